@@ -1,0 +1,32 @@
+namespace ZephParty.Engine.Platform;
+
+/// <summary>The engine's log: every line goes to the sinks and raises <see cref="MessageReceived"/>.</summary>
+public static class EngineLog
+{
+    private static readonly object s_lock = new();
+
+    /// <summary>Raised for every line, on the thread that wrote it.</summary>
+    public static event Action<string, string, LogType>? MessageReceived;
+
+    /// <summary>Whether lines also go to standard error. Tests switch it off to keep output quiet.</summary>
+    public static bool WriteToConsole { get; set; } = true;
+
+    public static void Log(string zMessage) => Write(LogType.Log, zMessage, "");
+    public static void LogWarning(string zMessage) => Write(LogType.Warning, zMessage, "");
+    public static void LogError(string zMessage) => Write(LogType.Error, zMessage, "");
+
+    public static void LogException(Exception zException)
+        => Write(LogType.Exception, zException.GetType().Name + ": " + zException.Message, zException.StackTrace ?? "");
+
+    public static void Write(LogType zType, string zMessage, string zStackTrace)
+    {
+        if (WriteToConsole)
+        {
+            lock (s_lock)
+            {
+                Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
+            }
+        }
+        MessageReceived?.Invoke(zMessage, zStackTrace, zType);
+    }
+}

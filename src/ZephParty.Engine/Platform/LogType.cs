@@ -1,0 +1,10 @@
+namespace ZephParty.Engine.Platform;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Assert,
+    Exception,
+}

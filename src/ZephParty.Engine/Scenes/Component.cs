@@ -1,0 +1,67 @@
+namespace ZephParty.Engine.Scenes;
+
+/// <summary>
+/// Behaviour attached to a scene object. Life cycle, in the order components were added: Awake (inside Add),
+/// OnEnable, Start (before the first frame), Update, LateUpdate, FixedUpdate, OnDisable, OnDestroy.
+/// </summary>
+public abstract class Component
+{
+    private bool m_enabled = true;
+
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    public Transform Transform => SceneObject.Transform;
+
+    public string Name => SceneObject.Name;
+
+    /// <summary>True once destroyed; a cached reference answers "destroyed" from then on.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>True while the component exists and its object is not destroyed.</summary>
+    public bool IsAlive => !IsDestroyed && !SceneObject.IsDestroyed;
+
+    internal bool Awoken;
+    internal bool Started;
+    internal bool EnabledCalled;
+
+    /// <summary>Whether the component takes part in frames; only a component that is enabled and whose object is
+    /// active in the hierarchy runs.</summary>
+    public bool Enabled
+    {
+        get => m_enabled;
+        set
+        {
+            if (m_enabled == value) return;
+            m_enabled = value;
+            SceneObject.World?.RefreshEnabledState(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => !IsDestroyed && m_enabled && SceneObject.ActiveInHierarchy;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationPause(bool zPaused) { }
+    protected internal virtual void OnApplicationFocus(bool zFocused) { }
+    protected internal virtual void OnApplicationQuit() { }
+    protected internal virtual void OnTransformParentChanged() { }
+
+    /// <summary>Copies this component's state into a fresh component of the same type on a clone. The default copies
+    /// every instance field except references to scene objects and components, which are remapped to the clone
+    /// when they point inside the cloned subtree.</summary>
+    protected internal virtual void CopyStateTo(Component zTarget, Func<object?, object?> zRemap)
+        => ComponentCloner.CopyFields(this, zTarget, zRemap);
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool zIncludeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(zIncludeInactive);
+    public T? GetComponentInParent<T>(bool zIncludeInactive = false) where T : class => SceneObject.GetComponentInParent<T>(zIncludeInactive);
+    public List<T> GetComponentsInChildren<T>(bool zIncludeInactive = false) where T : class => SceneObject.GetComponentsInChildren<T>(zIncludeInactive);
+
+    public override string ToString() => $"{GetType().Name} on {(SceneObject == null ? "?" : SceneObject.Name)}";
+}
