@@ -1,3 +1,5 @@
+using ZephParty.Core.Logging;
+
 namespace ZephParty.Party;
 
 // Seam: the party state's feature answers from the party session; until then there is no local player.
@@ -5,7 +7,7 @@ public static class PartyStateObtainer
 {
     public static PlayerDetailState? GetLocalPlayerState(bool zAssertIfNull)
     {
-        if (zAssertIfNull) throw new InvalidOperationException("Assertion failed:No local player in the party session");
+        Dbg.AssertMessage(!zAssertIfNull, "No local player in the party session");
         return null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Gui.Framework;
@@ -68,8 +69,8 @@ public class GuiState : IWritableGuiState
     public T GetWritableCurrentScreenState<T>() where T : class
     {
         var cast = currentScreen as T;
-        if (cast == null) throw new InvalidOperationException("Assertion failed:Writable screen is being cast with the wrong type");
-        return cast;
+        Dbg.AssertMessage(cast != null, "Writable screen is being cast with the wrong type");
+        return cast!;
     }
 
     public GUIScreenStateRecording PopPreviousScreen() => stack.Pop();
