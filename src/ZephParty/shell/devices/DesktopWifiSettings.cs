@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
-using ZephParty.Engine.Platform;
+using ZephParty.Core.Logging;
 
 namespace ZephParty.Shell.Devices;
 
@@ -36,7 +36,7 @@ public static class DesktopWifiSettings
         {
             if (value != null && !IsIPv4(value))
             {
-                EngineLog.LogWarning("Wi-Fi address setting ignored, not an IPv4 address: " + value);
+                Dbg.LogWarning("Wi-Fi address setting ignored, not an IPv4 address: " + value);
                 return;
             }
             s_ipAddress = value;

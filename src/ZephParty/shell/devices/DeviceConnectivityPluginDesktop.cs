@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
-using ZephParty.Engine.Platform;
+using ZephParty.Core.Logging;
 
 namespace ZephParty.Shell.Devices;
 
@@ -20,7 +20,7 @@ public static class DeviceConnectivityPluginDesktop
         if (configured != null) return configured;
         var detected = FindInterfaceAddress();
         if (detected != null) return detected;
-        EngineLog.LogWarning("No network interface with an IPv4 address is up; using " + LOOPBACK_ADDRESS);
+        Dbg.LogWarning("No network interface with an IPv4 address is up; using " + LOOPBACK_ADDRESS);
         return LOOPBACK_ADDRESS;
     }
 
@@ -53,7 +53,7 @@ public static class DeviceConnectivityPluginDesktop
         }
         catch (NetworkInformationException e)
         {
-            EngineLog.LogWarning("Network interfaces could not be listed: " + e.Message);
+            Dbg.LogWarning("Network interfaces could not be listed: " + e.Message);
         }
         return null;
     }
