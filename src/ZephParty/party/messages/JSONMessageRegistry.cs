@@ -19,7 +19,6 @@ public static class JSONMessageRegistry
         typeof(ClientGameIDMessage),
         typeof(ClientRequestPlayerIDMessage),
         typeof(ClientPlayerProfileMessage),
-        typeof(DeviceInfoMessage),
         typeof(ContinuePressedResponseMessage),
         typeof(StartGameButtonPressedResponseMessage),
         typeof(ClientDisconnectMessage),
