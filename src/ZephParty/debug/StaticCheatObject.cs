@@ -1,0 +1,15 @@
+using ZephParty.Engine.Input;
+
+namespace ZephParty.Debug;
+
+/// <summary>The debug cheat registry. It is inert in this build: nothing is kept and no action ever runs.</summary>
+public static class StaticCheatObject
+{
+    public static string RegisterForCheat(string zCheatName, Action zFunction, KeyCode zKey = KeyCode.None, bool zErrorClash = true) => "";
+
+    public static void RegisterForCheat<T>(string zCheatName, Action<T> zFunction, T zArgument) { }
+
+    public static void DeregisterCheat(string zCheatName) { }
+
+    public static bool CheatExists(string zCheatName) => false;
+}
