@@ -132,6 +132,8 @@ public class JSONTextFormTests
     [InlineData("{\"Entries\":{}}")]
     [InlineData("{\"Entries\":[{\"Targets\":[\"1\"]}]}")]
     [InlineData("{\"RoundType\":\"kTrivia\"}")]
+    [InlineData("{\"Duration\":1e39}")]
+    [InlineData("{\"Big\":1.5}")]
     public void ANestedValueOfTheWrongKindThrows(string zJson)
         => Assert.ThrowsAny<Exception>(() => JSONConvertor.DeserialiseObject<EveryKindMessage>(zJson));
 
