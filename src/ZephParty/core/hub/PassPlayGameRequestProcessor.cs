@@ -1,0 +1,7 @@
+namespace ZephParty.Core.Hub;
+
+/// <summary>Family processor of <see cref="PassPlayGameRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
+public class PassPlayGameRequestProcessor : RequestProcessor
+{
+    // ProcessRequest overloads, one per concrete PassPlayGameRequest class, go here.
+}
