@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Platform;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell.Devices;
 
