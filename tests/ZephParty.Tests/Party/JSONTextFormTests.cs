@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Party;
@@ -11,16 +12,6 @@ public class JSONTextFormTests
         public override bool GetIsValid() => ChosenCategoryIndex >= -1;
     }
 
-    private struct Colour
-    {
-        public float r, g, b, a;
-    }
-
-    private struct Colour32
-    {
-        public byte r, g, b, a;
-    }
-
     private sealed class Entry
     {
         public string Name = "";
@@ -32,8 +23,8 @@ public class JSONTextFormTests
     {
         public const string s_marker = "***MARKER";
         public static int s_counter = 7;
-        public Colour Tint;
-        public Colour32 Own = new() { r = 255, g = 255, b = 255, a = 255 };
+        public Color Tint;
+        public Color32 Own = new(255, 255, 255, 255);
         public List<Entry> Entries = new();
         public Round.RoundType RoundType = Round.RoundType.kInvalid;
         public float Duration = 0;
@@ -62,7 +53,7 @@ public class JSONTextFormTests
             "{\"TypeString\":\"ClientEndOfGameFactCommandMessage\",\"action\":32,\"time\":-1,\"FactNumber\":4}" },
         { new EveryKindMessage
             {
-                Tint = new Colour { r = 1, g = 0.5f, b = 0, a = 1 },
+                Tint = new Color(1, 0.5f, 0, 1),
                 Entries = { new Entry { Name = "a", Targets = { 1, 2 } } },
                 RoundType = Round.RoundType.kFinalRound,
                 Duration = 12.25f,
@@ -83,8 +74,8 @@ public class JSONTextFormTests
     {
         var sent = new EveryKindMessage
         {
-            Tint = new Colour { r = 0.1f, g = 0.2f, b = 0.3f, a = 0.4f },
-            Own = new Colour32 { r = 1, g = 2, b = 3, a = 4 },
+            Tint = new Color(0.1f, 0.2f, 0.3f, 0.4f),
+            Own = new Color32(1, 2, 3, 4),
             Entries = { new Entry { Name = "x", Targets = { 3 } }, new Entry { Name = "y" } },
             RoundType = Round.RoundType.kLinking,
             Duration = 1f / 3f,
@@ -133,6 +124,16 @@ public class JSONTextFormTests
     [InlineData("")]
     public void ATextThatDoesNotFitTheClassThrows(string zJson)
         => Assert.ThrowsAny<Exception>(() => JSONConvertor.DeserialiseObject<SessionStateMessage>(zJson));
+
+    [Theory]
+    [InlineData("{\"Own\":{\"r\":256,\"g\":0,\"b\":0,\"a\":0}}")]
+    [InlineData("{\"Own\":{\"r\":0.5,\"g\":0,\"b\":0,\"a\":0}}")]
+    [InlineData("{\"Tint\":null}")]
+    [InlineData("{\"Entries\":{}}")]
+    [InlineData("{\"Entries\":[{\"Targets\":[\"1\"]}]}")]
+    [InlineData("{\"RoundType\":\"kTrivia\"}")]
+    public void ANestedValueOfTheWrongKindThrows(string zJson)
+        => Assert.ThrowsAny<Exception>(() => JSONConvertor.DeserialiseObject<EveryKindMessage>(zJson));
 
     [Fact]
     public void AWholeNumberWrittenWithAFractionPartReadsIntoAnInteger()
