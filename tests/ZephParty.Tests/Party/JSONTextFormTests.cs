@@ -1,4 +1,6 @@
+using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Party;
 
@@ -9,16 +11,6 @@ public class JSONTextFormTests
     {
         public int ChosenCategoryIndex = -1;
         public override bool GetIsValid() => ChosenCategoryIndex >= -1;
-    }
-
-    private struct Colour
-    {
-        public float r, g, b, a;
-    }
-
-    private struct Colour32
-    {
-        public byte r, g, b, a;
     }
 
     private sealed class Entry
@@ -32,8 +24,8 @@ public class JSONTextFormTests
     {
         public const string s_marker = "***MARKER";
         public static int s_counter = 7;
-        public Colour Tint;
-        public Colour32 Own = new() { r = 255, g = 255, b = 255, a = 255 };
+        public Color Tint;
+        public Color32 Own = new(255, 255, 255, 255);
         public List<Entry> Entries = new();
         public Round.RoundType RoundType = Round.RoundType.kInvalid;
         public float Duration = 0;
@@ -52,6 +44,8 @@ public class JSONTextFormTests
         { new ClientCategorySelectChoice { ChosenCategoryIndex = 2 },
             "{\"TypeString\":\"Quorindo.ClientCategorySelectChoice\",\"ChosenCategoryIndex\":2}" },
         { new ClientDisconnectMessage(), "{\"TypeString\":\"ClientDisconnectMessage\"}" },
+        { new DeviceInfoMessage { Response = eResponseType.DeviceInfo, DeviceSize = eDeviceSize.LARGE, DeviceOS = eDeviceOS.LINUX, DeviceModel = "m", DeviceType = "Desktop", DeviceUID = "u", DeviceOperatingSystem = "os 1" },
+            "{\"TypeString\":\"DeviceInfoMessage\",\"Response\":10,\"DeviceSize\":3,\"DeviceOS\":5,\"DeviceModel\":\"m\",\"DeviceType\":\"Desktop\",\"DeviceUID\":\"u\",\"DeviceOperatingSystem\":\"os 1\"}" },
         { new ClientRequestPlayerIDMessage { UID = "abc-1" }, "{\"TypeString\":\"ClientRequestPlayerIDMessage\",\"UID\":\"abc-1\"}" },
         { new ClientPlayerProfileMessage { playerName = "Zoë \"Z\"", uppercasePlayerName = "ZOË \"Z\"", deviceCultureName = "en-GB", playerCardId = "AV3" },
             "{\"TypeString\":\"ClientPlayerProfileMessage\",\"playerName\":\"Zoë \\\"Z\\\"\",\"uppercasePlayerName\":\"ZOË \\\"Z\\\"\",\"deviceCultureName\":\"en-GB\",\"playerCardId\":\"AV3\"}" },
@@ -62,7 +56,7 @@ public class JSONTextFormTests
             "{\"TypeString\":\"ClientEndOfGameFactCommandMessage\",\"action\":32,\"time\":-1,\"FactNumber\":4}" },
         { new EveryKindMessage
             {
-                Tint = new Colour { r = 1, g = 0.5f, b = 0, a = 1 },
+                Tint = new Color(1, 0.5f, 0, 1),
                 Entries = { new Entry { Name = "a", Targets = { 1, 2 } } },
                 RoundType = Round.RoundType.kFinalRound,
                 Duration = 12.25f,
@@ -83,8 +77,8 @@ public class JSONTextFormTests
     {
         var sent = new EveryKindMessage
         {
-            Tint = new Colour { r = 0.1f, g = 0.2f, b = 0.3f, a = 0.4f },
-            Own = new Colour32 { r = 1, g = 2, b = 3, a = 4 },
+            Tint = new Color(0.1f, 0.2f, 0.3f, 0.4f),
+            Own = new Color32(1, 2, 3, 4),
             Entries = { new Entry { Name = "x", Targets = { 3 } }, new Entry { Name = "y" } },
             RoundType = Round.RoundType.kLinking,
             Duration = 1f / 3f,
@@ -133,6 +127,18 @@ public class JSONTextFormTests
     [InlineData("")]
     public void ATextThatDoesNotFitTheClassThrows(string zJson)
         => Assert.ThrowsAny<Exception>(() => JSONConvertor.DeserialiseObject<SessionStateMessage>(zJson));
+
+    [Theory]
+    [InlineData("{\"Own\":{\"r\":256,\"g\":0,\"b\":0,\"a\":0}}")]
+    [InlineData("{\"Own\":{\"r\":0.5,\"g\":0,\"b\":0,\"a\":0}}")]
+    [InlineData("{\"Tint\":null}")]
+    [InlineData("{\"Entries\":{}}")]
+    [InlineData("{\"Entries\":[{\"Targets\":[\"1\"]}]}")]
+    [InlineData("{\"RoundType\":\"kTrivia\"}")]
+    [InlineData("{\"Duration\":1e39}")]
+    [InlineData("{\"Big\":1.5}")]
+    public void ANestedValueOfTheWrongKindThrows(string zJson)
+        => Assert.ThrowsAny<Exception>(() => JSONConvertor.DeserialiseObject<EveryKindMessage>(zJson));
 
     [Fact]
     public void AWholeNumberWrittenWithAFractionPartReadsIntoAnInteger()

@@ -4,6 +4,7 @@ using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Tests.Core.Util;
 
+[Collection("Engine")]
 public sealed class ListUtilTests
 {
     private enum eSample { C = 5, A = -1, B = 2 }
