@@ -179,6 +179,7 @@ public class ClientQuizCommandSchedulerHandlerTests
     [InlineData("{\"TypeString\":\"ClientEndOfGameFactCommandMessage\",\"action\":32,\"FactNumber\":0}")]
     [InlineData("{\"TypeString\":\"ClientQuizCommandMessage\",\"time\":0}")]
     [InlineData("{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":1,\"time\":\"soon\"}")]
+    [InlineData("{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":1,\"time\":1e400}")]
     public void AnInvalidCommandIsNeverQueued(string zJson)
     {
         Assert.False(m_fixture.Receive(zJson));

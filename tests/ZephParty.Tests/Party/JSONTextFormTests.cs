@@ -1,5 +1,6 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Party;
 
@@ -43,6 +44,8 @@ public class JSONTextFormTests
         { new ClientCategorySelectChoice { ChosenCategoryIndex = 2 },
             "{\"TypeString\":\"Quorindo.ClientCategorySelectChoice\",\"ChosenCategoryIndex\":2}" },
         { new ClientDisconnectMessage(), "{\"TypeString\":\"ClientDisconnectMessage\"}" },
+        { new DeviceInfoMessage { Response = eResponseType.DeviceInfo, DeviceSize = eDeviceSize.LARGE, DeviceOS = eDeviceOS.LINUX, DeviceModel = "m", DeviceType = "Desktop", DeviceUID = "u", DeviceOperatingSystem = "os 1" },
+            "{\"TypeString\":\"DeviceInfoMessage\",\"Response\":10,\"DeviceSize\":3,\"DeviceOS\":5,\"DeviceModel\":\"m\",\"DeviceType\":\"Desktop\",\"DeviceUID\":\"u\",\"DeviceOperatingSystem\":\"os 1\"}" },
         { new ClientRequestPlayerIDMessage { UID = "abc-1" }, "{\"TypeString\":\"ClientRequestPlayerIDMessage\",\"UID\":\"abc-1\"}" },
         { new ClientPlayerProfileMessage { playerName = "Zoë \"Z\"", uppercasePlayerName = "ZOË \"Z\"", deviceCultureName = "en-GB", playerCardId = "AV3" },
             "{\"TypeString\":\"ClientPlayerProfileMessage\",\"playerName\":\"Zoë \\\"Z\\\"\",\"uppercasePlayerName\":\"ZOË \\\"Z\\\"\",\"deviceCultureName\":\"en-GB\",\"playerCardId\":\"AV3\"}" },
@@ -132,6 +135,8 @@ public class JSONTextFormTests
     [InlineData("{\"Entries\":{}}")]
     [InlineData("{\"Entries\":[{\"Targets\":[\"1\"]}]}")]
     [InlineData("{\"RoundType\":\"kTrivia\"}")]
+    [InlineData("{\"Duration\":1e39}")]
+    [InlineData("{\"Big\":1.5}")]
     public void ANestedValueOfTheWrongKindThrows(string zJson)
         => Assert.ThrowsAny<Exception>(() => JSONConvertor.DeserialiseObject<EveryKindMessage>(zJson));
 

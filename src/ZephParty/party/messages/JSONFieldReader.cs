@@ -62,7 +62,12 @@ internal static class JSONFieldReader
             if (!float.IsFinite(f)) throw Mismatch(zKey, zType, zValue);
             return f;
         }
-        if (zType == typeof(double)) return ReadNumber(zValue, zKey, zType);
+        if (zType == typeof(double))
+        {
+            double d = ReadNumber(zValue, zKey, zType);
+            if (!double.IsFinite(d)) throw Mismatch(zKey, zType, zValue);
+            return d;
+        }
         if (zType.IsEnum)
         {
             Type underlying = Enum.GetUnderlyingType(zType);

@@ -19,6 +19,7 @@ public static class JSONMessageRegistry
         typeof(ClientGameIDMessage),
         typeof(ClientRequestPlayerIDMessage),
         typeof(ClientPlayerProfileMessage),
+        typeof(DeviceInfoMessage),
         typeof(ContinuePressedResponseMessage),
         typeof(StartGameButtonPressedResponseMessage),
         typeof(ClientDisconnectMessage),
