@@ -8,5 +8,9 @@ public class ConsoleConnectivityWorker : Component
 {
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
 
+    private readonly ConsoleConnectivityController controller = new();
+
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
+
+    public ConsoleConnectivityController Controller => controller;
 }

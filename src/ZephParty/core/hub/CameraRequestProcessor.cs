@@ -1,7 +1,10 @@
+using ZephParty.Camera;
+
 namespace ZephParty.Core.Hub;
 
 /// <summary>Family processor of <see cref="CameraRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
 public class CameraRequestProcessor : RequestProcessor
 {
-    // ProcessRequest overloads, one per concrete CameraRequest class, go here.
+    /// <summary>Seam: the camera feature turns an idle camera off here once its time limit has passed.</summary>
+    public void ProcessRequest(CameraTickRequest zR) { }
 }

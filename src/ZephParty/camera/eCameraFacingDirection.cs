@@ -1,0 +1,7 @@
+namespace ZephParty.Camera;
+
+public enum eCameraFacingDirection
+{
+    REAR_FACING = 0,
+    FRONT_FACING = 1,
+}
