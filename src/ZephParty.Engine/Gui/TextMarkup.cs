@@ -1,0 +1,48 @@
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Engine.Gui;
+
+/// <summary>The inline markup labels read: "[RRGGBB]" (or "[RRGGBBAA]") starts a colour, "[-]" ends it, "[u]" and
+/// "[/u]" start and end an underline.</summary>
+public static class TextMarkup
+{
+    public enum TokenKind { None, Color, PopColor, UnderlineOn, UnderlineOff }
+
+    /// <summary>The markup token at an index, with its length; <see cref="TokenKind.None"/> when none starts there.</summary>
+    public static TokenKind Parse(string zText, int zIndex, out int zLength, out Color zColor)
+    {
+        zLength = 0;
+        zColor = Color.White;
+        if (zIndex >= zText.Length || zText[zIndex] != '[') return TokenKind.None;
+        int close = zText.IndexOf(']', zIndex + 1);
+        if (close < 0) return TokenKind.None;
+        var inner = zText.AsSpan(zIndex + 1, close - zIndex - 1);
+        zLength = close - zIndex + 1;
+        if (inner.SequenceEqual("-")) return TokenKind.PopColor;
+        if (inner.SequenceEqual("u")) return TokenKind.UnderlineOn;
+        if (inner.SequenceEqual("/u")) return TokenKind.UnderlineOff;
+        if ((inner.Length == 6 || inner.Length == 8) && Color.TryParseHex(inner, out zColor)) return TokenKind.Color;
+        zLength = 0;
+        return TokenKind.None;
+    }
+
+    /// <summary>The text without its markup.</summary>
+    public static string Strip(string zText)
+    {
+        if (zText.IndexOf('[') < 0) return zText;
+        var sb = new System.Text.StringBuilder(zText.Length);
+        for (int i = 0; i < zText.Length; i++)
+        {
+            if (Parse(zText, i, out int len, out _) != TokenKind.None) { i += len - 1; continue; }
+            sb.Append(zText[i]);
+        }
+        return sb.ToString();
+    }
+
+    /// <summary>"[RRGGBB]" + text + "[-]".</summary>
+    public static string Wrap(string zText, Color zColor)
+    {
+        Color32 c = zColor;
+        return $"[{c.r:X2}{c.g:X2}{c.b:X2}]{zText}[-]";
+    }
+}
