@@ -1,8 +1,11 @@
+using ZephParty.Engine.Input;
+using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Engine.Hosting;
 
-/// <summary>Runs a world with a fixed frame delta and no window: tests, automation and the standalone server.</summary>
+/// <summary>Runs a world with a fixed frame delta and no window: tests, automation (`--headless --frames N`) and
+/// the standalone server. Its input is an <see cref="InjectedInputSource"/> unless another is set.</summary>
 public sealed class HeadlessHost
 {
     private double m_realtime;
@@ -12,10 +15,14 @@ public sealed class HeadlessHost
         World = zWorld ?? new EngineWorld();
         FrameDelta = zFrameDelta;
         EngineWorld.Current = World;
+        World.Input.Source ??= Input;
     }
 
     public EngineWorld World { get; }
     public float FrameDelta { get; set; }
+
+    /// <summary>The input the frames see; tests inject touches, mouse and keys here.</summary>
+    public InjectedInputSource Input { get; } = new();
 
     public void Step(int zFrames = 1)
     {
@@ -26,6 +33,7 @@ public sealed class HeadlessHost
     public void Advance(float zSeconds)
     {
         float end = World.Time.Time + zSeconds - 1e-5f;
+        if (World.Time.TimeScale <= 0f) throw new InvalidOperationException("Scaled time does not advance at time scale 0");
         while (World.Time.Time < end) StepOnce(FrameDelta);
     }
 
@@ -35,11 +43,26 @@ public sealed class HeadlessHost
         World.Frame(zDelta, m_realtime);
     }
 
-    /// <summary>Runs frames until quit is requested or the count is reached; then quits the world.</summary>
+    /// <summary>The app goes to the background (or comes back); the preferences are saved on the way out.</summary>
+    public void SetPaused(bool zPaused)
+    {
+        World.SetPaused(zPaused);
+        if (zPaused) PlatformServices.Preferences?.Save();
+    }
+
+    /// <summary>Runs frames until quit is requested or the count is reached (a negative count runs until quit);
+    /// then quits the world and saves the preferences. Returns the exit status, 0.</summary>
     public int Run(int zFrames)
     {
-        for (int i = 0; i < zFrames && !World.QuitRequested; i++) StepOnce(FrameDelta);
-        World.Quit();
+        for (int i = 0; (zFrames < 0 || i < zFrames) && !World.QuitRequested; i++) StepOnce(FrameDelta);
+        Shutdown();
         return 0;
+    }
+
+    /// <summary>Quit reaches every component, the scenes are destroyed and the preferences written.</summary>
+    public void Shutdown()
+    {
+        World.Quit();
+        PlatformServices.Preferences?.Save();
     }
 }

@@ -1,3 +1,6 @@
+using System.Collections;
+using ZephParty.Engine.Timing;
+
 namespace ZephParty.Engine.Scenes;
 
 /// <summary>
@@ -23,6 +26,9 @@ public abstract class Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnabledCalled;
+    internal bool QueuedForStart;
+    internal bool WakeHeld;
+    internal int RoutineCount;
 
     /// <summary>Whether the component takes part in frames; only a component that is enabled and whose object is
     /// active in the hierarchy runs.</summary>
@@ -36,6 +42,8 @@ public abstract class Component
             SceneObject.World?.RefreshEnabledState(this);
         }
     }
+
+    internal void SetEnabledRaw(bool zEnabled) => m_enabled = zEnabled;
 
     public bool IsActiveAndEnabled => !IsDestroyed && m_enabled && SceneObject.ActiveInHierarchy;
 
@@ -57,6 +65,23 @@ public abstract class Component
     /// when they point inside the cloned subtree.</summary>
     protected internal virtual void CopyStateTo(Component zTarget, Func<object?, object?> zRemap)
         => ComponentCloner.CopyFields(this, zTarget, zRemap);
+
+    /// <summary>Starts a timed routine on this component; it runs up to its first wait at once.</summary>
+    public Routine StartRoutine(IEnumerator zBody)
+    {
+        var world = SceneObject.World ?? throw new InvalidOperationException($"{this} is not in a world");
+        return world.StartRoutine(this, zBody);
+    }
+
+    public void StopRoutine(Routine? zRoutine)
+    {
+        if (zRoutine != null && zRoutine.Owner == this) SceneObject.World?.StopRoutine(zRoutine);
+    }
+
+    public void StopAllRoutines() => SceneObject.World?.StopRoutines(this);
+
+    /// <summary>The world this component runs in, or none for an object made outside any world.</summary>
+    public EngineWorld? World => SceneObject.World;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool zIncludeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(zIncludeInactive);

@@ -1,3 +1,4 @@
+using System.Collections;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Timing;
@@ -6,16 +7,26 @@ namespace ZephParty.Engine.Scenes;
 
 /// <summary>
 /// One running engine: scenes, their components, time and input. A host owns it and calls <see cref="Frame"/>.
-/// The frame: read input, start what is new, every frame step, late steps, render, end-of-frame work.
+/// The frame: read input, start what is new, fixed steps, every frame step, timed routines, late steps, render,
+/// end-of-frame work (destroys, queued work, scene activations, <see cref="EndOfFrameStep"/>).
 /// </summary>
 public sealed class EngineWorld
 {
+    /// <summary>Name of the scene that holds the roots kept across scene loads.</summary>
+    public const string KEPT_SCENE_NAME = "KeptAcrossSceneLoads";
+
     private readonly List<Component> m_components = new();
     private Component[] m_iteration = new Component[64];
     private readonly List<Component> m_pendingStart = new();
     private readonly List<SceneObject> m_pendingDestroy = new();
     private readonly List<Scene> m_scenes = new();
     private readonly List<Action> m_endOfFrame = new();
+    private readonly List<Action> m_endOfFrameWork = new();
+    private readonly Dictionary<string, Action<Scene>> m_sceneBuilders = new(StringComparer.Ordinal);
+    private readonly List<SceneLoadOperation> m_pendingLoads = new();
+    private readonly List<Routine> m_routines = new();
+    private List<Component>? m_deferredWake;
+    private Scene? m_keptScene;
     private bool m_compactNeeded;
     private float m_fixedAccumulator;
 
@@ -32,16 +43,23 @@ public sealed class EngineWorld
     public InputState Input { get; } = new();
     public Scene ActiveScene { get; private set; }
     public IReadOnlyList<Scene> LoadedScenes => m_scenes;
+    /// <summary>True from the start of <see cref="Quit"/>: quit has reached the components.</summary>
     public bool IsQuitting { get; private set; }
     public bool QuitRequested { get; private set; }
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
+    /// <summary>True while <see cref="Frame"/> runs.</summary>
+    public bool InFrame { get; private set; }
 
-    /// <summary>Renders the frame after the late steps (the desktop host hooks its renderer here).</summary>
+    /// <summary>Renders the frame after the late steps. The desktop host raises it between its begin and end of
+    /// drawing; a failing handler is logged and the frame goes on.</summary>
     public event Action? RenderStep;
 
     /// <summary>Runs at the end of every frame after destroys; the widget toolkit clears its per-frame records here.</summary>
     public event Action? EndOfFrameStep;
+
+    /// <summary>Raised once when the app begins to quit, before the components hear it.</summary>
+    public event Action? Quitting;
 
     public static EngineWorld CreateCurrent()
     {
@@ -52,6 +70,78 @@ public sealed class EngineWorld
 
     // ---- scenes -------------------------------------------------------------------------------------------
 
+    /// <summary>Makes a named scene loadable: the builder creates its objects and components into the scene, which
+    /// is active while the builder runs. The components wake (created, enabled) only after the builder has
+    /// returned, in the order they were added, so every creation step sees the whole scene and the values the
+    /// builder set after adding them.</summary>
+    public void RegisterScene(string zName, Action<Scene> zBuilder) => m_sceneBuilders[zName] = zBuilder;
+
+    public bool HasScene(string zName) => m_sceneBuilders.ContainsKey(zName);
+
+    /// <summary>Loads a registered scene. Outside a frame it loads at once; inside a frame at the end of it.
+    /// <see cref="SceneLoadMode.Single"/> unloads every other scene first, keeping roots marked
+    /// <see cref="SceneObject.KeepAcrossSceneLoad"/>.</summary>
+    public Scene LoadScene(string zName, SceneLoadMode zMode = SceneLoadMode.Single)
+    {
+        var op = BeginLoad(zName, zMode);
+        if (!InFrame) Activate(op);
+        else m_pendingLoads.Add(op);
+        return op.Scene;
+    }
+
+    /// <summary>Starts a load that activates at the end of a frame once <see cref="SceneLoadOperation.AllowSceneActivation"/>
+    /// is true (it is by default); until then the current scenes run on untouched.</summary>
+    public SceneLoadOperation LoadSceneAsync(string zName, SceneLoadMode zMode = SceneLoadMode.Single)
+    {
+        var op = BeginLoad(zName, zMode);
+        m_pendingLoads.Add(op);
+        return op;
+    }
+
+    private SceneLoadOperation BeginLoad(string zName, SceneLoadMode zMode)
+    {
+        if (!m_sceneBuilders.ContainsKey(zName))
+            throw new ArgumentException($"Scene '{zName}' is not registered", nameof(zName));
+        return new SceneLoadOperation(new Scene(zName), zMode);
+    }
+
+    private void Activate(SceneLoadOperation zOp)
+    {
+        var scene = zOp.Scene;
+        if (zOp.Mode == SceneLoadMode.Single)
+        {
+            foreach (var s in m_scenes.ToArray())
+                if (s != m_keptScene) UnloadScene(s);
+        }
+        scene.IsLoaded = true;
+        m_scenes.Add(scene);
+        var previousActive = ActiveScene;
+        ActiveScene = scene;
+        BuildDeferred(() => m_sceneBuilders[scene.Name](scene));
+        if (zOp.Mode == SceneLoadMode.Additive && previousActive.IsLoaded) ActiveScene = previousActive;
+        zOp.MarkDone();
+    }
+
+    /// <summary>Runs work that creates objects and components with their waking held until it has returned.</summary>
+    public void BuildDeferred(Action zBuild)
+    {
+        bool outer = m_deferredWake == null;
+        m_deferredWake ??= new List<Component>();
+        try { zBuild(); }
+        catch (Exception e) { EngineLog.LogException(e); }
+        finally
+        {
+            if (outer)
+            {
+                var woken = m_deferredWake;
+                m_deferredWake = null;
+                foreach (var c in woken) c.WakeHeld = false;
+                foreach (var c in woken)
+                    if (!c.IsDestroyed && c.SceneObject.ActiveInHierarchy) Wake(c);
+            }
+        }
+    }
+
     public Scene CreateScene(string zName, bool zMakeActive = true)
     {
         var s = new Scene(zName) { IsLoaded = true };
@@ -60,29 +150,41 @@ public sealed class EngineWorld
         return s;
     }
 
+    public Scene? GetSceneByName(string zName)
+    {
+        foreach (var s in m_scenes)
+            if (s.Name == zName) return s;
+        return null;
+    }
+
     public void SetActiveScene(Scene zScene)
     {
         if (!m_scenes.Contains(zScene)) throw new InvalidOperationException($"Scene {zScene.Name} is not loaded");
         ActiveScene = zScene;
     }
 
-    /// <summary>Destroys every root of the scene (at once) and forgets it; objects kept across loads move to the
-    /// scene given.</summary>
-    public void UnloadScene(Scene zScene, Scene? zKeepInto = null)
+    /// <summary>Destroys every root of the scene (at once) and forgets it; roots marked to be kept move to the
+    /// kept scene instead.</summary>
+    public void UnloadScene(Scene zScene)
     {
         foreach (var root in zScene.RootObjects.ToArray())
         {
-            if (root.KeepAcrossSceneLoad && zKeepInto != null)
+            if (root.KeepAcrossSceneLoad && zScene != m_keptScene)
             {
+                m_keptScene ??= CreateScene(KEPT_SCENE_NAME, false);
                 zScene.RemoveRoot(root);
-                MoveToScene(root, zKeepInto);
-                zKeepInto.AddRoot(root);
+                MoveToScene(root, m_keptScene);
+                m_keptScene.AddRoot(root);
             }
             else root.DestroyImmediate();
         }
         zScene.IsLoaded = false;
         m_scenes.Remove(zScene);
-        if (ActiveScene == zScene) ActiveScene = zKeepInto ?? m_scenes.FirstOrDefault() ?? CreateScene("Default");
+        if (zScene == m_keptScene) m_keptScene = null;
+        if (ActiveScene == zScene)
+        {
+            ActiveScene = m_scenes.FirstOrDefault(s => s != m_keptScene) ?? CreateScene("Default");
+        }
     }
 
     private static void MoveToScene(SceneObject zObject, Scene zScene)
@@ -91,7 +193,8 @@ public sealed class EngineWorld
         foreach (var c in zObject.Children) MoveToScene(c, zScene);
     }
 
-    /// <summary>The first live component of a type in the loaded scenes, active objects only unless asked.</summary>
+    /// <summary>The first live component of a type in the loaded scenes, in the order components were added;
+    /// objects inactive in the hierarchy only when asked.</summary>
     public T? FindFirst<T>(bool zIncludeInactive = false) where T : class
     {
         foreach (var c in m_components)
@@ -115,6 +218,7 @@ public sealed class EngineWorld
         return list;
     }
 
+    /// <summary>The first active root object of that name in the loaded scenes.</summary>
     public SceneObject? FindObject(string zName)
     {
         foreach (var s in m_scenes)
@@ -130,26 +234,37 @@ public sealed class EngineWorld
     internal void OnComponentAdded(Component zComponent)
     {
         m_components.Add(zComponent);
-        if (zComponent.SceneObject.ActiveInHierarchy) Wake(zComponent);
+        if (m_deferredWake != null) { zComponent.WakeHeld = true; m_deferredWake.Add(zComponent); }
+        else if (zComponent.SceneObject.ActiveInHierarchy) Wake(zComponent);
     }
 
     /// <summary>Registers and wakes the components of a subtree built without <see cref="OnComponentAdded"/>.</summary>
     internal void OnSubtreeCreated(SceneObject zRoot)
     {
-        Register(zRoot);
-        OnHierarchyActiveChanged(zRoot);
+        var added = new List<Component>();
+        Register(zRoot, added);
+        if (m_deferredWake != null)
+        {
+            foreach (var c in added) c.WakeHeld = true;
+            m_deferredWake.AddRange(added);
+            return;
+        }
+        foreach (var c in added)
+            if (!c.IsDestroyed && c.SceneObject.ActiveInHierarchy) Wake(c);
     }
 
-    private void Register(SceneObject zObject)
+    private void Register(SceneObject zObject, List<Component> zAdded)
     {
-        foreach (var c in zObject.Components) m_components.Add(c);
-        foreach (var child in zObject.Children) Register(child);
+        foreach (var c in zObject.Components) { m_components.Add(c); zAdded.Add(c); }
+        foreach (var child in zObject.Children) Register(child, zAdded);
     }
 
     private void Wake(Component zComponent)
     {
         if (!zComponent.Awoken)
         {
+            // Held until the build that created it has finished.
+            if (zComponent.WakeHeld) return;
             zComponent.Awoken = true;
             SafeCall(zComponent, static c => c.Awake());
             if (zComponent.IsDestroyed || !zComponent.SceneObject.ActiveInHierarchy) return;
@@ -158,7 +273,11 @@ public sealed class EngineWorld
         {
             zComponent.EnabledCalled = true;
             SafeCall(zComponent, static c => c.OnEnable());
-            if (!zComponent.Started && !m_pendingStart.Contains(zComponent)) m_pendingStart.Add(zComponent);
+            if (!zComponent.Started && !zComponent.QueuedForStart && !zComponent.IsDestroyed)
+            {
+                zComponent.QueuedForStart = true;
+                m_pendingStart.Add(zComponent);
+            }
         }
     }
 
@@ -169,10 +288,15 @@ public sealed class EngineWorld
         {
             if (c.IsDestroyed) continue;
             if (active) Wake(c);
-            else if (c.EnabledCalled)
+            else
             {
-                c.EnabledCalled = false;
-                SafeCall(c, static x => x.OnDisable());
+                // A deactivated object's routines end, as on a phone engine.
+                if (c.RoutineCount > 0) StopRoutines(c);
+                if (c.EnabledCalled)
+                {
+                    c.EnabledCalled = false;
+                    SafeCall(c, static x => x.OnDisable());
+                }
             }
         }
         foreach (var child in zObject.Children.ToArray())
@@ -209,6 +333,7 @@ public sealed class EngineWorld
     internal void DestroyComponentNow(Component zComponent, bool zWasActive)
     {
         if (zComponent.IsDestroyed) return;
+        if (zComponent.RoutineCount > 0) StopRoutines(zComponent);
         if (zComponent.EnabledCalled && zWasActive)
         {
             zComponent.EnabledCalled = false;
@@ -216,13 +341,17 @@ public sealed class EngineWorld
         }
         if (zComponent.Awoken) SafeCall(zComponent, static c => c.OnDestroy());
         zComponent.IsDestroyed = true;
-        m_pendingStart.Remove(zComponent);
+        if (zComponent.QueuedForStart)
+        {
+            zComponent.QueuedForStart = false;
+            m_pendingStart.Remove(zComponent);
+        }
         m_compactNeeded = true;
     }
 
     internal void ForgetObject(SceneObject zObject) => m_compactNeeded = true;
 
-    internal void SafeCall(Component zComponent, Action<Component> zStep)
+    internal static void SafeCall(Component zComponent, Action<Component> zStep)
     {
         try { zStep(zComponent); }
         catch (Exception e)
@@ -232,6 +361,60 @@ public sealed class EngineWorld
         }
     }
 
+    // ---- timed routines -----------------------------------------------------------------------------------
+
+    internal Routine StartRoutine(Component zOwner, IEnumerator zBody)
+    {
+        var r = new Routine(zOwner, zBody) { StartFrame = Time.FrameCount };
+        if (zOwner.IsDestroyed || !zOwner.SceneObject.ActiveInHierarchy)
+        {
+            EngineLog.LogWarning($"Routine not started: {zOwner} is inactive or destroyed");
+            r.Finish();
+            return r;
+        }
+        zOwner.RoutineCount++;
+        m_routines.Add(r);
+        // The body runs up to its first wait at once.
+        if (!r.Step(this)) EndRoutine(r);
+        return r;
+    }
+
+    internal void StopRoutine(Routine zRoutine)
+    {
+        if (zRoutine.IsDone) return;
+        EndRoutine(zRoutine);
+    }
+
+    internal void StopRoutines(Component zOwner)
+    {
+        for (int i = 0; i < m_routines.Count; i++)
+        {
+            var r = m_routines[i];
+            if (r.Owner == zOwner && !r.IsDone) EndRoutine(r);
+        }
+    }
+
+    private void EndRoutine(Routine zRoutine)
+    {
+        if (zRoutine.IsDone) return;
+        zRoutine.Finish();
+        zRoutine.Owner.RoutineCount--;
+    }
+
+    private void RunRoutines()
+    {
+        // Routines started in this frame already ran to their first wait.
+        int n = m_routines.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var r = m_routines[i];
+            if (r.IsDone || r.StartFrame == Time.FrameCount) continue;
+            if (!r.Owner.IsAlive || !r.Owner.SceneObject.ActiveInHierarchy) { EndRoutine(r); continue; }
+            if (!r.Step(this)) EndRoutine(r);
+        }
+        m_routines.RemoveAll(static r => r.IsDone);
+    }
+
     // ---- the frame ----------------------------------------------------------------------------------------
 
     /// <summary>Runs one whole frame with the given real delta (seconds).</summary>
@@ -239,6 +422,7 @@ public sealed class EngineWorld
     {
         var prev = Current;
         Current = this;
+        InFrame = true;
         try
         {
             Time.BeginFrame(zUnscaledDelta, zRealtime);
@@ -251,7 +435,8 @@ public sealed class EngineWorld
                 var c = m_iteration[i];
                 if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.Update());
             }
-            RunStarts();
+            Array.Clear(m_iteration, 0, n);
+            RunRoutines();
             n = Snapshot();
             for (int i = 0; i < n; i++)
             {
@@ -259,26 +444,37 @@ public sealed class EngineWorld
                 if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.LateUpdate());
             }
             Array.Clear(m_iteration, 0, n);
-            RenderStep?.Invoke();
+            if (RenderStep != null)
+            {
+                try { RenderStep(); }
+                catch (Exception e) { EngineLog.LogException(e); }
+            }
             EndFrame();
         }
         finally
         {
+            InFrame = false;
             Current = prev ?? this;
         }
     }
 
     private void RunStarts()
     {
-        // Starts may add components, which join this loop.
+        // Components that a start adds (and that wake at once) start in this same pass.
         for (int i = 0; i < m_pendingStart.Count; i++)
         {
             var c = m_pendingStart[i];
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
+            c.QueuedForStart = false;
             SafeCall(c, static x => x.Start());
         }
-        m_pendingStart.RemoveAll(static c => c.Started || c.IsDestroyed);
+        m_pendingStart.RemoveAll(static c =>
+        {
+            if (!c.Started && !c.IsDestroyed) return false;
+            c.QueuedForStart = false;
+            return true;
+        });
     }
 
     private void RunFixedSteps()
@@ -328,11 +524,32 @@ public sealed class EngineWorld
         m_pendingDestroy.Clear();
         if (m_endOfFrame.Count > 0)
         {
-            var work = m_endOfFrame.ToArray();
+            m_endOfFrameWork.AddRange(m_endOfFrame);
             m_endOfFrame.Clear();
-            foreach (var a in work) a();
+            foreach (var a in m_endOfFrameWork)
+            {
+                try { a(); }
+                catch (Exception e) { EngineLog.LogException(e); }
+            }
+            m_endOfFrameWork.Clear();
         }
-        EndOfFrameStep?.Invoke();
+        if (m_pendingLoads.Count > 0)
+        {
+            for (int i = 0; i < m_pendingLoads.Count; i++)
+            {
+                var op = m_pendingLoads[i];
+                if (!op.AllowSceneActivation) continue;
+                m_pendingLoads.RemoveAt(i);
+                Activate(op);
+                // One activation a frame, in the order the loads were started.
+                break;
+            }
+        }
+        if (EndOfFrameStep != null)
+        {
+            try { EndOfFrameStep(); }
+            catch (Exception e) { EngineLog.LogException(e); }
+        }
         Compact();
     }
 
@@ -341,16 +558,19 @@ public sealed class EngineWorld
 
     // ---- application events -------------------------------------------------------------------------------
 
+    /// <summary>The app went to the background (true) or came back (false); every component hears it.</summary>
     public void SetPaused(bool zPaused)
     {
+        if (IsPaused == zPaused) return;
         IsPaused = zPaused;
-        Broadcast(c => c.OnApplicationPause(zPaused));
+        Broadcast(zPaused ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false));
     }
 
     public void SetFocus(bool zFocused)
     {
+        if (HasFocus == zFocused) return;
         HasFocus = zFocused;
-        Broadcast(c => c.OnApplicationFocus(zFocused));
+        Broadcast(zFocused ? static c => c.OnApplicationFocus(true) : static c => c.OnApplicationFocus(false));
     }
 
     /// <summary>Asks the host to end the loop after this frame.</summary>
@@ -361,18 +581,22 @@ public sealed class EngineWorld
     {
         if (IsQuitting) return;
         IsQuitting = true;
-        Broadcast(c => c.OnApplicationQuit());
+        try { Quitting?.Invoke(); }
+        catch (Exception e) { EngineLog.LogException(e); }
+        Broadcast(static c => c.OnApplicationQuit());
         foreach (var s in m_scenes.ToArray())
             foreach (var r in s.RootObjects.ToArray()) r.DestroyImmediate();
+        m_routines.Clear();
     }
 
+    /// <summary>Reaches every created component of an active object, enabled or not.</summary>
     private void Broadcast(Action<Component> zStep)
     {
         int n = Snapshot();
         for (int i = 0; i < n; i++)
         {
             var c = m_iteration[i];
-            if (c.IsActiveAndEnabled) SafeCall(c, zStep);
+            if (c.Awoken && !c.IsDestroyed && c.SceneObject.ActiveInHierarchy) SafeCall(c, zStep);
         }
         Array.Clear(m_iteration, 0, n);
     }

@@ -1,6 +1,7 @@
 namespace ZephParty.Engine.Scenes;
 
-/// <summary>Deep copy of a subtree: objects first, then components, then their state with references remapped.</summary>
+/// <summary>Deep copy of a subtree: objects first, then components, then their state with references remapped;
+/// the copies wake only once all of that is done, under their new parent.</summary>
 internal static class SceneCloner
 {
     public static SceneObject Clone(SceneObject zSource, SceneObject? zParent, string? zName)
@@ -9,8 +10,13 @@ internal static class SceneCloner
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyObjects(zSource, world, map);
         copy.Name = zName ?? zSource.Name + "(Clone)";
-        copy.Transform.SetLocalsSilently(zSource.Transform.LocalPosition, zSource.Transform.LocalRotation, zSource.Transform.LocalScale);
-        if (zParent != null) copy.SetParent(zParent, false);
+        if (zParent != null)
+        {
+            copy.Scene?.RemoveRoot(copy);
+            copy.Scene = zParent.Scene;
+            zParent.AddChildRaw(copy);
+            SetSceneRecursive(copy, zParent.Scene);
+        }
         object? Remap(object? zValue)
         {
             if (zValue == null) return null;
@@ -18,9 +24,14 @@ internal static class SceneCloner
         }
         foreach (var pair in map)
             if (pair.Key is Component src) src.CopyStateTo((Component)pair.Value, Remap);
-        // Only now do the copies wake up, so Awake sees copied state.
         world?.OnSubtreeCreated(copy);
         return copy;
+    }
+
+    private static void SetSceneRecursive(SceneObject zObject, Scene? zScene)
+    {
+        zObject.Scene = zScene;
+        foreach (var c in zObject.Children) SetSceneRecursive(c, zScene);
     }
 
     private static SceneObject CopyObjects(SceneObject zSource, EngineWorld? zWorld, Dictionary<object, object> zMap)
@@ -37,16 +48,15 @@ internal static class SceneCloner
         foreach (var c in zSource.Components)
         {
             if (c.IsDestroyed) continue;
-            var cc = (Component)Activator.CreateInstance(c.GetType())!;
+            var cc = (Component)Activator.CreateInstance(c.GetType(), true)!;
             copy.AddComponentRaw(cc);
-            cc.Enabled = c.Enabled;
+            cc.SetEnabledRaw(c.Enabled);
             zMap[c] = cc;
         }
         foreach (var child in zSource.Children)
         {
             if (child.IsDestroyed) continue;
             var cchild = CopyObjects(child, zWorld, zMap);
-            zWorld?.ActiveScene?.RemoveRoot(cchild);
             cchild.Scene?.RemoveRoot(cchild);
             copy.AddChildRaw(cchild);
         }

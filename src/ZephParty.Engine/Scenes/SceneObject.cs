@@ -119,7 +119,7 @@ public sealed class SceneObject
     private static void NotifyParentChanged(SceneObject zObject)
     {
         foreach (var c in zObject.m_components.ToArray())
-            if (!c.IsDestroyed) zObject.World?.SafeCall(c, static x => x.OnTransformParentChanged());
+            if (!c.IsDestroyed && c.Awoken) EngineWorld.SafeCall(c, static x => x.OnTransformParentChanged());
         foreach (var child in zObject.m_children.ToArray()) NotifyParentChanged(child);
     }
 

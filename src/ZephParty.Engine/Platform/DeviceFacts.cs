@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace ZephParty.Engine.Platform;
+
+/// <summary>What the app may ask about the device. Hosts fill it from their device profile; tests set what they
+/// need.</summary>
+public sealed class DeviceFacts
+{
+    /// <summary>Screen size in pixels (the window on desktop).</summary>
+    public int ScreenWidth { get; set; } = 720;
+    public int ScreenHeight { get; set; } = 1280;
+    /// <summary>Dots per inch; 0 when unknown.</summary>
+    public float Dpi { get; set; } = 320f;
+    public string DeviceModel { get; set; } = "Desktop " + RuntimeInformation.OSArchitecture;
+    public string DeviceName { get; set; } = Environment.MachineName;
+    /// <summary>"Unknown", "Handheld", "Console" or "Desktop"; the desktop program stands in for a handheld.</summary>
+    public string DeviceType { get; set; } = "Handheld";
+    public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
+    /// <summary>System memory in megabytes.</summary>
+    public int SystemMemorySize { get; set; } = (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
+    public CultureInfo UiCulture { get; set; } = CultureInfo.CurrentUICulture;
+    /// <summary>A stable id of this install; see <see cref="LoadOrCreateUniqueIdentifier"/>.</summary>
+    public string DeviceUniqueIdentifier { get; set; } = "";
+    /// <summary>Seconds before the screen dims; -1 never sleeps. The app sets it, the host honours it if it can.</summary>
+    public int SleepTimeout { get; set; } = -2;
+
+    /// <summary>Reads the id kept in the data folder, making one on first use, so each data folder is one device.</summary>
+    public static string LoadOrCreateUniqueIdentifier(string zDataFolder)
+    {
+        var file = Path.Combine(zDataFolder, "device-id");
+        try
+        {
+            if (File.Exists(file))
+            {
+                var text = File.ReadAllText(file).Trim();
+                if (text.Length > 0 && text.All(char.IsAsciiHexDigit)) return text;
+                EngineLog.LogWarning($"Device id file {file} is unreadable; making a new id");
+            }
+            var id = Guid.NewGuid().ToString("N");
+            Directory.CreateDirectory(zDataFolder);
+            var tmp = file + ".tmp";
+            File.WriteAllText(tmp, id);
+            File.Move(tmp, file, true);
+            return id;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogError($"Device id could not be kept in {zDataFolder}: {e.Message}");
+            return Guid.NewGuid().ToString("N");
+        }
+    }
+}

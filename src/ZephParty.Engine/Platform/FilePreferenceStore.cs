@@ -1,0 +1,168 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace ZephParty.Engine.Platform;
+
+/// <summary>
+/// The preference store kept as a JSON file. Values live in memory; <see cref="Save"/> writes the file atomically
+/// (temporary file, then rename), so a crash mid-write leaves the old file. An unreadable file gives defaults and a
+/// log line, and is set aside as "*.corrupt" rather than overwritten. A key holds one type at a time: reading it as
+/// another type gives the default.
+/// </summary>
+public sealed class FilePreferenceStore : IPreferenceStore
+{
+    public const string FILE_NAME = "preferences.json";
+
+    private readonly object m_lock = new();
+    private readonly Dictionary<string, object> m_values = new(StringComparer.Ordinal);
+    private bool m_dirty;
+
+    public FilePreferenceStore(string zFilePath)
+    {
+        FilePath = zFilePath;
+        Load();
+    }
+
+    /// <summary>The store in a data folder, under <see cref="FILE_NAME"/>.</summary>
+    public static FilePreferenceStore InFolder(string zFolder) => new(Path.Combine(zFolder, FILE_NAME));
+
+    public string FilePath { get; }
+
+    public int GetInt(string zKey, int zDefault = 0)
+    {
+        lock (m_lock) return m_values.TryGetValue(zKey, out var v) && v is int i ? i : zDefault;
+    }
+
+    public float GetFloat(string zKey, float zDefault = 0f)
+    {
+        lock (m_lock) return m_values.TryGetValue(zKey, out var v) && v is float f ? f : zDefault;
+    }
+
+    public string GetString(string zKey, string zDefault = "")
+    {
+        lock (m_lock) return m_values.TryGetValue(zKey, out var v) && v is string s ? s : zDefault;
+    }
+
+    public void SetInt(string zKey, int zValue) => Set(zKey, zValue);
+    public void SetFloat(string zKey, float zValue) => Set(zKey, zValue);
+    public void SetString(string zKey, string zValue) => Set(zKey, zValue ?? "");
+
+    private void Set(string zKey, object zValue)
+    {
+        ArgumentNullException.ThrowIfNull(zKey);
+        lock (m_lock)
+        {
+            m_values[zKey] = zValue;
+            m_dirty = true;
+        }
+    }
+
+    public bool HasKey(string zKey)
+    {
+        lock (m_lock) return m_values.ContainsKey(zKey);
+    }
+
+    public void DeleteKey(string zKey)
+    {
+        lock (m_lock) m_dirty |= m_values.Remove(zKey);
+    }
+
+    public void DeleteAll()
+    {
+        lock (m_lock)
+        {
+            m_dirty |= m_values.Count > 0;
+            m_values.Clear();
+        }
+    }
+
+    public void Save()
+    {
+        byte[] bytes;
+        lock (m_lock)
+        {
+            if (!m_dirty && File.Exists(FilePath)) return;
+            bytes = Serialise();
+            m_dirty = false;
+        }
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath));
+            if (dir != null) Directory.CreateDirectory(dir);
+            var tmp = FilePath + ".tmp";
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(true);
+            }
+            File.Move(tmp, FilePath, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            lock (m_lock) m_dirty = true;
+            EngineLog.LogError($"Preferences could not be saved to {FilePath}: {e.Message}");
+        }
+    }
+
+    private byte[] Serialise()
+    {
+        using var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", 1);
+            WriteSection<int>(w, "ints", static (zW, zK, zV) => zW.WriteNumber(zK, zV));
+            WriteSection<float>(w, "floats", static (zW, zK, zV) =>
+            {
+                if (float.IsFinite(zV)) zW.WriteNumber(zK, zV);
+                else zW.WriteString(zK, zV.ToString(CultureInfo.InvariantCulture));
+            });
+            WriteSection<string>(w, "strings", static (zW, zK, zV) => zW.WriteString(zK, zV));
+            w.WriteEndObject();
+        }
+        return ms.ToArray();
+    }
+
+    private void WriteSection<T>(Utf8JsonWriter zWriter, string zName, Action<Utf8JsonWriter, string, T> zWrite)
+    {
+        zWriter.WriteStartObject(zName);
+        foreach (var pair in m_values.OrderBy(static p => p.Key, StringComparer.Ordinal))
+            if (pair.Value is T v) zWrite(zWriter, pair.Key, v);
+        zWriter.WriteEndObject();
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(FilePath)) return;
+        try
+        {
+            var bytes = File.ReadAllBytes(FilePath);
+            using var doc = JsonDocument.Parse(bytes);
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) throw new JsonException("the file is not a JSON object");
+            var values = new Dictionary<string, object>(StringComparer.Ordinal);
+            if (root.TryGetProperty("ints", out var ints) && ints.ValueKind == JsonValueKind.Object)
+                foreach (var p in ints.EnumerateObject())
+                    if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i)) values[p.Name] = i;
+            if (root.TryGetProperty("floats", out var floats) && floats.ValueKind == JsonValueKind.Object)
+                foreach (var p in floats.EnumerateObject())
+                {
+                    if (p.Value.ValueKind == JsonValueKind.Number) values[p.Name] = p.Value.GetSingle();
+                    else if (p.Value.ValueKind == JsonValueKind.String
+                             && float.TryParse(p.Value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var f)) values[p.Name] = f;
+                }
+            if (root.TryGetProperty("strings", out var strings) && strings.ValueKind == JsonValueKind.Object)
+                foreach (var p in strings.EnumerateObject())
+                    if (p.Value.ValueKind == JsonValueKind.String) values[p.Name] = p.Value.GetString() ?? "";
+            foreach (var pair in values) m_values[pair.Key] = pair.Value;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+        {
+            var aside = FilePath + ".corrupt";
+            try { File.Move(FilePath, aside, true); }
+            catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException) { aside = "(could not be moved)"; }
+            EngineLog.LogError($"Preference file {FilePath} is unreadable ({e.Message}); using defaults, old file kept as {aside}");
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace ZephParty.Engine.Platform;
+
+/// <summary>Packaged resources read from a folder on disk (the assets/ folder copied next to the program).
+/// Paths are extension-less and slash-separated; a path that would leave the folder finds nothing.</summary>
+public sealed class FolderPackagedResources : IPackagedResources
+{
+    private static readonly string[] TEXT_EXTENSIONS = { ".txt", ".json", ".loc", ".tsv", ".bytes", ".csv", ".xml", "" };
+
+    private readonly string m_root;
+
+    public FolderPackagedResources(string zRoot)
+    {
+        m_root = Path.GetFullPath(zRoot);
+    }
+
+    /// <summary>The assets/ folder beside the running program.</summary>
+    public static FolderPackagedResources NextToProgram() => new(Path.Combine(AppContext.BaseDirectory, "assets"));
+
+    public string Root => m_root;
+
+    public bool TryLoadText(string zPath, out string zText)
+    {
+        zText = "";
+        var file = FindFile(zPath, TEXT_EXTENSIONS);
+        if (file == null) return false;
+        try
+        {
+            zText = File.ReadAllText(file);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogWarning($"Resource {zPath} could not be read: {e.Message}");
+            return false;
+        }
+    }
+
+    public bool TryLoadBytes(string zPath, out byte[] zBytes)
+    {
+        zBytes = Array.Empty<byte>();
+        var file = FindFile(zPath, null);
+        if (file == null) return false;
+        try
+        {
+            zBytes = File.ReadAllBytes(file);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogWarning($"Resource {zPath} could not be read: {e.Message}");
+            return false;
+        }
+    }
+
+    public IReadOnlyList<string> List(string zFolder)
+    {
+        var dir = Resolve(zFolder);
+        if (dir == null || !Directory.Exists(dir)) return Array.Empty<string>();
+        var list = new List<string>();
+        foreach (var f in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories))
+        {
+            var rel = Path.GetRelativePath(m_root, f).Replace(Path.DirectorySeparatorChar, '/');
+            int slash = rel.LastIndexOf('/');
+            int dot = rel.LastIndexOf('.');
+            if (dot > slash + 1) rel = rel[..dot];
+            if (!list.Contains(rel)) list.Add(rel);
+        }
+        list.Sort(StringComparer.Ordinal);
+        return list;
+    }
+
+    /// <summary>The file at the path: the first listed extension that exists, or (none listed) any file whose
+    /// name without its extension matches, in name order.</summary>
+    private string? FindFile(string zPath, string[]? zExtensions)
+    {
+        var full = Resolve(zPath);
+        if (full == null) return null;
+        var dir = Path.GetDirectoryName(full);
+        if (dir == null || !Directory.Exists(dir)) return null;
+        if (zExtensions != null)
+        {
+            foreach (var ext in zExtensions)
+                if (File.Exists(full + ext)) return full + ext;
+            return null;
+        }
+        if (File.Exists(full)) return full;
+        var name = Path.GetFileName(full);
+        var matches = Directory.GetFiles(dir, name + ".*");
+        Array.Sort(matches, StringComparer.Ordinal);
+        foreach (var m in matches)
+            if (Path.GetFileNameWithoutExtension(m) == name) return m;
+        return null;
+    }
+
+    private string? Resolve(string zPath)
+    {
+        if (string.IsNullOrEmpty(zPath)) return m_root;
+        var rel = zPath.Trim('/').Replace('/', Path.DirectorySeparatorChar);
+        var full = Path.GetFullPath(Path.Combine(m_root, rel));
+        if (full != m_root && !full.StartsWith(m_root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return null;
+        return full;
+    }
+}

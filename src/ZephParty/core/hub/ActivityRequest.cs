@@ -1,0 +1,11 @@
+namespace ZephParty.Core.Hub;
+
+/// <summary>Base of the requests carried out by <see cref="ActivityRequestProcessor"/>. Each concrete request implements
+/// <see cref="PerformProcessorHandshake(ActivityRequestProcessor)"/> by calling the processor's <c>ProcessRequest</c> overload for
+/// its own class.</summary>
+public abstract class ActivityRequest : Request
+{
+    public sealed override void PerformProcessorHandshake(RequestProcessorSystem zSystem) => zSystem.ProcessRequest(this);
+
+    public abstract void PerformProcessorHandshake(ActivityRequestProcessor zProcessor);
+}

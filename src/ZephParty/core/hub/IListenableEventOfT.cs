@@ -1,0 +1,8 @@
+namespace ZephParty.Core.Hub;
+
+/// <summary>The registration side of a listener list whose notifications carry one argument.</summary>
+public interface IListenableEvent<T>
+{
+    void RegisterListener(Action<T>? zListenerToRegister);
+    void RemoveListener(Action<T>? zListenerToRemove);
+}

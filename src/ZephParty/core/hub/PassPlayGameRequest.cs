@@ -1,0 +1,11 @@
+namespace ZephParty.Core.Hub;
+
+/// <summary>Base of the requests carried out by <see cref="PassPlayGameRequestProcessor"/>. Each concrete request implements
+/// <see cref="PerformProcessorHandshake(PassPlayGameRequestProcessor)"/> by calling the processor's <c>ProcessRequest</c> overload for
+/// its own class.</summary>
+public abstract class PassPlayGameRequest : Request
+{
+    public sealed override void PerformProcessorHandshake(RequestProcessorSystem zSystem) => zSystem.ProcessRequest(this);
+
+    public abstract void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor);
+}

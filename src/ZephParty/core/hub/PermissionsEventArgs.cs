@@ -1,0 +1,10 @@
+namespace ZephParty.Core.Hub;
+
+/// <summary>Base of the events raised by the permissions worker. Each concrete event implements
+/// <see cref="PerformInputHandlerHandshake(PermissionsInputHandler)"/> by calling the handler's <c>HandleEvent</c> overload for its own class.</summary>
+public abstract class PermissionsEventArgs : InputEventArgs
+{
+    public sealed override void PerformInputHandlerHandshake(InputHandlerSystem zHandlerSystem) => zHandlerSystem.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(PermissionsInputHandler zInputHandler);
+}

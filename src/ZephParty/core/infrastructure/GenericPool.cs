@@ -1,0 +1,54 @@
+using ZephParty.Core.Logging;
+
+namespace ZephParty.Core.Infrastructure;
+
+/// <summary>The idle members of one exact class, used as a stack (the end of the list is the top).</summary>
+public sealed class GenericPool
+{
+    private readonly Type m_type;
+    private readonly List<object> m_members;
+
+    public GenericPool(Type type, int poolCapacity)
+    {
+        m_type = type;
+        m_members = new List<object>(Math.Max(poolCapacity, 0));
+        for (int i = 0; i < poolCapacity; i++) m_members.Add(Construct());
+    }
+
+    public Type PoolType => m_type;
+
+    public int IdleCount => m_members.Count;
+
+    public bool GetMemberAvailable() => m_members.Count > 0;
+
+    public object GetMember(Type objType)
+    {
+        Dbg.Assert(objType == m_type);
+        return Take() ?? Construct();
+    }
+
+    public T GetMember<T>() where T : class, IPoolItem, new()
+    {
+        Dbg.Assert(typeof(T) == m_type);
+        return (T?)Take() ?? new T();
+    }
+
+    public void ReturnMember(object member)
+    {
+        Dbg.Assert(member.GetType() == m_type);
+        m_members.Add(member);
+    }
+
+    /// <summary>The top member, reset, or null when the pool is empty (a new object is then not reset).</summary>
+    private object? Take()
+    {
+        int last = m_members.Count - 1;
+        if (last < 0) return null;
+        var member = m_members[last];
+        m_members.RemoveAt(last);
+        ((IPoolItem)member).Reset();
+        return member;
+    }
+
+    private object Construct() => Activator.CreateInstance(m_type)!;
+}

@@ -1,0 +1,90 @@
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Core.Infrastructure;
+
+/// <summary>Component lookups by type or by interface along the hierarchy.</summary>
+public static class ZephGetComponentExtensions
+{
+    /// <summary>The object first, then its descendants depth first in child order.</summary>
+    public static T? GetComponentInChildren<T>(Component zComponent, bool includeInactive) where T : class
+        => FindInSubtree<T>(zComponent.SceneObject, includeInactive);
+
+    public static T? GetComponentInterface<T>(this Component zComponent) where T : class
+        => zComponent.SceneObject.GetComponentInterface<T>();
+
+    public static T? GetComponentInterface<T>(this SceneObject zObject) where T : class
+    {
+        if (!typeof(T).IsInterface) return null;
+        foreach (var c in zObject.Components)
+            if (!c.IsDestroyed && c is T t) return t;
+        return null;
+    }
+
+    public static T[] GetComponentInterfaces<T>(this SceneObject zObject) where T : class
+    {
+        if (!typeof(T).IsInterface) return Array.Empty<T>();
+        var list = new List<T>();
+        AddComponents(zObject, list);
+        return list.ToArray();
+    }
+
+    public static T[] GetComponentsInImmediateChildren<T>(this Component zComponent, bool includeInactive) where T : class
+        => zComponent.SceneObject.GetComponentsInImmediateChildren<T>(includeInactive);
+
+    public static T[] GetComponentsInImmediateChildren<T>(this SceneObject zObject, bool includeInactive) where T : class
+    {
+        var list = new List<T>();
+        for (int i = 0; i < zObject.ChildCount; i++)
+        {
+            var child = zObject.GetChild(i);
+            if (includeInactive || child.ActiveInHierarchy) AddComponents(child, list);
+        }
+        return list.ToArray();
+    }
+
+    public static T[] GetComponentInterfacesInImmediateChildren<T>(this Component zComponent, bool includeInactive) where T : class
+        => typeof(T).IsInterface ? zComponent.GetComponentsInImmediateChildren<T>(includeInactive) : Array.Empty<T>();
+
+    /// <summary>Walks up from the component's parent; the component's own object is never asked.</summary>
+    public static T? GetComponentOnParent<T>(this Component zComponent, bool immediateParentOnly) where T : class
+    {
+        for (var o = zComponent.SceneObject.Parent; o != null; o = o.Parent)
+        {
+            var found = o.GetComponent<T>();
+            if (found != null || immediateParentOnly) return found;
+        }
+        return null;
+    }
+
+    public static void EnsureChildFound<T>(this Component zComponent, ref T? reference) where T : class
+    {
+        reference ??= GetComponentInChildren<T>(zComponent, true);
+    }
+
+    /// <summary>Refills the array with the whole subtree's components when it is missing, or when a count is
+    /// expected (not -1) and the array's length differs.</summary>
+    public static void EnsureChildrenFound<T>(this Component zComponent, ref T[]? reference, int numToFind) where T : class
+    {
+        if (reference != null && (numToFind == -1 || reference.Length == numToFind)) return;
+        reference = zComponent.SceneObject.GetComponentsInChildren<T>(true).ToArray();
+    }
+
+    private static T? FindInSubtree<T>(SceneObject zObject, bool zIncludeInactive) where T : class
+    {
+        if (!zIncludeInactive && !zObject.ActiveInHierarchy) return null;
+        var own = zObject.GetComponent<T>();
+        if (own != null) return own;
+        for (int i = 0; i < zObject.ChildCount; i++)
+        {
+            var found = FindInSubtree<T>(zObject.GetChild(i), zIncludeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    private static void AddComponents<T>(SceneObject zObject, List<T> zList) where T : class
+    {
+        foreach (var c in zObject.Components)
+            if (!c.IsDestroyed && c is T t) zList.Add(t);
+    }
+}

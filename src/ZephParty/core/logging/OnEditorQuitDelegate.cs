@@ -1,0 +1,3 @@
+namespace ZephParty.Core.Logging;
+
+public delegate void OnEditorQuitDelegate();

@@ -1,0 +1,36 @@
+using ZephParty.Shell.Devices;
+using ZephParty.Telemetry;
+
+namespace ZephParty.Core.State;
+
+/// <summary>The closed list of classes a saved state file may name in its "$type" tags. A file naming any other
+/// type is refused as corrupt, so a file can never make the app construct a class it did not expect.</summary>
+public static class SaveableStateTypes
+{
+    /// <summary>The module name written after each type name; it must not change between versions.</summary>
+    public const string MODULE_NAME = "ZephParty";
+
+    private static readonly Type[] s_known =
+    {
+        typeof(AppTelemetryState),
+        typeof(PermissionsState),
+        typeof(AppPermissionState),
+    };
+
+    private static readonly Dictionary<string, Type> s_byTag = BuildTags();
+
+    public static IReadOnlyList<Type> Known => s_known;
+
+    public static string TagOf(Type zType) => zType.FullName + ", " + MODULE_NAME;
+
+    /// <summary>The listed type that a tag names, or none.</summary>
+    public static Type? Resolve(string? zTag)
+        => zTag != null && s_byTag.TryGetValue(zTag, out var t) ? t : null;
+
+    private static Dictionary<string, Type> BuildTags()
+    {
+        var map = new Dictionary<string, Type>(StringComparer.Ordinal);
+        foreach (var t in s_known) map[TagOf(t)] = t;
+        return map;
+    }
+}

@@ -1,0 +1,7 @@
+namespace ZephParty.Debug;
+
+// Seam: the prototype screen's feature adds its modes.
+public enum eGameplayPrototypeMode
+{
+    INVALID = 0,
+}

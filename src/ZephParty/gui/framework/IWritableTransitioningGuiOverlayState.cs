@@ -1,0 +1,6 @@
+namespace ZephParty.Gui.Framework;
+
+public interface IWritableTransitioningGuiOverlayState
+{
+    eTransitionPhase TransitionPhase { get; set; }
+}

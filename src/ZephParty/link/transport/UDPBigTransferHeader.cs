@@ -1,0 +1,48 @@
+namespace ZephParty.Link.Transport;
+
+/// <summary>Header in front of the data of a big transfer: magic, data size, message transfer id.</summary>
+public static class UDPBigTransferHeader
+{
+    public const int HeaderFixedSize = 8;
+
+    /// <summary>Writes the header and returns its length; the split size is not part of it.</summary>
+    public static int MakeHeader(byte[] zMagicSequence, int zTransferID, int zDataSize, int zSplitSize, byte[] zOutHeaderBuffer)
+    {
+        Array.Copy(zMagicSequence, zOutHeaderBuffer, zMagicSequence.Length);
+        ByteConvert.GetBytes(zDataSize, zOutHeaderBuffer, zMagicSequence.Length);
+        ByteConvert.GetBytes(zTransferID, zOutHeaderBuffer, zMagicSequence.Length + 4);
+        return zMagicSequence.Length + HeaderFixedSize;
+    }
+
+    public static bool ParseHeader(byte[] zMagicSequence, byte[] zBuffer, out int zTransferID, out int zOutDataSize,
+        out int zOutDataOffset) =>
+        ParseHeader(zMagicSequence, zBuffer, zBuffer.Length, out zTransferID, out zOutDataSize, out zOutDataOffset);
+
+    /// <summary>As the other overload, for a buffer of which only the first zBufferSize bytes are valid.</summary>
+    public static bool ParseHeader(byte[] zMagicSequence, byte[] zBuffer, int zBufferSize, out int zTransferID,
+        out int zOutDataSize, out int zOutDataOffset)
+    {
+        zTransferID = -1;
+        zOutDataSize = -1;
+        zOutDataOffset = -1;
+        int headerSize = zMagicSequence.Length + HeaderFixedSize;
+        // The fields after the magic must be there too, not only the magic.
+        if (zBufferSize > zBuffer.Length || zBufferSize < headerSize)
+        {
+            return false;
+        }
+        if (!zBuffer.AsSpan(0, zMagicSequence.Length).SequenceEqual(zMagicSequence))
+        {
+            return false;
+        }
+        int dataSize = ByteConvert.ReadInt32(zBuffer, zMagicSequence.Length);
+        if (dataSize <= 0)
+        {
+            return false;
+        }
+        zOutDataSize = dataSize;
+        zTransferID = ByteConvert.ReadInt32(zBuffer, zMagicSequence.Length + 4);
+        zOutDataOffset = headerSize;
+        return true;
+    }
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Party;
+
+/// <summary>Made by the hub when the scene is created; its constructor touches no state.</summary>
+public class PartyController
+{
+}

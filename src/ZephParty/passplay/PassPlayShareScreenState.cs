@@ -1,0 +1,16 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Passplay;
+
+// Least state the screen factory needs; the screen's own feature completes it.
+public class PassPlayShareScreenState : TransitioningGuiScreenState
+{
+    private readonly PassPlayShareScreenInitialConfiguration? initialConfiguration;
+
+    public PassPlayShareScreenState(PassPlayShareScreenInitialConfiguration? zInitialConfiguration) : base(eGuiScreenType.PASS_PLAY_SHARE, false)
+    {
+        initialConfiguration = zInitialConfiguration;
+    }
+
+    public PassPlayShareScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
+}

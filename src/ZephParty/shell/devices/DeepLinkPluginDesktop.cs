@@ -1,0 +1,42 @@
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Shell.Devices;
+
+/// <summary>
+/// The link service on a desktop: the "--link=&lt;query&gt;" command-line option stands for the link that launched the
+/// app. It is read once; the first fetch consumes it.
+/// </summary>
+public static class DeepLinkPluginDesktop
+{
+    public const string LINK_OPTION = "--link=";
+
+    private static readonly object s_lock = new();
+    private static bool s_commandLineRead;
+    private static string? s_pendingQuery;
+
+    public static bool TryFetchNewLinkQuery(out string? zLinkQuery)
+    {
+        lock (s_lock)
+        {
+            if (!s_commandLineRead) ReadCommandLine(PlatformServices.CommandLineArgs);
+            zLinkQuery = s_pendingQuery;
+            s_pendingQuery = null;
+            return zLinkQuery != null;
+        }
+    }
+
+    /// <summary>Takes the link option out of the given arguments in place of the process's own; the last one
+    /// given wins.</summary>
+    public static void ReadCommandLine(IReadOnlyList<string> zArgs)
+    {
+        lock (s_lock)
+        {
+            s_commandLineRead = true;
+            s_pendingQuery = null;
+            foreach (var arg in zArgs)
+            {
+                if (arg.StartsWith(LINK_OPTION, StringComparison.Ordinal)) s_pendingQuery = arg.Substring(LINK_OPTION.Length);
+            }
+        }
+    }
+}

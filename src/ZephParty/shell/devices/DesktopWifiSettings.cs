@@ -1,0 +1,102 @@
+using System.Net;
+using System.Net.Sockets;
+using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Shell.Devices;
+
+/// <summary>
+/// What the desktop Wi-Fi service reports. A desktop has no Wi-Fi plug-in, so the network's state comes from here:
+/// the command line fills it at start and code (debug tools, tests) may change it while the program runs, for
+/// example to simulate losing the network.
+/// Options: "--wifi-ip=&lt;IPv4 address&gt;", "--wifi-ssid=&lt;name&gt;", "--wifi-bssid=&lt;id&gt;", "--wifi-offline".
+/// </summary>
+public static class DesktopWifiSettings
+{
+    public const string IP_OPTION = "--wifi-ip=";
+    public const string SSID_OPTION = "--wifi-ssid=";
+    public const string BSSID_OPTION = "--wifi-bssid=";
+    public const string OFFLINE_OPTION = "--wifi-offline";
+
+    public const string DEFAULT_SSID = "Local network";
+    public const string DEFAULT_BSSID = "00:00:00:00:00:00";
+
+    private static readonly object s_lock = new();
+    private static bool s_commandLineRead;
+    private static string? s_ipAddress;
+    private static bool s_connectedToWifi = true;
+    private static string s_ssid = DEFAULT_SSID;
+    private static string s_bssid = DEFAULT_BSSID;
+
+    /// <summary>The address to report instead of the detected one; none to detect. Only IPv4 text is taken.</summary>
+    public static string? IpAddress
+    {
+        get { EnsureCommandLineRead(); return s_ipAddress; }
+        set
+        {
+            EnsureCommandLineRead();
+            if (value != null && !IsIPv4(value))
+            {
+                Dbg.LogWarning("Wi-Fi address setting ignored, not an IPv4 address: " + value);
+                return;
+            }
+            s_ipAddress = value;
+        }
+    }
+
+    /// <summary>Whether the desktop counts as connected to the local network.</summary>
+    public static bool ConnectedToWifi
+    {
+        get { EnsureCommandLineRead(); return s_connectedToWifi; }
+        set { EnsureCommandLineRead(); s_connectedToWifi = value; }
+    }
+
+    public static string SSID
+    {
+        get { EnsureCommandLineRead(); return s_ssid; }
+        set { EnsureCommandLineRead(); s_ssid = value; }
+    }
+
+    public static string BSSID
+    {
+        get { EnsureCommandLineRead(); return s_bssid; }
+        set { EnsureCommandLineRead(); s_bssid = value; }
+    }
+
+    /// <summary>Takes the Wi-Fi options out of the command line; other arguments are left alone.</summary>
+    public static void ApplyCommandLine(IReadOnlyList<string> zArgs)
+    {
+        foreach (var arg in zArgs)
+        {
+            if (arg.StartsWith(IP_OPTION, StringComparison.Ordinal)) IpAddress = arg.Substring(IP_OPTION.Length);
+            else if (arg.StartsWith(SSID_OPTION, StringComparison.Ordinal)) SSID = arg.Substring(SSID_OPTION.Length);
+            else if (arg.StartsWith(BSSID_OPTION, StringComparison.Ordinal)) BSSID = arg.Substring(BSSID_OPTION.Length);
+            else if (arg == OFFLINE_OPTION) ConnectedToWifi = false;
+        }
+    }
+
+    /// <summary>Back to the defaults: detected address, connected, default network names.</summary>
+    public static void Reset()
+    {
+        lock (s_lock) s_commandLineRead = true;
+        s_ipAddress = null;
+        s_connectedToWifi = true;
+        s_ssid = DEFAULT_SSID;
+        s_bssid = DEFAULT_BSSID;
+    }
+
+    // The host installs the command line before the first frame; it is read on first use.
+    private static void EnsureCommandLineRead()
+    {
+        lock (s_lock)
+        {
+            if (s_commandLineRead) return;
+            s_commandLineRead = true;
+        }
+        ApplyCommandLine(PlatformServices.CommandLineArgs);
+    }
+
+    private static bool IsIPv4(string zText)
+        => IPAddress.TryParse(zText, out var address) && address.AddressFamily == AddressFamily.InterNetwork
+           && zText.Count(static c => c == '.') == 3;
+}

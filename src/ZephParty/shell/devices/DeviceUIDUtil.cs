@@ -1,0 +1,84 @@
+using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Shell.Devices;
+
+/// <summary>
+/// The device's unique id, which identifies the player to the console and in telemetry: the one the host reports,
+/// else a random GUID made on the first run and kept in the persistent data folder. Either way it stays the same
+/// across restarts and never comes from a hardware or machine identifier.
+/// </summary>
+public static class DeviceUIDUtil
+{
+    public const string DEVICE_UID_FILE_NAME = "DeviceUID.txt";
+
+    private static readonly object s_lock = new();
+    private static string? myDeviceUID;
+
+    public static string DeviceUID
+    {
+        get
+        {
+            lock (s_lock) return myDeviceUID ??= LoadOrCreate();
+        }
+    }
+
+    private static string LoadOrCreate()
+    {
+        // The host keeps its own random install id in the data folder; a host without one leaves it to us.
+        var reported = PlatformServices.Device.DeviceUniqueIdentifier;
+        if (!string.IsNullOrEmpty(reported)) return reported;
+        var folder = PlatformServices.PersistentDataPath;
+        if (string.IsNullOrEmpty(folder))
+        {
+            Dbg.LogWarning("No persistent data folder: the device id lasts for this run only");
+            return NewUID();
+        }
+        var path = Path.Combine(folder, DEVICE_UID_FILE_NAME);
+        var stored = ReadStored(path);
+        if (stored != null) return stored;
+        var uid = NewUID();
+        Save(path, uid);
+        return uid;
+    }
+
+    private static string? ReadStored(string zPath)
+    {
+        try
+        {
+            if (!File.Exists(zPath)) return null;
+            var text = File.ReadAllText(zPath).Trim();
+            if (Guid.TryParseExact(text, "D", out var guid)) return guid.ToString("D");
+            Dbg.LogWarning("Device id file is unreadable; making a new id: " + zPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Dbg.LogWarning("Device id file could not be read (" + e.Message + "); making a new id");
+        }
+        return null;
+    }
+
+    private static void Save(string zPath, string zUID)
+    {
+        // Written beside and moved over, so a crash mid-write never leaves a half id behind.
+        var temporary = zPath + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(zPath)!);
+            File.WriteAllText(temporary, zUID);
+            File.Move(temporary, zPath, true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Dbg.LogWarning("Device id could not be saved (" + e.Message + "); it lasts for this run only");
+        }
+    }
+
+    private static string NewUID() => Guid.NewGuid().ToString("D");
+
+    /// <summary>Forgets the id of this run, as a restart does, for tests.</summary>
+    internal static void ForgetForTests()
+    {
+        lock (s_lock) myDeviceUID = null;
+    }
+}

@@ -1,0 +1,51 @@
+using ZephParty.Core.State;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Telemetry;
+
+/// <summary>Saves and loads whole saveable states as typed JSON files.</summary>
+public static class AppTelemetryStateSerialiserHelper
+{
+    /// <summary>Writes the state, replacing the file. The text goes to a temporary file first and is then renamed
+    /// over the old one, so a crash mid-write leaves the previous file whole. Write failures propagate.</summary>
+    public static void SaveState(SaveableState oldState, string zPath) => WriteState(TypedStateJson.Serialise(oldState), zPath);
+
+    public static T? LoadState<T>(string zPath) where T : SaveableState
+        => ReadStateClass<T>(LoadStateDumpAsString(zPath), zPath);
+
+    /// <summary>The whole file as text, or none when it does not exist or cannot be read.</summary>
+    public static string? LoadStateDumpAsString(string zPath)
+    {
+        if (!File.Exists(zPath)) return null;
+        try
+        {
+            return File.ReadAllText(zPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogWarning($"Saved state {zPath} could not be read ({e.Message}); using defaults");
+            return null;
+        }
+    }
+
+    public static T? ReadStateClass<T>(string? stateAsString, string zSource = "text") where T : SaveableState
+    {
+        if (stateAsString == null)
+        {
+            EngineLog.Log($"No saved {typeof(T).Name} at {zSource}; using defaults");
+            return null;
+        }
+        var state = TypedStateJson.Deserialise<T>(stateAsString, out var failure);
+        if (state == null) EngineLog.LogWarning($"Saved {typeof(T).Name} at {zSource} is unreadable ({failure}); using defaults");
+        return state;
+    }
+
+    public static void WriteState(string contentsOfFile, string zPath)
+    {
+        var dir = Path.GetDirectoryName(zPath);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var temp = zPath + ".tmp";
+        File.WriteAllText(temp, contentsOfFile, new System.Text.UTF8Encoding(false));
+        File.Move(temp, zPath, true);
+    }
+}

@@ -1,0 +1,76 @@
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Engine.Tests.Platform;
+
+public class FilePreferenceStoreTests
+{
+    [Fact]
+    public void ValuesSurviveARestartWithTheirTypes()
+    {
+        using var dir = new TempFolder();
+        var store = FilePreferenceStore.InFolder(dir.Path);
+        store.SetInt("APP_BOOT_NUMBER", 41);
+        store.SetFloat("volume", 0.35f);
+        store.SetString("name", "Zoë \"quoted\"\n");
+        store.SetFloat("odd", float.NaN);
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+        store.Save();
+
+        var again = FilePreferenceStore.InFolder(dir.Path);
+        Assert.Equal(41, again.GetInt("APP_BOOT_NUMBER"));
+        Assert.Equal(0.35f, again.GetFloat("volume"));
+        Assert.Equal("Zoë \"quoted\"\n", again.GetString("name"));
+        Assert.True(float.IsNaN(again.GetFloat("odd")));
+        Assert.False(again.HasKey("gone"));
+        // A key read as another type gives the default.
+        Assert.Equal(-1, again.GetInt("volume", -1));
+        Assert.Equal("d", again.GetString("APP_BOOT_NUMBER", "d"));
+        Assert.False(File.Exists(store.FilePath + ".tmp"));
+    }
+
+    [Fact]
+    public void UnsavedChangesAreNotWritten()
+    {
+        using var dir = new TempFolder();
+        var store = FilePreferenceStore.InFolder(dir.Path);
+        store.SetInt("a", 1);
+        Assert.False(FilePreferenceStore.InFolder(dir.Path).HasKey("a"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("")]
+    public void CorruptFileGivesDefaultsALogLineAndIsKeptAside(string zContent)
+    {
+        using var dir = new TempFolder();
+        var path = dir.File(FilePreferenceStore.FILE_NAME);
+        File.WriteAllText(path, zContent);
+        using var log = new LogCapture();
+
+        var store = new FilePreferenceStore(path);
+
+        Assert.False(store.HasKey("anything"));
+        Assert.Equal(5, store.GetInt("APP_BOOT_NUMBER", 5));
+        Assert.True(log.Has(LogType.Error, "unreadable"));
+        Assert.Equal(zContent, File.ReadAllText(path + ".corrupt"));
+        store.SetInt("APP_BOOT_NUMBER", 1);
+        store.Save();
+        Assert.Equal(1, new FilePreferenceStore(path).GetInt("APP_BOOT_NUMBER"));
+    }
+
+    [Fact]
+    public void WrongEntriesInAReadableFileAreSkippedAndTheRestKept()
+    {
+        using var dir = new TempFolder();
+        var path = dir.File(FilePreferenceStore.FILE_NAME);
+        File.WriteAllText(path, """{"ints":{"good":3,"bad":"x","big":99999999999},"strings":{"s":"t","n":4}}""");
+        var store = new FilePreferenceStore(path);
+        Assert.Equal(3, store.GetInt("good"));
+        Assert.False(store.HasKey("bad"));
+        Assert.False(store.HasKey("big"));
+        Assert.Equal("t", store.GetString("s"));
+        Assert.False(store.HasKey("n"));
+    }
+}

@@ -1,0 +1,130 @@
+using System.Text.Json;
+using ZephParty.Core.State;
+using ZephParty.Engine.Platform;
+using ZephParty.Shell.Devices;
+using ZephParty.Telemetry;
+
+namespace ZephParty.Tests.Core.State;
+
+public sealed class SavedStateFileTests : IDisposable
+{
+    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zeph-saved-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> m_log = new();
+    private readonly Action<string, string, LogType> m_listener;
+
+    public SavedStateFileTests()
+    {
+        Directory.CreateDirectory(m_dir);
+        m_listener = (m, _, _) => { lock (m_log) m_log.Add(m); };
+        EngineLog.MessageReceived += m_listener;
+    }
+
+    public void Dispose()
+    {
+        EngineLog.MessageReceived -= m_listener;
+        Directory.Delete(m_dir, true);
+    }
+
+    private string PathOf(string zName) => Path.Combine(m_dir, zName);
+
+    private bool Logged(string zPath) { lock (m_log) return m_log.Exists(l => l.Contains(zPath)); }
+
+    [Fact]
+    public void TelemetryStateRoundTripsWithOnlyItsSavedMembers()
+    {
+        var state = new AppTelemetryState();
+        IWritableAppTelemetryState w = state;
+        w.HaveSeenIntro = true;
+        w.StoreFailedEvent();
+        w.StoreFailedEvent();
+        w.NumTimesPlayedPassPlay = 4;
+        var path = PathOf("QORTelemetry.json");
+
+        AppTelemetryStateSerialiserHelper.SaveState(state, path);
+
+        var text = File.ReadAllText(path);
+        using (var doc = JsonDocument.Parse(text))
+        {
+            var names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+            Assert.Equal(new[] { "$type", "haveSeenIntro", "isAudioMuted", "failedEventsSinceLastSuccess", "numTimesPlayedPassPlay" }, names);
+            Assert.Equal("ZephParty.Telemetry.AppTelemetryState, ZephParty", doc.RootElement.GetProperty("$type").GetString());
+        }
+        Assert.Contains("\n  \"haveSeenIntro\": true", text);
+        Assert.False(File.Exists(path + ".tmp"));
+
+        var loaded = AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path);
+        Assert.NotNull(loaded);
+        Assert.True(loaded!.HaveSeenIntro);
+        Assert.False(loaded.IsAudioMuted);
+        Assert.Equal(2, loaded.FailedEventsSinceLastSuccess);
+        Assert.Equal(4, loaded.NumTimesPlayedPassPlay);
+    }
+
+    [Fact]
+    public void SavingReplacesTheOldFileWhole()
+    {
+        var path = PathOf("state.json");
+        File.WriteAllText(path, new string('x', 5000));
+        AppTelemetryStateSerialiserHelper.SaveState(new AppTelemetryState(), path);
+        Assert.NotNull(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
+    }
+
+    [Fact]
+    public void UnknownMembersAreIgnored()
+    {
+        var path = PathOf("extra.json");
+        File.WriteAllText(path, "{\"$type\": \"ZephParty.Telemetry.AppTelemetryState, ZephParty\", \"gameStartTime\": \"2020-01-01\", \"isAudioMuted\": true}");
+        var loaded = AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path);
+        Assert.True(loaded!.IsAudioMuted);
+    }
+
+    public static TheoryData<string?> BadFiles => new()
+    {
+        null,                                   // no file at all
+        "",
+        "   \n",
+        "{\"$type\": \"ZephParty.Telemetry.AppTelemetryState, ZephParty\", \"haveSeenIntro\": tr",
+        "not json at all",
+        "[1, 2, 3]",
+        "{\"haveSeenIntro\": true}",             // no type tag
+        "{\"$type\": \"System.IO.FileInfo, System.IO\", \"haveSeenIntro\": true}",
+        "{\"$type\": \"ZephParty.Telemetry.AppTelemetryState, SomeOtherModule\"}",
+        "{\"$type\": \"ZephParty.Shell.Devices.PermissionsState, ZephParty\"}",
+        "{\"$type\": \"ZephParty.Telemetry.AppTelemetryState, ZephParty\", \"haveSeenIntro\": \"yes\"}",
+        "{\"$type\": \"ZephParty.Telemetry.AppTelemetryState, ZephParty\", \"numTimesPlayedPassPlay\": 99999999999}",
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void AnUnreadableFileGivesNothingAndALogLine(string? zContents)
+    {
+        var path = PathOf("bad.json");
+        if (zContents != null) File.WriteAllText(path, zContents);
+
+        Assert.Null(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
+        Assert.True(Logged(path));
+    }
+
+    [Fact]
+    public void PermissionsFileCarriesOnlyTheReadOnlyViews()
+    {
+        var state = new PermissionsState();
+        state.PostLoad();
+        ((IWritablePermissionsState)state).SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.ALLOWED);
+        ((IWritablePermissionsState)state).NumTimesSeenAppPopup = 3;
+        var path = PathOf("QorPermissions.json");
+
+        AppTelemetryStateSerialiserHelper.SaveState(state, path);
+        using (var doc = JsonDocument.Parse(File.ReadAllText(path)))
+        {
+            Assert.Equal(3, doc.RootElement.GetProperty("NumTimesSeenAppPopup").GetInt32());
+            Assert.True(doc.RootElement.GetProperty("IsCameraAllowed").GetBoolean());
+        }
+
+        var loaded = AppTelemetryStateSerialiserHelper.LoadState<PermissionsState>(path);
+        Assert.NotNull(loaded);
+        Assert.Empty(loaded!.Permissions);
+        Assert.Equal(0, loaded.NumTimesSeenAppPopup);
+        Assert.Null(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
+    }
+}

@@ -1,0 +1,184 @@
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Tests.Gui;
+
+[Collection("Engine")]
+public class InteractionRuleTests
+{
+    private sealed class CountingElement : GuiInteractiveElementView
+    {
+        public int EnabledCalls;
+        public int Disabled;
+        protected override void HandleEnabled() { EnabledCalls++; base.HandleEnabled(); }
+        protected override void HandleDisabled() { Disabled++; base.HandleDisabled(); }
+    }
+
+    private readonly HeadlessHost m_host = new();
+
+    public InteractionRuleTests() => GuiInteractiveElementView.ResetRecords();
+
+    private T Element<T>(string zName, SceneObject? zParent = null) where T : GuiInteractiveElementView, new()
+    {
+        var o = new SceneObject(zName, m_host.World);
+        if (zParent != null) o.SetParent(zParent);
+        return o.AddComponent<T>();
+    }
+
+    private GuiInteractiveElementViewContainer Container(string zName, SceneObject? zParent = null)
+    {
+        var o = new SceneObject(zName, m_host.World);
+        if (zParent != null) o.SetParent(zParent);
+        return o.AddComponent<GuiInteractiveElementViewContainer>();
+    }
+
+    [Fact]
+    public void HeldElementBlocksEveryOtherUntilItLetsGo()
+    {
+        var a = Element<GuiInteractiveElementView>("a");
+        var b = Element<GuiInteractiveElementView>("b");
+        Assert.True(a.IsInteractionAllowed);
+        a.StartBlockingInteraction();
+        Assert.True(a.IsInteractionAllowed);
+        Assert.False(b.IsInteractionAllowed);
+        b.StopBlockingInteraction();
+        Assert.Same(a.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
+        m_host.Step();
+        Assert.False(b.IsInteractionAllowed);
+        a.StopBlockingInteraction();
+        Assert.True(b.IsInteractionAllowed);
+    }
+
+    [Fact]
+    public void ComponentsOnOneObjectCountAsOneElement()
+    {
+        var a = Element<GuiInteractiveElementView>("a");
+        var sibling = a.SceneObject.AddComponent<GuiRemoteInteractiveElement>();
+        a.StartBlockingInteraction();
+        a.RegisterInteractionThisFrame();
+        Assert.True(sibling.IsInteractionAllowed);
+    }
+
+    [Fact]
+    public void ElementThatActedThisFrameRefusesOthersUntilTheFrameEnds()
+    {
+        var a = Element<GuiInteractiveElementView>("a");
+        var b = Element<GuiInteractiveElementView>("b");
+        m_host.Step();
+        b.RegisterInteractionThisFrame();
+        Assert.False(a.IsInteractionAllowed);
+        Assert.True(b.IsInteractionAllowed);
+        m_host.Step();
+        Assert.True(a.IsInteractionAllowed);
+        Assert.Null(GuiInteractiveElementView.ElementInteractedWithThisFrame);
+    }
+
+    [Fact]
+    public void RecordNamingADestroyedObjectCountsAsEmpty()
+    {
+        var a = Element<GuiInteractiveElementView>("a");
+        var b = Element<GuiInteractiveElementView>("b");
+        b.StartBlockingInteraction();
+        b.RegisterInteractionThisFrame();
+        b.SceneObject.DestroyImmediate();
+        Assert.True(a.IsInteractionAllowed);
+    }
+
+    [Fact]
+    public void OneRefusalUpTheChainRefusesEveryElementBelow()
+    {
+        var root = Container("root");
+        var mid = Container("mid", root.SceneObject);
+        var leaf = Element<GuiInteractiveElementView>("leaf", mid.SceneObject);
+        m_host.Step();
+        Assert.Same(mid, leaf.container);
+        Assert.Same(root, mid.container);
+        Assert.True(leaf.IsInteractionAllowed);
+
+        root.DisableInteractivity();
+        Assert.False(leaf.IsInteractionAllowed);
+        Assert.True(leaf.IsInteractivityEnabled);
+        root.EnableInteractivity();
+
+        root.SceneObject.SetActive(false);
+        Assert.False(mid.IsAllowingInteraction);
+        Assert.False(leaf.IsInteractionAllowed);
+    }
+
+    private sealed class BlockingContainer : GuiInteractiveElementViewContainer
+    {
+        public IGuiInteractiveElement? Blocked;
+        public override bool IsChildInteractionBlocked(IGuiInteractiveElement zChild) => zChild == Blocked;
+    }
+
+    [Fact]
+    public void ContainerCanBlockOneChildAndEverythingBelowIt()
+    {
+        var top = new SceneObject("top", m_host.World).AddComponent<BlockingContainer>();
+        var screen = Container("screen", top.SceneObject);
+        var overlay = Container("overlay", top.SceneObject);
+        var onScreen = Element<GuiInteractiveElementView>("button", screen.SceneObject);
+        var onOverlay = Element<GuiInteractiveElementView>("popupButton", overlay.SceneObject);
+        m_host.Step();
+        top.Blocked = screen;
+        Assert.False(onScreen.IsInteractionAllowed);
+        Assert.True(onOverlay.IsInteractionAllowed);
+        Assert.False(top.IsChildAllowedToInteract(screen));
+    }
+
+    [Fact]
+    public void HooksRunOnRealChangesAndDisableAlwaysRunsItsHandling()
+    {
+        var e = Element<CountingElement>("e");
+        int disabledBefore = e.Disabled;
+        e.EnsureInteractivitySet(true);
+        Assert.Equal(0, e.EnabledCalls);
+        e.DisableInteractivity();
+        e.DisableInteractivity();
+        Assert.Equal(disabledBefore + 2, e.Disabled);
+        e.EnsureInteractivitySet(false);
+        Assert.Equal(disabledBefore + 2, e.Disabled);
+        e.EnsureInteractivitySet(true);
+        Assert.Equal(1, e.EnabledCalls);
+        Assert.True(e.IsInteractivityEnabled);
+    }
+
+    [Fact]
+    public void DisablingReleasesTheBlockOnlyWhenTheElementHoldsIt()
+    {
+        var a = Element<GuiInteractiveElementView>("a");
+        var b = Element<GuiInteractiveElementView>("b");
+        a.StartBlockingInteraction();
+        b.DisableInteractivity();
+        Assert.Same(a.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
+        // Deactivating the holder's object runs its disable step, which lets go.
+        a.SceneObject.SetActive(false);
+        Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void DragScrollAreasIgnoreOnlyMultiTouchDragScrollAreas(bool zBlockerIsBlocking, bool zBlockerMultiTouch, bool zAllowed)
+    {
+        var asking = Element<GuiDragScrollRemoteInteractiveElement>("asking");
+        var other = Element<GuiDragScrollRemoteInteractiveElement>("other");
+        other.allowMultiTouch = zBlockerMultiTouch;
+        if (zBlockerIsBlocking) other.HandleStartBlockingInteraction();
+        else other.HandleInteractionThisFrame();
+        Assert.Equal(zAllowed, asking.IsInteractionAllowed);
+    }
+
+    [Fact]
+    public void DragScrollAreaIsStillRefusedByAHeldButton()
+    {
+        var area = Element<GuiDragScrollRemoteInteractiveElement>("area");
+        area.allowMultiTouch = true;
+        var button = Element<GuiInteractiveElementView>("button");
+        button.StartBlockingInteraction();
+        Assert.False(area.IsInteractionAllowed);
+    }
+}

@@ -1,0 +1,210 @@
+using ZephParty.Link;
+using ZephParty.Shell.Devices;
+using static ZephParty.Link.DebugConsoleConnectionState;
+
+namespace ZephParty.Tests.Shell.Devices;
+
+[Collection("Engine")]
+public sealed class DeviceConnectivityPluginTests : IDisposable
+{
+    private float m_now;
+    private DebugConsoleConnectionState? m_record;
+
+    public DeviceConnectivityPluginTests()
+    {
+        DeviceConnectivityPlugin.ResetForTests();
+        DesktopWifiSettings.Reset();
+        DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
+        DeviceConnectivityPlugin.RealtimeSource = () => m_now;
+        DeviceConnectivityPlugin.ConnectionRecordSource = () => m_record;
+        DesktopWifiSettings.IpAddress = "10.0.0.1";
+    }
+
+    public void Dispose()
+    {
+        DeviceConnectivityPlugin.ResetForTests();
+        DesktopWifiSettings.Reset();
+        DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
+    }
+
+    private sealed class Record : DebugConsoleConnectionState
+    {
+        public Record(eConnectionStatus zStatus) : base("10.0.0.9", eStartedConnection.MANUAL_IP_ENTRY) => status = zStatus;
+    }
+
+    private static string? Query()
+    {
+        DeviceConnectivityPlugin.GetDeviceLocalWifiIpAddress(out var address);
+        return address;
+    }
+
+    [Fact]
+    public void AddressIsQueriedAtMostEveryFourSeconds()
+    {
+        Assert.Equal("10.0.0.1", Query());
+        DesktopWifiSettings.IpAddress = "10.0.0.2";
+
+        m_now = 1f;
+        Assert.Equal("10.0.0.1", Query());
+        m_now = 3.9f;
+        Assert.Equal("10.0.0.1", Query());
+        m_now = 4f;
+        Assert.Equal("10.0.0.2", Query());
+        Assert.Equal("10.0.0.2", DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress());
+    }
+
+    [Theory]
+    [InlineData(eConnectionStatus.INVALID)]
+    [InlineData(eConnectionStatus.TRYING_TO_CONNECT)]
+    [InlineData(eConnectionStatus.CONNECTED)]
+    [InlineData(eConnectionStatus.DISCONNECTING)]
+    [InlineData(eConnectionStatus.REJECT_CONNECTION)]
+    public void NoRequeryWhileAConnectionIsUnderWay(eConnectionStatus zStatus)
+    {
+        Assert.Equal("10.0.0.1", Query());
+        DesktopWifiSettings.IpAddress = "10.0.0.2";
+        m_record = new Record(zStatus);
+
+        for (int i = 1; i <= 5; i++)
+        {
+            m_now = 10f * i;
+            Assert.Equal("10.0.0.1", Query());
+        }
+
+        m_record = new Record(eConnectionStatus.NOT_TRYING);
+        Assert.Equal("10.0.0.2", Query());
+    }
+
+    [Fact]
+    public void FailedRecordOrNoRecordFollowsThePeriod()
+    {
+        m_record = new Record(eConnectionStatus.FAILED);
+        Assert.Equal("10.0.0.1", Query());
+        DesktopWifiSettings.IpAddress = "10.0.0.2";
+        m_now = 4f;
+        Assert.Equal("10.0.0.2", Query());
+    }
+
+    [Fact]
+    public void EachDirectionConsumesItsOwnChangedFlagOnce()
+    {
+        Assert.False(DeviceConnectivityPlugin.ConsumeUdpSendIpChanged());
+        Assert.False(DeviceConnectivityPlugin.ConsumeUdpReceiveIpChanged());
+
+        DeviceConnectivityPlugin.SetNetworkInterface();
+
+        Assert.True(DeviceConnectivityPlugin.ConsumeUdpSendIpChanged());
+        Assert.False(DeviceConnectivityPlugin.ConsumeUdpSendIpChanged());
+        Assert.True(DeviceConnectivityPlugin.ConsumeUdpReceiveIpChanged());
+        Assert.False(DeviceConnectivityPlugin.ConsumeUdpReceiveIpChanged());
+    }
+
+    [Fact]
+    public void InterfaceReselectionMakesTheNextQueryDueFromStartUp()
+    {
+        m_now = 100f;
+        Assert.Equal("10.0.0.1", Query());
+        DesktopWifiSettings.IpAddress = "10.0.0.2";
+        m_now = 101f;
+        DeviceConnectivityPlugin.SetNetworkInterface();
+        Assert.Equal("10.0.0.2", Query());
+    }
+
+    [Fact]
+    public void FlagsAreSafeToConsumeFromAnotherThread()
+    {
+        int seen = 0;
+        DeviceConnectivityPlugin.SetNetworkInterface();
+        var worker = new Thread(() =>
+        {
+            if (DeviceConnectivityPlugin.ConsumeUdpSendIpChanged()) seen++;
+            if (DeviceConnectivityPlugin.ConsumeUdpSendIpChanged()) seen++;
+            _ = DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress();
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Equal(1, seen);
+    }
+
+    [Theory]
+    [InlineData("SSID: \"Home\"\nBSSID: aa:bb", "Home")]
+    [InlineData("  SSID: Cafe  \n BSSID: aa:bb ", "Cafe")]
+    [InlineData("SSID: \"Home\"\nBSSID: null", null)]
+    [InlineData("SSID: Home\nBSSID: (null)", null)]
+    [InlineData("SSID: \nBSSID: aa", "")]
+    [InlineData("BSSID: aa", "")]
+    [InlineData("SSID: One\nSSID: Two\nBSSID: aa", "Two")]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void NetworkNameIsReadFromConnectionInfo(string? zInfo, string? zExpected)
+        => Assert.Equal(zExpected, DeviceConnectivityPlugin.ExtractSSID(zInfo));
+
+    [Fact]
+    public void DesktopNetworkFollowsSettingsWhileRunning()
+    {
+        Query();
+        DesktopWifiSettings.SSID = "Living room";
+        Assert.True(DeviceConnectivityPlugin.GetDeviceWifiAvailable());
+        Assert.Equal("Living room", DeviceConnectivityPlugin.GetDeviceWifiSSID());
+
+        DesktopWifiSettings.ConnectedToWifi = false;
+        Assert.False(DeviceConnectivityPlugin.GetDeviceWifiAvailable());
+        Assert.Null(DeviceConnectivityPlugin.GetDeviceWifiSSID());
+    }
+
+    [Fact]
+    public void EmptyCachedAddressGivesNoNetworkName()
+    {
+        Assert.Equal("", DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress());
+        Assert.Null(DeviceConnectivityPlugin.GetDeviceWifiSSID());
+    }
+
+    [Fact]
+    public void DesktopDetectsAnAddressItCanBindTo()
+    {
+        DesktopWifiSettings.IpAddress = null;
+        var address = Query();
+        Assert.NotEqual("FAILED", address);
+        Assert.True(System.Net.IPAddress.TryParse(address, out var parsed));
+        Assert.Equal(System.Net.Sockets.AddressFamily.InterNetwork, parsed!.AddressFamily);
+    }
+
+    [Theory]
+    [InlineData("--wifi-ip=127.0.0.1", "127.0.0.1")]
+    [InlineData("--wifi-ip=not-an-address", "10.0.0.1")]
+    [InlineData("--wifi-ip=::1", "10.0.0.1")]
+    [InlineData("--wifi-ip=1.2.3", "10.0.0.1")]
+    public void AddressOptionTakesOnlyIPv4(string zOption, string zExpected)
+    {
+        DesktopWifiSettings.ApplyCommandLine(new[] { zOption });
+        Assert.Equal(zExpected, Query());
+    }
+
+    [Fact]
+    public void NetworkOptionsSetNameAndConnection()
+    {
+        DesktopWifiSettings.ApplyCommandLine(new[] { "--wifi-ssid=Party", "--wifi-bssid=11:22", "--wifi-offline" });
+        Assert.Equal("Party", DesktopWifiSettings.SSID);
+        Assert.Equal("11:22", DesktopWifiSettings.BSSID);
+        Assert.False(DesktopWifiSettings.ConnectedToWifi);
+    }
+
+    [Fact]
+    public void AndroidVariantOffAndroidAnswersItsFallbacksWithoutABridge()
+    {
+        DeviceServiceVariants.Current = eDeviceServiceVariant.ANDROID;
+        Assert.Equal("FAILED", Query());
+        Assert.True(DeviceConnectivityPlugin.GetDeviceWifiAvailable());
+        Assert.Null(DeviceConnectivityPlugin.GetDeviceWifiSSID());
+        DeviceConnectivityPlugin.SetNetworkInterface();
+        Assert.Null(DeviceConnectivityPluginAndroid.PluginInterface);
+    }
+
+    [Fact]
+    public void IphoneVariantAnswersEmptyAddress()
+    {
+        DeviceServiceVariants.Current = eDeviceServiceVariant.IPHONE;
+        Assert.Equal("", Query());
+        Assert.True(DeviceConnectivityPlugin.GetDeviceWifiAvailable());
+    }
+}
