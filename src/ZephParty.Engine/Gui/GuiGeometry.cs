@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using System.Numerics;
 using ZephParty.Engine.Media;
 

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using System.Numerics;
 using ZephParty.Engine.Media;
 
@@ -47,7 +48,7 @@ public class Sprite : BasicSprite
             var s = GetAtlasSprite();
             var t = m_atlas?.Texture;
             if (s == null || t == null || t.Width == 0 || t.Height == 0) return new Rect(0f, 0f, 1f, 1f);
-            return Rect.MinMax((float)(s.X + s.BorderLeft) / t.Width, (float)(s.Y + s.BorderBottom) / t.Height,
+            return Rect.MinMaxRect((float)(s.X + s.BorderLeft) / t.Width, (float)(s.Y + s.BorderBottom) / t.Height,
                 (float)(s.X + s.Width - s.BorderRight) / t.Width, (float)(s.Y + s.Height - s.BorderTop) / t.Height);
         }
     }

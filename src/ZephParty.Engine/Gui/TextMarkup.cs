@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Gui;
@@ -21,10 +22,34 @@ public static class TextMarkup
         if (inner.SequenceEqual("-")) return TokenKind.PopColor;
         if (inner.SequenceEqual("u")) return TokenKind.UnderlineOn;
         if (inner.SequenceEqual("/u")) return TokenKind.UnderlineOff;
-        if ((inner.Length == 6 || inner.Length == 8) && Color.TryParseHex(inner, out zColor)) return TokenKind.Color;
+        if ((inner.Length == 6 || inner.Length == 8) && TryParseHex(inner, out zColor)) return TokenKind.Color;
         zLength = 0;
         return TokenKind.None;
     }
+
+    /// <summary>A colour from "RRGGBB" or "RRGGBBAA".</summary>
+    public static bool TryParseHex(ReadOnlySpan<char> zHex, out Color zColor)
+    {
+        zColor = Color.White;
+        if (zHex.Length != 6 && zHex.Length != 8) return false;
+        Span<byte> v = stackalloc byte[] { 0, 0, 0, 255 };
+        for (int i = 0; i < zHex.Length / 2; i++)
+        {
+            int hi = HexValue(zHex[i * 2]), lo = HexValue(zHex[i * 2 + 1]);
+            if (hi < 0 || lo < 0) return false;
+            v[i] = (byte)(hi * 16 + lo);
+        }
+        zColor = new Color32(v[0], v[1], v[2], v[3]);
+        return true;
+    }
+
+    private static int HexValue(char zC) => zC switch
+    {
+        >= '0' and <= '9' => zC - '0',
+        >= 'a' and <= 'f' => zC - 'a' + 10,
+        >= 'A' and <= 'F' => zC - 'A' + 10,
+        _ => -1,
+    };
 
     /// <summary>The text without its markup.</summary>
     public static string Strip(string zText)

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using System.Numerics;
 using ZephParty.Engine.Media;
 
@@ -37,7 +38,7 @@ public class TextureWidget : BasicSprite
             var t = MainTexture;
             if (t == null || t.Width == 0 || t.Height == 0 || m_border == Vector4.Zero) return m_uvRect;
             float l = m_border.X / t.Width, b = m_border.Y / t.Height, r = m_border.Z / t.Width, tp = m_border.W / t.Height;
-            return Rect.MinMax(m_uvRect.XMin + l, m_uvRect.YMin + b, m_uvRect.XMax - r, m_uvRect.YMax - tp);
+            return Rect.MinMaxRect(m_uvRect.XMin + l, m_uvRect.YMin + b, m_uvRect.XMax - r, m_uvRect.YMax - tp);
         }
     }
 

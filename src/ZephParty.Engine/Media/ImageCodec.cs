@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using StbImageSharp;
 using StbImageWriteSharp;
 using ZephParty.Engine.Platform;

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using System.Numerics;
 
 namespace ZephParty.Engine.Media;

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 namespace ZephParty.Engine.Media;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Engine.Media;

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Tests.Media;
