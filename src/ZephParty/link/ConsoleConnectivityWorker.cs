@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
@@ -13,4 +14,10 @@ public class ConsoleConnectivityWorker : Component
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
     public ConsoleConnectivityController Controller => controller;
+
+    /// <summary>Told the requested screen type after every change-screen request. Seam: the console link's
+    /// feature acts on it (leaving the main menu cancels a search or disconnects).</summary>
+    public virtual void ScreenChanged(eGuiScreenType zScreenType)
+    {
+    }
 }

@@ -7,4 +7,16 @@ public class CameraRequestProcessor : RequestProcessor
 {
     /// <summary>Seam: the camera feature turns an idle camera off here once its time limit has passed.</summary>
     public void ProcessRequest(CameraTickRequest zR) { }
+
+    // Seam: carried out by its feature.
+    public virtual void ProcessRequest(CameraChangeFacingDirectionRequest zR)
+    {
+    }
+
+    // Seam: carried out by its feature.
+    public virtual void ProcessRequest(CameraShutdownTurnOffRequest zR)
+    {
+    }
+
+    // ProcessRequest overloads, one per concrete CameraRequest class, go here.
 }

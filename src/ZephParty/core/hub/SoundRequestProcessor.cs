@@ -7,4 +7,11 @@ public class SoundRequestProcessor : RequestProcessor
 {
     /// <summary>Seam: the sound feature mutes or unmutes.</summary>
     public void ProcessRequest(SoundSetMuteRequest zR) { }
+
+    // Seam: carried out by its feature.
+    public virtual void ProcessRequest(SoundPlayRequest zR)
+    {
+    }
+
+    // ProcessRequest overloads, one per concrete SoundRequest class, go here.
 }

@@ -23,7 +23,7 @@ public sealed class JSONHandlerChain
 
     /// <summary>
     /// Builds the chain on one network clock, which stamps arrivals and runs the quiz command schedule. The last
-    /// three handlers belong to other parts of the link; pass <see cref="EmptyJSONHandler.Instance"/> for one
+    /// three handlers are built elsewhere in the console link; pass <see cref="EmptyJSONHandler.Instance"/> for one
     /// that does not exist yet.
     /// </summary>
     public JSONHandlerChain(INetworkClock zClock, IJSONHandlerContext zContext, IJSONHandler zContentSendConfirmation,
