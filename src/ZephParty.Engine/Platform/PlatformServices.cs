@@ -1,3 +1,5 @@
+using ZephParty.Engine.Audio;
+
 namespace ZephParty.Engine.Platform;
 
 /// <summary>The platform services the app reaches statically, as it would on a phone. Hosts and tests install them
@@ -10,18 +12,20 @@ public static class PlatformServices
     public static string PersistentDataPath { get; set; } = "";
     public static DeviceFacts Device { get; set; } = new();
     public static IAppControl App { get; set; } = new HostAppControl();
+    /// <summary>The sound output; silent until a host installs a real one.</summary>
+    public static IAudioBackend Audio { get; set; } = new SilentAudioBackend();
     /// <summary>The program's command line (without the program name).</summary>
     public static IReadOnlyList<string> CommandLineArgs { get; set; } = Array.Empty<string>();
 
     /// <summary>Installs the standard services: resources from a folder (default: assets/ beside the program),
-    /// the preference store and device id in the data folder.</summary>
+    /// the preference store in the data folder.</summary>
     public static void Install(string zDataFolder, string? zAssetsFolder = null, IReadOnlyList<string>? zArgs = null)
     {
         Directory.CreateDirectory(zDataFolder);
         PersistentDataPath = zDataFolder;
         Resources = zAssetsFolder == null ? FolderPackagedResources.NextToProgram() : new FolderPackagedResources(zAssetsFolder);
         Preferences = FilePreferenceStore.InFolder(zDataFolder);
-        Device = new DeviceFacts { DeviceUniqueIdentifier = DeviceFacts.LoadOrCreateUniqueIdentifier(zDataFolder) };
+        Device = new DeviceFacts();
         App = new HostAppControl();
         CommandLineArgs = zArgs ?? Array.Empty<string>();
     }
