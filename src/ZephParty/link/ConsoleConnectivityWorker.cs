@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
@@ -9,4 +10,10 @@ public class ConsoleConnectivityWorker : Component
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
 
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
+
+    /// <summary>Told the requested screen type after every change-screen request. Seam: the console link's
+    /// feature acts on it (leaving the main menu cancels a search or disconnects).</summary>
+    public virtual void ScreenChanged(eGuiScreenType zScreenType)
+    {
+    }
 }

@@ -1,7 +1,31 @@
+using ZephParty.Link;
+using ZephParty.Party.Handlers;
+
 namespace ZephParty.Core.Hub;
 
 /// <summary>Family handler of <see cref="ConsoleConnectivityEventArgs"/>: one <c>HandleEvent</c> overload per concrete event class.</summary>
 public class ConsoleConnectivityInputHandler : InputHandler
 {
     // HandleEvent overloads, one per concrete ConsoleConnectivityEventArgs class, go here.
+    // Console session, game and command events; their reactions come with the console event handling.
+    public virtual void HandleEvent(DisconnectFromServerEventArgs zE) { }
+    public virtual void HandleEvent(GameSessionEventArgs zE) { }
+    public virtual void HandleEvent(GameStartedEventArgs zE) { }
+    public virtual void HandleEvent(PlayerJoinedGameEventArgs zE) { }
+    public virtual void HandleEvent(PlayerNameReceivedEventArgs zE) { }
+    public virtual void HandleEvent(PlayerUpdateProfileDataEventArgs zE) { }
+    public virtual void HandleEvent(PartyGameIdMessageEventArgs zE) { }
+    public virtual void HandleEvent(PartyGamePauseEventArgs zE) { }
+    public virtual void HandleEvent(GameFinishedEventArgs zE) { }
+    public virtual void HandleEvent(IdleDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(ContinueButtonDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(BlankHoldingScreenDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(LookAtTVHoldingScreenDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(WaitForPlayersHoldingScreenDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(HoldingScreenDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(GetReadyHoldingScreenDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(ShowStartGameButtonDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(EndGameSessionDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(EditProfileCreationDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(EndGameFactDirectCommandEventArgs zE) { }
 }

@@ -1,7 +1,27 @@
+using ZephParty.Gui.Framework;
+
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="GUIRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
+/// <summary>Family processor of <see cref="GUIRequest"/>: screen and overlay requests go on to their own
+/// processors; the screens with requests of their own add their processors here.</summary>
 public class GUIRequestProcessor : RequestProcessor
 {
-    // ProcessRequest overloads, one per concrete GUIRequest class, go here.
+    private readonly GuiOverlayRequestProcessor overlayRequestProcessor = new();
+    private readonly GuiScreenRequestProcessor screenRequestProcessor = new();
+
+    public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
+    {
+        base.SetSystemInterfaceReference(zRequestProcessorInterface);
+        overlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        screenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+    }
+
+    public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
+
+    public void ProcessRequest(GuiOverlayRequest zR) => zR.PerformProcessorHandshake(overlayRequestProcessor);
+
+    public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
+
+    /// <summary>With zero steps the return leads to the main menu, without recording it.</summary>
+    public void ProcessRequest(GuiBackRequest zR) => SystemInterface.GuiController.ScreenSystem.ReturnToPreviousScreen(0);
 }

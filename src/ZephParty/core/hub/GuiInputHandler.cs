@@ -1,7 +1,28 @@
+using ZephParty.Gui.Framework;
+
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family handler of <see cref="GuiInputEventArgs"/>: one <c>HandleEvent</c> overload per concrete event class.</summary>
+/// <summary>Family handler of <see cref="GuiInputEventArgs"/>: hands each event family on to its own handler.
+/// The profile flow, debug server, sound and party game handlers join with their features.</summary>
 public class GuiInputHandler : InputHandler
 {
-    // HandleEvent overloads, one per concrete GuiInputEventArgs class, go here.
+    private readonly GuiBackEventInputHandler backInputHandler = new();
+    private readonly GuiOverlayInputHandler overlayInputHandler = new();
+    private readonly GuiScreenInputHandler screenInputHandler = new();
+
+    public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
+    {
+        base.SetSystemInterfaceReference(zReference);
+        backInputHandler.SetSystemInterfaceReference(zReference);
+        overlayInputHandler.SetSystemInterfaceReference(zReference);
+        screenInputHandler.SetSystemInterfaceReference(zReference);
+    }
+
+    public void HandleEvent(BackEventArgs zE) => zE.PerformInputHandlerHandshake(backInputHandler);
+
+    public void HandleEvent(GuiOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overlayInputHandler);
+
+    public void HandleEvent(GuiOverlayAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(overlayInputHandler);
+
+    public void HandleEvent(GuiScreenAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
 }

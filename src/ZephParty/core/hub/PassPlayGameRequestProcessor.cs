@@ -1,7 +1,14 @@
+using ZephParty.Passplay;
+
 namespace ZephParty.Core.Hub;
 
 /// <summary>Family processor of <see cref="PassPlayGameRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
 public class PassPlayGameRequestProcessor : RequestProcessor
 {
+    // Seam: carried out by its feature.
+    public virtual void ProcessRequest(PassPlayEndSessionRequest zR)
+    {
+    }
+
     // ProcessRequest overloads, one per concrete PassPlayGameRequest class, go here.
 }

@@ -16,6 +16,10 @@ public static class GuiScreenStateFactory
 {
     public static GuiScreenState? Build(eGuiScreenType zScreenType) => Build(zScreenType, null);
 
+    /// <summary>Whether the type has a row, without building anything.</summary>
+    public static bool HasRow(eGuiScreenType zScreenType)
+        => zScreenType != eGuiScreenType.NONE && zScreenType != eGuiScreenType.LOADING && Enum.IsDefined(zScreenType);
+
     public static GuiScreenState? Build(eGuiScreenType zScreenType, GuiScreenInitialConfiguration? zInitialConfiguration)
     {
         var cfg = zInitialConfiguration;

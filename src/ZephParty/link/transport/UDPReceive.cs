@@ -53,8 +53,9 @@ public sealed class UDPReceive
     private readonly SocketAddress m_ep = new(AddressFamily.InterNetwork);
     private uint m_lastSenderAddress;
     private string m_lastSenderText = string.Empty;
-    private readonly byte[] m_discardBuffer = new byte[NetworkConfig.UDPBufferSizeBytes];
+    private readonly byte[] m_scratchBuffer = new byte[2 * NetworkConfig.UDPBufferSizeBytes];
     private long m_droppedWhileFull;
+    private long m_droppedMalformed;
 
     public UDPReceive(Action<string>? zLogDelegate, bool zVerboseLogging, int zQueueSize, Func<IPAddress?> zGetIPAddressDelegate,
         IUDPNetworkEnvironment? zNetwork = null)
@@ -73,6 +74,9 @@ public sealed class UDPReceive
 
     /// <summary>Datagrams that arrived while every slot was waiting for the main thread, and were dropped.</summary>
     public long DroppedWhileFull => Interlocked.Read(ref m_droppedWhileFull);
+
+    /// <summary>Datagrams dropped for being empty or longer than 1024 bytes.</summary>
+    public long DroppedMalformed => Interlocked.Read(ref m_droppedMalformed);
 
     /// <summary>The address and port the socket is bound to, or null while it is closed (for diagnostics and tests).</summary>
     public IPEndPoint? BoundEndPoint
@@ -261,15 +265,37 @@ public sealed class UDPReceive
 
     private void ReceiveAll(Socket zSocket)
     {
-        while (zSocket.Available > 0)
+        // Poll rather than Available: an empty datagram at the head of the queue reads as 0 bytes available
+        // and would otherwise stall everything behind it.
+        while (zSocket.Poll(0, SelectMode.SelectRead))
         {
+            int n;
+            try
+            {
+                // Into scratch first: a slot holds 1024 bytes, and a longer datagram must be seen as too long,
+                // not taken cut short.
+                n = zSocket.ReceiveFrom(m_scratchBuffer, SocketFlags.None, m_ep);
+            }
+            catch (SocketException e) when (e.SocketErrorCode == SocketError.MessageSize)
+            {
+                n = m_scratchBuffer.Length;
+            }
+            if (n <= 0 || n > NetworkConfig.UDPBufferSizeBytes)
+            {
+                // Not a datagram of ours: drop it rather than take the socket down over it.
+                Interlocked.Increment(ref m_droppedMalformed);
+                if (m_verboseLogging)
+                {
+                    m_logEvent?.Invoke("UDPReceive: dropped a datagram of " + n + " bytes");
+                }
+                continue;
+            }
             lock (m_receivedBuffers)
             {
                 if (!m_factory.GetMemberAvailable(typeof(ReceivedData)))
                 {
                     // Every slot waits for the main thread: drop this datagram rather than tear the link down;
                     // the acknowledged layers send it again.
-                    zSocket.ReceiveFrom(m_discardBuffer, SocketFlags.None, m_ep);
                     if (Interlocked.Increment(ref m_droppedWhileFull) == 1 || m_verboseLogging)
                     {
                         m_logEvent?.Invoke("No buffers available for UDPReceive worker thread - have to wait for main thread to consume some");
@@ -277,22 +303,7 @@ public sealed class UDPReceive
                     continue;
                 }
                 var slot = m_factory.GetMember<ReceivedData>();
-                int n;
-                try
-                {
-                    n = zSocket.ReceiveFrom(slot.Data, SocketFlags.None, m_ep);
-                }
-                catch (SocketException e) when (e.SocketErrorCode == SocketError.MessageSize)
-                {
-                    // Larger than any datagram of ours: not worth a slot, nor a network problem.
-                    m_factory.ReturnMember(slot);
-                    continue;
-                }
-                if (n <= 0)
-                {
-                    m_factory.ReturnMember(slot);
-                    throw new InvalidOperationException("UDPReceive: received 0 bytes!");
-                }
+                Buffer.BlockCopy(m_scratchBuffer, 0, slot.Data, 0, n);
                 slot.DataSize = n;
                 slot.IPAddress = SenderText();
                 m_receivedBuffers.Add(slot);

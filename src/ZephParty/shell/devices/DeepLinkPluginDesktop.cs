@@ -1,3 +1,5 @@
+using ZephParty.Engine.Platform;
+
 namespace ZephParty.Shell.Devices;
 
 /// <summary>
@@ -16,7 +18,7 @@ public static class DeepLinkPluginDesktop
     {
         lock (s_lock)
         {
-            if (!s_commandLineRead) ReadCommandLine(Environment.GetCommandLineArgs());
+            if (!s_commandLineRead) ReadCommandLine(PlatformServices.CommandLineArgs);
             zLinkQuery = s_pendingQuery;
             s_pendingQuery = null;
             return zLinkQuery != null;

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Shell.Devices;
 
@@ -20,20 +21,20 @@ public static class DesktopWifiSettings
     public const string DEFAULT_SSID = "Local network";
     public const string DEFAULT_BSSID = "00:00:00:00:00:00";
 
+    private static readonly object s_lock = new();
+    private static bool s_commandLineRead;
     private static string? s_ipAddress;
-
-    static DesktopWifiSettings()
-    {
-        Reset();
-        ApplyCommandLine(Environment.GetCommandLineArgs());
-    }
+    private static bool s_connectedToWifi = true;
+    private static string s_ssid = DEFAULT_SSID;
+    private static string s_bssid = DEFAULT_BSSID;
 
     /// <summary>The address to report instead of the detected one; none to detect. Only IPv4 text is taken.</summary>
     public static string? IpAddress
     {
-        get => s_ipAddress;
+        get { EnsureCommandLineRead(); return s_ipAddress; }
         set
         {
+            EnsureCommandLineRead();
             if (value != null && !IsIPv4(value))
             {
                 Dbg.LogWarning("Wi-Fi address setting ignored, not an IPv4 address: " + value);
@@ -44,11 +45,23 @@ public static class DesktopWifiSettings
     }
 
     /// <summary>Whether the desktop counts as connected to the local network.</summary>
-    public static bool ConnectedToWifi { get; set; }
+    public static bool ConnectedToWifi
+    {
+        get { EnsureCommandLineRead(); return s_connectedToWifi; }
+        set { EnsureCommandLineRead(); s_connectedToWifi = value; }
+    }
 
-    public static string SSID { get; set; } = DEFAULT_SSID;
+    public static string SSID
+    {
+        get { EnsureCommandLineRead(); return s_ssid; }
+        set { EnsureCommandLineRead(); s_ssid = value; }
+    }
 
-    public static string BSSID { get; set; } = DEFAULT_BSSID;
+    public static string BSSID
+    {
+        get { EnsureCommandLineRead(); return s_bssid; }
+        set { EnsureCommandLineRead(); s_bssid = value; }
+    }
 
     /// <summary>Takes the Wi-Fi options out of the command line; other arguments are left alone.</summary>
     public static void ApplyCommandLine(IReadOnlyList<string> zArgs)
@@ -65,10 +78,22 @@ public static class DesktopWifiSettings
     /// <summary>Back to the defaults: detected address, connected, default network names.</summary>
     public static void Reset()
     {
+        lock (s_lock) s_commandLineRead = true;
         s_ipAddress = null;
-        ConnectedToWifi = true;
-        SSID = DEFAULT_SSID;
-        BSSID = DEFAULT_BSSID;
+        s_connectedToWifi = true;
+        s_ssid = DEFAULT_SSID;
+        s_bssid = DEFAULT_BSSID;
+    }
+
+    // The host installs the command line before the first frame; it is read on first use.
+    private static void EnsureCommandLineRead()
+    {
+        lock (s_lock)
+        {
+            if (s_commandLineRead) return;
+            s_commandLineRead = true;
+        }
+        ApplyCommandLine(PlatformServices.CommandLineArgs);
     }
 
     private static bool IsIPv4(string zText)

@@ -4,9 +4,9 @@ using ZephParty.Engine.Platform;
 namespace ZephParty.Shell.Devices;
 
 /// <summary>
-/// The device's unique id, which identifies the player to the console and in telemetry. On a desktop it is a random
-/// GUID made on the first run and kept in the persistent data folder, so it stays the same across restarts without
-/// reading any hardware or machine identifier.
+/// The device's unique id, which identifies the player to the console and in telemetry: the one the host reports,
+/// else a random GUID made on the first run and kept in the persistent data folder. Either way it stays the same
+/// across restarts and never comes from a hardware or machine identifier.
 /// </summary>
 public static class DeviceUIDUtil
 {
@@ -25,6 +25,9 @@ public static class DeviceUIDUtil
 
     private static string LoadOrCreate()
     {
+        // The host keeps its own random install id in the data folder; a host without one leaves it to us.
+        var reported = PlatformServices.Device.DeviceUniqueIdentifier;
+        if (!string.IsNullOrEmpty(reported)) return reported;
         var folder = PlatformServices.PersistentDataPath;
         if (string.IsNullOrEmpty(folder))
         {

@@ -7,11 +7,13 @@ namespace ZephParty.Tests.Shell.Devices;
 public sealed class DeviceUIDUtilTests : IDisposable
 {
     private readonly string m_previousFolder = PlatformServices.PersistentDataPath;
+    private readonly DeviceFacts m_previousDevice = PlatformServices.Device;
     private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-uid-" + Guid.NewGuid().ToString("N"));
 
     public DeviceUIDUtilTests()
     {
         PlatformServices.PersistentDataPath = m_folder;
+        PlatformServices.Device = new DeviceFacts();
         DeviceUIDUtil.ForgetForTests();
     }
 
@@ -19,6 +21,7 @@ public sealed class DeviceUIDUtilTests : IDisposable
     {
         DeviceUIDUtil.ForgetForTests();
         PlatformServices.PersistentDataPath = m_previousFolder;
+        PlatformServices.Device = m_previousDevice;
         if (Directory.Exists(m_folder)) Directory.Delete(m_folder, true);
     }
 
@@ -68,5 +71,18 @@ public sealed class DeviceUIDUtilTests : IDisposable
         var uid = DeviceUIDUtil.DeviceUID;
         Assert.True(Guid.TryParseExact(uid, "D", out _));
         Assert.Equal(uid, DeviceUIDUtil.DeviceUID);
+    }
+
+    [Fact]
+    public void HostInstallIdIsUsedWhenTheHostKeepsOne()
+    {
+        var hostId = DeviceFacts.LoadOrCreateUniqueIdentifier(m_folder);
+        PlatformServices.Device = new DeviceFacts { DeviceUniqueIdentifier = hostId };
+
+        Assert.Equal(hostId, DeviceUIDUtil.DeviceUID);
+        DeviceUIDUtil.ForgetForTests();
+        PlatformServices.Device = new DeviceFacts { DeviceUniqueIdentifier = DeviceFacts.LoadOrCreateUniqueIdentifier(m_folder) };
+        Assert.Equal(hostId, DeviceUIDUtil.DeviceUID);
+        Assert.False(File.Exists(UIDFile));
     }
 }

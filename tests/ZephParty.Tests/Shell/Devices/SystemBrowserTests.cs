@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using ZephParty.Engine.Platform;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
@@ -6,32 +6,24 @@ namespace ZephParty.Tests.Shell.Devices;
 [Collection("Engine")]
 public sealed class SystemBrowserTests : IDisposable
 {
-    private readonly List<ProcessStartInfo> m_started = new();
-    private readonly Func<ProcessStartInfo, bool> m_previous = SystemBrowser.Launcher;
+    private readonly IAppControl m_previous = PlatformServices.App;
+    private readonly RecordingAppControl m_host = new();
 
-    public SystemBrowserTests()
+    public SystemBrowserTests() => PlatformServices.App = m_host;
+
+    public void Dispose()
     {
-        SystemBrowser.Launcher = zStart =>
-        {
-            m_started.Add(zStart);
-            return true;
-        };
+        PlatformServices.App = m_previous;
+        DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
     }
 
-    public void Dispose() => SystemBrowser.Launcher = m_previous;
-
     [Fact]
-    public void HttpsAddressGoesToTheOpenerAsOneArgumentWithoutAShell()
+    public void HttpsAddressReachesTheHostNormalised()
     {
-        Assert.True(SystemBrowser.OpenUrl("https://example.org/consent?lang=en&x=\"; rm -rf ~\""));
+        Assert.True(SystemBrowser.OpenUrl(" https://example.org/consent?lang=en&x=a b "));
 
-        var start = Assert.Single(m_started);
-        Assert.Equal(SystemBrowser.OPENER, start.FileName);
-        Assert.False(start.UseShellExecute);
-        Assert.Equal("", start.Arguments);
-        var argument = Assert.Single(start.ArgumentList);
-        Assert.StartsWith("https://example.org/consent?lang=en&x=", argument);
-        Assert.DoesNotContain(' ', argument);
+        var opened = Assert.Single(m_host.OpenedUrls);
+        Assert.Equal("https://example.org/consent?lang=en&x=a%20b", opened);
     }
 
     [Theory]
@@ -46,6 +38,17 @@ public sealed class SystemBrowserTests : IDisposable
     public void AnythingButAnHttpsAddressIsRefused(string? zUrl)
     {
         Assert.False(SystemBrowser.OpenUrl(zUrl));
-        Assert.Empty(m_started);
+        Assert.Empty(m_host.OpenedUrls);
+    }
+
+    [Fact]
+    public void GoingToTheBackgroundMinimisesOnDesktopOnly()
+    {
+        AppControlPlugin.MoveAppToBackground();
+        Assert.Equal(1, m_host.MovedToBackground);
+
+        DeviceServiceVariants.Current = eDeviceServiceVariant.ANDROID;
+        AppControlPlugin.MoveAppToBackground();
+        Assert.Equal(1, m_host.MovedToBackground);
     }
 }

@@ -1,0 +1,68 @@
+using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Core.Infrastructure;
+
+/// <summary>
+/// A cache of assets of one type loaded from one folder of the packaged resources, with explicit unloading. Text
+/// assets load by default; another asset type passes how it loads, identifies and unloads its assets.
+/// </summary>
+public sealed class ResourceLoader<T> where T : class
+{
+    private readonly string rootInResources;
+    private readonly Dictionary<string, T> loadedResources = new();
+    private readonly Func<string, T?> m_load;
+    private readonly Func<T, int> m_instanceId;
+    private readonly Action<T> m_unload;
+
+    public ResourceLoader(string zRootInResources) : this(zRootInResources, null, null, null) { }
+
+    public ResourceLoader(string zRootInResources, Func<string, T?>? zLoad, Func<T, int>? zInstanceId, Action<T>? zUnload)
+    {
+        rootInResources = zRootInResources;
+        if (zLoad == null && typeof(T) == typeof(TextAsset))
+        {
+            zLoad = zPath => TextAsset.Load(zPath) as T;
+            zInstanceId = zAsset => ((TextAsset)(object)zAsset).InstanceId;
+        }
+        if (zLoad == null || zInstanceId == null)
+            Dbg.AssertMessage(false, "ResourceLoader has no way to load assets of type " + typeof(T).FullName);
+        m_load = zLoad!;
+        m_instanceId = zInstanceId!;
+        m_unload = zUnload ?? (_ => { });
+    }
+
+    /// <summary>The cached assets: a live view of the cache.</summary>
+    public Dictionary<string, T>.ValueCollection LoadedResources => loadedResources.Values;
+
+    public T? GetResource(string zPathFromRoot)
+        => loadedResources.TryGetValue(zPathFromRoot, out var cached) ? cached : LoadResource(zPathFromRoot);
+
+    /// <summary>Loads and caches under the relative path; a miss is not cached, so a later call tries again.</summary>
+    public T? LoadResource(string zPathFromRoot)
+    {
+        var asset = m_load(ResourcesPath.Combine(rootInResources, zPathFromRoot));
+        if (asset != null) loadedResources[zPathFromRoot] = asset;
+        return asset;
+    }
+
+    public void RemoveResourceWithPath(string zPathFromRoot)
+    {
+        if (!loadedResources.Remove(zPathFromRoot, out var asset)) return;
+        m_unload(asset);
+    }
+
+    public void RemoveResourceWithInstanceId(int zInstanceId)
+    {
+        var paths = new List<string>();
+        foreach (var (path, asset) in loadedResources)
+            if (m_instanceId(asset) == zInstanceId) paths.Add(path);
+        foreach (var path in paths) RemoveResourceWithPath(path);
+    }
+
+    public void ClearAll()
+    {
+        foreach (var asset in loadedResources.Values) m_unload(asset);
+        loadedResources.Clear();
+    }
+}

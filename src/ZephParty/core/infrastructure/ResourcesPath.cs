@@ -1,0 +1,14 @@
+namespace ZephParty.Core.Infrastructure;
+
+/// <summary>Slash-separated paths inside the packaged resources.</summary>
+public static class ResourcesPath
+{
+    public const char DirectorySeparatorChar = '/';
+
+    /// <summary>A without its trailing slashes, one slash, B without its leading slashes.</summary>
+    public static string Combine(string zPathA, string zPathB)
+        => zPathA.TrimEnd(DirectorySeparatorChar) + DirectorySeparatorChar + zPathB.TrimStart(DirectorySeparatorChar);
+
+    public static string ConvertToSystemPath(string zResourcesPath)
+        => zResourcesPath.Replace(DirectorySeparatorChar, Path.DirectorySeparatorChar);
+}

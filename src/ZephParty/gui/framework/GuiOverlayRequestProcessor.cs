@@ -1,0 +1,31 @@
+using ZephParty.Core.Hub;
+
+namespace ZephParty.Gui.Framework;
+
+/// <summary>Carries out the overlay requests; the overlays with request families of their own get their
+/// processors here from their features.</summary>
+public class GuiOverlayRequestProcessor : RequestProcessor
+{
+    private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
+
+    public void ProcessRequest(GuiOpenOverlayRequest zR)
+    {
+        OverlaySystem.EnsureOverlayOpen(zR.OverlayType, zR.InitialConfiguration);
+        EnsureCameraSettingsAreCorrect(false);
+    }
+
+    public void ProcessRequest(GuiCloseOverlayRequest zR)
+    {
+        OverlaySystem.EnsureOverlayClosed(zR.OverlayType, false);
+        EnsureCameraSettingsAreCorrect(false);
+    }
+
+    public void ProcessRequest(GuiForceOverlayInitialiseRequest zR)
+        => OverlaySystem.ForceOverlayTransitionIn(zR.OverlayType, zR.InitialConfiguration);
+
+    public void ProcessRequest(MarkGuiOverlayTransitionCompleteRequest zR)
+    {
+        OverlaySystem.MarkTransitionComplete(zR.OverlayType, zR.TransitionType);
+        EnsureCameraSettingsAreCorrect(false);
+    }
+}

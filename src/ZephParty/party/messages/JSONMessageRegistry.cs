@@ -1,0 +1,51 @@
+namespace ZephParty.Party.Messages;
+
+/// <summary>
+/// The fixed list of message classes a received "TypeString" may name. A text is matched only against this list,
+/// exactly and case-sensitively: no class is ever looked up by name, so a console cannot make the phone build a type
+/// of its choosing. A new message class is added here.
+/// </summary>
+public static class JSONMessageRegistry
+{
+    private static readonly Type[] s_messageTypes =
+    {
+        // session, player and device
+        typeof(SessionStateMessage),
+        typeof(InterfaceVersionMessage),
+        typeof(PlayerNameQuizStateMessage),
+        typeof(AssignPlayerIDAndSlotMessage),
+        typeof(DisconnectCommandMessage),
+        typeof(RejoiningClientOwnProfileMessage),
+        typeof(ClientGameIDMessage),
+        typeof(ClientRequestPlayerIDMessage),
+        typeof(ClientPlayerProfileMessage),
+        typeof(DeviceInfoMessage),
+        typeof(ContinuePressedResponseMessage),
+        typeof(StartGameButtonPressedResponseMessage),
+        typeof(ClientDisconnectMessage),
+        typeof(PlayerNameResponseMessage),
+        typeof(JoinResponseMessage),
+        // quiz commands
+        typeof(ClientQuizCommandMessage),
+        typeof(ClientHoldingScreenCommandMessage),
+        typeof(ClientEndOfGameFactCommandMessage),
+    };
+
+    private static readonly Dictionary<string, Type> s_byTypeString = Build();
+
+    public static IReadOnlyCollection<Type> MessageTypes => s_messageTypes;
+
+    /// <summary>The message class a received type string names, or false when it names none.</summary>
+    public static bool TryGetMessageType(string? zTypeString, out Type? zMessageType)
+    {
+        zMessageType = null;
+        return zTypeString != null && s_byTypeString.TryGetValue(zTypeString, out zMessageType);
+    }
+
+    private static Dictionary<string, Type> Build()
+    {
+        var map = new Dictionary<string, Type>(StringComparer.Ordinal);
+        foreach (Type type in s_messageTypes) map.Add(JSONMessage.TypeStringOf(type), type);
+        return map;
+    }
+}

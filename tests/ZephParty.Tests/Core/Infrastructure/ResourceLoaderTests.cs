@@ -1,0 +1,108 @@
+using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Tests.Core.Infrastructure;
+
+public sealed class ResourceLoaderTests
+{
+    private sealed class Asset(int zId)
+    {
+        public int Id { get; } = zId;
+    }
+
+    private readonly Dictionary<string, Asset> m_packaged = new();
+    private readonly List<string> m_loads = new();
+    private readonly List<int> m_unloads = new();
+
+    private ResourceLoader<Asset> NewLoader(string zRoot) => new(zRoot,
+        zPath =>
+        {
+            m_loads.Add(zPath);
+            return m_packaged.GetValueOrDefault(zPath);
+        },
+        zAsset => zAsset.Id,
+        zAsset => m_unloads.Add(zAsset.Id));
+
+    [Fact]
+    public void SamePathLoadsOnceAndAMissIsTriedAgain()
+    {
+        m_packaged["ControlledImages/a"] = new Asset(1);
+        var loader = NewLoader("ControlledImages");
+        Assert.Same(loader.GetResource("a"), loader.GetResource("a"));
+        Assert.Null(loader.GetResource("missing"));
+        Assert.Null(loader.GetResource("missing"));
+        Assert.Equal(new[] { "ControlledImages/a", "ControlledImages/missing", "ControlledImages/missing" }, m_loads);
+        Assert.Single(loader.LoadedResources);
+    }
+
+    [Fact]
+    public void RemovingByInstanceIdDropsEveryPathOfThatAsset()
+    {
+        var shared = new Asset(7);
+        m_packaged["Root/x"] = shared;
+        m_packaged["Root/y"] = shared;
+        m_packaged["Root/z"] = new Asset(8);
+        var loader = NewLoader("Root");
+        loader.GetResource("x");
+        loader.GetResource("y");
+        loader.GetResource("z");
+        loader.RemoveResourceWithInstanceId(7);
+        Assert.Equal(new[] { 8 }, loader.LoadedResources.Select(a => a.Id));
+        Assert.Equal(new[] { 7, 7 }, m_unloads);
+        loader.RemoveResourceWithPath("nothing");
+        loader.ClearAll();
+        Assert.Empty(loader.LoadedResources);
+        Assert.Equal(new[] { 7, 7, 8 }, m_unloads);
+    }
+
+    [Theory]
+    [InlineData("Localisation", "x", "Localisation/x")]
+    [InlineData("a/", "/b", "a/b")]
+    [InlineData("a//", "//b/c", "a/b/c")]
+    [InlineData("GuesstimateVisualData/Images", "x.png", "GuesstimateVisualData/Images/x.png")]
+    public void CombineJoinsWithOneSlashAtTheSeam(string zA, string zB, string zExpected)
+        => Assert.Equal(zExpected, ResourcesPath.Combine(zA, zB));
+
+    [Fact]
+    public void AssetTypeWithoutALoaderIsAProgrammingError()
+    {
+        var e = Assert.Throws<Exception>(() => new ResourceLoader<Asset>("Root"));
+        Assert.StartsWith("Assertion failed:ResourceLoader has no way to load assets of type", e.Message);
+    }
+}
+
+[Collection("Engine")]
+public sealed class TextResourceLoaderTests
+{
+    private sealed class MemoryResources(Dictionary<string, string> zTexts) : IPackagedResources
+    {
+        public int Loads;
+        public bool TryLoadText(string zPath, out string zText)
+        {
+            Loads++;
+            return zTexts.TryGetValue(zPath, out zText!);
+        }
+        public bool TryLoadBytes(string zPath, out byte[] zBytes) { zBytes = Array.Empty<byte>(); return false; }
+        public IReadOnlyList<string> List(string zFolder) => zTexts.Keys.ToList();
+    }
+
+    [Fact]
+    public void TextAssetsLoadFromThePackagedResources()
+    {
+        var previous = PlatformServices.Resources;
+        var resources = new MemoryResources(new() { ["Localisation/appText_en"] = "hello" });
+        PlatformServices.Resources = resources;
+        try
+        {
+            var loader = new ResourceLoader<TextAsset>("Localisation");
+            var asset = loader.GetResource("appText_en");
+            Assert.Equal("hello", asset!.Text);
+            Assert.Same(asset, loader.GetResource("appText_en"));
+            Assert.Equal(1, resources.Loads);
+        }
+        finally
+        {
+            PlatformServices.Resources = previous;
+        }
+    }
+}

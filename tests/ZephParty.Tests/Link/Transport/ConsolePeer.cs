@@ -1,0 +1,214 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+
+namespace ZephParty.Tests.Link.Transport;
+
+/// <summary>
+/// The console's end of the acknowledged transfer, written from the datagram tables alone: parts of at most
+/// 1024 bytes, 38-byte acknowledgements with missing-part masks, network messages with a 10-byte header.
+/// </summary>
+internal sealed class ConsolePeer : IDisposable
+{
+    private const int PART_PAYLOAD = 1002;
+    private const int MAX_PARTS_PER_STEP = 48;
+    private const double RESEND_AFTER = 0.25;
+
+    private sealed class Incoming
+    {
+        public required byte[] Data;
+        public required bool[] Have;
+        public int Size = -1;
+    }
+
+    private sealed class Outgoing
+    {
+        public required int TransferID;
+        public required byte[] Message;
+        public required bool[] Acked;
+        public required double[] SentAt;
+    }
+
+    public readonly List<(int MessageID, byte[] Data)> Received = new();
+    public readonly Queue<(int MessageID, byte[] Data)> Outbox = new();
+    public int AcksSent;
+    public int KeepAlivesSeen;
+
+    private readonly Socket m_socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+    private readonly IPEndPoint m_phone;
+    private readonly byte[] m_buffer = new byte[2048];
+    private readonly Dictionary<int, Incoming> m_incoming = new();
+    private readonly HashSet<int> m_completed = new();
+    private Outgoing? m_current;
+    private int m_nextTransferID = 1;
+    private int m_nextPart;
+
+    public ConsolePeer(IPEndPoint zBind, IPEndPoint zPhone)
+    {
+        m_socket.ReceiveBufferSize = 1 << 20;
+        m_socket.Bind(zBind);
+        m_phone = zPhone;
+    }
+
+    public IPEndPoint EndPoint => (IPEndPoint)m_socket.LocalEndPoint!;
+
+    public bool Idle => Outbox.Count == 0 && m_current == null;
+
+    public void Step(double zNow)
+    {
+        EndPoint from = new IPEndPoint(IPAddress.Any, 0);
+        while (m_socket.Available > 0)
+        {
+            int n = m_socket.ReceiveFrom(m_buffer, ref from);
+            Handle(m_buffer.AsSpan(0, n));
+        }
+        SendStep(zNow);
+    }
+
+    /// <summary>Sends one raw datagram to the phone (for tests of what the phone accepts).</summary>
+    public void SendRaw(byte[] zDatagram) => m_socket.SendTo(zDatagram, m_phone);
+
+    public void Dispose() => m_socket.Dispose();
+
+    private void Handle(ReadOnlySpan<byte> zD)
+    {
+        if (zD.Length >= 22 && zD[0] == 0xAE && zD[1] == 0x7F)
+        {
+            int id = I32(zD, 2), count = I32(zD, 6), index = I32(zD, 10), size = I32(zD, 14), offset = I32(zD, 18);
+            if (count < 1 || count > 256 || index < 0 || index >= count || size < 1 || 22 + size > zD.Length || offset < 0)
+            {
+                return;
+            }
+            if (m_completed.Contains(id))
+            {
+                SendAck(id, 0, 0, 0, 0);
+                return;
+            }
+            if (!m_incoming.TryGetValue(id, out var inc))
+            {
+                inc = new Incoming { Data = new byte[262144], Have = new bool[count] };
+                m_incoming[id] = inc;
+            }
+            zD.Slice(22, size).CopyTo(inc.Data.AsSpan(offset));
+            inc.Have[index] = true;
+            if (index == count - 1)
+            {
+                inc.Size = offset + size;
+            }
+            Span<ulong> masks = stackalloc ulong[4];
+            for (int i = 0; i < count; i++)
+            {
+                if (!inc.Have[i])
+                {
+                    masks[i / 64] |= 1UL << (i % 64);
+                }
+            }
+            SendAck(id, masks[0], masks[1], masks[2], masks[3]);
+            if (masks[0] == 0 && masks[1] == 0 && masks[2] == 0 && masks[3] == 0)
+            {
+                m_incoming.Remove(id);
+                m_completed.Add(id);
+                ReadMessage(inc.Data.AsSpan(0, inc.Size));
+            }
+        }
+        else if (zD.Length == 38 && zD[0] == 0x8A && zD[1] == 0x33)
+        {
+            int id = I32(zD, 2);
+            if (id == -1)
+            {
+                KeepAlivesSeen++;
+            }
+            if (m_current == null || id != m_current.TransferID)
+            {
+                return;
+            }
+            bool all = true;
+            for (int i = 0; i < m_current.Acked.Length; i++)
+            {
+                ulong mask = BinaryPrimitives.ReadUInt64LittleEndian(zD.Slice(6 + 8 * (i / 64)));
+                m_current.Acked[i] = (mask & (1UL << (i % 64))) == 0;
+                all &= m_current.Acked[i];
+            }
+            if (all)
+            {
+                m_current = null;
+            }
+        }
+    }
+
+    private void ReadMessage(ReadOnlySpan<byte> zMessage)
+    {
+        // start 33 29, message transfer id, data size, data
+        if (zMessage.Length < 10 || zMessage[0] != 0x33 || zMessage[1] != 0x29 || I32(zMessage, 6) != zMessage.Length - 10)
+        {
+            throw new InvalidDataException("peer received a bad network message");
+        }
+        Received.Add((I32(zMessage, 2), zMessage[10..].ToArray()));
+    }
+
+    private void SendStep(double zNow)
+    {
+        if (m_current == null && Outbox.Count > 0)
+        {
+            var (messageID, data) = Outbox.Dequeue();
+            var message = new byte[10 + data.Length];
+            message[0] = 0x33;
+            message[1] = 0x29;
+            BinaryPrimitives.WriteInt32LittleEndian(message.AsSpan(2), messageID);
+            BinaryPrimitives.WriteInt32LittleEndian(message.AsSpan(6), data.Length);
+            data.CopyTo(message, 10);
+            int parts = (message.Length + PART_PAYLOAD - 1) / PART_PAYLOAD;
+            m_current = new Outgoing
+            {
+                TransferID = m_nextTransferID++, Message = message, Acked = new bool[parts],
+                SentAt = Enumerable.Repeat(double.NegativeInfinity, parts).ToArray(),
+            };
+            m_nextPart = 0;
+        }
+        if (m_current == null)
+        {
+            return;
+        }
+        int count = m_current.Acked.Length;
+        int sentNow = 0;
+        for (int k = 0; k < count && sentNow < MAX_PARTS_PER_STEP; k++)
+        {
+            int i = (m_nextPart + k) % count;
+            if (m_current.Acked[i] || zNow - m_current.SentAt[i] < RESEND_AFTER)
+            {
+                continue;
+            }
+            int offset = i * PART_PAYLOAD;
+            int size = Math.Min(PART_PAYLOAD, m_current.Message.Length - offset);
+            var d = new byte[22 + size];
+            d[0] = 0xAE;
+            d[1] = 0x7F;
+            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(2), m_current.TransferID);
+            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(6), count);
+            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(10), i);
+            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(14), size);
+            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(18), offset);
+            m_current.Message.AsSpan(offset, size).CopyTo(d.AsSpan(22));
+            m_socket.SendTo(d, m_phone);
+            m_current.SentAt[i] = zNow;
+            sentNow++;
+            m_nextPart = (i + 1) % count;
+        }
+    }
+
+    private void SendAck(int zTransferID, ulong zM0, ulong zM1, ulong zM2, ulong zM3)
+    {
+        var d = new byte[38];
+        d[0] = 0x8A;
+        d[1] = 0x33;
+        BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(2), zTransferID);
+        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(6), zM0);
+        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(14), zM1);
+        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(22), zM2);
+        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(30), zM3);
+        m_socket.SendTo(d, m_phone);
+        AcksSent++;
+    }
+
+    private static int I32(ReadOnlySpan<byte> zD, int zAt) => BinaryPrimitives.ReadInt32LittleEndian(zD.Slice(zAt));
+}

@@ -1,0 +1,215 @@
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Passplay;
+using ZephParty.Shell.Devices;
+using static ZephParty.Shell.Devices.SocialSharePlugin;
+
+namespace ZephParty.Tests.Shell.Devices;
+
+[Collection("Engine")]
+public sealed class SocialShareTests : IDisposable
+{
+    private readonly HeadlessHost m_host = new();
+    private readonly string m_previousFolder = PlatformServices.PersistentDataPath;
+    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-share-" + Guid.NewGuid().ToString("N"));
+    private readonly List<eCompletionResult> m_results = new();
+    private readonly SocialShareWorker m_worker;
+
+    private sealed class Result : IShareablePassPlayResult { }
+
+    /// <summary>A share image generator that is ready after a given number of frames.</summary>
+    private sealed class SlowGenerator : PassPlayShareImageGenerator
+    {
+        public int FramesUntilReady = 3;
+        public byte[] Picture = { 0xFF, 0xD8, 0xFF, 0xD9 };
+        public int Prepared;
+        public int Captured;
+        private int m_preparedFrame = -1;
+
+        public override void PrepareToCaptureResultImage(IShareablePassPlayResult zResult)
+        {
+            Prepared++;
+            m_preparedFrame = EngineWorld.Current!.Time.FrameCount;
+        }
+
+        public override bool IsReadyForCapture
+            => m_preparedFrame >= 0 && EngineWorld.Current!.Time.FrameCount - m_preparedFrame >= FramesUntilReady;
+
+        public override byte[] CaptureImage()
+        {
+            Captured++;
+            return Picture;
+        }
+    }
+
+    public SocialShareTests()
+    {
+        EngineLog.WriteToConsole = false;
+        PlatformServices.PersistentDataPath = m_folder;
+        DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
+        m_worker = new SceneObject("Share").AddComponent<SocialShareWorker>();
+        m_worker.SocialShareEvent.RegisterListener(zE => m_results.Add(((SocialShareCompletedEventArgs)zE).Result));
+        m_host.Step();
+    }
+
+    public void Dispose()
+    {
+        DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
+        PlatformServices.PersistentDataPath = m_previousFolder;
+        m_host.World.Quit();
+        if (Directory.Exists(m_folder)) Directory.Delete(m_folder, true);
+    }
+
+    private SlowGenerator AddGenerator()
+    {
+        var generator = new SceneObject("Generator").AddComponent<SlowGenerator>();
+        PassPlayShareImageGenerator.Instance = generator;
+        return generator;
+    }
+
+    private string[] SharedFiles()
+    {
+        var folder = Path.Combine(m_folder, SocialSharePluginDesktop.SHARE_FOLDER_NAME);
+        return Directory.Exists(folder) ? Directory.GetFiles(folder) : Array.Empty<string>();
+    }
+
+    [Fact]
+    public void DesktopShareWaitsForThePictureWritesItAndCompletesOnce()
+    {
+        var generator = AddGenerator();
+
+        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
+        m_host.Step(2);
+        Assert.Empty(m_results);
+        Assert.Equal(0, generator.Captured);
+
+        m_host.Step(5);
+
+        Assert.Equal(1, generator.Prepared);
+        Assert.Equal(1, generator.Captured);
+        Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
+        var file = Assert.Single(SharedFiles());
+        Assert.Equal(generator.Picture, File.ReadAllBytes(file));
+        Assert.Equal(0, SocialSharePlugin.ListenerCount);
+    }
+
+    [Fact]
+    public void AndroidVariantOffAndroidAbortsAtOnce()
+    {
+        AddGenerator().FramesUntilReady = 0;
+        DeviceServiceVariants.Current = eDeviceServiceVariant.ANDROID;
+
+        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
+        m_host.Step(3);
+
+        Assert.Equal(new[] { eCompletionResult.ABORT }, m_results);
+        Assert.Null(SocialSharePluginAndroid.PluginInterface);
+        Assert.Empty(SharedFiles());
+    }
+
+    [Fact]
+    public void EmptyPictureAbortsWithoutOpeningTheSheet()
+    {
+        var generator = AddGenerator();
+        generator.FramesUntilReady = 0;
+        generator.Picture = Array.Empty<byte>();
+
+        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
+        m_host.Step(3);
+
+        Assert.Equal(new[] { eCompletionResult.ABORT }, m_results);
+        Assert.Empty(SharedFiles());
+    }
+
+    [Fact]
+    public void ShareStillCompletesWhenThePictureCannotBeWritten()
+    {
+        AddGenerator().FramesUntilReady = 0;
+        PlatformServices.PersistentDataPath = "";
+
+        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
+        m_host.Step(3);
+
+        Assert.Equal(new[] { eCompletionResult.ABORT }, m_results);
+    }
+
+    [Fact]
+    public void LateAnswerAfterCompletionRaisesNoEvent()
+    {
+        AddGenerator().FramesUntilReady = 0;
+        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
+        m_host.Step(3);
+
+        new SceneObject("Receiver").AddComponent<SocialSharePluginReceiver>().OnShareCompleted("SUCCESS");
+
+        Assert.Single(m_results);
+    }
+
+    [Fact]
+    public void PluginAnswerReachesTheListeningWorkerOnce()
+    {
+        var receiver = new SceneObject("Receiver").AddComponent<SocialSharePluginReceiver>();
+        DeviceServiceVariants.Current = eDeviceServiceVariant.IPHONE;
+
+        m_worker.OpenShareDialogue(SocialShareHelper.BuildShareContent(new byte[] { 1 }, "caption", "subject"));
+        Assert.Empty(m_results);
+        receiver.OnShareCompleted("2");
+        receiver.OnShareCompleted("ABORT");
+
+        Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
+    }
+
+    [Theory]
+    [InlineData(eDeviceServiceVariant.DESKTOP, 0)]
+    [InlineData(eDeviceServiceVariant.ANDROID, 0)]
+    [InlineData(eDeviceServiceVariant.DESKTOP, 3)]
+    public void CompletedShareThroughTheHubLiftsTheGuiBlockOnce(eDeviceServiceVariant zVariant, int zFramesUntilReady)
+    {
+        var previousProvider = GuiController.AppGuiStateProvider;
+        var guiState = new GuiState();
+        GuiController.AppGuiStateProvider = () => guiState;
+        try
+        {
+            var hub = new EventProcessorSystem { socialShareWorker = m_worker };
+            new SceneObject("Hub").AddComponent(hub);
+            var clears = new List<string>();
+            hub.OnRequestRegistered.RegisterListener(zR =>
+            {
+                if (zR is ClearGuiBlockingAsyncProcessRequest clear) clears.Add(clear.Identifier);
+            });
+            ((IWritableGuiState)guiState).RegisterBlockingAsyncProcess("UgcSocialShare");
+            AddGenerator().FramesUntilReady = zFramesUntilReady;
+            DeviceServiceVariants.Current = zVariant;
+
+            m_worker.SharePassPlayResult(new Result(), Rect.Zero);
+            m_host.Step(zFramesUntilReady + 3);
+
+            Assert.Equal(new[] { "UgcSocialShare" }, clears);
+            Assert.False(guiState.HasBlockingAsyncProcesses);
+            Assert.False(ZephParty.Debug.DebugSocialShareLockdown.IsAllowedToShareImages);
+        }
+        finally
+        {
+            GuiController.AppGuiStateProvider = previousProvider;
+        }
+    }
+
+    [Theory]
+    [InlineData("SUCCESS", eCompletionResult.SUCCESS)]
+    [InlineData("ABORT", eCompletionResult.ABORT)]
+    [InlineData("UNKNOWN", eCompletionResult.UNKNOWN)]
+    [InlineData("2", eCompletionResult.SUCCESS)]
+    [InlineData("1", eCompletionResult.ABORT)]
+    [InlineData("5", eCompletionResult.UNKNOWN)]
+    [InlineData("-1", eCompletionResult.UNKNOWN)]
+    [InlineData("Shared", eCompletionResult.UNKNOWN)]
+    [InlineData("success", eCompletionResult.UNKNOWN)]
+    [InlineData("", eCompletionResult.UNKNOWN)]
+    [InlineData(null, eCompletionResult.UNKNOWN)]
+    public void AnswerTextNamesAResultByNameOrNumber(string? zAnswer, eCompletionResult zExpected)
+        => Assert.Equal(zExpected, SocialSharePluginReceiver.ParseResult(zAnswer));
+}
