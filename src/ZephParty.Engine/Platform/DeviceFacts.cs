@@ -20,6 +20,34 @@ public sealed class DeviceFacts
     /// <summary>System memory in megabytes.</summary>
     public int SystemMemorySize { get; set; } = (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
     public CultureInfo UiCulture { get; set; } = CultureInfo.CurrentUICulture;
+    /// <summary>A stable id of this install; see <see cref="LoadOrCreateUniqueIdentifier"/>.</summary>
+    public string DeviceUniqueIdentifier { get; set; } = "";
     /// <summary>Seconds before the screen dims; -1 never sleeps. The app sets it, the host honours it if it can.</summary>
     public int SleepTimeout { get; set; } = -2;
+
+    /// <summary>Reads the id kept in the data folder, making one on first use, so each data folder is one device.</summary>
+    public static string LoadOrCreateUniqueIdentifier(string zDataFolder)
+    {
+        var file = Path.Combine(zDataFolder, "device-id");
+        try
+        {
+            if (File.Exists(file))
+            {
+                var text = File.ReadAllText(file).Trim();
+                if (text.Length > 0 && text.All(char.IsAsciiHexDigit)) return text;
+                EngineLog.LogWarning($"Device id file {file} is unreadable; making a new id");
+            }
+            var id = Guid.NewGuid().ToString("N");
+            Directory.CreateDirectory(zDataFolder);
+            var tmp = file + ".tmp";
+            File.WriteAllText(tmp, id);
+            File.Move(tmp, file, true);
+            return id;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogError($"Device id could not be kept in {zDataFolder}: {e.Message}");
+            return Guid.NewGuid().ToString("N");
+        }
+    }
 }

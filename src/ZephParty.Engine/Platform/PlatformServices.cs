@@ -18,14 +18,14 @@ public static class PlatformServices
     public static IReadOnlyList<string> CommandLineArgs { get; set; } = Array.Empty<string>();
 
     /// <summary>Installs the standard services: resources from a folder (default: assets/ beside the program),
-    /// the preference store in the data folder.</summary>
+    /// the preference store and device id in the data folder.</summary>
     public static void Install(string zDataFolder, string? zAssetsFolder = null, IReadOnlyList<string>? zArgs = null)
     {
         Directory.CreateDirectory(zDataFolder);
         PersistentDataPath = zDataFolder;
         Resources = zAssetsFolder == null ? FolderPackagedResources.NextToProgram() : new FolderPackagedResources(zAssetsFolder);
         Preferences = FilePreferenceStore.InFolder(zDataFolder);
-        Device = new DeviceFacts();
+        Device = new DeviceFacts { DeviceUniqueIdentifier = DeviceFacts.LoadOrCreateUniqueIdentifier(zDataFolder) };
         App = new HostAppControl();
         CommandLineArgs = zArgs ?? Array.Empty<string>();
     }

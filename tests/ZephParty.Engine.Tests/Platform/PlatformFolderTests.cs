@@ -44,4 +44,13 @@ public class PlatformFolderTests
         Assert.Equal(new[] { "Localisation/appText_en", "Localisation/flag" }, res.List("Localisation"));
     }
 
+    [Fact]
+    public void DeviceIdIsKeptPerDataFolder()
+    {
+        using var a = new TempFolder();
+        using var b = new TempFolder();
+        var first = DeviceFacts.LoadOrCreateUniqueIdentifier(a.Path);
+        Assert.Equal(first, DeviceFacts.LoadOrCreateUniqueIdentifier(a.Path));
+        Assert.NotEqual(first, DeviceFacts.LoadOrCreateUniqueIdentifier(b.Path));
+    }
 }
