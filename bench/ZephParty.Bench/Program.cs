@@ -4,6 +4,7 @@ public static class Program
 {
     public static int Main(string[] zArgs)
     {
+        HubRoadBenchmark.Run();
         Console.WriteLine("no benchmarks yet");
         return 0;
     }

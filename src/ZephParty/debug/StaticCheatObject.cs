@@ -5,6 +5,8 @@ namespace ZephParty.Debug;
 /// <summary>The debug cheat registry. It is inert in this build: nothing is kept and no action ever runs.</summary>
 public static class StaticCheatObject
 {
+    public static void RegisterBooleanToggleCheat(string zCheatName, Action<bool> zSetValueFunction, Func<bool> zGetValueFunction, KeyCode zKey = KeyCode.None) { }
+
     public static string RegisterForCheat(string zCheatName, Action zFunction, KeyCode zKey = KeyCode.None, bool zErrorClash = true) => "";
 
     public static void RegisterForCheat<T>(string zCheatName, Action<T> zFunction, T zArgument) { }

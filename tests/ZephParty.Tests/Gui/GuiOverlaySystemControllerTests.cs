@@ -3,6 +3,7 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Gui;
 
+[Collection("Engine")]
 public class GuiOverlaySystemControllerTests
 {
     private readonly GuiState m_state = new();

@@ -3,6 +3,7 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Gui;
 
+[Collection("Engine")]
 public class GuiScreenOverlayHelperTests
 {
     private static eGuiScreenOverlaySupportType Ask(eGuiOverlayType zOverlay, eGuiScreenType zScreen, out GuiOverlayInitialConfiguration? zConfig)

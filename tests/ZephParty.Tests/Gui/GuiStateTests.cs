@@ -3,6 +3,7 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Gui;
 
+[Collection("Engine")]
 public class GuiStateTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui;
@@ -180,5 +181,27 @@ public class InteractionRuleTests
         var button = Element<GuiInteractiveElementView>("button");
         button.StartBlockingInteraction();
         Assert.False(area.IsInteractionAllowed);
+    }
+
+    [Fact]
+    public void RegisteredBlockingProcessRefusesEveryElementOfTheGui()
+    {
+        var state = new GuiState();
+        var gui = new SceneObject("Gui", m_host.World).AddComponent<GuiView>();
+        gui.guiStateProvider = () => state;
+        var screenRoot = Container("ScreenRoot", gui.SceneObject);
+        var overlayRoot = Container("OverlayRoot", gui.SceneObject);
+        var button = Element<GuiInteractiveElementView>("button", screenRoot.SceneObject);
+        var popupButton = Element<GuiInteractiveElementView>("popupButton", overlayRoot.SceneObject);
+        m_host.Step();
+        Assert.True(button.IsInteractionAllowed);
+
+        var controller = new GuiController(() => state);
+        controller.RegisterBlockingAsyncProcess("UgcSocialShare");
+        Assert.False(button.IsInteractionAllowed);
+        Assert.False(popupButton.IsInteractionAllowed);
+        controller.ClearBlockingAsyncProcess("UgcSocialShare");
+        Assert.True(button.IsInteractionAllowed);
+        Assert.True(popupButton.IsInteractionAllowed);
     }
 }

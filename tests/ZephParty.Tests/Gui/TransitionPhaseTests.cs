@@ -2,6 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui;
 
+[Collection("Engine")]
 public class TransitionPhaseTests
 {
     [Theory]

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Gui.Framework;
@@ -40,7 +41,7 @@ public class GuiScreenRequestProcessor : RequestProcessor
                     zR.InitialConfiguration, zR.ChangeEvenIfSame);
                 break;
             default:
-                EngineLog.LogWarning($"Unhandled {nameof(GuiChangeScreenRequest.eChangePriority)} value {(int)zR.ChangePriority}; screen not changed");
+                zR.ChangePriority.LogUnhandledError();
                 break;
         }
         // Ignored or not, the console link hears which screen was asked for.

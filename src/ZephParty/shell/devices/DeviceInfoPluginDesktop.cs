@@ -1,9 +1,9 @@
-using System.Globalization;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Shell.Devices;
 
 /// <summary>
-/// The device-info service on a desktop: the user's interface culture, or the locale the environment names
+/// The device-info service on a desktop: the user-interface culture the host reports, or the locale the environment names
 /// ("en_GB.UTF-8" gives "en_GB") where the runtime knows no culture.
 /// </summary>
 public static class DeviceInfoPluginDesktop
@@ -12,7 +12,7 @@ public static class DeviceInfoPluginDesktop
 
     public static string? GetDeviceLanguageCode()
     {
-        var name = CultureInfo.CurrentUICulture.Name;
+        var name = PlatformServices.Device.UiCulture.Name;
         if (!string.IsNullOrEmpty(name)) return name;
         foreach (var variable in LOCALE_VARIABLES)
         {

@@ -4,6 +4,7 @@ using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Tests.Core.Util;
 
+[Collection("Engine")]
 public sealed class NumberAndDateTests
 {
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using ZephParty.Engine.Platform;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
@@ -39,5 +41,25 @@ public sealed class DeviceInfoPluginTests
         DeviceInfoPlugin.ExtractLanguageCode(code, out var expectedLanguage, out var expectedRegion);
         Assert.Equal(expectedLanguage, language);
         Assert.Equal(expectedRegion, region);
+    }
+
+    [Theory]
+    [InlineData("en-GB", "en", "GB")]
+    [InlineData("pt-BR", "pt", "BR")]
+    [InlineData("de", "de", null)]
+    public void DesktopLanguageIsTheHostsInterfaceCulture(string zCulture, string zLanguage, string? zRegion)
+    {
+        var previous = PlatformServices.Device;
+        try
+        {
+            PlatformServices.Device = new DeviceFacts { UiCulture = CultureInfo.GetCultureInfo(zCulture) };
+            DeviceInfoPlugin.GetDeviceLanguageCode(out var language, out var region);
+            Assert.Equal(zLanguage, language);
+            Assert.Equal(zRegion, region);
+        }
+        finally
+        {
+            PlatformServices.Device = previous;
+        }
     }
 }

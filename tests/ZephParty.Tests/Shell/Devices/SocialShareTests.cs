@@ -3,6 +3,7 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
 using ZephParty.Shell.Devices;
 using static ZephParty.Shell.Devices.SocialSharePlugin;
@@ -160,6 +161,41 @@ public sealed class SocialShareTests : IDisposable
         receiver.OnShareCompleted("ABORT");
 
         Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
+    }
+
+    [Theory]
+    [InlineData(eDeviceServiceVariant.DESKTOP, 0)]
+    [InlineData(eDeviceServiceVariant.ANDROID, 0)]
+    [InlineData(eDeviceServiceVariant.DESKTOP, 3)]
+    public void CompletedShareThroughTheHubLiftsTheGuiBlockOnce(eDeviceServiceVariant zVariant, int zFramesUntilReady)
+    {
+        var previousProvider = GuiController.AppGuiStateProvider;
+        var guiState = new GuiState();
+        GuiController.AppGuiStateProvider = () => guiState;
+        try
+        {
+            var hub = new EventProcessorSystem { socialShareWorker = m_worker };
+            new SceneObject("Hub").AddComponent(hub);
+            var clears = new List<string>();
+            hub.OnRequestRegistered.RegisterListener(zR =>
+            {
+                if (zR is ClearGuiBlockingAsyncProcessRequest clear) clears.Add(clear.Identifier);
+            });
+            ((IWritableGuiState)guiState).RegisterBlockingAsyncProcess("UgcSocialShare");
+            AddGenerator().FramesUntilReady = zFramesUntilReady;
+            DeviceServiceVariants.Current = zVariant;
+
+            m_worker.SharePassPlayResult(new Result(), Rect.Zero);
+            m_host.Step(zFramesUntilReady + 3);
+
+            Assert.Equal(new[] { "UgcSocialShare" }, clears);
+            Assert.False(guiState.HasBlockingAsyncProcesses);
+            Assert.False(ZephParty.Debug.DebugSocialShareLockdown.IsAllowedToShareImages);
+        }
+        finally
+        {
+            GuiController.AppGuiStateProvider = previousProvider;
+        }
     }
 
     [Theory]
