@@ -1,0 +1,9 @@
+namespace ZephParty.Engine.Gui;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}

@@ -1,0 +1,133 @@
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Engine.Gui;
+
+/// <summary>
+/// A TrueType font for labels. Measuring reads the file's own advances, so it works without a window; drawing
+/// asks the backend's <see cref="AtlasBuilder"/> for one glyph atlas per pixel size, covering Latin, Latin
+/// Extended, Greek, Cyrillic, general punctuation and the Arabic presentation forms.
+/// </summary>
+public sealed class GuiFont
+{
+    public const string DEFAULT_FONT_FILE = "assets/fonts/DejaVuSans.ttf";
+
+    private static GuiFont? s_default;
+    private static int[]? s_codepoints;
+    private readonly TrueTypeMetrics? m_metrics;
+    private readonly Dictionary<int, float> m_advanceEm = new();
+    private readonly Dictionary<int, GlyphAtlas?> m_atlases = new();
+
+    private GuiFont(string zName, byte[]? zData, TrueTypeMetrics? zMetrics)
+    {
+        Name = zName;
+        Data = zData;
+        m_metrics = zMetrics;
+    }
+
+    public string Name { get; }
+    /// <summary>The font file's bytes (none for the metrics-only fallback).</summary>
+    public byte[]? Data { get; }
+
+    /// <summary>The backend rasteriser; none when headless, so labels measure but carry no glyph texture.</summary>
+    public static IGlyphAtlasBuilder? AtlasBuilder { get; set; }
+
+    /// <summary>Raised when a glyph atlas was built (a new texture labels of that size must redraw from).</summary>
+    public static event Action<GuiFont>? TextureRebuilt;
+
+    /// <summary>Ascender as a fraction of the size.</summary>
+    public float AscentEm => m_metrics == null ? 0.76f : (float)m_metrics.Ascender / m_metrics.UnitsPerEm;
+
+    /// <summary>Descender (negative) as a fraction of the size.</summary>
+    public float DescentEm => m_metrics == null ? -0.24f : (float)m_metrics.Descender / m_metrics.UnitsPerEm;
+
+    public static GuiFont FromBytes(string zName, byte[] zData)
+        => new(zName, zData, TrueTypeMetrics.Parse(zData));
+
+    /// <summary>Loads a font file; a missing or broken file logs and gives the metrics-only fallback.</summary>
+    public static GuiFont Load(string zPath)
+    {
+        string name = Path.GetFileNameWithoutExtension(zPath);
+        try
+        {
+            return FromBytes(name, File.ReadAllBytes(zPath));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            EngineLog.LogError($"Font {zPath} could not be loaded ({e.Message}); text is measured with a fallback");
+            return new GuiFont(name + " (fallback)", null, null);
+        }
+    }
+
+    /// <summary>DejaVu Sans from the app's assets.</summary>
+    public static GuiFont Default => s_default ??= Load(Path.Combine(AppContext.BaseDirectory, DEFAULT_FONT_FILE));
+
+    /// <summary>Whether the font has a glyph for the character.</summary>
+    public bool HasCharacter(int zCodepoint) => m_metrics != null && m_metrics.GetGlyphIndex(zCodepoint) != 0;
+
+    /// <summary>Advance of a character at a size (in the same units as the size). A missing glyph measures 0;
+    /// control characters measure 0.</summary>
+    public float GetAdvance(int zCodepoint, float zSize)
+    {
+        if (zCodepoint < 0x20 || zCodepoint == 0x200D) return 0f;
+        if (!m_advanceEm.TryGetValue(zCodepoint, out float em))
+        {
+            if (m_metrics == null) em = 0.55f;
+            else
+            {
+                int glyph = m_metrics.GetGlyphIndex(zCodepoint);
+                em = glyph == 0 ? 0f : (float)m_metrics.GetAdvance(glyph) / m_metrics.UnitsPerEm;
+            }
+            m_advanceEm[zCodepoint] = em;
+        }
+        return em * zSize;
+    }
+
+    /// <summary>Height of one line at a size, without extra spacing.</summary>
+    public float GetLineHeight(float zSize) => (AscentEm - DescentEm) * zSize;
+
+    /// <summary>Makes the glyphs of a text available at a size (all covered glyphs are built with an atlas).</summary>
+    public void RequestCharacters(string zText, int zPixelSize) => GetAtlas(zPixelSize);
+
+    /// <summary>The glyph atlas at a pixel size, built on first use; none when headless.</summary>
+    public GlyphAtlas? GetAtlas(int zPixelSize)
+    {
+        if (zPixelSize < 1 || Data == null) return null;
+        if (m_atlases.TryGetValue(zPixelSize, out var atlas)) return atlas;
+        var builder = AtlasBuilder;
+        if (builder == null) return null;
+        atlas = builder.Build(this, zPixelSize, Codepoints);
+        m_atlases[zPixelSize] = atlas;
+        if (atlas != null) TextureRebuilt?.Invoke(this);
+        return atlas;
+    }
+
+    /// <summary>Forgets built atlases (the backend's device went away).</summary>
+    public void DropAtlases()
+    {
+        foreach (var a in m_atlases.Values) a?.Texture.Destroy();
+        m_atlases.Clear();
+    }
+
+    /// <summary>The characters every atlas covers.</summary>
+    public static IReadOnlyList<int> Codepoints => s_codepoints ??= BuildCodepoints();
+
+    private static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        void Range(int zFirst, int zLast) { for (int c = zFirst; c <= zLast; c++) list.Add(c); }
+        Range(0x20, 0x7E);      // Basic Latin
+        Range(0xA0, 0x24F);     // Latin-1, Latin Extended A and B
+        Range(0x370, 0x3FF);    // Greek
+        Range(0x400, 0x4FF);    // Cyrillic
+        Range(0x2010, 0x2027);  // dashes, quotes, ellipsis
+        Range(0x2030, 0x203A);
+        list.Add(0x20AC);       // euro
+        list.Add(0x2122);       // trade mark
+        list.Add(0x2605);       // black star
+        Range(0x2190, 0x2193);  // arrows
+        Range(0x600, 0x6FF);    // Arabic
+        Range(0xFB50, 0xFDFF);  // Arabic presentation forms A
+        Range(0xFE70, 0xFEFF);  // Arabic presentation forms B
+        return list.ToArray();
+    }
+}

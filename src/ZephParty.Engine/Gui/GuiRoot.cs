@@ -1,0 +1,65 @@
+using System.Numerics;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Engine.Gui;
+
+/// <summary>
+/// Top of a GUI: lays its children out in a virtual width of <see cref="ManualWidth"/> units (the height follows the
+/// screen's aspect) and scales them so that the GUI camera's view (2 world units high) shows exactly that area.
+/// </summary>
+public sealed class GuiRoot : Component
+{
+    private static readonly List<GuiRoot> s_roots = new();
+    private int m_manualWidth = 2048;
+    private int m_lastScreenWidth = -1, m_lastScreenHeight = -1, m_lastManualWidth = -1;
+
+    public static IReadOnlyList<GuiRoot> List => s_roots;
+
+    /// <summary>Width of the GUI in GUI units.</summary>
+    public int ManualWidth
+    {
+        get => m_manualWidth;
+        set => m_manualWidth = Math.Max(1, value);
+    }
+
+    public float ActiveWidth => m_manualWidth;
+
+    /// <summary>Height of the GUI in GUI units for the current screen.</summary>
+    public float ActiveHeight => GuiScreen.Width <= 0 ? m_manualWidth : m_manualWidth * (float)GuiScreen.Height / GuiScreen.Width;
+
+    /// <summary>GUI units per screen pixel.</summary>
+    public float PixelSizeAdjustment => GuiScreen.Width <= 0 ? 1f : (float)m_manualWidth / GuiScreen.Width;
+
+    /// <summary>Screen pixels per GUI unit.</summary>
+    public float PixelsPerUnit => 1f / PixelSizeAdjustment;
+
+    protected internal override void Awake() => UpdateScale(false);
+
+    protected internal override void OnEnable() { if (!s_roots.Contains(this)) s_roots.Add(this); }
+
+    protected internal override void OnDisable() => s_roots.Remove(this);
+
+    protected internal override void Update() => UpdateScale(false);
+
+    /// <summary>Applies the scale for the current screen; with anchors, also moves every anchored widget below.</summary>
+    public void UpdateScale(bool zUpdateAnchors = true)
+    {
+        bool changed = GuiScreen.Width != m_lastScreenWidth || GuiScreen.Height != m_lastScreenHeight || m_manualWidth != m_lastManualWidth;
+        if (changed)
+        {
+            float s = 2f / MathF.Max(1f, ActiveHeight);
+            Transform.LocalScale = new Vector3(s, s, s);
+            m_lastScreenWidth = GuiScreen.Width;
+            m_lastScreenHeight = GuiScreen.Height;
+            m_lastManualWidth = m_manualWidth;
+            // Text is drawn from an atlas at the pixel size it appears at, which just changed.
+            foreach (var label in SceneObject.GetComponentsInChildren<Label>()) label.MarkAsChanged();
+        }
+        if (zUpdateAnchors || changed)
+            foreach (var w in SceneObject.GetComponentsInChildren<Widget>())
+                if (w.IsAnchored) w.UpdateAnchors();
+    }
+
+    /// <summary>The root above an object, or none.</summary>
+    public static GuiRoot? FindFor(SceneObject zObject) => zObject.GetComponentInParent<GuiRoot>(true);
+}

@@ -1,0 +1,394 @@
+using System.Numerics;
+using System.Text;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Engine.Gui;
+
+/// <summary>
+/// A text widget. It wraps its text into its rectangle (or takes the text's size), reads "[RRGGBB]..[-]" colour and
+/// "[u]..[/u]" underline markup, and draws the characters left to right as given, from the font's glyph atlas at
+/// the pixel size the text appears at. Right-to-left labels are wrapped by the app's <see cref="RightToLeftWrapper"/>.
+/// </summary>
+public class Label : Widget
+{
+    private string m_text = "";
+    private GuiFont? m_font;
+    private int m_fontSize = 64;
+    private FontStyle m_fontStyle;
+    private TextAlignment m_alignment = TextAlignment.Automatic;
+    private LabelOverflow m_overflow = LabelOverflow.ShrinkContent;
+    private int m_maxLineCount;
+    private int m_spacingX;
+    private int m_spacingY;
+    private LabelEffect m_effect;
+    private Color m_effectColor = Color.Black;
+    private Vector2 m_effectDistance = new(2f, 2f);
+    private bool m_supportEncoding = true;
+    private WrapDirection m_wrapDirection;
+    private int m_symbolOffsetY;
+    private bool m_textDirty = true;
+    private string m_processed = "";
+    private Vector2 m_printedSize;
+    private int m_finalFontSize = 64;
+    private GlyphAtlas? m_atlas;
+    private readonly List<string> m_lines = new();
+
+    /// <summary>The app's wrap for labels whose <see cref="WrapDirection"/> is right-to-left; when none, those
+    /// labels wrap like the others.</summary>
+    public static LabelWrapHook? RightToLeftWrapper { get; set; }
+
+    public string Text
+    {
+        get => m_text;
+        set { value ??= ""; if (m_text == value) return; m_text = value; MarkTextChanged(); }
+    }
+
+    public GuiFont Font
+    {
+        get => m_font ?? GuiFont.Default;
+        set { if (m_font == value) return; m_font = value; MarkTextChanged(); }
+    }
+
+    /// <summary>Type size in GUI units.</summary>
+    public int FontSize
+    {
+        get => m_fontSize;
+        set { int v = Math.Max(1, value); if (m_fontSize == v) return; m_fontSize = v; MarkTextChanged(); }
+    }
+
+    public FontStyle FontStyle { get => m_fontStyle; set { if (m_fontStyle == value) return; m_fontStyle = value; MarkTextChanged(); } }
+    public TextAlignment Alignment { get => m_alignment; set { if (m_alignment == value) return; m_alignment = value; MarkAsChanged(); } }
+    public LabelOverflow Overflow { get => m_overflow; set { if (m_overflow == value) return; m_overflow = value; MarkTextChanged(); } }
+    /// <summary>Most lines shown; 0 for no limit.</summary>
+    public int MaxLineCount { get => m_maxLineCount; set { if (m_maxLineCount == value) return; m_maxLineCount = value; MarkTextChanged(); } }
+    /// <summary>Extra units between characters.</summary>
+    public int SpacingX { get => m_spacingX; set { if (m_spacingX == value) return; m_spacingX = value; MarkTextChanged(); } }
+    /// <summary>Extra units between lines.</summary>
+    public int SpacingY { get => m_spacingY; set { if (m_spacingY == value) return; m_spacingY = value; MarkTextChanged(); } }
+    public LabelEffect Effect { get => m_effect; set { if (m_effect == value) return; m_effect = value; MarkAsChanged(); } }
+    public Color EffectColor { get => m_effectColor; set { if (m_effectColor == value) return; m_effectColor = value; MarkAsChanged(); } }
+    /// <summary>Offset of the shadow or outline, GUI units (x right, y down).</summary>
+    public Vector2 EffectDistance { get => m_effectDistance; set { if (m_effectDistance == value) return; m_effectDistance = value; MarkAsChanged(); } }
+    /// <summary>Whether markup is read (else drawn as text).</summary>
+    public bool SupportEncoding { get => m_supportEncoding; set { if (m_supportEncoding == value) return; m_supportEncoding = value; MarkTextChanged(); } }
+    public WrapDirection WrapDirection { get => m_wrapDirection; set { if (m_wrapDirection == value) return; m_wrapDirection = value; MarkTextChanged(); } }
+    /// <summary>Vertical offset of inline symbols, GUI units (kept for labels that carry symbols).</summary>
+    public int SymbolOffsetY { get => m_symbolOffsetY; set { if (m_symbolOffsetY == value) return; m_symbolOffsetY = value; MarkAsChanged(); } }
+
+    private void MarkTextChanged()
+    {
+        m_textDirty = true;
+        MarkAsChanged();
+    }
+
+    protected override void OnSizeChanged()
+    {
+        // A size set by the label's own resizing does not need the text laid out again.
+        if (!m_resizing) m_textDirty = true;
+        MarkAsChanged();
+    }
+
+    private bool m_resizing;
+
+    // ---- what the wrap reads ------------------------------------------------------------------------------
+
+    /// <summary>Width the text wraps in, GUI units.</summary>
+    public int RegionWidth => m_overflow == LabelOverflow.ResizeFreely ? 1_000_000 : Width;
+
+    /// <summary>Height the lines must fit in, GUI units.</summary>
+    public int RegionHeight => m_overflow is LabelOverflow.ResizeFreely or LabelOverflow.ResizeHeight ? 1_000_000 : Height;
+
+    /// <summary>The size the text is laid out at (smaller than <see cref="FontSize"/> after shrinking).</summary>
+    public int FinalFontSize { get { ProcessIfChanged(); return m_finalFontSize; } }
+
+    public float FontScale => 1f;
+
+    /// <summary>Height of one line including the line spacing, GUI units.</summary>
+    public float FinalLineHeight => Font.GetLineHeight(m_finalFontSize) + m_spacingY;
+
+    /// <summary>The text as laid out: wrapped, clamped, markup kept.</summary>
+    public string ProcessedText { get { ProcessIfChanged(); return m_processed; } }
+
+    /// <summary>Size of the laid-out text, GUI units.</summary>
+    public Vector2 PrintedSize { get { ProcessIfChanged(); return m_printedSize; } }
+
+    public override Texture? MainTexture => Material?.MainTexture ?? m_atlas?.Texture;
+
+    // ---- layout -------------------------------------------------------------------------------------------
+
+    public void ProcessIfChanged()
+    {
+        if (m_textDirty) ProcessText();
+    }
+
+    /// <summary>Lays the text out now.</summary>
+    public void ProcessText()
+    {
+        m_textDirty = false;
+        int size = m_fontSize;
+        string result;
+        while (true)
+        {
+            m_finalFontSize = size;
+            bool fits = m_wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
+                ? RightToLeftWrapper(this, m_text, out result)
+                : WrapText(m_text, out result);
+            if (fits || m_overflow != LabelOverflow.ShrinkContent || size <= 1) break;
+            size--;
+        }
+        m_processed = result ?? "";
+        m_printedSize = CalculatePrintedSize(m_processed);
+        m_resizing = true;
+        if (m_overflow == LabelOverflow.ResizeFreely)
+        {
+            Width = (int)MathF.Ceiling(m_printedSize.X);
+            Height = (int)MathF.Ceiling(m_printedSize.Y);
+        }
+        else if (m_overflow == LabelOverflow.ResizeHeight) Height = (int)MathF.Ceiling(m_printedSize.Y);
+        m_resizing = false;
+    }
+
+    /// <summary>Width of one line of text at the final size: each character's advance plus the spacing between
+    /// characters; markup has no width.</summary>
+    public float MeasureLine(string zLine) => MeasureLine(zLine, 0, zLine.Length);
+
+    private float MeasureLine(string zText, int zStart, int zEnd)
+    {
+        var font = Font;
+        float width = 0f;
+        int glyphs = 0;
+        for (int i = zStart; i < zEnd; i++)
+        {
+            if (m_supportEncoding && zText[i] == '[' && TextMarkup.Parse(zText, i, out int len, out _) != TextMarkup.TokenKind.None)
+            {
+                i += len - 1;
+                continue;
+            }
+            width += font.GetAdvance(zText[i], m_finalFontSize);
+            glyphs++;
+        }
+        if (glyphs > 1) width += m_spacingX * (glyphs - 1);
+        return width;
+    }
+
+    /// <summary>Size of a text laid out as given (no wrapping): the widest line, and the lines' height.</summary>
+    public Vector2 CalculatePrintedSize(string zText)
+    {
+        if (string.IsNullOrEmpty(zText)) return Vector2.Zero;
+        float w = 0f;
+        int lines = 1, start = 0;
+        for (int i = 0; i <= zText.Length; i++)
+        {
+            if (i < zText.Length && zText[i] != '\n') continue;
+            w = MathF.Max(w, MeasureLine(zText, start, i));
+            if (i < zText.Length) lines++;
+            start = i + 1;
+        }
+        float lineHeight = Font.GetLineHeight(m_finalFontSize);
+        return new Vector2(w, lines * lineHeight + (lines - 1) * m_spacingY);
+    }
+
+    /// <summary>The label's own wrap: greedy by words at the final size, words wider than the region broken by
+    /// character; lines beyond the region's height or the line limit are dropped. False when it does not fit.</summary>
+    public bool WrapText(string zText, out string zFinal)
+    {
+        float lineHeight = Font.GetLineHeight(m_finalFontSize);
+        int limit = m_maxLineCount > 0 ? m_maxLineCount : int.MaxValue;
+        float step = lineHeight + m_spacingY;
+        int byHeight = step <= 0f ? int.MaxValue : (int)MathF.Floor((RegionHeight + m_spacingY) / step + 0.01f);
+        limit = Math.Max(1, Math.Min(limit, byHeight));
+        float maxWidth = RegionWidth;
+        bool fits = true;
+        m_lines.Clear();
+        var paragraphs = zText.Split('\n');
+        foreach (var para in paragraphs)
+        {
+            if (para.Length == 0) { m_lines.Add(""); continue; }
+            var line = new StringBuilder();
+            foreach (var word in para.Split(' '))
+            {
+                string candidate = line.Length == 0 ? word : line + " " + word;
+                if (MeasureLine(candidate) <= maxWidth) { line.Clear().Append(candidate); continue; }
+                if (line.Length > 0)
+                {
+                    m_lines.Add(line.ToString());
+                    line.Clear();
+                }
+                if (MeasureLine(word) <= maxWidth) { line.Append(word); continue; }
+                // A word wider than the region: break it where it overflows.
+                fits = false;
+                foreach (char ch in word)
+                {
+                    if (line.Length > 0 && MeasureLine(line.ToString() + ch) > maxWidth)
+                    {
+                        m_lines.Add(line.ToString());
+                        line.Clear();
+                    }
+                    line.Append(ch);
+                }
+            }
+            m_lines.Add(line.ToString());
+        }
+        if (m_lines.Count > limit)
+        {
+            fits = false;
+            m_lines.RemoveRange(limit, m_lines.Count - limit);
+        }
+        zFinal = string.Join('\n', m_lines);
+        return fits;
+    }
+
+    // ---- drawing ------------------------------------------------------------------------------------------
+
+    private float PixelsPerUnit
+    {
+        get
+        {
+            var root = SceneObject == null ? null : GuiRoot.FindFor(SceneObject);
+            return root?.PixelsPerUnit ?? 1f;
+        }
+    }
+
+    public override void OnFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
+    {
+        ProcessIfChanged();
+        if (m_processed.Length == 0) return;
+        int pixelSize = Math.Clamp(EngineMath.RoundToInt(m_finalFontSize * PixelsPerUnit), 1, 512);
+        m_atlas = Font.GetAtlas(pixelSize);
+        switch (m_effect)
+        {
+            case LabelEffect.Shadow:
+                Print(zVerts, zUvs, zCols, new Vector2(m_effectDistance.X, -m_effectDistance.Y), true);
+                break;
+            case LabelEffect.Outline:
+            case LabelEffect.Outline8:
+                float dx = m_effectDistance.X, dy = m_effectDistance.Y;
+                Print(zVerts, zUvs, zCols, new Vector2(dx, -dy), true);
+                Print(zVerts, zUvs, zCols, new Vector2(-dx, dy), true);
+                Print(zVerts, zUvs, zCols, new Vector2(dx, dy), true);
+                Print(zVerts, zUvs, zCols, new Vector2(-dx, -dy), true);
+                if (m_effect == LabelEffect.Outline8)
+                {
+                    Print(zVerts, zUvs, zCols, new Vector2(dx, 0f), true);
+                    Print(zVerts, zUvs, zCols, new Vector2(-dx, 0f), true);
+                    Print(zVerts, zUvs, zCols, new Vector2(0f, dy), true);
+                    Print(zVerts, zUvs, zCols, new Vector2(0f, -dy), true);
+                }
+                break;
+        }
+        Print(zVerts, zUvs, zCols, Vector2.Zero, false);
+    }
+
+    private TextAlignment EffectiveAlignment => m_alignment switch
+    {
+        TextAlignment.Automatic => Pivot switch
+        {
+            Pivot.TopLeft or Pivot.Left or Pivot.BottomLeft => TextAlignment.Left,
+            Pivot.TopRight or Pivot.Right or Pivot.BottomRight => TextAlignment.Right,
+            _ => TextAlignment.Center,
+        },
+        TextAlignment.Justified => TextAlignment.Left,
+        _ => m_alignment,
+    };
+
+    private void Print(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Vector2 zOffset, bool zEffectPass)
+    {
+        var font = Font;
+        var d = DrawingDimensions;
+        float size = m_finalFontSize;
+        float lineHeight = font.GetLineHeight(size);
+        int lineCount = 1;
+        foreach (char ch in m_processed) if (ch == '\n') lineCount++;
+        float blockHeight = lineCount * lineHeight + (lineCount - 1) * m_spacingY;
+        var pivot = PivotOffset;
+        float top = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
+        var baseColor = (Color)DrawingColor;
+        var effectColor = m_effectColor;
+        effectColor.a *= baseColor.a;
+        var align = EffectiveAlignment;
+        var atlas = m_atlas;
+        float k = atlas == null ? 1f : size / atlas.PixelSize;
+        var colorStack = new Stack<Color>();
+        Color current = baseColor;
+        bool underline = false;
+        int start = 0;
+        float lineTop = top;
+        for (int i = 0; i <= m_processed.Length; i++)
+        {
+            if (i < m_processed.Length && m_processed[i] != '\n') continue;
+            float width = MeasureLine(m_processed, start, i);
+            float x = align switch
+            {
+                TextAlignment.Right => d.Z - width,
+                TextAlignment.Center => (d.X + d.Z - width) * 0.5f,
+                _ => d.X,
+            };
+            x = MathF.Round(x) + zOffset.X;
+            float y = lineTop + zOffset.Y;
+            float underlineStart = x;
+            for (int j = start; j < i; j++)
+            {
+                char ch = m_processed[j];
+                if (m_supportEncoding && ch == '[')
+                {
+                    var kind = TextMarkup.Parse(m_processed, j, out int len, out var col);
+                    if (kind != TextMarkup.TokenKind.None)
+                    {
+                        switch (kind)
+                        {
+                            case TextMarkup.TokenKind.Color:
+                                colorStack.Push(current);
+                                current = new Color(col.r * baseColor.r, col.g * baseColor.g, col.b * baseColor.b, col.a * baseColor.a);
+                                break;
+                            case TextMarkup.TokenKind.PopColor:
+                                current = colorStack.Count > 0 ? colorStack.Pop() : baseColor;
+                                break;
+                            case TextMarkup.TokenKind.UnderlineOn:
+                                underline = true;
+                                underlineStart = x;
+                                break;
+                            case TextMarkup.TokenKind.UnderlineOff:
+                                if (underline) AddUnderline(zVerts, zUvs, zCols, underlineStart, x, y, size, zEffectPass ? effectColor : current);
+                                underline = false;
+                                break;
+                        }
+                        j += len - 1;
+                        continue;
+                    }
+                }
+                float advance = font.GetAdvance(ch, size);
+                var c = zEffectPass ? effectColor : current;
+                if (atlas != null)
+                {
+                    if (atlas.Glyphs.TryGetValue(ch, out var g) && g.Width > 0 && g.Height > 0)
+                    {
+                        float x0 = x + g.OffsetX * k, y1 = y - g.OffsetY * k;
+                        float tw = atlas.Texture.Width, th = atlas.Texture.Height;
+                        BasicSprite.AddQuad(zVerts, zUvs, zCols, new Vector4(x0, y1 - g.Height * k, x0 + g.Width * k, y1),
+                            new Vector4(g.X / tw, g.Y / th, (g.X + g.Width) / tw, (g.Y + g.Height) / th), c);
+                    }
+                }
+                else if (!char.IsWhiteSpace(ch) && advance > 0f)
+                {
+                    // No rasteriser (headless): a box per character keeps the geometry measurable.
+                    BasicSprite.AddQuad(zVerts, zUvs, zCols, new Vector4(x, y - lineHeight, x + advance, y), Vector4.Zero, c);
+                }
+                x += advance + m_spacingX;
+            }
+            if (underline) AddUnderline(zVerts, zUvs, zCols, underlineStart, x - m_spacingX, y, size, zEffectPass ? effectColor : current);
+            lineTop -= lineHeight + m_spacingY;
+            start = i + 1;
+        }
+    }
+
+    private void AddUnderline(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, float zX0, float zX1, float zLineTop, float zSize, Color zColor)
+    {
+        if (zX1 <= zX0) return;
+        float baseline = zLineTop - Font.AscentEm * zSize;
+        float thickness = MathF.Max(1f, zSize * 0.07f);
+        float y1 = baseline - zSize * 0.08f;
+        var uv = m_atlas?.WhiteUv ?? Vector2.Zero;
+        BasicSprite.AddQuad(zVerts, zUvs, zCols, new Vector4(zX0, y1 - thickness, zX1, y1), new Vector4(uv.X, uv.Y, uv.X, uv.Y), zColor);
+    }
+}

@@ -1,0 +1,9 @@
+namespace ZephParty.Engine.Gui;
+
+public enum LabelEffect
+{
+    None,
+    Shadow,
+    Outline,
+    Outline8,
+}

@@ -1,0 +1,9 @@
+namespace ZephParty.Engine.Gui;
+
+public enum SpriteFlip
+{
+    Nothing,
+    Horizontally,
+    Vertically,
+    Both,
+}

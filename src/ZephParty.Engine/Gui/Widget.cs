@@ -1,0 +1,327 @@
+using System.Numerics;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Engine.Gui;
+
+/// <summary>
+/// Base of every drawn GUI element: a rectangle of whole GUI units around the object's pivot, with a depth inside
+/// its panel, a colour and a changed mark. Its geometry is refilled (through <see cref="OnFill"/>) only when marked
+/// changed; moving the object does not refill it.
+/// </summary>
+public class Widget : Component
+{
+    private int m_width = 100;
+    private int m_height = 100;
+    private int m_depth;
+    private Pivot m_pivot = Pivot.Center;
+    private Color m_color = Color.White;
+    private Material? m_material;
+    private Panel? m_panel;
+    private bool m_panelSearched;
+    private readonly Vector3[] m_localCorners = new Vector3[4];
+    private readonly Vector3[] m_worldCorners = new Vector3[4];
+
+    public Widget()
+    {
+        LeftAnchor = new AnchorPoint(0f);
+        RightAnchor = new AnchorPoint(1f);
+        BottomAnchor = new AnchorPoint(0f);
+        TopAnchor = new AnchorPoint(1f);
+    }
+
+    /// <summary>The geometry last filled, in the widget's local space.</summary>
+    public GuiGeometry Geometry { get; } = new();
+
+    /// <summary>True when the geometry must be refilled before the next draw.</summary>
+    public bool IsChanged { get; private set; } = true;
+
+    public void MarkAsChanged() => IsChanged = true;
+
+    // ---- size and pivot -----------------------------------------------------------------------------------
+
+    public int Width
+    {
+        get => m_width;
+        set { int v = Math.Max(0, value); if (v == m_width) return; m_width = v; OnSizeChanged(); }
+    }
+
+    public int Height
+    {
+        get => m_height;
+        set { int v = Math.Max(0, value); if (v == m_height) return; m_height = v; OnSizeChanged(); }
+    }
+
+    /// <summary>Sets both sizes, rounded to whole units (halves to even).</summary>
+    public void SetDimensions(float zWidth, float zHeight)
+    {
+        Width = EngineMath.RoundToInt(zWidth);
+        Height = EngineMath.RoundToInt(zHeight);
+    }
+
+    public Vector2 LocalSize => new(m_width, m_height);
+
+    protected virtual void OnSizeChanged() => MarkAsChanged();
+
+    public Pivot Pivot
+    {
+        get => m_pivot;
+        set { if (m_pivot == value) return; m_pivot = value; MarkAsChanged(); }
+    }
+
+    /// <summary>Where the pivot lies in the rectangle, (0, 0) bottom-left to (1, 1) top-right.</summary>
+    public Vector2 PivotOffset => GetPivotOffset(m_pivot);
+
+    public static Vector2 GetPivotOffset(Pivot zPivot) => zPivot switch
+    {
+        Pivot.TopLeft => new(0f, 1f),
+        Pivot.Top => new(0.5f, 1f),
+        Pivot.TopRight => new(1f, 1f),
+        Pivot.Left => new(0f, 0.5f),
+        Pivot.Center => new(0.5f, 0.5f),
+        Pivot.Right => new(1f, 0.5f),
+        Pivot.BottomLeft => new(0f, 0f),
+        Pivot.Bottom => new(0.5f, 0f),
+        _ => new(1f, 0f),
+    };
+
+    /// <summary>The rectangle in local space as drawn: (x0, y0, x1, y1), pivot applied.</summary>
+    public virtual Vector4 DrawingDimensions
+    {
+        get
+        {
+            var p = PivotOffset;
+            float x0 = -p.X * m_width, y0 = -p.Y * m_height;
+            return new Vector4(x0, y0, x0 + m_width, y0 + m_height);
+        }
+    }
+
+    /// <summary>Bottom-left, top-left, top-right, bottom-right in local space. The array is reused.</summary>
+    public Vector3[] LocalCorners
+    {
+        get
+        {
+            var p = PivotOffset;
+            float x0 = -p.X * m_width, y0 = -p.Y * m_height, x1 = x0 + m_width, y1 = y0 + m_height;
+            m_localCorners[0] = new Vector3(x0, y0, 0f);
+            m_localCorners[1] = new Vector3(x0, y1, 0f);
+            m_localCorners[2] = new Vector3(x1, y1, 0f);
+            m_localCorners[3] = new Vector3(x1, y0, 0f);
+            return m_localCorners;
+        }
+    }
+
+    /// <summary>The local corners in world space, same order. The array is reused.</summary>
+    public Vector3[] WorldCorners
+    {
+        get
+        {
+            var local = LocalCorners;
+            var m = Transform.LocalToWorldMatrix;
+            for (int i = 0; i < 4; i++) m_worldCorners[i] = Vector3.Transform(local[i], m);
+            return m_worldCorners;
+        }
+    }
+
+    /// <summary>Left, top, right and bottom side midpoints in the space of a transform (world when none).</summary>
+    public Vector3[] GetSides(Transform? zRelativeTo)
+    {
+        var c = WorldCorners;
+        var sides = new Vector3[4];
+        sides[0] = (c[0] + c[1]) * 0.5f;
+        sides[1] = (c[1] + c[2]) * 0.5f;
+        sides[2] = (c[2] + c[3]) * 0.5f;
+        sides[3] = (c[3] + c[0]) * 0.5f;
+        if (zRelativeTo != null)
+            for (int i = 0; i < 4; i++) sides[i] = zRelativeTo.InverseTransformPoint(sides[i]);
+        return sides;
+    }
+
+    // ---- depth, colour, material --------------------------------------------------------------------------
+
+    /// <summary>Drawing order inside the panel: higher depths are drawn later, in front.</summary>
+    public int Depth
+    {
+        get => m_depth;
+        set { if (m_depth == value) return; m_depth = value; m_panel?.MarkWidgetOrderChanged(); }
+    }
+
+    /// <summary>Order key across panels: the panel's depth first, then the widget's.</summary>
+    public long RaycastDepth => (m_panel?.Depth ?? 0) * 1_000_000L + m_depth;
+
+    public Color Color
+    {
+        get => m_color;
+        set { if (m_color == value) return; m_color = value; MarkAsChanged(); }
+    }
+
+    public float Alpha
+    {
+        get => m_color.a;
+        set { if (m_color.a == value) return; m_color.a = value; MarkAsChanged(); }
+    }
+
+    /// <summary>The colour vertices get: the widget's colour with the panel's alpha.</summary>
+    public Color32 DrawingColor
+    {
+        get
+        {
+            var c = m_color;
+            c.a *= m_panel?.FinalAlpha ?? 1f;
+            return c;
+        }
+    }
+
+    public virtual Material? Material
+    {
+        get => m_material;
+        set { if (m_material == value) return; m_material = value; MarkAsChanged(); }
+    }
+
+    /// <summary>The texture the geometry samples; none draws untextured (white).</summary>
+    public virtual Texture? MainTexture
+    {
+        get => m_material?.MainTexture;
+        set { }
+    }
+
+    /// <summary>The draw call this widget was last drawn in, when a renderer records one.</summary>
+    public GuiDrawCall? DrawCall { get; internal set; }
+
+    // ---- panel --------------------------------------------------------------------------------------------
+
+    /// <summary>The nearest panel on this object or above it.</summary>
+    public Panel? Panel
+    {
+        get
+        {
+            if (!m_panelSearched) RefreshPanel();
+            return m_panel;
+        }
+    }
+
+    internal void RefreshPanel()
+    {
+        m_panelSearched = true;
+        Panel? found = null;
+        for (var o = SceneObject; o != null; o = o.Parent)
+        {
+            var p = o.GetComponent<Panel>();
+            if (p != null && p.IsAlive) { found = p; break; }
+        }
+        if (found == m_panel) return;
+        m_panel?.RemoveWidget(this);
+        m_panel = found;
+        if (IsActiveAndEnabled) m_panel?.AddWidget(this);
+        MarkAsChanged();
+    }
+
+    protected internal override void OnEnable()
+    {
+        RefreshPanel();
+        m_panel?.AddWidget(this);
+        MarkAsChanged();
+    }
+
+    protected internal override void OnDisable() => m_panel?.RemoveWidget(this);
+
+    protected internal override void OnDestroy()
+    {
+        m_panel?.RemoveWidget(this);
+        m_panel = null;
+    }
+
+    protected internal override void OnTransformParentChanged()
+    {
+        m_panelSearched = false;
+        RefreshPanel();
+    }
+
+    protected internal override void Update()
+    {
+        if (IsAnchored) UpdateAnchors();
+    }
+
+    // ---- anchors ------------------------------------------------------------------------------------------
+
+    public AnchorPoint LeftAnchor { get; }
+    public AnchorPoint RightAnchor { get; }
+    public AnchorPoint BottomAnchor { get; }
+    public AnchorPoint TopAnchor { get; }
+
+    public bool IsAnchored => LeftAnchor.Target != null || RightAnchor.Target != null || BottomAnchor.Target != null || TopAnchor.Target != null;
+
+    /// <summary>Stretches this widget over another object's rectangle (or point), inset by the given units.</summary>
+    public void SetAnchor(SceneObject? zTarget, int zLeft = 0, int zBottom = 0, int zRight = 0, int zTop = 0)
+    {
+        var t = zTarget?.Transform;
+        LeftAnchor.Set(t, 0f, zLeft);
+        BottomAnchor.Set(t, 0f, zBottom);
+        RightAnchor.Set(t, 1f, zRight);
+        TopAnchor.Set(t, 1f, zTop);
+        if (t != null) UpdateAnchors();
+    }
+
+    /// <summary>Moves and resizes the widget to its anchors. Sides without a target keep their place.</summary>
+    public void UpdateAnchors()
+    {
+        if (!IsAnchored) return;
+        var parent = Transform.Parent;
+        var dims = DrawingDimensions;
+        var pos = Transform.LocalPosition;
+        float left = pos.X + dims.X, bottom = pos.Y + dims.Y, right = pos.X + dims.Z, top = pos.Y + dims.W;
+        if (LeftAnchor.Target != null) left = AnchorEdge(LeftAnchor, parent, true);
+        if (RightAnchor.Target != null) right = AnchorEdge(RightAnchor, parent, true);
+        if (BottomAnchor.Target != null) bottom = AnchorEdge(BottomAnchor, parent, false);
+        if (TopAnchor.Target != null) top = AnchorEdge(TopAnchor, parent, false);
+        var p = PivotOffset;
+        int w = EngineMath.RoundToInt(right - left), h = EngineMath.RoundToInt(top - bottom);
+        var newPos = new Vector3(left + p.X * (right - left), bottom + p.Y * (top - bottom), pos.Z);
+        if (newPos != pos) Transform.LocalPosition = newPos;
+        Width = w;
+        Height = h;
+    }
+
+    private static float AnchorEdge(AnchorPoint zAnchor, Transform? zParent, bool zHorizontal)
+    {
+        var target = zAnchor.Target!;
+        Vector3 a, b;
+        var w = target.SceneObject.GetComponent<Widget>();
+        var panel = w == null ? target.SceneObject.GetComponent<Panel>() : null;
+        if (w != null || panel != null)
+        {
+            var c = w != null ? w.WorldCorners : panel!.WorldCorners;
+            a = c[0];
+            b = zHorizontal ? c[3] : c[1];
+        }
+        else a = b = target.Position;
+        var world = Vector3.Lerp(a, b, zAnchor.Relative);
+        var local = zParent == null ? world : zParent.InverseTransformPoint(world);
+        return (zHorizontal ? local.X : local.Y) + zAnchor.Absolute;
+    }
+
+    // ---- geometry -----------------------------------------------------------------------------------------
+
+    /// <summary>Refills the geometry when marked changed; true when it did.</summary>
+    public bool UpdateGeometry()
+    {
+        if (!IsChanged) return false;
+        IsChanged = false;
+        Geometry.Clear();
+        OnFill(Geometry.Verts, Geometry.Uvs, Geometry.Cols);
+        OnOverrideNormalFill(Geometry.OverrideNormals);
+        OnOverrideTangentFill(Geometry.OverrideTangents);
+        Geometry.Version++;
+        return true;
+    }
+
+    /// <summary>Appends the widget's quads (positions in local space, UVs, colours). A plain widget draws nothing.</summary>
+    public virtual void OnFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols) { }
+
+    /// <summary>Per-vertex normals for custom shaders; nothing means the shared normal.</summary>
+    public virtual void OnOverrideNormalFill(List<Vector3> zNormals) { }
+
+    /// <summary>Per-vertex tangents for custom shaders; nothing means the shared tangent.</summary>
+    public virtual void OnOverrideTangentFill(List<Vector4> zTangents) { }
+}

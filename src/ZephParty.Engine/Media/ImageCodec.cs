@@ -1,0 +1,105 @@
+using ZephParty.Engine.Mathx;
+using StbImageSharp;
+using StbImageWriteSharp;
+using ZephParty.Engine.Platform;
+using ReadComponents = StbImageSharp.ColorComponents;
+using WriteComponents = StbImageWriteSharp.ColorComponents;
+
+namespace ZephParty.Engine.Media;
+
+/// <summary>PNG and JPEG on the CPU. Encoded images run top row first, textures bottom row first, so rows are
+/// flipped on the way in and out.</summary>
+public static class ImageCodec
+{
+    public static bool Decode(Texture2D zTarget, byte[] zData)
+    {
+        ArgumentNullException.ThrowIfNull(zTarget);
+        if (zData == null || zData.Length == 0)
+        {
+            EngineLog.LogWarning($"Texture {zTarget.Name}: no image data to decode");
+            return false;
+        }
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(zData, ReadComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception e)
+        {
+            EngineLog.LogWarning($"Texture {zTarget.Name}: image could not be decoded ({e.Message})");
+            return false;
+        }
+        if (image == null || image.Width <= 0 || image.Height <= 0)
+        {
+            EngineLog.LogWarning($"Texture {zTarget.Name}: image could not be decoded");
+            return false;
+        }
+        bool alpha = image.SourceComp is ReadComponents.RedGreenBlueAlpha or ReadComponents.GreyAlpha;
+        var format = alpha ? TextureFormat.RGBA32 : TextureFormat.RGB24;
+        int w = image.Width, h = image.Height, bpp = alpha ? 4 : 3;
+        var data = new byte[w * h * bpp];
+        var src = image.Data;
+        for (int y = 0; y < h; y++)
+        {
+            int srcRow = (h - 1 - y) * w * 4;
+            int dstRow = y * w * bpp;
+            for (int x = 0; x < w; x++)
+            {
+                int s = srcRow + x * 4, d = dstRow + x * bpp;
+                data[d] = src[s];
+                data[d + 1] = src[s + 1];
+                data[d + 2] = src[s + 2];
+                if (alpha) data[d + 3] = src[s + 3];
+            }
+        }
+        zTarget.ReplaceWith(w, h, format, data);
+        return true;
+    }
+
+    public static byte[] EncodePng(Texture2D zSource)
+    {
+        ArgumentNullException.ThrowIfNull(zSource);
+        var rgba = TopDownRgba(zSource);
+        using var stream = new MemoryStream();
+        new ImageWriter().WritePng(rgba, zSource.Width, zSource.Height, WriteComponents.RedGreenBlueAlpha, stream);
+        return stream.ToArray();
+    }
+
+    /// <summary>JPEG with a quality from 1 to 100 (clamped); alpha is dropped.</summary>
+    public static byte[] EncodeJpg(Texture2D zSource, int zQuality = 75)
+    {
+        ArgumentNullException.ThrowIfNull(zSource);
+        var rgba = TopDownRgba(zSource);
+        var rgb = new byte[zSource.Width * zSource.Height * 3];
+        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
+        {
+            rgb[j] = rgba[i];
+            rgb[j + 1] = rgba[i + 1];
+            rgb[j + 2] = rgba[i + 2];
+        }
+        using var stream = new MemoryStream();
+        new ImageWriter().WriteJpg(rgb, zSource.Width, zSource.Height, WriteComponents.RedGreenBlue, stream, Math.Clamp(zQuality, 1, 100));
+        return stream.ToArray();
+    }
+
+    private static byte[] TopDownRgba(Texture2D zSource)
+    {
+        if (zSource.Width == 0 || zSource.Height == 0) throw new InvalidOperationException($"Texture {zSource.Name} has no pixels to encode");
+        int w = zSource.Width, h = zSource.Height;
+        var result = new byte[w * h * 4];
+        for (int y = 0; y < h; y++)
+        {
+            int row = (h - 1 - y) * w * 4;
+            for (int x = 0; x < w; x++)
+            {
+                var c = zSource.GetPixel32(x, y);
+                int i = row + x * 4;
+                result[i] = c.r;
+                result[i + 1] = c.g;
+                result[i + 2] = c.b;
+                result[i + 3] = c.a;
+            }
+        }
+        return result;
+    }
+}

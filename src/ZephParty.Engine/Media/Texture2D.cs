@@ -1,0 +1,260 @@
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Engine.Media;
+
+/// <summary>
+/// A texture whose pixels live on the CPU. Pixel (0, 0) is the bottom-left one and rows are stored bottom row
+/// first. Writes show on screen after <see cref="Apply"/>.
+/// </summary>
+public sealed class Texture2D : Texture
+{
+    private byte[] m_data;
+
+    public Texture2D(int zWidth, int zHeight, TextureFormat zFormat = TextureFormat.RGBA32, bool zMipChain = true, bool zLinear = false)
+        : base(zWidth, zHeight)
+    {
+        Format = Validate(zFormat);
+        MipChain = zMipChain;
+        Linear = zLinear;
+        m_data = new byte[Width * Height * BytesPerPixel(Format)];
+    }
+
+    public TextureFormat Format { get; private set; }
+    public bool MipChain { get; private set; }
+    public bool Linear { get; }
+
+    /// <summary>1 without a mip chain, else the count down to a 1x1 level.</summary>
+    public int MipmapCount => MipChain ? 1 + (int)Math.Floor(Math.Log2(Math.Max(1, Math.Max(Width, Height)))) : 1;
+
+    public static int BytesPerPixel(TextureFormat zFormat) => zFormat switch
+    {
+        TextureFormat.Alpha8 => 1,
+        TextureFormat.RGB24 => 3,
+        _ => 4,
+    };
+
+    private static TextureFormat Validate(TextureFormat zFormat)
+    {
+        if (zFormat is TextureFormat.Alpha8 or TextureFormat.RGB24 or TextureFormat.RGBA32 or TextureFormat.ARGB32) return zFormat;
+        EngineLog.LogError($"Unsupported texture format {(int)zFormat}, using RGBA32");
+        return TextureFormat.RGBA32;
+    }
+
+    // ---- single pixels ------------------------------------------------------------------------------------
+
+    /// <summary>The pixel at (x, y); coordinates outside the texture follow the wrap mode.</summary>
+    public Color GetPixel(int zX, int zY) => ReadPixel32(WrapIndex(zX, Width), WrapIndex(zY, Height));
+
+    public void SetPixel(int zX, int zY, Color zColor)
+    {
+        if (zX < 0 || zY < 0 || zX >= Width || zY >= Height) return;
+        WritePixel32(zX, zY, zColor);
+    }
+
+    public Color32 GetPixel32(int zX, int zY) => ReadPixel32(WrapIndex(zX, Width), WrapIndex(zY, Height));
+
+    /// <summary>Bilinear read at normalised coordinates: (0, 0) bottom-left corner, (1, 1) top-right corner.</summary>
+    public Color GetPixelBilinear(float zU, float zV)
+    {
+        if (Width == 0 || Height == 0) return Color.Clear;
+        float fx = zU * Width - 0.5f, fy = zV * Height - 0.5f;
+        int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
+        float tx = fx - x0, ty = fy - y0;
+        Color c00 = GetPixel(x0, y0), c10 = GetPixel(x0 + 1, y0), c01 = GetPixel(x0, y0 + 1), c11 = GetPixel(x0 + 1, y0 + 1);
+        var bottom = Mix(c00, c10, tx);
+        var top = Mix(c01, c11, tx);
+        return Mix(bottom, top, ty);
+    }
+
+    private static Color Mix(Color zA, Color zB, float zT)
+        => new(zA.r + (zB.r - zA.r) * zT, zA.g + (zB.g - zA.g) * zT, zA.b + (zB.b - zA.b) * zT, zA.a + (zB.a - zA.a) * zT);
+
+    private int WrapIndex(int zI, int zSize)
+    {
+        if (zSize <= 0) return 0;
+        if (zI >= 0 && zI < zSize) return zI;
+        switch (WrapMode)
+        {
+            case TextureWrapMode.Repeat:
+                int r = zI % zSize;
+                return r < 0 ? r + zSize : r;
+            case TextureWrapMode.Mirror:
+                int period = zSize * 2;
+                int m = zI % period;
+                if (m < 0) m += period;
+                return m < zSize ? m : period - 1 - m;
+            case TextureWrapMode.MirrorOnce:
+                int abs = zI < 0 ? -zI - 1 : zI;
+                return Math.Min(abs, zSize - 1);
+            default:
+                return Math.Clamp(zI, 0, zSize - 1);
+        }
+    }
+
+    private Color32 ReadPixel32(int zX, int zY)
+    {
+        if (Width == 0 || Height == 0) return default;
+        int bpp = BytesPerPixel(Format);
+        int i = (zY * Width + zX) * bpp;
+        var d = m_data;
+        return Format switch
+        {
+            TextureFormat.Alpha8 => new Color32(255, 255, 255, d[i]),
+            TextureFormat.RGB24 => new Color32(d[i], d[i + 1], d[i + 2], 255),
+            TextureFormat.ARGB32 => new Color32(d[i + 1], d[i + 2], d[i + 3], d[i]),
+            _ => new Color32(d[i], d[i + 1], d[i + 2], d[i + 3]),
+        };
+    }
+
+    private void WritePixel32(int zX, int zY, Color32 zC)
+    {
+        int bpp = BytesPerPixel(Format);
+        int i = (zY * Width + zX) * bpp;
+        var d = m_data;
+        switch (Format)
+        {
+            case TextureFormat.Alpha8: d[i] = zC.a; break;
+            case TextureFormat.RGB24: d[i] = zC.r; d[i + 1] = zC.g; d[i + 2] = zC.b; break;
+            case TextureFormat.ARGB32: d[i] = zC.a; d[i + 1] = zC.r; d[i + 2] = zC.g; d[i + 3] = zC.b; break;
+            default: d[i] = zC.r; d[i + 1] = zC.g; d[i + 2] = zC.b; d[i + 3] = zC.a; break;
+        }
+    }
+
+    // ---- arrays -------------------------------------------------------------------------------------------
+
+    /// <summary>All pixels, bottom row first.</summary>
+    public Color[] GetPixels()
+    {
+        var result = new Color[Width * Height];
+        for (int y = 0, k = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++, k++) result[k] = ReadPixel32(x, y);
+        return result;
+    }
+
+    /// <summary>A block of pixels, bottom row first.</summary>
+    public Color[] GetPixels(int zX, int zY, int zBlockWidth, int zBlockHeight)
+    {
+        var result = new Color[Math.Max(0, zBlockWidth) * Math.Max(0, zBlockHeight)];
+        for (int y = 0, k = 0; y < zBlockHeight; y++)
+            for (int x = 0; x < zBlockWidth; x++, k++) result[k] = GetPixel(zX + x, zY + y);
+        return result;
+    }
+
+    public Color32[] GetPixels32()
+    {
+        var result = new Color32[Width * Height];
+        for (int y = 0, k = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++, k++) result[k] = ReadPixel32(x, y);
+        return result;
+    }
+
+    public void SetPixels(Color[] zColors)
+    {
+        ArgumentNullException.ThrowIfNull(zColors);
+        if (zColors.Length < Width * Height) throw new ArgumentException($"Texture {Name}: {zColors.Length} colours for {Width * Height} pixels");
+        for (int y = 0, k = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++, k++) WritePixel32(x, y, zColors[k]);
+    }
+
+    public void SetPixels(int zX, int zY, int zBlockWidth, int zBlockHeight, Color[] zColors)
+    {
+        ArgumentNullException.ThrowIfNull(zColors);
+        if (zColors.Length < zBlockWidth * zBlockHeight) throw new ArgumentException("Too few colours for the block");
+        for (int y = 0, k = 0; y < zBlockHeight; y++)
+            for (int x = 0; x < zBlockWidth; x++, k++) SetPixel(zX + x, zY + y, zColors[k]);
+    }
+
+    public void SetPixels32(Color32[] zColors)
+    {
+        ArgumentNullException.ThrowIfNull(zColors);
+        if (zColors.Length < Width * Height) throw new ArgumentException($"Texture {Name}: {zColors.Length} colours for {Width * Height} pixels");
+        for (int y = 0, k = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++, k++) WritePixel32(x, y, zColors[k]);
+    }
+
+    // ---- raw data -----------------------------------------------------------------------------------------
+
+    /// <summary>A copy of the pixel bytes in the texture's own layout, bottom row first.</summary>
+    public byte[] GetRawTextureData() => (byte[])m_data.Clone();
+
+    /// <summary>The live pixel bytes, for backends that upload without copying.</summary>
+    internal byte[] RawData => m_data;
+
+    /// <summary>Replaces the pixels with bytes in the texture's layout; false (and unchanged) when the size is wrong.</summary>
+    public bool LoadRawTextureData(byte[] zData)
+    {
+        if (zData == null || zData.Length != m_data.Length)
+        {
+            EngineLog.LogError($"Texture {Name}: raw data of {zData?.Length ?? 0} bytes, expected {m_data.Length}");
+            return false;
+        }
+        Buffer.BlockCopy(zData, 0, m_data, 0, zData.Length);
+        return true;
+    }
+
+    /// <summary>New size (and format); the pixels are cleared.</summary>
+    public bool Reinitialize(int zWidth, int zHeight, TextureFormat? zFormat = null, bool? zMipChain = null)
+    {
+        if (zWidth < 0 || zHeight < 0) return false;
+        Width = zWidth;
+        Height = zHeight;
+        if (zFormat.HasValue) Format = Validate(zFormat.Value);
+        if (zMipChain.HasValue) MipChain = zMipChain.Value;
+        m_data = new byte[Width * Height * BytesPerPixel(Format)];
+        Version++;
+        return true;
+    }
+
+    public bool Resize(int zWidth, int zHeight) => Reinitialize(zWidth, zHeight);
+
+    public bool Resize(int zWidth, int zHeight, TextureFormat zFormat, bool zMipChain) => Reinitialize(zWidth, zHeight, zFormat, zMipChain);
+
+    /// <summary>Makes the written pixels the ones the renderer shows.</summary>
+    public void Apply(bool zUpdateMipmaps = true, bool zMakeNoLongerReadable = false) => Version++;
+
+    // ---- codec --------------------------------------------------------------------------------------------
+
+    /// <summary>Decodes a PNG or JPEG into this texture (new size; RGBA32 for images with alpha, RGB24 otherwise).
+    /// A corrupt image logs, leaves the texture as it was and returns false.</summary>
+    public bool LoadImage(byte[] zData) => ImageCodec.Decode(this, zData);
+
+    public byte[] EncodeToPNG() => ImageCodec.EncodePng(this);
+
+    public byte[] EncodeToJPG(int zQuality = 75) => ImageCodec.EncodeJpg(this, zQuality);
+
+    /// <summary>Copies a block from the active render texture (or the screen) into this texture at (x, y).</summary>
+    public void ReadPixels(int zSourceX, int zSourceY, int zWidth, int zHeight, int zDestX, int zDestY)
+    {
+        var source = RenderTexture.ReadActive();
+        if (source == null) return;
+        var (pixels, sw, sh) = source.Value;
+        for (int y = 0; y < zHeight; y++)
+        {
+            int sy = zSourceY + y;
+            if (sy < 0 || sy >= sh) continue;
+            for (int x = 0; x < zWidth; x++)
+            {
+                int sx = zSourceX + x;
+                if (sx < 0 || sx >= sw) continue;
+                SetPixel(zDestX + x, zDestY + y, pixels[sy * sw + sx]);
+            }
+        }
+    }
+
+    internal void ReplaceWith(int zWidth, int zHeight, TextureFormat zFormat, byte[] zData)
+    {
+        Width = zWidth;
+        Height = zHeight;
+        Format = zFormat;
+        m_data = zData;
+        Version++;
+    }
+
+    protected override void OnDestroyed()
+    {
+        m_data = Array.Empty<byte>();
+        Width = 0;
+        Height = 0;
+    }
+}

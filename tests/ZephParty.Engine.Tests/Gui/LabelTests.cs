@@ -1,0 +1,142 @@
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Engine.Tests.Gui;
+
+[Collection("Engine")]
+public class LabelTests
+{
+    // DejaVu Sans advances in font units (2048 per em): A 1401, V 1401, H 1540, space 651, Cyrillic Zhe 2206,
+    // Arabic lam initial form 624; the font has no CJK.
+    private static Label NewLabel(string zText, int zSize = 64)
+    {
+        var f = new GuiFixture();
+        var l = GuiFixture.Child(f.PanelObject, "label").AddComponent<Label>();
+        l.FontSize = zSize;
+        l.Overflow = LabelOverflow.ResizeFreely;
+        l.Text = zText;
+        return l;
+    }
+
+    [Theory]
+    [InlineData("AVH", 0, 4342f)]
+    [InlineData("AVH", 3, 4342f + 2 * 3 * 32f)]
+    [InlineData("[FF0000]A[-]V[u]H[/u]", 0, 4342f)]
+    [InlineData("A V", 0, 1401f + 651f + 1401f)]
+    [InlineData("\u0416\uFEDF", 0, 2206f + 624f)]
+    [InlineData("A\u4E00", 0, 1401f)]
+    public void LinesMeasureByTheFontsAdvances(string zText, int zSpacing, float zUnitsAt64Times32)
+    {
+        var l = NewLabel(zText);
+        l.SpacingX = zSpacing;
+        Assert.Equal(zUnitsAt64Times32 / 32f, l.PrintedSize.X, 3);
+        Assert.Equal((int)MathF.Ceiling(zUnitsAt64Times32 / 32f), l.Width);
+    }
+
+    [Fact]
+    public void MarkupIsDrawnAsTextWhenEncodingIsOff()
+    {
+        var l = NewLabel("[u]A");
+        float withMarkup = l.PrintedSize.X;
+        l.SupportEncoding = false;
+        Assert.True(l.PrintedSize.X > withMarkup);
+    }
+
+    [Theory]
+    [InlineData(LabelOverflow.ResizeHeight, 0, "AV\nAV\nAV", 224)]
+    [InlineData(LabelOverflow.ClampContent, 2, "AV\nAV", 400)]
+    [InlineData(LabelOverflow.ClampContent, 0, "AV\nAV\nAV", 400)]
+    public void TextWrapsByWordsIntoTheWidth(LabelOverflow zOverflow, int zMaxLines, string zExpected, int zHeight)
+    {
+        var l = NewLabel("AV AV AV");
+        l.Overflow = zOverflow;
+        l.MaxLineCount = zMaxLines;
+        l.Width = 100;
+        l.Height = 400;
+        Assert.Equal(zExpected, l.ProcessedText);
+        Assert.Equal(zHeight, l.Height);
+    }
+
+    [Fact]
+    public void ShrinkingLowersTheSizeUntilTheTextFits()
+    {
+        var l = NewLabel("AV");
+        l.Overflow = LabelOverflow.ShrinkContent;
+        l.Width = 50;
+        l.Height = 80;
+        Assert.Equal(36, l.FinalFontSize);
+        Assert.Equal("AV", l.ProcessedText);
+    }
+
+    [Fact]
+    public void RightToLeftLabelsWrapThroughTheAppsHook()
+    {
+        var l = NewLabel("abc def");
+        try
+        {
+            int seenWidth = -1;
+            Label.RightToLeftWrapper = (Label zLabel, string zText, out string zFinal) =>
+            {
+                seenWidth = zLabel.RegionWidth;
+                zFinal = "def\nabc";
+                return true;
+            };
+            l.Overflow = LabelOverflow.ClampContent;
+            l.Width = 300;
+            l.WrapDirection = WrapDirection.RightToLeft;
+            Assert.Equal("def\nabc", l.ProcessedText);
+            Assert.Equal(300, seenWidth);
+        }
+        finally
+        {
+            Label.RightToLeftWrapper = null;
+        }
+    }
+
+    [Fact]
+    public void MarkupColoursAndUnderlinesTheGlyphs()
+    {
+        var l = NewLabel("[FF8000]A[-] V [u]H[/u]");
+        l.Color = new Color(1f, 1f, 1f, 0.5f);
+        l.UpdateGeometry();
+        var g = l.Geometry;
+        // A, V, H and the underline; spaces draw nothing.
+        Assert.Equal(16, g.VertexCount);
+        Assert.Equal(new Color32(255, 128, 0, 127), g.Cols[0]);
+        Assert.Equal(new Color32(255, 255, 255, 127), g.Cols[4]);
+        Assert.Equal(g.Verts[8].X, g.Verts[12].X, 3);
+        Assert.True(g.Verts[13].Y < g.Verts[9].Y && g.Verts[12].Y > g.Verts[8].Y);
+    }
+
+    [Fact]
+    public void AShadowDrawsACopyBehindTheText()
+    {
+        var l = NewLabel("AV");
+        l.Effect = LabelEffect.Shadow;
+        l.EffectColor = Color.Black;
+        l.UpdateGeometry();
+        Assert.Equal(16, l.Geometry.VertexCount);
+        Assert.Equal(new Color32(0, 0, 0, 255), l.Geometry.Cols[0]);
+        Assert.Equal(new Color32(255, 255, 255, 255), l.Geometry.Cols[8]);
+    }
+
+    [Fact]
+    public void TheFontKnowsWhichCharactersItHas()
+    {
+        var font = GuiFont.Default;
+        Assert.True(font.HasCharacter('A'));
+        Assert.True(font.HasCharacter(0xFEDF));
+        Assert.False(font.HasCharacter(0x4E00));
+        Assert.Contains(0xFE70, GuiFont.Codepoints);
+        Assert.Contains(0x0416, GuiFont.Codepoints);
+    }
+
+    [Fact]
+    public void AMissingFontFileFallsBackAndStillMeasures()
+    {
+        var font = GuiFont.Load("/nonexistent/font.ttf");
+        Assert.True(font.GetAdvance('A', 100f) > 0f);
+        Assert.Throws<InvalidDataException>(() => GuiFont.FromBytes("bad", new byte[] { 0, 1, 0, 0, 0, 0 }));
+    }
+}

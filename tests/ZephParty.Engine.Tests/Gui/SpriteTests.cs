@@ -1,0 +1,96 @@
+using ZephParty.Engine.Mathx;
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Engine.Tests.Gui;
+
+[Collection("Engine")]
+public class SpriteTests
+{
+    private static GuiAtlas Atlas()
+    {
+        var img = new Texture2D(40, 20);
+        var atlas = GuiAtlas.Pack("test", new[] { ("panel", img, 5) });
+        return atlas;
+    }
+
+    [Fact]
+    public void ASimpleSpriteIsOneQuadOverItsAtlasRegion()
+    {
+        var f = new GuiFixture();
+        var s = GuiFixture.Child(f.PanelObject, "s").AddComponent<Sprite>();
+        s.Atlas = Atlas();
+        s.SpriteName = "panel";
+        s.Width = 200;
+        s.Height = 100;
+        s.UpdateGeometry();
+        var g = s.Geometry;
+        Assert.Equal(4, g.VertexCount);
+        Assert.Equal(new Vector3(-100f, -50f, 0f), g.Verts[0]);
+        Assert.Equal(new Vector3(100f, 50f, 0f), g.Verts[2]);
+        var tex = s.Atlas.Texture;
+        Assert.Equal(1f / tex.Width, g.Uvs[0].X, 5);
+        Assert.Equal(41f / tex.Width, g.Uvs[2].X, 5);
+    }
+
+    [Theory]
+    [InlineData(SpriteType.Sliced, FillDirection.Horizontal, 1f, 36)]
+    [InlineData(SpriteType.Filled, FillDirection.Horizontal, 0.5f, 4)]
+    [InlineData(SpriteType.Filled, FillDirection.Radial360, 0.6f, 12)]
+    [InlineData(SpriteType.Filled, FillDirection.Radial360, 0f, 0)]
+    [InlineData((SpriteType)7, FillDirection.Horizontal, 1f, 0)]
+    public void SpriteTypesFillTheirQuads(SpriteType zType, FillDirection zDirection, float zAmount, int zVerts)
+    {
+        var f = new GuiFixture();
+        var s = GuiFixture.Child(f.PanelObject, "s").AddComponent<Sprite>();
+        s.Atlas = Atlas();
+        s.SpriteName = "panel";
+        s.Type = zType;
+        s.FillDirection = zDirection;
+        s.FillAmount = zAmount;
+        s.UpdateGeometry();
+        Assert.Equal(zVerts, s.Geometry.VertexCount);
+    }
+
+    [Fact]
+    public void AHorizontalFillCutsPositionsAndUvsTogether()
+    {
+        var f = new GuiFixture();
+        var t = GuiFixture.Child(f.PanelObject, "t").AddComponent<TextureWidget>();
+        t.MainTexture = new Texture2D(8, 8);
+        t.Width = 200;
+        t.Height = 100;
+        t.Type = SpriteType.Filled;
+        t.FillDirection = FillDirection.Horizontal;
+        t.FillAmount = 0.25f;
+        t.UpdateGeometry();
+        Assert.Equal(-50f, t.Geometry.Verts[2].X, 4);
+        Assert.Equal(0.25f, t.Geometry.Uvs[2].X, 4);
+    }
+
+    [Fact]
+    public void ATextureWidgetDrawsItsUvRectWithTheFlip()
+    {
+        var f = new GuiFixture();
+        var t = GuiFixture.Child(f.PanelObject, "t").AddComponent<TextureWidget>();
+        t.MainTexture = new Texture2D(8, 8);
+        t.UVRect = new Rect(0.25f, 0f, 0.5f, 1f);
+        t.Flip = SpriteFlip.Horizontally;
+        t.UpdateGeometry();
+        Assert.Equal(new Vector2(0.75f, 0f), t.Geometry.Uvs[0]);
+        Assert.Equal(new Vector2(0.25f, 1f), t.Geometry.Uvs[2]);
+    }
+
+    [Fact]
+    public void AMissingSpriteNameDrawsTheWholeTextureAndReportsInvalid()
+    {
+        var f = new GuiFixture();
+        var s = GuiFixture.Child(f.PanelObject, "s").AddComponent<Sprite>();
+        s.Atlas = Atlas();
+        s.SpriteName = "nope";
+        Assert.False(s.IsValid);
+        s.UpdateGeometry();
+        Assert.Equal(new Vector2(1f, 1f), s.Geometry.Uvs[2]);
+    }
+}

@@ -1,0 +1,132 @@
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Engine.Tests.Media;
+
+public class TextureTests
+{
+    private static Texture2D Gradient(int zW, int zH, TextureFormat zFormat = TextureFormat.RGBA32)
+    {
+        var t = new Texture2D(zW, zH, zFormat);
+        for (int y = 0; y < zH; y++)
+            for (int x = 0; x < zW; x++)
+                t.SetPixel(x, y, new Color32((byte)(x * 40), (byte)(y * 60), (byte)(x + y), (byte)(255 - x * 10)));
+        t.Apply();
+        return t;
+    }
+
+    [Fact]
+    public void PngRoundTripKeepsSizeAndEveryPixel()
+    {
+        var src = Gradient(5, 3);
+        var png = src.EncodeToPNG();
+        var back = new Texture2D(1, 1);
+        Assert.True(back.LoadImage(png));
+        Assert.Equal((5, 3), (back.Width, back.Height));
+        Assert.Equal(TextureFormat.RGBA32, back.Format);
+        Assert.Equal(src.GetPixels32(), back.GetPixels32());
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(95)]
+    public void JpegRoundTripKeepsSizeAndRoughlyTheColours(int zQuality)
+    {
+        var src = new Texture2D(32, 16, TextureFormat.RGB24);
+        var pixels = new Color32[32 * 16];
+        Array.Fill(pixels, new Color32(200, 40, 90, 255));
+        src.SetPixels32(pixels);
+        var back = new Texture2D(2, 2);
+        Assert.True(back.LoadImage(src.EncodeToJPG(zQuality)));
+        Assert.Equal((32, 16, TextureFormat.RGB24), (back.Width, back.Height, back.Format));
+        var c = back.GetPixel32(16, 8);
+        Assert.InRange(c.r, 185, 215);
+        Assert.InRange(c.g, 25, 55);
+    }
+
+    [Fact]
+    public void HigherJpegQualityMakesBiggerFiles()
+    {
+        var src = Gradient(64, 64);
+        Assert.True(src.EncodeToJPG(95).Length > src.EncodeToJPG(10).Length);
+    }
+
+    [Fact]
+    public void RowsRunFromTheBottomInMemoryAndInEncodedFilesFromTheTop()
+    {
+        var t = new Texture2D(1, 2, TextureFormat.RGB24);
+        t.SetPixel(0, 0, Color.Red);
+        t.SetPixel(0, 1, Color.Blue);
+        Assert.Equal(new byte[] { 255, 0, 0, 0, 0, 255 }, t.GetRawTextureData());
+        var decoded = StbImageSharp.ImageResult.FromMemory(t.EncodeToPNG(), StbImageSharp.ColorComponents.RedGreenBlue);
+        Assert.Equal(new byte[] { 0, 0, 255, 255, 0, 0 }, decoded.Data);
+    }
+
+    [Fact]
+    public void Alpha8AndArgb32StoreTheirOwnByteLayouts()
+    {
+        var a8 = new Texture2D(2, 1, TextureFormat.Alpha8);
+        a8.SetPixel(1, 0, new Color32(10, 20, 30, 200));
+        Assert.Equal(new byte[] { 0, 200 }, a8.GetRawTextureData());
+        Assert.Equal(new Color32(255, 255, 255, 200), a8.GetPixel32(1, 0));
+
+        var argb = new Texture2D(1, 1, TextureFormat.ARGB32);
+        argb.SetPixel(0, 0, new Color32(10, 20, 30, 40));
+        Assert.Equal(new byte[] { 40, 10, 20, 30 }, argb.GetRawTextureData());
+        Assert.True(argb.LoadRawTextureData(new byte[] { 255, 1, 2, 3 }));
+        Assert.Equal(new Color32(1, 2, 3, 255), argb.GetPixel32(0, 0));
+        Assert.False(argb.LoadRawTextureData(new byte[] { 1, 2 }));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(0.5f, 0.5f, 0.5f)]
+    [InlineData(0.375f, 0.5f, 0.25f)]
+    public void BilinearReadsInterpolateBetweenPixelCentres(float zU, float zV, float zExpectedRed)
+    {
+        var t = new Texture2D(2, 1) { WrapMode = TextureWrapMode.Clamp };
+        t.SetPixel(0, 0, Color.Black);
+        t.SetPixel(1, 0, Color.Red);
+        Assert.Equal(zExpectedRed, t.GetPixelBilinear(zU, zV).r, 3);
+    }
+
+    [Fact]
+    public void ResizeClearsAndApplyBumpsTheVersion()
+    {
+        var t = Gradient(4, 4);
+        int v = t.Version;
+        t.SetPixel(0, 0, Color.White);
+        Assert.Equal(v, t.Version);
+        t.Apply();
+        Assert.True(t.Version > v);
+        Assert.True(t.Resize(8, 2));
+        Assert.Equal(8 * 2 * 4, t.GetRawTextureData().Length);
+        Assert.Equal(new Color32(0, 0, 0, 0), t.GetPixel32(3, 1));
+    }
+
+    [Fact]
+    public void ACorruptImageLeavesTheTextureAsItWas()
+    {
+        var t = Gradient(3, 3);
+        var before = t.GetPixels32();
+        Assert.False(t.LoadImage(new byte[] { 0x89, 0x50, 0x4E, 0x47, 1, 2, 3 }));
+        Assert.False(t.LoadImage(Array.Empty<byte>()));
+        Assert.Equal(before, t.GetPixels32());
+    }
+
+    [Fact]
+    public void ADestroyedTextureHasNoPixelsAndTellsTheBackend()
+    {
+        var t = Gradient(2, 2);
+        var told = new List<Texture>();
+        void OnDestroyed(Texture zT) { lock (told) told.Add(zT); }
+        Texture.Destroyed += OnDestroyed;
+        try { t.Destroy(); }
+        finally { Texture.Destroyed -= OnDestroyed; }
+        Assert.Contains(t, told);
+        Assert.True(t.IsDestroyed);
+        Assert.Equal(0, t.Width);
+        Assert.Empty(t.GetPixels32());
+    }
+}
