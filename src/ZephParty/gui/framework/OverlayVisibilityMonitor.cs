@@ -21,13 +21,7 @@ public abstract class OverlayVisibilityMonitor : TickMonitor
         GuiOverlayInitialConfiguration? config = null;
         bool shouldBeOpen = CheckIfOverlayShouldBeOpen(ref config);
         bool isOpen = overlays.IsOverlayOpen(OverlayType);
-        if (shouldBeOpen && !isOpen) OpenOverlay(config, zRequestProcessor);
-        else if (!shouldBeOpen && isOpen) CloseOverlay(zRequestProcessor);
+        if (shouldBeOpen && !isOpen) zRequestProcessor.ProcessRequest(new GuiOpenOverlayRequest(OverlayType, config));
+        else if (!shouldBeOpen && isOpen) zRequestProcessor.ProcessRequest(new GuiCloseOverlayRequest(OverlayType));
     }
-
-    /// <summary>Seam: sends the open request once the overlay requests exist.</summary>
-    protected virtual void OpenOverlay(GuiOverlayInitialConfiguration? zConfig, IInputHandlerEventProcessorProvider zRequestProcessor) { }
-
-    /// <summary>Seam: sends the close request once the overlay requests exist.</summary>
-    protected virtual void CloseOverlay(IInputHandlerEventProcessorProvider zRequestProcessor) { }
 }
