@@ -19,7 +19,8 @@ public sealed class DesktopOptions
     public const string USAGE =
         "usage: ZephParty.Desktop [--device phone|tablet] [--frames N] [--screenshot PATH] [--headless] [--data-dir PATH]";
 
-    /// <summary>One row per option: its name, whether it takes a value, and what it sets. Add new options here.</summary>
+    /// <summary>One row per option: its name, whether it takes a value, and what it sets. A new option is one row
+    /// here, a property above and a line in <see cref="USAGE"/>.</summary>
     private static readonly (string Name, bool TakesValue, Func<DesktopOptions, string, string?> Apply)[] OPTIONS =
     {
         ("--headless", false, static (o, _) => { o.Headless = true; return null; }),

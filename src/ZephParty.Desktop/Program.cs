@@ -29,6 +29,7 @@ public static class Program
         var world = EngineWorld.CreateCurrent();
         RegisterScenes(world);
 
+        // Options that run something other than the app go here, before the app's own run.
         if (options.Headless)
         {
             var headless = new HeadlessHost(world);
