@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Core.State;
 
 namespace ZephParty.Gui.Framework;
 
@@ -16,9 +17,11 @@ public abstract class OverlayVisibilityMonitor : TickMonitor
 
     public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
     {
+        var gui = GuiController.AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState;
+        if (gui == null) return;
         GuiOverlayInitialConfiguration? config = null;
         bool shouldBeOpen = CheckIfOverlayShouldBeOpen(ref config);
-        bool isOpen = GuiController.CurrentAppGuiState().OverlayStateContainer.IsOverlayOpen(OverlayType);
+        bool isOpen = gui.OverlayStateContainer.IsOverlayOpen(OverlayType);
         if (shouldBeOpen && !isOpen) zRequestProcessor.ProcessRequest(new GuiOpenOverlayRequest(OverlayType, config));
         else if (!shouldBeOpen && isOpen) zRequestProcessor.ProcessRequest(new GuiCloseOverlayRequest(OverlayType));
     }
