@@ -2,6 +2,7 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
 
 namespace ZephParty.Desktop;
 
@@ -52,7 +53,9 @@ public static class Program
     /// <summary>The scenes the app can load by name.</summary>
     private static void RegisterScenes(EngineWorld zWorld)
     {
-        zWorld.RegisterScene(MASTER_SCENE, BuildPlaceholderMaster);
+        // The app's own scenes, each with the placeholder backdrop until the views draw the screens.
+        zWorld.RegisterScene(LOADING_SCENE, s => { LoadingSceneBuilder.Build(s); BuildPlaceholderMaster(s); });
+        zWorld.RegisterScene(MASTER_SCENE, s => { MasterSceneBuilder.Build(s); BuildPlaceholderMaster(s); });
     }
 
     /// <summary>What draws in the window, after the screen background, in order.</summary>
