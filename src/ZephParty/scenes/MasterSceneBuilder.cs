@@ -64,8 +64,9 @@ public static class MasterSceneBuilder
 
         var services = Child(root, "Services");
         services.AddComponent<AppAwake>();
-        services.AddComponent<AppSerializationLeftovers>();
+        // The telemetry state first: it may open the intro slides, which the command line may then close.
         services.AddComponent<AppTelemetryStateSerialiser>();
+        services.AddComponent<AppSerializationLeftovers>();
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
     }

@@ -39,7 +39,15 @@ public class StateManager : SingletonBehaviour<StateManager>
     public StandalonePartyGameServerState? StandalonePartyGameServerState => standalonePartyGameServerState;
     public IWritableStandalonePartyGameServerState? WritableStandalonePartyGameServerState => standalonePartyGameServerState;
 
-    protected override void Awake() => BuildStates();
+    protected override void Awake()
+    {
+        BuildStates();
+        // The GUI controllers act on the GUI state of whichever state owner is live.
+        GuiController.AppGuiStateProvider = CurrentGuiState;
+    }
+
+    private static GuiState CurrentGuiState()
+        => Instance?.appState?.GuiState ?? throw new InvalidOperationException("No state owner holds a GUI state");
 
     /// <summary>Builds what is missing; the console connectivity and question resources states are always new.</summary>
     public void BuildStates()
@@ -73,8 +81,12 @@ public class StateManager : SingletonBehaviour<StateManager>
         hub.ProcessRequest(new SoundSetMuteRequest(zState.IsAudioMuted));
     }
 
-    // Until the screen and overlay requests exist the start screen is already the first screen.
-    private static void ShowIntro(EventProcessorSystem zHub) { }
+    private static void ShowIntro(EventProcessorSystem zHub)
+    {
+        zHub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.STARTUP, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        zHub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.INTRO_SLIDES, IntroSlidesOverlayInitialConfiguration.VanillaIn.Clone()));
+    }
 
     /// <summary>The first live hub of the loaded scenes, for code that is neither a handler nor a processor.</summary>
     public static EventProcessorSystem? FindHub() => EngineWorld.Current?.FindFirst<EventProcessorSystem>();
