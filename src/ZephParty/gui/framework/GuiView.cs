@@ -1,3 +1,4 @@
+using ZephParty.Core.State;
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Widgets;
 
@@ -10,16 +11,10 @@ public class GuiView : GuiInteractiveElementViewContainer
 {
     private readonly WrappedEvent<GuiInputEventArgs> receivedGuiInputEvent = new();
 
-    /// <summary>Where the view reads the GUI state; unset, it asks the application state.</summary>
-    public Func<GuiState>? guiStateProvider;
-
     public IListenableEvent<GuiInputEventArgs> ReceivedGuiInputEvent => receivedGuiInputEvent;
 
     public override bool IsAllowingInteraction => base.IsAllowingInteraction && !HasBlockingProcess();
 
-    private bool HasBlockingProcess()
-    {
-        var provider = guiStateProvider ?? GuiController.AppGuiStateProvider;
-        return provider?.Invoke().HasBlockingAsyncProcesses ?? false;
-    }
+    private static bool HasBlockingProcess()
+        => (GuiController.AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState)?.HasBlockingAsyncProcesses ?? false;
 }

@@ -37,37 +37,49 @@ public static class DataComms
 
     public static bool ProcessMessage(byte[] zMsg, int zDataSize, out int zOutTransferID, out int zOutDataOffset,
         out int zOutDataSize) =>
-        ProcessMessage(zMsg, zDataSize, out zOutTransferID, out zOutDataOffset, out zOutDataSize, out _);
+        ReadHeader(zMsg, zDataSize, out zOutTransferID, out zOutDataOffset, out zOutDataSize, out _) == 0;
 
     /// <summary>Reads the header of a received message; on failure zFailText says why.</summary>
     public static bool ProcessMessage(byte[] zMsg, int zDataSize, out int zOutTransferID, out int zOutDataOffset,
         out int zOutDataSize, out string? zFailText)
     {
+        int fail = ReadHeader(zMsg, zDataSize, out zOutTransferID, out zOutDataOffset, out zOutDataSize, out long total);
+        zFailText = fail switch
+        {
+            0 => null,
+            1 => "Message too short for start signature: message length " + zDataSize,
+            2 => "Message too short for data size: message length " + zDataSize,
+            _ => "Message too short for data size: message length " + zDataSize + ", total inc data size " + total,
+        };
+        return fail == 0;
+    }
+
+    /// <summary>0 when sound, else which test failed; builds no text so the plain overload allocates nothing.</summary>
+    private static int ReadHeader(byte[] zMsg, int zDataSize, out int zOutTransferID, out int zOutDataOffset,
+        out int zOutDataSize, out long zTotal)
+    {
         zOutTransferID = -1;
         zOutDataOffset = -1;
         zOutDataSize = -1;
-        zFailText = null;
+        zTotal = -1;
         if (zDataSize < 7 || zMsg.Length < zDataSize)
         {
-            zFailText = "Message too short for start signature: message length " + zDataSize;
-            return false;
+            return 1;
         }
         if (zDataSize < NetworkMessageHeaderSize + 1)
         {
-            zFailText = "Message too short for data size: message length " + zDataSize;
-            return false;
+            return 2;
         }
         int transferID = ByteConvert.ReadInt32(zMsg, 2);
         int declared = ByteConvert.ReadInt32(zMsg, 6);
-        long total = (long)declared + NetworkMessageHeaderSize;
-        if (total != zDataSize || !CheckMessageStart(zMsg))
+        zTotal = (long)declared + NetworkMessageHeaderSize;
+        if (zTotal != zDataSize || !CheckMessageStart(zMsg))
         {
-            zFailText = "Message too short for data size: message length " + zDataSize + ", total inc data size " + total;
-            return false;
+            return 3;
         }
         zOutTransferID = transferID;
         zOutDataSize = declared;
         zOutDataOffset = NetworkMessageHeaderSize;
-        return true;
+        return 0;
     }
 }

@@ -490,17 +490,18 @@ public sealed class UDPAcknowledgedReceive
             return;
         }
         // A transfer the console gave up on would otherwise hold one of the 16 buffers for good.
-        for (int i = 0; i < m_activeBuffers.Count; i++)
-        {
-            var buffer = m_activeBuffers[i];
-            if (zCurrentTime - buffer.LastPartTime > NetworkConfig.UDPPartReceiveMax)
-            {
-                m_logDelegate?.Invoke("***UDPAcknowledgedReceive: abandoning idle transfer " + buffer.TransferID);
-            }
-        }
         lock (m_factoryLock)
         {
-            ReturnWhere(zBuffer => zCurrentTime - zBuffer.LastPartTime > NetworkConfig.UDPPartReceiveMax);
+            for (int i = m_activeBuffers.Count - 1; i >= 0; i--)
+            {
+                var buffer = m_activeBuffers[i];
+                if (zCurrentTime - buffer.LastPartTime > NetworkConfig.UDPPartReceiveMax)
+                {
+                    m_logDelegate?.Invoke("***UDPAcknowledgedReceive: abandoning idle transfer " + buffer.TransferID);
+                    m_factory.ReturnMember(buffer);
+                    m_activeBuffers.RemoveAt(i);
+                }
+            }
         }
     }
 

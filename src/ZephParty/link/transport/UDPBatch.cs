@@ -24,60 +24,84 @@ public static class UDPBatch
     /// must close with its end signature; a malformed batch stops the walk and returns false.
     /// </summary>
     public static bool ParseBatch(byte[] zData, int zDataOffset, int zDataLen, OnSegment zOnSegment) =>
-        ParseBatch(zData, zDataOffset, zDataLen, zOnSegment, out _);
+        Parse(zData, zDataOffset, zDataLen, zOnSegment, out _, out _) == BatchFault.NONE;
 
     /// <summary>zFailText is set when the range begins like a batch but is malformed; nothing is then handed on.</summary>
     public static bool ParseBatch(byte[] zData, int zDataOffset, int zDataLen, OnSegment zOnSegment, out string? zFailText)
     {
-        zFailText = null;
+        var fault = Parse(zData, zDataOffset, zDataLen, zOnSegment, out int at, out int length);
+        zFailText = fault switch
+        {
+            BatchFault.END_CUT => "Batch ends inside its end signature at " + at,
+            BatchFault.HEADER_CUT => "Batch chunk header runs past the end at " + at,
+            BatchFault.CHUNK_OUTSIDE => "Batch chunk length " + length + " runs outside the batch at " + at,
+            BatchFault.NO_END => "Batch has no end signature",
+            _ => null,
+        };
+        return fault == BatchFault.NONE;
+    }
+
+    private enum BatchFault
+    {
+        NONE,
+        NOT_A_BATCH,
+        END_CUT,
+        HEADER_CUT,
+        CHUNK_OUTSIDE,
+        NO_END,
+    }
+
+    private static BatchFault Parse(byte[] zData, int zDataOffset, int zDataLen, OnSegment zOnSegment, out int zAt, out int zLength)
+    {
+        zAt = 0;
+        zLength = 0;
         if (zDataOffset < 0 || zDataLen < BatchSignature.Length || zDataOffset > zData.Length - zDataLen
             || !HasStart(zData, zDataOffset))
         {
-            return false;
+            return BatchFault.NOT_A_BATCH;
         }
         // Check the whole batch before handing anything on, so a malformed one delivers no chunk at all.
-        if (!Walk(zData, zDataOffset, zDataLen, null, out zFailText))
+        var fault = Walk(zData, zDataOffset, zDataLen, null, out zAt, out zLength);
+        if (fault == BatchFault.NONE)
         {
-            return false;
+            Walk(zData, zDataOffset, zDataLen, zOnSegment, out _, out _);
         }
-        Walk(zData, zDataOffset, zDataLen, zOnSegment, out _);
-        return true;
+        return fault;
     }
 
-    private static bool Walk(byte[] zData, int zDataOffset, int zDataLen, OnSegment? zOnSegment, out string? zFailText)
+    private static BatchFault Walk(byte[] zData, int zDataOffset, int zDataLen, OnSegment? zOnSegment, out int zAt, out int zLength)
     {
-        zFailText = null;
+        zLength = 0;
         int end = zDataOffset + zDataLen;
         int pos = zDataOffset + BatchSignature.Length;
         while (pos < end)
         {
+            zAt = pos - zDataOffset;
             if (end - pos < BatchEndSignature.Length)
             {
-                zFailText = "Batch ends inside its end signature at " + (pos - zDataOffset);
-                return false;
+                return BatchFault.END_CUT;
             }
             if (HasEnd(zData, pos))
             {
-                return true;
+                return BatchFault.NONE;
             }
             if (end - pos < ChunkSignatureSize)
             {
-                zFailText = "Batch chunk header runs past the end at " + (pos - zDataOffset);
-                return false;
+                return BatchFault.HEADER_CUT;
             }
             int length = ByteConvert.ReadInt32(zData, pos);
             int transferID = ByteConvert.ReadInt32(zData, pos + 4);
             int chunkStart = pos + ChunkSignatureSize;
             if (length < 0 || length > end - chunkStart)
             {
-                zFailText = "Batch chunk length " + length + " runs outside the batch at " + (pos - zDataOffset);
-                return false;
+                zLength = length;
+                return BatchFault.CHUNK_OUTSIDE;
             }
             zOnSegment?.Invoke(zData, length, chunkStart, transferID);
             pos = chunkStart + length;
         }
-        zFailText = "Batch has no end signature";
-        return false;
+        zAt = pos - zDataOffset;
+        return BatchFault.NO_END;
     }
 
     private static bool HasStart(byte[] zData, int zAt) =>
