@@ -1,6 +1,7 @@
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
+using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Desktop;
@@ -45,7 +46,7 @@ public static class Program
         });
         AddRenderers(host);
         // The scene is built only once a window can exist, so a run without a display touches nothing.
-        host.WindowOpened += _ => LoadFirstScene(world);
+        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs)) LoadFirstScene(world); };
         return host.Run();
     }
 
@@ -58,6 +59,7 @@ public static class Program
     /// <summary>What draws in the window, after the screen background, in order.</summary>
     private static void AddRenderers(RaylibHost zHost)
     {
+        zHost.Renderers.Add(new GuiRenderer());
     }
 
     private static void LoadFirstScene(EngineWorld zWorld)

@@ -22,9 +22,12 @@ public sealed unsafe class RaylibGlyphAtlasBuilder : IGlyphAtlasBuilder
         if (wanted.Count == 0) return null;
         var codepoints = wanted.ToArray();
         GlyphInfo* glyphs;
+        // The loader warns about every glyph taller than the line (accents, ligatures); that is expected here.
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         fixed (byte* d = data)
         fixed (int* cps = codepoints)
             glyphs = Raylib_cs.Raylib.LoadFontData(d, data.Length, zPixelSize, cps, codepoints.Length, FontType.Default);
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (glyphs == null)
         {
             EngineLog.LogError($"Font {zFont.Name}: no glyphs at {zPixelSize} px");
