@@ -15,6 +15,8 @@ public static class Program
         var results = EngineBenchmarks.Run(frames);
         foreach (var r in results)
             if (r.BytesPerIteration > 0) Console.WriteLine($"note: {r.Name} allocated {r.AllocatedBytes:N0} B over {r.Iterations:N0} frames (target 0)");
+        HubRoadBenchmark.Run();
+        MasterSceneIdleFrameBenchmark.Run();
         return 0;
     }
 }

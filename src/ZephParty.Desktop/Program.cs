@@ -1,16 +1,15 @@
+using ZephParty.Core.App;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
 
 namespace ZephParty.Desktop;
 
 public static class Program
 {
-    public const string LOADING_SCENE = "App-Loading";
-    public const string MASTER_SCENE = "App-Master";
-
     public static int Main(string[] zArgs)
     {
         if (!DesktopOptions.TryParse(zArgs, out var options, out var error))
@@ -28,13 +27,14 @@ public static class Program
         var dataDir = PersistentDataFolder.ResolveAndCreate(zArgs);
         PlatformServices.Install(dataDir, null, zArgs);
         var world = EngineWorld.CreateCurrent();
-        RegisterScenes(world);
+        AppScenes.Register(world);
 
         // Options that run something other than the app go here, before the app's own run.
         if (options.Headless)
         {
             var headless = new HeadlessHost(world);
-            LoadFirstScene(world);
+            ApplyProfile(options.Profile);
+            StartApp(world);
             return headless.Run(options.Frames ?? -1);
         }
 
@@ -46,14 +46,8 @@ public static class Program
         });
         AddRenderers(host);
         // The scene is built only once a window can exist, so a run without a display touches nothing.
-        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs)) LoadFirstScene(world); };
+        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs)) StartApp(world); };
         return host.Run();
-    }
-
-    /// <summary>The scenes the app can load by name.</summary>
-    private static void RegisterScenes(EngineWorld zWorld)
-    {
-        zWorld.RegisterScene(MASTER_SCENE, BuildPlaceholderMaster);
     }
 
     /// <summary>What draws in the window, after the screen background, in order.</summary>
@@ -62,14 +56,24 @@ public static class Program
         zHost.Renderers.Add(new GuiRenderer());
     }
 
-    private static void LoadFirstScene(EngineWorld zWorld)
-        => zWorld.LoadScene(zWorld.HasScene(LOADING_SCENE) ? LOADING_SCENE : MASTER_SCENE);
-
-    /// <summary>Until the app's scenes exist, the master scene is a background whose colour drifts.</summary>
-    private static void BuildPlaceholderMaster(Scene zScene)
+    /// <summary>The app starts on the loading scene, which loads the main scene. Until the app's own views draw, a
+    /// background whose colour drifts stays under every scene, so the window shows that the loop runs.</summary>
+    private static void StartApp(EngineWorld zWorld)
     {
-        var backdrop = new SceneObject("Background");
-        backdrop.AddComponent<ScreenBackground>();
-        backdrop.AddComponent<PlaceholderBackdrop>();
+        zWorld.BuildDeferred(() =>
+        {
+            var backdrop = new SceneObject("PlaceholderBackground", zWorld) { KeepAcrossSceneLoad = true };
+            backdrop.AddComponent<ScreenBackground>();
+            backdrop.AddComponent<PlaceholderBackdrop>();
+        });
+        zWorld.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
+    }
+
+    /// <summary>A headless run reports the screen of the device it stands in for.</summary>
+    private static void ApplyProfile(DeviceProfile zProfile)
+    {
+        PlatformServices.Device.ScreenWidth = zProfile.Width;
+        PlatformServices.Device.ScreenHeight = zProfile.Height;
+        PlatformServices.Device.Dpi = zProfile.Dpi;
     }
 }

@@ -33,6 +33,8 @@ public static class MasterSceneBuilder
         versions.stateVersionFile = TextAsset.Load(VersionUtil.STATE_VERSION_RESOURCE);
         state.AddComponent<StateManager>();
 
+        AddDeviceServices(Child(root, "Devices"));
+
         var workers = Child(root, "Workers");
         var tick = workers.AddComponent<TickWorker>();
         var app = workers.AddComponent<AppWorker>();
@@ -64,10 +66,30 @@ public static class MasterSceneBuilder
 
         var services = Child(root, "Services");
         services.AddComponent<AppAwake>();
-        services.AddComponent<AppSerializationLeftovers>();
+        // The telemetry state first: it may open the intro slides, which the command line may then close.
         services.AddComponent<AppTelemetryStateSerialiser>();
+        services.AddComponent<AppSerializationLeftovers>();
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
+    }
+
+    /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>
+    private static void AddDeviceServices(SceneObject zDevices)
+    {
+        zDevices.AddComponent<DeviceConnectivityPlugin>();
+        zDevices.AddComponent<DeviceInfoPlugin>();
+        zDevices.AddComponent<AppControlPlugin>();
+        zDevices.AddComponent<SocialSharePluginReceiver>();
+        switch (DeviceServiceVariants.Current)
+        {
+            case eDeviceServiceVariant.ANDROID:
+                zDevices.AddComponent<DeviceConnectivityPluginAndroid>();
+                zDevices.AddComponent<SocialSharePluginAndroid>();
+                break;
+            case eDeviceServiceVariant.IPHONE:
+                zDevices.AddComponent<DeviceConnectivityPluginIphone>();
+                break;
+        }
     }
 
     private static SceneObject Child(SceneObject zParent, string zName)

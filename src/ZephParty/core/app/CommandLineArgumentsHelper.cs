@@ -76,7 +76,7 @@ public static class CommandLineArgumentsHelper
                 PartyGameDebugConfigSingleton.SetSkipProfile(true);
                 return null;
             case eCmdArgType.SKIP_INTRO:
-                return SkipIntroRequest();
+                return new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES);
             case eCmdArgType.CONNECT_AUTOMATICALLY:
                 return new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT,
                     DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
@@ -84,9 +84,6 @@ public static class CommandLineArgumentsHelper
                 return null;
         }
     }
-
-    // Until the overlay requests exist the intro cannot be closed from here.
-    private static Request? SkipIntroRequest() => null;
 
     private static Request? Double(eCmdArgType zType, string zValue)
     {

@@ -4,7 +4,8 @@ using ZephParty.Core.State;
 
 namespace ZephParty.Gui.Framework;
 
-/// <summary>A tick monitor that keeps one overlay open exactly while its rule says it should be. It runs every frame.</summary>
+/// <summary>A tick monitor that keeps one overlay open exactly while its rule says so. It runs every frame. An
+/// overlay playing its outro counts as not open, so a rule that wants it re-opens it.</summary>
 public abstract class OverlayVisibilityMonitor : TickMonitor
 {
     public override bool ShouldRun => true;
@@ -16,18 +17,12 @@ public abstract class OverlayVisibilityMonitor : TickMonitor
 
     public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
     {
-        var overlays = StateManager.Instance?.AppState.GuiState.OverlayStateContainer;
-        if (overlays == null) return;
+        var gui = GuiController.AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState;
+        if (gui == null) return;
         GuiOverlayInitialConfiguration? config = null;
         bool shouldBeOpen = CheckIfOverlayShouldBeOpen(ref config);
-        bool isOpen = overlays.IsOverlayOpen(OverlayType);
-        if (shouldBeOpen && !isOpen) OpenOverlay(config, zRequestProcessor);
-        else if (!shouldBeOpen && isOpen) CloseOverlay(zRequestProcessor);
+        bool isOpen = gui.OverlayStateContainer.IsOverlayOpen(OverlayType);
+        if (shouldBeOpen && !isOpen) zRequestProcessor.ProcessRequest(new GuiOpenOverlayRequest(OverlayType, config));
+        else if (!shouldBeOpen && isOpen) zRequestProcessor.ProcessRequest(new GuiCloseOverlayRequest(OverlayType));
     }
-
-    /// <summary>Seam: sends the open request once the overlay requests exist.</summary>
-    protected virtual void OpenOverlay(GuiOverlayInitialConfiguration? zConfig, IInputHandlerEventProcessorProvider zRequestProcessor) { }
-
-    /// <summary>Seam: sends the close request once the overlay requests exist.</summary>
-    protected virtual void CloseOverlay(IInputHandlerEventProcessorProvider zRequestProcessor) { }
 }

@@ -35,8 +35,10 @@ public sealed class AppStartUpTests
         {
             "E:TickOnStartEventArgs",
             "R:StartAppRequest", "E:StartAppEvent",
-            "R:SoundSetMuteRequest",
+            "R:GuiChangeScreenRequest", "R:GuiOpenOverlayRequest", "R:SoundSetMuteRequest",
             "R:CameraTickRequest", "R:UpdateBatteryTimerRequest", "E:TickUpdateEventArgs",
+            // The intro slides overlay has no animation yet, so its intro ends in the first frame.
+            "R:MarkGuiOverlayTransitionCompleteRequest", "E:GuiOverlayFinishedIntroEventArgs",
         }, run.Log);
         Assert.Equal(AppAwake.NEVER_SLEEP, PlatformServices.Device.SleepTimeout);
     }
@@ -68,6 +70,9 @@ public sealed class AppStartUpTests
             permissions.Permissions.Select(p => (p.Type, p.State)));
         Assert.False(run.State.AppTelemetryState.HaveSeenIntro);
         Assert.False(run.Requests.OfType<SoundSetMuteRequest>().Single().Mute);
+        var gui = run.State.AppState.GuiState;
+        Assert.Equal(eGuiScreenType.STARTUP, gui.CurrentScreen.ScreenType);
+        Assert.True(gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
         Assert.Equal(1, PlatformServices.Preferences.GetInt(VersionUtil.BOOT_NUMBER_KEY));
         Assert.False(File.Exists(run.PermissionsFile));
 
@@ -100,6 +105,8 @@ public sealed class AppStartUpTests
             Assert.Equal(2, VersionUtil.BootNumber);
             Assert.True(second.State.AppTelemetryState.HaveSeenIntro);
             Assert.True(second.Requests.OfType<SoundSetMuteRequest>().Single().Mute);
+            Assert.DoesNotContain(second.Requests, r => r is GuiOpenOverlayRequest);
+            Assert.False(second.State.AppState.GuiState.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
             var secondSession = second.State.AppState.ClientSessionId;
             Assert.NotEqual(firstSession, secondSession);
             Assert.Equal(firstSession[..(firstSession.IndexOf('_') + 1)], secondSession[..(secondSession.IndexOf('_') + 1)]);
@@ -175,6 +182,18 @@ public sealed class AppStartUpTests
             EngineLog.MessageReceived -= record;
             AppRun.DeleteFolder(folder);
         }
+    }
+
+    [Fact]
+    public void CommandLineRequestsAreSentAfterTheSavedStatesAreInstalled()
+    {
+        using var run = new AppRun(null, "-skipIntro", "-localisation", "en-GB");
+        run.Host.Step();
+
+        var startup = run.Log.TakeWhile(l => l != "R:CameraTickRequest").ToList();
+        Assert.Equal(new[] { "R:GuiOpenOverlayRequest", "R:SoundSetMuteRequest", "R:GuiCloseOverlayRequest", "R:DebugSetLocalisationRequest" },
+            startup.Where(l => l.StartsWith("R:Gui") || l.StartsWith("R:Sound") || l.StartsWith("R:Debug")).Skip(1));
+        Assert.False(run.State.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
     }
 
     [Fact]
