@@ -37,6 +37,8 @@ public sealed class AppStartUpTests
             "R:StartAppRequest", "E:StartAppEvent",
             "R:GuiChangeScreenRequest", "R:GuiOpenOverlayRequest", "R:SoundSetMuteRequest",
             "R:CameraTickRequest", "R:UpdateBatteryTimerRequest", "E:TickUpdateEventArgs",
+            // The intro slides overlay has no animation yet, so its intro ends in the first frame.
+            "R:MarkGuiOverlayTransitionCompleteRequest", "E:GuiOverlayFinishedIntroEventArgs",
         }, run.Log);
         Assert.Equal(AppAwake.NEVER_SLEEP, PlatformServices.Device.SleepTimeout);
     }
