@@ -25,13 +25,8 @@ public static class DisplayCheck
         var host = display[..colon];
         if (host.Length == 0 || host == "unix")
         {
-            if (File.Exists($"/tmp/.X11-unix/X{number}") || Directory.Exists("/tmp/.X11-unix") && new FileInfo($"/tmp/.X11-unix/X{number}").Exists)
-            {
-                zReason = "";
-                return true;
-            }
-            // Some servers only listen on an abstract socket; a TCP port is the other usual road.
-            if (CanConnect("localhost", 6000 + number))
+            // The server's socket: a file, an abstract socket of the same name, or a TCP port.
+            if (File.Exists($"/tmp/.X11-unix/X{number}") || HasAbstractSocket($"@/tmp/.X11-unix/X{number}") || CanConnect("localhost", 6000 + number))
             {
                 zReason = "";
                 return true;
@@ -45,6 +40,17 @@ public static class DisplayCheck
             return true;
         }
         zReason = $"no display: the X server at '{display}' does not answer";
+        return false;
+    }
+
+    private static bool HasAbstractSocket(string zName)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/net/unix"))
+                if (line.EndsWith(" " + zName, StringComparison.Ordinal)) return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         return false;
     }
 

@@ -23,11 +23,19 @@ public class DesktopProgramTests
         Assert.DoesNotContain(0, colours);
     }
 
-    [Fact]
-    public void WithoutADisplayTheWindowRefusesWithOneLineAndStatusTwo()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData(":987")]
+    [InlineData("nonsense")]
+    public void WithoutADisplayTheWindowRefusesWithOneLineAndStatusTwo(string? zDisplay)
     {
         using var dir = new TempFolder();
-        var result = DesktopProgram.Run(new[] { "--frames", "3", "--data-dir", dir.Path }, env => env.Remove("DISPLAY"));
+        var result = DesktopProgram.Run(new[] { "--frames", "3", "--data-dir", dir.Path }, env =>
+        {
+            if (zDisplay == null) env.Remove("DISPLAY");
+            else env["DISPLAY"] = zDisplay;
+        });
 
         Assert.Equal(2, result.ExitCode);
         var lines = result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
