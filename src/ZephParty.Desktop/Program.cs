@@ -2,6 +2,7 @@ using ZephParty.Core.App;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
+using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Scenes;
 
@@ -45,13 +46,14 @@ public static class Program
         });
         AddRenderers(host);
         // The scene is built only once a window can exist, so a run without a display touches nothing.
-        host.WindowOpened += _ => StartApp(world);
+        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs)) StartApp(world); };
         return host.Run();
     }
 
     /// <summary>What draws in the window, after the screen background, in order.</summary>
     private static void AddRenderers(RaylibHost zHost)
     {
+        zHost.Renderers.Add(new GuiRenderer());
     }
 
     /// <summary>The app starts on the loading scene, which loads the main scene. Until the app's own views draw, a

@@ -22,4 +22,24 @@ public class CameraController
         var state = Writable;
         if (state != null && state.CameraIntent != zIntent) state.CameraIntent = zIntent;
     }
+
+    /// <summary>Switches the playing camera to that direction. There is no camera to switch until the camera
+    /// feature arrives.</summary>
+    public void ChooseCameraSource(eCameraFacingDirection zDirection) { }
+
+    public void ChangeCameraAvailability(eCameraAvailability zAvailability)
+    {
+        var state = Writable;
+        if (state == null) return;
+        state.CameraAvailability = zAvailability;
+        state.TimeOfLastCameraInteraction = EngineWorld.Current?.Time.Time ?? 0f;
+    }
+
+    public void ChangeShutdownSetting(eCameraShutdownSetting zSetting)
+    {
+        var state = Writable;
+        if (state == null) return;
+        state.ShutdownSetting = zSetting;
+        state.TimeOfLastCameraInteraction = EngineWorld.Current?.Time.Time ?? 0f;
+    }
 }

@@ -29,6 +29,8 @@ public class DebugScreenStateFrameRate : Component
 
     protected override void Start()
     {
+        // The target rate alone sets the pace.
+        SceneObject.World!.Time.VSyncCount = 0;
         timer = frameRateRebound;
         StaticCheatObject.RegisterFloatSliderCheat("Debug/FrameRate/HighFrameRate", minFrameRate, maxFrameRate,
             v => highFrameRate = (int)MathF.Round(v), () => highFrameRate);

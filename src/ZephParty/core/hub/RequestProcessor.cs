@@ -1,3 +1,4 @@
+using ZephParty.Camera;
 using ZephParty.Core.State;
 
 namespace ZephParty.Core.Hub;
@@ -18,6 +19,10 @@ public abstract class RequestProcessor
     /// a screen's intro starts and with false when overlays open or close.</summary>
     public void EnsureCameraSettingsAreCorrect(bool zHasChangedScreen)
     {
-        // The camera subsystem supplies the wanted values; until it exists there is nothing to align.
+        var camera = SystemInterface.CameraController;
+        if (zHasChangedScreen) camera.ChooseCameraEffect(CameraSettingsHelper.ManageDesiredCameraEffects());
+        camera.ChooseCameraSource(CameraSettingsHelper.ManageDesiredCameraFacingDirection());
+        camera.ChangeCameraAvailability(CameraSettingsHelper.ManageDesiredCameraAvailability());
+        camera.ChangeShutdownSetting(CameraSettingsHelper.ManageDesiredCameraShutdownSetting());
     }
 }
