@@ -1,4 +1,10 @@
+using ZephParty.Core.App;
 using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Raylib;
+using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
 
 namespace ZephParty.Desktop;
 
@@ -6,7 +12,68 @@ public static class Program
 {
     public static int Main(string[] zArgs)
     {
-        var host = new HeadlessHost();
-        return host.Run(10);
+        if (!DesktopOptions.TryParse(zArgs, out var options, out var error))
+        {
+            Console.Error.WriteLine("ZephParty: " + error);
+            Console.Error.WriteLine(DesktopOptions.USAGE);
+            return 1;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(DesktopOptions.USAGE);
+            return 0;
+        }
+
+        var dataDir = PersistentDataFolder.ResolveAndCreate(zArgs);
+        PlatformServices.Install(dataDir, null, zArgs);
+        var world = EngineWorld.CreateCurrent();
+        AppScenes.Register(world);
+
+        // Options that run something other than the app go here, before the app's own run.
+        if (options.Headless)
+        {
+            var headless = new HeadlessHost(world);
+            ApplyProfile(options.Profile);
+            StartApp(world);
+            return headless.Run(options.Frames ?? -1);
+        }
+
+        var host = new RaylibHost(world, new RaylibHostOptions
+        {
+            Profile = options.Profile,
+            Frames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+        });
+        AddRenderers(host);
+        // The scene is built only once a window can exist, so a run without a display touches nothing.
+        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs)) StartApp(world); };
+        return host.Run();
+    }
+
+    /// <summary>What draws in the window, after the screen background, in order.</summary>
+    private static void AddRenderers(RaylibHost zHost)
+    {
+        zHost.Renderers.Add(new GuiRenderer());
+    }
+
+    /// <summary>The app starts on the loading scene, which loads the main scene. Until the app's own views draw, a
+    /// background whose colour drifts stays under every scene, so the window shows that the loop runs.</summary>
+    private static void StartApp(EngineWorld zWorld)
+    {
+        zWorld.BuildDeferred(() =>
+        {
+            var backdrop = new SceneObject("PlaceholderBackground", zWorld) { KeepAcrossSceneLoad = true };
+            backdrop.AddComponent<ScreenBackground>();
+            backdrop.AddComponent<PlaceholderBackdrop>();
+        });
+        zWorld.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
+    }
+
+    /// <summary>A headless run reports the screen of the device it stands in for.</summary>
+    private static void ApplyProfile(DeviceProfile zProfile)
+    {
+        PlatformServices.Device.ScreenWidth = zProfile.Width;
+        PlatformServices.Device.ScreenHeight = zProfile.Height;
+        PlatformServices.Device.Dpi = zProfile.Dpi;
     }
 }

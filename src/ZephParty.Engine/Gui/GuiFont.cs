@@ -88,7 +88,8 @@ public sealed class GuiFont
     /// <summary>Makes the glyphs of a text available at a size (all covered glyphs are built with an atlas).</summary>
     public void RequestCharacters(string zText, int zPixelSize) => GetAtlas(zPixelSize);
 
-    /// <summary>The glyph atlas at a pixel size, built on first use; none when headless.</summary>
+    /// <summary>The glyph atlas whose lines (ascent to descent) are a number of pixels high, built on first use;
+    /// none when headless.</summary>
     public GlyphAtlas? GetAtlas(int zPixelSize)
     {
         if (zPixelSize < 1 || Data == null) return null;

@@ -254,7 +254,8 @@ public class Label : Widget
     {
         ProcessIfChanged();
         if (m_processed.Length == 0) return;
-        int pixelSize = Math.Clamp(EngineMath.RoundToInt(m_finalFontSize * PixelsPerUnit), 1, 512);
+        // Atlases are sized by line height in pixels (ascent to descent), as the rasteriser scales them.
+        int pixelSize = Math.Clamp(EngineMath.RoundToInt(Font.GetLineHeight(m_finalFontSize) * PixelsPerUnit), 1, 160);
         m_atlas = Font.GetAtlas(pixelSize);
         switch (m_effect)
         {
@@ -308,7 +309,7 @@ public class Label : Widget
         effectColor.a *= baseColor.a;
         var align = EffectiveAlignment;
         var atlas = m_atlas;
-        float k = atlas == null ? 1f : size / atlas.PixelSize;
+        float k = atlas == null ? 1f : lineHeight / atlas.PixelSize;
         var colorStack = new Stack<Color>();
         Color current = baseColor;
         bool underline = false;

@@ -1,3 +1,5 @@
+using ZephParty.Engine.Audio;
+
 namespace ZephParty.Engine.Platform;
 
 /// <summary>The platform services the app reaches statically, as it would on a phone. Hosts and tests install them
@@ -10,6 +12,8 @@ public static class PlatformServices
     public static string PersistentDataPath { get; set; } = "";
     public static DeviceFacts Device { get; set; } = new();
     public static IAppControl App { get; set; } = new HostAppControl();
+    /// <summary>The sound output; silent until a host installs a real one.</summary>
+    public static IAudioBackend Audio { get; set; } = new SilentAudioBackend();
     /// <summary>The program's command line (without the program name).</summary>
     public static IReadOnlyList<string> CommandLineArgs { get; set; } = Array.Empty<string>();
 

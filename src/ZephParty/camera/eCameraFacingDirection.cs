@@ -1,8 +1,7 @@
 namespace ZephParty.Camera;
 
-// Seam: the camera feature fixes the rest of the members.
 public enum eCameraFacingDirection
 {
-    NONE = 0,
+    REAR_FACING = 0,
     FRONT_FACING = 1,
 }

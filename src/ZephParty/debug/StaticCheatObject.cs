@@ -13,5 +13,9 @@ public static class StaticCheatObject
 
     public static void DeregisterCheat(string zCheatName) { }
 
+    public static void RegisterFloatSliderCheat(string zCheatName, float zMin, float zMax, Action<float> zSetValueFunction, Func<float> zGetValueFunction) { }
+
+    public static void RegisterEnumSliderCheat(string zCheatName, Type zType, Action<int> zSetValueFunction, Func<int> zGetValueFunction, string zKey) { }
+
     public static bool CheatExists(string zCheatName) => false;
 }

@@ -9,7 +9,11 @@ public class ConsoleConnectivityWorker : Component
 {
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
 
+    private readonly ConsoleConnectivityController controller = new();
+
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
+
+    public ConsoleConnectivityController Controller => controller;
 
     /// <summary>Told the requested screen type after every change-screen request. Seam: the console link's
     /// feature acts on it (leaving the main menu cancels a search or disconnects).</summary>

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -6,7 +7,7 @@ using ZephParty.Link;
 
 namespace ZephParty.Tests.Gui;
 
-/// <summary>A real hub over one GUI state, with a console link worker that records what it is told. No views
+/// <summary>A real hub and state owner, with a console link worker that records what it is told. No views
 /// exist, so the test plays the views' part by raising their end-of-transition events.</summary>
 internal sealed class GuiFlowFixture : IDisposable
 {
@@ -16,24 +17,22 @@ internal sealed class GuiFlowFixture : IDisposable
         public override void ScreenChanged(eGuiScreenType zScreenType) => Told.Add(zScreenType);
     }
 
-    private readonly Func<GuiState>? m_savedProvider = GuiController.AppGuiStateProvider;
-
     public readonly HeadlessHost Host = new();
-    public readonly GuiState State = new();
+    public readonly GuiState State;
     public readonly EventProcessorSystem Hub;
     public readonly RecordingConsoleConnectivityWorker Console;
     public readonly List<Request> Requests = new();
 
     public GuiFlowFixture()
     {
-        GuiController.AppGuiStateProvider = () => State;
+        State = new SceneObject("State", Host.World).AddComponent<StateManager>().AppState.GuiState;
         Console = new SceneObject("Workers", Host.World).AddComponent<RecordingConsoleConnectivityWorker>();
         Hub = new EventProcessorSystem { consoleConnectivityWorker = Console };
         new SceneObject("Hub", Host.World).AddComponent(Hub);
         Hub.OnRequestRegistered.RegisterListener(Requests.Add);
     }
 
-    public void Dispose() => GuiController.AppGuiStateProvider = m_savedProvider;
+    public void Dispose() => Host.World.Quit();
 
     public TransitioningGuiScreenState Current => (TransitioningGuiScreenState)State.CurrentScreen;
 

@@ -1,3 +1,4 @@
+using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -186,9 +187,8 @@ public class InteractionRuleTests
     [Fact]
     public void RegisteredBlockingProcessRefusesEveryElementOfTheGui()
     {
-        var state = new GuiState();
+        var state = new SceneObject("State", m_host.World).AddComponent<StateManager>().AppState.GuiState;
         var gui = new SceneObject("Gui", m_host.World).AddComponent<GuiView>();
-        gui.guiStateProvider = () => state;
         var screenRoot = Container("ScreenRoot", gui.SceneObject);
         var overlayRoot = Container("OverlayRoot", gui.SceneObject);
         var button = Element<GuiInteractiveElementView>("button", screenRoot.SceneObject);

@@ -1,12 +1,24 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Core.App;
 
-/// <summary>Raises its events on <see cref="AppInputEvent"/>, where the hub listens.</summary>
+/// <summary>Turns the platform's life-cycle callbacks into app events.</summary>
 public class AppWorker : Component
 {
-    private readonly WrappedEvent<AppEvent> appInputEvent = new();
+    private readonly WrappedEvent<AppEvent> onAppInputEvent = new();
 
-    public IListenableEvent<AppEvent> AppInputEvent => appInputEvent;
+    /// <summary>Scene configuration, copied into every start event.</summary>
+    public eGuiScreenType initialScreenType = eGuiScreenType.STARTUP;
+
+    public IListenableEvent<AppEvent> AppInputEvent => onAppInputEvent;
+
+    protected override void Start() => onAppInputEvent.Trigger(new StartAppEvent(initialScreenType));
+
+    protected override void OnApplicationPause(bool zPaused)
+    {
+        if (zPaused) onAppInputEvent.Trigger(new PauseAppEvent());
+        else onAppInputEvent.Trigger(new ResumeAppEvent());
+    }
 }

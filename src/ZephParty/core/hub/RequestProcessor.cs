@@ -1,9 +1,15 @@
+using ZephParty.Camera;
+using ZephParty.Core.State;
+
 namespace ZephParty.Core.Hub;
 
 /// <summary>Base of request processors: with the controllers they are the only writers of state.</summary>
 public abstract class RequestProcessor
 {
     public IRequestProcessorControllerProvider SystemInterface { get; private set; } = null!;
+
+    /// <summary>The application state of the one state owner, looked up on every call.</summary>
+    public AppState AppState => StateManager.Instance!.AppState;
 
     /// <summary>Stores the interface. A processor that owns processors of its own overrides this to pass it on.</summary>
     public virtual void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -13,6 +19,10 @@ public abstract class RequestProcessor
     /// a screen's intro starts and with false when overlays open or close.</summary>
     public void EnsureCameraSettingsAreCorrect(bool zHasChangedScreen)
     {
-        // The camera subsystem supplies the wanted values; until it exists there is nothing to align.
+        var camera = SystemInterface.CameraController;
+        if (zHasChangedScreen) camera.ChooseCameraEffect(CameraSettingsHelper.ManageDesiredCameraEffects());
+        camera.ChooseCameraSource(CameraSettingsHelper.ManageDesiredCameraFacingDirection());
+        camera.ChangeCameraAvailability(CameraSettingsHelper.ManageDesiredCameraAvailability());
+        camera.ChangeShutdownSetting(CameraSettingsHelper.ManageDesiredCameraShutdownSetting());
     }
 }

@@ -1,7 +1,42 @@
+using ZephParty.Camera;
+using ZephParty.Core.App;
+using ZephParty.Debug;
+using ZephParty.Gui.Framework;
+
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family handler of <see cref="TickEventArgs"/>: one <c>HandleEvent</c> overload per concrete event class.</summary>
+/// <summary>Family handler of <see cref="TickEventArgs"/>: the fixed per-frame requests, then the tick monitors.</summary>
 public class TickInputHandler : InputHandler
 {
-    // HandleEvent overloads, one per concrete TickEventArgs class, go here.
+    private const float BATTERY_DISPLAY_QUERY_SECONDS = 10.0f;
+
+    // Created once per run and reset in place every frame.
+    private static readonly CameraTickRequest cameraTickRequest = new(0f);
+    private static readonly UpdateBatteryTimerRequest updateBatteryTimerRequest = new();
+
+    private readonly TickMonitorManager monitorManager = new();
+
+    public TickMonitorManager MonitorManager => monitorManager;
+
+    public void HandleEvent(TickOnStartEventArgs zE) => monitorManager.OnStart(SystemInterface);
+
+    public void HandleEvent(TickOnFocusEventArgs zE) => monitorManager.OnFocus(zE.Focus, SystemInterface);
+
+    public void HandleEvent(TickUpdateEventArgs zE)
+    {
+        cameraTickRequest.Reset(zE.CurrentTime);
+        SystemInterface.ProcessRequest(cameraTickRequest);
+
+        var appState = AppState;
+        var overlays = appState.GuiState.OverlayStateContainer;
+        if (overlays.DoesOverlayStateExist(eGuiOverlayType.FRAMERATE_DISPLAY))
+            SystemInterface.ProcessRequest(new UpdateFramerateDisplayValueRequest(1f / zE.DeltaTime));
+
+        SystemInterface.ProcessRequest(updateBatteryTimerRequest);
+        if (overlays.DoesOverlayStateExist(eGuiOverlayType.BATTERY_DISPLAY)
+            && appState.DebugAppState.BatteryQueryTimer > BATTERY_DISPLAY_QUERY_SECONDS)
+            SystemInterface.ProcessRequest(new UpdateBatteryDisplayValueRequest(0f, eBatteryChargeState.UNDEFINED));
+
+        monitorManager.RunAll(zE.DeltaTime, zE.CurrentTime, SystemInterface);
+    }
 }

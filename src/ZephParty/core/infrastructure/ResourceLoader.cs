@@ -1,11 +1,12 @@
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Core.Infrastructure;
 
 /// <summary>
 /// A cache of assets of one type loaded from one folder of the packaged resources, with explicit unloading. Text
-/// assets load by default; another asset type passes how it loads, identifies and unloads its assets.
+/// assets and textures load by default; another asset type passes how it loads, identifies and unloads its assets.
 /// </summary>
 public sealed class ResourceLoader<T> where T : class
 {
@@ -24,6 +25,12 @@ public sealed class ResourceLoader<T> where T : class
         {
             zLoad = zPath => TextAsset.Load(zPath) as T;
             zInstanceId = zAsset => ((TextAsset)(object)zAsset).InstanceId;
+        }
+        else if (zLoad == null && (typeof(T) == typeof(Texture2D) || typeof(T) == typeof(Texture)))
+        {
+            zLoad = zPath => LoadTexture(zPath) as T;
+            zInstanceId = zAsset => ((Texture)(object)zAsset).InstanceId;
+            zUnload ??= zAsset => ((Texture)(object)zAsset).Destroy();
         }
         if (zLoad == null || zInstanceId == null)
             Dbg.AssertMessage(false, "ResourceLoader has no way to load assets of type " + typeof(T).FullName);
@@ -64,5 +71,22 @@ public sealed class ResourceLoader<T> where T : class
     {
         foreach (var asset in loadedResources.Values) m_unload(asset);
         loadedResources.Clear();
+    }
+
+    /// <summary>A packaged image decoded into a texture; an undecodable file counts as missing.</summary>
+    private static Texture2D? LoadTexture(string zPath)
+    {
+        var resources = PlatformServices.Resources;
+        if (resources == null || !resources.TryLoadBytes(zPath, out var bytes)) return null;
+        var texture = new Texture2D(2, 2);
+        if (!texture.LoadImage(bytes))
+        {
+            texture.Destroy();
+            Dbg.LogWarning("Packaged image could not be decoded: " + zPath);
+            return null;
+        }
+        int slash = zPath.LastIndexOf(ResourcesPath.DirectorySeparatorChar);
+        texture.Name = slash >= 0 ? zPath[(slash + 1)..] : zPath;
+        return texture;
     }
 }

@@ -12,7 +12,7 @@ public class GuiBackEventInputHandler : InputHandler
 {
     private readonly Func<GuiState> guiStateProvider;
 
-    public GuiBackEventInputHandler() : this(() => GuiController.AppGuiStateProvider!.Invoke())
+    public GuiBackEventInputHandler() : this(GuiController.CurrentAppGuiState)
     {
     }
 

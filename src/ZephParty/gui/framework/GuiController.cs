@@ -1,10 +1,13 @@
+using ZephParty.Core.State;
+
 namespace ZephParty.Gui.Framework;
 
 /// <summary>The GUI controllers, made by the hub when the scene is created; its constructor touches no state.
 /// All of them act on the GUI state of the current application state, read at each call.</summary>
 public class GuiController
 {
-    /// <summary>Where the parameterless constructor finds the GUI state; the state owner installs its own.</summary>
+    /// <summary>Where the parameterless constructor finds the GUI state when set (a test's own state);
+    /// otherwise the state owner's application state.</summary>
     public static Func<GuiState>? AppGuiStateProvider { get; set; }
 
     private readonly Func<GuiState> guiStateProvider;
@@ -41,6 +44,7 @@ public class GuiController
 
     public void ClearBlockingAsyncProcess(string zIdentifier) => ((IWritableGuiState)guiStateProvider()).ClearBlockingAsyncProcess(zIdentifier);
 
-    private static GuiState CurrentAppGuiState()
-        => AppGuiStateProvider?.Invoke() ?? throw new InvalidOperationException("No application state holds a GUI state yet");
+    /// <summary>The GUI state of the state owner's application state.</summary>
+    public static GuiState CurrentAppGuiState()
+        => AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState ?? throw new InvalidOperationException("No state owner holds a GUI state yet");
 }

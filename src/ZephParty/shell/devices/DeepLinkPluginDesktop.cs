@@ -39,4 +39,14 @@ public static class DeepLinkPluginDesktop
             }
         }
     }
+
+    /// <summary>As in a new run: the command line is read again on the next fetch; for tests.</summary>
+    internal static void ForgetForTests()
+    {
+        lock (s_lock)
+        {
+            s_commandLineRead = false;
+            s_pendingQuery = null;
+        }
+    }
 }

@@ -85,6 +85,13 @@ public static class DesktopWifiSettings
         s_bssid = DEFAULT_BSSID;
     }
 
+    /// <summary>Defaults, with the command line read again on next use, as in a new run; for tests.</summary>
+    internal static void ForgetForTests()
+    {
+        Reset();
+        lock (s_lock) s_commandLineRead = false;
+    }
+
     // The host installs the command line before the first frame; it is read on first use.
     private static void EnsureCommandLineRead()
     {

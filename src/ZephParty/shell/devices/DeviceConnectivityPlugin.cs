@@ -1,3 +1,4 @@
+using ZephParty.Core.State;
 using ZephParty.Debug;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
@@ -24,11 +25,9 @@ public class DeviceConnectivityPlugin : Component
     private static bool udpReceiveIpChanged;
     private static readonly object udpReceiveIpChangedLock = new();
 
-    /// <summary>
-    /// The console link's current connection record, or none when there is no connectivity state or no record.
-    /// The console link installs its reader here once its state exists.
-    /// </summary>
-    public static Func<DebugConsoleConnectionState?> ConnectionRecordSource { get; set; } = static () => null;
+    /// <summary>The console link's current connection record, or none when there is no connectivity state or no
+    /// record. Tests put in records of their own.</summary>
+    public static Func<DebugConsoleConnectionState?> ConnectionRecordSource { get; set; } = ReadConnectionRecord;
 
     /// <summary>The engine's real time since start-up, in seconds.</summary>
     public static Func<float> RealtimeSource { get; set; } = static () => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
@@ -166,6 +165,9 @@ public class DeviceConnectivityPlugin : Component
             && status != DebugConsoleConnectionState.eConnectionStatus.FAILED;
     }
 
+    private static DebugConsoleConnectionState? ReadConnectionRecord()
+        => StateManager.Instance?.ConsoleConnectivityState?.ConnectionState;
+
     private static string? QueryAddress() => DeviceServiceVariants.Current switch
     {
         eDeviceServiceVariant.ANDROID => DeviceConnectivityPluginAndroid.GetLocalWifiIPAddress(),
@@ -181,7 +183,7 @@ public class DeviceConnectivityPlugin : Component
         requestPeriod = 4.0f;
         lock (udpSendIpChangedLock) udpSendIpChanged = false;
         lock (udpReceiveIpChangedLock) udpReceiveIpChanged = false;
-        ConnectionRecordSource = static () => null;
+        ConnectionRecordSource = ReadConnectionRecord;
         RealtimeSource = static () => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
     }
 }

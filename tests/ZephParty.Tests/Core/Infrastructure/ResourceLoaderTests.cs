@@ -1,4 +1,6 @@
 using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Tests.Core.Infrastructure;
@@ -74,7 +76,7 @@ public sealed class ResourceLoaderTests
 [Collection("Engine")]
 public sealed class TextResourceLoaderTests
 {
-    private sealed class MemoryResources(Dictionary<string, string> zTexts) : IPackagedResources
+    private sealed class MemoryResources(Dictionary<string, string> zTexts, Dictionary<string, byte[]>? zFiles = null) : IPackagedResources
     {
         public int Loads;
         public bool TryLoadText(string zPath, out string zText)
@@ -82,7 +84,12 @@ public sealed class TextResourceLoaderTests
             Loads++;
             return zTexts.TryGetValue(zPath, out zText!);
         }
-        public bool TryLoadBytes(string zPath, out byte[] zBytes) { zBytes = Array.Empty<byte>(); return false; }
+        public bool TryLoadBytes(string zPath, out byte[] zBytes)
+        {
+            Loads++;
+            zBytes = Array.Empty<byte>();
+            return zFiles != null && zFiles.TryGetValue(zPath, out zBytes!);
+        }
         public IReadOnlyList<string> List(string zFolder) => zTexts.Keys.ToList();
     }
 
@@ -99,6 +106,35 @@ public sealed class TextResourceLoaderTests
             Assert.Equal("hello", asset!.Text);
             Assert.Same(asset, loader.GetResource("appText_en"));
             Assert.Equal(1, resources.Loads);
+        }
+        finally
+        {
+            PlatformServices.Resources = previous;
+        }
+    }
+
+    [Fact]
+    public void TexturesDecodeFromPackagedImagesAndAreDestroyedOnRemoval()
+    {
+        var previous = PlatformServices.Resources;
+        var image = new Texture2D(3, 2);
+        image.SetPixel(0, 0, new Color(1f, 0f, 0f, 1f));
+        var files = new Dictionary<string, byte[]>
+        {
+            ["ControlledImages/red"] = ImageCodec.EncodePng(image),
+            ["ControlledImages/broken"] = new byte[] { 1, 2, 3 },
+        };
+        PlatformServices.Resources = new MemoryResources(new(), files);
+        try
+        {
+            var loader = new ResourceLoader<Texture2D>("ControlledImages");
+            var texture = loader.GetResource("red");
+            Assert.NotNull(texture);
+            Assert.Equal((3, 2, "red"), (texture!.Width, texture.Height, texture.Name));
+            Assert.Null(loader.GetResource("broken"));
+            loader.RemoveResourceWithInstanceId(texture.InstanceId);
+            Assert.True(texture.IsDestroyed);
+            Assert.Empty(loader.LoadedResources);
         }
         finally
         {

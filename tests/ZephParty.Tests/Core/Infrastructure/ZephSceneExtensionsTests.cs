@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Core.Infrastructure;
@@ -172,5 +173,33 @@ public sealed class ZephSceneExtensionsTests
         var rel = o.Transform.GetPositionRelativeTo(frame.Transform);
         Assert.Equal(2f, rel.X, 4);
         Assert.Equal(3f, rel.Y, 4);
+    }
+}
+
+public sealed class ZephRendererExtensionsTests
+{
+    private sealed class FakeRenderer : ISharedMaterialRenderer
+    {
+        public int Writes;
+        private Material?[] m_materials = Array.Empty<Material?>();
+        public Material?[] SharedMaterials
+        {
+            get => (Material?[])m_materials.Clone();
+            set { Writes++; m_materials = value; }
+        }
+    }
+
+    [Fact]
+    public void SettingBeyondTheSlotsGrowsThemWithEmptySlots()
+    {
+        var old = new ZephParty.Engine.Media.Material();
+        var added = new ZephParty.Engine.Media.Material();
+        var renderer = new FakeRenderer { SharedMaterials = new Material?[] { old } };
+
+        renderer.SetSharedMaterial(2, added);
+        Assert.Equal(new[] { old, null, added }, renderer.SharedMaterials);
+
+        renderer.SetSharedMaterial(0, old);
+        Assert.Equal(3, renderer.Writes);
     }
 }

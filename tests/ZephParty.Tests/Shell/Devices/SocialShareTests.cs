@@ -198,6 +198,30 @@ public sealed class SocialShareTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EditorSimulationShowsTheShareThenSucceedsAfterThreeSeconds()
+    {
+        var results = new List<eCompletionResult>();
+        void Record(eCompletionResult zResult) => results.Add(zResult);
+        SocialSharePlugin.OnShareCompleted += Record;
+        try
+        {
+            SocialSharePluginDummy.OpenShareDialogue(new byte[] { 1, 2, 3 }, "A caption");
+
+            Assert.Equal("\u2605 On a device this would share:", ZephParty.Debug.DebugPluginScreenBlocker.Title);
+            Assert.Equal("A caption", ZephParty.Debug.DebugPluginScreenBlocker.Caption);
+            Assert.NotNull(ZephParty.Debug.DebugPluginScreenBlocker.Image);
+            m_host.Advance(2.5f);
+            Assert.Empty(results);
+            m_host.Advance(1f);
+            Assert.Equal(new[] { eCompletionResult.SUCCESS }, results);
+        }
+        finally
+        {
+            SocialSharePlugin.OnShareCompleted -= Record;
+        }
+    }
+
     [Theory]
     [InlineData("SUCCESS", eCompletionResult.SUCCESS)]
     [InlineData("ABORT", eCompletionResult.ABORT)]

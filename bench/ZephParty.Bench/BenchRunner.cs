@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace ZephParty.Bench;
+
+/// <summary>A plain timed runner: warm up, then time a number of iterations and count the managed bytes they
+/// allocate on this thread. Results print as one aligned line each.</summary>
+public static class BenchRunner
+{
+    public sealed record Result(string Name, int Iterations, double Seconds, long AllocatedBytes)
+    {
+        public double PerSecond => Iterations / Seconds;
+        public double BytesPerIteration => (double)AllocatedBytes / Iterations;
+    }
+
+    public static Result Measure(string zName, int zWarmup, int zIterations, Action zIteration)
+    {
+        for (int i = 0; i < zWarmup; i++) zIteration();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var clock = new Stopwatch();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        clock.Start();
+        for (int i = 0; i < zIterations; i++) zIteration();
+        clock.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var result = new Result(zName, zIterations, clock.Elapsed.TotalSeconds, allocated);
+        Console.WriteLine($"{zName,-48} {result.PerSecond,12:N0} /s {result.BytesPerIteration,10:N1} B/iteration");
+        return result;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+using ZephParty.Engine.Hosting;
+
+namespace ZephParty.Desktop;
+
+/// <summary>
+/// The desktop program's own options. Anything else on the command line (the app's "-skipIntro" and the like) is
+/// left for the app, which reads the whole line from the platform services.
+/// </summary>
+public sealed class DesktopOptions
+{
+    public bool Headless { get; private set; }
+    public int? Frames { get; private set; }
+    public string? ScreenshotPath { get; private set; }
+    public DeviceProfile Profile { get; private set; } = DeviceProfile.Phone;
+    public string? DataDir { get; private set; }
+    public bool Help { get; private set; }
+
+    public const string USAGE =
+        "usage: ZephParty.Desktop [--device phone|tablet] [--frames N] [--screenshot PATH] [--headless] [--data-dir PATH]";
+
+    /// <summary>One row per option: its name, whether it takes a value, and what it sets. A new option is one row
+    /// here, a property above and a line in <see cref="USAGE"/>.</summary>
+    private static readonly (string Name, bool TakesValue, Func<DesktopOptions, string, string?> Apply)[] OPTIONS =
+    {
+        ("--headless", false, static (o, _) => { o.Headless = true; return null; }),
+        ("--frames", true, static (o, v) =>
+        {
+            if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1) return $"--frames needs a whole number above 0, not '{v}'";
+            o.Frames = n;
+            return null;
+        }),
+        ("--screenshot", true, static (o, v) => { o.ScreenshotPath = v; return null; }),
+        ("--device", true, static (o, v) =>
+        {
+            var p = DeviceProfile.FromName(v);
+            if (p == null) return $"--device is phone or tablet, not '{v}'";
+            o.Profile = p;
+            return null;
+        }),
+        ("--data-dir", true, static (o, v) => { o.DataDir = v; return null; }),
+        ("--help", false, static (o, _) => { o.Help = true; return null; }),
+    };
+
+    /// <summary>Parses the program's options; false with a message for a malformed one.</summary>
+    public static bool TryParse(IReadOnlyList<string> zArgs, out DesktopOptions zOptions, out string zError)
+    {
+        zOptions = new DesktopOptions();
+        zError = "";
+        for (int i = 0; i < zArgs.Count; i++)
+        {
+            var arg = zArgs[i];
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0)
+            {
+                name = arg[..eq];
+                inline = arg[(eq + 1)..];
+            }
+            var row = Array.Find(OPTIONS, o => o.Name == name);
+            if (row.Name == null) continue;
+            string value = "";
+            if (row.TakesValue)
+            {
+                if (inline != null) value = inline;
+                else if (i + 1 < zArgs.Count) value = zArgs[++i];
+                else { zError = $"{name} needs a value"; return false; }
+            }
+            var error = row.Apply(zOptions, value);
+            if (error != null) { zError = error; return false; }
+        }
+        return true;
+    }
+}

@@ -1,0 +1,194 @@
+using Raylib_cs;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
+using RlTexture = Raylib_cs.Texture2D;
+using Texture2D = ZephParty.Engine.Media.Texture2D;
+using Color32 = ZephParty.Engine.Mathx.Color32;
+
+namespace ZephParty.Engine.Raylib.Gui;
+
+/// <summary>
+/// The GPU copies of CPU textures and the GPU targets of render textures. A CPU texture is uploaded again when
+/// its version moved (an apply, a resize, a load); a destroyed texture's copy is freed.
+/// </summary>
+public sealed unsafe class RaylibTextureCache : IDisposable
+{
+    private sealed class Entry
+    {
+        public uint Id;
+        public int Version;
+        public int Width;
+        public int Height;
+        public PixelFormat Format;
+    }
+
+    private readonly Dictionary<Texture, Entry> m_textures = new();
+    private readonly Dictionary<RenderTexture, RenderTexture2D> m_targets = new();
+    private readonly List<Texture> m_destroyed = new();
+    private byte[] m_scratch = Array.Empty<byte>();
+
+    public RaylibTextureCache()
+    {
+        Texture.Destroyed += OnDestroyed;
+    }
+
+    public int UploadCount { get; private set; }
+
+    private void OnDestroyed(Texture zTexture)
+    {
+        lock (m_destroyed) m_destroyed.Add(zTexture);
+    }
+
+    /// <summary>Frees what belongs to destroyed textures; run on the render thread.</summary>
+    public void CollectDestroyed()
+    {
+        lock (m_destroyed)
+        {
+            if (m_destroyed.Count == 0) return;
+            foreach (var t in m_destroyed)
+            {
+                if (m_textures.Remove(t, out var e)) Rlgl.UnloadTexture(e.Id);
+                if (t is RenderTexture rt && m_targets.Remove(rt, out var target)) Raylib_cs.Raylib.UnloadRenderTexture(target);
+            }
+            m_destroyed.Clear();
+        }
+    }
+
+    /// <summary>The GPU texture id to draw a texture with (0 for none or an empty texture).</summary>
+    public uint GetId(Texture? zTexture)
+    {
+        switch (zTexture)
+        {
+            case null: return 0;
+            case RenderTexture rt: return GetTarget(rt).Texture.Id;
+            case Texture2D t: return Upload(t);
+            default: return 0;
+        }
+    }
+
+    public RenderTexture2D GetTarget(RenderTexture zTexture)
+    {
+        if (m_targets.TryGetValue(zTexture, out var target)) return target;
+        target = Raylib_cs.Raylib.LoadRenderTexture(Math.Max(1, zTexture.Width), Math.Max(1, zTexture.Height));
+        Raylib_cs.Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        m_targets[zTexture] = target;
+        return target;
+    }
+
+    private uint Upload(Texture2D zTexture)
+    {
+        if (zTexture.IsDestroyed || zTexture.Width == 0 || zTexture.Height == 0) return 0;
+        m_textures.TryGetValue(zTexture, out var entry);
+        if (entry != null && entry.Version == zTexture.Version) return entry.Id;
+        var raw = zTexture.RawData;
+        PixelFormat format;
+        byte[] pixels;
+        int w = zTexture.Width, h = zTexture.Height;
+        switch (zTexture.Format)
+        {
+            case TextureFormat.RGB24:
+                format = PixelFormat.UncompressedR8G8B8;
+                pixels = raw;
+                break;
+            case TextureFormat.Alpha8:
+                // Alpha textures draw as white with that alpha, so colours tint them.
+                format = PixelFormat.UncompressedGrayAlpha;
+                pixels = Scratch(w * h * 2);
+                for (int i = 0; i < w * h; i++) { pixels[i * 2] = 255; pixels[i * 2 + 1] = raw[i]; }
+                break;
+            case TextureFormat.ARGB32:
+                format = PixelFormat.UncompressedR8G8B8A8;
+                pixels = Scratch(w * h * 4);
+                for (int i = 0; i < w * h * 4; i += 4)
+                {
+                    pixels[i] = raw[i + 1];
+                    pixels[i + 1] = raw[i + 2];
+                    pixels[i + 2] = raw[i + 3];
+                    pixels[i + 3] = raw[i];
+                }
+                break;
+            default:
+                format = PixelFormat.UncompressedR8G8B8A8;
+                pixels = raw;
+                break;
+        }
+        fixed (byte* p = pixels)
+        {
+            if (entry != null && entry.Width == w && entry.Height == h && entry.Format == format)
+                Rlgl.UpdateTexture(entry.Id, 0, 0, w, h, format, p);
+            else
+            {
+                if (entry != null) Rlgl.UnloadTexture(entry.Id);
+                entry ??= new Entry();
+                entry.Id = Rlgl.LoadTexture(p, w, h, format, 1);
+                entry.Width = w;
+                entry.Height = h;
+                entry.Format = format;
+                var handle = new RlTexture { Id = entry.Id, Width = w, Height = h, Mipmaps = 1, Format = format };
+                Raylib_cs.Raylib.SetTextureFilter(handle, zTexture.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+                Raylib_cs.Raylib.SetTextureWrap(handle, zTexture.WrapMode switch
+                {
+                    TextureWrapMode.Repeat => TextureWrap.Repeat,
+                    TextureWrapMode.Mirror => TextureWrap.MirrorRepeat,
+                    TextureWrapMode.MirrorOnce => TextureWrap.MirrorClamp,
+                    _ => TextureWrap.Clamp,
+                });
+                m_textures[zTexture] = entry;
+            }
+        }
+        if (entry.Id == 0) EngineLog.LogError($"Texture {zTexture.Name} could not be uploaded");
+        entry.Version = zTexture.Version;
+        UploadCount++;
+        return entry.Id;
+    }
+
+    private byte[] Scratch(int zSize)
+    {
+        if (m_scratch.Length < zSize) m_scratch = new byte[zSize];
+        return m_scratch;
+    }
+
+    /// <summary>Pixels of a render target, bottom row first (the order GPU targets keep them in).</summary>
+    public (Color32[] Pixels, int Width, int Height)? Read(RenderTexture zTexture)
+    {
+        if (!m_targets.TryGetValue(zTexture, out var target)) return null;
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib_cs.Raylib.LoadImageFromTexture(target.Texture);
+        try { return ToPixels(image, false); }
+        finally { Raylib_cs.Raylib.UnloadImage(image); }
+    }
+
+    /// <summary>Pixels of the window's drawn frame, bottom row first.</summary>
+    public static (Color32[] Pixels, int Width, int Height)? ReadScreen()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib_cs.Raylib.LoadImageFromScreen();
+        try { return ToPixels(image, true); }
+        finally { Raylib_cs.Raylib.UnloadImage(image); }
+    }
+
+    private static (Color32[] Pixels, int Width, int Height)? ToPixels(Image zImage, bool zTopFirst)
+    {
+        if (zImage.Data == null) return null;
+        Raylib_cs.Raylib.ImageFormat(&zImage, PixelFormat.UncompressedR8G8B8A8);
+        int w = zImage.Width, h = zImage.Height;
+        var result = new Color32[w * h];
+        var src = (byte*)zImage.Data;
+        for (int y = 0; y < h; y++)
+        {
+            int srcRow = zTopFirst ? h - 1 - y : y;
+            byte* s = src + srcRow * w * 4;
+            for (int x = 0; x < w; x++) result[y * w + x] = new Color32(s[x * 4], s[x * 4 + 1], s[x * 4 + 2], s[x * 4 + 3]);
+        }
+        return (result, w, h);
+    }
+
+    public void Dispose()
+    {
+        Texture.Destroyed -= OnDestroyed;
+        foreach (var e in m_textures.Values) Rlgl.UnloadTexture(e.Id);
+        foreach (var t in m_targets.Values) Raylib_cs.Raylib.UnloadRenderTexture(t);
+        m_textures.Clear();
+        m_targets.Clear();
+    }
+}

@@ -1,0 +1,18 @@
+using ZephParty.Engine.Hosting;
+
+namespace ZephParty.Engine.Raylib;
+
+/// <summary>How the desktop window runs.</summary>
+public sealed class RaylibHostOptions
+{
+    public DeviceProfile Profile { get; set; } = DeviceProfile.Phone;
+    public string Title { get; set; } = "ZephParty";
+    /// <summary>Frames per second when the app has not set a target of its own.</summary>
+    public int DefaultFrameRate { get; set; } = 60;
+    /// <summary>Stop after this many frames; none runs until the window closes or the app quits.</summary>
+    public int? Frames { get; set; }
+    /// <summary>Save the screen of frame <see cref="Frames"/> (or of frame 1 when none is given) here, then quit.</summary>
+    public string? ScreenshotPath { get; set; }
+    /// <summary>Try the audio device (false keeps the run silent).</summary>
+    public bool Audio { get; set; } = true;
+}

@@ -1,0 +1,8 @@
+using ZephParty.Core.Hub;
+
+namespace ZephParty.Core.App;
+
+public sealed class ResumeAppEvent : AppEvent
+{
+    public override void PerformHandlerHandshake(AppInputHandler zHandler) => zHandler.HandleEvent(this);
+}

@@ -1,0 +1,8 @@
+using ZephParty.Core.Hub;
+
+namespace ZephParty.Core.App;
+
+public sealed class SendAppToBackgroundRequest : AppRequest
+{
+    public override void PerformProcessorHandshake(AppRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}

@@ -1,0 +1,8 @@
+using ZephParty.Core.Textures;
+
+namespace ZephParty.Core.State;
+
+public interface IWritableAppImageContainerState
+{
+    IWritableImageState OutgoingPlayerPortrait { get; }
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Core.Textures;
+
+public interface IWritableImageState
+{
+    string TextureId { get; set; }
+}

@@ -1,0 +1,13 @@
+namespace ZephParty.Core.Textures;
+
+/// <summary>A reference to a stored image by its texture store id; state holds these instead of images.
+/// Seam: the texture store completes it.</summary>
+public class ImageState : IWritableImageState
+{
+    private string textureId = "";
+
+    /// <summary>The image's id in the texture store; empty when there is none.</summary>
+    public string TextureId => textureId;
+
+    string IWritableImageState.TextureId { get => textureId; set => textureId = value ?? ""; }
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Debug;
+
+public interface IWritableDebugAppState
+{
+    float BatteryQueryTimer { get; set; }
+}

@@ -1,0 +1,74 @@
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Gui.Framework;
+
+/// <summary>The root of every screen and overlay view: relays the view's user input upward, removes the
+/// subtrees meant for the other device type, and drives the button interaction views of its tree.</summary>
+public class GuiRootObjectView : GuiInteractiveElementViewContainer
+{
+    private readonly WrappedEvent<GuiInputEventArgs> inputEvent = new();
+    private GuiUserInputBroadcaster? userInputBroadcaster;
+    private List<ButtonInteractionView>? buttonInteractionViewList = new();
+
+    public IListenableEvent<GuiInputEventArgs> InputEvent => inputEvent;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        ConnectBroadcaster();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        // A view built in code may add its broadcaster after the root.
+        if (userInputBroadcaster == null) ConnectBroadcaster();
+    }
+
+    private void ConnectBroadcaster()
+    {
+        userInputBroadcaster = SceneObject.GetComponentInChildren<GuiUserInputBroadcaster>(true);
+        userInputBroadcaster?.UserInputEvent.RegisterListener(inputEvent.Trigger);
+    }
+
+    /// <summary>Supported device-specific subtrees are switched on; the others are destroyed at once, so lookups
+    /// that follow no longer see them.</summary>
+    public virtual void PrepareForDeviceType(eDeviceType zDeviceType)
+    {
+        var containers = new List<GuiViewDeviceSpecificContainer>();
+        foreach (var child in SceneObject.Children) containers.AddRange(child.GetComponentsInChildren<GuiViewDeviceSpecificContainer>(true));
+        foreach (var container in containers)
+        {
+            // An unsupported subtree may hold containers of its own that went with it.
+            if (!container.IsAlive) continue;
+            if (container.IsSupportedBy(zDeviceType)) container.SceneObject.SetActive(true);
+            else container.SceneObject.DestroyImmediate();
+        }
+    }
+
+    public virtual void RegisterButtonInteractionView(ButtonInteractionView zButtonInteractionView)
+    {
+        buttonInteractionViewList ??= new List<ButtonInteractionView>();
+        buttonInteractionViewList.Add(zButtonInteractionView);
+        zButtonInteractionView.BeforeFirstRefresh();
+    }
+
+    public virtual void UnregisterButtonInteractionView(ButtonInteractionView zButtonInteractionView)
+        => buttonInteractionViewList?.Remove(zButtonInteractionView);
+
+    public void CallBeforeFirstRefreshOnAutoButtonInteractionViews()
+    {
+        if (buttonInteractionViewList == null) return;
+        foreach (var view in buttonInteractionViewList.ToArray()) view.BeforeFirstRefresh();
+    }
+
+    /// <summary>Only views whose own object is switched on (whatever its parents) are refreshed.</summary>
+    public void RefreshButtonInteractionViews()
+    {
+        if (buttonInteractionViewList == null) return;
+        foreach (var view in buttonInteractionViewList.ToArray())
+            if (view.IsAlive && view.SceneObject.ActiveSelf) view.RefreshView();
+    }
+}

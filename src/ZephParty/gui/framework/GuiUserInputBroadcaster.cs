@@ -1,0 +1,13 @@
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Gui.Framework;
+
+/// <summary>The list on which a screen or overlay view's relayer raises its user input events; the view's root
+/// relays them upward.</summary>
+public class GuiUserInputBroadcaster : Component
+{
+    private readonly WrappedEvent<GuiUserInputEventArgs> userInputEvent = new();
+
+    public WrappedEvent<GuiUserInputEventArgs> UserInputEvent => userInputEvent;
+}

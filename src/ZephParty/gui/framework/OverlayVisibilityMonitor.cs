@@ -1,0 +1,28 @@
+using ZephParty.Core.App;
+using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+
+namespace ZephParty.Gui.Framework;
+
+/// <summary>A tick monitor that keeps one overlay open exactly while its rule says so. It runs every frame. An
+/// overlay playing its outro counts as not open, so a rule that wants it re-opens it.</summary>
+public abstract class OverlayVisibilityMonitor : TickMonitor
+{
+    public override bool ShouldRun => true;
+
+    public abstract eGuiOverlayType OverlayType { get; }
+
+    /// <summary>Whether the overlay should be open, and with which configuration to open it.</summary>
+    public abstract bool CheckIfOverlayShouldBeOpen(ref GuiOverlayInitialConfiguration? zInitialConfigForOpening);
+
+    public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
+    {
+        var gui = GuiController.AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState;
+        if (gui == null) return;
+        GuiOverlayInitialConfiguration? config = null;
+        bool shouldBeOpen = CheckIfOverlayShouldBeOpen(ref config);
+        bool isOpen = gui.OverlayStateContainer.IsOverlayOpen(OverlayType);
+        if (shouldBeOpen && !isOpen) zRequestProcessor.ProcessRequest(new GuiOpenOverlayRequest(OverlayType, config));
+        else if (!shouldBeOpen && isOpen) zRequestProcessor.ProcessRequest(new GuiCloseOverlayRequest(OverlayType));
+    }
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Harness;
+
+public interface IWritableStandalonePartyGameServerState
+{
+}

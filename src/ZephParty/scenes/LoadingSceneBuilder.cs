@@ -1,0 +1,14 @@
+using ZephParty.Engine.Scenes;
+using ZephParty.Shell;
+
+namespace ZephParty.Scenes;
+
+/// <summary>Builds the loading scene "App-Loading", whose worker loads the main scene.</summary>
+public static class LoadingSceneBuilder
+{
+    public static void Build(Scene zScene)
+    {
+        var world = EngineWorld.Current ?? throw new InvalidOperationException("No engine world to build the loading scene in");
+        new SceneObject("Loading", world).AddComponent<LoadingScreenWorker>();
+    }
+}

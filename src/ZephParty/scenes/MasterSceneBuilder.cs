@@ -1,0 +1,101 @@
+using ZephParty.Core.App;
+using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Link;
+using ZephParty.Party;
+using ZephParty.Shell;
+using ZephParty.Shell.Devices;
+using ZephParty.Telemetry;
+
+namespace ZephParty.Scenes;
+
+/// <summary>
+/// Builds the main scene "App-Master": the version counter and the state owner first (the state's stamps read the
+/// version), then the workers and the GUI view, then the hub wired to them, then the components whose first frames
+/// start the app. Creation steps all run before any first frame; first frames run in the order built here.
+/// </summary>
+public static class MasterSceneBuilder
+{
+    public const string ROOT_NAME = "App";
+
+    /// <summary>Fills the scene being built; the scene is the world's active scene while this runs.</summary>
+    public static void Build(Scene zScene)
+    {
+        var world = EngineWorld.Current ?? throw new InvalidOperationException("No engine world to build the master scene in");
+        var root = new SceneObject(ROOT_NAME, world);
+
+        var state = Child(root, "State");
+        var versions = state.AddComponent<VersionUtil>();
+        versions.appVersionFile = TextAsset.Load(VersionUtil.APP_VERSION_RESOURCE);
+        versions.stateVersionFile = TextAsset.Load(VersionUtil.STATE_VERSION_RESOURCE);
+        state.AddComponent<StateManager>();
+
+        AddDeviceServices(Child(root, "Devices"));
+
+        var workers = Child(root, "Workers");
+        var tick = workers.AddComponent<TickWorker>();
+        var app = workers.AddComponent<AppWorker>();
+        app.initialScreenType = eGuiScreenType.STARTUP;
+        var console = workers.AddComponent<ConsoleConnectivityWorker>();
+        var share = workers.AddComponent<SocialShareWorker>();
+        var connection = workers.AddComponent<PartyGameConnectionWorker>();
+        var permissions = workers.AddComponent<PermissionsWorker>();
+        var wifi = workers.AddComponent<WifiConnectivityWorker>();
+        var back = workers.AddComponent<AndroidBackButtonWorker>();
+        var sound = workers.AddComponent<SoundWorker>();
+
+        var gui = Child(root, "Gui").AddComponent<GuiView>();
+
+        var hub = new EventProcessorSystem
+        {
+            guiView = gui,
+            consoleConnectivityWorker = console,
+            appStart = app,
+            socialShareWorker = share,
+            tickWorker = tick,
+            soundWorker = sound,
+            connectionWorker = connection,
+            permissionsWorker = permissions,
+            wifiConnectivityWorker = wifi,
+            androidBackButtonWorker = back,
+        };
+        Child(root, "Hub").AddComponent(hub);
+
+        var services = Child(root, "Services");
+        services.AddComponent<AppAwake>();
+        // The telemetry state first: it may open the intro slides, which the command line may then close.
+        services.AddComponent<AppTelemetryStateSerialiser>();
+        services.AddComponent<AppSerializationLeftovers>();
+        services.AddComponent<TelemetryWorker>();
+        services.AddComponent<DebugScreenStateFrameRate>();
+    }
+
+    /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>
+    private static void AddDeviceServices(SceneObject zDevices)
+    {
+        zDevices.AddComponent<DeviceConnectivityPlugin>();
+        zDevices.AddComponent<DeviceInfoPlugin>();
+        zDevices.AddComponent<AppControlPlugin>();
+        zDevices.AddComponent<SocialSharePluginReceiver>();
+        switch (DeviceServiceVariants.Current)
+        {
+            case eDeviceServiceVariant.ANDROID:
+                zDevices.AddComponent<DeviceConnectivityPluginAndroid>();
+                zDevices.AddComponent<SocialSharePluginAndroid>();
+                break;
+            case eDeviceServiceVariant.IPHONE:
+                zDevices.AddComponent<DeviceConnectivityPluginIphone>();
+                break;
+        }
+    }
+
+    private static SceneObject Child(SceneObject zParent, string zName)
+    {
+        var o = new SceneObject(zName, zParent.World);
+        o.SetParent(zParent, false);
+        return o;
+    }
+}

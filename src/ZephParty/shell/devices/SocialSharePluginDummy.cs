@@ -1,0 +1,36 @@
+using System.Collections;
+using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Localisation;
+using ZephParty.Debug;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Scenes;
+using ZephParty.Engine.Timing;
+
+namespace ZephParty.Shell.Devices;
+
+/// <summary>The share simulation of an editor run: a debug blocker shows what would be shared, and after a wait
+/// the share succeeds.</summary>
+public static class SocialSharePluginDummy
+{
+    public const float DUMMY_WAIT_TIME = 3.0f;
+
+    public static void OpenShareDialogue(byte[] zImageData, string zCaption)
+    {
+        var image = new Texture2D(10, 10, TextureFormat.ARGB32, false);
+        image.LoadImage(zImageData);
+        DebugPluginScreenBlocker.ShowUntilTime = (EngineWorld.Current?.Time.Time ?? 0f) + DUMMY_WAIT_TIME;
+        DebugPluginScreenBlocker.Title = DisplayTextConstants.DEBUG_PREFIX + "On a device this would share:";
+        DebugPluginScreenBlocker.Image = image;
+        DebugPluginScreenBlocker.Caption = zCaption;
+        SurrogateBehaviour.Instance.StartRoutine(CompleteAfterWait());
+    }
+
+    public static void SetPopoverRect(Rect zRect) => DebugPluginScreenBlocker.PopoverRect = zRect;
+
+    private static IEnumerator CompleteAfterWait()
+    {
+        yield return new WaitForSeconds(DUMMY_WAIT_TIME);
+        SocialSharePlugin.HandleShareCompleted(SocialSharePlugin.eCompletionResult.SUCCESS);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Raylib;
+using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Engine.Tests.Gui;
+
+/// <summary>Window tests: they run only where a display exists (CI runs them under Xvfb) and pass quietly
+/// elsewhere.</summary>
+[Collection("Engine")]
+public class GuiRendererTests
+{
+    /// <summary>Reads a render texture in the frame after the one that drew it.</summary>
+    private sealed class Probe : Component
+    {
+        public RenderTexture? Target;
+        public Color32[]? Pixels;
+        public Action? OnFirstFrame;
+        private int m_frames;
+
+        protected internal override void Update()
+        {
+            m_frames++;
+            if (m_frames == 1) OnFirstFrame?.Invoke();
+            if (m_frames == 3 && Target != null) Pixels = Target.ReadPixels32();
+        }
+    }
+
+    private static int RunWindow(Action<EngineWorld, GuiRenderer> zBuild, int zFrames, string? zScreenshot = null)
+    {
+        var world = new EngineWorld();
+        EngineWorld.Current = world;
+        var host = new RaylibHost(world, new RaylibHostOptions { Frames = zFrames, ScreenshotPath = zScreenshot, Audio = false });
+        var renderer = new GuiRenderer();
+        host.Renderers.Add(renderer);
+        host.WindowOpened += _ => zBuild(world, renderer);
+        return host.Run();
+    }
+
+    [Fact]
+    public void ACameraDrawsIntoARenderTextureThatReadsBack()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var target = new RenderTexture(64, 32);
+        Probe? probe = null;
+        int uploadsAfterFirst = -1, uploadsLater = -1;
+        GuiRenderer? r = null;
+        var texture = new Engine.Media.Texture2D(2, 2) { FilterMode = FilterMode.Point };
+        texture.SetPixels32(Enumerable.Repeat(new Color32(255, 0, 0, 255), 4).ToArray());
+        texture.Apply();
+        int status = RunWindow((world, renderer) =>
+        {
+            r = renderer;
+            var root = new SceneObject("root", world);
+            // No root scaling: with half the target's height as the view size, one world unit is one pixel.
+            var cam = root.AddComponent<GuiCamera>();
+            cam.OrthographicSize = 16f;
+            cam.TargetTexture = target;
+            cam.ClearTarget = true;
+            cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+            var panel = new SceneObject("panel", world);
+            panel.SetParent(root, false);
+            panel.AddComponent<Panel>();
+            var pic = new SceneObject("pic", world);
+            pic.SetParent(panel, false);
+            var t = pic.AddComponent<TextureWidget>();
+            t.MainTexture = texture;
+            t.SetDimensions(32, 16);
+            probe = root.AddComponent<Probe>();
+            probe.Target = target;
+            probe.OnFirstFrame = () =>
+            {
+                uploadsAfterFirst = renderer.Textures.UploadCount;
+                texture.SetPixel(0, 0, new Color32(0, 255, 0, 255));
+                texture.Apply();
+            };
+        }, 4);
+        Assert.Equal(0, status);
+        var px = probe!.Pixels!;
+        Assert.Equal(64 * 32, px.Length);
+        // The widget covers the middle half of the target: the corners keep the clear colour.
+        Assert.Equal(new Color32(0, 0, 255, 255), px[0]);
+        var centre = px[16 * 64 + 40];
+        Assert.Equal(new Color32(0, 0, 255, 255), px[16 * 64 + 50]);
+        Assert.True(centre.r > 200 && centre.b < 50, $"centre {centre}");
+        var bottomLeftOfPicture = px[9 * 64 + 17];
+        Assert.True(bottomLeftOfPicture.g > 200 && bottomLeftOfPicture.r < 50, $"changed pixel {bottomLeftOfPicture}");
+        uploadsLater = r!.Textures.UploadCount;
+        Assert.True(uploadsLater > uploadsAfterFirst, "an applied change is uploaded again");
+    }
+
+    [Fact]
+    public void GalleryScreenshotShowsTheToolkitsWidgets()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        using var temp = new TempFolder();
+        var file = temp.File("gallery.png");
+        int status = RunWindow((world, _) => Assert.True(GuiGallery.TryLoad(world, new[] { GuiGallery.OPTION })), 3, file);
+        Assert.Equal(0, status);
+        var shot = new Engine.Media.Texture2D(1, 1);
+        Assert.True(shot.LoadImage(File.ReadAllBytes(file)));
+        Assert.Equal((720, 1280), (shot.Width, shot.Height));
+        // The first button (coral) in the top row, the indigo background near the top left corner.
+        var button = shot.GetPixel32(40, 1280 - 110);
+        Assert.True(button.r > 230 && button.g < 120 && button.b < 120, $"button {button}");
+        var bg = shot.GetPixel32(4, 1276);
+        Assert.True(bg.b > bg.g && bg.r < 80, $"background {bg}");
+        // The title's text: some bright pixels in its row.
+        int bright = 0;
+        for (int x = 200; x < 520; x++) if (shot.GetPixel32(x, 1280 - 48).r > 200) bright++;
+        Assert.True(bright > 10, $"title pixels {bright}");
+    }
+}

@@ -1,0 +1,75 @@
+using ZephParty.Core.App;
+using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
+
+namespace ZephParty.Tests.Core.App;
+
+/// <summary>One launch of the app's master scene on the headless host, in a data folder that can be shared by
+/// several launches. The scene is loaded (every creation step run) but no frame has run yet.</summary>
+internal sealed class AppRun : IDisposable
+{
+    private readonly bool m_ownsFolder;
+    private bool m_shutDown;
+
+    public AppRun(string? zDataFolder = null, params string[] zArgs)
+    {
+        m_ownsFolder = zDataFolder == null;
+        DataFolder = zDataFolder ?? NewDataFolder();
+        World = new EngineWorld();
+        EngineWorld.Current = World;
+        PlatformServices.Install(DataFolder, Path.Combine(AppContext.BaseDirectory, "assets"), zArgs);
+        Host = new HeadlessHost(World);
+        AppScenes.Register(World);
+        World.LoadScene(ZEPHBuildConstants.MASTER_SCENE_NAME);
+        Hub = World.FindFirst<EventProcessorSystem>()!;
+        Hub.OnEventRegistered.RegisterListener(e => Log.Add("E:" + e.GetType().Name));
+        Hub.OnRequestRegistered.RegisterListener(r =>
+        {
+            Log.Add("R:" + r.GetType().Name);
+            Requests.Add(r);
+        });
+    }
+
+    public string DataFolder { get; }
+    public EngineWorld World { get; }
+    public HeadlessHost Host { get; }
+    public EventProcessorSystem Hub { get; }
+    public StateManager State => StateManager.Instance!;
+
+    /// <summary>Every handled event ("E:") and request ("R:") in the order the hub reported them.</summary>
+    public List<string> Log { get; } = new();
+    public List<Request> Requests { get; } = new();
+
+    public string PermissionsFile => Path.Combine(DataFolder, "QorPermissions.json");
+    public string TelemetryFile => Path.Combine(DataFolder, "QORTelemetry.json");
+
+    public static string NewDataFolder()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "zeph-app-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+
+    public void Shutdown()
+    {
+        if (m_shutDown) return;
+        m_shutDown = true;
+        Host.Shutdown();
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        if (m_ownsFolder) DeleteFolder(DataFolder);
+    }
+
+    public static void DeleteFolder(string zFolder)
+    {
+        try { Directory.Delete(zFolder, true); }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,207 @@
+using System.Text.RegularExpressions;
+using ZephParty.Camera;
+using ZephParty.Core.App;
+using ZephParty.Core.State;
+using ZephParty.Debug;
+using ZephParty.Engine.Platform;
+using ZephParty.Gui.Framework;
+using ZephParty.Shell;
+using ZephParty.Shell.Devices;
+using ZephParty.Telemetry;
+
+namespace ZephParty.Tests.Core.App;
+
+[Collection("Engine")]
+public sealed class AppStartUpTests
+{
+    [Fact]
+    public void EveryComponentIsCreatedBeforeTheFirstFrameAndTheStartEventsComeInSceneOrder()
+    {
+        using var run = new AppRun();
+        // Creation steps have run: state built, boot counted, GUI on the start screen, no frame yet.
+        Assert.Equal(1, VersionUtil.BootNumber);
+        Assert.Equal(eGuiScreenType.STARTUP, run.State.AppState.GuiState.CurrentScreen.ScreenType);
+        Assert.Empty(run.Log);
+
+        bool stateSeenAtStart = false;
+        run.Hub.OnEventRegistered.RegisterListener(e =>
+        {
+            if (e is TickOnStartEventArgs) stateSeenAtStart = StateManager.Instance?.PermissionsState != null;
+        });
+        run.Host.Step();
+
+        Assert.True(stateSeenAtStart);
+        Assert.Equal(new[]
+        {
+            "E:TickOnStartEventArgs",
+            "R:StartAppRequest", "E:StartAppEvent",
+            "R:GuiChangeScreenRequest", "R:GuiOpenOverlayRequest", "R:SoundSetMuteRequest",
+            "R:CameraTickRequest", "R:UpdateBatteryTimerRequest", "E:TickUpdateEventArgs",
+            // The intro slides overlay has no animation yet, so its intro ends in the first frame.
+            "R:MarkGuiOverlayTransitionCompleteRequest", "E:GuiOverlayFinishedIntroEventArgs",
+        }, run.Log);
+        Assert.Equal(AppAwake.NEVER_SLEEP, PlatformServices.Device.SleepTimeout);
+    }
+
+    [Fact]
+    public void AnIdleFrameSendsOnlyTheCameraTickAndTheBatteryTimer()
+    {
+        using var run = new AppRun();
+        run.Host.Step(3);
+        run.Log.Clear();
+        run.Requests.Clear();
+        float timerBefore = run.State.AppState.DebugAppState.BatteryQueryTimer;
+
+        run.Host.Step();
+
+        Assert.Equal(new[] { "R:CameraTickRequest", "R:UpdateBatteryTimerRequest", "E:TickUpdateEventArgs" }, run.Log);
+        Assert.Equal(run.World.Time.Time, ((CameraTickRequest)run.Requests[0]).Time);
+        Assert.Equal(timerBefore + run.World.Time.DeltaTime, run.State.AppState.DebugAppState.BatteryQueryTimer, 5);
+    }
+
+    [Fact]
+    public void AFirstLaunchUsesDefaultsAndQuitWritesBothFiles()
+    {
+        using var run = new AppRun();
+        run.Host.Step();
+
+        var permissions = run.State.PermissionsState;
+        Assert.Equal(new[] { (eAppPermissionType.CAMERA, eAppPermissionState.NEVER_ASKED) },
+            permissions.Permissions.Select(p => (p.Type, p.State)));
+        Assert.False(run.State.AppTelemetryState.HaveSeenIntro);
+        Assert.False(run.Requests.OfType<SoundSetMuteRequest>().Single().Mute);
+        var gui = run.State.AppState.GuiState;
+        Assert.Equal(eGuiScreenType.STARTUP, gui.CurrentScreen.ScreenType);
+        Assert.True(gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
+        Assert.Equal(1, PlatformServices.Preferences.GetInt(VersionUtil.BOOT_NUMBER_KEY));
+        Assert.False(File.Exists(run.PermissionsFile));
+
+        run.Shutdown();
+
+        Assert.Contains("R:QuitAppRequest", run.Log);
+        Assert.NotNull(AppTelemetryStateSerialiserHelper.LoadState<PermissionsState>(run.PermissionsFile));
+        Assert.NotNull(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(run.TelemetryFile));
+    }
+
+    [Fact]
+    public void ASecondLaunchCountsTheBootAndReadsTheSavedTelemetry()
+    {
+        var folder = AppRun.NewDataFolder();
+        try
+        {
+            string firstSession;
+            using (var first = new AppRun(folder))
+            {
+                first.Host.Step();
+                firstSession = first.State.AppState.ClientSessionId;
+                IWritableAppTelemetryState telemetry = first.State.WritableAppTelemetryState;
+                telemetry.HaveSeenIntro = true;
+                telemetry.IsAudioMuted = true;
+            }
+
+            using var second = new AppRun(folder);
+            second.Host.Step();
+
+            Assert.Equal(2, VersionUtil.BootNumber);
+            Assert.True(second.State.AppTelemetryState.HaveSeenIntro);
+            Assert.True(second.Requests.OfType<SoundSetMuteRequest>().Single().Mute);
+            Assert.DoesNotContain(second.Requests, r => r is GuiOpenOverlayRequest);
+            Assert.False(second.State.AppState.GuiState.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
+            var secondSession = second.State.AppState.ClientSessionId;
+            Assert.NotEqual(firstSession, secondSession);
+            Assert.Equal(firstSession[..(firstSession.IndexOf('_') + 1)], secondSession[..(secondSession.IndexOf('_') + 1)]);
+        }
+        finally
+        {
+            AppRun.DeleteFolder(folder);
+        }
+    }
+
+    [Fact]
+    public void TheSessionIdIsTheDeviceIdAndANewGuid()
+    {
+        using var run = new AppRun();
+        var id = run.State.AppState.ClientSessionId;
+        var pattern = "^" + Regex.Escape(DeviceUIDUtil.DeviceUID) + "_[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$";
+        Assert.Matches(pattern, id);
+        Assert.NotEqual(AppState.MakeSessionId("dev"), AppState.MakeSessionId("dev"));
+    }
+
+    [Fact]
+    public void PauseSavesBothStatesAndResumeDoesNot()
+    {
+        using var run = new AppRun();
+        run.Host.Step();
+
+        for (int i = 0; i < 2; i++)
+        {
+            run.Host.SetPaused(true);
+            Assert.True(File.Exists(run.PermissionsFile));
+            Assert.True(File.Exists(run.TelemetryFile));
+            File.Delete(run.PermissionsFile);
+            File.Delete(run.TelemetryFile);
+            run.Host.SetPaused(false);
+            Assert.False(File.Exists(run.PermissionsFile));
+            Assert.False(File.Exists(run.TelemetryFile));
+        }
+
+        Assert.Equal(2, run.Log.Count(l => l == "R:PauseAppRequest"));
+        Assert.Equal(2, run.Log.Count(l => l == "R:ResumeAppRequest"));
+        Assert.DoesNotContain("R:QuitAppRequest", run.Log);
+    }
+
+    [Fact]
+    public void CorruptOrForeignSavedFilesGiveDefaultsAndALogLine()
+    {
+        var folder = AppRun.NewDataFolder();
+        var lines = new List<string>();
+        Action<string, string, LogType> record = (m, _, _) => { lock (lines) lines.Add(m); };
+        EngineLog.MessageReceived += record;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "QorPermissions.json"), "{\"$type\": \"ZephParty.Shell.Devices.PermissionsSt");
+            File.WriteAllText(Path.Combine(folder, "QORTelemetry.json"),
+                "{\"$type\": \"System.Diagnostics.Process, System.Diagnostics.Process\", \"haveSeenIntro\": true}");
+
+            using var run = new AppRun(folder);
+            run.Host.Step();
+
+            Assert.False(run.State.AppTelemetryState.HaveSeenIntro);
+            Assert.Single(run.State.PermissionsState.Permissions);
+            lock (lines)
+            {
+                Assert.Contains(lines, l => l.Contains("QorPermissions.json"));
+                Assert.Contains(lines, l => l.Contains("QORTelemetry.json"));
+            }
+
+            run.Shutdown();
+            Assert.NotNull(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(run.TelemetryFile));
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= record;
+            AppRun.DeleteFolder(folder);
+        }
+    }
+
+    [Fact]
+    public void CommandLineRequestsAreSentAfterTheSavedStatesAreInstalled()
+    {
+        using var run = new AppRun(null, "-skipIntro", "-localisation", "en-GB");
+        run.Host.Step();
+
+        var startup = run.Log.TakeWhile(l => l != "R:CameraTickRequest").ToList();
+        Assert.Equal(new[] { "R:GuiOpenOverlayRequest", "R:SoundSetMuteRequest", "R:GuiCloseOverlayRequest", "R:DebugSetLocalisationRequest" },
+            startup.Where(l => l.StartsWith("R:Gui") || l.StartsWith("R:Sound") || l.StartsWith("R:Debug")).Skip(1));
+        Assert.False(run.State.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
+    }
+
+    [Fact]
+    public void TheHeadlessHostRunsTheMasterSceneForFrames()
+    {
+        using var run = new AppRun();
+        Assert.Equal(0, run.Host.Run(120));
+        Assert.Equal(120, run.Log.Count(l => l == "E:TickUpdateEventArgs"));
+        Assert.True(File.Exists(run.PermissionsFile));
+    }
+}

@@ -1,0 +1,34 @@
+using ZephParty.Camera;
+using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Tests.Core.Hub;
+
+[Collection("Engine")]
+public sealed class CameraAlignmentTests
+{
+    private sealed class AnyProcessor : RequestProcessor { }
+
+    [Fact]
+    public void AligningTheCameraKeepsWhatTheScreensWantAndMarksTheInteraction()
+    {
+        var host = new HeadlessHost();
+        var state = new SceneObject("State", host.World).AddComponent<StateManager>();
+        var hub = new EventProcessorSystem();
+        new SceneObject("Hub", host.World).AddComponent(hub);
+        var processor = new AnyProcessor();
+        processor.SetSystemInterfaceReference(hub);
+        host.Advance(0.5f);
+
+        var camera = state.AppState.CameraState;
+        var before = (camera.CurrentCameraEffect, camera.CurrentCameraDirection, camera.CameraAvailability, camera.ShutdownSetting);
+        processor.EnsureCameraSettingsAreCorrect(true);
+        processor.EnsureCameraSettingsAreCorrect(false);
+
+        Assert.Equal(before, (camera.CurrentCameraEffect, camera.CurrentCameraDirection, camera.CameraAvailability, camera.ShutdownSetting));
+        Assert.Equal(host.World.Time.Time, camera.TimeOfLastCameraInteraction);
+        Assert.True(camera.TimeOfLastCameraInteraction > 0f);
+    }
+}

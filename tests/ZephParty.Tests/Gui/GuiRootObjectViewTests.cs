@@ -1,0 +1,112 @@
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Tests.Gui;
+
+[Collection("Engine")]
+public sealed class GuiRootObjectViewTests
+{
+    private readonly HeadlessHost m_host = new();
+
+    private SceneObject Child(SceneObject zParent, string zName, bool zActive = true)
+    {
+        var o = new SceneObject(zName, m_host.World);
+        o.SetParent(zParent);
+        o.SetActive(zActive);
+        return o;
+    }
+
+    private SceneObject DeviceSpecific(SceneObject zParent, string zName, bool zActive, params eDeviceType[] zTypes)
+    {
+        var o = Child(zParent, zName, zActive);
+        o.AddComponent<GuiViewDeviceSpecificContainer>().supportedDeviceTypes.AddRange(zTypes);
+        return o;
+    }
+
+    [Theory]
+    [InlineData(eDeviceType.MOBILE, "both phone")]
+    [InlineData(eDeviceType.TABLET, "both tablet")]
+    public void PreparingForADeviceKeepsItsSubtreesAndDestroysTheOthersAtOnce(eDeviceType zDevice, string zSurvivors)
+    {
+        var rootObject = new SceneObject("Root", m_host.World);
+        var root = rootObject.AddComponent<GuiRootObjectView>();
+        var both = DeviceSpecific(rootObject, "both", false, eDeviceType.MOBILE, eDeviceType.TABLET);
+        var phone = DeviceSpecific(rootObject, "phone", false, eDeviceType.MOBILE);
+        var tablet = DeviceSpecific(rootObject, "tablet", true, eDeviceType.TABLET);
+        var neither = DeviceSpecific(rootObject, "neither", true);
+        // A phone part inside the tablet part goes with it on a phone.
+        DeviceSpecific(tablet, "nestedPhone", true, eDeviceType.MOBILE);
+
+        root.PrepareForDeviceType(zDevice);
+
+        var alive = new[] { both, phone, tablet, neither }.Where(o => !o.IsDestroyed).ToArray();
+        Assert.Equal(zSurvivors, string.Join(" ", alive.Select(o => o.Name)));
+        Assert.All(alive, o => Assert.True(o.ActiveSelf));
+        Assert.Null(rootObject.FindChild("neither"));
+        Assert.All(rootObject.GetComponentsInChildren<GuiViewDeviceSpecificContainer>(true), c => Assert.True(c.IsSupportedBy(zDevice)));
+    }
+
+    private sealed class UserEvent : GuiUserInputEventArgs
+    {
+        public override void PerformInputHandlerHandshake(GuiInputHandler zHandler) { }
+    }
+
+    [Fact]
+    public void UserInputOfTheViewIsRaisedOnTheRootInTheSameCall()
+    {
+        var rootObject = new SceneObject("Root", m_host.World);
+        var inner = Child(rootObject, "Inner", false);
+        var broadcaster = inner.AddComponent<GuiUserInputBroadcaster>();
+        var root = rootObject.AddComponent<GuiRootObjectView>();
+        var seen = new List<GuiInputEventArgs>();
+        root.InputEvent.RegisterListener(seen.Add);
+        var e = new UserEvent();
+        broadcaster.UserInputEvent.Trigger(e);
+        Assert.Same(e, Assert.Single(seen));
+    }
+
+    private sealed class CountingInteractionView : ButtonInteractionView
+    {
+        public int Prepared;
+        public int Refreshed;
+        public override void BeforeFirstRefresh() => Prepared++;
+        public override void RefreshView() => Refreshed++;
+    }
+
+    [Fact]
+    public void ButtonInteractionViewsArePreparedOnRegistrationAndRefreshedWhileSwitchedOn()
+    {
+        var rootObject = new SceneObject("Root", m_host.World);
+        var root = rootObject.AddComponent<GuiRootObjectView>();
+        var hidden = Child(rootObject, "HiddenParent", false);
+        var underHidden = Child(hidden, "UnderHidden").AddComponent<CountingInteractionView>();
+        var off = Child(rootObject, "Off", false).AddComponent<CountingInteractionView>();
+        root.RegisterButtonInteractionView(underHidden);
+        root.RegisterButtonInteractionView(off);
+        Assert.Equal(1, underHidden.Prepared);
+
+        root.CallBeforeFirstRefreshOnAutoButtonInteractionViews();
+        root.RefreshButtonInteractionViews();
+        Assert.Equal(2, underHidden.Prepared);
+        // Its own flag counts, whatever its parents.
+        Assert.Equal(1, underHidden.Refreshed);
+        Assert.Equal(0, off.Refreshed);
+
+        root.UnregisterButtonInteractionView(underHidden);
+        root.RefreshButtonInteractionViews();
+        Assert.Equal(1, underHidden.Refreshed);
+    }
+
+    [Theory]
+    [InlineData(eDeviceType.MOBILE, "phone")]
+    [InlineData(eDeviceType.TABLET, "tablet")]
+    [InlineData(eDeviceType.NONE, null)]
+    public void TabletOrPhoneReferencePicksByDeviceType(eDeviceType zDevice, string? zExpected)
+    {
+        var reference = new SceneObjectTabMo { mobile = new SceneObject("phone", m_host.World), tablet = new SceneObject("tablet", m_host.World) };
+        Assert.Equal(zExpected, reference.GetValue(zDevice)?.Name);
+    }
+}
