@@ -108,15 +108,15 @@ public sealed class EngineWorld
     private void Activate(SceneLoadOperation zOp)
     {
         var scene = zOp.Scene;
-        if (zOp.Mode == SceneLoadMode.Single)
-        {
-            foreach (var s in m_scenes.ToArray())
-                if (s != m_keptScene) UnloadScene(s);
-        }
         scene.IsLoaded = true;
         m_scenes.Add(scene);
         var previousActive = ActiveScene;
         ActiveScene = scene;
+        if (zOp.Mode == SceneLoadMode.Single)
+        {
+            foreach (var s in m_scenes.ToArray())
+                if (s != m_keptScene && s != scene) UnloadScene(s);
+        }
         BuildDeferred(() => m_sceneBuilders[scene.Name](scene));
         if (zOp.Mode == SceneLoadMode.Additive && previousActive.IsLoaded) ActiveScene = previousActive;
         zOp.MarkDone();

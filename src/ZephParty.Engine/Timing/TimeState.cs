@@ -5,7 +5,7 @@ public sealed class TimeState
 {
     public float DeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
-    /// <summary>Scaled time since start, at the start of this frame.</summary>
+    /// <summary>Scaled time since start, this frame's delta included.</summary>
     public float Time { get; private set; }
     public float UnscaledTime { get; private set; }
     /// <summary>Real seconds since the world started; in a headless run it follows the stepped time.</summary>

@@ -45,7 +45,16 @@ public static class AppTelemetryStateSerialiserHelper
         var dir = Path.GetDirectoryName(zPath);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var temp = zPath + ".tmp";
-        File.WriteAllText(temp, contentsOfFile, new System.Text.UTF8Encoding(false));
-        File.Move(temp, zPath, true);
+        try
+        {
+            File.WriteAllText(temp, contentsOfFile, new System.Text.UTF8Encoding(false));
+            File.Move(temp, zPath, true);
+        }
+        catch
+        {
+            // The old file is untouched; only the half-written copy goes.
+            try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+            throw;
+        }
     }
 }

@@ -84,7 +84,7 @@ public class SceneLoadingTests
         var kept = host.World.FindObject("kept");
         Assert.NotNull(kept);
         Assert.Equal(EngineWorld.KEPT_SCENE_NAME, kept!.Scene!.Name);
-        Assert.Single(host.World.LoadedScenes, s => s.Name == "Two");
+        Assert.Equal(new[] { EngineWorld.KEPT_SCENE_NAME, "Two" }, host.World.LoadedScenes.Select(s => s.Name).OrderBy(n => n));
     }
 
     [Fact]

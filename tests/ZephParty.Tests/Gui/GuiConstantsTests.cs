@@ -1,3 +1,4 @@
+using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui;
@@ -17,6 +18,15 @@ public class GuiConstantsTests : IDisposable
     [InlineData(720, 1280, false, 2048, 3640)]
     public void GuiUnitsForWindowSizes(int zWidth, int zHeight, bool zSuperWide, int zGuiWidth, int zGuiHeight)
     {
+        var device = PlatformServices.Device;
+        PlatformServices.Device = new DeviceFacts { ScreenWidth = zWidth, ScreenHeight = zHeight };
+        try
+        {
+            Assert.Equal(zSuperWide, GuiConstants.SuperWide);
+            Assert.Equal(zGuiWidth, GuiConstants.SCREEN_WIDTH_IN_GUI_UNITS);
+            Assert.Equal(zGuiHeight, GuiConstants.GuiScreenHeight);
+        }
+        finally { PlatformServices.Device = device; }
         GuiConstants.ScreenSizeSource = () => (zWidth, zHeight);
         Assert.Equal(zSuperWide, GuiConstants.SuperWide);
         Assert.Equal(zGuiWidth, GuiConstants.SCREEN_WIDTH_IN_GUI_UNITS);

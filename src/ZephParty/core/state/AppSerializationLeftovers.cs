@@ -44,10 +44,17 @@ public class AppSerializationLeftovers : Component
 
     public void OnPaused() => SavePermissions();
 
+    /// <summary>Saves, then closes the console link. A failed save still closes the link before it is reported.</summary>
     public void OnQuit()
     {
-        SavePermissions();
-        StateManager.FindHub()?.ProcessRequest(new QuitAppRequest());
+        try
+        {
+            SavePermissions();
+        }
+        finally
+        {
+            StateManager.FindHub()?.ProcessRequest(new QuitAppRequest());
+        }
     }
 
     protected override void OnApplicationPause(bool zPaused)

@@ -1,4 +1,5 @@
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Gui.Framework;
 
@@ -9,8 +10,9 @@ public static class GuiConstants
     public static readonly int WIDESCREEN_WIDTH = 2048;
     public static readonly float WIDESCREEN_ASPECT = 1.7795557f;
 
-    /// <summary>The current screen size in pixels; the host installs the window's size.</summary>
-    public static Func<(int width, int height)> ScreenSizeSource { get; set; } = static () => (720, 1280);
+    /// <summary>The current screen size in pixels: the device facts the host keeps up to date.</summary>
+    public static Func<(int width, int height)> ScreenSizeSource { get; set; }
+        = static () => (PlatformServices.Device.ScreenWidth, PlatformServices.Device.ScreenHeight);
 
     public static float ScreenAspect => AspectOf(ScreenSizeSource());
 

@@ -1,0 +1,7 @@
+using ZephParty.Engine.Gui;
+
+namespace ZephParty.Gui.Framework;
+
+public class GuiTextureTabMo : GuiViewTabletMobileReference<TextureWidget>
+{
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Gui.Framework;
+
+public class SelfPopulatingParticleSystemIdentifierReference : SelfPopulatingComponentReference<ParticleSystemIdentifier>
+{
+}
