@@ -128,4 +128,28 @@ public class WidgetTests
         f.Host.Step();
         Assert.Equal(1080f / 2557f, f.GuiRoot.PixelsPerUnit, 5);
     }
+
+    [Fact]
+    public void ALateRefreshCanBeForcedOnceMoreFromItsEndNotice()
+    {
+        var f = new GuiFixture();
+        var w = GuiFixture.Child(f.PanelObject, "w").AddComponent<CountingWidget>();
+        int begins = 0;
+        void OnBegin(Panel zPanel) { if (zPanel == f.Panel) begins++; }
+        void OnEnd(Panel zPanel) { if (zPanel == f.Panel) zPanel.ForceLateRefresh(); }
+        Panel.LateRefreshBegin += OnBegin;
+        Panel.LateRefreshEnd += OnEnd;
+        try
+        {
+            f.Host.Step();
+        }
+        finally
+        {
+            Panel.LateRefreshBegin -= OnBegin;
+            Panel.LateRefreshEnd -= OnEnd;
+        }
+        // Asked again at every end, the panel still runs only one extra pass per refresh.
+        Assert.Equal(2, begins);
+        Assert.Equal(2, w.Fills);
+    }
 }
