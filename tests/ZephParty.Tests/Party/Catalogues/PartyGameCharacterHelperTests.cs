@@ -60,7 +60,6 @@ public sealed class PartyGameCharacterHelperTests
     [InlineData((ePlayerAvatarType)9, "")]
     public void TeamNamesAreNamedAfterTheirCharacter(ePlayerAvatarType zCharacter, string zStringId)
         => Assert.Equal(zStringId, PartyGameCharacterHelper.GetPassPlayTeamNameStringId(zCharacter));
-    }
 
     [Fact]
     public void EveryTeamNameHasAnEnglishText()
