@@ -46,7 +46,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     public void Render(EngineWorld zWorld, int zScreenWidth, int zScreenHeight)
     {
         m_frame++;
-        m_textures.CollectDestroyed();
+        m_textures.BeginFrame();
         WidgetsDrawn = 0;
         var cameras = GuiCamera.List;
         for (int c = 0; c < cameras.Count; c++)
