@@ -101,6 +101,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
                     if (w is Label l) l.ProcessIfChanged();
                     w.UpdateGeometry();
                 }
+                if (w.FilledAlpha <= 0.001f) continue;
                 DrawWidget(w, toScreen, cameraKey);
             }
             if (clipped) Raylib_cs.Raylib.EndScissorMode();
