@@ -71,6 +71,7 @@ public static class MasterSceneBuilder
         services.AddComponent<AppSerializationLeftovers>();
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
+        services.AddComponent<PartyGameColourProvider>();
     }
 
     /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>

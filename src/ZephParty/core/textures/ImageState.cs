@@ -4,10 +4,16 @@ namespace ZephParty.Core.Textures;
 /// Seam: the texture store completes it.</summary>
 public class ImageState : IWritableImageState
 {
-    private string textureId = "";
+    private string? textureId;
 
-    /// <summary>The image's id in the texture store; empty when there is none.</summary>
-    public string TextureId => textureId;
+    public ImageState() : this("") { }
 
-    string IWritableImageState.TextureId { get => textureId; set => textureId = value ?? ""; }
+    public ImageState(string? zTextureId) => textureId = zTextureId;
+
+    /// <summary>The image's id in the texture store; none or empty when there is none.</summary>
+    public string? TextureId => textureId;
+
+    public bool HasTexture => !string.IsNullOrEmpty(textureId);
+
+    string? IWritableImageState.TextureId { get => textureId; set => textureId = value; }
 }
