@@ -137,17 +137,20 @@ public static class GuiGallery
         body.Text = "Labels wrap by words, show [FF5A5F]colour[-] and [u]underline[/u] markup, and cover "
             + "Ελληνικά, Кириллица and ﻣﺮﺣﺒﺎ.";
 
-        BuildList(root, atlas, new Vector3(-480f, top - 2050f, 0f));
+        // The lower rows keep their share of the height, so a tablet's shorter GUI still fits them.
+        float listY = top - MathF.Max(1695f, 0.563f * rootWidget.Height);
+        BuildList(root, atlas, new Vector3(-480f, listY, 0f));
 
         var pic = Child(main, "Texture").AddComponent<TextureWidget>();
-        pic.Transform.LocalPosition = new Vector3(520f, top - 2050f, 0f);
+        pic.Transform.LocalPosition = new Vector3(520f, listY, 0f);
         pic.MainTexture = Checker();
         pic.UVRect = new Rect(0f, 0f, 2f, 1f);
         pic.SetDimensions(700, 350);
 
         var field = Child(main, "Field");
-        field.Transform.LocalPosition = new Vector3(0f, top - 2700f, 0f);
-        var box = field.AddComponent<Sprite>();
+        field.Transform.LocalPosition = new Vector3(0f, listY - 650f, 0f);
+        // The box is a sibling of the text: a child widget would take on the box's faint alpha.
+        var box = Child(field, "Box").AddComponent<Sprite>();
         box.Atlas = atlas;
         box.SpriteName = "rounded";
         box.Type = SpriteType.Sliced;

@@ -107,6 +107,15 @@ public sealed class EngineWorld
 
     private void Activate(SceneLoadOperation zOp)
     {
+        // Builders make their objects in the current world.
+        var previousWorld = Current;
+        Current = this;
+        try { ActivateHere(zOp); }
+        finally { Current = previousWorld ?? this; }
+    }
+
+    private void ActivateHere(SceneLoadOperation zOp)
+    {
         var scene = zOp.Scene;
         scene.IsLoaded = true;
         m_scenes.Add(scene);

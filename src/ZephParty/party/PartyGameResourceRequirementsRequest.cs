@@ -7,7 +7,7 @@ public class PartyGameResourceRequirementsRequest : PartyGameFlowRequest
 {
     public PartyGameResourceRequirementsRequest(IReadOnlyList<ResourceRequirement> zRequirements)
     {
-        Requirements = new List<ResourceRequirement>(zRequirements ?? []).AsReadOnly();
+        Requirements = (zRequirements ?? []).Select(r => r.Clone()).ToList().AsReadOnly();
     }
 
     public IReadOnlyList<ResourceRequirement> Requirements { get; }

@@ -152,4 +152,37 @@ public class WidgetTests
         Assert.Equal(2, begins);
         Assert.Equal(2, w.Fills);
     }
+
+    [Fact]
+    public void FadingAContainerFadesEverythingInsideIt()
+    {
+        var f = new GuiFixture();
+        var group = GuiFixture.Child(f.PanelObject, "group").AddComponent<Widget>();
+        var inner = GuiFixture.Child(group.SceneObject, "inner").AddComponent<CountingWidget>();
+        f.Host.Step();
+        Assert.Equal(255, inner.Geometry.Cols[0].a);
+        group.Alpha = 0.5f;
+        f.Host.Step();
+        Assert.Equal(127, inner.Geometry.Cols[0].a);
+        f.Panel.Alpha = 0.5f;
+        f.Host.Step();
+        Assert.Equal(63, inner.Geometry.Cols[0].a);
+        group.Alpha = 0f;
+        f.Host.Step();
+        Assert.Equal(0f, inner.FilledAlpha);
+    }
+
+    [Fact]
+    public void AWidgetUnderARootWithoutAPanelGetsOneOnTheRoot()
+    {
+        var f = new GuiFixture();
+        var loose = GuiFixture.Child(f.Root, "loose");
+        var w = loose.AddComponent<CountingWidget>();
+        var panel = f.Root.GetComponent<Panel>();
+        Assert.NotNull(panel);
+        Assert.Same(panel, w.Panel);
+        Assert.Contains(w, panel!.Widgets);
+        f.Host.Step();
+        Assert.Equal(1, w.Fills);
+    }
 }

@@ -1,6 +1,6 @@
 namespace ZephParty.Party.Messages;
 
-/// <summary>Seam: the resource messages complete it.</summary>
+/// <summary>Holder of the requirement kinds of an image resource.</summary>
 public static class ResourceRequirements
 {
     public enum Requirement
