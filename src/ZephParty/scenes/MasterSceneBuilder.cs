@@ -72,6 +72,7 @@ public static class MasterSceneBuilder
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<PlayerImagesView>();
     }
 
     /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>
