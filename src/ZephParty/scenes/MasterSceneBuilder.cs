@@ -47,7 +47,11 @@ public static class MasterSceneBuilder
         var back = workers.AddComponent<AndroidBackButtonWorker>();
         var sound = workers.AddComponent<SoundWorker>();
 
-        var gui = Child(root, "Gui").AddComponent<GuiView>();
+        var guiObject = Child(root, "Gui");
+        var gui = guiObject.AddComponent<GuiView>();
+        gui.background = Child(guiObject, "Background").AddComponent<GuiBackgroundView>();
+        gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
+        gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
 
         var hub = new EventProcessorSystem
         {

@@ -3,6 +3,7 @@ using ZephParty.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines;
 
+[Collection("Engine")]
 public sealed class TimelineTests
 {
     [Fact]
