@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
@@ -32,6 +33,8 @@ public static class MasterSceneBuilder
         versions.appVersionFile = TextAsset.Load(VersionUtil.APP_VERSION_RESOURCE);
         versions.stateVersionFile = TextAsset.Load(VersionUtil.STATE_VERSION_RESOURCE);
         state.AddComponent<StateManager>();
+        // Texts are needed from the first views on; the loading scene normally made the manager already.
+        Child(root, "Localisation").AddComponent<LocalisationSetUp>();
 
         AddDeviceServices(Child(root, "Devices"));
 
@@ -75,6 +78,8 @@ public static class MasterSceneBuilder
         services.AddComponent<AppSerializationLeftovers>();
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
+        services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<PlayerImagesView>();
     }
 
     /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>
