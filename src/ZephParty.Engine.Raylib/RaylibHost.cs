@@ -131,7 +131,12 @@ public sealed class RaylibHost
             m_input.Sample();
 
             if (m_takeScreenshot) return m_screenshotError == null ? 0 : 1;
-            if (WindowShouldClose() || World.QuitRequested) return 0;
+            if (WindowShouldClose() || World.QuitRequested)
+            {
+                if (screenshotFrame < 0) return 0;
+                EngineLog.LogError($"The app ended at frame {m_frame}, before the screenshot of frame {screenshotFrame}");
+                return 1;
+            }
             if (m_options.Frames is int n && m_frame >= n) return 0;
 
             bool minimised = IsWindowMinimized();

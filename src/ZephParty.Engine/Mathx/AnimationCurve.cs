@@ -2,6 +2,7 @@ namespace ZephParty.Engine.Mathx;
 
 /// <summary>A curve of keys joined by cubic Hermite segments; outside the keys the wrap modes apply. Keys are kept
 /// in time order. No keys evaluate to 0, one key to its value everywhere.</summary>
+[Serializable]
 public sealed class AnimationCurve
 {
     private readonly List<Keyframe> m_keys = new();

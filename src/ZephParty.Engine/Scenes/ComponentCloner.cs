@@ -1,22 +1,30 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace ZephParty.Engine.Scenes;
 
-/// <summary>Field-by-field copy used when a subtree is cloned. Arrays and lists are copied, not shared; references
-/// into the cloned subtree are remapped to the clone; delegates and [NonSerialized] fields are left at the new
-/// component's own values, as a phone engine copies only a component's saved state.</summary>
+/// <summary>
+/// Field-by-field copy used when a subtree is cloned, as a phone engine copies a component's saved state:
+/// references into the cloned subtree are remapped to the clone, others (assets, objects outside) are kept;
+/// arrays, lists and instances of the app's own [Serializable] classes are copied, not shared (ten levels deep at
+/// most); delegates and [NonSerialized] fields keep the new component's own values.
+/// </summary>
 internal static class ComponentCloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> s_fields = new();
+    private const int MAX_DEPTH = 10;
+
+    private static readonly Dictionary<Type, FieldInfo[]> s_componentFields = new();
+    private static readonly Dictionary<Type, FieldInfo[]> s_dataFields = new();
 
     public static void CopyFields(Component zSource, Component zTarget, Func<object?, object?> zRemap)
     {
-        foreach (var f in FieldsOf(zSource.GetType()))
-            f.SetValue(zTarget, CopyValue(f.GetValue(zSource), zRemap));
+        var copies = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        foreach (var f in ComponentFields(zSource.GetType()))
+            f.SetValue(zTarget, CopyValue(f.GetValue(zSource), zRemap, copies, 0));
     }
 
-    private static object? CopyValue(object? zValue, Func<object?, object?> zRemap)
+    private static object? CopyValue(object? zValue, Func<object?, object?> zRemap, Dictionary<object, object> zCopies, int zDepth)
     {
         switch (zValue)
         {
@@ -24,46 +32,84 @@ internal static class ComponentCloner
                 return null;
             case SceneObject or Component or Transform:
                 return zRemap(zValue);
-            case Array array when array.Rank == 1:
-            {
-                var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
-                for (int i = 0; i < array.Length; i++) copy.SetValue(CopyElement(array.GetValue(i), zRemap), i);
-                return copy;
-            }
-            case IList list when IsGenericList(list.GetType()):
-            {
-                var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
-                foreach (var item in list) copy.Add(CopyElement(item, zRemap));
-                return copy;
-            }
-            default:
+            case string or Delegate:
                 return zValue;
+        }
+        var type = zValue.GetType();
+        if (type.IsValueType || zDepth >= MAX_DEPTH) return zValue;
+        if (zCopies.TryGetValue(zValue, out var done)) return done;
+        if (zValue is Array array && array.Rank == 1)
+        {
+            var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
+            zCopies[zValue] = copy;
+            for (int i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i), zRemap, zCopies, zDepth + 1), i);
+            return copy;
+        }
+        if (zValue is IList list && type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var copy = (IList)Activator.CreateInstance(type, list.Count)!;
+            zCopies[zValue] = copy;
+            foreach (var item in list) copy.Add(CopyValue(item, zRemap, zCopies, zDepth + 1));
+            return copy;
+        }
+        if (IsOwnSerializable(type))
+        {
+            var copy = NewInstance(type);
+            zCopies[zValue] = copy;
+            foreach (var f in DataFields(type)) f.SetValue(copy, CopyValue(f.GetValue(zValue), zRemap, zCopies, zDepth + 1));
+            return copy;
+        }
+        return zValue;
+    }
+
+    /// <summary>Marked [Serializable] and not a framework type (whose insides are not ours to copy).</summary>
+    private static bool IsOwnSerializable(Type zType)
+        => zType.IsDefined(typeof(SerializableAttribute), false)
+           && !(zType.Namespace ?? "").StartsWith("System", StringComparison.Ordinal)
+           && !typeof(Delegate).IsAssignableFrom(zType);
+
+    private static object NewInstance(Type zType)
+    {
+        if (zType.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null)
+            return Activator.CreateInstance(zType, true)!;
+        return RuntimeHelpers.GetUninitializedObject(zType);
+    }
+
+    private static FieldInfo[] ComponentFields(Type zType)
+    {
+        lock (s_componentFields)
+        {
+            if (s_componentFields.TryGetValue(zType, out var cached)) return cached;
+            var arr = CollectFields(zType, typeof(Component), zIncludeReadOnly: false);
+            s_componentFields[zType] = arr;
+            return arr;
         }
     }
 
-    private static object? CopyElement(object? zItem, Func<object?, object?> zRemap)
-        => zItem is SceneObject or Component or Transform ? zRemap(zItem) : zItem;
-
-    private static bool IsGenericList(Type zType) => zType.IsGenericType && zType.GetGenericTypeDefinition() == typeof(List<>);
-
-    private static FieldInfo[] FieldsOf(Type zType)
+    private static FieldInfo[] DataFields(Type zType)
     {
-        lock (s_fields)
+        lock (s_dataFields)
         {
-            if (s_fields.TryGetValue(zType, out var cached)) return cached;
-            var list = new List<FieldInfo>();
-            for (var t = zType; t != null && t != typeof(Component); t = t.BaseType)
-            {
-                foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                {
-                    if (f.IsInitOnly || f.IsLiteral || f.IsDefined(typeof(NonSerializedAttribute), false)) continue;
-                    if (typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
-                    list.Add(f);
-                }
-            }
-            var arr = list.ToArray();
-            s_fields[zType] = arr;
+            if (s_dataFields.TryGetValue(zType, out var cached)) return cached;
+            var arr = CollectFields(zType, typeof(object), zIncludeReadOnly: true);
+            s_dataFields[zType] = arr;
             return arr;
         }
+    }
+
+    private static FieldInfo[] CollectFields(Type zType, Type zStopAt, bool zIncludeReadOnly)
+    {
+        var list = new List<FieldInfo>();
+        for (var t = zType; t != null && t != zStopAt; t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (f.IsLiteral || (f.IsInitOnly && !zIncludeReadOnly)) continue;
+                if (f.IsDefined(typeof(NonSerializedAttribute), false)) continue;
+                if (typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
+                list.Add(f);
+            }
+        }
+        return list.ToArray();
     }
 }

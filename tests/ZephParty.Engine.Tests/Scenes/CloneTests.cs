@@ -56,6 +56,47 @@ public class CloneTests
         Assert.NotSame(root, copy);
     }
 
+    [Serializable]
+    private sealed class Entry
+    {
+        public float Duration = 1f;
+        public List<int> Marks = new();
+        public SceneObject? Target;
+    }
+
+    private sealed class NotSerializable { }
+
+    private sealed class DataHolder : Component
+    {
+        public Entry Single = new();
+        public List<Entry> Entries = new();
+        public ZephParty.Engine.Mathx.AnimationCurve Curve = ZephParty.Engine.Mathx.AnimationCurve.Linear(0, 0, 1, 1);
+        public NotSerializable Shared = new();
+    }
+
+    [Fact]
+    public void SerializableDataIsCopiedPerCloneAndOtherObjectsAreShared()
+    {
+        var host = new HeadlessHost();
+        var root = new SceneObject("root", host.World);
+        var source = root.AddComponent<DataHolder>();
+        source.Single.Target = root;
+        source.Entries.Add(new Entry { Duration = 2f });
+
+        var copy = root.Clone().GetComponent<DataHolder>()!;
+        copy.Single.Duration = 5f;
+        copy.Single.Marks.Add(1);
+        copy.Entries[0].Duration = 7f;
+        copy.Curve.AddKey(0.5f, 9f);
+
+        Assert.Equal(1f, source.Single.Duration);
+        Assert.Empty(source.Single.Marks);
+        Assert.Equal(2f, source.Entries[0].Duration);
+        Assert.Equal(2, source.Curve.Length);
+        Assert.Same(copy.SceneObject, copy.Single.Target);
+        Assert.Same(source.Shared, copy.Shared);
+    }
+
     [Fact]
     public void CloneUnderAParentWakesThereAndRunsFrames()
     {

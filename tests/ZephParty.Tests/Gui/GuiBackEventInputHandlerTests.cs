@@ -1,3 +1,5 @@
+using ZephParty.Camera;
+using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
@@ -51,5 +53,16 @@ public sealed class GuiBackEventInputHandlerTests : IDisposable
         Assert.True(m_gui.State.HasBlockingAsyncProcesses);
         m_gui.Hub.ProcessRequest(new ClearGuiBlockingAsyncProcessRequest("UgcSocialShare"));
         Assert.False(m_gui.State.HasBlockingAsyncProcesses);
+    }
+
+    [Fact]
+    public void DebugServerSetupMenuLetsTheCameraGo()
+    {
+        var camera = StateManager.Instance!.AppState.CameraState;
+        ((IWritableCameraState)camera).CurrentCameraEffect = (eCameraEffect)1;
+        ((IWritableCameraState)camera).CameraIntent = (eCameraIntent)1;
+        m_gui.Hub.ProcessRequest(new GUIDebugServerSetupMenuRequest());
+        Assert.Equal(eCameraEffect.NONE, camera.CurrentCameraEffect);
+        Assert.Equal(eCameraIntent.NONE, camera.CameraIntent);
     }
 }

@@ -1,4 +1,5 @@
 using ZephParty.Link;
+using ZephParty.Party;
 
 namespace ZephParty.Core.Hub;
 
@@ -10,4 +11,8 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
 
     /// <summary>Seam: the console link takes the information.</summary>
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR) { }
+
+    /// <summary>Sends the avatar lock or release message through the console link.</summary>
+    public virtual void ProcessRequest(SendRequestAvatarMessageRequest zR)
+        => SystemInterface.ConsoleConnectivityWorker?.Controller.SendRequestAvatarMessage(zR.AvatarID, zR.Want, zR.RequestID);
 }

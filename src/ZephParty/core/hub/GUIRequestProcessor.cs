@@ -1,4 +1,6 @@
+using ZephParty.Camera;
 using ZephParty.Gui.Framework;
+using ZephParty.Party;
 
 namespace ZephParty.Core.Hub;
 
@@ -21,6 +23,13 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(GuiOverlayRequest zR) => zR.PerformProcessorHandshake(overlayRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
+
+    public void ProcessRequest(GUIDebugServerSetupMenuRequest zR)
+    {
+        if (PartyStateEnquiries.IsInSession()) SystemInterface.PartyController.RecordSessionEnded();
+        SystemInterface.CameraController.ChooseCameraEffect(eCameraEffect.NONE);
+        SystemInterface.CameraController.SetCameraIntent(eCameraIntent.NONE);
+    }
 
     /// <summary>With zero steps the return leads to the main menu, without recording it.</summary>
     public void ProcessRequest(GuiBackRequest zR) => SystemInterface.GuiController.ScreenSystem.ReturnToPreviousScreen(0);

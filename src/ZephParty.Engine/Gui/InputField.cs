@@ -1,0 +1,212 @@
+using ZephParty.Engine.Input;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Engine.Gui;
+
+/// <summary>
+/// A text entry on a collider: a press selects it, then typed characters (the physical keyboard on desktop) go
+/// through the validation and into <see cref="Value"/>, shown on its label with a caret. Return submits, Escape
+/// cancels; a press elsewhere deselects.
+/// </summary>
+public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDragHandler
+{
+    private string m_value = "";
+    private int m_caret;
+    private float m_blink;
+
+    /// <summary>The field whose callbacks are running.</summary>
+    public static InputField? Current { get; private set; }
+
+    /// <summary>The field being typed into.</summary>
+    public static InputField? Selection { get; private set; }
+
+    /// <summary>The on-screen keyboard all fields share, while one is open.</summary>
+    public static OnScreenKeyboard? SharedKeyboard { get; set; }
+
+    /// <summary>A keyboard was asked for and has not shown yet.</summary>
+    public static bool WaitingForKeyboard { get; set; }
+
+    public Label? Label { get; set; }
+    public string DefaultText { get; set; } = "";
+    /// <summary>Most characters; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+    public InputValidation Validation { get; set; }
+    public char CaretCharacter { get; set; } = '|';
+
+    /// <summary>Each typed character passes these in order.</summary>
+    public readonly List<InputValidator> Validators = new();
+    public readonly List<Action> OnSubmit = new();
+    public readonly List<Action> OnChange = new();
+    public readonly List<Action> OnCancel = new();
+
+    /// <summary>Set by a callback to tell the caller it handled the keyboard's end.</summary>
+    public bool CallbackTriggered { get; set; }
+
+    public bool IsSelected => Selection == this;
+
+    public int CaretPosition => m_caret;
+
+    public string Value
+    {
+        get => m_value;
+        set
+        {
+            value ??= "";
+            if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
+            if (m_value == value) return;
+            m_value = value;
+            m_caret = Math.Min(m_caret, m_value.Length);
+            UpdateLabel();
+            Fire(OnChange);
+        }
+    }
+
+    protected internal override void Awake()
+    {
+        Label ??= GetComponentInChildren<Label>(true);
+        UpdateLabel();
+    }
+
+    protected internal override void Start() => UpdateLabel();
+
+    public virtual void OnSelect(bool zSelected)
+    {
+        if (zSelected)
+        {
+            Selection = this;
+            m_caret = m_value.Length;
+            m_blink = 0f;
+            if (SceneObject.World?.Input.OnScreenKeyboardSupported == true) SharedKeyboard = new OnScreenKeyboard { Text = m_value };
+        }
+        else if (Selection == this)
+        {
+            Selection = null;
+            SharedKeyboard?.Hide();
+            SharedKeyboard = null;
+        }
+        UpdateLabel();
+    }
+
+    public virtual void OnPress(bool zPressed) { }
+
+    public virtual void OnDrag(System.Numerics.Vector2 zDelta) { }
+
+    /// <summary>Drops the focus: the field is no longer selected.</summary>
+    public void RemoveFocus()
+    {
+        if (!IsSelected) return;
+        if (GuiCamera.SelectedObject == SceneObject) GuiCamera.SelectedObject = null;
+        // An inactive field hears no select notice; let go here.
+        if (IsSelected) OnSelect(false);
+    }
+
+    protected internal override void Update()
+    {
+        if (!IsSelected) return;
+        var input = SceneObject.World?.Input;
+        if (input == null) return;
+        m_blink += SceneObject.World!.Time.UnscaledDeltaTime;
+        foreach (char ch in input.InputString)
+        {
+            if (!IsSelected) return;
+            switch (ch)
+            {
+                case '\b':
+                    if (m_caret > 0)
+                    {
+                        m_caret--;
+                        Value = m_value.Remove(m_caret, 1);
+                    }
+                    break;
+                case '\n':
+                case '\r':
+                    Submit();
+                    break;
+                default:
+                    Insert(ch);
+                    break;
+            }
+        }
+        if (!IsSelected) return;
+        if (input.GetKeyDown(KeyCode.Escape)) { Cancel(); return; }
+        if (input.GetKeyDown(KeyCode.LeftArrow) && m_caret > 0) { m_caret--; m_blink = 0f; }
+        if (input.GetKeyDown(KeyCode.RightArrow) && m_caret < m_value.Length) { m_caret++; m_blink = 0f; }
+        if (input.GetKeyDown(KeyCode.Delete) && m_caret < m_value.Length) Value = m_value.Remove(m_caret, 1);
+        UpdateLabel();
+    }
+
+    /// <summary>Types one character at the caret, if the limit and the validation let it.</summary>
+    public void Insert(char zChar)
+    {
+        if (char.IsControl(zChar)) return;
+        if (CharacterLimit > 0 && m_value.Length >= CharacterLimit) return;
+        char ch = Validate(m_value, m_caret, zChar);
+        foreach (var v in Validators)
+        {
+            if (ch == '\0') break;
+            ch = v(m_value, m_caret, ch);
+        }
+        if (ch == '\0') return;
+        int at = m_caret;
+        m_caret++;
+        m_blink = 0f;
+        Value = m_value.Insert(at, ch.ToString());
+    }
+
+    protected virtual char Validate(string zText, int zIndex, char zChar) => Validation switch
+    {
+        InputValidation.Integer => char.IsAsciiDigit(zChar) || (zChar == '-' && zIndex == 0 && !zText.Contains('-')) ? zChar : '\0',
+        InputValidation.Float => char.IsAsciiDigit(zChar) || (zChar == '.' && !zText.Contains('.')) || (zChar == '-' && zIndex == 0 && !zText.Contains('-')) ? zChar : '\0',
+        InputValidation.Alphanumeric => char.IsLetterOrDigit(zChar) ? zChar : '\0',
+        InputValidation.Name => char.IsLetterOrDigit(zChar) || (zChar == ' ' && zIndex > 0 && zText[zIndex - 1] != ' ') ? zChar : '\0',
+        _ => zChar,
+    };
+
+    /// <summary>The return key: submit callbacks run, then the field lets go of the focus.</summary>
+    public void Submit()
+    {
+        Fire(OnSubmit);
+        RemoveFocus();
+    }
+
+    /// <summary>The keyboard's cancel: cancel callbacks run, then the field lets go of the focus.</summary>
+    public void Cancel()
+    {
+        Fire(OnCancel);
+        RemoveFocus();
+    }
+
+    private void Fire(List<Action> zCallbacks)
+    {
+        var previous = Current;
+        Current = this;
+        try
+        {
+            foreach (var a in zCallbacks.ToArray()) a();
+        }
+        finally
+        {
+            Current = previous;
+        }
+    }
+
+    /// <summary>Hook for what the label shows of a text (long-word breaking, right-to-left shaping).</summary>
+    protected virtual string ProcessTextForDisplay(string zText) => zText;
+
+    private void UpdateLabel()
+    {
+        if (Label == null) return;
+        string text = m_value.Length == 0 && !IsSelected ? DefaultText : m_value;
+        if (IsSelected && (m_blink % 1f) < 0.5f) text = text.Insert(Math.Min(m_caret, text.Length), CaretCharacter.ToString());
+        // Typed brackets are text, not markup.
+        Label.SupportEncoding = false;
+        Label.Text = ProcessTextForDisplay(text);
+    }
+
+    protected internal override void OnDisable()
+    {
+        RemoveFocus();
+        SharedKeyboard?.Hide();
+        SharedKeyboard = null;
+    }
+}

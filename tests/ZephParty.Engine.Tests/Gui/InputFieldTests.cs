@@ -1,0 +1,103 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Input;
+
+namespace ZephParty.Engine.Tests.Gui;
+
+[Collection("Engine")]
+public class InputFieldTests
+{
+    private static (GuiFixture, InputField, List<string>) Field()
+    {
+        var f = new GuiFixture();
+        var w = f.AddWidget<Label>(f.PanelObject, "field", Vector2.Zero, 800, 120, 0);
+        var field = w.SceneObject.AddComponent<InputField>();
+        var log = new List<string>();
+        field.OnChange.Add(() => log.Add("change:" + InputField.Current!.Value));
+        field.OnSubmit.Add(() => log.Add("submit:" + field.Value));
+        field.OnCancel.Add(() => log.Add("cancel"));
+        return (f, field, log);
+    }
+
+    private static void Tap(GuiFixture zF, Vector2 zAt) => zF.Touches(GuiFixture.T(1, TouchPhase.Ended, zAt));
+
+    [Fact]
+    public void APressSelectsAndTheKeyboardTypesUntilReturnSubmits()
+    {
+        var (f, field, log) = Field();
+        f.Frame(i => i.TypedText = "x");
+        Assert.Equal("", field.Value);
+        Tap(f, Vector2.Zero);
+        Assert.True(field.IsSelected);
+        f.Frame(i => i.TypedText = "Ab");
+        f.Frame(i => i.TypedText = "\bc\n");
+        Assert.Equal("Ac", field.Value);
+        Assert.Equal(new[] { "change:A", "change:Ab", "change:A", "change:Ac", "submit:Ac" }, log);
+        Assert.False(field.IsSelected);
+        Assert.DoesNotContain("|", field.Label!.Text);
+    }
+
+    [Fact]
+    public void ValidatorsCanRefuseOrReplaceCharacters()
+    {
+        var (f, field, _) = Field();
+        field.Validators.Add((text, index, ch) => ch == ' ' && text.Trim().Length == 0 ? '\0' : char.ToUpperInvariant(ch));
+        field.CharacterLimit = 4;
+        Tap(f, Vector2.Zero);
+        f.Frame(i => i.TypedText = "  ab cde");
+        Assert.Equal("AB C", field.Value);
+    }
+
+    [Theory]
+    [InlineData(InputValidation.Integer, "-12a3.4", "-1234")]
+    [InlineData(InputValidation.Float, "1.2.3x", "1.23")]
+    [InlineData(InputValidation.Name, " Jo  Ann!", "Jo Ann")]
+    public void BuiltInValidationFiltersTypedText(InputValidation zValidation, string zTyped, string zExpected)
+    {
+        var (f, field, _) = Field();
+        field.Validation = zValidation;
+        Tap(f, Vector2.Zero);
+        f.Frame(i => i.TypedText = zTyped);
+        Assert.Equal(zExpected, field.Value);
+    }
+
+    [Fact]
+    public void PressingElsewhereDeselectsAndEscapeCancels()
+    {
+        var (f, field, log) = Field();
+        Tap(f, Vector2.Zero);
+        Tap(f, new Vector2(0f, 900f));
+        Assert.False(field.IsSelected);
+        Tap(f, Vector2.Zero);
+        f.Frame(i => i.KeysDown.Add(KeyCode.Escape));
+        Assert.False(field.IsSelected);
+        Assert.Equal(new[] { "cancel" }, log);
+    }
+
+    [Fact]
+    public void TheLabelShowsTheDefaultTextWhenEmptyAndTypedBracketsAsText()
+    {
+        var (f, field, _) = Field();
+        field.DefaultText = "Your name";
+        field.Value = "x";
+        field.Value = "";
+        Assert.Equal("Your name", field.Label!.Text);
+        field.Value = "[u]a";
+        Assert.Equal("[u]a", field.Label.Text);
+        Assert.False(field.Label.SupportEncoding);
+    }
+
+    [Fact]
+    public void DeactivatingASelectedFieldLetsGoOfTheFocusAndTheKeyboard()
+    {
+        var (f, field, _) = Field();
+        Tap(f, Vector2.Zero);
+        InputField.SharedKeyboard = new OnScreenKeyboard();
+        var keyboard = InputField.SharedKeyboard;
+        field.SceneObject.SetActive(false);
+        Assert.False(field.IsSelected);
+        Assert.Null(InputField.Selection);
+        Assert.False(keyboard.Active);
+        Assert.Null(GuiCamera.SelectedObject);
+    }
+}
