@@ -1,4 +1,5 @@
 using ZephParty.Link;
+using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
 
 namespace ZephParty.Core.Hub;
@@ -28,4 +29,6 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(EndGameSessionDirectCommandEventArgs zE) { }
     public virtual void HandleEvent(EditProfileCreationDirectCommandEventArgs zE) { }
     public virtual void HandleEvent(EndGameFactDirectCommandEventArgs zE) { }
+    // Content received from the console.
+    public virtual void HandleEvent(ImageResourceReceivedEventArgs zE) { }
 }

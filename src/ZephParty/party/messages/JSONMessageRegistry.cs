@@ -29,6 +29,10 @@ public static class JSONMessageRegistry
         typeof(ClientQuizCommandMessage),
         typeof(ClientHoldingScreenCommandMessage),
         typeof(ClientEndOfGameFactCommandMessage),
+        // content transfers
+        typeof(AcknowledgeContentTransferMessage),
+        typeof(ClientImageResourceContentTransferMessage),
+        typeof(ImageContentTransferMessage),
     };
 
     private static readonly Dictionary<string, Type> s_byTypeString = Build();
