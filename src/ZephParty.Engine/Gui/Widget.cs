@@ -256,6 +256,12 @@ public class Widget : Component
             var p = o.GetComponent<Panel>();
             if (p != null && p.IsAlive) { found = p; break; }
         }
+        if (found == null && IsActiveAndEnabled)
+        {
+            // A widget is only drawn through a panel: one under a GUI root without any gets a panel on the root.
+            var root = GuiRoot.FindFor(SceneObject);
+            if (root != null && root.GetComponent<Panel>() == null) found = root.SceneObject.AddComponent<Panel>();
+        }
         if (found == m_panel) return;
         m_panel?.RemoveWidget(this);
         m_panel = found;

@@ -20,4 +20,7 @@ public class ConsoleConnectivityWorker : Component
     public virtual void ScreenChanged(eGuiScreenType zScreenType)
     {
     }
+
+    /// <summary>Seam: a game was joined, so the console link stops searching for consoles.</summary>
+    public virtual void ConnectedToGame() { }
 }

@@ -2,8 +2,9 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Party;
 
-/// <summary>Asks the console to lock (want) or release an avatar under the phone's request id.</summary>
-public sealed class SendRequestAvatarMessageRequest : ConsoleConnectivityRequest
+/// <summary>Asks the console to lock (Want) or release an avatar for this player, under a request id. Declared
+/// ahead of the outgoing message requests, which the avatar lock needs.</summary>
+public class SendRequestAvatarMessageRequest : ConsoleConnectivityRequest
 {
     public SendRequestAvatarMessageRequest(string zAvatarID, bool zWant, string zRequestID)
     {
@@ -13,7 +14,9 @@ public sealed class SendRequestAvatarMessageRequest : ConsoleConnectivityRequest
     }
 
     public string AvatarID { get; }
+
     public bool Want { get; }
+
     public string RequestID { get; }
 
     public override void PerformProcessorHandshake(ConsoleConnectivityRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);

@@ -171,4 +171,18 @@ public class WidgetTests
         f.Host.Step();
         Assert.Equal(0f, inner.FilledAlpha);
     }
+
+    [Fact]
+    public void AWidgetUnderARootWithoutAPanelGetsOneOnTheRoot()
+    {
+        var f = new GuiFixture();
+        var loose = GuiFixture.Child(f.Root, "loose");
+        var w = loose.AddComponent<CountingWidget>();
+        var panel = f.Root.GetComponent<Panel>();
+        Assert.NotNull(panel);
+        Assert.Same(panel, w.Panel);
+        Assert.Contains(w, panel!.Widgets);
+        f.Host.Step();
+        Assert.Equal(1, w.Fills);
+    }
 }

@@ -15,55 +15,52 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
     /// <summary>Seam: the console link takes the information.</summary>
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR) { }
 
-    // Answers and choices for the console: each builds its message and hands it to the link's send operation.
+    // Answers and choices for the console, through the link's send operations (the only way a message leaves).
 
-    public void ProcessRequest(SendAbilityDeployChoiceMessageRequest zR)
-        => Send(new ClientPowerPlayChoice { PowerPlaySlotIndex = zR.ServerSlotIndex, TargetSlotIndex = new List<int>(zR.TargetIndices) });
+    public void ProcessRequest(SendAbilityDeployChoiceMessageRequest zR) => Link?.SendAbilityDeployChoiceMessage(zR.TargetIndices, zR.ServerSlotIndex);
 
     public void ProcessRequest(SendCategorySelectChoiceMessageRequest zR)
     {
         if (!PartyStateEnquiries.IsInGame()) return;
-        Send(new ClientCategorySelectChoice { ChosenCategoryIndex = zR.SelectedCategoryIndex });
+        Link?.SendCategorySelectChoiceMessage(zR.SelectedCategoryIndex);
     }
 
-    public void ProcessRequest(SendCategorySelectOverruleMessageRequest zR)
-        => Send(new ClientCategorySelectOverride { DurationSeconds = zR.UseTimeInSeconds });
+    public void ProcessRequest(SendCategorySelectOverruleMessageRequest zR) => Link?.SendCategorySelectVetoMessage(zR.UseTimeInSeconds);
 
-    public void ProcessRequest(SendStopCategorySelectOverruleResponseMessageRequest zR)
-        => Send(new ClientStopCategorySelectOverrideResponse { OverrideSent = zR.DidUse });
+    public void ProcessRequest(SendStopCategorySelectOverruleResponseMessageRequest zR) => Link?.SendStopCategorySelectVetoResponseMessage(zR.DidUse);
 
     public void ProcessRequest(SendTriviaQuestionAnswerMessageRequest zR)
     {
         // a late answer (after the activity ended) is dropped
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)) return;
-        Send(BuildTriviaAnswer(zR));
+        Link?.SendTriviaQuestionAnswerMessage(BuildTriviaAnswer(zR));
         RecordAnswerSent();
     }
 
     public void ProcessRequest(SendGuessQuestionAnswerMessageRequest zR)
     {
         RecordAnswerSent();
-        Send(new ClientGuesstimateAnswer { ClientGuesstimateAnswerValue = zR.Answer });
+        Link?.SendGuesstimateQuestionAnswerMessage(zR.Answer);
     }
 
     public void ProcessRequest(SendSortingQuestionAnswerMessageRequest zR)
     {
-        Send(BuildSortingAnswer(zR));
+        Link?.SendSortingQuestionAnswerMessage(BuildSortingAnswer(zR));
         RecordAnswerSent();
     }
 
     public void ProcessRequest(SendLinkingQuestionAnswerMessageRequest zR)
     {
-        Send(BuildLinkingAnswer(zR));
+        Link?.SendLinkingQuestionAnswerMessage(BuildLinkingAnswer(zR));
         RecordAnswerSent();
     }
 
-    public void ProcessRequest(SendRequestAvatarMessageRequest zR)
-        => Send(new ClientRequestAvatarMessage { AvatarID = zR.AvatarID, Request = zR.Want, RequestID = zR.RequestID });
+    /// <summary>Sends the avatar lock or release message through the console link.</summary>
+    public virtual void ProcessRequest(SendRequestAvatarMessageRequest zR) => Link?.SendRequestAvatarMessage(zR.AvatarID, zR.Want, zR.RequestID);
 
-    public void ProcessRequest(SendRequestAvatarStatusMessageRequest zR) => Send(new ClientRequestAvatarStatusMessage());
+    public void ProcessRequest(SendRequestAvatarStatusMessageRequest zR) => Link?.SendRequestAvatarStatusMessage();
 
-    public void ProcessRequest(SendEndOfGameFactCountMessageRequest zR) => Send(new ClientEndOfGameFactCount { FactCount = zR.NumFacts });
+    public void ProcessRequest(SendEndOfGameFactCountMessageRequest zR) => Link?.SendEndOfGameFactCountMessage(zR.NumFacts);
 
     /// <summary>The trivia answer with the results' figures; the per-answer layers only when there are layers.</summary>
     public static ClientTriviaAnswer BuildTriviaAnswer(SendTriviaQuestionAnswerMessageRequest zR)
@@ -149,7 +146,7 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
     }
 
     // the console link decides where the message goes (the network or the in-app server)
-    private void Send(JSONMessage zMessage) => SystemInterface.ConsoleConnectivityWorker?.Controller.SendMessage(zMessage);
+    private ConsoleConnectivityController? Link => SystemInterface.ConsoleConnectivityWorker?.Controller;
 
     private void RecordAnswerSent() => SystemInterface.PartyController.Game.Activity.RecordAnswerSent();
 }
