@@ -18,6 +18,7 @@ public static class Program
         HubRoadBenchmark.Run();
         MasterSceneIdleFrameBenchmark.Run();
         TransportBenchmark.Run();
+        GuiDrawBenchmark.Run();
         return 0;
     }
 }

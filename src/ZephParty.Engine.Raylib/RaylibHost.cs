@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using ZephParty.Engine.Audio;
+using ZephParty.Engine.Raylib.Audio;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using static Raylib_cs.Raylib;
@@ -130,7 +131,12 @@ public sealed class RaylibHost
             m_input.Sample();
 
             if (m_takeScreenshot) return m_screenshotError == null ? 0 : 1;
-            if (WindowShouldClose() || World.QuitRequested) return 0;
+            if (WindowShouldClose() || World.QuitRequested)
+            {
+                if (screenshotFrame < 0) return 0;
+                EngineLog.LogError($"The app ended at frame {m_frame}, before the screenshot of frame {screenshotFrame}");
+                return 1;
+            }
             if (m_options.Frames is int n && m_frame >= n) return 0;
 
             bool minimised = IsWindowMinimized();

@@ -129,7 +129,7 @@ public static class GuiGallery
         }
 
         var body = Child(main, "Body").AddComponent<Label>();
-        body.Transform.LocalPosition = new Vector3(0f, top - 1350f, 0f);
+        body.Transform.LocalPosition = new Vector3(0f, top - 1200f, 0f);
         body.Overflow = LabelOverflow.ResizeHeight;
         body.SetDimensions(1800, 100);
         body.FontSize = 64;
@@ -137,11 +137,38 @@ public static class GuiGallery
         body.Text = "Labels wrap by words, show [FF5A5F]colour[-] and [u]underline[/u] markup, and cover "
             + "Ελληνικά, Кириллица and ﻣﺮﺣﺒﺎ.";
 
+        // The lower rows keep their share of the height, so a tablet's shorter GUI still fits them.
+        float listY = top - MathF.Max(1695f, 0.563f * rootWidget.Height);
+        BuildList(root, atlas, new Vector3(-480f, listY, 0f));
+
         var pic = Child(main, "Texture").AddComponent<TextureWidget>();
-        pic.Transform.LocalPosition = new Vector3(0f, top - 1900f, 0f);
+        pic.Transform.LocalPosition = new Vector3(520f, listY, 0f);
         pic.MainTexture = Checker();
         pic.UVRect = new Rect(0f, 0f, 2f, 1f);
-        pic.SetDimensions(1200, 300);
+        pic.SetDimensions(700, 350);
+
+        var field = Child(main, "Field");
+        field.Transform.LocalPosition = new Vector3(0f, listY - 650f, 0f);
+        // The box is a sibling of the text: a child widget would take on the box's faint alpha.
+        var box = Child(field, "Box").AddComponent<Sprite>();
+        box.Atlas = atlas;
+        box.SpriteName = "rounded";
+        box.Type = SpriteType.Sliced;
+        box.SetDimensions(1600, 180);
+        box.Color = new Color(1f, 1f, 1f, 0.15f);
+        field.AddComponent<BoxCollider>().Size = new Vector3(1600f, 180f, 0f);
+        var text = Child(field, "Text").AddComponent<Label>();
+        text.SetDimensions(1520, 120);
+        text.Overflow = LabelOverflow.ClampContent;
+        text.MaxLineCount = 1;
+        text.Pivot = Pivot.Left;
+        text.Transform.LocalPosition = new Vector3(-760f, 0f, 0f);
+        text.FontSize = 64;
+        text.Depth = 1;
+        var input = field.AddComponent<InputField>();
+        input.Label = text;
+        input.DefaultText = "Type your name";
+        input.CharacterLimit = 24;
 
         var small = Child(main, "Small").AddComponent<Label>();
         small.Transform.LocalPosition = new Vector3(0f, -top + 120f, 0f);
@@ -149,6 +176,39 @@ public static class GuiGallery
         small.FontSize = 44;
         small.Color = new Color(1f, 1f, 1f, 0.7f);
         small.Text = "Tap a button: it darkens while pressed";
+    }
+
+    /// <summary>A clipped list of rows the finger scrolls, with momentum and a spring at the ends.</summary>
+    private static void BuildList(SceneObject zRoot, GuiAtlas zAtlas, Vector3 zPosition)
+    {
+        var list = Child(zRoot, "List");
+        list.Transform.LocalPosition = zPosition;
+        var panel = list.AddComponent<Panel>();
+        panel.Depth = 1;
+        panel.Clipping = Clipping.SoftClip;
+        panel.BaseClipRegion = new Vector4(0f, 0f, 860f, 760f);
+        var scroll = list.AddComponent<ScrollView>();
+        scroll.Movement = ScrollMovement.Vertical;
+        var colors = new[] { CORAL, AMBER, TEAL, SKY, LIME };
+        for (int i = 0; i < 10; i++)
+        {
+            var row = Child(list, "Row" + i);
+            row.Transform.LocalPosition = new Vector3(0f, 300f - i * 150f, 0f);
+            var s = row.AddComponent<Sprite>();
+            s.Atlas = zAtlas;
+            s.SpriteName = "rounded";
+            s.Type = SpriteType.Sliced;
+            s.SetDimensions(820, 130);
+            s.Color = colors[i % colors.Length];
+            row.AddComponent<BoxCollider>().Size = new Vector3(820f, 130f, 0f);
+            row.AddComponent<DragScrollView>();
+            var l = Child(row, "Label").AddComponent<Label>();
+            l.Overflow = LabelOverflow.ResizeFreely;
+            l.FontSize = 56;
+            l.Depth = 1;
+            l.Color = i % colors.Length == 1 || i % colors.Length == 4 ? INDIGO : Color.White;
+            l.Text = "Row " + (i + 1);
+        }
     }
 
     private static SceneObject Child(SceneObject zParent, string zName)

@@ -46,7 +46,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     public void Render(EngineWorld zWorld, int zScreenWidth, int zScreenHeight)
     {
         m_frame++;
-        m_textures.CollectDestroyed();
+        m_textures.BeginFrame();
         WidgetsDrawn = 0;
         var cameras = GuiCamera.List;
         for (int c = 0; c < cameras.Count; c++)
@@ -101,6 +101,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
                     if (w is Label l) l.ProcessIfChanged();
                     w.UpdateGeometry();
                 }
+                if (w.FilledAlpha <= 0.001f) continue;
                 DrawWidget(w, toScreen, cameraKey);
             }
             if (clipped) Raylib_cs.Raylib.EndScissorMode();

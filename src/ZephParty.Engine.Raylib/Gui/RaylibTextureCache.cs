@@ -20,7 +20,14 @@ public sealed unsafe class RaylibTextureCache : IDisposable
         public int Width;
         public int Height;
         public PixelFormat Format;
+        public int LastUsed;
     }
+
+    /// <summary>Frames a texture may go undrawn before its GPU copy is dropped (it uploads again when drawn).</summary>
+    public const int IDLE_FRAMES = 600;
+
+    private int m_frame;
+    private readonly List<Texture> m_idle = new();
 
     private readonly Dictionary<Texture, Entry> m_textures = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> m_targets = new();
@@ -39,8 +46,25 @@ public sealed unsafe class RaylibTextureCache : IDisposable
         lock (m_destroyed) m_destroyed.Add(zTexture);
     }
 
-    /// <summary>Frees what belongs to destroyed textures; run on the render thread.</summary>
-    public void CollectDestroyed()
+    /// <summary>Once a frame: frees what belongs to destroyed textures and, now and then, the GPU copies of textures
+    /// nobody drew for a while, so the cache holds no texture the app has let go of.</summary>
+    public void BeginFrame()
+    {
+        m_frame++;
+        CollectDestroyed();
+        if (m_frame % 300 != 0) return;
+        m_idle.Clear();
+        foreach (var kv in m_textures)
+            if (m_frame - kv.Value.LastUsed > IDLE_FRAMES) m_idle.Add(kv.Key);
+        foreach (var t in m_idle)
+        {
+            Rlgl.UnloadTexture(m_textures[t].Id);
+            m_textures.Remove(t);
+        }
+        m_idle.Clear();
+    }
+
+    private void CollectDestroyed()
     {
         lock (m_destroyed)
         {
@@ -79,7 +103,11 @@ public sealed unsafe class RaylibTextureCache : IDisposable
     {
         if (zTexture.IsDestroyed || zTexture.Width == 0 || zTexture.Height == 0) return 0;
         m_textures.TryGetValue(zTexture, out var entry);
-        if (entry != null && entry.Version == zTexture.Version) return entry.Id;
+        if (entry != null)
+        {
+            entry.LastUsed = m_frame;
+            if (entry.Version == zTexture.Version) return entry.Id;
+        }
         var raw = zTexture.RawData;
         PixelFormat format;
         byte[] pixels;
@@ -124,6 +152,7 @@ public sealed unsafe class RaylibTextureCache : IDisposable
                 entry.Width = w;
                 entry.Height = h;
                 entry.Format = format;
+                entry.LastUsed = m_frame;
                 var handle = new RlTexture { Id = entry.Id, Width = w, Height = h, Mipmaps = 1, Format = format };
                 Raylib_cs.Raylib.SetTextureFilter(handle, zTexture.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
                 Raylib_cs.Raylib.SetTextureWrap(handle, zTexture.WrapMode switch

@@ -96,7 +96,8 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     {
         if (!IsSelected) return;
         if (GuiCamera.SelectedObject == SceneObject) GuiCamera.SelectedObject = null;
-        else OnSelect(false);
+        // An inactive field hears no select notice; let go here.
+        if (IsSelected) OnSelect(false);
     }
 
     protected internal override void Update()

@@ -52,11 +52,11 @@ public sealed class Panel : Component
     public float Alpha
     {
         get => m_alpha;
-        set { float v = Math.Clamp(value, 0f, 1f); if (v == m_alpha) return; m_alpha = v; MarkWidgetsChanged(); }
+        set { float v = Math.Clamp(value, 0f, 1f); if (v == m_alpha) return; m_alpha = v; Widget.MarkSubtreeChanged(SceneObject, true); }
     }
 
     /// <summary>This panel's alpha times that of the panels above it.</summary>
-    public float FinalAlpha => m_alpha * (ParentPanel?.FinalAlpha ?? 1f);
+    public float FinalAlpha => m_alpha * Widget.ParentAlpha(SceneObject);
 
     public Clipping Clipping { get; set; }
 

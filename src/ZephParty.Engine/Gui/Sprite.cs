@@ -30,37 +30,33 @@ public class Sprite : BasicSprite
 
     public override Texture? MainTexture => Material?.MainTexture ?? m_atlas?.Texture;
 
-    public override Rect OuterUV
+    public override Rect OuterUV => GetOuterUV(m_atlas, GetAtlasSprite());
+
+    public override Rect InnerUV => GetInnerUV(m_atlas, GetAtlasSprite());
+
+    public override Vector4 Border => GetBorder(GetAtlasSprite());
+
+    /// <summary>An atlas image's rectangle in the atlas texture, normalised (the whole texture when unknown). Other
+    /// sprite classes built on <see cref="BasicSprite"/> can use these to show atlas images.</summary>
+    public static Rect GetOuterUV(GuiAtlas? zAtlas, SpriteData? zSprite)
     {
-        get
-        {
-            var s = GetAtlasSprite();
-            var t = m_atlas?.Texture;
-            if (s == null || t == null || t.Width == 0 || t.Height == 0) return new Rect(0f, 0f, 1f, 1f);
-            return new Rect((float)s.X / t.Width, (float)s.Y / t.Height, (float)s.Width / t.Width, (float)s.Height / t.Height);
-        }
+        var t = zAtlas?.Texture;
+        if (zSprite == null || t == null || t.Width == 0 || t.Height == 0) return new Rect(0f, 0f, 1f, 1f);
+        return new Rect((float)zSprite.X / t.Width, (float)zSprite.Y / t.Height, (float)zSprite.Width / t.Width, (float)zSprite.Height / t.Height);
     }
 
-    public override Rect InnerUV
+    /// <summary>The image's rectangle inside its border, normalised.</summary>
+    public static Rect GetInnerUV(GuiAtlas? zAtlas, SpriteData? zSprite)
     {
-        get
-        {
-            var s = GetAtlasSprite();
-            var t = m_atlas?.Texture;
-            if (s == null || t == null || t.Width == 0 || t.Height == 0) return new Rect(0f, 0f, 1f, 1f);
-            return Rect.MinMaxRect((float)(s.X + s.BorderLeft) / t.Width, (float)(s.Y + s.BorderBottom) / t.Height,
-                (float)(s.X + s.Width - s.BorderRight) / t.Width, (float)(s.Y + s.Height - s.BorderTop) / t.Height);
-        }
+        var t = zAtlas?.Texture;
+        if (zSprite == null || t == null || t.Width == 0 || t.Height == 0) return new Rect(0f, 0f, 1f, 1f);
+        return Rect.MinMaxRect((float)(zSprite.X + zSprite.BorderLeft) / t.Width, (float)(zSprite.Y + zSprite.BorderBottom) / t.Height,
+            (float)(zSprite.X + zSprite.Width - zSprite.BorderRight) / t.Width, (float)(zSprite.Y + zSprite.Height - zSprite.BorderTop) / t.Height);
     }
 
-    public override Vector4 Border
-    {
-        get
-        {
-            var s = GetAtlasSprite();
-            return s == null ? Vector4.Zero : new Vector4(s.BorderLeft, s.BorderBottom, s.BorderRight, s.BorderTop);
-        }
-    }
+    /// <summary>The image's border as left, bottom, right, top.</summary>
+    public static Vector4 GetBorder(SpriteData? zSprite)
+        => zSprite == null ? Vector4.Zero : new Vector4(zSprite.BorderLeft, zSprite.BorderBottom, zSprite.BorderRight, zSprite.BorderTop);
 
     /// <summary>Sizes the widget to the image's pixel size.</summary>
     public void MakePixelPerfect()

@@ -31,15 +31,14 @@ public class TextureWidget : BasicSprite
 
     public override Rect OuterUV => m_uvRect;
 
-    public override Rect InnerUV
+    public override Rect InnerUV => GetInnerUV(MainTexture, m_uvRect, m_border);
+
+    /// <summary>A UV rectangle shrunk by a border in texture pixels (left, bottom, right, top).</summary>
+    public static Rect GetInnerUV(Texture? zTexture, Rect zUvRect, Vector4 zBorder)
     {
-        get
-        {
-            var t = MainTexture;
-            if (t == null || t.Width == 0 || t.Height == 0 || m_border == Vector4.Zero) return m_uvRect;
-            float l = m_border.X / t.Width, b = m_border.Y / t.Height, r = m_border.Z / t.Width, tp = m_border.W / t.Height;
-            return Rect.MinMaxRect(m_uvRect.XMin + l, m_uvRect.YMin + b, m_uvRect.XMax - r, m_uvRect.YMax - tp);
-        }
+        if (zTexture == null || zTexture.Width == 0 || zTexture.Height == 0 || zBorder == Vector4.Zero) return zUvRect;
+        float l = zBorder.X / zTexture.Width, b = zBorder.Y / zTexture.Height, r = zBorder.Z / zTexture.Width, tp = zBorder.W / zTexture.Height;
+        return Rect.MinMaxRect(zUvRect.X + l, zUvRect.Y + b, zUvRect.X + zUvRect.Width - r, zUvRect.Y + zUvRect.Height - tp);
     }
 
     public void MakePixelPerfect()

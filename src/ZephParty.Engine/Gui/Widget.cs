@@ -153,24 +153,70 @@ public class Widget : Component
     public Color Color
     {
         get => m_color;
-        set { if (m_color == value) return; m_color = value; MarkAsChanged(); }
+        set
+        {
+            if (m_color == value) return;
+            bool alpha = m_color.a != value.a;
+            m_color = value;
+            MarkAsChanged();
+            if (alpha) MarkSubtreeChanged(SceneObject, false);
+        }
     }
 
     public float Alpha
     {
         get => m_color.a;
-        set { if (m_color.a == value) return; m_color.a = value; MarkAsChanged(); }
+        set
+        {
+            if (m_color.a == value) return;
+            m_color.a = value;
+            MarkAsChanged();
+            MarkSubtreeChanged(SceneObject, false);
+        }
     }
 
-    /// <summary>The colour vertices get: the widget's colour with the panel's alpha.</summary>
+    /// <summary>The widget's alpha times that of the widget or panel above it, and so on up: fading a container
+    /// fades everything inside it.</summary>
+    public float FinalAlpha => m_color.a * ParentAlpha(SceneObject);
+
+    internal static float ParentAlpha(SceneObject? zObject)
+    {
+        for (var o = zObject?.Parent; o != null; o = o.Parent)
+        {
+            var w = o.GetComponent<Widget>();
+            if (w != null) return w.FinalAlpha;
+            var p = o.GetComponent<Panel>();
+            if (p != null) return p.FinalAlpha;
+        }
+        return 1f;
+    }
+
+    /// <summary>The alpha the geometry was last filled with; the renderer skips widgets filled invisible.</summary>
+    public float FilledAlpha { get; private set; } = 1f;
+
+    /// <summary>The colour vertices get: the widget's colour with its final alpha.</summary>
     public Color32 DrawingColor
     {
         get
         {
             var c = m_color;
-            c.a *= m_panel?.FinalAlpha ?? 1f;
+            c.a = FinalAlpha;
             return c;
         }
+    }
+
+    /// <summary>Marks every widget below an object (and the object's own, when asked) as changed; walks the tree
+    /// without allocating, since fades do it every frame.</summary>
+    internal static void MarkSubtreeChanged(SceneObject? zObject, bool zIncludeSelf)
+    {
+        if (zObject == null) return;
+        if (zIncludeSelf)
+        {
+            var comps = zObject.Components;
+            for (int i = 0; i < comps.Count; i++) if (comps[i] is Widget w) w.IsChanged = true;
+        }
+        var children = zObject.Children;
+        for (int i = 0; i < children.Count; i++) MarkSubtreeChanged(children[i], true);
     }
 
     public virtual Material? Material
@@ -210,6 +256,12 @@ public class Widget : Component
             var p = o.GetComponent<Panel>();
             if (p != null && p.IsAlive) { found = p; break; }
         }
+        if (found == null && IsActiveAndEnabled)
+        {
+            // A widget is only drawn through a panel: one under a GUI root without any gets a panel on the root.
+            var root = GuiRoot.FindFor(SceneObject);
+            if (root != null && root.GetComponent<Panel>() == null) found = root.SceneObject.AddComponent<Panel>();
+        }
         if (found == m_panel) return;
         m_panel?.RemoveWidget(this);
         m_panel = found;
@@ -236,6 +288,8 @@ public class Widget : Component
     {
         m_panelSearched = false;
         RefreshPanel();
+        // The alpha above may differ under the new parent.
+        MarkAsChanged();
     }
 
     protected internal override void Update()
@@ -308,6 +362,7 @@ public class Widget : Component
     {
         if (!IsChanged) return false;
         IsChanged = false;
+        FilledAlpha = FinalAlpha;
         Geometry.Clear();
         OnFill(Geometry.Verts, Geometry.Uvs, Geometry.Cols);
         OnOverrideNormalFill(Geometry.OverrideNormals);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace ZephParty.Engine.Platform;
@@ -22,6 +23,24 @@ public sealed class DeviceFacts
     public CultureInfo UiCulture { get; set; } = CultureInfo.CurrentUICulture;
     /// <summary>A stable id of this install; see <see cref="LoadOrCreateUniqueIdentifier"/>.</summary>
     public string DeviceUniqueIdentifier { get; set; } = "";
+    /// <summary>Asked anew on every read; the desktop answers local network when any interface other than the
+    /// loopback is up. Tests replace the probe.</summary>
+    public Func<InternetReachability> InternetReachabilityProbe { get; set; } = ProbeNetwork;
+
+    public InternetReachability InternetReachability => InternetReachabilityProbe();
+
+    private static InternetReachability ProbeNetwork()
+    {
+        try
+        {
+            foreach (var nic in NetworkInterface.GetAllNetworkInterfaces())
+                if (nic.OperationalStatus == OperationalStatus.Up && nic.NetworkInterfaceType != NetworkInterfaceType.Loopback)
+                    return InternetReachability.ReachableViaLocalAreaNetwork;
+        }
+        catch (NetworkInformationException) { }
+        return InternetReachability.NotReachable;
+    }
+
     /// <summary>Seconds before the screen dims; -1 never sleeps. The app sets it, the host honours it if it can.</summary>
     public int SleepTimeout { get; set; } = -2;
 

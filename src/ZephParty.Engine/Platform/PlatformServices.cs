@@ -6,8 +6,10 @@ namespace ZephParty.Engine.Platform;
 /// (<see cref="Install"/>).</summary>
 public static class PlatformServices
 {
-    public static IPackagedResources Resources { get; set; } = null!;
-    public static IPreferenceStore Preferences { get; set; } = null!;
+    /// <summary>Until installed: the assets/ folder beside the program.</summary>
+    public static IPackagedResources Resources { get; set; } = FolderPackagedResources.NextToProgram();
+    /// <summary>Until installed: a store in memory, so nothing reaches a real data folder by accident.</summary>
+    public static IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
     /// <summary>Folder for the app's saved files; never shared between parallel runs.</summary>
     public static string PersistentDataPath { get; set; } = "";
     public static DeviceFacts Device { get; set; } = new();

@@ -4,8 +4,11 @@ using ZephParty.Engine.Timing;
 namespace ZephParty.Engine.Scenes;
 
 /// <summary>
-/// Behaviour attached to a scene object. Life cycle, in the order components were added: Awake (inside Add),
-/// OnEnable, Start (before the first frame), Update, LateUpdate, FixedUpdate, OnDisable, OnDestroy.
+/// Behaviour attached to a scene object. Life cycle, in the order components were added: Awake (inside Add, or
+/// once a scene build or <see cref="EngineWorld.BuildDeferred"/> has finished), OnEnable, Start (at the start of
+/// the next frame, before any step of it), FixedUpdate, Update, timed routines, LateUpdate, OnDisable, OnDestroy;
+/// pause, focus and quit reach every created component of an active object. A step that throws is logged and the
+/// frame goes on with the next component.
 /// </summary>
 public abstract class Component
 {

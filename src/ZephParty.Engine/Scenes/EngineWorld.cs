@@ -107,6 +107,15 @@ public sealed class EngineWorld
 
     private void Activate(SceneLoadOperation zOp)
     {
+        // Builders make their objects in the current world.
+        var previousWorld = Current;
+        Current = this;
+        try { ActivateHere(zOp); }
+        finally { Current = previousWorld ?? this; }
+    }
+
+    private void ActivateHere(SceneLoadOperation zOp)
+    {
         var scene = zOp.Scene;
         scene.IsLoaded = true;
         m_scenes.Add(scene);
@@ -218,14 +227,51 @@ public sealed class EngineWorld
         return list;
     }
 
-    /// <summary>The first active root object of that name in the loaded scenes.</summary>
+    /// <summary>The first active object of that name in the loaded scenes: roots first, then depth first. A name
+    /// with slashes is a path from a root ("App/Gui").</summary>
     public SceneObject? FindObject(string zName)
     {
+        if (zName.Contains('/'))
+        {
+            var parts = zName.Trim('/').Split('/');
+            foreach (var s in m_scenes)
+                foreach (var r in s.RootObjects)
+                {
+                    if (r.Name != parts[0] || !r.ActiveInHierarchy) continue;
+                    var o = r;
+                    for (int i = 1; o != null && i < parts.Length; i++) o = DirectChild(o, parts[i]);
+                    if (o != null) return o;
+                }
+            return null;
+        }
+        foreach (var s in m_scenes)
+            foreach (var r in s.RootObjects)
+                if (r.Name == zName && r.ActiveInHierarchy) return r;
         foreach (var s in m_scenes)
             foreach (var r in s.RootObjects)
             {
-                if (r.Name == zName && r.ActiveInHierarchy) return r;
+                var found = FindActiveBelow(r, zName);
+                if (found != null) return found;
             }
+        return null;
+    }
+
+    private static SceneObject? DirectChild(SceneObject zParent, string zName)
+    {
+        foreach (var c in zParent.Children)
+            if (c.Name == zName && c.ActiveInHierarchy) return c;
+        return null;
+    }
+
+    private static SceneObject? FindActiveBelow(SceneObject zObject, string zName)
+    {
+        if (!zObject.ActiveInHierarchy) return null;
+        foreach (var c in zObject.Children)
+        {
+            if (c.Name == zName && c.ActiveInHierarchy) return c;
+            var found = FindActiveBelow(c, zName);
+            if (found != null) return found;
+        }
         return null;
     }
 

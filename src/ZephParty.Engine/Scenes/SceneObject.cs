@@ -252,6 +252,7 @@ public sealed class SceneObject
     {
         zChild.Parent = this;
         m_children.Add(zChild);
+        zChild.Transform.MarkChanged();
     }
 
     internal void SetActiveRaw(bool zActive) => m_activeSelf = zActive;

@@ -9,6 +9,8 @@ public sealed class Transform
     private Vector3 m_localPosition;
     private Quaternion m_localRotation = Quaternion.Identity;
     private Vector3 m_localScale = Vector3.One;
+    private Matrix4x4 m_world;
+    private int m_worldVersion = -1;
 
     internal Transform(SceneObject zOwner) { SceneObject = zOwner; }
 
@@ -37,13 +39,17 @@ public sealed class Transform
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(m_localScale) * Matrix4x4.CreateFromQuaternion(m_localRotation) * Matrix4x4.CreateTranslation(m_localPosition);
 
+    /// <summary>Local to world; cached until this transform or one above it changes.</summary>
     public Matrix4x4 LocalToWorldMatrix
     {
         get
         {
+            if (m_worldVersion == Version) return m_world;
             var m = LocalMatrix;
             var p = Parent;
-            return p == null ? m : m * p.LocalToWorldMatrix;
+            m_world = p == null ? m : m * p.LocalToWorldMatrix;
+            m_worldVersion = Version;
+            return m_world;
         }
     }
 
@@ -105,6 +111,8 @@ public sealed class Transform
         m_localScale = zScale;
         Touch();
     }
+
+    internal void MarkChanged() => Touch();
 
     private void Touch()
     {

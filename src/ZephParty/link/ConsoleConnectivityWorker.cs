@@ -13,11 +13,14 @@ public class ConsoleConnectivityWorker : Component
 
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
-    public ConsoleConnectivityController Controller => controller;
+    public virtual ConsoleConnectivityController Controller => controller;
 
     /// <summary>Told the requested screen type after every change-screen request. Seam: the console link's
     /// feature acts on it (leaving the main menu cancels a search or disconnects).</summary>
     public virtual void ScreenChanged(eGuiScreenType zScreenType)
     {
     }
+
+    /// <summary>Seam: a game was joined, so the console link stops searching for consoles.</summary>
+    public virtual void ConnectedToGame() { }
 }

@@ -1,8 +1,17 @@
 namespace ZephParty.Party;
 
-/// <summary>Seam: holds the party session; the party state feature completes it. Starts with no session.</summary>
+/// <summary>Holds the party session. No session means the phone is not in a session with a console.</summary>
 public class PartySessionStateContainer : IWritablePartySessionStateContainer
 {
-    /// <summary>True while a session is in its in-game stage; never, until sessions exist.</summary>
-    public bool IsInGame() => false;
+    private PartySessionState? partySessionState;
+
+    public PartySessionState? Session => partySessionState;
+
+    public bool IsInSession() => partySessionState != null;
+
+    public bool IsInGame() => partySessionState != null && partySessionState.IsInGame;
+
+    PartySessionState? IWritablePartySessionStateContainer.Session { get => partySessionState; set => partySessionState = value; }
+
+    IWritablePartySessionState? IWritablePartySessionStateContainer.WritableSessionState => partySessionState;
 }

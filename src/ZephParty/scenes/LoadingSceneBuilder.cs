@@ -1,3 +1,4 @@
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Scenes;
 using ZephParty.Shell;
 
@@ -9,6 +10,7 @@ public static class LoadingSceneBuilder
     public static void Build(Scene zScene)
     {
         var world = EngineWorld.Current ?? throw new InvalidOperationException("No engine world to build the loading scene in");
+        new SceneObject("Localisation", world).AddComponent<LocalisationSetUp>();
         new SceneObject("Loading", world).AddComponent<LoadingScreenWorker>();
     }
 }

@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
@@ -7,6 +8,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 
@@ -32,6 +34,8 @@ public static class MasterSceneBuilder
         versions.appVersionFile = TextAsset.Load(VersionUtil.APP_VERSION_RESOURCE);
         versions.stateVersionFile = TextAsset.Load(VersionUtil.STATE_VERSION_RESOURCE);
         state.AddComponent<StateManager>();
+        // Texts are needed from the first views on; the loading scene normally made the manager already.
+        Child(root, "Localisation").AddComponent<LocalisationSetUp>();
 
         AddDeviceServices(Child(root, "Devices"));
 
@@ -45,9 +49,13 @@ public static class MasterSceneBuilder
         var permissions = workers.AddComponent<PermissionsWorker>();
         var wifi = workers.AddComponent<WifiConnectivityWorker>();
         var back = workers.AddComponent<AndroidBackButtonWorker>();
-        var sound = workers.AddComponent<SoundWorker>();
+        var sound = SoundWorkerBuilder.Build(workers);
 
-        var gui = Child(root, "Gui").AddComponent<GuiView>();
+        var guiObject = Child(root, "Gui");
+        var gui = guiObject.AddComponent<GuiView>();
+        gui.background = Child(guiObject, "Background").AddComponent<GuiBackgroundView>();
+        gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
+        gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
 
         var hub = new EventProcessorSystem
         {
@@ -71,6 +79,8 @@ public static class MasterSceneBuilder
         services.AddComponent<AppSerializationLeftovers>();
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
+        services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<PlayerImagesView>();
     }
 
     /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>

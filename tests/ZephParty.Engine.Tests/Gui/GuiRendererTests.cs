@@ -39,7 +39,15 @@ public class GuiRendererTests
         var renderer = new GuiRenderer();
         host.Renderers.Add(renderer);
         host.WindowOpened += _ => zBuild(world, renderer);
-        return host.Run();
+        try
+        {
+            return host.Run();
+        }
+        finally
+        {
+            // Headless tests measure without a rasteriser.
+            GuiFont.AtlasBuilder = null;
+        }
     }
 
     [Fact]
@@ -108,6 +116,11 @@ public class GuiRendererTests
         // The first button (coral) in the top row, the indigo background near the top left corner.
         var button = shot.GetPixel32(40, 1280 - 110);
         Assert.True(button.r > 230 && button.g < 120 && button.b < 120, $"button {button}");
+        // The list clips its rows: the first shows, the sixth (below the clip region) does not.
+        var firstRow = shot.GetPixel32(100, 1280 - 615);
+        Assert.True(firstRow.r > 230 && firstRow.g < 120, $"first row {firstRow}");
+        var hiddenRow = shot.GetPixel32(100, 1280 - 879);
+        Assert.True(hiddenRow.r < 100 && hiddenRow.b > hiddenRow.g, $"clipped row {hiddenRow}");
         var bg = shot.GetPixel32(4, 1276);
         Assert.True(bg.b > bg.g && bg.r < 80, $"background {bg}");
         // The title's text: some bright pixels in its row.

@@ -86,4 +86,18 @@ public class InputFieldTests
         Assert.Equal("[u]a", field.Label.Text);
         Assert.False(field.Label.SupportEncoding);
     }
+
+    [Fact]
+    public void DeactivatingASelectedFieldLetsGoOfTheFocusAndTheKeyboard()
+    {
+        var (f, field, _) = Field();
+        Tap(f, Vector2.Zero);
+        InputField.SharedKeyboard = new OnScreenKeyboard();
+        var keyboard = InputField.SharedKeyboard;
+        field.SceneObject.SetActive(false);
+        Assert.False(field.IsSelected);
+        Assert.Null(InputField.Selection);
+        Assert.False(keyboard.Active);
+        Assert.Null(GuiCamera.SelectedObject);
+    }
 }

@@ -9,10 +9,14 @@ public class LabelTests
 {
     // DejaVu Sans advances in font units (2048 per em): A 1401, V 1401, H 1540, space 651, Cyrillic Zhe 2206,
     // Arabic lam initial form 624; the font has no CJK.
+    // A font of its own, so no glyph atlas built by a window test is reused here.
+    private static readonly GuiFont FONT = GuiFont.Load(Path.Combine(AppContext.BaseDirectory, GuiFont.DEFAULT_FONT_FILE));
+
     private static Label NewLabel(string zText, int zSize = 64)
     {
         var f = new GuiFixture();
         var l = GuiFixture.Child(f.PanelObject, "label").AddComponent<Label>();
+        l.Font = FONT;
         l.FontSize = zSize;
         l.Overflow = LabelOverflow.ResizeFreely;
         l.Text = zText;
@@ -138,5 +142,50 @@ public class LabelTests
         var font = GuiFont.Load("/nonexistent/font.ttf");
         Assert.True(font.GetAdvance('A', 100f) > 0f);
         Assert.Throws<InvalidDataException>(() => GuiFont.FromBytes("bad", new byte[] { 0, 1, 0, 0, 0, 0 }));
+    }
+
+    private sealed class FakeAtlasBuilder : IGlyphAtlasBuilder
+    {
+        public readonly List<int> Sizes = new();
+
+        public GlyphAtlas? Build(GuiFont zFont, int zPixelSize, IReadOnlyList<int> zCodepoints)
+        {
+            Sizes.Add(zPixelSize);
+            var glyphs = new Dictionary<int, GlyphImage> { ['A'] = new GlyphImage(10, 20, 8, 12, 1f, 3f) };
+            return new GlyphAtlas(zPixelSize, new Texture2D(100, 50), glyphs, new System.Numerics.Vector2(0.01f, 0.01f));
+        }
+    }
+
+    [Fact]
+    public void GlyphsComeFromTheAtlasOfThePixelSizeTheTextAppearsAt()
+    {
+        var font = GuiFont.Load(Path.Combine(AppContext.BaseDirectory, GuiFont.DEFAULT_FONT_FILE));
+        var builder = new FakeAtlasBuilder();
+        int rebuilt = 0;
+        void OnRebuilt(GuiFont zFont) { if (zFont == font) rebuilt++; }
+        GuiFont.AtlasBuilder = builder;
+        GuiFont.TextureRebuilt += OnRebuilt;
+        try
+        {
+            var l = NewLabel("AA");
+            l.Font = font;
+            l.UpdateGeometry();
+            l.Text = "A";
+            l.UpdateGeometry();
+            // 64 units of type, 74.5 units from ascent to descent, at 720/2048 pixels per unit: 26 pixels.
+            Assert.Equal(new[] { 26 }, builder.Sizes);
+            Assert.Equal(1, rebuilt);
+            Assert.Same(font.GetAtlas(26)!.Texture, l.MainTexture);
+            var g = l.Geometry;
+            Assert.Equal(4, g.VertexCount);
+            Assert.Equal(new System.Numerics.Vector2(0.1f, 0.4f), g.Uvs[0]);
+            float k = font.GetLineHeight(64) / 26f;
+            Assert.Equal(12f * k, g.Verts[1].Y - g.Verts[0].Y, 3);
+        }
+        finally
+        {
+            GuiFont.AtlasBuilder = null;
+            GuiFont.TextureRebuilt -= OnRebuilt;
+        }
     }
 }

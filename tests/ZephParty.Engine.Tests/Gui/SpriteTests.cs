@@ -93,4 +93,48 @@ public class SpriteTests
         s.UpdateGeometry();
         Assert.Equal(new Vector2(1f, 1f), s.Geometry.Uvs[2]);
     }
+
+    /// <summary>An app's own sprite type: a diamond for type 7, with per-vertex normals and tangents.</summary>
+    private sealed class DiamondSprite : TextureWidget
+    {
+        protected override void Fill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Rect zOuter, Rect zInner)
+        {
+            if ((int)Type != 7) { base.Fill(zVerts, zUvs, zCols, zOuter, zInner); return; }
+            var d = DrawingDimensions;
+            float cx = (d.X + d.Z) * 0.5f, cy = (d.Y + d.W) * 0.5f;
+            zVerts.Add(new Vector3(d.X, cy, 0f));
+            zVerts.Add(new Vector3(cx, d.W, 0f));
+            zVerts.Add(new Vector3(d.Z, cy, 0f));
+            zVerts.Add(new Vector3(cx, d.Y, 0f));
+            for (int i = 0; i < 4; i++) { zUvs.Add(Vector2.Zero); zCols.Add(DrawingColor); }
+        }
+
+        public override void OnOverrideNormalFill(List<Vector3> zNormals)
+        {
+            for (int i = 0; i < Geometry.VertexCount; i++) zNormals.Add(new Vector3(0.5f, 1000f, 0f));
+        }
+
+        public override void OnOverrideTangentFill(List<Vector4> zTangents)
+        {
+            foreach (var v in Geometry.Verts) zTangents.Add(new Vector4(v.X, v.Y, Width, Height));
+        }
+    }
+
+    [Fact]
+    public void AnAppsOwnSpriteTypeFillsItsGeometryWithNormalsAndTangents()
+    {
+        var f = new GuiFixture();
+        var s = GuiFixture.Child(f.PanelObject, "s").AddComponent<DiamondSprite>();
+        s.Type = (SpriteType)7;
+        s.SetDimensions(100, 60);
+        s.UpdateGeometry();
+        var g = s.Geometry;
+        Assert.Equal(new Vector3(0f, 30f, 0f), g.Verts[1]);
+        Assert.True(g.HasOverrideNormals);
+        Assert.True(g.HasOverrideTangents);
+        Assert.Equal(new Vector4(-50f, 0f, 100f, 60f), g.OverrideTangents[0]);
+        s.Type = SpriteType.Simple;
+        s.UpdateGeometry();
+        Assert.Equal(new Vector3(-50f, -30f, 0f), g.Verts[0]);
+    }
 }

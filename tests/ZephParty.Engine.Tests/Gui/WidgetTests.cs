@@ -128,4 +128,61 @@ public class WidgetTests
         f.Host.Step();
         Assert.Equal(1080f / 2557f, f.GuiRoot.PixelsPerUnit, 5);
     }
+
+    [Fact]
+    public void ALateRefreshCanBeForcedOnceMoreFromItsEndNotice()
+    {
+        var f = new GuiFixture();
+        var w = GuiFixture.Child(f.PanelObject, "w").AddComponent<CountingWidget>();
+        int begins = 0;
+        void OnBegin(Panel zPanel) { if (zPanel == f.Panel) begins++; }
+        void OnEnd(Panel zPanel) { if (zPanel == f.Panel) zPanel.ForceLateRefresh(); }
+        Panel.LateRefreshBegin += OnBegin;
+        Panel.LateRefreshEnd += OnEnd;
+        try
+        {
+            f.Host.Step();
+        }
+        finally
+        {
+            Panel.LateRefreshBegin -= OnBegin;
+            Panel.LateRefreshEnd -= OnEnd;
+        }
+        // Asked again at every end, the panel still runs only one extra pass per refresh.
+        Assert.Equal(2, begins);
+        Assert.Equal(2, w.Fills);
+    }
+
+    [Fact]
+    public void FadingAContainerFadesEverythingInsideIt()
+    {
+        var f = new GuiFixture();
+        var group = GuiFixture.Child(f.PanelObject, "group").AddComponent<Widget>();
+        var inner = GuiFixture.Child(group.SceneObject, "inner").AddComponent<CountingWidget>();
+        f.Host.Step();
+        Assert.Equal(255, inner.Geometry.Cols[0].a);
+        group.Alpha = 0.5f;
+        f.Host.Step();
+        Assert.Equal(127, inner.Geometry.Cols[0].a);
+        f.Panel.Alpha = 0.5f;
+        f.Host.Step();
+        Assert.Equal(63, inner.Geometry.Cols[0].a);
+        group.Alpha = 0f;
+        f.Host.Step();
+        Assert.Equal(0f, inner.FilledAlpha);
+    }
+
+    [Fact]
+    public void AWidgetUnderARootWithoutAPanelGetsOneOnTheRoot()
+    {
+        var f = new GuiFixture();
+        var loose = GuiFixture.Child(f.Root, "loose");
+        var w = loose.AddComponent<CountingWidget>();
+        var panel = f.Root.GetComponent<Panel>();
+        Assert.NotNull(panel);
+        Assert.Same(panel, w.Panel);
+        Assert.Contains(w, panel!.Widgets);
+        f.Host.Step();
+        Assert.Equal(1, w.Fills);
+    }
 }

@@ -79,4 +79,25 @@ public class ComponentLookupTests
         Assert.Same(third, host.World.FindFirst<Other>());
         Assert.Same(second, host.World.FindFirst<Other>(true));
     }
+
+    [Fact]
+    public void ObjectsAreFoundByNameOrPathAmongActiveOnes()
+    {
+        var host = new HeadlessHost();
+        var app = new SceneObject("App", host.World);
+        var gui = new SceneObject("Gui", host.World);
+        gui.SetParent(app);
+        var hidden = new SceneObject("Hidden", host.World);
+        hidden.SetParent(app);
+        hidden.SetActive(false);
+        var inner = new SceneObject("Gui", host.World);
+        inner.SetParent(hidden);
+
+        Assert.Same(app, host.World.FindObject("App"));
+        Assert.Same(gui, host.World.FindObject("Gui"));
+        Assert.Same(gui, host.World.FindObject("App/Gui"));
+        Assert.Null(host.World.FindObject("App/Hidden/Gui"));
+        Assert.Null(host.World.FindObject("Hidden"));
+        Assert.Null(host.World.FindObject("Nothing"));
+    }
 }

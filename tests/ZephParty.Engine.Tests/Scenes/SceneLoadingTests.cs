@@ -105,6 +105,23 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void BuilderRunsInTheLoadingWorldWhateverWorldIsCurrent()
+    {
+        var host = new HeadlessHost();
+        EngineWorld? seen = null;
+        host.World.RegisterScene("Main", _ =>
+        {
+            seen = EngineWorld.Current;
+            new SceneObject("made");
+        });
+        var other = EngineWorld.CreateCurrent();
+        host.World.LoadScene("Main");
+        Assert.Same(host.World, seen);
+        Assert.NotNull(host.World.FindObject("made"));
+        Assert.Same(other, EngineWorld.Current);
+    }
+
+    [Fact]
     public void UnknownSceneNameIsRefused()
     {
         var host = new HeadlessHost();

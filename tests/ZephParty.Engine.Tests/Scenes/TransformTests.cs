@@ -63,6 +63,28 @@ public class TransformTests
     }
 
     [Fact]
+    public void MovingAnAncestorMovesEveryDescendantAtOnce()
+    {
+        var host = new HeadlessHost();
+        var top = new SceneObject("top", host.World);
+        var mid = new SceneObject("mid", host.World);
+        var leaf = new SceneObject("leaf", host.World);
+        mid.SetParent(top, false);
+        leaf.SetParent(mid, false);
+        leaf.Transform.LocalPosition = new Vector3(1, 0, 0);
+        Near(new Vector3(1, 0, 0), leaf.Transform.Position);
+
+        top.Transform.LocalPosition = new Vector3(0, 10, 0);
+        Near(new Vector3(1, 10, 0), leaf.Transform.Position);
+        mid.Transform.LocalScale = new Vector3(3, 3, 3);
+        Near(new Vector3(3, 10, 0), leaf.Transform.Position);
+        var other = new SceneObject("other", host.World);
+        other.Transform.LocalPosition = new Vector3(-5, 0, 0);
+        mid.SetParent(other, false);
+        Near(new Vector3(-2, 0, 0), leaf.Transform.Position);
+    }
+
+    [Fact]
     public void ReparentingKeepsTheWorldPlacementUnlessAskedNotTo()
     {
         var host = new HeadlessHost();

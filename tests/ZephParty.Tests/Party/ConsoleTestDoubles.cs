@@ -26,11 +26,19 @@ internal sealed class ChainFixture
     public readonly JSONHandlerChain Chain;
     public readonly List<ConsoleConnectivityEventArgs> Events = new();
 
-    public ChainFixture()
+    public ChainFixture() : this(EmptyJSONHandler.Instance, EmptyJSONHandler.Instance)
     {
-        Chain = new JSONHandlerChain(Clock, Context, EmptyJSONHandler.Instance, EmptyJSONHandler.Instance, EmptyJSONHandler.Instance);
+    }
+
+    public ChainFixture(IJSONHandler zQuestionContent, IJSONHandler zGameSpecific)
+    {
+        Chain = new JSONHandlerChain(Clock, Context, EmptyJSONHandler.Instance, zQuestionContent, zGameSpecific);
         Chain.ConsoleConnectivityEvent.RegisterListener(Events.Add);
     }
+
+    /// <summary>A chain with the question content and game-specific handlers in their places.</summary>
+    public static ChainFixture WithGameHandlers(Func<IEnumerable<(ZephParty.Party.Messages.NetworkLibrary.ePartyGameColour, ZephParty.Engine.Mathx.Color)>>? zPalette = null)
+        => new(new QuestionContentTransferHandler(), new PlaceholderQorMessageHandler(zPalette));
 
     public bool Receive(string zJson) => Chain.HandleText(zJson);
 

@@ -1,7 +1,25 @@
+using ZephParty.Party;
+
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="ActivityRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
+/// <summary>Family processor of <see cref="ActivityRequest"/>. The question activity requests go to their own
+/// processor; each activity adds its processor and its request base's overload here when it arrives.</summary>
 public class ActivityRequestProcessor : RequestProcessor
 {
-    // ProcessRequest overloads, one per concrete ActivityRequest class, go here.
+    private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
+
+    public ActivityRequestProcessor()
+    {
+        questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
+    }
+
+    public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
+    {
+        base.SetSystemInterfaceReference(zRequestProcessorInterface);
+        questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+    }
+
+    public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
+
+    public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

@@ -31,4 +31,27 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(EndGameFactDirectCommandEventArgs zE) { }
     // Content received from the console.
     public virtual void HandleEvent(ImageResourceReceivedEventArgs zE) { }
+    // Game-specific and question content events; their reactions come with the console event handling.
+    public virtual void HandleEvent(AvatarStatusMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(AvatarRequestResponseMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(CategorySelectChoicesMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(RequestCategorySelectChoiceMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(BeginCategorySelectOverruleMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(StopCategorySelectOverruleMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(CategorySelectOverruleSuccessMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(UpdateBackgroundColoursEventArgs zE) { }
+    public virtual void HandleEvent(UpdateColourRainbowModeEventArgs zE) { }
+    public virtual void HandleEvent(BeginPowerPlayPhaseMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(RequestPowerPlayChoiceMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(BeginTriviaAnsweringPhaseMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(RequestGuesstimateAnswerMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(BeginSortingAnsweringPhaseMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(RequestSortingAnswerMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(BeginLinkingAnsweringPhaseMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(RequestLinkingAnswerMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(RequestEndOfGameFactCountMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(AssignColourMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(ResourceRequirementsEventArgs zE) { }
+    public virtual void HandleEvent(AnswerImageResourceSetEventArgs zE) { }
 }

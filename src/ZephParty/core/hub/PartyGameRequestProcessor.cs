@@ -1,7 +1,33 @@
+using ZephParty.Party;
+
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="PartyGameRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
+/// <summary>Family processor of <see cref="PartyGameRequest"/>: hands each of the three request bases of the party
+/// game to its own processor, by the request's third handshake.</summary>
 public class PartyGameRequestProcessor : RequestProcessor
 {
-    // ProcessRequest overloads, one per concrete PartyGameRequest class, go here.
+    private readonly PartyGameFlowRequestProcessor flowProcessor;
+    private readonly PartyGamePlayerDetailsRequestProcessor playerDetailsProcessor;
+    private readonly PartyGameActivityRequestProcessor activityProcessor;
+
+    public PartyGameRequestProcessor()
+    {
+        flowProcessor = new PartyGameFlowRequestProcessor();
+        playerDetailsProcessor = new PartyGamePlayerDetailsRequestProcessor();
+        activityProcessor = new PartyGameActivityRequestProcessor();
+    }
+
+    public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
+    {
+        base.SetSystemInterfaceReference(zRequestProcessorInterface);
+        flowProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        playerDetailsProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        activityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+    }
+
+    public void ProcessRequest(PartyGameFlowRequest zR) => zR.PerformProcessorHandshake(flowProcessor);
+
+    public void ProcessRequest(PartyGameUpdatePlayerDetailsRequest zR) => zR.PerformProcessorHandshake(playerDetailsProcessor);
+
+    public void ProcessRequest(PartyGameActivityRequest zR) => zR.PerformProcessorHandshake(activityProcessor);
 }

@@ -1,10 +1,119 @@
+using System.Globalization;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Platform;
+using ZephParty.Link.Transport;
 
 namespace ZephParty.Core.Localisation;
 
-/// <summary>Localised text by string id for the current language.</summary>
+/// <summary>
+/// Owner of the current language: decides it once from the device, loads its text file and the US English file,
+/// answers lookups by string id and converts case and numbers by the current culture. Localised widgets poll
+/// <see cref="CurrentLocale"/> and <see cref="CurrentDataLoadIdentifier"/>; nothing is pushed to them.
+/// </summary>
 public class LocalisationManager : SingletonBehaviour<LocalisationManager>
 {
-    /// <summary>The text of the id in the current language; empty for an empty id.</summary>
-    public virtual string GetLocalisedText(string zStringId) => zStringId;
+    private LocaleCode currentLocale;
+    private CultureInfo? currentCultureInfo;
+    private int currentDataLoadIdentifier;
+    private LocalisationDataCache? currentDataCache;
+    private LocalisationDataCache? masterDataCache;
+
+    public bool HasLoadedData => currentDataCache != null;
+    public LocaleCode CurrentLocale => currentLocale;
+    public CultureInfo? CurrentCultureInfo => currentCultureInfo;
+    public int CurrentDataLoadIdentifier => currentDataLoadIdentifier;
+    public bool CurrentLocaleRequiresRTL => currentLocale == LocaleCode.ARABIC;
+
+    protected override void Awake()
+    {
+        IPUtil.CurrentLocaleRequiresRTL = static () => Instance?.CurrentLocaleRequiresRTL ?? false;
+        RTLHelper.InstallWrapHook();
+    }
+
+    /// <summary>The text of an id in the current language. An empty text falls back to US English; an id the
+    /// current file lacks gives the fail marker.</summary>
+    public virtual string GetLocalisedText(string zStringId)
+    {
+        if (string.IsNullOrEmpty(zStringId)) return "";
+        var current = currentDataCache ?? new LocalisationDataCache();
+        var text = current.GetLocalisedText(zStringId, false);
+        if (text.Length != 0) return text;
+        return (masterDataCache ?? new LocalisationDataCache()).GetLocalisedText(zStringId, false);
+    }
+
+    public void DetectAndSetLanguage()
+    {
+        DetectLanguage(out var locale, out var culture);
+        locale = LocalisationHelper.ReplaceLocaleIfUnfinished(locale);
+        ProcessNewLocale(locale);
+        ProcessNewCultureInfo(culture);
+    }
+
+    public void DetectLanguage(out LocaleCode zLocale, out CultureInfo? zCultureInfo)
+    {
+        LocalisationHelper.DetectLanguageThroughPlugin(out var language, out var region);
+        zLocale = LocalisationHelper.DetermineLocaleForDeviceLanguageCode(language, region);
+        zCultureInfo = LocalisationHelper.DetermineMostAppropriateCultureInfo(language, region, zLocale);
+    }
+
+    /// <summary>Sets locale, texts and culture from a language and region code ("en", "GB").</summary>
+    public void SetLanguage(string? zLanguageCode, string? regionCode)
+    {
+        var locale = LocalisationHelper.DetermineLocaleForDeviceLanguageCode(zLanguageCode, regionCode);
+        var culture = LocalisationHelper.DetermineMostAppropriateCultureInfo(zLanguageCode, regionCode, locale);
+        ProcessNewLocale(locale);
+        ProcessNewCultureInfo(culture);
+    }
+
+    public void ProcessNewLocale(LocaleCode zLocale)
+    {
+        currentLocale = zLocale;
+        LoadLocalisationDataForCurrentLocale();
+    }
+
+    public void ProcessNewCultureInfo(CultureInfo? zCultureInfo) => currentCultureInfo = zCultureInfo;
+
+    /// <summary>Builds both caches in full, then publishes them and raises the load identifier.</summary>
+    public void LoadLocalisationDataForCurrentLocale()
+    {
+        var current = new LocalisationDataCache();
+        LocalisationDataHelper.LoadAppDataIntoCache(currentLocale, current, true);
+        var master = new LocalisationDataCache();
+        LocalisationDataHelper.LoadAppDataIntoCache(LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE, master, true);
+        currentDataCache = current;
+        masterDataCache = master;
+        currentDataLoadIdentifier++;
+    }
+
+    public string CapitaliseString(string zOriginalString)
+        => (currentCultureInfo ?? CultureInfo.InvariantCulture).TextInfo.ToUpper(zOriginalString ?? "");
+
+    public string MakeStringLowerCase(string zOriginalString)
+        => (currentCultureInfo ?? CultureInfo.InvariantCulture).TextInfo.ToLower(zOriginalString ?? "");
+
+    /// <summary>The number in the numeric format by the current culture; the culture-free format if that fails.</summary>
+    public string FormatFloatToStringRespectingCulture(float zFloat, string zFormat)
+    {
+        try
+        {
+            if (currentCultureInfo != null) return zFloat.ToString(zFormat, currentCultureInfo);
+        }
+        catch (Exception e) when (e is FormatException or ArgumentException or NotSupportedException)
+        {
+            EngineLog.LogWarning("Number could not be formatted by the culture: " + e.Message);
+        }
+        try
+        {
+            return zFloat.ToString(zFormat, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException)
+        {
+            return zFloat.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Any locale, debug ones included; the culture stays.</summary>
+    public void DebugForceSetLocale(LocaleCode zLocaleCode) => ProcessNewLocale(zLocaleCode);
+
+    public void DebugForceLoadFiles() => LoadLocalisationDataForCurrentLocale();
 }

@@ -2,5 +2,5 @@ namespace ZephParty.Core.Textures;
 
 public interface IWritableImageState
 {
-    string TextureId { get; set; }
+    string? TextureId { get; set; }
 }

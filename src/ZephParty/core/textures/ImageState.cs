@@ -4,10 +4,19 @@ namespace ZephParty.Core.Textures;
 /// Seam: the texture store completes it.</summary>
 public class ImageState : IWritableImageState
 {
-    private string textureId = "";
+    private string? textureId;
 
-    /// <summary>The image's id in the texture store; empty when there is none.</summary>
-    public string TextureId => textureId;
+    public ImageState() : this("") { }
 
-    string IWritableImageState.TextureId { get => textureId; set => textureId = value ?? ""; }
+    public ImageState(string? zTextureId) => textureId = zTextureId;
+
+    /// <summary>The image's id in the texture store; none or empty when there is none.</summary>
+    public string? TextureId => textureId;
+
+    public bool HasTexture => !string.IsNullOrEmpty(textureId);
+
+    /// <summary>The texture store's image for the id. Seam: there is no store yet, so there is no image.</summary>
+    public TextureHolder? Texture => null;
+
+    string? IWritableImageState.TextureId { get => textureId; set => textureId = value; }
 }

@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
+using ZephParty.Link;
 using ZephParty.Party.Handlers;
 
 namespace ZephParty.Link.Transport;
@@ -21,8 +22,9 @@ public class JSONReceive
     private readonly IJSONHandler m_gameSpecific;
     private JSONHandlerChain? m_chain;
 
-    /// <summary>The app's receiver: the shared network clock and context; the fourth and fifth handlers come later.</summary>
-    public JSONReceive() : this(NetworkClock.Shared, AppJSONHandlerContext.Instance, EmptyJSONHandler.Instance, EmptyJSONHandler.Instance) { }
+    /// <summary>The app's receiver: the shared network clock, the app's context and the app's handlers.</summary>
+    public JSONReceive()
+        : this(NetworkClock.Shared, AppJSONHandlerContext.Instance, new QuestionContentTransferHandler(), new PlaceholderQorMessageHandler()) { }
 
     public JSONReceive(INetworkClock zClock, IJSONHandlerContext zContext, IJSONHandler zQuestionContent, IJSONHandler zGameSpecific)
     {
@@ -59,7 +61,7 @@ public class JSONReceive
         ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(onTransferCompleteNotification.Trigger);
         m_chain = new JSONHandlerChain(m_clock, m_context, ContentSendConfirmation, m_questionContent, m_gameSpecific);
         m_chain.ConsoleConnectivityEvent.RegisterListener(consoleConnectivityEvent.Trigger);
-        if (m_questionContent is IContentTransferEventSource transfers)
+        if (m_questionContent is QuestionContentTransferHandler transfers)
         {
             transfers.TransferEvent.RegisterListener(onTransferEvent.Trigger);
         }

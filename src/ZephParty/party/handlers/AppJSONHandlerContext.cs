@@ -3,19 +3,19 @@ using ZephParty.Shell.Devices;
 namespace ZephParty.Party.Handlers;
 
 /// <summary>
-/// The app's answers for the JSON handlers. The party state, the console link's connection record and the party
-/// debug configuration are not built yet, so apart from the device id this answers "no session, no local player,
-/// not disconnecting" until their owners fill it in.
+/// The app's answers for the JSON handlers. The session and local player come from the party state; the console
+/// link's connection record and the party debug configuration are not built yet, so those answer "not
+/// disconnecting" and "no skip" until their owners fill them in.
 /// </summary>
 public sealed class AppJSONHandlerContext : IJSONHandlerContext
 {
     public static readonly AppJSONHandlerContext Instance = new();
 
-    public bool IsInPartySession => false;
+    public bool IsInPartySession => PartyStateEnquiries.IsInSession();
 
-    public bool IsInPartyGame => false;
+    public bool IsInPartyGame => PartyStateEnquiries.IsInGame();
 
-    public int LocalPlayerId => -1;
+    public int LocalPlayerId => PartyStateObtainer.GetLocalPlayerState(false)?.PlayerId ?? -1;
 
     public bool IsConnectionDisconnecting => false;
 

@@ -5,7 +5,7 @@ public sealed class AcknowledgeContentTransferMessage : JSONMessage
 {
     public eContentTransferType TransferType = eContentTransferType.NotSet;
     public int TransferID = -1;
-    public bool Successful;
+    public bool Successful = false;
 
     public override bool GetIsValid() => TransferID >= 0 && TransferType == eContentTransferType.AcknowledgeComplete;
 }

@@ -1,6 +1,6 @@
 namespace ZephParty.Party.Messages;
 
-/// <summary>The phone announces that the bytes of image ImageGUID follow as content transfer TransferID.</summary>
+/// <summary>The phone announces that the bytes of image <see cref="ImageGUID"/> follow as content transfer <see cref="TransferID"/>.</summary>
 public sealed class ClientImageResourceContentTransferMessage : JSONMessage
 {
     public enum ImageType

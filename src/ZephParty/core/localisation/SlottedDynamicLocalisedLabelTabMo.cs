@@ -1,0 +1,6 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Core.Localisation;
+
+/// <summary>One slotted label for each device type.</summary>
+public class SlottedDynamicLocalisedLabelTabMo : GuiViewTabletMobileReference<SlottedDynamicLocalisedLabel> { }

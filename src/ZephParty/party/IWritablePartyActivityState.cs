@@ -1,0 +1,6 @@
+namespace ZephParty.Party;
+
+public interface IWritablePartyActivityState
+{
+    float ElapsedTime { get; set; }
+}

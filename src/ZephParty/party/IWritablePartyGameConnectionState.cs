@@ -1,0 +1,6 @@
+namespace ZephParty.Party;
+
+public interface IWritablePartyGameConnectionState
+{
+    ePartyGameConnectionStatus Status { get; set; }
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Party;
+
+public interface IWritablePartyGameStageState
+{
+}

@@ -1,0 +1,136 @@
+using ZephParty.Camera;
+using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+using ZephParty.Party.Handlers;
+using ZephParty.Telemetry;
+
+namespace ZephParty.Party;
+
+/// <summary>The session, game, stage, avatar, pause, colour and game id requests. Seams: the question resources and
+/// the profile flow requests are carried out once those features exist.</summary>
+public class PartyGameFlowRequestProcessor : RequestProcessor
+{
+    private PartyController Party => SystemInterface.PartyController;
+
+    private PartySessionController Session => Party.Session;
+
+    private PartyGameController Game => Party.Game;
+
+    private PartyGameSetupController Setup => Party.Game.Setup;
+
+    public void ProcessRequest(PartyGameStartRequest zR)
+    {
+        Session.EnsureSessionStageSet(ePartySessionStage.IN_GAME);
+        Session.CreateGameState();
+        SystemInterface.ConsoleConnectivityWorker?.ConnectedToGame();
+        TelemetryWorker.Instance?.GameStarted();
+    }
+
+    public void ProcessRequest(PartyGameEndRequest zR)
+    {
+        TelemetryWorker.Instance?.SendGameEndedEvent(StateManager.Instance?.ConsoleConnectivityState);
+        Session.EnsureSessionStageSet(ePartySessionStage.WAIT_AFTER_GAME_FINISH);
+        Session.ClearGameState();
+        if (PartyStateObtainer.GetLocalPlayerState(false) != null)
+        {
+            Game.Players.ClearLocalPlayerColor();
+            Game.Players.ClearLocalPlayerAvatar();
+            Game.Players.ClearLocalPlayerPortrait();
+        }
+        Session.EnsureSessionStageSet(ePartySessionStage.IN_GAME);
+        Session.CreateGameState();
+        TelemetryWorker.Instance?.GameStarted();
+        // Seam: the texture store checks its scope here.
+    }
+
+    /// <summary>Seam: outside a party game the pass-and-play game starts the activity once that game exists.</summary>
+    public void ProcessRequest(PartyGameStartActivityRequest zR)
+    {
+        if (PartyStateEnquiries.IsInGame()) Game.StartActivity(zR.Activity);
+    }
+
+    public void ProcessRequest(RecordPartyGamePlayingStageRequest zR) => Game.ChangeToPlayingStage(zR.PlayingStage);
+
+    public void ProcessRequest(RecordPartyGameSetupStageRequest zR) => Game.ChangeToSetupStage(zR.SetupStage);
+
+    /// <summary>Seam: the question resources feature keeps the requirements and asks for what is missing.</summary>
+    public void ProcessRequest(PartyGameResourceRequirementsRequest zR) { }
+
+    /// <summary>Seam: the texture store keeps the image.</summary>
+    public void ProcessRequest(PartyGameImageResourceStorageRequest zR) { }
+
+    /// <summary>Seam: the question resources feature records the answer's image.</summary>
+    public void ProcessRequest(PartyGameAnswerImageResourceSetRequest zR) { }
+
+    /// <summary>Seam: the profile flow starts the profile.</summary>
+    public void ProcessRequest(PartyGameProfileCreationStartRequest zR) { }
+
+    /// <summary>Seam: the profile flow advances its step.</summary>
+    public void ProcessRequest(PartyGameProfileStepCompleteRequest zR) { }
+
+    /// <summary>Seam: the profile flow sends the profile.</summary>
+    public void ProcessRequest(PartyGameProfileSendToServerRequest zR) { }
+
+    /// <summary>Seam: the profile flow makes and sends the automatic profile.</summary>
+    public void ProcessRequest(PartyGameProfileSkipProfileRequest zR) { }
+
+    public void ProcessRequest(PartyGameStartTrackingRequestForAvatarLockRequest zR)
+    {
+        Setup.SetAvatarSelectionStage(ePartyAvatarSelectionStage.REQUESTING_LOCK);
+        Setup.SetTrackedLockRequestID(zR.RequestID);
+    }
+
+    public void ProcessRequest(PartyGameStopTrackingRequestForAvatarLockRequest zR) => Setup.ClearTrackedRequestID();
+
+    public void ProcessRequest(PartyGameResetSelectedAvatarRequest zR) => Setup.ClearSelectedAvatar();
+
+    public void ProcessRequest(PartyGameResetAvatarLockRequest zR)
+    {
+        if (!PartyStateEnquiries.IsInGameSetupStage()) return;
+        Setup.SetAvatarSelectionStage(ePartyAvatarSelectionStage.NOT_CHOSEN);
+        string wasLocked = PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection.LockedAvatarID;
+        Setup.ClearLockedAvatar();
+        Setup.ClearTrackedRequestID();
+        if (!string.IsNullOrEmpty(wasLocked)) Setup.RecordAvatarAvailability(wasLocked, true);
+    }
+
+    public void ProcessRequest(PartyGameRecordAvatarSelectedRequest zR) => Setup.SetSelectedAvatar(zR.AvatarID);
+
+    public void ProcessRequest(PartyGameRecordAvatarLockedInRequest zR)
+    {
+        Setup.SetAvatarSelectionStage(ePartyAvatarSelectionStage.CHOICE_LOCKED);
+        Setup.SetLockedAvatar(zR.AvatarID);
+    }
+
+    public void ProcessRequest(PartyGameUnconfirmAvatarRequest zR)
+    {
+        var setup = PartyStateEnquiries.IsInGameSetupStage() ? PartyStateObtainer.ObtainGameSetupState(true) : null;
+        if (setup?.AvatarSelection.CurrentStage == ePartyAvatarSelectionStage.CHOICE_CONFIRMED)
+            Setup.SetAvatarSelectionStage(ePartyAvatarSelectionStage.CHOICE_LOCKED);
+    }
+
+    public void ProcessRequest(PartyGameRecordAvatarAvailabilityRequest zR) => Setup.RecordAvatarAvailability(zR.AvatarID, zR.IsAvailable);
+
+    public void ProcessRequest(PartyGamePauseRequest zR)
+    {
+        switch (zR.Type)
+        {
+            case ePauseMessageType.PAUSE: Session.Pause(); break;
+            case ePauseMessageType.UNPAUSE: Session.UnPause(); break;
+        }
+    }
+
+    public void ProcessRequest(PartyGameSetConnectionStatusRequest zR) => Session.SetConnectionStatus(zR.Status);
+
+    public void ProcessRequest(TelemetryRecordGameRejoinRequest zR) => TelemetryWorker.Instance?.RejoinedGame();
+
+    public void ProcessRequest(PartyGameStartOfNewQuestionRequest zR) => SystemInterface.CameraController.ChangeShutdownSetting(eCameraShutdownSetting.TURNED_OFF);
+
+    public void ProcessRequest(PartyGameSetIsRainbowModeRequest zR) => Game.SetIsInRainbowMode(zR.IsInRainbowMode);
+
+    public void ProcessRequest(PartyGameUpdateQuestionColourRequest zR) => Game.ChangeQuestionColour(zR.ColourType);
+
+    public void ProcessRequest(PartyGameSetQuestionColourToPreviousRequest zR) => Game.ChangeQuestionColourToPreviousColour();
+
+    public void ProcessRequest(PartyGameSetGameIDRequest zR) => Game.SetGameID(zR.GameId);
+}

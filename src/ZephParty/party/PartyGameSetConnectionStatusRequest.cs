@@ -1,0 +1,13 @@
+namespace ZephParty.Party;
+
+public class PartyGameSetConnectionStatusRequest : PartyGameFlowRequest
+{
+    public PartyGameSetConnectionStatusRequest(ePartyGameConnectionStatus zStatus)
+    {
+        Status = zStatus;
+    }
+
+    public ePartyGameConnectionStatus Status { get; }
+
+    public override void PerformProcessorHandshake(PartyGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Party;
+
+/// <summary>Base of the set-up and playing stage records.</summary>
+public abstract class PartyGameStageState : IWritablePartyGameStageState
+{
+}
