@@ -25,4 +25,6 @@ public class GuiInputHandler : InputHandler
     public void HandleEvent(GuiOverlayAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(overlayInputHandler);
 
     public void HandleEvent(GuiScreenAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
+
+    public void HandleEvent(GuiScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
 }
