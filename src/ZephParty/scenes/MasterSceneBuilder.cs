@@ -8,6 +8,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 
@@ -48,7 +49,7 @@ public static class MasterSceneBuilder
         var permissions = workers.AddComponent<PermissionsWorker>();
         var wifi = workers.AddComponent<WifiConnectivityWorker>();
         var back = workers.AddComponent<AndroidBackButtonWorker>();
-        var sound = workers.AddComponent<SoundWorker>();
+        var sound = SoundWorkerBuilder.Build(workers);
 
         var guiObject = Child(root, "Gui");
         var gui = guiObject.AddComponent<GuiView>();
