@@ -1,6 +1,7 @@
 using ZephParty.Activities;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Debug;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
 
@@ -107,6 +108,9 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
         NetworkLibrary.ePartyGameColour colour = DebugConvertColor32ToPalette(reduced, zMessage.Rainbow, zMessage.RoundType, m_palette());
         Raise(new UpdateBackgroundColoursEventArgs(colour));
         Raise(new UpdateColourRainbowModeEventArgs(zMessage.Rainbow));
+        CheatColourMessageVisual.background = zMessage.BackgroundTint;
+        CheatColourMessageVisual.primary = zMessage.PrimaryTint;
+        CheatColourMessageVisual.secondary = zMessage.SecondaryTint;
     }
 
     /// <summary>The phone's slots by display position and the players by slot; entries the console leaves out
