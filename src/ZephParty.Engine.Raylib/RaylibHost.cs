@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using ZephParty.Engine.Audio;
+using ZephParty.Engine.Raylib.Audio;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using static Raylib_cs.Raylib;

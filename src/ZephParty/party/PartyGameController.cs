@@ -1,4 +1,3 @@
-using ZephParty.Core.Logging;
 using ZephParty.Party.Messages;
 using ZephParty.Telemetry;
 
@@ -86,9 +85,5 @@ public class PartyGameController
 
     public void ChangeQuestionColourToPreviousColour() => WritablePlayingStage!.QuestionColourState.SetPreviousToCurrentColours();
 
-    public void SetGameID(string zGameID)
-    {
-        Dbg.LogErrorIf(zGameID == null, "A game id of none is kept as empty");
-        WritableState!.GameID = zGameID ?? "";
-    }
+    public void SetGameID(string zGameID) => WritableState!.GameID = zGameID;
 }

@@ -8,6 +8,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 
@@ -48,9 +49,13 @@ public static class MasterSceneBuilder
         var permissions = workers.AddComponent<PermissionsWorker>();
         var wifi = workers.AddComponent<WifiConnectivityWorker>();
         var back = workers.AddComponent<AndroidBackButtonWorker>();
-        var sound = workers.AddComponent<SoundWorker>();
+        var sound = SoundWorkerBuilder.Build(workers);
 
-        var gui = Child(root, "Gui").AddComponent<GuiView>();
+        var guiObject = Child(root, "Gui");
+        var gui = guiObject.AddComponent<GuiView>();
+        gui.background = Child(guiObject, "Background").AddComponent<GuiBackgroundView>();
+        gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
+        gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
 
         var hub = new EventProcessorSystem
         {
@@ -75,6 +80,7 @@ public static class MasterSceneBuilder
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<PlayerImagesView>();
     }
 
     /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>

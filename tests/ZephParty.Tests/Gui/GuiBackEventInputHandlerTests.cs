@@ -2,6 +2,7 @@ using ZephParty.Camera;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Gui;
 

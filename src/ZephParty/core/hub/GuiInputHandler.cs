@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Shell.Sound;
 
 namespace ZephParty.Core.Hub;
 
@@ -9,6 +10,7 @@ public class GuiInputHandler : InputHandler
     private readonly GuiBackEventInputHandler backInputHandler = new();
     private readonly GuiOverlayInputHandler overlayInputHandler = new();
     private readonly GuiScreenInputHandler screenInputHandler = new();
+    private readonly SoundInputHandler soundInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -16,6 +18,7 @@ public class GuiInputHandler : InputHandler
         backInputHandler.SetSystemInterfaceReference(zReference);
         overlayInputHandler.SetSystemInterfaceReference(zReference);
         screenInputHandler.SetSystemInterfaceReference(zReference);
+        soundInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(BackEventArgs zE) => zE.PerformInputHandlerHandshake(backInputHandler);
@@ -25,4 +28,8 @@ public class GuiInputHandler : InputHandler
     public void HandleEvent(GuiOverlayAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(overlayInputHandler);
 
     public void HandleEvent(GuiScreenAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
+
+    public void HandleEvent(GuiScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
+
+    public void HandleEvent(SoundEventArgs zE) => zE.PerformInputHandlerHandshake(soundInputHandler);
 }

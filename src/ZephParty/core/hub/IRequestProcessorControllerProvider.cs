@@ -6,6 +6,7 @@ using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Passplay;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Core.Hub;

@@ -1,17 +1,56 @@
-using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="SoundRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
+/// <summary>Family processor of <see cref="SoundRequest"/>: one <c>ProcessRequest</c> overload per concrete request
+/// class, each handing the request to the sound worker. Keeps no state; without a worker nothing plays.</summary>
 public class SoundRequestProcessor : RequestProcessor
 {
-    /// <summary>Seam: the sound feature mutes or unmutes.</summary>
-    public void ProcessRequest(SoundSetMuteRequest zR) { }
+    private SoundWorker? Worker => SystemInterface?.SoundWorker;
 
-    // Seam: carried out by its feature.
     public virtual void ProcessRequest(SoundPlayRequest zR)
     {
+        if (NativeSoundPlugin.IsNativeSoundAvailable && zR.Sound == SoundEvent.eSoundEvent.TAKE_PHOTO)
+        {
+            NativeSoundPlugin.PlayCameraShutter();
+            return;
+        }
+        Worker?.PlaySound(zR.Sound, zR.Delay, zR.FadeDuration, zR.UniquePlayback);
     }
 
-    // ProcessRequest overloads, one per concrete SoundRequest class, go here.
+    public virtual void ProcessRequest(SoundPlayAtPropRequest zR) => Worker?.PlaySoundAtProp(zR.SoundEventName, zR.FillProportion, zR.FadeDuration);
+
+    public virtual void ProcessRequest(SoundStopRequest zR) => Worker?.StopSound(zR.Sound, zR.FadeDuration);
+
+    public virtual void ProcessRequest(SoundPauseRequest zR)
+    {
+        switch (zR.Action)
+        {
+            case eSoundPauseAction.PAUSE:
+                Worker?.PauseSound(zR.Sound);
+                break;
+            case eSoundPauseAction.UNPAUSE:
+                Worker?.UnPauseSound(zR.Sound);
+                break;
+        }
+    }
+
+    public virtual void ProcessRequest(SoundSetMuteRequest zR) => Worker?.SetMute(zR.Mute);
+
+    public virtual void ProcessRequest(SoundSetPartialMuteRequest zR)
+    {
+        switch (zR.Type)
+        {
+            case eSoundSetPartialMuteType.MUTE:
+                Worker?.StartPartialMute(zR.Exceptions);
+                break;
+            case eSoundSetPartialMuteType.UN_MUTE:
+                Worker?.EndPartialMute();
+                break;
+        }
+    }
+
+    public virtual void ProcessRequest(SoundUpdatePowerPlayPaintWipeRequest zR) => Worker?.UpdatePaintPowerPlayWipe(zR.ScreenPosition);
+
+    public virtual void ProcessRequest(SoundReloadStreamAudioRequest zR) => Worker?.ReloadStreamAudio();
 }

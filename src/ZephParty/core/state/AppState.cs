@@ -4,6 +4,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Passplay;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Core.State;

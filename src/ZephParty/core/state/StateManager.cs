@@ -7,6 +7,7 @@ using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 

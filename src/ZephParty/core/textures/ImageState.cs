@@ -15,5 +15,8 @@ public class ImageState : IWritableImageState
 
     public bool HasTexture => !string.IsNullOrEmpty(textureId);
 
+    /// <summary>The texture store's image for the id. Seam: there is no store yet, so there is no image.</summary>
+    public TextureHolder? Texture => null;
+
     string? IWritableImageState.TextureId { get => textureId; set => textureId = value; }
 }

@@ -3,6 +3,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Party;
 using ZephParty.Passplay;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 
 namespace ZephParty.Gui.Framework;
 

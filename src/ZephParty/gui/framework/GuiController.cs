@@ -44,6 +44,9 @@ public class GuiController
 
     public void ClearBlockingAsyncProcess(string zIdentifier) => ((IWritableGuiState)guiStateProvider()).ClearBlockingAsyncProcess(zIdentifier);
 
+    /// <summary>The GUI state of the state owner's application state, or none while no state owner exists.</summary>
+    public static GuiState? TryCurrentAppGuiState() => AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState;
+
     /// <summary>The GUI state of the state owner's application state.</summary>
     public static GuiState CurrentAppGuiState()
         => AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState ?? throw new InvalidOperationException("No state owner holds a GUI state yet");

@@ -14,6 +14,9 @@ public class GuiRootObjectView : GuiInteractiveElementViewContainer
 
     public IListenableEvent<GuiInputEventArgs> InputEvent => inputEvent;
 
+    /// <summary>Raises an event of the view itself (the end of a transition) where its relayed input goes.</summary>
+    protected void RaiseInputEvent(GuiInputEventArgs zE) => inputEvent.Trigger(zE);
+
     protected override void Awake()
     {
         base.Awake();

@@ -6,6 +6,7 @@ using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 

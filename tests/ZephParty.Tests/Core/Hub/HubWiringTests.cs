@@ -6,6 +6,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
+using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Core.Hub;

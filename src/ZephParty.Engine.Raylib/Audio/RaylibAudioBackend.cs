@@ -1,0 +1,127 @@
+using Raylib_cs;
+using ZephParty.Engine.Audio;
+using ZephParty.Engine.Platform;
+using static Raylib_cs.Raylib;
+
+namespace ZephParty.Engine.Raylib.Audio;
+
+/// <summary>
+/// Sound through the window library's audio device. Its sounds have no loop flag and no seek, so clips are decoded
+/// to samples once and mixed by a <see cref="SoftwareMixer"/> into one stream that <see cref="Update"/> tops up every
+/// frame. Made only by <see cref="TryCreate"/>, which checks that the device and the stream are ready; a clip is
+/// used only when its wave loaded and decoded.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend
+{
+    /// <summary>Frames per pushed block: about 23 ms, two blocks queued.</summary>
+    public const int BLOCK_FRAMES = 1024;
+
+    private readonly SoftwareMixer m_mixer = new();
+    private readonly float[] m_block = new float[BLOCK_FRAMES * SoftwareMixer.CHANNELS];
+    private readonly HashSet<AudioClipData> m_unloaded = new(ReferenceEqualityComparer.Instance);
+    private AudioStream m_stream;
+    private bool m_disposed;
+
+    private RaylibAudioBackend(AudioStream zStream)
+    {
+        m_stream = zStream;
+    }
+
+    /// <summary>Opens the audio device and its output stream; none when the machine has no sound output or either
+    /// is not ready (the app then runs silent).</summary>
+    public static RaylibAudioBackend? TryCreate()
+    {
+        if (!AudioDeviceCheck.LooksAvailable()) return null;
+        InitAudioDevice();
+        if (!IsAudioDeviceReady()) return null;
+        SetAudioStreamBufferSizeDefault(BLOCK_FRAMES);
+        var stream = LoadAudioStream(SoftwareMixer.SAMPLE_RATE, 32, SoftwareMixer.CHANNELS);
+        if (!IsAudioStreamValid(stream))
+        {
+            CloseAudioDevice();
+            return null;
+        }
+        var backend = new RaylibAudioBackend(stream);
+        backend.Update();
+        PlayAudioStream(stream);
+        return backend;
+    }
+
+    public bool IsAudible => true;
+
+    public float MasterVolume
+    {
+        get => m_mixer.MasterVolume;
+        set => m_mixer.MasterVolume = value;
+    }
+
+    public unsafe AudioClipData? LoadClip(string zName, byte[] zFileBytes, string zExtension)
+    {
+        if (zFileBytes.Length == 0) return null;
+        var ext = zExtension.StartsWith('.') ? zExtension : "." + zExtension;
+        var wave = LoadWaveFromMemory(ext, zFileBytes);
+        if (!IsWaveValid(wave))
+        {
+            EngineLog.LogWarning($"Sound {zName} could not be decoded");
+            return null;
+        }
+        WaveFormat(ref wave, SoftwareMixer.SAMPLE_RATE, 32, SoftwareMixer.CHANNELS);
+        // The count field holds frames (one sample per channel each).
+        float* data = LoadWaveSamples(wave);
+        int count = (int)wave.SampleCount * SoftwareMixer.CHANNELS;
+        if (data == null || count <= 0)
+        {
+            if (data != null) UnloadWaveSamples(data);
+            UnloadWave(wave);
+            EngineLog.LogWarning($"Sound {zName} has no samples");
+            return null;
+        }
+        var samples = new ReadOnlySpan<float>(data, count).ToArray();
+        UnloadWaveSamples(data);
+        UnloadWave(wave);
+        return new AudioClipData(zName, (float)wave.SampleCount / SoftwareMixer.SAMPLE_RATE, SoftwareMixer.CHANNELS, SoftwareMixer.SAMPLE_RATE, samples);
+    }
+
+    public void UnloadClip(AudioClipData zClip)
+    {
+        if (zClip.Handle is not float[] samples || !m_unloaded.Add(zClip)) return;
+        m_mixer.StopAll(samples);
+    }
+
+    public int Play(AudioClipData zClip, float zVolume, float zPitch, bool zLoop, float zStartSeconds)
+    {
+        if (m_disposed || zClip.Handle is not float[] samples || m_unloaded.Contains(zClip)) return -1;
+        return m_mixer.Play(samples, zVolume, zPitch, zLoop, zStartSeconds);
+    }
+
+    public void Stop(int zVoice) => m_mixer.Stop(zVoice);
+    public void Pause(int zVoice) => m_mixer.SetPaused(zVoice, true);
+    public void Resume(int zVoice) => m_mixer.SetPaused(zVoice, false);
+    public bool IsPlaying(int zVoice) => m_mixer.IsPlaying(zVoice);
+    public bool Exists(int zVoice) => m_mixer.Exists(zVoice);
+    public float GetPosition(int zVoice) => m_mixer.GetPosition(zVoice);
+    public void Seek(int zVoice, float zSeconds) => m_mixer.Seek(zVoice, zSeconds);
+    public void SetVolume(int zVoice, float zVolume) => m_mixer.SetVolume(zVoice, zVolume);
+    public void SetPitch(int zVoice, float zPitch) => m_mixer.SetPitch(zVoice, zPitch);
+    public void SetLoop(int zVoice, bool zLoop) => m_mixer.SetLoop(zVoice, zLoop);
+
+    /// <summary>Refills every block the device has finished with.</summary>
+    public unsafe void Update()
+    {
+        if (m_disposed) return;
+        for (int guard = 0; guard < 4 && IsAudioStreamProcessed(m_stream); guard++)
+        {
+            m_mixer.Mix(m_block);
+            fixed (float* p = m_block) UpdateAudioStream(m_stream, p, BLOCK_FRAMES);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (m_disposed) return;
+        m_disposed = true;
+        StopAudioStream(m_stream);
+        UnloadAudioStream(m_stream);
+        CloseAudioDevice();
+    }
+}

@@ -1,0 +1,197 @@
+using ZephParty.Core.Hub;
+using ZephParty.Core.Logging;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+using ZephParty.Shell.Devices;
+
+namespace ZephParty.Gui.Framework;
+
+/// <summary>Shows the view of every overlay that has a state and hides the others; decides which overlays refuse
+/// touches because a blocking overlay lies above them. In cloning mode the views are templates and each showing
+/// is a fresh clone.</summary>
+public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
+{
+    public const string TEMPLATE_HOLDER_NAME = "OverlayTemplates";
+
+    private readonly WrappedEvent<GuiInputEventArgs> receivedGuiInputEvent = new();
+    private readonly Action<GuiInputEventArgs> relay;
+    private readonly List<GuiOverlayView> activeOverlays = new();
+    private bool viewsPrepared;
+
+    public List<GuiOverlayView>? allOverlays;
+    public bool instantiateOverlays;
+
+    public GuiOverlayViewContainer()
+    {
+        relay = receivedGuiInputEvent.Trigger;
+    }
+
+    public IListenableEvent<GuiInputEventArgs> ReceivedGuiInputEvent => receivedGuiInputEvent;
+
+    public IReadOnlyList<GuiOverlayView> ActiveOverlays => activeOverlays;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        EnsureAllOverlaysFound();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        // A container built in code may get its views after it was created.
+        if (allOverlays is { Count: 0 }) allOverlays = null;
+        EnsureAllOverlaysFound();
+        PrepareViews();
+    }
+
+    public void EnsureAllOverlaysFound() => allOverlays ??= SceneObject.GetComponentsInChildren<GuiOverlayView>(true);
+
+    private void PrepareViews()
+    {
+        if (viewsPrepared || allOverlays == null) return;
+        viewsPrepared = true;
+        if (instantiateOverlays)
+        {
+            var holder = new SceneObject(TEMPLATE_HOLDER_NAME, SceneObject.World);
+            holder.SetParent(SceneObject, false);
+            holder.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            holder.Transform.LocalScale = System.Numerics.Vector3.One;
+            holder.SetActive(false);
+            foreach (var view in allOverlays)
+            {
+                view.SceneObject.SetParent(holder, false);
+                view.SceneObject.SetActive(false);
+            }
+        }
+        else
+        {
+            foreach (var view in allOverlays)
+            {
+                view.PrepareForDeviceType(DeviceInformation.DeviceType);
+                view.SceneObject.SetActive(false);
+            }
+        }
+    }
+
+    public bool HasViewForType(eGuiOverlayType zType)
+    {
+        if (allOverlays == null) return false;
+        for (int i = 0; i < allOverlays.Count; i++)
+            if (IsPresent(allOverlays[i]) && allOverlays[i].OverlayType == zType) return true;
+        return false;
+    }
+
+    /// <summary>Once per frame from the top view, with the overlay states of the GUI state.</summary>
+    public void RefreshView(IReadOnlyList<GuiOverlayState> zOverlayStates)
+    {
+        if (!viewsPrepared) PrepareViews();
+        if (allOverlays == null) return;
+        for (int i = 0; i < allOverlays.Count; i++)
+        {
+            var view = allOverlays[i];
+            if (!IsPresent(view)) continue;
+            var type = view.OverlayType;
+            var state = FindState(zOverlayStates, type);
+            var active = FindActive(type);
+            if (state == null)
+            {
+                if (active == null) continue;
+                active.LastRefresh();
+                activeOverlays.Remove(active);
+                Deactivate(active);
+                continue;
+            }
+            bool isNew = false;
+            if (active == null)
+            {
+                active = Activate(view);
+                if (active == null) continue;
+                active.BeforeFirstRefresh();
+                activeOverlays.Add(active);
+                isNew = true;
+            }
+            active.RefreshOverlay(state);
+            if (isNew && active.IsAlive) active.AfterFirstRefresh();
+        }
+    }
+
+    public override bool IsChildInteractionBlocked(IGuiInteractiveElement zChild)
+        => zChild is GuiOverlayView overlay && IsOverlayBlockedByAnother(overlay);
+
+    public bool IsAnyOverlayBlocking()
+    {
+        for (int i = 0; i < activeOverlays.Count; i++)
+            if (IsPresent(activeOverlays[i]) && activeOverlays[i].IsBlockingInteractionBelow) return true;
+        return false;
+    }
+
+    /// <summary>Blocked when a blocking overlay other than this one sits at a strictly greater panel depth.</summary>
+    public bool IsOverlayBlockedByAnother(GuiOverlayView zOverlay)
+    {
+        int? highest = null;
+        for (int i = 0; i < activeOverlays.Count; i++)
+        {
+            var other = activeOverlays[i];
+            if (!IsPresent(other) || other == zOverlay || !other.IsBlockingInteractionBelow) continue;
+            int depth = other.Panel?.Depth ?? 0;
+            if (highest == null || depth > highest) highest = depth;
+        }
+        if (highest == null) return false;
+        int own = zOverlay.SceneObject.GetComponent<Panel>()?.Depth ?? 0;
+        return own < highest.Value;
+    }
+
+    private GuiOverlayView? Activate(GuiOverlayView zTemplate)
+    {
+        GuiOverlayView? view;
+        if (instantiateOverlays)
+        {
+            var clone = zTemplate.SceneObject.Clone(SceneObject, zTemplate.SceneObject.Name);
+            clone.SetActive(true);
+            view = clone.GetComponent<GuiOverlayView>();
+            if (view == null)
+            {
+                Dbg.LogWarning("Overlay template " + zTemplate.SceneObject.Name + " lost its view when cloned");
+                clone.Destroy();
+                return null;
+            }
+            view.PrepareForDeviceType(DeviceInformation.DeviceType);
+        }
+        else
+        {
+            view = zTemplate;
+        }
+        view.SceneObject.SetActive(true);
+        view.InputEvent.RegisterListener(relay);
+        return view;
+    }
+
+    private void Deactivate(GuiOverlayView zView)
+    {
+        zView.InputEvent.RemoveListener(relay);
+        if (instantiateOverlays)
+        {
+            zView.SceneObject.SetActive(false);
+            zView.SceneObject.Destroy();
+        }
+        else zView.SceneObject.SetActive(false);
+    }
+
+    private GuiOverlayView? FindActive(eGuiOverlayType zType)
+    {
+        for (int i = 0; i < activeOverlays.Count; i++)
+            if (activeOverlays[i].OverlayType == zType) return activeOverlays[i];
+        return null;
+    }
+
+    private static GuiOverlayState? FindState(IReadOnlyList<GuiOverlayState> zStates, eGuiOverlayType zType)
+    {
+        for (int i = 0; i < zStates.Count; i++)
+            if (zStates[i].OverlayType == zType) return zStates[i];
+        return null;
+    }
+
+    private static bool IsPresent(GuiOverlayView? zView) => zView is { IsDestroyed: false } && !zView.SceneObject.IsDestroyed;
+}

@@ -1,0 +1,157 @@
+using ZephParty.Core.Hub;
+using ZephParty.Core.Logging;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+using ZephParty.Shell.Devices;
+
+namespace ZephParty.Gui.Framework;
+
+/// <summary>Keeps exactly one live screen view, the one of the current screen state's type, and relays input only
+/// from it. In template mode the views are templates and each showing is a fresh clone.</summary>
+public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
+{
+    public const string TEMPLATE_HOLDER_NAME = "ScreenTemplates";
+
+    private readonly WrappedEvent<GuiInputEventArgs> receivedGuiInputEvent = new();
+    private readonly Action<GuiInputEventArgs> handleCurrentScreenGuiInputEvent;
+    private readonly HashSet<eGuiScreenType> reportedMissing = new();
+    private GuiScreenView? currentScreen;
+    private bool viewsPrepared;
+
+    public List<GuiScreenView> allScreens = new();
+    public bool instantiateScreens;
+
+    public GuiScreenViewContainer()
+    {
+        handleCurrentScreenGuiInputEvent = HandleCurrentScreenGuiInputEvent;
+    }
+
+    public IListenableEvent<GuiInputEventArgs> ReceivedGuiInputEvent => receivedGuiInputEvent;
+
+    public GuiScreenView? CurrentScreen => currentScreen is { IsAlive: true } v ? v : null;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        PrepareViews();
+    }
+
+    // A container built in code may get its views after it was created.
+    protected override void Start()
+    {
+        base.Start();
+        PrepareViews();
+    }
+
+    private void PrepareViews()
+    {
+        if (viewsPrepared) return;
+        EnsureAllScreensFound();
+        if (allScreens.Count == 0) return;
+        viewsPrepared = true;
+        foreach (var view in allScreens) view.SceneObject.SetActive(false);
+        if (instantiateScreens)
+        {
+            var holder = new SceneObject(TEMPLATE_HOLDER_NAME, SceneObject.World);
+            holder.SetParent(SceneObject, false);
+            holder.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            holder.Transform.LocalScale = System.Numerics.Vector3.One;
+            holder.SetActive(false);
+            foreach (var view in allScreens) view.SceneObject.SetParent(holder, false);
+        }
+        else
+        {
+            foreach (var view in allScreens) view.PrepareForDeviceType(DeviceInformation.DeviceType);
+        }
+    }
+
+    public void EnsureAllScreensFound()
+    {
+        if (allScreens.Count == 0) allScreens.AddRange(SceneObject.GetComponentsInChildren<GuiScreenView>(true));
+    }
+
+    /// <summary>Whether a view (or template) of the type exists.</summary>
+    public bool HasViewForType(eGuiScreenType zType) => FindView(zType) != null;
+
+    /// <summary>Once per frame from the top view, with the current screen state.</summary>
+    public void RefreshView(GuiScreenState zState)
+    {
+        bool broughtUp = false;
+        if (CurrentScreen == null || CurrentScreen.ScreenType != zState.ScreenType)
+        {
+            ChangeCurrentScreen(zState.ScreenType);
+            if (CurrentScreen == null) return;
+            CurrentScreen.BeforeFirstRefresh();
+            broughtUp = true;
+        }
+        var view = CurrentScreen!;
+        view.RefreshScreen(zState);
+        if (broughtUp && view.IsAlive) view.AfterFirstRefresh();
+    }
+
+    public void ChangeCurrentScreen(eGuiScreenType zType)
+    {
+        RetireCurrentScreen();
+        BringUp(zType);
+    }
+
+    private void RetireCurrentScreen()
+    {
+        var view = CurrentScreen;
+        currentScreen = null;
+        if (view == null) return;
+        view.LastRefresh();
+        view.InputEvent.RemoveListener(handleCurrentScreenGuiInputEvent);
+        if (instantiateScreens)
+        {
+            view.SceneObject.SetActive(false);
+            view.SceneObject.Destroy();
+        }
+        else view.SceneObject.SetActive(false);
+    }
+
+    private void BringUp(eGuiScreenType zType)
+    {
+        var found = FindView(zType);
+        if (found == null)
+        {
+            if (reportedMissing.Add(zType)) Dbg.LogWarning("No screen view for " + zType);
+            return;
+        }
+        GuiScreenView? view;
+        if (instantiateScreens)
+        {
+            var clone = found.SceneObject.Clone(SceneObject, found.SceneObject.Name);
+            clone.SetActive(true);
+            view = clone.GetComponent<GuiScreenView>();
+            if (view == null) return;
+            view.PrepareForDeviceType(DeviceInformation.DeviceType);
+        }
+        else
+        {
+            view = found;
+            view.SceneObject.SetActive(true);
+        }
+        view.InputEvent.RegisterListener(handleCurrentScreenGuiInputEvent);
+        currentScreen = view;
+    }
+
+    private GuiScreenView? FindView(eGuiScreenType zType)
+    {
+        for (int i = 0; i < allScreens.Count; i++)
+        {
+            var v = allScreens[i];
+            if (v is { IsDestroyed: false } && !v.SceneObject.IsDestroyed && v.ScreenType == zType) return v;
+        }
+        return null;
+    }
+
+    /// <summary>Only the view of the current screen type speaks; a view left behind by a change is dropped.</summary>
+    private void HandleCurrentScreenGuiInputEvent(GuiInputEventArgs zE)
+    {
+        var view = CurrentScreen;
+        var state = GuiController.TryCurrentAppGuiState()?.CurrentScreen;
+        if (view == null || state == null || view.ScreenType != state.ScreenType) return;
+        receivedGuiInputEvent.Trigger(zE);
+    }
+}

@@ -1,0 +1,7 @@
+namespace ZephParty.Shell.Sound;
+
+public enum eFadeType
+{
+    IN = 0,
+    OUT = 1,
+}

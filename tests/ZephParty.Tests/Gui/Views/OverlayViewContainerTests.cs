@@ -1,0 +1,136 @@
+using ZephParty.Gui.Framework;
+using ZephParty.Shell;
+
+namespace ZephParty.Tests.Gui.Views;
+
+[Collection("Engine")]
+public sealed class OverlayViewContainerTests : IDisposable
+{
+    private ViewsFixture m_f = null!;
+
+    public void Dispose() => m_f?.Dispose();
+
+    private ViewsFixture Make(bool zTemplates = false, params (eGuiOverlayType, int, bool)[] zOverlays)
+    {
+        m_f = new ViewsFixture(new[] { eGuiScreenType.INITIAL }, zTemplates, zOverlays);
+        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        m_f.StepUntilIn();
+        m_f.Log.Clear();
+        return m_f;
+    }
+
+    private TransitioningGuiOverlayState? StateOf(eGuiOverlayType zType)
+        => m_f.State.OverlayStateContainer.GetOverlayState(zType) as TransitioningGuiOverlayState;
+
+    /// <summary>The log less the screen's own lines.</summary>
+    private List<string> OverlayLog => m_f.Log.Where(l => !l.EndsWith(nameof(eGuiScreenType.INITIAL))).ToList();
+
+    private void Open(eGuiOverlayType zType, GuiOverlayInitialConfiguration? zConfig = null) => m_f.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, zConfig));
+
+    private void Close(eGuiOverlayType zType) => m_f.Hub.ProcessRequest(new GuiCloseOverlayRequest(zType));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OverlayPlaysItsIntroReachesInThenPlaysItsOutroAndIsRemoved(bool zTemplates)
+    {
+        var f = Make(zTemplates, (eGuiOverlayType.PAUSE, 10, true));
+        Open(eGuiOverlayType.PAUSE);
+        f.Host.Step();
+        var view = f.ActiveOverlay(eGuiOverlayType.PAUSE)!;
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        Assert.Equal(new[] { "before PAUSE", "refresh PAUSE", "after PAUSE" }, OverlayLog);
+        Assert.False(view.IsAllowingInteraction);
+        f.Host.Step(2);
+        Assert.Equal(eTransitionPhase.IN, StateOf(eGuiOverlayType.PAUSE)!.TransitionPhase);
+        Assert.True(view.IsAllowingInteraction);
+
+        Close(eGuiOverlayType.PAUSE);
+        f.Host.Step(2);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, StateOf(eGuiOverlayType.PAUSE)!.TransitionPhase);
+        f.Host.Step();
+        Assert.Null(StateOf(eGuiOverlayType.PAUSE));
+        // The view goes on the next refresh, which is its last.
+        Assert.True(view.SceneObject.ActiveInHierarchy);
+        f.Log.Clear();
+        f.Host.Step();
+        Assert.Equal(new[] { "last PAUSE" }, OverlayLog);
+        Assert.False(view.SceneObject.ActiveInHierarchy);
+        Assert.Equal(zTemplates, view.SceneObject.IsDestroyed);
+        Assert.Empty(f.Overlays.ActiveOverlays);
+    }
+
+    [Fact]
+    public void OverlayEnablesItsInteractivityBeforeReportingItsIntroEnd()
+    {
+        var f = Make(false, (eGuiOverlayType.PAUSE, 10, true));
+        f.Gui.ReceivedGuiInputEvent.RegisterListener(e => f.Log.Add("event " + e.GetType().Name));
+        Open(eGuiOverlayType.PAUSE);
+        f.Host.Step(3);
+        int enable = f.Log.IndexOf("enable PAUSE");
+        Assert.Equal("event GuiOverlayFinishedIntroEventArgs", f.Log[enable + 1]);
+    }
+
+    [Fact]
+    public void OverlayOpenedAndClosedBeforeTheRefreshNeverGetsAView()
+    {
+        var f = Make(false, (eGuiOverlayType.PAUSE, 10, true));
+        Open(eGuiOverlayType.PAUSE);
+        f.Hub.GuiController.OverlaySystem.EnsureOverlayClosed(eGuiOverlayType.PAUSE, true);
+        Assert.Null(StateOf(eGuiOverlayType.PAUSE));
+        f.Host.Step();
+        Assert.Empty(OverlayLog);
+    }
+
+    [Fact]
+    public void BlockingOverlayAboveHidesTheOnesBelowAndTheScreen()
+    {
+        var f = Make(false, (eGuiOverlayType.OPTIONS, 40, true), (eGuiOverlayType.UNARY_POPUP, 50, true), (eGuiOverlayType.TUTORIAL_HINTS, 90, false));
+        Open(eGuiOverlayType.OPTIONS, new OptionsOverlayInitialConfiguration());
+        Open(eGuiOverlayType.UNARY_POPUP, new UnaryPopupOverlayInitialConfiguration());
+        Open(eGuiOverlayType.TUTORIAL_HINTS, new TutorialHintOverlayInitialConfiguration());
+        f.Host.Step(4);
+        var options = f.ActiveOverlay(eGuiOverlayType.OPTIONS)!;
+        var popup = f.ActiveOverlay(eGuiOverlayType.UNARY_POPUP)!;
+        var hints = f.ActiveOverlay(eGuiOverlayType.TUTORIAL_HINTS)!;
+        Assert.True(f.Overlays.IsChildInteractionBlocked(options));
+        Assert.False(f.Overlays.IsChildInteractionBlocked(popup));
+        Assert.False(f.Overlays.IsChildInteractionBlocked(hints));
+        Assert.False(options.IsAllowingInteraction);
+        Assert.True(popup.IsAllowingInteraction);
+        Assert.True(f.Gui.IsChildInteractionBlocked(f.Screens));
+        Assert.False(f.Screens.IsAllowingInteraction);
+
+        // Blocking reads the views' own answers: once nothing blocks, everything is touchable at once.
+        options.blocking = popup.blocking = false;
+        Assert.False(f.Overlays.IsChildInteractionBlocked(options));
+        Assert.True(f.Screens.IsAllowingInteraction);
+    }
+
+    [Fact]
+    public void TwoBlockingOverlaysAtOneDepthDoNotBlockEachOther()
+    {
+        var f = Make(false, (eGuiOverlayType.PAUSE, 50, true), (eGuiOverlayType.UNARY_POPUP, 50, true));
+        Open(eGuiOverlayType.PAUSE);
+        Open(eGuiOverlayType.UNARY_POPUP, new UnaryPopupOverlayInitialConfiguration());
+        f.Host.Step();
+        Assert.False(f.Overlays.IsChildInteractionBlocked(f.ActiveOverlay(eGuiOverlayType.PAUSE)!));
+        Assert.False(f.Overlays.IsChildInteractionBlocked(f.ActiveOverlay(eGuiOverlayType.UNARY_POPUP)!));
+        Assert.False(f.Overlays.IsChildInteractionBlocked(null!));
+    }
+
+    [Fact]
+    public void InputOfAnActiveOverlayReachesTheTopViewAndStopsWithItsView()
+    {
+        var f = Make(false, (eGuiOverlayType.PAUSE, 10, true));
+        Open(eGuiOverlayType.PAUSE);
+        f.Host.Step();
+        var view = f.ActiveOverlay(eGuiOverlayType.PAUSE)!;
+        view.RaiseUserInput();
+        Assert.Single(f.Received);
+        f.Hub.GuiController.OverlaySystem.EnsureOverlayClosed(eGuiOverlayType.PAUSE, true);
+        f.Host.Step();
+        view.RaiseUserInput();
+        Assert.Single(f.Received);
+    }
+}

@@ -1,0 +1,173 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Tests.Gui.Views;
+
+[Collection("Engine")]
+public sealed class ScreenViewContainerTests : IDisposable
+{
+    private static readonly eGuiScreenType[] TWO_SCREENS = { eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO };
+    private ViewsFixture m_f = null!;
+
+    public void Dispose() => m_f?.Dispose();
+
+    private ViewsFixture Make(bool zTemplates = false)
+    {
+        m_f = new ViewsFixture(TWO_SCREENS, zTemplates);
+        return m_f;
+    }
+
+    /// <summary>Shows INITIAL settled, with the log cleared.</summary>
+    private ViewsFixture MakeSettledOnInitial(bool zTemplates = false)
+    {
+        var f = Make(zTemplates);
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.StepUntilIn();
+        f.Log.Clear();
+        f.Received.Clear();
+        return f;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FirstFrameOfAViewRunsBeforeRefreshAfterAndTheOldViewsLastRefreshComesFirst(bool zTemplates)
+    {
+        var f = MakeSettledOnInitial(zTemplates);
+        f.Change(eGuiScreenType.LEGAL_INFO);
+        // The 0.25 s outro takes three frames; its end starts the next intro inside that refresh.
+        f.Host.Step(2);
+        Assert.Equal(eGuiScreenType.INITIAL, f.Current.ScreenType);
+        f.Host.Step();
+        Assert.Equal((eGuiScreenType.LEGAL_INFO, eTransitionPhase.TRANSITIONING_IN), (f.Current.ScreenType, f.Current.TransitionPhase));
+        Assert.Equal("post INITIAL in INITIAL", f.Log[^1]);
+        f.Log.Clear();
+        f.Host.Step();
+        Assert.Equal(new[]
+        {
+            "last INITIAL",
+            "before LEGAL_INFO", "refresh LEGAL_INFO", "start TRANSITIONING_IN LEGAL_INFO", "post LEGAL_INFO in LEGAL_INFO",
+            "after LEGAL_INFO",
+        }, f.Log);
+        f.Log.Clear();
+        f.Host.Step();
+        Assert.Equal(new[] { "refresh LEGAL_INFO", "post LEGAL_INFO in LEGAL_INFO" }, f.Log);
+    }
+
+    [Fact]
+    public void IntroEndIsReportedBeforeTheScreenViewEnablesItsInteractivity()
+    {
+        var f = Make();
+        f.Gui.ReceivedGuiInputEvent.RegisterListener(e => f.Log.Add("event " + e.GetType().Name));
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        Assert.Equal(3, f.StepUntilIn());
+        int end = f.Log.IndexOf("event GuiScreenFinishedIntroAnimationEventArgs");
+        Assert.True(end >= 0);
+        Assert.Equal("enable INITIAL", f.Log[end + 1]);
+    }
+
+    [Fact]
+    public void IntroWithoutStepsEndsOnItsFirstRefresh()
+    {
+        m_f = new ViewsFixture(Array.Empty<eGuiScreenType>(), zExtraScreenBuild: (f, screens) => f.BuildScreen(screens, eGuiScreenType.INITIAL, 0f));
+        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        m_f.Host.Step();
+        Assert.Equal(eTransitionPhase.IN, m_f.Current.TransitionPhase);
+    }
+
+    [Fact]
+    public void OutroEndStartsTheNextIntroInsideTheSameRefresh()
+    {
+        var f = MakeSettledOnInitial();
+        f.Change(eGuiScreenType.LEGAL_INFO);
+        f.Host.Step(2);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, f.Current.TransitionPhase);
+        f.Host.Step();
+        Assert.Equal(eGuiScreenType.LEGAL_INFO, f.Current.ScreenType);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, f.Current.TransitionPhase);
+        // The old view is still live until the next refresh swaps it.
+        Assert.Equal(eGuiScreenType.INITIAL, f.LiveScreen!.type);
+        Assert.Equal(3, f.StepUntilIn());
+        Assert.Equal(eGuiScreenType.LEGAL_INFO, f.LiveScreen!.type);
+    }
+
+    [Fact]
+    public void InputFromAViewThatIsNoLongerCurrentIsDropped()
+    {
+        var f = MakeSettledOnInitial();
+        f.LiveScreen!.RaiseUserInput();
+        Assert.Single(f.Received);
+        f.Change(eGuiScreenType.LEGAL_INFO);
+        f.Host.Step(3);
+        Assert.Equal(eGuiScreenType.LEGAL_INFO, f.Current.ScreenType);
+        f.Received.Clear();
+        var old = f.LiveScreen!;
+        old.RaiseUserInput();
+        Assert.Empty(f.Received);
+        f.Host.Step();
+        // Retired: not listened to any more.
+        old.RaiseUserInput();
+        Assert.Empty(f.Received);
+        f.LiveScreen!.RaiseUserInput();
+        Assert.Single(f.Received);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheLiveViewIsShownAndClonesLastOnlyAsLongAsTheirScreen(bool zTemplates)
+    {
+        var f = MakeSettledOnInitial(zTemplates);
+        var first = f.LiveScreen!;
+        Assert.True(first.SceneObject.ActiveInHierarchy);
+        f.Change(eGuiScreenType.LEGAL_INFO);
+        f.StepUntilIn();
+        f.Host.Step();
+        Assert.False(first.SceneObject.ActiveInHierarchy);
+        Assert.Equal(zTemplates, first.SceneObject.IsDestroyed);
+        f.Change(eGuiScreenType.INITIAL);
+        f.StepUntilIn();
+        Assert.Equal(zTemplates, !ReferenceEquals(first, f.LiveScreen));
+        Assert.Single(f.ScreenViews(eGuiScreenType.INITIAL), v => v.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ForcedChangeToTheSameTypeKeepsTheLiveViewWithoutFirstOrLastRefresh()
+    {
+        var f = MakeSettledOnInitial();
+        var view = f.LiveScreen;
+        f.Hub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, true));
+        f.StepUntilIn();
+        Assert.Same(view, f.LiveScreen);
+        Assert.DoesNotContain(f.Log, l => l.StartsWith("before") || l.StartsWith("last"));
+    }
+
+    [Fact]
+    public void FirstOfTwoMatchingTransitionsPlays()
+    {
+        m_f = new ViewsFixture(Array.Empty<eGuiScreenType>(), zExtraScreenBuild: (f, screens) =>
+        {
+            var view = f.BuildScreen(screens, eGuiScreenType.INITIAL, 0.15f);
+            // A second, longer intro of the same type later in the hierarchy.
+            f.AddScreenTransition(view.SceneObject, "SecondIntro", eTransitionPhase.TRANSITIONING_IN, eGuiScreenTransitionType.STANDARD_VANILLA, 5f);
+        });
+        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        Assert.Equal(2, m_f.StepUntilIn());
+    }
+
+    [Fact]
+    public void MissingTransitionEndsAtOnceAndAViewlessTypeStillMovesOn()
+    {
+        var f = MakeSettledOnInitial();
+        // STARTUP has no view here: its transitions end a frame after they start, as without views.
+        f.Change(eGuiScreenType.STARTUP, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.Host.Step();
+        Assert.Equal(eTransitionPhase.IN, f.Current.TransitionPhase);
+        Assert.Null(f.Screens.CurrentScreen);
+        // A screen whose view lacks the asked-for intro type settles on its first refresh.
+        f.Hub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.INITIAL_INTRO_FROM_STARTUP, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        f.Host.Step();
+        Assert.Equal((eGuiScreenType.INITIAL, eTransitionPhase.IN), (f.Current.ScreenType, f.Current.TransitionPhase));
+    }
+}
