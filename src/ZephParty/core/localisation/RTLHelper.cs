@@ -107,7 +107,7 @@ public static class RTLHelper
         if (!zRequiresArabic)
         {
             // Not converted, so every protected run goes back where it was, whatever their number.
-            var replaced = DruxRTLTextSpecialCases.ReplaceLatin(text, out var runs);
+            var replaced = DruxRTLTextSpecialCases.ReplaceLatin(text, out var runs, true);
             return DruxRTLTextSpecialCases.ReinstateLatinInPlace(replaced, runs);
         }
         text = text.Trim();
