@@ -428,7 +428,11 @@ public sealed class ClientUDPDataComms
         peer.udpAcknowledgementNotifier.ReadAcknowledgement(zData, zDataSize);
     }
 
-    private void OnCompleteDataReceived(string zIpAddress, int zPortOffset, byte[] zData, int zDataSize)
+    /// <summary>Idle pooled delivery entries (for diagnostics and tests).</summary>
+    internal int IdleEntryCount => m_factory.IdleCount(typeof(ReceivedData));
+
+    /// <summary>Main thread: one complete transfer from the acknowledged receiver.</summary>
+    internal void OnCompleteDataReceived(string zIpAddress, int zPortOffset, byte[] zData, int zDataSize)
     {
         float now = m_env.RealTimeSinceStartup;
         if (zDataSize < DataComms.NetworkMessageStartSize || !DataComms.CheckMessageStart(zData))
