@@ -2,6 +2,8 @@ using System.Numerics;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Audio;
 using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Timelines;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Core.App;
 using static ZephParty.Shell.Sound.SoundEvent;
@@ -156,5 +158,24 @@ public sealed class SoundRequestTests : IDisposable
         Assert.All(plays, r => Assert.Equal((eSoundEvent.INTRO_SLIDES_APPEAR, 0f, 0f, false), (r.Sound, r.FadeDuration, r.Delay, r.UniquePlayback)));
         Assert.Contains("E:AnimationSoundEventArgs", m_run.Log);
         Assert.Equal(2, Sounding().Count);
+    }
+
+    [Fact]
+    public void ASequenceStepRaisesItsSoundActionWhenTheSequenceReachesIt()
+    {
+        var root = new SceneObject("Sequence", m_run.World);
+        var child = new SceneObject("Step", m_run.World);
+        child.SetParent(root, false);
+        var step = child.AddComponent<SoundSequenceStep>();
+        step.soundEvent = eSoundEvent.GENERIC_BUTTON_CLICKED;
+        var sequence = root.AddComponent<Sequence>();
+
+        sequence.Begin();
+        sequence.Advance(0.1f);
+
+        Assert.Equal("PLAY GENERIC_BUTTON_CLICKED", step.GenerateInspectorDisplayMessage());
+        Assert.True(step.HasFinished);
+        Assert.Contains("E:TimelineSoundEventArgs", m_run.Log);
+        Assert.Single(Sounding());
     }
 }
