@@ -18,6 +18,7 @@ public static class Program
         HubRoadBenchmark.Run();
         MasterSceneIdleFrameBenchmark.Run();
         TransportBenchmark.Run();
+        CommsProviderBenchmark.Run();
         GuiDrawBenchmark.Run();
         return 0;
     }

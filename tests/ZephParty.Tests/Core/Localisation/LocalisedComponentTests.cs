@@ -67,6 +67,18 @@ public sealed class LocalisedComponentTests
     }
 
     [Fact]
+    public void InputFieldPlaceholderFollowsTheLocale()
+    {
+        var holder = new SceneObject("Field");
+        var field = holder.AddComponent<InputField>();
+        Add(holder, new LocalisedInputField { defaultValueStringId = "Hello" });
+        Assert.Equal("Hello", field.DefaultText);
+        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
+        m_host.Step();
+        Assert.Equal("Bonjour", field.DefaultText);
+    }
+
+    [Fact]
     public void LocaleChangeRefreshesLabelsOnTheNextFrame()
     {
         var (holder, label) = NewLabelObject();
