@@ -13,7 +13,7 @@ public class ConsoleConnectivityWorker : Component
 
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
-    public ConsoleConnectivityController Controller => controller;
+    public virtual ConsoleConnectivityController Controller => controller;
 
     /// <summary>Told the requested screen type after every change-screen request. Seam: the console link's
     /// feature acts on it (leaving the main menu cancels a search or disconnects).</summary>

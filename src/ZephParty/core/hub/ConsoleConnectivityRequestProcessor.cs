@@ -1,5 +1,8 @@
+using ZephParty.Activities;
+using ZephParty.Core.Logging;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Core.Hub;
 
@@ -12,7 +15,138 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
     /// <summary>Seam: the console link takes the information.</summary>
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR) { }
 
+    // Answers and choices for the console, through the link's send operations (the only way a message leaves).
+
+    public void ProcessRequest(SendAbilityDeployChoiceMessageRequest zR) => Link?.SendAbilityDeployChoiceMessage(zR.TargetIndices, zR.ServerSlotIndex);
+
+    public void ProcessRequest(SendCategorySelectChoiceMessageRequest zR)
+    {
+        if (!PartyStateEnquiries.IsInGame()) return;
+        Link?.SendCategorySelectChoiceMessage(zR.SelectedCategoryIndex);
+    }
+
+    public void ProcessRequest(SendCategorySelectOverruleMessageRequest zR) => Link?.SendCategorySelectVetoMessage(zR.UseTimeInSeconds);
+
+    public void ProcessRequest(SendStopCategorySelectOverruleResponseMessageRequest zR) => Link?.SendStopCategorySelectVetoResponseMessage(zR.DidUse);
+
+    public void ProcessRequest(SendTriviaQuestionAnswerMessageRequest zR)
+    {
+        // a late answer (after the activity ended) is dropped
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)) return;
+        Link?.SendTriviaQuestionAnswerMessage(BuildTriviaAnswer(zR));
+        RecordAnswerSent();
+    }
+
+    public void ProcessRequest(SendGuessQuestionAnswerMessageRequest zR)
+    {
+        RecordAnswerSent();
+        Link?.SendGuesstimateQuestionAnswerMessage(zR.Answer);
+    }
+
+    public void ProcessRequest(SendSortingQuestionAnswerMessageRequest zR)
+    {
+        Link?.SendSortingQuestionAnswerMessage(BuildSortingAnswer(zR));
+        RecordAnswerSent();
+    }
+
+    public void ProcessRequest(SendLinkingQuestionAnswerMessageRequest zR)
+    {
+        Link?.SendLinkingQuestionAnswerMessage(BuildLinkingAnswer(zR));
+        RecordAnswerSent();
+    }
+
     /// <summary>Sends the avatar lock or release message through the console link.</summary>
-    public virtual void ProcessRequest(SendRequestAvatarMessageRequest zR)
-        => SystemInterface.ConsoleConnectivityWorker?.Controller.SendRequestAvatarMessage(zR.AvatarID, zR.Want, zR.RequestID);
+    public virtual void ProcessRequest(SendRequestAvatarMessageRequest zR) => Link?.SendRequestAvatarMessage(zR.AvatarID, zR.Want, zR.RequestID);
+
+    public void ProcessRequest(SendRequestAvatarStatusMessageRequest zR) => Link?.SendRequestAvatarStatusMessage();
+
+    public void ProcessRequest(SendEndOfGameFactCountMessageRequest zR) => Link?.SendEndOfGameFactCountMessage(zR.NumFacts);
+
+    /// <summary>The trivia answer with the results' figures; the per-answer layers only when there are layers.</summary>
+    public static ClientTriviaAnswer BuildTriviaAnswer(SendTriviaQuestionAnswerMessageRequest zR)
+    {
+        var message = new ClientTriviaAnswer { ChosenAnswerDisplayIndex = zR.AnswerIndex, AnswerTime = zR.AnswerTime };
+        TriviaQuestionPartyActivityResultsState? results = zR.ResultsState;
+        if (results == null)
+        {
+            Dbg.LogError("Trivia answer without a results record: sent without its figures");
+            return message;
+        }
+        message.NumBombsExploded = results.BombsTouched;
+        message.NumWrongAnswers = results.NumWrongAnswers;
+        message.PaintCleared = results.PaintCleared;
+        message.TotalPaintLayersPerAnswer = results.PaintLayersPerAnswer;
+        if (results.PaintLayersPerAnswer > 0)
+        {
+            IReadOnlyList<TriviaQuestionPartyActivityResultsState.PaintWipe> wipes = results.PaintWipes;
+            // a record that does not exist leaves its field at the default
+            if (wipes.Count > 0) message.PaintLayersClearedAnswer0 = wipes[0].ClearLayers;
+            if (wipes.Count > 1) message.PaintLayersClearedAnswer1 = wipes[1].ClearLayers;
+            if (wipes.Count > 2) message.PaintLayersClearedAnswer2 = wipes[2].ClearLayers;
+            if (wipes.Count > 3) message.PaintLayersClearedAnswer3 = wipes[3].ClearLayers;
+        }
+        message.IceCleared = results.IceCleared;
+        message.TotalIceLayersPerAnswer = results.IceLayersPerAnswer;
+        if (results.IceLayersPerAnswer > 0)
+        {
+            IReadOnlyList<TriviaQuestionPartyActivityResultsState.IceTap> taps = results.IceTaps;
+            if (taps.Count > 0) message.IceLayersClearedAnswer0 = taps[0].NumTimesTapped;
+            if (taps.Count > 1) message.IceLayersClearedAnswer1 = taps[1].NumTimesTapped;
+            if (taps.Count > 2) message.IceLayersClearedAnswer2 = taps[2].NumTimesTapped;
+            if (taps.Count > 3) message.IceLayersClearedAnswer3 = taps[3].NumTimesTapped;
+        }
+        return message;
+    }
+
+    /// <summary>The correct drops and one entry per drop into the left or right bucket, in the order of dropping.</summary>
+    public static ClientSortingAnswer BuildSortingAnswer(SendSortingQuestionAnswerMessageRequest zR)
+    {
+        var message = new ClientSortingAnswer();
+        SortQuestionPartyActivityResultsState? results = zR.ResultsState;
+        if (results == null)
+        {
+            Dbg.LogError("Sorting answer without a results record: sent without drops");
+            return message;
+        }
+        message.ClientSortingCorrectAnswerCount = results.NumCorrectDrags;
+        foreach (SortQuestionPartyActivityResultsState.Drag drag in results.Drags)
+        {
+            string bucketId;
+            if (drag.Bucket == eSortQuestionBucket.LEFT) bucketId = results.LeftSlotID;
+            else if (drag.Bucket == eSortQuestionBucket.RIGHT) bucketId = results.RightSlotID;
+            else continue;
+            message.SortingAnswers.Add(new ClientSortingAnswer.ClientPerSortAnswer { AnswerID = drag.AnswerStringID, AnswerBucketID = bucketId, Correct = drag.Correct });
+        }
+        return message;
+    }
+
+    /// <summary>The correct links and one entry per link that reached a second answer, in the order made.</summary>
+    public static ClientLinkingAnswer BuildLinkingAnswer(SendLinkingQuestionAnswerMessageRequest zR)
+    {
+        var message = new ClientLinkingAnswer();
+        LinkQuestionPartyActivityResultsState? results = zR.ResultsState;
+        if (results == null)
+        {
+            Dbg.LogError("Linking answer without a results record: sent without links");
+            return message;
+        }
+        message.ClientLinkingCorrectAnswerCount = results.CorrectLinks;
+        IReadOnlyList<string> ids = zR.LinkAnswerIDStrings;
+        foreach (LinkQuestionPartyActivityResultsState.Link link in results.Links)
+        {
+            if (link.LinkTo < 0) continue;
+            if (link.LinkFrom < 0 || link.LinkFrom >= ids.Count || link.LinkTo >= ids.Count)
+            {
+                Dbg.LogError("Link " + link.LinkFrom + " to " + link.LinkTo + " names no answer among " + ids.Count + "; left out");
+                continue;
+            }
+            message.ClientAnswers.Add(new ClientLinkingAnswer.ClientPerLinkAnswer { FromID = ids[link.LinkFrom], ToID = ids[link.LinkTo], Correct = link.Success });
+        }
+        return message;
+    }
+
+    // the console link decides where the message goes (the network or the in-app server)
+    private ConsoleConnectivityController? Link => SystemInterface.ConsoleConnectivityWorker?.Controller;
+
+    private void RecordAnswerSent() => SystemInterface.PartyController.Game.Activity.RecordAnswerSent();
 }

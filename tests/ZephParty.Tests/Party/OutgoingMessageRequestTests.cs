@@ -1,0 +1,205 @@
+using ZephParty.Activities;
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
+using ZephParty.Link;
+using ZephParty.Party;
+using ZephParty.Party.Messages;
+using ZephParty.Tests.Party.State;
+
+namespace ZephParty.Tests.Party;
+
+[Collection("Engine")]
+public sealed class OutgoingMessageRequestTests : IDisposable
+{
+    /// <summary>Records every message handed to the link, with whether the answer was already marked as sent.</summary>
+    private sealed class RecordingController : ConsoleConnectivityController
+    {
+        public readonly List<(string Text, bool AnswerSentBefore)> Sent = new();
+
+        public override void SendMessage(JSONMessage zMessage)
+            => Sent.Add((JSONConvertor.SerialiseObject(zMessage),
+                PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(false)?.AnswerSent == true));
+    }
+
+    private sealed class RecordingWorker : ConsoleConnectivityWorker
+    {
+        public readonly RecordingController Recorder = new();
+
+        public override ConsoleConnectivityController Controller => Recorder;
+    }
+
+    private readonly PartyStateFixture m_state = new();
+    private readonly RecordingWorker m_link;
+    private readonly EventProcessorSystem m_hub;
+
+    public OutgoingMessageRequestTests()
+    {
+        m_link = new SceneObject("link", m_state.World).AddComponent<RecordingWorker>();
+        m_hub = new EventProcessorSystem { consoleConnectivityWorker = m_link };
+        m_hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
+    }
+
+    public void Dispose() => m_state.Dispose();
+
+    private List<(string Text, bool AnswerSentBefore)> Sent => m_link.Recorder.Sent;
+
+    private QuestionPartyActivityState StartQuestion(ePartyQuestionType zType)
+    {
+        var activity = new QuestionPartyActivityState(zType);
+        m_state.StartActivity(activity);
+        return activity;
+    }
+
+    private static TriviaQuestionPartyActivityResultsState TriviaResults(int zPaintLayers, int zIceLayers) => new()
+    {
+        BombsTouched = 2,
+        NumWrongAnswers = 1,
+        PaintCleared = true,
+        IceCleared = false,
+        PaintLayersPerAnswer = zPaintLayers,
+        IceLayersPerAnswer = zIceLayers,
+        PaintWipes = new[] { 3, 1, 0, 2 }.Select(n => new TriviaQuestionPartyActivityResultsState.PaintWipe { ClearLayers = n }).ToArray(),
+        IceTaps = new[] { 4, 5 }.Select(n => new TriviaQuestionPartyActivityResultsState.IceTap { NumTimesTapped = n }).ToArray(),
+    };
+
+    public static TheoryData<int, int, string> TriviaCases => new()
+    {
+        // no paint layers: the four paint fields stay 0 whatever the records say
+        { 0, 2, "\"TotalPaintLayersPerAnswer\":0,\"PaintLayersClearedAnswer0\":0,\"PaintLayersClearedAnswer1\":0,\"PaintLayersClearedAnswer2\":0,\"PaintLayersClearedAnswer3\":0,"
+                + "\"TotalIceLayersPerAnswer\":2,\"IceLayersClearedAnswer0\":4,\"IceLayersClearedAnswer1\":5,\"IceLayersClearedAnswer2\":0,\"IceLayersClearedAnswer3\":0" },
+        { 3, 0, "\"TotalPaintLayersPerAnswer\":3,\"PaintLayersClearedAnswer0\":3,\"PaintLayersClearedAnswer1\":1,\"PaintLayersClearedAnswer2\":0,\"PaintLayersClearedAnswer3\":2,"
+                + "\"TotalIceLayersPerAnswer\":0,\"IceLayersClearedAnswer0\":0,\"IceLayersClearedAnswer1\":0,\"IceLayersClearedAnswer2\":0,\"IceLayersClearedAnswer3\":0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TriviaCases))]
+    public void ATriviaAnswerCarriesTheResultsFiguresAndIsMarkedSentAfterSending(int zPaintLayers, int zIceLayers, string zLayers)
+    {
+        var activity = StartQuestion(ePartyQuestionType.TRIVIA);
+
+        m_hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(2, 4.5f, TriviaResults(zPaintLayers, zIceLayers)));
+
+        var (text, sentBefore) = Assert.Single(Sent);
+        Assert.Equal("{\"TypeString\":\"Quorindo.ClientTriviaAnswer\",\"ChosenAnswerDisplayIndex\":2,\"AnswerTime\":4.5,\"NumBombsExploded\":2,"
+                     + "\"PaintCleared\":true,\"IceCleared\":false,\"NumWrongAnswers\":1," + zLayers + "}", text);
+        Assert.False(sentBefore);
+        Assert.True(activity.AnswerSent);
+    }
+
+    [Fact]
+    public void ATriviaAnswerOutsideATriviaActivitySendsAndRecordsNothing()
+    {
+        var other = StartQuestion(ePartyQuestionType.SORT);
+        m_hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(0, 1f, TriviaResults(0, 0)));
+        Assert.Empty(Sent);
+        Assert.False(other.AnswerSent);
+
+        m_state.EnterPlaying();
+        m_hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(0, 1f, TriviaResults(0, 0)));
+        Assert.Empty(Sent);
+    }
+
+    [Fact]
+    public void SortingEntriesAreOnlyTheDropsIntoABucket()
+    {
+        var activity = StartQuestion(ePartyQuestionType.SORT);
+        var results = new SortQuestionPartyActivityResultsState
+        {
+            LeftSlotID = "old",
+            RightSlotID = "new",
+            Drags = new[]
+            {
+                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a1", Bucket = eSortQuestionBucket.LEFT, Correct = true },
+                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a2", Bucket = eSortQuestionBucket.NONE },
+                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a2", Bucket = eSortQuestionBucket.RIGHT },
+                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a3", Bucket = eSortQuestionBucket.INVALID, Correct = true },
+            },
+        };
+
+        m_hub.ProcessRequest(new SendSortingQuestionAnswerMessageRequest(results));
+
+        var (text, sentBefore) = Assert.Single(Sent);
+        Assert.Equal("{\"TypeString\":\"Quorindo.ClientSortingAnswer\",\"ClientSortingCorrectAnswerCount\":2,\"SortingAnswers\":["
+                     + "{\"AnswerID\":\"a1\",\"AnswerBucketID\":\"old\",\"Correct\":true},{\"AnswerID\":\"a2\",\"AnswerBucketID\":\"new\",\"Correct\":false}]}", text);
+        Assert.False(sentBefore);
+        Assert.True(activity.AnswerSent);
+    }
+
+    [Fact]
+    public void LinkingEntriesAreOnlyTheLinksThatReachedASecondAnswer()
+    {
+        var activity = StartQuestion(ePartyQuestionType.LINK);
+        var results = new LinkQuestionPartyActivityResultsState
+        {
+            Links = new[]
+            {
+                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 0, LinkTo = 3, Success = true },
+                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 1, LinkTo = -1 },
+                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 2, LinkTo = 1 },
+                // a position beyond the answer ids is left out rather than failing the whole answer
+                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 2, LinkTo = 9 },
+            },
+        };
+
+        m_hub.ProcessRequest(new SendLinkingQuestionAnswerMessageRequest(results, new[] { "w", "x", "y", "z" }));
+
+        var (text, sentBefore) = Assert.Single(Sent);
+        Assert.Equal("{\"TypeString\":\"Quorindo.ClientLinkingAnswer\",\"ClientLinkingCorrectAnswerCount\":1,\"ClientAnswers\":["
+                     + "{\"FromID\":\"w\",\"ToID\":\"z\",\"Correct\":true},{\"FromID\":\"y\",\"ToID\":\"x\",\"Correct\":false}]}", text);
+        Assert.False(sentBefore);
+        Assert.True(activity.AnswerSent);
+    }
+
+    [Fact]
+    public void AGuesstimateAnswerIsMarkedSentBeforeItsMessageIsBuilt()
+    {
+        var activity = StartQuestion(ePartyQuestionType.GUESS);
+
+        m_hub.ProcessRequest(new SendGuessQuestionAnswerMessageRequest(42.5f));
+
+        var (text, sentBefore) = Assert.Single(Sent);
+        Assert.Equal("{\"TypeString\":\"Quorindo.ClientGuesstimateAnswer\",\"ClientGuesstimateAnswerValue\":42.5}", text);
+        Assert.True(sentBefore);
+        Assert.True(activity.AnswerSent);
+    }
+
+    [Fact]
+    public void ACategoryChoiceIsOnlySentInAGame()
+    {
+        m_hub.ProcessRequest(new SendCategorySelectChoiceMessageRequest(1));
+        Assert.Empty(Sent);
+
+        m_state.StartGame();
+        m_hub.ProcessRequest(new SendCategorySelectChoiceMessageRequest(2));
+        Assert.Equal("{\"TypeString\":\"Quorindo.ClientCategorySelectChoice\",\"ChosenCategoryIndex\":2}", Assert.Single(Sent).Text);
+    }
+
+    public static TheoryData<Request, string> PlainCases => new()
+    {
+        { new SendAbilityDeployChoiceMessageRequest(new[] { 3, 1, 3 }, 2),
+            "{\"TypeString\":\"Quorindo.ClientPowerPlayChoice\",\"PowerPlaySlotIndex\":2,\"TargetSlotIndex\":[3,1,3]}" },
+        { new SendCategorySelectOverruleMessageRequest(2.25f), "{\"TypeString\":\"Quorindo.ClientCategorySelectOverride\",\"DurationSeconds\":2.25}" },
+        { new SendStopCategorySelectOverruleResponseMessageRequest(true), "{\"TypeString\":\"Quorindo.ClientStopCategorySelectOverrideResponse\",\"OverrideSent\":true}" },
+        { new SendRequestAvatarMessageRequest("LOVER", false, "req-9"),
+            "{\"TypeString\":\"Quorindo.ClientRequestAvatarMessage\",\"RequestID\":\"req-9\",\"AvatarID\":\"LOVER\",\"Request\":false}" },
+        { new SendRequestAvatarStatusMessageRequest(), "{\"TypeString\":\"Quorindo.ClientRequestAvatarStatusMessage\"}" },
+        { new SendEndOfGameFactCountMessageRequest(6), "{\"TypeString\":\"Quorindo.ClientEndOfGameFactCount\",\"FactCount\":6}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlainCases))]
+    public void ChoicesAndAvatarRequestsBecomeTheirMessagesWithoutAnActivity(Request zRequest, string zExpected)
+    {
+        m_hub.ProcessRequest(zRequest);
+        Assert.Equal(zExpected, Assert.Single(Sent).Text);
+    }
+
+    [Fact]
+    public void ARequestKeepsItsOwnCopyOfTheTargets()
+    {
+        var targets = new List<int> { 1 };
+        var request = new SendAbilityDeployChoiceMessageRequest(targets, 0);
+        targets.Add(2);
+        Assert.Equal(new[] { 1 }, request.TargetIndices);
+    }
+}
