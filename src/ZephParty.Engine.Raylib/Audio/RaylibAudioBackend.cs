@@ -55,7 +55,17 @@ public sealed class RaylibAudioBackend : IAudioBackend
         set => m_mixer.MasterVolume = value;
     }
 
-    public unsafe AudioClipData? LoadClip(string zName, byte[] zFileBytes, string zExtension)
+    public AudioClipData? LoadClip(string zName, byte[] zFileBytes, string zExtension)
+    {
+        var samples = DecodeSamples(zName, zFileBytes, zExtension);
+        if (samples == null) return null;
+        float length = samples.Length / (float)(SoftwareMixer.CHANNELS * SoftwareMixer.SAMPLE_RATE);
+        return new AudioClipData(zName, length, SoftwareMixer.CHANNELS, SoftwareMixer.SAMPLE_RATE, samples);
+    }
+
+    /// <summary>The file's sound as interleaved stereo floats at the mixer's rate; none (with a log line) when it
+    /// does not decode. Needs no audio device.</summary>
+    public static unsafe float[]? DecodeSamples(string zName, byte[] zFileBytes, string zExtension)
     {
         if (zFileBytes.Length == 0) return null;
         var ext = zExtension.StartsWith('.') ? zExtension : "." + zExtension;
@@ -67,19 +77,17 @@ public sealed class RaylibAudioBackend : IAudioBackend
         }
         WaveFormat(ref wave, SoftwareMixer.SAMPLE_RATE, 32, SoftwareMixer.CHANNELS);
         // The count field holds frames (one sample per channel each).
-        float* data = LoadWaveSamples(wave);
         int count = (int)wave.SampleCount * SoftwareMixer.CHANNELS;
-        if (data == null || count <= 0)
+        float* data = count > 0 ? LoadWaveSamples(wave) : null;
+        UnloadWave(wave);
+        if (data == null)
         {
-            if (data != null) UnloadWaveSamples(data);
-            UnloadWave(wave);
             EngineLog.LogWarning($"Sound {zName} has no samples");
             return null;
         }
         var samples = new ReadOnlySpan<float>(data, count).ToArray();
         UnloadWaveSamples(data);
-        UnloadWave(wave);
-        return new AudioClipData(zName, (float)wave.SampleCount / SoftwareMixer.SAMPLE_RATE, SoftwareMixer.CHANNELS, SoftwareMixer.SAMPLE_RATE, samples);
+        return samples;
     }
 
     public void UnloadClip(AudioClipData zClip)

@@ -142,7 +142,8 @@ public sealed class AudioSource : Component
     {
         if (m_delay < 0f || m_paused) return;
         m_delay -= World?.Time.UnscaledDeltaTime ?? 0f;
-        if (m_delay > 0f) return;
+        // A few frame deltas summed never hit the delay exactly.
+        if (m_delay > 1e-5f) return;
         m_delay = -1f;
         StartVoice();
     }

@@ -1,21 +1,34 @@
+using ZephParty.Engine.Scenes;
+using ZephParty.Link.Transport;
+
 namespace ZephParty.Link;
 
-/// <summary>
-/// Seam: receive record of one content transfer. The console link's content receiver, which waits for the bytes
-/// and keeps the record's times, comes with the link; this holds what the question content handler fills.
-/// </summary>
-public class ContentReceiveTransfer
+/// <summary>An announced incoming content transfer, waiting for its data.</summary>
+public abstract class ContentReceiveTransfer
 {
-    public int DataTransferID = -1;
     public int SenderID = -1;
-    public bool SendAcknowledgement;
+    public int DataTransferID = -1;
     public bool Completed;
+    public bool SendAcknowledgement;
+    public float LastActivityTime = -1f;
+    public float StartTime = -1f;
 
-    public virtual void Reset()
+    /// <summary>Real seconds since start-up, for the activity stamps; tests put in their own.</summary>
+    public static Func<float> RealtimeSource { get; set; } = static () => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
+
+    public void Reset()
     {
-        DataTransferID = -1;
         SenderID = -1;
-        SendAcknowledgement = false;
+        DataTransferID = -1;
         Completed = false;
+        SendAcknowledgement = false;
+        LastActivityTime = RealtimeSource();
+        StartTime = LastActivityTime;
+        DerivedReset();
     }
+
+    protected virtual void DerivedReset() { }
+
+    /// <summary>Hands the data to the receiver's handling for this transfer's own class.</summary>
+    public abstract void ContentReceiveHandshake(ContentReceive zProcessor, byte[] zData);
 }

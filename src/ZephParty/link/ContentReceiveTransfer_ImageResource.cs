@@ -1,15 +1,18 @@
+using ZephParty.Link.Transport;
+
 namespace ZephParty.Link;
 
-/// <summary>Seam: receive record of an announced image resource, named by its image id.</summary>
-public class ContentReceiveTransfer_ImageResource : ContentReceiveTransfer
+/// <summary>An announced image from the console, stored under its GUID once it arrives.</summary>
+public sealed class ContentReceiveTransfer_ImageResource : ContentReceiveTransfer
 {
     public string GUID = "";
 
-    public override void Reset()
+    protected override void DerivedReset()
     {
-        base.Reset();
-        SenderID = 0;
         SendAcknowledgement = true;
+        SenderID = 0;
         GUID = "";
     }
+
+    public override void ContentReceiveHandshake(ContentReceive zProcessor, byte[] zData) => zProcessor.ProcessData(this, zData);
 }

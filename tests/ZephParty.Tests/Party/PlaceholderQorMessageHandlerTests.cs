@@ -270,3 +270,25 @@ public class PlaceholderQorMessageHandlerTests
         Assert.False(Assert.IsType<UpdateColourRainbowModeEventArgs>(fixture.Events[3]).IsInRainbowMode);
     }
 }
+
+[Collection("Engine")]
+public sealed class ScenePaletteColourTests
+{
+    [Fact]
+    public void EachRoomsConsoleColourIsRecognisedAsThatRoomByTheScenesPalette()
+    {
+        using var run = new ZephParty.Tests.Core.App.AppRun();
+        var provider = ZephParty.Party.PartyGameColourProvider.Instance!;
+        var rooms = provider.GetAllColourTypes(ZephParty.Party.PartyGameColourProvider.ComparisonExclusions);
+        Assert.NotEmpty(rooms);
+
+        foreach (NetworkLibrary.ePartyGameColour room in rooms)
+        {
+            Color tint = provider.GetColoursByType(room)!.ServerColour;
+            var fixture = ChainFixture.WithGameHandlers();
+            Assert.True(fixture.Receive("{\"TypeString\":\"Quorindo.ServerColourMessage\",\"BackgroundTint\":"
+                                        + JSONConvertor.SerialiseObject(tint) + ",\"RoundType\":1}"));
+            Assert.Equal(room, Assert.IsType<UpdateBackgroundColoursEventArgs>(fixture.Events[0]).ColourType);
+        }
+    }
+}

@@ -25,10 +25,9 @@ public class QuestionContentTransferHandlerTests
     [InlineData("{\"TypeString\":\"ImageResourceContentTransferMessage\",\"TransferID\":12,\"ImageGUID\":\"img-1\",\"Acknowledge\":false}", false)]
     public void AnImageAnnouncementBecomesAReceiveRecord(string zJson, bool zAcknowledge)
     {
-        var handler = new QuestionContentTransferHandler();
+        var fixture = ChainFixture.WithGameHandlers();
         var transfers = new List<ContentReceiveTransfer>();
-        handler.TransferEvent.RegisterListener(transfers.Add);
-        var fixture = new ChainFixture(handler, EmptyJSONHandler.Instance);
+        fixture.Chain.TransferEvent.RegisterListener(transfers.Add);
 
         Assert.True(fixture.Receive(zJson));
 

@@ -1,4 +1,5 @@
 using ZephParty.Link;
+using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
 
 namespace ZephParty.Core.Hub;
@@ -28,6 +29,8 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(EndGameSessionDirectCommandEventArgs zE) { }
     public virtual void HandleEvent(EditProfileCreationDirectCommandEventArgs zE) { }
     public virtual void HandleEvent(EndGameFactDirectCommandEventArgs zE) { }
+    // Content received from the console.
+    public virtual void HandleEvent(ImageResourceReceivedEventArgs zE) { }
     // Game-specific and question content events; their reactions come with the console event handling.
     public virtual void HandleEvent(AvatarStatusMessageReceivedEventArgs zE) { }
     public virtual void HandleEvent(AvatarRequestResponseMessageReceivedEventArgs zE) { }

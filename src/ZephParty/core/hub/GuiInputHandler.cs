@@ -29,5 +29,7 @@ public class GuiInputHandler : InputHandler
 
     public void HandleEvent(GuiScreenAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
 
+    public void HandleEvent(GuiScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
+
     public void HandleEvent(SoundEventArgs zE) => zE.PerformInputHandlerHandshake(soundInputHandler);
 }

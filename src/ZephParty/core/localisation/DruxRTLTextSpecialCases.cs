@@ -96,7 +96,11 @@ public static class DruxRTLTextSpecialCases
 
     /// <summary>Runs between "&lt;" and "&gt;" become one placeholder each (brackets dropped). Only as many runs as
     /// there are placeholders are protected; further runs stay as written.</summary>
-    public static string ReplaceLatin(string zText, out List<LatinReplacement> zList)
+    public static string ReplaceLatin(string zText, out List<LatinReplacement> zList) => ReplaceLatin(zText, out zList, false);
+
+    /// <summary>With <paramref name="zEveryRun"/> placeholders are reused past the tenth run; only an in-place
+    /// restore (<see cref="ReinstateLatinInPlace"/>) can tell such runs apart.</summary>
+    public static string ReplaceLatin(string zText, out List<LatinReplacement> zList, bool zEveryRun)
     {
         zList = new List<LatinReplacement>();
         var opens = new List<int>();
@@ -108,38 +112,42 @@ public static class DruxRTLTextSpecialCases
         }
         var sb = new StringBuilder(zText.Length);
         int copyFrom = 0;
-        for (int k = 0; k < opens.Count && k < closes.Count && k < latinReplacementChars.Length; k++)
+        for (int k = 0; k < opens.Count && k < closes.Count && (zEveryRun || k < latinReplacementChars.Length); k++)
         {
             int a = opens[k], b = closes[k];
             if (b <= a || a < copyFrom) break;
             sb.Append(zText, copyFrom, a - copyFrom);
             zList.Add(new LatinReplacement
             {
-                replacedWith = latinReplacementChars[k],
+                replacedWith = latinReplacementChars[k % latinReplacementChars.Length],
                 contents = zText.Substring(a + 1, b - a - 1),
                 placeholderIndex = sb.Length,
             });
-            sb.Append(latinReplacementChars[k]);
+            sb.Append(latinReplacementChars[k % latinReplacementChars.Length]);
             copyFrom = b + 1;
         }
         sb.Append(zText, copyFrom, zText.Length - copyFrom);
         return sb.ToString();
     }
 
-    /// <summary>After the conversion the last run stands leftmost: walk the text expecting the runs last to first.</summary>
+    /// <summary>After the conversion each placeholder stands where its run goes (the last run usually leftmost,
+    /// but runs separated only by blanks stay in text order): each is replaced by its run, followed by a blank
+    /// when a non-blank character follows. Each placeholder is restored once.</summary>
     public static string ReinstateLatin(string zText, List<LatinReplacement> zList)
     {
         if (zList.Count == 0) return zText;
+        var pending = new List<LatinReplacement>(zList);
         var sb = new StringBuilder(zText.Length + 16);
-        int expected = zList.Count - 1;
         for (int i = 0; i < zText.Length; i++)
         {
             char c = zText[i];
-            if (expected >= 0 && c == zList[expected].replacedWith)
+            // Last to first, as the runs usually come after the conversion.
+            int at = pending.FindLastIndex(zRun => zRun.replacedWith == c);
+            if (at >= 0)
             {
-                sb.Append(zList[expected].contents);
+                sb.Append(pending[at].contents);
                 if (i + 1 < zText.Length && !char.IsWhiteSpace(zText[i + 1])) sb.Append(' ');
-                expected--;
+                pending.RemoveAt(at);
                 continue;
             }
             sb.Append(c);

@@ -27,6 +27,9 @@ public static class ZEPHWordWrapHelper
     private static List<WordDirectionGroup> wordGroups => t_wordGroups ??= new List<WordDirectionGroup>();
     private static List<string> lines => t_lines ??= new List<string>();
 
+    /// <summary>The groups of the last paragraph collected, for inspection.</summary>
+    internal static IReadOnlyList<WordDirectionGroup> WordGroups => wordGroups;
+
     public static bool IsArabic(char zChar)
         => (zChar >= '\u0600' && zChar <= '\u06FF') || (zChar >= '\u0750' && zChar <= '\u077F')
            || (zChar >= '\u08A0' && zChar <= '\u08FF') || (zChar >= '\uFB50' && zChar <= '\uFDFF')

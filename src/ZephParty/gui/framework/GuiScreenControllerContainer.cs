@@ -1,6 +1,9 @@
 namespace ZephParty.Gui.Framework;
 
-// Seam: the per-screen controllers are added by the screen input dispatch and the screens' own features.
+/// <summary>The per-screen controllers, owned by the GUI controller and read through its <c>Screens</c>; the
+/// per-screen request processors reach their controller through a getter of this container.</summary>
+// Seam: each screen that has a controller adds it here with its own feature: a readonly field created with the
+// container and a getter named after the controller.
 public class GuiScreenControllerContainer
 {
 }

@@ -2,9 +2,13 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Gui.Framework;
 
-/// <summary>The screen family handler. Here it closes the transition loop: a view's end-of-intro or
-/// end-of-outro event becomes the matching end request. The per-screen handlers join it with the screen input
-/// dispatch.</summary>
+/// <summary>The screen family handler. It ends transitions (a view's end-of-intro or end-of-outro event becomes the
+/// matching end request) and dispatches screen user input: each screen with input has a handler held here, and an
+/// overload for that screen's event base that calls the event's handshake with the screen's handler, so the
+/// handler receives the event typed to its own family.</summary>
+// Seam: the per-screen rows come with each screen's own feature. A row is a readonly handler field created with
+// this handler, passed the system interface in an override of SetSystemInterfaceReference, and
+// `public void HandleEvent(XScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(xScreenInputHandler);`.
 public class GuiScreenInputHandler : InputHandler
 {
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());

@@ -1,13 +1,221 @@
+using System.Net.Sockets;
 using System.Text;
+using ZephParty.Core.Hub;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Link.Transport;
 
 /// <summary>
-/// The phone's transport as the app sees it. This file holds the unacknowledged join datagrams; the provider
-/// itself (worker thread, delivery, fetch) is built on top of them.
+/// The phone's transport as the app sees it: owns the layers for the console (<see cref="ClientUDPDataComms"/>),
+/// runs their socket work on one UDP worker thread, and offers sending, fetching, sockets up and down, keep-alives
+/// and the unacknowledged join datagrams. Everything but the worker runs on the main thread.
 /// </summary>
-public sealed class ClientUDPCommsProvider
+public sealed class ClientUDPCommsProvider : IDataCommsProvider
 {
+    public const int SOCKET_ERROR_NETWORK_UNREACHABLE = 10051;
+    public const int WORKER_SLEEP_MS = 1;
+    public const int WORKER_UNREACHABLE_SLEEP_MS = 5000;
+    public const string HOST_CLIENT_ID = "HOST";
+
+    public delegate void ReceiveActivityHandler(string zClientID, int zTransferID);
+
+    /// <summary>Every datagram as it arrives, from any address (main thread, during the update).</summary>
+    public event UDPReceive.DataReceivedHandler? OnDataReceiveActivity;
+
+    /// <summary>The main thread did not get the receive queue within 1 ms.</summary>
+    public event Action<int>? OnDataReceiveBusy;
+
+    /// <summary>A delivered transfer, with client id "HOST".</summary>
+    public event ReceiveActivityHandler? OnReceiveActivity;
+
+    private Thread? m_workerThread;
+    private volatile bool m_threadShouldTerminate;
+    private string m_threadExceptionMsg = string.Empty;
+    private readonly List<string> m_ignoreThreadExceptionPatterns = new();
+    private readonly ClientUDPDataComms m_udpDataComms;
+    private readonly IClientUDPCommsEnvironment m_env;
+    private readonly Action<string>? m_logEvent;
+    private readonly WrappedEvent<TransferReceiveActivityEvent> onTransferReceiveActivity = new();
+    private readonly ManualResetEventSlim m_wake = new(false);
+    private readonly bool m_startWorkerThread;
+    private bool m_sendActivityFlag;
+    private bool m_clientReady;
+    private bool m_enableReceive;
+    private bool m_initialised;
+
+    /// <summary>The app's provider: the app's shared network environment, logging to whatever sink the link has set.</summary>
+    public ClientUDPCommsProvider() : this(AppUDPCommsEnvironment.Shared, static zLine => NetworkConfig.socketExceptionLog?.Invoke(zLine)) { }
+
+    /// <summary>zStartWorkerThread false leaves the worker passes to the caller (<see cref="WorkerPass"/>).</summary>
+    public ClientUDPCommsProvider(IClientUDPCommsEnvironment zEnvironment, Action<string>? zLog, bool zStartWorkerThread = true,
+        Func<double>? zWallClock = null)
+    {
+        m_env = zEnvironment;
+        m_logEvent = zLog;
+        m_startWorkerThread = zStartWorkerThread;
+        m_udpDataComms = new ClientUDPDataComms(zEnvironment, zLog, zWallClock);
+    }
+
+    public ClientUDPDataComms UDPDataComms => m_udpDataComms;
+
+    public IClientUDPCommsEnvironment Environment => m_env;
+
+    public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => onTransferReceiveActivity;
+
+    /// <summary>The last worker failure not yet seen by an update; empty when none.</summary>
+    public string ThreadExceptionMessage => Volatile.Read(ref m_threadExceptionMsg);
+
+    public bool IsDataReceiveEnabled => m_enableReceive;
+
+    public void Initialise()
+    {
+        if (m_initialised)
+        {
+            return;
+        }
+        m_initialised = true;
+        m_udpDataComms.OnDataReceived += zTransferID => OnReceiveActivity?.Invoke(HOST_CLIENT_ID, zTransferID);
+        m_udpDataComms.OnSendActivity += (_, _) => m_sendActivityFlag = true;
+        m_udpDataComms.OnDataReceiveActivity += (zData, zSize, zIp, zPortOffset) => OnDataReceiveActivity?.Invoke(zData, zSize, zIp, zPortOffset);
+        // Listeners that register after this still hear the busy signal.
+        m_udpDataComms.OnReceiveBusy += zPortOffset => OnDataReceiveBusy?.Invoke(zPortOffset);
+        m_udpDataComms.Start();
+        m_ignoreThreadExceptionPatterns.Add("Receive exception: Operation timed out");
+        if (m_startWorkerThread)
+        {
+            m_workerThread = new Thread(ThreadBody) { IsBackground = true, Name = "UDP worker" };
+            m_workerThread.Start();
+        }
+    }
+
+    public void Update()
+    {
+        string failure = Interlocked.Exchange(ref m_threadExceptionMsg, string.Empty);
+        if (failure.Length > 0 && !IsIgnoredFailure(failure))
+        {
+            m_udpDataComms.Log("***UDPDataComms worker: " + failure);
+        }
+        if (NetworkConfig.UDPEnable)
+        {
+            m_udpDataComms.Update();
+        }
+    }
+
+    public bool TryGetData(int zDataTransferID, int zSenderID, byte[] zBuffer, out int zDataSize)
+    {
+        zDataSize = 0;
+        return m_enableReceive && m_udpDataComms.TryGetData(zDataTransferID, zBuffer, out zDataSize);
+    }
+
+    public bool GetSendCompleted(int zClientID) => m_udpDataComms.GetCanStartSend();
+
+    public bool GetSendActivityFlag(int zClientID) => m_sendActivityFlag;
+
+    public void ResetSendActivityFlag(int zClientID) => m_sendActivityFlag = false;
+
+    public bool StartDataSend(int zTransferID, int zReceiverID, byte[] zData)
+    {
+        if (!m_env.GetPeerIP(zReceiverID, out string ip))
+        {
+            return false;
+        }
+        int offset = m_env.GetOwnPortOffset();
+        if (offset < 0 || !m_udpDataComms.GetCanStartSend())
+        {
+            return false;
+        }
+        return m_udpDataComms.StartDataSend(zTransferID, zData, ip, offset);
+    }
+
+    public void ResetConnection(int zReceiverID) { }
+
+    public void SetReadyForSockets(bool zReady, int zUDPPortOffset)
+    {
+        if (zReady == m_clientReady && zUDPPortOffset == m_env.GetOwnPortOffset())
+        {
+            return;
+        }
+        m_udpDataComms.ClientReset(zReady, zUDPPortOffset);
+        m_clientReady = zReady;
+        m_env.SetOwnPortOffset(zUDPPortOffset);
+        if (!zReady)
+        {
+            m_enableReceive = false;
+        }
+    }
+
+    public bool GetReadyForSockets() => m_clientReady || (NetworkConfig.UDPEnable && m_initialised && m_udpDataComms.UdpReceive.HavePort);
+
+    public void SetEnableHeartbeats(bool zEnable) => m_udpDataComms.SetEnableHeartbeats(zEnable);
+
+    /// <summary>The connector turns reception off when a join starts and on when the reply arrives.</summary>
+    public void SetEnableDataReceive(bool zEnable) => m_enableReceive = zEnable;
+
+    /// <summary>Sends the join to the console at 9066 + offset with this device's id; false when the sender did not take it.</summary>
+    public bool TrySendJoinMagic(string zIpAddress, int zPortOffset, byte zUserData) =>
+        m_initialised && NetworkConfig.UDPEnable
+        && TryQueueJoinMagic(m_udpDataComms.UdpSend, DeviceUIDUtil.DeviceUID, zIpAddress, zPortOffset, zUserData, m_logEvent);
+
+    /// <summary>Stops the worker, then closes the sockets (closed first, a last worker pass could open them again).</summary>
+    public void Destroy()
+    {
+        m_threadShouldTerminate = true;
+        m_wake.Set();
+        m_workerThread?.Join(TimeSpan.FromSeconds(10));
+        m_workerThread = null;
+        if (NetworkConfig.UDPEnable)
+        {
+            m_udpDataComms.Destroy();
+        }
+    }
+
+    /// <summary>One worker pass, for a caller that runs without the worker thread. Returns the sleep the worker would take.</summary>
+    public int WorkerPass()
+    {
+        try
+        {
+            m_udpDataComms.ThreadFunc();
+            return WORKER_SLEEP_MS;
+        }
+        catch (Exception e)
+        {
+            Volatile.Write(ref m_threadExceptionMsg, e.Message);
+            return GetSleepAfterFailure(e);
+        }
+    }
+
+    /// <summary>Milliseconds to rest after a failed pass: long when the network is unreachable, else one.</summary>
+    public static int GetSleepAfterFailure(Exception zE)
+    {
+        var socketError = ClientUDPDataComms.FindSocketException(zE);
+        return socketError != null && socketError.ErrorCode == SOCKET_ERROR_NETWORK_UNREACHABLE
+            || socketError?.SocketErrorCode == SocketError.NetworkUnreachable
+            ? WORKER_UNREACHABLE_SLEEP_MS
+            : WORKER_SLEEP_MS;
+    }
+
+    private void ThreadBody()
+    {
+        while (!m_threadShouldTerminate)
+        {
+            int sleep = WorkerPass();
+            // A wait the shutdown can cut short, so Destroy never sits out the long rest.
+            m_wake.Wait(sleep);
+        }
+    }
+
+    private bool IsIgnoredFailure(string zFailure)
+    {
+        foreach (string pattern in m_ignoreThreadExceptionPatterns)
+        {
+            if (zFailure.Contains(pattern, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public enum RefuseReason : byte
     {
         NotAllowed = 1,

@@ -10,6 +10,113 @@ public static class UDPBatch
     /// <summary>Called once per chunk with (data, chunk length, chunk data offset, chunk transfer id).</summary>
     public delegate void OnSegment(byte[] zData, int zLength, int zOffset, int zTransferID);
 
+    private const int BATCH_FRAME_SIZE = 4 + 2;
+
+    /// <summary>Work space for turning plain data into a one-chunk batch: the largest message less its header.</summary>
+    private static readonly byte[] m_workBuffer = new byte[DataComms.MaxNetworkMessageSizeBytes - DataComms.NetworkMessageHeaderSize];
+
+    /// <summary>The size merging b into a gives.</summary>
+    public static int GetTotalBatchedSize(byte[] zA, int zASize, byte[] zB, int zBSize)
+    {
+        bool aBatch = GetIsUDPBatch(zA, 0, zASize);
+        bool bBatch = GetIsUDPBatch(zB, 0, zBSize);
+        if (aBatch && bBatch)
+        {
+            return zASize + zBSize - BATCH_FRAME_SIZE;
+        }
+        if (!aBatch && !bBatch)
+        {
+            return zASize + zBSize + BATCH_FRAME_SIZE + 2 * ChunkSignatureSize;
+        }
+        return zASize + zBSize + ChunkSignatureSize;
+    }
+
+    /// <summary>
+    /// Appends b to a, making a a batch first when it is not one; returns the new length. zInoutData must already
+    /// be as long as <see cref="GetTotalBatchedSize"/> says.
+    /// </summary>
+    public static int AppendData(byte[] zInoutData, int zInoutDataLen, int zInoutTransferID, byte[] zAppendData, int zAppendDataLen,
+        int zAppendTransferID)
+    {
+        int len = zInoutDataLen;
+        if (!GetIsUDPBatch(zInoutData, 0, len))
+        {
+            len = MakeSingleChunkBatch(zInoutData, len, zInoutTransferID);
+        }
+        if (GetIsUDPBatch(zAppendData, 0, zAppendDataLen))
+        {
+            return AppendBatch(zInoutData, len, zAppendData, zAppendDataLen);
+        }
+        return AddChunkAtEndOfBatch(zInoutData, len, zAppendData, zAppendDataLen, zAppendTransferID);
+    }
+
+    /// <summary>Wraps the data in place as a batch of one chunk; returns dataLen + 14.</summary>
+    public static int MakeSingleChunkBatch(byte[] zData, int zDataLen, int zTransferID)
+    {
+        int total = zDataLen + BATCH_FRAME_SIZE + ChunkSignatureSize;
+        if (total > zData.Length || zDataLen > m_workBuffer.Length - BATCH_FRAME_SIZE - ChunkSignatureSize)
+        {
+            throw new ArgumentException("Buffer too small for a batch of " + total + " bytes");
+        }
+        lock (m_workBuffer)
+        {
+            Array.Copy(BatchSignature, 0, m_workBuffer, 0, BatchSignature.Length);
+            ByteConvert.GetBytes(zDataLen, m_workBuffer, 4);
+            ByteConvert.GetBytes(zTransferID, m_workBuffer, 8);
+            Array.Copy(zData, 0, m_workBuffer, 4 + ChunkSignatureSize, zDataLen);
+            Array.Copy(BatchEndSignature, 0, m_workBuffer, 4 + ChunkSignatureSize + zDataLen, BatchEndSignature.Length);
+            Array.Copy(m_workBuffer, 0, zData, 0, total);
+        }
+        return total;
+    }
+
+    /// <summary>Writes a chunk where the end signature was and closes the batch again; returns batchDataLen + 8 + dataLen.</summary>
+    public static int AddChunkAtEndOfBatch(byte[] zBatchData, int zBatchDataLen, byte[] zData, int zDataLen, int zTransferID)
+    {
+        if (!GetIsUDPBatch(zBatchData, 0, zBatchDataLen))
+        {
+            throw new ArgumentException("Not a UDP batch! Check before calling AddChunkAtEndOfBatch");
+        }
+        int at = GetNextChunkOffset(zBatchData, 0, zBatchDataLen);
+        int total = zBatchDataLen + ChunkSignatureSize + zDataLen;
+        if (total > zBatchData.Length)
+        {
+            throw new ArgumentException("Buffer too small for a batch of " + total + " bytes");
+        }
+        ByteConvert.GetBytes(zDataLen, zBatchData, at);
+        ByteConvert.GetBytes(zTransferID, zBatchData, at + 4);
+        Array.Copy(zData, 0, zBatchData, at + ChunkSignatureSize, zDataLen);
+        Array.Copy(BatchEndSignature, 0, zBatchData, at + ChunkSignatureSize + zDataLen, BatchEndSignature.Length);
+        return total;
+    }
+
+    /// <summary>Copies the other batch's chunks and end over this batch's end; returns batchDataLen - 2 + otherLen - 4.</summary>
+    public static int AppendBatch(byte[] zBatchData, int zBatchDataLen, byte[] zOtherBatchData, int zOtherBatchDataLen)
+    {
+        if (!GetIsUDPBatch(zBatchData, 0, zBatchDataLen) || !GetIsUDPBatch(zOtherBatchData, 0, zOtherBatchDataLen))
+        {
+            throw new ArgumentException("Not a UDP batch! Check before calling AppendBatch");
+        }
+        int at = zBatchDataLen - BatchEndSignature.Length;
+        int copy = zOtherBatchDataLen - BatchSignature.Length;
+        if (at + copy > zBatchData.Length)
+        {
+            throw new ArgumentException("Buffer too small for a batch of " + (at + copy) + " bytes");
+        }
+        Array.Copy(zOtherBatchData, BatchSignature.Length, zBatchData, at, copy);
+        return at + copy;
+    }
+
+    /// <summary>Where the next chunk goes: the position of the end signature.</summary>
+    public static int GetNextChunkOffset(byte[] zData, int zDataOffset, int zLen)
+    {
+        if (!GetIsUDPBatch(zData, zDataOffset, zLen))
+        {
+            throw new ArgumentException("Not a UDP batch! Check before calling GetNextChunkOffset");
+        }
+        return zDataOffset + zLen - BatchEndSignature.Length;
+    }
+
     public static bool GetIsUDPBatch(byte[] zData, int zDataOffset, int zLen)
     {
         if (zDataOffset < 0 || zLen < BatchSignature.Length + BatchEndSignature.Length || zDataOffset > zData.Length - zLen)

@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Link;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;
@@ -15,11 +16,15 @@ public sealed class JSONHandlerChain
     private readonly IJSONHandler[] m_handlers;
     private readonly INetworkClock m_clock;
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
+    private readonly WrappedEvent<ContentReceiveTransfer> m_transferEvent = new();
 
     public ClientGameSessionHandler GameSession { get; }
     public ClientQuizCommandSchedulerHandler QuizCommands { get; }
     public IReadOnlyList<IJSONHandler> Handlers => m_handlers;
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
+
+    /// <summary>The question content handler's announced transfers, raised at once for the content receiver.</summary>
+    public IListenableEvent<ContentReceiveTransfer> TransferEvent => m_transferEvent;
 
     /// <summary>
     /// Builds the chain on one network clock, which stamps arrivals and runs the quiz command schedule. The last
@@ -38,6 +43,7 @@ public sealed class JSONHandlerChain
         {
             if (handler is IConsoleConnectivityEventSource source) source.ConsoleConnectivityEvents.RegisterListener(forward);
         }
+        if (zQuestionContent is QuestionContentTransferHandler content) content.TransferEvent.RegisterListener(m_transferEvent.Trigger);
     }
 
     /// <summary>Once per frame while the link runs its transfers, before the frame's text is offered.</summary>

@@ -1,6 +1,7 @@
 using ZephParty.Activities;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Debug;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
 
@@ -107,6 +108,9 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
         NetworkLibrary.ePartyGameColour colour = DebugConvertColor32ToPalette(reduced, zMessage.Rainbow, zMessage.RoundType, m_palette());
         Raise(new UpdateBackgroundColoursEventArgs(colour));
         Raise(new UpdateColourRainbowModeEventArgs(zMessage.Rainbow));
+        CheatColourMessageVisual.background = zMessage.BackgroundTint;
+        CheatColourMessageVisual.primary = zMessage.PrimaryTint;
+        CheatColourMessageVisual.secondary = zMessage.SecondaryTint;
     }
 
     /// <summary>The phone's slots by display position and the players by slot; entries the console leaves out
@@ -247,7 +251,19 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
     /// <summary>Hue, saturation and value, each 0..1 (standard hexcone conversion).</summary>
     public static void RGBtoHSV(Color zColour, out float zH, out float zS, out float zV) => Color.RGBToHSV(zColour, out zH, out zS, out zV);
 
-    // the colour provider comes with the party state; until it is in the scene nothing is compared
+    /// <summary>The scene's themes in palette order, without those never chosen by comparison.</summary>
     private static IEnumerable<(NetworkLibrary.ePartyGameColour, Color)> ScenePalette()
-        => Array.Empty<(NetworkLibrary.ePartyGameColour, Color)>();
+    {
+        PartyGameColourProvider? provider = PartyGameColourProvider.Instance;
+        if (provider == null)
+        {
+            Dbg.LogWarning("No colour palette in the scene: the console's colour matches no theme");
+            yield break;
+        }
+        foreach (NetworkLibrary.ePartyGameColour type in provider.GetAllColourTypes(PartyGameColourProvider.ComparisonExclusions))
+        {
+            PartyGameColourSetting? setting = provider.GetColoursByType(type);
+            if (setting != null) yield return (type, setting.ServerColour);
+        }
+    }
 }

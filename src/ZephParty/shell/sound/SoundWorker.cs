@@ -55,6 +55,7 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
         if (zUniquePlayback && playbackHelper.FindClipPlayback(zSoundEvent) != null) return;
         var playback = playbackHelper.FindOrCreateClipPlayback(zSoundEvent);
         if (playback == null) return;
+        fadeHelper.RemoveFades(playback);
         var source = playback.AudioSource;
         var clip = dataManager.LoadClip(zSoundEvent);
         if (clip == null) return;
@@ -71,6 +72,7 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
     {
         var playback = playbackHelper.FindOrCreateClipPlayback(zSoundEvent);
         if (playback == null) return;
+        fadeHelper.RemoveFades(playback);
         var source = playback.AudioSource;
         var clip = dataManager.LoadClip(zSoundEvent);
         if (clip == null) return;
@@ -146,6 +148,7 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
 
     public void EnsureClipReleased(SoundClipPlayback zPlayback)
     {
+        fadeHelper.RemoveFades(zPlayback);
         controller.SoundFinished(zPlayback.SoundEvent);
         playbackHelper.EnsureClipReleased(zPlayback);
     }

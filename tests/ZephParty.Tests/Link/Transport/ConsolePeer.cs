@@ -70,6 +70,21 @@ internal sealed class ConsolePeer : IDisposable
 
     public void Dispose() => m_socket.Dispose();
 
+    /// <summary>The received messages as the console's own reader sees them: batches split, big transfers joined.</summary>
+    public List<(int MessageID, byte[] Data)> Messages => Wire.Decode(Received);
+
+    /// <summary>Queues several messages as one batch.</summary>
+    public void QueueBatch(params (int TransferID, byte[] Data)[] zChunks) => Outbox.Enqueue((1000 + Outbox.Count, Wire.Batch(zChunks)));
+
+    /// <summary>Queues a big transfer's pieces.</summary>
+    public void QueueBig(int zTransferID, byte[] zData)
+    {
+        foreach (var piece in Wire.BigPieces(zTransferID, zData))
+        {
+            Outbox.Enqueue(piece);
+        }
+    }
+
     private void Handle(ReadOnlySpan<byte> zD)
     {
         if (zD.Length >= 22 && zD[0] == 0xAE && zD[1] == 0x7F)

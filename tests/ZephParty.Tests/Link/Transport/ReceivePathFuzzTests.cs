@@ -192,3 +192,84 @@ public class ReceivePathFuzzTests
         Assert.True(phone.RawDatagrams > 2000);
     }
 }
+
+/// <summary>Random and mutated network messages (plain, batches, big-transfer pieces) into the delivery and fetch.</summary>
+public class DeliveryFuzzTests
+{
+    private readonly Random m_rng = new(424242);
+
+    private byte[] NextMessage(out int zSize)
+    {
+        byte[] data = m_rng.Next(6) switch
+        {
+            0 => Wire.Pattern(m_rng.Next(1, 3000), m_rng.Next()),
+            1 => Wire.Batch(Enumerable.Range(0, m_rng.Next(1, 40))
+                .Select(i => (m_rng.Next(3) == 0 ? -7503 : m_rng.Next(-3, 30), Wire.Pattern(m_rng.Next(0, 60), i))).ToArray()),
+            2 => Wire.BigPieces(m_rng.Next(-8000, 50), Wire.Pattern(m_rng.Next(1, 140000), 1))[0].Data,
+            3 => Wire.Pattern(m_rng.Next(1, 65526), 2),
+            4 => Wire.Batch((m_rng.Next(), Wire.Pattern(m_rng.Next(0, 100), 3))),
+            _ => new byte[] { 0x84, 0x12, 0x40, 0xEE, 0xFF },
+        };
+        // mutate some: flipped bytes, a cut end, a wild chunk or size field
+        int flips = m_rng.Next(4) == 0 ? m_rng.Next(1, 4) : 0;
+        for (int f = 0; f < flips; f++)
+        {
+            data[m_rng.Next(data.Length)] ^= (byte)(1 << m_rng.Next(8));
+        }
+        if (m_rng.Next(6) == 0 && data.Length > 8)
+        {
+            BitConverter.GetBytes(m_rng.Next(3) == 0 ? int.MaxValue : m_rng.Next(-5, 300000)).CopyTo(data, 4 + m_rng.Next(5));
+        }
+        if (m_rng.Next(8) == 0)
+        {
+            data = data[..m_rng.Next(1, data.Length + 1)];
+        }
+        int id = m_rng.Next(4) switch
+        {
+            0 => -7503,
+            1 => -m_rng.Next(1, 7),
+            _ => m_rng.Next(-10, 100),
+        };
+        var message = Wire.Message(id, data);
+        zSize = m_rng.Next(10) == 0 ? m_rng.Next(0, message.Length + 1) : message.Length;
+        var buffer = new byte[Math.Max(message.Length, 16)];
+        message.CopyTo(buffer, 0);
+        return buffer;
+    }
+
+    [Fact]
+    public void TenThousandMalformedMessagesNeverThrowNorLeakDeliveryEntries()
+    {
+        var env = new TestCommsEnvironment { ConsoleIP = "127.0.0.2", OwnPortOffset = 0 };
+        var comms = new ClientUDPDataComms(env, null);
+        comms.Start();
+        comms.ClientReset(true, 0);
+        var fetchBuffer = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        int delivered = 0, fetched = 0, maxWaiting = 0;
+        comms.OnDataReceived += _ => delivered++;
+        for (int i = 0; i < 10000; i++)
+        {
+            var message = NextMessage(out int size);
+            comms.OnCompleteDataReceived("127.0.0.2", 0, message, size);
+            maxWaiting = Math.Max(maxWaiting, comms.ReceivedCount);
+            if (i % 3 == 0)
+            {
+                int id = m_rng.Next(3) == 0 ? -7503 : m_rng.Next(-5, 30);
+                if (comms.TryGetData(id, fetchBuffer, out _))
+                {
+                    fetched++;
+                }
+            }
+            if (i % 50 == 0)
+            {
+                env.Now += 0.5f;
+                comms.AbandonUnclaimedReceivedData(env.Now);
+            }
+        }
+        Assert.True(delivered > 1000 && fetched > 100, $"{delivered} delivered, {fetched} fetched");
+        Assert.InRange(maxWaiting, 1, ClientUDPDataComms.s_maxReceivedEntries);
+        comms.ClientReset(false, -1);
+        Assert.Equal(0, comms.ReceivedCount);
+        Assert.Equal(ClientUDPDataComms.s_receivedDataPoolSize, comms.IdleEntryCount);
+    }
+}

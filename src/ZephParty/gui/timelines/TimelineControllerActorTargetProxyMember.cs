@@ -1,0 +1,5 @@
+namespace ZephParty.Gui.Timelines;
+
+public class TimelineControllerActorTargetProxyMember : TimelineActorTargetProxyMember<TimelineController>
+{
+}

@@ -1,0 +1,19 @@
+namespace ZephParty.Gui.Timelines;
+
+/// <summary>Puts the actors on its active direct children into their start pose, as a timeline initialiser does.</summary>
+public class TimelineInitialiserSequenceStep : InstantEventSequenceStep
+{
+    protected readonly List<TimelineActor> actors = new();
+
+    public IReadOnlyList<TimelineActor> Actors => actors;
+
+    protected override void Awake() => TimelineInitialiser.CollectActors(SceneObject, actors);
+
+    protected override void Trigger()
+    {
+        for (int i = 0; i < actors.Count; i++)
+            if (actors[i].IsAlive) actors[i].Initialise();
+    }
+
+    public override string GenerateInspectorDisplayMessage() => "Initialise IN Transitions";
+}

@@ -1,0 +1,27 @@
+using ZephParty.Core.Hub;
+using ZephParty.Party.Handlers;
+using ZephParty.Party.Messages;
+
+namespace ZephParty.Link.Transport;
+
+/// <summary>Third handler of the JSON chain: the console's confirmation of one of the phone's content transfers.</summary>
+public sealed class ContentSendConfirmationHandler : IJSONHandler
+{
+    public sealed class CompleteNotification
+    {
+        public int TransferID = -1;
+        public bool Successful;
+    }
+
+    private readonly WrappedEvent<CompleteNotification> onCompleteConfirmation = new();
+
+    public IListenableEvent<CompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
+
+    public void Update() { }
+
+    public HandleableJSONMessage? HandleJSON(Type zMessageType, string zJson, double zTimestamp) =>
+        HandleableJSONMessage.TryHandle<AcknowledgeContentTransferMessage>(zMessageType, zJson, ProcessAcknowledgement);
+
+    private void ProcessAcknowledgement(AcknowledgeContentTransferMessage zMessage) =>
+        onCompleteConfirmation.Trigger(new CompleteNotification { TransferID = zMessage.TransferID, Successful = zMessage.Successful });
+}

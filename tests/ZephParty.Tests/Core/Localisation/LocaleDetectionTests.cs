@@ -1,0 +1,116 @@
+using System.Globalization;
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Tests.Core.Localisation;
+
+[Collection("Engine")]
+public sealed class LocaleDetectionTests
+{
+    /// <summary>Whether the runtime has culture data (ICU); without it every culture is the invariant one.</summary>
+    private static bool CulturesKnown => LocalisationHelper.SafelyGetCultureInfo("en-GB") != null;
+
+    // The device's language as the host's locale names it (LANG=ar_SA.UTF-8), which works with and without the
+    // runtime's culture data.
+    [Theory]
+    [InlineData("en_GB.UTF-8", LocaleCode.GBR, "en-GB")]
+    [InlineData("en_AU.UTF-8", LocaleCode.USA, "en-AU")]
+    [InlineData("es_AR.UTF-8", LocaleCode.MEXICO, "es-AR")]
+    [InlineData("es_ES", LocaleCode.SPAIN, "es-ES")]
+    [InlineData("nb_NO.UTF-8", LocaleCode.NORWAY, "nb-NO")]
+    [InlineData("zh_CN.UTF-8", LocaleCode.USA, "zh-CN")]
+    [InlineData("de", LocaleCode.GERMANY, "de-DE")]
+    [InlineData("fr_CA.UTF-8", LocaleCode.FRENCH_CANADA, "fr-CA")]
+    [InlineData("pt_BR.UTF-8", LocaleCode.BRAZIL, "pt-BR")]
+    [InlineData("pt", LocaleCode.PORTUGAL, "pt-PT")]
+    [InlineData("ar_SA.UTF-8", LocaleCode.ARABIC, "ar-SA")]
+    [InlineData("ar_EG.UTF-8", LocaleCode.ARABIC, "ar-EG")]
+    [InlineData("C", LocaleCode.USA, "en-US")]
+    [InlineData("", LocaleCode.USA, "en-US")]
+    public void DeviceLanguageGivesLocaleAndCulture(string zHostLocale, LocaleCode zLocale, string zCulture)
+    {
+        new HeadlessHost();
+        PlatformServices.Device = new DeviceFacts { UiCulture = CultureInfo.InvariantCulture };
+        var variables = new[] { "LANG", "LC_ALL", "LC_MESSAGES" };
+        var previous = variables.Select(Environment.GetEnvironmentVariable).ToArray();
+        try
+        {
+            foreach (var variable in variables) Environment.SetEnvironmentVariable(variable, null);
+            Environment.SetEnvironmentVariable("LANG", zHostLocale.Length == 0 ? null : zHostLocale);
+            var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
+            manager.DetectLanguage(out var locale, out var culture);
+            Assert.Equal(zLocale, locale);
+            Assert.Equal(CulturesKnown ? zCulture : "", culture?.Name);
+        }
+        finally
+        {
+            for (int i = 0; i < variables.Length; i++) Environment.SetEnvironmentVariable(variables[i], previous[i]);
+            PlatformServices.Device = new DeviceFacts();
+        }
+    }
+
+    [Theory]
+    [InlineData("EN", "gb", LocaleCode.GBR)]
+    [InlineData("en", "US", LocaleCode.USA)]
+    [InlineData("en", null, LocaleCode.USA)]
+    [InlineData("e", null, LocaleCode.USA)]
+    [InlineData("es", "419", LocaleCode.MEXICO)]
+    [InlineData("nn", null, LocaleCode.NORWAY)]
+    [InlineData("xx", "YY", LocaleCode.USA)]
+    [InlineData(null, null, LocaleCode.USA)]
+    public void LanguageTableIgnoresCaseAndFallsBackToUsEnglish(string? zLanguage, string? zRegion, LocaleCode zExpected)
+        => Assert.Equal(zExpected, LocalisationHelper.DetermineLocaleForDeviceLanguageCode(zLanguage, zRegion));
+
+    [Fact]
+    public void FileSuffixModeReadsBareEnglishAsBritish()
+    {
+        Assert.Equal(LocaleCode.GBR, LocalisationHelper.DetermineLocaleForFileSuffixLanguageCodeWithoutFallback("en", null));
+        Assert.Null(LocalisationHelper.DetermineLocaleForLanguageCodeWithoutFallback("zh", "CN", false));
+    }
+
+    [Fact]
+    public void AnUnknownCultureFallsBackToTheLocaleCultureThenInvariant()
+    {
+        Assert.Null(LocalisationHelper.SafelyGetCultureInfo("qq-ZZ-notaculture"));
+        var culture = LocalisationHelper.DetermineMostAppropriateCultureInfo("de", "QQ", LocaleCode.GERMANY);
+        Assert.Equal(CulturesKnown ? "de-DE" : "", culture!.Name);
+    }
+
+    [Fact]
+    public void UnfinishedLocalesAreReplacedOnlyByDetection()
+    {
+        foreach (var locale in new[] { LocaleCode.DBG_ES, LocaleCode.DBG_KEYS, LocaleCode.DBG_ABC, LocaleCode.DBG_LONG_SINGLE, LocaleCode.DBG_LONG_WORDS })
+            Assert.Equal(LocaleCode.USA, LocalisationHelper.ReplaceLocaleIfUnfinished(locale));
+        Assert.Equal(LocaleCode.ARABIC, LocalisationHelper.ReplaceLocaleIfUnfinished(LocaleCode.ARABIC));
+    }
+
+    [Theory]
+    [InlineData(LocaleCode.USA, "appText_en-US.loc", "en-US", "ENUS")]
+    [InlineData(LocaleCode.NORWAY, "appText_no.loc", "nb-NO", "EN")]
+    [InlineData(LocaleCode.FRANCE, "appText_fr.loc", "fr-FR", "EN")]
+    [InlineData(LocaleCode.DBG_KEYS, "appText_DBG_KEYS.loc", "en-US", "EN")]
+    [InlineData((LocaleCode)0, "appText_0.loc", "en-US", "EN")]
+    [InlineData((LocaleCode)42, "appText_42.loc", "en-US", "EN")]
+    public void EachLocaleHasItsFileCultureAndLogo(LocaleCode zLocale, string zFile, string zCulture, string zLogo)
+    {
+        Assert.Equal(zFile, LocalisationLoadingHelper.GetAppDataFileNameForLocale(zLocale, false));
+        Assert.Equal(zCulture, LocaleCodeTable.GetCultureName(zLocale));
+        Assert.Equal("mainLogo_" + zLogo, AbstractLocalisedLogo.GetLocalisedLogoAssetName("mainLogo_", zLocale));
+    }
+
+    [Fact]
+    public void CaseAndNumbersFollowTheCurrentCulture()
+    {
+        new HeadlessHost();
+        PlatformServices.Resources = new MemoryLocalisationResources();
+        var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
+        manager.SetLanguage("tr", "TR");
+        Assert.Equal(LocaleCode.TURKEY, manager.CurrentLocale);
+        Assert.Equal(CulturesKnown ? "\u0130STANBUL" : "ISTANBUL", manager.CapitaliseString("istanbul"));
+        manager.SetLanguage("de", "DE");
+        Assert.Equal(CulturesKnown ? "1,5" : "1.5", manager.FormatFloatToStringRespectingCulture(1.5f, "0.0"));
+        Assert.Equal("stra\u00dfe", manager.MakeStringLowerCase("STRA\u00dfE"));
+    }
+}

@@ -1,0 +1,306 @@
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Layout;
+
+namespace ZephParty.Tests.Core.Localisation;
+
+[Collection("Engine")]
+public sealed class LocalisedComponentTests
+{
+    private readonly HeadlessHost m_host;
+    private readonly LocalisationManager m_manager;
+
+    public LocalisedComponentTests()
+    {
+        m_host = new HeadlessHost();
+        PlatformServices.Resources = new MemoryLocalisationResources()
+            .With("Localisation/appText_en-US.loc", "h\nHello\tHello\nBye\tGoodbye\nWin\t{0} beats {1}\nLook\tLook at the TV")
+            .With("Localisation/appText_fr.loc", "h\nHello\tBonjour\nBye\tAu revoir\nWin\t{0} bat {1}\nLook\tRegarde la télé")
+            .With("Localisation/appText_ar.loc", "h\nHello\tمرحبا\nLook\tانظر إلى التلفاز")
+            .With("Localisation/appText_DBG_KEYS.loc", "h\nHello\tHello key");
+        new SceneObject("Localisation").AddComponent(new LocalisationSetUp { autoDetectLanguage = false, languageCodeWhenNotAutoDetecting = "en", regionCodeWhenNotAutoDetecting = "US" });
+        m_manager = LocalisationSetUp.SpawnedLocalisationManager!;
+    }
+
+    private static (SceneObject Holder, Label Label) NewLabelObject(string zName = "Label")
+    {
+        var holder = new SceneObject(zName);
+        var label = holder.AddComponent<Label>();
+        label.SetDimensions(1000, 300);
+        return (holder, label);
+    }
+
+    private static T Add<T>(SceneObject zHolder, T zComponent) where T : Component => (T)zHolder.AddComponent(zComponent);
+
+    [Fact]
+    public void SetUpMakesOneKeptManagerWithTheGivenLanguage()
+    {
+        Assert.Equal(LocaleCode.USA, m_manager.CurrentLocale);
+        Assert.True(m_manager.SceneObject.KeepAcrossSceneLoad);
+        new SceneObject("Later").AddComponent<LocalisationSetUp>();
+        Assert.Same(m_manager, LocalisationSetUp.SpawnedLocalisationManager);
+        Assert.NotNull(LocalisationFontProvider.Instance);
+    }
+
+    [Fact]
+    public void ConstantLabelShowsItsTextAndAMissingIdShowsTheFailMarker()
+    {
+        var (holder, label) = NewLabelObject();
+        Add(holder, new ConstantLocalisedLabel { stringId = "Hello" });
+        var (otherHolder, other) = NewLabelObject("Other");
+        Add(otherHolder, new ConstantLocalisedLabel { stringId = "NoSuchId" });
+        Assert.Equal("Hello", label.Text);
+        Assert.Equal("!#! NoSuchIdNOT FOUND !#!", other.Text);
+    }
+
+    [Fact]
+    public void LabelWithoutLabelWidgetLogsAndDoesNothing()
+    {
+        using var log = new LogLines();
+        var bare = new SceneObject("Bare");
+        Add(bare, new ConstantLocalisedLabel { stringId = "Hello" });
+        m_host.Step();
+        Assert.Single(log.Matching("Localised label has no label widget: Bare"));
+    }
+
+    [Fact]
+    public void InputFieldPlaceholderFollowsTheLocale()
+    {
+        var holder = new SceneObject("Field");
+        var field = holder.AddComponent<InputField>();
+        Add(holder, new LocalisedInputField { defaultValueStringId = "Hello" });
+        Assert.Equal("Hello", field.DefaultText);
+        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
+        m_host.Step();
+        Assert.Equal("Bonjour", field.DefaultText);
+    }
+
+    [Fact]
+    public void LocaleChangeRefreshesLabelsOnTheNextFrame()
+    {
+        var (holder, label) = NewLabelObject();
+        var layout = holder.AddComponent<GuiLayoutElement>();
+        Add(holder, new ConstantLocalisedLabel { stringId = "Hello", underline = true });
+        Assert.Equal("[u]Hello[/u]", label.Text);
+        Assert.True(layout.IsDirtySinceLastLayout);
+        m_manager.DebugForceSetLocale(LocaleCode.DBG_KEYS);
+        Assert.Equal("[u]Hello[/u]", label.Text);
+        m_host.Step();
+        Assert.Equal("[u]Hello key[/u]", label.Text);
+    }
+
+    [Fact]
+    public void ReloadRefreshesTextsButNotLogos()
+    {
+        var (holder, label) = NewLabelObject();
+        Add(holder, new ConstantLocalisedLabel { stringId = "Hello" });
+        var logo = new SceneObject("Logo").AddComponent<CountingLogo>();
+        m_host.Step();
+        label.Text = "scribbled";
+        int logoRefreshes = logo.Refreshes;
+        m_manager.DebugForceLoadFiles();
+        m_host.Step();
+        Assert.Equal("Hello", label.Text);
+        Assert.Equal(logoRefreshes, logo.Refreshes);
+        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
+        m_host.Step();
+        Assert.Equal(logoRefreshes + 1, logo.Refreshes);
+        Assert.Equal(LocaleCode.FRANCE, logo.Last);
+    }
+
+    private sealed class CountingLogo : AbstractLocalisedLogo
+    {
+        public int Refreshes;
+        public LocaleCode Last;
+        public override void HandleNewLocale(LocaleCode zLocale) { Refreshes++; Last = zLocale; }
+    }
+
+    [Fact]
+    public void DynamicLabelKeepsAnIdSetBeforeItsCreationAndChangesInTheSameFrame()
+    {
+        var (holder, label) = NewLabelObject();
+        var dynamic = new DynamicLocalisedLabel { initialStringId = "Bye" };
+        dynamic.SetText("Hello");
+        Add(holder, dynamic);
+        Assert.Equal("Hello", label.Text);
+        dynamic.SetText("Bye");
+        Assert.Equal("Goodbye", label.Text);
+        label.Text = "scribbled";
+        dynamic.SetText("Bye");
+        Assert.Equal("scribbled", label.Text);
+
+        var (otherHolder, other) = NewLabelObject("Other");
+        Add(otherHolder, new DynamicLocalisedLabel { initialStringId = "Bye" });
+        Assert.Equal("Goodbye", other.Text);
+    }
+
+    [Fact]
+    public void SlotsFillTheirMarkersAndUnsetMarkersStay()
+    {
+        var (holder, label) = NewLabelObject();
+        var slotted = Add(holder, new SlottedDynamicLocalisedLabel { initialStringId = "Win" });
+        slotted.SetSlotContent(0, "Team Wizard");
+        Assert.Equal("Team Wizard beats {1}", label.Text);
+        slotted.SetSlotContent(1, "Team Lover");
+        Assert.Equal("Team Wizard beats Team Lover", label.Text);
+        label.Text = "scribbled";
+        slotted.SetSlotContent(1, "Team Lover");
+        Assert.Equal("scribbled", label.Text);
+        slotted.ClearSlotContent(0);
+        Assert.Equal("{0} beats Team Lover", label.Text);
+    }
+
+    [Fact]
+    public void UnderlinedSlotsAndLabelWrapTwice()
+    {
+        var (holder, label) = NewLabelObject();
+        var slotted = Add(holder, new SlottedDynamicLocalisedLabel { initialStringId = "Win", underlineSlotContent = true, underline = true });
+        slotted.SetSlotContent(0, "A");
+        slotted.SetSlotContent(1, "B");
+        Assert.Equal("[u][u]A[/u] beats [u]B[/u][/u]", label.Text);
+    }
+
+    [Fact]
+    public void WinnerTitleNamesTheWinningTeamInTheCurrentLanguage()
+    {
+        PlatformServices.Resources = new MemoryLocalisationResources()
+            .With("Localisation/appText_en-US.loc", "h\nPassPlayResultsTeamWinFormat\t{0} wins!\nPassPlayTeam_Wizard\tTeam Wizard\nOther\tother");
+        m_manager.DebugForceLoadFiles();
+        var (holder, label) = NewLabelObject();
+        var slotted = Add(holder, new SlottedDynamicLocalisedLabel { initialStringId = "Other" });
+        DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(slotted, ZephParty.Party.ePlayerAvatarType.WIZARD);
+        Assert.Equal("Team Wizard wins!", label.Text);
+        Assert.Equal("PassPlayResultsTeamWinFormat", slotted.StringId);
+    }
+
+    [Fact]
+    public void ArabicLocaleShowsShapedRightAlignedText()
+    {
+        var (holder, label) = NewLabelObject();
+        label.Alignment = TextAlignment.Left;
+        Add(holder, new ConstantLocalisedLabel { stringId = "Look" });
+        Assert.Equal("Look at the TV", label.Text);
+        m_manager.SetLanguage("ar", "SA");
+        Assert.True(m_manager.CurrentLocaleRequiresRTL);
+        m_host.Step();
+        Assert.Equal(RTLHelper.ConvertText("انظر إلى التلفاز", true), label.Text);
+        Assert.Equal(TextAlignment.Right, label.Alignment);
+        Assert.Equal(WrapDirection.RightToLeft, label.WrapDirection);
+    }
+
+    [Fact]
+    public void FontsFollowTheirFamilyAndOtherFontsStay()
+    {
+        var normal = GuiFont.Load("/nonexistent/normal.ttf");
+        var broad = GuiFont.Load("/nonexistent/broad.ttf");
+        var stranger = GuiFont.Load("/nonexistent/stranger.ttf");
+        var provider = LocalisationFontProvider.Instance!;
+        provider.fonts.Clear();
+        provider.fonts.Add(new FontClass { font = normal, broadSupportFont = broad, localesDefaultingToBroad = { LocaleCode.GREECE } });
+        Assert.Same(broad, provider.GetCorrectFont(LocaleCode.GREECE, normal));
+        Assert.Same(normal, provider.GetCorrectFont(LocaleCode.FRANCE, broad));
+        Assert.Same(stranger, provider.GetCorrectFont(LocaleCode.GREECE, stranger));
+        Assert.Same(normal, provider.GetCorrectFont(LocaleCode.GREECE, null));
+        Assert.Null(provider.GetCorrectFont(LocaleCode.ARABIC, null));
+
+        var (holder, label) = NewLabelObject();
+        label.Font = broad;
+        var (strangerHolder, strangerLabel) = NewLabelObject("Stranger");
+        strangerLabel.Font = stranger;
+        Add(holder, new ConstantLocalisedLabel { stringId = "Hello" });
+        Add(strangerHolder, new ConstantLocalisedLabel { stringId = "Hello" });
+        Assert.Same(normal, label.Font);
+        Assert.Same(stranger, strangerLabel.Font);
+    }
+
+    [Fact]
+    public void LogoOfALocaleWithoutItsOwnPictureShowsTheUsEnglishOne()
+    {
+        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
+        var holder = new SceneObject("Logo");
+        var display = holder.AddComponent<TextureWidget>();
+        Add(holder, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.MAIN, imageDisplay = display });
+        Assert.NotNull(display.MainTexture);
+        Assert.Equal("mainLogo_ENUS", System.IO.Path.GetFileNameWithoutExtension(display.MainTexture!.Name));
+        var noGlitter = new SceneObject("Logo2");
+        var display2 = noGlitter.AddComponent<TextureWidget>();
+        Add(noGlitter, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.INVALID, imageDisplay = display2 });
+        Assert.Null(display2.MainTexture);
+    }
+
+    [Fact]
+    public void APictureStillShownByAnotherLogoIsNotReleased()
+    {
+        m_manager.ProcessNewLocale(LocaleCode.USA);
+        var shown = new List<TextureWidget>();
+        var logos = new List<LocalisedLogoImage>();
+        for (int i = 0; i < 2; i++)
+        {
+            var holder = new SceneObject("Logo" + i);
+            var display = holder.AddComponent<TextureWidget>();
+            shown.Add(display);
+            logos.Add(Add(holder, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.MAIN, imageDisplay = display }));
+        }
+        var picture = shown[0].MainTexture!;
+        Assert.Same(picture, shown[1].MainTexture);
+        logos[0].DisplayLogoImage(LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX, LocaleCode.USA);
+        Assert.NotSame(picture, shown[0].MainTexture);
+        Assert.False(picture.IsDestroyed);
+        logos[1].DisplayLogoImage(LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX, LocaleCode.USA);
+        Assert.True(picture.IsDestroyed);
+    }
+}
+
+public sealed class FontsAndDisplayTextTests
+{
+    [Fact]
+    public void CharacterRangesIncludeBothEnds()
+    {
+        var provider = new FontInformationProvider
+        {
+            catalogue = new FontDetailsCatalogue
+            {
+                fonts = new[] { new FontDetails { fontName = "Narrow", ranges = new[] { new CodePointRange { first = 0x41, last = 0x5A }, new CodePointRange { first = 0x61, last = 0x7A } } } },
+            },
+            allowIfNoFontData = true,
+        };
+        var narrow = GuiFont.Load("/nonexistent/Narrow.ttf");
+        Assert.Equal("Narrow (fallback)", narrow.Name);
+        var details = provider.GetDetailsForFont("Narrow")!;
+        Assert.True(FontInformationProvider.DoFontDetailsContainCharacter(details, 'Z'));
+        Assert.False(FontInformationProvider.DoFontDetailsContainCharacter(details, '['));
+        Assert.True(FontInformationProvider.DoFontDetailsContainCharacter(details, 'A'));
+        Assert.True(provider.DoesFontContainCharacter(narrow, '\u0628'));
+        Assert.Null(provider.GetDetailsForFont("Missing"));
+        provider.allowIfNoFontData = false;
+        Assert.False(provider.DoesFontContainCharacter(narrow, '\u0628'));
+    }
+
+    [Theory]
+    [InlineData(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage.GameFull, "GameFullPopupMessage", "GameFullPopupDismissButtonLabel")]
+    [InlineData(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage.VersionDisparity, "VersionDisparityPopupMessage", "VersionDisparityPopupDismissButtonLabel")]
+    [InlineData(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage.OnlyOnePlayer, "OnlyOnePlayerOnlineMessage", "OnlyOnePlayerOnlineButtonLabel")]
+    [InlineData(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage.ConnectionNotAllowed, "GameStartedPopupMessage", "GameStartedPopupDismissButtonLabel")]
+    [InlineData(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage.HotSpotEstablished, "HotspotEstablishedConnectionFailMessage", "HotspotEstablishedConnectionFailButtonLabel")]
+    [InlineData(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage.ConnectionRejected, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
+    [InlineData((ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage)77, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
+    public void DisconnectReasonsPickTheirPopupTexts(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage zReason, string zMessage, string zButton)
+    {
+        DisplayTextHelper.GetStringIdsForDisconnectDisplayMessage(zReason, out var message, out var button);
+        Assert.Equal((zMessage, zButton), (message, button));
+    }
+
+    [Fact]
+    public void SmallIdHelpers()
+    {
+        Assert.Equal("Q17_Answer1", DisplayTextHelper.GeneratePassPlayCorrectAnswerStringId("Q17"));
+        Assert.Equal("See this https://x", DisplayTextHelper.BuildShareCaptionString("See this", "https://x"));
+        Assert.Equal("App_Name", DisplayTextHelper.GetAppNameStringId(true));
+        Assert.Equal("App_Name_Debug", DisplayTextHelper.GetAppNameStringId(false));
+        Assert.True(new LocalisationAuditExclusion { classification = eLocalisationAuditExclusionClassification.DEBUG | eLocalisationAuditExclusionClassification.USER_INPUT }
+            .IsContainedInMask(eLocalisationAuditExclusionClassification.USER_INPUT));
+    }
+}

@@ -1,0 +1,27 @@
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Tests.Core.Localisation;
+
+/// <summary>Packaged resources held in memory: localisation files by path, other paths served from the real assets.</summary>
+internal sealed class MemoryLocalisationResources : IPackagedResources
+{
+    private readonly Dictionary<string, string> m_texts = new(StringComparer.Ordinal);
+    private readonly IPackagedResources m_assets = FolderPackagedResources.NextToProgram();
+
+    public MemoryLocalisationResources With(string zPath, string zText)
+    {
+        m_texts[zPath] = zText;
+        return this;
+    }
+
+    public bool TryLoadText(string zPath, out string zText)
+    {
+        if (m_texts.TryGetValue(zPath, out var text)) { zText = text; return true; }
+        if (zPath.StartsWith("Localisation/", StringComparison.Ordinal)) { zText = ""; return false; }
+        return m_assets.TryLoadText(zPath, out zText);
+    }
+
+    public bool TryLoadBytes(string zPath, out byte[] zBytes) => m_assets.TryLoadBytes(zPath, out zBytes);
+
+    public IReadOnlyList<string> List(string zFolder) => m_assets.List(zFolder);
+}

@@ -1,0 +1,44 @@
+using System.Net;
+using ZephParty.Link.Transport;
+
+namespace ZephParty.Tests.Link.Transport;
+
+/// <summary>A comms environment a test steers: addresses, port offset and a clock it advances itself.</summary>
+internal sealed class TestCommsEnvironment : IClientUDPCommsEnvironment
+{
+    private readonly UDPNetworkEnvironment m_network = new();
+
+    public string? ConsoleIP;
+    public IPAddress? OwnIP = TestPorts.PHONE;
+    public volatile int OwnPortOffset = AppUDPCommsEnvironment.NO_PORT_OFFSET_YET;
+    public float Now = 1f;
+    public float Delta = 0.005f;
+
+    public bool IsWifiAvailable => m_network.IsWifiAvailable;
+
+    public bool NetworkProblemsDetected
+    {
+        get => m_network.NetworkProblemsDetected;
+        set => m_network.NetworkProblemsDetected = value;
+    }
+
+    public bool ConsumeUdpSendIpChanged() => m_network.ConsumeUdpSendIpChanged();
+
+    public bool ConsumeUdpReceiveIpChanged() => m_network.ConsumeUdpReceiveIpChanged();
+
+    public bool GetPeerIP(int zPeerID, out string zIpAddress)
+    {
+        zIpAddress = ConsoleIP ?? string.Empty;
+        return zPeerID == 0 && !string.IsNullOrEmpty(ConsoleIP);
+    }
+
+    public IPAddress? GetOwnIPAddress() => OwnIP;
+
+    public int GetOwnPortOffset() => OwnPortOffset;
+
+    public void SetOwnPortOffset(int zPortOffset) => OwnPortOffset = zPortOffset;
+
+    public float RealTimeSinceStartup => Now;
+
+    public float FrameDeltaTime => Delta;
+}
