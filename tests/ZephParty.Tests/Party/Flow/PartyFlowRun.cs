@@ -1,5 +1,8 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
@@ -64,7 +67,33 @@ internal sealed class PartyFlowRun : IDisposable
         App.Hub.consoleConnectivityWorker = Link;
         Telemetry = new SceneObject("recording telemetry", App.World).AddComponent<RecordingTelemetryWorker>();
         TelemetryWorker.Instance = Telemetry;
+        var textures = new SceneObject("textures", App.World);
+        Textures = App.World.FindFirst<DebugTextureProvider>() ?? textures.AddComponent<DebugTextureProvider>();
+        Tracking = App.World.FindFirst<DebugTextureTracking>() ?? textures.AddComponent<DebugTextureTracking>();
+        App.Host.Step();
     }
+
+    public DebugTextureProvider Textures { get; }
+    public DebugTextureTracking Tracking { get; }
+
+    /// <summary>A small image as it would arrive from the console.</summary>
+    public static TextureHolder Image(string zId)
+    {
+        var texture = new Texture2D(4, 4, TextureFormat.RGBA32, false);
+        texture.FillWithColor(Color.Green);
+        return new PNGTextureHolder(texture, zId);
+    }
+
+    /// <summary>An image file of the id in the data folder, as a former run of the app left it.</summary>
+    public string WriteImageFile(string zId)
+    {
+        var texture = new Texture2D(4, 4, TextureFormat.RGBA32, false);
+        texture.FillWithColor(Color.Blue);
+        DebugTextureOnDiskProvider.SaveImagePNG(texture, zId);
+        return ImageFile(zId);
+    }
+
+    public string ImageFile(string zId) => Path.Combine(App.DataFolder, zId + ".png");
 
     public AppRun App { get; }
     public RecordingLinkWorker Link { get; }

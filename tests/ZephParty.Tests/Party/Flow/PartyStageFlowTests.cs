@@ -1,3 +1,4 @@
+using ZephParty.Core.Textures;
 using ZephParty.Core.Hub;
 using ZephParty.Party;
 
@@ -97,5 +98,13 @@ public sealed class PartyStageFlowTests
         Assert.NotSame(oldGame, PartyStateObtainer.ObtainGameState(true));
         Assert.Equal("SETUP/WAIT_AFTER_JOINING", Where());
         Assert.Equal(5, PartyFlowRun.Player.PlayerId);
+    }
+
+    [Fact]
+    public void TheSessionOpensThePartyGameImageScope()
+    {
+        using var run = new PartyFlowRun();
+        run.SessionMessage(5);
+        Assert.Equal(DebugTextureScope.PARTY_GAME_SCOPE, run.Textures.TextureScope.CurrentScope.scopeName);
     }
 }

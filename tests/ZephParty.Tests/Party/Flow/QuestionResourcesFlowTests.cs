@@ -38,18 +38,51 @@ public sealed class QuestionResourcesFlowTests
     }
 
     [Fact]
-    public void OnlyRequiredEntriesGoIntoTheAnswerAndSafeToUnloadOnesAreForgottenOnTheNextList()
+    public void MissingImagesAreAskedForInOrderAndTheAnswerGoesOnceTheLastArrives()
     {
         using var run = new PartyFlowRun();
         run.JoinGame();
-        run.Send(List(R("a", Requirement.SafeToUnload), R("b", Requirement.NoRequirement), R("c", Requirement.SafeToUnload)));
-        Assert.Equal(["a", "b", "c"], run.Resources.ResourceRequirements.Select(r => r.GUID));
+        run.Textures.StoreTexture(PartyFlowRun.Image("A"), "A", false);
+        run.Sent.Clear();
 
-        run.Party.Game.Players.SetLocalPlayerPortraitId("c");
+        run.Send(List(R("A", Requirement.Required), R("B", Requirement.Required), R("X", Requirement.SafeToUnload), R("C", Requirement.Required)));
+        Assert.Equal(["resource B", "resource C"], run.Sent);
+
+        run.Send(new PartyGameImageResourceStorageRequest(PartyFlowRun.Image("B"), "B"));
+        Assert.Equal(2, run.Sent.Count);
+
+        run.Send(new PartyGameImageResourceStorageRequest(PartyFlowRun.Image("C"), "C"));
+        Assert.Equal(["resource B", "resource C", "all [A,B,C]"], run.Sent);
+        Assert.Contains(run.Tracking.Store, r => r?.textureId == "C");
+    }
+
+    [Fact]
+    public void ImagesSafeToUnloadGoOnTheNextListExceptTheLocalPortraitAndTheirFilesStay()
+    {
+        using var run = new PartyFlowRun();
+        run.JoinGame();
+        foreach (string id in new[] { "old", "mine", "kept" })
+        {
+            run.Send(new PartyGameImageResourceStorageRequest(PartyFlowRun.Image(id), id));
+            run.Textures.SaveImage(id);
+        }
+        run.Party.Game.Players.SetLocalPlayerPortraitId("mine");
+        run.Send(List(R("old", Requirement.SafeToUnload), R("mine", Requirement.SafeToUnload), R("kept", Requirement.NoRequirement)));
+
+        run.Send(List(R("next", Requirement.NoRequirement)));
+
+        Assert.False(run.Textures.HasTexture("old"));
+        Assert.True(File.Exists(run.ImageFile("old")));
+        Assert.DoesNotContain(run.Tracking.Store, r => r?.textureId == "old");
+        Assert.True(run.Textures.HasTexture("mine"));
+        Assert.True(run.Textures.HasTexture("kept"));
+        Assert.Equal(["next"], run.Resources.ResourceRequirements.Select(r => r.GUID));
+
+        // Removal works on the list as it stands: the portrait's entry stays until a list replaces it.
+        run.Send(List(R("mine", Requirement.SafeToUnload)));
         run.App.Hub.QuestionResourcesController.RemoveSafeToUnloadResources();
-
-        // The local portrait keeps its entry.
-        Assert.Equal(["b", "c"], run.Resources.ResourceRequirements.Select(r => r.GUID));
+        Assert.Equal(["mine"], run.Resources.ResourceRequirements.Select(r => r.GUID));
+        Assert.True(run.Textures.HasTexture("mine"));
     }
 
     [Fact]
