@@ -20,6 +20,7 @@ public static class Program
         TransportBenchmark.Run();
         CommsProviderBenchmark.Run();
         GuiDrawBenchmark.Run();
+        TimelineBenchmark.Run();
         return 0;
     }
 }

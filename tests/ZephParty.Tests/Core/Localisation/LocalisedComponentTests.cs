@@ -230,6 +230,28 @@ public sealed class LocalisedComponentTests
         Add(noGlitter, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.INVALID, imageDisplay = display2 });
         Assert.Null(display2.MainTexture);
     }
+
+    [Fact]
+    public void APictureStillShownByAnotherLogoIsNotReleased()
+    {
+        m_manager.ProcessNewLocale(LocaleCode.USA);
+        var shown = new List<TextureWidget>();
+        var logos = new List<LocalisedLogoImage>();
+        for (int i = 0; i < 2; i++)
+        {
+            var holder = new SceneObject("Logo" + i);
+            var display = holder.AddComponent<TextureWidget>();
+            shown.Add(display);
+            logos.Add(Add(holder, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.MAIN, imageDisplay = display }));
+        }
+        var picture = shown[0].MainTexture!;
+        Assert.Same(picture, shown[1].MainTexture);
+        logos[0].DisplayLogoImage(LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX, LocaleCode.USA);
+        Assert.NotSame(picture, shown[0].MainTexture);
+        Assert.False(picture.IsDestroyed);
+        logos[1].DisplayLogoImage(LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX, LocaleCode.USA);
+        Assert.True(picture.IsDestroyed);
+    }
 }
 
 public sealed class FontsAndDisplayTextTests
