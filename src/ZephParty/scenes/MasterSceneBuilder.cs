@@ -81,6 +81,7 @@ public static class MasterSceneBuilder
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
         services.AddComponent<PlayerImagesView>();
+        services.AddComponent<DebugGameDataSaveAndLoad>();
     }
 
     /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>

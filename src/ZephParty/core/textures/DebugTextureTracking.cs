@@ -21,8 +21,8 @@ public sealed class DebugTextureTracking : SingletonBehaviour<DebugTextureTracki
     private List<TextureLog?> store = new();
     private DebugTextureProvider? m_registeredOn;
 
-    /// <summary>The tracked records, oldest first after a sort.</summary>
-    public IReadOnlyList<TextureLog?> Store => store;
+    /// <summary>The records still held, in list order (oldest first after a sort).</summary>
+    public IReadOnlyList<TextureLog> Store => store.Where(static r => r != null).ToList()!;
 
     /// <summary>Replaces <see cref="CanRemove"/> for tests without a full state.</summary>
     internal Func<string, bool>? CanRemoveOverride { get; set; }

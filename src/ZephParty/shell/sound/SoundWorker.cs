@@ -40,8 +40,11 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
     protected override void Update()
     {
         fadeHelper.UpdateFadeSounds();
-        foreach (var p in playbackHelper.PlayingClips)
+        // By index: the frame allocates nothing.
+        var clips = playbackHelper.PlayingClips;
+        for (int i = 0; i < clips.Count; i++)
         {
+            var p = clips[i];
             if (p.SoundEvent != SoundEvent.eSoundEvent.INVALID && p.PauseStatus == eSoundPauseAction.UNPAUSE && !p.AudioSource.IsPlaying)
                 EnsureClipReleased(p);
         }
