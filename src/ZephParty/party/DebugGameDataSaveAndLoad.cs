@@ -114,11 +114,11 @@ public class DebugGameDataSaveAndLoad : SingletonBehaviour<DebugGameDataSaveAndL
         SaveData();
     }
 
-    public static int LoadOldSessionId() => Store.GetInt(SESSION_ID_KEY, DEFAULT_SESSION_ID);
+    public int LoadOldSessionId() => Store.GetInt(SESSION_ID_KEY, DEFAULT_SESSION_ID);
 
-    public static string LoadOldServerIP() => Store.GetString(SERVER_IP_KEY, DEFAULT_SERVER_IP);
+    public string LoadOldServerIP() => Store.GetString(SERVER_IP_KEY, DEFAULT_SERVER_IP);
 
-    public static string LoadOldServerName() => Store.GetString(SERVER_NAME_KEY, DEFAULT_SERVER_NAME);
+    public string LoadOldServerName() => Store.GetString(SERVER_NAME_KEY, DEFAULT_SERVER_NAME);
 
     public int GetOldPlayerId() => Data.PlayerId;
 

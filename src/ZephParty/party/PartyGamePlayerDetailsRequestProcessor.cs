@@ -57,6 +57,8 @@ public class PartyGamePlayerDetailsRequestProcessor : RequestProcessor
     /// <summary>A portrait the store holds (in memory or on disk) is taken from it; otherwise the console is asked.</summary>
     public void ProcessRequest(PartyGamePlayerRejoinDetailsUpdateRequest zR)
     {
+        // The lookup asserts before anything is asked of the console.
+        _ = Players.WritableLocalPlayerState!;
         if (TextureStoreAccess.HasTextureOrIsOnDisk(zR.PortraitId))
         {
             Players.SetLocalPlayerPortrait(zR.PortraitId, TextureStoreAccess.GetTexture(zR.PortraitId));

@@ -115,6 +115,13 @@ public sealed class TouchFrameScene : IInputSource
         Host.Step();
     }
 
+    /// <summary>The same touches, frame after frame, for a while of scaled time.</summary>
+    public void Hold(string zTouches, float zSeconds)
+    {
+        float end = Host.World.Time.Time + zSeconds - 1e-5f;
+        while (Host.World.Time.Time < end) Frame(zTouches);
+    }
+
     void IInputSource.Poll(InputFrame zFrame)
     {
         if (m_frames.Count > 0) zFrame.Touches.AddRange(m_frames.Dequeue());

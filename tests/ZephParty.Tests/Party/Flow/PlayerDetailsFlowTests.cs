@@ -37,4 +37,17 @@ public sealed class PlayerDetailsFlowTests
         run.Send(new PartyGamePortraitDownloadedRequest());
         Assert.True(p.PortraitDownloadedTime > 0f);
     }
+
+    [Fact]
+    public void ARejoiningProfileBeforeThePlayerIsAssignedFailsBeforeAskingTheConsole()
+    {
+        using var run = new PartyFlowRun();
+        run.SessionMessage(5);
+        run.Sent.Clear();
+
+        Assert.ThrowsAny<Exception>(() => run.Send(new PartyGamePlayerRejoinDetailsUpdateRequest("ANNA", "GOFF", "0f9d6c52-96a1-4d0b-8f0f-5b1d0c7e9a11")));
+
+        Assert.Empty(run.Sent);
+        Assert.Null(PartyStateObtainer.ObtainSessionState(true)!.LocalPlayerState);
+    }
 }

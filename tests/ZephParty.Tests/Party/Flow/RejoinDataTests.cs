@@ -51,7 +51,7 @@ public sealed class RejoinDataTests
     {
         using var run = new PartyFlowRun();
         Assert.Equal(("1.1.1.1", "zolt", 9999),
-            (DebugGameDataSaveAndLoad.LoadOldServerIP(), DebugGameDataSaveAndLoad.LoadOldServerName(), DebugGameDataSaveAndLoad.LoadOldSessionId()));
+            (run.RejoinData.LoadOldServerIP(), run.RejoinData.LoadOldServerName(), run.RejoinData.LoadOldSessionId()));
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class RejoinDataTests
         var data = run.RejoinData;
         Assert.Equal((-1, "", "", ""), (data.GetOldPlayerId(), data.GetOldPlayerName(), data.GetOldAvatar(), data.GetOldPortraitId()));
         Assert.Equal((-1, ""), (run.Preferences.GetInt("OLD_PLAYER_ID", 0), run.Preferences.GetString("OLD_NAME", "missing")));
-        Assert.Equal(("192.168.1.20", "Living room"), (DebugGameDataSaveAndLoad.LoadOldServerIP(), DebugGameDataSaveAndLoad.LoadOldServerName()));
+        Assert.Equal(("192.168.1.20", "Living room"), (run.RejoinData.LoadOldServerIP(), run.RejoinData.LoadOldServerName()));
     }
 
     [Fact]
