@@ -18,7 +18,9 @@ public static class Program
         HubRoadBenchmark.Run();
         MasterSceneIdleFrameBenchmark.Run();
         TransportBenchmark.Run();
+        CommsProviderBenchmark.Run();
         GuiDrawBenchmark.Run();
+        TimelineBenchmark.Run();
         return 0;
     }
 }

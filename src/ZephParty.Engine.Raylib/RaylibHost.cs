@@ -171,6 +171,8 @@ public sealed class RaylibHost
             Thread.Sleep(left > 0.003 ? 2 : 0);
             PollInputEvents();
             m_input.Sample();
+            // At low frame rates a frame outlasts the queued sound; top it up while waiting.
+            PlatformServices.Audio.Update();
         }
     }
 

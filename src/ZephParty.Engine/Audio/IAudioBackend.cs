@@ -46,6 +46,7 @@ public interface IAudioBackend : IDisposable
     /// <summary>The listener's volume over every voice, 0..1.</summary>
     float MasterVolume { get; set; }
 
-    /// <summary>Called once a frame by the host (mixes ahead, frees finished voices).</summary>
+    /// <summary>Called by the host after every frame and while it waits for the next (mixes ahead, frees finished
+    /// voices); cheap when there is nothing to do.</summary>
     void Update();
 }

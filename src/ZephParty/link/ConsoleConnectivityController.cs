@@ -10,13 +10,17 @@ public class ConsoleConnectivityController
     public void Quit() { }
 
     /// <summary>Asks the console for a player id (a <c>ClientRequestPlayerIDMessage</c> with the device's id).</summary>
-    public void SendJoinRequest(int zPlayerID) { }
+    public virtual void SendJoinRequest(int zPlayerID) { }
 
     /// <summary>Connects the data sockets with the port offset.</summary>
-    public void ConnectDataTransit(int zUDPPortOffset) { }
+    public virtual void ConnectDataTransit(int zUDPPortOffset) { }
 
     /// <summary>Asks the console for one image.</summary>
-    public void SendResourceRequest(string zGUID) { }
+    public void SendResourceRequest(string zGUID) => SendMessage(new RequestResourceMessage { ResourceGUID = zGUID ?? "" });
+
+    /// <summary>Tells the console the phone holds every image it needs; only the Required entries go.</summary>
+    public void SendAllResourcesReceivedMessage(IEnumerable<ResourceRequirement> zRequirements)
+        => SendMessage(new AllResourcesReceivedMessage(zRequirements));
 
     /// <summary>Seam: hands a built message to the sender-receiver (serialised for the console, or to the in-app
     /// server); the console link builds it.</summary>

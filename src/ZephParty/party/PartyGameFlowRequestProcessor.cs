@@ -1,13 +1,14 @@
 using ZephParty.Camera;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
+using ZephParty.Link;
 using ZephParty.Party.Handlers;
 using ZephParty.Telemetry;
 
 namespace ZephParty.Party;
 
-/// <summary>The session, game, stage, avatar, pause, colour and game id requests. Seams: the question resources and
-/// the profile flow requests are carried out once those features exist.</summary>
+/// <summary>The session, game, stage, avatar, pause, colour, game id and question resource requests. Seam: the
+/// profile flow requests are carried out once that feature exists.</summary>
 public class PartyGameFlowRequestProcessor : RequestProcessor
 {
     private PartyController Party => SystemInterface.PartyController;
@@ -40,7 +41,7 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
         Session.EnsureSessionStageSet(ePartySessionStage.IN_GAME);
         Session.CreateGameState();
         TelemetryWorker.Instance?.GameStarted();
-        // Seam: the texture store checks its scope here.
+        TextureStoreAccess.CheckTextureScope();
     }
 
     /// <summary>Seam: outside a party game the pass-and-play game starts the activity once that game exists.</summary>
@@ -53,14 +54,33 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
 
     public void ProcessRequest(RecordPartyGameSetupStageRequest zR) => Game.ChangeToSetupStage(zR.SetupStage);
 
-    /// <summary>Seam: the question resources feature keeps the requirements and asks for what is missing.</summary>
-    public void ProcessRequest(PartyGameResourceRequirementsRequest zR) { }
+    private QuestionResourcesController Resources => SystemInterface.QuestionResourcesController;
 
-    /// <summary>Seam: the texture store keeps the image.</summary>
-    public void ProcessRequest(PartyGameImageResourceStorageRequest zR) { }
+    private ConsoleConnectivityController? Link => SystemInterface.ConsoleConnectivityWorker?.Controller;
 
-    /// <summary>Seam: the question resources feature records the answer's image.</summary>
-    public void ProcessRequest(PartyGameAnswerImageResourceSetRequest zR) { }
+    /// <summary>Answers at once when every Required image is held, else asks for each missing one in list order.</summary>
+    public void ProcessRequest(PartyGameResourceRequirementsRequest zR)
+    {
+        Resources.RemoveSafeToUnloadResources();
+        Resources.SetResourceRequirements(zR.Requirements);
+        if (Resources.GetHaveAllRequiredResources())
+        {
+            SendAllResourcesReceived();
+            return;
+        }
+        foreach (string guid in Resources.GetMissingResourceGUIDs()) Link?.SendResourceRequest(guid);
+    }
+
+    public void ProcessRequest(PartyGameImageResourceStorageRequest zR)
+    {
+        TextureStoreAccess.StoreTrackedTexture(zR.Image, zR.GUID);
+        if (Resources.GetHaveAllRequiredResources()) SendAllResourcesReceived();
+    }
+
+    public void ProcessRequest(PartyGameAnswerImageResourceSetRequest zR) => Resources.SetQuestionResourceImage(zR.GUID, zR.AnswerIndex, zR.Name);
+
+    private void SendAllResourcesReceived()
+        => Link?.SendAllResourcesReceivedMessage(StateManager.Instance!.QuestionResourcesState.ResourceRequirements);
 
     /// <summary>Seam: the profile flow starts the profile.</summary>
     public void ProcessRequest(PartyGameProfileCreationStartRequest zR) { }

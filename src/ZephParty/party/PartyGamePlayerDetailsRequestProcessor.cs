@@ -2,20 +2,28 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Party;
 
-/// <summary>The local player's details and the party session's creation. Seams: the rejoin data, the texture store
-/// and the console link's sends are reached once those features exist; the steps that need them are marked.</summary>
+/// <summary>The local player's details and the party session's creation, reconciled with the rejoin data.</summary>
 public class PartyGamePlayerDetailsRequestProcessor : RequestProcessor
 {
     private PartyController Party => SystemInterface.PartyController;
 
     private PlayerDetailsController Players => Party.Game.Players;
 
+    private static DebugGameDataSaveAndLoad? RejoinData => DebugGameDataSaveAndLoad.Instance;
+
     public void ProcessRequest(PartyGamePlayerJoinedRequest zR)
     {
         Players.SetLocalPlayerDetails(zR.PlayerId, zR.SlotId, zR.PlayerUUID, zR.PlayerPLEXAID);
-        // Seam: the player id is saved and the saved avatar, name and portrait id are restored from the rejoin data.
-        SystemInterface.ConsoleConnectivityWorker?.Controller.ConnectDataTransit(zR.UDPPortOffset);
-        // Seam: a saved portrait that the texture store does not hold in memory is asked for from the console.
+        RejoinData?.SaveLocalPlayerID();
+        var saved = RejoinData;
+        Players.SetLocalPlayerAvatar(saved?.GetOldAvatar() ?? "");
+        Players.SetLocalPlayerName(saved?.GetOldPlayerName() ?? "");
+        Players.SetLocalPlayerPortraitId(saved?.GetOldPortraitId() ?? "");
+        var link = SystemInterface.ConsoleConnectivityWorker?.Controller;
+        link?.ConnectDataTransit(zR.UDPPortOffset);
+        // A file on disk does not count here; only the rejoining-profile road loads a portrait from its file.
+        string? portraitId = Players.LocalPlayerState!.PlayerPortrait.TextureId;
+        if (!string.IsNullOrEmpty(portraitId) && !TextureStoreAccess.HasTexture(portraitId)) link?.SendResourceRequest(portraitId);
     }
 
     public void ProcessRequest(PartyGameUpdatePlayerNameRequest zR)
@@ -35,22 +43,34 @@ public class PartyGamePlayerDetailsRequestProcessor : RequestProcessor
         Players.SetLocalPlayerAvatar(zR.Character);
     }
 
+    /// <summary>The rejoin data of the session id are loaded before the join request, which carries the saved
+    /// player id (-1 for none).</summary>
     public void ProcessRequest(PartyGameUpdateGameSessionIdRequest zR)
     {
         Party.CreateSessionState(zR.SessionId);
-        // Seam: the rejoin data of this session id are loaded here.
-        SystemInterface.ConsoleConnectivityWorker?.Controller.SendJoinRequest(0);
-        // Seam: the texture store opens the party game's scope here.
+        var saved = RejoinData;
+        saved?.LoadOldSessionData(zR.SessionId);
+        SystemInterface.ConsoleConnectivityWorker?.Controller.SendJoinRequest(saved?.GetOldPlayerId() ?? -1);
+        TextureStoreAccess.OpenTextureScope(TextureStoreAccess.PARTY_GAME_SCOPE);
     }
 
+    /// <summary>A portrait the store holds (in memory or on disk) is taken from it; otherwise the console is asked.</summary>
     public void ProcessRequest(PartyGamePlayerRejoinDetailsUpdateRequest zR)
     {
-        // Seam: with the texture store, a portrait it already holds is taken from it instead of being asked for.
-        SystemInterface.ConsoleConnectivityWorker?.Controller.SendResourceRequest(zR.PortraitId);
-        Players.SetLocalPlayerPortraitId(zR.PortraitId);
+        // The lookup asserts before anything is asked of the console.
+        _ = Players.WritableLocalPlayerState!;
+        if (TextureStoreAccess.HasTextureOrIsOnDisk(zR.PortraitId))
+        {
+            Players.SetLocalPlayerPortrait(zR.PortraitId, TextureStoreAccess.GetTexture(zR.PortraitId));
+        }
+        else
+        {
+            SystemInterface.ConsoleConnectivityWorker?.Controller.SendResourceRequest(zR.PortraitId);
+            Players.SetLocalPlayerPortraitId(zR.PortraitId);
+        }
         Players.SetLocalPlayerName(zR.PlayerName);
         Players.SetLocalPlayerAvatar(zR.Avatar);
-        // Seam: a player colour saved in the rejoin data is restored here.
+        if (RejoinData?.GetOldPlayerColour() is { } colour) Players.SetLocalPlayerColor(colour);
     }
 
     public void ProcessRequest(PartyGamePortraitDownloadedRequest zR) => Players.SetLocalPlayerPortraitDownloaded();

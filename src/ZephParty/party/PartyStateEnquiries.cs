@@ -51,4 +51,12 @@ public static class PartyStateEnquiries
                 return false;
         }
     }
+
+    /// <summary>Whether a console answer to an avatar lock request is to be taken: only in the set-up stage and only
+    /// for the id being tracked. No id is tracked after a reset, so an answer without an id is not taken then.</summary>
+    public static bool IsTrackedAvatarLockRequest(string? zRequestID)
+    {
+        if (string.IsNullOrEmpty(zRequestID) || !IsInGameSetupStage()) return false;
+        return PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection.TrackedLockRequestID == zRequestID;
+    }
 }

@@ -4,8 +4,7 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Party;
 
-/// <summary>Writes the local player's record, looked up with the assertion. Seams: keeping the rejoin data up to
-/// date and the portrait images in the texture store come with those features; here only the record changes.</summary>
+/// <summary>Writes the local player's record, looked up with the assertion, and keeps the rejoin data up to date.</summary>
 public class PlayerDetailsController
 {
     public PartySessionState? SessionState => PartyStateObtainer.ObtainSessionState(true);
@@ -22,7 +21,10 @@ public class PlayerDetailsController
 
     public int LocalPlayerId => LocalPlayerState!.PlayerId;
 
-    /// <summary>Creates the local player when the session has none (an existing one keeps its uuid).</summary>
+    private static DebugGameDataSaveAndLoad? RejoinData => DebugGameDataSaveAndLoad.Instance;
+
+    /// <summary>Creates the local player when the session has none (an existing one keeps its uuid); the avatar and
+    /// portrait id come from the rejoin data. Nothing is saved.</summary>
     public void SetLocalPlayerDetails(int zPlayerId, int zSlotId, string zPlayerUUID, string zPlayerPLEXAID)
     {
         var session = WritableSessionState!;
@@ -31,28 +33,75 @@ public class PlayerDetailsController
         player.PlayerId = zPlayerId;
         player.SlotId = zSlotId;
         player.PlexaName = zPlayerPLEXAID;
+        var saved = RejoinData;
+        player.Avatar = saved?.GetOldAvatar() ?? "";
+        ((IWritableImageState)player.PlayerPortrait).TextureId = saved?.GetOldPortraitId() ?? "";
     }
 
-    public void SetLocalPlayerName(string? zName) => WritableLocalPlayerState!.Name = zName;
+    public void SetLocalPlayerName(string? zName)
+    {
+        WritableLocalPlayerState!.Name = zName;
+        RejoinData?.SaveLocalPlayerName();
+    }
 
-    public void SetLocalPlayerAvatar(string? zAvatar) => WritableLocalPlayerState!.Avatar = zAvatar;
+    public void SetLocalPlayerAvatar(string? zAvatar)
+    {
+        WritableLocalPlayerState!.Avatar = zAvatar;
+        RejoinData?.SaveAvatar();
+    }
 
-    public void SetLocalPlayerId(int zNewPlayerId) => WritableLocalPlayerState!.PlayerId = zNewPlayerId;
+    public void SetLocalPlayerId(int zNewPlayerId)
+    {
+        WritableLocalPlayerState!.PlayerId = zNewPlayerId;
+        RejoinData?.SaveLocalPlayerID();
+    }
 
     public void SetLocalPlayerPlexaName(string? zPlexaName) => WritableLocalPlayerState!.PlexaName = zPlexaName;
 
     public void SetLocalPlayerSlotId(int zSlotId) => WritableLocalPlayerState!.SlotId = zSlotId;
 
-    public void SetLocalPlayerPortraitId(string? zImageId) => ((IWritableImageState)WritableLocalPlayerState!.PlayerPortrait).TextureId = zImageId;
+    public void SetLocalPlayerPortraitId(string? zImageId)
+    {
+        ((IWritableImageState)WritableLocalPlayerState!.PlayerPortrait).TextureId = zImageId;
+        RejoinData?.SavePortraitID(zImageId);
+    }
 
-    public void SetLocalPlayerPortrait(string? zImageId, TextureHolder? zPlayerPortrait) => SetLocalPlayerPortraitId(zImageId);
+    /// <summary>Keeps an image the store already holds; otherwise stores the given one. Either way it is written to
+    /// its file, so a restart finds it.</summary>
+    public void SetLocalPlayerPortrait(string? zImageId, TextureHolder? zPlayerPortrait)
+    {
+        // The lookup asserts first, so nothing is stored for a session without its player.
+        _ = WritableLocalPlayerState!;
+        if (!string.IsNullOrEmpty(zImageId))
+        {
+            if (!TextureStoreAccess.HasTextureOrIsOnDisk(zImageId)) TextureStoreAccess.StoreTrackedTexture(zPlayerPortrait, zImageId);
+            TextureStoreAccess.SaveImage(zImageId);
+        }
+        SetLocalPlayerPortraitId(zImageId);
+    }
 
-    public void ClearLocalPlayerPortrait() => SetLocalPlayerPortraitId("");
+    /// <summary>The image and its file go after <see cref="TextureStoreAccess.PORTRAIT_REMOVE_FRAME_DELAY"/> frames,
+    /// so a view still showing it this frame is not left without it.</summary>
+    public void ClearLocalPlayerPortrait()
+    {
+        var portrait = (IWritableImageState)WritableLocalPlayerState!.PlayerPortrait;
+        string? was = portrait.TextureId;
+        portrait.TextureId = "";
+        TextureStoreAccess.DelayedRemoveTexture(was, TextureStoreAccess.PORTRAIT_REMOVE_FRAME_DELAY, true);
+        RejoinData?.SavePortraitID("");
+    }
 
-    public void SetLocalPlayerColor(Color zColor) => WritableLocalPlayerState!.PlayerColor = zColor;
+    /// <summary>Saved as the rejoin colour.</summary>
+    public void SetLocalPlayerColor(Color zColor)
+    {
+        WritableLocalPlayerState!.PlayerColor = zColor;
+        RejoinData?.SaveColour(zColor);
+    }
 
+    /// <summary>The saved colour stays for a rejoin.</summary>
     public void ClearLocalPlayerColor() => WritableLocalPlayerState!.PlayerColor = null;
 
+    /// <summary>The saved avatar stays for a rejoin.</summary>
     public void ClearLocalPlayerAvatar() => WritableLocalPlayerState!.Avatar = null;
 
     public void SetLocalPlayerPortraitDownloaded()

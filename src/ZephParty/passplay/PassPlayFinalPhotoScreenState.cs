@@ -13,4 +13,9 @@ public class PassPlayFinalPhotoScreenState : TransitioningGuiScreenState
     }
 
     public PassPlayFinalPhotoScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
+
+    // Seam: texture store ids of the two photos, empty until taken; the screen's feature sets them.
+    public string? WinnerPhoto => "";
+
+    public string? LoserPhoto => "";
 }

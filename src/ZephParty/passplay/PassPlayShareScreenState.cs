@@ -13,4 +13,9 @@ public class PassPlayShareScreenState : TransitioningGuiScreenState
     }
 
     public PassPlayShareScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
+
+    // Seam: texture store ids of the two photos; the screen's feature fills them from its configuration.
+    public string? WinnerPhoto => "";
+
+    public string? LoserPhoto => "";
 }

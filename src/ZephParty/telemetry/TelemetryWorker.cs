@@ -11,20 +11,20 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
     public void SendClientStartedEvent() { }
 
     /// <summary>Starts the game measure.</summary>
-    public void GameStarted() { }
+    public virtual void GameStarted() { }
 
     /// <summary>Sends the party-game-complete event when the state is given.</summary>
-    public void SendGameEndedEvent(DebugConsoleConnectivityState? zState) { }
+    public virtual void SendGameEndedEvent(DebugConsoleConnectivityState? zState) { }
 
     /// <summary>Ends the measure of a rejoin being timed.</summary>
-    public void ShownContinueButton() { }
+    public virtual void ShownContinueButton() { }
 
     /// <summary>Sends the per-activity event of the finished results.</summary>
-    public void ActivityFinished(PartyActivityResultsState zResults) { }
+    public virtual void ActivityFinished(PartyActivityResultsState zResults) { }
 
     /// <summary>Starts timing a rejoin.</summary>
-    public void RejoinedGame() { }
+    public virtual void RejoinedGame() { }
 
     /// <summary>Sends the confirmed-profile event with the chosen avatar.</summary>
-    public void SendClientProfileConfirmedEvent(PlayerDetailState? zLocalPlayer) { }
+    public virtual void SendClientProfileConfirmedEvent(PlayerDetailState? zLocalPlayer) { }
 }

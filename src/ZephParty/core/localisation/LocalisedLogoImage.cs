@@ -14,9 +14,14 @@ public class LocalisedLogoImage : AbstractLocalisedLogo
     public const string IMAGES_LOCATION_IN_RESOURCES = "LocalisedLogoImages/";
 
     private static readonly ResourceLoader<Texture2D> s_images = new(IMAGES_LOCATION_IN_RESOURCES);
+    private static readonly List<LocalisedLogoImage> s_logos = new();
 
     public eType logoType;
     public TextureWidget? imageDisplay;
+
+    protected override void Awake() => s_logos.Add(this);
+
+    protected override void OnDestroy() => s_logos.Remove(this);
 
     public override void HandleNewLocale(LocaleCode zLocale)
     {
@@ -39,6 +44,9 @@ public class LocalisedLogoImage : AbstractLocalisedLogo
         if (texture == null || imageDisplay.MainTexture == texture) return;
         var previous = imageDisplay.MainTexture;
         imageDisplay.MainTexture = texture;
-        if (previous != null) s_images.RemoveResourceWithInstanceId(previous.InstanceId);
+        // Another logo may still show the old picture; it is released only once none does.
+        s_logos.RemoveAll(zLogo => !zLogo.IsAlive);
+        if (previous != null && !s_logos.Exists(zLogo => zLogo.imageDisplay?.MainTexture == previous))
+            s_images.RemoveResourceWithInstanceId(previous.InstanceId);
     }
 }

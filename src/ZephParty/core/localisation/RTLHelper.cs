@@ -55,13 +55,20 @@ public static class RTLHelper
         if (!zRequiresArabic) return;
         InstallWrapHook();
         if (zLabel.Alignment == TextAlignment.Left) zLabel.Alignment = TextAlignment.Right;
-        zLabel.Pivot = zLabel.Pivot switch
+        var pivot = zLabel.Pivot switch
         {
             Pivot.TopLeft => Pivot.TopRight,
             Pivot.BottomLeft => Pivot.BottomRight,
             Pivot.Left => Pivot.Right,
             var other => other,
         };
+        if (pivot != zLabel.Pivot)
+        {
+            // The label's rectangle stays where it is; only the point it grows from moves to its right edge.
+            var before = zLabel.WorldCorners[0];
+            zLabel.Pivot = pivot;
+            zLabel.Transform.Position += before - zLabel.WorldCorners[0];
+        }
         if (zLabel.WrapDirection == WrapDirection.LeftToRight) zLabel.WrapDirection = WrapDirection.RightToLeft;
         var provider = LocalisationFontProvider.Instance;
         if (provider != null && provider.NonArabicIceFontMaterial != null && zLabel.Material == provider.NonArabicIceFontMaterial)

@@ -1,15 +1,48 @@
+using ZephParty.Engine.Media;
+
 namespace ZephParty.Core.Textures;
 
-/// <summary>Seam: an image kept as its JPEG bytes under its texture id; the texture store adds the decoding.</summary>
-public class JPEGTextureHolder : TextureHolder
+/// <summary>Owns JPEG bytes; the decoded texture is held weakly.</summary>
+public class JPEGTextureHolder : EncodedTextureHolder
 {
-    public JPEGTextureHolder(byte[] zJpegData, string zId)
+    private byte[]? jpegBytes;
+    private int? jpegQualityForConversions;
+
+    public JPEGTextureHolder(byte[]? zJpegBytes, string? zTextureId)
     {
-        JPEGData = zJpegData;
-        TextureId = zId;
+        SetJPEGData(zJpegBytes);
+        TextureId = zTextureId;
     }
 
-    public byte[] JPEGData { get; }
+    public JPEGTextureHolder(Texture2D? zTexture, string? zTextureId)
+    {
+        SetTexture(zTexture);
+        TextureId = zTextureId;
+        NameAfterId(zTexture);
+    }
 
-    public string TextureId { get; }
+    public JPEGTextureHolder(Texture2D? zTexture, string? zTextureId, int zQuality)
+    {
+        jpegQualityForConversions = zQuality;
+        SetTexture(zTexture);
+        TextureId = zTextureId;
+        NameAfterId(zTexture);
+    }
+
+    public override byte[]? JPEGData => jpegBytes;
+
+    public override void SetTexture(Texture2D? zTexture)
+    {
+        CacheWeakly(zTexture);
+        jpegBytes = ImageEncodingUtil.EncodeTextureToJpeg(zTexture, jpegQualityForConversions ?? ImageEncodingUtil.DEFUALT_JPEG_QUALITY);
+    }
+
+    public override void SetJPEGData(byte[]? zBytes) => jpegBytes = zBytes;
+
+    protected override Texture2D? Decode() => ImageEncodingUtil.DecodeTextureFromJpeg(jpegBytes, 4, 4, false);
+
+    public override void SaveToDisk()
+    {
+        if (jpegBytes != null && TextureId != null) DebugTextureOnDiskProvider.SaveImageJPEGDirect(jpegBytes, TextureId);
+    }
 }

@@ -14,6 +14,9 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
 {
     public const int NO_PORT_OFFSET_YET = -98;
 
+    /// <summary>The app's one environment, behind the app's comms provider; the link's Wi-Fi cache keeps it up to date.</summary>
+    public static readonly AppUDPCommsEnvironment Shared = new();
+
     private volatile bool m_wifiAvailable = true;
     private volatile bool m_networkProblemsDetected;
     private volatile int m_ownPortOffset = NO_PORT_OFFSET_YET;

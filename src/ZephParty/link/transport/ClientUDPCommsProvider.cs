@@ -43,8 +43,8 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     private bool m_enableReceive;
     private bool m_initialised;
 
-    /// <summary>The app's provider: the app's network environment and log.</summary>
-    public ClientUDPCommsProvider() : this(new AppUDPCommsEnvironment(), NetworkConfig.socketExceptionLog) { }
+    /// <summary>The app's provider: the app's shared network environment, logging to whatever sink the link has set.</summary>
+    public ClientUDPCommsProvider() : this(AppUDPCommsEnvironment.Shared, static zLine => NetworkConfig.socketExceptionLog?.Invoke(zLine)) { }
 
     /// <summary>zStartWorkerThread false leaves the worker passes to the caller (<see cref="WorkerPass"/>).</summary>
     public ClientUDPCommsProvider(IClientUDPCommsEnvironment zEnvironment, Action<string>? zLog, bool zStartWorkerThread = true,
@@ -56,7 +56,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         m_udpDataComms = new ClientUDPDataComms(zEnvironment, zLog, zWallClock);
     }
 
-    public ClientUDPDataComms DataComms => m_udpDataComms;
+    public ClientUDPDataComms UDPDataComms => m_udpDataComms;
 
     public IClientUDPCommsEnvironment Environment => m_env;
 
@@ -156,16 +156,17 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         m_initialised && NetworkConfig.UDPEnable
         && TryQueueJoinMagic(m_udpDataComms.UdpSend, DeviceUIDUtil.DeviceUID, zIpAddress, zPortOffset, zUserData, m_logEvent);
 
+    /// <summary>Stops the worker, then closes the sockets (closed first, a last worker pass could open them again).</summary>
     public void Destroy()
     {
-        if (NetworkConfig.UDPEnable)
-        {
-            m_udpDataComms.Destroy();
-        }
         m_threadShouldTerminate = true;
         m_wake.Set();
         m_workerThread?.Join(TimeSpan.FromSeconds(10));
         m_workerThread = null;
+        if (NetworkConfig.UDPEnable)
+        {
+            m_udpDataComms.Destroy();
+        }
     }
 
     /// <summary>One worker pass, for a caller that runs without the worker thread. Returns the sleep the worker would take.</summary>

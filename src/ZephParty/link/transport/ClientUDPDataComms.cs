@@ -145,10 +145,8 @@ public sealed class ClientUDPDataComms
             return;
         }
         var peer = m_peerComms[0];
-        if (m_env.GetPeerIP(0, out string consoleIP))
-        {
-            peer.udpAcknowledgedReceive.SetAckIP(consoleIP);
-        }
+        // No console known: nobody's parts or acknowledgements are taken.
+        peer.udpAcknowledgedReceive.SetAckIP(m_env.GetPeerIP(0, out string consoleIP) ? consoleIP : null);
         int ownOffset = m_env.GetOwnPortOffset();
         if (ownOffset >= 0)
         {

@@ -79,8 +79,7 @@ public sealed class SocketDataSendQueue : DataSendQueue
         };
         m_clientTransfers.Add(offered);
         MergeBackwards(offered);
-        // Stable: equal priorities keep their queueing order.
-        m_clientTransfers = m_clientTransfers.OrderBy(GetDataTransferPriority).ToList();
+        SortByPriority();
         return id;
     }
 
@@ -253,6 +252,23 @@ public sealed class SocketDataSendQueue : DataSendQueue
     }
 
     private static int GetDataTransferPriority(DataTransfer zTransfer) => zTransfer.m_priority;
+
+    /// <summary>Stable insertion sort in place: equal priorities keep their queueing order, and nothing is allocated.</summary>
+    private void SortByPriority()
+    {
+        for (int i = 1; i < m_clientTransfers.Count; i++)
+        {
+            var transfer = m_clientTransfers[i];
+            int key = GetDataTransferPriority(transfer);
+            int j = i - 1;
+            while (j >= 0 && GetDataTransferPriority(m_clientTransfers[j]) > key)
+            {
+                m_clientTransfers[j + 1] = m_clientTransfers[j];
+                j--;
+            }
+            m_clientTransfers[j + 1] = transfer;
+        }
+    }
 
     private static bool GetTransferPropertiesBatchable(DataTransfer zA, DataTransfer zB) =>
         zA.m_playerIDOneBased == zB.m_playerIDOneBased && zA.m_deleteOnCompletion && zB.m_deleteOnCompletion

@@ -40,8 +40,11 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
     protected override void Update()
     {
         fadeHelper.UpdateFadeSounds();
-        foreach (var p in playbackHelper.PlayingClips)
+        // By index: the frame allocates nothing.
+        var clips = playbackHelper.PlayingClips;
+        for (int i = 0; i < clips.Count; i++)
         {
+            var p = clips[i];
             if (p.SoundEvent != SoundEvent.eSoundEvent.INVALID && p.PauseStatus == eSoundPauseAction.UNPAUSE && !p.AudioSource.IsPlaying)
                 EnsureClipReleased(p);
         }
@@ -55,6 +58,7 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
         if (zUniquePlayback && playbackHelper.FindClipPlayback(zSoundEvent) != null) return;
         var playback = playbackHelper.FindOrCreateClipPlayback(zSoundEvent);
         if (playback == null) return;
+        fadeHelper.RemoveFades(playback);
         var source = playback.AudioSource;
         var clip = dataManager.LoadClip(zSoundEvent);
         if (clip == null) return;
@@ -71,6 +75,7 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
     {
         var playback = playbackHelper.FindOrCreateClipPlayback(zSoundEvent);
         if (playback == null) return;
+        fadeHelper.RemoveFades(playback);
         var source = playback.AudioSource;
         var clip = dataManager.LoadClip(zSoundEvent);
         if (clip == null) return;
@@ -146,6 +151,7 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
 
     public void EnsureClipReleased(SoundClipPlayback zPlayback)
     {
+        fadeHelper.RemoveFades(zPlayback);
         controller.SoundFinished(zPlayback.SoundEvent);
         playbackHelper.EnsureClipReleased(zPlayback);
     }

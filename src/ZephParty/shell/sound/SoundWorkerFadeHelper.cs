@@ -16,6 +16,7 @@ public class SoundWorkerFadeHelper : Component
 
     [NonSerialized] private readonly WrappedEvent<SoundClipPlayback> stopFadeSound = new();
     [NonSerialized] private readonly List<FadeSoundClipStat> fadeClips = new();
+    [NonSerialized] private readonly List<FadeSoundClipStat> pass = new();
 
     public IListenableEvent<SoundClipPlayback> StopFadeSound => stopFadeSound;
 
@@ -28,6 +29,10 @@ public class SoundWorkerFadeHelper : Component
         fadeClips.Add(new FadeSoundClipStat(zType, zPlayback, zDuration, zPlayback.AudioSource.Volume));
     }
 
+    /// <summary>Drops the slot's fades: a released or restarted slot must not be faded (or stopped) by a fade
+    /// meant for the sound it served before.</summary>
+    public void RemoveFades(SoundClipPlayback zPlayback) => fadeClips.RemoveAll(f => f.clipPlayback == zPlayback);
+
     public bool FadeClipExists(SoundClipPlayback zPlayback)
     {
         foreach (var f in fadeClips)
@@ -39,11 +44,12 @@ public class SoundWorkerFadeHelper : Component
 
     public void UpdateFadeSounds(float zDeltaTime)
     {
-        // Index loop: a stop listener may not change this list, but a fade may be added by the same frame's requests.
-        int count = fadeClips.Count;
-        for (int i = 0; i < count && i < fadeClips.Count; i++)
+        // A pass over a copy: stopping a slot drops its fades from the list.
+        pass.Clear();
+        pass.AddRange(fadeClips);
+        foreach (var f in pass)
         {
-            var f = fadeClips[i];
+            if (!fadeClips.Contains(f)) continue;
             f.currentDuration += zDeltaTime;
             float t = f.fullDuration <= 0f ? 1f : EngineMath.Clamp01(f.currentDuration / f.fullDuration);
             float c, target;

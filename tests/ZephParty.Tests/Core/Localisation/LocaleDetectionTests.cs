@@ -12,30 +12,33 @@ public sealed class LocaleDetectionTests
     /// <summary>Whether the runtime has culture data (ICU); without it every culture is the invariant one.</summary>
     private static bool CulturesKnown => LocalisationHelper.SafelyGetCultureInfo("en-GB") != null;
 
+    // The device's language as the host's locale names it (LANG=ar_SA.UTF-8), which works with and without the
+    // runtime's culture data.
     [Theory]
-    [InlineData("en-GB", LocaleCode.GBR, "en-GB")]
-    [InlineData("en-AU", LocaleCode.USA, "en-AU")]
-    [InlineData("es-AR", LocaleCode.MEXICO, "es-AR")]
-    [InlineData("es-ES", LocaleCode.SPAIN, "es-ES")]
-    [InlineData("nb-NO", LocaleCode.NORWAY, "nb-NO")]
-    [InlineData("zh-CN", LocaleCode.USA, "zh-CN")]
+    [InlineData("en_GB.UTF-8", LocaleCode.GBR, "en-GB")]
+    [InlineData("en_AU.UTF-8", LocaleCode.USA, "en-AU")]
+    [InlineData("es_AR.UTF-8", LocaleCode.MEXICO, "es-AR")]
+    [InlineData("es_ES", LocaleCode.SPAIN, "es-ES")]
+    [InlineData("nb_NO.UTF-8", LocaleCode.NORWAY, "nb-NO")]
+    [InlineData("zh_CN.UTF-8", LocaleCode.USA, "zh-CN")]
     [InlineData("de", LocaleCode.GERMANY, "de-DE")]
-    [InlineData("fr-CA", LocaleCode.FRENCH_CANADA, "fr-CA")]
-    [InlineData("pt-BR", LocaleCode.BRAZIL, "pt-BR")]
+    [InlineData("fr_CA.UTF-8", LocaleCode.FRENCH_CANADA, "fr-CA")]
+    [InlineData("pt_BR.UTF-8", LocaleCode.BRAZIL, "pt-BR")]
     [InlineData("pt", LocaleCode.PORTUGAL, "pt-PT")]
-    [InlineData("ar-SA", LocaleCode.ARABIC, "ar-SA")]
-    [InlineData("ar-EG", LocaleCode.ARABIC, "ar-EG")]
+    [InlineData("ar_SA.UTF-8", LocaleCode.ARABIC, "ar-SA")]
+    [InlineData("ar_EG.UTF-8", LocaleCode.ARABIC, "ar-EG")]
+    [InlineData("C", LocaleCode.USA, "en-US")]
     [InlineData("", LocaleCode.USA, "en-US")]
-    public void DeviceLanguageGivesLocaleAndCulture(string zUiCulture, LocaleCode zLocale, string zCulture)
+    public void DeviceLanguageGivesLocaleAndCulture(string zHostLocale, LocaleCode zLocale, string zCulture)
     {
         new HeadlessHost();
-        PlatformServices.Device = new DeviceFacts { UiCulture = zUiCulture.Length == 0 ? CultureInfo.InvariantCulture : new CultureInfo(zUiCulture) };
+        PlatformServices.Device = new DeviceFacts { UiCulture = CultureInfo.InvariantCulture };
         var variables = new[] { "LANG", "LC_ALL", "LC_MESSAGES" };
         var previous = variables.Select(Environment.GetEnvironmentVariable).ToArray();
         try
         {
-            // The host's locale stands in only where the device reports no language.
             foreach (var variable in variables) Environment.SetEnvironmentVariable(variable, null);
+            Environment.SetEnvironmentVariable("LANG", zHostLocale.Length == 0 ? null : zHostLocale);
             var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
             manager.DetectLanguage(out var locale, out var culture);
             Assert.Equal(zLocale, locale);

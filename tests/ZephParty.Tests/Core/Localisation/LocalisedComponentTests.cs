@@ -67,6 +67,18 @@ public sealed class LocalisedComponentTests
     }
 
     [Fact]
+    public void InputFieldPlaceholderFollowsTheLocale()
+    {
+        var holder = new SceneObject("Field");
+        var field = holder.AddComponent<InputField>();
+        Add(holder, new LocalisedInputField { defaultValueStringId = "Hello" });
+        Assert.Equal("Hello", field.DefaultText);
+        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
+        m_host.Step();
+        Assert.Equal("Bonjour", field.DefaultText);
+    }
+
+    [Fact]
     public void LocaleChangeRefreshesLabelsOnTheNextFrame()
     {
         var (holder, label) = NewLabelObject();
@@ -217,6 +229,28 @@ public sealed class LocalisedComponentTests
         var display2 = noGlitter.AddComponent<TextureWidget>();
         Add(noGlitter, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.INVALID, imageDisplay = display2 });
         Assert.Null(display2.MainTexture);
+    }
+
+    [Fact]
+    public void APictureStillShownByAnotherLogoIsNotReleased()
+    {
+        m_manager.ProcessNewLocale(LocaleCode.USA);
+        var shown = new List<TextureWidget>();
+        var logos = new List<LocalisedLogoImage>();
+        for (int i = 0; i < 2; i++)
+        {
+            var holder = new SceneObject("Logo" + i);
+            var display = holder.AddComponent<TextureWidget>();
+            shown.Add(display);
+            logos.Add(Add(holder, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.MAIN, imageDisplay = display }));
+        }
+        var picture = shown[0].MainTexture!;
+        Assert.Same(picture, shown[1].MainTexture);
+        logos[0].DisplayLogoImage(LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX, LocaleCode.USA);
+        Assert.NotSame(picture, shown[0].MainTexture);
+        Assert.False(picture.IsDestroyed);
+        logos[1].DisplayLogoImage(LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX, LocaleCode.USA);
+        Assert.True(picture.IsDestroyed);
     }
 }
 

@@ -149,7 +149,9 @@ public sealed class RTLLabelSetUpTests
     public void ArabicTextTurnsTheLabelRightToLeft()
     {
         var label = NewLabel();
+        var corner = label.WorldCorners[0];
         RTLHelper.SetLabelText("انظر إلى التلفاز", label);
+        Assert.Equal(corner, label.WorldCorners[0]);
         Assert.Equal(TextAlignment.Right, label.Alignment);
         Assert.Equal(Pivot.TopRight, label.Pivot);
         Assert.Equal(WrapDirection.RightToLeft, label.WrapDirection);

@@ -170,4 +170,52 @@ public sealed class ScreenViewContainerTests : IDisposable
         f.Host.Step();
         Assert.Equal((eGuiScreenType.INITIAL, eTransitionPhase.IN), (f.Current.ScreenType, f.Current.TransitionPhase));
     }
+
+    private sealed class LoggingBackground : GuiBackgroundView
+    {
+        public List<string>? Log;
+        public override void RefreshView() => Log?.Add("background");
+    }
+
+    [Fact]
+    public void TopViewRefreshesBackgroundThenOverlaysThenTheScreen()
+    {
+        m_f = new ViewsFixture(new[] { eGuiScreenType.INITIAL }, zOverlays: new[] { (eGuiOverlayType.PAUSE, 10, false) });
+        var background = new ZephParty.Engine.Scenes.SceneObject("Background", m_f.Host.World).AddComponent<LoggingBackground>();
+        background.Log = m_f.Log;
+        m_f.Gui.background = background;
+        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        m_f.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
+        m_f.Host.Step();
+        m_f.Log.Clear();
+        m_f.Host.Step();
+        Assert.Equal(new[] { "background", "refresh PAUSE", "refresh INITIAL", "post INITIAL in INITIAL" }, m_f.Log);
+    }
+
+    [Fact]
+    public void IntroResetSequencesRunWhenTheIntroBeginsAndLeavingResetsTheTransitions()
+    {
+        GuiScreenTransition? intro = null;
+        ZephParty.Gui.Timelines.Sequence? reset = null;
+        m_f = new ViewsFixture(new[] { eGuiScreenType.LEGAL_INFO }, zExtraScreenBuild: (f, screens) =>
+        {
+            var view = f.BuildScreen(screens, eGuiScreenType.INITIAL);
+            intro = view.SceneObject.GetComponentsInChildren<GuiScreenTransition>(true)[0];
+            reset = f.BuildSequence(view.SceneObject, "Reset", 0.5f);
+            intro.resetSequence = reset;
+        });
+        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        m_f.Host.Step();
+        // Begun and advanced once by 0.1 s, ahead of the intro.
+        Assert.True(reset!.IsRunning);
+        var wait = (ZephParty.Gui.Timelines.WaitSequenceStep)reset.Steps[0];
+        Assert.Equal(0.1f, wait.TimeElapsed, 5);
+        Assert.True(intro!.Sequence!.IsRunning);
+        // Leaving mid-intro resets both, so the next visit starts the intro afresh.
+        m_f.Change(eGuiScreenType.LEGAL_INFO, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        m_f.Host.Step();
+        Assert.False(intro.Sequence.IsRunning);
+        Assert.False(reset.IsRunning);
+        Assert.Equal(-1, intro.Sequence.CurrentStepIndex);
+    }
 }

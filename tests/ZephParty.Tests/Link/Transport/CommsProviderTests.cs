@@ -103,7 +103,7 @@ public class CommsProviderTests
     {
         using var link = new ProviderLink().Connect();
         link.Peer.QueueBatch((JSON, Text("one")), (5, Text("image")), (JSON, Text("two")));
-        Assert.True(link.PumpUntil(() => link.Provider.DataComms.ReceivedCount == 3, 2000), link.LogText());
+        Assert.True(link.PumpUntil(() => link.Provider.UDPDataComms.ReceivedCount == 3, 2000), link.LogText());
 
         var buffer = new byte[DataComms.MaxNetworkMessageSizeBytes];
         var fetched = new List<string>();
@@ -125,7 +125,7 @@ public class CommsProviderTests
         BitConverter.GetBytes(500).CopyTo(broken, 4); // the chunk claims more than the batch holds
         link.Peer.Outbox.Enqueue((JSON, broken));
         link.Peer.Outbox.Enqueue((JSON, Text("kept")));
-        Assert.True(link.PumpUntil(() => link.Peer.Idle && link.Provider.DataComms.ReceivedCount == 1, 2000), link.LogText());
+        Assert.True(link.PumpUntil(() => link.Peer.Idle && link.Provider.UDPDataComms.ReceivedCount == 1, 2000), link.LogText());
 
         var buffer = new byte[DataComms.MaxNetworkMessageSizeBytes];
         Assert.False(link.Provider.TryGetData(JSON, 0, buffer, out _));
@@ -143,7 +143,7 @@ public class CommsProviderTests
         {
             link.Peer.Outbox.Enqueue((i < 7 ? JSON : 50 + i, Text("m" + i)));
         }
-        Assert.True(link.PumpUntil(() => link.Peer.Idle && link.Provider.DataComms.ReceivedCount == 14, 4000), link.LogText());
+        Assert.True(link.PumpUntil(() => link.Peer.Idle && link.Provider.UDPDataComms.ReceivedCount == 14, 4000), link.LogText());
 
         // one JSON message taken each 0.5 s: the ones behind it are claimed; nobody asks for ids 57..63
         var buffer = new byte[DataComms.MaxNetworkMessageSizeBytes];
@@ -157,7 +157,7 @@ public class CommsProviderTests
             }
         }
         Assert.Equal(Enumerable.Range(0, 7).Select(i => "m" + i), fetched);
-        Assert.Equal(0, link.Provider.DataComms.ReceivedCount);
+        Assert.Equal(0, link.Provider.UDPDataComms.ReceivedCount);
         Assert.Equal(7, link.Log.Count(l => l.StartsWith("***UDPDataComms: ABANDONING received data unclaimed after")));
     }
 
@@ -207,8 +207,8 @@ public class CommsProviderTests
             stranger.Step(link.Env.Now);
         }
         Assert.Contains(TestPorts.PEER_BEHIND_RELAY.ToString(), senders);
-        Assert.Equal(0, stranger.AcksSent + link.Provider.DataComms.ReceivedCount);
-        Assert.Equal(0, link.Provider.DataComms.Peer.udpAcknowledgedReceive.PendingAckCount);
+        Assert.Equal(0, stranger.AcksSent + link.Provider.UDPDataComms.ReceivedCount);
+        Assert.Equal(0, link.Provider.UDPDataComms.Peer.udpAcknowledgedReceive.PendingAckCount);
     }
 
     public static TheoryData<Exception, int> Failures => new()

@@ -119,7 +119,7 @@ public class ContentTransferTests : IDisposable
         Frame();
         var one = Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(m_events));
         Assert.Equal("first", one.GUID);
-        Assert.Equal("jpeg-7", Encoding.UTF8.GetString(Assert.IsType<JPEGTextureHolder>(one.Image).JPEGData));
+        Assert.Equal("jpeg-7", Encoding.UTF8.GetString(Assert.IsType<JPEGTextureHolder>(one.Image).JPEGData!));
 
         m_events.Clear();
         m_receive.HandleImageTransferEvent(Record(9, "third"));

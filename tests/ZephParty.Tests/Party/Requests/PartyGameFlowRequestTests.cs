@@ -25,7 +25,7 @@ public sealed class PartyGameFlowRequestTests
         Assert.Equal(ePartyGameSetupStage.WAIT_AFTER_JOINING, PartyRequestRun.Setup.CurrentSetupStage);
         var p = PartyRequestRun.Player;
         Assert.Equal((3, 1, "device-uuid", "plexa-3"), (p.PlayerId, p.SlotId, p.UUID, p.PlexaName));
-        Assert.Null(p.Name);
+        Assert.Equal("", p.Name); // from the rejoin data of a first run
     }
 
     [Fact]

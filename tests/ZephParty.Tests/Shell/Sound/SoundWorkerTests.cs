@@ -169,6 +169,33 @@ public sealed class SoundWorkerTests : IDisposable
     }
 
     [Fact]
+    public void AFadeOfAReleasedSlotDoesNotReachTheSoundThatReusesIt()
+    {
+        m_w.Worker.PlaySound(eSoundEvent.POWER_PLAY_SCRAMBLE_LOOP, 0f, 0f, false);
+        m_w.Worker.StopSound(eSoundEvent.POWER_PLAY_SCRAMBLE_LOOP, 1f);
+        m_w.Host.Step(2);
+        m_w.Worker.StopSound(eSoundEvent.POWER_PLAY_SCRAMBLE_LOOP, 0f);
+        m_w.Worker.PlaySound(eSoundEvent.ANSWER_SELECT, 0f, 0f, false);
+        Assert.Single(m_w.Pool);
+
+        m_w.Host.Advance(0.9f);
+        Assert.Equal(new[] { "Answer" }, m_w.Sounding());
+        Assert.Equal(1f, m_w.Slot(eSoundEvent.ANSWER_SELECT).AudioSource.Volume);
+    }
+
+    [Fact]
+    public void FadesOfSeveralSlotsEndingInOneFrameAllRelease()
+    {
+        var events = new[] { eSoundEvent.POWER_PLAY_SCRAMBLE_LOOP, eSoundEvent.START_BUTTON_HELD, eSoundEvent.ANSWER_SELECT };
+        foreach (var e in events) m_w.Worker.PlaySound(e, 0f, 0f, false);
+        foreach (var e in events) m_w.Worker.StopSound(e, 0.3f);
+        m_w.Host.Step(3);
+        Assert.Equal(3, m_w.Pool.Count);
+        Assert.Empty(m_w.Sounding());
+        Assert.Empty(m_w.SoundState.SoundsPlaying);
+    }
+
+    [Fact]
     public void PlayingPartWayStartsAtTheProportionOfTheClipWithAFadeIn()
     {
         m_w.Worker.PlaySoundAtProp(eSoundEvent.START_BUTTON_HELD, 0.25f, START_HELD_FADE_IN_DURATION);

@@ -1,0 +1,12 @@
+using ZephParty.Gui.Framework;
+using ZephParty.Shell.Devices;
+
+namespace ZephParty.Gui.Timelines;
+
+/// <summary>Lets one timeline serve phones and tablets: allows its actor on one device type only.</summary>
+public class DeviceTypeTimelineActorCondition : TimelineActorCondition
+{
+    public eDeviceType deviceType = eDeviceType.MOBILE;
+
+    public override bool CanPlay() => DeviceInformation.DeviceType == deviceType;
+}

@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Gui.Widgets;
+
+public class ButtonInteractionToggleViewTabMo : GuiViewTabletMobileReference<ButtonInteractionToggleView>
+{
+}

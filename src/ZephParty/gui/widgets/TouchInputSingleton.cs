@@ -1,0 +1,60 @@
+using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Scenes;
+using ZephParty.Harness;
+
+namespace ZephParty.Gui.Widgets;
+
+/// <summary>The one source of touches for every widget: the touchable elements read it, and it is installed as
+/// the toolkit's touch source so the toolkit's button events see the same touches. Scripted touch sequences run
+/// on its clock but never reach the touches it reports.</summary>
+public sealed class TouchInputSingleton : SingletonBehaviour<TouchInputSingleton>
+{
+    // Created once and kept, so reinstalling never allocates.
+    private static readonly Func<int> s_touchCountHook = GetInputTouchCount;
+    private static readonly Func<int, GuiTouch> s_touchHook = GetInputTouch;
+
+    private readonly TouchSpoofSequence sequence = new();
+
+    public TouchSpoofSequence Sequence => sequence;
+
+    /// <summary>The device's touches this frame, in device order; a finger lifted this frame is still listed.</summary>
+    public static ZEPHTouch[] touches => GetInputTouches();
+
+    public static int touchCount => GetInputTouchCount();
+
+    public static ZEPHTouch[] GetInputTouches()
+    {
+        var input = EngineWorld.Current?.Input;
+        if (input == null || input.TouchCount == 0) return Array.Empty<ZEPHTouch>();
+        var result = new ZEPHTouch[input.TouchCount];
+        for (int i = 0; i < result.Length; i++) result[i] = ZEPHTouch.FromTouch(input.GetTouch(i));
+        return result;
+    }
+
+    public static int GetInputTouchCount() => EngineWorld.Current?.Input.TouchCount ?? 0;
+
+    public static GuiTouch GetInputTouch(int zIndex)
+    {
+        var t = EngineWorld.Current!.Input.GetTouch(zIndex);
+        return new GuiTouch(t.FingerId, t.Phase, t.Position, t.TapCount);
+    }
+
+    public void SetTouchSpoofEntries(List<BaseTouchSpoof> zEntries) => sequence.SetTouchSpoofSequence(zEntries);
+
+    public void ClearSpoofEntries() => sequence.ClearSequence();
+
+    public void SetLoop(bool zLoop) => sequence.Loop = zLoop;
+
+    public bool HasSequenceEnded() => sequence.SequenceEnded();
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        GuiCamera.GetInputTouchCount = s_touchCountHook;
+        GuiCamera.GetInputTouch = s_touchHook;
+    }
+
+    protected override void Update() => sequence.Update(SceneObject.World?.Time.DeltaTime ?? 0f);
+}
