@@ -1,3 +1,4 @@
+using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
 namespace ZephParty.Core.Hub;
@@ -7,19 +8,24 @@ namespace ZephParty.Core.Hub;
 public class ActivityRequestProcessor : RequestProcessor
 {
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
+    private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
     {
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
+        triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
+
+    public void ProcessRequest(PartyGameTriviaQuestionActivityRequest zR) => zR.PerformProcessorHandshake(triviaQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }
