@@ -10,5 +10,10 @@ public class PassPlayGameRequestProcessor : RequestProcessor
     {
     }
 
+    // Seam: the pass-and-play feature scores the answer.
+    public virtual void ProcessRequest(PassPlaySetTriviaQuestionAnswerRequest zR)
+    {
+    }
+
     // ProcessRequest overloads, one per concrete PassPlayGameRequest class, go here.
 }
