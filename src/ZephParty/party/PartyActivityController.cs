@@ -1,3 +1,4 @@
+using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 
 namespace ZephParty.Party;
@@ -8,7 +9,11 @@ public class PartyActivityController
 {
     private readonly PartyTriviaQuestionController triviaQuestion = new();
 
+    private readonly DeployAbilityPartyActivityController deployAbility = new();
+
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
+
+    public DeployAbilityPartyActivityController DeployAbility => deployAbility;
 
     public PartyActivityState? Activity => PartyStateEnquiries.IsInActivity() ? PartyStateObtainer.ObtainActivityState<PartyActivityState>(false) : null;
 

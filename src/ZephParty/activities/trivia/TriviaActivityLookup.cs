@@ -29,8 +29,6 @@ public static class TriviaActivityLookup
     // Seams: the pass-and-play game's trivia activity, its results and its session.
     public static bool IsPassPlaySession => false;
 
-    public static bool IsPassPlayInActivity => false;
-
     public static TriviaQuestionPartyActivityState? PassPlayActivity => null;
 
     private static IWritableTriviaQuestionPartyActivityState? PassPlayWritableActivity => null;
