@@ -7,8 +7,10 @@ namespace ZephParty.Shell;
 /// (or cannot start), and the intro slides are closed or on their way out.</summary>
 public static class StartupScreenLeaveRule
 {
-    public static bool MayCountTime(StartupScreenState zState, GuiOverlayStateContainer zOverlays)
-        => MayCountTime(zState.IsMidTransition, WebCamManager.CanUseWebcam, CameraManager.State, zOverlays.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
+    /// <summary>Slides that have no view to show them could never be closed, so they hold nothing until they do.</summary>
+    public static bool MayCountTime(StartupScreenState zState, GuiOverlayStateContainer zOverlays, bool zIntroSlidesCanShow)
+        => MayCountTime(zState.IsMidTransition, WebCamManager.CanUseWebcam, CameraManager.State,
+            zIntroSlidesCanShow && zOverlays.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
 
     public static bool MayCountTime(bool zMidTransition, bool zCanUseWebcam, CameraManager.eState zCameraState, bool zIntroSlidesOpen)
     {
