@@ -1,9 +1,20 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Trivia;
+
 namespace ZephParty.Party;
 
 /// <summary>Operations on the current activity: the party game's while it is in an activity. Seams: the
 /// pass-and-play game's activity, and the controllers of the single activities, come with those features.</summary>
 public class PartyActivityController
 {
+    private readonly PartyTriviaQuestionController triviaQuestion = new();
+
+    private readonly DeployAbilityPartyActivityController deployAbility = new();
+
+    public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
+
+    public DeployAbilityPartyActivityController DeployAbility => deployAbility;
+
     public PartyActivityState? Activity => PartyStateEnquiries.IsInActivity() ? PartyStateObtainer.ObtainActivityState<PartyActivityState>(false) : null;
 
     public IWritablePartyActivityState? WritableActivity => PartyStateEnquiries.IsInActivity() ? PartyStateObtainer.ObtainWritableActivityState<IWritablePartyActivityState>(false) : null;

@@ -1,10 +1,20 @@
+using ZephParty.Activities;
+
 namespace ZephParty.Party;
 
-/// <summary>Seam: each activity's state and results classes come with the activity; until then no type builds a
-/// record, which the flow treats as an activity type outside the table.</summary>
+/// <summary>Builds each activity's state and results records. Seam: the other activities' classes come with those
+/// activities; until then their types build no record, which the flow treats as an activity type outside the table.</summary>
 public static class PartyActivityStateFactory
 {
-    public static PartyActivityState? Build(ePartyActivityType zActivityType) => null;
+    public static PartyActivityState? Build(ePartyActivityType zActivityType) => zActivityType switch
+    {
+        ePartyActivityType.TRIVIA_QUESTION => new TriviaQuestionPartyActivityState(),
+        _ => null,
+    };
 
-    public static PartyActivityResultsState? BuildResultsState(PartyActivityState? zActivity) => null;
+    public static PartyActivityResultsState? BuildResultsState(PartyActivityState? zActivity) => zActivity switch
+    {
+        TriviaQuestionPartyActivityState trivia => new TriviaQuestionPartyActivityResultsState(trivia),
+        _ => null,
+    };
 }

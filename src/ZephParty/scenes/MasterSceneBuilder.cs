@@ -2,6 +2,7 @@ using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
+using ZephParty.Core.Textures;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -36,6 +37,9 @@ public static class MasterSceneBuilder
         state.AddComponent<StateManager>();
         // Texts are needed from the first views on; the loading scene normally made the manager already.
         Child(root, "Localisation").AddComponent<LocalisationSetUp>();
+        var textures = Child(root, "Textures");
+        textures.AddComponent<DebugTextureProvider>();
+        textures.AddComponent<DebugTextureTracking>();
 
         AddDeviceServices(Child(root, "Devices"));
 

@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
@@ -50,24 +51,40 @@ public sealed class OutgoingMessageRequestTests : IDisposable
         return activity;
     }
 
-    private static TriviaQuestionPartyActivityResultsState TriviaResults(int zPaintLayers, int zIceLayers) => new()
+    /// <summary>A record of four answers, each with ice and paint of the given layers (none: zero-layer entries),
+    /// after two bombs, one wrong tap, paint wiped clear 3, 1, 0 and 2 times and ice tapped 4 and 5 times.</summary>
+    private static TriviaQuestionPartyActivityResultsState TriviaResults(int zPaintLayers, int zIceLayers)
     {
-        BombsTouched = 2,
-        NumWrongAnswers = 1,
-        PaintCleared = true,
-        IceCleared = false,
-        PaintLayersPerAnswer = zPaintLayers,
-        IceLayersPerAnswer = zIceLayers,
-        PaintWipes = new[] { 3, 1, 0, 2 }.Select(n => new TriviaQuestionPartyActivityResultsState.PaintWipe { ClearLayers = n }).ToArray(),
-        IceTaps = new[] { 4, 5 }.Select(n => new TriviaQuestionPartyActivityResultsState.IceTap { NumTimesTapped = n }).ToArray(),
-    };
+        var activity = new TriviaQuestionPartyActivityState();
+        var effects = new TriviaQuestionActiveAbilitiesState(4);
+        foreach (IWritableTriviaAnswerActiveAbilitiesState answer in effects.PerAnswerAbilities)
+        {
+            answer.AddAbility(new TriviaFreezeActiveAbilityState(zIceLayers, null));
+            answer.AddAbility(new TriviaPaintActiveAbilityState(zPaintLayers));
+        }
+        ((IWritableTriviaQuestionPartyActivityState)activity).ActiveAbilities = effects;
+        var results = new TriviaQuestionPartyActivityResultsState(activity);
+        IWritableTriviaQuestionPartyActivityResultsState writable = results;
+        writable.BombTouched();
+        writable.BombTouched();
+        writable.AnswerTapped(1, false);
+        int[] clears = { 3, 1, 0, 2 };
+        for (int answer = 0; answer < clears.Length; answer++)
+            for (int i = 0; i < clears[answer]; i++) writable.PaintWipeRecorded(answer, true);
+        int[] taps = { 4, 5 };
+        for (int answer = 0; answer < taps.Length; answer++)
+            for (int i = 0; i < taps[answer]; i++) writable.IceTapped(answer);
+        return results;
+    }
 
     public static TheoryData<int, int, string> TriviaCases => new()
     {
         // no paint layers: the four paint fields stay 0 whatever the records say
-        { 0, 2, "\"TotalPaintLayersPerAnswer\":0,\"PaintLayersClearedAnswer0\":0,\"PaintLayersClearedAnswer1\":0,\"PaintLayersClearedAnswer2\":0,\"PaintLayersClearedAnswer3\":0,"
+        { 0, 2, "\"PaintCleared\":true,\"IceCleared\":false,\"NumWrongAnswers\":1,"
+                + "\"TotalPaintLayersPerAnswer\":0,\"PaintLayersClearedAnswer0\":0,\"PaintLayersClearedAnswer1\":0,\"PaintLayersClearedAnswer2\":0,\"PaintLayersClearedAnswer3\":0,"
                 + "\"TotalIceLayersPerAnswer\":2,\"IceLayersClearedAnswer0\":4,\"IceLayersClearedAnswer1\":5,\"IceLayersClearedAnswer2\":0,\"IceLayersClearedAnswer3\":0" },
-        { 3, 0, "\"TotalPaintLayersPerAnswer\":3,\"PaintLayersClearedAnswer0\":3,\"PaintLayersClearedAnswer1\":1,\"PaintLayersClearedAnswer2\":0,\"PaintLayersClearedAnswer3\":2,"
+        { 3, 0, "\"PaintCleared\":false,\"IceCleared\":true,\"NumWrongAnswers\":1,"
+                + "\"TotalPaintLayersPerAnswer\":3,\"PaintLayersClearedAnswer0\":3,\"PaintLayersClearedAnswer1\":1,\"PaintLayersClearedAnswer2\":0,\"PaintLayersClearedAnswer3\":2,"
                 + "\"TotalIceLayersPerAnswer\":0,\"IceLayersClearedAnswer0\":0,\"IceLayersClearedAnswer1\":0,\"IceLayersClearedAnswer2\":0,\"IceLayersClearedAnswer3\":0" },
     };
 
@@ -81,7 +98,7 @@ public sealed class OutgoingMessageRequestTests : IDisposable
 
         var (text, sentBefore) = Assert.Single(Sent);
         Assert.Equal("{\"TypeString\":\"Quorindo.ClientTriviaAnswer\",\"ChosenAnswerDisplayIndex\":2,\"AnswerTime\":4.5,\"NumBombsExploded\":2,"
-                     + "\"PaintCleared\":true,\"IceCleared\":false,\"NumWrongAnswers\":1," + zLayers + "}", text);
+                     + zLayers + "}", text);
         Assert.False(sentBefore);
         Assert.True(activity.AnswerSent);
     }

@@ -1,3 +1,5 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
 namespace ZephParty.Core.Hub;
@@ -7,19 +9,29 @@ namespace ZephParty.Core.Hub;
 public class ActivityRequestProcessor : RequestProcessor
 {
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
+    private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
+    private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
 
     public ActivityRequestProcessor()
     {
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
+        triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
+        deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
+
+    public void ProcessRequest(PartyGameTriviaQuestionActivityRequest zR) => zR.PerformProcessorHandshake(triviaQuestionActivityProcessor);
+
+    public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

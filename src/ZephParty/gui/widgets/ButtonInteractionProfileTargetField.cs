@@ -3,6 +3,7 @@ using ZephParty.Engine.Mathx;
 namespace ZephParty.Gui.Widgets;
 
 /// <summary>One animated property of a target: whether it animates and along which curves.</summary>
+[Serializable]
 public abstract class ButtonInteractionProfileTargetField
 {
     public bool usingField;

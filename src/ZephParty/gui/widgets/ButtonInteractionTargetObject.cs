@@ -7,6 +7,7 @@ namespace ZephParty.Gui.Widgets;
 
 /// <summary>One object a profile animates, with its normal look and how far it is towards the changed look
 /// (0 normal, 1 changed).</summary>
+[Serializable]
 public class ButtonInteractionTargetObject
 {
     public SceneObject? targetsObject;

@@ -5,6 +5,7 @@ namespace ZephParty.Gui.Widgets;
 /// <summary>How one target's colour, scale and position change, and how fast.</summary>
 [JsonPolymorphic(UnknownDerivedTypeHandling = JsonUnknownDerivedTypeHandling.FailSerialization)]
 [JsonDerivedType(typeof(ButtonInteractionTargetObjectData), nameof(ButtonInteractionTargetObjectData))]
+[Serializable]
 public class ButtonInteractionTargetObjectData
 {
     public bool usingUniqueDuration;

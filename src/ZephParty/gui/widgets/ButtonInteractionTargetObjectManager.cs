@@ -4,6 +4,7 @@ namespace ZephParty.Gui.Widgets;
 
 /// <summary>Drives a set of target objects between their normal and changed looks: in while the driving flag
 /// (held, or toggled) is set, out when it clears, turning around mid-way from where each target got to.</summary>
+[Serializable]
 public class ButtonInteractionTargetObjectManager
 {
     public enum eTransitionState

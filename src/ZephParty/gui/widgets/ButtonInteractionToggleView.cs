@@ -4,7 +4,7 @@ namespace ZephParty.Gui.Widgets;
 /// frame; the press animation runs independently.</summary>
 public class ButtonInteractionToggleView : ButtonInteractionView
 {
-    protected readonly ButtonInteractionTargetObjectManager toggleTargetObjectManager = new();
+    protected ButtonInteractionTargetObjectManager toggleTargetObjectManager = new();
     protected bool isToggled;
 
     public bool IsToggled => isToggled;

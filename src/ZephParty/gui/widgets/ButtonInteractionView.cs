@@ -20,7 +20,8 @@ public class ButtonInteractionView : Component
     public string chosenProfile = ButtonInteractionProfileHelper.PRESS_PROFILE;
     public GuiAbstractButtonView? buttonView;
     protected bool noRootObject;
-    protected readonly ButtonInteractionTargetObjectManager targetObjectManager = new();
+    // Not read-only: a cloned view takes its own copy of the targets set up in the scene.
+    protected ButtonInteractionTargetObjectManager targetObjectManager = new();
     private GuiRootObjectView? rootObject;
     private bool reportedMissingProfile;
 

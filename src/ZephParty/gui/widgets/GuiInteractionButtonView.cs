@@ -24,6 +24,7 @@ public class GuiInteractionButtonView : GuiAbstractButtonView
     }
 
     /// <summary>One eased object: which of its properties ease, to what, and over how long.</summary>
+    [Serializable]
     public class TweenTarget
     {
         public SceneObject? targetObject;

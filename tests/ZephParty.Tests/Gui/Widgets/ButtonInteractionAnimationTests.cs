@@ -172,6 +172,21 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
     }
 
     [Fact]
+    public void ClonedButtonAnimatesItsOwnTargets()
+    {
+        var (_, view, shade, _) = ToggleButton();
+        var clone = view.SceneObject.Clone(m_scene.Panel, "clone");
+        clone.Transform.LocalPosition = new Vector3(0f, 600f, 0f);
+        m_scene.Host.Step();
+        m_scene.Frame("d0@0,211");
+        m_scene.Hold("s0", 0.2f);
+        Assert.Equal(0.3f, clone.FindChild("shade")!.GetComponent<Sprite>()!.Color.a, 3);
+        Assert.True(clone.Transform.LocalScale.X < 1f);
+        Assert.Equal(0f, shade.GetComponent<Sprite>()!.Color.a, 3);
+        Assert.Equal(Vector3.One, view.SceneObject.Transform.LocalScale);
+    }
+
+    [Fact]
     public void ViewNamingAProfileThatDoesNotExistLeavesItsTargetsAlone()
     {
         var o = m_scene.Widget("b", Vector2.Zero);

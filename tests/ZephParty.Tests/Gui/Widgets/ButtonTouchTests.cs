@@ -64,6 +64,43 @@ public sealed class ButtonTouchTests : IDisposable
         Assert.True(other.IsInteractionAllowed);
     }
 
+    [Theory]
+    // 0.25 inch on a 720-pixel screen: 2.5 inches wide at 288 dpi, 2.25 inches at 320.
+    [InlineData(288f, 404.8f, 304.8f)]
+    [InlineData(320f, 427.5556f, 327.5556f)]
+    public void HeldHitBoxGrowsByAQuarterInchOnThisDevice(float zDpi, float zWidth, float zHeight)
+    {
+        TouchFrameScene.SetDevice(zDpi);
+        m_scene.Frame("d0@0,0");
+        var size = ((BoxCollider)m_button.ButtonCollider!).Size;
+        Assert.Equal(zWidth, size.X, 3);
+        Assert.Equal(zHeight, size.Y, 3);
+    }
+
+    [Fact]
+    public void PopoverButtonCarriesTheWidgetsScreenRectangleAndNeedsAWidget()
+    {
+        var o = m_scene.Widget("share", new Vector2(0f, 600f), 400, 200);
+        var button = o.AddComponent<PopoverRectButtonView>();
+        var rects = new List<ButtonWithRectClickedEventArgs>();
+        button.ButtonClickedEvent.RegisterListener(rects.Add);
+        Assert.ThrowsAny<Exception>(() => button.ExternalOnClick());
+
+        // The failed assertion comes after the button's own bookkeeping, so letting go still lets go.
+        Assert.ThrowsAny<Exception>(() => button.ReleaseIfHeld());
+        Assert.False(button.IsBeingHeldDown);
+        Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
+        m_scene.Host.Step();
+        button.widgetToSourceRectFrom = o.GetComponent<Sprite>();
+        button.ExternalOnClick();
+        var rect = Assert.Single(rects).ButtonScreenRect;
+        float px = 1f / TouchFrameScene.UNITS_PER_PIXEL;
+        Assert.Equal(360f - 200f * px, rect.X, 2);
+        Assert.Equal(640f + 500f * px, rect.Y, 2);
+        Assert.Equal(400f * px, rect.Width, 2);
+        Assert.Equal(200f * px, rect.Height, 2);
+    }
+
     [Fact]
     public void PressRefusedByAnotherElementsBlockIgnoresTheClickOfThatTouch()
     {

@@ -1,0 +1,5 @@
+namespace ZephParty.Activities.Trivia;
+
+public interface IWritableTriviaConcealActiveAbilityState : IWritableTriviaAnswerActiveAbilityBaseState
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Activities.Trivia;
+
+public interface IWritableTriviaFreezeActiveAbilityState : IWritableTriviaAnswerActiveAbilityBaseState
+{
+    int NumFreezeBarriersLeft { get; set; }
+}

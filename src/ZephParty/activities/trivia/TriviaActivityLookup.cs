@@ -1,0 +1,41 @@
+using ZephParty.Party;
+
+namespace ZephParty.Activities.Trivia;
+
+/// <summary>Finds the running trivia question of whichever game is in one: the party game's first, else the
+/// pass-and-play game's. Seam: the pass-and-play game does not exist yet, so its side finds nothing.</summary>
+public static class TriviaActivityLookup
+{
+    /// <summary>The question written to: the party game's while it is in a trivia activity, else the pass-and-play game's.</summary>
+    public static IWritableTriviaQuestionPartyActivityState? WritableActivity
+        => PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)
+            ? PartyStateObtainer.ObtainWritableActivityState<IWritableTriviaQuestionPartyActivityState>(false)
+            : PassPlayWritableActivity;
+
+    /// <summary>The results written to, found the same way.</summary>
+    public static IWritableTriviaQuestionPartyActivityResultsState? WritableResults
+        => PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)
+            ? PartyStateObtainer.ObtainWritableActivityResultsState<IWritableTriviaQuestionPartyActivityResultsState>(false)
+            : PassPlayWritableResults;
+
+    /// <summary>The question read from: the party game's while a party game runs, else the pass-and-play game's.</summary>
+    public static TriviaQuestionPartyActivityState? Activity
+        => PartyStateEnquiries.IsInGame()
+            ? PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false)
+            : PassPlayActivity;
+
+    public static bool IsPartySession => PartyStateEnquiries.IsInSession();
+
+    // Seams: the pass-and-play game's trivia activity, its results and its session.
+    public static bool IsPassPlaySession => false;
+
+    public static TriviaQuestionPartyActivityState? PassPlayActivity => null;
+
+    private static IWritableTriviaQuestionPartyActivityState? PassPlayWritableActivity => null;
+
+    private static IWritableTriviaQuestionPartyActivityResultsState? PassPlayWritableResults => null;
+
+    /// <summary>The running activity's elapsed time and time limit: the party game's when a party session exists, else the pass-and-play game's.</summary>
+    public static QuestionPartyActivityState? CurrentQuestion
+        => IsPartySession ? PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(false) : PassPlayActivity;
+}
