@@ -1,3 +1,4 @@
+using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
 
@@ -11,7 +12,11 @@ public class PartyActivityController
 {
     private readonly PartyTriviaQuestionController triviaQuestion = new();
 
+    private readonly DeployAbilityPartyActivityController deployAbility = new();
+
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
+
+    public DeployAbilityPartyActivityController DeployAbility => deployAbility;
 
     public PartyActivityState? Activity
     {

@@ -3,6 +3,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness;
+using ZephParty.Link;
 using ZephParty.Passplay;
 
 namespace ZephParty.Party;
@@ -44,7 +45,7 @@ public class PartyActivityTickMontior : TickMonitor
     private static bool IsTriviaScreenRunning()
         => StateManager.Instance?.AppState?.GuiState?.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.TRIVIA_ANSWER, IsMidTransition: false };
 
-    // Seam: the active game server is not yet part of the console link's state; the in-app server answers
-    // for itself once it exists.
-    private static bool IsStandaloneServerActivityPaused() => StandalonePartyGameServerSingleton.Instance?.IsCurrentActivityPaused() == true;
+    private static bool IsStandaloneServerActivityPaused()
+        => StateManager.Instance?.ConsoleConnectivityState?.activeServer == DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER
+            && StandalonePartyGameServerSingleton.Instance?.IsCurrentActivityPaused() == true;
 }

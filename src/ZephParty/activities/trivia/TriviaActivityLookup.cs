@@ -29,7 +29,7 @@ public static class TriviaActivityLookup
 
     public static bool IsPassPlaySession => PassPlayStateEnquiries.IsInSession();
 
-    public static bool IsPassPlayInActivity => PassPlayStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION);
+    private static bool IsPassPlayInActivity => PassPlayStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION);
 
     public static TriviaQuestionPartyActivityState? PassPlayActivity => PassPlayStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
 

@@ -1,5 +1,6 @@
 using ZephParty.Link;
 using ZephParty.Link.Transport;
+using ZephParty.Party;
 using ZephParty.Party.Handlers;
 
 namespace ZephParty.Core.Hub;
@@ -10,6 +11,18 @@ public class ConsoleConnectivityInputHandler : InputHandler
     // HandleEvent overloads, one per concrete ConsoleConnectivityEventArgs class, go here.
     // Console session, game and command events; their reactions come with the console event handling.
     public virtual void HandleEvent(DisconnectFromServerEventArgs zE) { }
+    // The console link's own events; their reactions come with the console event handling.
+    public virtual void HandleEvent(DisconnectWithoutPopupsEventArgs zE) { }
+    public virtual void HandleEvent(CancelConnectionAttemptsEventArgs zE) { }
+    public virtual void HandleEvent(ConsoleConnectivityConnectionErrorEvent zE) { }
+    public virtual void HandleEvent(ConsoleConnectivityFailedConnectionEvent zE) { }
+    public virtual void HandleEvent(ConsoleConnectivitySuccessfulConnectionEvent zE) { }
+    /// <summary>Only a change of status inside a party session is recorded.</summary>
+    public virtual void HandleEvent(PartyGameChangeConnectionStatusEvent zE)
+    {
+        var session = PartyStateObtainer.ObtainSessionState(false);
+        if (session != null && session.ConnectionState.Status != zE.Status) SystemInterface.ProcessRequest(new PartyGameSetConnectionStatusRequest(zE.Status));
+    }
     public virtual void HandleEvent(GameSessionEventArgs zE) { }
     public virtual void HandleEvent(GameStartedEventArgs zE) { }
     public virtual void HandleEvent(PlayerJoinedGameEventArgs zE) { }

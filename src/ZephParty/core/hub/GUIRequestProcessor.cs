@@ -35,6 +35,11 @@ public class GUIRequestProcessor : RequestProcessor
         SystemInterface.CameraController.SetCameraIntent(eCameraIntent.NONE);
     }
 
+    /// <summary>Seam: the console link makes the console the active game server.</summary>
+    public void ProcessRequest(ZephParty.Link.GUIFindGameRequest zR)
+    {
+    }
+
     /// <summary>With zero steps the return leads to the main menu, without recording it.</summary>
     public void ProcessRequest(GuiBackRequest zR) => SystemInterface.GuiController.ScreenSystem.ReturnToPreviousScreen(0);
 }

@@ -15,5 +15,10 @@ public class PassPlayGameRequestProcessor : RequestProcessor
     {
     }
 
+    // Seam: carried out by its feature.
+    public virtual void ProcessRequest(PassPlayStartSessionRequest zR)
+    {
+    }
+
     // ProcessRequest overloads, one per concrete PassPlayGameRequest class, go here.
 }

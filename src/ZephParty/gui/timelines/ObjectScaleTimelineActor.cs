@@ -1,20 +1,40 @@
 using System.Numerics;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Timelines;
 
-// Seam: the scale effect comes with the transform actors; the scale condition reads its target.
-/// <summary>Scales a target from <see cref="fromScale"/> to <see cref="toScale"/>.</summary>
+/// <summary>Scales a target from <see cref="fromScale"/> to <see cref="toScale"/> along a curve.</summary>
 public class ObjectScaleTimelineActor : TimelineActor
 {
     public Vector3 toScale = Vector3.One;
     public Vector3 fromScale = Vector3.One;
+    public AnimationCurve curve = TimelineActorCurves.EaseInOut();
     public Transform? target;
+    public bool dontInitialise;
+    public bool ignoreNextUpdate;
 
     public Transform? ObjectTargetTransform => target;
 
+    public void SetTarget()
+    {
+    }
+
+    public override void Initialise()
+    {
+        if (dontInitialise) ignoreNextUpdate = true;
+        base.Initialise();
+    }
+
     public override void HandleTimelineProportionChange(float zProp)
     {
+        if (ignoreNextUpdate)
+        {
+            ignoreNextUpdate = false;
+            return;
+        }
+        if (target == null) return;
+        target.LocalScale = TimelineActorCurves.Lerp(fromScale, toScale, curve, zProp);
     }
 
     public override bool IsTargetNull() => target == null || target.SceneObject.IsDestroyed;

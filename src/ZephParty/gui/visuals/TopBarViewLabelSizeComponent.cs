@@ -1,0 +1,17 @@
+using System.Numerics;
+using ZephParty.Gui.Framework;
+using ZephParty.Shell.Devices;
+
+namespace ZephParty.Gui.Visuals;
+
+public class TopBarViewLabelSizeComponent : TopBarViewInstanceComponent
+{
+    public Vector2 tabletSize;
+    public Vector2 mobileSize;
+
+    public override void BeforeFirstRefresh(TopBarViewTemplate? zTemplate)
+    {
+        base.BeforeFirstRefresh(zTemplate);
+        zTemplate?.SetInstructionLabelSize(DeviceInformation.DeviceType == eDeviceType.MOBILE ? mobileSize : tabletSize);
+    }
+}

@@ -1,0 +1,8 @@
+using ZephParty.Engine.Mathx;
+
+namespace ZephParty.Gui.Visuals;
+
+public class ViewValueColourData : ViewValueData
+{
+    public Color colourValue;
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Gui.Visuals;
+
+public class ViewValueFloatData : ViewValueData
+{
+    public float floatValue;
+}

@@ -1,0 +1,118 @@
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Party;
+using ZephParty.Passplay;
+
+namespace ZephParty.Gui.Visuals;
+
+/// <summary>A screen's companion of its sunburst: restores the angle, position and colours the last screen left
+/// before the first refresh, blends the colours towards this screen's targets, and saves them on the last
+/// refresh.</summary>
+public class ViewValueSunburstView : Component
+{
+    public GuiAdjustableSunburstVoptView? sunburstView;
+    public AnimationCurve blendCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+    public float blendDuration = 0.5f;
+    public Color previousColourA = Color.Clear;
+    public Color previousColourB = Color.Clear;
+    public Color sunburstColourA;
+    public Color sunburstColourB;
+    public float colourTimer;
+
+    public Color SunburstColourA => sunburstColourA;
+
+    public void BeforeFirstRefresh(bool zUseOffset, bool zUsePos, bool zUseColour)
+    {
+        var store = ViewValueSingleton.Instance;
+        if (store == null || sunburstView == null) return;
+        if (zUseOffset && store.DoesValueExist(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY))
+            sunburstView.SetOffset(store.GetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY));
+        if (zUsePos && store.DoesValueExist(GuiRayView.SUNBURST_POSITION_KEY))
+        {
+            var p = store.GetVector2Value(GuiRayView.SUNBURST_POSITION_KEY);
+            sunburstView.Transform.LocalPosition = new(p.X, p.Y, 0f);
+        }
+        if (!zUseColour) return;
+        var savedA = store.GetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_A);
+        if (savedA != Color.Clear)
+        {
+            previousColourA = savedA;
+            previousColourB = store.GetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_B);
+        }
+        if (TryGetQuestionTints(false, out var tintA, out var tintB))
+        {
+            sunburstColourA = tintA;
+            sunburstColourB = tintB;
+        }
+        else if (!PassPlayStateEnquiries.IsInSession())
+        {
+            sunburstColourA = sunburstView.GetColourA();
+            sunburstColourB = sunburstView.GetColourB();
+        }
+        if (previousColourA == Color.Clear)
+        {
+            previousColourA = sunburstColourA;
+            previousColourB = sunburstColourB;
+        }
+    }
+
+    public void RefreshView(bool zResetColours)
+    {
+        if (zResetColours) ResetColours();
+        LerpColours();
+    }
+
+    public void ResetColours()
+    {
+        if (TryGetQuestionTints(false, out var tintA, out var tintB) && TryGetQuestionTints(true, out var prevA, out var prevB))
+        {
+            sunburstColourA = tintA;
+            sunburstColourB = tintB;
+            previousColourA = prevA;
+            previousColourB = prevB;
+        }
+        colourTimer = 0f;
+    }
+
+    public void LerpColours()
+    {
+        if (sunburstView == null) return;
+        colourTimer += World?.Time.DeltaTime ?? 0f;
+        if (colourTimer <= blendDuration)
+        {
+            float f = EngineMath.Clamp01(blendCurve.Evaluate(blendDuration <= 0f ? 1f : colourTimer / blendDuration));
+            sunburstView.SetColourA(Color.Lerp(previousColourA, sunburstColourA, f));
+            sunburstView.SetColourB(Color.Lerp(previousColourB, sunburstColourB, f));
+        }
+        else
+        {
+            sunburstView.SetColourA(sunburstColourA);
+            sunburstView.SetColourB(sunburstColourB);
+        }
+    }
+
+    public void SetValues()
+    {
+        var store = ViewValueSingleton.Instance;
+        if (store == null || sunburstView == null) return;
+        store.SetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY, sunburstView.GetOffset());
+        var p = sunburstView.Transform.LocalPosition;
+        store.SetVector2Value(GuiRayView.SUNBURST_POSITION_KEY, new(p.X, p.Y));
+        store.SetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_A, sunburstView.GetColourA());
+        store.SetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_B, sunburstView.GetColourB());
+    }
+
+    /// <summary>The two background tints of the current (or previous) question colour, in a game's playing stage.</summary>
+    private static bool TryGetQuestionTints(bool zPrevious, out Color zA, out Color zB)
+    {
+        zA = zB = default;
+        if (!PartyStateEnquiries.IsInGamePlayingStage()) return false;
+        var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
+        if (colours == null || !colours.HasStateGotColours) return false;
+        var setting = PartyGameColourProvider.Instance?.GetColoursByType(zPrevious ? colours.PreviousColour : colours.CurrentColour);
+        if (setting == null) return false;
+        zA = setting.FirstBackgroundTint;
+        zB = setting.SecondBackgroundTint;
+        return true;
+    }
+}
