@@ -59,16 +59,22 @@ internal sealed class ActivityRun : IDisposable
     /// <summary>The answer screen current and settled (its intro played out).</summary>
     public void ShowTriviaScreen()
     {
-        Send(new GuiChangeScreenRequest(eGuiScreenType.TRIVIA_ANSWER, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-            new TriviaAnswerScreenInitialConfiguration(), GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        ShowTriviaScreenInIntro();
         EndIntro();
     }
+
+    /// <summary>The answer screen current and playing its intro, which stays unfinished while frames run.</summary>
+    public void ShowTriviaScreenInIntro()
+        => Send(new GuiChangeScreenRequest(eGuiScreenType.TRIVIA_ANSWER, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            new TriviaAnswerScreenInitialConfiguration(), GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
 
     /// <summary>The screen being left for, or else the current one.</summary>
     public eGuiScreenType ScreenShownOrComing
         => Gui.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.TRANSITIONING_OUT or eTransitionPhase.OUT, ConstructionInfo: { } next }
             ? next.screenType
             : Gui.CurrentScreen.ScreenType;
+
+    public bool TriviaScreenIsMidTransition => Gui.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: true };
 
     public void EndIntro() => run.App.Hub.HandleReceivedEvent(new GuiScreenFinishedIntroAnimationEventArgs());
 
