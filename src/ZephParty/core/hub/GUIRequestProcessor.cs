@@ -12,6 +12,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly GuiOverlayRequestProcessor overlayRequestProcessor = new();
     private readonly GuiScreenRequestProcessor screenRequestProcessor = new();
     private readonly TriviaAnswerScreenRequestProcessor triviaAnswerScreenRequestProcessor = new();
+    private readonly PartyContinueScreenRequestProcessor partyContinueScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
@@ -19,6 +20,7 @@ public class GUIRequestProcessor : RequestProcessor
         overlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         screenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaAnswerScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        partyContinueScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
@@ -26,6 +28,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(TriviaAnswerScreenRequest zR) => zR.PerformProcessorHandshake(triviaAnswerScreenRequestProcessor);
 
     public void ProcessRequest(GuiOverlayRequest zR) => zR.PerformProcessorHandshake(overlayRequestProcessor);
+
+    public void ProcessRequest(PartyContinueScreenRequest zR) => zR.PerformProcessorHandshake(partyContinueScreenRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 
