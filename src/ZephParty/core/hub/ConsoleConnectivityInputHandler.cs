@@ -17,7 +17,12 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(ConsoleConnectivityConnectionErrorEvent zE) { }
     public virtual void HandleEvent(ConsoleConnectivityFailedConnectionEvent zE) { }
     public virtual void HandleEvent(ConsoleConnectivitySuccessfulConnectionEvent zE) { }
-    public virtual void HandleEvent(PartyGameChangeConnectionStatusEvent zE) { }
+    /// <summary>Only a change of status inside a party session is recorded.</summary>
+    public virtual void HandleEvent(PartyGameChangeConnectionStatusEvent zE)
+    {
+        var session = PartyStateObtainer.ObtainSessionState(false);
+        if (session != null && session.ConnectionState.Status != zE.Status) SystemInterface.ProcessRequest(new PartyGameSetConnectionStatusRequest(zE.Status));
+    }
     public virtual void HandleEvent(GameSessionEventArgs zE) { }
     public virtual void HandleEvent(GameStartedEventArgs zE) { }
     public virtual void HandleEvent(PlayerJoinedGameEventArgs zE) { }
