@@ -1,7 +1,7 @@
 namespace ZephParty.Link;
 
 /// <summary>The console link's current connection attempt or connection.</summary>
-public class DebugConsoleConnectionState
+public class DebugConsoleConnectionState : IWritableDebugConsoleConnectionState
 {
     public enum eConnectionStatus
     {
@@ -31,11 +31,15 @@ public class DebugConsoleConnectionState
     public DebugConsoleConnectionState(string zIp, eStartedConnection zConnectionFrom)
     {
         status = eConnectionStatus.TRYING_TO_CONNECT;
-        ip = zIp;
+        ip = zIp ?? "";
         connectionFrom = zConnectionFrom;
     }
 
     public eConnectionStatus Status => status;
     public string Ip => ip;
     public eStartedConnection ConnectionFrom => connectionFrom;
+
+    eConnectionStatus IWritableDebugConsoleConnectionState.Status { get => status; set => status = value; }
+
+    string IWritableDebugConsoleConnectionState.Ip { get => ip; set => ip = value ?? ""; }
 }

@@ -1,3 +1,4 @@
+using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
@@ -9,11 +10,13 @@ public class ActivityRequestProcessor : RequestProcessor
 {
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
+    private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
 
     public ActivityRequestProcessor()
     {
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
+        deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -21,11 +24,14 @@ public class ActivityRequestProcessor : RequestProcessor
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
 
     public void ProcessRequest(PartyGameTriviaQuestionActivityRequest zR) => zR.PerformProcessorHandshake(triviaQuestionActivityProcessor);
+
+    public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
 
@@ -6,6 +7,24 @@ namespace ZephParty.Gui.Framework;
 /// overlays' own handlers join it with their features.</summary>
 public class GuiOverlayInputHandler : InputHandler
 {
+    private readonly BinaryPopupOverlayInputHandler binaryPopupOverlayInputHandler = new();
+    private readonly UnaryPopupOverlayInputHandler unaryPopupOverlayInputHandler = new();
+    private readonly NavigationBarOverlayInputHandler navigationBarOverlayInputHandler = new();
+
+    public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
+    {
+        base.SetSystemInterfaceReference(zReference);
+        binaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        unaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        navigationBarOverlayInputHandler.SetSystemInterfaceReference(zReference);
+    }
+
+    public void HandleEvent(BinaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(binaryPopupOverlayInputHandler);
+
+    public void HandleEvent(UnaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(unaryPopupOverlayInputHandler);
+
+    public void HandleEvent(NavigationBarOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(navigationBarOverlayInputHandler);
+
     public void HandleEvent(GuiOverlayFinishedIntroEventArgs zE)
         => SystemInterface.ProcessRequest(new MarkGuiOverlayTransitionCompleteRequest(zE.OverlayType, eTransitionType.IN));
 

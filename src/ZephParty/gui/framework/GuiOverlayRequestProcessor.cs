@@ -20,6 +20,11 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         EnsureCameraSettingsAreCorrect(false);
     }
 
+    // Seam: the options overlay's feature changes its mode.
+    public void ProcessRequest(ZephParty.Shell.OptionsOverlayRequest zR)
+    {
+    }
+
     public void ProcessRequest(GuiForceOverlayInitialiseRequest zR)
         => OverlaySystem.ForceOverlayTransitionIn(zR.OverlayType, zR.InitialConfiguration);
 

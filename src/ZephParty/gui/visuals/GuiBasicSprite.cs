@@ -1,0 +1,320 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Gui.Visuals;
+
+/// <summary>
+/// The app's basic sprite: the toolkit's sprite types plus rounded rectangles, rings, discs cut into a box and a
+/// copied model mesh, and per-vertex normal and tangent channels through which custom shaders get extra values.
+/// <see cref="GuiSprite"/> shows an atlas image and <see cref="GuiTexture"/> a texture with it.
+/// </summary>
+public abstract class GuiBasicSprite : BasicSprite
+{
+    protected eNormalDataMode mNormalDataMode = eNormalDataMode.Default;
+    protected Vector3 mNormalDataCustomValues;
+    protected eTangentDataMode mTangentDataMode = eTangentDataMode.Default;
+    protected Vector4 mTangentDataCustomValues;
+    protected int mRoundedCornerRadius = 10;
+    protected int mRoundedCornerFidelity = 4;
+    protected int mRingNumSides = 32;
+    protected float mRingInnerRadius = 0.5f;
+    protected float mRingOuterRadius = 1f;
+    protected bool mRingBoxStyle;
+    protected float mRingBoxCentreX = 0.5f;
+    protected float mRingBoxCentreY = 0.5f;
+    protected Mesh? mSourceMesh;
+    protected Vector3[]? sourceMeshVerts;
+    protected Vector2[]? sourceMeshUVs;
+
+    private Rect m_outerUV;
+    private Rect m_innerUV;
+
+    public eNormalDataMode NormalDataMode
+    {
+        get => mNormalDataMode;
+        set { if (mNormalDataMode == value) return; mNormalDataMode = value; MarkAsChanged(); }
+    }
+
+    public Vector3 NormalDataCustomValues
+    {
+        get => mNormalDataCustomValues;
+        set { if (mNormalDataCustomValues == value) return; mNormalDataCustomValues = value; MarkAsChanged(); }
+    }
+
+    public eTangentDataMode TangentDataMode
+    {
+        get => mTangentDataMode;
+        set { if (mTangentDataMode == value) return; mTangentDataMode = value; MarkAsChanged(); }
+    }
+
+    public Vector4 TangentDataCustomValues
+    {
+        get => mTangentDataCustomValues;
+        set { if (mTangentDataCustomValues == value) return; mTangentDataCustomValues = value; MarkAsChanged(); }
+    }
+
+    public Mesh? SourceMesh
+    {
+        get => mSourceMesh;
+        set
+        {
+            if (mSourceMesh == value) return;
+            sourceMeshVerts = null;
+            mSourceMesh = value;
+            MarkAsChanged();
+        }
+    }
+
+    public int RoundedCornerRadius
+    {
+        get => mRoundedCornerRadius;
+        set { if (mRoundedCornerRadius == value) return; mRoundedCornerRadius = value; MarkAsChanged(); }
+    }
+
+    public int RoundedCornerFidelity
+    {
+        get => mRoundedCornerFidelity;
+        set { if (mRoundedCornerFidelity == value) return; mRoundedCornerFidelity = value; MarkAsChanged(); }
+    }
+
+    public int RingNumSides
+    {
+        get => mRingNumSides;
+        set { if (mRingNumSides == value) return; mRingNumSides = value; MarkAsChanged(); }
+    }
+
+    public float RingInnerRadius
+    {
+        get => mRingInnerRadius;
+        set { if (mRingInnerRadius == value) return; mRingInnerRadius = value; MarkAsChanged(); }
+    }
+
+    public float RingOuterRadius
+    {
+        get => mRingOuterRadius;
+        set { if (mRingOuterRadius == value) return; mRingOuterRadius = value; MarkAsChanged(); }
+    }
+
+    public bool RingBoxStyle
+    {
+        get => mRingBoxStyle;
+        set { if (mRingBoxStyle == value) return; mRingBoxStyle = value; MarkAsChanged(); }
+    }
+
+    public Vector2 RingBoxCentre
+    {
+        get => new(mRingBoxCentreX, mRingBoxCentreY);
+        set
+        {
+            if (mRingBoxCentreX == value.X && mRingBoxCentreY == value.Y) return;
+            mRingBoxCentreX = value.X;
+            mRingBoxCentreY = value.Y;
+            MarkAsChanged();
+        }
+    }
+
+    /// <summary>The outer and inner UV rectangles of the last fill.</summary>
+    public Rect LastOuterUV => m_outerUV;
+    public Rect LastInnerUV => m_innerUV;
+
+    public Vector4 drawingInnerUVs => DrawingInnerUVs;
+
+    /// <summary>The model's cached vertex positions (none until the first reference mesh fill).</summary>
+    public Vector3[]? SourceMeshVerts => sourceMeshVerts;
+
+    protected override void Fill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Rect zOuter, Rect zInner)
+    {
+        m_outerUV = zOuter;
+        m_innerUV = zInner;
+        var type = Type;
+        if ((int)type <= (int)SpriteType.Advanced) { base.Fill(zVerts, zUvs, zCols, zOuter, zInner); return; }
+        if (type == GuiSpriteType.Rounded) RoundedFill(zVerts, zUvs, zCols, false);
+        else if (type == GuiSpriteType.RoundedSliced) RoundedFill(zVerts, zUvs, zCols, true);
+        else if (type == GuiSpriteType.Ring) RingFill(zVerts, zUvs, zCols);
+        else if (type == GuiSpriteType.ReferenceMesh) ReferenceMeshFill(zVerts, zUvs, zCols);
+        else if (type == GuiSpriteType.RingWithUV) DiscFill(zVerts, zUvs, zCols, mRingBoxStyle);
+    }
+
+    private void RoundedFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, bool zSlicedUVs)
+    {
+        float r = mRoundedCornerRadius;
+        var d = DrawingDimensions;
+        var u = DrawingUVs;
+        Span<Vector2> p = stackalloc Vector2[] { new(d.X, d.Y), new(d.X + r, d.Y + r), new(d.Z - r, d.W - r), new(d.Z, d.W) };
+        Span<Vector2> t = stackalloc Vector2[4];
+        t[0] = new Vector2(u.X, u.Y);
+        t[3] = new Vector2(u.Z, u.W);
+        if (zSlicedUVs)
+        {
+            var i = DrawingInnerUVs;
+            t[1] = new Vector2(i.X, i.Y);
+            t[2] = new Vector2(i.Z, i.W);
+        }
+        else
+        {
+            float fx = Width == 0 ? 0f : r / Width, fy = Height == 0 ? 0f : r / Height;
+            t[1] = new Vector2(Lerp(u.X, u.Z, fx), Lerp(u.Y, u.W, fy));
+            t[2] = new Vector2(Lerp(u.X, u.Z, 1f - fx), Lerp(u.Y, u.W, 1f - fy));
+        }
+        var c = DrawingColor;
+        for (int x = 0; x < 3; x++)
+            for (int y = 0; y < 3; y++)
+            {
+                var v = new Vector4(p[x].X, p[y].Y, p[x + 1].X, p[y + 1].Y);
+                var uv = new Vector4(t[x].X, t[y].Y, t[x + 1].X, t[y + 1].Y);
+                if (x == 1 || y == 1) RoundedSpriteFillHelper.FillRectSegment(zVerts, zUvs, zCols, v, uv, c);
+                else RoundedSpriteFillHelper.FillCornerSegment(RoundedSpriteFillHelper.DetermineCorner(x, y), zVerts, zUvs, zCols, v, uv, c, mRoundedCornerFidelity);
+            }
+    }
+
+    private void RingFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
+    {
+        int n = mRingNumSides;
+        if (n < 1) return;
+        var d = DrawingDimensions;
+        var u = DrawingUVs;
+        var h = new Vector2(MathF.Abs(d.Z - d.X) * 0.5f, MathF.Abs(d.W - d.Y) * 0.5f);
+        var c = DrawingColor;
+        float step = 6.2831855f / n;
+        for (int i = 0; i < n; i++)
+        {
+            float a = step * i, b = step * (i + 1);
+            var ea = new Vector2(MathF.Sin(a), MathF.Cos(a));
+            var eb = new Vector2(MathF.Sin(b), MathF.Cos(b));
+            RingVertex(zVerts, zUvs, zCols, ea, mRingInnerRadius, h, u, c);
+            RingVertex(zVerts, zUvs, zCols, ea, mRingOuterRadius, h, u, c);
+            RingVertex(zVerts, zUvs, zCols, eb, mRingOuterRadius, h, u, c);
+            RingVertex(zVerts, zUvs, zCols, eb, mRingInnerRadius, h, u, c);
+        }
+    }
+
+    private static void RingVertex(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Vector2 zE, float zQ, Vector2 zH, Vector4 zU, Color32 zC)
+    {
+        zVerts.Add(new Vector3(zE.X * zH.X * zQ, zE.Y * zH.Y * zQ, 0f));
+        float sx = 0.5f + zE.X * zQ * 0.5f, sy = 0.5f + zE.Y * zQ * 0.5f;
+        zUvs.Add(new Vector2(zU.X + (zU.Z - zU.X) * sx, zU.Y + (zU.W - zU.Y) * sy));
+        zCols.Add(zC);
+    }
+
+    private void DiscFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, bool zBox)
+    {
+        int n = mRingNumSides;
+        float r = zBox ? 10f : mRingOuterRadius;
+        var material = Material;
+        int k = material != null && material.HasInt("_NumSegments") ? material.GetInt("_NumSegments") / 2 : 1;
+        bool scaled = material != null && material.ShaderName.EndsWith("VoptTex", StringComparison.Ordinal);
+        if (n < 1) return;
+        var d = DrawingDimensions;
+        var h = new Vector2(MathF.Abs(d.Z - d.X) * 0.5f, MathF.Abs(d.W - d.Y) * 0.5f);
+        var b = new Vector2(mRingBoxCentreX, mRingBoxCentreY);
+        var c = DrawingColor;
+        float invN = 1f / n, invK = 1f / k;
+        for (int i = 0; i < n; i++)
+        {
+            float g = FMod(i * invN, invK);
+            DiscPair(zVerts, zUvs, zCols, i * invN, r, scaled ? k * g : g, h, false, zBox, b, c);
+            DiscPair(zVerts, zUvs, zCols, (i + 1) * invN, r, scaled ? k * (g + invN) : g + invN, h, true, zBox, b, c);
+        }
+    }
+
+    // C-style remainder: with an infinite divisor the dividend comes back unchanged.
+    private static float FMod(float zA, float zB) => float.IsInfinity(zB) ? zA : zA % zB;
+
+    private static void DiscPair(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, float zF, float zR, float zW, Vector2 zH,
+        bool zFlipped, bool zBox, Vector2 zB, Color32 zC)
+    {
+        float theta = 2f * MathF.PI * zF;
+        var p = new Vector2(zH.X * MathF.Sin(theta), zH.Y * MathF.Cos(theta));
+        var centre = zBox ? new Vector2((zB.X - 0.5f) * 2f * zH.X, (zB.Y - 0.5f) * 2f * zH.Y) : Vector2.Zero;
+        var o = p * zR;
+        if (zBox)
+        {
+            var dir = o - centre;
+            var nd = dir.LengthSquared() > 0f ? Vector2.Normalize(dir) : Vector2.Zero;
+            if (o.X > zH.X && nd.X != 0f) o -= nd * (o.X - zH.X) / nd.X;
+            else if (o.X < -zH.X && nd.X != 0f) o -= nd * (zH.X + o.X) / nd.X;
+            if (o.Y > zH.Y && nd.Y != 0f) o -= nd * (o.Y - zH.Y) / nd.Y;
+            else if (o.Y < -zH.Y && nd.Y != 0f) o -= nd * (zH.Y + o.Y) / nd.Y;
+        }
+        var innerUV = new Vector2(zW, 0f);
+        var outerUV = new Vector2(zW, zBox ? (o - centre).Length() * 0.001f : 1f);
+        if (!zFlipped)
+        {
+            zVerts.Add(new Vector3(centre, 0f)); zUvs.Add(innerUV);
+            zVerts.Add(new Vector3(o, 0f)); zUvs.Add(outerUV);
+        }
+        else
+        {
+            zVerts.Add(new Vector3(o, 0f)); zUvs.Add(outerUV);
+            zVerts.Add(new Vector3(centre, 0f)); zUvs.Add(innerUV);
+        }
+        zCols.Add(zC);
+        zCols.Add(zC);
+    }
+
+    private void ReferenceMeshFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
+    {
+        if (mSourceMesh == null)
+        {
+            sourceMeshVerts = null;
+            sourceMeshUVs = null;
+            return;
+        }
+        if (sourceMeshVerts == null || sourceMeshVerts.Length == 0)
+        {
+            sourceMeshVerts = (Vector3[])mSourceMesh.Vertices.Clone();
+            sourceMeshUVs = (Vector2[])mSourceMesh.Uv.Clone();
+        }
+        var d = DrawingDimensions;
+        var inner = DrawingInnerUVs;
+        var c = DrawingColor;
+        var uvs = sourceMeshUVs!;
+        for (int k = 0; k < sourceMeshVerts.Length; k++)
+        {
+            var m = sourceMeshVerts[k];
+            var t = k < uvs.Length ? uvs[k] : Vector2.Zero;
+            zVerts.Add(new Vector3(m.X * d.X, m.Y * d.Y, m.Z));
+            zUvs.Add(new Vector2(inner.X + (inner.Z - inner.X) * t.X, inner.Y + (inner.W - inner.Y) * t.Y));
+            zCols.Add(c);
+        }
+    }
+
+    public override void OnOverrideNormalFill(List<Vector3> zNormals)
+    {
+        if (mNormalDataMode != eNormalDataMode.CustomValues) return;
+        int n = Geometry.Verts.Count;
+        for (int i = 0; i < n; i++) zNormals.Add(mNormalDataCustomValues);
+    }
+
+    public override void OnOverrideTangentFill(List<Vector4> zTangents)
+    {
+        var verts = Geometry.Verts;
+        int n = verts.Count;
+        switch (mTangentDataMode)
+        {
+            case eTangentDataMode.LocalVerts:
+                for (int i = 0; i < n; i++) zTangents.Add(new Vector4(verts[i].X, verts[i].Y, Width, Height));
+                break;
+            case eTangentDataMode.CustomValues:
+                for (int i = 0; i < n; i++) zTangents.Add(mTangentDataCustomValues);
+                break;
+            case eTangentDataMode.RingAffineCorrection:
+            {
+                var uvs = Geometry.Uvs;
+                for (int q = 0; q < n / 4; q++)
+                {
+                    float s = uvs[q * 4].X;
+                    zTangents.Add(new Vector4(s, 0f, 0f, 0f));
+                    zTangents.Add(new Vector4(s, 1f, 0f, 0f));
+                    zTangents.Add(new Vector4(s, 1f, 0f, 0f));
+                    zTangents.Add(new Vector4(s, 0f, 0f, 0f));
+                }
+                break;
+            }
+        }
+    }
+
+    private static float Lerp(float zA, float zB, float zT) => zA + (zB - zA) * Math.Clamp(zT, 0f, 1f);
+}

@@ -1,0 +1,7 @@
+namespace ZephParty.Gui.Visuals;
+
+public enum eNormalDataMode
+{
+    Default = 0,
+    CustomValues = 1,
+}
