@@ -60,23 +60,6 @@ public sealed class ParticleSystem : Component
         if (count == 0) isPlaying = false;
     }
 
-    /// <summary>Copies the live particles into a buffer (as many as fit) and returns how many were copied.</summary>
-    public int GetParticles(Particle[] zBuffer)
-    {
-        int n = Math.Min(count, zBuffer.Length);
-        if (particles != null) Array.Copy(particles, zBuffer, n);
-        return n;
-    }
-
-    /// <summary>Replaces the live particles with the first particles of a buffer (at most the maximum count).</summary>
-    public void SetParticles(Particle[] zBuffer, int zCount)
-    {
-        EnsureBuffer();
-        int n = Math.Clamp(zCount, 0, Math.Min(zBuffer.Length, particles!.Length));
-        Array.Copy(zBuffer, particles, n);
-        count = n;
-    }
-
     public void Clear()
     {
         count = 0;
