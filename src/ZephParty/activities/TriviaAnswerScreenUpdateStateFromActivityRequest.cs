@@ -1,10 +1,9 @@
-using ZephParty.Core.Hub;
+using ZephParty.Activities.Trivia;
 
 namespace ZephParty.Activities;
 
-/// <summary>Copies the running activity into the answer screen's state when the answer is accepted or the time
-/// runs out. Seam: the answer screen's feature carries it out; until then it unpacks to nothing.</summary>
-public class TriviaAnswerScreenUpdateStateFromActivityRequest : WrappedRequest
+/// <summary>Copies the trivia question's chosen and consumed answers into the screen's state.</summary>
+public sealed class TriviaAnswerScreenUpdateStateFromActivityRequest : TriviaAnswerScreenRequest
 {
-    public override void Unpack(RequestProcessorSystem zSystem) { }
+    public override void PerformProcessorHandshake(TriviaAnswerScreenRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

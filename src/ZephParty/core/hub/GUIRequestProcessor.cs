@@ -1,3 +1,4 @@
+using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
@@ -10,6 +11,7 @@ public class GUIRequestProcessor : RequestProcessor
 {
     private readonly GuiOverlayRequestProcessor overlayRequestProcessor = new();
     private readonly GuiScreenRequestProcessor screenRequestProcessor = new();
+    private readonly TriviaAnswerScreenRequestProcessor triviaAnswerScreenRequestProcessor = new();
     private readonly PartyContinueScreenRequestProcessor partyContinueScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -17,10 +19,13 @@ public class GUIRequestProcessor : RequestProcessor
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
         overlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         screenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        triviaAnswerScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         partyContinueScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
+
+    public void ProcessRequest(TriviaAnswerScreenRequest zR) => zR.PerformProcessorHandshake(triviaAnswerScreenRequestProcessor);
 
     public void ProcessRequest(GuiOverlayRequest zR) => zR.PerformProcessorHandshake(overlayRequestProcessor);
 

@@ -1,3 +1,4 @@
+using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Shell;
 
@@ -15,6 +16,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly StartupScreenInputHandler startupScreenInputHandler = new();
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
+    private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -22,6 +24,7 @@ public class GuiScreenInputHandler : InputHandler
         startupScreenInputHandler.SetSystemInterfaceReference(zReference);
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
+        triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -29,6 +32,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(MainMenuUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(mainMenuScreenInputHandler);
 
     public void HandleEvent(LegalInfoScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(legalInfoScreenInputHandler);
+
+    public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
