@@ -40,7 +40,7 @@ public static class PartyOverlayViewsBuilder
         Box(banner, "Card", 0f, 0f, BANNER_WIDTH, BANNER_HEIGHT, CORAL, 1);
         var icon = Child(banner, "Signal", -BANNER_WIDTH * 0.5f + 190f, 0f);
         Box(icon, "Disc", 0f, 0f, 190f, 190f, Darker(CORAL, 0.78f), 2);
-        var bars = new Sprite[3];
+        var bars = new Widget[3];
         for (int i = 0; i < bars.Length; i++)
         {
             float height = 44f + i * 40f;
@@ -58,7 +58,7 @@ public static class PartyOverlayViewsBuilder
     }
 
     /// <summary>The signal bars light up one after the other, as if searching, while the banner throbs gently.</summary>
-    private static Sequence BuildBadConnectionSequence(SceneObject zParent, SceneObject zBanner, Sprite[] zBars)
+    private static Sequence BuildBadConnectionSequence(SceneObject zParent, SceneObject zBanner, Widget[] zBars)
     {
         var holder = Child(zParent, "BadConnectionSequence");
         var step = Child(holder, "Pulse").AddComponent<TimelineControllerSequenceStep>();
