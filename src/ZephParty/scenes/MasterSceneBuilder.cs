@@ -70,6 +70,7 @@ public static class MasterSceneBuilder
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        PartyOverlayViewsBuilder.Build(gui);
 
         var hub = new EventProcessorSystem
         {
