@@ -64,6 +64,7 @@ public static class MasterSceneBuilder
         guiObject.AddComponent<GuiRootSuperWide>();
         guiObject.AddComponent<GuiCamera>();
         guiObject.AddComponent<DragThresholdAdjuster>();
+        guiObject.AddComponent<GyroManager>();
         TextGarbleFix.Install();
         gui.background = SharedBackgroundBuilder.Build(Child(guiObject, "Background"));
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
