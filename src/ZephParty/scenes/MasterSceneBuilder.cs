@@ -11,6 +11,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
@@ -95,6 +96,7 @@ public static class MasterSceneBuilder
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<EndOfGameFactManager>();
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
     }

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Gui.Framework;
 
@@ -6,7 +7,17 @@ namespace ZephParty.Gui.Framework;
 /// processors here from their features.</summary>
 public class GuiOverlayRequestProcessor : RequestProcessor
 {
+    private readonly PartyGameFactOverlayRequestProcessor partyGameFactOverlayRequestProcessor = new();
+
     private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
+
+    public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
+    {
+        base.SetSystemInterfaceReference(zRequestProcessorInterface);
+        partyGameFactOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+    }
+
+    public void ProcessRequest(PartyGameFactOverlayRequest zR) => zR.PerformProcessorHandshake(partyGameFactOverlayRequestProcessor);
 
     public void ProcessRequest(GuiOpenOverlayRequest zR)
     {
