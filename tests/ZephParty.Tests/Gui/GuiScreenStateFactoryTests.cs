@@ -49,8 +49,8 @@ public class GuiScreenStateFactoryTests
     {
         var cfg = new LookAtTvHoldingScreenInitialConfiguration { customText = "LookAtTv", customTextIsStringId = true };
         var state = Assert.IsType<GeneralHoldingScreenState>(GuiScreenStateFactory.Build(eGuiScreenType.GENERAL_HOLDING, cfg));
-        Assert.Equal("LookAtTv", state.CustomText);
-        Assert.True(state.CustomTextIsStringId);
+        Assert.Equal("LookAtTv", state.Message);
+        Assert.True(state.MessageIsStringId);
     }
 
     [Fact]
