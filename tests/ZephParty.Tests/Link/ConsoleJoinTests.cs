@@ -176,4 +176,24 @@ public sealed class ConsoleJoinTests : IDisposable
         Assert.Empty(m_rig.Joins());
         Assert.DoesNotContain(m_rig.Events, e => e is not ZephParty.Party.PartyGameChangeConnectionStatusEvent);
     }
+
+    [Fact]
+    public void TheFirstJoinGoesOnTheFirstFrame_AndANewAttemptWaitsOutTheLastCountdown()
+    {
+        m_rig.Connect();
+        m_rig.Step();
+        var join = Assert.Single(m_rig.Joins());
+
+        // Answered 0.4 s after that join: the next attempt's first join waits the 1.1 s left.
+        m_rig.StepSeconds(0.4f - LinkRig.FRAME);
+        m_rig.SendReply(join.Data);
+        Assert.True(m_rig.StepUntil(() => m_rig.Status == eConnectionStatus.CONNECTED, 10));
+        m_rig.Worker.Disconnect();
+
+        m_rig.Connect();
+        float start = m_rig.Now;
+        Assert.True(m_rig.StepUntil(() => m_rig.Joins().Count == 2, 100));
+        Assert.InRange(m_rig.Now - start, 0.95f, 1.25f);
+        Assert.NotEqual(eConnectionStatus.CONNECTED, m_rig.Status);
+    }
 }

@@ -167,4 +167,17 @@ public sealed class ConsoleLinkLifeTests : IDisposable
         Assert.True(m_rig.StepUntil(() => m_rig.EventsOf<ZephParty.Party.Handlers.PartyGameIdMessageEventArgs>().Count > 0, 100));
         Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(56470)]
+    public void AnOffsetThatNamesNoPortIsRefused_AndTheLinkStaysWhereItIs(int zOffset)
+    {
+        Join();
+        m_rig.Controller.ConnectDataTransit(zOffset);
+        m_rig.Controller.SendJoinRequest(5);
+        Assert.True(m_rig.StepUntil(() => LinkRig.Texts(m_rig.Console).Count > 0, 200));
+        Assert.Equal(9060, m_rig.Provider.UDPDataComms.UdpReceive.BoundEndPoint!.Port);
+        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
+    }
 }
