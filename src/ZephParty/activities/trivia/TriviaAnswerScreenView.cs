@@ -17,7 +17,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
     public Sprite? timerBackSprite;
     public TriviaAnswerScreenAnsweringAreaView? answeringAreaView;
     public SceneObject? topBarSpacer;
-    public Sprite? plainBackground;
+    public Widget? plainBackground;
     public TriviaAnswerScreenRainbowBackgroundView? rainbowBackground;
     public List<SceneObject> paintOptimisationObjects = new();
 
