@@ -130,24 +130,26 @@ public static class MainMenuStartBenchmark
         double workSeconds = 0;
         host.WindowOpened += _ =>
         {
-            clock.Start();
             world.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
-        };
-        world.RenderStep += () =>
-        {
-            if (shownAt < 0)
+            // After the host's drawing, which joined the render step as the window opened.
+            world.RenderStep += () =>
             {
-                if (IsMainMenuShown(world))
+                if (shownAt < 0)
                 {
-                    shownAt = clock.Elapsed.TotalSeconds;
-                    MarkShown();
+                    if (IsMainMenuShown(world))
+                    {
+                        shownAt = clock.Elapsed.TotalSeconds;
+                        MarkShown();
+                    }
+                    else if (clock.Elapsed.TotalSeconds > RUN_LIMIT_SECONDS) world.RequestQuit();
+                    return;
                 }
-                else if (clock.Elapsed.TotalSeconds > RUN_LIMIT_SECONDS) world.RequestQuit();
-                return;
-            }
-            // The host's clock started with this one; the frame began at the world's real time.
-            workSeconds += clock.Elapsed.TotalSeconds - world.Time.RealtimeSinceStartupAsDouble;
-            if (++menuFrames >= MENU_FRAMES) world.RequestQuit();
+                // The host's clock started with this one; the frame began at the world's real time.
+                workSeconds += clock.Elapsed.TotalSeconds - world.Time.RealtimeSinceStartupAsDouble;
+                if (++menuFrames >= MENU_FRAMES) world.RequestQuit();
+            };
+            // Last thing before the host's loop starts its own clock.
+            clock.Start();
         };
         host.Run();
         if (menuFrames > 0)
