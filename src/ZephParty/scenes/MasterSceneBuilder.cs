@@ -64,11 +64,14 @@ public static class MasterSceneBuilder
         guiObject.AddComponent<GuiRootSuperWide>();
         guiObject.AddComponent<GuiCamera>();
         guiObject.AddComponent<DragThresholdAdjuster>();
+        guiObject.AddComponent<GyroManager>();
         TextGarbleFix.Install();
         gui.background = SharedBackgroundBuilder.Build(Child(guiObject, "Background"));
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        PartyOverlayViewsBuilder.Build(gui);
+        TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem
         {

@@ -11,6 +11,7 @@ public static class TextGarbleFix
     private static int lastForcedRefreshFrame = -1;
     private static bool rebuildNotificationRegistered;
     private static bool installed;
+    private static EngineWorld? lastWorld;
     private static readonly Action<GuiFont> onFontTextureRebuilt = OnFontTextureRebuilt;
 
     /// <summary>Has every panel report the start and end of its late refresh here; once per run.</summary>
@@ -20,6 +21,16 @@ public static class TextGarbleFix
         installed = true;
         Panel.LateRefreshBegin += NotifyOfPanelLateRefreshBegin;
         Panel.LateRefreshEnd += NotifyOfPanelLateRefreshEnd;
+    }
+
+    public static bool IsInstalled => installed;
+
+    public static void Uninstall()
+    {
+        if (!installed) return;
+        installed = false;
+        Panel.LateRefreshBegin -= NotifyOfPanelLateRefreshBegin;
+        Panel.LateRefreshEnd -= NotifyOfPanelLateRefreshEnd;
     }
 
     public static void NotifyOfPanelLateRefreshBegin(Panel zPanel)
@@ -36,12 +47,16 @@ public static class TextGarbleFix
 
     public static void NotifyOfPanelLateRefreshEnd(Panel zPanel)
     {
-        int frame = EngineWorld.Current?.Time.FrameCount ?? 0;
+        var world = EngineWorld.Current;
+        // Frame numbers count from 0 again in a new world.
+        if (world != lastWorld)
+        {
+            lastWorld = world;
+            lastForcedRefreshFrame = -1;
+        }
+        int frame = world?.Time.FrameCount ?? 0;
         if (!fontTextureRebuiltSinceRefreshBegan || lastForcedRefreshFrame >= frame) return;
         lastForcedRefreshFrame = frame;
         zPanel.ForceLateRefresh();
     }
-
-    /// <summary>Forgets the last forced frame, for a new world whose frames count from 0 again.</summary>
-    public static void ResetForNewWorld() => lastForcedRefreshFrame = -1;
 }

@@ -180,4 +180,62 @@ public sealed class SmallActorTests : IDisposable
         Assert.Equal(0f, a.Color.a);
         Assert.Equal(0.5f, b.Color.a);
     }
+
+    [Fact]
+    public void FrameAnimationShorterThanItsEntryIsHiddenOnceItsLastFramePlayed()
+    {
+        var white = new ZephParty.Engine.Media.Texture2D(4, 4);
+        var atlas = GuiAtlas.Pack("frames", new[] { ("f0", white, 0), ("f1", white, 0), ("f2", white, 0) });
+        var o = Obj("Anim");
+        var sprite = o.AddComponent<Sprite>();
+        sprite.Atlas = atlas;
+        sprite.SpriteName = "f2";
+        var anim = o.AddComponent<SpriteAnimation>();
+        anim.framesPerSecond = 10;
+        anim.loop = false;
+        anim.Pause();
+        var actor = Obj("Actor").AddComponent<SpriteAnimationPlayTimelineActor>();
+        actor.spriteAnimation = anim;
+        var controller = Obj("Timeline").AddComponent<TimelineController>();
+        controller.timeline.duration = 1f;
+        controller.timeline.AddEntry(actor, 0f, 1f);
+        controller.Initialise();
+        Assert.Equal("f0", sprite.SpriteName);
+        Assert.False(anim.IsPlaying);
+        m_host.FrameDelta = 0.04f;
+        controller.UpdateTransition(0.04f);
+        Assert.True(o.ActiveSelf);
+        Assert.True(anim.IsPlaying);
+        for (int i = 0; i < 8; i++)
+        {
+            m_host.Step();
+            controller.UpdateTransition(0.04f);
+        }
+        Assert.Equal("f2", sprite.SpriteName);
+        Assert.False(o.ActiveSelf);
+        Assert.True(controller.Timeline.IsRunning);
+    }
+
+    [Fact]
+    public void ButtonActorsSetInteractivityFromInitialisationAndFadeTheDisabledOverlay()
+    {
+        var button = Obj("Button").AddComponent<ZephParty.Gui.Widgets.GuiSimpleButtonView>();
+        var off = Obj("Off").AddComponent<ButtonInteractivityTimelineActor>();
+        off.button = button;
+        off.enable = false;
+        off.Initialise();
+        Assert.False(button.IsInteractivityEnabled);
+
+        var overlay = Obj("Overlay").AddComponent<Sprite>();
+        var on = Obj("On").AddComponent<ButtonInteractivityVisualsTimelineActor>();
+        on.button = button;
+        on.disabledVisuals = overlay;
+        on.enable = true;
+        on.curve = TimelineActorCurves.Straight();
+        on.Initialise();
+        Assert.Equal(1f, overlay.Alpha);
+        Assert.True(button.IsInteractivityEnabled);
+        on.UpdateTransition(0.25f);
+        Assert.Equal(0.75f, overlay.Alpha, 4);
+    }
 }
