@@ -71,6 +71,7 @@ public static class MasterSceneBuilder
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
+        TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem
         {
