@@ -47,6 +47,9 @@ public static class MasterSceneBuilder
         var tick = workers.AddComponent<TickWorker>();
         var app = workers.AddComponent<AppWorker>();
         app.initialScreenType = eGuiScreenType.STARTUP;
+        var discovery = Child(root, "ConsoleDiscovery");
+        discovery.AddComponent<ConsoleConnectivityDataSingleton>();
+        discovery.AddComponent<ZoltDiscovery>();
         var console = workers.AddComponent<ConsoleConnectivityWorker>();
         var share = workers.AddComponent<SocialShareWorker>();
         var connection = workers.AddComponent<PartyGameConnectionWorker>();
