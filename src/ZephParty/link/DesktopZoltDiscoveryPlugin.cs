@@ -1,5 +1,4 @@
 using System.Text.Json;
-using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Link;
@@ -75,7 +74,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Dbg.LogWarning("Console list " + path + " could not be read: " + e.Message);
+            EngineLog.LogWarning("Console list " + path + " could not be read: " + e.Message);
             return;
         }
         var found = new List<ZoltDiscovery.ZoltInfo>();
@@ -100,7 +99,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
             if (reportedBadFile != stamp)
             {
                 reportedBadFile = stamp;
-                Dbg.LogWarning("Console list " + path + " is malformed (" + e.Message + "); no consoles taken from it");
+                EngineLog.LogWarning("Console list " + path + " is malformed (" + e.Message + "); no consoles taken from it");
             }
             return;
         }
@@ -132,7 +131,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
             var parts = value.Split('|');
             if (parts.Length < 2 || parts.Length > 3)
             {
-                if (reportedBadOptions.Add(value)) Dbg.LogWarning(CONSOLE_OPTION + " takes name|address|app, not '" + value + "'");
+                if (reportedBadOptions.Add(value)) EngineLog.LogWarning(CONSOLE_OPTION + " takes name|address|app, not '" + value + "'");
                 continue;
             }
             consoles.Add(new ZoltDiscovery.ZoltInfo
