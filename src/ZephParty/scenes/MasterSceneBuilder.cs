@@ -3,9 +3,12 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Layout;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
@@ -60,10 +63,18 @@ public static class MasterSceneBuilder
 
         var guiObject = Child(root, "Gui");
         var gui = guiObject.AddComponent<GuiView>();
-        gui.background = Child(guiObject, "Background").AddComponent<GuiBackgroundView>();
+        gui.root = guiObject.AddComponent<GuiRoot>();
+        guiObject.AddComponent<GuiRootSuperWide>();
+        guiObject.AddComponent<GuiCamera>();
+        guiObject.AddComponent<DragThresholdAdjuster>();
+        guiObject.AddComponent<GyroManager>();
+        TextGarbleFix.Install();
+        gui.background = SharedBackgroundBuilder.Build(Child(guiObject, "Background"));
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        PartyOverlayViewsBuilder.Build(gui);
+        TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem
         {

@@ -12,7 +12,7 @@ namespace ZephParty.Gui.Visuals;
 public static class SunburstRayPainter
 {
     public const string SHADER_NAME = "Gui/Sunburst";
-    public const int TEXTURE_SIZE = 256;
+    public const int TEXTURE_SIZE = 512;
     public const int DEFAULT_SEGMENTS = 16;
 
     private static readonly Dictionary<(int segments, float curve, float twist), float[]> s_masks = new();
