@@ -7,4 +7,7 @@ public static class PassPlayStateEnquiries
     public static bool IsInSession() => false;
 
     public static bool IsInGame() => false;
+
+    /// <summary>Team selection or a game running.</summary>
+    public static bool IsGameLaunched() => false;
 }

@@ -2,10 +2,17 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
-public class OptionsOverlayState : TransitioningGuiOverlayState
+/// <summary>The cog menu: only the cog in the top bar, or the full panel over the screen.</summary>
+public class OptionsOverlayState : TransitioningGuiOverlayState, IWritableOptionsOverlayState
 {
-    private readonly OptionsOverlayInitialConfiguration initialConfiguration;
+    public enum eMode
+    {
+        FULL_SCREEN = 0,
+        TOP_BAR_ONLY = 1,
+    }
+
+    private readonly OptionsOverlayInitialConfiguration? initialConfiguration;
+    private eMode mode = eMode.TOP_BAR_ONLY;
 
     public OptionsOverlayState(OptionsOverlayInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.OPTIONS)
     {
@@ -14,5 +21,18 @@ public class OptionsOverlayState : TransitioningGuiOverlayState
         outOverlayTransitionType = zInitialConfiguration.outTransitionType;
     }
 
-    public OptionsOverlayInitialConfiguration InitialConfiguration => initialConfiguration;
+    public OptionsOverlayState(eMode zMode) : base(eGuiOverlayType.OPTIONS)
+    {
+        mode = zMode;
+    }
+
+    public OptionsOverlayInitialConfiguration? InitialConfiguration => initialConfiguration;
+
+    public eMode Mode => mode;
+
+    eMode IWritableOptionsOverlayState.Mode
+    {
+        get => mode;
+        set => mode = value;
+    }
 }

@@ -1,0 +1,23 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Shell;
+
+/// <summary>Changes the options overlay's mode. Seam: the options overlay's feature carries it out.</summary>
+public class OptionsOverlayRequest : GuiOverlayRequest
+{
+    public enum eType
+    {
+        NONE = 0,
+        GO_FULL_SCREEN = 2,
+        GO_TOP_BAR_ONLY = 3,
+    }
+
+    public OptionsOverlayRequest(eType zType)
+    {
+        Type = zType;
+    }
+
+    public eType Type { get; }
+
+    public override void PerformProcessorHandshake(GuiOverlayRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}
