@@ -66,6 +66,23 @@ public sealed class ParticleSystem : Component
         emitDebt = 0f;
     }
 
+    /// <summary>Copies the live particles into a buffer (as many as fit); returns how many were copied.</summary>
+    public int GetParticles(Particle[] zBuffer)
+    {
+        int n = Math.Min(count, zBuffer.Length);
+        if (particles != null) Array.Copy(particles, zBuffer, n);
+        return n;
+    }
+
+    /// <summary>Replaces the live particles with the first <paramref name="zCount"/> of a buffer.</summary>
+    public void SetParticles(Particle[] zBuffer, int zCount)
+    {
+        EnsureBuffer();
+        int n = Math.Min(Math.Min(zCount, zBuffer.Length), particles!.Length);
+        Array.Copy(zBuffer, particles, n);
+        count = n;
+    }
+
     public void Emit(int zCount)
     {
         EnsureBuffer();

@@ -8,6 +8,14 @@ namespace ZephParty.Activities;
 /// </summary>
 public class LinkQuestionPartyActivityResultsState : PartyActivityResultsState
 {
+    private readonly LinkQuestionPartyActivityState? activity;
+
+    public LinkQuestionPartyActivityResultsState()
+    {
+    }
+
+    public LinkQuestionPartyActivityResultsState(LinkQuestionPartyActivityState zActivity) => activity = zActivity;
+
     /// <summary>One link attempt between two answer positions; <see cref="LinkTo"/> is -1 when it found no second answer.</summary>
     public sealed class Link
     {
@@ -23,7 +31,7 @@ public class LinkQuestionPartyActivityResultsState : PartyActivityResultsState
 
     public override ePartyActivityType ActivityType => ePartyActivityType.LINK_QUESTION;
 
-    public override float Time => 0f;
+    public override float Time => activity?.ElapsedTime ?? 0f;
 
     protected override void OnFinish() { }
 }

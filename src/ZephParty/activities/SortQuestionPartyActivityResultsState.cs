@@ -8,6 +8,14 @@ namespace ZephParty.Activities;
 /// </summary>
 public class SortQuestionPartyActivityResultsState : PartyActivityResultsState
 {
+    private readonly SortQuestionPartyActivityState? activity;
+
+    public SortQuestionPartyActivityResultsState()
+    {
+    }
+
+    public SortQuestionPartyActivityResultsState(SortQuestionPartyActivityState zActivity) => activity = zActivity;
+
     /// <summary>One drag of an answer and the bucket it ended in.</summary>
     public sealed class Drag
     {
@@ -29,7 +37,7 @@ public class SortQuestionPartyActivityResultsState : PartyActivityResultsState
 
     public override ePartyActivityType ActivityType => ePartyActivityType.SORT_QUESTION;
 
-    public override float Time => 0f;
+    public override float Time => activity?.ElapsedTime ?? 0f;
 
     protected override void OnFinish() { }
 }

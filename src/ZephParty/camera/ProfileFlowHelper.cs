@@ -7,4 +7,13 @@ namespace ZephParty.Camera;
 public static class ProfileFlowHelper
 {
     public static Request? GetPreviousScreenRequest(eGuiScreenType zScreenType) => null;
+
+    /// <summary>The index in the profile flow of the stage a screen shows; -1 for a screen outside the flow.</summary>
+    public static int FlowStageIndexFromScreen(eGuiScreenType zScreenType) => zScreenType switch
+    {
+        eGuiScreenType.NAME_ENTRY => 0,
+        eGuiScreenType.PROFILE_AVATAR_PORTRAIT => 1,
+        eGuiScreenType.CONFIRM_PROFILE => 2,
+        _ => -1,
+    };
 }

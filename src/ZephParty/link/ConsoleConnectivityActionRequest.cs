@@ -9,6 +9,8 @@ public sealed class ConsoleConnectivityActionRequest : ConsoleConnectivityReques
     {
         NONE = 0,
         CONNECT = 1,
+        START_GAME = 2,
+        START_CONNECTION = 3,
     }
 
     public ConsoleConnectivityActionRequest(eType zType, DebugConsoleConnectionState.eStartedConnection zConnection)

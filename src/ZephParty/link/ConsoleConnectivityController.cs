@@ -23,6 +23,9 @@ public class ConsoleConnectivityController : Component
 {
     public const float CONNECTION_TIMER_LIMIT = 10.0f;
 
+    /// <summary>The largest offset that keeps both the phone's and the console's port a valid port.</summary>
+    public const int MAX_PORT_OFFSET = 65535 - NetworkConfig.UDPClientSendStartPort;
+
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
 
     // Scene configuration: set these before the component is added; one left unset is found on this object or
@@ -265,7 +268,8 @@ public class ConsoleConnectivityController : Component
     /// <summary>Rebinds the transport to the port offset the console assigned.</summary>
     public virtual void ConnectDataTransit(int zUDPPortOffset)
     {
-        if (zUDPPortOffset < 0)
+        // The offset comes from the console: one that names no port of ours is refused rather than bound.
+        if (zUDPPortOffset < 0 || zUDPPortOffset > MAX_PORT_OFFSET)
         {
             Dbg.LogError("ConsoleConnectivityController: the console assigned port offset " + zUDPPortOffset + "; the link stays where it is");
             return;

@@ -61,7 +61,8 @@ public class ConsoleConnectivityDiscoverySubWorker
             awaitingDisconnectTimer = 0f;
             return;
         }
-        float dt = EngineWorld.Current?.Time.DeltaTime ?? 0f;
+        // Real frame time, so a time scale of 0 cannot hold a link open for ever.
+        float dt = EngineWorld.Current?.Time.UnscaledDeltaTime ?? 0f;
         switch (record.Status)
         {
             case DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING:

@@ -48,6 +48,8 @@ public class ConsoleConnectivitySenderReceiver : Component
         }
         controller = zController;
         heartbeat = zHeartbeat;
+        // The app's comms provider logs through here.
+        NetworkConfig.socketExceptionLog ??= static zLine => Dbg.Log(zLine);
         jsonSocketSend = new JSONSocketSend();
         jsonSocketReceive = new JSONSocketReceive();
         contentReceive = new ContentReceive();

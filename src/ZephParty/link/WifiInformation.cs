@@ -208,7 +208,8 @@ public static class WifiInformation
 
     private static bool SplitsIntoFour(string zIpAddress) => StringUtil.SplitInPlace(splits, zIpAddress, '.') == 4;
 
-    private static float FrameTime() => EngineWorld.Current?.Time.DeltaTime ?? 0f;
+    // Real frame time, so a time scale of 0 cannot keep Wi-Fi from settling.
+    private static float FrameTime() => EngineWorld.Current?.Time.UnscaledDeltaTime ?? 0f;
 
     private static float RealTime() => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
 

@@ -1,10 +1,13 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
+using ZephParty.Passplay;
 
 namespace ZephParty.Party;
 
-/// <summary>Operations on the current activity: the party game's while it is in an activity. Seams: the
-/// pass-and-play game's activity, and the controllers of the single activities, come with those features.</summary>
+/// <summary>Operations on the current activity: the party game's while it is in an activity, else the
+/// pass-and-play game's while that one is, else none. Every instance acts on that same activity, so the party
+/// game's and the pass-and-play game's controllers are interchangeable. Holds no state. Seams: the controllers of
+/// the single activities other than trivia come with those activities.</summary>
 public class PartyActivityController
 {
     private readonly PartyTriviaQuestionController triviaQuestion = new();
@@ -15,13 +18,31 @@ public class PartyActivityController
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
 
-    public PartyActivityState? Activity => PartyStateEnquiries.IsInActivity() ? PartyStateObtainer.ObtainActivityState<PartyActivityState>(false) : null;
+    public PartyActivityState? Activity
+    {
+        get
+        {
+            if (PartyStateEnquiries.IsInActivity()) return PartyStateObtainer.ObtainActivityState<PartyActivityState>(false);
+            if (PassPlayStateEnquiries.IsInActivity()) return PassPlayStateObtainer.ObtainActivityState<PartyActivityState>(false);
+            return null;
+        }
+    }
 
-    public IWritablePartyActivityState? WritableActivity => PartyStateEnquiries.IsInActivity() ? PartyStateObtainer.ObtainWritableActivityState<IWritablePartyActivityState>(false) : null;
+    public IWritablePartyActivityState? WritableActivity
+    {
+        get
+        {
+            if (PartyStateEnquiries.IsInActivity()) return PartyStateObtainer.ObtainWritableActivityState<IWritablePartyActivityState>(false);
+            if (PassPlayStateEnquiries.IsInActivity()) return PassPlayStateObtainer.ObtainWritableActivityState<IWritablePartyActivityState>(false);
+            return null;
+        }
+    }
 
     private IWritableQuestionPartyActivityState? WritableQuestion => WritableActivity as IWritableQuestionPartyActivityState;
 
     public IWritablePlayingPartyGameStageState? WritablePlayingStage => PartyStateObtainer.ObtainWritableGamePlayingState(true);
+
+    public IWritablePassPlayGamePlayingState? WritablePassPlayGamePlayingState => PassPlayStateObtainer.ObtainWritableGamePlayingState(true);
 
     public void AddToTimeElapsed(float zTimeElapsed)
     {
@@ -45,10 +66,12 @@ public class PartyActivityController
 
     public void CancelInteractionTimeLeft() => WritableQuestion?.CancelInteractionTimeLeft();
 
-    /// <summary>Stored as the playing stage's results while the party game is in an activity, else dropped.</summary>
+    /// <summary>Stored with the game that is in the activity; with no activity nothing is built or stored.</summary>
     public void BuildActivityResultsState()
     {
         var results = PartyActivityStateFactory.BuildResultsState(Activity);
-        if (results != null && PartyStateEnquiries.IsInActivity()) WritablePlayingStage!.CurrentActivityResults = results;
+        if (results == null) return;
+        if (PartyStateEnquiries.IsInActivity()) WritablePlayingStage!.CurrentActivityResults = results;
+        else if (PassPlayStateEnquiries.IsInActivity()) WritablePassPlayGamePlayingState!.CurrentActivityResults = results;
     }
 }

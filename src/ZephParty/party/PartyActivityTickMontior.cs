@@ -1,12 +1,51 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+using ZephParty.Gui.Framework;
+using ZephParty.Harness;
+using ZephParty.Link;
+using ZephParty.Passplay;
 
 namespace ZephParty.Party;
 
-/// <summary>Adds the frame's time to the running activity's elapsed time. Seam: its feature supplies the rule; until then it never runs.</summary>
+/// <summary>The activity clock: adds each frame's time to the running activity's elapsed time unless the game is
+/// paused, a trivia or sort answer is in, the trivia screen is not up and settled, or the in-app server paused
+/// the activity. The other activities keep counting after their answer.</summary>
 public class PartyActivityTickMontior : TickMonitor
 {
-    public override bool ShouldRun => false;
+    public override bool ShouldRun => PartyStateEnquiries.IsInActivity() || PassPlayStateEnquiries.IsInActivity();
 
-    public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor) { }
+    public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
+    {
+        bool runs;
+        if (PartyStateEnquiries.IsInSession()) runs = PartyClockRuns();
+        else if (PassPlayStateEnquiries.IsInSession()) runs = PassPlayClockRuns();
+        else return;
+        if (runs) zRequestProcessor.ProcessRequest(new PartyGameActivityAddToElapsedTimeRequest(zDeltaTime));
+    }
+
+    private static bool PartyClockRuns()
+    {
+        if (PartyStateObtainer.ObtainSessionState(true)!.Paused) return false;
+        var activity = PartyStateEnquiries.GetCurrentActivity();
+        if (activity is ePartyActivityType.TRIVIA_QUESTION or ePartyActivityType.SORT_QUESTION
+            && PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(false)?.AnswerSent == true) return false;
+        if (activity == ePartyActivityType.TRIVIA_QUESTION && !IsTriviaScreenRunning()) return false;
+        if (IsStandaloneServerActivityPaused()) return false;
+        return true;
+    }
+
+    private static bool PassPlayClockRuns()
+    {
+        if (PassPlayStateObtainer.ObtainSessionState(true)!.Paused) return false;
+        return PassPlayStateEnquiries.GetCurrentActivity() != ePartyActivityType.TRIVIA_QUESTION || IsTriviaScreenRunning();
+    }
+
+    /// <summary>The answer screen is current, a transitioning screen and not in the middle of a transition.</summary>
+    private static bool IsTriviaScreenRunning()
+        => StateManager.Instance?.AppState?.GuiState?.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.TRIVIA_ANSWER, IsMidTransition: false };
+
+    private static bool IsStandaloneServerActivityPaused()
+        => StateManager.Instance?.ConsoleConnectivityState?.activeServer == DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER
+            && StandalonePartyGameServerSingleton.Instance?.IsCurrentActivityPaused() == true;
 }

@@ -1,12 +1,14 @@
 using ZephParty.Core.Hub;
+using ZephParty.Passplay;
 
 namespace ZephParty.Party;
 
 public class PartyGameActivityRequestProcessor : RequestProcessor
 {
-    /// <summary>Seam: outside a party session the pass-and-play game's activity clock is the one to advance.</summary>
+    /// <summary>The party game's clock while a party session exists, else the pass-and-play game's.</summary>
     public void ProcessRequest(PartyGameActivityAddToElapsedTimeRequest zR)
     {
         if (PartyStateEnquiries.IsInSession()) SystemInterface.PartyController.Game.Activity.AddToTimeElapsed(zR.TimeToAdd);
+        else if (PassPlayStateEnquiries.IsInSession()) SystemInterface.PassPlayController.Game.Activity.AddToTimeElapsed(zR.TimeToAdd);
     }
 }

@@ -44,10 +44,11 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
         TextureStoreAccess.CheckTextureScope();
     }
 
-    /// <summary>Seam: outside a party game the pass-and-play game starts the activity once that game exists.</summary>
+    /// <summary>Outside a party game the pass-and-play game, when one runs, starts the activity.</summary>
     public void ProcessRequest(PartyGameStartActivityRequest zR)
     {
         if (PartyStateEnquiries.IsInGame()) Game.StartActivity(zR.Activity);
+        else if (Passplay.PassPlayStateEnquiries.IsInGame()) SystemInterface.PassPlayController.Game.StartActivity(zR.Activity);
     }
 
     public void ProcessRequest(RecordPartyGamePlayingStageRequest zR) => Game.ChangeToPlayingStage(zR.PlayingStage);

@@ -1,16 +1,22 @@
 using ZephParty.Core.Hub;
+using ZephParty.Passplay;
 
 namespace ZephParty.Party;
 
-/// <summary>Time limit and interaction grace of the running question. Seam: the pass-and-play game's question is
-/// served once that game exists; here it is the party game's.</summary>
+/// <summary>Time limit and interaction grace of the running question, of the party game's activity or else the
+/// pass-and-play game's.</summary>
 public class PartyGameQuestionActivityRequestProcessor : RequestProcessor
 {
-    private PartyActivityController Activity => SystemInterface.PartyController.Game.Activity;
+    private PartyActivityController? Activity
+        => PartyStateEnquiries.IsInActivity() ? SystemInterface.PartyController.Game.Activity
+            : PassPlayStateEnquiries.IsInActivity() ? SystemInterface.PassPlayController.Game.Activity
+            : null;
 
-    public void ProcessRequest(PartyGameQuestionActivitySetTimeLimitRequest zR) => Activity.SetTimeLimit(zR.TimeLeft);
+    public void ProcessRequest(PartyGameQuestionActivitySetTimeLimitRequest zR) => Activity?.SetTimeLimit(zR.TimeLeft);
 
-    public void ProcessRequest(PartyGameQuestionActivityResetInteractionTimeLeftRequest zR) => Activity.ResetInteractionTimeLeft();
+    public void ProcessRequest(PartyGameQuestionActivityResetInteractionTimeLeftRequest zR) => Activity?.ResetInteractionTimeLeft();
 
-    public void ProcessRequest(PartyGameQuestionActivityCancelInteractionTimeLeftRequest zR) => Activity.CancelInteractionTimeLeft();
+    public void ProcessRequest(PartyGameQuestionActivityCancelInteractionTimeLeftRequest zR) => Activity?.CancelInteractionTimeLeft();
+
+    public void ProcessRequest(PartyGameQuestionActivityRecordAnswerSentRequest zR) => Activity?.RecordAnswerSent();
 }

@@ -1,10 +1,79 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Engine.Platform;
+using ZephParty.Gui.Framework;
+using ZephParty.Passplay;
 
 namespace ZephParty.Party;
 
-/// <summary>A question's time ran out with no answer sent. Seam: what it sends and shows depends on each
-/// activity's send and screen requests, which come with the activities; until then it unpacks to nothing.</summary>
+/// <summary>A question's time ran out with no answer sent: send what the player has, copy the activity into the
+/// answer screen and go idle (party), or take the answer and move on to the power play choice (pass-and-play).</summary>
 public class PartyGameQuestionActivityTimeoutRequest : WrappedRequest
 {
-    public override void Unpack(RequestProcessorSystem zSystem) { }
+    public override void Unpack(RequestProcessorSystem zSystem)
+    {
+        if (PartyStateEnquiries.IsInSession()) UnpackParty(zSystem);
+        else if (PassPlayStateEnquiries.IsInSession() && PassPlayStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)) UnpackPassPlay(zSystem);
+    }
+
+    private static void UnpackParty(RequestProcessorSystem zSystem)
+    {
+        switch (PartyStateEnquiries.GetCurrentActivity())
+        {
+            case ePartyActivityType.TRIVIA_QUESTION:
+            {
+                var trivia = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
+                if (!trivia.AnswerSent)
+                {
+                    var results = PartyStateObtainer.ObtainActivityResultsState<TriviaQuestionPartyActivityResultsState>(false);
+                    if (results != null) zSystem.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(trivia.ChosenAnswerIndex, trivia.ElapsedTime, results));
+                    else EngineLog.LogWarning("Trivia question timed out without a results record; no answer sent");
+                }
+                zSystem.ProcessRequest(new TriviaAnswerScreenUpdateStateFromActivityRequest());
+                break;
+            }
+            case ePartyActivityType.SORT_QUESTION:
+            {
+                var results = PartyStateObtainer.ObtainActivityResultsState<SortQuestionPartyActivityResultsState>(false);
+                if (results != null) zSystem.ProcessRequest(new SendSortingQuestionAnswerMessageRequest(results));
+                else EngineLog.LogWarning("Sorting question timed out without a results record; no answer sent");
+                zSystem.ProcessRequest(new SortingScreenUpdateStateFromActivityRequest());
+                break;
+            }
+            case ePartyActivityType.LINK_QUESTION:
+            {
+                var link = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!;
+                var results = PartyStateObtainer.ObtainActivityResultsState<LinkQuestionPartyActivityResultsState>(false);
+                var answerIds = link.Answers.Select(a => a.AnswerID).ToList();
+                if (results != null) zSystem.ProcessRequest(new SendLinkingQuestionAnswerMessageRequest(results, answerIds));
+                else EngineLog.LogWarning("Linking question timed out without a results record; no answer sent");
+                zSystem.ProcessRequest(new LinkingScreenUpdateStateFromActivityRequest());
+                break;
+            }
+            default:
+                return;
+        }
+        zSystem.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        zSystem.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
+            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+    }
+
+    private static void UnpackPassPlay(RequestProcessorSystem zSystem)
+    {
+        var trivia = PassPlayStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
+        if (!trivia.AnswerSent)
+        {
+            var results = PassPlayStateObtainer.ObtainActivityResultsState<TriviaQuestionPartyActivityResultsState>(false);
+            zSystem.ProcessRequest(new PartyGameSetTriviaQuestionAnswerRequest(trivia.ChosenAnswerIndex, trivia.ElapsedTime));
+            zSystem.ProcessRequest(new PassPlaySetTriviaQuestionAnswerRequest(trivia.ChosenAnswerIndex, trivia.ElapsedTime, results?.BombsTouched ?? 0));
+            // Nothing is sent in pass-and-play, so without this the time-out would take the answer again every frame.
+            zSystem.ProcessRequest(new PartyGameQuestionActivityRecordAnswerSentRequest());
+        }
+        zSystem.ProcessRequest(new TriviaAnswerScreenUpdateStateFromActivityRequest());
+        if (PassPlayStateEnquiries.IsInGame())
+            zSystem.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenTransitionType.STANDARD_VANILLA,
+                eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+    }
 }

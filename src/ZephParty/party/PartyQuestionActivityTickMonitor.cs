@@ -1,12 +1,29 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Passplay;
 
 namespace ZephParty.Party;
 
-/// <summary>Times a question activity out when its time is up and no answer was sent. Seam: its feature supplies the rule; until then it never runs.</summary>
+/// <summary>Raises the question time-out every frame in which the question's time is up and its answer not sent;
+/// in the party game a drag's interaction grace must have run out too.</summary>
 public class PartyQuestionActivityTickMonitor : TickMonitor
 {
-    public override bool ShouldRun => false;
+    public override bool ShouldRun => PartyStateEnquiries.IsInQuestionActivity() || PassPlayStateEnquiries.IsInQuestionActivity();
 
-    public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor) { }
+    public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
+    {
+        bool timedOut;
+        if (PartyStateEnquiries.IsInSession())
+        {
+            var question = PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(false);
+            timedOut = question != null && question.TimeLeft <= 0f && !question.AnswerSent && question.InteractionTimeLeft <= 0f;
+        }
+        else if (PassPlayStateEnquiries.IsInSession())
+        {
+            var question = PassPlayStateObtainer.ObtainActivityState<QuestionPartyActivityState>(false);
+            timedOut = question != null && question.TimeLeft <= 0f && !question.AnswerSent;
+        }
+        else return;
+        if (timedOut) zRequestProcessor.ProcessRequest(new PartyGameQuestionActivityTimeoutRequest());
+    }
 }

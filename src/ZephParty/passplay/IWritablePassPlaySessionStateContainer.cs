@@ -2,4 +2,7 @@ namespace ZephParty.Passplay;
 
 public interface IWritablePassPlaySessionStateContainer
 {
+    PassPlaySessionState? Session { get; set; }
+
+    IWritablePassPlaySessionState? WritableSessionState { get; }
 }

@@ -1,13 +1,33 @@
+using ZephParty.Core.State;
+using ZephParty.Party;
+
 namespace ZephParty.Passplay;
 
-/// <summary>Seam: the read paths into the pass-and-play state. There is no pass-and-play session record yet, so
-/// neither a session nor a game exists; the pass-and-play feature completes it.</summary>
+/// <summary>Yes/no questions on the pass-and-play state; a missing level answers false. Seam: the pass-and-play
+/// feature adds the rest of its queries.</summary>
 public static class PassPlayStateEnquiries
 {
-    public static bool IsInSession() => false;
+    private static PassPlaySessionState? Session => StateManager.Instance?.AppState?.PassPlay?.Session;
 
-    public static bool IsInGame() => false;
+    public static bool IsInSession() => Session != null;
+
+    public static bool IsInGame() => Session?.IsInGame() == true;
 
     /// <summary>Team selection or a game running.</summary>
-    public static bool IsGameLaunched() => false;
+    public static bool IsGameLaunched() => Session?.CurrentStage == ePassPlaySessionStage.PRE_GAME_TEAM_SELECT || IsInGame();
+
+    public static bool IsInGamePlayingStage() => IsInGame() && Session!.Game?.CurrentStage == ePassPlayGameStage.PLAYING;
+
+    public static bool IsInGamePlayingStage(ePassPlayGamePlayingStage zPlayingStage)
+        => IsInGamePlayingStage() && PassPlayStateObtainer.ObtainGamePlayingState(false)?.CurrentPlayingStage == zPlayingStage;
+
+    public static bool IsInActivity()
+        => IsInGamePlayingStage(ePassPlayGamePlayingStage.ANSWERING_QUESTION) || IsInGamePlayingStage(ePassPlayGamePlayingStage.CHOOSING_POWERPLAY);
+
+    public static bool IsInActivity(ePartyActivityType zActivityType) => IsInActivity() && GetCurrentActivity() == zActivityType;
+
+    public static ePartyActivityType GetCurrentActivity()
+        => IsInActivity() ? PassPlayStateObtainer.ObtainGamePlayingState(false)?.CurrentActivityType ?? ePartyActivityType.NONE : ePartyActivityType.NONE;
+
+    public static bool IsInQuestionActivity() => IsInGamePlayingStage(ePassPlayGamePlayingStage.ANSWERING_QUESTION);
 }

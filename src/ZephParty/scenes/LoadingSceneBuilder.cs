@@ -11,6 +11,7 @@ public static class LoadingSceneBuilder
     {
         var world = EngineWorld.Current ?? throw new InvalidOperationException("No engine world to build the loading scene in");
         new SceneObject("Localisation", world).AddComponent<LocalisationSetUp>();
-        new SceneObject("Loading", world).AddComponent<LoadingScreenWorker>();
+        var worker = new SceneObject("Loading", world).AddComponent<LoadingScreenWorker>();
+        LoadingSceneViewsBuilder.Build(worker);
     }
 }

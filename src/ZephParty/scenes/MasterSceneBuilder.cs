@@ -60,6 +60,7 @@ public static class MasterSceneBuilder
         gui.background = Child(guiObject, "Background").AddComponent<GuiBackgroundView>();
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
+        ShellViewsBuilder.Build(gui);
 
         var hub = new EventProcessorSystem
         {

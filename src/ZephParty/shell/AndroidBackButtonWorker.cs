@@ -1,12 +1,57 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Input;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-/// <summary>Raises its events on <see cref="OnBackButton"/>, where the hub listens.</summary>
+/// <summary>The back key's fallback: when the key goes down, no back-button target is active and the current screen
+/// is settled, it raises the main menu's QUIT_GAME on <see cref="OnBackButton"/>, where the hub listens, which sends
+/// the app to the background. Targets handle the key themselves.</summary>
 public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorker>
 {
     private readonly WrappedEvent<GuiInputEventArgs> onBackButton = new();
+    private readonly List<AndroidBackButtonView> existingButtons = new();
 
     public IListenableEvent<GuiInputEventArgs> OnBackButton => onBackButton;
+
+    public IReadOnlyList<AndroidBackButtonView> ExistingButtons => existingButtons;
+
+    public void RegisterButton(AndroidBackButtonView zButton)
+    {
+        if (!existingButtons.Contains(zButton)) existingButtons.Add(zButton);
+    }
+
+    public static void DeregisterButton(AndroidBackButtonView zButton)
+    {
+        var worker = Instance;
+        worker?.existingButtons.Remove(zButton);
+    }
+
+    protected override void Update() => CheckBackButtonInput();
+
+    public void CheckBackButtonInput()
+    {
+        if (IsBackButtonAvailable() && !IsThereAButtonAlreadyActive() && IsBackButtonPressed()) DoBackButton();
+    }
+
+    public static bool IsBackButtonAvailable()
+    {
+        var screen = GuiController.TryCurrentAppGuiState()?.CurrentScreen;
+        return screen is not TransitioningGuiScreenState { IsMidTransition: true };
+    }
+
+    public bool IsThereAButtonAlreadyActive()
+    {
+        for (int i = 0; i < existingButtons.Count; i++)
+        {
+            var b = existingButtons[i];
+            if (b.IsAlive && b.SceneObject.ActiveInHierarchy && b.IsInteractive) return true;
+        }
+        return false;
+    }
+
+    private bool IsBackButtonPressed() => SceneObject.World?.Input.GetKeyDown(KeyCode.Escape) ?? false;
+
+    private void DoBackButton() => onBackButton.Trigger(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.QUIT_GAME));
 }

@@ -2,15 +2,19 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
 public class BinaryPopupOverlayState : TransitioningGuiOverlayState
 {
-    private readonly BinaryPopupOverlayInitialConfiguration initialConfiguration;
+    private readonly eBinaryPopupIntent intent;
 
     public BinaryPopupOverlayState(BinaryPopupOverlayInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.BINARY_POPUP)
     {
-        initialConfiguration = zInitialConfiguration;
+        intent = zInitialConfiguration.intent;
     }
 
-    public BinaryPopupOverlayInitialConfiguration InitialConfiguration => initialConfiguration;
+    public BinaryPopupOverlayState() : base(eGuiOverlayType.BINARY_POPUP)
+    {
+        intent = eBinaryPopupIntent.NONE;
+    }
+
+    public eBinaryPopupIntent Intent => intent;
 }

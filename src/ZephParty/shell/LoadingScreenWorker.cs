@@ -7,7 +7,6 @@ namespace ZephParty.Shell;
 /// The loading scene's worker: shows its displays one after another and, once it has run for
 /// <see cref="durationBeforeStartLoading"/>, loads the main scene with activation held back. The main scene replaces
 /// the loading scene when it is loaded and the last display's time is over, whichever comes later.
-/// Seam: the displays' pictures per locale come with the app shell's screens.
 /// </summary>
 public class LoadingScreenWorker : Component
 {

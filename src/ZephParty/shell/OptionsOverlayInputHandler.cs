@@ -62,13 +62,10 @@ public class OptionsOverlayInputHandler : InputHandler
     private void HandleDisconnect()
     {
         BinaryPopupOverlayInitialConfiguration? config = null;
-        if (PartyStateEnquiries.IsInSession()) config = BuildLeavePopupConfig(true);
-        else if (PassPlayStateEnquiries.IsGameLaunched()) config = BuildLeavePopupConfig(false);
+        if (PartyStateEnquiries.IsInSession()) config = BinaryPopupOverlayInitialConfiguration.BuildDisconnectPopupConfig();
+        else if (PassPlayStateEnquiries.IsGameLaunched()) config = BinaryPopupOverlayInitialConfiguration.BuildQuitPassPlayPopupConfig();
         if (config != null) SystemInterface.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, config));
     }
-
-    // Seam until the popups carry their intents: the DISCONNECT (party) or QUIT_PASS_PLAY configuration.
-    private static BinaryPopupOverlayInitialConfiguration BuildLeavePopupConfig(bool zPartyGame) => new();
 
     private void ChangeScreen(eGuiScreenType zScreen, eGuiScreenTransitionType zOutro, eGuiScreenTransitionType zIntro)
         => SystemInterface.ProcessRequest(new GuiChangeScreenRequest(zScreen, zOutro, zIntro, null,

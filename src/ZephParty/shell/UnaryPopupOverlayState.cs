@@ -2,15 +2,24 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
 public class UnaryPopupOverlayState : TransitioningGuiOverlayState
 {
-    private readonly UnaryPopupOverlayInitialConfiguration initialConfiguration;
+    private readonly string? messageStringId;
+    private readonly string? buttonLabelStringId;
+    private readonly eUnaryPopupIntent intent;
 
     public UnaryPopupOverlayState(UnaryPopupOverlayInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.UNARY_POPUP)
     {
-        initialConfiguration = zInitialConfiguration;
+        messageStringId = zInitialConfiguration.messageStringId;
+        buttonLabelStringId = zInitialConfiguration.buttonLabelStringId;
+        intent = zInitialConfiguration.intent;
     }
 
-    public UnaryPopupOverlayInitialConfiguration InitialConfiguration => initialConfiguration;
+    public UnaryPopupOverlayState() : base(eGuiOverlayType.UNARY_POPUP)
+    {
+    }
+
+    public string? MessageStringId => messageStringId;
+    public string? ButtonLabelStringId => buttonLabelStringId;
+    public eUnaryPopupIntent Intent => intent;
 }

@@ -1,9 +1,10 @@
 using ZephParty.Party;
+using ZephParty.Passplay;
 
 namespace ZephParty.Activities.Trivia;
 
 /// <summary>Finds the running trivia question of whichever game is in one: the party game's first, else the
-/// pass-and-play game's. Seam: the pass-and-play game does not exist yet, so its side finds nothing.</summary>
+/// pass-and-play game's.</summary>
 public static class TriviaActivityLookup
 {
     /// <summary>The question written to: the party game's while it is in a trivia activity, else the pass-and-play game's.</summary>
@@ -26,14 +27,17 @@ public static class TriviaActivityLookup
 
     public static bool IsPartySession => PartyStateEnquiries.IsInSession();
 
-    // Seams: the pass-and-play game's trivia activity, its results and its session.
-    public static bool IsPassPlaySession => false;
+    public static bool IsPassPlaySession => PassPlayStateEnquiries.IsInSession();
 
-    public static TriviaQuestionPartyActivityState? PassPlayActivity => null;
+    private static bool IsPassPlayInActivity => PassPlayStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION);
 
-    private static IWritableTriviaQuestionPartyActivityState? PassPlayWritableActivity => null;
+    public static TriviaQuestionPartyActivityState? PassPlayActivity => PassPlayStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
 
-    private static IWritableTriviaQuestionPartyActivityResultsState? PassPlayWritableResults => null;
+    private static IWritableTriviaQuestionPartyActivityState? PassPlayWritableActivity
+        => IsPassPlayInActivity ? PassPlayStateObtainer.ObtainWritableActivityState<IWritableTriviaQuestionPartyActivityState>(false) : null;
+
+    private static IWritableTriviaQuestionPartyActivityResultsState? PassPlayWritableResults
+        => IsPassPlayInActivity ? PassPlayStateObtainer.ObtainWritableActivityResultsState<IWritableTriviaQuestionPartyActivityResultsState>(false) : null;
 
     /// <summary>The running activity's elapsed time and time limit: the party game's when a party session exists, else the pass-and-play game's.</summary>
     public static QuestionPartyActivityState? CurrentQuestion

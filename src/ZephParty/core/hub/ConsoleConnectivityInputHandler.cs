@@ -1,7 +1,13 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.Logging;
+using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Core.Hub;
 
@@ -17,7 +23,12 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(ConsoleConnectivityConnectionErrorEvent zE) { }
     public virtual void HandleEvent(ConsoleConnectivityFailedConnectionEvent zE) { }
     public virtual void HandleEvent(ConsoleConnectivitySuccessfulConnectionEvent zE) { }
-    public virtual void HandleEvent(PartyGameChangeConnectionStatusEvent zE) { }
+    /// <summary>Only a change of status inside a party session is recorded.</summary>
+    public virtual void HandleEvent(PartyGameChangeConnectionStatusEvent zE)
+    {
+        var session = PartyStateObtainer.ObtainSessionState(false);
+        if (session != null && session.ConnectionState.Status != zE.Status) SystemInterface.ProcessRequest(new PartyGameSetConnectionStatusRequest(zE.Status));
+    }
     public virtual void HandleEvent(GameSessionEventArgs zE) { }
     public virtual void HandleEvent(GameStartedEventArgs zE) { }
     public virtual void HandleEvent(PlayerJoinedGameEventArgs zE) { }
@@ -42,24 +53,142 @@ public class ConsoleConnectivityInputHandler : InputHandler
     // Game-specific and question content events; their reactions come with the console event handling.
     public virtual void HandleEvent(AvatarStatusMessageReceivedEventArgs zE) { }
     public virtual void HandleEvent(AvatarRequestResponseMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(CategorySelectChoicesMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(RequestCategorySelectChoiceMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(BeginCategorySelectOverruleMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(CategorySelectChoicesMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsReadyForNewActivity()) return;
+        Process(new PartyGameStartOfNewQuestionRequest());
+        Process(new PartyGameStartActivityRequest(ePartyActivityType.SELECT_CATEGORY));
+        // Seam: the category choice's own issue sets the offered categories here.
+        Process(new PartyGameBuildActivityResultsStateRequest());
+        ChangeTo(eGuiScreenType.CATEGORY_SELECT, null);
+    }
+    public virtual void HandleEvent(RequestCategorySelectChoiceMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY)) return;
+        // Seam: the category choice's own issue sends the chosen category here.
+        GoToTheTv();
+    }
+    public virtual void HandleEvent(BeginCategorySelectOverruleMessageReceivedEventArgs zE)
+    {
+        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        Process(new PartyGameStartActivityRequest(ePartyActivityType.OVERRULE));
+        // Seam: the overrule activity's own issue sets its status, category text and door here.
+        Process(new PartyGameBuildActivityResultsStateRequest());
+        ChangeTo(eGuiScreenType.OVERRULE, new OverruleScreenInitialConfiguration());
+    }
     public virtual void HandleEvent(StopCategorySelectOverruleMessageReceivedEventArgs zE) { }
     public virtual void HandleEvent(CategorySelectOverruleSuccessMessageReceivedEventArgs zE) { }
     public virtual void HandleEvent(UpdateBackgroundColoursEventArgs zE) { }
     public virtual void HandleEvent(UpdateColourRainbowModeEventArgs zE) { }
-    public virtual void HandleEvent(BeginPowerPlayPhaseMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(RequestPowerPlayChoiceMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(BeginTriviaAnsweringPhaseMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(RequestGuesstimateAnswerMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(BeginSortingAnsweringPhaseMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(RequestSortingAnswerMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(BeginLinkingAnsweringPhaseMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(RequestLinkingAnswerMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(BeginPowerPlayPhaseMessageReceivedEventArgs zE)
+    {
+        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        var requirements = new List<ResourceRequirement>();
+        foreach (var target in zE.Targets)
+            if (target != null) requirements.Add(new ResourceRequirement(target.ImageId, ResourceRequirements.Requirement.Required));
+        Process(new PartyGameResourceRequirementsRequest(requirements));
+        Process(new PartyGameStartActivityRequest(ePartyActivityType.DEPLOY_ABILITY));
+        // Seam: the power play choice's own issue fills the phone's slots and the targets here.
+        if (zE.IsInFinale) Process(new PartyGameSetFinaleRequest(true));
+        Process(new PartyGameBuildActivityResultsStateRequest());
+        ChangeTo(eGuiScreenType.POWER_PLAY_SELECT, new PowerPlaySelectScreenInitialConfiguration());
+    }
+    public virtual void HandleEvent(RequestPowerPlayChoiceMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY)) return;
+        var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
+        // Seam: the power play choice's own issue completes an all-targets choice and refreshes its screen here.
+        var choice = PartyGameAbilitiesHelper.GetValidatedChoiceForSending(activity);
+        int slot = choice.AbilitySlotIndex;
+        int serverSlotIndex = slot >= 0 && slot < activity.AbilitySlots.Count ? activity.AbilitySlots[slot].ServerSlotIndex : -1;
+        Process(new SendAbilityDeployChoiceMessageRequest(choice.TargetSlotIndices, serverSlotIndex));
+        GoToTheTv();
+    }
+    public virtual void HandleEvent(BeginTriviaAnsweringPhaseMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsReadyForNewActivity()) return;
+        Process(new PartyGameStartActivityRequest(ePartyActivityType.TRIVIA_QUESTION));
+        Process(new TriviaQuestionActivitySetQuestionRequest(zE.QuestionText, zE.IsFinale, zE.QuestionID));
+        Process(new TriviaQuestionActivitySetAnswersRequest(zE.AnswerText, zE.CorrectAnswerIndex));
+        Process(new TriviaQuestionActivitySetActiveAbilitiesRequest(zE.ActiveAbilities));
+        Process(new PartyGameQuestionActivitySetTimeLimitRequest(zE.TimeLimit));
+        Process(new PartyGameBuildActivityResultsStateRequest());
+        Process(new PartyGameResourceRequirementsRequest(AttackerPortraitRequirements(zE.ActiveAbilities)));
+        ChangeTo(eGuiScreenType.TRIVIA_ANSWER, new TriviaAnswerScreenInitialConfiguration(zE.IsFinale, false));
+    }
+    public virtual void HandleEvent(BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs zE)
+    {
+        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        Process(new PartyGameStartActivityRequest(ePartyActivityType.GUESS_QUESTION));
+        // Seam: the guess activity's own issue sets the question, its picture data and the middle answer here.
+        Process(new PartyGameBuildActivityResultsStateRequest());
+        ChangeTo(eGuiScreenType.GUESSTIMATE, new GuesstimateScreenInitialConfiguration());
+    }
+    public virtual void HandleEvent(RequestGuesstimateAnswerMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.GUESS_QUESTION)) return;
+        // Seam: the guess activity's own issue sends the unsent answer here.
+        GoToTheTv();
+    }
+    public virtual void HandleEvent(BeginSortingAnsweringPhaseMessageReceivedEventArgs zE)
+    {
+        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        Process(new PartyGameStartActivityRequest(ePartyActivityType.SORT_QUESTION));
+        // Seam: the sort activity's own issue sets the buckets and answers here.
+        Process(new PartyGameQuestionActivitySetTimeLimitRequest(zE.TimeLimit));
+        Process(new PartyGameBuildActivityResultsStateRequest());
+        ChangeTo(eGuiScreenType.SORTING, null);
+    }
+    public virtual void HandleEvent(RequestSortingAnswerMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION)) return;
+        var activity = PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(true)!;
+        var results = PartyStateObtainer.ObtainActivityResultsState<SortQuestionPartyActivityResultsState>(false);
+        // Seam: the sort activity's own issue refreshes its screen's state after the send.
+        if (!activity.AnswerSent && results != null) Process(new SendSortingQuestionAnswerMessageRequest(results));
+        GoToTheTv();
+    }
+    public virtual void HandleEvent(BeginLinkingAnsweringPhaseMessageReceivedEventArgs zE)
+    {
+        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        Process(new PartyGameStartActivityRequest(ePartyActivityType.LINK_QUESTION));
+        // Seam: the link activity's own issue sets the question and its answers here.
+        Process(new PartyGameQuestionActivitySetTimeLimitRequest(zE.TimeLimit));
+        Process(new PartyGameBuildActivityResultsStateRequest());
+        ChangeTo(eGuiScreenType.LINKING, null);
+    }
+    public virtual void HandleEvent(RequestLinkingAnswerMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.LINK_QUESTION)) return;
+        // Seam: the link activity's own issue sends the unsent links with its answer ids here.
+        GoToTheTv();
+    }
     public virtual void HandleEvent(RequestEndOfGameFactCountMessageReceivedEventArgs zE) { }
     public virtual void HandleEvent(AssignColourMessageReceivedEventArgs zE) { }
     public virtual void HandleEvent(ResourceRequirementsEventArgs zE) { }
     public virtual void HandleEvent(AnswerImageResourceSetEventArgs zE) { }
+
+    /// <summary>Each attacker portrait of the question once, in message order.</summary>
+    public static List<ResourceRequirement> AttackerPortraitRequirements(IReadOnlyList<TriviaQuestionAbility> zActiveAbilities)
+    {
+        var list = new List<ResourceRequirement>();
+        foreach (var ability in zActiveAbilities)
+            foreach (var id in ability.AttackerPortraitImageIds)
+                if (!list.Exists(r => string.Equals(r.GUID, id, StringComparison.Ordinal)))
+                    list.Add(new ResourceRequirement(id, ResourceRequirements.Requirement.Required));
+        return list;
+    }
+
+    private void Process(Request zRequest) => SystemInterface.ProcessRequest(zRequest);
+
+    private void ChangeTo(eGuiScreenType zScreenType, GuiScreenInitialConfiguration? zConfiguration)
+        => Process(new GuiChangeScreenRequest(zScreenType, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            zConfiguration, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+
+    /// <summary>The activity is over: holding, and the player's eyes back to the TV.</summary>
+    private void GoToTheTv()
+    {
+        Process(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        ChangeTo(eGuiScreenType.LOOK_AT_TV_HOLDING, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage);
+    }
 }

@@ -15,6 +15,9 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
     /// <summary>Seam: the console link takes the information.</summary>
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR) { }
 
+    /// <summary>Seam: the console link disconnects.</summary>
+    public void ProcessRequest(ConsoleConnectivityDisconnectRequest zR) { }
+
     // Answers and choices for the console, through the link's send operations (the only way a message leaves).
 
     public void ProcessRequest(SendAbilityDeployChoiceMessageRequest zR) => Link?.SendAbilityDeployChoiceMessage(zR.TargetIndices, zR.ServerSlotIndex);

@@ -1,3 +1,4 @@
+using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
@@ -10,17 +11,25 @@ public class GUIRequestProcessor : RequestProcessor
 {
     private readonly GuiOverlayRequestProcessor overlayRequestProcessor = new();
     private readonly GuiScreenRequestProcessor screenRequestProcessor = new();
+    private readonly TriviaAnswerScreenRequestProcessor triviaAnswerScreenRequestProcessor = new();
+    private readonly PartyContinueScreenRequestProcessor partyContinueScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
         overlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         screenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        triviaAnswerScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        partyContinueScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
 
+    public void ProcessRequest(TriviaAnswerScreenRequest zR) => zR.PerformProcessorHandshake(triviaAnswerScreenRequestProcessor);
+
     public void ProcessRequest(GuiOverlayRequest zR) => zR.PerformProcessorHandshake(overlayRequestProcessor);
+
+    public void ProcessRequest(PartyContinueScreenRequest zR) => zR.PerformProcessorHandshake(partyContinueScreenRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 
@@ -29,6 +38,11 @@ public class GUIRequestProcessor : RequestProcessor
         if (PartyStateEnquiries.IsInSession()) SystemInterface.PartyController.RecordSessionEnded();
         SystemInterface.CameraController.ChooseCameraEffect(eCameraEffect.NONE);
         SystemInterface.CameraController.SetCameraIntent(eCameraIntent.NONE);
+    }
+
+    /// <summary>Seam: the console link makes the console the active game server.</summary>
+    public void ProcessRequest(ZephParty.Link.GUIFindGameRequest zR)
+    {
     }
 
     /// <summary>With zero steps the return leads to the main menu, without recording it.</summary>

@@ -10,5 +10,15 @@ public class PassPlayGameRequestProcessor : RequestProcessor
     {
     }
 
+    // Seam: the pass-and-play feature scores the answer.
+    public virtual void ProcessRequest(PassPlaySetTriviaQuestionAnswerRequest zR)
+    {
+    }
+
+    // Seam: carried out by its feature.
+    public virtual void ProcessRequest(PassPlayStartSessionRequest zR)
+    {
+    }
+
     // ProcessRequest overloads, one per concrete PassPlayGameRequest class, go here.
 }

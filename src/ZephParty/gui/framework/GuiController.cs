@@ -24,7 +24,7 @@ public class GuiController
     {
         guiStateProvider = zGuiStateProvider;
         screenSystemController = new GuiScreenSystemController(guiStateProvider);
-        screenControllerContainer = new GuiScreenControllerContainer();
+        screenControllerContainer = new GuiScreenControllerContainer(guiStateProvider);
         overlaySystemController = new GuiOverlaySystemController(guiStateProvider);
         overlayControllerContainer = new GuiOverlayControllerContainer(guiStateProvider);
     }

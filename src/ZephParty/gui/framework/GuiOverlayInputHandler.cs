@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
 
@@ -8,17 +9,29 @@ public class GuiOverlayInputHandler : InputHandler
 {
     private readonly ZephParty.Shell.OptionsOverlayInputHandler optionsOverlayInputHandler = new();
     private readonly ZephParty.Shell.IntroSlidesOverlayInputHandler introSlidesOverlayInputHandler = new();
+    private readonly BinaryPopupOverlayInputHandler binaryPopupOverlayInputHandler = new();
+    private readonly UnaryPopupOverlayInputHandler unaryPopupOverlayInputHandler = new();
+    private readonly NavigationBarOverlayInputHandler navigationBarOverlayInputHandler = new();
+
+    public void HandleEvent(ZephParty.Shell.OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
+
+    public void HandleEvent(ZephParty.Shell.IntroSlidesOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(introSlidesOverlayInputHandler);
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
         base.SetSystemInterfaceReference(zReference);
         optionsOverlayInputHandler.SetSystemInterfaceReference(zReference);
         introSlidesOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        binaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        unaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        navigationBarOverlayInputHandler.SetSystemInterfaceReference(zReference);
     }
 
-    public void HandleEvent(ZephParty.Shell.OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
+    public void HandleEvent(BinaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(binaryPopupOverlayInputHandler);
 
-    public void HandleEvent(ZephParty.Shell.IntroSlidesOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(introSlidesOverlayInputHandler);
+    public void HandleEvent(UnaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(unaryPopupOverlayInputHandler);
+
+    public void HandleEvent(NavigationBarOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(navigationBarOverlayInputHandler);
 
     public void HandleEvent(GuiOverlayFinishedIntroEventArgs zE)
         => SystemInterface.ProcessRequest(new MarkGuiOverlayTransitionCompleteRequest(zE.OverlayType, eTransitionType.IN));

@@ -1,3 +1,5 @@
+using ZephParty.Activities.Trivia;
+
 namespace ZephParty.Gui.Framework;
 
 /// <summary>The per-screen controllers, owned by the GUI controller and read through its <c>Screens</c>; the
@@ -6,4 +8,16 @@ namespace ZephParty.Gui.Framework;
 // container and a getter named after the controller.
 public class GuiScreenControllerContainer
 {
+    private readonly TriviaAnswerScreenController triviaAnswerScreenController;
+
+    public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
+    {
+    }
+
+    public GuiScreenControllerContainer(Func<GuiState> zGuiStateProvider)
+    {
+        triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
+    }
+
+    public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 }

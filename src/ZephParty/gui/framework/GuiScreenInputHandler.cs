@@ -1,4 +1,6 @@
+using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
 
@@ -11,6 +13,28 @@ namespace ZephParty.Gui.Framework;
 // `public void HandleEvent(XScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(xScreenInputHandler);`.
 public class GuiScreenInputHandler : InputHandler
 {
+    private readonly StartupScreenInputHandler startupScreenInputHandler = new();
+    private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
+    private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
+    private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
+
+    public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
+    {
+        base.SetSystemInterfaceReference(zReference);
+        startupScreenInputHandler.SetSystemInterfaceReference(zReference);
+        mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
+        legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
+        triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
+    }
+
+    public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
+
+    public void HandleEvent(MainMenuUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(mainMenuScreenInputHandler);
+
+    public void HandleEvent(LegalInfoScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(legalInfoScreenInputHandler);
+
+    public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
+
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
     public void HandleEvent(GuiScreenFinishedOutroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndOutroTransitionRequest(zE.IntroType));

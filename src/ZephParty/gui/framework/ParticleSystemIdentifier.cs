@@ -1,8 +1,12 @@
+using ZephParty.Engine.Animation;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Framework;
 
-// Seam: the decorative motion components give it the particle system it names.
+/// <summary>Names the particle effect of its object, for components that find effects through it.</summary>
 public class ParticleSystemIdentifier : Component
 {
+    public ParticleSystem? system;
+
+    public ParticleSystem? System => system;
 }

@@ -11,28 +11,33 @@ public abstract class TimelineActorTargetProxyMember<T> : Component where T : cl
 
     public TimelineActorTargetProxyGroup? GroupRegisteredTo => groupRegisteredTo;
 
-    protected override void OnEnable() => Register();
+    protected override void OnEnable() => TryRegisterWithParentGroup();
 
-    protected override void OnDisable() => Unregister();
+    protected override void OnDisable() => UnregisterFromGroupIfInOne();
 
     protected override void OnTransformParentChanged()
     {
-        Unregister();
-        if (SceneObject.ActiveInHierarchy) Register();
+        UnregisterFromGroupIfInOne();
+        if (SceneObject.ActiveInHierarchy) TryRegisterWithParentGroup();
     }
 
-    private void Register()
+    /// <summary>Registers with the nearest ancestor that has a group (the member's own object excluded).</summary>
+    public void TryRegisterWithParentGroup()
     {
         var group = SceneObject.Parent?.GetComponentInParent<TimelineActorTargetProxyGroup>(true);
-        if (group == null) return;
+        if (group != null) RegisterWithGroup(group);
+    }
+
+    public void RegisterWithGroup(TimelineActorTargetProxyGroup zGroup)
+    {
         var component = SceneObject.GetComponent<T>();
         if (component == null) return;
-        group.RegisterMember(component);
-        groupRegisteredTo = group;
+        zGroup.RegisterMember(component);
+        groupRegisteredTo = zGroup;
         registeredComponent = component;
     }
 
-    private void Unregister()
+    public void UnregisterFromGroupIfInOne()
     {
         if (groupRegisteredTo == null) return;
         groupRegisteredTo.UnregisterMember(registeredComponent);

@@ -1,9 +1,11 @@
 using System.Numerics;
-using ZephParty.Engine.Scenes;
+using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Gui.Visuals;
 
-/// <summary>Keeps the screen-pixels-per-UV values of its material current as the widget's size changes.</summary>
+/// <summary>Keeps the screen-pixels-per-UV values of its material current as the widget's size changes, so
+/// shader edges stay crisp at any screen size.</summary>
 public class GuiDpiDependentMaterialEffectView : GuiMaterialView
 {
     public const string SCREEN_PIXELS_PER_UV = "_ScreenPixelsPerUV";
@@ -13,32 +15,31 @@ public class GuiDpiDependentMaterialEffectView : GuiMaterialView
 
     protected override void OnEnable() => RefreshMaterialProperties();
 
+    protected override void OnAttached() => RefreshMaterialProperties();
+
     protected override void LateUpdate() => MeasureDiagonalAndRefreshMaterialIfChanged();
 
     public void ForceMaterialRefresh() => RefreshMaterialProperties();
 
+    public Vector2 MeasureScreenPixelsPerUV2D()
+        => widget == null ? Vector2.Zero : ScreenDensity.MeasureScreenPixelsPerUV2D(widget, widget.OuterUV);
+
     public virtual void RefreshMaterialProperties()
     {
         if (widget == null) return;
-        var corners = widget.WorldCorners;
-        var uv = widget.UVRect;
-        // Without the GUI camera's projection here, world units stand in for screen pixels.
-        Vector2 d = new(corners[2].X - corners[0].X, corners[2].Y - corners[0].Y);
-        float px = uv.Width == 0f ? 0f : MathF.Abs(d.X / uv.Width);
-        float py = uv.Height == 0f ? 0f : MathF.Abs(d.Y / uv.Height);
+        var p = MeasureScreenPixelsPerUV2D();
         if (activeMaterial != null && activeMaterial.HasProperty(SCREEN_PIXELS_PER_UV))
-            activeMaterial.SetVector(SCREEN_PIXELS_PER_UV, new Vector4(px, py, 0f, 0f));
+            activeMaterial.SetVector(SCREEN_PIXELS_PER_UV, new Vector4(p.X, p.Y, 0f, 0f));
         if (activeMaterial != null && activeMaterial.HasProperty(SCREEN_PIXELS_PER_UV_DIAG))
-            activeMaterial.SetFloat(SCREEN_PIXELS_PER_UV_DIAG, MathF.Sqrt(px * px + py * py));
+            activeMaterial.SetFloat(SCREEN_PIXELS_PER_UV_DIAG, p.Length());
         WidgetHelper.CopyTextureMaterialPropertiesToDrawCall(widget);
-        displayDiagonalInWorldLastMaterialRefresh = Vector3.Distance(corners[0], corners[2]);
+        displayDiagonalInWorldLastMaterialRefresh = ScreenDensity.WorldDiagonal(widget);
     }
 
     public void MeasureDiagonalAndRefreshMaterialIfChanged()
     {
         if (widget == null) return;
-        var corners = widget.WorldCorners;
-        float diagonal = Vector3.Distance(corners[0], corners[2]);
-        if (MathF.Abs(diagonal - displayDiagonalInWorldLastMaterialRefresh) > 0.001f) RefreshMaterialProperties();
+        if (MathF.Abs(ScreenDensity.WorldDiagonal(widget) - displayDiagonalInWorldLastMaterialRefresh) > ScreenDensity.REFRESH_THRESHOLD)
+            RefreshMaterialProperties();
     }
 }

@@ -1,6 +1,7 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Gui.Visuals;
 
@@ -8,10 +9,11 @@ namespace ZephParty.Gui.Visuals;
 /// not change every other widget sharing the material.</summary>
 public class GuiMaterialView : Component
 {
-    public TextureWidget? widget;
+    /// <summary>The texture widget (a toolkit texture or the app's <see cref="GuiTexture"/>).</summary>
+    public BasicSprite? widget;
     protected Material? activeMaterial;
 
-    public TextureWidget? Display => widget;
+    public BasicSprite? Display => widget;
 
     public Material? ActiveMaterial => activeMaterial;
 
@@ -23,13 +25,23 @@ public class GuiMaterialView : Component
         SetMaterialOnDisplay(widget, activeMaterial);
     }
 
+    /// <summary>For views added in code: the widget is known only after the component was created.</summary>
+    public void Attach(BasicSprite? zWidget)
+    {
+        widget = zWidget;
+        OnCreate();
+        OnAttached();
+    }
+
+    protected virtual void OnAttached() { }
+
     public void SetUpMaterial()
     {
         if (widget?.Material is not { } source) return;
         activeMaterial = new Material(source) { Name = source.Name + " (Clone)" };
     }
 
-    public static void SetMaterialOnDisplay(TextureWidget? zDisplay, Material? zMaterial)
+    public static void SetMaterialOnDisplay(BasicSprite? zDisplay, Material? zMaterial)
     {
         if (zDisplay == null) return;
         zDisplay.Material = zMaterial;

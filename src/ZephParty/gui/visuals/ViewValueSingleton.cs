@@ -14,10 +14,7 @@ public class ViewValueSingleton : SingletonBehaviour<ViewValueSingleton>
     private readonly Dictionary<string, ViewValueData> dictionary = new(StringComparer.Ordinal);
     private readonly List<string> staleKeys = new();
 
-    /// <summary>Real seconds since start-up; the world's clock unless a test sets its own.</summary>
-    public Func<float>? ClockOverride { get; set; }
-
-    private float Now => ClockOverride?.Invoke() ?? World?.Time.RealtimeSinceStartup ?? 0f;
+    private float Now => World?.Time.RealtimeSinceStartup ?? 0f;
 
     protected override void Update() => ClearDictionary();
 

@@ -24,4 +24,62 @@ public static class WidgetHelper
         }
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
+
+    /// <summary>The widget's bottom-left and top-right corners in world space.</summary>
+    public static (Vector3 BottomLeft, Vector3 TopRight) GetDiagonalWorldCorners(Widget zWidget)
+    {
+        var p = zWidget.PivotOffset;
+        float w = zWidget.Width, h = zWidget.Height;
+        var m = zWidget.Transform;
+        return (m.TransformPoint(new Vector3(-p.X * w, -p.Y * h, 0f)), m.TransformPoint(new Vector3(w - p.X * w, h - p.Y * h, 0f)));
+    }
+
+    /// <summary>A world point as a proportion of the widget's rectangle: (0, 0) bottom-left, (1, 1) top-right.</summary>
+    public static Vector2 GetProportionInWidgetFromWorldPosition(Vector3 zWorldPosition, Widget zWidget, bool zTrackOutsideWidget)
+    {
+        var local = zWidget.Transform.InverseTransformPoint(new Vector3(zWorldPosition.X, zWorldPosition.Y, zWidget.Transform.Position.Z));
+        var d = zWidget.DrawingDimensions;
+        return new Vector2(InverseLerp(d.X, d.Z, local.X, zTrackOutsideWidget), InverseLerp(d.Y, d.W, local.Y, zTrackOutsideWidget));
+    }
+
+    public static Vector2 GetProportionInWidgetFromScreenPosition(Vector2 zScreenPosition, Widget zWidget, bool zTrackOutsideWidget)
+    {
+        var camera = GuiCamera.FindCameraForLayer(zWidget.SceneObject.Layer, zWidget.SceneObject.World);
+        if (camera == null) return Vector2.Zero;
+        return GetProportionInWidgetFromWorldPosition(camera.ScreenToWorld(new Vector3(zScreenPosition, 1f)), zWidget, zTrackOutsideWidget);
+    }
+
+    /// <summary>A proportion of a texture widget's rectangle as a texture coordinate of its UV rectangle.</summary>
+    public static Vector2 GetProportionInTextureFromProportionWithinWidget(Vector2 zProportion, BasicSprite zTextureWidget, bool zTrackOutsideWidget)
+    {
+        var uv = zTextureWidget.OuterUV;
+        return new Vector2(Lerp(uv.XMin, uv.XMax, zProportion.X, zTrackOutsideWidget), Lerp(uv.YMin, uv.YMax, zProportion.Y, zTrackOutsideWidget));
+    }
+
+    /// <summary>The texture coordinate under a screen point.</summary>
+    public static Vector2 GetProportionInTextureFromScreenPosition(Vector2 zScreenPosition, BasicSprite zTextureWidget, bool zTrackOutsideWidget)
+        => GetProportionInTextureFromProportionWithinWidget(GetProportionInWidgetFromScreenPosition(zScreenPosition, zTextureWidget, zTrackOutsideWidget), zTextureWidget, zTrackOutsideWidget);
+
+    /// <summary>The toolkit draws a widget with a per-batch copy of its material; this brings the copy up to date,
+    /// keeping the batch's render queue.</summary>
+    public static void CopyTextureMaterialPropertiesToDrawCall(Widget? zWidget)
+    {
+        if (zWidget == null) return;
+        var material = zWidget.Material;
+        var dynamic = zWidget.DrawCall?.DynamicMaterial;
+        if (material == null || dynamic == null) return;
+        int queue = dynamic.RenderQueue;
+        dynamic.CopyPropertiesFrom(material);
+        dynamic.RenderQueue = queue;
+        if (dynamic.MainTexture != zWidget.MainTexture) dynamic.MainTexture = zWidget.MainTexture;
+    }
+
+    private static float Lerp(float zA, float zB, float zT, bool zOverflow) => zA + (zB - zA) * (zOverflow ? zT : Math.Clamp(zT, 0f, 1f));
+
+    private static float InverseLerp(float zA, float zB, float zV, bool zOverflow)
+    {
+        if (zA == zB) return 0f;
+        float t = (zV - zA) / (zB - zA);
+        return zOverflow ? t : Math.Clamp(t, 0f, 1f);
+    }
 }

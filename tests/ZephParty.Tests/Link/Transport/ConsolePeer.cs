@@ -34,6 +34,9 @@ internal sealed class ConsolePeer : IDisposable
     public int AcksSent;
     public int KeepAlivesSeen;
 
+    /// <summary>Datagrams that are neither parts nor acknowledgements (joins, for one), in arrival order.</summary>
+    public readonly List<byte[]> OtherDatagrams = new();
+
     private readonly Socket m_socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
     private readonly IPEndPoint m_phone;
     private readonly byte[] m_buffer = new byte[2048];
@@ -148,6 +151,10 @@ internal sealed class ConsolePeer : IDisposable
             {
                 m_current = null;
             }
+        }
+        else
+        {
+            OtherDatagrams.Add(zD.ToArray());
         }
     }
 

@@ -1,0 +1,97 @@
+using ZephParty.Activities.Powerplays;
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Platform;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Shell.Sound;
+
+namespace ZephParty.Activities.Trivia;
+
+/// <summary>Turns the trivia answer screen's touches into requests: answers, ice taps, paint wipes and bombs.
+/// Whether answering is blocked is left to the buttons, which are not interactive then.</summary>
+public class TriviaAnswerScreenInputHandler : InputHandler
+{
+    public void HandleEvent(TriviaAnswerScreenAnswerSelectedEvent zE)
+    {
+        int b = zE.ButtonIndex;
+        if (PartyStateEnquiries.IsInSession())
+        {
+            if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)) return;
+            var activity = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
+            float t = activity.ElapsedTime;
+            if (IsWrongFinaleTap(activity, b))
+            {
+                ConsumeWrongAnswer(b, t);
+                return;
+            }
+            PlaySound(SoundEvent.eSoundEvent.ANSWER_SELECT);
+            SystemInterface.ProcessRequest(new PartyGameSetTriviaQuestionAnswerRequest(b, t));
+            var results = PartyStateObtainer.ObtainActivityResultsState<TriviaQuestionPartyActivityResultsState>(false);
+            if (results != null) SystemInterface.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(b, t, results));
+            else EngineLog.LogWarning("Trivia answer taken without a results record; nothing sent to the console");
+            SystemInterface.ProcessRequest(new TriviaAnswerScreenUpdateStateFromActivityRequest());
+            GoToIdle();
+        }
+        else if (TriviaActivityLookup.IsPassPlaySession && TriviaActivityLookup.PassPlayActivity is { } passPlay)
+        {
+            float t = passPlay.ElapsedTime;
+            if (IsWrongFinaleTap(passPlay, b))
+            {
+                ConsumeWrongAnswer(b, t);
+                return;
+            }
+            PlaySound(SoundEvent.eSoundEvent.ANSWER_SELECT);
+            SystemInterface.ProcessRequest(new PartyGameSetTriviaQuestionAnswerRequest(b, t));
+            // Seam: the pass-and-play game records the answer and moves on to its power play choice with its own issue.
+            SystemInterface.ProcessRequest(new TriviaAnswerScreenUpdateStateFromActivityRequest());
+            SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenTransitionType.STANDARD_VANILLA,
+                eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+        }
+    }
+
+    public void HandleEvent(TriviaAnswerScreenFreezeClickedEvent zE)
+    {
+        if (!IsInTriviaActivity) return;
+        SystemInterface.ProcessRequest(new TriviaQuestionActivityRemoveFreezeBarrierRequest(1, zE.AnswerIndex));
+        PlaySound(SoundEvent.eSoundEvent.POWER_PLAY_FREEZE_CRACK);
+    }
+
+    public void HandleEvent(TriviaAnswerScreenPaintLayerClearedEvent zE)
+    {
+        if (!IsInTriviaActivity) return;
+        SystemInterface.ProcessRequest(new TriviaQuestionActivityRemovePaintLayerRequest(zE.AnswerIndex, zE.ClearType));
+    }
+
+    public void HandleEvent(TriviaAnswerScreenPaintDirectionChangeEvent zE)
+        => SystemInterface.ProcessRequest(new SoundUpdatePowerPlayPaintWipeRequest(zE.ScreenPosition));
+
+    public void HandleEvent(TriviaAnswerScreenPowerPlayBombActivatedEvent zE)
+    {
+        if (!IsInTriviaActivity) return;
+        SystemInterface.ProcessRequest(new TriviaQuestionActivitySetBombExplosionTimeRequest(PartyGameConstants.BOMB_BLOCK_TIME, zE.BombIndex));
+        PlaySound(SoundEvent.eSoundEvent.POWER_PLAY_BOMB_TRIGGERED);
+    }
+
+    /// <summary>The playing stage goes back to holding and the phone sends the player's eyes to the TV.</summary>
+    public void GoToIdle()
+    {
+        SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
+            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+    }
+
+    private static bool IsInTriviaActivity
+        => PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION) || TriviaActivityLookup.IsPassPlaySession && TriviaActivityLookup.PassPlayActivity != null;
+
+    private static bool IsWrongFinaleTap(TriviaQuestionPartyActivityState zActivity, int zButtonIndex)
+        => zActivity.DisplayCorrectness && zButtonIndex != zActivity.CorrectAnswerIndex;
+
+    private void ConsumeWrongAnswer(int zButtonIndex, float zTime)
+    {
+        SystemInterface.ProcessRequest(new PartyGameRecordTriviaQuestionAnswerConsumedRequest(zButtonIndex, zTime));
+        PlaySound(SoundEvent.eSoundEvent.ANSWER_WRONG);
+    }
+
+    private void PlaySound(SoundEvent.eSoundEvent zSound) => SystemInterface.ProcessRequest(new SoundPlayRequest(zSound, 0f, 0f, false));
+}

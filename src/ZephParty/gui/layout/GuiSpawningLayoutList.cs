@@ -1,0 +1,54 @@
+namespace ZephParty.Gui.Layout;
+
+/// <summary>A straight list that clones its item view from a template as many times as its owner needs. Views
+/// are not recycled one by one: a changed count destroys them all and clones them all anew.</summary>
+public class GuiSpawningLayoutList<T> : GuiAutomaticLayoutList where T : GuiLayoutElement
+{
+    public T? templateToClone;
+    private readonly LayoutViewSpawner<T> spawner = new();
+
+    public IReadOnlyList<T> Views => spawner.views;
+
+    public void BuildViewsIfNeeded(int zCount)
+    {
+        if (zCount != spawner.views.Count) BuildViews(zCount);
+    }
+
+    protected void BuildViews(int zCount)
+    {
+        EnsureExistingViewsDestroyed();
+        for (int i = 0; i < zCount; i++)
+        {
+            var v = BuildView();
+            if (v == null) return;
+            spawner.views.Add(v);
+            RegisterChildElement(v);
+        }
+    }
+
+    protected T? BuildView()
+    {
+        var v = spawner.BuildView(templateToClone, SceneObject);
+        if (v != null) OnViewBuilt(v);
+        return v;
+    }
+
+    protected void EnsureExistingViewsDestroyed()
+    {
+        ClearChildElements();
+        foreach (var v in spawner.views)
+        {
+            v.SceneObject.Destroy();
+            OnViewDestroyed(v);
+        }
+        spawner.views.Clear();
+    }
+
+    protected virtual void OnViewBuilt(T zView)
+    {
+    }
+
+    protected virtual void OnViewDestroyed(T zView)
+    {
+    }
+}

@@ -1,0 +1,24 @@
+using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Gui.Layout;
+
+/// <summary>The spawning that the spawning list, grid and radial list share: clones of a template under the
+/// layout's own object, all destroyed and made anew whenever the wanted number changes.</summary>
+internal sealed class LayoutViewSpawner<T> where T : GuiLayoutElement
+{
+    public readonly List<T> views = new();
+
+    /// <summary>Clones the template under <paramref name="zParent"/>; none when there is no template or the clone
+    /// lacks the item component.</summary>
+    public T? BuildView(T? zTemplate, SceneObject zParent)
+    {
+        if (zTemplate == null || !zTemplate.IsAlive) return null;
+        var clone = zTemplate.SceneObject.InstantiateClone(zParent);
+        // A template kept switched off in the scene must not hide its clones.
+        clone.EnsureActive(true);
+        var view = clone.GetComponent<T>();
+        if (view == null) clone.Destroy();
+        return view;
+    }
+}

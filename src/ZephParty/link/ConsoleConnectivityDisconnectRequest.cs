@@ -1,0 +1,16 @@
+using ZephParty.Core.Hub;
+
+namespace ZephParty.Link;
+
+/// <summary>Seam: leaves the console game, politely (with a goodbye message) or at once; carried out by the console link feature.</summary>
+public sealed class ConsoleConnectivityDisconnectRequest : ConsoleConnectivityRequest
+{
+    public ConsoleConnectivityDisconnectRequest(bool zDisconnectSelf)
+    {
+        DisconnectSelf = zDisconnectSelf;
+    }
+
+    public bool DisconnectSelf { get; }
+
+    public override void PerformProcessorHandshake(ConsoleConnectivityRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}

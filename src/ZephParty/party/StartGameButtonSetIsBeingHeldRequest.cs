@@ -1,0 +1,10 @@
+namespace ZephParty.Party;
+
+public class StartGameButtonSetIsBeingHeldRequest : PartyContinueScreenRequest
+{
+    public StartGameButtonSetIsBeingHeldRequest(bool zIsBeingHeld) => IsBeingHeld = zIsBeingHeld;
+
+    public bool IsBeingHeld { get; }
+
+    public override void PerformProcessorHandshake(PartyContinueScreenRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}

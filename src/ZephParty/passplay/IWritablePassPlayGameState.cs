@@ -1,0 +1,8 @@
+namespace ZephParty.Passplay;
+
+public interface IWritablePassPlayGameState
+{
+    PassPlayGameStageState? CurrentStageState { get; set; }
+
+    ePassPlayGameStage CurrentStage { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace ZephParty.Passplay;
+
+public interface IWritablePassPlaySessionState
+{
+    ePassPlaySessionStage CurrentStage { get; set; }
+
+    PassPlayGameState? GameState { get; set; }
+
+    bool Paused { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace ZephParty.Passplay;
+
+public enum ePassPlayGameStage
+{
+    INVALID = 0,
+    SETUP = 1,
+    PLAYING = 2,
+}

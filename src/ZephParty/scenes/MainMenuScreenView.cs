@@ -1,0 +1,39 @@
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Shell;
+
+namespace ZephParty.Scenes;
+
+/// <summary>The main menu: play with the console, choose a console, pass-and-play, and the test screens.</summary>
+public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
+{
+    public SceneObject? arEffectsContainer;
+    public SunburstBackdrop? sunburstView;
+
+    public override eGuiScreenType ScreenType => eGuiScreenType.INITIAL;
+
+    public override void BeforeFirstRefresh()
+    {
+        base.BeforeFirstRefresh();
+        EnsureArEffectsVisibilityIsCorrect();
+        sunburstView?.BeforeFirstRefresh(true, false, true);
+    }
+
+    /// <summary>The augmented-reality test is never offered here; its event stays in place.</summary>
+    public void EnsureArEffectsVisibilityIsCorrect()
+    {
+        if (arEffectsContainer != null) arEffectsContainer.SetActive(false);
+    }
+
+    protected override void RefreshView(InitialScreenState zState)
+    {
+        base.RefreshView(zState);
+        sunburstView?.RefreshView(false);
+    }
+
+    public override void LastRefresh()
+    {
+        base.LastRefresh();
+        sunburstView?.SetValues();
+    }
+}

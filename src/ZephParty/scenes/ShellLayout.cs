@@ -1,0 +1,27 @@
+using ZephParty.Engine.Gui;
+
+namespace ZephParty.Scenes;
+
+/// <summary>The GUI space the shell's views are laid out in: 2048 units wide, the height following the window.</summary>
+public readonly struct ShellLayout
+{
+    public const float WIDTH = 2048f;
+
+    public ShellLayout(float zHeight)
+    {
+        Height = zHeight;
+    }
+
+    public float Height { get; }
+    public float Top => Height * 0.5f;
+    public float Bottom => -Height * 0.5f;
+
+    /// <summary>A tablet's shorter GUI space squeezes the vertical gaps.</summary>
+    public bool IsShort => Height < 3000f;
+
+    public static ShellLayout Current()
+    {
+        int w = GuiScreen.Width, h = GuiScreen.Height;
+        return new ShellLayout(w <= 0 || h <= 0 ? WIDTH * 16f / 9f : WIDTH * h / w);
+    }
+}

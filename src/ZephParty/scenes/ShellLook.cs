@@ -1,0 +1,178 @@
+using System.Numerics;
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Scenes;
+
+/// <summary>The app shell's shared look: colours, the rounded-box atlas, and the builders of its backdrop, labels,
+/// buttons and dialogue cards, so every screen and popup looks alike.</summary>
+public static class ShellLook
+{
+    public static readonly Color INDIGO = Hex(0x1B1446), VIOLET = Hex(0x3A1C71), CORAL = Hex(0xFF5A5F), AMBER = Hex(0xFFB400),
+        TEAL = Hex(0x00A699), SKY = Hex(0x1FA2FF), LIME = Hex(0x8CE071);
+
+    public const int TITLE_SIZE = 110, BODY_SIZE = 64, SMALL_SIZE = 44;
+    public const string ROUNDED = "rounded", WHITE = "white";
+
+    private static GuiAtlas? s_atlas;
+    private static Texture2D? s_gradient, s_rays;
+
+    public static Color Hex(int zRgb) => new(((zRgb >> 16) & 255) / 255f, ((zRgb >> 8) & 255) / 255f, (zRgb & 255) / 255f, 1f);
+
+    public static Color Darker(Color zColour, float zFactor) => new(zColour.r * zFactor, zColour.g * zFactor, zColour.b * zFactor, zColour.a);
+
+    /// <summary>Built once: a white square and a rounded box sliced by its 32-pixel border.</summary>
+    public static GuiAtlas Atlas => s_atlas ??= GuiAtlas.Pack("shell", new[]
+    {
+        (WHITE, Solid(8, 8), 0),
+        (ROUNDED, RoundedBox(128, 48), 48),
+    });
+
+    public static Texture2D Solid(int zWidth, int zHeight)
+    {
+        var t = new Texture2D(zWidth, zHeight);
+        var px = new Color32[zWidth * zHeight];
+        Array.Fill(px, new Color32(255, 255, 255, 255));
+        t.SetPixels32(px);
+        t.Apply();
+        return t;
+    }
+
+    public static Texture2D RoundedBox(int zSize, float zRadius)
+    {
+        var t = new Texture2D(zSize, zSize);
+        for (int y = 0; y < zSize; y++)
+            for (int x = 0; x < zSize; x++)
+            {
+                float cx = Math.Clamp(x + 0.5f, zRadius, zSize - zRadius), cy = Math.Clamp(y + 0.5f, zRadius, zSize - zRadius);
+                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(cx, cy));
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, Math.Clamp(zRadius - d + 0.5f, 0f, 1f)));
+            }
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>Indigo at the top to violet at the bottom.</summary>
+    public static Texture2D Gradient => s_gradient ??= BuildGradient();
+
+    private static Texture2D BuildGradient()
+    {
+        var t = new Texture2D(4, 64);
+        for (int y = 0; y < 64; y++)
+        {
+            float k = y / 63f;
+            var c = new Color(VIOLET.r + (INDIGO.r - VIOLET.r) * k, VIOLET.g + (INDIGO.g - VIOLET.g) * k, VIOLET.b + (INDIGO.b - VIOLET.b) * k, 1f);
+            for (int x = 0; x < 4; x++) t.SetPixel(x, y, c);
+        }
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>Sixteen soft white rays from the centre, fading outwards.</summary>
+    public static Texture2D Rays => s_rays ??= BuildRays(256, 16);
+
+    private static Texture2D BuildRays(int zSize, int zRays)
+    {
+        var t = new Texture2D(zSize, zSize);
+        float half = zSize / 2f;
+        for (int y = 0; y < zSize; y++)
+            for (int x = 0; x < zSize; x++)
+            {
+                float dx = x + 0.5f - half, dy = y + 0.5f - half;
+                float r = MathF.Sqrt(dx * dx + dy * dy) / half;
+                float angle = MathF.Atan2(dy, dx) / (2f * MathF.PI) * zRays;
+                float band = angle - MathF.Floor(angle);
+                float ray = band < 0.5f ? 1f : 0f;
+                float a = r > 1f ? 0f : ray * 0.07f * (1f - r * 0.6f);
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+            }
+        t.Apply();
+        return t;
+    }
+
+    public static SceneObject Child(SceneObject zParent, string zName, float zX = 0f, float zY = 0f)
+    {
+        var o = new SceneObject(zName, zParent.World);
+        o.SetParent(zParent, false);
+        o.Transform.LocalPosition = new Vector3(zX, zY, 0f);
+        return o;
+    }
+
+    public static Panel AddPanel(SceneObject zObject, int zDepth)
+    {
+        var panel = zObject.AddComponent<Panel>();
+        panel.Depth = zDepth;
+        return panel;
+    }
+
+    public static Sprite Box(SceneObject zParent, string zName, float zX, float zY, float zWidth, float zHeight, Color zColour, int zDepth)
+    {
+        var s = Child(zParent, zName, zX, zY).AddComponent<Sprite>();
+        s.Atlas = Atlas;
+        s.SpriteName = ROUNDED;
+        s.Type = SpriteType.Sliced;
+        s.SetDimensions(zWidth, zHeight);
+        s.Color = zColour;
+        s.Depth = zDepth;
+        return s;
+    }
+
+    /// <summary>A full-screen flat colour (a dimmer under a popup).</summary>
+    public static Sprite Fill(SceneObject zParent, string zName, float zWidth, float zHeight, Color zColour, int zDepth)
+    {
+        var s = Child(zParent, zName).AddComponent<Sprite>();
+        s.Atlas = Atlas;
+        s.SpriteName = WHITE;
+        s.Type = SpriteType.Simple;
+        s.SetDimensions(zWidth, zHeight);
+        s.Color = zColour;
+        s.Depth = zDepth;
+        return s;
+    }
+
+    public static Label Text(SceneObject zParent, string zName, float zX, float zY, int zSize, Color zColour, int zDepth, float zWidth = 0f)
+    {
+        var l = Child(zParent, zName, zX, zY).AddComponent<Label>();
+        l.FontSize = zSize;
+        l.Color = zColour;
+        l.Depth = zDepth;
+        l.Alignment = TextAlignment.Center;
+        if (zWidth > 0f)
+        {
+            l.Overflow = LabelOverflow.ResizeHeight;
+            l.SetDimensions(zWidth, zSize);
+        }
+        else l.Overflow = LabelOverflow.ResizeFreely;
+        return l;
+    }
+
+    /// <summary>A label showing a localised string id.</summary>
+    public static DynamicLocalisedLabel LocalisedText(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zSize,
+        Color zColour, int zDepth, float zWidth = 0f)
+    {
+        var l = Text(zParent, zName, zX, zY, zSize, zColour, zDepth, zWidth);
+        var localised = new DynamicLocalisedLabel { initialStringId = zStringId };
+        l.SceneObject.AddComponent(localised);
+        return localised;
+    }
+
+    /// <summary>A rounded button with a localised label: a collider the size of the box and the pressed look.</summary>
+    public static T Button<T>(SceneObject zParent, string zName, string zLabelId, float zX, float zY, float zWidth, float zHeight,
+        Color zColour, Color zTextColour, int zDepth, int zTextSize = BODY_SIZE) where T : GuiAbstractButtonView, new()
+    {
+        var o = Child(zParent, zName, zX, zY);
+        var box = Box(o, "Box", 0f, 0f, zWidth, zHeight, zColour, zDepth);
+        LocalisedText(o, "Label", zLabelId, 0f, 0f, zTextSize, zTextColour, zDepth + 1, zWidth - 80f);
+        o.AddComponent<BoxCollider>().Size = new Vector3(zWidth, zHeight, 0f);
+        var button = o.AddComponent<T>();
+        o.AddComponent(new ShellButtonPressLook { box = box });
+        return button;
+    }
+
+    /// <summary>The button height of the look: at least 12% of the screen width on phones.</summary>
+    public const float BUTTON_HEIGHT = 260f;
+}

@@ -1,0 +1,208 @@
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
+using ZephParty.Shell;
+using static ZephParty.Scenes.ShellLook;
+
+namespace ZephParty.Scenes;
+
+/// <summary>Builds the app shell's screen and overlay views into the GUI view's containers, laid out for the
+/// window's shape: the start screen, the main menu, the legal and marketing screens, the two popups, the pause
+/// overlay and the navigation bar.</summary>
+public static class ShellViewsBuilder
+{
+    public const int SCREEN_DEPTH = 0, NAVIGATION_BAR_DEPTH = 20, UNARY_POPUP_DEPTH = 40, BINARY_POPUP_DEPTH = 41, PAUSE_DEPTH = 45;
+
+    /// <summary>The toolkit root and camera on the GUI view's object, then every view.</summary>
+    public static void Build(GuiView zGui)
+    {
+        var guiObject = zGui.SceneObject;
+        zGui.root ??= guiObject.GetComponent<GuiRoot>() ?? guiObject.AddComponent<GuiRoot>();
+        if (guiObject.GetComponent<GuiCamera>() == null) guiObject.AddComponent<GuiCamera>();
+        var layout = ShellLayout.Current();
+        if (zGui.mainScreenContainer != null)
+        {
+            var screens = zGui.mainScreenContainer.SceneObject;
+            BuildStartup(screens, layout);
+            BuildMainMenu(screens, layout);
+            BuildLegalInfo(screens, layout);
+            BuildMarketing(screens, layout);
+        }
+        if (zGui.overlayContainer != null)
+        {
+            var overlays = zGui.overlayContainer.SceneObject;
+            BuildNavigationBar(overlays, layout);
+            BuildUnaryPopup(overlays, layout);
+            BuildBinaryPopup(overlays, layout);
+            BuildPause(overlays, layout);
+        }
+    }
+
+    private static T View<T>(SceneObject zParent, string zName, int zDepth) where T : Component, new()
+    {
+        var o = Child(zParent, zName);
+        AddPanel(o, zDepth);
+        return o.AddComponent<T>();
+    }
+
+    private static R Relayer<R>(SceneObject zView) where R : Component, new() => Child(zView, "Inputs").AddComponent<R>();
+
+    public static StartupScreenView BuildStartup(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<StartupScreenView>(zParent, "StartupScreen", SCREEN_DEPTH);
+        var o = view.SceneObject;
+        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        var title = LocalisedText(o, "Title", "App_Name", 0f, zLayout.Top * 0.18f, 180, Color.White, 10).SceneObject.GetComponent<Label>()!;
+        title.Effect = LabelEffect.Shadow;
+        title.EffectDistance = new System.Numerics.Vector2(6f, -6f);
+        LocalisedText(o, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - 260f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10);
+        return view;
+    }
+
+    public static MainMenuScreenView BuildMainMenu(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<MainMenuScreenView>(zParent, "MainMenuScreen", SCREEN_DEPTH);
+        var o = view.SceneObject;
+        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        float titleY = zLayout.Top * 0.55f;
+        var title = LocalisedText(o, "Title", "App_Name", 0f, titleY, 190, Color.White, 10).SceneObject.GetComponent<Label>()!;
+        title.Effect = LabelEffect.Shadow;
+        title.EffectDistance = new System.Numerics.Vector2(6f, -6f);
+        LocalisedText(o, "Tagline", "MainMenuTagline", 0f, titleY - 230f, BODY_SIZE, AMBER, 10, 1700f);
+
+        float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT + 80f, y = 200f;
+        var inputs = new MainMenuScreenSharedUserInputs
+        {
+            partyGameButton = Button<GuiSimpleButtonView>(o, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
+            chooseZoltButton = Button<GuiSimpleButtonView>(o, "ChooseConsoleButton", "MainMenuChooseConsoleButtonLabel", 0f, y - gap - 20f, width, BUTTON_HEIGHT, SKY, Color.White, 20),
+            passGameButton = Button<GuiSimpleButtonView>(o, "PassPlayButton", "MainMenuPassPlayButtonLabel", 0f, y - 2f * gap - 20f, width, BUTTON_HEIGHT, AMBER, INDIGO, 20),
+        };
+        float smallY = zLayout.Bottom + zLayout.Height * 0.09f, smallWidth = width / 2f - 30f;
+        var faint = new Color(1f, 1f, 1f, 0.14f);
+        inputs.debugGameButton = Button<GuiSimpleButtonView>(o, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        inputs.faceDetectionButton = Button<GuiSimpleButtonView>(o, "FaceTestButton", "MainMenuFaceDetectionButtonLabel", smallWidth / 2f + 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        var ar = Child(o, "ArEffects");
+        inputs.arEffectsButton = Button<GuiSimpleButtonView>(ar, "ArEffectsButton", "MainMenuArEffectsButtonLabel", 0f, smallY + 230f, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        view.arEffectsContainer = ar;
+        // The back key sends the app to the background, so the layout keeps its quit button hidden.
+        inputs.quitGameButton = Button<GuiSimpleButtonView>(o, "QuitButton", "MainMenuQuitButtonLabel", 0f, smallY + 230f, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        inputs.quitGameButton.SceneObject.SetActive(false);
+        var relayer = Relayer<MainMenuScreenUserInputRelayer>(o);
+        relayer.sharedInputs = inputs;
+        relayer.tabletInputs = relayer.mobileInputs = new MainMenuScreenDeviceSpecificUserInputs();
+        return view;
+    }
+
+    public static LegalInfoScreenView BuildLegalInfo(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<LegalInfoScreenView>(zParent, "LegalInfoScreen", SCREEN_DEPTH);
+        var o = view.SceneObject;
+        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        float titleY = zLayout.Top * 0.55f;
+        LocalisedText(o, "Title", "LegalInfoTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
+        float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT - 20f, y = titleY - 420f;
+        var link = new Color(1f, 1f, 1f, 0.14f);
+        var inputs = new LegalInfoScreenSharedUserInputs
+        {
+            developerLogoLink = Button<GuiSimpleButtonView>(o, "DeveloperLink", "LegalInfoDeveloperLinkLabel", 0f, y, width, 200f, link, Color.White, 20),
+            mobileLogoLink = Button<GuiSimpleButtonView>(o, "MobileLink", "LegalInfoMobileLinkLabel", 0f, y - gap, width, 200f, link, Color.White, 20),
+            privacyPolicyLink = Button<GuiSimpleButtonView>(o, "PrivacyPolicyLink", "LegalInfoPrivacyPolicyLinkLabel", 0f, y - 2f * gap, width, 200f, link, Color.White, 20),
+            termsOfUseLink = Button<GuiSimpleButtonView>(o, "TermsOfUseLink", "LegalInfoTermsOfUseLinkLabel", 0f, y - 3f * gap, width, 200f, link, Color.White, 20),
+        };
+        view.version = Text(o, "Version", 0f, zLayout.Bottom + zLayout.Height * 0.08f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.7f), 10);
+        var relayer = Relayer<LegalInfoScreenUserInputRelayer>(o);
+        relayer.sharedInputs = inputs;
+        relayer.tabletInputs = relayer.mobileInputs = new LegalInfoScreenDeviceSpecificUserInputs();
+        return view;
+    }
+
+    public static MarketingScreenView BuildMarketing(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<MarketingScreenView>(zParent, "MarketingScreen", SCREEN_DEPTH);
+        view.sunburstView = SunburstBackdrop.Build(view.SceneObject, ShellLayout.WIDTH, zLayout.Height, 0);
+        var relayer = Relayer<MarketingScreenUserInputRelayer>(view.SceneObject);
+        relayer.sharedInputs = new MarketingScreenSharedUserInputs();
+        relayer.tabletInputs = relayer.mobileInputs = new MarketingScreenDeviceSpecificUserInputs();
+        return view;
+    }
+
+    public static NavigationBarOverlayView BuildNavigationBar(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<NavigationBarOverlayView>(zParent, "NavigationBarOverlay", NAVIGATION_BAR_DEPTH);
+        var o = view.SceneObject;
+        float barY = zLayout.Top - 150f;
+        var back = Button<GuiSimpleButtonView>(o, "BackButton", "NavigationBarBackButtonLabel", -ShellLayout.WIDTH / 2f + 290f, barY, 440f, 180f,
+            new Color(1f, 1f, 1f, 0.16f), Color.White, 10);
+        // The back key taps the back button while it shows.
+        back.SceneObject.AddComponent(new AndroidBackButtonView { button = back });
+        view.backButton = back.SceneObject;
+        var relayer = Relayer<NavigationBarOverlayUserInputRelayer>(o);
+        relayer.sharedInputs = new NavigationBarOverlaySharedUserInputs();
+        relayer.tabletInputs = relayer.mobileInputs = new NavigationBarOverlayDeviceSpecificUserInputs { backButton = back };
+        return view;
+    }
+
+    /// <summary>The dimmer over the screen and the white card of a dialogue.</summary>
+    private static SceneObject Dialogue(SceneObject zView, ShellLayout zLayout, float zCardHeight, float zDimming)
+    {
+        Fill(zView, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r * 0.4f, INDIGO.g * 0.4f, INDIGO.b * 0.4f, zDimming), 0);
+        var card = Child(zView, "Card");
+        Box(card, "Back", 0f, 0f, 1760f, zCardHeight, Color.White, 1);
+        return card;
+    }
+
+    public static UnaryPopupOverlayView BuildUnaryPopup(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<UnaryPopupOverlayView>(zParent, "UnaryPopupOverlay", UNARY_POPUP_DEPTH);
+        var card = Dialogue(view.SceneObject, zLayout, 1000f, 0.7f);
+        var popup = card.AddComponent<UnaryPopupView>();
+        popup.messageLabel = LocalisedText(card, "Message", "", 0f, 160f, BODY_SIZE, INDIGO, 5, 1520f);
+        var dismiss = Button<GuiSimpleButtonView>(card, "DismissButton", "", 0f, -300f, 1000f, BUTTON_HEIGHT - 20f, AMBER, INDIGO, 5);
+        popup.buttonLabel = dismiss.SceneObject.GetComponentInChildren<Core.Localisation.DynamicLocalisedLabel>(true);
+        view.popupView.mobile = view.popupView.tablet = popup;
+        var relayer = Relayer<UnaryPopupOverlayUserInputRelayer>(view.SceneObject);
+        relayer.sharedInputs = new UnaryPopupOverlaySharedUserInputs();
+        relayer.tabletInputs = relayer.mobileInputs = new UnaryPopupOverlayDeviceSpecificUserInputs { dismissButton = dismiss };
+        return view;
+    }
+
+    public static BinaryPopupOverlayView BuildBinaryPopup(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<BinaryPopupOverlayView>(zParent, "BinaryPopupOverlay", BINARY_POPUP_DEPTH);
+        var card = Dialogue(view.SceneObject, zLayout, 1000f, 0.7f);
+        var popup = new BinaryPopupView();
+        var message = LocalisedText(card, "Message", "", 0f, 160f, BODY_SIZE, INDIGO, 5, 1520f);
+        var cancel = Button<BinaryPopupCancelButton>(card, "CancelButton", "BinaryPopupCancelButtonLabel", -400f, -300f, 720f, BUTTON_HEIGHT - 20f, TEAL, Color.White, 5);
+        var confirm = Button<BinaryPopupConfirmButton>(card, "ConfirmButton", "BinaryPopupConfirmButtonLabel", 400f, -300f, 720f, BUTTON_HEIGHT - 20f, CORAL, Color.White, 5);
+        // The back key taps the cancel button while it shows.
+        cancel.androidBackButton = (AndroidBackButtonView)cancel.SceneObject.AddComponent(new AndroidBackButtonView { button = cancel });
+        popup.messageLabel = message;
+        foreach (var (intent, textId) in new[]
+        {
+            (eBinaryPopupIntent.DISCONNECT, "BinaryPopupDisconnectMessage"),
+            (eBinaryPopupIntent.QUIT_PASS_PLAY, "BinaryPopupQuitPassPlayMessage"),
+            (eBinaryPopupIntent.QUIT_APP, "BinaryPopupQuitAppMessage"),
+        })
+            popup.popupConfigs.Add(new BinaryPopupView.BinaryPopupConfig { intent = intent, messageTextId = textId, confirmButton = confirm, cancelButton = cancel });
+        card.AddComponent(popup);
+        view.dialogueView.mobile = view.dialogueView.tablet = popup;
+        var relayer = Relayer<BinaryPopupOverlayUserInputRelayer>(view.SceneObject);
+        relayer.sharedInputs = new BinaryPopupOverlaySharedUserInputs();
+        relayer.tabletInputs = relayer.mobileInputs = new BinaryPopupOverlayDeviceSpecificUserInputs { popupView = popup };
+        return view;
+    }
+
+    public static PauseOverlayView BuildPause(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<PauseOverlayView>(zParent, "PauseOverlay", PAUSE_DEPTH);
+        var o = view.SceneObject;
+        Fill(o, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.88f), 0);
+        var title = LocalisedText(o, "Title", "PauseOverlayTitle", 0f, 120f, TITLE_SIZE + 40, AMBER, 5).SceneObject.GetComponent<Label>()!;
+        title.Effect = LabelEffect.Shadow;
+        title.EffectDistance = new System.Numerics.Vector2(5f, -5f);
+        LocalisedText(o, "Message", "PauseOverlayMessage", 0f, -120f, BODY_SIZE, Color.White, 5, 1600f);
+        return view;
+    }
+}

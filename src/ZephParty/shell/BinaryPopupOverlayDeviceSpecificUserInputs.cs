@@ -1,0 +1,6 @@
+namespace ZephParty.Shell;
+
+public class BinaryPopupOverlayDeviceSpecificUserInputs
+{
+    public BinaryPopupView? popupView;
+}

@@ -1,0 +1,11 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Shell;
+
+/// <summary>The bar's own input event base; nothing raises it, the back button raises the framework's back event.</summary>
+public abstract class NavigationBarOverlayUserInputEventArgs : GuiOverlayUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(GuiOverlayInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(NavigationBarOverlayInputHandler zHandler);
+}

@@ -1,0 +1,14 @@
+using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Shell;
+
+public class StartupScreenInputHandler : InputHandler
+{
+    public void HandleEvent(StartupScreenEventArgs zE)
+    {
+        if (zE.Type != StartupScreenEventArgs.eType.LEAVE) return;
+        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.INITIAL_INTRO_FROM_STARTUP, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+    }
+}

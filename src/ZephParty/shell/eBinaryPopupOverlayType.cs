@@ -1,0 +1,6 @@
+namespace ZephParty.Shell;
+
+public enum eBinaryPopupOverlayType
+{
+    NONE = 0,
+}

@@ -1,0 +1,7 @@
+namespace ZephParty.Shell;
+
+public enum eUnaryPopupIntent
+{
+    DISCONNECTION = 1,
+    PERMISSIONS_WARNING = 3,
+}

@@ -1,0 +1,159 @@
+using ZephParty.Core.State;
+using ZephParty.Gui.Framework;
+using ZephParty.Link;
+using ZephParty.Link.Transport;
+using ZephParty.Party;
+using ZephParty.Party.Messages;
+using static ZephParty.Link.DebugConsoleConnectionState;
+using static ZephParty.Link.DebugConsoleConnectivityState;
+
+namespace ZephParty.Tests.Link;
+
+/// <summary>Rules of the worker, controller and keep-alive that need no datagrams.</summary>
+[Collection("Engine")]
+public sealed class ConsoleLinkRulesTests : IDisposable
+{
+    private readonly LinkRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
+
+    private void SetCurrentScreen(eGuiScreenType zType)
+        => StateManager.Instance!.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(zType, false);
+
+    private void SetRecord(eConnectionStatus? zStatus)
+    {
+        m_rig.Writable.ConnectionState = null;
+        if (zStatus is { } status)
+        {
+            m_rig.Writable.ConnectionState = new DebugConsoleConnectionState("10.0.0.9", eStartedConnection.AUTO_CONNECT);
+            m_rig.Controller.SetConnectionStateStatus(status);
+        }
+    }
+
+    [Theory]
+    // Leaving the main menu for a screen outside a joined game.
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.CHOOSE_ZOLT, null, eServerObservanceState.SEARCHING, "cancel")]
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.MANUAL_IP_ENTRY, eConnectionStatus.TRYING_TO_CONNECT, eServerObservanceState.CONNECTING, "cancel")]
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.PASS_PLAY_INITIAL, eConnectionStatus.CONNECTED, eServerObservanceState.NOT_SEARCHING, "disconnect")]
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.CHOOSE_ZOLT, eConnectionStatus.FAILED, eServerObservanceState.SEARCHING, "")]
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.CHOOSE_ZOLT, null, eServerObservanceState.NOT_SEARCHING, "")]
+    // A joined game's screens, and any change that does not start on the main menu.
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.JOINED_GAME, eConnectionStatus.CONNECTED, eServerObservanceState.NOT_SEARCHING, "")]
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.LOOK_AT_TV_HOLDING, eConnectionStatus.TRYING_TO_CONNECT, eServerObservanceState.CONNECTING, "")]
+    [InlineData(eGuiScreenType.CHOOSE_ZOLT, eGuiScreenType.MANUAL_IP_ENTRY, null, eServerObservanceState.SEARCHING, "")]
+    [InlineData(eGuiScreenType.JOINED_GAME, eGuiScreenType.PASS_PLAY_INITIAL, eConnectionStatus.CONNECTED, eServerObservanceState.NOT_SEARCHING, "")]
+    public void LeavingTheMainMenuCancelsOrDisconnects(eGuiScreenType zCurrent, eGuiScreenType zRequested, eConnectionStatus? zStatus,
+        eServerObservanceState zObservance, string zExpected)
+    {
+        SetCurrentScreen(zCurrent);
+        SetRecord(zStatus);
+        m_rig.Controller.SetServerObservanceState(zObservance);
+        m_rig.Worker.ScreenChanged(zRequested);
+
+        string raised = m_rig.Events.Count == 0 ? "" : m_rig.Events.Single() switch
+        {
+            CancelConnectionAttemptsEventArgs => "cancel",
+            DisconnectWithoutPopupsEventArgs d when d.DisconnectSelf => "disconnect",
+            var other => other.GetType().Name,
+        };
+        Assert.Equal(zExpected, raised);
+    }
+
+    [Fact]
+    public void CancelEndsASearchWithoutARecord()
+    {
+        m_rig.Worker.StartSearchingForConnections();
+        Assert.Equal(eServerObservanceState.SEARCHING, m_rig.State.ServerObservanceState);
+        Assert.True(m_rig.State.IsSearchingOrTryingToConnect());
+        m_rig.Worker.CancelConnection();
+        Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
+    }
+
+    [Fact]
+    public void WithoutARecordTheKeepAliveStandsStill_AndAFailedRecordHoldsItAtTheDeathTime()
+    {
+        m_rig.Heartbeat.Connected();
+        m_rig.StepSeconds(20f);
+        Assert.Equal(17f, m_rig.Heartbeat.TimeUntilDisconnect);
+        Assert.Empty(m_rig.Events);
+
+        SetRecord(eConnectionStatus.FAILED);
+        m_rig.StepSeconds(20f);
+        Assert.Equal(17f, m_rig.Heartbeat.TimeUntilDisconnect);
+        Assert.Empty(m_rig.Events);
+    }
+
+    [Fact]
+    public void AnyResultForAnUnexpectedRecordIsHarmless()
+    {
+        foreach (eConnectionStatus? status in new eConnectionStatus?[] { null, eConnectionStatus.NOT_TRYING, eConnectionStatus.FAILED,
+                     eConnectionStatus.CONNECTED, eConnectionStatus.DISCONNECTING, eConnectionStatus.REJECT_CONNECTION })
+        {
+            SetRecord(status);
+            m_rig.Controller.OnConnectionFailed("x");
+            SetRecord(status);
+            m_rig.Controller.OnConnectionRefused(ClientUDPCommsProvider.RefuseReason.NoFreeSlots);
+            SetRecord(status);
+            m_rig.Controller.OnHeartbeatStopped();
+            SetRecord(status);
+            m_rig.Controller.OnConnected();
+        }
+        // A late reply for a record that is not trying tears the link down.
+        SetRecord(eConnectionStatus.DISCONNECTING);
+        m_rig.Events.Clear();
+        m_rig.Controller.OnConnected();
+        Assert.Null(m_rig.State.ConnectionState);
+        Assert.Empty(m_rig.Events);
+    }
+
+    [Fact]
+    public void AFailureWhileTryingRaisesTheFailedEventAndClearsTheRecord()
+    {
+        SetRecord(eConnectionStatus.TRYING_TO_CONNECT);
+        m_rig.Controller.OnConnectionFailed("socket gone");
+        Assert.Equal("socket gone", Assert.Single(m_rig.EventsOf<ConsoleConnectivityFailedConnectionEvent>()).Information);
+        Assert.Null(m_rig.State.ConnectionState);
+    }
+
+    [Fact]
+    public void TheStandaloneServerConnectionReportsGoodOnceAndRunsNoKeepAlive()
+    {
+        m_rig.State.activeServer = GameServer.STANDALONE_SERVER;
+        m_rig.Controller.ConnectDebugServer();
+        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
+        Assert.Equal(eStartedConnection.DEBUG_SERVER_SETUP, m_rig.State.ConnectionState!.ConnectionFrom);
+        Assert.Empty(m_rig.Joins());
+
+        StateManager.Instance!.AppState.WritablePartySessionContainer.Session = new PartySessionState(7);
+        m_rig.Events.Clear();
+        m_rig.Step();
+        Assert.Equal(ePartyGameConnectionStatus.GOOD, Assert.Single(m_rig.EventsOf<PartyGameChangeConnectionStatusEvent>()).Status);
+        PartyStateObtainer.ObtainWritableSessionState(true)!.ConnectionState.Status = ePartyGameConnectionStatus.GOOD;
+        m_rig.StepSeconds(20f);
+        Assert.Single(m_rig.EventsOf<PartyGameChangeConnectionStatusEvent>());
+        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
+
+        // A disconnect puts the console back as the active server.
+        m_rig.Worker.Disconnect();
+        Assert.Equal(GameServer.ZOLT_SERVER, m_rig.State.activeServer);
+        Assert.Null(m_rig.State.ConnectionState);
+    }
+
+    [Fact]
+    public void CancellingAPortraitSendCancelsEveryUnstartedPortrait_AndTellsTheConsoleEach()
+    {
+        var queue = m_rig.Controller.SenderReceiver!.ContentSend!.SocketDataSendQueue;
+        var cancelled = new List<int>();
+        queue.OnSendCancelMessage.RegisterListener(cancelled.Add);
+        int a = m_rig.Controller.SenderReceiver.ContentSend.StartContentTransfer_ImageResourceData(new byte[300],
+            ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, "p1");
+        int b = m_rig.Controller.SenderReceiver.ContentSend.StartContentTransfer_ImageResourceData(new byte[300],
+            ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, "p2");
+        m_rig.Controller.CancelImageResourceSend(ClientImageResourceContentTransferMessage.ImageType.Unspecified, "other");
+
+        Assert.Equal(new[] { a, b }, cancelled.OrderBy(x => x));
+        // Queued messages may be merged into a batch; count the announcements in whatever is queued.
+        string queued = string.Concat(queue.Transfers.Select(t => System.Text.Encoding.UTF8.GetString(t.m_data!)));
+        Assert.Equal(2, queued.Split(nameof(CancelContentSendMessage)).Length - 1);
+    }
+}

@@ -1,0 +1,52 @@
+using ZephParty.Core.App;
+using ZephParty.Engine.Platform;
+using ZephParty.Gui.Framework;
+using ZephParty.Scenes;
+using ZephParty.Shell;
+
+namespace ZephParty.Tests.Shell;
+
+[Collection("Engine")]
+public sealed class LegalInfoScreenTests
+{
+    [Theory]
+    [InlineData(LegalInfoScreenOpenLinkEventArgs.eLinkType.DEVELOPER, "https://zephparty.example/developer")]
+    [InlineData(LegalInfoScreenOpenLinkEventArgs.eLinkType.MOBILE, "https://zephparty.example/app")]
+    [InlineData(LegalInfoScreenOpenLinkEventArgs.eLinkType.PRIVACY_POLICY, "https://zephparty.example/legal/privacy-policy/")]
+    [InlineData(LegalInfoScreenOpenLinkEventArgs.eLinkType.TERMS_OF_USE, "https://zephparty.example/legal/")]
+    [InlineData(LegalInfoScreenOpenLinkEventArgs.eLinkType.NONE, null)]
+    [InlineData((LegalInfoScreenOpenLinkEventArgs.eLinkType)1, null)]
+    [InlineData((LegalInfoScreenOpenLinkEventArgs.eLinkType)6, null)]
+    public void EachLinkOpensItsPageAndTheScreenStays(LegalInfoScreenOpenLinkEventArgs.eLinkType zLink, string? zOpened)
+    {
+        using var run = ShellRun.AtMainMenu();
+        ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
+        var opened = new List<string?>();
+        var handler = new LegalInfoScreenInputHandler(url => { opened.Add(url); return true; });
+        handler.HandleEvent(new LegalInfoScreenOpenLinkEventArgs(zLink));
+        Assert.Equal(zOpened == null ? Array.Empty<string?>() : new[] { zOpened }, opened);
+        run.Host.Step(3);
+        Assert.Equal(eGuiScreenType.LEGAL_INFO, ShellRun.Screen(run));
+    }
+
+    [Fact]
+    public void TappingALinkGoesToTheSystemBrowserAsAnHttpsAddress()
+    {
+        using var run = ShellRun.AtMainMenu();
+        ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
+        var relayer = run.World.FindFirst<LegalInfoScreenUserInputRelayer>()!;
+        relayer.SharedInputs!.termsOfUseLink!.ExternalOnClick();
+        Assert.Equal("https://zephparty.example/legal/", ((HostAppControl)PlatformServices.App).LastOpenedUrl);
+    }
+
+    [Fact]
+    public void TheVersionShowsTheAppVersionWithoutABuildLabel()
+    {
+        using var run = ShellRun.AtMainMenu();
+        ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
+        var view = run.World.FindFirst<LegalInfoScreenView>()!;
+        Assert.Equal("", RuntimeBuildVersion.GetVersion());
+        Assert.False(string.IsNullOrEmpty(VersionUtil.AppVersion));
+        Assert.Equal("v " + VersionUtil.AppVersion, view.version!.Text);
+    }
+}

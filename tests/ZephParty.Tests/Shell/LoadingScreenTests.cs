@@ -1,0 +1,59 @@
+using System.Numerics;
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Shell;
+
+namespace ZephParty.Tests.Shell;
+
+[Collection("Engine")]
+public sealed class LoadingScreenTests
+{
+    [Theory]
+    [InlineData(LocaleCode.USA, "velmarPresents_USA")]
+    [InlineData(LocaleCode.FRENCH_CANADA, "velmarPresents_FRA")]
+    [InlineData(LocaleCode.MEXICO, "velmarPresents_LATESP")]
+    [InlineData(LocaleCode.BRAZIL, "velmarPresents_BRAPOR")]
+    [InlineData(LocaleCode.ARABIC, "velmarPresents_AR")]
+    [InlineData(LocaleCode.DBG_KEYS, "velmarPresents_USA")]
+    [InlineData((LocaleCode)0, "velmarPresents_USA")]
+    public void ThePublisherImageIsNamedByTheRegionOfTheLocale(LocaleCode zLocale, string zName)
+        => Assert.Equal(zName, LoadingScreenDisplay.GetNameForVelmarImage(zLocale));
+
+    [Fact]
+    public void AMissingImageLeavesTheShownOne()
+    {
+        var world = new EngineWorld();
+        EngineWorld.Current = world;
+        PlatformServices.Install(Path.GetTempPath(), Path.Combine(AppContext.BaseDirectory, "assets"), Array.Empty<string>());
+        var quad = new SceneObject("Quad", world).AddComponent<TextureWidget>();
+        var display = new LoadingScreenDisplay { velmarPresentsRenderer = quad };
+        display.LoadAndDisplayVelmarImage("velmarPresents_USA");
+        var shown = quad.MainTexture;
+        Assert.Equal("velmarPresents_USA", shown?.Name);
+        display.HandleNewLocale(LocaleCode.GERMANY);
+        Assert.Same(shown, quad.MainTexture);
+    }
+
+    private sealed class FixedAspectResizer : LoadingScreenVelmarResizer
+    {
+        public float aspect;
+        public override float CameraAspect => aspect;
+    }
+
+    [Theory]
+    [InlineData(0.5625f, 2f * 0.5625f * 0.9f)]
+    [InlineData(1f, 2f * 0.9f)]
+    [InlineData(1.7777f, 2f * 1.7777f * 0.5f)]
+    public void TheQuadTakesItsShareOfTheScreenWidthAndKeepsItsProportions(float zAspect, float zScaleX)
+    {
+        var world = new EngineWorld();
+        var quad = new SceneObject("Quad", world);
+        quad.Transform.LocalScale = new Vector3(3f, 1.5f, 1f);
+        var resizer = new FixedAspectResizer { aspect = zAspect, quadTransform = quad.Transform };
+        resizer.ResizeQuad();
+        Assert.Equal(zScaleX, quad.Transform.LocalScale.X, 4);
+        Assert.Equal(zScaleX / 2f, quad.Transform.LocalScale.Y, 4);
+    }
+}
