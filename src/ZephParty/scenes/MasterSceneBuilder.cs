@@ -61,6 +61,7 @@ public static class MasterSceneBuilder
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        OverlayViewsBuilder.Build(gui);
 
         var hub = new EventProcessorSystem
         {
