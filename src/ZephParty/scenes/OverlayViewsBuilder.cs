@@ -127,7 +127,7 @@ public static class OverlayViewsBuilder
             stage.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = { IntroSlidesOverlayBreadCrumbStageView.eState.IN_ACTIVE }, activeObjects = { off } });
             crumbs.crumbs.Add(stage);
         }
-        var handObject = Child(front, "HandHint", 0f, -zHeight / 2f + zHeight * 0.2f);
+        var handObject = Child(front, "HandHint", 0f, -zHeight / 2f + zHeight * 0.15f);
         var hand = handObject.AddComponent<TextureWidget>();
         hand.MainTexture = PackagedTextures.Load(IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "HandHint");
         hand.SetDimensions(240f, 300f);
@@ -156,7 +156,7 @@ public static class OverlayViewsBuilder
         var o = Child(zContent, "Slide" + zIndex);
         o.AddComponent<Widget>().SetDimensions(zSlideWidth, zHeight);
         Fill(o, "Back", zSlideWidth, zHeight, zSlide.Colour, 0);
-        var slide = new IntroSlidesOverlayViewSlide { parallaxMultiplier = 1f };
+        var slide = new IntroSlidesOverlayViewSlide { parallaxMultiplier = 0.3f };
         int depth = 2;
         foreach (var (type, x, y, w, h, parallax) in zSlide.Pictures)
         {
@@ -166,7 +166,7 @@ public static class OverlayViewsBuilder
             texture.Depth = depth++;
             var display = (IntroSlidesImageDisplay)picture.AddComponent(new IntroSlidesImageDisplay { imageType = type, uiTexture = texture });
             slide.controlledImageDisplays.Add(display);
-            slide.components.Add(new ParallaxComponent { widget = texture, parallaxAmount = -parallax });
+            slide.components.Add(new ParallaxComponent { widget = texture, parallaxAmount = parallax });
         }
         if (zSlide.Pictures.Length == 0) BuildDrawnPicture(o, zIndex, zHeight);
 
