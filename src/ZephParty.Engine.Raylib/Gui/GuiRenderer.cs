@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Raylib.Materials;
 using ZephParty.Engine.Scenes;
 using Color32 = ZephParty.Engine.Mathx.Color32;
 using RlColor = Raylib_cs.Color;
@@ -22,20 +23,26 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         public int TransformVersion = -1;
         public int CameraKey = -1;
         public int Count;
+        public int Stamp;
     }
 
     private readonly RaylibTextureCache m_textures = new();
+    private readonly GuiMaterialDrawer m_materials;
     private readonly Dictionary<Widget, WidgetCache> m_cache = new();
     private readonly List<Widget> m_gone = new();
     private int m_frame;
 
     public GuiRenderer()
     {
+        m_materials = new GuiMaterialDrawer(m_textures);
         GuiFont.AtlasBuilder ??= new RaylibGlyphAtlasBuilder();
         RenderTexture.Reader = ReadBack;
     }
 
     public RaylibTextureCache Textures => m_textures;
+
+    /// <summary>Draws the widgets whose material names one of the GUI's custom shaders.</summary>
+    public GuiMaterialDrawer Materials => m_materials;
 
     /// <summary>Widgets drawn in the last frame.</summary>
     public int WidgetsDrawn { get; private set; }
@@ -158,6 +165,12 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             cache.TransformVersion = tv;
             cache.CameraKey = zCameraKey;
             cache.Count = n;
+            cache.Stamp++;
+        }
+        if (m_materials.TryDraw(zWidget, cache.Screen, cache.Stamp))
+        {
+            WidgetsDrawn++;
+            return;
         }
         uint id = m_textures.GetId(zWidget.MainTexture);
         if (id == 0) id = Rlgl.GetTextureIdDefault();
@@ -186,6 +199,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         m_gone.Clear();
         foreach (var w in m_cache.Keys) if (!w.IsAlive) m_gone.Add(w);
         foreach (var w in m_gone) m_cache.Remove(w);
+        m_materials.ForgetDeadWidgets();
     }
 
     private (Color32[] Pixels, int Width, int Height)? ReadBack(RenderTexture? zTexture)
@@ -200,6 +214,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     public void Dispose()
     {
         if (RenderTexture.Reader == ReadBack) RenderTexture.Reader = null;
+        m_materials.Dispose();
         m_textures.Dispose();
         m_cache.Clear();
     }

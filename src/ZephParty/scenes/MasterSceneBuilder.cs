@@ -3,9 +3,12 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Layout;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
@@ -57,11 +60,18 @@ public static class MasterSceneBuilder
 
         var guiObject = Child(root, "Gui");
         var gui = guiObject.AddComponent<GuiView>();
-        gui.background = Child(guiObject, "Background").AddComponent<GuiBackgroundView>();
+        gui.root = guiObject.AddComponent<GuiRoot>();
+        guiObject.AddComponent<GuiRootSuperWide>();
+        guiObject.AddComponent<GuiCamera>();
+        guiObject.AddComponent<DragThresholdAdjuster>();
+        guiObject.AddComponent<GyroManager>();
+        TextGarbleFix.Install();
+        gui.background = SharedBackgroundBuilder.Build(Child(guiObject, "Background"));
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
         OverlayViewsBuilder.Build(gui);
+        PartyOverlayViewsBuilder.Build(gui);
 
         var hub = new EventProcessorSystem
         {

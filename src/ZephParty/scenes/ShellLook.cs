@@ -19,7 +19,7 @@ public static class ShellLook
     public const string ROUNDED = "rounded", WHITE = "white";
 
     private static GuiAtlas? s_atlas;
-    private static Texture2D? s_gradient, s_rays;
+    private static Texture2D? s_gradient, s_rays, s_white;
 
     public static Color Hex(int zRgb) => new(((zRgb >> 16) & 255) / 255f, ((zRgb >> 8) & 255) / 255f, (zRgb & 255) / 255f, 1f);
 
@@ -86,7 +86,9 @@ public static class ShellLook
                 float r = MathF.Sqrt(dx * dx + dy * dy) / half;
                 float angle = MathF.Atan2(dy, dx) / (2f * MathF.PI) * zRays;
                 float band = angle - MathF.Floor(angle);
-                float ray = band < 0.5f ? 1f : 0f;
+                // Soft edges, so the turning rays do not shimmer.
+                float inside = band < 0.5f ? MathF.Min(band, 0.5f - band) : -MathF.Min(band - 0.5f, 1f - band);
+                float ray = Math.Clamp(inside / 0.04f + 0.5f, 0f, 1f);
                 float a = r > 1f ? 0f : ray * 0.07f * (1f - r * 0.6f);
                 t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
             }
@@ -121,13 +123,11 @@ public static class ShellLook
         return s;
     }
 
-    /// <summary>A full-screen flat colour (a dimmer under a popup).</summary>
-    public static Sprite Fill(SceneObject zParent, string zName, float zWidth, float zHeight, Color zColour, int zDepth)
+    /// <summary>A flat colour (a dimmer under a popup); a plain texture, so its edges stay sharp however far it stretches.</summary>
+    public static TextureWidget Fill(SceneObject zParent, string zName, float zWidth, float zHeight, Color zColour, int zDepth)
     {
-        var s = Child(zParent, zName).AddComponent<Sprite>();
-        s.Atlas = Atlas;
-        s.SpriteName = WHITE;
-        s.Type = SpriteType.Simple;
+        var s = Child(zParent, zName).AddComponent<TextureWidget>();
+        s.MainTexture = s_white ??= Solid(4, 4);
         s.SetDimensions(zWidth, zHeight);
         s.Color = zColour;
         s.Depth = zDepth;

@@ -13,6 +13,8 @@ namespace ZephParty.Scenes;
 /// overlay and the navigation bar.</summary>
 public static class ShellViewsBuilder
 {
+    private const float CARD_HEIGHT = 880f, MESSAGE_Y = 130f, BUTTONS_Y = -240f;
+
     public const int SCREEN_DEPTH = 0, NAVIGATION_BAR_DEPTH = 20, UNARY_POPUP_DEPTH = 40, BINARY_POPUP_DEPTH = 41, PAUSE_DEPTH = 45;
 
     /// <summary>The toolkit root and camera on the GUI view's object, then every view.</summary>
@@ -156,10 +158,10 @@ public static class ShellViewsBuilder
     public static UnaryPopupOverlayView BuildUnaryPopup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<UnaryPopupOverlayView>(zParent, "UnaryPopupOverlay", UNARY_POPUP_DEPTH);
-        var card = Dialogue(view.SceneObject, zLayout, 1000f, 0.7f);
+        var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT, 0.7f);
         var popup = card.AddComponent<UnaryPopupView>();
-        popup.messageLabel = LocalisedText(card, "Message", "", 0f, 160f, BODY_SIZE, INDIGO, 5, 1520f);
-        var dismiss = Button<GuiSimpleButtonView>(card, "DismissButton", "", 0f, -300f, 1000f, BUTTON_HEIGHT - 20f, AMBER, INDIGO, 5);
+        popup.messageLabel = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
+        var dismiss = Button<GuiSimpleButtonView>(card, "DismissButton", "", 0f, BUTTONS_Y, 1000f, BUTTON_HEIGHT - 20f, AMBER, INDIGO, 5);
         popup.buttonLabel = dismiss.SceneObject.GetComponentInChildren<Core.Localisation.DynamicLocalisedLabel>(true);
         view.popupView.mobile = view.popupView.tablet = popup;
         var relayer = Relayer<UnaryPopupOverlayUserInputRelayer>(view.SceneObject);
@@ -171,11 +173,11 @@ public static class ShellViewsBuilder
     public static BinaryPopupOverlayView BuildBinaryPopup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<BinaryPopupOverlayView>(zParent, "BinaryPopupOverlay", BINARY_POPUP_DEPTH);
-        var card = Dialogue(view.SceneObject, zLayout, 1000f, 0.7f);
+        var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT, 0.7f);
         var popup = new BinaryPopupView();
-        var message = LocalisedText(card, "Message", "", 0f, 160f, BODY_SIZE, INDIGO, 5, 1520f);
-        var cancel = Button<BinaryPopupCancelButton>(card, "CancelButton", "BinaryPopupCancelButtonLabel", -400f, -300f, 720f, BUTTON_HEIGHT - 20f, TEAL, Color.White, 5);
-        var confirm = Button<BinaryPopupConfirmButton>(card, "ConfirmButton", "BinaryPopupConfirmButtonLabel", 400f, -300f, 720f, BUTTON_HEIGHT - 20f, CORAL, Color.White, 5);
+        var message = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
+        var cancel = Button<BinaryPopupCancelButton>(card, "CancelButton", "BinaryPopupCancelButtonLabel", -400f, BUTTONS_Y, 720f, BUTTON_HEIGHT - 20f, TEAL, Color.White, 5);
+        var confirm = Button<BinaryPopupConfirmButton>(card, "ConfirmButton", "BinaryPopupConfirmButtonLabel", 400f, BUTTONS_Y, 720f, BUTTON_HEIGHT - 20f, CORAL, Color.White, 5);
         // The back key taps the cancel button while it shows.
         cancel.androidBackButton = (AndroidBackButtonView)cancel.SceneObject.AddComponent(new AndroidBackButtonView { button = cancel });
         popup.messageLabel = message;
@@ -198,11 +200,14 @@ public static class ShellViewsBuilder
     {
         var view = View<PauseOverlayView>(zParent, "PauseOverlay", PAUSE_DEPTH);
         var o = view.SceneObject;
-        Fill(o, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.88f), 0);
-        var title = LocalisedText(o, "Title", "PauseOverlayTitle", 0f, 120f, TITLE_SIZE + 40, AMBER, 5).SceneObject.GetComponent<Label>()!;
+        Fill(o, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r * 0.7f, INDIGO.g * 0.7f, INDIGO.b * 0.7f, 0.94f), 0);
+        // The pause sign: two rounded bars.
+        Box(o, "BarLeft", -90f, 420f, 110f, 360f, AMBER, 5);
+        Box(o, "BarRight", 90f, 420f, 110f, 360f, AMBER, 5);
+        var title = LocalisedText(o, "Title", "PauseOverlayTitle", 0f, 80f, TITLE_SIZE + 40, AMBER, 5).SceneObject.GetComponent<Label>()!;
         title.Effect = LabelEffect.Shadow;
         title.EffectDistance = new System.Numerics.Vector2(5f, -5f);
-        LocalisedText(o, "Message", "PauseOverlayMessage", 0f, -120f, BODY_SIZE, Color.White, 5, 1600f);
+        LocalisedText(o, "Message", "PauseOverlayMessage", 0f, -140f, BODY_SIZE, Color.White, 5, 1600f);
         return view;
     }
 }

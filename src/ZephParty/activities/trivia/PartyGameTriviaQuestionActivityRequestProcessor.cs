@@ -7,9 +7,10 @@ namespace ZephParty.Activities.Trivia;
 /// the request is dropped.</summary>
 public class PartyGameTriviaQuestionActivityRequestProcessor : RequestProcessor
 {
-    /// <summary>Seam: the pass-and-play game's activity controller, once that game exists, when only it is in an activity.</summary>
     private PartyTriviaQuestionController? Trivia
-        => PartyStateEnquiries.IsInActivity() ? SystemInterface.PartyController.Game.Activity.TriviaQuestion : null;
+        => PartyStateEnquiries.IsInActivity() ? SystemInterface.PartyController.Game.Activity.TriviaQuestion
+            : Passplay.PassPlayStateEnquiries.IsInActivity() ? SystemInterface.PassPlayController.Game.Activity.TriviaQuestion
+            : null;
 
     public void ProcessRequest(TriviaQuestionActivitySetQuestionRequest zR)
     {

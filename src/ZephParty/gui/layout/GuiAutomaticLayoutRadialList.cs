@@ -54,11 +54,11 @@ public class GuiAutomaticLayoutRadialList : GuiLayoutElement
 
     public float Diameter => 2f * Radius;
 
-    public (Vector3 Center, Vector3 Size) ListBounds => (contentCenter, contentSize);
+    public GuiLayoutBounds ListBounds => new(contentCenter, contentSize);
 
-    public (Vector3 Center, Vector3 Size) RadialBounds => (contentCenter, contentSize);
+    public GuiLayoutBounds RadialBounds => new(contentCenter, contentSize);
 
-    public (Vector3 Center, Vector3 Size) BoxBounds => (contentCenter, contentSize);
+    public GuiLayoutBounds BoxBounds => new(contentCenter, contentSize);
 
     public float AngleSign => radialAngle < 0 ? -1f : 1f;
 

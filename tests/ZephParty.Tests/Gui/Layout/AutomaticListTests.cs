@@ -171,4 +171,17 @@ public sealed class AutomaticListTests
         list.RefreshLayout(true);
         Assert.Equal(10f, second.Transform.LocalPosition.Y);
     }
+
+    [Fact]
+    public void CullingALaidOutListSwitchesOffTheChildrenOutsideTheVisibleRect()
+    {
+        var list = List<GuiAutomaticLayoutList>(eType.VERTICAL, eDirection.NEGATIVE);
+        var children = Enumerable.Range(0, 10).Select(_ => Child(list, 100, 100, Pivot.BottomLeft)).ToList();
+        list.RefreshLayout(false);
+        // Children run from y 0 down to -1000; the visible area covers -250 to 0.
+        list.RefreshVisibilityBasedOnRect(new ZephParty.Engine.Mathx.Rect(0f, -250f, 100f, 250f));
+        Assert.Equal("0 1 2", string.Join(" ", Enumerable.Range(0, 10).Where(i => children[i].SceneObject.ActiveSelf)));
+        list.RefreshVisibilityBasedOnRect(new ZephParty.Engine.Mathx.Rect(0f, -1000f, 100f, 150f));
+        Assert.Equal("8 9", string.Join(" ", Enumerable.Range(0, 10).Where(i => children[i].SceneObject.ActiveSelf)));
+    }
 }

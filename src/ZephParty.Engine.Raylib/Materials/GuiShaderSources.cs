@@ -1,0 +1,127 @@
+namespace ZephParty.Engine.Raylib.Materials;
+
+/// <summary>
+/// The GLSL 330 programs of the GUI's custom materials. Samplers texture0, texture1 and texture2 are bound from
+/// the widget's picture and the material's second and third texture properties; every other uniform is named after
+/// the material property it reads.
+/// </summary>
+internal static class GuiShaderSources
+{
+    public const string VERTEX = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        in vec3 vertexNormal;
+        in vec4 vertexTangent;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        out vec4 fragTangent;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = vertexNormal;
+            fragTangent = vertexTangent;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string HEADER = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        in vec4 fragTangent;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+
+        """;
+
+    /// <summary>The cover of a scratch panel: hidden where the mask's alpha is low, lit through its normal map.</summary>
+    public const string SCRATCH_PANEL = HEADER + """
+        uniform sampler2D texture1;
+        uniform sampler2D texture2;
+        uniform vec4 _LightDir;
+        uniform float _ScreenPixelsPerUVDiag;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            // The mask is 128 cells across: widen its filtered edge to about one screen pixel's worth of cells.
+            float mask = texture(texture1, fragTexCoord).a;
+            float cellsPerPixel = 181.0 / max(_ScreenPixelsPerUVDiag, 1.0);
+            mask = smoothstep(0.5 - 0.5 * max(cellsPerPixel, 0.25), 0.5 + 0.5 * max(cellsPerPixel, 0.25), mask);
+            vec3 n = normalize(texture(texture2, fragTexCoord).xyz * 2.0 - 1.0);
+            vec3 l = length(_LightDir.xyz) > 0.0 ? normalize(-_LightDir.xyz) : vec3(0.0, 0.0, 1.0);
+            float shade = 0.8 + 0.2 * clamp(dot(n, l), 0.0, 1.0);
+            finalColor = vec4(c.rgb * shade, c.a * mask);
+        }
+        """;
+
+    /// <summary>A picture blended towards its grey by "_Saturation" (1 full colour, 0 grey).</summary>
+    public const string GRAYSCALE_MASK = HEADER + """
+        uniform float _Saturation;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            float g = dot(c.rgb, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(mix(vec3(g), c.rgb, clamp(_Saturation, 0.0, 1.0)), c.a);
+        }
+        """;
+
+    /// <summary>A circle filling the UV square, its edge one screen pixel wide at any size.</summary>
+    public const string SHARP_CIRCLE = HEADER + """
+        uniform vec4 _ScreenPixelsPerUV;
+        uniform float _ScreenPixelsPerUVDiag;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            vec2 ppu = max(_ScreenPixelsPerUV.xy, vec2(1.0));
+            vec2 p = (fragTexCoord - 0.5) * ppu;
+            float radius = 0.5 * min(ppu.x, ppu.y);
+            finalColor = vec4(c.rgb, c.a * clamp(radius - length(p) + 0.5, 0.0, 1.0));
+        }
+        """;
+
+    /// <summary>A circular mask whose density comes per vertex through the tangents (X, Y = pixels per UV).</summary>
+    public const string CIRCLE_MASK = HEADER + """
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            vec2 ppu = max(fragTangent.xy, vec2(1.0));
+            vec2 p = (fragTexCoord - 0.5) * ppu;
+            float radius = 0.5 * min(ppu.x, ppu.y);
+            finalColor = vec4(c.rgb, c.a * clamp(radius - length(p) + 0.5, 0.0, 1.0));
+        }
+        """;
+
+    /// <summary>Rays of two colours around the UV centre: "_NumSegments" rays in all, turned by "_Offset" (in
+    /// radians), bent outward by "_Curve" and twisted near the centre by "_CentralTwist".</summary>
+    public const string SUNBURST = HEADER + """
+        uniform vec4 _ColorA;
+        uniform vec4 _ColorB;
+        uniform float _Offset;
+        uniform int _NumSegments;
+        uniform float _Curve;
+        uniform float _CentralTwist;
+        uniform float _ScreenPixelsPerUVDiag;
+        void main()
+        {
+            vec2 p = fragTexCoord - 0.5;
+            float r = length(p) * 2.0;
+            float inner = 1.0 - min(r, 1.0);
+            float a = (atan(p.x, p.y) + _Offset) / 6.2831853 + _Curve * r + _CentralTwist * inner * inner;
+            float n = max(float(_NumSegments), 1.0);
+            float f = fract(a * n * 0.5);
+            float edge = min(abs(f - 0.5), min(f, 1.0 - f));
+            float pixelsAcross = edge * (2.0 / n) * 3.1415927 * r * _ScreenPixelsPerUVDiag * 0.7071;
+            float w = clamp(pixelsAcross + 0.5, 0.0, 1.0);
+            vec4 mine = f < 0.5 ? _ColorA : _ColorB;
+            vec4 other = f < 0.5 ? _ColorB : _ColorA;
+            finalColor = mix(other, mine, w) * fragColor * colDiffuse;
+        }
+        """;
+}

@@ -1,0 +1,7 @@
+namespace ZephParty.Gui.Background;
+
+public enum eBackgroundType
+{
+    INVALID = 0,
+    PROTOTYPE = 99,
+}

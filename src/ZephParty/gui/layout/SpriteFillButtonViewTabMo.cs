@@ -1,0 +1,9 @@
+using ZephParty.Gui.Widgets;
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Gui.Layout;
+
+/// <summary>A sprite fill button with a phone and a tablet variant, chosen by the device type.</summary>
+public class SpriteFillButtonViewTabMo : GuiViewTabletMobileReference<SpriteFillButtonView>
+{
+}

@@ -1,0 +1,79 @@
+using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Gui.Visuals;
+
+/// <summary>
+/// Loads the large pictures under the packaged "ControlledImages" folder for the displays that show them, records
+/// which displays use which picture and, at the end of every frame, unloads the pictures no display uses any more.
+/// </summary>
+public class ControlledImageResourceManager : SingletonBehaviour<ControlledImageResourceManager>
+{
+    public const string ROOT_IN_RESOURCES = "ControlledImages";
+
+    private ResourceLoader<Texture2D>? resourceLoader;
+    private readonly Dictionary<Texture2D, List<ControlledImageDisplay>> imageUsageRecords = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture2D> m_unused = new();
+    private EngineWorld? m_endOfFrameWorld;
+
+    private ResourceLoader<Texture2D> Loader => resourceLoader ??= new ResourceLoader<Texture2D>(ROOT_IN_RESOURCES);
+
+    /// <summary>The pictures loaded now.</summary>
+    public int LoadedImageCount => Loader.LoadedResources.Count;
+
+    protected override void Awake()
+    {
+        _ = Loader;
+        m_endOfFrameWorld = SceneObject.World;
+        if (m_endOfFrameWorld != null) m_endOfFrameWorld.EndOfFrameStep += RemoveAllUnusedImages;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_endOfFrameWorld != null) m_endOfFrameWorld.EndOfFrameStep -= RemoveAllUnusedImages;
+        m_endOfFrameWorld = null;
+    }
+
+    /// <summary>The picture at a path (none for an empty or missing one), now recorded as this display's only one.</summary>
+    public Texture2D? GetImageAndRecordUsage(string? zPathInControlledImages, ControlledImageDisplay zDisplay)
+    {
+        var image = string.IsNullOrEmpty(zPathInControlledImages) ? null : Loader.GetResource(zPathInControlledImages);
+        ClearUsage(zDisplay);
+        if (image != null) EnsureUsageRecorded(image, zDisplay);
+        return image;
+    }
+
+    public bool IsTrackingTexture(Texture? zTexture) => zTexture is Texture2D t && imageUsageRecords.ContainsKey(t);
+
+    public void ClearUsage(ControlledImageDisplay zDisplay)
+    {
+        foreach (var list in imageUsageRecords.Values) list.Remove(zDisplay);
+    }
+
+    public void EnsureDisplayUsageCleared(ControlledImageDisplay zDisplay) => ClearUsage(zDisplay);
+
+    public void EnsureUsageRecorded(Texture2D zImageTexture, ControlledImageDisplay zDisplay)
+    {
+        if (!imageUsageRecords.TryGetValue(zImageTexture, out var list))
+        {
+            imageUsageRecords[zImageTexture] = new List<ControlledImageDisplay> { zDisplay };
+            return;
+        }
+        if (!list.Contains(zDisplay)) list.Add(zDisplay);
+    }
+
+    /// <summary>Unloads every loaded picture that no display records.</summary>
+    public void RemoveAllUnusedImages()
+    {
+        m_unused.Clear();
+        foreach (var image in Loader.LoadedResources)
+            if (!imageUsageRecords.TryGetValue(image, out var list) || list.Count == 0) m_unused.Add(image);
+        foreach (var image in m_unused)
+        {
+            Loader.RemoveResourceWithInstanceId(image.InstanceId);
+            imageUsageRecords.Remove(image);
+        }
+        m_unused.Clear();
+    }
+}

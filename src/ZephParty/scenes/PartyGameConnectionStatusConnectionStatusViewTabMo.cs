@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Scenes;
+
+public class PartyGameConnectionStatusConnectionStatusViewTabMo : GuiViewTabletMobileReference<PartyGameConnectionStatusConnectionDisplayView>
+{
+}
