@@ -4,6 +4,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Visuals;
 using ZephParty.Scenes;
 
 namespace ZephParty.Desktop;
@@ -46,7 +47,7 @@ public static class Program
         });
         AddRenderers(host);
         // The scene is built only once a window can exist, so a run without a display touches nothing.
-        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs)) StartApp(world); };
+        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs) && !GuiVisualsGallery.TryLoad(world, zArgs)) StartApp(world); };
         return host.Run();
     }
 

@@ -203,4 +203,21 @@ public sealed class ActivityFrameworkTests
         // Nothing goes to a console in pass-and-play.
         Assert.DoesNotContain(run.Sent, s => s.StartsWith("Client"));
     }
+
+    [Fact]
+    public void APassPlayQuestionTimesOutAtItsLimitWhateverItsInteractionGrace()
+    {
+        using var run = new ActivityRun().InPassPlayGame();
+        run.Begin(ePartyActivityType.TRIVIA_QUESTION, 1f);
+        run.ShowTriviaScreen();
+        run.Frames(2, 0.25f);
+        run.Send(new PartyGameQuestionActivityResetInteractionTimeLeftRequest());
+        run.Requests.Clear();
+
+        run.Frames(2, 0.25f);
+
+        Assert.True(run.Question.InteractionTimeLeft > 0f);
+        Assert.Single(run.Of<PartyGameQuestionActivityTimeoutRequest>());
+        Assert.True(run.Question.AnswerSent);
+    }
 }
