@@ -10,11 +10,14 @@ internal static class ShellRun
 {
     public static AppRun AtMainMenu()
     {
-        var run = new AppRun();
+        var run = Launched();
         run.Host.Advance(1f);
         Assert.Equal(eGuiScreenType.INITIAL, Screen(run));
         return run;
     }
+
+    /// <summary>A first launch whose player has already swiped through the intro slides.</summary>
+    public static AppRun Launched() => AppRun.WithIntroSeen();
 
     public static eGuiScreenType Screen(AppRun zRun) => zRun.State.AppState.GuiState.CurrentScreen.ScreenType;
 
