@@ -7,6 +7,8 @@ namespace ZephParty.Gui.Framework;
 /// processors here from their features.</summary>
 public class GuiOverlayRequestProcessor : RequestProcessor
 {
+    private readonly ZephParty.Shell.OptionsOverlayRequestProcessor optionsOverlayRequestProcessor = new();
+    private readonly ZephParty.Shell.IntroSlidesOverlayRequestProcessor introSlidesOverlayRequestProcessor = new();
     private readonly PartyGameFactOverlayRequestProcessor partyGameFactOverlayRequestProcessor = new();
 
     private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
@@ -14,8 +16,12 @@ public class GuiOverlayRequestProcessor : RequestProcessor
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
+        optionsOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        introSlidesOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         partyGameFactOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
+
+    public void ProcessRequest(ZephParty.Shell.IntroSlidesOverlayRequest zR) => zR.PerformProcessorHandshake(introSlidesOverlayRequestProcessor);
 
     public void ProcessRequest(PartyGameFactOverlayRequest zR) => zR.PerformProcessorHandshake(partyGameFactOverlayRequestProcessor);
 
@@ -31,10 +37,7 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         EnsureCameraSettingsAreCorrect(false);
     }
 
-    // Seam: the options overlay's feature changes its mode.
-    public void ProcessRequest(ZephParty.Shell.OptionsOverlayRequest zR)
-    {
-    }
+    public void ProcessRequest(ZephParty.Shell.OptionsOverlayRequest zR) => optionsOverlayRequestProcessor.ProcessRequest(zR);
 
     public void ProcessRequest(GuiForceOverlayInitialiseRequest zR)
         => OverlaySystem.ForceOverlayTransitionIn(zR.OverlayType, zR.InitialConfiguration);

@@ -4,6 +4,7 @@ using ZephParty.Shell.Devices;
 namespace ZephParty.Gui.Framework;
 
 /// <summary>A value with a phone and a tablet variant, chosen by the current device type.</summary>
+[Serializable]
 public class GuiViewTabletMobileReference<T> : BaseGuiViewTabletMobileReference
 {
     public T? mobile;

@@ -22,9 +22,15 @@ public class MaskingWidget : Component
             if (maskee == null) continue;
             var panel = maskee.Panel;
             if (panel == null) continue;
-            var sides = maskingWidget.GetSides(panel.Transform);
-            var centre = new Vector2((sides[0].X + sides[2].X) * 0.5f, (sides[0].Y + sides[2].Y) * 0.5f);
-            var extents = new Vector2(Vector3.Distance(sides[0], sides[2]) * 0.5f, Vector3.Distance(sides[1], sides[3]) * 0.5f);
+            // Side midpoints from the reused corner array: this runs every frame.
+            var c = maskingWidget.WorldCorners;
+            var pt = panel.Transform;
+            var left = pt.InverseTransformPoint((c[0] + c[1]) * 0.5f);
+            var top = pt.InverseTransformPoint((c[1] + c[2]) * 0.5f);
+            var right = pt.InverseTransformPoint((c[2] + c[3]) * 0.5f);
+            var bottom = pt.InverseTransformPoint((c[3] + c[0]) * 0.5f);
+            var centre = new Vector2((left.X + right.X) * 0.5f, (left.Y + right.Y) * 0.5f);
+            var extents = new Vector2(Vector3.Distance(left, right) * 0.5f, Vector3.Distance(top, bottom) * 0.5f);
             float angle = maskingWidget.Transform.EulerAngles.Z - panel.Transform.EulerAngles.Z;
             float sharpness = softness > 0f ? 1f - softness : 1000f;
             maskee.NormalDataMode = eNormalDataMode.CustomValues;

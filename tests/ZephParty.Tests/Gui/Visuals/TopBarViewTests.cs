@@ -91,6 +91,10 @@ public sealed class TopBarViewTests
         // The clone drives its own copy of the exit timeline, stretched over the screen's entry.
         var cloneActor = clones[0].GetComponentInChildren<RecordingBarActor>(true)!;
         Assert.Equal(new[] { 0.2f, 0.6f }, cloneActor.Applied);
+        // Every part the clone drives is its own, not the template's.
+        Assert.Same(clones[0].SceneObject, clones[0].bar!.Value!.SceneObject.Parent);
+        Assert.Same(clones[0].SceneObject, f.Label.SceneObject.Parent);
+        Assert.Same(clones[0].SceneObject, clones[0].barContainer!.Value!.SceneObject.Parent);
     }
 
     [Fact]
