@@ -9,6 +9,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
@@ -43,6 +44,7 @@ public static class MasterSceneBuilder
         var textures = Child(root, "Textures");
         textures.AddComponent<DebugTextureProvider>();
         textures.AddComponent<DebugTextureTracking>();
+        textures.AddComponent<ControlledImageResourceManager>();
 
         AddDeviceServices(Child(root, "Devices"));
 
@@ -50,6 +52,9 @@ public static class MasterSceneBuilder
         var tick = workers.AddComponent<TickWorker>();
         var app = workers.AddComponent<AppWorker>();
         app.initialScreenType = eGuiScreenType.STARTUP;
+        var discovery = Child(root, "ConsoleDiscovery");
+        discovery.AddComponent<ConsoleConnectivityDataSingleton>();
+        discovery.AddComponent<ZoltDiscovery>();
         var console = workers.AddComponent<ConsoleConnectivityWorker>();
         var share = workers.AddComponent<SocialShareWorker>();
         var connection = workers.AddComponent<PartyGameConnectionWorker>();
