@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] zArgs)
     {
+        MainMenuStartBenchmark.Run();
         int frames = 5000;
         for (int i = 0; i + 1 < zArgs.Length; i++)
             if (zArgs[i] == "--frames" && int.TryParse(zArgs[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0) frames = n;

@@ -52,6 +52,9 @@ public sealed class ParticleSystem : Component
         playTime = 0f;
     }
 
+    /// <summary>Holds the effect where it is: frames no longer advance it, only <see cref="Simulate"/> does.</summary>
+    public void Pause() => isPlaying = false;
+
     /// <summary>Stops emitting; live particles run out their lifetime unless cleared too.</summary>
     public void Stop(bool zClear = false)
     {

@@ -2,7 +2,7 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Link;
 
-/// <summary>Seam: leaves the console game, politely (with a goodbye message) or at once; carried out by the console link feature.</summary>
+/// <summary>Leaves the console game, politely (with a goodbye message) or at once.</summary>
 public sealed class ConsoleConnectivityDisconnectRequest : ConsoleConnectivityRequest
 {
     public ConsoleConnectivityDisconnectRequest(bool zDisconnectSelf)

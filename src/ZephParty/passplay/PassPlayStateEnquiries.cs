@@ -13,6 +13,9 @@ public static class PassPlayStateEnquiries
 
     public static bool IsInGame() => Session?.IsInGame() == true;
 
+    /// <summary>Team selection or a game running.</summary>
+    public static bool IsGameLaunched() => Session?.CurrentStage == ePassPlaySessionStage.PRE_GAME_TEAM_SELECT || IsInGame();
+
     public static bool IsInGamePlayingStage() => IsInGame() && Session!.Game?.CurrentStage == ePassPlayGameStage.PLAYING;
 
     public static bool IsInGamePlayingStage(ePassPlayGamePlayingStage zPlayingStage)

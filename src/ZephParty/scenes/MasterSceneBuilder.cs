@@ -50,6 +50,9 @@ public static class MasterSceneBuilder
         var tick = workers.AddComponent<TickWorker>();
         var app = workers.AddComponent<AppWorker>();
         app.initialScreenType = eGuiScreenType.STARTUP;
+        var discovery = Child(root, "ConsoleDiscovery");
+        discovery.AddComponent<ConsoleConnectivityDataSingleton>();
+        discovery.AddComponent<ZoltDiscovery>();
         var console = workers.AddComponent<ConsoleConnectivityWorker>();
         var share = workers.AddComponent<SocialShareWorker>();
         var connection = workers.AddComponent<PartyGameConnectionWorker>();
@@ -70,7 +73,9 @@ public static class MasterSceneBuilder
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
+        TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem
         {

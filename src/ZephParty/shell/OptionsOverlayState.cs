@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
+/// <summary>The cog menu: only the cog in the top bar, or the full panel over the screen.</summary>
 public class OptionsOverlayState : TransitioningGuiOverlayState, IWritableOptionsOverlayState
 {
     public enum eMode
@@ -11,8 +11,8 @@ public class OptionsOverlayState : TransitioningGuiOverlayState, IWritableOption
         TOP_BAR_ONLY = 1,
     }
 
+    private readonly OptionsOverlayInitialConfiguration? initialConfiguration;
     private eMode mode = eMode.TOP_BAR_ONLY;
-    private readonly OptionsOverlayInitialConfiguration initialConfiguration;
 
     public OptionsOverlayState(OptionsOverlayInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.OPTIONS)
     {
@@ -21,10 +21,18 @@ public class OptionsOverlayState : TransitioningGuiOverlayState, IWritableOption
         outOverlayTransitionType = zInitialConfiguration.outTransitionType;
     }
 
-    public OptionsOverlayInitialConfiguration InitialConfiguration => initialConfiguration;
+    public OptionsOverlayState(eMode zMode) : base(eGuiOverlayType.OPTIONS)
+    {
+        mode = zMode;
+    }
 
-    /// <summary>A new options overlay shows its top bar only.</summary>
+    public OptionsOverlayInitialConfiguration? InitialConfiguration => initialConfiguration;
+
     public eMode Mode => mode;
 
-    eMode IWritableOptionsOverlayState.Mode { get => mode; set => mode = value; }
+    eMode IWritableOptionsOverlayState.Mode
+    {
+        get => mode;
+        set => mode = value;
+    }
 }

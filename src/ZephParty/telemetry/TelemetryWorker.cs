@@ -25,6 +25,9 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
     /// <summary>Starts timing a rejoin.</summary>
     public virtual void RejoinedGame() { }
 
+    /// <summary>Sends the console connect or connect-failure event with the console's name.</summary>
+    public virtual void SendClientZoltConnectivityEvent(string zConsoleName, bool zSuccess, string zInformation) { }
+
     /// <summary>Sends the confirmed-profile event with the chosen avatar.</summary>
     public virtual void SendClientProfileConfirmedEvent(PlayerDetailState? zLocalPlayer) { }
 }

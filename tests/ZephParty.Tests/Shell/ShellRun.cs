@@ -10,11 +10,14 @@ internal static class ShellRun
 {
     public static AppRun AtMainMenu()
     {
-        var run = new AppRun();
+        var run = Launched();
         run.Host.Advance(1f);
         Assert.Equal(eGuiScreenType.INITIAL, Screen(run));
         return run;
     }
+
+    /// <summary>A first launch whose player has already swiped through the intro slides.</summary>
+    public static AppRun Launched() => AppRun.WithIntroSeen();
 
     public static eGuiScreenType Screen(AppRun zRun) => zRun.State.AppState.GuiState.CurrentScreen.ScreenType;
 
@@ -41,7 +44,7 @@ internal static class ShellRun
     {
         zRun.Hub.ProcessRequest(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA,
             eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
-        zRun.Host.Step(5);
+        zRun.Host.Advance(1f);
         Assert.Equal(zScreen, Screen(zRun));
     }
 }

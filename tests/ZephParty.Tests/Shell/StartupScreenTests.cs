@@ -17,7 +17,7 @@ public sealed class StartupScreenTests
         EngineLog.MessageReceived += listen;
         try
         {
-            using var run = new AppRun();
+            using var run = ShellRun.Launched();
             run.Host.Step();
             Assert.Equal(eGuiScreenType.STARTUP, ShellRun.Screen(run));
             run.Host.Advance(1f);
@@ -33,7 +33,7 @@ public sealed class StartupScreenTests
     [Fact]
     public void TheWaitCountsFromTheSettledScreenAndEndsJustAfterItsLength()
     {
-        using var run = new AppRun();
+        using var run = ShellRun.Launched();
         run.Host.FrameDelta = 0.05f;
         run.Host.Step(2);
         Assert.Equal(eGuiScreenType.STARTUP, ShellRun.Screen(run));
@@ -46,7 +46,7 @@ public sealed class StartupScreenTests
     [Fact]
     public void OneFrameLongerThanTheWaitLeavesInThatFrame()
     {
-        using var run = new AppRun();
+        using var run = ShellRun.Launched();
         run.Host.Step();
         Assert.Equal(eGuiScreenType.STARTUP, ShellRun.Screen(run));
         run.Host.StepOnce(0.5f);

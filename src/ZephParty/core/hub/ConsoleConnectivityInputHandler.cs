@@ -23,6 +23,14 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(ConsoleConnectivityConnectionErrorEvent zE) { }
     public virtual void HandleEvent(ConsoleConnectivityFailedConnectionEvent zE) { }
     public virtual void HandleEvent(ConsoleConnectivitySuccessfulConnectionEvent zE) { }
+    public virtual void HandleEvent(ConsolesDiscoveredEventArgs zE) => Process(new ConsolesDiscoveredUpdateRequest(zE.AvailableConsoles));
+    /// <summary>Several consoles run the app: the user picks one of them, unless already choosing.</summary>
+    public virtual void HandleEvent(ConsoleConnectivityFoundManyZoltEventArgs zE)
+    {
+        var current = ZephParty.Core.State.StateManager.Instance?.AppState?.GuiState?.CurrentScreen;
+        if (current != null && current.ScreenType == eGuiScreenType.CHOOSE_ZOLT) return;
+        ChangeTo(eGuiScreenType.CHOOSE_ZOLT, ChooseZoltScreenInitialConfiguration.ShowOnlyQOR());
+    }
     /// <summary>Only a change of status inside a party session is recorded.</summary>
     public virtual void HandleEvent(PartyGameChangeConnectionStatusEvent zE)
     {

@@ -1,4 +1,9 @@
 using ZephParty.Activities;
+using ZephParty.Camera;
+using ZephParty.Core.State;
+using ZephParty.Core.Textures;
+using ZephParty.Link.Transport;
+using ZephParty.Telemetry;
 using ZephParty.Core.Logging;
 using ZephParty.Link;
 using ZephParty.Party;
@@ -9,14 +14,78 @@ namespace ZephParty.Core.Hub;
 /// <summary>Family processor of <see cref="ConsoleConnectivityRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
 public class ConsoleConnectivityRequestProcessor : RequestProcessor
 {
-    /// <summary>Seam: the console link carries out the action.</summary>
-    public void ProcessRequest(ConsoleConnectivityActionRequest zR) { }
+    public void ProcessRequest(ConsoleConnectivityActionRequest zR)
+    {
+        var worker = SystemInterface.ConsoleConnectivityWorker;
+        if (worker == null) return;
+        switch (zR.Type)
+        {
+            case ConsoleConnectivityActionRequest.eType.CONNECT:
+                worker.Controller.Connect(zR.StartedConnectFrom);
+                // counted whether or not the attempt could start
+                SendConnectivityTelemetry(true, "");
+                break;
+            case ConsoleConnectivityActionRequest.eType.CONTINUE:
+                worker.Controller.Continue();
+                break;
+            case ConsoleConnectivityActionRequest.eType.START_GAME:
+                worker.Controller.StartGame();
+                break;
+            case ConsoleConnectivityActionRequest.eType.START_CONNECTION:
+                worker.StartSearchingForConnections();
+                break;
+            case ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION:
+                worker.CancelConnection();
+                break;
+            case ConsoleConnectivityActionRequest.eType.CONNECT_DEBUG_SERVER:
+                worker.Controller.ConnectDebugServer();
+                break;
+        }
+    }
 
-    /// <summary>Seam: the console link takes the information.</summary>
-    public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR) { }
+    public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR)
+    {
+        switch (zR.Type)
+        {
+            case ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS:
+                var controller = Link;
+                if (controller == null) return;
+                bool valid = IPUtil.IsIPAddressValid(zR.Information);
+                controller.SetConsoleIPAddress(zR.Information);
+                controller.SetValidConsoleIPAddress(valid);
+                break;
+            case ConsoleConnectivitySendInformationStringRequest.eType.SEND_PLAYER_NAME:
+                // Seam: nothing sends this type; the party game owns the local player's name.
+                break;
+            case ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME:
+                Link?.SetConsoleName(zR.Information);
+                break;
+            case ConsoleConnectivitySendInformationStringRequest.eType.CONNECTION_FAILED:
+                SendConnectivityTelemetry(false, zR.Information);
+                break;
+        }
+    }
 
-    /// <summary>Seam: the console link disconnects.</summary>
-    public void ProcessRequest(ConsoleConnectivityDisconnectRequest zR) { }
+    public void ProcessRequest(ConsoleConnectivityDisconnectRequest zR)
+    {
+        var worker = SystemInterface.ConsoleConnectivityWorker;
+        if (zR.DisconnectSelf) worker?.SendClientDisconnectFromServerMessage();
+        else worker?.Disconnect();
+        SystemInterface.CameraController.ChooseCameraEffect(eCameraEffect.NONE);
+        SystemInterface.CameraController.SetCameraIntent(eCameraIntent.NONE);
+        SystemInterface.SoundWorker?.EndPartialMute();
+        if (PartyStateEnquiries.IsInSession()) SystemInterface.PartyController.RecordSessionEnded();
+        DebugTextureProvider.Instance?.CheckTextureScope();
+    }
+
+    public void ProcessRequest(ConsoleConnectivityClearConnectionRequest zR) => Link?.ClearConnection();
+
+    public void ProcessRequest(ConsolesDiscoveredUpdateRequest zR) => Link?.SetAvailableConsoles(zR.AvailableConsoles);
+
+    public void ProcessRequest(ConsoleConnectivitySendDeviceInfoDirectCommandRequest zR) => SystemInterface.ConsoleConnectivityWorker?.SendDeviceInfo();
+
+    private void SendConnectivityTelemetry(bool zSuccess, string zInformation)
+        => TelemetryWorker.Instance?.SendClientZoltConnectivityEvent(StateManager.Instance?.ConsoleConnectivityState?.ServerId ?? "", zSuccess, zInformation);
 
     // Answers and choices for the console, through the link's send operations (the only way a message leaves).
 

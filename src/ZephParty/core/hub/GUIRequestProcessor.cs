@@ -40,9 +40,11 @@ public class GUIRequestProcessor : RequestProcessor
         SystemInterface.CameraController.SetCameraIntent(eCameraIntent.NONE);
     }
 
-    /// <summary>Seam: the console link makes the console the active game server.</summary>
+    /// <summary>A search for a console makes the console the active game server.</summary>
     public void ProcessRequest(ZephParty.Link.GUIFindGameRequest zR)
     {
+        var state = ZephParty.Core.State.StateManager.Instance?.ConsoleConnectivityState;
+        if (state != null) state.activeServer = ZephParty.Link.DebugConsoleConnectivityState.GameServer.ZOLT_SERVER;
     }
 
     public void ProcessRequest(GUINameInputUpdateRequest zR)

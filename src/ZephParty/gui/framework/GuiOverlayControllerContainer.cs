@@ -1,3 +1,5 @@
+using ZephParty.Shell;
+
 namespace ZephParty.Gui.Framework;
 
 /// <summary>One controller per overlay with writable state of its own. The overlays' features add theirs here
@@ -5,11 +7,19 @@ namespace ZephParty.Gui.Framework;
 public class GuiOverlayControllerContainer
 {
     private readonly Func<GuiState> guiStateProvider;
+    private readonly OptionsOverlayController optionsController;
+    private readonly IntroSlidesOverlayController introSlidesController;
 
     public GuiOverlayControllerContainer(Func<GuiState> zGuiStateProvider)
     {
         guiStateProvider = zGuiStateProvider;
+        optionsController = new OptionsOverlayController(zGuiStateProvider);
+        introSlidesController = new IntroSlidesOverlayController(zGuiStateProvider);
     }
+
+    public OptionsOverlayController OptionsController => optionsController;
+
+    public IntroSlidesOverlayController IntroSlidesController => introSlidesController;
 
     protected Func<GuiState> GuiStateProvider => guiStateProvider;
 }

@@ -7,13 +7,21 @@ namespace ZephParty.Gui.Framework;
 /// overlays' own handlers join it with their features.</summary>
 public class GuiOverlayInputHandler : InputHandler
 {
+    private readonly ZephParty.Shell.OptionsOverlayInputHandler optionsOverlayInputHandler = new();
+    private readonly ZephParty.Shell.IntroSlidesOverlayInputHandler introSlidesOverlayInputHandler = new();
     private readonly BinaryPopupOverlayInputHandler binaryPopupOverlayInputHandler = new();
     private readonly UnaryPopupOverlayInputHandler unaryPopupOverlayInputHandler = new();
     private readonly NavigationBarOverlayInputHandler navigationBarOverlayInputHandler = new();
 
+    public void HandleEvent(ZephParty.Shell.OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
+
+    public void HandleEvent(ZephParty.Shell.IntroSlidesOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(introSlidesOverlayInputHandler);
+
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
         base.SetSystemInterfaceReference(zReference);
+        optionsOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        introSlidesOverlayInputHandler.SetSystemInterfaceReference(zReference);
         binaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
         unaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
         navigationBarOverlayInputHandler.SetSystemInterfaceReference(zReference);

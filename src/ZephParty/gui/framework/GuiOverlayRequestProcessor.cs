@@ -6,7 +6,19 @@ namespace ZephParty.Gui.Framework;
 /// processors here from their features.</summary>
 public class GuiOverlayRequestProcessor : RequestProcessor
 {
+    private readonly ZephParty.Shell.OptionsOverlayRequestProcessor optionsOverlayRequestProcessor = new();
+    private readonly ZephParty.Shell.IntroSlidesOverlayRequestProcessor introSlidesOverlayRequestProcessor = new();
+
     private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
+
+    public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
+    {
+        base.SetSystemInterfaceReference(zRequestProcessorInterface);
+        optionsOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        introSlidesOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+    }
+
+    public void ProcessRequest(ZephParty.Shell.IntroSlidesOverlayRequest zR) => zR.PerformProcessorHandshake(introSlidesOverlayRequestProcessor);
 
     public void ProcessRequest(GuiOpenOverlayRequest zR)
     {
@@ -20,10 +32,7 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         EnsureCameraSettingsAreCorrect(false);
     }
 
-    // Seam: the options overlay's feature changes its mode.
-    public void ProcessRequest(ZephParty.Shell.OptionsOverlayRequest zR)
-    {
-    }
+    public void ProcessRequest(ZephParty.Shell.OptionsOverlayRequest zR) => optionsOverlayRequestProcessor.ProcessRequest(zR);
 
     public void ProcessRequest(GuiForceOverlayInitialiseRequest zR)
         => OverlaySystem.ForceOverlayTransitionIn(zR.OverlayType, zR.InitialConfiguration);

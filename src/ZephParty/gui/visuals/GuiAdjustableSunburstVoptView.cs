@@ -68,16 +68,5 @@ public class GuiAdjustableSunburstVoptView : GuiRayView
         ShaderValuesChanged();
     }
 
-    protected void ShaderValuesChanged()
-    {
-        SunburstRayPainter.Repaint(activeMaterial);
-        WidgetHelper.CopyTextureMaterialPropertiesToDrawCall(widget);
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SunburstRayPainter.Repaint(activeMaterial);
-        WidgetHelper.CopyTextureMaterialPropertiesToDrawCall(widget);
-    }
+    protected void ShaderValuesChanged() => WidgetHelper.CopyTextureMaterialPropertiesToDrawCall(widget);
 }

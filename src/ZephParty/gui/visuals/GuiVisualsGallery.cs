@@ -91,11 +91,17 @@ public static class GuiVisualsGallery
         root.AddComponent<ControlledImageResourceManager>();
         var rootWidget = root.AddComponent<Widget>();
         rootWidget.SetDimensions(2048, 2048f * GuiScreen.Height / Math.Max(1, GuiScreen.Width));
-        float top = rootWidget.Height * 0.5f;
+        var backPanel = Child(root, "Back");
+        backPanel.AddComponent<Panel>().Depth = -10;
+        var back = Picture(backPanel, "Background", 0f, 0f, 2048, rootWidget.Height, GuiShaderCatalogue.White, INDIGO, -10);
+        back.SetAnchor(root);
+        // Laid out for a phone's tall GUI; a shorter one (a tablet's) shows it all, smaller.
+        const float DESIGN_HEIGHT = 3641f;
+        float top = DESIGN_HEIGHT * 0.5f;
         var main = Child(root, "Main");
         main.AddComponent<Panel>();
-        var back = Picture(main, "Background", 0f, 0f, 2048, rootWidget.Height, GuiShaderCatalogue.White, INDIGO, -10);
-        back.SetAnchor(root);
+        float fit = MathF.Min(1f, rootWidget.Height / DESIGN_HEIGHT);
+        main.Transform.LocalScale = new Vector3(fit, fit, 1f);
         var shade = Shade();
 
         Text(main, top - 110f, "Rounded and ring sprites", 96);

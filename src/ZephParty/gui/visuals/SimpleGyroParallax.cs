@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Layout;
 
 namespace ZephParty.Gui.Visuals;
 
@@ -41,8 +42,9 @@ public class SimpleGyroParallax : Component
     protected virtual Vector3 ReadMovement()
     {
         var input = World?.Input;
-        if (input == null || !input.GyroSupported || !input.GyroEnabled) return Vector3.Zero;
-        // The engine reports the gyroscope's attitude only, not a rotation rate.
+        if (input == null || !input.GyroSupported) return Vector3.Zero;
+        GyroManager.Instance?.PrepareGyroForRead();
+        // The engine reports the gyroscope's attitude only, not a rotation rate: the layers stay centred.
         return Vector3.Zero;
     }
 

@@ -12,11 +12,13 @@ public class SimulateParticlesBasedOnMotion : Component
     public float constantSimulationMultiplier = 1f;
     private Vector3? positionInWorldLastCheck;
 
-    protected override void Start() => particles?.Stop();
+    protected override void Start() => particles?.Pause();
 
     protected override void Update()
     {
         if (particles == null) return;
+        // The effect moves only by this component's steps, even if something played it since.
+        particles.Pause();
         float t = constantSimulationMultiplier * (World?.Time.DeltaTime ?? 0f);
         var here = Transform.Position;
         if (positionInWorldLastCheck is { } last) t += Vector3.Distance(last, here) * motionSimulationMultiplier;

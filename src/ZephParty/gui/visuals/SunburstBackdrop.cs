@@ -1,5 +1,6 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Visuals;
@@ -9,11 +10,22 @@ namespace ZephParty.Gui.Visuals;
 public static class SunburstBackdrop
 {
     public const float DEFAULT_SPEED = 0.15f;
+    public const int DEFAULT_SEGMENTS = 16;
+
+    /// <summary>A material of the sunburst shader with the two ray colours and the number of rays.</summary>
+    public static Material CreateMaterial(Color zColourA, Color zColourB, int zSegments = DEFAULT_SEGMENTS)
+    {
+        var material = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SUNBURST, "Sunburst");
+        material.SetColor(GuiAdjustableSunburstVoptView.COLOUR_A_PROPERTY, zColourA);
+        material.SetColor(GuiAdjustableSunburstVoptView.COLOUR_B_PROPERTY, zColourB);
+        material.SetInt(GuiRayView.NUM_SEGMENTS_PROPERTY, zSegments);
+        return material;
+    }
 
     /// <summary>The companion of a new sunburst under a parent; the view is its <c>sunburstView</c>. The side
     /// should cover the screen's diagonal so the corners stay filled while it turns.</summary>
     public static ViewValueSunburstView Build(SceneObject zParent, float zSide, Color zColourA, Color zColourB,
-        float zSpeed = DEFAULT_SPEED, int zSegments = SunburstRayPainter.DEFAULT_SEGMENTS, int zDepth = -100)
+        float zSpeed = DEFAULT_SPEED, int zSegments = DEFAULT_SEGMENTS, int zDepth = -100)
     {
         var root = new SceneObject("Sunburst", zParent.World);
         // Kept asleep until every field is set, so the view copies its material on waking.
@@ -24,7 +36,7 @@ public static class SunburstBackdrop
         var widget = rays.AddComponent<TextureWidget>();
         widget.SetDimensions(zSide, zSide);
         widget.Depth = zDepth;
-        widget.Material = SunburstRayPainter.CreateMaterial(zColourA, zColourB, zSegments);
+        widget.Material = CreateMaterial(zColourA, zColourB, zSegments);
         var view = root.AddComponent<GuiAdjustableSunburstVoptView>();
         view.widget = widget;
         view.speed = zSpeed;

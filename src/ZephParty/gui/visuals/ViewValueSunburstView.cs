@@ -24,20 +24,20 @@ public class ViewValueSunburstView : Component
     public void BeforeFirstRefresh(bool zUseOffset, bool zUsePos, bool zUseColour)
     {
         var store = ViewValueSingleton.Instance;
-        if (store == null || sunburstView == null) return;
-        if (zUseOffset && store.DoesValueExist(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY))
+        if (sunburstView == null) return;
+        if (store != null && zUseOffset && store.DoesValueExist(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY))
             sunburstView.SetOffset(store.GetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY));
-        if (zUsePos && store.DoesValueExist(GuiRayView.SUNBURST_POSITION_KEY))
+        if (store != null && zUsePos && store.DoesValueExist(GuiRayView.SUNBURST_POSITION_KEY))
         {
             var p = store.GetVector2Value(GuiRayView.SUNBURST_POSITION_KEY);
             sunburstView.Transform.LocalPosition = new(p.X, p.Y, 0f);
         }
         if (!zUseColour) return;
-        var savedA = store.GetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_A);
+        var savedA = store?.GetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_A) ?? Color.Clear;
         if (savedA != Color.Clear)
         {
             previousColourA = savedA;
-            previousColourB = store.GetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_B);
+            previousColourB = store!.GetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_B);
         }
         if (TryGetQuestionTints(false, out var tintA, out var tintB))
         {

@@ -15,9 +15,13 @@ internal sealed class AppRun : IDisposable
     private readonly bool m_ownsFolder;
     private bool m_shutDown;
 
-    public AppRun(string? zDataFolder = null, params string[] zArgs)
+    public AppRun(string? zDataFolder = null, params string[] zArgs) : this(zDataFolder, zDataFolder == null, zArgs)
     {
-        m_ownsFolder = zDataFolder == null;
+    }
+
+    private AppRun(string? zDataFolder, bool zOwnsFolder, string[] zArgs)
+    {
+        m_ownsFolder = zOwnsFolder;
         DataFolder = zDataFolder ?? NewDataFolder();
         World = new EngineWorld();
         EngineWorld.Current = World;
@@ -32,6 +36,16 @@ internal sealed class AppRun : IDisposable
             Log.Add("R:" + r.GetType().Name);
             Requests.Add(r);
         });
+    }
+
+    /// <summary>A launch in a new folder whose saved telemetry says the intro slides were already seen.</summary>
+    public static AppRun WithIntroSeen()
+    {
+        var folder = NewDataFolder();
+        var telemetry = new ZephParty.Telemetry.AppTelemetryState();
+        ((ZephParty.Telemetry.IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
+        ZephParty.Telemetry.AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(folder, "QORTelemetry.json"));
+        return new AppRun(folder, true, Array.Empty<string>());
     }
 
     public string DataFolder { get; }

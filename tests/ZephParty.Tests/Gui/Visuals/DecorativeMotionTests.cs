@@ -146,6 +146,7 @@ public sealed class DecorativeMotionTests
         sim.particles = system;
         sim.constantSimulationMultiplier = 0f;
         sim.motionSimulationMultiplier = 0.01f;
+        system.Play();
         m_host.Step();
         system.Emit(1);
         m_host.Step(5);

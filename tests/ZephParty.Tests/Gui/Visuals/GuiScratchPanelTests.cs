@@ -167,4 +167,24 @@ public sealed class GuiScratchPanelTests : IDisposable
         Assert.True(table.GetValue(114, 13));
         Assert.False(table.GetValue(64, 13));
     }
+
+    [Fact]
+    public void TheMouseScratchesLikeAFinger()
+    {
+        var panel = Panel();
+        m_scene.Host.Step();
+        m_scene.MousePosition = TouchFrameScene.ScreenPoint(-100f, 0f);
+        m_scene.MouseHeld = true;
+        m_scene.MouseWentDown = true;
+        m_scene.Frame("");
+        m_scene.MousePosition = TouchFrameScene.ScreenPoint(100f, 0f);
+        m_scene.Frame("");
+        Assert.True(panel.IsBeingScratched);
+        Assert.True(panel.ClearanceTable!.GetValue(64, 64));
+        Assert.True(panel.ClearanceTable.GetValue(108, 64));
+        m_scene.MouseHeld = false;
+        m_scene.Frame("");
+        Assert.False(panel.IsBeingScratched);
+        Assert.True(m_reports[^1] > 0.1f);
+    }
 }

@@ -32,7 +32,7 @@ public sealed class SunburstTests
     }
 
     private GuiAdjustableSunburstVoptView Sunburst(string zName = "Sunburst")
-        => Backdrop<GuiAdjustableSunburstVoptView>(zName, SunburstRayPainter.CreateMaterial(START_A, START_B));
+        => Backdrop<GuiAdjustableSunburstVoptView>(zName, SunburstBackdrop.CreateMaterial(START_A, START_B));
 
     [Theory]
     [InlineData(7.0f, 7.0f - 6.2831855f)]
@@ -97,23 +97,11 @@ public sealed class SunburstTests
         bare.SetCurve(2f);
         Assert.Equal(Color.White, bare.GetColourA());
         Assert.Equal(0, bare.GetNumSegments());
-        var partial = Backdrop<GuiAdjustableSpiralVoptView>("Partial", new Material(SunburstRayPainter.SHADER_NAME));
+        var partial = Backdrop<GuiAdjustableSpiralVoptView>("Partial", new Material(GuiShaderCatalogue.SUNBURST));
         partial.SetColourA(Color.Red);
         partial.SetCentralTwist(1f);
         Assert.False(partial.ActiveMaterial!.HasProperty(GuiAdjustableSunburstVoptView.COLOUR_A_PROPERTY));
         Assert.False(partial.ActiveMaterial.HasProperty(GuiAdjustableSpiralVoptView.CENTRAL_TWIST_PROPERTY));
-    }
-
-    [Fact]
-    public void PainterFillsTheRaysWithBothColours()
-    {
-        var sun = Sunburst();
-        sun.SetColourA(Color.Red);
-        sun.SetColourB(Color.Blue);
-        var texture = Assert.IsType<Texture2D>(sun.ActiveMaterial!.MainTexture);
-        var pixels = texture.GetPixels32();
-        Assert.Contains(pixels, p => p.r == 255 && p.b == 0);
-        Assert.Contains(pixels, p => p.b == 255 && p.r == 0);
     }
 
     [Fact]

@@ -62,7 +62,8 @@ internal sealed class PartyFlowRun : IDisposable
 {
     public PartyFlowRun(string? zDataFolder = null)
     {
-        App = new AppRun(zDataFolder);
+        // A player who has already swiped through the intro slides, so the app reaches the main menu.
+        App = zDataFolder == null ? AppRun.WithIntroSeen() : new AppRun(zDataFolder);
         Link = new SceneObject("recording link", App.World).AddComponent<RecordingLinkWorker>();
         App.Hub.consoleConnectivityWorker = Link;
         Telemetry = new SceneObject("recording telemetry", App.World).AddComponent<RecordingTelemetryWorker>();

@@ -115,7 +115,7 @@ public sealed class SmallActorTests : IDisposable
         m_host.World.BuildDeferred(() =>
         {
             var widget = Obj("Rays").AddComponent<TextureWidget>();
-            widget.Material = SunburstRayPainter.CreateMaterial(Color.Red, Color.Blue);
+            widget.Material = SunburstBackdrop.CreateMaterial(Color.Red, Color.Blue);
             spiral = widget.SceneObject.AddComponent<GuiAdjustableSpiralVoptView>();
             spiral.widget = widget;
         });

@@ -1,0 +1,44 @@
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Activities.Powerplays;
+
+/// <summary>The effect views over the whole answering area; their touches come out on <see cref="PowerPlayPressedEvent"/>.</summary>
+public class TriviaAnswerScreenGlobalPowerPlayViewContainer : Component
+{
+    private readonly WrappedEvent<GuiInputEventArgs> powerPlayPressedEvent = new();
+    private readonly List<TriviaAnswerScreenGlobalPowerPlayView> globalPowerPlays = new();
+    private readonly Action<GuiInputEventArgs> forward;
+
+    public SceneObject? paintContainerPanelObject;
+
+    public TriviaAnswerScreenGlobalPowerPlayViewContainer() => forward = powerPlayPressedEvent.Trigger;
+
+    public IListenableEvent<GuiInputEventArgs> PowerPlayPressedEvent => powerPlayPressedEvent;
+
+    public TriviaAnswerScreenGlobalPowerPlayView? CreatePowerPlayView(eLayeredPowerPlay zLayer)
+    {
+        var parent = zLayer == eLayeredPowerPlay.PAINT && paintContainerPanelObject != null ? paintContainerPanelObject : SceneObject;
+        var view = TriviaAnswerScreenPowerPlayViewFactory.BuildByType<TriviaAnswerScreenGlobalPowerPlayView>(zLayer, parent);
+        if (view == null) return null;
+        globalPowerPlays.Add(view);
+        view.PowerPlayEvent.RegisterListener(forward);
+        return view;
+    }
+
+    public void RemovePowerPlayView(TriviaAnswerScreenGlobalPowerPlayView zView)
+    {
+        if (zView == null) return;
+        globalPowerPlays.Remove(zView);
+        zView.PowerPlayEvent.RemoveListener(forward);
+        if (zView.IsAlive) zView.SceneObject.Destroy();
+    }
+
+    public TriviaAnswerScreenGlobalPowerPlayView? GetPowerPlayView(eLayeredPowerPlay zLayer)
+        => globalPowerPlays.FirstOrDefault(v => v.IsAlive && v.PowerPlayType == zLayer);
+
+    public bool PowerPlayExist(eLayeredPowerPlay zLayer) => GetPowerPlayView(zLayer) != null;
+
+    public List<TriviaAnswerScreenGlobalPowerPlayView> GetAllPowerPlayViewsOfType(eLayeredPowerPlay zLayer)
+        => globalPowerPlays.Where(v => v.IsAlive && v.PowerPlayType == zLayer).ToList();
+}

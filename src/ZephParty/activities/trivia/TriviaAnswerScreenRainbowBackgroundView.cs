@@ -1,0 +1,30 @@
+using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Activities.Trivia;
+
+/// <summary>The rainbow question's background: an image loaded by path when first shown.</summary>
+public class TriviaAnswerScreenRainbowBackgroundView : Component
+{
+    public const string PATH_TO_FOLDER_IN_CONTROLLER_IMAGES = "Rainbow/";
+    public const string IMAGE_NAME = "RainbowBg";
+    private const string CONTROLLER_IMAGES_ROOT = "ControllerImages/";
+
+    private static ResourceLoader<Texture2D>? s_loader;
+
+    public TextureWidget? image;
+
+    public void BeforeFirstRefresh(bool zIsRainbow)
+    {
+        var target = image != null ? image.SceneObject : SceneObject;
+        target.SetActive(zIsRainbow);
+        if (!zIsRainbow || image == null) return;
+        s_loader ??= new ResourceLoader<Texture2D>(CONTROLLER_IMAGES_ROOT);
+        var texture = s_loader.LoadResource(PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + IMAGE_NAME);
+        if (texture == null) EngineLog.LogWarning($"Rainbow background {PATH_TO_FOLDER_IN_CONTROLLER_IMAGES}{IMAGE_NAME} is missing; the plain colour shows");
+        else image.MainTexture = texture;
+    }
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Activities.Trivia;
+
+public class TriviaAnswerScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

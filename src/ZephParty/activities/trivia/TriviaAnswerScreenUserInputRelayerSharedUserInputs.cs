@@ -1,0 +1,10 @@
+using ZephParty.Activities.Powerplays;
+
+namespace ZephParty.Activities.Trivia;
+
+public class TriviaAnswerScreenUserInputRelayerSharedUserInputs
+{
+    public TriviaAnswerScreenView? triviaAnswerScreenView;
+    public TriviaAnswerScreenAnswerContainer? buttonContainer;
+    public TriviaAnswerScreenGlobalPowerPlayViewContainer? globalPowerPlayContainer;
+}

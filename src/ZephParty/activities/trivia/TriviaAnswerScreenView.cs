@@ -1,0 +1,95 @@
+using System.Globalization;
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Party.Messages;
+
+namespace ZephParty.Activities.Trivia;
+
+/// <summary>The trivia answer screen: the answers, the time left and the question's colour. It reads the activity
+/// while the question runs and only the screen state once it is over.</summary>
+public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScreenState>
+{
+    public Label? timerText;
+    public Sprite? timerBackSprite;
+    public TriviaAnswerScreenAnsweringAreaView? answeringAreaView;
+    public SceneObject? topBarSpacer;
+    public Widget? plainBackground;
+    public TriviaAnswerScreenRainbowBackgroundView? rainbowBackground;
+    public List<SceneObject> paintOptimisationObjects = new();
+
+    private Color timerBackColour = new(0f, 0f, 0f, 1f);
+
+    public override eGuiScreenType ScreenType => eGuiScreenType.TRIVIA_ANSWER;
+
+    public override void BeforeFirstRefresh()
+    {
+        timerBackColour = new Color(0f, 0f, 0f, 1f);
+        bool showTopBar = false;
+        TriviaQuestionPartyActivityState? firstState = null;
+        if (PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)
+            && PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false) is { } party)
+        {
+            firstState = party;
+            answeringAreaView?.BeforeFirstRefresh(party);
+            var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
+            bool rainbow = colours?.IsInRainbowMode == true;
+            rainbowBackground?.BeforeFirstRefresh(rainbow);
+            if (plainBackground != null) plainBackground.SceneObject.SetActive(!rainbow);
+            if (colours is { HasStateGotColours: true } && PartyGameColourProvider.Instance?.GetColoursByType(colours.CurrentColour) is { } setting)
+            {
+                if (plainBackground != null) plainBackground.Color = setting.SecondBackgroundTint;
+                timerBackColour = setting.PlainBackgroundTint;
+            }
+        }
+        else if (TriviaActivityLookup.PassPlayActivity is { } passPlay)
+        {
+            // Seam: the pass-and-play game's avatar colours and top bar come with its own issue.
+            firstState = passPlay;
+            answeringAreaView?.BeforeFirstRefresh(passPlay);
+            rainbowBackground?.BeforeFirstRefresh(false);
+            showTopBar = true;
+        }
+        if (timerBackSprite != null) timerBackSprite.Color = timerBackColour;
+        if (topBarSpacer != null) topBarSpacer.Transform.LocalScale = new System.Numerics.Vector3(1f, showTopBar ? 1f : 0f, 1f);
+        answeringAreaView?.UpdateAnchors();
+        bool paintOnFirst = firstState?.ActiveAbilities?.GetAnswerAbilities(0)?.DoesAbilityExist(PowerPlay.PowerType.kPaint) == true;
+        foreach (var o in paintOptimisationObjects)
+            if (o != null) o.SetActive(paintOnFirst);
+        base.BeforeFirstRefresh();
+    }
+
+    protected override void RefreshView(TriviaAnswerScreenState zState)
+    {
+        answeringAreaView?.UpdateAnchors();
+        TriviaQuestionPartyActivityState? activity = null;
+        if (PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))
+            activity = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
+        else if (TriviaActivityLookup.IsPassPlaySession)
+            activity = TriviaActivityLookup.PassPlayActivity;
+        if (activity == null)
+        {
+            answeringAreaView?.RefreshChosenAnswerOnly(zState);
+            base.RefreshView(zState);
+            return;
+        }
+        bool transitioningIn = zState.IsMidTransition && zState.TransitionPhase == eTransitionPhase.TRANSITIONING_IN;
+        answeringAreaView?.Refresh(activity, transitioningIn);
+        if (timerText != null)
+        {
+            var culture = LocalisationManager.Instance?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;
+            string text = activity.TimeLeft.ToString("0.0", culture);
+            if (timerText.Text != text) timerText.Text = text;
+        }
+        base.RefreshView(zState);
+    }
+
+    public override void LastRefresh()
+    {
+        base.LastRefresh();
+        answeringAreaView?.answerContainer?.ClearButtons();
+    }
+}

@@ -1,0 +1,145 @@
+using System.Text.Json;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Link;
+
+/// <summary>
+/// The discovery plug-in on the desktop, where no console-discovery service exists: the consoles are listed in
+/// "consoles.json" in the persistent data folder (an array of objects with "name", "address" and "runningApp")
+/// and by "--console name|address|app" options on the command line. Both are read again at every count, so the
+/// file can be edited while the app runs. Nothing is sent on the network.
+/// </summary>
+public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
+{
+    public const string FILE_NAME = "consoles.json";
+    public const string CONSOLE_OPTION = "--console";
+
+    private readonly Func<string> folder;
+    private readonly Func<IReadOnlyList<string>> args;
+    private readonly List<ZoltDiscovery.ZoltInfo> consoles = new();
+    private bool running;
+    // the file as it was when it last failed, so a bad file is reported once, not every second
+    private (DateTime, long)? reportedBadFile;
+    private readonly HashSet<string> reportedBadOptions = new();
+
+    public DesktopZoltDiscoveryPlugin() : this(static () => PlatformServices.PersistentDataPath, static () => PlatformServices.CommandLineArgs)
+    {
+    }
+
+    public DesktopZoltDiscoveryPlugin(Func<string> zFolder, Func<IReadOnlyList<string>> zArgs)
+    {
+        folder = zFolder;
+        args = zArgs;
+    }
+
+    public void BeginDiscovery(string zTitleID, string zClientID, string zClientSecret) => running = true;
+
+    public void EndDiscovery()
+    {
+        running = false;
+        consoles.Clear();
+    }
+
+    public int GetNumZolts()
+    {
+        consoles.Clear();
+        if (!running) return 0;
+        ReadFile();
+        ReadOptions();
+        return consoles.Count;
+    }
+
+    public string? GetZoltName(int zIndex) => At(zIndex)?.Name;
+
+    public string? GetZoltIPAddress(int zIndex) => At(zIndex)?.IPAddress;
+
+    public string? GetZoltRunningAppName(int zIndex) => At(zIndex)?.RunningAppName;
+
+    public int GetDiscoveryFinished() => running ? 1 : 0;
+
+    private ZoltDiscovery.ZoltInfo? At(int zIndex) => zIndex >= 0 && zIndex < consoles.Count ? consoles[zIndex] : null;
+
+    private void ReadFile()
+    {
+        string dir = folder() ?? "";
+        if (dir.Length == 0) return;
+        string path = Path.Combine(dir, FILE_NAME);
+        FileInfo info;
+        string text;
+        try
+        {
+            info = new FileInfo(path);
+            if (!info.Exists) return;
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogWarning("Console list " + path + " could not be read: " + e.Message);
+            return;
+        }
+        var found = new List<ZoltDiscovery.ZoltInfo>();
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Array) throw new FormatException("it is not a list");
+            foreach (var item in doc.RootElement.EnumerateArray())
+            {
+                if (item.ValueKind != JsonValueKind.Object) throw new FormatException("an entry is not an object");
+                found.Add(new ZoltDiscovery.ZoltInfo
+                {
+                    Name = Text(item, "name"),
+                    IPAddress = Text(item, "address"),
+                    RunningAppName = Text(item, "runningApp"),
+                });
+            }
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
+        {
+            var stamp = (info.LastWriteTimeUtc, info.Length);
+            if (reportedBadFile != stamp)
+            {
+                reportedBadFile = stamp;
+                EngineLog.LogWarning("Console list " + path + " is malformed (" + e.Message + "); no consoles taken from it");
+            }
+            return;
+        }
+        reportedBadFile = null;
+        consoles.AddRange(found);
+    }
+
+    private static string Text(JsonElement zItem, string zName)
+    {
+        foreach (var p in zItem.EnumerateObject())
+        {
+            if (!string.Equals(p.Name, zName, StringComparison.OrdinalIgnoreCase)) continue;
+            if (p.Value.ValueKind == JsonValueKind.String) return p.Value.GetString() ?? "";
+            if (p.Value.ValueKind == JsonValueKind.Null) return "";
+            throw new FormatException("\"" + zName + "\" is not a text");
+        }
+        return "";
+    }
+
+    private void ReadOptions()
+    {
+        var list = args() ?? Array.Empty<string>();
+        for (int i = 0; i < list.Count; i++)
+        {
+            string value;
+            if (list[i] == CONSOLE_OPTION && i + 1 < list.Count) value = list[++i];
+            else if (list[i].StartsWith(CONSOLE_OPTION + "=", StringComparison.Ordinal)) value = list[i][(CONSOLE_OPTION.Length + 1)..];
+            else continue;
+            var parts = value.Split('|');
+            if (parts.Length < 2 || parts.Length > 3)
+            {
+                if (reportedBadOptions.Add(value)) EngineLog.LogWarning(CONSOLE_OPTION + " takes name|address|app, not '" + value + "'");
+                continue;
+            }
+            consoles.Add(new ZoltDiscovery.ZoltInfo
+            {
+                Name = parts[0].Trim(),
+                IPAddress = parts[1].Trim(),
+                RunningAppName = parts.Length > 2 ? parts[2].Trim() : "",
+            });
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+using static ZephParty.Scenes.ShellLook;
+
+namespace ZephParty.Scenes;
+
+/// <summary>Builds the trivia answer screen: the question colour behind, the time left on top, and four big answer
+/// slots stacked down the screen, each answer in its own accent colour.</summary>
+public static class TriviaAnswerScreenViewBuilder
+{
+    public const int ANSWER_TEXT_SIZE = 84;
+    public const float SIDE_MARGIN = 120f, SLOT_GAP_SHARE = 0.16f, RING = 24f;
+
+    private static readonly Color[] SLOT_COLOURS = { CORAL, AMBER, TEAL, SKY };
+    private static readonly Color[] SLOT_TEXT_COLOURS = { Color.White, INDIGO, Color.White, Color.White };
+
+    public static TriviaAnswerScreenView Build(SceneObject zParent, ShellLayout zLayout, int zDepth)
+    {
+        var o = Child(zParent, "TriviaAnswerScreen");
+        AddPanel(o, zDepth);
+        var view = o.AddComponent<TriviaAnswerScreenView>();
+
+        view.plainBackground = Fill(o, "PlainBackground", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, VIOLET, 0);
+        var rainbowObject = Child(o, "RainbowBackground");
+        var rainbowImage = Child(rainbowObject, "Image").AddComponent<TextureWidget>();
+        rainbowImage.SetDimensions(ShellLayout.WIDTH + 8f, zLayout.Height + 8f);
+        rainbowImage.Depth = 0;
+        var rainbow = rainbowObject.AddComponent<TriviaAnswerScreenRainbowBackgroundView>();
+        rainbow.image = rainbowImage;
+        rainbowImage.SceneObject.SetActive(false);
+        view.rainbowBackground = rainbow;
+
+        // The time left, on its backing in the question's colour.
+        float timerY = zLayout.Top - (zLayout.IsShort ? 190f : 230f);
+        view.timerBackSprite = Box(o, "TimerBack", 0f, timerY, 560f, 230f, Color.Black, 2);
+        view.timerText = Text(o, "TimerText", 0f, timerY, TITLE_SIZE, Color.White, 3);
+        view.timerText.Text = "0.0";
+        view.topBarSpacer = Child(o, "TopBarSpacer");
+
+        var area = Child(o, "AnsweringArea");
+        var answering = area.AddComponent<TriviaAnswerScreenAnsweringAreaView>();
+        view.answeringAreaView = answering;
+
+        answering.eliminationBulbView = BuildBulb(area, 600f, timerY);
+
+        // Four slots from under the timer to the bottom edge.
+        float top = timerY - 115f - (zLayout.IsShort ? 90f : 140f), bottom = zLayout.Bottom + (zLayout.IsShort ? 90f : 140f);
+        float slotHeight = (top - bottom) / (4f + 3f * SLOT_GAP_SHARE), gap = slotHeight * SLOT_GAP_SHARE;
+        float slotWidth = ShellLayout.WIDTH - 2f * SIDE_MARGIN;
+
+        var layoutContainerObject = Child(area, "Layouts");
+        var layoutContainer = layoutContainerObject.AddComponent<TriviaAnswerScreenAnswerLayoutContainer>();
+        var fourObject = Child(layoutContainerObject, "FourAnswers");
+        var four = fourObject.AddComponent<TriviaAnswerScreenAnswerLayout>();
+        for (int i = 0; i < 4; i++)
+        {
+            var slot = Child(fourObject, "Slot" + i, 0f, top - slotHeight / 2f - i * (slotHeight + gap)).AddComponent<Widget>();
+            slot.SetDimensions(slotWidth, slotHeight);
+            four.layouts.Add(slot);
+        }
+        layoutContainer.fourAnswerLayout = four;
+
+        var factoryObject = Child(area, "Answers");
+        var factory = factoryObject.AddComponent<TriviaAnswerScreenAnswerViewFactory>();
+        factory.layoutContainer = layoutContainer;
+        factory.template = BuildAnswerButtonTemplate(factoryObject, slotWidth, slotHeight);
+        var answers = area.AddComponent<TriviaAnswerScreenAnswerContainer>();
+        answers.buttonFactory = factory;
+        answers.slotColours.AddRange(SLOT_COLOURS);
+        answers.slotTextColours.AddRange(SLOT_TEXT_COLOURS);
+        answering.answerContainer = answers;
+
+        var global = Child(area, "GlobalPowerPlays");
+        var globalContainer = global.AddComponent<TriviaAnswerScreenGlobalPowerPlayViewContainer>();
+        globalContainer.paintContainerPanelObject = Child(global, "PaintPanel");
+        answering.globalContainer = globalContainer;
+        // Effect view templates join the container with the effects themselves.
+        Child(o, "PowerPlayTemplates").AddComponent<TriviaAnswerScreenPowerPlayTemplateContainer>();
+
+        var blockObject = Child(area, "OverallBlock");
+        var block = blockObject.AddComponent<OverallBlockScreenAffectorContainer>();
+        var blockTemplate = Child(blockObject, "BlockTemplate").AddComponent<OverallBlockScreenAffectorView>();
+        var cover = Child(blockTemplate.SceneObject, "Cover");
+        Box(cover, "Dim", 0f, (top + bottom) / 2f, slotWidth + 2f * RING, top - bottom + 2f * RING, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.55f), 20);
+        blockTemplate.blockVisual = cover;
+        block.template = blockTemplate;
+        answering.overallBlockContainer = block;
+
+        var relayer = Child(o, "Inputs").AddComponent<TriviaAnswerScreenUserInputRelayer>();
+        relayer.sharedInputs = new TriviaAnswerScreenUserInputRelayerSharedUserInputs
+        {
+            triviaAnswerScreenView = view,
+            buttonContainer = answers,
+            globalPowerPlayContainer = globalContainer,
+        };
+        relayer.tabletInputs = relayer.mobileInputs = new TriviaAnswerScreenUserInputRelayerDeviceSpecificUserInputs();
+        return view;
+    }
+
+    /// <summary>Off, lit wrong and lit right: three discs beside the timer.</summary>
+    private static TriviaAnswerScreenEliminationBulbView BuildBulb(SceneObject zParent, float zX, float zY)
+    {
+        var o = Child(zParent, "EliminationBulb", zX, zY);
+        var bulb = o.AddComponent<TriviaAnswerScreenEliminationBulbView>();
+        bulb.offVisual = Box(o, "Off", 0f, 0f, 150f, 150f, new Color(1f, 1f, 1f, 0.2f), 3).SceneObject;
+        bulb.onIncorrectVisual = Box(o, "OnIncorrect", 0f, 0f, 150f, 150f, CORAL, 3).SceneObject;
+        bulb.onCorrectVisual = Box(o, "OnCorrect", 0f, 0f, 150f, 150f, LIME, 3).SceneObject;
+        o.SetActive(false);
+        return bulb;
+    }
+
+    private static TriviaAnswerPowerPlayButton BuildAnswerButtonTemplate(SceneObject zParent, float zWidth, float zHeight)
+    {
+        var root = Child(zParent, "AnswerButton");
+        var buttonObject = Child(root, "Button");
+        var chosenRing = Box(buttonObject, "ChosenRing", 0f, 0f, zWidth + 2f * RING, zHeight + 2f * RING, Color.White, 1);
+        var correctRing = Box(buttonObject, "CorrectRing", 0f, 0f, zWidth + 2f * RING, zHeight + 2f * RING, LIME, 1);
+        var border = Box(buttonObject, "Border", 0f, -12f, zWidth, zHeight, Color.Black, 2);
+        var colour = Box(buttonObject, "Colour", 0f, 0f, zWidth, zHeight, CORAL, 3);
+        var text = Text(buttonObject, "AnswerText", 0f, 0f, ANSWER_TEXT_SIZE, Color.White, 5, zWidth - 160f);
+        var onText = Text(buttonObject, "OnAnswerText", 0f, 0f, ANSWER_TEXT_SIZE, new Color(0f, 0f, 0f, 0f), 6, zWidth - 160f);
+        buttonObject.AddComponent<BoxCollider>().Size = new Vector3(zWidth, zHeight, 0f);
+        var simple = buttonObject.AddComponent<GuiSimpleButtonView>();
+        buttonObject.AddComponent(new ShellButtonPressLook());
+
+        var shineObject = Child(root, "Shine");
+        var shineBox = Box(shineObject, "Glint", 0f, 0f, zWidth, zHeight, new Color(1f, 1f, 1f, 0f), 7);
+        var shine = shineObject.AddComponent<TriviaAnswerButtonShineEffect>();
+        shine.shineWidget = shineBox;
+        var disabledToShine = shineObject.AddComponent<TriviaAnswerButtonShineEffect>();
+        disabledToShine.shineWidget = shineBox;
+        disabledToShine.duration = 0.6f;
+
+        var answer = root.AddComponent<TriviaAnswerButton>();
+        answer.button = simple;
+        answer.answerText = text;
+        answer.onAnswerLabel = onText;
+        answer.colouringSprite = colour;
+        answer.borderSprite = border;
+        answer.onNormalVisuals = new[] { chosenRing.SceneObject };
+        answer.onCorrectVisuals = new[] { correctRing.SceneObject };
+        answer.ApplyAccent(CORAL, Color.White);
+
+        var effects = root.AddComponent<TriviaAnswerButtonEffectsArea>();
+        effects.shineEffect = shine;
+        effects.disabledToShineEffect = disabledToShine;
+
+        var button = root.AddComponent<TriviaAnswerPowerPlayButton>();
+        button.widget = colour;
+        button.answerButton = answer;
+        button.effects = effects;
+        button.powerPlayButtonVisualContainer = Child(root, "EffectVisuals");
+        button.paintPowerplayContainerPanel = Child(root, "PaintPanel");
+        root.SetActive(false);
+        return button;
+    }
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell;
+
+public class IntroSlidesOverlayDeviceSpecifcUserInputs
+{
+}

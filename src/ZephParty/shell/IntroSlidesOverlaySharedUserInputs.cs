@@ -1,0 +1,6 @@
+namespace ZephParty.Shell;
+
+public class IntroSlidesOverlaySharedUserInputs
+{
+    public IntroSlidesOverlayScrollView? scrollView;
+}

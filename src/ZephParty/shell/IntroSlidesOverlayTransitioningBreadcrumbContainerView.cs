@@ -1,0 +1,64 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Shell;
+
+/// <summary>Fades the breadcrumbs out as the player swipes from the last visible slide towards the lead-out
+/// slide, and shows the hand hint while it is on.</summary>
+public class IntroSlidesOverlayTransitioningBreadcrumbContainerView : Component
+{
+    public const float ALPHA_LIMIT = 0.95f;
+
+    public ScrollView? scrollView;
+    public IntroSlidesOverlayViewHelper? helper;
+    public Widget? transitioningContainer;
+    public AnimationCurve curve = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+    public Widget? handHint;
+    public Vector3 slidesPos;
+    public Vector3 endPos;
+    public bool positionsSet;
+
+    public void BeforeFirstRefresh() => positionsSet = false;
+
+    public void RefreshView(int zIndex, bool zHintActive)
+    {
+        if (helper != null && scrollView != null && helper.Slides.Count > 0)
+        {
+            bool nearEnd = helper.ReachedLastVisibleSlide(zIndex) || helper.ReachedLastSlide(zIndex);
+            if (nearEnd && !positionsSet) PositionSetup(zIndex);
+            if (nearEnd && positionsSet)
+            {
+                var m = scrollView.CurrentMomentum;
+                float mx = m.LengthSquared() > 0f ? Vector3.Normalize(m).X : 0f;
+                bool dragging = scrollView.IsDragging;
+                float alpha = transitioningContainer?.Alpha ?? 1f;
+                if (!dragging || mx < 0f || (mx > 0f && alpha < ALPHA_LIMIT)) LerpAlpha();
+            }
+        }
+        if (handHint != null)
+        {
+            if (!zHintActive) handHint.Alpha = 0f;
+            if (handHint.SceneObject.ActiveSelf != zHintActive) handHint.SceneObject.SetActive(zHintActive);
+        }
+    }
+
+    public void PositionSetup(int zIndex)
+    {
+        if (helper == null) return;
+        slidesPos = -helper.GetSlidePos(zIndex);
+        endPos = slidesPos + new Vector3(helper.Slides[zIndex].Width, 0f, 0f);
+        positionsSet = true;
+    }
+
+    public void LerpAlpha()
+    {
+        if (scrollView == null || transitioningContainer == null) return;
+        float x = scrollView.Transform.LocalPosition.X;
+        if (x > slidesPos.X) return;
+        float span = endPos.X - slidesPos.X;
+        float fraction = span == 0f ? 1f : MathF.Abs((x - slidesPos.X) / span);
+        transitioningContainer.Alpha = curve.Evaluate(fraction);
+    }
+}

@@ -1,0 +1,67 @@
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Timelines;
+using ZephParty.Party;
+
+namespace ZephParty.Shell;
+
+/// <summary>The connection quality in a party game: a good look, or a bad look whose animation loops.</summary>
+public class OptionsOverlayConnectionStatusView : Component
+{
+    public SceneObject? badConnection;
+    public SceneObject? goodConnection;
+    public Sequence? badConnectionSeq;
+    public ePartyGameConnectionStatus currentStatus = ePartyGameConnectionStatus.NONE;
+
+    public ePartyGameConnectionStatus CurrentStatus => currentStatus;
+
+    public void ShowGood()
+    {
+        SetActive(badConnection, false);
+        SetActive(goodConnection, true);
+    }
+
+    public void RefreshView()
+    {
+        if (!PartyStateEnquiries.IsInGame())
+        {
+            SetActive(SceneObject, false);
+            return;
+        }
+        RefreshConnectionVisuals(PartyStateObtainer.ObtainSessionState(false)?.ConnectionState.Status ?? ePartyGameConnectionStatus.NONE);
+    }
+
+    public void RefreshConnectionVisuals(ePartyGameConnectionStatus zStatus)
+    {
+        SetActive(SceneObject, true);
+        if (zStatus != currentStatus)
+        {
+            switch (zStatus)
+            {
+                case ePartyGameConnectionStatus.GOOD:
+                    ShowGood();
+                    badConnectionSeq?.Reset();
+                    break;
+                case ePartyGameConnectionStatus.BAD:
+                    SetActive(badConnection, true);
+                    SetActive(goodConnection, false);
+                    badConnectionSeq?.Begin();
+                    break;
+                default:
+                    SetActive(badConnection, false);
+                    SetActive(goodConnection, false);
+                    badConnectionSeq?.Reset();
+                    break;
+            }
+            currentStatus = zStatus;
+        }
+        if (badConnectionSeq == null) return;
+        // The bad look loops for as long as the connection stays bad.
+        if (badConnectionSeq.HasFinished && currentStatus == ePartyGameConnectionStatus.BAD) badConnectionSeq.Begin();
+        if (badConnectionSeq.IsRunning) badConnectionSeq.Advance(SceneObject.World?.Time.DeltaTime ?? 0f);
+    }
+
+    private static void SetActive(SceneObject? zObject, bool zActive)
+    {
+        if (zObject != null && zObject.ActiveSelf != zActive) zObject.SetActive(zActive);
+    }
+}

@@ -1,0 +1,304 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+using ZephParty.Engine.Platform;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Party.Handlers;
+using ZephParty.Party.Messages;
+using ZephParty.Tests.Party.Flow;
+using static ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Activities.TriviaScreen;
+
+/// <summary>An effect view on an answer that raises an ice tap with its answer index.</summary>
+public sealed class TestIceView : TriviaAnswerPowerPlayView
+{
+    public override eLayeredPowerPlay PowerPlayType => eLayeredPowerPlay.FREEZE;
+
+    public void Tap() => RaisePowerPlayEvent(new TriviaAnswerScreenFreezeClickedEvent(ButtonId));
+}
+
+public sealed class TestPaintView : TriviaAnswerPowerPlayView
+{
+    public override eLayeredPowerPlay PowerPlayType => eLayeredPowerPlay.PAINT;
+}
+
+public sealed class TestGlobalPaintView : TriviaAnswerScreenGlobalPowerPlayView
+{
+    public override eLayeredPowerPlay PowerPlayType => eLayeredPowerPlay.PAINT;
+}
+
+/// <summary>The trivia answer screen in the app's master scene, driven by console events and taps.</summary>
+[Collection("Engine")]
+public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
+{
+    private readonly PartyFlowRun m_run = new();
+
+    public TriviaAnswerScreenBehaviourTests()
+    {
+        m_run.JoinGame();
+        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
+            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        Frames(5);
+    }
+
+    public void Dispose() => m_run.Dispose();
+
+    private void Frames(int zCount)
+    {
+        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
+    }
+
+    private GuiScreenState Screen => StateManager.Instance!.AppState.GuiState.CurrentScreen;
+
+    private TriviaAnswerScreenView View => m_run.App.World.FindFirst<TriviaAnswerScreenView>()!;
+
+    private TriviaAnswerScreenAnswerContainer Container => View.answeringAreaView!.answerContainer!;
+
+    private IReadOnlyList<TriviaAnswerPowerPlayButton> Buttons => Container.Buttons;
+
+    private TriviaQuestionPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
+
+    private List<ClientTriviaAnswer> Answers => m_run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
+
+    private static BeginTriviaAnsweringPhaseMessageReceivedEventArgs Trivia(int zAnswers, bool zFinale = false, params TriviaQuestionAbility[] zAbilities)
+        => new("Capital of Italy?", 20f, "q-1", new[] { "Rome", "Paris", "Madrid", "Berlin" }.Take(zAnswers).ToArray(), 0, zFinale, zAbilities);
+
+    private void Begin(int zAnswers, bool zFinale = false, params TriviaQuestionAbility[] zAbilities)
+    {
+        m_run.App.Hub.HandleReceivedEvent(Trivia(zAnswers, zFinale, zAbilities));
+        Frames(4);
+    }
+
+    private void ClearLog()
+    {
+        m_run.App.Log.Clear();
+        m_run.App.Requests.Clear();
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EachAnswerTakesTheSlotOfItsPositionAndLaterSlotsStayEmpty(int zAnswers)
+    {
+        Begin(zAnswers);
+
+        var layout = View.GetComponentInChildren<TriviaAnswerScreenAnswerLayout>(true)!;
+        Assert.Equal(4, layout.NumAnswersLayout);
+        Assert.Equal(Enumerable.Range(0, zAnswers), Buttons.Select(b => b.AnswerId));
+        for (int i = 0; i < zAnswers; i++)
+        {
+            Assert.Equal(layout.layouts[i].SceneObject.Transform.LocalPosition, Buttons[i].SceneObject.Transform.LocalPosition);
+            Assert.Equal(new System.Numerics.Vector2(layout.layouts[i].Width, layout.layouts[i].Height), Buttons[i].GetSize());
+        }
+        Assert.Equal(zAnswers, View.GetComponentsInChildren<TriviaAnswerPowerPlayButton>(false).Count);
+    }
+
+    [Fact]
+    public void FewerAnswersRemoveTheSurplusButtonsFromTheHighestIndex()
+    {
+        Begin(4);
+        var kept = Buttons.Take(2).ToList();
+        var removed = Buttons.Skip(2).ToList();
+
+        ((IWritableTriviaQuestionPartyActivityState)Activity).Answers = new List<string> { "Rome", "Paris" };
+        Frames(2);
+
+        Assert.Equal(kept, Buttons);
+        Assert.All(removed, b => Assert.False(b.IsAlive));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, TriviaAnswerButton.eToggleMode.NOT_TOGGLED)]
+    [InlineData(true, false, false, TriviaAnswerButton.eToggleMode.TOGGLED_NORMAL)]
+    [InlineData(true, false, true, TriviaAnswerButton.eToggleMode.TOGGLED_NORMAL)]
+    [InlineData(true, true, false, TriviaAnswerButton.eToggleMode.TOGGLED_CORRECT)]
+    [InlineData(true, true, true, TriviaAnswerButton.eToggleMode.NOT_TOGGLED)]
+    [InlineData(false, true, false, TriviaAnswerButton.eToggleMode.NOT_TOGGLED)]
+    public void TheToggleModeFollowsChoiceFinaleAndConsumption(bool zSelected, bool zFinale, bool zConsumed, TriviaAnswerButton.eToggleMode zMode)
+        => Assert.Equal(zMode, TriviaAnswerButton.DetermineToggleMode(zSelected, zFinale, zConsumed));
+
+    [Fact]
+    public void AFinaleChosenUnconsumedAnswerShowsTheCorrectLookAndAConsumedOneIsNeverPressable()
+    {
+        Begin(4, zFinale: true);
+        var writable = (IWritableTriviaQuestionPartyActivityState)Activity;
+        writable.ConsumedAnswers.Add(new TriviaConsumedAnswer(3, 0.1f));
+        writable.ChosenAnswerIndex = 0;
+        Frames(2);
+
+        var chosen = Buttons[0].answerButton!;
+        Assert.All(chosen.onCorrectVisuals, o => Assert.True(o.ActiveSelf));
+        Assert.All(chosen.onNormalVisuals, o => Assert.False(o.ActiveSelf));
+        Assert.False(chosen.IsInteractive);
+        var consumed = Buttons[3].answerButton!;
+        Assert.False(consumed.IsInteractive);
+        Assert.Equal(consumed.disabledColour, consumed.colouringSprite!.Color);
+        Assert.True(Buttons[1].answerButton!.IsInteractive);
+    }
+
+    [Fact]
+    public void ButtonsLeavingTheDisabledLookStayUnpressableForAMoment()
+    {
+        Begin(4);
+        var button = Buttons[1].answerButton!;
+        button.RefreshBlocking(true, eTriviaAnswerButtonVisibility.DISABLED);
+        Assert.False(button.IsInteractive);
+
+        // The delay counts frame time: at 60 frames a second about 24 frames.
+        button.RefreshBlocking(true, eTriviaAnswerButtonVisibility.NORMAL);
+        Assert.False(button.IsInteractive);
+        Assert.Equal(button.disabledColour, button.colouringSprite!.Color);
+        button.delayUntilAllowedToBePressed = 0f;
+        button.RefreshBlocking(true, eTriviaAnswerButtonVisibility.NORMAL);
+        Assert.True(button.IsInteractive);
+        Assert.Equal(button.enabledColour, button.colouringSprite.Color);
+    }
+
+    [Fact]
+    public void AfterTheActivityTheScreenShowsTheChosenAnswerFromItsStateAndTheTimerStops()
+    {
+        Begin(4);
+        ((IWritableTriviaQuestionPartyActivityState)Activity).ChosenAnswerIndex = 2;
+        m_run.Send(new TriviaAnswerScreenUpdateStateFromActivityRequest());
+        Assert.Equal(2, ((TriviaAnswerScreenState)Screen).ChosenAnswerIndex);
+        string timer = View.timerText!.Text;
+
+        // The activity ends while the screen is still up.
+        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        Frames(3);
+
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
+        Assert.All(Buttons[2].answerButton!.onNormalVisuals, o => Assert.True(o.ActiveSelf));
+        Assert.All(Buttons[0].answerButton!.onNormalVisuals, o => Assert.False(o.ActiveSelf));
+        Assert.Equal(timer, View.timerText.Text);
+    }
+
+    [Fact]
+    public void WithNoTapTheTimeOutSendsNoAnswerAndLooksAtTheTv()
+    {
+        Begin(4);
+        ((IWritablePartyActivityState)Activity).ElapsedTime = 20.5f;
+        Frames(4);
+
+        var sent = Assert.Single(Answers);
+        Assert.Equal(-1, sent.ChosenAnswerDisplayIndex);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
+    }
+
+    [Fact]
+    public void AnAnswerTapOutsideATriviaActivityDoesNothing()
+    {
+        Begin(4);
+        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        ClearLog();
+
+        m_run.App.Hub.HandleReceivedEvent(new TriviaAnswerScreenAnswerSelectedEvent(1));
+
+        Assert.Equal(new[] { "E:TriviaAnswerScreenAnswerSelectedEvent" }, m_run.App.Log);
+        Assert.Empty(Answers);
+    }
+
+    [Fact]
+    public void ATapOnTheIceOfAnAnswerArrivesWithThatAnswersIndex()
+    {
+        Begin(4, false, new TriviaQuestionAbility(kFreeze, 1, new[] { "p" }));
+        var templates = TriviaAnswerScreenPowerPlayTemplateContainer.Instance!;
+        var ice = new ZephParty.Engine.Scenes.SceneObject("IceTemplate", m_run.App.World);
+        ice.SetParent(templates.SceneObject, false);
+        templates.powerPlayViewTemplates.Add(ice.AddComponent<TestIceView>());
+        ice.SetActive(false);
+        ClearLog();
+
+        var view = (TestIceView)Buttons[1].PowerPlayViewContainer!.CreatePowerPlayVisual(1, eLayeredPowerPlay.FREEZE)!;
+        Assert.Same(Buttons[1].SceneObject, view.SceneObject.Parent);
+        view.Tap();
+
+        Assert.Contains("E:TriviaAnswerScreenFreezeClickedEvent", m_run.App.Log);
+        var removal = Assert.Single(m_run.App.Requests.OfType<TriviaQuestionActivityRemoveFreezeBarrierRequest>());
+        Assert.Equal((1, 1), (removal.AnswerIndex, removal.NumToRemove));
+        Assert.Contains(m_run.App.Requests.OfType<ZephParty.Shell.Sound.SoundPlayRequest>(), s => s.Sound == ZephParty.Shell.Sound.SoundEvent.eSoundEvent.POWER_PLAY_FREEZE_CRACK);
+
+        // Removed, the view's touches are no longer relayed.
+        Buttons[1].PowerPlayViewContainer!.RemovePowerPlayVisual(view);
+        ClearLog();
+        view.Tap();
+        Assert.Empty(m_run.App.Log);
+    }
+
+    [Fact]
+    public void PaintViewsGoUnderTheirPaintPanelsOnThePaintLayer()
+    {
+        Begin(4);
+        var templates = TriviaAnswerScreenPowerPlayTemplateContainer.Instance!;
+        foreach (var make in new Func<ZephParty.Engine.Scenes.SceneObject, TriviaAnswerScreenPowerPlayView>[]
+            { o => o.AddComponent<TestPaintView>(), o => o.AddComponent<TestGlobalPaintView>() })
+        {
+            var o = new ZephParty.Engine.Scenes.SceneObject("PaintTemplate", m_run.App.World);
+            o.SetParent(templates.SceneObject, false);
+            new ZephParty.Engine.Scenes.SceneObject("Splat", m_run.App.World).SetParent(o, false);
+            templates.powerPlayViewTemplates.Add(make(o));
+            o.SetActive(false);
+        }
+
+        var paint = Buttons[2].PowerPlayViewContainer!.CreatePowerPlayVisual(2, eLayeredPowerPlay.PAINT)!;
+        Assert.IsType<TestPaintView>(paint);
+        Assert.Equal(2, paint.ButtonId);
+        Assert.Same(Buttons[2].paintPowerplayContainerPanel, paint.SceneObject.Parent);
+        Assert.All(new[] { paint.SceneObject, paint.SceneObject.Children[0] },
+            o => Assert.Equal(TriviaAnswerPowerPlayViewContainer.PAINT_PANEL_OPTIMISATION_LAYER, o.Layer));
+
+        var global = View.answeringAreaView!.globalContainer!;
+        var splat = global.CreatePowerPlayView(eLayeredPowerPlay.PAINT)!;
+        Assert.IsType<TestGlobalPaintView>(splat);
+        Assert.Same(global.paintContainerPanelObject, splat.SceneObject.Parent);
+        Assert.True(global.PowerPlayExist(eLayeredPowerPlay.PAINT));
+    }
+
+    [Fact]
+    public void ASecondTriviaBeginIsIgnoredSilentlyWhileASortingBeginFailsItsAssertionAndChangesNothing()
+    {
+        var lines = new List<string>();
+        void Record(string zMessage, string zTrace, LogType zType) => lines.Add(zMessage);
+        EngineLog.MessageReceived += Record;
+        try
+        {
+            Begin(4);
+            var first = Activity;
+            ClearLog();
+
+            m_run.App.Hub.HandleReceivedEvent(Trivia(3));
+            Assert.Equal(new[] { "E:BeginTriviaAnsweringPhaseMessageReceivedEventArgs" }, m_run.App.Log);
+            Assert.DoesNotContain(lines, l => l.Contains("Assertion failed"));
+
+            ClearLog();
+            var failure = Assert.ThrowsAny<Exception>(() => m_run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l", "Right", "r", "q-2",
+                Array.Empty<ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f)));
+            Assert.Contains("Assertion failed", failure.Message);
+            Assert.Empty(m_run.App.Requests);
+            Assert.Same(first, Activity);
+            Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION));
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= Record;
+        }
+    }
+
+    [Fact]
+    public void AnAttackerPortraitNamedTwiceIsAskedForOnce()
+    {
+        ClearLog();
+        Begin(4, false, new TriviaQuestionAbility(kFreeze, 2, new[] { "face-a", "face-b" }), new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }),
+            new TriviaQuestionAbility(kBomb, 1, new[] { "FACE-A" }));
+
+        var requirements = Assert.Single(m_run.App.Requests.OfType<PartyGameResourceRequirementsRequest>()).Requirements;
+        Assert.Equal(new[] { "face-a", "face-b", "FACE-A" }, requirements.Select(r => r.GUID));
+        Assert.All(requirements, r => Assert.Equal(ResourceRequirements.Requirement.Required, r.Rqrmnt));
+    }
+}

@@ -1,0 +1,112 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.State;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Party.Handlers;
+using ZephParty.Party.Messages;
+using ZephParty.Tests.Party.Flow;
+
+namespace ZephParty.Tests.Activities.TriviaScreen;
+
+/// <summary>The app's master scene on the headless host: a trivia question arrives from the console, the player taps
+/// an answer on the screen built in the scene, and the answer goes back to the console.</summary>
+[Collection("Engine")]
+public sealed class TriviaAnswerScreenSceneTests : IDisposable
+{
+    private readonly PartyFlowRun m_run = new();
+
+    public TriviaAnswerScreenSceneTests()
+    {
+        m_run.JoinGame();
+        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
+            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        Frames(5);
+    }
+
+    public void Dispose() => m_run.Dispose();
+
+    private void Frames(int zCount)
+    {
+        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
+    }
+
+    private GuiScreenState Screen => StateManager.Instance!.AppState.GuiState.CurrentScreen;
+
+    private TriviaAnswerScreenView View => m_run.App.World.FindFirst<TriviaAnswerScreenView>()!;
+
+    private IReadOnlyList<TriviaAnswerPowerPlayButton> Buttons => View.answeringAreaView!.answerContainer!.Buttons;
+
+    private TriviaQuestionPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
+
+    private void Begin(string[] zAnswers, int zCorrect = 1, bool zFinale = false, float zTimeLimit = 20f)
+    {
+        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", zTimeLimit, "q-1", zAnswers,
+            zCorrect, zFinale, Array.Empty<TriviaQuestionAbility>()));
+        Frames(4);
+    }
+
+    private List<ClientTriviaAnswer> Answers => m_run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
+
+    private void Tap(int zIndex)
+    {
+        Buttons[zIndex].answerButton!.button!.ExternalOnClick();
+        Frames(1);
+    }
+
+    [Fact]
+    public void ATriviaQuestionFromTheConsoleShowsFourAnswersAndATapSendsTheAnswerAndLooksAtTheTv()
+    {
+        Begin(new[] { "Rome", "Paris", "Madrid", "Berlin" });
+
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
+        Assert.True(View.SceneObject.ActiveInHierarchy);
+        Assert.Equal(new[] { "Rome", "Paris", "Madrid", "Berlin" }, Buttons.Select(b => b.answerButton!.answerText!.Text));
+        Assert.All(Buttons, b => Assert.True(b.answerButton!.IsInteractive));
+        Assert.Equal(new[] { 0, 1, 2, 3 }, Buttons.Select(b => b.AnswerId));
+
+        Tap(2);
+        Frames(4);
+
+        var sent = Assert.Single(Answers);
+        Assert.Equal(2, sent.ChosenAnswerDisplayIndex);
+        // Outside the finale a wrong answer is taken like a right one.
+        Assert.Equal(1, sent.NumWrongAnswers);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
+        Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
+    }
+
+    [Fact]
+    public void InTheFinaleAWrongTapIsUsedUpAndBlocksAnsweringThenTheRightTapSendsTheWrongCount()
+    {
+        Begin(new[] { "Rome", "Paris", "Madrid", "Berlin" }, zCorrect: 1, zFinale: true);
+        Assert.True(View.answeringAreaView!.eliminationBulbView!.SceneObject.ActiveSelf);
+
+        Tap(3);
+        Frames(1);
+
+        Assert.Empty(Answers);
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
+        Assert.True(Activity.IsAnswerConsumed(3));
+        Assert.All(Buttons, b => Assert.False(b.answerButton!.IsInteractive));
+        Assert.All(View.answeringAreaView.BlockedLevels, l => Assert.Equal(OverallBlockLayeredAffectorViewController.BLOCKING_LAYER_NUMBER, l));
+        Assert.Equal(TriviaAnswerScreenEliminationBulbView.eMode.ON_INCORRECT, View.answeringAreaView.eliminationBulbView.Mode);
+
+        // The block lifts after its time; the used-up answer stays disabled for good.
+        ((IWritablePartyActivityState)Activity).ElapsedTime = Activity.ConsumedDelayTimeClears + 0.5f;
+        Frames(2);
+        Assert.True(Buttons[1].answerButton!.IsInteractive);
+        Assert.False(Buttons[3].answerButton!.IsInteractive);
+        Assert.Equal(TriviaAnswerButton.BUTTON_DELAY_LEAVING_DISABLED, 0.4f);
+
+        Tap(1);
+        Frames(4);
+
+        var sent = Assert.Single(Answers);
+        Assert.Equal(1, sent.ChosenAnswerDisplayIndex);
+        Assert.Equal(1, sent.NumWrongAnswers);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
+    }
+}

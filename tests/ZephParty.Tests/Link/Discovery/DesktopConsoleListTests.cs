@@ -1,0 +1,97 @@
+using ZephParty.Engine.Platform;
+using ZephParty.Link;
+
+namespace ZephParty.Tests.Link.Discovery;
+
+[Collection("Engine")]
+public sealed class DesktopConsoleListTests : IDisposable
+{
+    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-console-list-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> m_args = new();
+    private readonly List<string> m_warnings = new();
+    private readonly DesktopZoltDiscoveryPlugin m_plugin;
+
+    public DesktopConsoleListTests()
+    {
+        Directory.CreateDirectory(m_folder);
+        m_plugin = new DesktopZoltDiscoveryPlugin(() => m_folder, () => m_args);
+        EngineLog.MessageReceived += OnLog;
+    }
+
+    public void Dispose()
+    {
+        EngineLog.MessageReceived -= OnLog;
+        Directory.Delete(m_folder, true);
+    }
+
+    private void OnLog(string zMessage, string zTrace, LogType zType)
+    {
+        if (zType == LogType.Warning) m_warnings.Add(zMessage);
+    }
+
+    private void Write(string zText) => File.WriteAllText(Path.Combine(m_folder, DesktopZoltDiscoveryPlugin.FILE_NAME), zText);
+
+    private List<string> Read()
+    {
+        int n = m_plugin.GetNumZolts();
+        return Enumerable.Range(0, n).Select(i => $"{m_plugin.GetZoltName(i)}@{m_plugin.GetZoltIPAddress(i)}:{m_plugin.GetZoltRunningAppName(i)}").ToList();
+    }
+
+    [Theory]
+    [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\",\"runningApp\":\"ZephParty\"},{\"Name\":\"Den\",\"Address\":\"10.0.0.6\"}]", "Lounge@10.0.0.5:ZephParty|Den@10.0.0.6:", false)]
+    [InlineData("[]", "", false)]
+    [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\"", "", true)]
+    [InlineData("{\"name\":\"Lounge\"}", "", true)]
+    [InlineData("[{\"name\":7}]", "", true)]
+    [InlineData("[\"Lounge\"]", "", true)]
+    public void TheFileGivesItsConsolesOrNoneWithOneWarning(string zFile, string zExpected, bool zWarned)
+    {
+        m_plugin.BeginDiscovery("", "", "");
+        Write(zFile);
+        Assert.Equal(zExpected, string.Join("|", Read()));
+        Assert.Equal(zExpected, string.Join("|", Read()));
+        // a bad file is reported once, not at every read
+        Assert.Equal(zWarned ? 1 : 0, m_warnings.Count(w => w.Contains(DesktopZoltDiscoveryPlugin.FILE_NAME)));
+    }
+
+    [Fact]
+    public void OptionsAddConsolesAfterTheFileAndOnlyWhileDiscoveryRuns()
+    {
+        Write("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\",\"runningApp\":\"ZephParty\"}]");
+        m_args.AddRange(new[] { "--frames", "3", "--console", "Den|10.0.0.6|Other Game", "--console=Attic|10.0.0.7", "--console", "broken" });
+        Assert.Equal(0, m_plugin.GetNumZolts());
+
+        m_plugin.BeginDiscovery("", "", "");
+        Assert.Equal(new[] { "Lounge@10.0.0.5:ZephParty", "Den@10.0.0.6:Other Game", "Attic@10.0.0.7:" }, Read());
+        Read();
+        Assert.Single(m_warnings, w => w.Contains("broken"));
+        Assert.Null(m_plugin.GetZoltName(3));
+
+        m_plugin.EndDiscovery();
+        Assert.Equal(0, m_plugin.GetNumZolts());
+    }
+
+    [Fact]
+    public void AppNamesAreTrimmedLinesWithBlankLinesSkippedAndCompareExactly()
+    {
+        var host = new ZephParty.Engine.Hosting.HeadlessHost();
+        var names = new ZephParty.Engine.Scenes.SceneObject("names", host.World)
+            .AddComponent(new ConsoleConnectivityDataSingleton { file = new TextAsset("names", "  ZephParty \r\n\n\t\r\nZephParty Plus\r\n  \n") });
+        host.Step();
+        var singleton = (ConsoleConnectivityDataSingleton)names;
+        Assert.Equal(new[] { "ZephParty", "ZephParty Plus" }, singleton.possibleAppNames);
+        Assert.Equal("ZephParty", singleton.ZoltAppName);
+        Assert.True(ConsoleConnectivityDataSingleton.IsRunningApp("ZephParty Plus"));
+        Assert.False(ConsoleConnectivityDataSingleton.IsRunningApp("zephparty"));
+        Assert.False(ConsoleConnectivityDataSingleton.IsRunningApp(""));
+        host.World.Quit();
+    }
+
+    [Fact]
+    public void ThePackagedAppNamesStartWithTheAppsOwnName()
+    {
+        var resources = new FolderPackagedResources(Path.Combine(AppContext.BaseDirectory, "assets"));
+        Assert.True(resources.TryLoadText(ConsoleConnectivityDataSingleton.APP_NAMES_RESOURCE, out var text));
+        Assert.Equal("ZephParty", text.Split('\n')[0].Trim());
+    }
+}
