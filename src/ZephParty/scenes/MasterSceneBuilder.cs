@@ -8,6 +8,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Layout;
 using ZephParty.Link;
 using ZephParty.Party;
@@ -68,6 +69,12 @@ public static class MasterSceneBuilder
         guiObject.AddComponent<GuiCamera>();
         guiObject.AddComponent<DragThresholdAdjuster>();
         guiObject.AddComponent<GyroManager>();
+        // Carries the sunburst's angle and colours from screen to screen; the top bars are cloned by the screens.
+        guiObject.AddComponent<ViewValueSingleton>();
+        var templates = Child(guiObject, "ViewTemplates");
+        TopBarViewTemplateBuilder.Build(templates);
+        TopBarViewTemplateBuilder.Build(templates, true);
+        templates.AddComponent<GuiViewTemplateContainer>();
         TextGarbleFix.Install();
         gui.background = SharedBackgroundBuilder.Build(Child(guiObject, "Background"));
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
