@@ -10,6 +10,7 @@ using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell;
@@ -44,6 +45,7 @@ public static class MasterSceneBuilder
         var textures = Child(root, "Textures");
         textures.AddComponent<DebugTextureProvider>();
         textures.AddComponent<DebugTextureTracking>();
+        textures.AddComponent<ControlledImageResourceManager>();
 
         AddDeviceServices(Child(root, "Devices"));
 
