@@ -8,7 +8,6 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
 using ZephParty.Link;
