@@ -12,6 +12,7 @@ using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
@@ -108,6 +109,7 @@ public static class MasterSceneBuilder
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<EndOfGameFactManager>();
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
     }
