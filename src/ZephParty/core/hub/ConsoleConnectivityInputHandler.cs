@@ -178,8 +178,18 @@ public class ConsoleConnectivityInputHandler : InputHandler
             if (target != null) requirements.Add(new ResourceRequirement(target.ImageId, ResourceRequirements.Requirement.Required));
         Process(new PartyGameResourceRequirementsRequest(requirements));
         Process(new PartyGameStartActivityRequest(ePartyActivityType.DEPLOY_ABILITY));
-        // Seam: the power play choice's own issue fills the phone's slots and the targets here.
-        if (zE.IsInFinale) Process(new PartyGameSetFinaleRequest(true));
+        // Each slot keeps the index the console's own list gave it, so the choice names the slot the console meant
+        // even where the console's order and the phone's display order differ.
+        if (zE.IsInFinale)
+        {
+            var first = zE.Slots.FirstOrDefault(s => s != null);
+            if (first != null) Process(SlotContents(1, first, 0));
+            Process(new PartyGameSetFinaleRequest(true));
+        }
+        else
+            for (int i = 0; i < zE.Slots.Count; i++)
+                if (zE.Slots[i] is { } slot) Process(SlotContents(i, slot, slot.ServerSlotIndex));
+        Process(new PartyGameSetAbilityDeployAvailableTargetsRequest(zE.Targets));
         Process(new PartyGameBuildActivityResultsStateRequest());
         ChangeTo(eGuiScreenType.POWER_PLAY_SELECT, new PowerPlaySelectScreenInitialConfiguration());
     }
@@ -269,6 +279,9 @@ public class ConsoleConnectivityInputHandler : InputHandler
                     list.Add(new ResourceRequirement(id, ResourceRequirements.Requirement.Required));
         return list;
     }
+
+    private static PartyGameSetAbilityDeploySlotContentsRequest SlotContents(int zPhoneSlot, AbilityDeploySlot zSlot, int zServerSlotIndex)
+        => new(zPhoneSlot, zSlot.PowerPlay, zSlot.TargetAvailability, zSlot.ValidTargetIndices, zSlot.IsNew, zSlot.TargetCount, zServerSlotIndex);
 
     private void Process(Request zRequest) => SystemInterface.ProcessRequest(zRequest);
 
