@@ -9,6 +9,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
 {
     public SceneObject? arEffectsContainer;
     public SunburstBackdrop? sunburstView;
+    public ConsoleButtonContainerView? consoleButtonContainer;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.INITIAL;
 
@@ -16,6 +17,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
     {
         base.BeforeFirstRefresh();
         EnsureArEffectsVisibilityIsCorrect();
+        consoleButtonContainer?.BeforeFirstRefresh();
         sunburstView?.BeforeFirstRefresh(true, false, true);
     }
 
@@ -28,6 +30,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
     protected override void RefreshView(InitialScreenState zState)
     {
         base.RefreshView(zState);
+        consoleButtonContainer?.RefreshView(zState.IsMidTransition, zState.TransitionPhase);
         sunburstView?.RefreshView(false);
     }
 
