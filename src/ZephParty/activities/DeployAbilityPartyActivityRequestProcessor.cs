@@ -9,4 +9,8 @@ public class DeployAbilityPartyActivityRequestProcessor : RequestProcessor
     private DeployAbilityPartyActivityController DeployAbility => SystemInterface.PartyController.Game.Activity.DeployAbility;
 
     public void ProcessRequest(PartyGameSetFinaleRequest zR) => DeployAbility.SetFinale(zR.IsFinale);
+
+    public void ProcessRequest(PartyGameSetAbilityDeploySlotContentsRequest zR) => DeployAbility.SetAbilitySlotContents(zR);
+
+    public void ProcessRequest(PartyGameSetAbilityDeployAvailableTargetsRequest zR) => DeployAbility.SetAvailableTargets(zR.Targets);
 }

@@ -2,20 +2,25 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Party;
 
-// Least state the screen factory needs; the screen's own feature completes it.
-public class GeneralHoldingScreenState : TransitioningGuiScreenState
+/// <summary>The general holding screen: an optional message, a string id or display text.</summary>
+public class GeneralHoldingScreenState : TransitioningGuiScreenState, IWritableGeneralHoldingScreenState
 {
-    private readonly string? customText;
-    private readonly bool customTextIsStringId;
+    private string? message;
+    private bool messageIsStringId;
 
-    public GeneralHoldingScreenState(string? zCustomText, bool zCustomTextIsStringId)
+    public GeneralHoldingScreenState(string? zMessage, bool zMessageIsStringId)
         : base(eGuiScreenType.GENERAL_HOLDING, false)
     {
-        customText = zCustomText;
-        customTextIsStringId = zCustomTextIsStringId;
+        message = zMessage;
+        messageIsStringId = zMessageIsStringId;
     }
 
-    public string? CustomText => customText;
+    /// <summary>None or empty shows no message.</summary>
+    public string? Message => message;
 
-    public bool CustomTextIsStringId => customTextIsStringId;
+    public bool MessageIsStringId => messageIsStringId;
+
+    string? IWritableGeneralHoldingScreenState.Message { get => message; set => message = value; }
+
+    bool IWritableGeneralHoldingScreenState.IsMessageStringId { get => messageIsStringId; set => messageIsStringId = value; }
 }

@@ -4,8 +4,14 @@ namespace ZephParty.Party;
 
 public interface IWritablePartyContinueScreenState : IWritableTransitioningGuiScreenState
 {
+    ePartyContinueScreenMode ScreenMode { get; set; }
+
     /// <summary>Adds to the start button's timer.</summary>
     float StartTimer { set; }
+
+    float ContinueButtonLastArrivedTime { get; set; }
+
+    bool IsContinueButtonPressed { get; set; }
 
     bool IsStartButtonBeingHeld { get; set; }
 }

@@ -2,15 +2,17 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Party;
 
-// Least state the screen factory needs; the screen's own feature completes it.
-public class LookAtTvHoldingScreenState : TransitioningGuiScreenState
+/// <summary>The look-at-TV holding screen: the string id of its one big line.</summary>
+public class LookAtTvHoldingScreenState : TransitioningGuiScreenState, IWritableLookAtTvHoldingScreenState
 {
-    private readonly LookAtTvHoldingScreenInitialConfiguration? initialConfiguration;
+    private string titleInstruction;
 
     public LookAtTvHoldingScreenState(LookAtTvHoldingScreenInitialConfiguration? zInitialConfiguration) : base(eGuiScreenType.LOOK_AT_TV_HOLDING, false)
     {
-        initialConfiguration = zInitialConfiguration;
+        titleInstruction = zInitialConfiguration?.CustomText ?? string.Empty;
     }
 
-    public LookAtTvHoldingScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
+    public string TitleInstruction => titleInstruction;
+
+    string IWritableLookAtTvHoldingScreenState.TitleInstruction { get => titleInstruction; set => titleInstruction = value ?? string.Empty; }
 }

@@ -2,8 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Party;
 
-/// <summary>Writes the continue screen's state; only while that screen is current. Seam: the continue screen's
-/// feature adds the continue button's operations.</summary>
+/// <summary>Writes the continue screen's state; only while that screen is current.</summary>
 public class PartyContinueScreenController
 {
     private readonly GuiController gui;
@@ -22,5 +21,17 @@ public class PartyContinueScreenController
     {
         var state = Writable;
         if (state != null) state.StartTimer = zTimeToAdd;
+    }
+
+    public void SetIsContinuePressed(bool zIsPressed)
+    {
+        var state = Writable;
+        if (state != null) state.IsContinueButtonPressed = zIsPressed;
+    }
+
+    public void UpdateContinueButtonLastArrived(float zRealTimeSinceStartup)
+    {
+        var state = Writable;
+        if (state != null) state.ContinueButtonLastArrivedTime = zRealTimeSinceStartup;
     }
 }

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Party;
 
@@ -11,4 +12,9 @@ public class PartyContinueScreenRequestProcessor : RequestProcessor
     public void ProcessRequest(StartGameButtonUpdateProportionRequest zR) => Controller.UpdateStartButtonTimer(zR.TimeToAdd);
 
     public void ProcessRequest(StartGameButtonSetIsBeingHeldRequest zR) => Controller.SetIsStartButtonBeingHeld(zR.IsBeingHeld);
+
+    public void ProcessRequest(ContinueButtonSetIsPressedRequest zR) => Controller.SetIsContinuePressed(zR.IsPressed);
+
+    public void ProcessRequest(ContinueButtonUpdateLastArrivedTimeRequest zR)
+        => Controller.UpdateContinueButtonLastArrived(EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f);
 }

@@ -2,12 +2,14 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Party;
 
-// Seam: the continue screen's feature adds the continue button's fields.
+/// <summary>The continue screen: the continue button, or the hold-to-start button and its timer.</summary>
 public class PartyContinueScreenState : TransitioningGuiScreenState, IWritablePartyContinueScreenState
 {
     public const float START_BUTTON_TIMER_MAX = 2.0f;
 
-    private readonly ePartyContinueScreenMode screenMode;
+    private ePartyContinueScreenMode screenMode;
+    private float continueButtonLastArrivedTime;
+    private bool isContinueButtonPressed;
     private bool isStartButtonBeingHeld;
     private float startButtonTimer;
 
@@ -18,14 +20,25 @@ public class PartyContinueScreenState : TransitioningGuiScreenState, IWritablePa
 
     public ePartyContinueScreenMode ScreenMode => screenMode;
 
-    /// <summary>A finger is on the start button.</summary>
-    public bool IsStartButtonBeingHeld => isStartButtonBeingHeld;
-
     /// <summary>0 to 1: how full the start button's ring is.</summary>
     public float StartButtonFillProportion => startButtonTimer * 0.5f;
 
+    /// <summary>Real time since start-up at which the continue command last counted as an arrival.</summary>
+    public float ContinueButtonLastArrivedTime => continueButtonLastArrivedTime;
+
+    public bool IsContinueButtonPressed => isContinueButtonPressed;
+
+    /// <summary>A finger is on the start button.</summary>
+    public bool IsStartButtonBeingHeld => isStartButtonBeingHeld;
+
+    ePartyContinueScreenMode IWritablePartyContinueScreenState.ScreenMode { get => screenMode; set => screenMode = value; }
+
     /// <summary>Adds the value, kept between 0 and 2 s.</summary>
     float IWritablePartyContinueScreenState.StartTimer { set => startButtonTimer = Math.Clamp(startButtonTimer + value, 0f, START_BUTTON_TIMER_MAX); }
+
+    float IWritablePartyContinueScreenState.ContinueButtonLastArrivedTime { get => continueButtonLastArrivedTime; set => continueButtonLastArrivedTime = value; }
+
+    bool IWritablePartyContinueScreenState.IsContinueButtonPressed { get => isContinueButtonPressed; set => isContinueButtonPressed = value; }
 
     bool IWritablePartyContinueScreenState.IsStartButtonBeingHeld { get => isStartButtonBeingHeld; set => isStartButtonBeingHeld = value; }
 }

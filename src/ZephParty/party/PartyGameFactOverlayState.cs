@@ -1,16 +1,22 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Party;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
-public class PartyGameFactOverlayState : TransitioningGuiOverlayState
+/// <summary>The end-of-game fact overlay: the fact's string id and whether its scroll is open.</summary>
+public class PartyGameFactOverlayState : TransitioningGuiOverlayState, IWritablePartyGameFactOverlayState
 {
-    private readonly PartyGameFactOverlayInitialConfiguration initialConfiguration;
+    private readonly string factStringId;
+    private ePartyGameFactMode factMode = ePartyGameFactMode.CLOSED;
 
     public PartyGameFactOverlayState(PartyGameFactOverlayInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.PARTY_GAME_FACT)
     {
-        initialConfiguration = zInitialConfiguration;
+        factStringId = EndOfGameFactManager.Instance?.GetFactLocalisationStringId(zInitialConfiguration.FactNum) ?? string.Empty;
     }
 
-    public PartyGameFactOverlayInitialConfiguration InitialConfiguration => initialConfiguration;
+    public string FactStringId => factStringId;
+
+    public ePartyGameFactMode Mode => factMode;
+
+    ePartyGameFactMode IWritablePartyGameFactOverlayState.Mode { get => factMode; set => factMode = value; }
 }

@@ -1,8 +1,8 @@
 namespace ZephParty.Party;
 
-// Seam: the continue screen's feature fixes the members.
 public enum ePartyContinueScreenMode
 {
-    CONTINUE_GAME = 0,
-    START_GAME = 1,
+    NONE = 0,
+    SHOWING_CONTINUE_BUTTON = 1,
+    SHOWING_START_BUTTON = 2,
 }

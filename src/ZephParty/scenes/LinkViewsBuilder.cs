@@ -86,7 +86,8 @@ public static class LinkViewsBuilder
         zJoinButton.fadeInSequence = Fade(faded, "FadeIn", widgets, 0f, 1f, zJoinButton, true);
 
         var pos = faded.Transform.LocalPosition;
-        var visuals = Child(zMenu, "TryingConnection", pos.X, pos.Y);
+        // beside the button, so it moves with whatever moves the button
+        var visuals = Child(faded.Parent ?? zMenu, "TryingConnection", pos.X, pos.Y);
         LocalisedText(visuals, "Searching", "MainMenuSearchingLabel", 0f, 0f, BODY_SIZE, Color.White, 12, zButtonWidth - 200f);
         var spinnerObject = Child(visuals, "Spinner", 0f, zButtonHeight / 2f + 20f + 70f);
         var spinner = spinnerObject.AddComponent<ConnectButtonSpinnerView>();

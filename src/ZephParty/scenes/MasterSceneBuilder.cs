@@ -9,8 +9,10 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
@@ -43,6 +45,7 @@ public static class MasterSceneBuilder
         var textures = Child(root, "Textures");
         textures.AddComponent<DebugTextureProvider>();
         textures.AddComponent<DebugTextureTracking>();
+        textures.AddComponent<ControlledImageResourceManager>();
 
         AddDeviceServices(Child(root, "Devices"));
 
@@ -68,6 +71,12 @@ public static class MasterSceneBuilder
         guiObject.AddComponent<GuiCamera>();
         guiObject.AddComponent<DragThresholdAdjuster>();
         guiObject.AddComponent<GyroManager>();
+        // Carries the sunburst's angle and colours from screen to screen; the top bars are cloned by the screens.
+        guiObject.AddComponent<ViewValueSingleton>();
+        var templates = Child(guiObject, "ViewTemplates");
+        TopBarViewTemplateBuilder.Build(templates);
+        TopBarViewTemplateBuilder.Build(templates, true);
+        templates.AddComponent<GuiViewTemplateContainer>();
         TextGarbleFix.Install();
         gui.background = SharedBackgroundBuilder.Build(Child(guiObject, "Background"));
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
@@ -101,6 +110,7 @@ public static class MasterSceneBuilder
         services.AddComponent<TelemetryWorker>();
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<EndOfGameFactManager>();
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
     }

@@ -49,6 +49,14 @@ public static class ShellViewsBuilder
         return o.AddComponent<T>();
     }
 
+    /// <summary>The part of a screen that moves in its transitions; the backdrop stays.</summary>
+    private static SceneObject ContentOf(SceneObject zView)
+    {
+        var c = Child(zView, "Content");
+        c.AddComponent<ShellContentReset>();
+        return c;
+    }
+
     private static R Relayer<R>(SceneObject zView) where R : Component, new() => Child(zView, "Inputs").AddComponent<R>();
 
     public static StartupScreenView BuildStartup(SceneObject zParent, ShellLayout zLayout)
@@ -56,10 +64,12 @@ public static class ShellViewsBuilder
         var view = View<StartupScreenView>(zParent, "StartupScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
-        var title = LocalisedText(o, "Title", "App_Name", 0f, zLayout.Top * 0.18f, 180, Color.White, 10).SceneObject.GetComponent<Label>()!;
+        var c = ContentOf(o);
+        var title = LocalisedText(c, "Title", "App_Name", 0f, zLayout.Top * 0.18f, 180, Color.White, 10).SceneObject.GetComponent<Label>()!;
         title.Effect = LabelEffect.Shadow;
         title.EffectDistance = new System.Numerics.Vector2(6f, -6f);
-        LocalisedText(o, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - 260f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10);
+        LocalisedText(c, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - 260f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10);
+        ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
     }
 
@@ -68,33 +78,35 @@ public static class ShellViewsBuilder
         var view = View<MainMenuScreenView>(zParent, "MainMenuScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        var c = ContentOf(o);
         float titleY = zLayout.Top * 0.55f;
-        var title = LocalisedText(o, "Title", "App_Name", 0f, titleY, 190, Color.White, 10).SceneObject.GetComponent<Label>()!;
+        var title = LocalisedText(c, "Title", "App_Name", 0f, titleY, 190, Color.White, 10).SceneObject.GetComponent<Label>()!;
         title.Effect = LabelEffect.Shadow;
         title.EffectDistance = new System.Numerics.Vector2(6f, -6f);
-        LocalisedText(o, "Tagline", "MainMenuTagline", 0f, titleY - 230f, BODY_SIZE, AMBER, 10, 1700f);
+        LocalisedText(c, "Tagline", "MainMenuTagline", 0f, titleY - 230f, BODY_SIZE, AMBER, 10, 1700f);
 
         float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT + 80f, y = 200f;
         var inputs = new MainMenuScreenSharedUserInputs
         {
-            partyGameButton = Button<ConsoleConnectButtonView>(o, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
-            chooseZoltButton = Button<GuiSimpleButtonView>(o, "ChooseConsoleButton", "MainMenuChooseConsoleButtonLabel", 0f, y - gap - 20f, width, BUTTON_HEIGHT, SKY, Color.White, 20),
-            passGameButton = Button<GuiSimpleButtonView>(o, "PassPlayButton", "MainMenuPassPlayButtonLabel", 0f, y - 2f * gap - 20f, width, BUTTON_HEIGHT, AMBER, INDIGO, 20),
+            partyGameButton = Button<ConsoleConnectButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
+            chooseZoltButton = Button<GuiSimpleButtonView>(c, "ChooseConsoleButton", "MainMenuChooseConsoleButtonLabel", 0f, y - gap - 20f, width, BUTTON_HEIGHT, SKY, Color.White, 20),
+            passGameButton = Button<GuiSimpleButtonView>(c, "PassPlayButton", "MainMenuPassPlayButtonLabel", 0f, y - 2f * gap - 20f, width, BUTTON_HEIGHT, AMBER, INDIGO, 20),
         };
         view.consoleButtonContainer = LinkViewsBuilder.BuildConsoleButtonGroup(o, (ConsoleConnectButtonView)inputs.partyGameButton, width, BUTTON_HEIGHT + 40f);
         float smallY = zLayout.Bottom + zLayout.Height * 0.09f, smallWidth = width / 2f - 30f;
         var faint = new Color(1f, 1f, 1f, 0.14f);
-        inputs.debugGameButton = Button<GuiSimpleButtonView>(o, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
-        inputs.faceDetectionButton = Button<GuiSimpleButtonView>(o, "FaceTestButton", "MainMenuFaceDetectionButtonLabel", smallWidth / 2f + 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
-        var ar = Child(o, "ArEffects");
+        inputs.debugGameButton = Button<GuiSimpleButtonView>(c, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        inputs.faceDetectionButton = Button<GuiSimpleButtonView>(c, "FaceTestButton", "MainMenuFaceDetectionButtonLabel", smallWidth / 2f + 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        var ar = Child(c, "ArEffects");
         inputs.arEffectsButton = Button<GuiSimpleButtonView>(ar, "ArEffectsButton", "MainMenuArEffectsButtonLabel", 0f, smallY + 230f, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
         view.arEffectsContainer = ar;
         // The back key sends the app to the background, so the layout keeps its quit button hidden.
-        inputs.quitGameButton = Button<GuiSimpleButtonView>(o, "QuitButton", "MainMenuQuitButtonLabel", 0f, smallY + 230f, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        inputs.quitGameButton = Button<GuiSimpleButtonView>(c, "QuitButton", "MainMenuQuitButtonLabel", 0f, smallY + 230f, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
         inputs.quitGameButton.SceneObject.SetActive(false);
         var relayer = Relayer<MainMenuScreenUserInputRelayer>(o);
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new MainMenuScreenDeviceSpecificUserInputs();
+        ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.INITIAL_INTRO_FROM_STARTUP);
         return view;
     }
 
@@ -103,21 +115,23 @@ public static class ShellViewsBuilder
         var view = View<LegalInfoScreenView>(zParent, "LegalInfoScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        var c = ContentOf(o);
         float titleY = zLayout.Top * 0.55f;
-        LocalisedText(o, "Title", "LegalInfoTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
+        LocalisedText(c, "Title", "LegalInfoTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
         float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT - 20f, y = titleY - 420f;
         var link = new Color(1f, 1f, 1f, 0.14f);
         var inputs = new LegalInfoScreenSharedUserInputs
         {
-            developerLogoLink = Button<GuiSimpleButtonView>(o, "DeveloperLink", "LegalInfoDeveloperLinkLabel", 0f, y, width, 200f, link, Color.White, 20),
-            mobileLogoLink = Button<GuiSimpleButtonView>(o, "MobileLink", "LegalInfoMobileLinkLabel", 0f, y - gap, width, 200f, link, Color.White, 20),
-            privacyPolicyLink = Button<GuiSimpleButtonView>(o, "PrivacyPolicyLink", "LegalInfoPrivacyPolicyLinkLabel", 0f, y - 2f * gap, width, 200f, link, Color.White, 20),
-            termsOfUseLink = Button<GuiSimpleButtonView>(o, "TermsOfUseLink", "LegalInfoTermsOfUseLinkLabel", 0f, y - 3f * gap, width, 200f, link, Color.White, 20),
+            developerLogoLink = Button<GuiSimpleButtonView>(c, "DeveloperLink", "LegalInfoDeveloperLinkLabel", 0f, y, width, 200f, link, Color.White, 20),
+            mobileLogoLink = Button<GuiSimpleButtonView>(c, "MobileLink", "LegalInfoMobileLinkLabel", 0f, y - gap, width, 200f, link, Color.White, 20),
+            privacyPolicyLink = Button<GuiSimpleButtonView>(c, "PrivacyPolicyLink", "LegalInfoPrivacyPolicyLinkLabel", 0f, y - 2f * gap, width, 200f, link, Color.White, 20),
+            termsOfUseLink = Button<GuiSimpleButtonView>(c, "TermsOfUseLink", "LegalInfoTermsOfUseLinkLabel", 0f, y - 3f * gap, width, 200f, link, Color.White, 20),
         };
-        view.version = Text(o, "Version", 0f, zLayout.Bottom + zLayout.Height * 0.08f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.7f), 10);
+        view.version = Text(c, "Version", 0f, zLayout.Bottom + zLayout.Height * 0.08f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.7f), 10);
         var relayer = Relayer<LegalInfoScreenUserInputRelayer>(o);
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new LegalInfoScreenDeviceSpecificUserInputs();
+        ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
     }
 
@@ -125,6 +139,7 @@ public static class ShellViewsBuilder
     {
         var view = View<MarketingScreenView>(zParent, "MarketingScreen", SCREEN_DEPTH);
         view.sunburstView = SunburstBackdrop.Build(view.SceneObject, ShellLayout.WIDTH, zLayout.Height, 0);
+        ShellTransitions.AddScreenTransitions(view, ContentOf(view.SceneObject), eGuiScreenTransitionType.STANDARD_VANILLA);
         var relayer = Relayer<MarketingScreenUserInputRelayer>(view.SceneObject);
         relayer.sharedInputs = new MarketingScreenSharedUserInputs();
         relayer.tabletInputs = relayer.mobileInputs = new MarketingScreenDeviceSpecificUserInputs();
@@ -165,6 +180,7 @@ public static class ShellViewsBuilder
         var dismiss = Button<GuiSimpleButtonView>(card, "DismissButton", "", 0f, BUTTONS_Y, 1000f, BUTTON_HEIGHT - 20f, AMBER, INDIGO, 5);
         popup.buttonLabel = dismiss.SceneObject.GetComponentInChildren<Core.Localisation.DynamicLocalisedLabel>(true);
         view.popupView.mobile = view.popupView.tablet = popup;
+        ShellTransitions.AddOverlayTransitions(view, card);
         var relayer = Relayer<UnaryPopupOverlayUserInputRelayer>(view.SceneObject);
         relayer.sharedInputs = new UnaryPopupOverlaySharedUserInputs();
         relayer.tabletInputs = relayer.mobileInputs = new UnaryPopupOverlayDeviceSpecificUserInputs { dismissButton = dismiss };
@@ -191,6 +207,7 @@ public static class ShellViewsBuilder
             popup.popupConfigs.Add(new BinaryPopupView.BinaryPopupConfig { intent = intent, messageTextId = textId, confirmButton = confirm, cancelButton = cancel });
         card.AddComponent(popup);
         view.dialogueView.mobile = view.dialogueView.tablet = popup;
+        ShellTransitions.AddOverlayTransitions(view, card);
         var relayer = Relayer<BinaryPopupOverlayUserInputRelayer>(view.SceneObject);
         relayer.sharedInputs = new BinaryPopupOverlaySharedUserInputs();
         relayer.tabletInputs = relayer.mobileInputs = new BinaryPopupOverlayDeviceSpecificUserInputs { popupView = popup };

@@ -49,8 +49,8 @@ public class GuiScreenStateFactoryTests
     {
         var cfg = new LookAtTvHoldingScreenInitialConfiguration { customText = "LookAtTv", customTextIsStringId = true };
         var state = Assert.IsType<GeneralHoldingScreenState>(GuiScreenStateFactory.Build(eGuiScreenType.GENERAL_HOLDING, cfg));
-        Assert.Equal("LookAtTv", state.CustomText);
-        Assert.True(state.CustomTextIsStringId);
+        Assert.Equal("LookAtTv", state.Message);
+        Assert.True(state.MessageIsStringId);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class GuiScreenStateFactoryTests
             new ManualIpEntryScreenInitialConfiguration { currentIp = "10.0.0.7" }));
         Assert.Equal("10.0.0.7", ip.CurrentIp);
         var cont = Assert.IsType<PartyContinueScreenState>(GuiScreenStateFactory.Build(eGuiScreenType.PARTY_CONTINUE,
-            new PartyContinueScreenInitialConfiguration { screenMode = ePartyContinueScreenMode.START_GAME }));
-        Assert.Equal(ePartyContinueScreenMode.START_GAME, cont.ScreenMode);
+            new PartyContinueScreenInitialConfiguration { screenMode = ePartyContinueScreenMode.SHOWING_START_BUTTON }));
+        Assert.Equal(ePartyContinueScreenMode.SHOWING_START_BUTTON, cont.ScreenMode);
     }
 }

@@ -48,7 +48,7 @@ public sealed class BackKeyTests
     {
         using var run = ShellRun.AtMainMenu();
         run.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildQuitPassPlayPopupConfig()));
-        run.Host.Step(3);
+        run.Host.Advance(0.5f);
         var requests = ShellRun.RequestsDuring(run, () => PressBack(run));
         Assert.Equal(new[] { nameof(GuiCloseOverlayRequest), "SoundPlayRequest" }, requests.Take(2));
         Assert.DoesNotContain(nameof(SendAppToBackgroundRequest), requests);

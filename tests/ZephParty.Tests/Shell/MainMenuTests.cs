@@ -39,7 +39,7 @@ public sealed class MainMenuTests
         Assert.False(view.arEffectsContainer!.ActiveSelf);
         var sounds = ShellRun.RequestObjectsDuring(run, inputs.passGameButton!.ExternalOnClick).OfType<SoundPlayRequest>();
         Assert.Equal(SoundEvent.eSoundEvent.PASS_PLAY_BUTTON_CLICK, sounds.Single().Sound);
-        run.Host.Step(5);
+        run.Host.Advance(1f);
         Assert.Equal(eGuiScreenType.PASS_PLAY_INITIAL, ShellRun.Screen(run));
     }
 

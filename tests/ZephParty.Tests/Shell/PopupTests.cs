@@ -15,7 +15,7 @@ public sealed class PopupTests
     private static void Open(AppRun zRun, eGuiOverlayType zType, GuiOverlayInitialConfiguration? zConfig)
     {
         zRun.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, zConfig));
-        zRun.Host.Step(3);
+        zRun.Host.Advance(0.5f);
     }
 
     [Theory]
@@ -119,5 +119,24 @@ public sealed class PopupTests
         Assert.True(gui.IsChildInteractionBlocked(gui.mainScreenContainer!));
         ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
         Assert.True(ShellRun.Overlays(run).DoesOverlayStateExist(eGuiOverlayType.PAUSE));
+    }
+
+    [Fact]
+    public void APopupGrowsIntoPlaceAndRefusesTapsUntilItHas()
+    {
+        using var run = ShellRun.AtMainMenu();
+        run.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildQuitAppPopupConfig()));
+        run.Host.Step(3);
+        var view = run.World.FindFirst<BinaryPopupView>()!;
+        var state = (BinaryPopupOverlayState)ShellRun.Overlays(run).GetOverlayState(eGuiOverlayType.BINARY_POPUP)!;
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, state.TransitionPhase);
+        Assert.InRange(view.SceneObject.Transform.LocalScale.X, 0.85f, 0.999f);
+        var confirm = view.popupConfigs[0].confirmButton!;
+        Assert.Empty(ShellRun.RequestsDuring(run, confirm.ExternalOnClick));
+
+        run.Host.Advance(0.5f);
+        Assert.Equal(eTransitionPhase.IN, state.TransitionPhase);
+        Assert.Equal(1f, view.SceneObject.Transform.LocalScale.X, 3);
+        Assert.Contains(nameof(ForceQuitAppRequest), ShellRun.RequestsDuring(run, confirm.ExternalOnClick));
     }
 }

@@ -44,7 +44,7 @@ internal static class ShellRun
     {
         zRun.Hub.ProcessRequest(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA,
             eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
-        zRun.Host.Step(5);
+        zRun.Host.Advance(1f);
         Assert.Equal(zScreen, Screen(zRun));
     }
 }

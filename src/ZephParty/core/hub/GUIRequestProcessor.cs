@@ -2,6 +2,7 @@ using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Core.Hub;
 
@@ -13,6 +14,8 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly GuiScreenRequestProcessor screenRequestProcessor = new();
     private readonly TriviaAnswerScreenRequestProcessor triviaAnswerScreenRequestProcessor = new();
     private readonly PartyContinueScreenRequestProcessor partyContinueScreenRequestProcessor = new();
+    private readonly GeneralHoldingScreenRequestProcessor generalHoldingScreenRequestProcessor = new();
+    private readonly LookAtTvHoldingScreenRequestProcessor lookAtTvHoldingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
@@ -21,6 +24,8 @@ public class GUIRequestProcessor : RequestProcessor
         screenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaAnswerScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         partyContinueScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        generalHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        lookAtTvHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
@@ -30,6 +35,10 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(GuiOverlayRequest zR) => zR.PerformProcessorHandshake(overlayRequestProcessor);
 
     public void ProcessRequest(PartyContinueScreenRequest zR) => zR.PerformProcessorHandshake(partyContinueScreenRequestProcessor);
+
+    public void ProcessRequest(GeneralHoldingScreenRequest zR) => zR.PerformProcessorHandshake(generalHoldingScreenRequestProcessor);
+
+    public void ProcessRequest(LookAtTvHoldingScreenRequest zR) => zR.PerformProcessorHandshake(lookAtTvHoldingScreenRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 
@@ -45,6 +54,11 @@ public class GUIRequestProcessor : RequestProcessor
     {
         var state = ZephParty.Core.State.StateManager.Instance?.ConsoleConnectivityState;
         if (state != null) state.activeServer = ZephParty.Link.DebugConsoleConnectivityState.GameServer.ZOLT_SERVER;
+    }
+
+    public void ProcessRequest(GUINameInputUpdateRequest zR)
+    {
+        if (SystemInterface.GuiController.GuiState.CurrentScreen is NameEntryScreenState nameEntry) nameEntry.Name = zR.Name;
     }
 
     /// <summary>With zero steps the return leads to the main menu, without recording it.</summary>

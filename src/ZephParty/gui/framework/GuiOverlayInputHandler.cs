@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
@@ -12,6 +13,7 @@ public class GuiOverlayInputHandler : InputHandler
     private readonly BinaryPopupOverlayInputHandler binaryPopupOverlayInputHandler = new();
     private readonly UnaryPopupOverlayInputHandler unaryPopupOverlayInputHandler = new();
     private readonly NavigationBarOverlayInputHandler navigationBarOverlayInputHandler = new();
+    private readonly PartyGameFactOverlayInputHandler partyGameFactOverlayInputHandler = new();
 
     public void HandleEvent(ZephParty.Shell.OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
 
@@ -25,6 +27,7 @@ public class GuiOverlayInputHandler : InputHandler
         binaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
         unaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
         navigationBarOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        partyGameFactOverlayInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(BinaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(binaryPopupOverlayInputHandler);
@@ -32,6 +35,8 @@ public class GuiOverlayInputHandler : InputHandler
     public void HandleEvent(UnaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(unaryPopupOverlayInputHandler);
 
     public void HandleEvent(NavigationBarOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(navigationBarOverlayInputHandler);
+
+    public void HandleEvent(PartyGameFactOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyGameFactOverlayInputHandler);
 
     public void HandleEvent(GuiOverlayFinishedIntroEventArgs zE)
         => SystemInterface.ProcessRequest(new MarkGuiOverlayTransitionCompleteRequest(zE.OverlayType, eTransitionType.IN));

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Gui.Framework;
 
@@ -8,6 +9,7 @@ public class GuiOverlayRequestProcessor : RequestProcessor
 {
     private readonly ZephParty.Shell.OptionsOverlayRequestProcessor optionsOverlayRequestProcessor = new();
     private readonly ZephParty.Shell.IntroSlidesOverlayRequestProcessor introSlidesOverlayRequestProcessor = new();
+    private readonly PartyGameFactOverlayRequestProcessor partyGameFactOverlayRequestProcessor = new();
 
     private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
 
@@ -16,9 +18,12 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
         optionsOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         introSlidesOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        partyGameFactOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(ZephParty.Shell.IntroSlidesOverlayRequest zR) => zR.PerformProcessorHandshake(introSlidesOverlayRequestProcessor);
+
+    public void ProcessRequest(PartyGameFactOverlayRequest zR) => zR.PerformProcessorHandshake(partyGameFactOverlayRequestProcessor);
 
     public void ProcessRequest(GuiOpenOverlayRequest zR)
     {

@@ -1,5 +1,6 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
@@ -18,6 +19,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
     private readonly ZephParty.Link.ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
+    private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -27,6 +29,7 @@ public class GuiScreenInputHandler : InputHandler
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
         chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
+        partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -38,6 +41,7 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 
     public void HandleEvent(ZephParty.Link.ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
+    public void HandleEvent(PartyContinueScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyContinueScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

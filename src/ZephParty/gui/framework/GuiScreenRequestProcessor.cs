@@ -110,7 +110,7 @@ public class GuiScreenRequestProcessor : RequestProcessor
         foreach (var overlay in HIDE_PASS_OVERLAYS)
         {
             var support = GuiScreenOverlayHelper.DoesScreenSupportOverlay(overlay, zType, zConfig, out _, eGuiScreenTransitionType.STANDARD_VANILLA);
-            if (support == eGuiScreenOverlaySupportType.NOT_SUPPORTED) Gui.OverlaySystem.EnsureOverlayClosed(overlay, zImmediateClose);
+            if (support == eGuiScreenOverlaySupportType.NOT_SUPPORTED) CloseOverlay(overlay, zImmediateClose);
         }
     }
 
@@ -127,9 +127,17 @@ public class GuiScreenRequestProcessor : RequestProcessor
                     Gui.OverlaySystem.EnsureOverlayOpen(overlay, overlayConfig);
                     break;
                 default:
-                    Gui.OverlaySystem.EnsureOverlayClosed(overlay, false);
+                    CloseOverlay(overlay, false);
                     break;
             }
         }
+    }
+
+    private void CloseOverlay(eGuiOverlayType zOverlay, bool zImmediateClose)
+    {
+        bool factWasOpen = zOverlay == eGuiOverlayType.PARTY_GAME_FACT && Gui.GuiState.OverlayStateContainer.IsOverlayOpen(zOverlay);
+        Gui.OverlaySystem.EnsureOverlayClosed(zOverlay, zImmediateClose);
+        // The fact overlay mutes most sounds until its confirm button; closed by a screen change it must not leave them muted.
+        if (factWasOpen) SystemInterface.SoundWorker?.EndPartialMute();
     }
 }

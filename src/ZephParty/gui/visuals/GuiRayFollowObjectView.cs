@@ -27,8 +27,7 @@ public class GuiRayFollowObjectView : Component
     public virtual bool CanFollowObject()
     {
         if (GuiController.TryCurrentAppGuiState()?.CurrentScreen is not TransitioningGuiScreenState screen) return true;
-        bool midTransition = screen.TransitionPhase is eTransitionPhase.TRANSITIONING_IN or eTransitionPhase.TRANSITIONING_OUT;
-        if (!midTransition) return true;
+        if (!screen.IsMidTransition) return true;
         var info = screen.ConstructionInfo;
         return info == null || !transitionsToNotFollow.Contains(info.transitionType);
     }

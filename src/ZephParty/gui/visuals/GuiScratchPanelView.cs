@@ -220,12 +220,18 @@ public class GuiScratchPanelView : GuiAbstractTouchableElementView
         if (displayTexture == null) return;
         if (activeMaterial != null)
         {
-            if (activeMaterial.HasProperty("_ScreenPixelsPerUVDiag")) activeMaterial.SetFloat("_ScreenPixelsPerUVDiag", MeasureScreenPixelsPerUV());
+            // This runs every frame: write only changes, as a write boxes the value.
+            if (activeMaterial.HasProperty("_ScreenPixelsPerUVDiag"))
+            {
+                float density = MeasureScreenPixelsPerUV();
+                if (activeMaterial.GetFloat("_ScreenPixelsPerUVDiag") != density) activeMaterial.SetFloat("_ScreenPixelsPerUVDiag", density);
+            }
             if (lightTransform != null && activeMaterial.HasProperty("_LightDir"))
             {
                 var d = displayTexture.Transform.InverseTransformDirection(lightTransform.Forward);
                 if (d.LengthSquared() > 0f) d = Vector3.Normalize(d);
-                activeMaterial.SetVector("_LightDir", new Vector4(d, 0f));
+                var light = new Vector4(d, 0f);
+                if (activeMaterial.GetVector("_LightDir") != light) activeMaterial.SetVector("_LightDir", light);
             }
         }
         WidgetHelper.CopyTextureMaterialPropertiesToDrawCall(displayTexture);

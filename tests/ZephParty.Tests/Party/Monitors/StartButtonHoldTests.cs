@@ -16,7 +16,7 @@ public sealed class StartButtonHoldTests
         run.Flow.JoinGame();
         run.Send(new RecordPartyGameSetupStageRequest(ePartyGameSetupStage.PROMPTING_START),
             new GuiChangeScreenRequest(eGuiScreenType.PARTY_CONTINUE, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                new PartyContinueScreenInitialConfiguration { screenMode = ePartyContinueScreenMode.START_GAME }, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+                new PartyContinueScreenInitialConfiguration { screenMode = ePartyContinueScreenMode.SHOWING_START_BUTTON }, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
         run.EndIntro();
         return run;
     }

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Party;
+
+public interface IWritablePartyGameFactOverlayState : IWritableTransitioningGuiOverlayState
+{
+    ePartyGameFactMode Mode { get; set; }
+}

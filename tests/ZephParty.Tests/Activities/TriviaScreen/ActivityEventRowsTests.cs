@@ -1,0 +1,48 @@
+using ZephParty.Activities;
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Mathx;
+using ZephParty.Party;
+using ZephParty.Party.Handlers;
+using ZephParty.Tests.Party.State;
+using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
+using static ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Activities.TriviaScreen;
+
+/// <summary>Console begin events of the power play phase turned into the phone's slots, through the hub.</summary>
+[Collection("Engine")]
+public sealed class ActivityEventRowsTests : IDisposable
+{
+    private readonly PartyStateFixture m_state = new();
+    private readonly EventProcessorSystem m_hub = new();
+
+    public ActivityEventRowsTests()
+    {
+        m_hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
+        m_state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
+    }
+
+    public void Dispose() => m_state.Dispose();
+
+    private static AbilityDeploySlot Slot(ZephParty.Party.Messages.PowerPlay.PowerType zType, int zServerIndex)
+        => new(zType, kOthers, new List<int> { 1, 2 }, false, 1, zServerIndex);
+
+    private static AbilityDeployTarget Target(int zSlot) => new(zSlot, "face-" + zSlot, Color.White, "P" + zSlot, zSlot == 0, false);
+
+    [Theory]
+    // The console listed C before A: each slot keeps its place in the console's list.
+    [InlineData(false, "kFreeze@2 kInvalid@-1 kPaint@0")]
+    // The finale offers the first present slot alone, in the middle, under the console's index 0.
+    [InlineData(true, "kInvalid@-1 kFreeze@0 kInvalid@-1")]
+    public void PowerPlaySlotsFillThePhoneSlotsWithTheConsolesOwnIndices(bool zFinale, string zSlots)
+    {
+        m_hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), null, Target(2) },
+            new AbilityDeploySlot?[] { Slot(kFreeze, 2), null, Slot(kPaint, 0) }, zFinale));
+
+        Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY));
+        var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
+        Assert.Equal(zSlots, string.Join(" ", activity.AbilitySlots.Select(s => s.PowerPlay + "@" + s.ServerSlotIndex)));
+        Assert.Equal(zFinale, activity.IsFinale);
+        Assert.Equal(new[] { 0, 2 }, activity.Targets.Select(t => t.SlotIndex));
+    }
+}

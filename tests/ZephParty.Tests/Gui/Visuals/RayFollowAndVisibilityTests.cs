@@ -1,0 +1,79 @@
+using System.Numerics;
+using ZephParty.Engine.Animation;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Visuals;
+using ZephParty.Tests.Gui.Timelines;
+
+namespace ZephParty.Tests.Gui.Visuals;
+
+[Collection("Engine")]
+public sealed class RayFollowAndVisibilityTests : IDisposable
+{
+    private readonly HeadlessHost m_host = new();
+    private readonly ZephParty.Gui.Framework.GuiState m_gui = new();
+
+    public RayFollowAndVisibilityTests() => GuiController.AppGuiStateProvider = () => m_gui;
+
+    public void Dispose() => GuiController.AppGuiStateProvider = null;
+
+    [Theory]
+    [InlineData(false, eGuiScreenTransitionType.STANDARD_VANILLA, true)]
+    [InlineData(true, eGuiScreenTransitionType.STANDARD_VANILLA, false)]
+    [InlineData(true, eGuiScreenTransitionType.STANDARD_FADE_SUNBURST, true)]
+    public void RaysFollowTheirObjectExceptDuringListedTransitions(bool zMid, eGuiScreenTransitionType zType, bool zFollows)
+    {
+        var screen = new TransitioningGuiScreenState(eGuiScreenType.INITIAL, false);
+        if (zMid) screen.StartIntro(new TransitioningGuiScreenState.ScreenConstructionInfo { transitionType = zType });
+        ((IWritableGuiState)m_gui).CurrentScreen = screen;
+        var followed = new SceneObject("Avatar", m_host.World).Transform;
+        followed.LocalPosition = new Vector3(30f, -20f, 0f);
+        var rays = new SceneObject("Sunburst", m_host.World).AddComponent<GuiAdjustableSunburstVoptView>();
+        var follower = new SceneObject("Follower", m_host.World).AddComponent<GuiRayFollowObjectView>();
+        follower.objectToFollow = followed;
+        follower.rayView = rays;
+        follower.transitionsToNotFollow.Add(eGuiScreenTransitionType.STANDARD_VANILLA);
+        follower.RefreshView();
+        Assert.Equal(zFollows ? followed.Position : Vector3.Zero, rays.Transform.Position);
+    }
+
+    [Fact]
+    public void FrameAnimationObjectIsShownExactlyWhileItPlays()
+    {
+        var o = new SceneObject("Anim", m_host.World);
+        var anim = o.AddComponent<ZephParty.Engine.Gui.SpriteAnimation>();
+        var state = o.AddComponent<SpriteAnimationActiveState>();
+        anim.Pause();
+        state.RefreshView();
+        Assert.False(o.ActiveSelf);
+        anim.Play();
+        state.RefreshView();
+        Assert.True(o.ActiveSelf);
+    }
+
+    [Fact]
+    public void EachRandomFlipMirrorsAtLeastOneAxis()
+    {
+        var texture = new SceneObject("Tex", m_host.World).AddComponent<ZephParty.Engine.Gui.TextureWidget>();
+        var flip = new SceneObject("Flip", m_host.World).AddComponent<RandomTextureUVFlip>();
+        flip.uiTextureReference.value = texture;
+        flip.flipsPerSecond = 1000f;
+        EngineRandom.Seed(7);
+        var seen = new HashSet<(bool, bool)>();
+        var before = texture.Transform.LocalScale;
+        for (int i = 0; i < 60; i++)
+        {
+            flip.timeUntilNextFlip = -1f;
+            m_host.Step();
+            var after = texture.Transform.LocalScale;
+            var change = (after.X != before.X, after.Y != before.Y);
+            Assert.NotEqual((false, false), change);
+            seen.Add(change);
+            before = after;
+        }
+        Assert.Equal(3, seen.Count);
+    }
+}

@@ -1,0 +1,75 @@
+using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework;
+using ZephParty.Shell;
+
+namespace ZephParty.Tests.Shell.Overlays;
+
+[Collection("Engine")]
+public sealed class IntroSlidesHintMonitorTests : IDisposable
+{
+    private sealed class Recorder : IInputHandlerEventProcessorProvider
+    {
+        public readonly List<Request> Requests = new();
+        public void ProcessRequest(Request zR) => Requests.Add(zR);
+    }
+
+    private const float FRAME = 0.25f;
+    private readonly GuiState m_gui = new();
+    private readonly IntroSlidesOverlayHintTickMonitor m_monitor = new();
+    private readonly Recorder m_recorder = new();
+    private readonly IntroSlidesOverlayState m_slides = new(IntroSlidesOverlayInitialConfiguration.VanillaIn.Clone());
+
+    public IntroSlidesHintMonitorTests()
+    {
+        GuiController.AppGuiStateProvider = () => m_gui;
+        m_gui.WritableOverlayStateContainer.AddOverlayState(m_slides);
+    }
+
+    public void Dispose() => GuiController.AppGuiStateProvider = null;
+
+    private IWritableIntroSlidesOverlayState Writable => m_slides;
+
+    /// <summary>Runs frames as the tick handler does; the seconds at which the hint was asked for.</summary>
+    private List<float> Run(float zSeconds, float zStart = 0f)
+    {
+        var at = new List<float>();
+        for (float t = FRAME; t <= zSeconds; t += FRAME)
+        {
+            int before = m_recorder.Requests.Count;
+            if (m_monitor.ShouldRun) m_monitor.Run(FRAME, zStart + t, m_recorder);
+            else m_monitor.NotRunning();
+            if (m_recorder.Requests.Count > before)
+            {
+                Assert.True(Assert.IsType<SetIntroSlidesHandHintActiveRequest>(m_recorder.Requests[^1]).Activated);
+                at.Add(zStart + t);
+                Writable.HandHintActivated = true;
+            }
+        }
+        return at;
+    }
+
+    [Fact]
+    public void TheHintComesTwoSecondsAfterOpeningAndOnlyOnce()
+    {
+        Assert.Equal(new[] { 2f }, Run(6f));
+    }
+
+    [Fact]
+    public void HoldingAFingerShowsNoHintAndTheWaitStartsOverAfterTheRelease()
+    {
+        Run(1.5f);
+        Writable.IsTouchingSlides = true;
+        Assert.Empty(Run(10f));
+        Writable.IsTouchingSlides = false;
+        Assert.Equal(new[] { 2f }, Run(3f));
+    }
+
+    [Fact]
+    public void AClosingOrMissingOverlayNeverAsksForTheHint()
+    {
+        m_slides.TransitionPhase = eTransitionPhase.TRANSITIONING_OUT;
+        Assert.False(m_monitor.ShouldRun);
+        m_gui.WritableOverlayStateContainer.RemoveOverlayStatesOfType(eGuiOverlayType.INTRO_SLIDES);
+        Assert.Empty(Run(5f));
+    }
+}
