@@ -1,5 +1,6 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 
 namespace ZephParty.Scenes;
@@ -9,7 +10,7 @@ public class ChooseZoltScreenView : GuiTransitioningScreenView<ChooseZoltScreenS
 {
     public GuiLabelTabMo numZoltLabel = new();
     public ChooseZoltScreenButtonContainerViewTabMo buttonContainer = new();
-    public SunburstBackdrop? sunburstView;
+    public ViewValueSunburstView? sunburstView;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.CHOOSE_ZOLT;
 

@@ -28,16 +28,19 @@ public static class LinkViewsBuilder
         AddPanel(o, ShellViewsBuilder.SCREEN_DEPTH);
         var view = o.AddComponent<ChooseZoltScreenView>();
         view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        // the part that moves in the transitions; the backdrop stays
+        var c = Child(o, "Content");
+        c.AddComponent<ShellContentReset>();
         // below the navigation bar's back button
         float titleY = zLayout.Top - 480f;
-        LocalisedText(o, "Title", "ChooseZoltScreenTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
-        var count = Text(o, "Count", 0f, titleY - 150f, BODY_SIZE, AMBER, 10);
+        LocalisedText(c, "Title", "ChooseZoltScreenTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
+        var count = Text(c, "Count", 0f, titleY - 150f, BODY_SIZE, AMBER, 10);
         view.numZoltLabel.mobile = view.numZoltLabel.tablet = count;
 
         float width = zLayout.IsShort ? 1300f : 1560f;
         float listTop = titleY - 300f, listBottom = zLayout.Bottom + 160f;
         float listHeight = listTop - listBottom;
-        var list = Child(o, "Consoles", 0f, listTop - CONSOLE_BUTTON_STEP / 2f);
+        var list = Child(c, "Consoles", 0f, listTop - CONSOLE_BUTTON_STEP / 2f);
         var panel = AddPanel(list, 2);
         panel.Clipping = Clipping.SoftClip;
         // centred on the list area, measured from the first button's centre
@@ -51,6 +54,7 @@ public static class LinkViewsBuilder
         container.buttonTemplate = ConsoleButtonTemplate(list, width);
         view.buttonContainer.mobile = view.buttonContainer.tablet = container;
 
+        ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         var relayer = Child(o, "Inputs").AddComponent<ChooseZoltScreenUserInputRelayer>();
         relayer.sharedInputs = new ChooseZoltScreenSharedUserInputs();
         relayer.tabletInputs = relayer.mobileInputs = new ChooseZoltScreenDeviecSpecificUserInputs { buttonContainer = container };
