@@ -1,5 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
 
 namespace ZephParty.Scenes;
@@ -8,7 +9,7 @@ namespace ZephParty.Scenes;
 public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
 {
     public SceneObject? arEffectsContainer;
-    public SunburstBackdrop? sunburstView;
+    public ViewValueSunburstView? sunburstView;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.INITIAL;
 

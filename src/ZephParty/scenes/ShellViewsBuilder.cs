@@ -23,6 +23,8 @@ public static class ShellViewsBuilder
         var guiObject = zGui.SceneObject;
         zGui.root ??= guiObject.GetComponent<GuiRoot>() ?? guiObject.AddComponent<GuiRoot>();
         if (guiObject.GetComponent<GuiCamera>() == null) guiObject.AddComponent<GuiCamera>();
+        // The sunburst's turn and colours pass from screen to screen through it.
+        if (guiObject.World?.FindFirst<Gui.Visuals.ViewValueSingleton>() == null) guiObject.AddComponent<Gui.Visuals.ViewValueSingleton>();
         var layout = ShellLayout.Current();
         if (zGui.mainScreenContainer != null)
         {
@@ -149,8 +151,9 @@ public static class ShellViewsBuilder
     {
         var view = View<NavigationBarOverlayView>(zParent, "NavigationBarOverlay", NAVIGATION_BAR_DEPTH);
         var o = view.SceneObject;
-        float barY = zLayout.Top - 150f;
-        var back = Button<GuiSimpleButtonView>(o, "BackButton", "NavigationBarBackButtonLabel", -ShellLayout.WIDTH / 2f + 290f, barY, 440f, 180f,
+        // Level with the options overlay's cog in the top bar.
+        float barY = zLayout.Top - 190f;
+        var back = Button<GuiSimpleButtonView>(o, "BackButton", "NavigationBarBackButtonLabel", -ShellLayout.WIDTH / 2f + 300f, barY, 460f, 210f,
             new Color(1f, 1f, 1f, 0.16f), Color.White, 10);
         // The back key taps the back button while it shows.
         back.SceneObject.AddComponent(new AndroidBackButtonView { button = back });
