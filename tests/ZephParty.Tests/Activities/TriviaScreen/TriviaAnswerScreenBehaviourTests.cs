@@ -35,6 +35,9 @@ public sealed class TestGlobalPaintView : TriviaAnswerScreenGlobalPowerPlayView
 [Collection("Engine")]
 public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
 {
+    // Enough frames for the screen's intro or outro to finish.
+    private const int INTRO_FRAMES = 40;
+
     private readonly PartyFlowRun m_run = new();
 
     public TriviaAnswerScreenBehaviourTests()
@@ -71,7 +74,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     private void Begin(int zAnswers, bool zFinale = false, params TriviaQuestionAbility[] zAbilities)
     {
         m_run.App.Hub.HandleReceivedEvent(Trivia(zAnswers, zFinale, zAbilities));
-        Frames(4);
+        Frames(INTRO_FRAMES);
     }
 
     private void ClearLog()
@@ -184,7 +187,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     {
         Begin(4);
         ((IWritablePartyActivityState)Activity).ElapsedTime = 20.5f;
-        Frames(4);
+        Frames(INTRO_FRAMES);
 
         var sent = Assert.Single(Answers);
         Assert.Equal(-1, sent.ChosenAnswerDisplayIndex);
