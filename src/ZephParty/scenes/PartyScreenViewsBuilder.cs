@@ -52,8 +52,7 @@ public static class PartyScreenViewsBuilder
         if (zParent.World?.FindFirst<GuiViewTemplateContainer>() != null) return;
         var holder = new SceneObject("ViewTemplates", zParent.World);
         holder.SetParent(zParent, false);
-        var template = TopBarViewTemplateBuilder.Build(holder);
-        if (template.bar?.mobile is { } bar) bar.Color = new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.85f);
+        TopBarViewTemplateBuilder.Build(holder);
         holder.AddComponent<GuiViewTemplateContainer>();
     }
 
@@ -178,14 +177,21 @@ public static class PartyScreenViewsBuilder
         view.startButtonHolder = startHolder;
         view.startGameButtonView = startView;
 
-        var bar = Child(o, "TopBar", 0f, zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f - 60f);
-        bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
-        view.topBar = bar.AddComponent<TopBarViewInstance>();
+        view.topBar = TopBar(o, zLayout);
 
         var relayer = Child(o, "Inputs").AddComponent<PartyContinueScreenUserInputRelayer>();
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new PartyContinueScreenDeviceSpecificUserInputs();
         return view;
+    }
+
+    private static TopBarViewInstance TopBar(SceneObject zView, ShellLayout zLayout)
+    {
+        var bar = Child(zView, "TopBar", 0f, zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f - 60f);
+        bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
+        var instance = bar.AddComponent<TopBarViewInstance>();
+        bar.AddComponent(new TopBarViewBarColourComponent { barColour = new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.85f) });
+        return instance;
     }
 
     /// <summary>A big amber disc to hold, ringed by bulbs that light as it fills; a pulse when it is full.</summary>
@@ -199,7 +205,7 @@ public static class PartyScreenViewsBuilder
         var template = Child(ring, "BulbTemplate");
         Disc(template, "Off", 0f, 0f, BULB_SIZE, new Color(1f, 1f, 1f, 0.22f), 6);
         var glow = Child(template, "Glow");
-        Disc(glow, "Halo", 0f, 0f, BULB_SIZE * 1.7f, new Color(AMBER.r, AMBER.g, AMBER.b, 0.35f), 6);
+        Disc(glow, "Halo", 0f, 0f, BULB_SIZE * 1.6f, new Color(1f, 0.86f, 0.35f, 0.45f), 6);
         Disc(glow, "Light", 0f, 0f, BULB_SIZE, new Color(1f, 0.93f, 0.6f, 1f), 7);
         container.template = (StartGameBulbView)template.AddComponent(new StartGameBulbView { glow = glow });
 
@@ -275,9 +281,7 @@ public static class PartyScreenViewsBuilder
         Add(timeline, new ObjectScaleTimelineActor { target = confirm.Transform, fromScale = new Vector3(0.01f, 0.01f, 1f), toScale = Vector3.One, curve = curve }, 0.55f, 0.8f);
         view.openFactTimeline = timeline;
 
-        var bar = Child(o, "TopBar", 0f, zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f - 60f);
-        bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
-        view.topBar = bar.AddComponent<TopBarViewInstance>();
+        view.topBar = TopBar(o, zLayout);
 
         var relayer = Child(o, "Inputs").AddComponent<PartyGameFactOverlayUserInputRelayer>();
         relayer.sharedInputs = inputs;
