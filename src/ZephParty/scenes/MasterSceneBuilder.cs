@@ -82,6 +82,7 @@ public static class MasterSceneBuilder
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        LinkViewsBuilder.Build(gui);
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
