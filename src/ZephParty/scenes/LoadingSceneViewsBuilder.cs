@@ -10,7 +10,7 @@ namespace ZephParty.Scenes;
 /// language, shown long enough for the main scene to load behind it.</summary>
 public static class LoadingSceneViewsBuilder
 {
-    public const float PUBLISHER_SHOWN_SECONDS = 1.5f;
+    public const float PUBLISHER_SHOWN_SECONDS = 1.0f;
 
     public static void Build(LoadingScreenWorker zWorker)
     {

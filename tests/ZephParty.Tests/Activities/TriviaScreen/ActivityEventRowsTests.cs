@@ -45,4 +45,33 @@ public sealed class ActivityEventRowsTests : IDisposable
         Assert.Equal(zFinale, activity.IsFinale);
         Assert.Equal(new[] { 0, 2 }, activity.Targets.Select(t => t.SlotIndex));
     }
+
+    [Theory]
+    // The choice names the slot by the console's index, not by where the phone shows it.
+    [InlineData(0, 2)]
+    [InlineData(2, 0)]
+    // A slot index the phone does not have is sent as -1.
+    [InlineData(5, -1)]
+    public void ThePowerPlayChoiceIsSentWithTheChosenSlotsConsoleIndexAndThePhoneLooksAtTheTv(int zPhoneSlot, int zServerSlot)
+    {
+        var sent = new List<SendAbilityDeployChoiceMessageRequest>();
+        var screens = new List<ZephParty.Gui.Framework.eGuiScreenType>();
+        m_hub.OnRequestRegistered.RegisterListener(r =>
+        {
+            if (r is SendAbilityDeployChoiceMessageRequest s) sent.Add(s);
+            if (r is ZephParty.Gui.Framework.GuiChangeScreenRequest c) screens.Add(c.ScreenType);
+        });
+        m_hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), Target(1), Target(2) },
+            new AbilityDeploySlot?[] { Slot(kFreeze, 2), null, Slot(kPaint, 0) }, false));
+        var choice = (IWritableAbilityDeployChoice)PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!.Choice;
+        choice.AbilitySlotIndex = zPhoneSlot;
+        choice.TargetSlotIndices.Add(1);
+
+        m_hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
+
+        var request = Assert.Single(sent);
+        Assert.Equal(zServerSlot, request.ServerSlotIndex);
+        Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
+        Assert.Equal(ZephParty.Gui.Framework.eGuiScreenType.LOOK_AT_TV_HOLDING, screens[^1]);
+    }
 }
