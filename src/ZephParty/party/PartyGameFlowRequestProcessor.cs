@@ -7,8 +7,7 @@ using ZephParty.Telemetry;
 
 namespace ZephParty.Party;
 
-/// <summary>The session, game, stage, avatar, pause, colour, game id and question resource requests. Seam: the
-/// profile flow requests are carried out once that feature exists.</summary>
+/// <summary>The session, game, stage, profile, avatar, pause, colour, game id and question resource requests.</summary>
 public class PartyGameFlowRequestProcessor : RequestProcessor
 {
     private PartyController Party => SystemInterface.PartyController;
@@ -83,17 +82,37 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
     private void SendAllResourcesReceived()
         => Link?.SendAllResourcesReceivedMessage(StateManager.Instance!.QuestionResourcesState.ResourceRequirements);
 
-    /// <summary>Seam: the profile flow starts the profile.</summary>
-    public void ProcessRequest(PartyGameProfileCreationStartRequest zR) { }
+    /// <summary>A fresh profile: no avatar, no portrait, and the flow at its first step.</summary>
+    public void ProcessRequest(PartyGameProfileCreationStartRequest zR)
+    {
+        Game.Players.ClearLocalPlayerAvatar();
+        Game.Players.ClearLocalPlayerPortrait();
+        Game.ChangeToSetupStage(ePartyGameSetupStage.CREATING_PROFILE);
+        Setup.RecordProfileCreationStageChanged(ProfileFlowHelper.FirstStage);
+    }
 
-    /// <summary>Seam: the profile flow advances its step.</summary>
-    public void ProcessRequest(PartyGameProfileStepCompleteRequest zR) { }
+    /// <summary>The recorded step only ever moves forward.</summary>
+    public void ProcessRequest(PartyGameProfileStepCompleteRequest zR)
+    {
+        if (!PartyStateEnquiries.IsInGameSetupStage()) return;
+        var next = ProfileFlowHelper.Next(zR.ProfileCreationStage);
+        if (ProfileFlowHelper.IsMoreAdvanced(next, PartyStateObtainer.ObtainGameSetupState(true)!.CurrentProfileCreationStage))
+            Setup.RecordProfileCreationStageChanged(next);
+    }
 
-    /// <summary>Seam: the profile flow sends the profile.</summary>
-    public void ProcessRequest(PartyGameProfileSendToServerRequest zR) { }
+    public void ProcessRequest(PartyGameProfileSendToServerRequest zR)
+    {
+        TelemetryWorker.Instance?.SendClientProfileConfirmedEvent(PartyStateObtainer.GetLocalPlayerState(false));
+        SystemInterface.ConsoleConnectivityWorker?.SendPlayerSetupInfo();
+    }
 
-    /// <summary>Seam: the profile flow makes and sends the automatic profile.</summary>
-    public void ProcessRequest(PartyGameProfileSkipProfileRequest zR) { }
+    public void ProcessRequest(PartyGameProfileSkipProfileRequest zR)
+    {
+        Harness.SkipProfileHelper.SetupSkipProfile(SystemInterface);
+        Harness.SkipProfileHelper.SetupSkipProfilePortrait(SystemInterface);
+        Harness.SkipProfileHelper.SetupSkipProfileAvatar(SystemInterface);
+        SystemInterface.ConsoleConnectivityWorker?.SendPlayerSetupInfo();
+    }
 
     public void ProcessRequest(PartyGameStartTrackingRequestForAvatarLockRequest zR)
     {

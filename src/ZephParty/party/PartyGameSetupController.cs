@@ -15,8 +15,8 @@ public class PartyGameSetupController
 
     public void RecordProfileCreationStageChanged(ePartyProfileCreationStage zStage) => WritableSetupState!.ProfileCreationStage = zStage;
 
-    /// <summary>Seam: the profile flow supplies the step order.</summary>
-    public void MoveToNextProfileCreationStage() { }
+    public void MoveToNextProfileCreationStage()
+        => RecordProfileCreationStageChanged(Camera.ProfileFlowHelper.Next(PartyStateObtainer.ObtainGameSetupState(true)!.CurrentProfileCreationStage));
 
     public void SetAvatarSelectionStage(ePartyAvatarSelectionStage zStage)
     {

@@ -2,6 +2,7 @@ using ZephParty.Core.App;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
 
 namespace ZephParty.Scenes;
@@ -12,7 +13,7 @@ public class LegalInfoScreenView : GuiTransitioningScreenView<LegalInfoScreenSta
     public const string VERSION_PREFIX = "v ";
 
     public Label? version;
-    public SunburstBackdrop? sunburstView;
+    public ViewValueSunburstView? sunburstView;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.LEGAL_INFO;
 

@@ -10,7 +10,7 @@ namespace ZephParty.Scenes;
 /// language, shown long enough for the main scene to load behind it.</summary>
 public static class LoadingSceneViewsBuilder
 {
-    public const float PUBLISHER_SHOWN_SECONDS = 1.5f;
+    public const float PUBLISHER_SHOWN_SECONDS = 1.0f;
 
     public static void Build(LoadingScreenWorker zWorker)
     {
@@ -20,7 +20,7 @@ public static class LoadingSceneViewsBuilder
         var camera = root.AddComponent<GuiCamera>();
         ShellLook.AddPanel(root, 0);
         var layout = ShellLayout.Current();
-        SunburstBackdrop.Build(root, ShellLayout.WIDTH, layout.Height, 0).BeforeFirstRefresh(false, false, false);
+        SunburstBackdrop.Build(root, ShellLayout.WIDTH, layout.Height, 0);
 
         var display = ShellLook.Child(root, "PublisherDisplay");
         // Camera space: the screen is two units high.

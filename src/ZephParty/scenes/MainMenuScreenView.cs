@@ -1,5 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
 
 namespace ZephParty.Scenes;
@@ -8,7 +9,8 @@ namespace ZephParty.Scenes;
 public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
 {
     public SceneObject? arEffectsContainer;
-    public SunburstBackdrop? sunburstView;
+    public ViewValueSunburstView? sunburstView;
+    public ConsoleButtonContainerView? consoleButtonContainer;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.INITIAL;
 
@@ -16,6 +18,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
     {
         base.BeforeFirstRefresh();
         EnsureArEffectsVisibilityIsCorrect();
+        consoleButtonContainer?.BeforeFirstRefresh();
         sunburstView?.BeforeFirstRefresh(true, false, true);
     }
 
@@ -28,6 +31,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
     protected override void RefreshView(InitialScreenState zState)
     {
         base.RefreshView(zState);
+        consoleButtonContainer?.RefreshView(zState.IsMidTransition, zState.TransitionPhase);
         sunburstView?.RefreshView(false);
     }
 

@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
 
 namespace ZephParty.Scenes;
@@ -6,7 +7,7 @@ namespace ZephParty.Scenes;
 /// <summary>The marketing screen: the framework can show it, nothing in the app goes to it, it has no content.</summary>
 public class MarketingScreenView : GuiTransitioningScreenView<MarketingScreenState>
 {
-    public SunburstBackdrop? sunburstView;
+    public ViewValueSunburstView? sunburstView;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.MARKETING;
 

@@ -71,11 +71,18 @@ public static class MasterSceneBuilder
         guiObject.AddComponent<GuiCamera>();
         guiObject.AddComponent<DragThresholdAdjuster>();
         guiObject.AddComponent<GyroManager>();
+        // Carries the sunburst's angle and colours from screen to screen; the top bars are cloned by the screens.
+        guiObject.AddComponent<ViewValueSingleton>();
+        var templates = Child(guiObject, "ViewTemplates");
+        TopBarViewTemplateBuilder.Build(templates);
+        TopBarViewTemplateBuilder.Build(templates, true);
+        templates.AddComponent<GuiViewTemplateContainer>();
         TextGarbleFix.Install();
         gui.background = SharedBackgroundBuilder.Build(Child(guiObject, "Background"));
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        LinkViewsBuilder.Build(gui);
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);

@@ -254,7 +254,7 @@ public static class OverlayViewsBuilder
         blocker.AddComponent<GuiSimpleButtonView>();
         LocalisedText(panel, "Title", "CogMenuTitle", 0f, top - 330f, TITLE_SIZE, Color.White, 5, panelWidth - 200f);
 
-        var connection = Child(panel, "Connection", 0f, top - 560f);
+        var connection = Child(panel, "Connection", 0f, zLayout.Bottom + 260f);
         var good = Child(connection, "Good");
         Box(good, "Dot", -420f, 0f, 70f, 70f, LIME, 5);
         LocalisedText(good, "Label", "CogMenuConnectionGoodLabel", 60f, 0f, SMALL_SIZE, Color.White, 5, 800f);
@@ -267,18 +267,28 @@ public static class OverlayViewsBuilder
             badConnection = bad, goodConnection = good, badConnectionSeq = seq,
         });
 
-        float bw = panelWidth - 260f, bh = BUTTON_HEIGHT - 20f, step = bh + 60f, y = top - 820f;
+        float bw = panelWidth - 260f, bh = BUTTON_HEIGHT - 20f, step = bh + 60f;
         var faint = new Color(1f, 1f, 1f, 0.14f);
-        var leave = Button<GuiSimpleButtonView>(panel, "LeaveButton", "CogMenuLeaveGameButtonLabel", 0f, y, bw, bh, CORAL, Color.White, 10);
-        var navigation = Child(panel, "Navigation", 0f, y - step);
+        var list = Child(panel, "List", 0f, top - 560f);
+        var navigation = Child(list, "Navigation");
         var help = Button<GuiSimpleButtonView>(navigation, "ConnectionHelpButton", "CogMenuConnectionHelpButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
-        var introButton = Button<GuiSimpleButtonView>(navigation, "IntroSlidesButton", "CogMenuIntroSlidesButtonLabel", 0f, -step, bw, bh, faint, Color.White, 10);
-        var legal = Button<GuiSimpleButtonView>(navigation, "LegalInfoButton", "CogMenuLegalInfoButtonLabel", 0f, -2f * step, bw, bh, faint, Color.White, 10);
-        var mute = Button<GuiSimpleButtonView>(panel, "MuteButton", "", 0f, y - 4f * step, bw, bh, TEAL, Color.White, 10);
+        var introButton = Button<GuiSimpleButtonView>(navigation, "IntroSlidesButton", "CogMenuIntroSlidesButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
+        var legal = Button<GuiSimpleButtonView>(navigation, "LegalInfoButton", "CogMenuLegalInfoButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
+        var navigationStack = navigation.AddComponent<VerticalStackLook>();
+        foreach (var b in new[] { help, introButton, legal }) navigationStack.entries.Add((b.SceneObject, bh, false));
+        var mute = Button<GuiSimpleButtonView>(list, "MuteButton", "", 0f, 0f, bw, bh, TEAL, Color.White, 10);
         var muteLabel = mute.SceneObject.GetComponentInChildren<DynamicLocalisedLabel>(true)!;
         var muteToggle = mute.SceneObject.AddComponent<ButtonInteractionToggleView>();
         mute.SceneObject.AddComponent(new MuteButtonLook { toggle = muteToggle, label = muteLabel, box = mute.SceneObject.GetComponentInChildren<Sprite>(true) });
-        var privacy = Button<GuiSimpleButtonView>(panel, "PrivacyButton", "CogMenuPrivacyButtonLabel", 0f, y - 5f * step, bw, bh, faint, Color.White, 10);
+        var privacy = Button<GuiSimpleButtonView>(list, "PrivacyButton", "CogMenuPrivacyButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
+        // Leaving is kept last, away from the everyday buttons.
+        var leave = Button<GuiSimpleButtonView>(list, "LeaveButton", "CogMenuLeaveGameButtonLabel", 0f, 0f, bw, bh, CORAL, Color.White, 10);
+        var listStack = list.AddComponent<VerticalStackLook>();
+        listStack.entries.Add((navigation, 3f * bh + 2f * listStack.gap, true));
+        listStack.entries.Add((mute.SceneObject, bh, false));
+        listStack.entries.Add((privacy.SceneObject, bh, false));
+        listStack.entries.Add((leave.SceneObject, bh, false));
+        _ = step;
 
         var fullView = (OptionsOverlayFullView)full.AddComponent(new OptionsOverlayFullView
         {
@@ -299,16 +309,17 @@ public static class OverlayViewsBuilder
         var back = Box(bar, "BackSprite", cogX, cogY, 250f, 250f, new Color(0f, 0f, 0f, 0.35f), 11).SceneObject;
         var cogObject = Child(bar, "Cog", cogX, cogY);
         Box(cogObject, "Box", 0f, 0f, 210f, 210f, new Color(1f, 1f, 1f, 0.16f), 12);
-        var cogVisual = Text(cogObject, "CogVisual", 0f, 4f, 150, Color.White, 13);
-        cogVisual.Text = "\u2699";
-        var crossVisual = Text(cogObject, "CrossVisual", 0f, 4f, 130, Color.White, 13);
-        crossVisual.Text = "\u2715";
+        var cogVisual = Child(cogObject, "CogVisual");
+        for (int i = 0; i < 3; i++) Box(cogVisual, "Bar" + i, 0f, 45f - 45f * i, 110f, 22f, Color.White, 13);
+        var crossVisual = Child(cogObject, "CrossVisual");
+        for (int i = 0; i < 2; i++)
+            Box(crossVisual, "Bar" + i, 0f, 0f, 130f, 24f, Color.White, 13).Transform.LocalRotation = EngineMath.Euler(0f, 0f, i == 0 ? 45f : -45f);
         cogObject.AddComponent<BoxCollider>().Size = new Vector3(210f, 210f, 0f);
         var cog = cogObject.AddComponent<GuiSimpleButtonView>();
         var cogToggle = cogObject.AddComponent<ButtonInteractionToggleView>();
         topBar.cogButton.mobile = topBar.cogButton.tablet = cogToggle;
-        topBar.cogVisual.mobile = topBar.cogVisual.tablet = cogVisual.SceneObject;
-        topBar.crossVisual.mobile = topBar.crossVisual.tablet = crossVisual.SceneObject;
+        topBar.cogVisual.mobile = topBar.cogVisual.tablet = cogVisual;
+        topBar.crossVisual.mobile = topBar.crossVisual.tablet = crossVisual;
         topBar.backSprite.mobile = topBar.backSprite.tablet = back;
 
         view.topBarView = topBar;

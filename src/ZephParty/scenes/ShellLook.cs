@@ -19,7 +19,7 @@ public static class ShellLook
     public const string ROUNDED = "rounded", WHITE = "white";
 
     private static GuiAtlas? s_atlas;
-    private static Texture2D? s_gradient, s_rays, s_white;
+    private static Texture2D? s_gradient, s_white;
 
     public static Color Hex(int zRgb) => new(((zRgb >> 16) & 255) / 255f, ((zRgb >> 8) & 255) / 255f, (zRgb & 255) / 255f, 1f);
 
@@ -68,30 +68,6 @@ public static class ShellLook
             var c = new Color(VIOLET.r + (INDIGO.r - VIOLET.r) * k, VIOLET.g + (INDIGO.g - VIOLET.g) * k, VIOLET.b + (INDIGO.b - VIOLET.b) * k, 1f);
             for (int x = 0; x < 4; x++) t.SetPixel(x, y, c);
         }
-        t.Apply();
-        return t;
-    }
-
-    /// <summary>Sixteen soft white rays from the centre, fading outwards.</summary>
-    public static Texture2D Rays => s_rays ??= BuildRays(256, 16);
-
-    private static Texture2D BuildRays(int zSize, int zRays)
-    {
-        var t = new Texture2D(zSize, zSize);
-        float half = zSize / 2f;
-        for (int y = 0; y < zSize; y++)
-            for (int x = 0; x < zSize; x++)
-            {
-                float dx = x + 0.5f - half, dy = y + 0.5f - half;
-                float r = MathF.Sqrt(dx * dx + dy * dy) / half;
-                float angle = MathF.Atan2(dy, dx) / (2f * MathF.PI) * zRays;
-                float band = angle - MathF.Floor(angle);
-                // Soft edges, so the turning rays do not shimmer.
-                float inside = band < 0.5f ? MathF.Min(band, 0.5f - band) : -MathF.Min(band - 0.5f, 1f - band);
-                float ray = Math.Clamp(inside / 0.04f + 0.5f, 0f, 1f);
-                float a = r > 1f ? 0f : ray * 0.07f * (1f - r * 0.6f);
-                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
-            }
         t.Apply();
         return t;
     }

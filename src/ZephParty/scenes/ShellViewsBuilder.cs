@@ -23,6 +23,8 @@ public static class ShellViewsBuilder
         var guiObject = zGui.SceneObject;
         zGui.root ??= guiObject.GetComponent<GuiRoot>() ?? guiObject.AddComponent<GuiRoot>();
         if (guiObject.GetComponent<GuiCamera>() == null) guiObject.AddComponent<GuiCamera>();
+        // The sunburst's turn and colours pass from screen to screen through it.
+        if (guiObject.World?.FindFirst<Gui.Visuals.ViewValueSingleton>() == null) guiObject.AddComponent<Gui.Visuals.ViewValueSingleton>();
         var layout = ShellLayout.Current();
         if (zGui.mainScreenContainer != null)
         {
@@ -88,10 +90,11 @@ public static class ShellViewsBuilder
         float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT + 80f, y = 200f;
         var inputs = new MainMenuScreenSharedUserInputs
         {
-            partyGameButton = Button<GuiSimpleButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
+            partyGameButton = Button<ConsoleConnectButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
             chooseZoltButton = Button<GuiSimpleButtonView>(c, "ChooseConsoleButton", "MainMenuChooseConsoleButtonLabel", 0f, y - gap - 20f, width, BUTTON_HEIGHT, SKY, Color.White, 20),
             passGameButton = Button<GuiSimpleButtonView>(c, "PassPlayButton", "MainMenuPassPlayButtonLabel", 0f, y - 2f * gap - 20f, width, BUTTON_HEIGHT, AMBER, INDIGO, 20),
         };
+        view.consoleButtonContainer = LinkViewsBuilder.BuildConsoleButtonGroup(o, (ConsoleConnectButtonView)inputs.partyGameButton, width, BUTTON_HEIGHT + 40f);
         float smallY = zLayout.Bottom + zLayout.Height * 0.09f, smallWidth = width / 2f - 30f;
         var faint = new Color(1f, 1f, 1f, 0.14f);
         inputs.debugGameButton = Button<GuiSimpleButtonView>(c, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
@@ -149,8 +152,9 @@ public static class ShellViewsBuilder
     {
         var view = View<NavigationBarOverlayView>(zParent, "NavigationBarOverlay", NAVIGATION_BAR_DEPTH);
         var o = view.SceneObject;
-        float barY = zLayout.Top - 150f;
-        var back = Button<GuiSimpleButtonView>(o, "BackButton", "NavigationBarBackButtonLabel", -ShellLayout.WIDTH / 2f + 290f, barY, 440f, 180f,
+        // Level with the options overlay's cog in the top bar.
+        float barY = zLayout.Top - 190f;
+        var back = Button<GuiSimpleButtonView>(o, "BackButton", "NavigationBarBackButtonLabel", -ShellLayout.WIDTH / 2f + 300f, barY, 460f, 210f,
             new Color(1f, 1f, 1f, 0.16f), Color.White, 10);
         // The back key taps the back button while it shows.
         back.SceneObject.AddComponent(new AndroidBackButtonView { button = back });

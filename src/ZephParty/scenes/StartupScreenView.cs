@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
 
 namespace ZephParty.Scenes;
@@ -7,7 +8,7 @@ namespace ZephParty.Scenes;
 /// menu once the screen is settled, the camera is ready and the intro slides are closed, and the wait has passed.</summary>
 public class StartupScreenView : GuiTransitioningScreenView<StartupScreenState>
 {
-    public SunburstBackdrop? sunburstView;
+    public ViewValueSunburstView? sunburstView;
     public float introAnimationWaitDuration = 0.2f;
     public float introAnimationTimer;
 

@@ -4,6 +4,8 @@ using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Widgets;
 using static ZephParty.Scenes.ShellLook;
 
@@ -99,7 +101,39 @@ public static class TriviaAnswerScreenViewBuilder
             globalPowerPlayContainer = globalContainer,
         };
         relayer.tabletInputs = relayer.mobileInputs = new TriviaAnswerScreenUserInputRelayerDeviceSpecificUserInputs();
+
+        // The answers rise into place on the way in and drop away, quicker, on the way out.
+        var areaTransform = area.Transform;
+        AddTransition(o, "Intro", eTransitionPhase.TRANSITIONING_IN, INTRO_SECONDS,
+            new ObjectSlideTimelineActor { targetTransform = areaTransform, posFrom = new Vector3(0f, -SLIDE_DISTANCE, 0f), posTo = Vector3.Zero, transitionCurve = EaseOut() },
+            new ObjectScaleTimelineActor { target = areaTransform, fromScale = new Vector3(0.94f, 0.94f, 1f), toScale = Vector3.One, curve = EaseOut() });
+        AddTransition(o, "Outro", eTransitionPhase.TRANSITIONING_OUT, OUTRO_SECONDS,
+            new ObjectSlideTimelineActor { targetTransform = areaTransform, posFrom = Vector3.Zero, posTo = new Vector3(0f, -SLIDE_DISTANCE, 0f), transitionCurve = TimelineActorCurves.EaseInOut() },
+            new ObjectScaleTimelineActor { target = areaTransform, fromScale = Vector3.One, toScale = new Vector3(0.96f, 0.96f, 1f) });
+        view.CollectTransitions();
         return view;
+    }
+
+    public const float INTRO_SECONDS = 0.3f, OUTRO_SECONDS = 0.18f, SLIDE_DISTANCE = 320f;
+
+    private static AnimationCurve EaseOut() => new(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
+
+    private static void AddTransition(SceneObject zView, string zName, eTransitionPhase zPhase, float zSeconds, params TimelineActor[] zActors)
+    {
+        var holder = Child(zView, zName + "Transition");
+        var step = Child(holder, "Move").AddComponent<TimelineControllerSequenceStep>();
+        step.timeline.duration = zSeconds;
+        int i = 0;
+        foreach (var actor in zActors)
+        {
+            Child(step.SceneObject, "Actor" + i++).AddComponent(actor);
+            step.timeline.AddEntry(actor, 0f, zSeconds);
+        }
+        var sequence = holder.AddComponent<Sequence>();
+        var transition = holder.AddComponent<GuiScreenTransition>();
+        transition.transitionType = eGuiScreenTransitionType.STANDARD_VANILLA;
+        transition.transitionState = zPhase;
+        transition.sequence = sequence;
     }
 
     /// <summary>Off, lit wrong and lit right: three discs beside the timer.</summary>

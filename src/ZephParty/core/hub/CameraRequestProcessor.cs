@@ -18,5 +18,15 @@ public class CameraRequestProcessor : RequestProcessor
     {
     }
 
+    public void ProcessRequest(CameraChangeIntentRequest zR) => SystemInterface.CameraController.SetCameraIntent(zR.Intent);
+
+    public void ProcessRequest(CameraChangeEffectRequest zR) => SystemInterface.CameraController.ChooseCameraEffect(zR.Effect);
+
+    public void ProcessRequest(CameraShutdownTurnOnRequest zR)
+    {
+        SystemInterface.CameraController.ChangeShutdownSetting(zR.AllowTimeout ? eCameraShutdownSetting.ON_CAN_TIMEOUT : eCameraShutdownSetting.ON_CANNOT_TIMEOUT);
+        SystemInterface.CameraController.ChangeCameraAvailability(zR.Availability);
+    }
+
     // ProcessRequest overloads, one per concrete CameraRequest class, go here.
 }

@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Party.Profile;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Core.Hub;
@@ -11,6 +12,7 @@ public class GuiInputHandler : InputHandler
     private readonly GuiOverlayInputHandler overlayInputHandler = new();
     private readonly GuiScreenInputHandler screenInputHandler = new();
     private readonly SoundInputHandler soundInputHandler = new();
+    private readonly PartyGameProfileFlowInputHandler profileFlowInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -19,6 +21,7 @@ public class GuiInputHandler : InputHandler
         overlayInputHandler.SetSystemInterfaceReference(zReference);
         screenInputHandler.SetSystemInterfaceReference(zReference);
         soundInputHandler.SetSystemInterfaceReference(zReference);
+        profileFlowInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(BackEventArgs zE) => zE.PerformInputHandlerHandshake(backInputHandler);
@@ -32,4 +35,6 @@ public class GuiInputHandler : InputHandler
     public void HandleEvent(GuiScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
 
     public void HandleEvent(SoundEventArgs zE) => zE.PerformInputHandlerHandshake(soundInputHandler);
+
+    public void HandleEvent(PartyGameProfileFlowEventArgs zE) => zE.PerformInputHandlerHandshake(profileFlowInputHandler);
 }

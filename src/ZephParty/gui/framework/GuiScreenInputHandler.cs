@@ -18,6 +18,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
+    private readonly ZephParty.Link.ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
@@ -27,6 +28,7 @@ public class GuiScreenInputHandler : InputHandler
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
+        chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
@@ -38,6 +40,7 @@ public class GuiScreenInputHandler : InputHandler
 
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 
+    public void HandleEvent(ZephParty.Link.ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
     public void HandleEvent(PartyContinueScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyContinueScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());

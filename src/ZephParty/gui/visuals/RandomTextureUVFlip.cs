@@ -11,7 +11,12 @@ public class RandomTextureUVFlip : Component
     public SelfPopulatingTextureReference uiTextureReference = new();
     public float timeUntilNextFlip;
 
-    protected override void Awake() => timeUntilNextFlip = TimedRandomChange.PeriodOf(flipsPerSecond);
+    protected override void Awake()
+    {
+        if (uiTextureReference.value == null && uiTextureReference.shouldAutoPopulateFromSelf)
+            uiTextureReference.value = GetComponent<Engine.Gui.TextureWidget>();
+        timeUntilNextFlip = TimedRandomChange.PeriodOf(flipsPerSecond);
+    }
 
     protected override void Update()
     {

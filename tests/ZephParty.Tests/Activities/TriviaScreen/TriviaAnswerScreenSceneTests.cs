@@ -15,6 +15,9 @@ namespace ZephParty.Tests.Activities.TriviaScreen;
 [Collection("Engine")]
 public sealed class TriviaAnswerScreenSceneTests : IDisposable
 {
+    // Enough frames for the screen's intro or outro to finish.
+    private const int INTRO_FRAMES = 40;
+
     private readonly PartyFlowRun m_run = new();
 
     public TriviaAnswerScreenSceneTests()
@@ -45,7 +48,7 @@ public sealed class TriviaAnswerScreenSceneTests : IDisposable
     {
         m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", zTimeLimit, "q-1", zAnswers,
             zCorrect, zFinale, Array.Empty<TriviaQuestionAbility>()));
-        Frames(4);
+        Frames(INTRO_FRAMES);
     }
 
     private List<ClientTriviaAnswer> Answers => m_run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
@@ -68,7 +71,7 @@ public sealed class TriviaAnswerScreenSceneTests : IDisposable
         Assert.Equal(new[] { 0, 1, 2, 3 }, Buttons.Select(b => b.AnswerId));
 
         Tap(2);
-        Frames(4);
+        Frames(INTRO_FRAMES);
 
         var sent = Assert.Single(Answers);
         Assert.Equal(2, sent.ChosenAnswerDisplayIndex);
@@ -76,6 +79,22 @@ public sealed class TriviaAnswerScreenSceneTests : IDisposable
         Assert.Equal(1, sent.NumWrongAnswers);
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
         Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
+    }
+
+    [Fact]
+    public void AnswersCannotBeTappedWhileTheScreenComesIn()
+    {
+        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 20f, "q-1",
+            new[] { "Rome", "Paris" }, 0, false, Array.Empty<TriviaQuestionAbility>()));
+        Frames(3);
+
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, ((TriviaAnswerScreenState)Screen).TransitionPhase);
+        Assert.Equal(2, Buttons.Count);
+        Assert.All(Buttons, b => Assert.False(b.answerButton!.IsInteractive));
+
+        Frames(INTRO_FRAMES);
+        Assert.Equal(eTransitionPhase.IN, ((TriviaAnswerScreenState)Screen).TransitionPhase);
+        Assert.All(Buttons, b => Assert.True(b.answerButton!.IsInteractive));
     }
 
     [Fact]
@@ -102,7 +121,7 @@ public sealed class TriviaAnswerScreenSceneTests : IDisposable
         Assert.Equal(TriviaAnswerButton.BUTTON_DELAY_LEAVING_DISABLED, 0.4f);
 
         Tap(1);
-        Frames(4);
+        Frames(INTRO_FRAMES);
 
         var sent = Assert.Single(Answers);
         Assert.Equal(1, sent.ChosenAnswerDisplayIndex);

@@ -181,4 +181,19 @@ public sealed class SunburstTests
         Assert.Equal(START_A, companion.previousColourA);
         Assert.Equal(START_B, companion.previousColourB);
     }
+
+    [Fact]
+    public void SpiralSlideStartsFromTheSavedSunburstPosition()
+    {
+        var store = new SceneObject("Values", m_host.World).AddComponent<ViewValueSingleton>();
+        store.SetVector2Value(GuiRayView.SUNBURST_POSITION_KEY, new System.Numerics.Vector2(40f, -60f));
+        var slide = new SceneObject("Slide", m_host.World).AddComponent<ZephParty.Gui.Timelines.GuiSpiralFromSavedPositionTimelineActor>();
+        slide.targetTransform = new SceneObject("Spiral", m_host.World).Transform;
+        slide.dontInitialise = true;
+        slide.Initialise();
+        Assert.Equal(new System.Numerics.Vector3(40f, -60f, 0f), slide.posFrom);
+        Assert.Equal(System.Numerics.Vector3.Zero, slide.targetTransform.LocalPosition);
+        slide.UpdateTransition(0.0001f);
+        Assert.Equal(40f, slide.targetTransform.LocalPosition.X, 1);
+    }
 }

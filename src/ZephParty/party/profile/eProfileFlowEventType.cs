@@ -1,0 +1,7 @@
+namespace ZephParty.Party.Profile;
+
+public enum eProfileFlowEventType
+{
+    NONE = 0,
+    CONFIRM = 1,
+}
