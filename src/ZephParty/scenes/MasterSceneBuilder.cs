@@ -124,6 +124,7 @@ public static class MasterSceneBuilder
         zDevices.AddComponent<DeviceInfoPlugin>();
         zDevices.AddComponent<AppControlPlugin>();
         zDevices.AddComponent<SocialSharePluginReceiver>();
+        zDevices.AddComponent<DevicePermissionsPlugin>();
         switch (DeviceServiceVariants.Current)
         {
             case eDeviceServiceVariant.ANDROID:
