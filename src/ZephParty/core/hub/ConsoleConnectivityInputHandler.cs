@@ -7,6 +7,7 @@ using ZephParty.Shell.Devices;
 using ZephParty.Activities.Powerplays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
@@ -324,8 +325,12 @@ public class ConsoleConnectivityInputHandler : InputHandler
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION)) return;
         var activity = PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(true)!;
         var results = PartyStateObtainer.ObtainActivityResultsState<SortQuestionPartyActivityResultsState>(false);
-        // Seam: the sort activity's own issue refreshes its screen's state after the send.
-        if (!activity.AnswerSent && results != null) Process(new SendSortingQuestionAnswerMessageRequest(results));
+        if (!activity.AnswerSent)
+        {
+            if (results != null) Process(new SendSortingQuestionAnswerMessageRequest(results));
+            else EngineLog.LogWarning("Sorting answer asked for without a results record; nothing sent");
+            Process(new SortingScreenUpdateStateFromActivityRequest());
+        }
         GoToTheTv();
     }
     public virtual void HandleEvent(BeginLinkingAnsweringPhaseMessageReceivedEventArgs zE)
@@ -340,7 +345,15 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(RequestLinkingAnswerMessageReceivedEventArgs zE)
     {
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.LINK_QUESTION)) return;
-        // Seam: the link activity's own issue sends the unsent links with its answer ids here.
+        var activity = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!;
+        if (!activity.AnswerSent)
+        {
+            Process(new LinkingScreenUpdateStateFromActivityRequest());
+            var answerIds = activity.Answers.Select(a => a.AnswerID).ToList();
+            var results = PartyStateObtainer.ObtainActivityResultsState<LinkQuestionPartyActivityResultsState>(false);
+            if (results != null) Process(new SendLinkingQuestionAnswerMessageRequest(results, answerIds));
+            else EngineLog.LogWarning("Linking answer asked for without a results record; nothing sent");
+        }
         GoToTheTv();
     }
     public virtual void HandleEvent(RequestEndOfGameFactCountMessageReceivedEventArgs zE)

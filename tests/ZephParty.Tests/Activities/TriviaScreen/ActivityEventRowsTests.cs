@@ -74,4 +74,22 @@ public sealed class ActivityEventRowsTests : IDisposable
         Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
         Assert.Equal(ZephParty.Gui.Framework.eGuiScreenType.LOOK_AT_TV_HOLDING, screens[^1]);
     }
+
+    [Theory]
+    [InlineData(false, "SendSortingQuestionAnswerMessageRequest SortingScreenUpdateStateFromActivityRequest RecordPartyGamePlayingStageRequest LOOK_AT_TV_HOLDING")]
+    // Already sent by the player or the time-out: not again, but the phone still looks at the TV.
+    [InlineData(true, "RecordPartyGamePlayingStageRequest LOOK_AT_TV_HOLDING")]
+    public void ASortingAnswerAskedForIsSentOnceAndThePhoneLooksAtTheTv(bool zAlreadySent, string zRequests)
+    {
+        m_hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l", "Right", "r", "q-2",
+            Array.Empty<ZephParty.Party.Messages.ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f));
+        Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION));
+        ((IWritableQuestionPartyActivityState)PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(true)!).AnswerSent = zAlreadySent;
+        var seen = new List<string>();
+        m_hub.OnRequestRegistered.RegisterListener(r => seen.Add(r is ZephParty.Gui.Framework.GuiChangeScreenRequest c ? c.ScreenType.ToString() : r.GetType().Name));
+
+        m_hub.HandleReceivedEvent(new RequestSortingAnswerMessageReceivedEventArgs());
+
+        Assert.Equal(zRequests, string.Join(" ", seen.Where(n => !n.StartsWith("TelemetryRecord"))));
+    }
 }
