@@ -57,6 +57,26 @@ public sealed class ProfileAndCommandEventTests
     }
 
     [Fact]
+    public void TheAutomaticProfileTakesTheConfiguredAvatarAndAsksToLockIt()
+    {
+        using var run = new ConsoleEventRun();
+        PartyGameDebugConfigSingleton.SetAvatarChoice("LOVER");
+        try
+        {
+            run.JoinGame();
+            run.Raise(new EditProfileCreationDirectCommandEventArgs(true));
+
+            var ask = Assert.Single(run.Flow.Link.Recorder.Messages.OfType<ZephParty.Party.Messages.ClientRequestAvatarMessage>());
+            Assert.Equal(("LOVER", "LOVER"), (PartyFlowRun.Player.Avatar, ask.AvatarID));
+            Assert.True(PartyStateEnquiries.IsTrackedAvatarLockRequest(ask.RequestID));
+        }
+        finally
+        {
+            PartyGameDebugConfigSingleton.Clear();
+        }
+    }
+
+    [Fact]
     public void GoingBackFromTheAvatarStepRecordsNothingAndCutsTheNameIntro()
     {
         using var run = new ConsoleEventRun();
