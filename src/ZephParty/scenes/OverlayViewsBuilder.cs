@@ -303,6 +303,10 @@ public static class OverlayViewsBuilder
         Box(panel, "Back", 0f, 0f, panelWidth + 120f, zLayout.Height + 200f, Hex(0x241A5C), 1);
         var blocker = Child(panel, "Blocker");
         blocker.AddComponent<BoxCollider>().Size = new Vector3(panelWidth, zLayout.Height, 0f);
+        // Above the tap-away area, so a tap on the panel's background keeps it open.
+        var blockerWidget = blocker.AddComponent<Widget>();
+        blockerWidget.SetDimensions(panelWidth, zLayout.Height);
+        blockerWidget.Depth = 2;
         blocker.AddComponent<GuiSimpleButtonView>();
         LocalisedText(panel, "Title", "CogMenuTitle", 0f, top - 330f, TITLE_SIZE, Color.White, 5, panelWidth - 200f);
 
