@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -140,6 +141,10 @@ public static class OverlayViewsBuilder
             scrollView = scroll, helper = helper, transitioningContainer = crumbsWidget, handHint = hand,
         });
 
+        // From the cog menu the slides come in from the right; they always leave to the left.
+        AddSlideTransition(o, eTransitionType.IN, eGuiOverlayTransitionType.INTRO_SLIDES_MENU_INTRO, 0.35f, new Vector3(zWidth + 200f, 0f, 0f), Vector3.Zero);
+        AddSlideTransition(o, eTransitionType.OUT, eGuiOverlayTransitionType.STANDARD_VANILLA, 0.25f, Vector3.Zero, new Vector3(-zWidth - 200f, 0f, 0f));
+
         view.containerView = container;
         view.scrollView = intro;
         view.breadCrumbTransitioningContainer = fade;
@@ -148,6 +153,22 @@ public static class OverlayViewsBuilder
         relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = intro };
         relayer.tabletInputs = relayer.mobileInputs = new IntroSlidesOverlayDeviceSpecifcUserInputs();
         return view;
+    }
+
+    private static void AddSlideTransition(SceneObject zView, eTransitionType zType, eGuiOverlayTransitionType zOverlayType, float zDuration, Vector3 zFrom, Vector3 zTo)
+    {
+        var o = Child(zView, zType + "Transition");
+        var step = Child(o, "Slide").AddComponent<TimelineControllerSequenceStep>();
+        step.timeline.duration = zDuration;
+        var actor = (ObjectSlideTimelineActor)step.SceneObject.AddComponent(new ObjectSlideTimelineActor
+        {
+            targetTransform = zView.Transform, posFrom = zFrom, posTo = zTo,
+            transitionCurve = zType == eTransitionType.IN ? AnimationCurve.EaseInOut(0f, 0f, 1f, 1f) : AnimationCurve.Linear(0f, 0f, 1f, 1f),
+        });
+        step.timeline.AddEntry(actor, 0f, zDuration);
+        var sequence = o.AddComponent<Sequence>();
+        sequence.HarvestSteps();
+        o.AddComponent(new GuiOverlayTransition { transitionType = zType, overlayTransitionType = zOverlayType, sequence = sequence });
     }
 
     private static IntroSlidesOverlayViewSlide BuildSlide(SceneObject zContent, int zIndex, SlideContent zSlide, float zSlideWidth, float zPanelWidth, float zHeight,
@@ -224,10 +245,41 @@ public static class OverlayViewsBuilder
         else
         {
             var sign = Child(zSlide, "PlaySign", 0f, y);
-            Box(sign, "Ring", 0f, 0f, 900f, 900f, AMBER, 2);
-            Box(sign, "Inner", 0f, 0f, 760f, 760f, CORAL, 3);
-            Text(sign, "Play", 30f, 0f, 420, Color.White, 4).Text = "\u25B6";
+            var disc = ShellLook.RoundedBox(128, 64f);
+            Picture(sign, "Ring", 0f, 900f, disc, AMBER, 2);
+            Picture(sign, "Inner", 0f, 760f, disc, CORAL, 3);
+            Picture(sign, "Play", 50f, 420f, PlayTriangle(128), Color.White, 4);
         }
+    }
+
+    private static void Picture(SceneObject zParent, string zName, float zX, float zSize, Texture2D zTexture, Color zColour, int zDepth)
+    {
+        var w = Child(zParent, zName, zX, 0f).AddComponent<TextureWidget>();
+        w.MainTexture = zTexture;
+        w.SetDimensions(zSize, zSize);
+        w.Color = zColour;
+        w.Depth = zDepth;
+    }
+
+    /// <summary>A white triangle pointing right, anti-aliased over one pixel.</summary>
+    private static Texture2D PlayTriangle(int zSize)
+    {
+        var t = new Texture2D(zSize, zSize);
+        float h = zSize;
+        for (int y = 0; y < zSize; y++)
+            for (int x = 0; x < zSize; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                // Inside the left edge and under both slanted edges, measured in pixels.
+                float left = px - 0.1f * h;
+                float slope = 0.5f / 0.85f;
+                float upper = (h * 0.5f + (0.95f * h - px) * slope) - py;
+                float lower = py - (h * 0.5f - (0.95f * h - px) * slope);
+                float d = MathF.Min(left, MathF.Min(upper, lower) / MathF.Sqrt(1f + slope * slope));
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, Math.Clamp(d + 0.5f, 0f, 1f)));
+            }
+        t.Apply();
+        return t;
     }
 
     // ---- Options ----
@@ -251,6 +303,10 @@ public static class OverlayViewsBuilder
         Box(panel, "Back", 0f, 0f, panelWidth + 120f, zLayout.Height + 200f, Hex(0x241A5C), 1);
         var blocker = Child(panel, "Blocker");
         blocker.AddComponent<BoxCollider>().Size = new Vector3(panelWidth, zLayout.Height, 0f);
+        // Above the tap-away area, so a tap on the panel's background keeps it open.
+        var blockerWidget = blocker.AddComponent<Widget>();
+        blockerWidget.SetDimensions(panelWidth, zLayout.Height);
+        blockerWidget.Depth = 2;
         blocker.AddComponent<GuiSimpleButtonView>();
         LocalisedText(panel, "Title", "CogMenuTitle", 0f, top - 330f, TITLE_SIZE, Color.White, 5, panelWidth - 200f);
 

@@ -181,6 +181,19 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
         Assert.Equal(timer, View.timerText.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARainbowQuestionShowsTheRainbowInPlaceOfThePlainBackground(bool zRainbow)
+    {
+        m_run.Send(new PartyGameSetIsRainbowModeRequest(zRainbow));
+        Begin(4);
+
+        Assert.Equal(zRainbow, View.rainbowBackground!.image!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(zRainbow, View.rainbowBackground.image.MainTexture != null);
+        Assert.Equal(!zRainbow, View.plainBackground!.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void WithNoTapTheTimeOutSendsNoAnswerAndLooksAtTheTv()
     {

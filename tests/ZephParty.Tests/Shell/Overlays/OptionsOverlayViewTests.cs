@@ -1,4 +1,8 @@
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Scenes;
 using ZephParty.Shell;
 using ZephParty.Tests.Shell;
 using E = ZephParty.Shell.OptionsOverlayButtonClickedEventArgs.eType;
@@ -42,5 +46,24 @@ public sealed class OptionsOverlayViewTests
         Assert.False(view.IsBlockingInteractionBelow);
         Assert.False(full.SceneObject.ActiveSelf);
         Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
+    }
+
+    [Fact]
+    public void TouchesOnThePanelReachItsButtonsOrItsBackgroundNeverTheTapAwayArea()
+    {
+        var host = new HeadlessHost();
+        try
+        {
+            var view = OverlayViewsBuilder.BuildOptions(new SceneObject("overlays", host.World), new ShellLayout(3641f));
+            var relayer = view.SceneObject.GetComponentInChildren<OptionsOverlayUserInputRelayer>()!;
+            var tapAway = relayer.sharedInputs!.tapAwayButton!.SceneObject;
+            var blocker = view.fullView!.SceneObject.GetComponentsInChildren<ZephParty.Gui.Widgets.GuiSimpleButtonView>()
+                .Single(b => b.SceneObject.Name == "Blocker").SceneObject;
+            long away = GuiCamera.RaycastDepthOf(tapAway), background = GuiCamera.RaycastDepthOf(blocker);
+            Assert.True(background > away);
+            foreach (var button in new[] { relayer.sharedInputs.soundMuteButton!, relayer.sharedInputs.legalInfoButton!, relayer.sharedInputs.disconnectButton!, relayer.mobileInputs!.cogButton! })
+                Assert.True(GuiCamera.RaycastDepthOf(button.SceneObject) > background, button.SceneObject.Name);
+        }
+        finally { host.World.Quit(); }
     }
 }
