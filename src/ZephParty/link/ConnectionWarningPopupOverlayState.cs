@@ -2,15 +2,25 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
+/// <summary>Which connection warning shows and its detail text (the network's name for NO_ZOLT); fixed for the
+/// overlay's life.</summary>
 public class ConnectionWarningPopupOverlayState : TransitioningGuiOverlayState
 {
-    private readonly ConnectionWarningPopupOverlayInitialConfiguration initialConfiguration;
+    private readonly eConnectionWarningPopupType popupType = eConnectionWarningPopupType.NONE;
+    private readonly string? details;
 
-    public ConnectionWarningPopupOverlayState(ConnectionWarningPopupOverlayInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.CONNECTION_WARNING)
+    public ConnectionWarningPopupOverlayState() : base(eGuiOverlayType.CONNECTION_WARNING)
     {
-        initialConfiguration = zInitialConfiguration;
     }
 
-    public ConnectionWarningPopupOverlayInitialConfiguration InitialConfiguration => initialConfiguration;
+    public ConnectionWarningPopupOverlayState(ConnectionWarningPopupOverlayInitialConfiguration? zInitialConfiguration) : base(eGuiOverlayType.CONNECTION_WARNING)
+    {
+        if (zInitialConfiguration == null) return;
+        popupType = zInitialConfiguration.PopupType;
+        details = zInitialConfiguration.Details;
+    }
+
+    public eConnectionWarningPopupType PopupType => popupType;
+
+    public string? Details => details;
 }

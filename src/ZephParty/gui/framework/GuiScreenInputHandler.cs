@@ -1,5 +1,6 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
@@ -19,6 +20,8 @@ public class GuiScreenInputHandler : InputHandler
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
+    private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
+    private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -28,6 +31,8 @@ public class GuiScreenInputHandler : InputHandler
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
+        connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
+        manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -39,6 +44,10 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 
     public void HandleEvent(PartyContinueScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyContinueScreenInputHandler);
+
+    public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);
+
+    public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
