@@ -84,6 +84,7 @@ public static class MasterSceneBuilder
         ShellViewsBuilder.Build(gui);
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
+        ConnectionViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem
