@@ -8,19 +8,23 @@ public class ConnectionWarningPopupOverlayState : TransitioningGuiOverlayState
 {
     private readonly eConnectionWarningPopupType popupType = eConnectionWarningPopupType.NONE;
     private readonly string? details;
+    private readonly ConnectionWarningPopupOverlayInitialConfiguration initialConfiguration;
 
-    public ConnectionWarningPopupOverlayState() : base(eGuiOverlayType.CONNECTION_WARNING)
+    public ConnectionWarningPopupOverlayState() : this(null)
     {
     }
 
     public ConnectionWarningPopupOverlayState(ConnectionWarningPopupOverlayInitialConfiguration? zInitialConfiguration) : base(eGuiOverlayType.CONNECTION_WARNING)
     {
-        if (zInitialConfiguration == null) return;
-        popupType = zInitialConfiguration.PopupType;
-        details = zInitialConfiguration.Details;
+        initialConfiguration = zInitialConfiguration ?? ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NONE);
+        popupType = initialConfiguration.PopupType;
+        details = initialConfiguration.Details;
     }
 
     public eConnectionWarningPopupType PopupType => popupType;
 
     public string? Details => details;
+
+    /// <summary>The configuration the overlay was opened with.</summary>
+    public ConnectionWarningPopupOverlayInitialConfiguration InitialConfiguration => initialConfiguration;
 }

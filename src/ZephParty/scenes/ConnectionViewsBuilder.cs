@@ -63,14 +63,6 @@ public static class ConnectionViewsBuilder
         return (SlottedDynamicLocalisedLabel)l.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = zStringId });
     }
 
-    private static TopBarViewInstance TopBar(SceneObject zView, ShellLayout zLayout, string zStringId)
-    {
-        var bar = Child(zView, "TopBar", 0f, zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT / 2f);
-        var instance = bar.AddComponent<TopBarViewInstance>();
-        instance.instructionLabelStringId = zStringId;
-        return instance;
-    }
-
     /// <summary>A slide of the content sideways, for the pair of transitions between help and Wi-Fi Direct.</summary>
     private static void AddSideTransition<S>(GuiTransitioningScreenView<S> zView, SceneObject zContent, eGuiScreenTransitionType zType, eTransitionPhase zPhase)
         where S : TransitioningGuiScreenState
@@ -100,11 +92,11 @@ public static class ConnectionViewsBuilder
         var view = View<ConnectionHelpScreenView>(zParent, "ConnectionHelpScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
-        view.topBar = TopBar(o, zLayout, "ConnectionHelpTitle");
         var c = ContentOf(o);
         float y = TitleY(zLayout);
         Icon(c, 0f, y + 80f);
-        LocalisedText(c, "Message", "ConnectionHelpMessage", 0f, y - 360f, BODY_SIZE, Color.White, 10, 1700f);
+        LocalisedText(c, "Title", "ConnectionHelpTitle", 0f, y - 300f, TITLE_SIZE, Color.White, 10, 1800f);
+        LocalisedText(c, "Message", "ConnectionHelpMessage", 0f, y - 560f, BODY_SIZE, new Color(1f, 1f, 1f, 0.85f), 10, 1700f);
         float width = ButtonWidth(zLayout), gap = BUTTON_HEIGHT + 80f, by = -60f;
         var inputs = new ConnectionHelpScreenSharedUserInputs
         {
@@ -178,11 +170,11 @@ public static class ConnectionViewsBuilder
         var view = View<WifiDirectScreenView>(zParent, "WifiDirectScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
-        view.topBarView = TopBar(o, zLayout, "WifiDirectTitle");
         var c = ContentOf(o);
         float y = TitleY(zLayout);
         Icon(c, 0f, y + 80f);
-        var message = LocalisedText(c, "Message", "WifiDirectMessage", 0f, y - 700f, BODY_SIZE, Color.White, 10, 1700f).SceneObject.GetComponent<Label>()!;
+        LocalisedText(c, "Title", "WifiDirectTitle", 0f, y - 300f, TITLE_SIZE, Color.White, 10, 1800f);
+        var message = LocalisedText(c, "Message", "WifiDirectMessage", 0f, y - 800f, BODY_SIZE, Color.White, 10, 1700f).SceneObject.GetComponent<Label>()!;
         message.Alignment = TextAlignment.Left;
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         AddSideTransition(view, c, eGuiScreenTransitionType.WIFI_HOTSPOT_INTRO_FROM_CONNECTION_HELP, eTransitionPhase.TRANSITIONING_IN);
@@ -222,22 +214,22 @@ public static class ConnectionViewsBuilder
     public static ConnectionWarningPopupOverlayView BuildConnectionWarning(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<ConnectionWarningPopupOverlayView>(zParent, "ConnectionWarningOverlay", CONNECTION_WARNING_DEPTH);
-        float height = 1200f;
+        float height = 1300f;
         var card = Dialogue(view.SceneObject, zLayout, height);
         var container = card.AddComponent<ConnectionWarningPopupViewContainer>();
         float bw = 1400f, bh = BUTTON_HEIGHT - 20f;
 
         var wifi = Child(card, "WifiPanel");
-        LocalisedText(wifi, "Title", "ConnectionWarningWifiTitle", 0f, 400f, TITLE_SIZE, CORAL, 5, 1560f);
-        LocalisedText(wifi, "Message", "ConnectionWarningWifiMessage", 0f, 130f, BODY_SIZE, INDIGO, 5, 1520f);
-        var wifiHelp = Button<ConnectionWarningButton>(wifi, "WifiHelpButton", "ConnectionWarningWifiHelpButtonLabel", 0f, -200f, bw, bh, SKY, Color.White, 5);
+        LocalisedText(wifi, "Title", "ConnectionWarningWifiTitle", 0f, 440f, TITLE_SIZE, CORAL, 5, 1560f);
+        LocalisedText(wifi, "Message", "ConnectionWarningWifiMessage", 0f, 190f, BODY_SIZE, INDIGO, 5, 1520f);
+        var wifiHelp = Button<ConnectionWarningButton>(wifi, "WifiHelpButton", "ConnectionWarningWifiHelpButtonLabel", 0f, -140f, bw, bh, SKY, Color.White, 5);
         wifiHelp.buttonType = ConnectionWarningButton.eButtonType.HELP_WIFI;
         container.popups.Add((ConnectionWarningPopupView)wifi.AddComponent(new ConnectionWarningPopupView { popupType = eConnectionWarningPopupType.WIFI }));
 
         var noGame = Child(card, "NoGamePanel");
-        LocalisedText(noGame, "Title", "ConnectionWarningNoGameTitle", 0f, 400f, TITLE_SIZE, CORAL, 5, 1560f);
-        var details = SlottedText(noGame, "Message", "ConnectionWarningNoGameMessage", 0f, 130f, BODY_SIZE, INDIGO, 5, 1520f);
-        var noGameHelp = Button<ConnectionWarningButton>(noGame, "NoGameHelpButton", "ConnectionWarningNoGameHelpButtonLabel", 0f, -200f, bw, bh, SKY, Color.White, 5);
+        LocalisedText(noGame, "Title", "ConnectionWarningNoGameTitle", 0f, 440f, TITLE_SIZE, CORAL, 5, 1560f);
+        var details = SlottedText(noGame, "Message", "ConnectionWarningNoGameMessage", 0f, 190f, BODY_SIZE, INDIGO, 5, 1520f);
+        var noGameHelp = Button<ConnectionWarningButton>(noGame, "NoGameHelpButton", "ConnectionWarningNoGameHelpButtonLabel", 0f, -140f, bw, bh, SKY, Color.White, 5);
         noGameHelp.buttonType = ConnectionWarningButton.eButtonType.HELP;
         container.popups.Add((ConnectionWarningPopupView)noGame.AddComponent(new ConnectionWarningPopupDetailsView
         {
@@ -260,10 +252,10 @@ public static class ConnectionViewsBuilder
     public static DisconnectedPopupOverlayView BuildDisconnectedPopup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<DisconnectedPopupOverlayView>(zParent, "DisconnectedPopupOverlay", DISCONNECTED_POPUP_DEPTH);
-        var card = Dialogue(view.SceneObject, zLayout, 1300f);
-        LocalisedText(card, "Title", "DisconnectedPopupTitle", 0f, 470f, TITLE_SIZE, CORAL, 5, 1560f);
-        LocalisedText(card, "Message", "DisconnectedPopupMessage", 0f, 250f, BODY_SIZE, INDIGO, 5, 1520f);
-        float bw = 1400f, bh = BUTTON_HEIGHT - 20f, step = bh + 50f, y = 0f;
+        var card = Dialogue(view.SceneObject, zLayout, 1500f);
+        LocalisedText(card, "Title", "DisconnectedPopupTitle", 0f, 560f, TITLE_SIZE, CORAL, 5, 1560f);
+        LocalisedText(card, "Message", "DisconnectedPopupMessage", 0f, 330f, BODY_SIZE, INDIGO, 5, 1520f);
+        float bw = 1400f, bh = BUTTON_HEIGHT - 20f, step = bh + 60f, y = 60f;
         var inputs = new DisconnectedPopupOverlayDeviceSpecificUserInputs
         {
             reconnectButton = Button<GuiSimpleButtonView>(card, "ReconnectButton", "DisconnectedPopupReconnectButtonLabel", 0f, y, bw, bh, CORAL, Color.White, 5),
@@ -280,14 +272,16 @@ public static class ConnectionViewsBuilder
     public static WifiConnectivityOverlayView BuildWifiConnectivity(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<WifiConnectivityOverlayView>(zParent, "WifiConnectivityOverlay", WIFI_CONNECTIVITY_DEPTH);
-        var note = Child(view.SceneObject, "Note", 0f, zLayout.Bottom + zLayout.Height * 0.12f);
+        // The transitions move the holder; the note keeps its place near the bottom inside it.
+        var holder = Child(view.SceneObject, "Holder");
+        var note = Child(holder, "Note", 0f, zLayout.Bottom + zLayout.Height * 0.12f);
         Box(note, "Back", 0f, 0f, 1700f, 220f, new Color(0.1f, 0.07f, 0.27f, 0.92f), 0);
         Box(note, "Dot", -720f, 0f, 70f, 70f, LIME, 1);
         view.label = SlottedText(note, "Label", "", 40f, 0f, BODY_SIZE, Color.White, 2, 1440f);
         view.connectedStringId = "WifiConnectivityConnectedLabel";
         view.miscConnectedStringId = "WifiConnectivityMiscConnectedLabel";
         view.disconnectedStringId = "WifiConnectivityDisconnectedLabel";
-        ShellTransitions.AddOverlayTransitions(view, note);
+        ShellTransitions.AddOverlayTransitions(view, holder);
         return view;
     }
 }

@@ -21,10 +21,15 @@ public class ManualIpEntryScreenContainerView : Component
 
     public SlidingPanelView? ConfirmationArea => confirmationArea;
 
+    /// <summary>An IPv4 text with an empty field ("192.168.1.") is not yet an address the player meant, though the
+    /// address check reads the empty field as 0.</summary>
     public static eIPValidity ValidityOf(string? zIp)
     {
         if (string.IsNullOrEmpty(zIp)) return eIPValidity.EMPTY;
-        return IPUtil.IsIPAddressValid(zIp) ? eIPValidity.VALID : eIPValidity.NOT_VALID;
+        if (!IPUtil.IsIPAddressValid(zIp)) return eIPValidity.NOT_VALID;
+        bool emptyField = IPUtil.GetIPType(zIp) == eIpAddressType.IPV4
+            && (zIp.StartsWith('.') || zIp.EndsWith('.') || zIp.Contains("..", StringComparison.Ordinal));
+        return emptyField ? eIPValidity.NOT_VALID : eIPValidity.VALID;
     }
 
     public void RefreshView(ManualIpEntryScreenState zState)

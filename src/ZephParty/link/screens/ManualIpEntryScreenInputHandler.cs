@@ -16,19 +16,23 @@ public class ManualIpEntryScreenInputHandler : InputHandler
     public void HandleEvent(ManualIpEntryScreenConnectButtonClickedEventArgs zE)
     {
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f, false));
-        SetConsoleIpAddress();
-        if (StateManager.Instance?.ConsoleConnectivityState?.IpIsValid != true) return;
+        string ip = SetConsoleIpAddress();
+        // The screen's own check is stricter than the stored flag: it also refuses an address with an empty field.
+        if (StateManager.Instance?.ConsoleConnectivityState?.IpIsValid != true
+            || ManualIpEntryScreenContainerView.ValidityOf(ip) != ManualIpEntryScreenContainerView.eIPValidity.VALID) return;
         ConnectionScreensHelper.ChangeScreen(SystemInterface, eGuiScreenType.INITIAL, null);
         SystemInterface.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT,
             DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY));
     }
 
-    public void SetConsoleIpAddress()
+    /// <summary>Stores the typed address and its server name; returns the address.</summary>
+    public string SetConsoleIpAddress()
     {
         string ip = (StateManager.Instance?.AppState?.GuiState?.CurrentScreen as ManualIpEntryScreenState)?.Ip ?? "";
         SystemInterface.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, ip));
         SystemInterface.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME,
             ServerNameFor(ip)));
+        return ip;
     }
 
     /// <summary>"Zolt_" and the text after the address's last point; the whole text when it has none.</summary>
