@@ -72,6 +72,9 @@ public static class MainMenuStartBenchmark
 
     private const string SHOWN_MARKER = "MAIN_MENU_SHOWN";
 
+    /// <summary>A fresh data folder is a first run, whose intro slides would wait for a player.</summary>
+    private static readonly string[] SKIP_INTRO = { "-skipIntro" };
+
     /// <summary>The publisher display's time and the start screen's wait, both authored.</summary>
     private static readonly double AUTHORED_WAIT_SECONDS = LoadingSceneViewsBuilder.PUBLISHER_SHOWN_SECONDS + 0.2;
 
@@ -91,7 +94,7 @@ public static class MainMenuStartBenchmark
     private static int RunHeadless()
     {
         var data = Data();
-        PlatformServices.Install(data, FindAssets());
+        PlatformServices.Install(data, FindAssets(), SKIP_INTRO);
         var world = EngineWorld.CreateCurrent();
         var profile = DeviceProfile.Phone;
         PlatformServices.Device.ScreenWidth = profile.Width;
@@ -119,7 +122,7 @@ public static class MainMenuStartBenchmark
     private static int RunWindow()
     {
         var data = Data();
-        PlatformServices.Install(data, FindAssets());
+        PlatformServices.Install(data, FindAssets(), SKIP_INTRO);
         var world = EngineWorld.CreateCurrent();
         AppScenes.Register(world);
         var host = new RaylibHost(world, new RaylibHostOptions { Profile = DeviceProfile.Phone, Audio = false, Frames = 100_000 });

@@ -110,7 +110,7 @@ def table():
 def hand():
     w, h = 160, 200
     sk = hexc('FFFFFF')
-    return w, h, [(circle(80, 40, 50), hexc('FFFFFF', 70)), (rect(66, 30, 94, 120, 14), sk), (rect(94, 80, 118, 130, 12), sk), (rect(118, 90, 140, 136, 11), sk),
+    return w, h, [(circle(80, 52, 48), hexc('FFFFFF', 70)), (rect(66, 36, 94, 120, 14), sk), (rect(94, 80, 118, 130, 12), sk), (rect(118, 90, 140, 136, 11), sk),
                   (rect(42, 96, 66, 140, 12), sk), (rect(46, 110, 140, 190, 36), sk)]
 
 if __name__ == '__main__':

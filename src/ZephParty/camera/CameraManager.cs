@@ -14,4 +14,9 @@ public static class CameraManager
     }
 
     public static eState State => eState.NO_CAMERAS_INVALID;
+
+    /// <summary>Stops the capture at once. Seam: nothing runs until the camera feature lands.</summary>
+    public static void ForceStop()
+    {
+    }
 }

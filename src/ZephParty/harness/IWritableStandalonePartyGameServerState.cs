@@ -2,4 +2,5 @@ namespace ZephParty.Harness;
 
 public interface IWritableStandalonePartyGameServerState
 {
+    bool SkipStartGameButton { get; set; }
 }

@@ -85,8 +85,11 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
     /// <summary>A fresh profile: no avatar, no portrait, and the flow at its first step.</summary>
     public void ProcessRequest(PartyGameProfileCreationStartRequest zR)
     {
-        Game.Players.ClearLocalPlayerAvatar();
-        Game.Players.ClearLocalPlayerPortrait();
+        if (PartyStateObtainer.GetLocalPlayerState(false) != null)
+        {
+            Game.Players.ClearLocalPlayerAvatar();
+            Game.Players.ClearLocalPlayerPortrait();
+        }
         Game.ChangeToSetupStage(ePartyGameSetupStage.CREATING_PROFILE);
         Setup.RecordProfileCreationStageChanged(ProfileFlowHelper.FirstStage);
     }

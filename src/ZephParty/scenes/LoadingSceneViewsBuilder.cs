@@ -7,10 +7,10 @@ using ZephParty.Shell;
 namespace ZephParty.Scenes;
 
 /// <summary>The loading scene's look: the backdrop and one display, the publisher's image for the player's
-/// language, shown long enough for the main scene to load behind it.</summary>
+/// language, shown for the second before the worker starts loading the main scene.</summary>
 public static class LoadingSceneViewsBuilder
 {
-    public const float PUBLISHER_SHOWN_SECONDS = 1.5f;
+    public const float PUBLISHER_SHOWN_SECONDS = 1.0f;
 
     public static void Build(LoadingScreenWorker zWorker)
     {

@@ -10,6 +10,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
 {
     public SceneObject? arEffectsContainer;
     public ViewValueSunburstView? sunburstView;
+    public ConsoleButtonContainerView? consoleButtonContainer;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.INITIAL;
 
@@ -17,6 +18,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
     {
         base.BeforeFirstRefresh();
         EnsureArEffectsVisibilityIsCorrect();
+        consoleButtonContainer?.BeforeFirstRefresh();
         sunburstView?.BeforeFirstRefresh(true, false, true);
     }
 
@@ -29,6 +31,7 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
     protected override void RefreshView(InitialScreenState zState)
     {
         base.RefreshView(zState);
+        consoleButtonContainer?.RefreshView(zState.IsMidTransition, zState.TransitionPhase);
         sunburstView?.RefreshView(false);
     }
 

@@ -82,8 +82,10 @@ public static class MasterSceneBuilder
         gui.overlayContainer = Child(guiObject, "Overlays").AddComponent<GuiOverlayViewContainer>();
         gui.mainScreenContainer = Child(guiObject, "Screens").AddComponent<GuiScreenViewContainer>();
         ShellViewsBuilder.Build(gui);
+        LinkViewsBuilder.Build(gui);
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
+        PartyScreenViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
@@ -111,6 +113,7 @@ public static class MasterSceneBuilder
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
         services.AddComponent<EndOfGameFactManager>();
+        PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
     }
@@ -122,6 +125,7 @@ public static class MasterSceneBuilder
         zDevices.AddComponent<DeviceInfoPlugin>();
         zDevices.AddComponent<AppControlPlugin>();
         zDevices.AddComponent<SocialSharePluginReceiver>();
+        zDevices.AddComponent<DevicePermissionsPlugin>();
         switch (DeviceServiceVariants.Current)
         {
             case eDeviceServiceVariant.ANDROID:

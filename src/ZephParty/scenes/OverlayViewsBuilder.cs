@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -140,6 +141,10 @@ public static class OverlayViewsBuilder
             scrollView = scroll, helper = helper, transitioningContainer = crumbsWidget, handHint = hand,
         });
 
+        // From the cog menu the slides come in from the right; they always leave to the left.
+        AddSlideTransition(o, eTransitionType.IN, eGuiOverlayTransitionType.INTRO_SLIDES_MENU_INTRO, 0.35f, new Vector3(zWidth + 200f, 0f, 0f), Vector3.Zero);
+        AddSlideTransition(o, eTransitionType.OUT, eGuiOverlayTransitionType.STANDARD_VANILLA, 0.25f, Vector3.Zero, new Vector3(-zWidth - 200f, 0f, 0f));
+
         view.containerView = container;
         view.scrollView = intro;
         view.breadCrumbTransitioningContainer = fade;
@@ -148,6 +153,22 @@ public static class OverlayViewsBuilder
         relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = intro };
         relayer.tabletInputs = relayer.mobileInputs = new IntroSlidesOverlayDeviceSpecifcUserInputs();
         return view;
+    }
+
+    private static void AddSlideTransition(SceneObject zView, eTransitionType zType, eGuiOverlayTransitionType zOverlayType, float zDuration, Vector3 zFrom, Vector3 zTo)
+    {
+        var o = Child(zView, zType + "Transition");
+        var step = Child(o, "Slide").AddComponent<TimelineControllerSequenceStep>();
+        step.timeline.duration = zDuration;
+        var actor = (ObjectSlideTimelineActor)step.SceneObject.AddComponent(new ObjectSlideTimelineActor
+        {
+            targetTransform = zView.Transform, posFrom = zFrom, posTo = zTo,
+            transitionCurve = zType == eTransitionType.IN ? AnimationCurve.EaseInOut(0f, 0f, 1f, 1f) : AnimationCurve.Linear(0f, 0f, 1f, 1f),
+        });
+        step.timeline.AddEntry(actor, 0f, zDuration);
+        var sequence = o.AddComponent<Sequence>();
+        sequence.HarvestSteps();
+        o.AddComponent(new GuiOverlayTransition { transitionType = zType, overlayTransitionType = zOverlayType, sequence = sequence });
     }
 
     private static IntroSlidesOverlayViewSlide BuildSlide(SceneObject zContent, int zIndex, SlideContent zSlide, float zSlideWidth, float zPanelWidth, float zHeight,
@@ -224,10 +245,41 @@ public static class OverlayViewsBuilder
         else
         {
             var sign = Child(zSlide, "PlaySign", 0f, y);
-            Box(sign, "Ring", 0f, 0f, 900f, 900f, AMBER, 2);
-            Box(sign, "Inner", 0f, 0f, 760f, 760f, CORAL, 3);
-            Text(sign, "Play", 30f, 0f, 420, Color.White, 4).Text = "\u25B6";
+            var disc = ShellLook.RoundedBox(128, 64f);
+            Picture(sign, "Ring", 0f, 900f, disc, AMBER, 2);
+            Picture(sign, "Inner", 0f, 760f, disc, CORAL, 3);
+            Picture(sign, "Play", 50f, 420f, PlayTriangle(128), Color.White, 4);
         }
+    }
+
+    private static void Picture(SceneObject zParent, string zName, float zX, float zSize, Texture2D zTexture, Color zColour, int zDepth)
+    {
+        var w = Child(zParent, zName, zX, 0f).AddComponent<TextureWidget>();
+        w.MainTexture = zTexture;
+        w.SetDimensions(zSize, zSize);
+        w.Color = zColour;
+        w.Depth = zDepth;
+    }
+
+    /// <summary>A white triangle pointing right, anti-aliased over one pixel.</summary>
+    private static Texture2D PlayTriangle(int zSize)
+    {
+        var t = new Texture2D(zSize, zSize);
+        float h = zSize;
+        for (int y = 0; y < zSize; y++)
+            for (int x = 0; x < zSize; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                // Inside the left edge and under both slanted edges, measured in pixels.
+                float left = px - 0.1f * h;
+                float slope = 0.5f / 0.85f;
+                float upper = (h * 0.5f + (0.95f * h - px) * slope) - py;
+                float lower = py - (h * 0.5f - (0.95f * h - px) * slope);
+                float d = MathF.Min(left, MathF.Min(upper, lower) / MathF.Sqrt(1f + slope * slope));
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, Math.Clamp(d + 0.5f, 0f, 1f)));
+            }
+        t.Apply();
+        return t;
     }
 
     // ---- Options ----
@@ -251,10 +303,14 @@ public static class OverlayViewsBuilder
         Box(panel, "Back", 0f, 0f, panelWidth + 120f, zLayout.Height + 200f, Hex(0x241A5C), 1);
         var blocker = Child(panel, "Blocker");
         blocker.AddComponent<BoxCollider>().Size = new Vector3(panelWidth, zLayout.Height, 0f);
+        // Above the tap-away area, so a tap on the panel's background keeps it open.
+        var blockerWidget = blocker.AddComponent<Widget>();
+        blockerWidget.SetDimensions(panelWidth, zLayout.Height);
+        blockerWidget.Depth = 2;
         blocker.AddComponent<GuiSimpleButtonView>();
         LocalisedText(panel, "Title", "CogMenuTitle", 0f, top - 330f, TITLE_SIZE, Color.White, 5, panelWidth - 200f);
 
-        var connection = Child(panel, "Connection", 0f, top - 560f);
+        var connection = Child(panel, "Connection", 0f, zLayout.Bottom + 260f);
         var good = Child(connection, "Good");
         Box(good, "Dot", -420f, 0f, 70f, 70f, LIME, 5);
         LocalisedText(good, "Label", "CogMenuConnectionGoodLabel", 60f, 0f, SMALL_SIZE, Color.White, 5, 800f);
@@ -267,18 +323,28 @@ public static class OverlayViewsBuilder
             badConnection = bad, goodConnection = good, badConnectionSeq = seq,
         });
 
-        float bw = panelWidth - 260f, bh = BUTTON_HEIGHT - 20f, step = bh + 60f, y = top - 820f;
+        float bw = panelWidth - 260f, bh = BUTTON_HEIGHT - 20f, step = bh + 60f;
         var faint = new Color(1f, 1f, 1f, 0.14f);
-        var leave = Button<GuiSimpleButtonView>(panel, "LeaveButton", "CogMenuLeaveGameButtonLabel", 0f, y, bw, bh, CORAL, Color.White, 10);
-        var navigation = Child(panel, "Navigation", 0f, y - step);
+        var list = Child(panel, "List", 0f, top - 560f);
+        var navigation = Child(list, "Navigation");
         var help = Button<GuiSimpleButtonView>(navigation, "ConnectionHelpButton", "CogMenuConnectionHelpButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
-        var introButton = Button<GuiSimpleButtonView>(navigation, "IntroSlidesButton", "CogMenuIntroSlidesButtonLabel", 0f, -step, bw, bh, faint, Color.White, 10);
-        var legal = Button<GuiSimpleButtonView>(navigation, "LegalInfoButton", "CogMenuLegalInfoButtonLabel", 0f, -2f * step, bw, bh, faint, Color.White, 10);
-        var mute = Button<GuiSimpleButtonView>(panel, "MuteButton", "", 0f, y - 4f * step, bw, bh, TEAL, Color.White, 10);
+        var introButton = Button<GuiSimpleButtonView>(navigation, "IntroSlidesButton", "CogMenuIntroSlidesButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
+        var legal = Button<GuiSimpleButtonView>(navigation, "LegalInfoButton", "CogMenuLegalInfoButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
+        var navigationStack = navigation.AddComponent<VerticalStackLook>();
+        foreach (var b in new[] { help, introButton, legal }) navigationStack.entries.Add((b.SceneObject, bh, false));
+        var mute = Button<GuiSimpleButtonView>(list, "MuteButton", "", 0f, 0f, bw, bh, TEAL, Color.White, 10);
         var muteLabel = mute.SceneObject.GetComponentInChildren<DynamicLocalisedLabel>(true)!;
         var muteToggle = mute.SceneObject.AddComponent<ButtonInteractionToggleView>();
         mute.SceneObject.AddComponent(new MuteButtonLook { toggle = muteToggle, label = muteLabel, box = mute.SceneObject.GetComponentInChildren<Sprite>(true) });
-        var privacy = Button<GuiSimpleButtonView>(panel, "PrivacyButton", "CogMenuPrivacyButtonLabel", 0f, y - 5f * step, bw, bh, faint, Color.White, 10);
+        var privacy = Button<GuiSimpleButtonView>(list, "PrivacyButton", "CogMenuPrivacyButtonLabel", 0f, 0f, bw, bh, faint, Color.White, 10);
+        // Leaving is kept last, away from the everyday buttons.
+        var leave = Button<GuiSimpleButtonView>(list, "LeaveButton", "CogMenuLeaveGameButtonLabel", 0f, 0f, bw, bh, CORAL, Color.White, 10);
+        var listStack = list.AddComponent<VerticalStackLook>();
+        listStack.entries.Add((navigation, 3f * bh + 2f * listStack.gap, true));
+        listStack.entries.Add((mute.SceneObject, bh, false));
+        listStack.entries.Add((privacy.SceneObject, bh, false));
+        listStack.entries.Add((leave.SceneObject, bh, false));
+        _ = step;
 
         var fullView = (OptionsOverlayFullView)full.AddComponent(new OptionsOverlayFullView
         {
@@ -299,16 +365,17 @@ public static class OverlayViewsBuilder
         var back = Box(bar, "BackSprite", cogX, cogY, 250f, 250f, new Color(0f, 0f, 0f, 0.35f), 11).SceneObject;
         var cogObject = Child(bar, "Cog", cogX, cogY);
         Box(cogObject, "Box", 0f, 0f, 210f, 210f, new Color(1f, 1f, 1f, 0.16f), 12);
-        var cogVisual = Text(cogObject, "CogVisual", 0f, 4f, 150, Color.White, 13);
-        cogVisual.Text = "\u2699";
-        var crossVisual = Text(cogObject, "CrossVisual", 0f, 4f, 130, Color.White, 13);
-        crossVisual.Text = "\u2715";
+        var cogVisual = Child(cogObject, "CogVisual");
+        for (int i = 0; i < 3; i++) Box(cogVisual, "Bar" + i, 0f, 45f - 45f * i, 110f, 22f, Color.White, 13);
+        var crossVisual = Child(cogObject, "CrossVisual");
+        for (int i = 0; i < 2; i++)
+            Box(crossVisual, "Bar" + i, 0f, 0f, 130f, 24f, Color.White, 13).Transform.LocalRotation = EngineMath.Euler(0f, 0f, i == 0 ? 45f : -45f);
         cogObject.AddComponent<BoxCollider>().Size = new Vector3(210f, 210f, 0f);
         var cog = cogObject.AddComponent<GuiSimpleButtonView>();
         var cogToggle = cogObject.AddComponent<ButtonInteractionToggleView>();
         topBar.cogButton.mobile = topBar.cogButton.tablet = cogToggle;
-        topBar.cogVisual.mobile = topBar.cogVisual.tablet = cogVisual.SceneObject;
-        topBar.crossVisual.mobile = topBar.crossVisual.tablet = crossVisual.SceneObject;
+        topBar.cogVisual.mobile = topBar.cogVisual.tablet = cogVisual;
+        topBar.crossVisual.mobile = topBar.crossVisual.tablet = crossVisual;
         topBar.backSprite.mobile = topBar.backSprite.tablet = back;
 
         view.topBarView = topBar;

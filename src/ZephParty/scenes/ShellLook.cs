@@ -25,7 +25,7 @@ public static class ShellLook
 
     public static Color Darker(Color zColour, float zFactor) => new(zColour.r * zFactor, zColour.g * zFactor, zColour.b * zFactor, zColour.a);
 
-    /// <summary>Built once: a white square and a rounded box sliced by its 32-pixel border.</summary>
+    /// <summary>Built once: a white square and a rounded box sliced by its 48-pixel border.</summary>
     public static GuiAtlas Atlas => s_atlas ??= GuiAtlas.Pack("shell", new[]
     {
         (WHITE, Solid(8, 8), 0),

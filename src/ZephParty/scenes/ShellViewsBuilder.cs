@@ -90,10 +90,11 @@ public static class ShellViewsBuilder
         float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT + 80f, y = 200f;
         var inputs = new MainMenuScreenSharedUserInputs
         {
-            partyGameButton = Button<GuiSimpleButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
+            partyGameButton = Button<ConsoleConnectButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
             chooseZoltButton = Button<GuiSimpleButtonView>(c, "ChooseConsoleButton", "MainMenuChooseConsoleButtonLabel", 0f, y - gap - 20f, width, BUTTON_HEIGHT, SKY, Color.White, 20),
             passGameButton = Button<GuiSimpleButtonView>(c, "PassPlayButton", "MainMenuPassPlayButtonLabel", 0f, y - 2f * gap - 20f, width, BUTTON_HEIGHT, AMBER, INDIGO, 20),
         };
+        view.consoleButtonContainer = LinkViewsBuilder.BuildConsoleButtonGroup(o, (ConsoleConnectButtonView)inputs.partyGameButton, width, BUTTON_HEIGHT + 40f);
         float smallY = zLayout.Bottom + zLayout.Height * 0.09f, smallWidth = width / 2f - 30f;
         var faint = new Color(1f, 1f, 1f, 0.14f);
         inputs.debugGameButton = Button<GuiSimpleButtonView>(c, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);

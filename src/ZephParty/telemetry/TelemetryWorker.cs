@@ -30,4 +30,8 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
 
     /// <summary>Sends the confirmed-profile event with the chosen avatar.</summary>
     public virtual void SendClientProfileConfirmedEvent(PlayerDetailState? zLocalPlayer) { }
+
+    /// <summary>Sends how a permission request ended.</summary>
+    public virtual void SendPermissionRequestResultEvent(ZephParty.Shell.Devices.eAppPermissionType zType,
+        ZephParty.Shell.Devices.eAppPermissionState zState) { }
 }

@@ -58,4 +58,18 @@ public sealed class NavigationBarTests
         Assert.True(bar.SceneObject.ActiveInHierarchy);
         Assert.False(bar.backButton!.ActiveSelf);
     }
+
+    [Fact]
+    public void TheBackButtonRefusesTapsWhileTheScreenIsChanging()
+    {
+        using var run = ShellRun.AtMainMenu();
+        ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
+        var bar = run.World.FindFirst<NavigationBarOverlayView>()!;
+        Assert.True(bar.IsAllowingInteraction);
+        var screen = (IWritableTransitioningGuiScreenState)run.State.AppState.GuiState.CurrentScreen;
+        screen.StartOutro(new TransitioningGuiScreenState.ScreenConstructionInfo());
+        Assert.False(bar.IsAllowingInteraction);
+        screen.EndIntro();
+        Assert.True(bar.IsAllowingInteraction);
+    }
 }

@@ -17,14 +17,26 @@ public class TriviaAnswerScreenRainbowBackgroundView : Component
 
     public TextureWidget? image;
 
-    public void BeforeFirstRefresh(bool zIsRainbow)
+    /// <summary>Whether the rainbow shows: a missing image leaves it off so the plain background can show instead.</summary>
+    public bool BeforeFirstRefresh(bool zIsRainbow)
     {
         var target = image != null ? image.SceneObject : SceneObject;
-        target.SetActive(zIsRainbow);
-        if (!zIsRainbow || image == null) return;
+        bool shown = zIsRainbow && LoadImage();
+        target.SetActive(shown);
+        return shown;
+    }
+
+    private bool LoadImage()
+    {
+        if (image == null) return false;
         s_loader ??= new ResourceLoader<Texture2D>(CONTROLLER_IMAGES_ROOT);
         var texture = s_loader.LoadResource(PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + IMAGE_NAME);
-        if (texture == null) EngineLog.LogWarning($"Rainbow background {PATH_TO_FOLDER_IN_CONTROLLER_IMAGES}{IMAGE_NAME} is missing; the plain colour shows");
-        else image.MainTexture = texture;
+        if (texture == null)
+        {
+            EngineLog.LogWarning($"Rainbow background {PATH_TO_FOLDER_IN_CONTROLLER_IMAGES}{IMAGE_NAME} is missing; the plain background shows");
+            return false;
+        }
+        image.MainTexture = texture;
+        return true;
     }
 }

@@ -36,8 +36,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
             firstState = party;
             answeringAreaView?.BeforeFirstRefresh(party);
             var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
-            bool rainbow = colours?.IsInRainbowMode == true;
-            rainbowBackground?.BeforeFirstRefresh(rainbow);
+            bool rainbow = rainbowBackground?.BeforeFirstRefresh(colours?.IsInRainbowMode == true) == true;
             if (plainBackground != null) plainBackground.SceneObject.SetActive(!rainbow);
             if (colours is { HasStateGotColours: true } && PartyGameColourProvider.Instance?.GetColoursByType(colours.CurrentColour) is { } setting)
             {

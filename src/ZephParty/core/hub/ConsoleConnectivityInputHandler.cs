@@ -7,12 +7,14 @@ using ZephParty.Shell.Devices;
 using ZephParty.Activities.Powerplays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Core.Hub;
 
@@ -105,14 +107,75 @@ public class ConsoleConnectivityInputHandler : InputHandler
         Process(new GUIDebugServerSetupMenuRequest());
         Process(new ConsoleConnectivityDisconnectRequest(true));
     }
-    public virtual void HandleEvent(IdleDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(ContinueButtonDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(BlankHoldingScreenDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(LookAtTVHoldingScreenDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(WaitForPlayersHoldingScreenDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(HoldingScreenDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(GetReadyHoldingScreenDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(ShowStartGameButtonDirectCommandEventArgs zE) { }
+    public virtual void HandleEvent(IdleDirectCommandEventArgs zE)
+    {
+        Holding();
+        Process(new CameraChangeIntentRequest(eCameraIntent.PARTY_HOLDING));
+        GoToGeneralHoldingScreen(HoldingScreenInitialConfiguration.WithSmallCamera, false);
+    }
+    /// <summary>The arrival sound only when the button has not just arrived; the screen is always asked for.</summary>
+    public virtual void HandleEvent(ContinueButtonDirectCommandEventArgs zE)
+    {
+        Process(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.PROMPTING_TO_CONTINUE));
+        Process(new CameraChangeIntentRequest(eCameraIntent.PARTY_HOLDING));
+        ContinueButtonArrivalRule.SendArrivalRequestsIfDue(SystemInterface);
+        ChangeTo(eGuiScreenType.PARTY_CONTINUE, PartyContinueScreenInitialConfiguration.ContinueGame);
+    }
+    public virtual void HandleEvent(BlankHoldingScreenDirectCommandEventArgs zE)
+    {
+        GoToGeneralHoldingScreen(zE.ShowPortraitPhotoControls ? HoldingScreenInitialConfiguration.WithSmallCamera : HoldingScreenInitialConfiguration.WithoutSmallCamera, false);
+        Holding();
+    }
+    public virtual void HandleEvent(LookAtTVHoldingScreenDirectCommandEventArgs zE)
+    {
+        if (CurrentScreen?.ScreenType == eGuiScreenType.LOOK_AT_TV_HOLDING)
+        {
+            Process(new ChangeLookAtTvHoldingScreenInstructionRequest(LOOK_AT_TV_INSTRUCTION));
+        }
+        else
+        {
+            if (StateManager.Instance?.AppState?.CameraState?.CameraIntent != eCameraIntent.PARTY_HOLDING)
+            {
+                Process(new CameraChangeEffectRequest(eCameraEffect.NONE));
+                Process(new CameraChangeIntentRequest(eCameraIntent.PARTY_HOLDING));
+            }
+            SendToLookAtTV(false, false, false);
+        }
+        Holding();
+    }
+    public virtual void HandleEvent(WaitForPlayersHoldingScreenDirectCommandEventArgs zE)
+        => GoToGeneralHoldingScreen(HoldingScreenInitialConfiguration.PostProfile(zE.ShowPortraitPhotoControls), false);
+    /// <summary>The console's own text, shown as it stands unless it says it is a string id.</summary>
+    public virtual void HandleEvent(HoldingScreenDirectCommandEventArgs zE)
+    {
+        var config = HoldingScreenInitialConfiguration.WithoutSmallCamera.Clone();
+        config.CustomText = zE.HoldingScreenText;
+        config.CustomTextIsStringId = zE.TextIsStringId;
+        GoToGeneralHoldingScreen(config, false);
+        if (zE.HoldingScreenType == NetworkLibrary.eHoldingScreenType.REJOIN) Process(new TelemetryRecordGameRejoinRequest());
+        Holding();
+    }
+    public virtual void HandleEvent(GetReadyHoldingScreenDirectCommandEventArgs zE)
+    {
+        if (CurrentScreen?.ScreenType != eGuiScreenType.LOOK_AT_TV_HOLDING) SendToLookAtTV(true, false, false);
+        else Process(new ChangeLookAtTvHoldingScreenInstructionRequest(GET_READY_INSTRUCTION));
+    }
+    /// <summary>The in-app server may skip the hold-to-start button and start at once.</summary>
+    public virtual void HandleEvent(ShowStartGameButtonDirectCommandEventArgs zE)
+    {
+        Process(new RecordPartyGameSetupStageRequest(ePartyGameSetupStage.PROMPTING_START));
+        var screenType = CurrentScreen?.ScreenType;
+        var state = StateManager.Instance;
+        if (state?.ConsoleConnectivityState?.activeServer == DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER
+            && state.StandalonePartyGameServerState?.SkipStartGameButton == true)
+        {
+            Process(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_GAME, DebugConsoleConnectionState.eStartedConnection.NONE));
+            Holding();
+            return;
+        }
+        ChangeTo(eGuiScreenType.PARTY_CONTINUE, PartyContinueScreenInitialConfiguration.StartGame, eGuiScreenTransitionType.STANDARD_VANILLA,
+            screenType == eGuiScreenType.GENERAL_HOLDING ? eGuiScreenTransitionType.STANDARD_VANILLA : eGuiScreenTransitionType.STANDARD_FADE_SUNBURST);
+    }
     public virtual void HandleEvent(EndGameSessionDirectCommandEventArgs zE)
     {
         Process(new PartyGameEndRequest());
@@ -120,8 +183,26 @@ public class ConsoleConnectivityInputHandler : InputHandler
         Process(new CameraChangeEffectRequest(eCameraEffect.NONE));
         Process(new CameraChangeIntentRequest(eCameraIntent.NONE));
     }
-    public virtual void HandleEvent(EditProfileCreationDirectCommandEventArgs zE) { }
-    public virtual void HandleEvent(EndGameFactDirectCommandEventArgs zE) { }
+    /// <summary>Starts profile creation, or the automatic profile when entry is skipped; not while a profile is being made.</summary>
+    public virtual void HandleEvent(EditProfileCreationDirectCommandEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInGame() || PartyStateEnquiries.IsInProfileCreation()) return;
+        bool confirmed = PartyStateObtainer.ObtainGameState(true)!.HaveConfirmedProfile;
+        if (confirmed || !zE.SkipProfileEntry)
+        {
+            Process(ProfileFlowHelper.GetPartyGameProfileCreationStartRequest());
+            Process(new SendRequestAvatarStatusMessageRequest());
+            if (confirmed) return;
+        }
+        else
+        {
+            Process(new PartyGameProfileSkipProfileRequest());
+            Process(new CameraChangeIntentRequest(eCameraIntent.PARTY_HOLDING));
+            GoToGeneralHoldingScreen(HoldingScreenInitialConfiguration.PostProfile(false), true);
+        }
+        Process(new ConsoleConnectivitySendDeviceInfoDirectCommandRequest());
+    }
+    public virtual void HandleEvent(EndGameFactDirectCommandEventArgs zE) => PartyGameFactOverlayOpener.OpenFact(SystemInterface, zE.FactNumber);
     // Content received from the console.
     public virtual void HandleEvent(ImageResourceReceivedEventArgs zE)
     {
@@ -244,8 +325,12 @@ public class ConsoleConnectivityInputHandler : InputHandler
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION)) return;
         var activity = PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(true)!;
         var results = PartyStateObtainer.ObtainActivityResultsState<SortQuestionPartyActivityResultsState>(false);
-        // Seam: the sort activity's own issue refreshes its screen's state after the send.
-        if (!activity.AnswerSent && results != null) Process(new SendSortingQuestionAnswerMessageRequest(results));
+        if (!activity.AnswerSent)
+        {
+            if (results != null) Process(new SendSortingQuestionAnswerMessageRequest(results));
+            else EngineLog.LogWarning("Sorting answer asked for without a results record; nothing sent");
+            Process(new SortingScreenUpdateStateFromActivityRequest());
+        }
         GoToTheTv();
     }
     public virtual void HandleEvent(BeginLinkingAnsweringPhaseMessageReceivedEventArgs zE)
@@ -260,10 +345,19 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(RequestLinkingAnswerMessageReceivedEventArgs zE)
     {
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.LINK_QUESTION)) return;
-        // Seam: the link activity's own issue sends the unsent links with its answer ids here.
+        var activity = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!;
+        if (!activity.AnswerSent)
+        {
+            Process(new LinkingScreenUpdateStateFromActivityRequest());
+            var answerIds = activity.Answers.Select(a => a.AnswerID).ToList();
+            var results = PartyStateObtainer.ObtainActivityResultsState<LinkQuestionPartyActivityResultsState>(false);
+            if (results != null) Process(new SendLinkingQuestionAnswerMessageRequest(results, answerIds));
+            else EngineLog.LogWarning("Linking answer asked for without a results record; nothing sent");
+        }
         GoToTheTv();
     }
-    public virtual void HandleEvent(RequestEndOfGameFactCountMessageReceivedEventArgs zE) { }
+    public virtual void HandleEvent(RequestEndOfGameFactCountMessageReceivedEventArgs zE)
+        => Process(new SendEndOfGameFactCountMessageRequest(PartyGameFactOverlayOpener.CountFacts()));
     /// <summary>The controllers keep no state of their own, so a new one writes the same party state.</summary>
     public virtual void HandleEvent(AssignColourMessageReceivedEventArgs zE) => new PlayerDetailsController().SetLocalPlayerColor(zE.Colour);
     public virtual void HandleEvent(ResourceRequirementsEventArgs zE) => Process(new PartyGameResourceRequirementsRequest(zE.Requirements));
@@ -297,6 +391,33 @@ public class ConsoleConnectivityInputHandler : InputHandler
 
     /// <summary>A current connection whose status is CONNECTED.</summary>
     public bool Connected => StateManager.Instance?.ConsoleConnectivityState?.ConnectionState?.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED;
+
+    public const string LOOK_AT_TV_INSTRUCTION = "LookAtTvInstruction";
+    public const string GET_READY_INSTRUCTION = "GetReadyInstruction";
+
+    private void Holding() => Process(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+
+    /// <summary>The general holding screen; the sunburst intro from the main menu, an answer or the confirmed profile,
+    /// and a shown holding screen takes the new text at once.</summary>
+    public void GoToGeneralHoldingScreen(HoldingScreenInitialConfiguration zConfig, bool zForceSunburstFade)
+    {
+        var screenType = CurrentScreen?.ScreenType;
+        eGuiScreenTransitionType intro;
+        if (screenType is eGuiScreenType.INITIAL or eGuiScreenType.TRIVIA_ANSWER or eGuiScreenType.CONFIRM_PROFILE)
+        {
+            intro = eGuiScreenTransitionType.STANDARD_FADE_SUNBURST;
+        }
+        else
+        {
+            intro = zForceSunburstFade ? eGuiScreenTransitionType.STANDARD_FADE_SUNBURST : eGuiScreenTransitionType.STANDARD_VANILLA;
+            if (screenType == eGuiScreenType.GENERAL_HOLDING) Process(new GeneralHoldingChangeTextRequest(zConfig.CustomText, zConfig.CustomTextIsStringId));
+        }
+        ChangeTo(eGuiScreenType.GENERAL_HOLDING, zConfig, eGuiScreenTransitionType.STANDARD_VANILLA, intro);
+    }
+
+    public void SendToLookAtTV(bool zIsGetReadyMessage, bool zIsCameraOn, bool zFadeSunburst)
+        => ChangeTo(eGuiScreenType.LOOK_AT_TV_HOLDING, LookAtTvHoldingScreenInitialConfiguration.GetConfigByMessageType(zIsGetReadyMessage, zIsCameraOn),
+            eGuiScreenTransitionType.STANDARD_VANILLA, zFadeSunburst ? eGuiScreenTransitionType.STANDARD_FADE_SUNBURST : eGuiScreenTransitionType.STANDARD_VANILLA);
 
     /// <summary>A failed connection has its own popup; every other reason shows the one-button popup with its texts.</summary>
     public void ShowDisconnectedPopup(NetworkLibrary.eDisconnectDisplayMessage zMessage)

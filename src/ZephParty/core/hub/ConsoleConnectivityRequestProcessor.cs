@@ -55,7 +55,7 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
                 controller.SetValidConsoleIPAddress(valid);
                 break;
             case ConsoleConnectivitySendInformationStringRequest.eType.SEND_PLAYER_NAME:
-                // Seam: nothing sends this type; the party game owns the local player's name.
+                SystemInterface.PartyController.Game.Players.SetLocalPlayerName(zR.Information);
                 break;
             case ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME:
                 Link?.SetConsoleName(zR.Information);

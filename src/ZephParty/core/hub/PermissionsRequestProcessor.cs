@@ -1,12 +1,21 @@
+using ZephParty.Shell.Devices;
+using ZephParty.Telemetry;
+
 namespace ZephParty.Core.Hub;
 
 /// <summary>Family processor of <see cref="PermissionsRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
 public class PermissionsRequestProcessor : RequestProcessor
 {
-    // Seam: the permissions worker restarts the camera permission flow.
-    public virtual void ProcessRequest(ZephParty.Shell.Devices.EnsureDevicePermissionsRequest zR)
-    {
-    }
+    public virtual void ProcessRequest(OpenSystemPermissionPopupRequest zR) => DevicePermissionsPlugin.RequestPermission(zR.Type);
 
-    // ProcessRequest overloads, one per concrete PermissionsRequest class, go here.
+    public virtual void ProcessRequest(OpenDevicePermissionsRequest zR) => DevicePermissionsPlugin.OpenDeviceSettings();
+
+    public virtual void ProcessRequest(EnsureDevicePermissionsRequest zR) => SystemInterface.PermissionsWorker?.AppCriticalPermissionsPopupConfirmed();
+
+    public virtual void ProcessRequest(EnsureDevicePermissionRequest zR) => SystemInterface.PermissionsWorker?.EnsurePermission(zR.Type);
+
+    public virtual void ProcessRequest(CancelDevicePermissionRequest zR) => SystemInterface.PermissionsWorker?.AppPermissionPopupCancelled();
+
+    public virtual void ProcessRequest(TelemetryRecordPermissionResultRequest zR)
+        => TelemetryWorker.Instance?.SendPermissionRequestResultEvent(zR.Type, zR.State);
 }

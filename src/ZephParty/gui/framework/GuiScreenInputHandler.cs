@@ -19,6 +19,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
+    private readonly ZephParty.Link.ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
@@ -30,6 +31,7 @@ public class GuiScreenInputHandler : InputHandler
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
+        chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
@@ -43,6 +45,7 @@ public class GuiScreenInputHandler : InputHandler
 
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 
+    public void HandleEvent(ZephParty.Link.ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
     public void HandleEvent(PartyContinueScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyContinueScreenInputHandler);
 
     public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);

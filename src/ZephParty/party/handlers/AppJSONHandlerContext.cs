@@ -4,8 +4,7 @@ namespace ZephParty.Party.Handlers;
 
 /// <summary>
 /// The app's answers for the JSON handlers. The session and local player come from the party state; the console
-/// link's connection record and the party debug configuration are not built yet, so those answer "not
-/// disconnecting" and "no skip" until their owners fill them in.
+/// link's connection record is not built yet, so that answers "not disconnecting" until its owner fills it in.
 /// </summary>
 public sealed class AppJSONHandlerContext : IJSONHandlerContext
 {
@@ -21,5 +20,5 @@ public sealed class AppJSONHandlerContext : IJSONHandlerContext
 
     public string DeviceUID => DeviceUIDUtil.DeviceUID;
 
-    public bool SkipProfileEntry => false;
+    public bool SkipProfileEntry => PartyGameDebugConfigSingleton.SkipProfile;
 }

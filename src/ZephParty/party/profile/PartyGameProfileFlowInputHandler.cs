@@ -10,8 +10,6 @@ namespace ZephParty.Party.Profile;
 /// <summary>The name entry, confirm and disconnect inputs of the profile screens.</summary>
 public class PartyGameProfileFlowInputHandler : InputHandler
 {
-    public const string POST_PROFILE_INSTRUCTION = "WaitForOtherPlayersInstruction";
-
     public void HandleEvent(NameEntryScreenUserInputEventArgs zE)
     {
         switch (zE.Type)
@@ -46,20 +44,13 @@ public class PartyGameProfileFlowInputHandler : InputHandler
         Process(new SoundPlayRequest(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f, false));
         Process(new RecordPartyGameSetupStageRequest(ePartyGameSetupStage.WAIT_TO_SUBMIT_PROFILE));
         Process(new GuiChangeScreenRequest(eGuiScreenType.GENERAL_HOLDING, eGuiScreenTransitionType.CONFIRM_OUTRO_TO_GAME,
-            eGuiScreenTransitionType.STANDARD_FADE_SUNBURST, PostProfileWithoutCamera(), GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+            eGuiScreenTransitionType.STANDARD_FADE_SUNBURST, HoldingScreenInitialConfiguration.PostProfile(false), GuiChangeScreenRequest.eChangePriority.NORMAL, false));
         Process(new CameraChangeIntentRequest(eCameraIntent.PARTY_HOLDING));
         Process(new CameraShutdownTurnOnRequest(true, eCameraAvailability.ON_WITH_SHUTDOWN));
     }
 
     public void HandleEvent(ProfileFlowScreenDisconnectInputEventArgs zE)
         => Process(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildDisconnectPopupConfig()));
-
-    private static HoldingScreenInitialConfiguration PostProfileWithoutCamera() => new()
-    {
-        customText = POST_PROFILE_INSTRUCTION,
-        customTextIsStringId = true,
-        smallCameraSupport = eGuiScreenOverlaySupportType.NOT_SUPPORTED,
-    };
 
     private static int LocalPlayerId => PartyStateObtainer.GetLocalPlayerState(true)?.PlayerId ?? -1;
 

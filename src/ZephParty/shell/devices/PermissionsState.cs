@@ -34,6 +34,12 @@ public class PermissionsState : SaveableState, IWritablePermissionsState
         }
     }
 
+    /// <summary>Walks the entries for debug output; changes nothing.</summary>
+    public void Output()
+    {
+        foreach (var p in permissions) ZephParty.Core.Logging.Dbg.Log("Permission " + p.Type + ": " + p.State);
+    }
+
     void IWritablePermissionsState.SetPermissionState(eAppPermissionType zType, eAppPermissionState zState)
     {
         foreach (IWritableAppPermissionState p in permissions)

@@ -45,4 +45,51 @@ public sealed class ActivityEventRowsTests : IDisposable
         Assert.Equal(zFinale, activity.IsFinale);
         Assert.Equal(new[] { 0, 2 }, activity.Targets.Select(t => t.SlotIndex));
     }
+
+    [Theory]
+    // The choice names the slot by the console's index, not by where the phone shows it.
+    [InlineData(0, 2)]
+    [InlineData(2, 0)]
+    // A slot index the phone does not have is sent as -1.
+    [InlineData(5, -1)]
+    public void ThePowerPlayChoiceIsSentWithTheChosenSlotsConsoleIndexAndThePhoneLooksAtTheTv(int zPhoneSlot, int zServerSlot)
+    {
+        var sent = new List<SendAbilityDeployChoiceMessageRequest>();
+        var screens = new List<ZephParty.Gui.Framework.eGuiScreenType>();
+        m_hub.OnRequestRegistered.RegisterListener(r =>
+        {
+            if (r is SendAbilityDeployChoiceMessageRequest s) sent.Add(s);
+            if (r is ZephParty.Gui.Framework.GuiChangeScreenRequest c) screens.Add(c.ScreenType);
+        });
+        m_hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), Target(1), Target(2) },
+            new AbilityDeploySlot?[] { Slot(kFreeze, 2), null, Slot(kPaint, 0) }, false));
+        var choice = (IWritableAbilityDeployChoice)PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!.Choice;
+        choice.AbilitySlotIndex = zPhoneSlot;
+        choice.TargetSlotIndices.Add(1);
+
+        m_hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
+
+        var request = Assert.Single(sent);
+        Assert.Equal(zServerSlot, request.ServerSlotIndex);
+        Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
+        Assert.Equal(ZephParty.Gui.Framework.eGuiScreenType.LOOK_AT_TV_HOLDING, screens[^1]);
+    }
+
+    [Theory]
+    [InlineData(false, "SendSortingQuestionAnswerMessageRequest SortingScreenUpdateStateFromActivityRequest RecordPartyGamePlayingStageRequest LOOK_AT_TV_HOLDING")]
+    // Already sent by the player or the time-out: not again, but the phone still looks at the TV.
+    [InlineData(true, "RecordPartyGamePlayingStageRequest LOOK_AT_TV_HOLDING")]
+    public void ASortingAnswerAskedForIsSentOnceAndThePhoneLooksAtTheTv(bool zAlreadySent, string zRequests)
+    {
+        m_hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l", "Right", "r", "q-2",
+            Array.Empty<ZephParty.Party.Messages.ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f));
+        Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION));
+        ((IWritableQuestionPartyActivityState)PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(true)!).AnswerSent = zAlreadySent;
+        var seen = new List<string>();
+        m_hub.OnRequestRegistered.RegisterListener(r => seen.Add(r is ZephParty.Gui.Framework.GuiChangeScreenRequest c ? c.ScreenType.ToString() : r.GetType().Name));
+
+        m_hub.HandleReceivedEvent(new RequestSortingAnswerMessageReceivedEventArgs());
+
+        Assert.Equal(zRequests, string.Join(" ", seen.Where(n => !n.StartsWith("TelemetryRecord"))));
+    }
 }

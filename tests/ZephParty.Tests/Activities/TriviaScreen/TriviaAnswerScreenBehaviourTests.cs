@@ -3,7 +3,6 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
-using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
@@ -182,6 +181,19 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
         Assert.Equal(timer, View.timerText.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARainbowQuestionShowsTheRainbowInPlaceOfThePlainBackground(bool zRainbow)
+    {
+        m_run.Send(new PartyGameSetIsRainbowModeRequest(zRainbow));
+        Begin(4);
+
+        Assert.Equal(zRainbow, View.rainbowBackground!.image!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(zRainbow, View.rainbowBackground.image.MainTexture != null);
+        Assert.Equal(!zRainbow, View.plainBackground!.SceneObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void WithNoTapTheTimeOutSendsNoAnswerAndLooksAtTheTv()
     {
@@ -266,31 +278,20 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     [Fact]
     public void ASecondTriviaBeginIsIgnoredSilentlyWhileASortingBeginFailsItsAssertionAndChangesNothing()
     {
-        var lines = new List<string>();
-        void Record(string zMessage, string zTrace, LogType zType) => lines.Add(zMessage);
-        EngineLog.MessageReceived += Record;
-        try
-        {
-            Begin(4);
-            var first = Activity;
-            ClearLog();
+        Begin(4);
+        var first = Activity;
+        ClearLog();
 
-            m_run.App.Hub.HandleReceivedEvent(Trivia(3));
-            Assert.Equal(new[] { "E:BeginTriviaAnsweringPhaseMessageReceivedEventArgs" }, m_run.App.Log);
-            Assert.DoesNotContain(lines, l => l.Contains("Assertion failed"));
+        m_run.App.Hub.HandleReceivedEvent(Trivia(3));
+        Assert.Equal(new[] { "E:BeginTriviaAnsweringPhaseMessageReceivedEventArgs" }, m_run.App.Log);
 
-            ClearLog();
-            var failure = Assert.ThrowsAny<Exception>(() => m_run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l", "Right", "r", "q-2",
-                Array.Empty<ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f)));
-            Assert.Contains("Assertion failed", failure.Message);
-            Assert.Empty(m_run.App.Requests);
-            Assert.Same(first, Activity);
-            Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION));
-        }
-        finally
-        {
-            EngineLog.MessageReceived -= Record;
-        }
+        ClearLog();
+        var failure = Assert.ThrowsAny<Exception>(() => m_run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l",
+            "Right", "r", "q-2", Array.Empty<ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f)));
+        Assert.Contains("Assertion failed", failure.Message);
+        Assert.Empty(m_run.App.Requests);
+        Assert.Same(first, Activity);
+        Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class AppStartUpTests
         run.Host.Step();
 
         var permissions = run.State.PermissionsState;
-        Assert.Equal(new[] { (eAppPermissionType.CAMERA, eAppPermissionState.NEVER_ASKED) },
+        Assert.Equal(new[] { (eAppPermissionType.CAMERA, eAppPermissionState.ALLOWED) },
             permissions.Permissions.Select(p => (p.Type, p.State)));
         Assert.False(run.State.AppTelemetryState.HaveSeenIntro);
         Assert.False(run.Requests.OfType<SoundSetMuteRequest>().Single().Mute);

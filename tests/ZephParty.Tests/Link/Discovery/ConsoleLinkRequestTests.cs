@@ -77,4 +77,21 @@ public sealed class ConsoleLinkRequestTests : IDisposable
         Action(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION);
         Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingTheGameEndsTheSessionAndTheCameraUseEitherWay(bool zPolitely)
+    {
+        var app = ZephParty.Core.State.StateManager.Instance!.AppState;
+        app.WritablePartySessionContainer.Session = new ZephParty.Party.PartySessionState(7);
+        app.WritableCameraState.CameraIntent = ZephParty.Camera.eCameraIntent.PARTY_HOLDING;
+        m_rig.Link.Connect();
+        m_rig.Hub.ProcessRequest(new ConsoleConnectivityDisconnectRequest(zPolitely));
+
+        // politely the goodbye goes out first and the record goes a second later
+        Assert.Equal(zPolitely ? eConnectionStatus.DISCONNECTING : null, m_rig.State.ConnectionState?.Status);
+        Assert.Null(app.Party.Session);
+        Assert.Equal(ZephParty.Camera.eCameraIntent.NONE, app.CameraState.CameraIntent);
+    }
 }

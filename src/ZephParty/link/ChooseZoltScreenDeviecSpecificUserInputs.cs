@@ -1,0 +1,8 @@
+using ZephParty.Scenes;
+
+namespace ZephParty.Link;
+
+public class ChooseZoltScreenDeviecSpecificUserInputs
+{
+    public ChooseZoltScreenButtonContainerView? buttonContainer;
+}

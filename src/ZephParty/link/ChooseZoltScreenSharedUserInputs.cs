@@ -1,0 +1,5 @@
+namespace ZephParty.Link;
+
+public class ChooseZoltScreenSharedUserInputs
+{
+}

@@ -1,0 +1,9 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Party.Screens;
+
+public class PartyContinueScreenSharedUserInputs
+{
+    public GuiSimpleButtonView? continueButton;
+    public GuiSimpleButtonView? startButton;
+}

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Scenes;
+
+[Serializable]
+public class ChooseZoltScreenButtonContainerViewTabMo : GuiViewTabletMobileReference<ChooseZoltScreenButtonContainerView>
+{
+}

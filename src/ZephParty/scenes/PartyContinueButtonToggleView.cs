@@ -1,0 +1,39 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Scenes;
+
+/// <summary>The continue button's pressed look: darker and slightly smaller once pressed, so the player sees the
+/// console was told.</summary>
+public class PartyContinueButtonToggleView : Component
+{
+    public Widget? box;
+    public Color normalColour = Color.White;
+    public float pressedDarkening = 0.7f;
+    public float pressedScale = 0.95f;
+
+    private bool isToggled;
+
+    public bool IsToggled => isToggled;
+
+    public void BeforeFirstRefresh()
+    {
+        if (box != null) normalColour = box.Color;
+        Apply(false);
+    }
+
+    public void RefreshToggleState(bool zIsToggled)
+    {
+        if (zIsToggled != isToggled) Apply(zIsToggled);
+    }
+
+    private void Apply(bool zIsToggled)
+    {
+        isToggled = zIsToggled;
+        if (box != null) box.Color = zIsToggled ? ShellLook.Darker(normalColour, pressedDarkening) : normalColour;
+        float s = zIsToggled ? pressedScale : 1f;
+        Transform.LocalScale = new Vector3(s, s, 1f);
+    }
+}

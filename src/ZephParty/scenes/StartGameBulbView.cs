@@ -1,0 +1,16 @@
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Scenes;
+
+/// <summary>One bulb of the start button's ring: its glow shows while it is lit.</summary>
+public class StartGameBulbView : Component
+{
+    public SceneObject? glow;
+
+    public bool IsLit => glow is { ActiveSelf: true };
+
+    public void SetLit(bool zLit)
+    {
+        if (glow != null && glow.ActiveSelf != zLit) glow.SetActive(zLit);
+    }
+}

@@ -1,0 +1,171 @@
+using ZephParty.Core.Hub;
+using ZephParty.Core.State;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Link;
+using ZephParty.Scenes;
+using ZephParty.Shell.Sound;
+using static ZephParty.Link.DebugConsoleConnectionState;
+using static ZephParty.Link.DebugConsoleConnectivityState;
+
+namespace ZephParty.Tests.Link.Discovery;
+
+[Collection("Engine")]
+public sealed class ChooseConsoleScreenTests : IDisposable
+{
+    private readonly HeadlessHost m_host = new(null, 0.05f);
+    private readonly StateManager m_state;
+    private readonly ChooseZoltScreenView m_view;
+
+    public ChooseConsoleScreenTests()
+    {
+        m_state = new SceneObject("State", m_host.World).AddComponent<StateManager>();
+        StateManager.Instance = m_state;
+        m_view = LinkViewsBuilder.BuildChooseZolt(new SceneObject("Screens", m_host.World), new ShellLayout(3640f));
+        m_host.Step();
+    }
+
+    public void Dispose() => m_host.World.Quit();
+
+    private ChooseZoltScreenButtonContainerView Container => m_view.buttonContainer.mobile!;
+
+    private static AvailableConsole[] Consoles(params string[] zNames)
+        => zNames.Select((n, i) => new AvailableConsole(n, "10.0.0." + (40 + i), i == 1 ? null : "ZephParty")).ToArray();
+
+    [Fact]
+    public void TheListIsAColumnOfButtonsWithTheCount()
+    {
+        m_view.RefreshZoltArea(Consoles());
+        Assert.Empty(Container.Buttons);
+        Assert.Equal("(0)", m_view.numZoltLabel.mobile!.Text);
+
+        m_view.RefreshZoltArea(Consoles("Lounge", "Den", "Attic"));
+        Assert.Equal("(3)", m_view.numZoltLabel.mobile!.Text);
+        var buttons = Container.Buttons;
+        Assert.Equal(new[] { 0, 1, 2 }, buttons.Select(b => b.ConsoleIdx));
+        Assert.Equal(new[] { 0f, -LinkViewsBuilder.CONSOLE_BUTTON_STEP, -2f * LinkViewsBuilder.CONSOLE_BUTTON_STEP },
+            buttons.Select(b => b.SceneObject.Transform.LocalPosition.Y));
+        Assert.All(buttons, b => Assert.True(b.SceneObject.ActiveInHierarchy));
+        // a console without a running app shows an empty second line
+        Assert.Equal(new[] { ("Lounge", "ZephParty"), ("Den", ""), ("Attic", "ZephParty") }, buttons.Select(b => (b.ZoltName!.Text, b.appRunning!.Text)));
+        Assert.False(Container.buttonTemplate!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ButtonsAreRebuiltOnlyWhenAnAddressOrNameChanges()
+    {
+        m_view.RefreshZoltArea(Consoles("Lounge", "Den", "Attic"));
+        var first = Container.Buttons.ToList();
+        var scroll = Container.scrollView!;
+        scroll.MoveRelative(new System.Numerics.Vector3(0f, 200f, 0f));
+        var scrolled = scroll.SceneObject.Transform.LocalPosition;
+
+        var sameButNewApp = Consoles("Lounge", "Den", "Attic");
+        sameButNewApp[2] = new AvailableConsole("Attic", "10.0.0.42", "Other Game");
+        m_view.RefreshZoltArea(sameButNewApp);
+        Assert.Equal(first, Container.Buttons);
+        Assert.Equal(scrolled, scroll.SceneObject.Transform.LocalPosition);
+
+        m_view.RefreshZoltArea(Consoles("Lounge", "Study", "Attic"));
+        m_host.Step();
+        Assert.Equal(3, Container.Buttons.Count);
+        Assert.All(first, b => Assert.False(b.IsAlive));
+        Assert.Equal("Study", Container.Buttons[1].ZoltName!.Text);
+        Assert.NotEqual(scrolled, scroll.SceneObject.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void ChoosingTheThirdConsoleGoesHomeThenConnectsToItWithTheClick()
+    {
+        var hub = new EventProcessorSystem();
+        new SceneObject("Hub", m_host.World).AddComponent(hub);
+        var requests = new List<Request>();
+        hub.OnRequestRegistered.RegisterListener(requests.Add);
+        m_state.AppState.WritableGuiState.CurrentScreen = new ChooseZoltScreenState(new ChooseZoltScreenInitialConfiguration(Consoles("Lounge", "Den", "Attic")));
+        var relayer = m_view.SceneObject.GetComponentInChildren<ChooseZoltScreenUserInputRelayer>(true)!;
+        relayer.UserInputEvent.RegisterListener(hub.HandleReceivedEvent);
+        m_view.RefreshZoltArea(((ChooseZoltScreenState)m_state.AppState.GuiState.CurrentScreen).Consoles);
+        m_host.Step();
+
+        Container.Buttons[2].ExternalOnClick();
+        string Describe(Request r) => r switch
+        {
+            GuiChangeScreenRequest c => $"screen {c.ScreenType}",
+            ConsoleConnectivitySendInformationStringRequest i => $"{i.Type} {i.Information}",
+            ConsoleConnectivityActionRequest a => $"{a.Type} {a.StartedConnectFrom}",
+            SoundPlayRequest s => $"sound {s.Sound} {s.FadeDuration} {s.Delay} {s.UniquePlayback}",
+            _ => r.GetType().Name,
+        };
+        var seen = requests.Take(5).Select(Describe).ToList();
+        Assert.Equal(new[] { "screen INITIAL", "IP_ADDRESS 10.0.0.42", "SERVER_NAME Attic", "CONNECT CHOOSE_ZOLT", "sound GENERIC_BUTTON_CLICKED 0 0 False" }, seen);
+
+        requests.Clear();
+        hub.HandleReceivedEvent(new ChooseZoltScreenConsoleConnectButtonClickedEventArgs(3));
+        Assert.Equal(new[] { "sound GENERIC_BUTTON_CLICKED 0 0 False" }, requests.Select(Describe));
+    }
+
+    public static TheoryData<eServerObservanceState, eStartedConnection?, eConnectionStatus, bool> FadeCases => new()
+    {
+        { eServerObservanceState.NOT_SEARCHING, null, eConnectionStatus.INVALID, false },
+        { eServerObservanceState.SEARCHING, null, eConnectionStatus.INVALID, true },
+        { eServerObservanceState.NOT_SEARCHING, eStartedConnection.CHOOSE_ZOLT, eConnectionStatus.TRYING_TO_CONNECT, true },
+        { eServerObservanceState.NOT_SEARCHING, eStartedConnection.AUTO_CONNECT, eConnectionStatus.CONNECTED, true },
+        { eServerObservanceState.NOT_SEARCHING, eStartedConnection.AUTO_CONNECT, eConnectionStatus.FAILED, false },
+        { eServerObservanceState.NOT_SEARCHING, eStartedConnection.MANUAL_IP_ENTRY, eConnectionStatus.FAILED, true },
+        { eServerObservanceState.NOT_SEARCHING, eStartedConnection.MANUAL_IP_ENTRY, eConnectionStatus.DISCONNECTING, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FadeCases))]
+    public void TheJoinButtonFadesOutWhileTheLinkIsBusyAndAfterAFailedManualAddress(eServerObservanceState zSearch, eStartedConnection? zFrom,
+        eConnectionStatus zStatus, bool zFaded)
+    {
+        var writable = m_state.WritableConsoleConnectivityState;
+        writable.ServerObservanceState = zSearch;
+        if (zFrom is { } from)
+        {
+            writable.ConnectionState = new DebugConsoleConnectionState("10.0.0.40", from);
+            ((IWritableDebugConsoleConnectionState)writable.ConnectionState).Status = zStatus;
+        }
+        Assert.Equal(zFaded, ConsoleConnectButtonView.ShouldbeFadedOut());
+    }
+
+    [Fact]
+    public void TheJoinButtonBlocksTapsWhileItFadesAndTheSpinnerRestartsItsFade()
+    {
+        var menu = new SceneObject("Menu", m_host.World);
+        var join = ShellLook.Button<ConsoleConnectButtonView>(menu, "Join", "", 0f, 0f, 1000f, 300f, ShellLook.CORAL, Color.White, 5);
+        var group = LinkViewsBuilder.BuildConsoleButtonGroup(menu, join, 1000f, 300f);
+        m_host.Step();
+        group.BeforeFirstRefresh();
+        Assert.False(join.isFadedOut);
+        Assert.True(join.IsInteractionAllowed);
+
+        m_state.WritableConsoleConnectivityState.ServerObservanceState = eServerObservanceState.SEARCHING;
+        group.RefreshView(false, eTransitionPhase.IN);
+        Assert.True(join.isFadedOut);
+        Assert.False(join.IsInteractionAllowed);
+        Assert.True(group.tryingConnectionVisuals!.ActiveSelf);
+        for (int i = 0; i < 10; i++)
+        {
+            m_host.Step();
+            group.RefreshView(false, eTransitionPhase.IN);
+        }
+        Assert.Null(join.currentSequence);
+        Assert.False(join.IsInteractionAllowed);
+
+        var spinner = group.spinner!;
+        spinner.Reset();
+        spinner.RefreshView(true);
+        m_host.Step();
+        spinner.RefreshView(true);
+        Assert.True(spinner.IsFadingDots);
+        spinner.RefreshView(false);
+        Assert.True(spinner.fadeTimer < 0.1f);
+        spinner.RefreshView(true);
+        Assert.True(spinner.fadeTimer < 0.1f);
+    }
+}

@@ -1,0 +1,46 @@
+using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework;
+using ZephParty.Shell;
+using ZephParty.Shell.Devices;
+using ZephParty.Tests.Core.App;
+
+namespace ZephParty.Tests.Shell.Permissions;
+
+/// <summary>The app launched with the phone simulation of the permissions service, intro slides already seen.</summary>
+internal static class SimulatedPhoneRun
+{
+    public static AppRun Launch(string? zFolder = null)
+    {
+        var folder = zFolder ?? AppRun.NewDataFolder();
+        var telemetry = new ZephParty.Telemetry.AppTelemetryState();
+        ((ZephParty.Telemetry.IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
+        ZephParty.Telemetry.AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(folder, "QORTelemetry.json"));
+        return new AppRun(folder, DevicePermissionsPlugin.DUMMY_OPTION);
+    }
+
+    public static PermissionsWorker Worker(AppRun zRun) => zRun.World.FindFirst<PermissionsWorker>()!;
+
+    public static eAppPermissionState CameraState(AppRun zRun) => zRun.State.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA);
+
+    /// <summary>The message ids of the permissions warnings opened since the given request index.</summary>
+    public static List<string?> WarningsSince(AppRun zRun, int zFrom)
+        => zRun.Requests.Skip(zFrom).OfType<GuiOpenOverlayRequest>()
+            .Where(r => r.OverlayType == eGuiOverlayType.UNARY_POPUP)
+            .Select(r => r.InitialConfiguration as UnaryPopupOverlayInitialConfiguration)
+            .Where(c => c?.intent == eUnaryPopupIntent.PERMISSIONS_WARNING)
+            .Select(c => c!.messageStringId)
+            .ToList();
+
+    /// <summary>The warning popup's button, as the popup's input handler sends it.</summary>
+    public static void ConfirmWarning(AppRun zRun) => zRun.Hub.ProcessRequest(new EnsureDevicePermissionsRequest());
+
+    /// <summary>As in a new process without the simulation option.</summary>
+    public static void Forget()
+    {
+        ZephParty.Engine.Platform.PlatformServices.CommandLineArgs = Array.Empty<string>();
+        DevicePermissionsPlugin.ForgetForTests();
+        DevicePermissionsPluginAndroid.ForgetForTests();
+        DebugFullScreenPermissionsPopup.Mode = DebugFullScreenPermissionsPopup.eMode.CLOSED;
+        DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
+    }
+}
