@@ -43,6 +43,9 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
         }
     }
 
+    /// <summary>Seam: the local server controller builds and initialises the in-app server from it.</summary>
+    public void ProcessRequest(ConsoleConnectivityDebugConfigRequest zR) { }
+
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR)
     {
         switch (zR.Type)

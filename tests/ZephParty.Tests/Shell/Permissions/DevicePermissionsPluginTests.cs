@@ -204,6 +204,27 @@ public sealed class DevicePermissionsPluginTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Allow")]
+    [InlineData("Deny")]
+    [InlineData("NeverAgain")]
+    public void TheSystemPopupsButtonsLieAboveTheAppsPopups(string zButton)
+    {
+        using var run = SimulatedPhoneRun.Launch();
+        run.Host.Step(3);
+        DebugFullScreenPermissionsPopup.Mode = DebugFullScreenPermissionsPopup.eMode.CAMERA_PERMISSION;
+        run.Host.Step(2);
+
+        var page = run.World.FindFirst<DebugPermissionSubView>()!;
+        var button = page.SceneObject.Children.Single(c => c.Name == zButton);
+        var camera = ZephParty.Engine.Gui.GuiCamera.List[0];
+        var screen = camera.WorldToScreen(button.Transform.Position);
+        Assert.Same(button, ZephParty.Engine.Gui.GuiCamera.Raycast(new System.Numerics.Vector2(screen.X, screen.Y)));
+        // The page listens to its buttons once it has been shown.
+        var clicked = (WrappedEvent)button.GetComponent<ZephParty.Gui.Widgets.GuiSimpleButtonView>()!.ButtonClickedEvent;
+        Assert.Equal(1, clicked.ListenerCount);
+    }
+
     [Fact]
     public void ACompletedRequestEventBecomesATelemetryRequest()
     {
