@@ -67,10 +67,12 @@ public sealed class SkipProfileHelperTests : IDisposable
         Assert.True(DebugTextureOnDiskProvider.ImageExists(id));
         var picture = m_fixture.Store.GetTexture(id!)!.GuaranteedGetTexture()!;
         Assert.Equal((10, 10), (picture.Width, picture.Height));
-        Assert.Equal(picture.GetPixel32(0, 0), picture.GetPixel32(4, 9));
-        Assert.Equal(picture.GetPixel32(5, 0), picture.GetPixel32(9, 9));
-        Assert.Equal(255, picture.GetPixel32(0, 0).a);
-        Assert.Equal(255, picture.GetPixel32(9, 0).a);
+        var madeUp = SkipProfileHelper.GetSelfie();
+        Assert.Equal("SkipProfileSelfie", madeUp.Name);
+        Assert.Equal(madeUp.GetPixel32(0, 0), madeUp.GetPixel32(4, 9));
+        Assert.Equal(madeUp.GetPixel32(5, 0), madeUp.GetPixel32(9, 9));
+        Assert.Equal(255, madeUp.GetPixel32(0, 0).a);
+        Assert.Equal(255, madeUp.GetPixel32(9, 0).a);
         Assert.Equal(SkipProfileHelper.AVATAR_REQUEST_ID, PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection.TrackedLockRequestID);
     }
 
