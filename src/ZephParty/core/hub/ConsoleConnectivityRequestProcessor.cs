@@ -43,6 +43,11 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
         }
     }
 
+    public void ProcessRequest(ConsoleConnectivityDebugConfigRequest zR)
+    {
+        if (zR.DebugConfig != null) Link?.ChangeDebugConfiguration(zR.DebugConfig);
+    }
+
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR)
     {
         switch (zR.Type)
