@@ -1,4 +1,5 @@
 using ZephParty.Core.State;
+using ZephParty.Harness.Setup;
 
 namespace ZephParty.Debug;
 
@@ -17,5 +18,12 @@ public class DebugAppController
     {
         var state = Writable;
         if (state != null) state.BatteryQueryTimer = 0f;
+    }
+
+    /// <summary>Stores the object itself, so the screen's later edits stay visible through the state.</summary>
+    public void SaveStandaloneServerSetupConfig(DebugConsoleConnectivitySetupViewConfig zConfig)
+    {
+        var state = Writable;
+        if (state != null) state.StandaloneServerSetupConfig = zConfig;
     }
 }

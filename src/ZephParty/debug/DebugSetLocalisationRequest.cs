@@ -2,12 +2,15 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Debug;
 
-/// <summary>Seam: switches the language to a language-and-region code; localisation carries it out.</summary>
+/// <summary>Switches the app's language to a language-and-region text such as "fr-CA".</summary>
 public sealed class DebugSetLocalisationRequest : DebugRequest
 {
-    public DebugSetLocalisationRequest(string zLocaleCode) { LocaleCode = zLocaleCode; }
+    public DebugSetLocalisationRequest(string zLanguageAndRegion) { LanguageAndRegion = zLanguageAndRegion; }
 
-    public string LocaleCode { get; }
+    public string LanguageAndRegion { get; set; }
+
+    /// <summary>The same as <see cref="LanguageAndRegion"/>.</summary>
+    public string LocaleCode => LanguageAndRegion;
 
     public override void PerformProcessorHandshake(DebugRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -2,8 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-/// <summary>Which connection warning the popup shows, with an optional detail text. Seam: the popup's own feature
-/// shows them.</summary>
+/// <summary>Which connection warning the popup shows, with an optional detail text.</summary>
 public class ConnectionWarningPopupOverlayInitialConfiguration : GuiOverlayInitialConfiguration
 {
     public eConnectionWarningPopupType PopupType { get; private set; } = eConnectionWarningPopupType.NONE;

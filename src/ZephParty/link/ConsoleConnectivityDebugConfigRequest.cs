@@ -3,12 +3,12 @@ using ZephParty.Harness.Setup;
 
 namespace ZephParty.Link;
 
-/// <summary>Carries a standalone game's configuration to the link controller, which hands it to the in-app server.</summary>
+/// <summary>Hands the configuration of the next in-app game to the link, which builds the in-app server.</summary>
 public sealed class ConsoleConnectivityDebugConfigRequest : ConsoleConnectivityRequest
 {
-    public ConsoleConnectivityDebugConfigRequest(DebugConsoleConnectivityConfig zDebugConfig) => DebugConfig = zDebugConfig;
+    public ConsoleConnectivityDebugConfigRequest(DebugConsoleConnectivityConfig zConfig) { Config = zConfig; }
 
-    public DebugConsoleConnectivityConfig DebugConfig { get; }
+    public DebugConsoleConnectivityConfig Config { get; }
 
     public override void PerformProcessorHandshake(ConsoleConnectivityRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

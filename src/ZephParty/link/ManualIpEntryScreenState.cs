@@ -2,15 +2,20 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-// Least state the screen factory needs; the screen's own feature completes it.
-public class ManualIpEntryScreenState : TransitioningGuiScreenState
+/// <summary>The address as the player typed it, from the last known address on.</summary>
+public class ManualIpEntryScreenState : TransitioningGuiScreenState, IWritableManualIpEntryScreenState
 {
-    private readonly string currentIp;
+    private string? ip;
 
-    public ManualIpEntryScreenState(string zCurrentIp) : base(eGuiScreenType.MANUAL_IP_ENTRY, false)
+    public ManualIpEntryScreenState(string? zCurrentIp) : base(eGuiScreenType.MANUAL_IP_ENTRY, false)
     {
-        currentIp = zCurrentIp;
+        ip = zCurrentIp;
     }
 
-    public string CurrentIp => currentIp;
+    public string? Ip => ip;
+
+    /// <summary>The address the screen was opened with.</summary>
+    public string? CurrentIp => ip;
+
+    string? IWritableManualIpEntryScreenState.Ip { get => ip; set => ip = value; }
 }

@@ -2,15 +2,19 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
+/// <summary>The Wi-Fi overlay's note and network name, fixed for the overlay's life.</summary>
 public class WifiConnectivityOverlayState : TransitioningGuiOverlayState
 {
-    private readonly WifiConnectivityOverlayStateInitialConfiguration initialConfiguration;
+    private readonly eWifiConnectivityOverlayStatus status;
+    private readonly string ssid;
 
     public WifiConnectivityOverlayState(WifiConnectivityOverlayStateInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.WIFI_CONNECTIVITY)
     {
-        initialConfiguration = zInitialConfiguration;
+        status = zInitialConfiguration.Status;
+        ssid = zInitialConfiguration.ssid ?? "";
     }
 
-    public WifiConnectivityOverlayStateInitialConfiguration InitialConfiguration => initialConfiguration;
+    public eWifiConnectivityOverlayStatus Status => status;
+
+    public string SSID => ssid;
 }

@@ -86,6 +86,7 @@ public static class MasterSceneBuilder
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
         PartyScreenViewsBuilder.Build(gui);
+        ConnectionViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem

@@ -7,9 +7,9 @@ using ZephParty.Engine.Scenes;
 namespace ZephParty.Shell;
 
 /// <summary>
-/// A slide picture by type, from "ControlledImages/IntroSlides/". The picture is loaded while the display is
-/// enabled and let go when it is disabled, as the other large pictures of the app are. Stands in for the shared
-/// controlled image display until that lands.
+/// A slide picture by type, from "ControlledImages/IntroSlides/". The widget holds its picture only while the
+/// display is enabled; each picture file is decoded once. Stands in for the shared controlled image display (and
+/// its unloading of unused pictures) until that lands.
 /// </summary>
 public class IntroSlidesImageDisplay : Component
 {

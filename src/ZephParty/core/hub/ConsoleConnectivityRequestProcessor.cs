@@ -43,9 +43,10 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
         }
     }
 
+    /// <summary>The local server controller builds and initialises the in-app server from it.</summary>
     public void ProcessRequest(ConsoleConnectivityDebugConfigRequest zR)
     {
-        if (zR.DebugConfig != null) Link?.ChangeDebugConfiguration(zR.DebugConfig);
+        if (zR.Config != null) Link?.ChangeDebugConfiguration(zR.Config);
     }
 
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR)

@@ -1,4 +1,6 @@
+using ZephParty.Core.Localisation;
 using ZephParty.Debug;
+using ZephParty.Shell.Devices;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Core.Hub;
@@ -15,6 +17,18 @@ public class DebugRequestProcessor : RequestProcessor
     /// <summary>Seam: the battery overlay shows the value; the timer restarts either way.</summary>
     public void ProcessRequest(UpdateBatteryDisplayValueRequest zR) => SystemInterface.DebugAppController.ResetBatteryQueryTimer();
 
-    /// <summary>Seam: localisation switches the language.</summary>
-    public void ProcessRequest(DebugSetLocalisationRequest zR) { }
+    public void ProcessRequest(SaveStandaloneSetupViewConfigRequest zR) => SystemInterface.DebugAppController.SaveStandaloneServerSetupConfig(zR.Config);
+
+    /// <summary>Splits the text as the device's own language code is split, then switches the language.</summary>
+    public void ProcessRequest(DebugSetLocalisationRequest zR)
+    {
+        DeviceInfoPlugin.ExtractLanguageCode(zR.LanguageAndRegion, out var language, out var region);
+        var manager = LocalisationManager.Instance;
+        if (manager == null)
+        {
+            ZephParty.Engine.Platform.EngineLog.LogWarning($"No localisation to switch to {zR.LanguageAndRegion}");
+            return;
+        }
+        manager.SetLanguage(language, region);
+    }
 }

@@ -1,6 +1,7 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
+using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
 
@@ -16,6 +17,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly PartyContinueScreenRequestProcessor partyContinueScreenRequestProcessor = new();
     private readonly GeneralHoldingScreenRequestProcessor generalHoldingScreenRequestProcessor = new();
     private readonly LookAtTvHoldingScreenRequestProcessor lookAtTvHoldingScreenRequestProcessor = new();
+    private readonly ManualIpEntryScreenRequestProcessor manualIpEntryScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
@@ -26,6 +28,7 @@ public class GUIRequestProcessor : RequestProcessor
         partyContinueScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         generalHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         lookAtTvHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        manualIpEntryScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
@@ -39,6 +42,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(GeneralHoldingScreenRequest zR) => zR.PerformProcessorHandshake(generalHoldingScreenRequestProcessor);
 
     public void ProcessRequest(LookAtTvHoldingScreenRequest zR) => zR.PerformProcessorHandshake(lookAtTvHoldingScreenRequestProcessor);
+
+    public void ProcessRequest(ManualIpEntryScreenRequest zR) => zR.PerformProcessorHandshake(manualIpEntryScreenRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 

@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Harness.Setup;
 using ZephParty.Party.Profile;
 using ZephParty.Shell.Sound;
 
@@ -13,6 +14,7 @@ public class GuiInputHandler : InputHandler
     private readonly GuiScreenInputHandler screenInputHandler = new();
     private readonly SoundInputHandler soundInputHandler = new();
     private readonly PartyGameProfileFlowInputHandler profileFlowInputHandler = new();
+    private readonly DebugServerInputHandler debugServerInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -22,6 +24,7 @@ public class GuiInputHandler : InputHandler
         screenInputHandler.SetSystemInterfaceReference(zReference);
         soundInputHandler.SetSystemInterfaceReference(zReference);
         profileFlowInputHandler.SetSystemInterfaceReference(zReference);
+        debugServerInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(BackEventArgs zE) => zE.PerformInputHandlerHandshake(backInputHandler);
@@ -37,4 +40,6 @@ public class GuiInputHandler : InputHandler
     public void HandleEvent(SoundEventArgs zE) => zE.PerformInputHandlerHandshake(soundInputHandler);
 
     public void HandleEvent(PartyGameProfileFlowEventArgs zE) => zE.PerformInputHandlerHandshake(profileFlowInputHandler);
+
+    public void HandleEvent(DebugServerUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(debugServerInputHandler);
 }

@@ -1,10 +1,40 @@
+using ZephParty.Core.Util;
+using ZephParty.Gui.Framework;
+using ZephParty.Link;
+
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family handler of <see cref="WifiConnectivityOverlayEventArgs"/>.</summary>
+/// <summary>Family handler of <see cref="WifiConnectivityOverlayEventArgs"/>: opens the Wi-Fi overlay for the
+/// reported network, or closes it.</summary>
 public class WifiConnectivityInputHandler : InputHandler
 {
     public virtual void HandleEvent(WifiConnectivityOverlayEventArgs zE)
     {
-        // What a Wi-Fi change asks for belongs to the console link.
+        switch (zE.Type)
+        {
+            case WifiConnectivityOverlayEventArgs.eEventType.HIDE_OVERLAY:
+                SystemInterface.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.WIFI_CONNECTIVITY));
+                break;
+            case WifiConnectivityOverlayEventArgs.eEventType.SHOW_OVERLAY:
+                var config = zE.Status switch
+                {
+                    eWifiConnectivityOverlayStatus.WIFI_SSID => WifiConnectivityOverlayStateInitialConfiguration.BuildShowSSID(zE.NetworkSSID),
+                    eWifiConnectivityOverlayStatus.DISCONNECTED => WifiConnectivityOverlayStateInitialConfiguration.BuildDisconnected(),
+                    eWifiConnectivityOverlayStatus.WIFI_MISC => WifiConnectivityOverlayStateInitialConfiguration.BuildShowMiscSSID(),
+                    _ => null,
+                };
+                if (config == null)
+                {
+                    zE.Status.LogUnhandledError();
+                    return;
+                }
+                SystemInterface.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.WIFI_CONNECTIVITY, config));
+                break;
+            case WifiConnectivityOverlayEventArgs.eEventType.NONE:
+                break;
+            default:
+                zE.Type.LogUnhandledError();
+                break;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using ZephParty.Harness.Setup;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 
@@ -15,6 +16,9 @@ public static class SaveableStateTypes
         typeof(AppTelemetryState),
         typeof(PermissionsState),
         typeof(AppPermissionState),
+        typeof(DebugServerSetupJsonConfig),
+        typeof(DebugConsoleConnectivitySetupViewConfig),
+        typeof(DebugConsoleConnectivityQuestionSetupViewConfig),
     };
 
     private static readonly Dictionary<string, Type> s_byTag = BuildTags();

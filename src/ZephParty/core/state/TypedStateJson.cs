@@ -18,24 +18,32 @@ public static class TypedStateJson
 
     private static readonly Dictionary<Type, MemberInfo[]> s_members = new();
 
-    public static string Serialise(SaveableState zState)
+    public static string Serialise(SaveableState zState) => Serialise(zState, false);
+
+    /// <summary>With <paramref name="zPlainLists"/> lists are bare arrays without a tag and whole floats keep a
+    /// decimal point ("0.0"): the form of the in-app server's set-up files.</summary>
+    public static string Serialise(SaveableState zState, bool zPlainLists)
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, IndentSize = 2 }))
-            WriteValue(writer, zState, zState.GetType());
+            WriteValue(writer, zState, zState.GetType(), zPlainLists);
         return Encoding.UTF8.GetString(stream.ToArray());
     }
 
     /// <summary>The state read from the text, or none when the text is empty, malformed, names a type outside the
     /// closed list or one not assignable to <typeparamref name="T"/>, or has members of the wrong kind.</summary>
     public static T? Deserialise<T>(string? zText, out string? zFailure) where T : SaveableState
+        => Deserialise<T>(zText, out zFailure, false);
+
+    /// <summary>As above; <paramref name="zPlainLists"/> reads the form <see cref="Serialise(SaveableState, bool)"/> writes.</summary>
+    public static T? Deserialise<T>(string? zText, out string? zFailure, bool zPlainLists) where T : SaveableState
     {
         zFailure = null;
         if (string.IsNullOrWhiteSpace(zText)) { zFailure = "empty"; return null; }
         try
         {
             using var doc = JsonDocument.Parse(zText);
-            return (T)ReadObject(doc.RootElement, typeof(T));
+            return (T)ReadObject(doc.RootElement, typeof(T), zPlainLists);
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException
                                       or InvalidCastException or OverflowException or ArgumentException
@@ -48,7 +56,7 @@ public static class TypedStateJson
 
     // ---- writing ------------------------------------------------------------------------------------------
 
-    private static void WriteValue(Utf8JsonWriter zWriter, object? zValue, Type zDeclared)
+    private static void WriteValue(Utf8JsonWriter zWriter, object? zValue, Type zDeclared, bool zPlainLists)
     {
         switch (zValue)
         {
@@ -58,17 +66,26 @@ public static class TypedStateJson
             case Enum e: zWriter.WriteNumberValue(Convert.ToInt64(e, CultureInfo.InvariantCulture)); return;
             case int i: zWriter.WriteNumberValue(i); return;
             case long l: zWriter.WriteNumberValue(l); return;
+            case float f when zPlainLists && float.IsFinite(f) && f == MathF.Floor(f) && MathF.Abs(f) < 1e15f:
+                zWriter.WriteRawValue(f.ToString("0.0", CultureInfo.InvariantCulture)); return;
             case float f: zWriter.WriteNumberValue(f); return;
             case double d: zWriter.WriteNumberValue(d); return;
         }
         var type = zValue.GetType();
+        if (zValue is IList plain && zPlainLists && ElementTypeOf(type) is { } plainElementType)
+        {
+            zWriter.WriteStartArray();
+            foreach (var item in plain) WriteValue(zWriter, item, plainElementType, zPlainLists);
+            zWriter.WriteEndArray();
+            return;
+        }
         if (zValue is IList list && ElementTypeOf(type) is { } elementType)
         {
             zWriter.WriteStartObject();
             zWriter.WriteString(TYPE_KEY, ListTag(type, elementType));
             zWriter.WritePropertyName(VALUES_KEY);
             zWriter.WriteStartArray();
-            foreach (var item in list) WriteValue(zWriter, item, elementType);
+            foreach (var item in list) WriteValue(zWriter, item, elementType, zPlainLists);
             zWriter.WriteEndArray();
             zWriter.WriteEndObject();
             return;
@@ -80,14 +97,14 @@ public static class TypedStateJson
         foreach (var m in MembersOf(type))
         {
             zWriter.WritePropertyName(m.Name);
-            WriteValue(zWriter, GetMember(m, zValue), MemberType(m));
+            WriteValue(zWriter, GetMember(m, zValue), MemberType(m), zPlainLists);
         }
         zWriter.WriteEndObject();
     }
 
     // ---- reading ------------------------------------------------------------------------------------------
 
-    private static object ReadObject(JsonElement zElement, Type zExpected)
+    private static object ReadObject(JsonElement zElement, Type zExpected, bool zPlainLists)
     {
         if (zElement.ValueKind != JsonValueKind.Object) throw new FormatException($"expected an object for {zExpected.Name}");
         if (!zElement.TryGetProperty(TYPE_KEY, out var tagElement) || tagElement.ValueKind != JsonValueKind.String)
@@ -98,13 +115,20 @@ public static class TypedStateJson
         var result = Activator.CreateInstance(type, nonPublic: true)!;
         foreach (var m in MembersOf(type))
         {
-            if (!CanSet(m) || !zElement.TryGetProperty(m.Name, out var value)) continue;
-            SetMember(m, result, ReadValue(value, MemberType(m)));
+            if (!zElement.TryGetProperty(m.Name, out var value)) continue;
+            if (CanSet(m)) SetMember(m, result, ReadValue(value, MemberType(m), zPlainLists));
+            else if (GetMember(m, result) is IList own && !own.IsReadOnly && !own.IsFixedSize
+                     && ReadValue(value, MemberType(m), zPlainLists) is IList read)
+            {
+                // A list without a setter is the record's own: fill it in place.
+                own.Clear();
+                foreach (var item in read) own.Add(item);
+            }
         }
         return result;
     }
 
-    private static object? ReadValue(JsonElement zElement, Type zType)
+    private static object? ReadValue(JsonElement zElement, Type zType, bool zPlainLists)
     {
         if (zType == typeof(string))
         {
@@ -128,6 +152,16 @@ public static class TypedStateJson
         }
         if (zType == typeof(double)) return zElement.GetDouble();
         if (zElement.ValueKind == JsonValueKind.Null) return null;
+        if (zPlainLists && ElementTypeOf(zType) is { } plainElementType)
+        {
+            if (zElement.ValueKind != JsonValueKind.Array) throw new FormatException("expected an array");
+            var plainItems = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(plainElementType))!;
+            foreach (var item in zElement.EnumerateArray()) plainItems.Add(ReadValue(item, plainElementType, zPlainLists));
+            if (!zType.IsArray) return plainItems;
+            var plainArray = Array.CreateInstance(plainElementType, plainItems.Count);
+            plainItems.CopyTo(plainArray, 0);
+            return plainArray;
+        }
         if (ElementTypeOf(zType) is { } elementType)
         {
             if (zElement.ValueKind != JsonValueKind.Object
@@ -136,13 +170,13 @@ public static class TypedStateJson
                 || !zElement.TryGetProperty(VALUES_KEY, out var values) || values.ValueKind != JsonValueKind.Array)
                 throw new FormatException("malformed list");
             var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType))!;
-            foreach (var item in values.EnumerateArray()) items.Add(ReadValue(item, elementType));
+            foreach (var item in values.EnumerateArray()) items.Add(ReadValue(item, elementType, zPlainLists));
             if (!zType.IsArray) return items;
             var array = Array.CreateInstance(elementType, items.Count);
             items.CopyTo(array, 0);
             return array;
         }
-        if (zType.IsClass) return ReadObject(zElement, zType);
+        if (zType.IsClass) return ReadObject(zElement, zType, zPlainLists);
         throw new FormatException($"unsupported member type {zType.Name}");
     }
 

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
@@ -14,6 +15,8 @@ public class GuiOverlayInputHandler : InputHandler
     private readonly UnaryPopupOverlayInputHandler unaryPopupOverlayInputHandler = new();
     private readonly NavigationBarOverlayInputHandler navigationBarOverlayInputHandler = new();
     private readonly PartyGameFactOverlayInputHandler partyGameFactOverlayInputHandler = new();
+    private readonly ConnectionWarningPopupOverlayInputHandler connectionWarningPopupOverlayInputHandler = new();
+    private readonly DisconnectedPopupOverlayInputHandler disconnectedPopupOverlayInputHandler = new();
 
     public void HandleEvent(ZephParty.Shell.OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
 
@@ -28,6 +31,8 @@ public class GuiOverlayInputHandler : InputHandler
         unaryPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
         navigationBarOverlayInputHandler.SetSystemInterfaceReference(zReference);
         partyGameFactOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        connectionWarningPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        disconnectedPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(BinaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(binaryPopupOverlayInputHandler);
@@ -37,6 +42,10 @@ public class GuiOverlayInputHandler : InputHandler
     public void HandleEvent(NavigationBarOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(navigationBarOverlayInputHandler);
 
     public void HandleEvent(PartyGameFactOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyGameFactOverlayInputHandler);
+
+    public void HandleEvent(ConnectionWarningPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionWarningPopupOverlayInputHandler);
+
+    public void HandleEvent(DisconnectedPopupUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(disconnectedPopupOverlayInputHandler);
 
     public void HandleEvent(GuiOverlayFinishedIntroEventArgs zE)
         => SystemInterface.ProcessRequest(new MarkGuiOverlayTransitionCompleteRequest(zE.OverlayType, eTransitionType.IN));

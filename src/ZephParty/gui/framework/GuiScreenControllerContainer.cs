@@ -1,4 +1,5 @@
 using ZephParty.Activities.Trivia;
+using ZephParty.Link.Screens;
 
 namespace ZephParty.Gui.Framework;
 
@@ -9,6 +10,7 @@ namespace ZephParty.Gui.Framework;
 public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
+    private readonly ManualIpEntryScreenController manualIpEntryScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -17,7 +19,10 @@ public class GuiScreenControllerContainer
     public GuiScreenControllerContainer(Func<GuiState> zGuiStateProvider)
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
+        manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
+
+    public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
 }

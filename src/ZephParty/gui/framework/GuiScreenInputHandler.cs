@@ -1,5 +1,6 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
@@ -20,6 +21,8 @@ public class GuiScreenInputHandler : InputHandler
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
     private readonly ZephParty.Link.ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
+    private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
+    private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -30,6 +33,8 @@ public class GuiScreenInputHandler : InputHandler
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
         chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
+        connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
+        manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -42,6 +47,10 @@ public class GuiScreenInputHandler : InputHandler
 
     public void HandleEvent(ZephParty.Link.ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
     public void HandleEvent(PartyContinueScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyContinueScreenInputHandler);
+
+    public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);
+
+    public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

@@ -34,8 +34,10 @@ internal static class SimulatedPhoneRun
     /// <summary>The warning popup's button, as the popup's input handler sends it.</summary>
     public static void ConfirmWarning(AppRun zRun) => zRun.Hub.ProcessRequest(new EnsureDevicePermissionsRequest());
 
+    /// <summary>As in a new process without the simulation option.</summary>
     public static void Forget()
     {
+        ZephParty.Engine.Platform.PlatformServices.CommandLineArgs = Array.Empty<string>();
         DevicePermissionsPlugin.ForgetForTests();
         DevicePermissionsPluginAndroid.ForgetForTests();
         DebugFullScreenPermissionsPopup.Mode = DebugFullScreenPermissionsPopup.eMode.CLOSED;

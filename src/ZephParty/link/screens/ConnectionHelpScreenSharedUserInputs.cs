@@ -1,0 +1,9 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Link.Screens;
+
+public class ConnectionHelpScreenSharedUserInputs
+{
+    public GuiSimpleButtonView? enterIPAddressButton;
+    public GuiSimpleButtonView? wifiDirectButton;
+}

@@ -1,0 +1,10 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Link.Screens;
+
+public abstract class ConnectionHelpScreenUserInputEventArgs : GuiScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(GuiScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(ConnectionHelpScreenInputHandler zHandler);
+}

@@ -1,0 +1,10 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Link.Screens;
+
+public abstract class ConnectionWarningPopupOverlayUserInputEventArgs : GuiOverlayUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(GuiOverlayInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(ConnectionWarningPopupOverlayInputHandler zHandler);
+}

@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Link.Screens;
+
+public class ConnectionWarningPopupViewContainerTabMo : GuiViewTabletMobileReference<ConnectionWarningPopupViewContainer>
+{
+}

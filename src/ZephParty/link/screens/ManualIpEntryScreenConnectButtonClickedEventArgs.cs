@@ -1,0 +1,6 @@
+namespace ZephParty.Link.Screens;
+
+public class ManualIpEntryScreenConnectButtonClickedEventArgs : ManualIpEntryScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(ManualIpEntryScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+}

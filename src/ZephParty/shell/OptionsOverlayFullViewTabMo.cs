@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Shell;
+
+public class OptionsOverlayFullViewTabMo : GuiViewTabletMobileReference<OptionsOverlayFullView>
+{
+}

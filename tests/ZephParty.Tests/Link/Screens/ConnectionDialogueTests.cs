@@ -1,0 +1,130 @@
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Gui.Framework;
+using ZephParty.Link;
+using ZephParty.Link.Screens;
+using ZephParty.Tests.Shell;
+using static ZephParty.Link.DebugConsoleConnectionState;
+
+namespace ZephParty.Tests.Link.Screens;
+
+[Collection("Engine")]
+public sealed class ConnectionDialogueTests
+{
+    private const string VANILLA = "STANDARD_VANILLA/STANDARD_VANILLA";
+
+    private static void Open(Tests.Core.App.AppRun zRun, eGuiOverlayType zType, GuiOverlayInitialConfiguration? zConfig)
+    {
+        zRun.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, zConfig));
+        zRun.Host.Advance(0.5f);
+    }
+
+    [Theory]
+    [InlineData(ConnectionWarningButton.eButtonType.HELP, "screen CONNECTION_HELP " + VANILLA)]
+    [InlineData(ConnectionWarningButton.eButtonType.MANUAL_IP, "screen MANUAL_IP_ENTRY " + VANILLA + " ip=127.0.0.5")]
+    [InlineData(ConnectionWarningButton.eButtonType.HELP_WIFI, "screen WIFI_DIRECT " + VANILLA)]
+    [InlineData(ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, "screen MANUAL_IP_ENTRY " + VANILLA + " ip=127.0.0.5")]
+    public void EveryWarningButtonDoesItsStepThenClosesClicksAndClearsTheRecord(ConnectionWarningButton.eButtonType zButton, string zFirst)
+    {
+        using var run = ShellRun.AtMainMenu();
+        // A manual attempt failed: dismissing goes back to manual entry, decided before the record is cleared.
+        run.State.WritableConsoleConnectivityState.Ip = "127.0.0.5";
+        ConnectionScreensRun.SetRecord(run, eStartedConnection.MANUAL_IP_ENTRY, "127.0.0.5");
+        Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.WIFI));
+        var made = ConnectionScreensRun.During(run, () => run.Hub.HandleReceivedEvent(new ConnectionWarningButtonEventArgs(zButton)));
+        Assert.Equal(new[] { zFirst, "close CONNECTION_WARNING", "sound GENERIC_BUTTON_CLICKED", "clear" }, made);
+        Assert.Null(run.State.ConsoleConnectivityState.ConnectionState);
+    }
+
+    [Fact]
+    public void HelpScreenButtonsPlayTheirSoundAndWifiDirectUsesItsOwnTransitions()
+    {
+        using var run = ShellRun.AtMainMenu();
+        run.State.WritableConsoleConnectivityState.Ip = "127.0.0.6";
+        ShellRun.ChangeScreen(run, eGuiScreenType.CONNECTION_HELP);
+        Assert.Equal(new[] { "sound OPTIONS_BUTTONS", "screen MANUAL_IP_ENTRY " + VANILLA + " ip=127.0.0.6" },
+            ConnectionScreensRun.During(run, () => run.Hub.HandleReceivedEvent(new ConnectionHelpScreenIpAddressEventArgs())));
+        run.Host.Advance(1f);
+        ShellRun.ChangeScreen(run, eGuiScreenType.CONNECTION_HELP);
+        Assert.Equal(new[] { "sound OPTIONS_BUTTONS", "screen WIFI_DIRECT CONNECTION_HELP_OUTRO_TO_WIFI_HOTSPOT/WIFI_HOTSPOT_INTRO_FROM_CONNECTION_HELP" },
+            ConnectionScreensRun.During(run, () => run.Hub.HandleReceivedEvent(new ConnectionHelpScreenWiFiDirectEventArgs())));
+        run.Host.Advance(1f);
+        Assert.Equal(eGuiScreenType.WIFI_DIRECT, ShellRun.Screen(run));
+    }
+
+    /// <summary>The panel is reused from one opening to the next; a later warning shows its own network.</summary>
+    [Fact]
+    public void TheWarningShowsThePanelOfItsTypeAndTheCurrentNetworkEachTime()
+    {
+        using var run = ShellRun.AtMainMenu();
+        var container = run.World.FindFirst<ConnectionWarningPopupViewContainer>(true)!;
+        var details = (ConnectionWarningPopupDetailsView)container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.NO_ZOLT);
+        var wifi = container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.WIFI);
+        string Shown() => details.detailsLabel!.SceneObject.GetComponent<Label>()!.Text;
+
+        foreach (var network in new[] { "Kitchen", "Attic" })
+        {
+            Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NO_ZOLT, network));
+            Assert.True(details.SceneObject.ActiveSelf);
+            Assert.False(wifi.SceneObject.ActiveSelf);
+            Assert.Contains(network, Shown());
+            run.Hub.HandleReceivedEvent(new ConnectionWarningButtonEventArgs(ConnectionWarningButton.eButtonType.DISMISS_OVERLAY));
+            run.Host.Advance(0.5f);
+        }
+        Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.WIFI));
+        Assert.True(wifi.SceneObject.ActiveSelf);
+        Assert.False(details.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(DisconnectedPopupUserInputEventArgs.eEventType.CONNECTION_HELP, new[] { "screen CONNECTION_HELP " + VANILLA })]
+    [InlineData(DisconnectedPopupUserInputEventArgs.eEventType.DISMISS, new string[0])]
+    [InlineData(DisconnectedPopupUserInputEventArgs.eEventType.NONE, new string[0])]
+    public void DisconnectedPopupButtonsCloseItWithoutSound(DisconnectedPopupUserInputEventArgs.eEventType zType, string[] zFirst)
+    {
+        using var run = ShellRun.AtMainMenu();
+        Open(run, eGuiOverlayType.DISCONNECTED_POPUP, null);
+        var made = ConnectionScreensRun.During(run, () => run.Hub.HandleReceivedEvent(new DisconnectedPopupUserInputEventArgs(zType)));
+        Assert.Equal(zFirst.Append("close DISCONNECTED_POPUP"), made);
+    }
+
+    [Fact]
+    public void ReconnectWithoutRejoinDataUsesTheDefaultsAndAnAttemptFromNowhere()
+    {
+        using var run = ShellRun.AtMainMenu();
+        Open(run, eGuiOverlayType.DISCONNECTED_POPUP, null);
+        var made = ConnectionScreensRun.During(run, () => run.Hub.HandleReceivedEvent(new DisconnectedPopupUserInputEventArgs(DisconnectedPopupUserInputEventArgs.eEventType.RECONNECT)));
+        Assert.Equal(new[]
+        {
+            "IP_ADDRESS " + ZephParty.Party.DebugGameDataSaveAndLoad.DEFAULT_SERVER_IP, "SERVER_NAME " + ZephParty.Party.DebugGameDataSaveAndLoad.DEFAULT_SERVER_NAME,
+            "CONNECT NONE",
+        }, made.Where(m => !m.StartsWith("Telemetry", StringComparison.Ordinal)).Take(3));
+        Assert.Equal("close DISCONNECTED_POPUP", made[^1]);
+    }
+
+    [Theory]
+    [InlineData(eStartedConnection.NONE, eGuiScreenType.LEGAL_INFO, "screen INITIAL " + VANILLA)]
+    [InlineData(eStartedConnection.NONE, eGuiScreenType.INITIAL, null)]
+    [InlineData(eStartedConnection.AUTO_CONNECT, eGuiScreenType.LEGAL_INFO, "screen INITIAL " + VANILLA)]
+    [InlineData(eStartedConnection.AUTO_CONNECT, eGuiScreenType.INITIAL, null)]
+    [InlineData(eStartedConnection.MANUAL_IP_ENTRY, eGuiScreenType.INITIAL, "screen MANUAL_IP_ENTRY " + VANILLA + " ip=127.0.0.8")]
+    [InlineData(eStartedConnection.CHOOSE_ZOLT, eGuiScreenType.LEGAL_INFO, null)]
+    [InlineData(eStartedConnection.INVALID, eGuiScreenType.LEGAL_INFO, null)]
+    public void ConnectionIntentReturnsToWhereTheAttemptStarted(eStartedConnection zFrom, eGuiScreenType zCurrent, string? zExpected)
+    {
+        using var run = ShellRun.AtMainMenu();
+        if (zCurrent != eGuiScreenType.INITIAL) ShellRun.ChangeScreen(run, zCurrent);
+        run.State.WritableConsoleConnectivityState.Ip = "127.0.0.8";
+        ConnectionScreensRun.SetRecord(run, zFrom, "127.0.0.8");
+        var made = ConnectionScreensRun.During(run, () => DialoguePopupOverlaysHelper.CheckConnectionIntent(run.Hub));
+        Assert.Equal(zExpected == null ? Array.Empty<string>() : new[] { zExpected }, made.Take(1));
+    }
+
+    [Fact]
+    public void WithoutARecordTheIntentCheckDoesNothing()
+    {
+        using var run = ShellRun.AtMainMenu();
+        ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
+        Assert.Empty(ConnectionScreensRun.During(run, () => DialoguePopupOverlaysHelper.CheckConnectionIntent(run.Hub)));
+    }
+}
