@@ -105,9 +105,8 @@ public class ConsoleConnectivitySenderReceiver : Component
         {
             var holder = new SceneObject("StandaloneServer", SceneObject.World);
             holder.SetParent(SceneObject, false);
-            var parent = holder.AddComponent<StandalonePartyGameServerSingleton>();
             standaloneServerSender ??= holder.AddComponent<StandaloneServerMessageSender>();
-            standaloneServerController ??= (StandaloneServerController)holder.AddComponent(new StandaloneServerController { sender = standaloneServerSender, parent = parent });
+            standaloneServerController ??= (StandaloneServerController)holder.AddComponent(new StandaloneServerController { sender = standaloneServerSender });
             standaloneServerReceiver ??= (StandaloneServerMessageReceiver)holder.AddComponent(new StandaloneServerMessageReceiver { controller = standaloneServerController });
         }
         standaloneServerSender.JSONMessageSent.RegisterListener(OnReceivedDebugServerMessage);

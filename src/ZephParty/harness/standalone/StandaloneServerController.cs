@@ -20,7 +20,9 @@ public class StandaloneServerController : LocalServerController
         standaloneServer = EngineWorld.Current?.FindFirst<StandalonePartyGameServer>();
         if (standaloneServer == null)
         {
-            var under = parent?.SceneObject ?? SceneObject;
+            // The front is made with the first game, so it exists only once an in-app server has been asked for.
+            parent ??= StandalonePartyGameServerSingleton.Instance ?? SceneObject.AddComponent<StandalonePartyGameServerSingleton>();
+            var under = parent.SceneObject;
             standaloneServer = serverTemplate != null
                 ? serverTemplate.SceneObject.InstantiateClone<StandalonePartyGameServer>(under)
                 : NewServer(under);
