@@ -1,3 +1,4 @@
+using System.Reflection;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party.Messages;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
@@ -14,7 +15,9 @@ public class StandaloneServerSetupPowerPlayAreaView : Component
 
     public readonly List<DebugServerSetupPickList> choices = new();
     public readonly List<DebugServerSetupPickList> choicesNewStatus = new();
-    public readonly PowerType[] powerTypes = Enum.GetValues<PowerType>();
+    // In declared order: sorting by value would put kInvalid (-1) last.
+    public readonly PowerType[] powerTypes = typeof(PowerType).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(f => (PowerType)f.GetValue(null)!).ToArray();
 
     public IReadOnlyList<DebugServerSetupPickList> Choices => choices;
     public IReadOnlyList<DebugServerSetupPickList> CurrentChoices => choices;
