@@ -111,39 +111,17 @@ public sealed class Panel : Component
         {
             var r = FinalClipRegion;
             float x0 = r.X - r.Z * 0.5f, y0 = r.Y - r.W * 0.5f, x1 = r.X + r.Z * 0.5f, y1 = r.Y + r.W * 0.5f;
-            m_localCorners[0] = new Vector3(x0, y0, 0f);
-            m_localCorners[1] = new Vector3(x0, y1, 0f);
-            m_localCorners[2] = new Vector3(x1, y1, 0f);
-            m_localCorners[3] = new Vector3(x1, y0, 0f);
-            return m_localCorners;
+            return GuiCorners.FillLocal(m_localCorners, x0, y0, x1, y1);
         }
     }
 
     public Vector3[] WorldCorners
-    {
-        get
-        {
-            var local = LocalCorners;
-            var m = Transform.LocalToWorldMatrix;
-            for (int i = 0; i < 4; i++) m_worldCorners[i] = Vector3.Transform(local[i], m);
-            return m_worldCorners;
-        }
-    }
+        => GuiCorners.FillWorld(m_worldCorners, LocalCorners, Transform);
 
     /// <summary>Left, top, right and bottom side midpoints of the clip region in the space of a transform (world when
     /// none).</summary>
     public Vector3[] GetSides(Transform? zRelativeTo)
-    {
-        var c = WorldCorners;
-        var sides = new Vector3[4];
-        sides[0] = (c[0] + c[1]) * 0.5f;
-        sides[1] = (c[1] + c[2]) * 0.5f;
-        sides[2] = (c[2] + c[3]) * 0.5f;
-        sides[3] = (c[3] + c[0]) * 0.5f;
-        if (zRelativeTo != null)
-            for (int i = 0; i < 4; i++) sides[i] = zRelativeTo.InverseTransformPoint(sides[i]);
-        return sides;
-    }
+        => GuiCorners.Sides(WorldCorners, zRelativeTo);
 
     /// <summary>Whether a world point lies inside the clip region (always true without clipping).</summary>
     public bool IsVisible(Vector3 zWorldPosition)

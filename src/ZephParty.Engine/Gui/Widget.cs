@@ -104,39 +104,17 @@ public class Widget : Component
         {
             var p = PivotOffset;
             float x0 = -p.X * m_width, y0 = -p.Y * m_height, x1 = x0 + m_width, y1 = y0 + m_height;
-            m_localCorners[0] = new Vector3(x0, y0, 0f);
-            m_localCorners[1] = new Vector3(x0, y1, 0f);
-            m_localCorners[2] = new Vector3(x1, y1, 0f);
-            m_localCorners[3] = new Vector3(x1, y0, 0f);
-            return m_localCorners;
+            return GuiCorners.FillLocal(m_localCorners, x0, y0, x1, y1);
         }
     }
 
     /// <summary>The local corners in world space, same order. The array is reused.</summary>
     public Vector3[] WorldCorners
-    {
-        get
-        {
-            var local = LocalCorners;
-            var m = Transform.LocalToWorldMatrix;
-            for (int i = 0; i < 4; i++) m_worldCorners[i] = Vector3.Transform(local[i], m);
-            return m_worldCorners;
-        }
-    }
+        => GuiCorners.FillWorld(m_worldCorners, LocalCorners, Transform);
 
     /// <summary>Left, top, right and bottom side midpoints in the space of a transform (world when none).</summary>
     public Vector3[] GetSides(Transform? zRelativeTo)
-    {
-        var c = WorldCorners;
-        var sides = new Vector3[4];
-        sides[0] = (c[0] + c[1]) * 0.5f;
-        sides[1] = (c[1] + c[2]) * 0.5f;
-        sides[2] = (c[2] + c[3]) * 0.5f;
-        sides[3] = (c[3] + c[0]) * 0.5f;
-        if (zRelativeTo != null)
-            for (int i = 0; i < 4; i++) sides[i] = zRelativeTo.InverseTransformPoint(sides[i]);
-        return sides;
-    }
+        => GuiCorners.Sides(WorldCorners, zRelativeTo);
 
     // ---- depth, colour, material --------------------------------------------------------------------------
 

@@ -187,6 +187,9 @@ public class ConsoleConnectivityController : Component
         senderReceiver?.StartDebugServer();
     }
 
+    /// <summary>Hands a standalone game's configuration to the in-app server.</summary>
+    public void ChangeDebugConfiguration(ZephParty.Harness.Setup.DebugConsoleConnectivityConfig zConfig) => senderReceiver?.ChangeDebugConfiguration(zConfig);
+
     /// <summary>Transport down, keep-alive off, join attempts stopped, and back to the console as active server.
     /// The record is left to <see cref="ClearConnection"/>.</summary>
     public void Disconnect()

@@ -2,6 +2,9 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
+using ZephParty.Harness;
+using ZephParty.Harness.Setup;
+using ZephParty.Harness.Standalone;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 
@@ -17,6 +20,11 @@ public class ConsoleConnectivitySenderReceiver : Component
     /// <summary>Scene configuration, set before the component is added: builds the content sender and its queue
     /// (by default the app's, over the app's comms provider). Tests hand in a provider of their own.</summary>
     public Func<ContentSend>? contentSendFactory;
+
+    // Scene configuration: the in-app server's parts; those left unset are made on a child object.
+    public StandaloneServerMessageReceiver? standaloneServerReceiver;
+    public StandaloneServerMessageSender? standaloneServerSender;
+    public StandaloneServerController? standaloneServerController;
 
     private JSONSocketReceive? jsonSocketReceive;
     private JSONSocketSend? jsonSocketSend;
@@ -39,6 +47,13 @@ public class ConsoleConnectivitySenderReceiver : Component
     public ClientUDPCommsProvider? CommsProvider => contentSend?.SocketDataSendQueue.SocketDataComms as ClientUDPCommsProvider;
 
     public bool SendQueueEmpty => jsonSocketSend?.SendQueueEmpty ?? true;
+
+    /// <summary>The in-app server's parts while it is the active game server; none otherwise.</summary>
+    public LocalServerMessageReceiver? LocalServerReceiver => IsStandaloneServerActive() ? standaloneServerReceiver : null;
+
+    public LocalServerMessageSender? LocalServerSender => IsStandaloneServerActive() ? standaloneServerSender : null;
+
+    public LocalServerController? LocalServerController => IsStandaloneServerActive() ? standaloneServerController : null;
 
     public void Initialise(ConsoleConnectivityController zController, ConsoleConnectivityHeartbeat zHeartbeat)
     {
@@ -81,6 +96,21 @@ public class ConsoleConnectivitySenderReceiver : Component
             udp.OnDataReceiveActivity += OnDataReceiveActivity;
             udp.OnDataReceiveBusy += OnDataReceiveBusy;
         }
+        WireStandaloneServer();
+    }
+
+    private void WireStandaloneServer()
+    {
+        if (standaloneServerController == null || standaloneServerSender == null || standaloneServerReceiver == null)
+        {
+            var holder = new SceneObject("StandaloneServer", SceneObject.World);
+            holder.SetParent(SceneObject, false);
+            standaloneServerSender ??= holder.AddComponent<StandaloneServerMessageSender>();
+            standaloneServerController ??= (StandaloneServerController)holder.AddComponent(new StandaloneServerController { sender = standaloneServerSender });
+            standaloneServerReceiver ??= (StandaloneServerMessageReceiver)holder.AddComponent(new StandaloneServerMessageReceiver { controller = standaloneServerController });
+        }
+        standaloneServerSender.JSONMessageSent.RegisterListener(OnReceivedDebugServerMessage);
+        standaloneServerSender.DebugConsoleConnectivityEvent.RegisterListener(OnDebugServerEvent);
     }
 
     /// <summary>The per-frame pump: JSON receive (one message at most), then content receive, then content send,
@@ -175,8 +205,11 @@ public class ConsoleConnectivitySenderReceiver : Component
         contentSend?.CancelExistingTransferIfNotStarted(eContentImageType.EncodedPlayerPortrait);
     }
 
-    /// <summary>Seam: asks the standalone server's controller to connect; the in-app server comes later.</summary>
-    public virtual void StartDebugServer() { }
+    /// <summary>Starts the in-app server's game.</summary>
+    public virtual void StartDebugServer() => LocalServerController?.Connect();
+
+    /// <summary>Makes and initialises the in-app server for this configuration.</summary>
+    public void ChangeDebugConfiguration(DebugConsoleConnectivityConfig zConfig) => LocalServerController?.ConfigureNewDebugServer(zConfig);
 
     /// <summary>The queue cancelled an unstarted transfer: the console is told, except for a JSON message.</summary>
     public void HandleSendCancelMessage(int zTransferID)
@@ -213,10 +246,20 @@ public class ConsoleConnectivitySenderReceiver : Component
     public void OnDebugServerEvent(ConsoleConnectivityEventArgs zE) => controller?.RaiseConsoleConnectivityEvent(zE);
 
     /// <summary>
-    /// Branch point of the in-app standalone server. Seam: that server comes later, so nothing takes the message
-    /// and it goes to the transport.
+    /// Hands the phone's own message object to the in-app server, which answers before this returns. It is
+    /// serialised once as on the socket path, so a message that cannot be written fails the same way.
     /// </summary>
-    protected virtual bool TryHandToStandaloneServer(JSONMessage zMessage) => false;
+    protected virtual bool TryHandToStandaloneServer(JSONMessage zMessage)
+    {
+        var receiver = LocalServerReceiver;
+        if (receiver == null)
+        {
+            return false;
+        }
+        JSONSocketSend.JsonSerialize(zMessage);
+        receiver.ReceiveMessage(zMessage);
+        return true;
+    }
 
     private static bool IsStandaloneServerActive()
         => StateManager.Instance?.ConsoleConnectivityState?.activeServer == DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER;

@@ -91,6 +91,39 @@ public static class PartyScreenViewsBuilder
         return o.AddComponent<T>();
     }
 
+    public const float INTRO_SECONDS = 0.3f, INTRO_RISE = 240f;
+
+    /// <summary>What a screen shows over its backdrop, rising and growing into place over its intro (both intro
+    /// kinds the console asks for); the backdrop carries on from the last screen.</summary>
+    private static SceneObject IntroContent(SceneObject zView)
+    {
+        var content = Child(zView, "Content");
+        var easeOut = new AnimationCurve(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
+        foreach (var type in new[] { eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_FADE_SUNBURST })
+        {
+            var holder = Child(zView, "Intro" + type);
+            var step = Child(holder, "Rise").AddComponent<TimelineControllerSequenceStep>();
+            step.timeline.duration = INTRO_SECONDS;
+            var rise = Child(step.SceneObject, "Slide").AddComponent<ObjectSlideTimelineActor>();
+            rise.targetTransform = content.Transform;
+            rise.posFrom = new Vector3(0f, -INTRO_RISE, 0f);
+            rise.posTo = Vector3.Zero;
+            rise.transitionCurve = easeOut;
+            step.timeline.AddEntry(rise, 0f, INTRO_SECONDS);
+            var grow = Child(step.SceneObject, "Grow").AddComponent<ObjectScaleTimelineActor>();
+            grow.target = content.Transform;
+            grow.fromScale = new Vector3(0.85f, 0.85f, 1f);
+            grow.toScale = Vector3.One;
+            grow.curve = easeOut;
+            step.timeline.AddEntry(grow, 0f, INTRO_SECONDS);
+            var transition = holder.AddComponent<GuiScreenTransition>();
+            transition.transitionType = type;
+            transition.transitionState = eTransitionPhase.TRANSITIONING_IN;
+            transition.sequence = holder.AddComponent<Sequence>();
+        }
+        return content;
+    }
+
     private static ViewValueSunburstView Sunburst(SceneObject zParent, ShellLayout zLayout)
     {
         Fill(zParent, "Backdrop", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, INDIGO, -110);
@@ -110,9 +143,10 @@ public static class PartyScreenViewsBuilder
         var view = View<GeneralHoldingScreenView>(zParent, "GeneralHoldingScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = Sunburst(o, zLayout);
+        var content = IntroContent(o);
         // Three dots say "wait" with or without a message.
-        for (int i = 0; i < 3; i++) Disc(o, "Dot" + i, (i - 1) * 170f, -260f, 110f, i == 1 ? AMBER : CORAL, 10);
-        var message = Child(o, "Message", 0f, 220f);
+        for (int i = 0; i < 3; i++) Disc(content, "Dot" + i, (i - 1) * 170f, -260f, 110f, i == 1 ? AMBER : CORAL, 10);
+        var message = Child(content, "Message", 0f, 220f);
         Box(message, "Card", 0f, 0f, 1820f, 560f, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.6f), 5);
         var plain = Shadowed(Text(message, "Plain", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f));
         var localised = LocalisedText(message, "Localised", "", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f);
@@ -120,6 +154,7 @@ public static class PartyScreenViewsBuilder
         view.messageContainer = message;
         view.plainLabel.mobile = view.plainLabel.tablet = plain;
         view.localisedLabel.mobile = view.localisedLabel.tablet = localised;
+        view.CollectTransitions();
         return view;
     }
 
@@ -128,7 +163,7 @@ public static class PartyScreenViewsBuilder
         var view = View<LookAtTvHoldingScreenView>(zParent, "LookAtTvHoldingScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = Sunburst(o, zLayout);
-        var container = Child(o, "Container");
+        var container = IntroContent(o);
         float iconY = zLayout.IsShort ? 280f : 420f;
         var icon = Child(container, "TvIcon", 0f, iconY);
         Disc(icon, "Halo", 0f, 0f, 1180f, new Color(1f, 1f, 1f, 0.12f), 4);
@@ -138,6 +173,7 @@ public static class PartyScreenViewsBuilder
         Shadowed(title.SceneObject.GetComponent<Label>()!);
         view.titleContainer = container;
         view.titleLabel.mobile = view.titleLabel.tablet = title;
+        view.CollectTransitions();
         return view;
     }
 
@@ -163,7 +199,8 @@ public static class PartyScreenViewsBuilder
         view.sunburstView = Sunburst(o, zLayout);
         var inputs = new PartyContinueScreenSharedUserInputs();
 
-        var continueHolder = Child(o, "ContinueHolder");
+        var content = IntroContent(o);
+        var continueHolder = Child(content, "ContinueHolder");
         var instruction = LocalisedText(continueHolder, "Instruction", "PartyContinueInstruction", 0f, 620f, TITLE_SIZE, Color.White, 10, 1800f);
         Shadowed(instruction.SceneObject.GetComponent<Label>()!);
         inputs.continueButton = Button<GuiSimpleButtonView>(continueHolder, "ContinueButton", "PartyContinueButtonLabel", 0f, 0f, 1400f, 360f, CORAL, Color.White, 20, 100);
@@ -172,7 +209,7 @@ public static class PartyScreenViewsBuilder
         view.continueButtonHolder = continueHolder;
         view.continueButtonToggleView = toggle;
 
-        var startHolder = Child(o, "StartHolder", 0f, zLayout.IsShort ? -60f : 0f);
+        var startHolder = Child(content, "StartHolder", 0f, zLayout.IsShort ? -60f : 0f);
         inputs.startButton = BuildStartButton(startHolder, out var startView);
         view.startButtonHolder = startHolder;
         view.startGameButtonView = startView;
@@ -182,6 +219,7 @@ public static class PartyScreenViewsBuilder
         var relayer = Child(o, "Inputs").AddComponent<PartyContinueScreenUserInputRelayer>();
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new PartyContinueScreenDeviceSpecificUserInputs();
+        view.CollectTransitions();
         return view;
     }
 
@@ -205,7 +243,7 @@ public static class PartyScreenViewsBuilder
         var template = Child(ring, "BulbTemplate");
         Disc(template, "Off", 0f, 0f, BULB_SIZE, new Color(1f, 1f, 1f, 0.22f), 6);
         var glow = Child(template, "Glow");
-        Disc(glow, "Halo", 0f, 0f, BULB_SIZE * 1.6f, new Color(1f, 0.86f, 0.35f, 0.45f), 6);
+        Disc(glow, "Halo", 0f, 0f, BULB_SIZE * 1.4f, AMBER, 6);
         Disc(glow, "Light", 0f, 0f, BULB_SIZE, new Color(1f, 0.93f, 0.6f, 1f), 7);
         container.template = (StartGameBulbView)template.AddComponent(new StartGameBulbView { glow = glow });
 

@@ -43,8 +43,11 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
         }
     }
 
-    /// <summary>Seam: the local server controller builds and initialises the in-app server from it.</summary>
-    public void ProcessRequest(ConsoleConnectivityDebugConfigRequest zR) { }
+    /// <summary>The local server controller builds and initialises the in-app server from it.</summary>
+    public void ProcessRequest(ConsoleConnectivityDebugConfigRequest zR)
+    {
+        if (zR.Config != null) Link?.ChangeDebugConfiguration(zR.Config);
+    }
 
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zR)
     {

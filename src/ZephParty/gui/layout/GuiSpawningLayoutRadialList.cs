@@ -15,16 +15,7 @@ public class GuiSpawningLayoutRadialList<T> : GuiAutomaticLayoutRadialList where
     }
 
     protected void BuildViews(int zCount)
-    {
-        EnsureExistingViewsDestroyed();
-        for (int i = 0; i < zCount; i++)
-        {
-            var v = BuildView();
-            if (v == null) return;
-            spawner.views.Add(v);
-            RegisterChildElement(v);
-        }
-    }
+        => spawner.BuildViews(zCount, BuildView, RegisterChildElement, ClearChildElements, OnViewDestroyed);
 
     protected T? BuildView()
     {
@@ -33,16 +24,7 @@ public class GuiSpawningLayoutRadialList<T> : GuiAutomaticLayoutRadialList where
         return v;
     }
 
-    protected void EnsureExistingViewsDestroyed()
-    {
-        ClearChildElements();
-        foreach (var v in spawner.views)
-        {
-            v.SceneObject.Destroy();
-            OnViewDestroyed(v);
-        }
-        spawner.views.Clear();
-    }
+    protected void EnsureExistingViewsDestroyed() => spawner.DestroyViews(ClearChildElements, OnViewDestroyed);
 
     protected virtual void OnViewBuilt(T zView)
     {

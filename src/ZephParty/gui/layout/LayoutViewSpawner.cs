@@ -9,6 +9,31 @@ internal sealed class LayoutViewSpawner<T> where T : GuiLayoutElement
 {
     public readonly List<T> views = new();
 
+    /// <summary>Destroys the old views and clones <paramref name="zCount"/> new ones, stopping at the first clone that
+    /// cannot be made.</summary>
+    public void BuildViews(int zCount, Func<T?> zBuildView, Action<T> zRegister, Action zClear, Action<T> zOnDestroyed)
+    {
+        DestroyViews(zClear, zOnDestroyed);
+        for (int i = 0; i < zCount; i++)
+        {
+            var v = zBuildView();
+            if (v == null) return;
+            views.Add(v);
+            zRegister(v);
+        }
+    }
+
+    public void DestroyViews(Action zClear, Action<T> zOnDestroyed)
+    {
+        zClear();
+        foreach (var v in views)
+        {
+            v.SceneObject.Destroy();
+            zOnDestroyed(v);
+        }
+        views.Clear();
+    }
+
     /// <summary>Clones the template under <paramref name="zParent"/>; none when there is no template or the clone
     /// lacks the item component.</summary>
     public T? BuildView(T? zTemplate, SceneObject zParent)

@@ -6,8 +6,11 @@ namespace ZephParty.Party.Messages;
 /// <summary>The power play and player records of the power play and trivia phases, and their pools.</summary>
 public static class PowerPlayMessages
 {
-    private static readonly TypeFactory s_Factory = new();
-    private static bool s_Initialised;
+    private static readonly MessageRecordPools s_Pools = new(f =>
+    {
+        f.AddPool<PowerPlay>(6);
+        f.AddPool<PowerPlayPlayer>(6);
+    });
 
     /// <summary>One power play the player may deploy; its list position is the console's slot index.</summary>
     public sealed class PowerPlay : IPoolItem
@@ -56,38 +59,17 @@ public static class PowerPlayMessages
         }
     }
 
-    public static void Initialise()
-    {
-        if (s_Initialised) return;
-        s_Factory.AddPool<PowerPlay>(6);
-        s_Factory.AddPool<PowerPlayPlayer>(6);
-        s_Initialised = true;
-    }
+    public static void Initialise() => s_Pools.Initialise();
 
     public static PowerPlay GetPowerPlayMember()
-    {
-        Initialise();
-        return s_Factory.GetMember<PowerPlay>();
-    }
+        => s_Pools.GetMember<PowerPlay>();
 
     public static PowerPlayPlayer GetPowerPlayPlayerMember()
-    {
-        Initialise();
-        return s_Factory.GetMember<PowerPlayPlayer>();
-    }
+        => s_Pools.GetMember<PowerPlayPlayer>();
 
-    public static void ReturnMember(object zItem)
-    {
-        Initialise();
-        s_Factory.ReturnMember(zItem);
-    }
+    public static void ReturnMember(object zItem) => s_Pools.ReturnMember(zItem);
 
-    internal static void ReturnAll<T>(List<T>? zItems) where T : class
-    {
-        if (zItems == null) return;
-        foreach (T item in zItems) if (item != null) ReturnMember(item);
-        zItems.Clear();
-    }
+    internal static void ReturnAll<T>(List<T>? zItems) where T : class => s_Pools.ReturnAll(zItems);
 
     /// <summary>Every player present and valid; a missing entry counts as invalid.</summary>
     internal static bool AllPlayersValid(List<PowerPlayPlayer>? zPlayers)

@@ -1,43 +1,23 @@
-using ZephParty.Core.Infrastructure;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>Pools of the answer and power play effect records of <see cref="ServerBeginTriviaAnsweringPhase"/>.</summary>
 public static class TriviaMessages
 {
-    private static readonly TypeFactory s_Factory = new();
-    private static bool s_Initialised;
-
-    public static void Initialise()
+    private static readonly MessageRecordPools s_Pools = new(f =>
     {
-        if (s_Initialised) return;
-        s_Factory.AddPool<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>(3);
-        s_Factory.AddPool<ServerBeginTriviaAnsweringPhase.TriviaAnswer>(4);
-        s_Initialised = true;
-    }
+        f.AddPool<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>(3);
+        f.AddPool<ServerBeginTriviaAnsweringPhase.TriviaAnswer>(4);
+    });
+
+    public static void Initialise() => s_Pools.Initialise();
 
     public static ServerBeginTriviaAnsweringPhase.PowerPlayEffect GetPowerPlayMember()
-    {
-        Initialise();
-        return s_Factory.GetMember<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>();
-    }
+        => s_Pools.GetMember<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>();
 
     public static ServerBeginTriviaAnsweringPhase.TriviaAnswer GetTriviaMember()
-    {
-        Initialise();
-        return s_Factory.GetMember<ServerBeginTriviaAnsweringPhase.TriviaAnswer>();
-    }
+        => s_Pools.GetMember<ServerBeginTriviaAnsweringPhase.TriviaAnswer>();
 
-    public static void ReturnMember(object zItem)
-    {
-        Initialise();
-        s_Factory.ReturnMember(zItem);
-    }
+    public static void ReturnMember(object zItem) => s_Pools.ReturnMember(zItem);
 
-    internal static void ReturnAll<T>(List<T>? zItems) where T : class
-    {
-        if (zItems == null) return;
-        foreach (T item in zItems) if (item != null) ReturnMember(item);
-        zItems.Clear();
-    }
+    internal static void ReturnAll<T>(List<T>? zItems) where T : class => s_Pools.ReturnAll(zItems);
 }

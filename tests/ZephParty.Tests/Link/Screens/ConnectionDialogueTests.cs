@@ -127,4 +127,25 @@ public sealed class ConnectionDialogueTests
         ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
         Assert.Empty(ConnectionScreensRun.During(run, () => DialoguePopupOverlaysHelper.CheckConnectionIntent(run.Hub)));
     }
+
+    [Fact]
+    public void ALostLinkShowsTheMenuWithThePopupAndReconnectRejoinsTheRememberedConsole()
+    {
+        using var run = ShellRun.AtMainMenu();
+        var saved = ZephParty.Party.DebugGameDataSaveAndLoad.Instance!;
+        saved.SaveServerIP("127.0.0.3");
+        saved.SaveServerName("Zolt_3");
+        ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
+        run.Hub.HandleReceivedEvent(new DisconnectFromServerEventArgs(false, ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed));
+        run.Host.Advance(1f);
+        Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
+        Assert.True(ShellRun.Overlays(run).IsOverlayOpen(eGuiOverlayType.DISCONNECTED_POPUP));
+
+        run.Hub.HandleReceivedEvent(new DisconnectedPopupUserInputEventArgs(DisconnectedPopupUserInputEventArgs.eEventType.RECONNECT));
+        run.Host.Advance(0.5f);
+        Assert.False(ShellRun.Overlays(run).DoesOverlayStateExist(eGuiOverlayType.DISCONNECTED_POPUP));
+        var link = run.State.ConsoleConnectivityState;
+        Assert.Equal("127.0.0.3", link.ConnectionState!.Ip);
+        Assert.Equal(eStartedConnection.NONE, link.ConnectionState.ConnectionFrom);
+    }
 }

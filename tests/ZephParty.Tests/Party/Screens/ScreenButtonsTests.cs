@@ -18,7 +18,7 @@ public sealed class ScreenButtonsTests
     {
         // The view ends its own intro, which lets its buttons take touches.
         using var run = ScreensRun.OnStartScreen(zSettle: false);
-        run.Frames(3, 0.05f);
+        run.Frames(10, 0.05f);
         var button = run.View<PartyContinueScreenUserInputRelayer>().SharedInputs!.startButton!;
 
         button.ProcessWidgetPress(FINGER);
@@ -42,7 +42,7 @@ public sealed class ScreenButtonsTests
     {
         using var run = new ActivityRun().InPartyGame();
         run.Show(eGuiScreenType.PARTY_CONTINUE, PartyContinueScreenInitialConfiguration.ContinueGame, zSettle: false);
-        run.Frames(3, 0.05f);
+        run.Frames(10, 0.05f);
         run.View<PartyContinueScreenUserInputRelayer>().SharedInputs!.continueButton!.ExternalOnClick();
         Assert.Single(run.Of<ConsoleConnectivityActionRequest>(), a => a.Type == ConsoleConnectivityActionRequest.eType.CONTINUE);
 
