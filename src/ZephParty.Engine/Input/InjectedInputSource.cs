@@ -10,14 +10,7 @@ namespace ZephParty.Engine.Input;
 public sealed class InjectedInputSource : IInputSource
 {
     private readonly List<Touch> m_touches = new();
-    private readonly bool[] m_held = new bool[3];
-    private readonly bool[] m_down = new bool[3];
-    private readonly bool[] m_up = new bool[3];
-    private readonly HashSet<KeyCode> m_keysHeld = new();
-    private readonly HashSet<KeyCode> m_keysDown = new();
-    private readonly HashSet<KeyCode> m_keysUp = new();
-    private Vector2 m_mouse;
-    private Vector2 m_scroll;
+    private readonly InputEdgeBuffer m_edges = new();
     private string m_typed = "";
 
     public bool MousePresent { get; set; } = true;
@@ -32,39 +25,39 @@ public sealed class InjectedInputSource : IInputSource
 
     public InjectedInputSource MoveMouse(Vector2 zPosition)
     {
-        m_mouse = zPosition;
+        m_edges.Mouse = zPosition;
         return this;
     }
 
     public InjectedInputSource PressMouse(int zButton = 0)
     {
-        m_held[zButton] = true;
-        m_down[zButton] = true;
+        m_edges.Held[zButton] = true;
+        m_edges.Down[zButton] = true;
         return this;
     }
 
     public InjectedInputSource ReleaseMouse(int zButton = 0)
     {
-        if (m_held[zButton]) m_up[zButton] = true;
-        m_held[zButton] = false;
+        if (m_edges.Held[zButton]) m_edges.Up[zButton] = true;
+        m_edges.Held[zButton] = false;
         return this;
     }
 
     public InjectedInputSource Scroll(Vector2 zDelta)
     {
-        m_scroll += zDelta;
+        m_edges.Scroll += zDelta;
         return this;
     }
 
     public InjectedInputSource PressKey(KeyCode zKey)
     {
-        if (m_keysHeld.Add(zKey)) m_keysDown.Add(zKey);
+        if (m_edges.KeysHeld.Add(zKey)) m_edges.KeysDown.Add(zKey);
         return this;
     }
 
     public InjectedInputSource ReleaseKey(KeyCode zKey)
     {
-        if (m_keysHeld.Remove(zKey)) m_keysUp.Add(zKey);
+        if (m_edges.KeysHeld.Remove(zKey)) m_edges.KeysUp.Add(zKey);
         return this;
     }
 
@@ -82,23 +75,7 @@ public sealed class InjectedInputSource : IInputSource
         zFrame.Touches.AddRange(m_touches);
         m_touches.Clear();
         zFrame.MousePresent = MousePresent;
-        zFrame.MousePosition = m_mouse;
-        zFrame.MouseScrollDelta = m_scroll;
-        m_scroll = Vector2.Zero;
-        for (int i = 0; i < 3; i++)
-        {
-            zFrame.MouseHeld[i] = m_held[i];
-            zFrame.MouseDown[i] = m_down[i];
-            zFrame.MouseUp[i] = m_up[i];
-        }
-        Array.Clear(m_down);
-        Array.Clear(m_up);
-        zFrame.KeysHeld.Clear();
-        zFrame.KeysHeld.UnionWith(m_keysHeld);
-        zFrame.KeysDown.UnionWith(m_keysDown);
-        zFrame.KeysUp.UnionWith(m_keysUp);
-        m_keysDown.Clear();
-        m_keysUp.Clear();
+        m_edges.Flush(zFrame);
         zFrame.TypedText = m_typed;
         m_typed = "";
     }

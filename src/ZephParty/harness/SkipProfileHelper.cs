@@ -1,6 +1,12 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.App;
+using ZephParty.Core.Logging;
+using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Party;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness;
 
@@ -9,6 +15,10 @@ public static class SkipProfileHelper
 {
     public const string PLAYER_NAME_PREFIX = "PLAYER_";
     public const string PLEXA_NAME_SUFFIX = "_PLEXA";
+    public const string AVATAR_REQUEST_ID = "AutoRun_RequestIDInvalid";
+    public const int RANDOM_SELFIE_INDEX = 99;
+    public const int MADE_UP_SELFIE_SIZE = 10;
+    public const string MADE_UP_SELFIE_NAME = "SkipProfileSelfie";
 
     /// <summary>Name "PLAYER_" and the local player id, the account name after it, the first character as avatar.</summary>
     public static void SetupSkipProfile(IRequestProcessorControllerProvider zProvider)
@@ -20,10 +30,46 @@ public static class SkipProfileHelper
         players.SetLocalPlayerAvatar(PartyGameCharacterHelper.GetCharacterIdFromIndex(0));
     }
 
-    /// <summary>Seam: the in-app server's selfies give a player without a portrait one; until then the player
-    /// keeps what it has.</summary>
+    /// <summary>A player without a portrait gets one: stored, saved as a JPEG and sent to the game server.</summary>
     public static void SetupSkipProfilePortrait(IRequestProcessorControllerProvider zProvider)
     {
+        var players = zProvider.PartyController.Game.Players;
+        if (!string.IsNullOrEmpty(players.LocalPlayerState?.PlayerPortrait.TextureId)) return;
+        var tracking = DebugTextureTracking.Instance;
+        if (tracking == null)
+        {
+            Dbg.LogError("SkipProfileHelper: no texture store; the automatic profile has no portrait");
+            return;
+        }
+        var picture = GetSelfie();
+        string id = tracking.StoreBitmapTexture(picture, false);
+        DebugTextureOnDiskProvider.SaveImageJPEG(picture, id);
+        players.SetLocalPlayerPortraitId(id);
+        zProvider.ConsoleConnectivityWorker?.Controller.SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, id);
+    }
+
+    /// <summary>By the debug selfie index: 99 a random stored picture, 0 or more the stored one at it (wrapped),
+    /// below 0 a made-up two-colour picture. A stored one that is missing falls back to the made-up one.</summary>
+    public static Texture2D GetSelfie()
+    {
+        int index = PartyGameDebugConfigSingleton.SelfieIndex;
+        Texture2D? stored = index == RANDOM_SELFIE_INDEX ? SkipProfileSelfiesHolder.GetRandomSelfie()
+            : index >= 0 ? SkipProfileSelfiesHolder.GetSelfie(index) : null;
+        return stored ?? MakeUpSelfie();
+    }
+
+    private static Texture2D MakeUpSelfie()
+    {
+        const int size = MADE_UP_SELFIE_SIZE;
+        var texture = new Texture2D(size, size, TextureFormat.ARGB32, true) { Name = MADE_UP_SELFIE_NAME };
+        Color left = ColorUtil.RandomColor(), right = ColorUtil.RandomColor();
+        var pixels = new Color[size * size];
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+                pixels[y * size + x] = x < size / 2 ? left : right;
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return texture;
     }
 
     /// <summary>The configured avatar choice when one is set, then a lock request for the player's avatar.</summary>
@@ -33,7 +79,7 @@ public static class SkipProfileHelper
         if (!string.IsNullOrEmpty(PartyGameDebugConfigSingleton.AvatarChoice)) game.Players.SetLocalPlayerAvatar(PartyGameDebugConfigSingleton.AvatarChoice);
         string? avatar = game.Players.LocalPlayerState?.Avatar;
         if (string.IsNullOrEmpty(avatar)) return;
-        string requestId = UniqueId.Generate();
+        string requestId = AVATAR_REQUEST_ID;
         game.Setup.SetAvatarSelectionStage(ePartyAvatarSelectionStage.REQUESTING_LOCK);
         game.Setup.SetTrackedLockRequestID(requestId);
         zProvider.ConsoleConnectivityWorker?.Controller.SendRequestAvatarMessage(avatar, true, requestId);

@@ -11,7 +11,10 @@ public class PartyGameFactOverlayState : TransitioningGuiOverlayState, IWritable
 
     public PartyGameFactOverlayState(PartyGameFactOverlayInitialConfiguration zInitialConfiguration) : base(eGuiOverlayType.PARTY_GAME_FACT)
     {
-        factStringId = EndOfGameFactManager.Instance?.GetFactLocalisationStringId(zInitialConfiguration.FactNum) ?? string.Empty;
+        // Row 0 holds the headings: a configuration without a fact number shows no text rather than a heading.
+        factStringId = zInitialConfiguration.FactNum >= 1
+            ? EndOfGameFactManager.Instance?.GetFactLocalisationStringId(zInitialConfiguration.FactNum) ?? string.Empty
+            : string.Empty;
     }
 
     public string FactStringId => factStringId;

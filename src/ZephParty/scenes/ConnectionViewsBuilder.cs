@@ -274,7 +274,7 @@ public static class ConnectionViewsBuilder
         var view = View<WifiConnectivityOverlayView>(zParent, "WifiConnectivityOverlay", WIFI_CONNECTIVITY_DEPTH);
         // The transitions move the holder; the note keeps its place near the bottom inside it.
         var holder = Child(view.SceneObject, "Holder");
-        var note = Child(holder, "Note", 0f, zLayout.Bottom + zLayout.Height * 0.12f);
+        var note = Child(holder, "Note", 0f, zLayout.Bottom + zLayout.Height * 0.2f);
         Box(note, "Back", 0f, 0f, 1700f, 220f, new Color(0.1f, 0.07f, 0.27f, 0.92f), 0);
         Box(note, "Dot", -720f, 0f, 70f, 70f, LIME, 1);
         view.label = SlottedText(note, "Label", "", 40f, 0f, BODY_SIZE, Color.White, 2, 1440f);

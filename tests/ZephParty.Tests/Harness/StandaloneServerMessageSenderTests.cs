@@ -94,6 +94,36 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
         Assert.Empty(m_events);
     }
 
+    public static TheoryData<string, Action<StandaloneServerMessageSender>> CompleteMessages => new()
+    {
+        { "session", s => s.SendSessionInfoToClient(42) },
+        { "started", s => s.SendGameStartedMessage(1, "Ana", 0) },
+        { "game id", s => s.SendGameIDMessage("debug_game_1") },
+        { "profile", s => s.SendStartProfileCreation() },
+        { "name", s => s.SendLocalPlayerName(1, "Bo") },
+        { "holding", s => s.SendShowGeneralHoldingMessage("Wait") },
+        { "look at tv", s => s.SendShowLookAtTVMessage() },
+        { "overrule", s => s.SendStartOverruleMessage("Cats", 2) },
+        { "fact", s => s.SendGameFinishedFactMessage(19) },
+        { "guesstimate", s => s.SendStartGuessQuestionMessage("How many?", "guq-17", 1f, 9f, 4f, 1f, "cm", 30f, "", new()) },
+        { "sorting", s => s.SendStartSortQuestionMessage("Left", "Right", 15f,
+            new() { new() { DisplayText = "a", AnswerID = "1", AnswerDirection = QuestionManager.SortingDirection.kLeft } }, "Sort!") },
+        { "linking", s => s.SendStartLinkQuestionMessage("Link!", 25f, new() { new() { DisplayText = "a", AnswerID = "1", MatchIndex = 0 } }) },
+    };
+
+    // The phone reads these texts as a console's: read back into their class they pass the message's own check.
+    [Theory]
+    [MemberData(nameof(CompleteMessages))]
+    public void CompleteMessagesReadBackAsValid(string zName, Action<StandaloneServerMessageSender> zSend)
+    {
+        var root = SendOne(zSend);
+        JSONMessageRegistry.TryGetMessageType(root.GetProperty("TypeString").GetString(), out var type);
+        var read = typeof(JSONConvertor).GetMethod(nameof(JSONConvertor.DeserialiseObject))!.MakeGenericMethod(type!)
+            .Invoke(null, new object[] { root.GetRawText() });
+
+        Assert.True(((JSONMessage)read!).GetIsValid(), zName);
+    }
+
     [Theory]
     [InlineData(ePartyGameColour.SORTING, false, 3)]
     [InlineData(ePartyGameColour.LINKING, false, 4)]

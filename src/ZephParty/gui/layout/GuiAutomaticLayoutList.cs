@@ -9,7 +9,7 @@ namespace ZephParty.Gui.Layout;
 /// the union of the children plus the margins as its rectangle. Across the axis each child's pivot sits on the
 /// start line; children are not aligned by their edges there.
 /// </summary>
-public class GuiAutomaticLayoutList : GuiLayoutElement
+public class GuiAutomaticLayoutList : GuiLayoutElement, IStackedLayout
 {
     public enum eType
     {
@@ -51,17 +51,9 @@ public class GuiAutomaticLayoutList : GuiLayoutElement
 
     public void SetLayoutDirection(eDirection zDirection) => layoutDirection = zDirection;
 
-    public void RefreshChildrenLayout(bool zOnlyPerformIfDirty)
-    {
-        for (int i = 0; i < childElements.Count; i++)
-        {
-            var c = childElements[i];
-            if (c != null && c.layoutEnabled) c.RefreshLayout(zOnlyPerformIfDirty);
-        }
-    }
+    public void RefreshChildrenLayout(bool zOnlyPerformIfDirty) => LayoutStacking.RefreshChildrenLayout(childElements, zOnlyPerformIfDirty);
 
-    public bool ShouldIncludeChildInLayout(GuiLayoutElement? zChild)
-        => zChild != null && zChild.IsAlive && zChild.layoutEnabled && (!excludeInactivesFromLayout || zChild.SceneObject.ActiveInHierarchy);
+    public bool ShouldIncludeChildInLayout(GuiLayoutElement? zChild) => LayoutStacking.ShouldInclude(zChild, excludeInactivesFromLayout);
 
     public static float GetSignForDirection(eDirection zDirection)
     {
@@ -89,15 +81,7 @@ public class GuiAutomaticLayoutList : GuiLayoutElement
     }
 
     public Vector3 CalculateExtensionCausedByChildElement(GuiLayoutElement zChild)
-    {
-        float s = GetSignForDirection(layoutDirection);
-        return layoutType switch
-        {
-            eType.HORIZONTAL => new Vector3(s * zChild.GetWidth(CachedTransform), 0f, 0f),
-            eType.VERTICAL => new Vector3(0f, s * zChild.GetHeight(CachedTransform), 0f),
-            _ => Vector3.Zero,
-        };
-    }
+        => LayoutStacking.Extension(zChild, CachedTransform, layoutType, layoutDirection);
 
     /// <summary>Per coordinate, the pivot proportion toward a non-negative direction, else its complement.</summary>
     public static Vector2 ConvertPivotOffsetToMatchDirection(Vector2 zPivot, Vector2 zDirection)
@@ -119,33 +103,24 @@ public class GuiAutomaticLayoutList : GuiLayoutElement
 
     public override void RefreshVisibilityBasedOnRect(Rect zVisibleArea) => RefreshChildrenVisibility(childElements, zVisibleArea);
 
-    protected virtual void PositionChildren()
-    {
-        var near = GetStartingPosition();
-        int i = 0;
-        for (int c = 0; c < childElements.Count; c++)
-        {
-            var child = childElements[c];
-            i++;
-            if (!ShouldIncludeChildInLayout(child)) continue;
-            var e = CalculateExtensionCausedByChildElement(child);
-            var k = ConvertPivotOffsetToMatchDirection(child.PivotOffset, new Vector2(e.X, e.Y));
-            child.SetPosition(near + new Vector3(e.X * k.X, e.Y * k.Y, 0f));
-            near = CalculatePositionOfNextChild(near + e, child, i);
-        }
-    }
+    protected virtual void PositionChildren() => LayoutStacking.PositionChildren(this);
 
     protected virtual Vector3 CalculatePositionOfNextChild(Vector3 zFarEdge, GuiLayoutElement zChild, int zIndex)
         => zFarEdge + GetUnitVector(layoutType, layoutDirection) * spaceBetweenElements;
 
     public virtual Vector3 GetStartingPosition()
-    {
-        bool positive = layoutDirection == eDirection.POSITIVE;
-        return layoutType switch
-        {
-            eType.VERTICAL => new Vector3(leftSideSpace, positive ? bottomBufferSpace : -topBufferSpace, 0f),
-            eType.HORIZONTAL => new Vector3(positive ? leftSideSpace : -rightSideSpace, -topBufferSpace, 0f),
-            _ => Vector3.Zero,
-        };
-    }
+        => LayoutStacking.StartingPosition(layoutType, layoutDirection, leftSideSpace, rightSideSpace, topBufferSpace, bottomBufferSpace);
+
+    List<GuiLayoutElement> IStackedLayout.StackedChildren => childElements;
+
+    Vector3 IStackedLayout.StackStart => GetStartingPosition();
+
+    bool IStackedLayout.StackIncludes(GuiLayoutElement? zChild) => ShouldIncludeChildInLayout(zChild);
+
+    Vector3 IStackedLayout.StackExtension(GuiLayoutElement zChild) => CalculateExtensionCausedByChildElement(zChild);
+
+    void IStackedLayout.StackPlace(GuiLayoutElement zChild, Vector3 zStraight) => zChild.SetPosition(zStraight);
+
+    Vector3 IStackedLayout.StackNext(Vector3 zFarEdge, GuiLayoutElement zChild, int zIndex)
+        => CalculatePositionOfNextChild(zFarEdge, zChild, zIndex);
 }

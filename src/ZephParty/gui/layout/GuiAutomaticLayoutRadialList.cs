@@ -9,7 +9,7 @@ namespace ZephParty.Gui.Layout;
 /// child's distance along it becomes an angle, so arc length equals straight distance. The total length and
 /// <see cref="radialAngle"/> decide the radius; an angle of 0 is a straight list.
 /// </summary>
-public class GuiAutomaticLayoutRadialList : GuiLayoutElement
+public class GuiAutomaticLayoutRadialList : GuiLayoutElement, IStackedLayout
 {
     public enum eType
     {
@@ -78,53 +78,19 @@ public class GuiAutomaticLayoutRadialList : GuiLayoutElement
 
     public void SetLayoutDirection(eDirection zDirection) => layoutDirection = zDirection;
 
-    public void RefreshChildrenLayout(bool zOnlyPerformIfDirty)
-    {
-        for (int i = 0; i < childElements.Count; i++)
-        {
-            var c = childElements[i];
-            if (c != null && c.layoutEnabled) c.RefreshLayout(zOnlyPerformIfDirty);
-        }
-    }
+    public void RefreshChildrenLayout(bool zOnlyPerformIfDirty) => LayoutStacking.RefreshChildrenLayout(childElements, zOnlyPerformIfDirty);
 
-    public bool ShouldIncludeChildInLayout(GuiLayoutElement? zChild)
-        => zChild != null && zChild.IsAlive && zChild.layoutEnabled && (!excludeInactivesFromLayout || zChild.SceneObject.ActiveInHierarchy);
+    public bool ShouldIncludeChildInLayout(GuiLayoutElement? zChild) => LayoutStacking.ShouldInclude(zChild, excludeInactivesFromLayout);
 
     public static float GetSignForDirection(eDirection zDirection)
-    {
-        switch (zDirection)
-        {
-            case eDirection.POSITIVE: return 1f;
-            case eDirection.NEGATIVE: return -1f;
-            default:
-                zDirection.LogUnhandledError();
-                return 1f;
-        }
-    }
+        => GuiAutomaticLayoutList.GetSignForDirection((GuiAutomaticLayoutList.eDirection)zDirection);
 
     public static Vector3 GetUnitVector(eType zType, eDirection zDirection)
-    {
-        float s = GetSignForDirection(zDirection);
-        switch (zType)
-        {
-            case eType.HORIZONTAL: return new Vector3(s, 0f, 0f);
-            case eType.VERTICAL: return new Vector3(0f, s, 0f);
-            default:
-                zType.LogUnhandledError();
-                return Vector3.One;
-        }
-    }
+        => GuiAutomaticLayoutList.GetUnitVector((GuiAutomaticLayoutList.eType)zType, (GuiAutomaticLayoutList.eDirection)zDirection);
 
     public Vector3 CalculateExtensionCausedByChildElement(GuiLayoutElement zChild)
-    {
-        float s = GetSignForDirection(layoutDirection);
-        return layoutType switch
-        {
-            eType.HORIZONTAL => new Vector3(s * zChild.GetWidth(CachedTransform), 0f, 0f),
-            eType.VERTICAL => new Vector3(0f, s * zChild.GetHeight(CachedTransform), 0f),
-            _ => Vector3.Zero,
-        };
-    }
+        => LayoutStacking.Extension(zChild, CachedTransform, (GuiAutomaticLayoutList.eType)layoutType,
+            (GuiAutomaticLayoutList.eDirection)layoutDirection);
 
     public static Vector2 ConvertPivotOffsetToMatchDirection(Vector2 zPivot, Vector2 zDirection)
         => GuiAutomaticLayoutList.ConvertPivotOffsetToMatchDirection(zPivot, zDirection);
@@ -205,37 +171,14 @@ public class GuiAutomaticLayoutRadialList : GuiLayoutElement
         }
     }
 
-    protected virtual void PositionChildren()
-    {
-        var near = GetStartingPosition();
-        int i = 0;
-        for (int c = 0; c < childElements.Count; c++)
-        {
-            var child = childElements[c];
-            i++;
-            if (!ShouldIncludeChildInLayout(child)) continue;
-            var e = CalculateExtensionCausedByChildElement(child);
-            var k = ConvertPivotOffsetToMatchDirection(child.PivotOffset, new Vector2(e.X, e.Y));
-            var straight = near + new Vector3(e.X * k.X, e.Y * k.Y, 0f);
-            child.SetPosition(ConvertRadialPosition(straight));
-            if (canRotateChildren) child.SetRotation(GetQuaternionForOffset(straight));
-            near = CalculatePositionOfNextChild(near + e, child, i);
-        }
-    }
+    protected virtual void PositionChildren() => LayoutStacking.PositionChildren(this);
 
     protected virtual Vector3 CalculatePositionOfNextChild(Vector3 zFarEdge, GuiLayoutElement zChild, int zIndex)
         => zFarEdge + GetUnitVector(layoutType, layoutDirection) * spaceBetweenElements;
 
     public virtual Vector3 GetStartingPosition()
-    {
-        bool positive = layoutDirection == eDirection.POSITIVE;
-        return layoutType switch
-        {
-            eType.VERTICAL => new Vector3(leftSideSpace, positive ? bottomBufferSpace : -topBufferSpace, 0f),
-            eType.HORIZONTAL => new Vector3(positive ? leftSideSpace : -rightSideSpace, -topBufferSpace, 0f),
-            _ => Vector3.Zero,
-        };
-    }
+        => LayoutStacking.StartingPosition((GuiAutomaticLayoutList.eType)layoutType, (GuiAutomaticLayoutList.eDirection)layoutDirection,
+            leftSideSpace, rightSideSpace, topBufferSpace, bottomBufferSpace);
 
     /// <summary>Degrees for a straight offset; content of length 0 puts every offset at the arc's start.</summary>
     public float GetAngleForOffset(Vector3 zStraight)
@@ -263,4 +206,22 @@ public class GuiAutomaticLayoutRadialList : GuiLayoutElement
         var v = Vector3.Transform(Vector3.Zero - contentCenter, GetQuaternionForOffset(zStraight));
         return useWidgetCenter ? v : v + contentCenter;
     }
+
+    List<GuiLayoutElement> IStackedLayout.StackedChildren => childElements;
+
+    Vector3 IStackedLayout.StackStart => GetStartingPosition();
+
+    bool IStackedLayout.StackIncludes(GuiLayoutElement? zChild) => ShouldIncludeChildInLayout(zChild);
+
+    Vector3 IStackedLayout.StackExtension(GuiLayoutElement zChild) => CalculateExtensionCausedByChildElement(zChild);
+
+    /// <summary>The straight position bent onto the arc, and the child turned with it when allowed.</summary>
+    void IStackedLayout.StackPlace(GuiLayoutElement zChild, Vector3 zStraight)
+    {
+        zChild.SetPosition(ConvertRadialPosition(zStraight));
+        if (canRotateChildren) zChild.SetRotation(GetQuaternionForOffset(zStraight));
+    }
+
+    Vector3 IStackedLayout.StackNext(Vector3 zFarEdge, GuiLayoutElement zChild, int zIndex)
+        => CalculatePositionOfNextChild(zFarEdge, zChild, zIndex);
 }

@@ -215,26 +215,7 @@ public sealed class UDPReceive
             socket = m_socket;
             m_socket = null;
         }
-        if (socket == null)
-        {
-            return;
-        }
-        try
-        {
-            socket.Shutdown(SocketShutdown.Both);
-        }
-        catch (Exception)
-        {
-            // closing anyway
-        }
-        try
-        {
-            socket.Close();
-        }
-        catch (Exception)
-        {
-            // nothing more to do
-        }
+        if (socket != null) SocketUtil.ShutdownAndClose(socket);
     }
 
     private void MakeSocket(IPAddress zOwn, int zPort)

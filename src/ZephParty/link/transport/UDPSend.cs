@@ -184,26 +184,7 @@ public sealed class UDPSend
             socket = m_socket;
             m_socket = null;
         }
-        if (socket == null)
-        {
-            return;
-        }
-        try
-        {
-            socket.Shutdown(SocketShutdown.Both);
-        }
-        catch (Exception)
-        {
-            // closing anyway
-        }
-        try
-        {
-            socket.Close();
-        }
-        catch (Exception)
-        {
-            // nothing more to do
-        }
+        if (socket != null) SocketUtil.ShutdownAndClose(socket);
     }
 
     public void Destroy() => CloseSocket();

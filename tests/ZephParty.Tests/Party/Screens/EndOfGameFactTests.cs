@@ -149,4 +149,12 @@ public sealed class EndOfGameFactTests
 
         Assert.False(Overlays(run).DoesOverlayStateExist(eGuiOverlayType.PARTY_GAME_PLAYER_COLOR));
     }
+
+    [Fact]
+    public void AnOverlayOpenedWithoutAFactNumberShowsNoHeading()
+    {
+        using var run = new ActivityRun().InPartyGame();
+        run.Send(new GuiOpenOverlayRequest(eGuiOverlayType.PARTY_GAME_FACT, null));
+        Assert.Equal("", Fact(run)!.FactStringId);
+    }
 }
