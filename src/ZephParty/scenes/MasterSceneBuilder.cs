@@ -87,6 +87,7 @@ public static class MasterSceneBuilder
         PartyOverlayViewsBuilder.Build(gui);
         PartyScreenViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
+        DebugServerSetupViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem

@@ -3,8 +3,7 @@ using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
 
-/// <summary>One step of the in-app server's side of a game. The server makes it current, waits out its start
-/// delay, runs it every frame and moves on once it has finished.</summary>
+/// <summary>One step of the console's side of an in-app game, driven by the server's scheduler.</summary>
 public abstract class StandaloneActivity : Component
 {
     public float startTimeDelay;
@@ -19,16 +18,13 @@ public abstract class StandaloneActivity : Component
     public bool IsActivityWaitingToRun => state == eStandaloneActivityState.WAITING_TO_RUN;
     public bool IsActivityPaused => state == eStandaloneActivityState.PAUSED;
 
-    /// <summary>The reply channel; an activity that is not current has none.</summary>
-    protected StandaloneServerMessageSender Sender => sender ?? throw new InvalidOperationException(GetType().Name + " is not current");
-
-    public virtual void OnStart(StandalonePartyGameServerState zState)
+    public virtual void OnStart(StandalonePartyGameServerState? zState)
     {
         state = eStandaloneActivityState.RUNNING;
         startDelayTimer = 0f;
     }
 
-    public virtual void OnUpdate(StandalonePartyGameServerState zState) { }
+    public virtual void OnUpdate(StandalonePartyGameServerState? zState) { }
 
     public virtual void ManagePause() => IgnorePause();
 
@@ -44,8 +40,8 @@ public abstract class StandaloneActivity : Component
         state = eStandaloneActivityState.WAITING_TO_RUN;
     }
 
-    /// <summary>Starts in the first frame in which the waited time is strictly past the delay.</summary>
-    public void OnStartActivity(StandalonePartyGameServerState zState)
+    /// <summary>Starts only once the waited time is strictly past the delay, so a delay of 0 still waits a frame.</summary>
+    public void OnStartActivity(StandalonePartyGameServerState? zState)
     {
         startDelayTimer += EngineWorld.Current?.Time.DeltaTime ?? 0f;
         if (startDelayTimer > startTimeDelay) OnStart(zState);
@@ -53,18 +49,17 @@ public abstract class StandaloneActivity : Component
 
     public void UsePause()
     {
-        if (state == eStandaloneActivityState.PAUSED) state = beforePauseState;
-        else
+        if (state == eStandaloneActivityState.PAUSED)
         {
-            beforePauseState = state;
-            state = eStandaloneActivityState.PAUSED;
+            state = beforePauseState;
+            return;
         }
+        beforePauseState = state;
+        state = eStandaloneActivityState.PAUSED;
     }
 
     public void IgnorePause()
     {
         if (state == eStandaloneActivityState.PAUSED) state = beforePauseState;
     }
-
-    protected static float FrameTime => EngineWorld.Current?.Time.DeltaTime ?? 0f;
 }

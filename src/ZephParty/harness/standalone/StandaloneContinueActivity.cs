@@ -11,11 +11,11 @@ public class StandaloneContinueActivity : StandaloneTimerBaseActivity
 
     protected int altColourCount;
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
         StaticCheatObject.RegisterForCheat(CHANGE_SUNBURST_CHEAT, ChangeSunburstColour);
-        Sender.SendShowContinueButtonMessage();
+        sender?.SendShowContinueButtonMessage();
     }
 
     public override void ReceiveMessage(JSONMessage zMessage)
@@ -25,19 +25,19 @@ public class StandaloneContinueActivity : StandaloneTimerBaseActivity
 
     public override void TimerFinish()
     {
-        Sender.SendShowContinueButtonMessage();
+        sender?.SendShowContinueButtonMessage();
         timer = 0f;
     }
 
-    public void ChangeSunburstColour() => altColourCount = SendNextColour(Sender, altColourCount);
+    public void ChangeSunburstColour() => altColourCount = SendNextColour(sender, altColourCount);
 
     /// <summary>Sends the colour type at the count and returns the next count, wrapping to 0.</summary>
-    public static int SendNextColour(StandaloneServerMessageSender zSender, int zCount)
+    public static int SendNextColour(StandaloneServerMessageSender? zSender, int zCount)
     {
         var types = PartyGameColourProvider.Instance?.GetAllColourTypes(PartyGameColourProvider.ComparisonExclusions);
         if (types == null || types.Count == 0) return 0;
         int index = zCount < types.Count ? zCount : 0;
-        zSender.SendQuestionColourType(types[index], false);
+        zSender?.SendQuestionColourType(types[index], false);
         return index + 1 < types.Count ? index + 1 : 0;
     }
 }

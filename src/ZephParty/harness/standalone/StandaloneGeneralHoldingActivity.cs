@@ -5,10 +5,10 @@ public class StandaloneGeneralHoldingActivity : StandaloneTimerBaseActivity
 {
     public string messageText = "";
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
-        Sender.SendShowGeneralHoldingMessage(messageText);
+        sender?.SendShowGeneralHoldingMessage(messageText);
     }
 
     public override void TimerFinish() => Finish();

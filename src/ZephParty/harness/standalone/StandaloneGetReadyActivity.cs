@@ -2,10 +2,10 @@ namespace ZephParty.Harness.Standalone;
 
 public class StandaloneGetReadyActivity : StandaloneTimerBaseActivity
 {
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
-        Sender.SendShowGetReadyMessage();
+        sender?.SendShowGetReadyMessage();
     }
 
     public override void TimerFinish() => Finish();

@@ -7,14 +7,14 @@ public class StandaloneLookAtTvActivity : StandaloneTimerBaseActivity
 {
     protected int altColourCount;
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
         StaticCheatObject.RegisterForCheat(StandaloneContinueActivity.CHANGE_SUNBURST_CHEAT, ChangeSunburstColour);
-        Sender.SendShowLookAtTVMessage();
+        sender?.SendShowLookAtTVMessage();
     }
 
     public override void TimerFinish() => Finish();
 
-    public void ChangeSunburstColour() => altColourCount = StandaloneContinueActivity.SendNextColour(Sender, altColourCount);
+    public void ChangeSunburstColour() => altColourCount = StandaloneContinueActivity.SendNextColour(sender, altColourCount);
 }

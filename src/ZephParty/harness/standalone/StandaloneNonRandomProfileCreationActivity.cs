@@ -1,3 +1,4 @@
+using ZephParty.Engine.Scenes;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 
@@ -31,12 +32,12 @@ public class StandaloneNonRandomProfileCreationActivity : StandaloneActivity
     public List<AvatarRequest> fakeAvatarLockRequests = new();
     protected List<AvatarRequest> requestsToRespondTo = new();
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
         requestsToRespondTo = new List<AvatarRequest>();
-        if (zState.SkipPlayerProfileEntry) PartyGameDebugConfigSingleton.SetSkipProfile(true);
-        Sender.SendStartProfileCreation();
+        if (zState?.SkipPlayerProfileEntry == true) PartyGameDebugConfigSingleton.SetSkipProfile(true);
+        sender?.SendStartProfileCreation();
     }
 
     public override void ReceiveMessage(JSONMessage zMessage)
@@ -45,9 +46,10 @@ public class StandaloneNonRandomProfileCreationActivity : StandaloneActivity
         else if (zMessage is ClientPlayerProfileMessage) Finish();
     }
 
-    public override void OnUpdate(StandalonePartyGameServerState zState)
+    public override void OnUpdate(StandalonePartyGameServerState? zState)
     {
-        float dt = FrameTime;
+        if (zState == null) return;
+        float dt = EngineWorld.Current?.Time.DeltaTime ?? 0f;
         if (timeUntilSendingFakeAvatarLock > 0f)
         {
             timeUntilSendingFakeAvatarLock = MathF.Max(0f, timeUntilSendingFakeAvatarLock - dt);
@@ -88,11 +90,11 @@ public class StandaloneNonRandomProfileCreationActivity : StandaloneActivity
         if (entry.playerWantedIt) return;
         string id = entry.AvatarId;
         ((IWritableStandalonePartyGameServerState)zState).AvatarsLockedToOtherPlayers.Add(id);
-        Sender.SendAvatarStatus(id, false);
+        sender?.SendAvatarStatus(id, false);
         fakeAvatarLockRequests.RemoveAt(0);
     }
 
     protected void SendAvatarRequestResponse(AvatarRequest zRequest, StandalonePartyGameServerState zState)
-        => StandaloneProfileCreationActivity.RespondToAvatarRequest(Sender, zRequest.avatarID, zRequest.requestID,
+        => StandaloneProfileCreationActivity.RespondToAvatarRequest(sender, zRequest.avatarID, zRequest.requestID,
             zRequest.playerWantedIt, zState);
 }

@@ -8,18 +8,18 @@ public class StandalonePlayerConnectedActivity : StandaloneActivity
 {
     public const string GAME_ID_PREFIX = "debug_game_";
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
         long ticks = DateTime.Now.Ticks;
         string gameID = GAME_ID_PREFIX + ticks;
-        int sessionID = zState.FreshSession ? FreshSessionId(ticks)
+        int sessionID = zState?.FreshSession == true ? FreshSessionId(ticks)
             : DebugGameDataSaveAndLoad.Instance?.LoadOldSessionId() ?? DebugGameDataSaveAndLoad.DEFAULT_SESSION_ID;
         // The phone asks for its player id while this is delivered, which finishes the activity.
-        Sender.SendSessionInfoToClient(sessionID);
-        var local = zState.LocalPlayer ?? new StandalonePlayerState();
-        Sender.SendGameStartedMessage(local.SlotIndex + 1, local.Name ?? "", local.SlotIndex);
-        Sender.SendGameIDMessage(gameID);
+        sender?.SendSessionInfoToClient(sessionID);
+        var local = zState?.LocalPlayer ?? new StandalonePlayerState();
+        sender?.SendGameStartedMessage(local.SlotIndex + 1, local.Name ?? "", local.SlotIndex);
+        sender?.SendGameIDMessage(gameID);
     }
 
     /// <summary>The low 31 bits, so never negative (the absolute value of int.MinValue is not) and never the

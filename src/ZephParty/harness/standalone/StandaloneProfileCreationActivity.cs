@@ -1,3 +1,4 @@
+using ZephParty.Engine.Scenes;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party;
@@ -25,12 +26,12 @@ public class StandaloneProfileCreationActivity : StandaloneActivity
     protected float timeUntilSendingFakeAvatarLock = TIME_BETWEEN_FAKE_AVATAR_LOCK_MESSAGES;
     protected List<AvatarRequest> requestsToRespondTo = new();
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
         requestsToRespondTo = new List<AvatarRequest>();
-        if (zState.SkipPlayerProfileEntry) PartyGameDebugConfigSingleton.SetSkipProfile(true);
-        Sender.SendStartProfileCreation();
+        if (zState?.SkipPlayerProfileEntry == true) PartyGameDebugConfigSingleton.SetSkipProfile(true);
+        sender?.SendStartProfileCreation();
     }
 
     public override void ReceiveMessage(JSONMessage zMessage)
@@ -39,9 +40,10 @@ public class StandaloneProfileCreationActivity : StandaloneActivity
         else if (zMessage is ClientPlayerProfileMessage) Finish();
     }
 
-    public override void OnUpdate(StandalonePartyGameServerState zState)
+    public override void OnUpdate(StandalonePartyGameServerState? zState)
     {
-        float dt = FrameTime;
+        if (zState == null) return;
+        float dt = EngineWorld.Current?.Time.DeltaTime ?? 0f;
         if (timeUntilSendingFakeAvatarLock > 0f)
         {
             timeUntilSendingFakeAvatarLock = MathF.Max(0f, timeUntilSendingFakeAvatarLock - dt);
@@ -83,7 +85,7 @@ public class StandaloneProfileCreationActivity : StandaloneActivity
             int index = EngineRandom.Range(0, Math.Max(1, locked.Count - 1));
             string id = locked[index];
             locked.RemoveAt(index);
-            Sender.SendAvatarStatus(id, true);
+            sender?.SendAvatarStatus(id, true);
             return;
         }
         var candidates = new List<string>(FAKE_LOCK_CANDIDATES);
@@ -93,16 +95,16 @@ public class StandaloneProfileCreationActivity : StandaloneActivity
         {
             if (locked.Contains(id) || id == zState.AvatarLockedToPlayer) continue;
             locked.Add(id);
-            Sender.SendAvatarStatus(id, false);
+            sender?.SendAvatarStatus(id, false);
             return;
         }
     }
 
     protected void SendAvatarRequestResponse(AvatarRequest zRequest, StandalonePartyGameServerState zState)
-        => RespondToAvatarRequest(Sender, zRequest.avatarID, zRequest.requestID, zRequest.playerWantedIt, zState);
+        => RespondToAvatarRequest(sender, zRequest.avatarID, zRequest.requestID, zRequest.playerWantedIt, zState);
 
     /// <summary>Shared with the scripted profile step: a lock is granted unless a made-up player holds it.</summary>
-    public static void RespondToAvatarRequest(StandaloneServerMessageSender zSender, string zAvatarID, string zRequestID,
+    public static void RespondToAvatarRequest(StandaloneServerMessageSender? zSender, string zAvatarID, string zRequestID,
         bool zPlayerWantedIt, StandalonePartyGameServerState zState)
     {
         var writable = (IWritableStandalonePartyGameServerState)zState;
@@ -110,7 +112,7 @@ public class StandaloneProfileCreationActivity : StandaloneActivity
         if (!zPlayerWantedIt) writable.AvatarLockedToPlayer = null;
         else if (!takenByOthers) writable.AvatarLockedToPlayer = zAvatarID;
         bool got = zState.AvatarLockedToPlayer == zAvatarID;
-        zSender.SendAvatarRequestResponse(zAvatarID, got, zRequestID);
-        zSender.SendAvatarStatus(zAvatarID, !(got || takenByOthers));
+        zSender?.SendAvatarRequestResponse(zAvatarID, got, zRequestID);
+        zSender?.SendAvatarStatus(zAvatarID, !(got || takenByOthers));
     }
 }

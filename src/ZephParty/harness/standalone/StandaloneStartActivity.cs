@@ -1,3 +1,4 @@
+using ZephParty.Engine.Scenes;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
 
@@ -11,13 +12,13 @@ public class StandaloneStartActivity : StandaloneActivity
     protected bool receivedMessage;
     private StandalonePartyGameServerState? m_state;
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
         m_state = zState;
         receivedMessage = false;
         // With the button skipped the phone presses it while the prompt is delivered.
-        Sender.SendShowStartButtonMessage();
+        sender?.SendShowStartButtonMessage();
     }
 
     public override void ReceiveMessage(JSONMessage zMessage)
@@ -28,29 +29,29 @@ public class StandaloneStartActivity : StandaloneActivity
         allowOutroTimer = 0f;
     }
 
-    public override void OnUpdate(StandalonePartyGameServerState zState)
+    public override void OnUpdate(StandalonePartyGameServerState? zState)
     {
-        if (zState.SkipStartGameButton)
+        if (zState?.SkipStartGameButton == true)
         {
             Finish();
             return;
         }
         if (!receivedMessage) return;
-        allowOutroTimer += FrameTime;
+        allowOutroTimer += EngineWorld.Current?.Time.DeltaTime ?? 0f;
         if (allowOutroDuration <= allowOutroTimer) Finish();
     }
 
     public override void Skip()
     {
         SendNameAndColour();
-        Sender.SendShowLookAtTVMessage();
+        sender?.SendShowLookAtTVMessage();
         Finish();
     }
 
     private void SendNameAndColour()
     {
         var local = m_state?.LocalPlayer ?? new StandalonePlayerState();
-        Sender.SendLocalPlayerName(local.SlotIndex + 1, local.Name ?? "");
-        Sender.SendLocalPlayerColour((Color32)local.Colour);
+        sender?.SendLocalPlayerName(local.SlotIndex + 1, local.Name ?? "");
+        sender?.SendLocalPlayerColour((Color32)local.Colour);
     }
 }

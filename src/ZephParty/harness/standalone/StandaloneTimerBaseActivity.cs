@@ -1,6 +1,8 @@
+using ZephParty.Engine.Scenes;
+
 namespace ZephParty.Harness.Standalone;
 
-/// <summary>An activity that runs for a set time; what happens when the time is up is the subclass's.</summary>
+/// <summary>An activity that runs for a set time.</summary>
 public abstract class StandaloneTimerBaseActivity : StandaloneActivity
 {
     public float activityDuration;
@@ -9,7 +11,7 @@ public abstract class StandaloneTimerBaseActivity : StandaloneActivity
 
     public float GetTimeLeft => activityDuration - timer;
 
-    public override void OnStart(StandalonePartyGameServerState zState)
+    public override void OnStart(StandalonePartyGameServerState? zState)
     {
         timer = 0f;
         startDelayTimer = 0f;
@@ -17,10 +19,11 @@ public abstract class StandaloneTimerBaseActivity : StandaloneActivity
         runTimer = true;
     }
 
-    public override void OnUpdate(StandalonePartyGameServerState zState)
+    /// <summary>A time-out that neither finishes nor resets is called again every frame.</summary>
+    public override void OnUpdate(StandalonePartyGameServerState? zState)
     {
         if (!runTimer || state == eStandaloneActivityState.FINISHED || state == eStandaloneActivityState.PAUSED) return;
-        timer += FrameTime;
+        timer += EngineWorld.Current?.Time.DeltaTime ?? 0f;
         if (activityDuration <= timer) TimerFinish();
     }
 

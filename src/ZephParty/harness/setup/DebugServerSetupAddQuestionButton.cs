@@ -1,0 +1,6 @@
+namespace ZephParty.Harness.Setup;
+
+public class DebugServerSetupAddQuestionButton : DebugServerSetupButton
+{
+    public override void OnClicked() => setupView?.AddQuestion();
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Harness.Setup;
+
+public class DebugServerSetupScreenDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Harness.Setup;
+
+public class DebugServerSetupScreenSharedUserInputs
+{
+    public DebugServerSetupAreaView? setupView;
+}

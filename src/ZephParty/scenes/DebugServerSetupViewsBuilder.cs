@@ -1,0 +1,205 @@
+using System.Numerics;
+using ZephParty.Core.State;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
+using ZephParty.Harness.Setup;
+using static ZephParty.Scenes.ShellLook;
+using ToggleType = ZephParty.Harness.Setup.DebugServerSetupOptionsToggleButton.eToggleButtonType;
+
+namespace ZephParty.Scenes;
+
+/// <summary>Builds the in-app game set-up screen: question rows, players and fact chance, power plays, options,
+/// the set-up buttons and start.</summary>
+public static class DebugServerSetupViewsBuilder
+{
+    public const int CHOICES_DEPTH = 60;
+    private static readonly Color FAINT = new(1f, 1f, 1f, 0.16f);
+
+    public static void Build(GuiView zGui)
+    {
+        if (zGui.mainScreenContainer != null) BuildScreen(zGui.mainScreenContainer.SceneObject, ShellLayout.Current());
+    }
+
+    /// <summary>The standard game: one of each question kind, with the default power plays.</summary>
+    public static string StandardGameText()
+    {
+        var setup = new DebugConsoleConnectivitySetupViewConfig { NumPlayers = 4 };
+        int id = 0;
+        foreach (var type in new[] { eStandalonePartyQuestionType.TRIVIA, eStandalonePartyQuestionType.GUESSTIMATE, eStandalonePartyQuestionType.LINKING,
+                     eStandalonePartyQuestionType.SORTING, eStandalonePartyQuestionType.FINALE })
+            setup.Questions.Add(new DebugConsoleConnectivityQuestionSetupViewConfig(id++) { QuestionType = type });
+        return TypedStateJson.Serialise(new DebugServerSetupJsonConfig(new DateTime(2026, 1, 1), setup), true);
+    }
+
+    private static T SetupButton<T>(SceneObject zParent, string zName, string zLabelId, float zX, float zY, float zW, float zH, Color zColour,
+        DebugServerSetupAreaView zArea, int zDepth = 20) where T : DebugServerSetupButton, new()
+    {
+        var b = Button<T>(zParent, zName, zLabelId, zX, zY, zW, zH, zColour, Color.White, zDepth, SMALL_SIZE);
+        b.setupView = zArea;
+        return b;
+    }
+
+    /// <summary>A set-up button whose label shows a value rather than a localised text.</summary>
+    private static T ValueButton<T>(SceneObject zParent, string zName, float zX, float zY, float zW, float zH, Color zColour,
+        DebugServerSetupAreaView zArea, out Label zLabel, int zDepth = 20) where T : DebugServerSetupButton, new()
+    {
+        var o = Child(zParent, zName, zX, zY);
+        var box = Box(o, "Box", 0f, 0f, zW, zH, zColour, zDepth);
+        zLabel = Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1);
+        o.AddComponent<BoxCollider>().Size = new Vector3(zW, zH, 0f);
+        var button = o.AddComponent<T>();
+        button.setupView = zArea;
+        o.AddComponent(new ShellButtonPressLook { box = box });
+        return button;
+    }
+
+    /// <summary>A button showing its pick list's choice in its label.</summary>
+    private static DebugServerSetupPickList PickList(SceneObject zParent, string zName, float zX, float zY, float zW, IEnumerable<string> zItems, int zDepth = 20)
+    {
+        var o = Child(zParent, zName, zX, zY);
+        var box = Box(o, "Box", 0f, 0f, zW, 150f, FAINT, zDepth);
+        var list = o.AddComponent<DebugServerSetupPickList>();
+        list.label = Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1);
+        list.items.AddRange(zItems);
+        o.AddComponent<BoxCollider>().Size = new Vector3(zW, 150f, 0f);
+        o.AddComponent(new DebugServerSetupPickListButton { popup = list });
+        o.AddComponent(new ShellButtonPressLook { box = box });
+        return list;
+    }
+
+    public static DebugServerSetupScreenView BuildScreen(SceneObject zParent, ShellLayout zLayout)
+    {
+        var o = Child(zParent, "DebugServerSetupScreen");
+        AddPanel(o, ShellViewsBuilder.SCREEN_DEPTH);
+        var view = o.AddComponent<DebugServerSetupScreenView>();
+        SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        var c = Child(o, "Content");
+        c.AddComponent<ShellContentReset>();
+
+        var areaObject = Child(c, "SetupArea");
+        var area = new DebugServerSetupAreaView();
+        float left = -ShellLayout.WIDTH / 2f + 80f, y = zLayout.Top - 420f;
+        LocalisedText(c, "Title", "DebugServerSetupTitle", 0f, y, 90, Color.White, 10);
+
+        // Questions: a hidden row template cloned per question.
+        y -= 170f;
+        LocalisedText(c, "QuestionsHeading", "DebugServerSetupQuestionsHeading", left + 300f, y, SMALL_SIZE, AMBER, 10);
+        var questionsObject = Child(c, "Questions", 0f, y - 160f);
+        var questions = questionsObject.AddComponent<DebugServerSetupQuestionsAreaView>();
+        questions.rowHeight = 170f;
+        var rowsHolder = Child(questionsObject, "Rows");
+        var template = Child(questionsObject, "QuestionRow");
+        var row = template.AddComponent<DebugServerSetupQuestionButtonContainer>();
+        row.questionNumberLabel = Text(template, "Number", left + 60f, 0f, SMALL_SIZE, Color.White, 21);
+        var typeButton = ValueButton<DebugServerSetupQuestionRoundButton>(template, "TypeButton", -470f, 0f, 700f, 140f, SKY, area, out var roundLabel);
+        typeButton.roundLabel = roundLabel;
+        var specialButton = ValueButton<DebugServerSetupQuestionRoundSpecialButton>(template, "SpecialButton", 290f, 0f, 700f, 140f, VIOLET, area, out var specialLabel);
+        specialButton.specialLabel = specialLabel;
+        SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 860f, 0f, 280f, 140f, CORAL, area);
+        row.questionTypeButton = typeButton;
+        row.specialButton = specialButton;
+        row.removeButton = template.GetComponentInChildren<DebugServerSetupRemoveQuestionButton>();
+        template.SetActive(false);
+        questions.questionButtonContainerPrefab = template;
+        questions.questionContainer = rowsHolder;
+        SetupButton<DebugServerSetupAddQuestionButton>(c, "AddQuestionButton", "DebugServerSetupAddQuestion", 560f, y, 700f, 150f, TEAL, area);
+
+        // Everything below the rows sits at the bottom half of the screen.
+        float lower = zLayout.Bottom + 1560f;
+        LocalisedText(c, "PlayersLabel", "DebugServerSetupPlayersLabel", -700f, lower, SMALL_SIZE, Color.White, 10);
+        var players = PickList(c, "Players", -250f, lower, 300f, Enumerable.Range(1, 8).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        players.SceneObject.AddComponent(new DebugServerSetupPlayerNumButton { setupView = area, popup = players });
+        LocalisedText(c, "ProbabilityLabel", "DebugServerSetupProbabilityLabel", 300f, lower, SMALL_SIZE, Color.White, 10);
+        var probability = PickList(c, "Probability", 790f, lower, 300f, Enumerable.Range(0, 11).Select(n => (n * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        probability.SceneObject.AddComponent(new DebugServerSetupProbabilityOfWinningButton { setupView = area, popup = probability });
+
+        lower -= 200f;
+        LocalisedText(c, "PowerPlaysHeading", "DebugServerSetupPowerPlaysHeading", 0f, lower, SMALL_SIZE, AMBER, 10);
+        var powersObject = Child(c, "PowerPlays");
+        var powers = powersObject.AddComponent<StandaloneServerSetupPowerPlayAreaView>();
+        for (int i = 0; i < DebugServerSetupAreaView.POWER_PLAY_LIMIT; i++)
+        {
+            float x = -640f + i * 640f;
+            var choice = PickList(c, "PowerPlay" + i, x, lower - 170f, 600f, Array.Empty<string>());
+            choice.ValueChanged.RegisterListener(_ => area.ChangePowerPlays());
+            var status = PickList(c, "PowerPlayNew" + i, x, lower - 340f, 600f, Array.Empty<string>());
+            status.ValueChanged.RegisterListener(_ => area.SetPowerPlayNew());
+            powers.choices.Add(choice);
+            powers.choicesNewStatus.Add(status);
+        }
+
+        lower -= 560f;
+        var options = new[]
+        {
+            (ToggleType.SKIP_PROFILE, "DebugServerSetupOptionSkipProfile"), (ToggleType.LOOP, "DebugServerSetupOptionLoop"),
+            (ToggleType.SKIP_START_BUTTON, "DebugServerSetupOptionSkipStart"), (ToggleType.FRESH_SESSION, "DebugServerSetupOptionFreshSession"),
+            (ToggleType.REPEAT_GAME, "DebugServerSetupOptionRepeatGame"), (ToggleType.AUTO_OPEN_TOOL, "DebugServerSetupOptionAutoOpenTool"),
+        };
+        for (int i = 0; i < options.Length; i++)
+        {
+            float x = -640f + (i % 3) * 640f, oy = lower - (i / 3) * 170f;
+            var toggle = SetupButton<DebugServerSetupOptionsToggleButton>(c, "Option" + (int)options[i].Item1, options[i].Item2, x, oy, 600f, 150f, FAINT, area);
+            toggle.toggleType = options[i].Item1;
+            toggle.interactionView = toggle.SceneObject.GetComponentInChildren<Sprite>();
+        }
+
+        lower -= 400f;
+        SetupButton<DebugServerSetupSaveSetupButton>(c, "SaveButton", "DebugServerSetupSave", -640f, lower, 600f, 150f, SKY, area);
+        SetupButton<DebugServerSetupLoadSetupButton>(c, "LoadButton", "DebugServerSetupLoad", 0f, lower, 600f, 150f, SKY, area);
+        var standard = SetupButton<DebugServerSetupStandardGameButton>(c, "StandardGameButton", "DebugServerSetupStandardGame", 640f, lower, 600f, 150f, TEAL, area);
+        standard.fileToLoad = StandardGameText();
+        var start = Button<GuiSimpleButtonView>(c, "StartButton", "DebugServerSetupStart", 0f, lower - 260f, 1300f, BUTTON_HEIGHT, CORAL, Color.White, 20);
+
+        area.questionsAreaView = questions;
+        area.powerPlayView = powers;
+        area.startStandaloneButton = start;
+        area.questionTypeChoiceArea = ChoicesArea(c, zLayout, "QuestionTypeChoices", "DebugServerSetupChooseType",
+            Enum.GetValues<eStandalonePartyQuestionType>().Where(t => t != eStandalonePartyQuestionType.INVALID).Select(t =>
+                (t.ToString(), (Action<DebugServerSetupButton>)(b => { }), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionTypeButton { questionType = t })), area);
+        area.questionSpecialTypeChoiceArea = ChoicesArea(c, zLayout, "SpecialTypeChoices", "DebugServerSetupChooseSpecial",
+            Enum.GetValues<eStandalonePartyQuestionSpecialExtraType>().Select(t =>
+                (t.ToString(), (Action<DebugServerSetupButton>)(b => { }), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionSpecialTypeButton { specialType = t })), area);
+        areaObject.AddComponent(area);
+        view.setupView = area;
+
+        var relayer = Child(o, "Inputs").AddComponent<DebugServerSetupScreenUserInputRelayer>();
+        relayer.sharedInputs = new DebugServerSetupScreenSharedUserInputs { setupView = area };
+        relayer.tabletInputs = relayer.mobileInputs = new DebugServerSetupScreenDeviceSpecificUserInputs();
+        ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
+        return view;
+    }
+
+    private static DebugServerSetupChoicesArea ChoicesArea(SceneObject zParent, ShellLayout zLayout, string zName, string zTitleId,
+        IEnumerable<(string Label, Action<DebugServerSetupButton> _, DebugServerSetupButton Button)> zChoices, DebugServerSetupAreaView zArea)
+    {
+        var o = Child(zParent, zName);
+        var blockerObject = Child(o, "Blocker");
+        Fill(blockerObject, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0f, 0f, 0f, 0.6f), CHOICES_DEPTH);
+        blockerObject.AddComponent<BoxCollider>().Size = new Vector3(ShellLayout.WIDTH + 8f, zLayout.Height + 8f, 0f);
+        var blocker = blockerObject.AddComponent<GuiSimpleButtonView>();
+        var choices = zChoices.ToList();
+        float height = 200f + choices.Count * 170f;
+        Box(o, "Card", 0f, 0f, 1300f, height, INDIGO, CHOICES_DEPTH + 2);
+        float y = height / 2f - 100f;
+        LocalisedText(o, "Title", zTitleId, 0f, y, SMALL_SIZE, AMBER, CHOICES_DEPTH + 3);
+        foreach (var choice in choices)
+        {
+            y -= 170f;
+            var b = Child(o, choice.Label, 0f, y);
+            var box = Box(b, "Box", 0f, 0f, 1100f, 150f, SKY, CHOICES_DEPTH + 3);
+            Text(b, "Label", 0f, 0f, SMALL_SIZE, Color.White, CHOICES_DEPTH + 4);
+            b.GetComponentInChildren<Label>()!.Text = choice.Label;
+            b.AddComponent<BoxCollider>().Size = new Vector3(1100f, 150f, 0f);
+            choice.Button.setupView = zArea;
+            b.AddComponent(choice.Button);
+            b.AddComponent(new ShellButtonPressLook { box = box });
+        }
+        var area = o.AddComponent<DebugServerSetupChoicesArea>();
+        area.blockerDismiss = blocker;
+        o.SetActive(false);
+        return area;
+    }
+}
