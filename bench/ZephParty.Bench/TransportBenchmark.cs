@@ -160,19 +160,7 @@ public static class TransportBenchmark
             Thread.Sleep(1);
         }
 
-        bool Until(Func<bool> zDone)
-        {
-            var limit = clock.Elapsed + TimeSpan.FromSeconds(30);
-            while (!zDone())
-            {
-                if (clock.Elapsed > limit)
-                {
-                    return false;
-                }
-                Frame();
-            }
-            return true;
-        }
+        bool Until(Func<bool> zDone) => PollUntil(clock, zDone, Frame);
 
         // Let both sockets bind before timing anything.
         for (int i = 0; i < 20; i++)
@@ -267,19 +255,7 @@ public static class TransportBenchmark
             Thread.Sleep(1);
         }
 
-        bool Until(Func<bool> zDone)
-        {
-            var limit = clock.Elapsed + TimeSpan.FromSeconds(30);
-            while (!zDone())
-            {
-                if (clock.Elapsed > limit)
-                {
-                    return false;
-                }
-                Frame();
-            }
-            return true;
-        }
+        bool Until(Func<bool> zDone) => PollUntil(clock, zDone, Frame);
 
         try
         {
@@ -332,6 +308,21 @@ public static class TransportBenchmark
             client.Stop();
             server.Stop();
         }
+    }
+
+    /// <summary>Runs frames until done, giving up after 30 seconds of the clock.</summary>
+    private static bool PollUntil(Stopwatch zClock, Func<bool> zDone, Action zFrame)
+    {
+        var limit = zClock.Elapsed + TimeSpan.FromSeconds(30);
+        while (!zDone())
+        {
+            if (zClock.Elapsed > limit)
+            {
+                return false;
+            }
+            zFrame();
+        }
+        return true;
     }
 
     private static double Median(List<double> zValues)

@@ -224,9 +224,6 @@ public sealed class Panel : Component
         m_forceRefresh = false;
     }
 
-    /// <summary>Forgets every panel (tests that build one world after another).</summary>
-    internal static void ResetAll() => s_panels.Clear();
-
     private static void SortStable<T>(List<T> zList, Comparison<T> zCompare)
     {
         // Insertion sort: stable, allocation-free and fast on the nearly sorted lists this sees.

@@ -3,18 +3,10 @@ using System.Numerics;
 namespace ZephParty.Gui.Layout;
 
 /// <summary>Centres its child on its own origin on the chosen axes.</summary>
-public class LayoutCentralisingElement : GuiLayoutElement
+public class LayoutCentralisingElement : LayoutSingleChildElement
 {
     public bool horizontal = true;
     public bool vertical = true;
-    public GuiLayoutElement? child;
-
-    public override Vector2 LocalMinCorner => child == null ? Vector2.Zero : child.GetMinCorner(CachedTransform);
-
-    public override Vector2 LocalMaxCorner => child == null ? Vector2.Zero : child.GetMaxCorner(CachedTransform);
-
-    public override bool IsConsideredDirtySinceLastLayout
-        => flaggedAsDirtySinceLastLayout || (child != null && child.IsConsideredDirtySinceLastLayout);
 
     protected override void PerformLayoutRefresh(bool zOnlyPerformOnChildrenIfDirty)
     {

@@ -3,20 +3,12 @@ using System.Numerics;
 namespace ZephParty.Gui.Layout;
 
 /// <summary>Scales its child down to fit a maximum width and height; a limit of 0 or less is no limit.</summary>
-public class LayoutSizeLimitingElement : GuiLayoutElement
+public class LayoutSizeLimitingElement : LayoutSingleChildElement
 {
     public int maxX;
     public int maxY;
     public bool scaleUniformly = true;
-    public GuiLayoutElement? child;
     public Vector3? childOriginalLocalScale;
-
-    public override Vector2 LocalMinCorner => child == null ? Vector2.Zero : child.GetMinCorner(CachedTransform);
-
-    public override Vector2 LocalMaxCorner => child == null ? Vector2.Zero : child.GetMaxCorner(CachedTransform);
-
-    public override bool IsConsideredDirtySinceLastLayout
-        => flaggedAsDirtySinceLastLayout || (child != null && child.IsConsideredDirtySinceLastLayout);
 
     protected override void PerformLayoutRefresh(bool zOnlyPerformOnChildrenIfDirty)
     {

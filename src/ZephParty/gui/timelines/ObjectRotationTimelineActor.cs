@@ -6,14 +6,12 @@ namespace ZephParty.Gui.Timelines;
 
 /// <summary>Turns a target between two sets of Euler angles; the angles themselves are interpolated, so 350 to 10
 /// turns back through 180.</summary>
-public class ObjectRotationTimelineActor : TimelineActor
+public class ObjectRotationTimelineActor : FirstUpdateSkippingTimelineActor
 {
     public Vector3 rotationFrom;
     public Vector3 rotationTo;
     public AnimationCurve transitionCurve = TimelineActorCurves.EaseInOut();
     public Transform? targetTransform;
-    public bool dontInitialise;
-    public bool ignoreNextUpdate;
 
     public virtual AnimationCurve Curve => transitionCurve;
 
@@ -29,19 +27,8 @@ public class ObjectRotationTimelineActor : TimelineActor
         set => rotationFrom = value;
     }
 
-    public override void Initialise()
+    protected override void ApplyProportion(float zProp)
     {
-        if (dontInitialise) ignoreNextUpdate = true;
-        base.Initialise();
-    }
-
-    public override void HandleTimelineProportionChange(float zProp)
-    {
-        if (ignoreNextUpdate)
-        {
-            ignoreNextUpdate = false;
-            return;
-        }
         if (targetTransform == null) return;
         targetTransform.LocalRotation = EngineMath.Euler(TimelineActorCurves.Lerp(rotationFrom, rotationTo, Curve, zProp));
     }

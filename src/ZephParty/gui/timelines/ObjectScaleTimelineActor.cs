@@ -5,14 +5,12 @@ using ZephParty.Engine.Scenes;
 namespace ZephParty.Gui.Timelines;
 
 /// <summary>Scales a target from <see cref="fromScale"/> to <see cref="toScale"/> along a curve.</summary>
-public class ObjectScaleTimelineActor : TimelineActor
+public class ObjectScaleTimelineActor : FirstUpdateSkippingTimelineActor
 {
     public Vector3 toScale = Vector3.One;
     public Vector3 fromScale = Vector3.One;
     public AnimationCurve curve = TimelineActorCurves.EaseInOut();
     public Transform? target;
-    public bool dontInitialise;
-    public bool ignoreNextUpdate;
 
     public Transform? ObjectTargetTransform => target;
 
@@ -20,19 +18,8 @@ public class ObjectScaleTimelineActor : TimelineActor
     {
     }
 
-    public override void Initialise()
+    protected override void ApplyProportion(float zProp)
     {
-        if (dontInitialise) ignoreNextUpdate = true;
-        base.Initialise();
-    }
-
-    public override void HandleTimelineProportionChange(float zProp)
-    {
-        if (ignoreNextUpdate)
-        {
-            ignoreNextUpdate = false;
-            return;
-        }
         if (target == null) return;
         target.LocalScale = TimelineActorCurves.Lerp(fromScale, toScale, curve, zProp);
     }

@@ -1,48 +1,20 @@
 using System.Numerics;
-using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Timelines;
 
 /// <summary>An animation whose end value follows the screen height (taken as for landscape), so one animation
 /// fits phones and tablets.</summary>
-public abstract class ObjectScreenHeightBaseTimelineActor : TimelineActor
+public abstract class ObjectScreenHeightBaseTimelineActor : ObjectScreenSizeBaseTimelineActor
 {
-    public Widget? screenWidget;
     public TransitionDataByScreenHeight maxData = new();
     public TransitionDataByScreenHeight minData = new();
-    public SceneObject? target;
     public Vector3 fromData;
-    public AnimationCurve animCurve = TimelineActorCurves.EaseInOut();
-    protected Vector3 toData;
-    protected bool isInitialised;
-
-    public Vector3 ToData => toData;
-
-    public override void Initialise()
-    {
-        base.Initialise();
-        ComputeValues();
-        isInitialised = true;
-    }
-
-    public override void HandleTimelineProportionChange(float zProp)
-    {
-        if (!isInitialised)
-        {
-            ComputeValues();
-            isInitialised = true;
-        }
-        OnHandleTimelineProportionChange(zProp);
-    }
-
-    public abstract void OnHandleTimelineProportionChange(float zProp);
 
     /// <summary>The widget's height, or for a portrait widget the height it would have in landscape.</summary>
     public static float LandscapeHeight(float zWidth, float zHeight) => zWidth >= zHeight ? zHeight : zWidth * zWidth / zHeight;
 
-    private void ComputeValues()
+    protected override void ComputeValues()
     {
         if (screenWidget == null) return;
         screenWidget.UpdateAnchors();
@@ -52,6 +24,4 @@ public abstract class ObjectScreenHeightBaseTimelineActor : TimelineActor
         toData = new Vector3(EngineMath.LerpUnclamped(minData.data.X, maxData.data.X, t),
             EngineMath.LerpUnclamped(minData.data.Y, maxData.data.Y, t), 0f);
     }
-
-    public override bool IsTargetNull() => target is not { IsDestroyed: false };
 }

@@ -1,48 +1,20 @@
 using System.Numerics;
-using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Timelines;
 
 /// <summary>An animation whose both ends follow the screen width.</summary>
-public abstract class ObjectScreenWidthBaseTimelineActor : TimelineActor
+public abstract class ObjectScreenWidthBaseTimelineActor : ObjectScreenSizeBaseTimelineActor
 {
-    public Widget? screenWidget;
     public TransitionDataByScreenDimension maxFromData = new();
     public TransitionDataByScreenDimension minFromData = new();
     public TransitionDataByScreenDimension maxToData = new();
     public TransitionDataByScreenDimension minToData = new();
-    public SceneObject? target;
-    public AnimationCurve animCurve = TimelineActorCurves.EaseInOut();
-    protected Vector3 toData;
     protected Vector3 fromData;
-    protected bool isInitialised;
 
     public Vector3 FromData => fromData;
 
-    public Vector3 ToData => toData;
-
-    public override void Initialise()
-    {
-        base.Initialise();
-        ComputeValues();
-        isInitialised = true;
-    }
-
-    public override void HandleTimelineProportionChange(float zProp)
-    {
-        if (!isInitialised)
-        {
-            ComputeValues();
-            isInitialised = true;
-        }
-        OnHandleTimelineProportionChange(zProp);
-    }
-
-    public abstract void OnHandleTimelineProportionChange(float zProp);
-
-    private void ComputeValues()
+    protected override void ComputeValues()
     {
         if (screenWidget == null) return;
         screenWidget.UpdateAnchors();
@@ -57,6 +29,4 @@ public abstract class ObjectScreenWidthBaseTimelineActor : TimelineActor
             : EngineMath.Clamp01(EngineMath.InverseLerp(zMin.screenDimension, zMax.screenDimension, zWidth));
         return Vector3.Lerp(zMin.data, zMax.data, t);
     }
-
-    public override bool IsTargetNull() => target is not { IsDestroyed: false };
 }

@@ -5,14 +5,12 @@ using ZephParty.Engine.Scenes;
 namespace ZephParty.Gui.Timelines;
 
 /// <summary>Moves a target's local position from <see cref="posFrom"/> to <see cref="posTo"/> along a curve.</summary>
-public class ObjectSlideTimelineActor : TimelineActor
+public class ObjectSlideTimelineActor : FirstUpdateSkippingTimelineActor
 {
     public Vector3 posFrom;
     public Vector3 posTo;
     public AnimationCurve transitionCurve = TimelineActorCurves.EaseInOut();
     public Transform? targetTransform;
-    public bool dontInitialise;
-    public bool ignoreNextUpdate;
 
     public virtual AnimationCurve Curve => transitionCurve;
 
@@ -30,19 +28,8 @@ public class ObjectSlideTimelineActor : TimelineActor
 
     public Transform? ObjectTransform => targetTransform;
 
-    public override void Initialise()
+    protected override void ApplyProportion(float zProp)
     {
-        if (dontInitialise) ignoreNextUpdate = true;
-        base.Initialise();
-    }
-
-    public override void HandleTimelineProportionChange(float zProp)
-    {
-        if (ignoreNextUpdate)
-        {
-            ignoreNextUpdate = false;
-            return;
-        }
         if (targetTransform == null) return;
         targetTransform.LocalPosition = TimelineActorCurves.Lerp(posFrom, posTo, Curve, zProp);
     }

@@ -1,0 +1,28 @@
+namespace ZephParty.Harness.Standalone;
+
+public enum eStandaloneModuleType
+{
+    NONE = 0,
+    START = 1,
+    CONTINUE = 2,
+    WAIT = 3,
+    PROFILE_CREATION = 4,
+    TRIVIA = 5,
+    GUESSTIMATION = 6,
+    SORT = 7,
+    FINALE = 8,
+    LINK = 9,
+    PLAYER_CONNECTED = 10,
+    CATEGORY_LOC_PREVIEW = 50,
+    TRIVIA_LOC_PREVIEW = 51,
+    SORT_LOC_PREVIEW = 52,
+    LINK_LOC_PREVIEW = 53,
+    FINALE_LOC_PREVIEW = 54,
+    FACT_LOC_PREVIEW = 55,
+    TRIVIA_AUTOMATION = 61,
+    LINK_AUTOMATION = 62,
+    SORT_AUTOMATION = 63,
+    FINALE_AUTOMATION = 64,
+    PROFILE_CREATION_AUTOMATION = 65,
+    TRIVIA_NO_POWERPLAY_AUTOMATION = 66,
+}
