@@ -17,12 +17,7 @@ public class GuiSpawningLayoutList<T> : GuiAutomaticLayoutList where T : GuiLayo
     protected void BuildViews(int zCount)
         => spawner.BuildViews(zCount, BuildView, RegisterChildElement, ClearChildElements, OnViewDestroyed);
 
-    protected T? BuildView()
-    {
-        var v = spawner.BuildView(templateToClone, SceneObject);
-        if (v != null) OnViewBuilt(v);
-        return v;
-    }
+    protected T? BuildView() => spawner.BuildView(templateToClone, SceneObject, OnViewBuilt);
 
     protected void EnsureExistingViewsDestroyed() => spawner.DestroyViews(ClearChildElements, OnViewDestroyed);
 

@@ -34,9 +34,16 @@ internal sealed class LayoutViewSpawner<T> where T : GuiLayoutElement
         views.Clear();
     }
 
-    /// <summary>Clones the template under <paramref name="zParent"/>; none when there is no template or the clone
-    /// lacks the item component.</summary>
-    public T? BuildView(T? zTemplate, SceneObject zParent)
+    /// <summary>Clones the template under <paramref name="zParent"/> and tells the owner; none when there is no
+    /// template or the clone lacks the item component.</summary>
+    public T? BuildView(T? zTemplate, SceneObject zParent, Action<T> zOnBuilt)
+    {
+        var view = CloneTemplate(zTemplate, zParent);
+        if (view != null) zOnBuilt(view);
+        return view;
+    }
+
+    private static T? CloneTemplate(T? zTemplate, SceneObject zParent)
     {
         if (zTemplate == null || !zTemplate.IsAlive) return null;
         var clone = zTemplate.SceneObject.InstantiateClone(zParent);

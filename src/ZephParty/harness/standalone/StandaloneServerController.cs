@@ -41,6 +41,8 @@ public class StandaloneServerController : LocalServerController
     {
         var obj = new SceneObject("StandalonePartyGameServer", zParent.World);
         obj.SetParent(zParent, false);
+        // Without a template from the scene, the modules come from the packaged data file.
+        StandaloneModuleTemplates.LoadPackaged(obj);
         return obj.AddComponent<StandalonePartyGameServer>();
     }
 

@@ -207,16 +207,7 @@ public sealed class UDPReceive
         }
     }
 
-    public void CloseSocket()
-    {
-        Socket? socket;
-        lock (m_socketLock)
-        {
-            socket = m_socket;
-            m_socket = null;
-        }
-        if (socket != null) SocketUtil.ShutdownAndClose(socket);
-    }
+    public void CloseSocket() => SocketUtil.TakeAndClose(m_socketLock, ref m_socket);
 
     private void MakeSocket(IPAddress zOwn, int zPort)
     {

@@ -1,0 +1,153 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Tests.Gui.Widgets2;
+
+[Collection("Engine")]
+public sealed class ScrollViewTests
+{
+    private readonly HeadlessHost m_host = new();
+
+    private GuiTextScroll TextScroll(int zWindow, int zSpaces, bool zDisableIfFit)
+    {
+        var scroll = new SceneObject("scroll", m_host.World).AddComponent<GuiTextScroll>();
+        scroll.numCharactersToShow = zWindow;
+        scroll.numWhitespaceBetweenEndAndStart = zSpaces;
+        scroll.changeSpeed = 0.5f;
+        scroll.disableIfFit = zDisableIfFit;
+        return scroll;
+    }
+
+    // Each step is one frame over the change speed.
+    private void StepText(GuiTextScroll zScroll, string zText, int zSteps)
+    {
+        for (int i = 0; i < zSteps; i++)
+        {
+            m_host.StepOnce(0.3f);
+            zScroll.RefreshView(zText, true);
+            m_host.StepOnce(0.3f);
+            zScroll.RefreshView(zText, true);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "ABCDE")]
+    [InlineData(1, "BCDEF")]
+    [InlineData(7, "H   A")]
+    [InlineData(9, "  ABC")]
+    [InlineData(11, "ABCDE")]
+    [InlineData(12, "BCDEF")]
+    public void AMarqueeStepsThroughTheTextAndItsSpaces(int zSteps, string zExpected)
+    {
+        var scroll = TextScroll(5, 3, false);
+        scroll.RefreshView("ABCDEFGH", true);
+        StepText(scroll, "ABCDEFGH", zSteps);
+        Assert.Equal(zExpected, scroll.CurrentText);
+    }
+
+    [Fact]
+    public void ATextThatFitsIsPaddedAndNeverMoves()
+    {
+        var scroll = TextScroll(5, 3, true);
+        scroll.RefreshView("ABCD", true);
+        StepText(scroll, "ABCD", 4);
+        Assert.Equal("ABCD ", scroll.CurrentText);
+    }
+
+    [Fact]
+    public void GoingInactiveReturnsToTheStartAndANewTextRestarts()
+    {
+        var scroll = TextScroll(5, 3, false);
+        scroll.RefreshView("ABCDEFGH", true);
+        StepText(scroll, "ABCDEFGH", 2);
+        m_host.StepOnce(0.1f);
+        scroll.RefreshView("ABCDEFGH", true);
+        Assert.Equal("CDEFG", scroll.CurrentText);
+        scroll.RefreshView("ABCDEFGH", false);
+        Assert.Equal("ABCDE", scroll.CurrentText);
+        StepText(scroll, "ABCDEFGH", 1);
+        scroll.RefreshView("12345678", true);
+        Assert.Equal("12345", scroll.CurrentText);
+    }
+
+    [Fact]
+    public void ABoundsTopOverrideCapsTheContent()
+    {
+        var view = new SceneObject("view", m_host.World);
+        var scroll = view.AddComponent<GuiScrollView>();
+        var content = new SceneObject("content", m_host.World);
+        content.SetParent(view, false);
+        var sprite = content.AddComponent<Sprite>();
+        sprite.Width = 100;
+        sprite.Height = 400;
+        Assert.Equal(200f, scroll.CalculateBounds().Max.Y, 2);
+        var cap = new SceneObject("cap", m_host.World);
+        cap.SetParent(view, false);
+        cap.Transform.LocalPosition = new Vector3(0f, 50f, 0f);
+        scroll.boundsTopOverride = cap.Transform;
+        Assert.Equal(50f, scroll.CalculateBounds().Max.Y, 2);
+        Assert.Equal(-200f, scroll.CalculateBounds().Min.Y, 2);
+        // An override above the content changes nothing.
+        cap.Transform.LocalPosition = new Vector3(0f, 500f, 0f);
+        Assert.Equal(200f, scroll.CalculateBounds().Max.Y, 2);
+    }
+
+    [Fact]
+    public void AMovingScrollViewBlocksItsChildrenButNotRemoteDragElements()
+    {
+        var view = new SceneObject("view", m_host.World);
+        var scroll = view.AddComponent<GuiScrollView>();
+        var restrictor = view.AddComponent<GuiScrollViewInteractionRestrictor>();
+        restrictor.scrollView = scroll;
+        var button = new SceneObject("button", m_host.World).AddComponent<GuiRemoteInteractiveElement>();
+        var dragger = new SceneObject("drag", m_host.World).AddComponent<GuiDragScrollRemoteInteractiveElement>();
+        int updates = 0;
+        scroll.OnScrollUpdated.RegisterListener(() => updates++);
+
+        Assert.False(restrictor.IsChildInteractionBlocked(button));
+        scroll.CurrentMomentum = new Vector3(0f, 50f, 0f);
+        m_host.Step();
+        scroll.CurrentMomentum = new Vector3(0f, 50f, 0f);
+        Assert.True(restrictor.IsChildInteractionBlocked(button));
+        Assert.False(restrictor.IsChildInteractionBlocked(dragger));
+
+        scroll.CurrentMomentum = Vector3.Zero;
+        m_host.Step();
+        Assert.False(restrictor.IsChildInteractionBlocked(button));
+        int before = updates;
+        scroll.MoveRelative(new Vector3(0f, 10f, 0f));
+        Assert.Equal(before + 1, updates);
+    }
+
+    [Theory]
+    [InlineData(HorizontalScrollBarPositioner.eSide.TOP, 0, 100f + 10f)]
+    [InlineData(HorizontalScrollBarPositioner.eSide.TOP, 4, 100f + 10f - 4f)]
+    [InlineData(HorizontalScrollBarPositioner.eSide.BOTTOM, 0, -100f - 10f)]
+    [InlineData(HorizontalScrollBarPositioner.eSide.NONE, 0, 500f)]
+    public void AScrollBarHugsTheTargetsEdge(HorizontalScrollBarPositioner.eSide zSide, int zOverlap, float zExpectedY)
+    {
+        var parent = new SceneObject("parent", m_host.World);
+        var target = new SceneObject("target", m_host.World).AddComponent<Sprite>();
+        target.Width = 300;
+        target.Height = 200;
+        var barObject = new SceneObject("bar", m_host.World);
+        barObject.SetParent(parent, false);
+        barObject.Transform.LocalPosition = new Vector3(0f, 500f, 0f);
+        var bar = barObject.AddComponent<Sprite>();
+        bar.Width = 300;
+        bar.Height = 40;
+        var positioner = barObject.AddComponent<HorizontalScrollBarPositioner>();
+        positioner.hug = zSide;
+        positioner.overlap = zOverlap;
+        positioner.scrollBarWidget = bar;
+        positioner.targetWidget = new GuiWidgetTabMo { mobile = target, tablet = target };
+        positioner.thicknessOverride = new ZephParty.Gui.Layout.IntTabMo { mobile = 20, tablet = 20 };
+        positioner.RepositionScrollBar();
+        Assert.Equal(20, bar.Height);
+        Assert.Equal(zExpectedY, barObject.Transform.Position.Y, 2);
+    }
+}
