@@ -9,7 +9,7 @@ namespace ZephParty.Gui.Widgets;
 /// quicker on the way out. Least form of the shared sliding panel: the slide-in and slide-out are two eased moves
 /// rather than authored timelines.
 /// </summary>
-public class SlidingPanelView : Component
+public class SlidingPanelView : GuiInteractiveElementViewContainer
 {
     public Transform? target;
     public Vector3 shownPosition;
@@ -22,6 +22,9 @@ public class SlidingPanelView : Component
     private bool running;
 
     public bool IsTransitioning => running;
+
+    /// <summary>Elements inside refuse touches while the panel slides.</summary>
+    public override bool IsAllowingInteraction => base.IsAllowingInteraction && !IsTransitioning;
 
     /// <summary>0 hidden, 1 shown.</summary>
     public float Proportion => proportion;
