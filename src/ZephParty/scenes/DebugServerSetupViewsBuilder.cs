@@ -6,6 +6,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Setup;
+using ZephParty.Harness.Standalone;
 using static ZephParty.Scenes.ShellLook;
 using ToggleType = ZephParty.Harness.Setup.DebugServerSetupOptionsToggleButton.eToggleButtonType;
 
@@ -21,6 +22,49 @@ public static class DebugServerSetupViewsBuilder
     public static void Build(GuiView zGui)
     {
         if (zGui.mainScreenContainer != null) BuildScreen(zGui.mainScreenContainer.SceneObject, ShellLayout.Current());
+        BuildOnScreenTool(zGui.SceneObject, ShellLayout.Current());
+    }
+
+    public const int TOOL_DEPTH = 90;
+
+    /// <summary>The in-app game's tool, drawn over every screen and overlay; it hides itself outside such a game.</summary>
+    public static StandaloneOnScreenTool BuildOnScreenTool(SceneObject zParent, ShellLayout zLayout)
+    {
+        var o = Child(zParent, "StandaloneOnScreenTool");
+        AddPanel(o, TOOL_DEPTH);
+        var visuals = Child(o, "Visuals");
+        float x = -ShellLayout.WIDTH / 2f + 330f, y = zLayout.Top - 480f;
+        var closed = Child(visuals, "ClosedPanel");
+        var open = Button<GuiSimpleButtonView>(closed, "OpenButton", "StandaloneToolOpen", x, y, 460f, 150f, new Color(0f, 0f, 0f, 0.6f), AMBER, TOOL_DEPTH, SMALL_SIZE);
+        var openPanel = Child(visuals, "OpenPanel");
+        Box(openPanel, "Card", x + 150f, y - 200f, 780f, 560f, new Color(0f, 0f, 0f, 0.7f), TOOL_DEPTH);
+        var timer = Text(openPanel, "Timer", x + 150f, y, 80, AMBER, TOOL_DEPTH + 2);
+        var pause = Button<GuiSimpleButtonView>(openPanel, "PauseButton", "StandaloneToolPause", x - 40f, y - 180f, 360f, 140f, SKY, Color.White, TOOL_DEPTH + 2, SMALL_SIZE);
+        var next = Button<GuiSimpleButtonView>(openPanel, "NextButton", "StandaloneToolNext", x + 340f, y - 180f, 360f, 140f, TEAL, Color.White, TOOL_DEPTH + 2, SMALL_SIZE);
+        var close = Button<GuiSimpleButtonView>(openPanel, "CloseButton", "StandaloneToolClose", x + 150f, y - 360f, 740f, 140f, new Color(1f, 1f, 1f, 0.16f), Color.White, TOOL_DEPTH + 2, SMALL_SIZE);
+        var pauseLook = pause.SceneObject.AddComponent<StandaloneOnScreenToolPauseLook>();
+        pauseLook.box = pause.SceneObject.GetComponentInChildren<Sprite>();
+
+        var extras = Child(visuals, "PowerPlayExtras");
+        var area = new StandaloneOnScreenToolPowerplayArea
+        {
+            freezeButton = Button<GuiSimpleButtonView>(extras, "FreezeButton", "StandaloneToolFreeze", x - 40f, y - 560f, 360f, 140f, SKY, Color.White, TOOL_DEPTH + 2, SMALL_SIZE),
+            paintButton = Button<GuiSimpleButtonView>(extras, "PaintButton", "StandaloneToolPaint", x + 340f, y - 560f, 360f, 140f, CORAL, Color.White, TOOL_DEPTH + 2, SMALL_SIZE),
+            bombsButton = Button<GuiSimpleButtonView>(extras, "BombsButton", "StandaloneToolBombs", x - 40f, y - 720f, 360f, 140f, AMBER, Color.White, TOOL_DEPTH + 2, SMALL_SIZE),
+            concealButton = Button<GuiSimpleButtonView>(extras, "ConcealButton", "StandaloneToolConceal", x + 340f, y - 720f, 360f, 140f, VIOLET, Color.White, TOOL_DEPTH + 2, SMALL_SIZE),
+        };
+        extras.AddComponent(area);
+        extras.SetActive(false);
+
+        var tool = new StandaloneOnScreenTool
+        {
+            visuals = visuals, openPanel = openPanel, closedPanel = closed, powerPlayExtras = extras, timerDuration = timer,
+            openButton = open, closeButton = close, pauseButton = pause, nextButton = next, pauseLook = pauseLook,
+        };
+        o.AddComponent(tool);
+        visuals.SetActive(false);
+        o.AddComponent<StandaloneServerPowerPlayCheat>();
+        return tool;
     }
 
     /// <summary>The standard game: one of each question kind, with the default power plays.</summary>

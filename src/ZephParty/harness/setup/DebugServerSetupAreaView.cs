@@ -30,7 +30,7 @@ public class DebugServerSetupAreaView : Component
     public int nextQuestionId;
 
     /// <summary>Opens the on-screen tool when a start asks for it; the tool's feature sets it.</summary>
-    public static Action? OpenOnScreenTool { get; set; }
+    public static Action? OpenOnScreenTool { get; set; } = ZephParty.Harness.Standalone.StandaloneOnScreenTool.OpenOnScreenTool;
 
     public IListenableEvent<DebugConsoleConnectivityConfig> StartStandaloneButtonClicked => startStandaloneButtonClicked;
     public IListenableEvent<DebugConsoleConnectivitySetupViewConfig> SaveSetupViewConfig => saveSetupViewConfig;
