@@ -45,6 +45,9 @@ public class GuiRestrictedDragScrollView : GuiDragScrollView
 
     public override void OnDrag(Vector2 zDelta)
     {
+        // Our scroll view announces a drag start only from the first drag step it is given, so a press with no
+        // verdict yet is judged on its first drag step here.
+        if (restrictionState == eRestrictionState.NO_DRAG && IsPressed) HandleDragStarted();
         if (restrictionState == eRestrictionState.DRAGGING && dragAllowed) base.OnDrag(zDelta);
     }
 }
