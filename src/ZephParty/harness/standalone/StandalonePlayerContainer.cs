@@ -55,6 +55,7 @@ public class StandalonePlayerContainer
         string avatar = PartyGameCharacterHelper.GetCharacterIdFromIndex(zIndex);
         var colour = PartyGameCharacterHelper.GetColorForCharacterId(avatar);
         var portrait = TextureHelper.CreateTexture2DWithDefaultSettings(FAKE_PORTRAIT_SIZE, FAKE_PORTRAIT_SIZE, TextureFormat.ARGB32, true, false);
+        portrait.Name = FAKE_PORTRAIT_NAME;
         portrait.FillWithColors(ColorUtil.RandomColor(), ColorUtil.RandomColor());
         if (placeholderPersonImage != null) portrait.DrawTextureInsideAtCentre(placeholderPersonImage, FAKE_PORTRAIT_PERSON_HEIGHT);
         string id = Guid.NewGuid().ToString();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness;
@@ -12,8 +13,10 @@ namespace ZephParty.Tests.Harness.Activities;
 public sealed class ActivityBench : IDisposable
 {
     private readonly EngineWorld? m_previous;
+    private readonly StateManager? m_previousStates;
+    private readonly bool m_ownsStates;
 
-    public ActivityBench()
+    public ActivityBench(bool zWithStateManager = false)
     {
         m_previous = EngineWorld.Current;
         World = new EngineWorld();
@@ -22,6 +25,16 @@ public sealed class ActivityBench : IDisposable
         Sender = new SceneObject("sender", World).AddComponent<StandaloneServerMessageSender>();
         Sender.JSONMessageSent.RegisterListener(zText => Sent.Add(zText));
         Sender.JSONMessageSent.RegisterListener(zText => OnSent?.Invoke(zText));
+        if (zWithStateManager)
+        {
+            m_previousStates = StateManager.Instance;
+            var states = new SceneObject("state", World).AddComponent<StateManager>();
+            StateManager.Instance = states;
+            states.CreateStandalonePartyGameServerState();
+            State = states.StandalonePartyGameServerState!;
+            m_ownsStates = true;
+        }
+        else State = new StandalonePartyGameServerState();
     }
 
     public const float FRAME = 0.25f;
@@ -29,7 +42,7 @@ public sealed class ActivityBench : IDisposable
     public EngineWorld World { get; }
     public HeadlessHost Host { get; }
     public StandaloneServerMessageSender Sender { get; }
-    public StandalonePartyGameServerState State { get; } = new();
+    public StandalonePartyGameServerState State { get; }
     public IWritableStandalonePartyGameServerState Writable => State;
     public List<string> Sent { get; } = new();
     public Action<string>? OnSent { get; set; }
@@ -75,5 +88,9 @@ public sealed class ActivityBench : IDisposable
         return doc.RootElement.Clone();
     }
 
-    public void Dispose() => EngineWorld.Current = m_previous;
+    public void Dispose()
+    {
+        if (m_ownsStates) StateManager.Instance = m_previousStates;
+        EngineWorld.Current = m_previous;
+    }
 }

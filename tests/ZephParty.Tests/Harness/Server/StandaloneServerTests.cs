@@ -91,6 +91,32 @@ public sealed class StandaloneServerTests : IDisposable
         Assert.Empty(controller.GetPowerPlayTargets(PowerPlay.PowerTarget.kInvalid));
     }
 
+    /// <summary>Hands each message on to the server again as a disconnect, as a phone reply inside a server send would.</summary>
+    private sealed class DisconnectingActivity : StandaloneActivity
+    {
+        public StandalonePartyGameServer? Server;
+
+        public override void ReceiveMessage(JSONMessage zMessage)
+        {
+            if (zMessage is ClientPlayerProfileMessage) Server!.ReceiveMessage(new ClientDisconnectMessage());
+        }
+    }
+
+    [Fact]
+    public void A_clean_up_inside_a_nested_intake_lets_the_outer_intake_finish_safely()
+    {
+        var activity = new DisconnectingActivity { Server = m_rig.Server };
+        m_rig.AddModule(eStandaloneModuleType.PLAYER_CONNECTED, activity);
+        m_rig.Start(ServerRig.Config(0, 2));
+        m_rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
+
+        m_rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me" });
+
+        Assert.Null(StateManager.Instance!.StandalonePartyGameServerState);
+        m_rig.Step(3);
+        Assert.True(m_rig.Server.SceneObject.IsDestroyed);
+    }
+
     [Fact]
     public void Clean_up_ends_the_state_and_the_object_goes_at_the_end_of_the_frame()
     {
