@@ -29,7 +29,7 @@ public static class ButtonInteractionProfileHelper
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         WriteIndented = true,
-        Converters = { new AnimationCurveConverter(), new ColorJsonConverter(), new Vector3Converter(), new JsonStringEnumConverter() },
+        Converters = { new AnimationCurveConverter(), new ColorJsonConverter(), new Vector3Converter(), new Vector2Converter(), new JsonStringEnumConverter() },
     };
 
     public static bool ProfilesHaveBeenLoaded => profilesHaveBeenLoaded;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 
@@ -59,6 +60,13 @@ public static class WidgetHelper
     /// <summary>The texture coordinate under a screen point.</summary>
     public static Vector2 GetProportionInTextureFromScreenPosition(Vector2 zScreenPosition, BasicSprite zTextureWidget, bool zTrackOutsideWidget)
         => GetProportionInTextureFromProportionWithinWidget(GetProportionInWidgetFromScreenPosition(zScreenPosition, zTextureWidget, zTrackOutsideWidget), zTextureWidget, zTrackOutsideWidget);
+
+    /// <summary>The texture coordinate under a 2D world point (z 0).</summary>
+    public static Vector2 GetProportionInTextureFromWorldPosition(Vector2 zWorldPosition, BasicSprite zTextureWidget, bool zTrackOutsideWidget)
+        => GetProportionInTextureFromProportionWithinWidget(GetProportionInWidgetFromWorldPosition(new Vector3(zWorldPosition, 0f), zTextureWidget, zTrackOutsideWidget), zTextureWidget, zTrackOutsideWidget);
+
+    /// <summary>The text in the toolkit's colour markup, the colour as RRGGBB without alpha.</summary>
+    public static string ColourWrapString(string zString, Color zColor) => "[" + ColorUtil.ToHexString(zColor, false) + "]" + zString + "[-]";
 
     /// <summary>The toolkit draws a widget with a per-batch copy of its material; this brings the copy up to date,
     /// keeping the batch's render queue.</summary>
