@@ -37,7 +37,7 @@ public static class DebugServerSetupViewsBuilder
         var closed = Child(visuals, "ClosedPanel");
         var open = Button<GuiSimpleButtonView>(closed, "OpenButton", "StandaloneToolOpen", x, y, 460f, 150f, new Color(0f, 0f, 0f, 0.6f), AMBER, TOOL_DEPTH, SMALL_SIZE);
         var openPanel = Child(visuals, "OpenPanel");
-        Box(openPanel, "Card", x + 150f, y - 200f, 780f, 560f, new Color(0f, 0f, 0f, 0.7f), TOOL_DEPTH);
+        Box(openPanel, "Card", x + 150f, y - 200f, 780f, 560f, new Color(0.05f, 0.04f, 0.15f, 0.94f), TOOL_DEPTH);
         var timer = Text(openPanel, "Timer", x + 150f, y, 80, AMBER, TOOL_DEPTH + 2);
         var pause = Button<GuiSimpleButtonView>(openPanel, "PauseButton", "StandaloneToolPause", x - 40f, y - 180f, 360f, 140f, SKY, Color.White, TOOL_DEPTH + 2, SMALL_SIZE);
         var next = Button<GuiSimpleButtonView>(openPanel, "NextButton", "StandaloneToolNext", x + 340f, y - 180f, 360f, 140f, TEAL, Color.White, TOOL_DEPTH + 2, SMALL_SIZE);

@@ -16,7 +16,13 @@ public static class StandaloneModuleTemplates
 
     private static readonly Dictionary<string, Func<StandaloneActivity>> s_kinds = new(StringComparer.Ordinal)
     {
+        ["PLAYER_CONNECTED"] = static () => new StandalonePlayerConnectedActivity(),
+        ["PROFILE_CREATION"] = static () => new StandaloneProfileCreationActivity(),
+        ["START"] = static () => new StandaloneStartActivity(),
         ["CONTINUE"] = static () => new StandaloneContinueActivity(),
+        ["LOOK_AT_TV"] = static () => new StandaloneLookAtTvActivity(),
+        ["GET_READY"] = static () => new StandaloneGetReadyActivity(),
+        ["WAIT"] = static () => new StandaloneWaitActivity(),
         ["POWER_PLAY"] = static () => new StandalonePowerPlayActivity(),
     };
 
