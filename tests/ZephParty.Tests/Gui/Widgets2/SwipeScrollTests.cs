@@ -1,0 +1,109 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+using static ZephParty.Gui.Widgets.GuiSwipeScrollView;
+
+namespace ZephParty.Tests.Gui.Widgets2;
+
+[Collection("Engine")]
+public sealed class SwipeScrollTests
+{
+    private sealed class VetoingSwipeView : GuiSwipeScrollView
+    {
+        public bool Accept = true;
+        public override bool OnSwipe(SwipeEvent zSwipe) => base.OnSwipe(zSwipe) && Accept;
+    }
+
+    private readonly HeadlessHost m_host = new();
+    private readonly List<SwipeEvent> m_swipes = new();
+
+    private VetoingSwipeView View(eAllowedDirections zDirections)
+    {
+        var o = new SceneObject("swipe", m_host.World);
+        var view = o.AddComponent<VetoingSwipeView>();
+        view.allowedDirections = zDirections;
+        var drag = new SceneObject("drag", m_host.World);
+        drag.SetParent(o, false);
+        view.dragView = drag.AddComponent<GuiScrollView>();
+        var content = new SceneObject("content", m_host.World);
+        content.SetParent(o, false);
+        view.contentView = content.AddComponent<GuiSwipeScrollViewContent>();
+        view.AwakeManual();
+        view.contentView.BindScrollView(view);
+        view.SwipeEventTriggered.RegisterListener(m_swipes.Add);
+        return view;
+    }
+
+    [Theory]
+    // A slow short drag is no swipe.
+    [InlineData(eAllowedDirections.HORIZONTAL, -0.1f, 0f, 1f, eSwipeDir.NONE)]
+    [InlineData(eAllowedDirections.HORIZONTAL, -0.3f, 0f, 1f, eSwipeDir.LEFT)]
+    // Short but quick is enough.
+    [InlineData(eAllowedDirections.HORIZONTAL, 0.1f, 0f, 0.01f, eSwipeDir.RIGHT)]
+    // The longest single axis wins; of equal lengths the first tried (LEFT, RIGHT, DOWN, UP).
+    [InlineData(eAllowedDirections.ALL, 0.3f, -0.5f, 1f, eSwipeDir.DOWN)]
+    [InlineData(eAllowedDirections.ALL, -0.5f, 0.5f, 1f, eSwipeDir.LEFT)]
+    [InlineData(eAllowedDirections.ALL, 0.5f, 0.5f, 1f, eSwipeDir.RIGHT)]
+    [InlineData(eAllowedDirections.VERTICAL, 5f, 0.1f, 1f, eSwipeDir.UP)]
+    [InlineData(eAllowedDirections.VERTICAL, 5f, 0f, 100f, eSwipeDir.NONE)]
+    [InlineData(eAllowedDirections.NONE, 5f, 5f, 0.1f, eSwipeDir.NONE)]
+    // No time at all: infinitely quick, so any movement counts.
+    [InlineData(eAllowedDirections.HORIZONTAL, 0.01f, 0f, 0f, eSwipeDir.RIGHT)]
+    [InlineData(eAllowedDirections.HORIZONTAL, 0f, 0f, 0f, eSwipeDir.NONE)]
+    public void SwipesAreClassifiedByAxisLengthAndSpeed(eAllowedDirections zAllowed, float zX, float zY, float zSeconds, eSwipeDir zExpected)
+    {
+        var view = View(zAllowed);
+        var swipe = view.GetSwipe(new Vector3(1f, 1f, 0f), new Vector3(1f + zX, 1f + zY, 0f), zSeconds);
+        Assert.Equal(zExpected, swipe.dir);
+        if (zExpected == eSwipeDir.NONE) Assert.Equal(0f, swipe.length);
+        else Assert.Equal(new Vector2(zX, zY).Length() / zSeconds, swipe.momentum, 3);
+    }
+
+    [Fact]
+    public void AnAcceptedSwipeFreezesTheContentAndStopsTheDragEffect()
+    {
+        var view = View(eAllowedDirections.HORIZONTAL);
+        view.OnDragStarted();
+        Assert.True(view.FinishDrag(new Vector3(-0.5f, 0f, 0f), 1f));
+        Assert.Equal(eSwipeDir.LEFT, m_swipes.Single().dir);
+        Assert.Equal(0.5f, m_swipes[0].length, 4);
+        Assert.False(view.CanContentSync);
+        Assert.Equal(DragEffect.None, view.dragView!.DragEffect);
+        Assert.True(view.dragView.RestrictWithinPanel);
+        view.OnStoppedMoving();
+        Assert.True(view.CanContentSync);
+    }
+
+    [Fact]
+    public void AVetoedSwipeKeepsSyncingAndTheSpring()
+    {
+        var view = View(eAllowedDirections.HORIZONTAL);
+        view.Accept = false;
+        view.OnDragStarted();
+        Assert.False(view.FinishDrag(new Vector3(-0.5f, 0.2f, 0f), 1f));
+        Assert.Single(m_swipes);
+        Assert.True(view.CanContentSync);
+        Assert.Equal(DragEffect.MomentumAndSpring, view.dragView!.DragEffect);
+    }
+
+    [Fact]
+    public void TheContentFollowsTheDragViewAndAnInstantMoveEndsNextFrame()
+    {
+        var view = View(eAllowedDirections.HORIZONTAL);
+        m_host.Step();
+        view.dragView!.Transform.LocalPosition = new Vector3(30f, 0f, 0f);
+        view.Refresh();
+        Assert.Equal(new Vector3(30f, 0f, 0f), view.contentView!.RawPosition);
+
+        var item = new SceneObject("item", m_host.World);
+        item.SetParent(view.contentView.SceneObject, false);
+        item.Transform.LocalPosition = new Vector3(100f, 0f, 0f);
+        var marker = item.AddComponent<Sprite>();
+        view.MoveTo(marker, true);
+        view.Refresh();
+        Assert.False(view.contentView.IsMovingToObject);
+        Assert.Equal(0f, marker.Transform.Position.X, 3);
+    }
+}
