@@ -1,0 +1,69 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+using ZephParty.Tests.Gui.Widgets;
+
+namespace ZephParty.Tests.Gui.Widgets2;
+
+[Collection("Engine")]
+public sealed class ZoomableImageTests : IDisposable
+{
+    private readonly TouchFrameScene m_scene = new();
+    private readonly GuiTextureZoomableImageView m_view;
+
+    public ZoomableImageTests()
+    {
+        var o = new SceneObject("image", m_scene.Host.World);
+        o.SetParent(m_scene.Panel, false);
+        var texture = o.AddComponent<TextureWidget>();
+        texture.Width = 600;
+        texture.Height = 600;
+        o.AddComponent<BoxCollider>().Size = new Vector3(600f, 600f, 0f);
+        m_view = o.AddComponent<GuiTextureZoomableImageView>();
+        m_view.imageTexture = texture;
+        m_scene.Host.Step();
+    }
+
+    public void Dispose() => m_scene.RestoreDevice();
+
+    private Rect UV => m_view.imageTexture!.UVRect;
+
+    [Fact]
+    public void SpreadingTwoFingersZoomsBetweenTheLimits()
+    {
+        m_scene.Play("d1@-20,0 d2@20,0;m1@-40,0 m2@40,0");
+        Assert.Equal(2f, m_view.DisplayedZoom, 2);
+        Assert.Equal(eZoomStatus.ZOOMING_IN, m_view.Status);
+        // The point under the fingers' centre stays under it.
+        Assert.Equal(0.5f, UV.Center.X, 2);
+        m_scene.Play("m1@-80,0 m2@80,0");
+        Assert.Equal(3f, m_view.DisplayedZoom, 2);
+        m_scene.Play("m1@-5,0 m2@5,0");
+        Assert.Equal(1f, m_view.DisplayedZoom, 2);
+        m_scene.Play("u1 u2;");
+        Assert.Equal(eZoomStatus.NOT_ZOOMING, m_view.Status);
+    }
+
+    [Fact]
+    public void PanningStopsAtTheAllowedAreaOnEachAxis()
+    {
+        m_scene.Play("d1@-20,0 d2@20,0;m1@-40,0 m2@40,0;u1 u2;");
+        Assert.Equal(0.5f, UV.Width, 2);
+        m_scene.Play("d1@0,0;m1@30,0;m1@60,0;m1@300,-10");
+        Assert.Equal(0f, UV.XMin, 3);
+        Assert.True(UV.YMin > 0.25f);
+        Assert.True(UV.YMax <= 1.0001f);
+    }
+
+    [Fact]
+    public void ZoomAndPanMathsFollowTheFingers()
+    {
+        var a = new List<GuiAbstractPinchableElementView.Pin> { new(1, new Vector2(0f, 0f)), new(2, new Vector2(2f, 0f)) };
+        var b = new List<GuiAbstractPinchableElementView.Pin> { new(1, new Vector2(1f, 1f)), new(2, new Vector2(1f, 1f)) };
+        Assert.Equal(1f, m_view.CalculateZoomMultiplierFromPinMovement(a, b));
+        Assert.Equal(new Vector2(0f, -1f), GuiZoomableImageView.CalculateTextureUVMovementFromPinMovement(a, b));
+        Assert.Equal(Vector2.Zero, GuiZoomableImageView.CalculateTextureUVMovementFromPinMovement(a, b.Take(1).ToList()));
+    }
+}
