@@ -67,3 +67,38 @@ public sealed class ZoomableImageTests : IDisposable
         Assert.Equal(Vector2.Zero, GuiZoomableImageView.CalculateTextureUVMovementFromPinMovement(a, b.Take(1).ToList()));
     }
 }
+
+[Collection("Engine")]
+public sealed class WidgetZoomTests : IDisposable
+{
+    private readonly TouchFrameScene m_scene = new();
+
+    public void Dispose() => m_scene.RestoreDevice();
+
+    [Fact]
+    public void TwoFingersScaleTheWidgetAndDisablingPutsItBack()
+    {
+        var frame = m_scene.Widget("frame", Vector2.Zero, 600, 600);
+        var o = new SceneObject("image", m_scene.Host.World);
+        o.SetParent(frame, false);
+        o.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
+        var texture = o.AddComponent<TextureWidget>();
+        texture.Width = 600;
+        texture.Height = 600;
+        o.AddComponent<BoxCollider>().Size = new Vector3(600f, 600f, 0f);
+        var view = o.AddComponent<GuiWidgetZoomableImageView>();
+        view.imageTexture = texture;
+        view.imageWidget = texture;
+        view.panningConstraintWidget = frame.GetComponent<Sprite>();
+        m_scene.Host.Step();
+        m_scene.Play("d1@-20,0 d2@20,0;m1@-40,0 m2@40,0");
+        Assert.InRange(view.DisplayedZoom, 1.5f, 3f);
+        m_scene.Play("m1@-200,0 m2@200,0");
+        Assert.Equal(3f, view.DisplayedZoom, 3);
+        // Panning never lets the scaled image uncover the frame: 600 x 3 / 2 - 300 either side.
+        Assert.InRange(o.Transform.LocalPosition.X, -600.01f, 600.01f);
+        o.SetActive(false);
+        Assert.Equal(Vector3.One, o.Transform.LocalScale);
+        Assert.Equal(new Vector3(10f, 0f, 0f), o.Transform.LocalPosition);
+    }
+}
