@@ -24,6 +24,7 @@ public static class StandaloneModuleTemplates
         ["GET_READY"] = static () => new StandaloneGetReadyActivity(),
         ["WAIT"] = static () => new StandaloneWaitActivity(),
         ["POWER_PLAY"] = static () => new StandalonePowerPlayActivity(),
+        ["TRIVIA_ANSWER"] = static () => new StandaloneChooseAnswerTriviaActivity(),
     };
 
     /// <summary>Adds (or replaces) an activity kind the data file may name.</summary>
@@ -98,9 +99,34 @@ public static class StandaloneModuleTemplates
         var activity = create();
         activity.startTimeDelay = ReadFloat(zEntry, "startTimeDelay", 0f);
         if (activity is StandaloneTimerBaseActivity timed) timed.activityDuration = ReadFloat(zEntry, "activityDuration", 0f);
+        if (activity is StandaloneChooseAnswerActivity answering) answering.questionDuration = ReadFloat(zEntry, "questionDuration", 0f);
+        if (activity is StandaloneChooseAnswerTriviaActivity trivia) ReadTrivia(zEntry, trivia);
         var holder = new SceneObject(kind, zModule.World);
         holder.SetParent(zModule, false);
         holder.AddComponent(activity);
+    }
+
+    /// <summary>The question text and the answers in display order; "correctAnswer" is the index of the right one.</summary>
+    private static void ReadTrivia(JsonElement zEntry, StandaloneChooseAnswerTriviaActivity zTrivia)
+    {
+        if (zEntry.TryGetProperty("questionText", out var text) && text.ValueKind == JsonValueKind.String) zTrivia.questionText = text.GetString() ?? "";
+        int correct = zEntry.TryGetProperty("correctAnswer", out var c) && c.ValueKind == JsonValueKind.Number && c.TryGetInt32(out int ci) ? ci : -1;
+        if (!zEntry.TryGetProperty("answers", out var answers) || answers.ValueKind != JsonValueKind.Array)
+        {
+            Dbg.LogWarning("StandaloneModuleTemplates: a trivia answering activity without an \"answers\" list");
+            return;
+        }
+        foreach (var answer in answers.EnumerateArray())
+        {
+            if (zTrivia.answers.Count == StandaloneChooseAnswerTriviaActivity.SHUFFLED_ANSWER_COUNT) break;
+            int index = zTrivia.answers.Count;
+            zTrivia.answers.Add(new Party.Messages.ServerBeginTriviaAnsweringPhase.TriviaAnswer
+            {
+                DisplayIndex = index,
+                DisplayText = answer.ValueKind == JsonValueKind.String ? answer.GetString() ?? "" : "",
+                IsCorrect = index == correct,
+            });
+        }
     }
 
     private static float ReadFloat(JsonElement zEntry, string zName, float zDefault)

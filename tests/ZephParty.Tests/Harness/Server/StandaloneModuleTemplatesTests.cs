@@ -37,6 +37,24 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         Assert.Empty(modules[1].Activities);
     }
 
+    [Fact]
+    public void A_trivia_entry_carries_its_question_and_at_most_four_answers()
+    {
+        const string json = """
+            { "modules": [ { "moduleType": 5, "activities": [
+              { "kind": "TRIVIA_ANSWER", "questionDuration": 12, "questionText": "Q?", "correctAnswer": 2, "answers": [ "a", "b", "c", "d", "e" ] },
+              { "kind": "TRIVIA_ANSWER", "questionText": "none" } ] } ] }
+            """;
+        Assert.Equal(1, StandaloneModuleTemplates.Load(json, m_under));
+
+        var activities = Modules[0].Activities;
+        var trivia = Assert.IsType<StandaloneChooseAnswerTriviaActivity>(activities[0]);
+        Assert.Equal(("Q?", 12f), (trivia.questionText, trivia.questionDuration));
+        Assert.Equal(new[] { ("a", 0, false), ("b", 1, false), ("c", 2, true), ("d", 3, false) },
+            trivia.answers.Select(a => (a.DisplayText, a.DisplayIndex, a.IsCorrect)));
+        Assert.Empty(Assert.IsType<StandaloneChooseAnswerTriviaActivity>(activities[1]).answers);
+    }
+
     [Theory]
     [InlineData("""{ "modules": [ { "moduleType": 2, "activities": [ { "kind": "System.Object" }, { "kind": "CONTINUE", "startTimeDelay": -3 } ] } ] }""", 1, 1)]
     [InlineData("""{ "modules": [ { "moduleType": 999 }, { "moduleType": "2" }, 7 ] }""", 0, 0)]

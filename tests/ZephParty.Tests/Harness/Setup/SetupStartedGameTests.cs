@@ -55,4 +55,22 @@ public sealed class SetupStartedGameTests : IDisposable
 
         Assert.True(StepUntilInGame(), string.Join("\n", m_app.Log.TakeLast(40)));
     }
+
+    [Fact]
+    public void A_trivia_question_from_the_packaged_templates_reaches_the_answer_screen()
+    {
+        m_app.Host.Step(5);
+        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } };
+        config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
+        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
+        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+
+        bool shown = false;
+        for (int frame = 0; frame < 1200 && !shown; frame++)
+        {
+            m_app.Host.Step();
+            shown = m_app.State.AppState.GuiState.CurrentScreen?.ScreenType == ZephParty.Gui.Framework.eGuiScreenType.TRIVIA_ANSWER;
+        }
+        Assert.True(shown, string.Join("\n", m_app.Log.Where(l => !l.Contains("Tick") && !l.Contains("Battery")).Distinct().TakeLast(40)));
+    }
 }
