@@ -17,6 +17,8 @@ namespace ZephParty.Scenes;
 public static class DebugServerSetupViewsBuilder
 {
     public const int CHOICES_DEPTH = 60;
+    /// <summary>Panel depths: the rows' clipped area above the screen's own panel, the choices pop-ups above the rows.</summary>
+    public const int ROWS_PANEL_DEPTH = 1, CHOICES_PANEL_DEPTH = 2;
     private static readonly Color FAINT = new(1f, 1f, 1f, 0.16f);
 
     public static void Build(GuiView zGui)
@@ -134,7 +136,17 @@ public static class DebugServerSetupViewsBuilder
         var questionsObject = Child(c, "Questions", 0f, y - 160f);
         var questions = questionsObject.AddComponent<DebugServerSetupQuestionsAreaView>();
         questions.rowHeight = 170f;
-        var rowsHolder = Child(questionsObject, "Rows");
+        // The rows scroll inside a clipped area that ends above the controls below them.
+        float rowsTop = questions.rowHeight / 2f, rowsBottom = zLayout.Bottom + 1560f + 105f - (y - 160f);
+        var scrollObject = Child(questionsObject, "RowsScroll");
+        var rowsPanel = AddPanel(scrollObject, ROWS_PANEL_DEPTH);
+        rowsPanel.Clipping = Clipping.SoftClip;
+        rowsPanel.BaseClipRegion = new Vector4(0f, (rowsTop + rowsBottom) / 2f, ShellLayout.WIDTH, rowsTop - rowsBottom);
+        rowsPanel.ClipSoftness = new Vector2(0f, 30f);
+        var rowsScroll = scrollObject.AddComponent<GuiScrollView>();
+        rowsScroll.Movement = ScrollMovement.Vertical;
+        rowsScroll.DisableDragIfFits = true;
+        var rowsHolder = Child(scrollObject, "Rows");
         var template = Child(questionsObject, "QuestionRow");
         var row = template.AddComponent<DebugServerSetupQuestionButtonContainer>();
         row.questionNumberLabel = Text(template, "Number", left + 60f, 0f, SMALL_SIZE, Color.White, 21);
@@ -143,6 +155,8 @@ public static class DebugServerSetupViewsBuilder
         var specialButton = ValueButton<DebugServerSetupQuestionRoundSpecialButton>(template, "SpecialButton", 290f, 0f, 700f, 140f, VIOLET, area, out var specialLabel);
         specialButton.specialLabel = specialLabel;
         SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 860f, 0f, 280f, 140f, CORAL, area);
+        // A drag that starts on any of a row's buttons scrolls the rows.
+        foreach (var collider in template.GetComponentsInChildren<BoxCollider>(true)) collider.SceneObject.AddComponent<DragScrollView>();
         row.questionTypeButton = typeButton;
         row.specialButton = specialButton;
         row.removeButton = template.GetComponentInChildren<DebugServerSetupRemoveQuestionButton>();
@@ -220,6 +234,7 @@ public static class DebugServerSetupViewsBuilder
         IEnumerable<(string Label, Action<DebugServerSetupButton> _, DebugServerSetupButton Button)> zChoices, DebugServerSetupAreaView zArea)
     {
         var o = Child(zParent, zName);
+        AddPanel(o, CHOICES_PANEL_DEPTH);
         var blockerObject = Child(o, "Blocker");
         Fill(blockerObject, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0f, 0f, 0f, 0.6f), CHOICES_DEPTH);
         blockerObject.AddComponent<BoxCollider>().Size = new Vector3(ShellLayout.WIDTH + 8f, zLayout.Height + 8f, 0f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
 using static ZephParty.Gui.Widgets.GuiSwipeScrollView;
 
@@ -19,7 +20,7 @@ public sealed class SwipeScrollTests
     private readonly HeadlessHost m_host = new();
     private readonly List<SwipeEvent> m_swipes = new();
 
-    private VetoingSwipeView View(eAllowedDirections zDirections)
+    private VetoingSwipeView View(eAllowedDirections zDirections, int zRadialAngle = 0)
     {
         var o = new SceneObject("swipe", m_host.World);
         var view = o.AddComponent<VetoingSwipeView>();
@@ -30,6 +31,7 @@ public sealed class SwipeScrollTests
         var content = new SceneObject("content", m_host.World);
         content.SetParent(o, false);
         view.contentView = content.AddComponent<GuiSwipeScrollViewContent>();
+        view.contentView.radialAngle = zRadialAngle;
         view.AwakeManual();
         view.contentView.BindScrollView(view);
         view.SwipeEventTriggered.RegisterListener(m_swipes.Add);
@@ -105,5 +107,78 @@ public sealed class SwipeScrollTests
         view.Refresh();
         Assert.False(view.contentView.IsMovingToObject);
         Assert.Equal(0f, marker.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void RadialContentTurnsWithTheDragAndMovesToAnItemsInverseTurn()
+    {
+        var view = View(eAllowedDirections.HORIZONTAL, 90);
+        var content = view.contentView!;
+        content.layoutType = GuiAutomaticLayoutRadialList.eType.HORIZONTAL;
+        content.centerElements = true;
+        content.ContentLength = 100f;
+        m_host.Step();
+        view.dragView!.Transform.LocalPosition = new Vector3(50f, 0f, 0f);
+        view.Refresh();
+        Assert.Equal(Vector3.Zero, content.RawPosition);
+        Assert.Equal(45f, content.Transform.LocalEulerAngles.Z, 2);
+
+        var item = new SceneObject("item", m_host.World);
+        item.SetParent(content.SceneObject, false);
+        item.Transform.LocalEulerAngles = new Vector3(0f, 0f, 30f);
+        view.MoveTo(item.AddComponent<Sprite>(), true);
+        view.Refresh();
+        Assert.False(content.IsMovingToObject);
+        Assert.Equal(330f, (content.Transform.LocalEulerAngles.Z + 360f) % 360f, 2);
+    }
+
+    [Theory]
+    // Items lie at y 0 and y 200; a positive list counts the drag the other way round.
+    [InlineData(GuiAutomaticLayoutRadialList.eDirection.POSITIVE, -100f, false, false)]
+    [InlineData(GuiAutomaticLayoutRadialList.eDirection.POSITIVE, 50f, false, true)]
+    [InlineData(GuiAutomaticLayoutRadialList.eDirection.POSITIVE, -250f, false, true)]
+    [InlineData(GuiAutomaticLayoutRadialList.eDirection.NEGATIVE, 100f, false, false)]
+    [InlineData(GuiAutomaticLayoutRadialList.eDirection.NEGATIVE, -100f, false, true)]
+    [InlineData(GuiAutomaticLayoutRadialList.eDirection.POSITIVE, 50f, true, false)]
+    public void DraggingPastAnEndItemRestrictsTheDragViewUnlessTheListLoops(GuiAutomaticLayoutRadialList.eDirection zDirection, float zRawY, bool zLoop, bool zRestricted)
+    {
+        var view = View(eAllowedDirections.VERTICAL);
+        var content = view.contentView!;
+        content.layoutDirection = zDirection;
+        content.CanContentLoop = zLoop;
+        var template = new SceneObject("template", m_host.World);
+        content.templateToClone = template.AddComponent<ScrollContentLayoutElement>();
+        content.BuildViewsIfNeeded(2);
+        content.Views[0].Transform.LocalPosition = Vector3.Zero;
+        content.Views[1].Transform.LocalPosition = new Vector3(0f, 200f, 0f);
+        content.RawPosition = new Vector3(0f, zRawY, 0f);
+        content.UpdateRestrictions();
+        Assert.Equal(zRestricted, view.dragView!.RestrictWithinPanel);
+        Assert.Equal(zRestricted, view.dragView.RubberBandDrag);
+    }
+
+    [Theory]
+    [InlineData(90, GuiAutomaticLayoutRadialList.eType.VERTICAL, GuiAutomaticLayoutRadialList.eDirection.POSITIVE, Pivot.Center)]
+    [InlineData(0, GuiAutomaticLayoutRadialList.eType.VERTICAL, GuiAutomaticLayoutRadialList.eDirection.POSITIVE, Pivot.Bottom)]
+    [InlineData(0, GuiAutomaticLayoutRadialList.eType.VERTICAL, GuiAutomaticLayoutRadialList.eDirection.NEGATIVE, Pivot.Top)]
+    [InlineData(0, GuiAutomaticLayoutRadialList.eType.HORIZONTAL, GuiAutomaticLayoutRadialList.eDirection.POSITIVE, Pivot.Right)]
+    [InlineData(0, GuiAutomaticLayoutRadialList.eType.HORIZONTAL, GuiAutomaticLayoutRadialList.eDirection.NEGATIVE, Pivot.Left)]
+    public void TheContentWidgetIsPinnedAtStartAndTakesTheBounds(int zAngle, GuiAutomaticLayoutRadialList.eType zType, GuiAutomaticLayoutRadialList.eDirection zDirection, Pivot zPivot)
+    {
+        var view = View(eAllowedDirections.VERTICAL, zAngle);
+        var content = view.contentView!;
+        content.layoutType = zType;
+        content.layoutDirection = zDirection;
+        var widget = new SceneObject("widget", m_host.World).AddComponent<Sprite>();
+        widget.Pivot = Pivot.TopLeft;
+        content.contentWidget = widget;
+        m_host.Step();
+        Assert.Equal(zPivot, widget.Pivot);
+
+        content.SetBounds(new GuiLayoutBounds(new Vector3(5f, 6f, 0f), new Vector3(100.7f, 50.2f, 0f)));
+        Assert.Equal(new Vector3(5f, 6f, 0f), widget.Transform.LocalPosition);
+        Assert.Equal((100, 50), (widget.Width, widget.Height));
+        content.TranslateContent(new Vector3(1f, 0f, 0f));
+        Assert.Equal(new Vector3(6f, 6f, 0f), content.Transform.LocalPosition);
     }
 }

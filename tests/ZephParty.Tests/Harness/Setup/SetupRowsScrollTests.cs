@@ -1,0 +1,69 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Input;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
+using ZephParty.Harness.Setup;
+using ZephParty.Shell;
+using ZephParty.Tests.Core.App;
+
+namespace ZephParty.Tests.Harness.Setup;
+
+[Collection("Engine")]
+public class SetupRowsScrollTests
+{
+    private static DebugServerSetupAreaView OpenWithRows(AppRun zRun, int zRows)
+    {
+        zRun.Host.Advance(2.0f);
+        zRun.Hub.HandleReceivedEvent(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.GO_TO_DEBUG_SERVER_SETUP));
+        zRun.Host.Advance(1.0f);
+        var area = zRun.World.FindFirst<DebugServerSetupAreaView>()!;
+        while (area.questionsAreaView!.Questions.Count < zRows) area.AddQuestion();
+        zRun.Host.Step(2);
+        return area;
+    }
+
+    private static void Touch(AppRun zRun, TouchPhase zPhase, Vector3 zScreen)
+    {
+        zRun.Host.Input.SetTouches(new Touch(1, zPhase, new Vector2(zScreen.X, zScreen.Y), default));
+        zRun.Host.Step();
+    }
+
+    [Fact]
+    public void TenRowsStayInsideTheClippedAreaAboveTheControlsAndDraggingScrollsThem()
+    {
+        using var run = AppRun.WithIntroSeen();
+        var area = OpenWithRows(run, 10);
+        var rows = area.questionsAreaView!.Questions;
+        Assert.Equal(10, rows.Count);
+        var scroll = rows[0].SceneObject.GetComponentInParent<GuiScrollView>()!;
+        var panel = scroll.Panel;
+        Assert.True(panel.HasClipping);
+
+        // Every row draws through the clipped panel, and the clip ends above the players control.
+        Assert.All(rows, r => Assert.All(r.SceneObject.GetComponentsInChildren<Widget>(), w => Assert.Same(panel, w.Panel)));
+        float clipBottom = panel.WorldCorners[0].Y;
+        var players = run.World.FindFirst<DebugServerSetupPlayerNumButton>()!;
+        var playersBox = players.SceneObject.GetComponentInChildren<Sprite>()!;
+        Assert.True(clipBottom >= playersBox.WorldCorners[1].Y, $"clip bottom {clipBottom} over the players box top {playersBox.WorldCorners[1].Y}");
+        // The last row starts out of sight, so a tap there reaches the control below rather than a hidden row.
+        var camera = GuiCamera.List[0];
+        var lastType = rows[9].questionTypeButton!.SceneObject;
+        Assert.False(panel.IsVisible(lastType.Transform.Position));
+        var overPlayers = camera.WorldToScreen(players.Transform.Position);
+        Assert.Same(players.SceneObject, GuiCamera.Raycast(new Vector2(overPlayers.X, overPlayers.Y)));
+
+        // Drag the first row's button upward: the rows follow and the last row comes into sight.
+        var first = rows[0].questionTypeButton!.SceneObject;
+        var from = camera.WorldToScreen(first.Transform.Position);
+        var lift = camera.WorldToScreen(first.Transform.Position + new Vector3(0f, 2000f, 0f));
+        Touch(run, TouchPhase.Began, from);
+        for (int i = 1; i <= 8; i++) Touch(run, TouchPhase.Moved, Vector3.Lerp(from, lift, i / 8f));
+        Touch(run, TouchPhase.Ended, lift);
+        run.Host.Advance(3f);
+        Assert.True(scroll.Transform.LocalPosition.Y > 100f, $"rows moved by {scroll.Transform.LocalPosition.Y}");
+        Assert.True(panel.IsVisible(lastType.Transform.Position));
+        Assert.False(panel.IsVisible(first.Transform.Position));
+        Assert.Equal(10, area.questionsAreaView.Questions.Count);
+    }
+}
