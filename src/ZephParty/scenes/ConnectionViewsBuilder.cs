@@ -91,7 +91,7 @@ public static class ConnectionViewsBuilder
     {
         var view = View<ConnectionHelpScreenView>(zParent, "ConnectionHelpScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         float y = TitleY(zLayout);
         Icon(c, 0f, y + 80f);
@@ -126,7 +126,7 @@ public static class ConnectionViewsBuilder
     {
         var view = View<ManualIpEntryScreenView>(zParent, "ManualIpEntryScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         float y = TitleY(zLayout);
         LocalisedText(c, "Title", "ManualIpEntryTitle", 0f, y, TITLE_SIZE, Color.White, 10, 1800f);
@@ -169,7 +169,7 @@ public static class ConnectionViewsBuilder
     {
         var view = View<WifiDirectScreenView>(zParent, "WifiDirectScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         float y = TitleY(zLayout);
         Icon(c, 0f, y + 80f);
@@ -185,7 +185,7 @@ public static class ConnectionViewsBuilder
     {
         var view = View<JoinedGameScreenView>(zParent, "JoinedGameScreen", ShellViewsBuilder.SCREEN_DEPTH);
         var o = view.SceneObject;
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         var title = LocalisedText(c, "Title", "JoinedGameTitle", 0f, zLayout.Top * 0.4f, 150, AMBER, 10, 1800f).SceneObject.GetComponent<Label>()!;
         title.Effect = LabelEffect.Shadow;

@@ -121,7 +121,7 @@ public static class DebugServerSetupViewsBuilder
         var o = Child(zParent, "DebugServerSetupScreen");
         AddPanel(o, ShellViewsBuilder.SCREEN_DEPTH);
         var view = o.AddComponent<DebugServerSetupScreenView>();
-        SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = Child(o, "Content");
         c.AddComponent<ShellContentReset>();
 

@@ -27,7 +27,7 @@ public static class LinkViewsBuilder
         var o = Child(zParent, "ChooseZoltScreen");
         AddPanel(o, ShellViewsBuilder.SCREEN_DEPTH);
         var view = o.AddComponent<ChooseZoltScreenView>();
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         // the part that moves in the transitions; the backdrop stays
         var c = Child(o, "Content");
         c.AddComponent<ShellContentReset>();

@@ -20,7 +20,7 @@ public static class LoadingSceneViewsBuilder
         var camera = root.AddComponent<GuiCamera>();
         ShellLook.AddPanel(root, 0);
         var layout = ShellLayout.Current();
-        SunburstBackdrop.Build(root, ShellLayout.WIDTH, layout.Height, 0);
+        ShellBackdrop.Build(root, ShellLayout.WIDTH, layout.Height, 0);
 
         var display = ShellLook.Child(root, "PublisherDisplay");
         // Camera space: the screen is two units high.

@@ -65,7 +65,7 @@ public static class ShellViewsBuilder
     {
         var view = View<StartupScreenView>(zParent, "StartupScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         var title = LocalisedText(c, "Title", "App_Name", 0f, zLayout.Top * 0.18f, 180, Color.White, 10).SceneObject.GetComponent<Label>()!;
         title.Effect = LabelEffect.Shadow;
@@ -79,7 +79,7 @@ public static class ShellViewsBuilder
     {
         var view = View<MainMenuScreenView>(zParent, "MainMenuScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         float titleY = zLayout.Top * 0.55f;
         var title = LocalisedText(c, "Title", "App_Name", 0f, titleY, 190, Color.White, 10).SceneObject.GetComponent<Label>()!;
@@ -116,7 +116,7 @@ public static class ShellViewsBuilder
     {
         var view = View<LegalInfoScreenView>(zParent, "LegalInfoScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
-        view.sunburstView = SunburstBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         float titleY = zLayout.Top * 0.55f;
         LocalisedText(c, "Title", "LegalInfoTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
@@ -140,7 +140,7 @@ public static class ShellViewsBuilder
     public static MarketingScreenView BuildMarketing(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<MarketingScreenView>(zParent, "MarketingScreen", SCREEN_DEPTH);
-        view.sunburstView = SunburstBackdrop.Build(view.SceneObject, ShellLayout.WIDTH, zLayout.Height, 0);
+        view.sunburstView = ShellBackdrop.Build(view.SceneObject, ShellLayout.WIDTH, zLayout.Height, 0);
         ShellTransitions.AddScreenTransitions(view, ContentOf(view.SceneObject), eGuiScreenTransitionType.STANDARD_VANILLA);
         var relayer = Relayer<MarketingScreenUserInputRelayer>(view.SceneObject);
         relayer.sharedInputs = new MarketingScreenSharedUserInputs();

@@ -7,7 +7,7 @@ namespace ZephParty.Scenes;
 
 /// <summary>Builds a screen's backdrop: the indigo-to-violet gradient and over it the shared sunburst, whose turn
 /// and colours pass from screen to screen through the view values.</summary>
-public static class SunburstBackdrop
+public static class ShellBackdrop
 {
     /// <summary>Radians per second.</summary>
     public const float TURN_SPEED = 0.1f;
