@@ -21,6 +21,9 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
     // the file as it was when it last failed, so a bad file is reported once, not every second
     private (DateTime, long)? reportedBadFile;
     private readonly HashSet<string> reportedBadOptions = new();
+    private static readonly DateTime ABSENT_FILE_TIME = DateTime.FromFileTimeUtc(0);
+    private string? pathFolder;
+    private string filePath = "";
 
     public DesktopZoltDiscoveryPlugin() : this(static () => PlatformServices.PersistentDataPath, static () => PlatformServices.CommandLineArgs)
     {
@@ -63,11 +66,18 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
     {
         string dir = folder() ?? "";
         if (dir.Length == 0) return;
-        string path = Path.Combine(dir, FILE_NAME);
+        if (!string.Equals(dir, pathFolder, StringComparison.Ordinal))
+        {
+            pathFolder = dir;
+            filePath = Path.Combine(dir, FILE_NAME);
+        }
+        string path = filePath;
         FileInfo info;
         string text;
         try
         {
+            // Asked every second and usually absent: a missing file answers this time without throwing or allocating.
+            if (File.GetLastWriteTimeUtc(path) == ABSENT_FILE_TIME) return;
             info = new FileInfo(path);
             if (!info.Exists) return;
             text = File.ReadAllText(path);

@@ -21,6 +21,7 @@ public class DeviceConnectivityPlugin : Component
     private static float lastRequestTime = -6.0f;
     private static float requestPeriod = 4.0f;
     private static bool udpSendIpChanged;
+    private static ExtractedSSID? lastExtractedSSID;
     private static readonly object udpSendIpChangedLock = new();
     private static bool udpReceiveIpChanged;
     private static readonly object udpReceiveIpChangedLock = new();
@@ -99,6 +100,18 @@ public class DeviceConnectivityPlugin : Component
     public static string? ExtractSSID(string? zConnectionInfo)
     {
         if (string.IsNullOrEmpty(zConnectionInfo)) return null;
+        // The Wi-Fi watch asks every couple of seconds with the same text; the last answer is kept.
+        var last = Volatile.Read(ref lastExtractedSSID);
+        if (last != null && string.Equals(last.Info, zConnectionInfo, StringComparison.Ordinal)) return last.Ssid;
+        string? ssid = ParseSSID(zConnectionInfo);
+        Volatile.Write(ref lastExtractedSSID, new ExtractedSSID(zConnectionInfo, ssid));
+        return ssid;
+    }
+
+    private sealed record ExtractedSSID(string Info, string? Ssid);
+
+    private static string? ParseSSID(string zConnectionInfo)
+    {
         string ssid = "";
         string bssid = "";
         foreach (var raw in zConnectionInfo.Split('\n'))

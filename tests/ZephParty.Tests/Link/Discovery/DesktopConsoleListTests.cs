@@ -72,6 +72,38 @@ public sealed class DesktopConsoleListTests : IDisposable
     }
 
     [Fact]
+    public void TheFileIsFollowedAsItComesAndGoesAndAsTheFolderChanges()
+    {
+        string folder = m_folder;
+        string other = m_folder + "-other";
+        Directory.CreateDirectory(other);
+        try
+        {
+            var plugin = new DesktopZoltDiscoveryPlugin(() => folder, () => m_args);
+            plugin.BeginDiscovery("", "", "");
+            Assert.Equal(0, plugin.GetNumZolts());
+
+            Write("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\"}]");
+            Assert.Equal(1, plugin.GetNumZolts());
+            Assert.Equal("Lounge", plugin.GetZoltName(0));
+
+            File.WriteAllText(Path.Combine(other, DesktopZoltDiscoveryPlugin.FILE_NAME), "[{\"name\":\"Den\",\"address\":\"10.0.0.6\"}]");
+            folder = other;
+            Assert.Equal("Den", plugin.GetNumZolts() == 1 ? plugin.GetZoltName(0) : null);
+
+            File.Delete(Path.Combine(other, DesktopZoltDiscoveryPlugin.FILE_NAME));
+            Assert.Equal(0, plugin.GetNumZolts());
+            folder = m_folder;
+            Assert.Equal(1, plugin.GetNumZolts());
+            Assert.Empty(m_warnings);
+        }
+        finally
+        {
+            Directory.Delete(other, true);
+        }
+    }
+
+    [Fact]
     public void AppNamesAreTrimmedLinesWithBlankLinesSkippedAndCompareExactly()
     {
         var host = new ZephParty.Engine.Hosting.HeadlessHost();

@@ -152,6 +152,51 @@ public sealed class DeviceConnectivityPluginTests : IDisposable
         Assert.Null(DeviceConnectivityPlugin.GetDeviceWifiSSID());
     }
 
+    private static string ListedAddress()
+    {
+        foreach (var nic in System.Net.NetworkInformation.NetworkInterface.GetAllNetworkInterfaces())
+        {
+            if (nic.OperationalStatus != System.Net.NetworkInformation.OperationalStatus.Up) continue;
+            if (nic.NetworkInterfaceType == System.Net.NetworkInformation.NetworkInterfaceType.Loopback) continue;
+            foreach (var unicast in nic.GetIPProperties().UnicastAddresses)
+                if (unicast.Address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork && !System.Net.IPAddress.IsLoopback(unicast.Address))
+                    return unicast.Address.ToString();
+        }
+        return DeviceConnectivityPluginDesktop.LOOPBACK_ADDRESS;
+    }
+
+    [Fact]
+    public void DesktopDetectsTheInterfacesAddressAgainAndAgainAndAfterReselection()
+    {
+        DesktopWifiSettings.IpAddress = null;
+        string expected = ListedAddress();
+        var seen = new List<string>();
+        seen.Add(DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
+        seen.Add(DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
+        DeviceConnectivityPlugin.SetNetworkInterface();
+        seen.Add(DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
+        DesktopWifiSettings.IpAddress = "10.0.0.7";
+        seen.Add(DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
+        Assert.Equal(new[] { expected, expected, expected, "10.0.0.7" }, seen);
+    }
+
+    [Fact]
+    public void DesktopNetworkNameFollowsEveryChangeOfTheSettings()
+    {
+        Query();
+        var seen = new List<string?>();
+        foreach (var ssid in new[] { "Living room", "Living room", "Kitchen", "Living room" })
+        {
+            DesktopWifiSettings.SSID = ssid;
+            seen.Add(DeviceConnectivityPlugin.GetDeviceWifiSSID());
+        }
+        DesktopWifiSettings.BSSID = "null";
+        seen.Add(DeviceConnectivityPlugin.GetDeviceWifiSSID());
+        DesktopWifiSettings.BSSID = DesktopWifiSettings.DEFAULT_BSSID;
+        seen.Add(DeviceConnectivityPlugin.GetDeviceWifiSSID());
+        Assert.Equal(new string?[] { "Living room", "Living room", "Kitchen", "Living room", null, "Living room" }, seen);
+    }
+
     [Fact]
     public void EmptyCachedAddressGivesNoNetworkName()
     {
