@@ -12,6 +12,7 @@ public sealed class GuiRoot : Component
     private static readonly List<GuiRoot> s_roots = new();
     private int m_manualWidth = 2048;
     private int m_lastScreenWidth = -1, m_lastScreenHeight = -1, m_lastManualWidth = -1;
+    [NonSerialized] private List<Widget>? m_widgetScratch;
 
     public static IReadOnlyList<GuiRoot> List => s_roots;
 
@@ -56,8 +57,23 @@ public sealed class GuiRoot : Component
             foreach (var label in SceneObject.GetComponentsInChildren<Label>()) label.MarkAsChanged();
         }
         if (zUpdateAnchors || changed)
-            foreach (var w in SceneObject.GetComponentsInChildren<Widget>())
-                if (w.IsAnchored) w.UpdateAnchors();
+        {
+            // Runs every frame: the widgets go into a kept list; a nested call (an anchor update that rescales)
+            // takes a fresh one rather than refilling the list being walked.
+            var widgets = m_widgetScratch ?? new List<Widget>();
+            m_widgetScratch = null;
+            try
+            {
+                SceneObject.GetComponentsInChildren(widgets);
+                foreach (var w in widgets)
+                    if (w.IsAnchored) w.UpdateAnchors();
+            }
+            finally
+            {
+                widgets.Clear();
+                m_widgetScratch = widgets;
+            }
+        }
     }
 
     /// <summary>The root above an object, or none.</summary>

@@ -90,6 +90,7 @@ public abstract class Component
     public T? GetComponentInChildren<T>(bool zIncludeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(zIncludeInactive);
     public T? GetComponentInParent<T>(bool zIncludeInactive = false) where T : class => SceneObject.GetComponentInParent<T>(zIncludeInactive);
     public List<T> GetComponentsInChildren<T>(bool zIncludeInactive = false) where T : class => SceneObject.GetComponentsInChildren<T>(zIncludeInactive);
+    public void GetComponentsInChildren<T>(List<T> zResults, bool zIncludeInactive = false) where T : class => SceneObject.GetComponentsInChildren(zResults, zIncludeInactive);
 
     public override string ToString() => $"{GetType().Name} on {(SceneObject == null ? "?" : SceneObject.Name)}";
 }

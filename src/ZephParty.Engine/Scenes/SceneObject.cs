@@ -173,6 +173,13 @@ public sealed class SceneObject
         return list;
     }
 
+    /// <summary>Fills a caller's list (cleared first), so a per-frame lookup need not allocate.</summary>
+    public void GetComponentsInChildren<T>(List<T> zResults, bool zIncludeInactive = false) where T : class
+    {
+        zResults.Clear();
+        CollectInChildren(zResults, zIncludeInactive);
+    }
+
     private void CollectInChildren<T>(List<T> zList, bool zIncludeInactive) where T : class
     {
         if (!zIncludeInactive && !ActiveInHierarchy) return;

@@ -36,8 +36,13 @@ public class ConsoleDiscoveryEventRaiser : Component
             // every read makes new records, so identity tells a fresh read from the old one
             same = ReferenceEquals(now[i], lastZolts[i]);
         }
-        lastZolts = new List<ZoltDiscovery.ZoltInfo>(now);
         if (same && !IncludeFakeConsoles) return;
+        if (!same)
+        {
+            // Refilled in place: this runs every frame and the list never leaves this component.
+            lastZolts.Clear();
+            for (int i = 0; i < now.Count; i++) lastZolts.Add(now[i]);
+        }
         var consoles = new List<AvailableConsole>();
         if (IncludeFakeConsoles)
         {

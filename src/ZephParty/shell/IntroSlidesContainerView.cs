@@ -70,7 +70,9 @@ public class IntroSlidesContainerView : Component
     public void RefreshView(IntroSlidesOverlayState zState)
     {
         if (helper == null) return;
-        foreach (var text in helper.Texts) text.Value?.RefreshView();
+        // Every frame: an index walk, as foreach over the read-only list would box its enumerator.
+        var texts = helper.Texts;
+        for (int i = 0; i < texts.Count; i++) texts[i].Value?.RefreshView();
         if (currentSlide == zState.CurrentSlideIndex) return;
         helper.MakeTextGoAway(currentSlide);
         helper.MakeTextComeIn(zState.CurrentSlideIndex);

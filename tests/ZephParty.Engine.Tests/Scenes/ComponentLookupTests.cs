@@ -47,6 +47,28 @@ public class ComponentLookupTests
     }
 
     [Fact]
+    public void ChildrenFillACallersListAfresh()
+    {
+        var host = new HeadlessHost();
+        var root = new SceneObject("root", host.World);
+        var hidden = new SceneObject("hidden", host.World);
+        hidden.SetParent(root);
+        hidden.SetActive(false);
+        var inHidden = hidden.AddComponent<Other>();
+        var inRoot = root.AddComponent<Other>();
+        var stale = new SceneObject("elsewhere", host.World).AddComponent<Other>();
+
+        var list = new List<Other> { stale, stale };
+        root.GetComponentsInChildren(list);
+        Assert.Equal(new[] { inRoot }, list);
+        inRoot.GetComponentsInChildren(list, true);
+        Assert.Equal(new[] { inRoot, inHidden }, list);
+        root.SetActive(false);
+        root.GetComponentsInChildren(list);
+        Assert.Empty(list);
+    }
+
+    [Fact]
     public void ParentsAreSearchedFromTheObjectUp()
     {
         var host = new HeadlessHost();

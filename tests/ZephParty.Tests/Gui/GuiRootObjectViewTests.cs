@@ -100,6 +100,40 @@ public sealed class GuiRootObjectViewTests
         Assert.Equal(1, underHidden.Refreshed);
     }
 
+    private sealed class ChangingInteractionView : ButtonInteractionView
+    {
+        public Action? OnRefresh;
+        public int Refreshed;
+        public override void BeforeFirstRefresh() { }
+        public override void RefreshView() { Refreshed++; OnRefresh?.Invoke(); }
+    }
+
+    [Fact]
+    public void ARefreshPassWalksTheViewsAsTheyStoodWhenItBegan()
+    {
+        var rootObject = new SceneObject("Root", m_host.World);
+        var root = rootObject.AddComponent<GuiRootObjectView>();
+        var first = Child(rootObject, "First").AddComponent<ChangingInteractionView>();
+        var second = Child(rootObject, "Second").AddComponent<ChangingInteractionView>();
+        var late = Child(rootObject, "Late").AddComponent<ChangingInteractionView>();
+        root.RegisterButtonInteractionView(first);
+        root.RegisterButtonInteractionView(second);
+        first.OnRefresh = () =>
+        {
+            first.OnRefresh = null;
+            root.UnregisterButtonInteractionView(second);
+            root.RegisterButtonInteractionView(late);
+            // A nested pass sees the changed list and leaves the outer one alone.
+            root.RefreshButtonInteractionViews();
+        };
+
+        root.RefreshButtonInteractionViews();
+        Assert.Equal((2, 1, 1), (first.Refreshed, second.Refreshed, late.Refreshed));
+
+        root.RefreshButtonInteractionViews();
+        Assert.Equal((3, 1, 2), (first.Refreshed, second.Refreshed, late.Refreshed));
+    }
+
     [Theory]
     [InlineData(eDeviceType.MOBILE, "phone")]
     [InlineData(eDeviceType.TABLET, "tablet")]

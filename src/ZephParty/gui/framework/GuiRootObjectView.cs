@@ -11,6 +11,7 @@ public class GuiRootObjectView : GuiInteractiveElementViewContainer
     private readonly WrappedEvent<GuiInputEventArgs> inputEvent = new();
     private GuiUserInputBroadcaster? userInputBroadcaster;
     private List<ButtonInteractionView>? buttonInteractionViewList = new();
+    [NonSerialized] private ButtonInteractionView[]? refreshSnapshot;
 
     public IListenableEvent<GuiInputEventArgs> InputEvent => inputEvent;
 
@@ -71,7 +72,24 @@ public class GuiRootObjectView : GuiInteractiveElementViewContainer
     public void RefreshButtonInteractionViews()
     {
         if (buttonInteractionViewList == null) return;
-        foreach (var view in buttonInteractionViewList.ToArray())
-            if (view.IsAlive && view.SceneObject.ActiveSelf) view.RefreshView();
+        // Runs every frame: the views are walked from a kept copy, so a refresh may register or unregister views;
+        // a nested refresh takes a fresh copy rather than overwriting the one being walked.
+        int n = buttonInteractionViewList.Count;
+        var snapshot = refreshSnapshot != null && refreshSnapshot.Length >= n ? refreshSnapshot : new ButtonInteractionView[Math.Max(n, 8)];
+        refreshSnapshot = null;
+        buttonInteractionViewList.CopyTo(snapshot);
+        try
+        {
+            for (int i = 0; i < n; i++)
+            {
+                var view = snapshot[i];
+                if (view.IsAlive && view.SceneObject.ActiveSelf) view.RefreshView();
+            }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, n);
+            refreshSnapshot = snapshot;
+        }
     }
 }

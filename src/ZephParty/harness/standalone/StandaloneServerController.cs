@@ -1,6 +1,7 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
+using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
 using ZephParty.Party.Messages;
@@ -37,13 +38,19 @@ public class StandaloneServerController : LocalServerController
         standaloneServer.Initialise(zConfig, sender);
     }
 
+    public const string PLACEHOLDER_PERSON_RESOURCE = "StandaloneServer/PlaceholderPerson";
+
     private static StandalonePartyGameServer NewServer(SceneObject zParent)
     {
         var obj = new SceneObject("StandalonePartyGameServer", zParent.World);
         obj.SetParent(zParent, false);
         // Without a template from the scene, the modules come from the packaged data file.
         StandaloneModuleTemplates.LoadPackaged(obj);
-        return obj.AddComponent<StandalonePartyGameServer>();
+        var server = obj.AddComponent<StandalonePartyGameServer>();
+        server.placeholderPersonImage = PackagedTextures.Load(PLACEHOLDER_PERSON_RESOURCE);
+        // Without the silhouette the made-up portraits are plain two-colour squares.
+        if (server.placeholderPersonImage == null) Dbg.LogWarning("StandaloneServerController: no " + PLACEHOLDER_PERSON_RESOURCE + " image; made-up portraits have no silhouette");
+        return server;
     }
 
     public override void Connect() => standaloneServer?.CreateNewActivity();

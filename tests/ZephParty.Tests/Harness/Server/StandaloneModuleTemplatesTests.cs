@@ -1,6 +1,9 @@
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Standalone;
+using ZephParty.Party;
+using ZephParty.Party.Messages;
+using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Harness.Server;
 
@@ -65,6 +68,128 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         Assert.Equal(zModules, StandaloneModuleTemplates.Load(zJson, m_under));
         Assert.Equal(zActivities, Modules.Sum(m => m.Activities.Count));
         Assert.All(Modules.SelectMany(m => m.Activities), a => Assert.Equal(0f, a.startTimeDelay));
+    }
+
+    [Fact]
+    public void Each_question_kind_reads_its_own_content()
+    {
+        const string json = """
+            { "modules": [ { "moduleType": 7, "activities": [
+              { "kind": "SORT_ANSWER", "questionText": "S?", "leftBucketText": "L", "rightBucketText": "R",
+                "answers": [ { "text": "a", "id": "ia", "direction": "kLeft" }, { "text": "b", "id": "ib", "direction": "2" } ] },
+              { "kind": "LINK_ANSWER", "questionText": "K?",
+                "answers": [ { "text": "x", "id": "ix", "match": 1, "direction": "Up" }, { "text": "y", "id": "iy", "match": 0, "direction": "Down" },
+                             { "text": "z", "id": "iz", "match": 7 } ] },
+              { "kind": "GUESS_ANSWER", "questionText": "G?", "questionId": "g1", "minimumValue": -10, "maximumValue": 50, "correctValue": 20,
+                "interval": 5, "units": "kg", "guqData": "{}",
+                "images": [ { "name": "one", "widthOverHeight": 2, "color": "#FF000080" }, { "name": "two", "widthOverHeight": -1, "color": "red" } ] },
+              { "kind": "CATEGORY", "categoryChoices": [ { "text": "Space", "doorIndex": 3, "choiceType": "kMysteryCategory", "relatedColourType": "ROOM_TEAL" } ] },
+              { "kind": "OVERRULE", "probabilityOfAcceptance": 0.25, "decidingOverruleDuration": 2, "defaultColourType": "ROOM_WHITE" },
+              { "kind": "POWER_PLAY", "isInFinaleRound": true },
+              { "kind": "TRIVIA_DEFINED_POWER_PLAYS_ANSWER", "questionText": "D?", "isFinale": true, "shuffleAnswersEachTime": true,
+                "answers": [ "p", "q" ], "definedPowerPlays": [ { "powerType": "kFreeze", "count": 2 }, { "powerType": "kNothing" }, { "powerType": "kBomb", "count": 0 } ] },
+              { "kind": "GENERAL_HOLDING", "messageText": "Hold on", "activityDuration": 3 },
+              { "kind": "SCRIPTED_PROFILE_CREATION", "fakeAvatarLocks": [ { "avatarType": "WIZARD" }, { "avatarType": "NONE" }, { "avatarType": "HOTDOG" } ] } ] } ] }
+            """;
+        Assert.Equal(1, StandaloneModuleTemplates.Load(json, m_under));
+        var a = Modules[0].Activities;
+
+        var sort = Assert.IsType<StandaloneChooseAnswerSortActivity>(a[0]);
+        Assert.Equal(("S?", "L", "R"), (sort.questionText, sort.leftBucketText, sort.rightBucketText));
+        // A direction given as a number is not a member name, so that answer keeps no bucket.
+        Assert.Equal(new[] { ("a", "ia", QuestionManager.SortingDirection.kLeft), ("b", "ib", QuestionManager.SortingDirection.kInvalid) },
+            sort.answers.Select(x => (x.DisplayText, x.AnswerID, x.AnswerDirection)));
+
+        var link = Assert.IsType<StandaloneChooseAnswerLinkActivity>(a[1]);
+        Assert.Equal(new[] { ("x", 1, QuestionManager.ChallengeDirection.Up), ("y", 0, QuestionManager.ChallengeDirection.Down), ("z", -1, QuestionManager.ChallengeDirection.None) },
+            link.answers.Select(x => (x.DisplayText, x.MatchIndex, x.Direction)));
+
+        var guess = Assert.IsType<StandaloneChooseAnswerGuessActivity>(a[2]);
+        Assert.Equal(("G?", "g1", -10f, 50f, 20f, 5f, "kg", "{}"),
+            (guess.questionText, guess.questionId, guess.minimumValue, guess.maximumValue, guess.correctValue, guess.interval, guess.units, guess.guqData));
+        Assert.Equal(new[] { ("one", 2f), ("two", 1f) }, guess.images.Select(i => (i.name, i.widthOverHeight)));
+        Assert.Equal((1f, 0f, 0f), (guess.images[0].color.r, guess.images[0].color.g, guess.images[0].color.b));
+        Assert.InRange(guess.images[0].color.a, 0.50f, 0.51f);
+        Assert.Equal(ZephParty.Engine.Mathx.Color.White, guess.images[1].color);
+
+        var category = Assert.IsType<StandaloneCategoryActivity>(a[3]);
+        var choice = Assert.Single(category.categoryChoices);
+        Assert.Equal(("Space", 3, QuestionManager.CategorySelectType.kMysteryCategory, ePartyGameColour.ROOM_TEAL),
+            (choice.Category.DisplayText, choice.Category.DoorIndex, choice.Category.ChoiceType, choice.RelatedColourType));
+
+        var overrule = Assert.IsType<StandaloneOverruleActivity>(a[4]);
+        Assert.Equal((0.25f, 2f, 0.5f, ePartyGameColour.ROOM_WHITE),
+            (overrule.probabilityOfAcceptance, overrule.decidingOverruleDuration, overrule.durationOfActivityAfterResponse, overrule.defaultColourType));
+
+        Assert.True(Assert.IsType<StandalonePowerPlayActivity>(a[5]).isInFinaleRound);
+
+        var defined = Assert.IsType<StandaloneChooseAnswerTriviaDefinedPowerPlaysActivity>(a[6]);
+        Assert.Equal(("D?", true, true, 2), (defined.questionText, defined.isFinale, defined.shuffleAnswersEachTime, defined.answers.Count));
+        var effect = Assert.Single(defined.definedPowerPlays);
+        Assert.Equal((PowerPlay.PowerType.kFreeze, 2), (effect.PowerType, effect.Count));
+
+        var holding = Assert.IsType<StandaloneGeneralHoldingActivity>(a[7]);
+        Assert.Equal(("Hold on", 3f), (holding.messageText, holding.activityDuration));
+
+        var scripted = Assert.IsType<StandaloneNonRandomProfileCreationActivity>(a[8]);
+        Assert.Equal(new[] { ePlayerAvatarType.WIZARD, ePlayerAvatarType.HOTDOG }, scripted.fakeAvatarLockRequests.Select(r => r.avatarType));
+    }
+
+    [Fact]
+    public void The_packaged_rounds_hold_a_get_ready_step_then_their_question()
+    {
+        string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "StandaloneServer", "moduleTemplates.json"));
+        Assert.True(StandaloneModuleTemplates.Load(text, m_under) > 0);
+        StandaloneActivityModule Module(eStandaloneModuleType zType) => Modules.First(m => m.ModuleType == zType);
+
+        foreach (var (type, kind) in new[]
+        {
+            (eStandaloneModuleType.TRIVIA, typeof(StandaloneChooseAnswerTriviaActivity)),
+            (eStandaloneModuleType.FINALE, typeof(StandaloneChooseAnswerTriviaActivity)),
+            (eStandaloneModuleType.GUESSTIMATION, typeof(StandaloneChooseAnswerGuessActivity)),
+            (eStandaloneModuleType.SORT, typeof(StandaloneChooseAnswerSortActivity)),
+            (eStandaloneModuleType.LINK, typeof(StandaloneChooseAnswerLinkActivity)),
+        })
+        {
+            var activities = Module(type).Activities;
+            Assert.Equal(new[] { typeof(StandaloneGetReadyActivity), kind }, activities.Select(x => x.GetType()));
+            var question = (StandaloneChooseAnswerActivity)activities[1];
+            // A skip runs the phone's question time out, so the step lasts at least as long as the question.
+            Assert.True(question.questionDuration > 0f && question.activityDuration >= question.questionDuration, type.ToString());
+        }
+
+        var trivia = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.TRIVIA).Activities[1];
+        var finale = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.FINALE).Activities[1];
+        Assert.Equal((false, true), (trivia.isFinale, finale.isFinale));
+        Assert.All(new[] { trivia, finale }, q =>
+        {
+            Assert.Equal(new[] { 0, 1, 2, 3 }, q.answers.Select(x => x.DisplayIndex));
+            Assert.Single(q.answers, x => x.IsCorrect);
+        });
+
+        var sort = (StandaloneChooseAnswerSortActivity)Module(eStandaloneModuleType.SORT).Activities[1];
+        Assert.Equal(6, sort.answers.Count);
+        Assert.All(sort.answers, x => Assert.NotEqual(QuestionManager.SortingDirection.kInvalid, x.AnswerDirection));
+
+        // Three pairs: every answer's partner names it back, one in each row.
+        var link = (StandaloneChooseAnswerLinkActivity)Module(eStandaloneModuleType.LINK).Activities[1];
+        Assert.Equal(6, link.answers.Count);
+        for (int i = 0; i < link.answers.Count; i++)
+        {
+            var partner = link.answers[link.answers[i].MatchIndex];
+            Assert.Equal(i, partner.MatchIndex);
+            Assert.NotEqual(link.answers[i].Direction == QuestionManager.ChallengeDirection.Up, partner.Direction == QuestionManager.ChallengeDirection.Up);
+        }
+
+        // The picture description names the made-up picture the step sends.
+        var guess = (StandaloneChooseAnswerGuessActivity)Module(eStandaloneModuleType.GUESSTIMATION).Activities[1];
+        var image = Assert.Single(guess.images);
+        Assert.Contains("\"" + image.name + "\"", guess.guqData);
+        Assert.True(guess.minimumValue <= guess.correctValue && guess.correctValue <= guess.maximumValue && guess.interval > 0f);
+
+        var category = Assert.IsType<StandaloneCategoryActivity>(Assert.Single(Module(eStandaloneModuleType.CATEGORY_LOC_PREVIEW).Activities));
+        Assert.Equal(new[] { 0, 1, 2, 3 }, category.categoryChoices.Select(c => c.Category.DoorIndex));
+        Assert.All(category.categoryChoices, c => Assert.NotEqual("", c.Category.DisplayText));
     }
 
     [Fact]

@@ -1,0 +1,156 @@
+using System.Numerics;
+using ZephParty.Activities;
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Input;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Harness;
+using ZephParty.Harness.Setup;
+using ZephParty.Harness.Standalone;
+using ZephParty.Link;
+using ZephParty.Party;
+using ZephParty.Party.Screens;
+using ZephParty.Tests.Core.App;
+
+namespace ZephParty.Tests.Harness.Game;
+
+/// <summary>A whole party game against the in-app server on the app's master scene, played by touches on the
+/// screens as a player would: start button held, answers and continue tapped.</summary>
+[Collection("Engine")]
+public sealed class WholeGameInAppTests : IDisposable
+{
+    private const int FRAME_BUDGET = 4000;
+
+    private readonly AppRun m_app = AppRun.WithIntroSeen();
+    private readonly List<eGuiScreenType> m_screens = new();
+    private readonly List<(bool finale, int tapped, int correct)> m_taps = new();
+
+    public void Dispose()
+    {
+        PartyGameDebugConfigSingleton.SetSkipProfile(false);
+        m_app.Dispose();
+    }
+
+    private GuiScreenState? Current => m_app.State.AppState.GuiState.CurrentScreen;
+
+    private void Step()
+    {
+        m_app.Host.Step();
+        var type = Current?.ScreenType ?? eGuiScreenType.NONE;
+        if (m_screens.Count == 0 || m_screens[^1] != type) m_screens.Add(type);
+    }
+
+    /// <summary>A finger down on the object's centre, held for the time, then lifted.</summary>
+    private void Touch(SceneObject zTarget, float zSeconds)
+    {
+        var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
+        var at = new Vector2(p.X, p.Y);
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
+        Step();
+        for (float held = 0f; held < zSeconds; held += m_app.World.Time.DeltaTime)
+        {
+            m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Stationary, at, default));
+            Step();
+        }
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
+        Step();
+        m_app.Host.Input.SetTouches();
+    }
+
+    /// <summary>Plays what the current screen asks for; false once the game is over.</summary>
+    private void Play()
+    {
+        if (Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;
+        if (screen is PartyContinueScreenState continueScreen)
+        {
+            var inputs = (PartyContinueScreenSharedUserInputs)m_app.World.FindFirst<PartyContinueScreenUserInputRelayer>()!.SharedInputs!;
+            if (continueScreen.ScreenMode == ePartyContinueScreenMode.SHOWING_START_BUTTON) Touch(inputs.startButton!.SceneObject, 2.5f);
+            else if (!continueScreen.IsContinueButtonPressed) Touch(inputs.continueButton!.SceneObject, 0.1f);
+            return;
+        }
+        if (screen is not TriviaAnswerScreenState) return;
+        var question = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
+        var buttons = m_app.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
+        if (question == null || buttons.Count == 0 || !buttons.All(b => b.answerButton!.IsInteractive || question.IsAnswerConsumed(b.AnswerId))) return;
+        bool finale = m_app.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.eliminationBulbView!.SceneObject.ActiveSelf;
+        // In the finale try a wrong answer first: it is used up and the right one must still be found.
+        int pick = finale && question.ConsumedAnswers.Count == 0 ? (question.CorrectAnswerIndex + 1) % buttons.Count : question.CorrectAnswerIndex;
+        var button = buttons.First(b => b.AnswerId == pick);
+        m_taps.Add((finale, pick, question.CorrectAnswerIndex));
+        Touch(button.answerButton!.button!.SceneObject, 0.1f);
+    }
+
+    [Fact]
+    public void A_game_of_two_trivia_questions_and_a_finale_plays_to_its_end_and_returns_to_the_setup_screen()
+    {
+        m_app.Host.Step(5);
+        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, RemotePlayers = new() { "a", "b", "c" } };
+        config.Questions = new()
+        {
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.FINALE },
+        };
+        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
+        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+
+        (string? name, int id, string? avatar)? profile = null;
+        int[]? madeUpSlots = null;
+        string? madeUpPortrait = null;
+        for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        {
+            Step();
+            Play();
+            var local = PartyStateObtainer.GetLocalPlayerState(false);
+            if (profile == null && local?.Name?.StartsWith("PLAYER_") == true && !string.IsNullOrEmpty(local.PlayerPortrait.TextureId) && !string.IsNullOrEmpty(local.Avatar))
+                profile = (local.Name, local.PlayerId, local.Avatar);
+            var others = m_app.State.StandalonePartyGameServerState?.OtherPlayers;
+            if (madeUpSlots == null && others is { Count: > 0 })
+            {
+                madeUpSlots = others.Select(o => o.SlotIndex).ToArray();
+                madeUpPortrait = others[0].ImageGUID;
+            }
+        }
+        Step();
+        string log = string.Join("\n", m_screens) + "\n" + string.Join("\n", m_app.Log.Where(l => !l.Contains("Tick") && !l.Contains("Battery")).Distinct().TakeLast(30));
+
+        // The phone made up its profile: player 1's name and the first character.
+        Assert.NotNull(profile);
+        Assert.Equal(("PLAYER_1", 1, PartyGameCharacterHelper.GetCharacterId(ePlayerAvatarType.MOUNTAINEER)), profile);
+        // Four players: the phone and three made up around it, each with a portrait carrying the silhouette.
+        Assert.Equal(new[] { 0, 1, 3 }, madeUpSlots);
+        var portrait = DebugTextureProvider.Instance?.GetTexture(madeUpPortrait)?.Texture2D;
+        Assert.NotNull(portrait);
+        var centre = portrait!.GetPixel(portrait.Width / 2, portrait.Height / 2);
+        Assert.True(centre.r < 0.3f && centre.g < 0.3f && centre.b < 0.3f, "no silhouette at the portrait's centre: " + centre);
+
+        // Start, then per question a get-ready hold, the answer screen and, but for the last, the continue prompt.
+        var expected = new List<eGuiScreenType> { eGuiScreenType.PARTY_CONTINUE };
+        for (int q = 0; q < 3; q++)
+        {
+            expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.TRIVIA_ANSWER });
+            if (q < 2) expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE });
+        }
+        expected.Add(eGuiScreenType.DEBUG_SERVER_SETUP);
+        int start = m_screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
+        Assert.True(start >= 0, log);
+        Assert.Equal(expected, m_screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING).ToList());
+
+        // Two trivia taps, then a used-up wrong finale tap before the right one; every sent answer reached the server.
+        Assert.Equal(new[] { false, false, true, true }, m_taps.Select(t => t.finale));
+        Assert.NotEqual(m_taps[2].correct, m_taps[2].tapped);
+        Assert.Equal(m_taps[3].correct, m_taps[3].tapped);
+        Assert.Equal(new[] { m_taps[0].tapped, m_taps[1].tapped, m_taps[3].tapped },
+            m_app.Requests.OfType<SendTriviaQuestionAnswerMessageRequest>().Select(r => r.AnswerIndex));
+
+        // The end-of-game command closed the game, and the session ended with the in-app server gone.
+        Assert.Contains("R:PartyGameEndRequest", m_app.Log);
+        Assert.Contains("E:EndGameSessionDirectCommandEventArgs", m_app.Log);
+        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, Current?.ScreenType);
+        Assert.NotEqual(true, PartyStateObtainer.ObtainSessionState(false)?.IsInGame);
+        Assert.Null(m_app.State.StandalonePartyGameServerState);
+        Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
+    }
+}
