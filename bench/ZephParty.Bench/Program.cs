@@ -18,6 +18,7 @@ public static class Program
             if (r.BytesPerIteration > 0) Console.WriteLine($"note: {r.Name} allocated {r.AllocatedBytes:N0} B over {r.Iterations:N0} frames (target 0)");
         HubRoadBenchmark.Run();
         MasterSceneIdleFrameBenchmark.Run();
+        StandaloneGameBenchmark.Run();
         TransportBenchmark.Run();
         CommsProviderBenchmark.Run();
         GuiDrawBenchmark.Run();
