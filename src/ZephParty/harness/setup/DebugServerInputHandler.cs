@@ -16,6 +16,13 @@ public class DebugServerInputHandler : InputHandler
             var connectivity = StateManager.Instance?.ConsoleConnectivityState;
             if (connectivity != null)
             {
+                // The last in-app game's link only waits out a flush its in-process server never needs; ended now,
+                // a game started straight after the last one is not dropped.
+                if (connectivity.ConnectionState is { Status: DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING,
+                        ConnectionFrom: DebugConsoleConnectionState.eStartedConnection.DEBUG_SERVER_SETUP })
+                {
+                    SystemInterface.ProcessRequest(new ConsoleConnectivityDisconnectRequest(false));
+                }
                 if (connectivity.activeServer == DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER) return;
                 connectivity.activeServer = DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER;
             }

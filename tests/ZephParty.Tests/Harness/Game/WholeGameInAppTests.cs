@@ -153,4 +153,30 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.Null(m_app.State.StandalonePartyGameServerState);
         Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
     }
+
+    private void StartGame(DebugConsoleConnectivityConfig zConfig)
+    {
+        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(zConfig, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
+        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+    }
+
+    [Fact]
+    public void A_game_started_as_soon_as_the_last_one_ended_is_not_dropped()
+    {
+        m_app.Host.Step(5);
+        // No questions: the game ends once its start step is over.
+        StartGame(new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } });
+        for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++) Step();
+        Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
+        Step();
+        Assert.NotNull(m_app.State.ConsoleConnectivityState.ConnectionState);
+
+        // Started while the last link still waits out its disconnect.
+        var next = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } };
+        next.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
+        StartGame(next);
+        for (int frame = 0; frame < FRAME_BUDGET && Current?.ScreenType != eGuiScreenType.TRIVIA_ANSWER; frame++) Step();
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Current?.ScreenType);
+        Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, m_app.State.ConsoleConnectivityState.activeServer);
+    }
 }
