@@ -53,6 +53,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(zKey);
         lock (m_lock)
         {
+            // Setting what is already stored needs no rewrite of the file (Equals also tells 1 from 1f).
+            if (m_values.TryGetValue(zKey, out var old) && Equals(old, zValue)) return;
             m_values[zKey] = zValue;
             m_dirty = true;
         }

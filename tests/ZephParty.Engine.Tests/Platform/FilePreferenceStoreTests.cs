@@ -30,6 +30,28 @@ public class FilePreferenceStoreTests
     }
 
     [Fact]
+    public void SettingTheStoredValueAgainDoesNotRewriteTheFileButAChangeOrANewTypeDoes()
+    {
+        using var dir = new TempFolder();
+        var store = FilePreferenceStore.InFolder(dir.Path);
+        store.SetInt("a", 1);
+        store.SetString("b", "x");
+        store.Save();
+        const string MARK = "{\"untouched\":1}";
+        File.WriteAllText(store.FilePath, MARK);
+
+        store.SetInt("a", 1);
+        store.SetString("b", "x");
+        store.Save();
+        Assert.Equal(MARK, File.ReadAllText(store.FilePath));
+
+        store.SetFloat("a", 1f);
+        store.Save();
+        var again = FilePreferenceStore.InFolder(dir.Path);
+        Assert.Equal((1f, "x"), (again.GetFloat("a"), again.GetString("b")));
+    }
+
+    [Fact]
     public void UnsavedChangesAreNotWritten()
     {
         using var dir = new TempFolder();
