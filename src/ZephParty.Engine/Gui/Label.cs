@@ -33,6 +33,7 @@ public class Label : Widget
     private int m_finalFontSize = 64;
     private GlyphAtlas? m_atlas;
     private readonly List<string> m_lines = new();
+    private readonly Stack<Color> m_colorStack = new();
 
     /// <summary>The app's wrap for labels whose <see cref="WrapDirection"/> is right-to-left; when none, those
     /// labels wrap like the others.</summary>
@@ -201,6 +202,13 @@ public class Label : Widget
         float maxWidth = RegionWidth;
         bool fits = true;
         m_lines.Clear();
+        // A single word that fits comes out as it is: counters and timers relaid every few frames make no garbage.
+        if (zText.AsSpan().IndexOfAny(' ', '\n') < 0 && MeasureLine(zText) <= maxWidth)
+        {
+            m_lines.Add(zText);
+            zFinal = zText;
+            return true;
+        }
         var paragraphs = zText.Split('\n');
         foreach (var para in paragraphs)
         {
@@ -310,7 +318,8 @@ public class Label : Widget
         var align = EffectiveAlignment;
         var atlas = m_atlas;
         float k = atlas == null ? 1f : lineHeight / atlas.PixelSize;
-        var colorStack = new Stack<Color>();
+        var colorStack = m_colorStack;
+        colorStack.Clear();
         Color current = baseColor;
         bool underline = false;
         int start = 0;

@@ -55,7 +55,12 @@ public class TriviaQuestionPartyActivityState : QuestionPartyActivityState, IWri
 
     public int HarvestNumAllWrongAnswers() => consumedAnswers.Count;
 
-    public bool IsAnswerConsumed(int zAnswerIndex) => consumedAnswers.Any(c => c.AnswerIndex == zAnswerIndex);
+    public bool IsAnswerConsumed(int zAnswerIndex)
+    {
+        for (int i = 0; i < consumedAnswers.Count; i++)
+            if (consumedAnswers[i].AnswerIndex == zAnswerIndex) return true;
+        return false;
+    }
 
     string IWritableTriviaQuestionPartyActivityState.Question { get => question; set => question = value ?? ""; }
 

@@ -13,6 +13,9 @@ namespace ZephParty.Party;
 /// the activity. The other activities keep counting after their answer.</summary>
 public class PartyActivityTickMontior : TickMonitor
 {
+    // Reset in place every frame the clock runs.
+    private readonly PartyGameActivityAddToElapsedTimeRequest addToElapsedTimeRequest = new(0f);
+
     public override bool ShouldRun => PartyStateEnquiries.IsInActivity() || PassPlayStateEnquiries.IsInActivity();
 
     public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
@@ -21,7 +24,9 @@ public class PartyActivityTickMontior : TickMonitor
         if (PartyStateEnquiries.IsInSession()) runs = PartyClockRuns();
         else if (PassPlayStateEnquiries.IsInSession()) runs = PassPlayClockRuns();
         else return;
-        if (runs) zRequestProcessor.ProcessRequest(new PartyGameActivityAddToElapsedTimeRequest(zDeltaTime));
+        if (!runs) return;
+        addToElapsedTimeRequest.Reset(zDeltaTime);
+        zRequestProcessor.ProcessRequest(addToElapsedTimeRequest);
     }
 
     private static bool PartyClockRuns()

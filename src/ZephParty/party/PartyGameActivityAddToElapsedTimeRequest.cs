@@ -8,7 +8,10 @@ public class PartyGameActivityAddToElapsedTimeRequest : PartyGameActivityRequest
         TimeToAdd = zTimeToAdd;
     }
 
-    public float TimeToAdd { get; }
+    public float TimeToAdd { get; private set; }
+
+    /// <summary>The clock's monitor keeps one request and resets it every frame.</summary>
+    public void Reset(float zTimeToAdd) => TimeToAdd = zTimeToAdd;
 
     public override void PerformProcessorHandshake(PartyGameActivityRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

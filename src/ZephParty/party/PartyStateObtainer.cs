@@ -11,9 +11,10 @@ public static class PartyStateObtainer
 
     private static IWritablePartySessionStateContainer? WritableContainer => StateManager.Instance?.AppState?.WritablePartySessionContainer;
 
-    private static T? Checked<T>(T? zAnswer, bool zAssertIfNull, string zWhat) where T : class
+    // The record's type name is only joined to the message when the assertion fails: these run every frame.
+    private static T? Checked<T>(T? zAnswer, bool zAssertIfNull, string zWhat, Type? zOfType = null) where T : class
     {
-        if (zAnswer == null && zAssertIfNull) Dbg.AssertMessage(false, "No " + zWhat + " in the party state");
+        if (zAnswer == null && zAssertIfNull) Dbg.AssertMessage(false, "No " + zWhat + zOfType?.Name + " in the party state");
         return zAnswer;
     }
 
@@ -30,10 +31,10 @@ public static class PartyStateObtainer
         => Checked(WritableContainer?.WritableSessionState?.GameState, zAssertIfNull, "game");
 
     public static T? ObtainGameStageState<T>(bool zAssertIfNull) where T : PartyGameStageState
-        => Checked(ObtainGameState(false)?.CurrentStageState as T, zAssertIfNull, "game stage record of type " + typeof(T).Name);
+        => Checked(ObtainGameState(false)?.CurrentStageState as T, zAssertIfNull, "game stage record of type ", typeof(T));
 
     public static T? ObtainWritableGameStageState<T>(bool zAssertIfNull) where T : class, IWritablePartyGameStageState
-        => Checked(ObtainWritableGameState(false)?.CurrentStageState as T, zAssertIfNull, "game stage record of type " + typeof(T).Name);
+        => Checked(ObtainWritableGameState(false)?.CurrentStageState as T, zAssertIfNull, "game stage record of type ", typeof(T));
 
     public static SetupPartyGameStageState? ObtainGameSetupState(bool zAssertIfNull)
         => ObtainGameStageState<SetupPartyGameStageState>(zAssertIfNull);
@@ -48,16 +49,16 @@ public static class PartyStateObtainer
         => ObtainWritableGameStageState<IWritablePlayingPartyGameStageState>(zAssertIfNull);
 
     public static T? ObtainActivityState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type " + typeof(T).Name);
+        => Checked(ObtainGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type ", typeof(T));
 
     public static T? ObtainActivityResultsState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type " + typeof(T).Name);
+        => Checked(ObtainGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type ", typeof(T));
 
     public static T? ObtainWritableActivityState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainWritableGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type " + typeof(T).Name);
+        => Checked(ObtainWritableGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type ", typeof(T));
 
     public static T? ObtainWritableActivityResultsState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainWritableGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type " + typeof(T).Name);
+        => Checked(ObtainWritableGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type ", typeof(T));
 
     /// <summary>With no session there is no local player to expect, so the flag only applies inside a session.</summary>
     public static PlayerDetailState? GetLocalPlayerState(bool zAssertIfNull)

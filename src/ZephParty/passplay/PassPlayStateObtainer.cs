@@ -9,9 +9,10 @@ public static class PassPlayStateObtainer
 {
     private static PassPlaySessionStateContainer? Container => StateManager.Instance?.AppState?.PassPlay;
 
-    private static T? Checked<T>(T? zAnswer, bool zAssertIfNull, string zWhat) where T : class
+    // The record's type name is only joined to the message when the assertion fails: these run every frame.
+    private static T? Checked<T>(T? zAnswer, bool zAssertIfNull, string zWhat, Type? zOfType = null) where T : class
     {
-        if (zAnswer == null && zAssertIfNull) Dbg.AssertMessage(false, "No " + zWhat + " in the pass-and-play state");
+        if (zAnswer == null && zAssertIfNull) Dbg.AssertMessage(false, "No " + zWhat + zOfType?.Name + " in the pass-and-play state");
         return zAnswer;
     }
 
@@ -30,14 +31,14 @@ public static class PassPlayStateObtainer
         => Checked(Container?.Session?.Game?.CurrentStageState as IWritablePassPlayGamePlayingState, zAssertIfNull, "playing stage");
 
     public static T? ObtainActivityState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type " + typeof(T).Name);
+        => Checked(ObtainGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type ", typeof(T));
 
     public static T? ObtainWritableActivityState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type " + typeof(T).Name);
+        => Checked(ObtainGamePlayingState(false)?.CurrentActivity as T, zAssertIfNull, "activity of type ", typeof(T));
 
     public static T? ObtainActivityResultsState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type " + typeof(T).Name);
+        => Checked(ObtainGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type ", typeof(T));
 
     public static T? ObtainWritableActivityResultsState<T>(bool zAssertIfNull) where T : class
-        => Checked(ObtainGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type " + typeof(T).Name);
+        => Checked(ObtainGamePlayingState(false)?.CurrentActivityResults as T, zAssertIfNull, "activity results of type ", typeof(T));
 }

@@ -45,7 +45,7 @@ public class TriviaAnswerScreenAnswerContainer : Component
         var layout = buttonFactory.CurrentLayout;
         for (int i = 0; i < zState.Answers.Count; i++)
         {
-            var button = buttons.FirstOrDefault(b => b.AnswerId == i);
+            var button = FindButton(i);
             if (button == null)
             {
                 button = buttonFactory.Create(i);
@@ -129,5 +129,11 @@ public class TriviaAnswerScreenAnswerContainer : Component
         return TriviaAnswerButton.DetermineToggleMode(state.ChosenAnswerIndex == zAnswerIndex, state.DisplayCorrectness, state.IsAnswerConsumed(zAnswerIndex));
     }
 
-    private TriviaAnswerPowerPlayButton? FindButton(int zAnswerIndex) => buttons.FirstOrDefault(b => b.AnswerId == zAnswerIndex);
+    // Runs for every answer every frame: a plain walk, no lambda.
+    private TriviaAnswerPowerPlayButton? FindButton(int zAnswerIndex)
+    {
+        for (int i = 0; i < buttons.Count; i++)
+            if (buttons[i].AnswerId == zAnswerIndex) return buttons[i];
+        return null;
+    }
 }

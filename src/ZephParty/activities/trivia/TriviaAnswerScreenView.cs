@@ -21,6 +21,8 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
     public TriviaAnswerScreenRainbowBackgroundView? rainbowBackground;
     public List<SceneObject> paintOptimisationObjects = new();
 
+    private const int TIMER_TEXT_CAPACITY = 64;
+
     private Color timerBackColour = new(0f, 0f, 0f, 1f);
 
     public override eGuiScreenType ScreenType => eGuiScreenType.TRIVIA_ANSWER;
@@ -79,9 +81,19 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         answeringAreaView?.Refresh(activity, transitioningIn);
         if (timerText != null)
         {
+            // Formatted on the stack: a new string only when the shown tenth changes.
             var culture = LocalisationManager.Instance?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;
-            string text = activity.TimeLeft.ToString("0.0", culture);
-            if (timerText.Text != text) timerText.Text = text;
+            Span<char> buffer = stackalloc char[TIMER_TEXT_CAPACITY];
+            if (activity.TimeLeft.TryFormat(buffer, out int length, "0.0", culture))
+            {
+                var text = buffer[..length];
+                if (!text.SequenceEqual(timerText.Text)) timerText.Text = new string(text);
+            }
+            else
+            {
+                string text = activity.TimeLeft.ToString("0.0", culture);
+                if (timerText.Text != text) timerText.Text = text;
+            }
         }
         base.RefreshView(zState);
     }
