@@ -40,22 +40,6 @@ public static class ConnectionViewsBuilder
         }
     }
 
-    private static T View<T>(SceneObject zParent, string zName, int zDepth) where T : Component, new()
-    {
-        var o = Child(zParent, zName);
-        AddPanel(o, zDepth);
-        return o.AddComponent<T>();
-    }
-
-    private static SceneObject ContentOf(SceneObject zView)
-    {
-        var c = Child(zView, "Content");
-        c.AddComponent<ShellContentReset>();
-        return c;
-    }
-
-    private static R Relayer<R>(SceneObject zView) where R : Component, new() => Child(zView, "Inputs").AddComponent<R>();
-
     private static SlottedDynamicLocalisedLabel SlottedText(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zSize,
         Color zColour, int zDepth, float zWidth)
     {

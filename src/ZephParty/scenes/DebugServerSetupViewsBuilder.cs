@@ -118,12 +118,10 @@ public static class DebugServerSetupViewsBuilder
 
     public static DebugServerSetupScreenView BuildScreen(SceneObject zParent, ShellLayout zLayout)
     {
-        var o = Child(zParent, "DebugServerSetupScreen");
-        AddPanel(o, ShellViewsBuilder.SCREEN_DEPTH);
-        var view = o.AddComponent<DebugServerSetupScreenView>();
+        var view = View<DebugServerSetupScreenView>(zParent, "DebugServerSetupScreen", ShellViewsBuilder.SCREEN_DEPTH);
+        var o = view.SceneObject;
         ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
-        var c = Child(o, "Content");
-        c.AddComponent<ShellContentReset>();
+        var c = ContentOf(o);
 
         var areaObject = Child(c, "SetupArea");
         var area = new DebugServerSetupAreaView();
@@ -223,7 +221,7 @@ public static class DebugServerSetupViewsBuilder
         areaObject.AddComponent(area);
         view.setupView = area;
 
-        var relayer = Child(o, "Inputs").AddComponent<DebugServerSetupScreenUserInputRelayer>();
+        var relayer = Relayer<DebugServerSetupScreenUserInputRelayer>(o);
         relayer.sharedInputs = new DebugServerSetupScreenSharedUserInputs { setupView = area };
         relayer.tabletInputs = relayer.mobileInputs = new DebugServerSetupScreenDeviceSpecificUserInputs();
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);

@@ -24,13 +24,10 @@ public static class LinkViewsBuilder
 
     public static ChooseZoltScreenView BuildChooseZolt(SceneObject zParent, ShellLayout zLayout)
     {
-        var o = Child(zParent, "ChooseZoltScreen");
-        AddPanel(o, ShellViewsBuilder.SCREEN_DEPTH);
-        var view = o.AddComponent<ChooseZoltScreenView>();
+        var view = View<ChooseZoltScreenView>(zParent, "ChooseZoltScreen", ShellViewsBuilder.SCREEN_DEPTH);
+        var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
-        // the part that moves in the transitions; the backdrop stays
-        var c = Child(o, "Content");
-        c.AddComponent<ShellContentReset>();
+        var c = ContentOf(o);
         // below the navigation bar's back button
         float titleY = zLayout.Top - 480f;
         LocalisedText(c, "Title", "ChooseZoltScreenTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
@@ -55,7 +52,7 @@ public static class LinkViewsBuilder
         view.buttonContainer.mobile = view.buttonContainer.tablet = container;
 
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
-        var relayer = Child(o, "Inputs").AddComponent<ChooseZoltScreenUserInputRelayer>();
+        var relayer = Relayer<ChooseZoltScreenUserInputRelayer>(o);
         relayer.sharedInputs = new ChooseZoltScreenSharedUserInputs();
         relayer.tabletInputs = relayer.mobileInputs = new ChooseZoltScreenDeviecSpecificUserInputs { buttonContainer = container };
         return view;

@@ -1,6 +1,7 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
+using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Gui;
@@ -10,6 +11,7 @@ using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
+using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
@@ -117,6 +119,22 @@ public static class MasterSceneBuilder
         PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
+        AddSkipProfileSelfies(services);
+    }
+
+    public const string SKIP_PROFILE_SELFIE_RESOURCE = "DebugImages/Selfies/Selfie";
+    public const int SKIP_PROFILE_SELFIE_COUNT = 3;
+
+    /// <summary>The stored pictures an automatic profile may take as its portrait (chosen by -dummyPortrait N).</summary>
+    private static void AddSkipProfileSelfies(SceneObject zServices)
+    {
+        var holder = zServices.AddComponent<SkipProfileSelfiesHolder>();
+        for (int i = 0; i < SKIP_PROFILE_SELFIE_COUNT; i++)
+        {
+            var picture = PackagedTextures.Load(SKIP_PROFILE_SELFIE_RESOURCE + i);
+            if (picture != null) holder.selfies.Add(picture);
+            else Dbg.LogWarning("MasterSceneBuilder: stored selfie " + SKIP_PROFILE_SELFIE_RESOURCE + i + " is missing");
+        }
     }
 
     /// <summary>The device service facades, and the component variants of the platform the program runs on.</summary>

@@ -54,13 +54,6 @@ public static class OverlayViewsBuilder
         BuildIntroSlides(overlays, layout.Height);
     }
 
-    private static T View<T>(SceneObject zParent, string zName, int zDepth) where T : Component, new()
-    {
-        var o = Child(zParent, zName);
-        AddPanel(o, zDepth);
-        return o.AddComponent<T>();
-    }
-
     // ---- Intro slides ----
 
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zHeight) => BuildIntroSlides(zParent, ShellLayout.WIDTH, zHeight, SLIDES);
@@ -149,7 +142,7 @@ public static class OverlayViewsBuilder
         view.scrollView = intro;
         view.breadCrumbTransitioningContainer = fade;
         view.breadCrumbContainer = crumbs;
-        var relayer = Child(o, "Inputs").AddComponent<IntroSlidesOverlayUserInputRelayer>();
+        var relayer = Relayer<IntroSlidesOverlayUserInputRelayer>(o);
         relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = intro };
         relayer.tabletInputs = relayer.mobileInputs = new IntroSlidesOverlayDeviceSpecifcUserInputs();
         return view;
@@ -381,7 +374,7 @@ public static class OverlayViewsBuilder
         view.topBarView = topBar;
         view.fullView = fullView;
         view.slidingView = sliding;
-        var relayer = Child(o, "Inputs").AddComponent<OptionsOverlayUserInputRelayer>();
+        var relayer = Relayer<OptionsOverlayUserInputRelayer>(o);
         relayer.sharedInputs = new OptionsOverlaySharedUserInputs
         {
             disconnectButton = leave, connectionHelpButton = help, introSlidesButton = introButton, soundMuteButton = mute,

@@ -84,13 +84,6 @@ public static class PartyScreenViewsBuilder
         return w;
     }
 
-    private static T View<T>(SceneObject zParent, string zName, int zDepth) where T : Component, new()
-    {
-        var o = Child(zParent, zName);
-        AddPanel(o, zDepth);
-        return o.AddComponent<T>();
-    }
-
     public const float INTRO_SECONDS = 0.3f, INTRO_RISE = 240f;
 
     /// <summary>What a screen shows over its backdrop, rising and growing into place over its intro (both intro
@@ -216,7 +209,7 @@ public static class PartyScreenViewsBuilder
 
         view.topBar = TopBar(o, zLayout);
 
-        var relayer = Child(o, "Inputs").AddComponent<PartyContinueScreenUserInputRelayer>();
+        var relayer = Relayer<PartyContinueScreenUserInputRelayer>(o);
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new PartyContinueScreenDeviceSpecificUserInputs();
         view.CollectTransitions();
@@ -321,7 +314,7 @@ public static class PartyScreenViewsBuilder
 
         view.topBar = TopBar(o, zLayout);
 
-        var relayer = Child(o, "Inputs").AddComponent<PartyGameFactOverlayUserInputRelayer>();
+        var relayer = Relayer<PartyGameFactOverlayUserInputRelayer>(o);
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new PartyGameFactOverlayDeviceSpecificUserInputs();
         return view;

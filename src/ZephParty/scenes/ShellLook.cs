@@ -80,6 +80,25 @@ public static class ShellLook
         return o;
     }
 
+    /// <summary>A view's own object under the parent, drawn by its own panel at the depth.</summary>
+    public static T View<T>(SceneObject zParent, string zName, int zDepth) where T : Component, new()
+    {
+        var o = Child(zParent, zName);
+        AddPanel(o, zDepth);
+        return o.AddComponent<T>();
+    }
+
+    /// <summary>The part of a screen that moves in its transitions; the backdrop stays.</summary>
+    public static SceneObject ContentOf(SceneObject zView)
+    {
+        var c = Child(zView, "Content");
+        c.AddComponent<ShellContentReset>();
+        return c;
+    }
+
+    /// <summary>The screen's input relayer on its own child.</summary>
+    public static R Relayer<R>(SceneObject zView) where R : Component, new() => Child(zView, "Inputs").AddComponent<R>();
+
     public static Panel AddPanel(SceneObject zObject, int zDepth)
     {
         var panel = zObject.AddComponent<Panel>();

@@ -44,23 +44,6 @@ public static class ShellViewsBuilder
         }
     }
 
-    private static T View<T>(SceneObject zParent, string zName, int zDepth) where T : Component, new()
-    {
-        var o = Child(zParent, zName);
-        AddPanel(o, zDepth);
-        return o.AddComponent<T>();
-    }
-
-    /// <summary>The part of a screen that moves in its transitions; the backdrop stays.</summary>
-    private static SceneObject ContentOf(SceneObject zView)
-    {
-        var c = Child(zView, "Content");
-        c.AddComponent<ShellContentReset>();
-        return c;
-    }
-
-    private static R Relayer<R>(SceneObject zView) where R : Component, new() => Child(zView, "Inputs").AddComponent<R>();
-
     public static StartupScreenView BuildStartup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<StartupScreenView>(zParent, "StartupScreen", SCREEN_DEPTH);

@@ -23,9 +23,8 @@ public static class TriviaAnswerScreenViewBuilder
 
     public static TriviaAnswerScreenView Build(SceneObject zParent, ShellLayout zLayout, int zDepth)
     {
-        var o = Child(zParent, "TriviaAnswerScreen");
-        AddPanel(o, zDepth);
-        var view = o.AddComponent<TriviaAnswerScreenView>();
+        var view = View<TriviaAnswerScreenView>(zParent, "TriviaAnswerScreen", zDepth);
+        var o = view.SceneObject;
 
         view.plainBackground = Fill(o, "PlainBackground", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, VIOLET, 0);
         var rainbowObject = Child(o, "RainbowBackground");
@@ -93,7 +92,7 @@ public static class TriviaAnswerScreenViewBuilder
         block.template = blockTemplate;
         answering.overallBlockContainer = block;
 
-        var relayer = Child(o, "Inputs").AddComponent<TriviaAnswerScreenUserInputRelayer>();
+        var relayer = Relayer<TriviaAnswerScreenUserInputRelayer>(o);
         relayer.sharedInputs = new TriviaAnswerScreenUserInputRelayerSharedUserInputs
         {
             triviaAnswerScreenView = view,
