@@ -55,6 +55,11 @@ public static class StandaloneGameBenchmark
                           $"{(double)game.Bytes / game.Frames:F0} bytes/frame allocated, over {game.Frames} frames " +
                           $"({game.Answers} answers, {game.Continues} continues)");
         Console.WriteLine($"standalone game frame: worst {game.WorstTicks * usPerTick:F0} us (frame {game.WorstFrame}, {game.WorstScreen} screen)");
+        // Most frames of a screen should allocate nothing; what remains is a screen being built, a message or a
+        // text that changed.
+        var screens = string.Join(", ", game.Screens.Select(s =>
+            $"{s.Type?.ToString() ?? "no"} {(double)s.Bytes / s.Frames:F0} B/frame ({s.AllocatingFrames} of {s.Frames} frames allocating)"));
+        Console.WriteLine($"standalone game frame by screen: {screens}");
     }
 
     private static void RunRoad()
@@ -92,6 +97,23 @@ public static class StandaloneGameBenchmark
         public int Frames, Answers, Continues, WorstFrame;
         public long Ticks, WorstTicks, Bytes;
         public string WorstScreen = "";
+        public readonly List<ScreenRecord> Screens = new();
+
+        public ScreenRecord ScreenOf(eGuiScreenType? zType)
+        {
+            foreach (var screen in Screens)
+                if (screen.Type == zType) return screen;
+            var added = new ScreenRecord { Type = zType };
+            Screens.Add(added);
+            return added;
+        }
+    }
+
+    private sealed class ScreenRecord
+    {
+        public eGuiScreenType? Type;
+        public int Frames, AllocatingFrames;
+        public long Bytes;
     }
 
     /// <summary>One launch of the master scene in a temporary data folder whose telemetry says the intro was seen.</summary>
@@ -191,7 +213,12 @@ public static class StandaloneGameBenchmark
                 long start = Stopwatch.GetTimestamp();
                 Host.Step();
                 long elapsed = Stopwatch.GetTimestamp() - start;
-                record.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                record.Bytes += bytes;
+                var screen = record.ScreenOf(type);
+                screen.Frames++;
+                screen.Bytes += bytes;
+                if (bytes > 0) screen.AllocatingFrames++;
                 record.Ticks += elapsed;
                 if (elapsed > record.WorstTicks)
                 {

@@ -15,6 +15,10 @@ public class PartyGameStartStageTickMonitor : TickMonitor
     /// <summary>The first step of the start button's timer, so a short touch shows at once.</summary>
     public const float START_FILL_AMOUNT = 0.2f;
 
+    // Sent every frame while the button is held or drains: kept and reset in place.
+    private readonly CameraShutdownTurnOffRequest cameraShutdownTurnOffRequest = new();
+    private readonly StartGameButtonUpdateProportionRequest updateProportionRequest = new(0f);
+
     private static PartyContinueScreenState? Screen
         => StateManager.Instance?.AppState?.GuiState?.CurrentScreen as PartyContinueScreenState;
 
@@ -37,9 +41,14 @@ public class PartyGameStartStageTickMonitor : TickMonitor
         }
         else if (screen.IsStartButtonBeingHeld)
         {
-            zRequestProcessor.ProcessRequest(new CameraShutdownTurnOffRequest());
-            zRequestProcessor.ProcessRequest(new StartGameButtonUpdateProportionRequest(fill == 0f ? START_FILL_AMOUNT : zDeltaTime));
+            zRequestProcessor.ProcessRequest(cameraShutdownTurnOffRequest);
+            updateProportionRequest.Reset(fill == 0f ? START_FILL_AMOUNT : zDeltaTime);
+            zRequestProcessor.ProcessRequest(updateProportionRequest);
         }
-        else zRequestProcessor.ProcessRequest(new StartGameButtonUpdateProportionRequest(-zDeltaTime));
+        else
+        {
+            updateProportionRequest.Reset(-zDeltaTime);
+            zRequestProcessor.ProcessRequest(updateProportionRequest);
+        }
     }
 }

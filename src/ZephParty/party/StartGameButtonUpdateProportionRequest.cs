@@ -5,7 +5,10 @@ public class StartGameButtonUpdateProportionRequest : PartyContinueScreenRequest
 {
     public StartGameButtonUpdateProportionRequest(float zTimeToAdd) => TimeToAdd = zTimeToAdd;
 
-    public float TimeToAdd { get; }
+    public float TimeToAdd { get; private set; }
+
+    /// <summary>The hold-to-start monitor keeps one request and resets it every frame.</summary>
+    public void Reset(float zTimeToAdd) => TimeToAdd = zTimeToAdd;
 
     public override void PerformProcessorHandshake(PartyContinueScreenRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -16,6 +16,9 @@ public class GeneralHoldingScreenView : GuiTransitioningScreenView<GeneralHoldin
     public DynamicLocalisedLabelTabMo localisedLabel = new();
     public ViewValueSunburstView? sunburstView;
 
+    private string? shownPlainMessage;
+    private string? shownPlainText;
+
     public override eGuiScreenType ScreenType => eGuiScreenType.GENERAL_HOLDING;
 
     public override void BeforeFirstRefresh()
@@ -42,7 +45,15 @@ public class GeneralHoldingScreenView : GuiTransitioningScreenView<GeneralHoldin
             else
             {
                 SetShown(plain?.SceneObject, true);
-                RTLHelper.SetLabelText(zState.Message, plain);
+                // The conversion makes new strings: it runs again only for a new text, or when the label was
+                // given another text since.
+                if (plain != null && (!string.Equals(zState.Message, shownPlainMessage, StringComparison.Ordinal)
+                                      || !ReferenceEquals(plain.Text, shownPlainText)))
+                {
+                    RTLHelper.SetLabelText(zState.Message, plain);
+                    shownPlainMessage = zState.Message;
+                    shownPlainText = plain.Text;
+                }
                 SetShown(localised?.SceneObject, false);
             }
         }

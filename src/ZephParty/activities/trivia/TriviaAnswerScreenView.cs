@@ -22,8 +22,12 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
     public List<SceneObject> paintOptimisationObjects = new();
 
     private const int TIMER_TEXT_CAPACITY = 64;
+    private const int TIMER_TEXTS_KEPT = 2000;
 
     private Color timerBackColour = new(0f, 0f, 0f, 1f);
+
+    // The tenths shown come back every question: each text is made once.
+    [NonSerialized] private HashSet<string>? timerTexts;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.TRIVIA_ANSWER;
 
@@ -81,13 +85,13 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         answeringAreaView?.Refresh(activity, transitioningIn);
         if (timerText != null)
         {
-            // Formatted on the stack: a new string only when the shown tenth changes.
+            // Formatted on the stack; the label changes only when the tenth does, to a text kept from before.
             var culture = LocalisationManager.Instance?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;
             Span<char> buffer = stackalloc char[TIMER_TEXT_CAPACITY];
             if (activity.TimeLeft.TryFormat(buffer, out int length, "0.0", culture))
             {
                 var text = buffer[..length];
-                if (!text.SequenceEqual(timerText.Text)) timerText.Text = new string(text);
+                if (!text.SequenceEqual(timerText.Text)) timerText.Text = KeptTimerText(text);
             }
             else
             {
@@ -96,6 +100,16 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
             }
         }
         base.RefreshView(zState);
+    }
+
+    private string KeptTimerText(ReadOnlySpan<char> zText)
+    {
+        timerTexts ??= new HashSet<string>(StringComparer.Ordinal);
+        if (timerTexts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(zText, out var kept)) return kept;
+        if (timerTexts.Count >= TIMER_TEXTS_KEPT) timerTexts.Clear();
+        var made = new string(zText);
+        timerTexts.Add(made);
+        return made;
     }
 
     public override void LastRefresh()
