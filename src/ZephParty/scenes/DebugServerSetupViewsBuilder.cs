@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
@@ -69,15 +70,13 @@ public static class DebugServerSetupViewsBuilder
         return tool;
     }
 
-    /// <summary>The standard game: one of each question kind, with the default power plays.</summary>
-    public static string StandardGameText()
+    /// <summary>The standard game the button loads: the packaged short game (trivia and a finale), whose rounds all
+    /// have answer screens on the phone; the other kinds can still be picked on the screen or loaded from a file.</summary>
+    public static string? StandardGameText()
     {
-        var setup = new DebugConsoleConnectivitySetupViewConfig { NumPlayers = 4 };
-        int id = 0;
-        foreach (var type in new[] { eStandalonePartyQuestionType.TRIVIA, eStandalonePartyQuestionType.GUESSTIMATE, eStandalonePartyQuestionType.LINKING,
-                     eStandalonePartyQuestionType.SORTING, eStandalonePartyQuestionType.FINALE })
-            setup.Questions.Add(new DebugConsoleConnectivityQuestionSetupViewConfig(id++) { QuestionType = type });
-        return TypedStateJson.Serialise(new DebugServerSetupJsonConfig(new DateTime(2026, 1, 1), setup), true);
+        var asset = TextAsset.Load(DebugServerSetupPackagedSetups.STANDARD_GAME_SHORT);
+        if (asset == null) EngineLog.LogError("DebugServerSetupViewsBuilder: the packaged standard game is missing; its button loads nothing");
+        return asset?.Text;
     }
 
     private static T SetupButton<T>(SceneObject zParent, string zName, string zLabelId, float zX, float zY, float zW, float zH, Color zColour,

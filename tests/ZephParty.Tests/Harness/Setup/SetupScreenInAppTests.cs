@@ -39,6 +39,18 @@ public class SetupScreenInAppTests
     }
 
     [Fact]
+    public void TheStandardGameButtonLoadsTheShortGameWhoseRoundsThePhoneCanAnswer()
+    {
+        using var run = AppRun.WithIntroSeen();
+        var area = OpenSetupScreen(run);
+        run.World.FindFirst<DebugServerSetupStandardGameButton>()!.OnClicked();
+        run.Host.Step();
+
+        Assert.Equal(new[] { "TRIVIA", "TRIVIA", "TRIVIA", "FINALE" }, area.questionsAreaView!.Questions.Select(r => r.questionTypeButton!.roundLabel!.Text));
+        Assert.Equal(4, run.State.AppState.DebugAppState.StandaloneServerSetupConfig.NumPlayers);
+    }
+
+    [Fact]
     public void SaveThenLoadRestoresTheSetUpAndStoresIt()
     {
         using var run = AppRun.WithIntroSeen();
