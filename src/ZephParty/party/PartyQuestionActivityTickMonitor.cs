@@ -8,6 +8,9 @@ namespace ZephParty.Party;
 /// in the party game a drag's interaction grace must have run out too.</summary>
 public class PartyQuestionActivityTickMonitor : TickMonitor
 {
+    // Raised every frame while it applies: one request, kept.
+    private readonly PartyGameQuestionActivityTimeoutRequest timeoutRequest = new();
+
     public override bool ShouldRun => PartyStateEnquiries.IsInQuestionActivity() || PassPlayStateEnquiries.IsInQuestionActivity();
 
     public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
@@ -24,6 +27,6 @@ public class PartyQuestionActivityTickMonitor : TickMonitor
             timedOut = question != null && question.TimeLeft <= 0f && !question.AnswerSent;
         }
         else return;
-        if (timedOut) zRequestProcessor.ProcessRequest(new PartyGameQuestionActivityTimeoutRequest());
+        if (timedOut) zRequestProcessor.ProcessRequest(timeoutRequest);
     }
 }

@@ -14,6 +14,18 @@ public class PartyGameFactImageDisplay : ControlledImageDisplay
     public static string BuildPath(int zScrollNumber)
         => PATH_TO_FOLDER_IN_CONTROLLED_IMAGES + "/" + BASE_IMAGE_NAME_PREFIX + zScrollNumber.ToString(CultureInfo.InvariantCulture);
 
+    // Refreshed every frame the fact shows: the path is built again only for another scroll number.
+    private string? builtPath;
+    private int builtPathNumber;
+
     /// <summary>Loads only when the path changes.</summary>
-    public void RefreshView() => DisplayImage(BuildPath(scrollNumber));
+    public void RefreshView()
+    {
+        if (builtPath == null || builtPathNumber != scrollNumber)
+        {
+            builtPath = BuildPath(scrollNumber);
+            builtPathNumber = scrollNumber;
+        }
+        DisplayImage(builtPath);
+    }
 }

@@ -13,6 +13,7 @@ public class TickInputHandler : InputHandler
     // Created once per run and reset in place every frame.
     private static readonly CameraTickRequest cameraTickRequest = new(0f);
     private static readonly UpdateBatteryTimerRequest updateBatteryTimerRequest = new();
+    private static readonly UpdateFramerateDisplayValueRequest updateFramerateDisplayValueRequest = new(0f);
 
     private readonly TickMonitorManager monitorManager = new();
 
@@ -30,7 +31,10 @@ public class TickInputHandler : InputHandler
         var appState = AppState;
         var overlays = appState.GuiState.OverlayStateContainer;
         if (overlays.DoesOverlayStateExist(eGuiOverlayType.FRAMERATE_DISPLAY))
-            SystemInterface.ProcessRequest(new UpdateFramerateDisplayValueRequest(1f / zE.DeltaTime));
+        {
+            updateFramerateDisplayValueRequest.Reset(1f / zE.DeltaTime);
+            SystemInterface.ProcessRequest(updateFramerateDisplayValueRequest);
+        }
 
         SystemInterface.ProcessRequest(updateBatteryTimerRequest);
         if (overlays.DoesOverlayStateExist(eGuiOverlayType.BATTERY_DISPLAY)

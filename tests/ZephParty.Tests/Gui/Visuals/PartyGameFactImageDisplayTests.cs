@@ -1,0 +1,42 @@
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Visuals;
+using ZephParty.Scenes;
+
+namespace ZephParty.Tests.Gui.Visuals;
+
+/// <summary>The fact scroll's pictures follow their scroll number, refreshed every frame.</summary>
+[Collection("Engine")]
+public sealed class PartyGameFactImageDisplayTests : IDisposable
+{
+    private readonly HeadlessHost m_host = new();
+
+    public PartyGameFactImageDisplayTests()
+    {
+        EngineWorld.Current = m_host.World;
+        ControlledImageResourceManager.Instance = new SceneObject("manager", m_host.World).AddComponent<ControlledImageResourceManager>();
+    }
+
+    public void Dispose() => ControlledImageResourceManager.Instance = null;
+
+    [Fact]
+    public void AChangedScrollNumberShowsItsOwnPictureOnTheNextRefresh()
+    {
+        var o = new SceneObject("scroll", m_host.World);
+        o.AddComponent<GuiTexture>();
+        var display = o.AddComponent<PartyGameFactImageDisplay>();
+
+        display.RefreshView();
+        Assert.Equal("Scroll/QOR_scroll_1", display.PathToDisplayedImage);
+        var shown = display.Widget!.MainTexture;
+        display.RefreshView();
+        Assert.Same(shown, display.Widget.MainTexture);
+
+        display.scrollNumber = 2;
+        display.RefreshView();
+        Assert.Equal("Scroll/QOR_scroll_2", display.PathToDisplayedImage);
+        display.scrollNumber = 1;
+        display.RefreshView();
+        Assert.Equal("Scroll/QOR_scroll_1", display.PathToDisplayedImage);
+    }
+}
