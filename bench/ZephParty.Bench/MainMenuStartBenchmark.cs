@@ -96,10 +96,7 @@ public static class MainMenuStartBenchmark
         var data = Data();
         PlatformServices.Install(data, BenchRunner.FindAssets(), SKIP_INTRO);
         var world = EngineWorld.CreateCurrent();
-        var profile = DeviceProfile.Phone;
-        PlatformServices.Device.ScreenWidth = profile.Width;
-        PlatformServices.Device.ScreenHeight = profile.Height;
-        PlatformServices.Device.Dpi = profile.Dpi;
+        DeviceProfile.Phone.ApplyTo(PlatformServices.Device);
         var host = new HeadlessHost(world);
         AppScenes.Register(world);
         world.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
