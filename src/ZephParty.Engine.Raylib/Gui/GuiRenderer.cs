@@ -103,11 +103,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             {
                 var w = widgets[i];
                 if (!w.IsActiveAndEnabled) continue;
-                if (w.IsChanged)
-                {
-                    if (w is Label l) l.ProcessIfChanged();
-                    w.UpdateGeometry();
-                }
+                w.UpdateGeometry();
                 if (w.FilledAlpha <= 0.001f) continue;
                 DrawWidget(w, toScreen, cameraKey);
             }
