@@ -271,13 +271,13 @@ public sealed class GuiCamera : Component
             {
                 rec = new GuiTouchRecord { TouchId = t.FingerId };
                 s_touches[t.FingerId] = rec;
-                Press(rec, t.Position, TouchDragThreshold);
+                Press(rec, t.Position);
             }
             else if (t.Phase == TouchPhase.Began)
             {
                 // A new touch on a finger id still recorded: the old one ended unseen.
                 Release(rec, false);
-                Press(rec, t.Position, TouchDragThreshold);
+                Press(rec, t.Position);
             }
             else Move(rec, t.Position, TouchDragThreshold);
             rec.LastSeenFrame = zFrame;
@@ -312,7 +312,7 @@ public sealed class GuiCamera : Component
             {
                 rec.TouchId = -1 - b;
                 s_mouseActive[b] = true;
-                Press(rec, pos, MouseDragThreshold);
+                Press(rec, pos);
             }
             if (s_mouseActive[b] && (up || !held))
             {
@@ -333,7 +333,7 @@ public sealed class GuiCamera : Component
         }
     }
 
-    private static void Press(GuiTouchRecord zRec, Vector2 zPos, float zThreshold)
+    private static void Press(GuiTouchRecord zRec, Vector2 zPos)
     {
         var hit = Raycast(zPos);
         zRec.Position = zPos;
