@@ -38,11 +38,6 @@ public static class StandaloneModuleTemplates
         ["LINK_ANSWER"] = static () => new StandaloneChooseAnswerLinkActivity(),
     };
 
-    /// <summary>Adds (or replaces) an activity kind the data file may name.</summary>
-    public static void RegisterKind(string zKind, Func<StandaloneActivity> zCreate) => s_kinds[zKind] = zCreate;
-
-    public static bool IsKnownKind(string zKind) => s_kinds.ContainsKey(zKind);
-
     /// <summary>The packaged templates under the object; false when the file is missing or unreadable.</summary>
     public static bool LoadPackaged(SceneObject zUnder)
     {
