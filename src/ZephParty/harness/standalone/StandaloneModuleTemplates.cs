@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
@@ -339,12 +340,7 @@ public static class StandaloneModuleTemplates
     {
         string text = ReadString(zEntry, zName);
         if (text.Length == 0) return zDefault;
-        if (text[0] == '#' && (text.Length == 7 || text.Length == 9)
-            && uint.TryParse(text.AsSpan(1), System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture, out uint rgba))
-        {
-            if (text.Length == 7) rgba = (rgba << 8) | 0xFF;
-            return new Color(((rgba >> 24) & 0xFF) / 255f, ((rgba >> 16) & 0xFF) / 255f, ((rgba >> 8) & 0xFF) / 255f, (rgba & 0xFF) / 255f);
-        }
+        if (text[0] == '#' && TextMarkup.TryParseHex(text.AsSpan(1), out var colour)) return colour;
         Dbg.LogWarning("StandaloneModuleTemplates: \"" + zName + "\" is not a #RRGGBB colour ('" + text + "'); the default is kept");
         return zDefault;
     }
