@@ -56,17 +56,7 @@ public abstract class GuiZoomableImageView : GuiAbstractPinchableElementView
     {
         var result = new List<Pin>(zScreenPins.Count);
         foreach (var pin in zScreenPins)
-        {
-            if (zTexture == null)
-            {
-                result.Add(pin);
-                continue;
-            }
-            var p = WidgetHelper.GetProportionInWidgetFromScreenPosition(pin.Position, zTexture, zTrackOutsideWidget);
-            if (!zTrackOutsideWidget) p = Vector2.Clamp(p, Vector2.Zero, Vector2.One);
-            var uv = zTexture.UVRect;
-            result.Add(new Pin(pin.SourceFingerId, new Vector2(uv.XMin + (uv.XMax - uv.XMin) * p.X, uv.YMin + (uv.YMax - uv.YMin) * p.Y)));
-        }
+            result.Add(zTexture == null ? pin : new Pin(pin.SourceFingerId, WidgetHelper.GetProportionInTextureFromScreenPosition(pin.Position, zTexture, zTrackOutsideWidget)));
         return result;
     }
 
