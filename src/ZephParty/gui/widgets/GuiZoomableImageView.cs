@@ -106,6 +106,10 @@ public abstract class GuiZoomableImageView : GuiAbstractPinchableElementView
         return d1 / d0;
     }
 
+    /// <summary>Clamps with the lower bound first: for an inverted range (an over-wide rectangle, a frame larger
+    /// than the image) the lower bound wins, where a plain clamp would throw.</summary>
+    protected static float ClampLowerFirst(float zV, float zLow, float zHigh) => zV < zLow ? zLow : zV > zHigh ? zHigh : zV;
+
     public static Vector2 CalculateTextureUVMovementFromPinMovement(IReadOnlyList<Pin> zOld, IReadOnlyList<Pin> zNew)
         => zOld.Count != zNew.Count ? Vector2.Zero : CalculateCentrePointOfPins(zOld) - CalculateCentrePointOfPins(zNew);
 }
