@@ -19,8 +19,7 @@ public abstract class ObjectScreenHeightBaseTimelineActor : ObjectScreenSizeBase
         if (screenWidget == null) return;
         screenWidget.UpdateAnchors();
         float h = LandscapeHeight(screenWidget.Width, screenWidget.Height);
-        float t = minData.screenHeight == maxData.screenHeight ? 0f
-            : EngineMath.Clamp01(EngineMath.InverseLerp(minData.screenHeight, maxData.screenHeight, h));
+        float t = EngineMath.InverseLerp(minData.screenHeight, maxData.screenHeight, h);
         toData = new Vector3(EngineMath.LerpUnclamped(minData.data.X, maxData.data.X, t),
             EngineMath.LerpUnclamped(minData.data.Y, maxData.data.Y, t), 0f);
     }
