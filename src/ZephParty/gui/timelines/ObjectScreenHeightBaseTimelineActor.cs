@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Gui.Timelines;
 
@@ -12,7 +13,7 @@ public abstract class ObjectScreenHeightBaseTimelineActor : ObjectScreenSizeBase
     public Vector3 fromData;
 
     /// <summary>The widget's height, or for a portrait widget the height it would have in landscape.</summary>
-    public static float LandscapeHeight(float zWidth, float zHeight) => zWidth >= zHeight ? zHeight : zWidth * zWidth / zHeight;
+    public static float LandscapeHeight(float zWidth, float zHeight) => GuiConstants.GetScreenHeightBasedOnLandscape(zWidth, zHeight);
 
     protected override void ComputeValues()
     {
