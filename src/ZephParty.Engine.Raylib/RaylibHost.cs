@@ -103,13 +103,9 @@ public sealed class RaylibHost
         int monitor = GetCurrentMonitor();
         // Leave room for the desktop's bars and the window frame.
         float scale = profile.FitScale(GetMonitorWidth(monitor) - 40, GetMonitorHeight(monitor) - 80);
-        int w = Math.Max(1, (int)MathF.Round(profile.Width * scale));
-        int h = Math.Max(1, (int)MathF.Round(profile.Height * scale));
+        var (w, h) = profile.ScaledSize(scale);
         if (w != profile.Width || h != profile.Height) SetWindowSize(w, h);
-        var device = PlatformServices.Device;
-        device.ScreenWidth = w;
-        device.ScreenHeight = h;
-        device.Dpi = profile.Dpi * scale;
+        profile.ApplyTo(PlatformServices.Device, scale);
     }
 
     private int Loop()
