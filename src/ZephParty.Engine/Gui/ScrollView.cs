@@ -95,10 +95,7 @@ public class ScrollView : Component
     {
         var cam = GuiCamera.FindCameraForLayer(SceneObject.Layer, SceneObject.World);
         var pos = GuiCamera.CurrentTouch?.Position ?? GuiCamera.LastEventPosition;
-        if (cam == null) return new Vector3(pos, 0f);
-        var world = cam.ScreenToWorld(pos);
-        var parent = Transform.Parent;
-        return parent == null ? world : parent.InverseTransformPoint(world);
+        return cam == null ? new Vector3(pos, 0f) : cam.ScreenToParentPixels(pos, Transform);
     }
 
     /// <summary>A finger went down on (pressed) or lifted from the content.</summary>
