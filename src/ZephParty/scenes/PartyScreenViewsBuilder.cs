@@ -50,8 +50,7 @@ public static class PartyScreenViewsBuilder
     public static void EnsureTopBarTemplate(SceneObject zParent)
     {
         if (zParent.World?.FindFirst<GuiViewTemplateContainer>() != null) return;
-        var holder = new SceneObject("ViewTemplates", zParent.World);
-        holder.SetParent(zParent, false);
+        var holder = Child(zParent, "ViewTemplates");
         TopBarViewTemplateBuilder.Build(holder);
         holder.AddComponent<GuiViewTemplateContainer>();
     }
@@ -91,7 +90,7 @@ public static class PartyScreenViewsBuilder
     private static SceneObject IntroContent(SceneObject zView)
     {
         var content = Child(zView, "Content");
-        var easeOut = new AnimationCurve(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
+        var easeOut = EaseOutCurve();
         foreach (var type in new[] { eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_FADE_SUNBURST })
         {
             var holder = Child(zView, "Intro" + type);

@@ -181,6 +181,9 @@ public static class ShellLook
     /// <summary>The button height of the look: at least 12% of the screen width on phones.</summary>
     public const float BUTTON_HEIGHT = 260f;
 
+    /// <summary>Quick at first, settling gently: the curve of the views' intros.</summary>
+    public static AnimationCurve EaseOutCurve() => new(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
+
     public const float DIALOGUE_CARD_WIDTH = 1760f;
 
     /// <summary>A dialogue's dimmer over the whole screen and its white card, whose object is returned.</summary>
