@@ -28,4 +28,15 @@ public static class BenchRunner
         Console.WriteLine($"{zName,-48} {result.PerSecond,12:N0} /s {result.BytesPerIteration,10:N1} B/iteration");
         return result;
     }
+
+    /// <summary>The repository's assets folder, found upwards from the program.</summary>
+    public static string? FindAssets()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "assets");
+            if (Directory.Exists(Path.Combine(candidate, "Versions"))) return candidate;
+        }
+        return null;
+    }
 }

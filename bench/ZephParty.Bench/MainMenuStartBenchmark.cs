@@ -94,12 +94,9 @@ public static class MainMenuStartBenchmark
     private static int RunHeadless()
     {
         var data = Data();
-        PlatformServices.Install(data, FindAssets(), SKIP_INTRO);
+        PlatformServices.Install(data, BenchRunner.FindAssets(), SKIP_INTRO);
         var world = EngineWorld.CreateCurrent();
-        var profile = DeviceProfile.Phone;
-        PlatformServices.Device.ScreenWidth = profile.Width;
-        PlatformServices.Device.ScreenHeight = profile.Height;
-        PlatformServices.Device.Dpi = profile.Dpi;
+        DeviceProfile.Phone.ApplyTo(PlatformServices.Device);
         var host = new HeadlessHost(world);
         AppScenes.Register(world);
         world.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
@@ -122,7 +119,7 @@ public static class MainMenuStartBenchmark
     private static int RunWindow()
     {
         var data = Data();
-        PlatformServices.Install(data, FindAssets(), SKIP_INTRO);
+        PlatformServices.Install(data, BenchRunner.FindAssets(), SKIP_INTRO);
         var world = EngineWorld.CreateCurrent();
         AppScenes.Register(world);
         var host = new RaylibHost(world, new RaylibHostOptions { Profile = DeviceProfile.Phone, Audio = false, Frames = 100_000 });
@@ -159,15 +156,5 @@ public static class MainMenuStartBenchmark
             Console.WriteLine($"main menu frame in the window: {workSeconds * 1e6 / menuFrames:F1} us/frame over {menuFrames} frames (update and draw)");
         try { Directory.Delete(data, true); } catch (IOException) { }
         return 0;
-    }
-
-    private static string? FindAssets()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "assets");
-            if (Directory.Exists(Path.Combine(candidate, "Versions"))) return candidate;
-        }
-        return null;
     }
 }

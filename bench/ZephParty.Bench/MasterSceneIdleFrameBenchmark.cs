@@ -29,7 +29,7 @@ public static class MasterSceneIdleFrameBenchmark
         var data = Path.Combine(Path.GetTempPath(), "zeph-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            PlatformServices.Install(data, FindAssets());
+            PlatformServices.Install(data, BenchRunner.FindAssets());
             // Each launch starts from a fresh process's Wi-Fi state: the address cache counts real time, which
             // starts again with every world.
             DeviceConnectivityPlugin.ResetForTests();
@@ -60,16 +60,5 @@ public static class MasterSceneIdleFrameBenchmark
         {
             try { Directory.Delete(data, true); } catch (IOException) { }
         }
-    }
-
-    /// <summary>The repository's assets folder, found upwards from the program.</summary>
-    private static string? FindAssets()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "assets");
-            if (Directory.Exists(Path.Combine(candidate, "Versions"))) return candidate;
-        }
-        return null;
     }
 }

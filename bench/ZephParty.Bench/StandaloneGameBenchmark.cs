@@ -128,7 +128,7 @@ public static class StandaloneGameBenchmark
             var telemetry = new AppTelemetryState();
             ((IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
             AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(m_data, "QORTelemetry.json"));
-            PlatformServices.Install(m_data, FindAssets());
+            PlatformServices.Install(m_data, BenchRunner.FindAssets());
             World = EngineWorld.CreateCurrent();
             Host = new HeadlessHost(World);
             AppScenes.Register(World);
@@ -282,16 +282,5 @@ public static class StandaloneGameBenchmark
             Host.Shutdown();
             try { Directory.Delete(m_data, true); } catch (IOException) { }
         }
-    }
-
-    /// <summary>The repository's assets folder, found upwards from the program.</summary>
-    private static string? FindAssets()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "assets");
-            if (Directory.Exists(Path.Combine(candidate, "Versions"))) return candidate;
-        }
-        return null;
     }
 }

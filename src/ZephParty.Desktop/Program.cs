@@ -34,7 +34,8 @@ public static class Program
         if (options.Headless)
         {
             var headless = new HeadlessHost(world);
-            ApplyProfile(options.Profile);
+            // A headless run reports the screen of the device it stands in for.
+            options.Profile.ApplyTo(PlatformServices.Device);
             StartApp(world);
             return headless.Run(options.Frames ?? -1);
         }
@@ -68,13 +69,5 @@ public static class Program
             backdrop.AddComponent<PlaceholderBackdrop>();
         });
         zWorld.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
-    }
-
-    /// <summary>A headless run reports the screen of the device it stands in for.</summary>
-    private static void ApplyProfile(DeviceProfile zProfile)
-    {
-        PlatformServices.Device.ScreenWidth = zProfile.Width;
-        PlatformServices.Device.ScreenHeight = zProfile.Height;
-        PlatformServices.Device.Dpi = zProfile.Dpi;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using ZephParty.Engine.Audio;
+using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Raylib.Audio;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
@@ -86,8 +87,7 @@ public sealed class RaylibHost
         finally
         {
             World.RenderStep -= Draw;
-            World.Quit();
-            PlatformServices.Preferences?.Save();
+            HostLifecycle.Shutdown(World);
             foreach (var r in Renderers)
                 if (r is IDisposable d) d.Dispose();
             PlatformServices.Audio.Dispose();
@@ -103,13 +103,9 @@ public sealed class RaylibHost
         int monitor = GetCurrentMonitor();
         // Leave room for the desktop's bars and the window frame.
         float scale = profile.FitScale(GetMonitorWidth(monitor) - 40, GetMonitorHeight(monitor) - 80);
-        int w = Math.Max(1, (int)MathF.Round(profile.Width * scale));
-        int h = Math.Max(1, (int)MathF.Round(profile.Height * scale));
+        var (w, h) = profile.ScaledSize(scale);
         if (w != profile.Width || h != profile.Height) SetWindowSize(w, h);
-        var device = PlatformServices.Device;
-        device.ScreenWidth = w;
-        device.ScreenHeight = h;
-        device.Dpi = profile.Dpi * scale;
+        profile.ApplyTo(PlatformServices.Device, scale);
     }
 
     private int Loop()
@@ -143,8 +139,7 @@ public sealed class RaylibHost
             if (minimised != wasMinimised)
             {
                 wasMinimised = minimised;
-                World.SetPaused(minimised);
-                if (minimised) PlatformServices.Preferences?.Save();
+                HostLifecycle.SetPaused(World, minimised);
             }
             bool focused = IsWindowFocused();
             if (focused != wasFocused)

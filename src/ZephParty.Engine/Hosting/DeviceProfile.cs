@@ -1,3 +1,5 @@
+using ZephParty.Engine.Platform;
+
 namespace ZephParty.Engine.Hosting;
 
 /// <summary>The shape of device the desktop window stands in for: its native pixel size and density. A window
@@ -33,5 +35,16 @@ public sealed class DeviceProfile
     {
         if (zScreenWidth <= 0 || zScreenHeight <= 0) return 1f;
         return MathF.Min(1f, MathF.Min((float)zScreenWidth / Width, (float)zScreenHeight / Height));
+    }
+
+    /// <summary>The window's size in pixels at a scale (at least one pixel each way).</summary>
+    public (int Width, int Height) ScaledSize(float zScale)
+        => (Math.Max(1, (int)MathF.Round(Width * zScale)), Math.Max(1, (int)MathF.Round(Height * zScale)));
+
+    /// <summary>Reports this device's screen, shown at a scale, to the app.</summary>
+    public void ApplyTo(DeviceFacts zDevice, float zScale = 1f)
+    {
+        (zDevice.ScreenWidth, zDevice.ScreenHeight) = ScaledSize(zScale);
+        zDevice.Dpi = Dpi * zScale;
     }
 }

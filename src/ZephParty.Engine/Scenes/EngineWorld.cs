@@ -182,7 +182,7 @@ public sealed class EngineWorld
             {
                 m_keptScene ??= CreateScene(KEPT_SCENE_NAME, false);
                 zScene.RemoveRoot(root);
-                MoveToScene(root, m_keptScene);
+                root.SetSceneRecursive(m_keptScene);
                 m_keptScene.AddRoot(root);
             }
             else root.DestroyImmediate();
@@ -194,12 +194,6 @@ public sealed class EngineWorld
         {
             ActiveScene = m_scenes.FirstOrDefault(s => s != m_keptScene) ?? CreateScene("Default");
         }
-    }
-
-    private static void MoveToScene(SceneObject zObject, Scene zScene)
-    {
-        zObject.Scene = zScene;
-        foreach (var c in zObject.Children) MoveToScene(c, zScene);
     }
 
     /// <summary>The first live component of a type in the loaded scenes, in the order components were added;

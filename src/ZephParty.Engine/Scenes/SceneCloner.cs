@@ -13,9 +13,8 @@ internal static class SceneCloner
         if (zParent != null)
         {
             copy.Scene?.RemoveRoot(copy);
-            copy.Scene = zParent.Scene;
             zParent.AddChildRaw(copy);
-            SetSceneRecursive(copy, zParent.Scene);
+            copy.SetSceneRecursive(zParent.Scene);
         }
         object? Remap(object? zValue)
         {
@@ -26,12 +25,6 @@ internal static class SceneCloner
             if (pair.Key is Component src) src.CopyStateTo((Component)pair.Value, Remap);
         world?.OnSubtreeCreated(copy);
         return copy;
-    }
-
-    private static void SetSceneRecursive(SceneObject zObject, Scene? zScene)
-    {
-        zObject.Scene = zScene;
-        foreach (var c in zObject.Children) SetSceneRecursive(c, zScene);
     }
 
     private static SceneObject CopyObjects(SceneObject zSource, EngineWorld? zWorld, Dictionary<object, object> zMap)

@@ -123,7 +123,8 @@ public sealed class SceneObject
         foreach (var child in zObject.m_children.ToArray()) NotifyParentChanged(child);
     }
 
-    private void SetSceneRecursive(Scene? zScene)
+    /// <summary>Moves this subtree to a scene's bookkeeping (roots are the caller's to add or remove).</summary>
+    internal void SetSceneRecursive(Scene? zScene)
     {
         Scene = zScene;
         foreach (var c in m_children) c.SetSceneRecursive(zScene);

@@ -62,13 +62,7 @@ public static class SkipProfileHelper
     {
         const int size = MADE_UP_SELFIE_SIZE;
         var texture = new Texture2D(size, size, TextureFormat.ARGB32, true) { Name = MADE_UP_SELFIE_NAME };
-        Color left = ColorUtil.RandomColor(), right = ColorUtil.RandomColor();
-        var pixels = new Color[size * size];
-        for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++)
-                pixels[y * size + x] = x < size / 2 ? left : right;
-        texture.SetPixels(pixels);
-        texture.Apply();
+        texture.FillWithColors(ColorUtil.RandomColor(), ColorUtil.RandomColor());
         return texture;
     }
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 
@@ -21,8 +22,7 @@ public class SkipProfileSelfiesHolder : SingletonBehaviour<SkipProfileSelfiesHol
             Dbg.LogWarning("SkipProfileSelfiesHolder: no stored selfies; a made-up portrait is used");
             return null;
         }
-        int index = ((zIndex % list.Count) + list.Count) % list.Count;
-        return list[index].Clone();
+        return list[ListUtil.WrapIndex(zIndex, list.Count)].Clone();
     }
 
     public static Texture2D? GetRandomSelfie()

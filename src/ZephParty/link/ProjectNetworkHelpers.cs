@@ -2,7 +2,6 @@ using System.Net;
 using ZephParty.Core.State;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Link;
 
@@ -54,11 +53,7 @@ public static class ProjectNetworkHelpers
     public static int GetPeerFromPortOffset(int zPortOffset) => 0;
 
     /// <summary>The Wi-Fi service's cached address parsed, or none when it is empty or not an address.</summary>
-    public static IPAddress? GetOwnIPAddress()
-    {
-        string? cached = DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress();
-        return !string.IsNullOrEmpty(cached) && IPAddress.TryParse(cached, out var address) ? address : null;
-    }
+    public static IPAddress? GetOwnIPAddress() => AppUDPCommsEnvironment.Shared.GetOwnIPAddress();
 
     public static void Log(string zMessage) { }
 

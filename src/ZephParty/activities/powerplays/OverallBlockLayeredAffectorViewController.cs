@@ -1,3 +1,5 @@
+using ZephParty.Core.Infrastructure;
+
 namespace ZephParty.Activities.Powerplays;
 
 /// <summary>In the finale, blocks every answer while a wrong tap's delay runs, and shows the block cover.</summary>
@@ -20,6 +22,6 @@ public class OverallBlockLayeredAffectorViewController
         if (!zDisplayCorrectness) return;
         if (zIsBlocking)
             for (int i = 0; i < zBlockedLevels.Count; i++) zBlockedLevels[i] = BLOCKING_LAYER_NUMBER;
-        if (container?.LiveView?.blockVisual is { } visual && visual.ActiveSelf != zIsBlocking) visual.SetActive(zIsBlocking);
+        container?.LiveView?.blockVisual?.EnsureActive(zIsBlocking);
     }
 }

@@ -64,14 +64,7 @@ public class TriviaAnswerPowerPlayButton : Component
         => answerButton?.RefreshView(zChosenAnswerIndex == AnswerId, zDisplayCorrectness, IsConsumed(zConsumedAnswers), zAnswerText);
 
     public void RefreshSelectionOnly(int zChosenAnswerIndex, bool zDisplayCorrectness, IReadOnlyList<TriviaConsumedAnswer> zConsumedAnswers)
-    {
-        if (answerButton == null) return;
-        bool chosen = zChosenAnswerIndex == AnswerId;
-        var mode = zDisplayCorrectness
-            ? chosen && !IsConsumed(zConsumedAnswers) ? TriviaAnswerButton.eToggleMode.TOGGLED_CORRECT : TriviaAnswerButton.eToggleMode.NOT_TOGGLED
-            : chosen ? TriviaAnswerButton.eToggleMode.TOGGLED_NORMAL : TriviaAnswerButton.eToggleMode.NOT_TOGGLED;
-        answerButton.RefreshToggleButton(mode);
-    }
+        => answerButton?.RefreshSelectionOnly(zChosenAnswerIndex == AnswerId, zDisplayCorrectness, IsConsumed(zConsumedAnswers));
 
     public void RefreshBlocking(int zBlockedLevel, TriviaAnswerActiveAbilitiesState? zEffects, int zChosenAnswerIndex,
         IReadOnlyList<TriviaConsumedAnswer> zConsumedAnswers, bool zIsTransitioningIn)

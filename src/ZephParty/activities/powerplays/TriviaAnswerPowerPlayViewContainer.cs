@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Powerplays;
@@ -36,7 +37,7 @@ public class TriviaAnswerPowerPlayViewContainer
         {
             case eLayeredPowerPlay.PAINT:
                 view = TriviaAnswerScreenPowerPlayViewFactory.BuildByType<TriviaAnswerPowerPlayView>(zLayer, paintPowerplayParent);
-                if (view != null) SetLayerRecursively(view.SceneObject, PAINT_PANEL_OPTIMISATION_LAYER);
+                view?.SceneObject.SetLayerRecursively(PAINT_PANEL_OPTIMISATION_LAYER);
                 break;
             case eLayeredPowerPlay.CONCEAL:
                 view = TriviaAnswerScreenPowerPlayViewFactory.BuildByType<TriviaAnswerPowerPlayView>(zLayer, buttonVisualAffectedParent);
@@ -63,10 +64,4 @@ public class TriviaAnswerPowerPlayViewContainer
 
     public TriviaAnswerPowerPlayView? GetPowerPlayVisualByType(eLayeredPowerPlay zLayer)
         => powerPlayViews.FirstOrDefault(v => v.IsAlive && v.PowerPlayType == zLayer);
-
-    private static void SetLayerRecursively(SceneObject zObject, int zLayer)
-    {
-        zObject.Layer = zLayer;
-        foreach (var child in zObject.Children) SetLayerRecursively(child, zLayer);
-    }
 }

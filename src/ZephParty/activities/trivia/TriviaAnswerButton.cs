@@ -1,5 +1,6 @@
 using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -82,8 +83,8 @@ public class TriviaAnswerButton : Component
     public void RefreshToggleButton(eToggleMode zMode)
     {
         buttonToggleView?.RefreshToggleState(zMode != eToggleMode.NOT_TOGGLED);
-        SetActive(onNormalVisuals, zMode == eToggleMode.TOGGLED_NORMAL);
-        SetActive(onCorrectVisuals, zMode == eToggleMode.TOGGLED_CORRECT);
+        onNormalVisuals.EnsureAllActive(zMode == eToggleMode.TOGGLED_NORMAL);
+        onCorrectVisuals.EnsureAllActive(zMode == eToggleMode.TOGGLED_CORRECT);
         if (onAnswerLabel != null)
             onAnswerLabel.Color = zMode switch
             {
@@ -126,10 +127,10 @@ public class TriviaAnswerButton : Component
         var target = button != null ? button.SceneObject : SceneObject;
         if (zVisibility == eTriviaAnswerButtonVisibility.HIDDEN)
         {
-            if (target.ActiveSelf) target.SetActive(false);
+            target.EnsureActive(false);
             return;
         }
-        if (!target.ActiveSelf) target.SetActive(true);
+        target.EnsureActive(true);
         bool enabled = zVisibility == eTriviaAnswerButtonVisibility.NORMAL;
         if (colouringSprite != null) colouringSprite.Color = enabled ? enabledColour : disabledColour;
         if (answerText != null) answerText.Color = enabled ? enabledTextColour : disabledTextColour;
@@ -166,11 +167,5 @@ public class TriviaAnswerButton : Component
     {
         if (zDisplayCorrectness) return zSelected && !zConsumed ? eToggleMode.TOGGLED_CORRECT : eToggleMode.NOT_TOGGLED;
         return zSelected ? eToggleMode.TOGGLED_NORMAL : eToggleMode.NOT_TOGGLED;
-    }
-
-    private static void SetActive(SceneObject[] zObjects, bool zActive)
-    {
-        foreach (var o in zObjects)
-            if (o != null && o.ActiveSelf != zActive) o.SetActive(zActive);
     }
 }

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Powerplays;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Trivia;
@@ -14,7 +15,7 @@ public class TriviaAnswerScreenAnswerViewFactory : Component
     public void Prepare()
     {
         layoutContainer?.PrepareLayout();
-        if (template != null && template.SceneObject.ActiveSelf) template.SceneObject.SetActive(false);
+        template?.SceneObject.EnsureActive(false);
     }
 
     public TriviaAnswerPowerPlayButton? Create(int zIndex)

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Powerplays;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 
@@ -63,7 +64,7 @@ public class TriviaAnswerScreenAnsweringAreaView : Component
     private void RefreshBulb(bool zDisplayCorrectness, int zChosenAnswerIndex, IReadOnlyList<TriviaConsumedAnswer> zConsumed, bool zBlocked)
     {
         if (eliminationBulbView == null) return;
-        if (eliminationBulbView.SceneObject.ActiveSelf != zDisplayCorrectness) eliminationBulbView.SceneObject.SetActive(zDisplayCorrectness);
+        eliminationBulbView.SceneObject.EnsureActive(zDisplayCorrectness);
         if (zDisplayCorrectness) eliminationBulbView.Refresh(zChosenAnswerIndex, zConsumed, zBlocked);
     }
 }

@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Trivia;
@@ -26,13 +27,8 @@ public class TriviaAnswerScreenEliminationBulbView : Component
         bool consumed = false;
         for (int i = 0; i < zConsumedAnswers.Count; i++) consumed |= zConsumedAnswers[i].AnswerIndex == zChosenAnswerIndex;
         mode = zChosenAnswerIndex >= 0 && !consumed ? eMode.ON_CORRECT : zIsBlocked ? eMode.ON_INCORRECT : eMode.OFF;
-        Show(onCorrectVisual, mode == eMode.ON_CORRECT);
-        Show(onIncorrectVisual, mode == eMode.ON_INCORRECT);
-        Show(offVisual, mode != eMode.ON_CORRECT && mode != eMode.ON_INCORRECT);
-    }
-
-    private static void Show(SceneObject? zObject, bool zShow)
-    {
-        if (zObject != null && zObject.ActiveSelf != zShow) zObject.SetActive(zShow);
+        onCorrectVisual?.EnsureActive(mode == eMode.ON_CORRECT);
+        onIncorrectVisual?.EnsureActive(mode == eMode.ON_INCORRECT);
+        offVisual?.EnsureActive(mode != eMode.ON_CORRECT && mode != eMode.ON_INCORRECT);
     }
 }

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
@@ -54,10 +55,7 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
         viewsPrepared = true;
         if (instantiateOverlays)
         {
-            var holder = new SceneObject(TEMPLATE_HOLDER_NAME, SceneObject.World);
-            holder.SetParent(SceneObject, false);
-            holder.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-            holder.Transform.LocalScale = System.Numerics.Vector3.One;
+            var holder = SceneObject.CreateNewChild(TEMPLATE_HOLDER_NAME);
             holder.SetActive(false);
             foreach (var view in allOverlays)
             {
@@ -193,5 +191,5 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
         return null;
     }
 
-    private static bool IsPresent(GuiOverlayView? zView) => zView is { IsDestroyed: false } && !zView.SceneObject.IsDestroyed;
+    private static bool IsPresent(GuiOverlayView? zView) => zView is { IsAlive: true };
 }

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
@@ -52,10 +53,7 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
         foreach (var view in allScreens) view.SceneObject.SetActive(false);
         if (instantiateScreens)
         {
-            var holder = new SceneObject(TEMPLATE_HOLDER_NAME, SceneObject.World);
-            holder.SetParent(SceneObject, false);
-            holder.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-            holder.Transform.LocalScale = System.Numerics.Vector3.One;
+            var holder = SceneObject.CreateNewChild(TEMPLATE_HOLDER_NAME);
             holder.SetActive(false);
             foreach (var view in allScreens) view.SceneObject.SetParent(holder, false);
         }
@@ -141,7 +139,7 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
         for (int i = 0; i < allScreens.Count; i++)
         {
             var v = allScreens[i];
-            if (v is { IsDestroyed: false } && !v.SceneObject.IsDestroyed && v.ScreenType == zType) return v;
+            if (v is { IsAlive: true } && v.ScreenType == zType) return v;
         }
         return null;
     }

@@ -1,6 +1,5 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
-using ZephParty.Core.State;
 
 namespace ZephParty.Gui.Framework;
 
@@ -17,7 +16,7 @@ public abstract class OverlayVisibilityMonitor : TickMonitor
 
     public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
     {
-        var gui = GuiController.AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState;
+        var gui = GuiController.TryCurrentAppGuiState();
         if (gui == null) return;
         GuiOverlayInitialConfiguration? config = null;
         bool shouldBeOpen = CheckIfOverlayShouldBeOpen(ref config);

@@ -9,37 +9,9 @@ public class GuiLayoutGroup : GuiLayoutElement
 {
     public List<GuiLayoutElement> children = new();
 
-    public override Vector2 LocalMinCorner
-    {
-        get
-        {
-            bool any = false;
-            var min = new Vector2(float.MaxValue);
-            foreach (var c in children)
-            {
-                if (c == null || !c.layoutEnabled) continue;
-                min = Vector2.Min(min, c.GetMinCorner(CachedTransform));
-                any = true;
-            }
-            return any ? min : Vector2.Zero;
-        }
-    }
+    public override Vector2 LocalMinCorner => LayoutStacking.MinOfIncluded(this, children);
 
-    public override Vector2 LocalMaxCorner
-    {
-        get
-        {
-            bool any = false;
-            var max = new Vector2(float.MinValue);
-            foreach (var c in children)
-            {
-                if (c == null || !c.layoutEnabled) continue;
-                max = Vector2.Max(max, c.GetMaxCorner(CachedTransform));
-                any = true;
-            }
-            return any ? max : Vector2.Zero;
-        }
-    }
+    public override Vector2 LocalMaxCorner => LayoutStacking.MaxOfIncluded(this, children);
 
     public override bool IsConsideredDirtySinceLastLayout
     {

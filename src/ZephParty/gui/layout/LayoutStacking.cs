@@ -20,8 +20,9 @@ internal interface IStackedLayout
     Vector3 StackNext(Vector3 zFarEdge, GuiLayoutElement zChild, int zIndex);
 }
 
-/// <summary>The stacking, rectangle and dirty rules that the straight and radial lists share. The radial list's
-/// own layout kinds and directions are passed in as the straight list's, value for value.</summary>
+/// <summary>The stacking, rectangle and dirty rules that the straight and radial lists share (the plain group
+/// shares the rectangle rule). The radial list's own layout kinds and directions are passed in as the straight
+/// list's, value for value.</summary>
 internal static class LayoutStacking
 {
     public static bool Includes(GuiLayoutElement zList, GuiLayoutElement? zChild) => zList switch

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Gui.Timelines;
 
@@ -12,15 +13,14 @@ public abstract class ObjectScreenHeightBaseTimelineActor : ObjectScreenSizeBase
     public Vector3 fromData;
 
     /// <summary>The widget's height, or for a portrait widget the height it would have in landscape.</summary>
-    public static float LandscapeHeight(float zWidth, float zHeight) => zWidth >= zHeight ? zHeight : zWidth * zWidth / zHeight;
+    public static float LandscapeHeight(float zWidth, float zHeight) => GuiConstants.GetScreenHeightBasedOnLandscape(zWidth, zHeight);
 
     protected override void ComputeValues()
     {
         if (screenWidget == null) return;
         screenWidget.UpdateAnchors();
         float h = LandscapeHeight(screenWidget.Width, screenWidget.Height);
-        float t = minData.screenHeight == maxData.screenHeight ? 0f
-            : EngineMath.Clamp01(EngineMath.InverseLerp(minData.screenHeight, maxData.screenHeight, h));
+        float t = EngineMath.InverseLerp(minData.screenHeight, maxData.screenHeight, h);
         toData = new Vector3(EngineMath.LerpUnclamped(minData.data.X, maxData.data.X, t),
             EngineMath.LerpUnclamped(minData.data.Y, maxData.data.Y, t), 0f);
     }

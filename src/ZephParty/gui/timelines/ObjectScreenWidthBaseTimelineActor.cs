@@ -25,8 +25,6 @@ public abstract class ObjectScreenWidthBaseTimelineActor : ObjectScreenSizeBaseT
 
     private static Vector3 ByWidth(TransitionDataByScreenDimension zMin, TransitionDataByScreenDimension zMax, float zWidth)
     {
-        float t = zMin.screenDimension == zMax.screenDimension ? 0f
-            : EngineMath.Clamp01(EngineMath.InverseLerp(zMin.screenDimension, zMax.screenDimension, zWidth));
-        return Vector3.Lerp(zMin.data, zMax.data, t);
+        return Vector3.Lerp(zMin.data, zMax.data, EngineMath.InverseLerp(zMin.screenDimension, zMax.screenDimension, zWidth));
     }
 }

@@ -155,8 +155,8 @@ public abstract class GuiBasicSprite : BasicSprite
         else
         {
             float fx = Width == 0 ? 0f : r / Width, fy = Height == 0 ? 0f : r / Height;
-            t[1] = new Vector2(Lerp(u.X, u.Z, fx), Lerp(u.Y, u.W, fy));
-            t[2] = new Vector2(Lerp(u.X, u.Z, 1f - fx), Lerp(u.Y, u.W, 1f - fy));
+            t[1] = new Vector2(EngineMath.Lerp(u.X, u.Z, fx), EngineMath.Lerp(u.Y, u.W, fy));
+            t[2] = new Vector2(EngineMath.Lerp(u.X, u.Z, 1f - fx), EngineMath.Lerp(u.Y, u.W, 1f - fy));
         }
         var c = DrawingColor;
         for (int x = 0; x < 3; x++)
@@ -315,6 +315,4 @@ public abstract class GuiBasicSprite : BasicSprite
             }
         }
     }
-
-    private static float Lerp(float zA, float zB, float zT) => zA + (zB - zA) * Math.Clamp(zT, 0f, 1f);
 }

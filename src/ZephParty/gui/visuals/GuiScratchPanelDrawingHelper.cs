@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Gui.Visuals;
 
@@ -37,24 +38,20 @@ public static class GuiScratchPanelDrawingHelper
             }
             else
             {
-                float tb = InverseLerp(aBottom, bBottom, row), tt = InverseLerp(aTop, bTop, row);
+                float tb = EngineMath.InverseLerp(aBottom, bBottom, row), tt = EngineMath.InverseLerp(aTop, bTop, row);
                 if (aLeft > bLeft)
                 {
-                    first = MathF.Floor(Lerp(aLeft, bLeft, tb));
-                    last = MathF.Floor(Lerp(aRight, bRight, tt));
+                    first = MathF.Floor(EngineMath.LerpUnclamped(aLeft, bLeft, tb));
+                    last = MathF.Floor(EngineMath.LerpUnclamped(aRight, bRight, tt));
                 }
                 else
                 {
-                    first = MathF.Floor(Lerp(aLeft, bLeft, tt));
-                    last = MathF.Floor(Lerp(aRight, bRight, tb));
+                    first = MathF.Floor(EngineMath.LerpUnclamped(aLeft, bLeft, tt));
+                    last = MathF.Floor(EngineMath.LerpUnclamped(aRight, bRight, tb));
                 }
             }
             rows.Add(new ScratchPanelRowRange(row, (int)Math.Clamp(first, 0f, zGridWidth - 1), (int)Math.Clamp(last, 0f, zGridWidth - 1)));
         }
         return rows;
     }
-
-    private static float Lerp(float zA, float zB, float zT) => zA + (zB - zA) * zT;
-
-    private static float InverseLerp(float zA, float zB, float zV) => zA == zB ? 0f : Math.Clamp((zV - zA) / (zB - zA), 0f, 1f);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Gui.Visuals;
 
@@ -14,9 +15,9 @@ public static class GuiShaderCatalogue
     public const string SCRATCH_PANEL = "Custom/UI/Scratch Panel";
     public const string GRAYSCALE_MASK = "Custom/UI/Grayscale Mask";
     public const string SHARP_CIRCLE = "Custom/UI/Sharp Circle";
-    public const string CIRCLE_MASK = "Custom/UI Masks/Circle";
+    public const string CIRCLE_MASK = CustomShaderHelper.CIRCLE_MASK_SHADER;
     public const string SUNBURST = "Custom/UI/Sunburst";
-    public const string MASKED_FACE = "VidadiDozodAvev/Masked Face";
+    public const string MASKED_FACE = CustomShaderHelper.MASKED_FACE_SHADER;
 
     private static Texture2D? s_white;
     private static Texture2D? s_flatNormal;

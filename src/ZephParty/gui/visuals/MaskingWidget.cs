@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Visuals;
@@ -17,13 +18,13 @@ public class MaskingWidget : Component
     public void ApplyMask()
     {
         if (maskingWidget == null || !maskingWidget.IsAlive) return;
+        // Side midpoints from the reused corner array, read once for all maskees: this runs every frame.
+        var c = maskingWidget.WorldCorners;
         foreach (var maskee in maskees)
         {
             if (maskee == null) continue;
             var panel = maskee.Panel;
             if (panel == null) continue;
-            // Side midpoints from the reused corner array: this runs every frame.
-            var c = maskingWidget.WorldCorners;
             var pt = panel.Transform;
             var left = pt.InverseTransformPoint((c[0] + c[1]) * 0.5f);
             var top = pt.InverseTransformPoint((c[1] + c[2]) * 0.5f);
@@ -34,7 +35,7 @@ public class MaskingWidget : Component
             float angle = maskingWidget.Transform.EulerAngles.Z - panel.Transform.EulerAngles.Z;
             float sharpness = softness > 0f ? 1f - softness : 1000f;
             maskee.NormalDataMode = eNormalDataMode.CustomValues;
-            maskee.NormalDataCustomValues = new Vector3(angle * -0.017453292f, sharpness, 0f);
+            maskee.NormalDataCustomValues = new Vector3(angle * -EngineMath.DEG2RAD, sharpness, 0f);
             maskee.TangentDataMode = eTangentDataMode.CustomValues;
             maskee.TangentDataCustomValues = new Vector4(centre.X, centre.Y, extents.X, extents.Y);
         }

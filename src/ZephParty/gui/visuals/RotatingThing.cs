@@ -112,14 +112,7 @@ public class RotatingThing : Component
     }
 
     /// <summary>(length, angle) of a vector, the angle from asin and mirrored for negative x.</summary>
-    public static Vector2 Polar(Vector2 zV)
-    {
-        float length = zV.Length();
-        if (length == 0f) return Vector2.Zero;
-        float theta = MathF.Asin(Math.Clamp(zV.Y / length, -1f, 1f));
-        if (zV.X < 0f) theta = MathF.PI - theta;
-        return new Vector2(length, theta);
-    }
+    public static Vector2 Polar(Vector2 zV) => GUIRadialScroll.RadialPos(zV);
 
     private void PointAt(Vector3 zPoint)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Gui.Visuals;
@@ -11,17 +12,7 @@ public static class RoundedSpriteFillHelper
 
     /// <summary>One quad; v and u are (x0, y0, x1, y1).</summary>
     public static void FillRectSegment(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Vector4 zV, Vector4 zU, Color32 zC)
-    {
-        zVerts.Add(new Vector3(zV.X, zV.Y, 0f));
-        zVerts.Add(new Vector3(zV.X, zV.W, 0f));
-        zVerts.Add(new Vector3(zV.Z, zV.W, 0f));
-        zVerts.Add(new Vector3(zV.Z, zV.Y, 0f));
-        zUvs.Add(new Vector2(zU.X, zU.Y));
-        zUvs.Add(new Vector2(zU.X, zU.W));
-        zUvs.Add(new Vector2(zU.Z, zU.W));
-        zUvs.Add(new Vector2(zU.Z, zU.Y));
-        for (int i = 0; i < 4; i++) zCols.Add(zC);
-    }
+        => BasicSprite.AddQuad(zVerts, zUvs, zCols, zV, zU, zC);
 
     public static eRoundedCorner DetermineCorner(int zXIndex, int zYIndex) => (zXIndex, zYIndex) switch
     {
@@ -58,7 +49,7 @@ public static class RoundedSpriteFillHelper
             for (int i = 0; i < 4; i++)
             {
                 var p = mTempPos[i];
-                mTempUVs[i] = new Vector2(Lerp(zU.X, zU.Z, InverseLerp(zV.X, zV.Z, p.X)), Lerp(zU.Y, zU.W, InverseLerp(zV.Y, zV.W, p.Y)));
+                mTempUVs[i] = new Vector2(EngineMath.Lerp(zU.X, zU.Z, EngineMath.InverseLerp(zV.X, zV.Z, p.X)), EngineMath.Lerp(zU.Y, zU.W, EngineMath.InverseLerp(zV.Y, zV.W, p.Y)));
                 zVerts.Add(new Vector3(p, 0f));
                 zUvs.Add(mTempUVs[i]);
                 zCols.Add(zC);
@@ -77,8 +68,4 @@ public static class RoundedSpriteFillHelper
             _ => new Vector2(zV.Z - c, zV.W - s),
         };
     }
-
-    internal static float Lerp(float zA, float zB, float zT) => zA + (zB - zA) * Math.Clamp(zT, 0f, 1f);
-
-    internal static float InverseLerp(float zA, float zB, float zV) => zA == zB ? 0f : Math.Clamp((zV - zA) / (zB - zA), 0f, 1f);
 }

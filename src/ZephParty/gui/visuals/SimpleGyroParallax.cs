@@ -56,7 +56,7 @@ public class SimpleGyroParallax : Component
 
     private static float MoveAxis(ParallaxTarget zTarget, float zOld, float zStep)
     {
-        float t = EngineMath.Clamp01(EngineMath.InverseLerp(zTarget.softLimit, zTarget.hardLimit, MathF.Abs(zOld + zStep)));
+        float t = EngineMath.InverseLerp(zTarget.softLimit, zTarget.hardLimit, MathF.Abs(zOld + zStep));
         return Math.Clamp(zOld + (1f - t) * zStep, -zTarget.hardLimit, zTarget.hardLimit);
     }
 

@@ -28,16 +28,14 @@ public abstract class GuiAbstractButtonView : GuiInteractiveElementView, IGuiPre
 
     public Collider? ButtonCollider => buttonCollider;
 
-    protected override void Awake() => buttonCollider = FindButtonCollider();
+    protected override void Awake() => buttonCollider = FindOwnHitVolume();
 
     protected override void Start()
     {
         base.Start();
         // Views built in code may add the hit volume after the button.
-        buttonCollider ??= FindButtonCollider();
+        buttonCollider ??= FindOwnHitVolume();
     }
-
-    private Collider? FindButtonCollider() => (Collider?)GetComponent<BoxCollider>() ?? GetComponent<SphereCollider>();
 
     void IGuiPressHandler.OnPress(bool zPressed)
     {

@@ -42,6 +42,8 @@ public abstract class GuiAbstractPinchableElementView : GuiAbstractTouchableElem
 
     protected override void HandleLatestTouches(List<ScreenTouch> zTouches)
     {
+        // Idle: nothing to pin and nothing to release, so no new pin list every frame.
+        if (zTouches.Count == 0 && insertedScreenPins.Count == 0) return;
         var pins = new List<Pin>(MAX_PINS);
         remaining.Clear();
         remaining.AddRange(zTouches);

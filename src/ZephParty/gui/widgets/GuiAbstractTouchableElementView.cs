@@ -62,7 +62,7 @@ public abstract class GuiAbstractTouchableElementView : GuiInteractiveElementVie
         }
     }
 
-    protected virtual Collider? FindCollider() => (Collider?)GetComponent<BoxCollider>() ?? GetComponent<SphereCollider>();
+    protected virtual Collider? FindCollider() => FindOwnHitVolume();
 
     /// <summary>Whether a widget in front of the element can take a touch from it.</summary>
     protected virtual bool WidgetDepthCanBlockCollider => false;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Widgets;
@@ -94,6 +95,9 @@ public class GuiInteractiveElementView : Component, IGuiInteractiveElement
     protected override void Start() => container ??= GuiInteractiveElementViewContainer.FindParentContainer(SceneObject);
 
     protected override void OnDisable() => HandleDisabled();
+
+    /// <summary>The element's own box or sphere hit volume (a box first), or none.</summary>
+    protected Collider? FindOwnHitVolume() => (Collider?)GetComponent<BoxCollider>() ?? GetComponent<SphereCollider>();
 
     private static void ClearFrameRecord() => elementInteractedWithThisFrame = null;
 

@@ -26,11 +26,8 @@ public class GuiTextureZoomableImageView : GuiZoomableImageView
     {
         var uv = UV;
         var a = allowedAreaUVRect;
-        return new Vector2(Clamp(zMovement.X, a.XMin - uv.XMin, a.XMax - uv.XMax), Clamp(zMovement.Y, a.YMin - uv.YMin, a.YMax - uv.YMax));
+        return new Vector2(ClampLowerFirst(zMovement.X, a.XMin - uv.XMin, a.XMax - uv.XMax), ClampLowerFirst(zMovement.Y, a.YMin - uv.YMin, a.YMax - uv.YMax));
     }
-
-    // Lower bound first, so an over-wide rectangle is pulled back inside.
-    private static float Clamp(float zV, float zLow, float zHigh) => zV < zLow ? zLow : zV > zHigh ? zHigh : zV;
 
     public override void ApplyPanChange(Vector2 zMovement)
     {

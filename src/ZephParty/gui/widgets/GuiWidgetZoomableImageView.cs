@@ -60,11 +60,8 @@ public class GuiWidgetZoomableImageView : GuiZoomableImageView
         var scale = imageWidget.Transform.LocalScale;
         float rx = imageWidget.Width * scale.X * 0.5f - panningConstraintWidget.Width / 2;
         float ry = imageWidget.Height * scale.Y * 0.5f - panningConstraintWidget.Height / 2;
-        return new Vector2(Clamp(p.X, c.X - rx, c.X + rx), Clamp(p.Y, c.Y - ry, c.Y + ry));
+        return new Vector2(ClampLowerFirst(p.X, c.X - rx, c.X + rx), ClampLowerFirst(p.Y, c.Y - ry, c.Y + ry));
     }
-
-    // A frame larger than the image gives an inverted range; the lower bound then wins, as a plain clamp would throw.
-    private static float Clamp(float zV, float zLow, float zHigh) => zV < zLow ? zLow : zV > zHigh ? zHigh : zV;
 
     protected override void HandleDisabled()
     {

@@ -56,17 +56,7 @@ public abstract class GuiZoomableImageView : GuiAbstractPinchableElementView
     {
         var result = new List<Pin>(zScreenPins.Count);
         foreach (var pin in zScreenPins)
-        {
-            if (zTexture == null)
-            {
-                result.Add(pin);
-                continue;
-            }
-            var p = WidgetHelper.GetProportionInWidgetFromScreenPosition(pin.Position, zTexture, zTrackOutsideWidget);
-            if (!zTrackOutsideWidget) p = Vector2.Clamp(p, Vector2.Zero, Vector2.One);
-            var uv = zTexture.UVRect;
-            result.Add(new Pin(pin.SourceFingerId, new Vector2(uv.XMin + (uv.XMax - uv.XMin) * p.X, uv.YMin + (uv.YMax - uv.YMin) * p.Y)));
-        }
+            result.Add(zTexture == null ? pin : new Pin(pin.SourceFingerId, WidgetHelper.GetProportionInTextureFromScreenPosition(pin.Position, zTexture, zTrackOutsideWidget)));
         return result;
     }
 
@@ -115,6 +105,10 @@ public abstract class GuiZoomableImageView : GuiAbstractPinchableElementView
         else if (d0 > d1) status = eZoomStatus.ZOOMING_OUT;
         return d1 / d0;
     }
+
+    /// <summary>Clamps with the lower bound first: for an inverted range (an over-wide rectangle, a frame larger
+    /// than the image) the lower bound wins, where a plain clamp would throw.</summary>
+    protected static float ClampLowerFirst(float zV, float zLow, float zHigh) => zV < zLow ? zLow : zV > zHigh ? zHigh : zV;
 
     public static Vector2 CalculateTextureUVMovementFromPinMovement(IReadOnlyList<Pin> zOld, IReadOnlyList<Pin> zNew)
         => zOld.Count != zNew.Count ? Vector2.Zero : CalculateCentrePointOfPins(zOld) - CalculateCentrePointOfPins(zNew);

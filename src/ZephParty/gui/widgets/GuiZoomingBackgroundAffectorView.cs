@@ -41,7 +41,7 @@ public class GuiZoomingBackgroundAffectorView : Component
     public void EnsureCorrectPosition()
     {
         if (target == null) return;
-        if (targetPos != target.Transform.LocalPosition || dirty) targetPos = target.Transform.LocalPosition;
+        targetPos = target.Transform.LocalPosition;
         if (CanUpdateZoom())
         {
             var s = target.Transform.LocalScale;

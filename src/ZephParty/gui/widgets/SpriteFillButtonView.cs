@@ -28,11 +28,7 @@ public class SpriteFillButtonView : FillButtonView
         SetFillSprites(0f);
     }
 
-    public void CalculateFill()
-    {
-        float t = fillDuration <= 0f ? 1f : EngineMath.Clamp01(fillTimer / fillDuration);
-        SetFillSprites(fillCurve.Evaluate(t));
-    }
+    public void CalculateFill() => SetFillSprites(fillCurve.Evaluate(Proportion));
 
     public void SetFillSprites(float zFillAmount)
     {

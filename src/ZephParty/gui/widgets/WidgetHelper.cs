@@ -40,7 +40,7 @@ public static class WidgetHelper
     {
         var local = zWidget.Transform.InverseTransformPoint(new Vector3(zWorldPosition.X, zWorldPosition.Y, zWidget.Transform.Position.Z));
         var d = zWidget.DrawingDimensions;
-        return new Vector2(InverseLerp(d.X, d.Z, local.X, zTrackOutsideWidget), InverseLerp(d.Y, d.W, local.Y, zTrackOutsideWidget));
+        return new Vector2(MoreMathf.InverseLerp(d.X, d.Z, local.X, zTrackOutsideWidget), MoreMathf.InverseLerp(d.Y, d.W, local.Y, zTrackOutsideWidget));
     }
 
     public static Vector2 GetProportionInWidgetFromScreenPosition(Vector2 zScreenPosition, Widget zWidget, bool zTrackOutsideWidget)
@@ -54,7 +54,7 @@ public static class WidgetHelper
     public static Vector2 GetProportionInTextureFromProportionWithinWidget(Vector2 zProportion, BasicSprite zTextureWidget, bool zTrackOutsideWidget)
     {
         var uv = zTextureWidget.OuterUV;
-        return new Vector2(Lerp(uv.XMin, uv.XMax, zProportion.X, zTrackOutsideWidget), Lerp(uv.YMin, uv.YMax, zProportion.Y, zTrackOutsideWidget));
+        return new Vector2(MoreMathf.Lerp(uv.XMin, uv.XMax, zProportion.X, zTrackOutsideWidget), MoreMathf.Lerp(uv.YMin, uv.YMax, zProportion.Y, zTrackOutsideWidget));
     }
 
     /// <summary>The texture coordinate under a screen point.</summary>
@@ -80,14 +80,5 @@ public static class WidgetHelper
         dynamic.CopyPropertiesFrom(material);
         dynamic.RenderQueue = queue;
         if (dynamic.MainTexture != zWidget.MainTexture) dynamic.MainTexture = zWidget.MainTexture;
-    }
-
-    private static float Lerp(float zA, float zB, float zT, bool zOverflow) => zA + (zB - zA) * (zOverflow ? zT : Math.Clamp(zT, 0f, 1f));
-
-    private static float InverseLerp(float zA, float zB, float zV, bool zOverflow)
-    {
-        if (zA == zB) return 0f;
-        float t = (zV - zA) / (zB - zA);
-        return zOverflow ? t : Math.Clamp(t, 0f, 1f);
     }
 }

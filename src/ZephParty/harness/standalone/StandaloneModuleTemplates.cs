@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
@@ -37,11 +38,6 @@ public static class StandaloneModuleTemplates
         ["SORT_ANSWER"] = static () => new StandaloneChooseAnswerSortActivity(),
         ["LINK_ANSWER"] = static () => new StandaloneChooseAnswerLinkActivity(),
     };
-
-    /// <summary>Adds (or replaces) an activity kind the data file may name.</summary>
-    public static void RegisterKind(string zKind, Func<StandaloneActivity> zCreate) => s_kinds[zKind] = zCreate;
-
-    public static bool IsKnownKind(string zKind) => s_kinds.ContainsKey(zKind);
 
     /// <summary>The packaged templates under the object; false when the file is missing or unreadable.</summary>
     public static bool LoadPackaged(SceneObject zUnder)
@@ -344,12 +340,7 @@ public static class StandaloneModuleTemplates
     {
         string text = ReadString(zEntry, zName);
         if (text.Length == 0) return zDefault;
-        if (text[0] == '#' && (text.Length == 7 || text.Length == 9)
-            && uint.TryParse(text.AsSpan(1), System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture, out uint rgba))
-        {
-            if (text.Length == 7) rgba = (rgba << 8) | 0xFF;
-            return new Color(((rgba >> 24) & 0xFF) / 255f, ((rgba >> 16) & 0xFF) / 255f, ((rgba >> 8) & 0xFF) / 255f, (rgba & 0xFF) / 255f);
-        }
+        if (text[0] == '#' && TextMarkup.TryParseHex(text.AsSpan(1), out var colour)) return colour;
         Dbg.LogWarning("StandaloneModuleTemplates: \"" + zName + "\" is not a #RRGGBB colour ('" + text + "'); the default is kept");
         return zDefault;
     }

@@ -447,7 +447,8 @@ public sealed class ClientUDPDataComms
             Log("***UDPDataComms.OnCompleteDataReceived - failed to process message!");
             return;
         }
-        if (UDPBatch.GetIsUDPBatch(zData, dataOffset, dataSize) || LooksLikeBatchStart(zData, dataOffset, dataSize))
+        // Anything that starts like a batch is parsed as one, so a cut batch is refused rather than delivered as data.
+        if (UDPBatch.GetStartsLikeUDPBatch(zData, dataOffset, dataSize))
         {
             m_deliveryTime = now;
             if (!UDPBatch.ParseBatch(zData, dataOffset, dataSize, m_onChunk, out string? fail) && fail != null)
@@ -488,11 +489,6 @@ public sealed class ClientUDPDataComms
         m_receivedData.Add(entry);
         RaiseDataReceived(transferID);
     }
-
-    private static bool LooksLikeBatchStart(byte[] zData, int zOffset, int zSize) =>
-        zSize >= UDPBatch.BatchSignature.Length && zData[zOffset] == UDPBatch.BatchSignature[0]
-        && zData[zOffset + 1] == UDPBatch.BatchSignature[1] && zData[zOffset + 2] == UDPBatch.BatchSignature[2]
-        && zData[zOffset + 3] == UDPBatch.BatchSignature[3];
 
     private void DeliverChunk(byte[] zData, int zLength, int zOffset, int zTransferID)
     {

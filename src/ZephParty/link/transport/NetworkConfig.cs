@@ -55,8 +55,6 @@ public static class NetworkConfig
     /// <summary>A copy, so no caller can change the magic everyone compares against.</summary>
     public static byte[] udpBigTransferMagic => (byte[])s_udpBigTransferMagic.Clone();
 
-    internal static ReadOnlySpan<byte> BigTransferMagicSpan => s_udpBigTransferMagic;
-
     public const int BigTransferThresholdBytes = 131062;
     public const int BigTransferMaxSizeBytes = 262144;
     public const int BigTransferSplitSize = 65526;

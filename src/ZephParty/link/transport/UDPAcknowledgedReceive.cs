@@ -207,29 +207,15 @@ public sealed class UDPAcknowledgedReceive
             return;
         }
 
-        ReceiveBuffer? buffer = FindActive(transferID);
-        bool fresh = false;
+        ReceiveBuffer? buffer = GetBuffer(transferID, out bool fresh);
         if (buffer == null)
         {
-            lock (m_factoryLock)
-            {
-                if (m_factory.GetMemberAvailable(typeof(ReceiveBuffer)))
-                {
-                    buffer = m_factory.GetMember<ReceiveBuffer>();
-                }
-            }
-            if (buffer == null)
-            {
-                m_logDelegate?.Invoke("***UDPAcknowledgedReceive ran out of receive buffers!!");
-                return;
-            }
-            buffer.TransferID = transferID;
-            buffer.NumParts = numParts;
-            m_activeBuffers.Add(buffer);
-            fresh = true;
+            m_logDelegate?.Invoke("***UDPAcknowledgedReceive ran out of receive buffers!!");
+            return;
         }
         if (fresh)
         {
+            buffer.NumParts = numParts;
             for (int i = 0; i < numParts; i++)
             {
                 buffer.PendingPartIDs.Add(i);
@@ -457,7 +443,7 @@ public sealed class UDPAcknowledgedReceive
         {
             lock (m_factoryLock)
             {
-                ReturnWhere(static zBuffer => GetBufferComplete(zBuffer));
+                m_factory.RecycleItems(m_activeBuffers, static zBuffer => GetBufferComplete(zBuffer));
             }
         }
     }
@@ -537,18 +523,6 @@ public sealed class UDPAcknowledgedReceive
             Monitor.Exit(m_pendingAcksLock);
         }
         EnqueueAcknowledgement(p0, p1, p2, p3, transferID);
-    }
-
-    private void ReturnWhere(Predicate<ReceiveBuffer> zMatch)
-    {
-        for (int i = m_activeBuffers.Count - 1; i >= 0; i--)
-        {
-            if (zMatch(m_activeBuffers[i]))
-            {
-                m_factory.ReturnMember(m_activeBuffers[i]);
-                m_activeBuffers.RemoveAt(i);
-            }
-        }
     }
 
     private ReceiveBuffer? FindActive(int zTransferID)

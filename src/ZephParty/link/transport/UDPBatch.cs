@@ -126,6 +126,10 @@ public static class UDPBatch
         return HasStart(zData, zDataOffset) && HasEnd(zData, zDataOffset + zLen - BatchEndSignature.Length);
     }
 
+    /// <summary>The range begins with the batch signature; its end is not looked at.</summary>
+    internal static bool GetStartsLikeUDPBatch(byte[] zData, int zDataOffset, int zLen) =>
+        zDataOffset >= 0 && zLen >= BatchSignature.Length && zDataOffset <= zData.Length - zLen && HasStart(zData, zDataOffset);
+
     /// <summary>
     /// Walks the chunks of a batch. A chunk is handed on only when it lies wholly inside the range, and the batch
     /// must close with its end signature; a malformed batch stops the walk and returns false.
@@ -162,8 +166,7 @@ public static class UDPBatch
     {
         zAt = 0;
         zLength = 0;
-        if (zDataOffset < 0 || zDataLen < BatchSignature.Length || zDataOffset > zData.Length - zDataLen
-            || !HasStart(zData, zDataOffset))
+        if (!GetStartsLikeUDPBatch(zData, zDataOffset, zDataLen))
         {
             return BatchFault.NOT_A_BATCH;
         }

@@ -198,15 +198,6 @@ public sealed class UDPReceive
         }
     }
 
-    /// <summary>Drops the queued datagrams of one sender.</summary>
-    public void RemoveQueuedFrom(string zIpAddress)
-    {
-        lock (m_receivedBuffers)
-        {
-            m_factory.RecycleItems(m_receivedBuffers, zSlot => zSlot.IPAddress == zIpAddress);
-        }
-    }
-
     public void CloseSocket() => SocketUtil.TakeAndClose(m_socketLock, ref m_socket);
 
     private void MakeSocket(IPAddress zOwn, int zPort)
