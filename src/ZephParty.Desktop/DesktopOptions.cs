@@ -13,7 +13,6 @@ public sealed class DesktopOptions
     public int? Frames { get; private set; }
     public string? ScreenshotPath { get; private set; }
     public DeviceProfile Profile { get; private set; } = DeviceProfile.Phone;
-    public string? DataDir { get; private set; }
     public bool Help { get; private set; }
 
     public const string USAGE =
@@ -38,7 +37,8 @@ public sealed class DesktopOptions
             o.Profile = p;
             return null;
         }),
-        ("--data-dir", true, static (o, v) => { o.DataDir = v; return null; }),
+        // Its value is read by the data folder's own resolution; the row only keeps it from being taken as an option.
+        ("--data-dir", true, static (_, _) => null),
         ("--help", false, static (o, _) => { o.Help = true; return null; }),
     };
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using ZephParty.Engine.Audio;
+using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Raylib.Audio;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
@@ -86,8 +87,7 @@ public sealed class RaylibHost
         finally
         {
             World.RenderStep -= Draw;
-            World.Quit();
-            PlatformServices.Preferences?.Save();
+            HostLifecycle.Shutdown(World);
             foreach (var r in Renderers)
                 if (r is IDisposable d) d.Dispose();
             PlatformServices.Audio.Dispose();
@@ -139,8 +139,7 @@ public sealed class RaylibHost
             if (minimised != wasMinimised)
             {
                 wasMinimised = minimised;
-                World.SetPaused(minimised);
-                if (minimised) PlatformServices.Preferences?.Save();
+                HostLifecycle.SetPaused(World, minimised);
             }
             bool focused = IsWindowFocused();
             if (focused != wasFocused)

@@ -5,7 +5,6 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Raylib.Materials;
 using ZephParty.Engine.Scenes;
 using Color32 = ZephParty.Engine.Mathx.Color32;
-using RlColor = Raylib_cs.Color;
 
 namespace ZephParty.Engine.Raylib.Gui;
 
@@ -64,13 +63,13 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             {
                 var target = m_textures.GetTarget(cam.TargetTexture);
                 Raylib_cs.Raylib.BeginTextureMode(target);
-                if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(ToRaylib(cam.BackgroundColor));
+                if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(cam.BackgroundColor));
                 DrawCamera(cam, zWorld, cam.TargetTexture.Width, cam.TargetTexture.Height);
                 Raylib_cs.Raylib.EndTextureMode();
             }
             else
             {
-                if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(ToRaylib(cam.BackgroundColor));
+                if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(cam.BackgroundColor));
                 DrawCamera(cam, zWorld, zScreenWidth, zScreenHeight);
             }
         }
@@ -103,11 +102,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             {
                 var w = widgets[i];
                 if (!w.IsActiveAndEnabled) continue;
-                if (w.IsChanged)
-                {
-                    if (w is Label l) l.ProcessIfChanged();
-                    w.UpdateGeometry();
-                }
+                w.UpdateGeometry();
                 if (w.FilledAlpha <= 0.001f) continue;
                 DrawWidget(w, toScreen, cameraKey);
             }
@@ -204,12 +199,6 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
 
     private (Color32[] Pixels, int Width, int Height)? ReadBack(RenderTexture? zTexture)
         => zTexture == null ? RaylibTextureCache.ReadScreen() : m_textures.Read(zTexture);
-
-    private static RlColor ToRaylib(Mathx.Color zC)
-    {
-        Color32 c = zC;
-        return new RlColor(c.r, c.g, c.b, c.a);
-    }
 
     public void Dispose()
     {

@@ -187,8 +187,7 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
         {
             positions[i] = new Vector3(zScreen[i], 0f);
             uvs[i] = zGeometry.Uvs[i];
-            var c = zGeometry.Cols[i];
-            colours[i] = new Raylib_cs.Color(c.r, c.g, c.b, c.a);
+            colours[i] = RaylibColors.ToRaylib(zGeometry.Cols[i]);
             normals[i] = ownNormals ? zGeometry.OverrideNormals[i] : SHARED_NORMAL;
             tangents[i] = ownTangents ? zGeometry.OverrideTangents[i] : SHARED_TANGENT;
         }

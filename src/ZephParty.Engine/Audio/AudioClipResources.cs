@@ -23,8 +23,7 @@ public static class AudioClipResources
             var res = PlatformServices.Resources;
             if (res != null && res.TryLoadBytes(zPath, out var bytes))
             {
-                int slash = zPath.LastIndexOf('/');
-                clip = bytes.Length == 0 ? null : backend.LoadClip(slash >= 0 ? zPath[(slash + 1)..] : zPath, bytes, ExtensionOf(bytes));
+                clip = bytes.Length == 0 ? null : backend.LoadClip(Path.GetFileName(zPath), bytes, ExtensionOf(bytes));
                 if (clip == null) EngineLog.LogWarning($"Audio clip {zPath} could not be loaded");
             }
             cache[zPath] = clip;

@@ -22,6 +22,7 @@ public sealed class GuiCamera : Component
     private static readonly List<int> s_gone = new();
     private static readonly GuiTouchRecord[] s_mouse = { new(), new(), new() };
     private static readonly bool[] s_mouseActive = new bool[3];
+    private static readonly List<Widget> s_widgetsBelow = new();
     private static int s_lastProcessedFrame = -1;
     private static EngineWorld? s_world;
     private static SceneObject? s_selected;
@@ -226,8 +227,11 @@ public sealed class GuiCamera : Component
         var w = zObject.GetComponent<Widget>();
         if (w != null) return w.RaycastDepth;
         long min = long.MaxValue;
-        foreach (var child in zObject.GetComponentsInChildren<Widget>())
-            if (child.RaycastDepth < min) min = child.RaycastDepth;
+        // Hit tests run on every touch move: the widgets below go into a kept list.
+        zObject.GetComponentsInChildren(s_widgetsBelow);
+        for (int i = 0; i < s_widgetsBelow.Count; i++)
+            if (s_widgetsBelow[i].RaycastDepth < min) min = s_widgetsBelow[i].RaycastDepth;
+        s_widgetsBelow.Clear();
         if (min != long.MaxValue) return min;
         var panel = zObject.GetComponentInParent<Panel>();
         return panel == null ? 0 : panel.Depth * 1_000_000L;
@@ -271,13 +275,13 @@ public sealed class GuiCamera : Component
             {
                 rec = new GuiTouchRecord { TouchId = t.FingerId };
                 s_touches[t.FingerId] = rec;
-                Press(rec, t.Position, TouchDragThreshold);
+                Press(rec, t.Position);
             }
             else if (t.Phase == TouchPhase.Began)
             {
                 // A new touch on a finger id still recorded: the old one ended unseen.
                 Release(rec, false);
-                Press(rec, t.Position, TouchDragThreshold);
+                Press(rec, t.Position);
             }
             else Move(rec, t.Position, TouchDragThreshold);
             rec.LastSeenFrame = zFrame;
@@ -312,7 +316,7 @@ public sealed class GuiCamera : Component
             {
                 rec.TouchId = -1 - b;
                 s_mouseActive[b] = true;
-                Press(rec, pos, MouseDragThreshold);
+                Press(rec, pos);
             }
             if (s_mouseActive[b] && (up || !held))
             {
@@ -333,7 +337,7 @@ public sealed class GuiCamera : Component
         }
     }
 
-    private static void Press(GuiTouchRecord zRec, Vector2 zPos, float zThreshold)
+    private static void Press(GuiTouchRecord zRec, Vector2 zPos)
     {
         var hit = Raycast(zPos);
         zRec.Position = zPos;

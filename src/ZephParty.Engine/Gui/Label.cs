@@ -258,6 +258,8 @@ public class Label : Widget
         }
     }
 
+    protected override void OnBeforeFill() => ProcessIfChanged();
+
     public override void OnFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
     {
         ProcessIfChanged();

@@ -212,7 +212,6 @@ public sealed class Panel : Component
             {
                 var w = list[i];
                 if (!w.IsChanged) continue;
-                if (w is Label label) label.ProcessIfChanged();
                 w.UpdateGeometry();
                 if (w.Material != null && (w.DrawCall == null || w.DrawCall.BaseMaterial != w.Material || w.DrawCall.Panel != this))
                     w.DrawCall = new GuiDrawCall(this, w.Material);

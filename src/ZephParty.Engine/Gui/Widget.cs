@@ -339,6 +339,7 @@ public class Widget : Component
     public bool UpdateGeometry()
     {
         if (!IsChanged) return false;
+        OnBeforeFill();
         IsChanged = false;
         FilledAlpha = FinalAlpha;
         Geometry.Clear();
@@ -348,6 +349,10 @@ public class Widget : Component
         Geometry.Version++;
         return true;
     }
+
+    /// <summary>Work that may change the widget's size, done before the fill so it does not mark the new geometry
+    /// changed at once (a label lays its text out here).</summary>
+    protected virtual void OnBeforeFill() { }
 
     /// <summary>Appends the widget's quads (positions in local space, UVs, colours). A plain widget draws nothing.</summary>
     public virtual void OnFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols) { }

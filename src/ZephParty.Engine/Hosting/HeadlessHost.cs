@@ -1,5 +1,4 @@
 using ZephParty.Engine.Input;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Engine.Hosting;
@@ -44,11 +43,7 @@ public sealed class HeadlessHost
     }
 
     /// <summary>The app goes to the background (or comes back); the preferences are saved on the way out.</summary>
-    public void SetPaused(bool zPaused)
-    {
-        World.SetPaused(zPaused);
-        if (zPaused) PlatformServices.Preferences?.Save();
-    }
+    public void SetPaused(bool zPaused) => HostLifecycle.SetPaused(World, zPaused);
 
     /// <summary>Runs frames until quit is requested or the count is reached (a negative count runs until quit);
     /// then quits the world and saves the preferences. Returns the exit status, 0.</summary>
@@ -60,9 +55,5 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Quit reaches every component, the scenes are destroyed and the preferences written.</summary>
-    public void Shutdown()
-    {
-        World.Quit();
-        PlatformServices.Preferences?.Save();
-    }
+    public void Shutdown() => HostLifecycle.Shutdown(World);
 }

@@ -19,30 +19,19 @@ public sealed class FolderPackagedResources : IPackagedResources
     public string Root => m_root;
 
     public bool TryLoadText(string zPath, out string zText)
-    {
-        zText = "";
-        var file = FindFile(zPath, TEXT_EXTENSIONS);
-        if (file == null) return false;
-        try
-        {
-            zText = File.ReadAllText(file);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.LogWarning($"Resource {zPath} could not be read: {e.Message}");
-            return false;
-        }
-    }
+        => TryRead(zPath, TEXT_EXTENSIONS, File.ReadAllText, "", out zText);
 
     public bool TryLoadBytes(string zPath, out byte[] zBytes)
+        => TryRead(zPath, null, File.ReadAllBytes, Array.Empty<byte>(), out zBytes);
+
+    private bool TryRead<T>(string zPath, string[]? zExtensions, Func<string, T> zRead, T zNone, out T zValue)
     {
-        zBytes = Array.Empty<byte>();
-        var file = FindFile(zPath, null);
+        zValue = zNone;
+        var file = FindFile(zPath, zExtensions);
         if (file == null) return false;
         try
         {
-            zBytes = File.ReadAllBytes(file);
+            zValue = zRead(file);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

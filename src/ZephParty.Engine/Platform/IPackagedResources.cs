@@ -3,7 +3,7 @@ namespace ZephParty.Engine.Platform;
 /// <summary>Resources packaged with the app, addressed by an extension-less path under assets/ ("Localisation/appText_en").</summary>
 public interface IPackagedResources
 {
-    /// <summary>The text of the first file at the path with a text extension (.txt, .json, .loc, .tsv, .bytes, none);
+    /// <summary>The text of the first file at the path with a text extension (.txt, .json, .loc, .tsv, .bytes, .csv, .xml, none);
     /// false when there is none.</summary>
     bool TryLoadText(string zPath, out string zText);
 

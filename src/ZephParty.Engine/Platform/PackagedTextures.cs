@@ -11,8 +11,7 @@ public static class PackagedTextures
     {
         var res = PlatformServices.Resources;
         if (res == null || !res.TryLoadBytes(zPath, out var bytes)) return null;
-        int slash = zPath.LastIndexOf('/');
-        var texture = new Texture2D(2, 2) { Name = slash >= 0 ? zPath[(slash + 1)..] : zPath };
+        var texture = new Texture2D(2, 2) { Name = Path.GetFileName(zPath) };
         if (ImageCodec.Decode(texture, bytes)) return texture;
         texture.Destroy();
         return null;

@@ -24,8 +24,7 @@ public sealed class TextAsset
     {
         var res = PlatformServices.Resources;
         if (res == null || !res.TryLoadText(zPath, out var text)) return null;
-        int slash = zPath.LastIndexOf('/');
-        return new TextAsset(slash >= 0 ? zPath[(slash + 1)..] : zPath, text);
+        return new TextAsset(Path.GetFileName(zPath), text);
     }
 
     public override string ToString() => Name;

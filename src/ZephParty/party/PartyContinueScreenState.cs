@@ -1,3 +1,4 @@
+using ZephParty.Activities.Powerplays;
 using ZephParty.Gui.Framework;
 
 namespace ZephParty.Party;
@@ -5,8 +6,6 @@ namespace ZephParty.Party;
 /// <summary>The continue screen: the continue button, or the hold-to-start button and its timer.</summary>
 public class PartyContinueScreenState : TransitioningGuiScreenState, IWritablePartyContinueScreenState
 {
-    public const float START_BUTTON_TIMER_MAX = 2.0f;
-
     private ePartyContinueScreenMode screenMode;
     private float continueButtonLastArrivedTime;
     private bool isContinueButtonPressed;
@@ -21,7 +20,7 @@ public class PartyContinueScreenState : TransitioningGuiScreenState, IWritablePa
     public ePartyContinueScreenMode ScreenMode => screenMode;
 
     /// <summary>0 to 1: how full the start button's ring is.</summary>
-    public float StartButtonFillProportion => startButtonTimer * 0.5f;
+    public float StartButtonFillProportion => startButtonTimer / PartyGameConstants.START_BUTTON_TIMER_DURATION;
 
     /// <summary>Real time since start-up at which the continue command last counted as an arrival.</summary>
     public float ContinueButtonLastArrivedTime => continueButtonLastArrivedTime;
@@ -34,7 +33,7 @@ public class PartyContinueScreenState : TransitioningGuiScreenState, IWritablePa
     ePartyContinueScreenMode IWritablePartyContinueScreenState.ScreenMode { get => screenMode; set => screenMode = value; }
 
     /// <summary>Adds the value, kept between 0 and 2 s.</summary>
-    float IWritablePartyContinueScreenState.StartTimer { set => startButtonTimer = Math.Clamp(startButtonTimer + value, 0f, START_BUTTON_TIMER_MAX); }
+    float IWritablePartyContinueScreenState.StartTimer { set => startButtonTimer = Math.Clamp(startButtonTimer + value, 0f, PartyGameConstants.START_BUTTON_TIMER_DURATION); }
 
     float IWritablePartyContinueScreenState.ContinueButtonLastArrivedTime { get => continueButtonLastArrivedTime; set => continueButtonLastArrivedTime = value; }
 

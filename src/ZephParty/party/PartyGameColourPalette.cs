@@ -1,6 +1,6 @@
-using System.Globalization;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Party.Messages;
@@ -66,12 +66,10 @@ public static class PartyGameColourPalette
 
     public static bool TryParseColour(string zText, out Color zColour)
     {
-        zColour = default;
-        var s = (zText ?? "").Trim();
+        var s = (zText ?? "").AsSpan().Trim();
         if (s.StartsWith('#')) s = s[1..];
-        if ((s.Length != 6 && s.Length != 8) || !uint.TryParse(s, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint v)) return false;
-        if (s.Length == 6) v = (v << 8) | 0xFF;
-        zColour = new Color32((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
-        return true;
+        if (TextMarkup.TryParseHex(s, out zColour)) return true;
+        zColour = default;
+        return false;
     }
 }

@@ -20,8 +20,7 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
 
     public void ProcessRequest(PartyGameStartRequest zR)
     {
-        Session.EnsureSessionStageSet(ePartySessionStage.IN_GAME);
-        Session.CreateGameState();
+        Session.RecordGameJoined();
         SystemInterface.ConsoleConnectivityWorker?.ConnectedToGame();
         TelemetryWorker.Instance?.GameStarted();
     }
@@ -29,16 +28,14 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameEndRequest zR)
     {
         TelemetryWorker.Instance?.SendGameEndedEvent(StateManager.Instance?.ConsoleConnectivityState);
-        Session.EnsureSessionStageSet(ePartySessionStage.WAIT_AFTER_GAME_FINISH);
-        Session.ClearGameState();
+        Session.RecordGameEnded();
         if (PartyStateObtainer.GetLocalPlayerState(false) != null)
         {
             Game.Players.ClearLocalPlayerColor();
             Game.Players.ClearLocalPlayerAvatar();
             Game.Players.ClearLocalPlayerPortrait();
         }
-        Session.EnsureSessionStageSet(ePartySessionStage.IN_GAME);
-        Session.CreateGameState();
+        Session.RecordGameJoined();
         TelemetryWorker.Instance?.GameStarted();
         TextureStoreAccess.CheckTextureScope();
     }

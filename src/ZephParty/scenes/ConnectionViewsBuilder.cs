@@ -18,7 +18,6 @@ namespace ZephParty.Scenes;
 public static class ConnectionViewsBuilder
 {
     public const int CONNECTION_WARNING_DEPTH = 42, DISCONNECTED_POPUP_DEPTH = 43, WIFI_CONNECTIVITY_DEPTH = 47;
-    private const float CARD_WIDTH = 1760f;
 
     public static void Build(GuiView zGui)
     {
@@ -65,10 +64,6 @@ public static class ConnectionViewsBuilder
         zView.CollectTransitions();
     }
 
-    private static float TitleY(ShellLayout zLayout) => zLayout.Top * 0.55f;
-
-    private static float ButtonWidth(ShellLayout zLayout) => zLayout.IsShort ? 1300f : 1560f;
-
     // ---- Screens ----
 
     public static ConnectionHelpScreenView BuildConnectionHelp(SceneObject zParent, ShellLayout zLayout)
@@ -77,11 +72,11 @@ public static class ConnectionViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        float y = TitleY(zLayout);
+        float y = zLayout.TitleY;
         Icon(c, 0f, y + 80f);
         LocalisedText(c, "Title", "ConnectionHelpTitle", 0f, y - 300f, TITLE_SIZE, Color.White, 10, 1800f);
         LocalisedText(c, "Message", "ConnectionHelpMessage", 0f, y - 560f, BODY_SIZE, new Color(1f, 1f, 1f, 0.85f), 10, 1700f);
-        float width = ButtonWidth(zLayout), gap = BUTTON_HEIGHT + 80f, by = -60f;
+        float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, by = -60f;
         var inputs = new ConnectionHelpScreenSharedUserInputs
         {
             enterIPAddressButton = Button<GuiSimpleButtonView>(c, "EnterIpButton", "ConnectionHelpEnterIpButtonLabel", 0f, by, width, BUTTON_HEIGHT, CORAL, Color.White, 20),
@@ -112,11 +107,11 @@ public static class ConnectionViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        float y = TitleY(zLayout);
+        float y = zLayout.TitleY;
         LocalisedText(c, "Title", "ManualIpEntryTitle", 0f, y, TITLE_SIZE, Color.White, 10, 1800f);
         LocalisedText(c, "Message", "ManualIpEntryMessage", 0f, y - 220f, BODY_SIZE, new Color(1f, 1f, 1f, 0.85f), 10, 1600f);
 
-        float fieldWidth = ButtonWidth(zLayout), fieldY = y - 560f;
+        float fieldWidth = zLayout.ButtonWidth, fieldY = y - 560f;
         var fieldObject = Child(c, "IpField", 0f, fieldY);
         Box(fieldObject, "Box", 0f, 0f, fieldWidth, BUTTON_HEIGHT, Color.White, 10);
         var fieldLabel = Text(fieldObject, "Text", 0f, 0f, 90, INDIGO, 11);
@@ -155,7 +150,7 @@ public static class ConnectionViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        float y = TitleY(zLayout);
+        float y = zLayout.TitleY;
         Icon(c, 0f, y + 80f);
         LocalisedText(c, "Title", "WifiDirectTitle", 0f, y - 300f, TITLE_SIZE, Color.White, 10, 1800f);
         var message = LocalisedText(c, "Message", "WifiDirectMessage", 0f, y - 800f, BODY_SIZE, Color.White, 10, 1700f).SceneObject.GetComponent<Label>()!;
@@ -171,9 +166,7 @@ public static class ConnectionViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        var title = LocalisedText(c, "Title", "JoinedGameTitle", 0f, zLayout.Top * 0.4f, 150, AMBER, 10, 1800f).SceneObject.GetComponent<Label>()!;
-        title.Effect = LabelEffect.Shadow;
-        title.EffectDistance = new Vector2(6f, -6f);
+        Shadowed(LocalisedText(c, "Title", "JoinedGameTitle", 0f, zLayout.Top * 0.4f, 150, AMBER, 10, 1800f), 6f);
         // The TV: a screen on a stand.
         var tv = Child(c, "Tv", 0f, 0f);
         Box(tv, "Frame", 0f, 60f, 1100f, 680f, Color.White, 5);
@@ -186,14 +179,6 @@ public static class ConnectionViewsBuilder
     }
 
     // ---- Overlays ----
-
-    private static SceneObject Dialogue(SceneObject zView, ShellLayout zLayout, float zCardHeight)
-    {
-        Fill(zView, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r * 0.4f, INDIGO.g * 0.4f, INDIGO.b * 0.4f, 0.7f), 0);
-        var card = Child(zView, "Card");
-        Box(card, "Back", 0f, 0f, CARD_WIDTH, zCardHeight, Color.White, 1);
-        return card;
-    }
 
     public static ConnectionWarningPopupOverlayView BuildConnectionWarning(SceneObject zParent, ShellLayout zLayout)
     {

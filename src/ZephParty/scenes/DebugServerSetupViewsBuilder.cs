@@ -24,8 +24,9 @@ public static class DebugServerSetupViewsBuilder
 
     public static void Build(GuiView zGui)
     {
-        if (zGui.mainScreenContainer != null) BuildScreen(zGui.mainScreenContainer.SceneObject, ShellLayout.Current());
-        BuildOnScreenTool(zGui.SceneObject, ShellLayout.Current());
+        var layout = ShellLayout.Current();
+        if (zGui.mainScreenContainer != null) BuildScreen(zGui.mainScreenContainer.SceneObject, layout);
+        BuildOnScreenTool(zGui.SceneObject, layout);
     }
 
     public const int TOOL_DEPTH = 90;
@@ -151,12 +152,12 @@ public static class DebugServerSetupViewsBuilder
         typeButton.roundLabel = roundLabel;
         var specialButton = ValueButton<DebugServerSetupQuestionRoundSpecialButton>(template, "SpecialButton", 290f, 0f, 700f, 140f, VIOLET, area, out var specialLabel);
         specialButton.specialLabel = specialLabel;
-        SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 860f, 0f, 280f, 140f, CORAL, area);
+        var removeButton = SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 860f, 0f, 280f, 140f, CORAL, area);
         // A drag that starts on any of a row's buttons scrolls the rows.
         foreach (var collider in template.GetComponentsInChildren<BoxCollider>(true)) collider.SceneObject.AddComponent<DragScrollView>();
         row.questionTypeButton = typeButton;
         row.specialButton = specialButton;
-        row.removeButton = template.GetComponentInChildren<DebugServerSetupRemoveQuestionButton>();
+        row.removeButton = removeButton;
         template.SetActive(false);
         questions.questionButtonContainerPrefab = template;
         questions.questionContainer = rowsHolder;
@@ -213,10 +214,10 @@ public static class DebugServerSetupViewsBuilder
         area.startStandaloneButton = start;
         area.questionTypeChoiceArea = ChoicesArea(c, zLayout, "QuestionTypeChoices", "DebugServerSetupChooseType",
             Enum.GetValues<eStandalonePartyQuestionType>().Where(t => t != eStandalonePartyQuestionType.INVALID).Select(t =>
-                (t.ToString(), (Action<DebugServerSetupButton>)(b => { }), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionTypeButton { questionType = t })), area);
+                (t.ToString(), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionTypeButton { questionType = t })), area);
         area.questionSpecialTypeChoiceArea = ChoicesArea(c, zLayout, "SpecialTypeChoices", "DebugServerSetupChooseSpecial",
             Enum.GetValues<eStandalonePartyQuestionSpecialExtraType>().Select(t =>
-                (t.ToString(), (Action<DebugServerSetupButton>)(b => { }), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionSpecialTypeButton { specialType = t })), area);
+                (t.ToString(), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionSpecialTypeButton { specialType = t })), area);
         areaObject.AddComponent(area);
         view.setupView = area;
 
@@ -228,7 +229,7 @@ public static class DebugServerSetupViewsBuilder
     }
 
     private static DebugServerSetupChoicesArea ChoicesArea(SceneObject zParent, ShellLayout zLayout, string zName, string zTitleId,
-        IEnumerable<(string Label, Action<DebugServerSetupButton> _, DebugServerSetupButton Button)> zChoices, DebugServerSetupAreaView zArea)
+        IEnumerable<(string Label, DebugServerSetupButton Button)> zChoices, DebugServerSetupAreaView zArea)
     {
         var o = Child(zParent, zName);
         AddPanel(o, CHOICES_PANEL_DEPTH);
@@ -246,8 +247,7 @@ public static class DebugServerSetupViewsBuilder
             y -= 170f;
             var b = Child(o, choice.Label, 0f, y);
             var box = Box(b, "Box", 0f, 0f, 1100f, 150f, SKY, CHOICES_DEPTH + 3);
-            Text(b, "Label", 0f, 0f, SMALL_SIZE, Color.White, CHOICES_DEPTH + 4);
-            b.GetComponentInChildren<Label>()!.Text = choice.Label;
+            Text(b, "Label", 0f, 0f, SMALL_SIZE, Color.White, CHOICES_DEPTH + 4).Text = choice.Label;
             b.AddComponent<BoxCollider>().Size = new Vector3(1100f, 150f, 0f);
             choice.Button.setupView = zArea;
             b.AddComponent(choice.Button);

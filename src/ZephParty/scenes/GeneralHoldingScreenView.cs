@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -31,20 +32,20 @@ public class GeneralHoldingScreenView : GuiTransitioningScreenView<GeneralHoldin
     {
         base.RefreshView(zState);
         bool hasMessage = !string.IsNullOrEmpty(zState.Message);
-        if (messageContainer != null && messageContainer.ActiveSelf != hasMessage) messageContainer.SetActive(hasMessage);
+        messageContainer?.EnsureActive(hasMessage);
         if (hasMessage)
         {
             var localised = localisedLabel.Value;
             var plain = plainLabel.Value;
             if (zState.MessageIsStringId)
             {
-                SetShown(localised?.SceneObject, true);
+                localised?.SceneObject.EnsureActive(true);
                 localised?.SetText(zState.Message);
-                SetShown(plain?.SceneObject, false);
+                plain?.SceneObject.EnsureActive(false);
             }
             else
             {
-                SetShown(plain?.SceneObject, true);
+                plain?.SceneObject.EnsureActive(true);
                 // The conversion makes new strings: it runs again only for a new text, or when the label was
                 // given another text since.
                 if (plain != null && (!string.Equals(zState.Message, shownPlainMessage, StringComparison.Ordinal)
@@ -54,7 +55,7 @@ public class GeneralHoldingScreenView : GuiTransitioningScreenView<GeneralHoldin
                     shownPlainMessage = zState.Message;
                     shownPlainText = plain.Text;
                 }
-                SetShown(localised?.SceneObject, false);
+                localised?.SceneObject.EnsureActive(false);
             }
         }
         sunburstView?.RefreshView(false);
@@ -64,10 +65,5 @@ public class GeneralHoldingScreenView : GuiTransitioningScreenView<GeneralHoldin
     {
         base.LastRefresh();
         sunburstView?.SetValues();
-    }
-
-    private static void SetShown(SceneObject? zObject, bool zShown)
-    {
-        if (zObject != null && zObject.ActiveSelf != zShown) zObject.SetActive(zShown);
     }
 }

@@ -34,7 +34,7 @@ public static class LinkViewsBuilder
         var count = Text(c, "Count", 0f, titleY - 150f, BODY_SIZE, AMBER, 10);
         view.numZoltLabel.mobile = view.numZoltLabel.tablet = count;
 
-        float width = zLayout.IsShort ? 1300f : 1560f;
+        float width = zLayout.ButtonWidth;
         float listTop = titleY - 300f, listBottom = zLayout.Bottom + 160f;
         float listHeight = listTop - listBottom;
         var list = Child(c, "Consoles", 0f, listTop - CONSOLE_BUTTON_STEP / 2f);

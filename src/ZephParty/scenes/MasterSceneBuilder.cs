@@ -19,6 +19,7 @@ using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
+using static ZephParty.Scenes.ShellLook;
 
 namespace ZephParty.Scenes;
 
@@ -155,12 +156,5 @@ public static class MasterSceneBuilder
                 zDevices.AddComponent<DeviceConnectivityPluginIphone>();
                 break;
         }
-    }
-
-    private static SceneObject Child(SceneObject zParent, string zName)
-    {
-        var o = new SceneObject(zName, zParent.World);
-        o.SetParent(zParent, false);
-        return o;
     }
 }

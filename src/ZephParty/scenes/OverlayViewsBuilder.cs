@@ -156,7 +156,7 @@ public static class OverlayViewsBuilder
         var actor = (ObjectSlideTimelineActor)step.SceneObject.AddComponent(new ObjectSlideTimelineActor
         {
             targetTransform = zView.Transform, posFrom = zFrom, posTo = zTo,
-            transitionCurve = zType == eTransitionType.IN ? AnimationCurve.EaseInOut(0f, 0f, 1f, 1f) : AnimationCurve.Linear(0f, 0f, 1f, 1f),
+            transitionCurve = zType == eTransitionType.IN ? TimelineActorCurves.EaseInOut() : TimelineActorCurves.Straight(),
         });
         step.timeline.AddEntry(actor, 0f, zDuration);
         var sequence = o.AddComponent<Sequence>();
@@ -207,7 +207,7 @@ public static class OverlayViewsBuilder
         controller.timeline.AddEntry(colour, 0f, zDuration);
         var slide = (ObjectSlideTimelineActor)o.AddComponent(new ObjectSlideTimelineActor
         {
-            targetTransform = zTarget.Transform, posFrom = zPosFrom, posTo = zPosTo, transitionCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f),
+            targetTransform = zTarget.Transform, posFrom = zPosFrom, posTo = zPosTo, transitionCurve = TimelineActorCurves.EaseInOut(),
         });
         controller.timeline.AddEntry(slide, 0f, zDuration);
         return controller;
@@ -286,10 +286,9 @@ public static class OverlayViewsBuilder
         // The panel and the tap-away area beneath it.
         var full = Child(o, "Full");
         var tapAway = Child(full, "TapAway");
-        var dim = Fill(tapAway, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0.05f, 0.03f, 0.15f, 0.6f), 0);
+        Fill(tapAway, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0.05f, 0.03f, 0.15f, 0.6f), 0);
         tapAway.AddComponent<BoxCollider>().Size = new Vector3(ShellLayout.WIDTH, zLayout.Height, 0f);
         var tapAwayButton = tapAway.AddComponent<GuiSimpleButtonView>();
-        _ = dim;
 
         float panelWidth = 1500f, panelX = right - panelWidth / 2f;
         var panel = Child(full, "Panel", panelX, 0f);
@@ -316,7 +315,7 @@ public static class OverlayViewsBuilder
             badConnection = bad, goodConnection = good, badConnectionSeq = seq,
         });
 
-        float bw = panelWidth - 260f, bh = BUTTON_HEIGHT - 20f, step = bh + 60f;
+        float bw = panelWidth - 260f, bh = BUTTON_HEIGHT - 20f;
         var faint = new Color(1f, 1f, 1f, 0.14f);
         var list = Child(panel, "List", 0f, top - 560f);
         var navigation = Child(list, "Navigation");
@@ -337,7 +336,6 @@ public static class OverlayViewsBuilder
         listStack.entries.Add((mute.SceneObject, bh, false));
         listStack.entries.Add((privacy.SceneObject, bh, false));
         listStack.entries.Add((leave.SceneObject, bh, false));
-        _ = step;
 
         var fullView = (OptionsOverlayFullView)full.AddComponent(new OptionsOverlayFullView
         {

@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
@@ -45,8 +46,8 @@ public class PartyGameFactOverlayView : GuiTransitioningOverlayView<PartyGameFac
         }
         else if (timeline is { IsRunning: true }) openFactTimeline!.UpdateTransition();
         bool open = zState.Mode == ePartyGameFactMode.OPEN;
-        SetShown(openScroll, open);
-        SetShown(closedScroll, !open || timeline is { IsRunning: true });
+        openScroll?.EnsureActive(open);
+        closedScroll?.EnsureActive(!open || timeline is { IsRunning: true });
         topBar?.RefreshInstructions(zState.Mode switch
         {
             ePartyGameFactMode.OPEN => OPEN_INSTRUCTION,
@@ -59,10 +60,5 @@ public class PartyGameFactOverlayView : GuiTransitioningOverlayView<PartyGameFac
     {
         base.LastRefresh();
         if (sunburstView != null) ViewValueSingleton.Instance?.SetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY, sunburstView.GetOffset());
-    }
-
-    private static void SetShown(SceneObject? zObject, bool zShown)
-    {
-        if (zObject != null && zObject.ActiveSelf != zShown) zObject.SetActive(zShown);
     }
 }

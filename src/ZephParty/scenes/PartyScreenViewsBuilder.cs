@@ -50,8 +50,7 @@ public static class PartyScreenViewsBuilder
     public static void EnsureTopBarTemplate(SceneObject zParent)
     {
         if (zParent.World?.FindFirst<GuiViewTemplateContainer>() != null) return;
-        var holder = new SceneObject("ViewTemplates", zParent.World);
-        holder.SetParent(zParent, false);
+        var holder = Child(zParent, "ViewTemplates");
         TopBarViewTemplateBuilder.Build(holder);
         holder.AddComponent<GuiViewTemplateContainer>();
     }
@@ -91,7 +90,7 @@ public static class PartyScreenViewsBuilder
     private static SceneObject IntroContent(SceneObject zView)
     {
         var content = Child(zView, "Content");
-        var easeOut = new AnimationCurve(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
+        var easeOut = EaseOutCurve();
         foreach (var type in new[] { eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_FADE_SUNBURST })
         {
             var holder = Child(zView, "Intro" + type);
@@ -124,12 +123,7 @@ public static class PartyScreenViewsBuilder
         return Gui.Visuals.SunburstBackdrop.Build(zParent, side, INDIGO, VIOLET);
     }
 
-    private static Label Shadowed(Label zLabel)
-    {
-        zLabel.Effect = LabelEffect.Shadow;
-        zLabel.EffectDistance = new Vector2(5f, -5f);
-        return zLabel;
-    }
+    private const float SHADOW_DISTANCE = 5f;
 
     public static GeneralHoldingScreenView BuildGeneralHolding(SceneObject zParent, ShellLayout zLayout)
     {
@@ -141,9 +135,9 @@ public static class PartyScreenViewsBuilder
         for (int i = 0; i < 3; i++) Disc(content, "Dot" + i, (i - 1) * 170f, -260f, 110f, i == 1 ? AMBER : CORAL, 10);
         var message = Child(content, "Message", 0f, 220f);
         Box(message, "Card", 0f, 0f, 1820f, 560f, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.6f), 5);
-        var plain = Shadowed(Text(message, "Plain", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f));
+        var plain = Shadowed(Text(message, "Plain", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f), SHADOW_DISTANCE);
         var localised = LocalisedText(message, "Localised", "", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f);
-        Shadowed(localised.SceneObject.GetComponent<Label>()!);
+        Shadowed(localised, SHADOW_DISTANCE);
         view.messageContainer = message;
         view.plainLabel.mobile = view.plainLabel.tablet = plain;
         view.localisedLabel.mobile = view.localisedLabel.tablet = localised;
@@ -163,7 +157,7 @@ public static class PartyScreenViewsBuilder
         view.iconBackground = Disc(icon, "Background", 0f, 0f, 1000f, CORAL, 5);
         BuildTv(icon);
         var title = LocalisedText(container, "Title", "LookAtTvInstruction", 0f, iconY - 780f, TITLE_SIZE + 40, Color.White, 10, 1800f);
-        Shadowed(title.SceneObject.GetComponent<Label>()!);
+        Shadowed(title, SHADOW_DISTANCE);
         view.titleContainer = container;
         view.titleLabel.mobile = view.titleLabel.tablet = title;
         view.CollectTransitions();
@@ -195,7 +189,7 @@ public static class PartyScreenViewsBuilder
         var content = IntroContent(o);
         var continueHolder = Child(content, "ContinueHolder");
         var instruction = LocalisedText(continueHolder, "Instruction", "PartyContinueInstruction", 0f, 620f, TITLE_SIZE, Color.White, 10, 1800f);
-        Shadowed(instruction.SceneObject.GetComponent<Label>()!);
+        Shadowed(instruction, SHADOW_DISTANCE);
         inputs.continueButton = Button<GuiSimpleButtonView>(continueHolder, "ContinueButton", "PartyContinueButtonLabel", 0f, 0f, 1400f, 360f, CORAL, Color.White, 20, 100);
         var toggle = inputs.continueButton.SceneObject.AddComponent<PartyContinueButtonToggleView>();
         toggle.box = inputs.continueButton.SceneObject.GetComponentInChildren<Sprite>(true);
@@ -281,7 +275,7 @@ public static class PartyScreenViewsBuilder
         closed.AddComponent<BoxCollider>().Size = new Vector3(1500f, 750f, 0f);
         inputs.openFactButton = closed.AddComponent<GuiSimpleButtonView>();
         var hint = LocalisedText(closed, "Title", "PartyGameFactTitle", 0f, 620f, TITLE_SIZE, Color.White, 22, 1800f);
-        Shadowed(hint.SceneObject.GetComponent<Label>()!);
+        Shadowed(hint, SHADOW_DISTANCE);
 
         // Open: the sheet between its two rollers, the fact on it, and the confirm button.
         float sheetHeight = zLayout.IsShort ? 1500f : 1800f, sheetWidth = 1560f;

@@ -19,6 +19,12 @@ public readonly struct ShellLayout
     /// <summary>A tablet's shorter GUI space squeezes the vertical gaps.</summary>
     public bool IsShort => Height < 3000f;
 
+    /// <summary>The width of a screen's main buttons and fields, narrower in a tablet's shorter space.</summary>
+    public float ButtonWidth => IsShort ? 1300f : 1560f;
+
+    /// <summary>Where a screen's title stands, above the centre.</summary>
+    public float TitleY => Top * 0.55f;
+
     public static ShellLayout Current()
     {
         int w = GuiScreen.Width, h = GuiScreen.Height;

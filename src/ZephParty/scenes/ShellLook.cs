@@ -145,6 +145,16 @@ public static class ShellLook
         return l;
     }
 
+    /// <summary>A drop shadow under the label's text, down and to the right by the distance.</summary>
+    public static Label Shadowed(Label zLabel, float zDistance)
+    {
+        zLabel.Effect = LabelEffect.Shadow;
+        zLabel.EffectDistance = new Vector2(zDistance, -zDistance);
+        return zLabel;
+    }
+
+    public static Label Shadowed(DynamicLocalisedLabel zLabel, float zDistance) => Shadowed(zLabel.SceneObject.GetComponent<Label>()!, zDistance);
+
     /// <summary>A label showing a localised string id.</summary>
     public static DynamicLocalisedLabel LocalisedText(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zSize,
         Color zColour, int zDepth, float zWidth = 0f)
@@ -170,4 +180,18 @@ public static class ShellLook
 
     /// <summary>The button height of the look: at least 12% of the screen width on phones.</summary>
     public const float BUTTON_HEIGHT = 260f;
+
+    /// <summary>Quick at first, settling gently: the curve of the views' intros.</summary>
+    public static AnimationCurve EaseOutCurve() => new(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
+
+    public const float DIALOGUE_CARD_WIDTH = 1760f;
+
+    /// <summary>A dialogue's dimmer over the whole screen and its white card, whose object is returned.</summary>
+    public static SceneObject Dialogue(SceneObject zView, ShellLayout zLayout, float zCardHeight)
+    {
+        Fill(zView, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r * 0.4f, INDIGO.g * 0.4f, INDIGO.b * 0.4f, 0.7f), 0);
+        var card = Child(zView, "Card");
+        Box(card, "Back", 0f, 0f, DIALOGUE_CARD_WIDTH, zCardHeight, Color.White, 1);
+        return card;
+    }
 }

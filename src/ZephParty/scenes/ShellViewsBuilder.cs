@@ -50,9 +50,7 @@ public static class ShellViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        var title = LocalisedText(c, "Title", "App_Name", 0f, zLayout.Top * 0.18f, 180, Color.White, 10).SceneObject.GetComponent<Label>()!;
-        title.Effect = LabelEffect.Shadow;
-        title.EffectDistance = new System.Numerics.Vector2(6f, -6f);
+        Shadowed(LocalisedText(c, "Title", "App_Name", 0f, zLayout.Top * 0.18f, 180, Color.White, 10), 6f);
         LocalisedText(c, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - 260f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10);
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
@@ -64,13 +62,11 @@ public static class ShellViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        float titleY = zLayout.Top * 0.55f;
-        var title = LocalisedText(c, "Title", "App_Name", 0f, titleY, 190, Color.White, 10).SceneObject.GetComponent<Label>()!;
-        title.Effect = LabelEffect.Shadow;
-        title.EffectDistance = new System.Numerics.Vector2(6f, -6f);
+        float titleY = zLayout.TitleY;
+        Shadowed(LocalisedText(c, "Title", "App_Name", 0f, titleY, 190, Color.White, 10), 6f);
         LocalisedText(c, "Tagline", "MainMenuTagline", 0f, titleY - 230f, BODY_SIZE, AMBER, 10, 1700f);
 
-        float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT + 80f, y = 200f;
+        float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, y = 200f;
         var inputs = new MainMenuScreenSharedUserInputs
         {
             partyGameButton = Button<ConsoleConnectButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
@@ -101,9 +97,9 @@ public static class ShellViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        float titleY = zLayout.Top * 0.55f;
+        float titleY = zLayout.TitleY;
         LocalisedText(c, "Title", "LegalInfoTitle", 0f, titleY, TITLE_SIZE, Color.White, 10, 1800f);
-        float width = zLayout.IsShort ? 1300f : 1560f, gap = BUTTON_HEIGHT - 20f, y = titleY - 420f;
+        float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT - 20f, y = titleY - 420f;
         var link = new Color(1f, 1f, 1f, 0.14f);
         var inputs = new LegalInfoScreenSharedUserInputs
         {
@@ -148,19 +144,10 @@ public static class ShellViewsBuilder
         return view;
     }
 
-    /// <summary>The dimmer over the screen and the white card of a dialogue.</summary>
-    private static SceneObject Dialogue(SceneObject zView, ShellLayout zLayout, float zCardHeight, float zDimming)
-    {
-        Fill(zView, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r * 0.4f, INDIGO.g * 0.4f, INDIGO.b * 0.4f, zDimming), 0);
-        var card = Child(zView, "Card");
-        Box(card, "Back", 0f, 0f, 1760f, zCardHeight, Color.White, 1);
-        return card;
-    }
-
     public static UnaryPopupOverlayView BuildUnaryPopup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<UnaryPopupOverlayView>(zParent, "UnaryPopupOverlay", UNARY_POPUP_DEPTH);
-        var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT, 0.7f);
+        var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT);
         var popup = card.AddComponent<UnaryPopupView>();
         popup.messageLabel = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
         var dismiss = Button<GuiSimpleButtonView>(card, "DismissButton", "", 0f, BUTTONS_Y, 1000f, BUTTON_HEIGHT - 20f, AMBER, INDIGO, 5);
@@ -176,7 +163,7 @@ public static class ShellViewsBuilder
     public static BinaryPopupOverlayView BuildBinaryPopup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<BinaryPopupOverlayView>(zParent, "BinaryPopupOverlay", BINARY_POPUP_DEPTH);
-        var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT, 0.7f);
+        var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT);
         var popup = new BinaryPopupView();
         var message = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
         var cancel = Button<BinaryPopupCancelButton>(card, "CancelButton", "BinaryPopupCancelButtonLabel", -400f, BUTTONS_Y, 720f, BUTTON_HEIGHT - 20f, TEAL, Color.White, 5);
@@ -208,9 +195,7 @@ public static class ShellViewsBuilder
         // The pause sign: two rounded bars.
         Box(o, "BarLeft", -90f, 420f, 110f, 360f, AMBER, 5);
         Box(o, "BarRight", 90f, 420f, 110f, 360f, AMBER, 5);
-        var title = LocalisedText(o, "Title", "PauseOverlayTitle", 0f, 80f, TITLE_SIZE + 40, AMBER, 5).SceneObject.GetComponent<Label>()!;
-        title.Effect = LabelEffect.Shadow;
-        title.EffectDistance = new System.Numerics.Vector2(5f, -5f);
+        Shadowed(LocalisedText(o, "Title", "PauseOverlayTitle", 0f, 80f, TITLE_SIZE + 40, AMBER, 5), 5f);
         LocalisedText(o, "Message", "PauseOverlayMessage", 0f, -140f, BODY_SIZE, Color.White, 5, 1600f);
         return view;
     }

@@ -13,11 +13,9 @@ public static class SoundWorkerBuilder
 
     public static SoundWorker Build(SceneObject zParent, TextAsset? zSoundData = null)
     {
-        var sound = new SceneObject("Sound", zParent.World);
-        sound.SetParent(zParent, false);
+        var sound = ShellLook.Child(zParent, "Sound");
 
-        var template = new SceneObject("TemplateAudioSource", zParent.World);
-        template.SetParent(sound, false);
+        var template = ShellLook.Child(sound, "TemplateAudioSource");
         template.SetActive(false);
         var templateSource = template.AddComponent<AudioSource>();
         templateSource.volume = 1f;

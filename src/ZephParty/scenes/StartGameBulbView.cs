@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Scenes;
@@ -11,6 +12,6 @@ public class StartGameBulbView : Component
 
     public void SetLit(bool zLit)
     {
-        if (glow != null && glow.ActiveSelf != zLit) glow.SetActive(zLit);
+        glow?.EnsureActive(zLit);
     }
 }

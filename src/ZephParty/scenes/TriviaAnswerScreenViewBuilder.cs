@@ -104,8 +104,8 @@ public static class TriviaAnswerScreenViewBuilder
         // The answers rise into place on the way in and drop away, quicker, on the way out.
         var areaTransform = area.Transform;
         AddTransition(o, "Intro", eTransitionPhase.TRANSITIONING_IN, INTRO_SECONDS,
-            new ObjectSlideTimelineActor { targetTransform = areaTransform, posFrom = new Vector3(0f, -SLIDE_DISTANCE, 0f), posTo = Vector3.Zero, transitionCurve = EaseOut() },
-            new ObjectScaleTimelineActor { target = areaTransform, fromScale = new Vector3(0.94f, 0.94f, 1f), toScale = Vector3.One, curve = EaseOut() });
+            new ObjectSlideTimelineActor { targetTransform = areaTransform, posFrom = new Vector3(0f, -SLIDE_DISTANCE, 0f), posTo = Vector3.Zero, transitionCurve = EaseOutCurve() },
+            new ObjectScaleTimelineActor { target = areaTransform, fromScale = new Vector3(0.94f, 0.94f, 1f), toScale = Vector3.One, curve = EaseOutCurve() });
         AddTransition(o, "Outro", eTransitionPhase.TRANSITIONING_OUT, OUTRO_SECONDS,
             new ObjectSlideTimelineActor { targetTransform = areaTransform, posFrom = Vector3.Zero, posTo = new Vector3(0f, -SLIDE_DISTANCE, 0f), transitionCurve = TimelineActorCurves.EaseInOut() },
             new ObjectScaleTimelineActor { target = areaTransform, fromScale = Vector3.One, toScale = new Vector3(0.96f, 0.96f, 1f) });
@@ -114,8 +114,6 @@ public static class TriviaAnswerScreenViewBuilder
     }
 
     public const float INTRO_SECONDS = 0.3f, OUTRO_SECONDS = 0.18f, SLIDE_DISTANCE = 320f;
-
-    private static AnimationCurve EaseOut() => new(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
 
     private static void AddTransition(SceneObject zView, string zName, eTransitionPhase zPhase, float zSeconds, params TimelineActor[] zActors)
     {

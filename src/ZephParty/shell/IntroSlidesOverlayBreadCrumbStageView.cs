@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Shell;
@@ -19,8 +20,7 @@ public class IntroSlidesOverlayBreadCrumbStageView : Component
 
         public void SetVisual(bool zActive)
         {
-            foreach (var o in activeObjects)
-                if (o.ActiveSelf != zActive) o.SetActive(zActive);
+            foreach (var o in activeObjects) o.EnsureActive(zActive);
         }
     }
 

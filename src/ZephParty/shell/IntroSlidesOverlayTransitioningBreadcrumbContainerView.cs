@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -40,7 +41,7 @@ public class IntroSlidesOverlayTransitioningBreadcrumbContainerView : Component
         if (handHint != null)
         {
             if (!zHintActive) handHint.Alpha = 0f;
-            if (handHint.SceneObject.ActiveSelf != zHintActive) handHint.SceneObject.SetActive(zHintActive);
+            handHint.SceneObject.EnsureActive(zHintActive);
         }
     }
 

@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Party;
@@ -16,15 +17,15 @@ public class OptionsOverlayConnectionStatusView : Component
 
     public void ShowGood()
     {
-        SetActive(badConnection, false);
-        SetActive(goodConnection, true);
+        badConnection?.EnsureActive(false);
+        goodConnection?.EnsureActive(true);
     }
 
     public void RefreshView()
     {
         if (!PartyStateEnquiries.IsInGame())
         {
-            SetActive(SceneObject, false);
+            SceneObject.EnsureActive(false);
             return;
         }
         RefreshConnectionVisuals(PartyStateObtainer.ObtainSessionState(false)?.ConnectionState.Status ?? ePartyGameConnectionStatus.NONE);
@@ -32,7 +33,7 @@ public class OptionsOverlayConnectionStatusView : Component
 
     public void RefreshConnectionVisuals(ePartyGameConnectionStatus zStatus)
     {
-        SetActive(SceneObject, true);
+        SceneObject.EnsureActive(true);
         if (zStatus != currentStatus)
         {
             switch (zStatus)
@@ -42,13 +43,13 @@ public class OptionsOverlayConnectionStatusView : Component
                     badConnectionSeq?.Reset();
                     break;
                 case ePartyGameConnectionStatus.BAD:
-                    SetActive(badConnection, true);
-                    SetActive(goodConnection, false);
+                    badConnection?.EnsureActive(true);
+                    goodConnection?.EnsureActive(false);
                     badConnectionSeq?.Begin();
                     break;
                 default:
-                    SetActive(badConnection, false);
-                    SetActive(goodConnection, false);
+                    badConnection?.EnsureActive(false);
+                    goodConnection?.EnsureActive(false);
                     badConnectionSeq?.Reset();
                     break;
             }
@@ -58,10 +59,5 @@ public class OptionsOverlayConnectionStatusView : Component
         // The bad look loops for as long as the connection stays bad.
         if (badConnectionSeq.HasFinished && currentStatus == ePartyGameConnectionStatus.BAD) badConnectionSeq.Begin();
         if (badConnectionSeq.IsRunning) badConnectionSeq.Advance(SceneObject.World?.Time.DeltaTime ?? 0f);
-    }
-
-    private static void SetActive(SceneObject? zObject, bool zActive)
-    {
-        if (zObject != null && zObject.ActiveSelf != zActive) zObject.SetActive(zActive);
     }
 }

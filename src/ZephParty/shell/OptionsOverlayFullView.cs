@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
@@ -39,31 +40,26 @@ public class OptionsOverlayFullView : Component
     {
         RefreshMuteButton();
         bool leave = OptionsOverlayVisiblityHelper.ShouldLeaveButtonShow(out string labelId);
-        SetActive(leaveButtonOwner, leave);
+        leaveButtonOwner?.EnsureActive(leave);
         RefreshPrivacyButton();
         if (leave && disconnectLabel != null && disconnectLabel.StringId != labelId) disconnectLabel.SetText(labelId);
         bool help = OptionsOverlayVisiblityHelper.ShouldConnectionHelpButtonShow();
         bool intro = OptionsOverlayVisiblityHelper.ShouldIntroSlidesButtonShow();
         bool legal = OptionsOverlayVisiblityHelper.ShouldLegalInfoButtonShow();
-        SetActive(connectionHelpButtonOwner, help);
-        SetActive(viewIntroButtonOwner, intro);
-        SetActive(legalInfoButtonOwner, legal);
-        SetActive(navigationList, help || intro || legal);
+        connectionHelpButtonOwner?.EnsureActive(help);
+        viewIntroButtonOwner?.EnsureActive(intro);
+        legalInfoButtonOwner?.EnsureActive(legal);
+        navigationList?.EnsureActive(help || intro || legal);
     }
 
     public void RefreshMuteButton()
     {
         bool muted = StateManager.Instance?.AppState?.SoundState.Muted ?? false;
         muteButton?.RefreshToggleState(!muted);
-        SetActive(muteButtonOwner, true);
+        muteButtonOwner?.EnsureActive(true);
     }
 
-    public void RefreshPrivacyButton() => SetActive(privacyButtonOwner, OptionsOverlayVisiblityHelper.ShouldPrivacyButtonShow());
+    public void RefreshPrivacyButton() => privacyButtonOwner?.EnsureActive(OptionsOverlayVisiblityHelper.ShouldPrivacyButtonShow());
 
     public void RefreshButtonLayout() => centralLayoutArea?.RefreshLayout(true);
-
-    private static void SetActive(SceneObject? zObject, bool zActive)
-    {
-        if (zObject != null && zObject.ActiveSelf != zActive) zObject.SetActive(zActive);
-    }
 }

@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
@@ -15,14 +16,9 @@ public class OptionsOverlayTopBarView : Component
     public void RefreshView(bool zFull)
     {
         cogButton.Value?.RefreshToggleState(zFull);
-        SetActive(cogVisual.Value, !zFull);
-        SetActive(crossVisual.Value, zFull);
+        cogVisual.Value?.EnsureActive(!zFull);
+        crossVisual.Value?.EnsureActive(zFull);
         var screen = GuiController.TryCurrentAppGuiState()?.CurrentScreen.ScreenType ?? eGuiScreenType.NONE;
-        SetActive(backSprite.Value, !zFull && screen == eGuiScreenType.SORTING);
-    }
-
-    private static void SetActive(SceneObject? zObject, bool zActive)
-    {
-        if (zObject != null && zObject.ActiveSelf != zActive) zObject.SetActive(zActive);
+        backSprite.Value?.EnsureActive(!zFull && screen == eGuiScreenType.SORTING);
     }
 }

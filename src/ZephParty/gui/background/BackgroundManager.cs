@@ -48,7 +48,7 @@ public class BackgroundManager : SingletonBehaviour<BackgroundManager>
 
     public Texture2D? GetBackgroundTexture(eBackgroundType zBackground)
     {
-        if (zBackground != loadedBackground) LoadBackgroundTexture(zBackground);
+        EnsureBackgroundTextureLoaded(zBackground);
         return loadedBackgroundTexture;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
@@ -112,7 +113,8 @@ public class GuiBackgroundView : SingletonBehaviour<GuiBackgroundView>
         var corners = zWidget.WorldCorners;
         var bl = camera.WorldToScreen(new Vector3(corners[0].X, corners[0].Y, 0f));
         var tr = camera.WorldToScreen(new Vector3(corners[2].X, corners[2].Y, 0f));
-        return new Vector2(Proportion(bl.X, tr.X, zScreenPosition.X, zTrackOutsideWidget), Proportion(bl.Y, tr.Y, zScreenPosition.Y, zTrackOutsideWidget));
+        return new Vector2(MoreMathf.InverseLerp(bl.X, tr.X, zScreenPosition.X, zTrackOutsideWidget),
+            MoreMathf.InverseLerp(bl.Y, tr.Y, zScreenPosition.Y, zTrackOutsideWidget));
     }
 
     /// <summary>The texture point under a screen point, through the widget's current texture rectangle.</summary>
@@ -120,15 +122,6 @@ public class GuiBackgroundView : SingletonBehaviour<GuiBackgroundView>
     {
         var p = GetProportionInWidgetFromScreenPosition(zScreenPosition, zWidget, zTrackOutsideWidget);
         var r = zWidget.UVRect;
-        return new Vector2(Lerp(r.XMin, r.XMax, p.X, zTrackOutsideWidget), Lerp(r.YMin, r.YMax, p.Y, zTrackOutsideWidget));
+        return new Vector2(MoreMathf.Lerp(r.XMin, r.XMax, p.X, zTrackOutsideWidget), MoreMathf.Lerp(r.YMin, r.YMax, p.Y, zTrackOutsideWidget));
     }
-
-    private static float Proportion(float zFrom, float zTo, float zValue, bool zUnclamped)
-    {
-        if (zFrom == zTo) return 0f;
-        float t = (zValue - zFrom) / (zTo - zFrom);
-        return zUnclamped ? t : EngineMath.Clamp01(t);
-    }
-
-    private static float Lerp(float zFrom, float zTo, float zT, bool zUnclamped) => zFrom + (zTo - zFrom) * (zUnclamped ? zT : EngineMath.Clamp01(zT));
 }

@@ -1,3 +1,4 @@
+using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
@@ -9,17 +10,21 @@ public class GuiOverlayControllerContainer
     private readonly Func<GuiState> guiStateProvider;
     private readonly OptionsOverlayController optionsController;
     private readonly IntroSlidesOverlayController introSlidesController;
+    private readonly PartyGameFactOverlayController partyGameFactOverlayController;
 
     public GuiOverlayControllerContainer(Func<GuiState> zGuiStateProvider)
     {
         guiStateProvider = zGuiStateProvider;
         optionsController = new OptionsOverlayController(zGuiStateProvider);
         introSlidesController = new IntroSlidesOverlayController(zGuiStateProvider);
+        partyGameFactOverlayController = new PartyGameFactOverlayController(zGuiStateProvider);
     }
 
     public OptionsOverlayController OptionsController => optionsController;
 
     public IntroSlidesOverlayController IntroSlidesController => introSlidesController;
+
+    public PartyGameFactOverlayController PartyGameFactOverlayController => partyGameFactOverlayController;
 
     protected Func<GuiState> GuiStateProvider => guiStateProvider;
 }

@@ -16,27 +16,9 @@ public abstract class AbstractWidgetLayoutElement : GuiLayoutElement
 
     public override float LocalHeight => Widget?.Height ?? 0;
 
-    public override Vector2 LocalMinCorner
-    {
-        get
-        {
-            var w = Widget;
-            if (w == null) return Vector2.Zero;
-            var c = w.LocalCorners[0];
-            return new Vector2(c.X, c.Y);
-        }
-    }
+    public override Vector2 LocalMinCorner => WidgetCorner(0);
 
-    public override Vector2 LocalMaxCorner
-    {
-        get
-        {
-            var w = Widget;
-            if (w == null) return Vector2.Zero;
-            var c = w.LocalCorners[2];
-            return new Vector2(c.X, c.Y);
-        }
-    }
+    public override Vector2 LocalMaxCorner => WidgetCorner(2);
 
     public override bool IsConsideredDirtySinceLastLayout
     {
@@ -53,6 +35,15 @@ public abstract class AbstractWidgetLayoutElement : GuiLayoutElement
         base.PerformLayoutRefresh(zOnlyPerformOnChildrenIfDirty);
         localMinCornerLastLayoutRefresh = LocalMinCorner;
         localMaxCornerLastLayoutRefresh = LocalMaxCorner;
+    }
+
+    /// <summary>A local corner of the widget (0 bottom left, 2 top right); the origin without a widget.</summary>
+    private Vector2 WidgetCorner(int zIndex)
+    {
+        var w = Widget;
+        if (w == null) return Vector2.Zero;
+        var c = w.LocalCorners[zIndex];
+        return new Vector2(c.X, c.Y);
     }
 
     public Vector3[] GetWidgetsWorldCorners() => Widget?.WorldCorners ?? new Vector3[4];

@@ -61,13 +61,9 @@ public class Sequence : Component, ISequenceStep
         steps.Clear();
         foreach (var child in SceneObject.Children)
         {
-            if (child.IsDestroyed) continue;
+            if (child.IsDestroyed || !child.ActiveSelf) continue;
             foreach (var component in child.Components)
-            {
-                if (component is not ISequenceStep step || component == this || component.IsDestroyed) continue;
-                if (!child.ActiveSelf) continue;
-                steps.Add(step);
-            }
+                if (component is ISequenceStep step && component != this && !component.IsDestroyed) steps.Add(step);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
@@ -35,8 +36,7 @@ public static class GuiVisualsGallery
 
     private static SceneObject Child(SceneObject zParent, string zName, float zX = 0f, float zY = 0f)
     {
-        var o = new SceneObject(zName, zParent.World);
-        o.SetParent(zParent, false);
+        var o = zParent.CreateNewChild(zName);
         o.Transform.LocalPosition = new Vector3(zX, zY, 0f);
         return o;
     }

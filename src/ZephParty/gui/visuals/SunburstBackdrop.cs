@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
@@ -31,8 +32,7 @@ public static class SunburstBackdrop
         // Kept asleep until every field is set, so the view copies its material on waking.
         root.SetActive(false);
         root.SetParent(zParent, false);
-        var rays = new SceneObject("Rays", zParent.World);
-        rays.SetParent(root, false);
+        var rays = root.CreateNewChild("Rays");
         var widget = rays.AddComponent<TextureWidget>();
         widget.SetDimensions(zSide, zSide);
         widget.Depth = zDepth;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -33,8 +34,8 @@ public static class TopBarViewTemplateBuilder
         template.containerWidget.SetDimensions(zWidth, zHeight);
 
         // The slides move this inner object, so the anchored container keeps its rectangle.
-        var slider = Child(root, "Slider");
-        var bar = Child(slider, "Bar").AddComponent<Sprite>();
+        var slider = root.CreateNewChild("Slider");
+        var bar = slider.CreateNewChild("Bar").AddComponent<Sprite>();
         bar.Atlas = zAtlas ?? WhiteAtlas();
         bar.SpriteName = zSpriteName;
         // Sliced, so the stretched edges come from the sprite's own pixels and stay crisp.
@@ -46,7 +47,7 @@ public static class TopBarViewTemplateBuilder
 
         if (template is TopBarViewSplitBarTemplate split)
         {
-            var fill = Child(slider, "Fill").AddComponent<TextureWidget>();
+            var fill = slider.CreateNewChild("Fill").AddComponent<TextureWidget>();
             fill.MainTexture = WhiteTexture();
             fill.SetDimensions(zWidth, zHeight);
             fill.Type = SpriteType.Filled;
@@ -56,7 +57,7 @@ public static class TopBarViewTemplateBuilder
             split.fillableBar = new GuiTextureTabMo { mobile = fill, tablet = fill };
         }
 
-        var labelObject = Child(slider, "Instruction");
+        var labelObject = slider.CreateNewChild("Instruction");
         var label = labelObject.AddComponent<Label>();
         label.FontSize = FONT_SIZE;
         label.Overflow = LabelOverflow.ShrinkContent;
@@ -76,21 +77,14 @@ public static class TopBarViewTemplateBuilder
         return template;
     }
 
-    private static SceneObject Child(SceneObject zParent, string zName)
-    {
-        var o = new SceneObject(zName, zParent.World);
-        o.SetParent(zParent, false);
-        return o;
-    }
-
     private static AnimationCurve EaseOut() => new(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));
 
     private static TimelineController Slide(SceneObject zRoot, string zName, Transform zTarget, Vector3 zFrom, Vector3 zTo,
         float zSeconds, AnimationCurve zCurve)
     {
-        var controller = Child(zRoot, zName).AddComponent<TimelineController>();
+        var controller = zRoot.CreateNewChild(zName).AddComponent<TimelineController>();
         controller.timeline.duration = zSeconds;
-        var actor = Child(controller.SceneObject, "Slide").AddComponent<ObjectSlideTimelineActor>();
+        var actor = controller.SceneObject.CreateNewChild("Slide").AddComponent<ObjectSlideTimelineActor>();
         actor.targetTransform = zTarget;
         actor.posFrom = zFrom;
         actor.posTo = zTo;
@@ -101,9 +95,9 @@ public static class TopBarViewTemplateBuilder
 
     private static TimelineController Fade(SceneObject zRoot, string zName, Widget zLabel, Color zFrom, Color zTo)
     {
-        var controller = Child(zRoot, zName).AddComponent<TimelineController>();
+        var controller = zRoot.CreateNewChild(zName).AddComponent<TimelineController>();
         controller.timeline.duration = TEXT_FADE_SECONDS;
-        var actor = Child(controller.SceneObject, "Fade").AddComponent<WidgetColourTimelineActor>();
+        var actor = controller.SceneObject.CreateNewChild("Fade").AddComponent<WidgetColourTimelineActor>();
         actor.sprite = zLabel;
         actor.colourFrom = zFrom;
         actor.colourTo = zTo;

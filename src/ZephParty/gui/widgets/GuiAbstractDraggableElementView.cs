@@ -78,7 +78,10 @@ public abstract class GuiAbstractDraggableElementView : GuiAbstractTouchableElem
 
     private void ContinueDrag(List<ScreenTouch> zTouches)
     {
-        int index = zTouches.FindIndex(t => t.FingerId == currentFingerId);
+        // A plain search: a predicate would capture this element and allocate on every frame of the drag.
+        int index = -1;
+        for (int i = 0; i < zTouches.Count && index < 0; i++)
+            if (zTouches[i].FingerId == currentFingerId) index = i;
         if (index < 0)
         {
             EndDrag();

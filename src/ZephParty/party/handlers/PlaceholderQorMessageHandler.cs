@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Debug;
@@ -14,10 +15,6 @@ namespace ZephParty.Party.Handlers;
 /// </summary>
 public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnectivityEventSource
 {
-    // answers of a trivia question; a console index beyond it must not size the answer list
-    private const int NUM_ANSWERS_IN_TRIVIA = 4;
-    private const int NUM_POWER_PLAY_SLOTS = 3;
-
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
     private readonly Func<IEnumerable<(NetworkLibrary.ePartyGameColour Type, Color ServerColour)>> m_palette;
 
@@ -117,12 +114,12 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
     /// stay null, and an index outside its array is reported and left out.</summary>
     public static BeginPowerPlayPhaseMessageReceivedEventArgs BuildPowerPlayEvent(ServerBeginPowerPlayPhase zMessage)
     {
-        var slots = new AbilityDeploySlot?[NUM_POWER_PLAY_SLOTS];
+        var slots = new AbilityDeploySlot?[PartyGameConstants.NUM_ABILITY_SLOTS];
         List<PowerPlayMessages.PowerPlay> powerPlays = zMessage.PowerPlays ?? new();
         for (int p = 0; p < powerPlays.Count; p++)
         {
             PowerPlayMessages.PowerPlay powerPlay = powerPlays[p];
-            if (powerPlay == null || powerPlay.DisplayIndex < 0 || powerPlay.DisplayIndex >= NUM_POWER_PLAY_SLOTS)
+            if (powerPlay == null || powerPlay.DisplayIndex < 0 || powerPlay.DisplayIndex >= PartyGameConstants.NUM_ABILITY_SLOTS)
             {
                 Dbg.LogError("Power play at list position " + p + " has no slot " + (powerPlay?.DisplayIndex.ToString() ?? "(none)") + "; left out");
                 continue;
@@ -155,10 +152,11 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
         int largest = -1;
         foreach (ServerBeginTriviaAnsweringPhase.TriviaAnswer answer in zMessage.Answers)
         {
-            if (answer == null || answer.DisplayIndex < 0 || answer.DisplayIndex >= NUM_ANSWERS_IN_TRIVIA)
+            // a console index beyond the answers of a trivia question must not size the answer list
+            if (answer == null || answer.DisplayIndex < 0 || answer.DisplayIndex >= PartyGameConstants.NUM_ANSWERS_IN_TRIVIA)
             {
                 Dbg.LogError("Trivia answer display index " + (answer?.DisplayIndex.ToString() ?? "(none)") + " is outside 0.."
-                    + (NUM_ANSWERS_IN_TRIVIA - 1) + "; left out");
+                    + (PartyGameConstants.NUM_ANSWERS_IN_TRIVIA - 1) + "; left out");
                 continue;
             }
             kept.Add(answer);

@@ -1,3 +1,4 @@
+using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
@@ -6,17 +7,15 @@ using ZephParty.Shell.Sound;
 namespace ZephParty.Party.Screens;
 
 /// <summary>The continue command's arrival sound: when the continue button already shows, it sounds again only
-/// after <see cref="ARRIVAL_SOUND_INTERVAL"/> seconds since the button last arrived. The continue command calls
+/// after <see cref="PartyGameConstants.CONTINUE_BUTTON_LAST_ARRIVED_SOUND_DELAY"/> seconds since the button last arrived. The continue command calls
 /// this before it asks for the continue screen.</summary>
 public static class ContinueButtonArrivalRule
 {
-    public const float ARRIVAL_SOUND_INTERVAL = 2.0f;
-
     public static bool IsArrivalDue(float zRealTimeSinceStartup)
         => StateManager.Instance?.AppState?.GuiState?.CurrentScreen is PartyContinueScreenState
         {
             ScreenMode: ePartyContinueScreenMode.SHOWING_CONTINUE_BUTTON,
-        } screen && zRealTimeSinceStartup - screen.ContinueButtonLastArrivedTime > ARRIVAL_SOUND_INTERVAL;
+        } screen && zRealTimeSinceStartup - screen.ContinueButtonLastArrivedTime > PartyGameConstants.CONTINUE_BUTTON_LAST_ARRIVED_SOUND_DELAY;
 
     /// <summary>Plays the arrival sound and records the arrival when it is due.</summary>
     public static void SendArrivalRequestsIfDue(IInputHandlerEventProcessorProvider zSystem)

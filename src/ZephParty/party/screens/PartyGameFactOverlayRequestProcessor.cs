@@ -4,9 +4,7 @@ namespace ZephParty.Party.Screens;
 
 public class PartyGameFactOverlayRequestProcessor : RequestProcessor
 {
-    private PartyGameFactOverlayController? controller;
-
-    private PartyGameFactOverlayController Controller => controller ??= new PartyGameFactOverlayController(() => SystemInterface.GuiController.GuiState);
+    private PartyGameFactOverlayController Controller => SystemInterface.GuiController.Overlays.PartyGameFactOverlayController;
 
     public void ProcessRequest(PartyGameFactOverlaySetModeRequest zR) => Controller.SetMode(zR.Mode);
 }
