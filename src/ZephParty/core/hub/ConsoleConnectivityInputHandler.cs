@@ -58,8 +58,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     /// <summary>Several consoles run the app: the user picks one of them, unless already choosing.</summary>
     public virtual void HandleEvent(ConsoleConnectivityFoundManyZoltEventArgs zE)
     {
-        var current = ZephParty.Core.State.StateManager.Instance?.AppState?.GuiState?.CurrentScreen;
-        if (current != null && current.ScreenType == eGuiScreenType.CHOOSE_ZOLT) return;
+        if (CurrentScreen?.ScreenType == eGuiScreenType.CHOOSE_ZOLT) return;
         ChangeTo(eGuiScreenType.CHOOSE_ZOLT, ChooseZoltScreenInitialConfiguration.ShowOnlyQOR());
     }
     /// <summary>Only a change of status inside a party session is recorded.</summary>
@@ -435,7 +434,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     /// <summary>The activity is over: holding, and the player's eyes back to the TV.</summary>
     private void GoToTheTv()
     {
-        Process(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        Holding();
         ChangeTo(eGuiScreenType.LOOK_AT_TV_HOLDING, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage);
     }
 }

@@ -8,8 +8,6 @@ namespace ZephParty.Core.Hub;
 /// <summary>Family handler of <see cref="TickEventArgs"/>: the fixed per-frame requests, then the tick monitors.</summary>
 public class TickInputHandler : InputHandler
 {
-    private const float BATTERY_DISPLAY_QUERY_SECONDS = 10.0f;
-
     // Created once per run and reset in place every frame.
     private static readonly CameraTickRequest cameraTickRequest = new(0f);
     private static readonly UpdateBatteryTimerRequest updateBatteryTimerRequest = new();
@@ -38,7 +36,7 @@ public class TickInputHandler : InputHandler
 
         SystemInterface.ProcessRequest(updateBatteryTimerRequest);
         if (overlays.DoesOverlayStateExist(eGuiOverlayType.BATTERY_DISPLAY)
-            && appState.DebugAppState.BatteryQueryTimer > BATTERY_DISPLAY_QUERY_SECONDS)
+            && appState.DebugAppState.BatteryQueryTimer > DebugAppState.BATTERY_QUERY_PERIOD)
             SystemInterface.ProcessRequest(new UpdateBatteryDisplayValueRequest(0f, eBatteryChargeState.UNDEFINED));
 
         monitorManager.RunAll(zE.DeltaTime, zE.CurrentTime, SystemInterface);

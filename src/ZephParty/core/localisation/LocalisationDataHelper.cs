@@ -1,4 +1,4 @@
-using System.Text;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Core.Localisation;
@@ -15,14 +15,9 @@ public static class LocalisationDataHelper
     public const string NEWLINE_MARKUP = "{n}";
 
     /// <summary>The lines of a text: ends at LF, CR or CR LF; a final terminator starts no further line.</summary>
-    public static IEnumerable<string> ReadLines(string zContents)
-    {
-        using var reader = new StringReader(zContents);
-        string? line;
-        while ((line = reader.ReadLine()) != null) yield return line;
-    }
+    public static IEnumerable<string> ReadLines(string zContents) => TsvParseHelper.ReadLines(zContents);
 
-    public static string[] SplitLineIntoColumnEntries(string zLine) => zLine.Split(COLUMN_SEPARATOR);
+    public static string[] SplitLineIntoColumnEntries(string zLine) => TsvParseHelper.SplitLineIntoColumnEntries(zLine);
 
     public static void LoadAppDataIntoCache(LocaleCode zLocaleToLoad, LocalisationDataCache zCacheToPopulate, bool zAllowDebugPreview)
         => LoadDataFileIntoCache(LocalisationLoadingHelper.LoadAppDataFileForLocale(zLocaleToLoad, zAllowDebugPreview), zCacheToPopulate);

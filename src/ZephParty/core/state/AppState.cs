@@ -1,4 +1,5 @@
 using ZephParty.Camera;
+using ZephParty.Core.App;
 using ZephParty.Debug;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
@@ -38,7 +39,7 @@ public class AppState : IWritableAppState
     }
 
     /// <summary>The device's unique id, "_" and a new GUID in its 36-character form.</summary>
-    public static string MakeSessionId(string zDeviceUniqueId) => zDeviceUniqueId + "_" + Guid.NewGuid().ToString("D");
+    public static string MakeSessionId(string zDeviceUniqueId) => zDeviceUniqueId + "_" + UniqueId.Generate();
 
     public GuiState GuiState => guiState;
     public IWritableGuiState WritableGuiState => guiState;

@@ -72,22 +72,19 @@ public static class TypedStateJson
             case double d: zWriter.WriteNumberValue(d); return;
         }
         var type = zValue.GetType();
-        if (zValue is IList plain && zPlainLists && ElementTypeOf(type) is { } plainElementType)
-        {
-            zWriter.WriteStartArray();
-            foreach (var item in plain) WriteValue(zWriter, item, plainElementType, zPlainLists);
-            zWriter.WriteEndArray();
-            return;
-        }
         if (zValue is IList list && ElementTypeOf(type) is { } elementType)
         {
-            zWriter.WriteStartObject();
-            zWriter.WriteString(TYPE_KEY, ListTag(type, elementType));
-            zWriter.WritePropertyName(VALUES_KEY);
+            // A plain list is the bare array; otherwise the array goes inside its tagged object.
+            if (!zPlainLists)
+            {
+                zWriter.WriteStartObject();
+                zWriter.WriteString(TYPE_KEY, ListTag(type, elementType));
+                zWriter.WritePropertyName(VALUES_KEY);
+            }
             zWriter.WriteStartArray();
             foreach (var item in list) WriteValue(zWriter, item, elementType, zPlainLists);
             zWriter.WriteEndArray();
-            zWriter.WriteEndObject();
+            if (!zPlainLists) zWriter.WriteEndObject();
             return;
         }
         if (SaveableStateTypes.Resolve(SaveableStateTypes.TagOf(type)) == null)
@@ -152,22 +149,18 @@ public static class TypedStateJson
         }
         if (zType == typeof(double)) return zElement.GetDouble();
         if (zElement.ValueKind == JsonValueKind.Null) return null;
-        if (zPlainLists && ElementTypeOf(zType) is { } plainElementType)
-        {
-            if (zElement.ValueKind != JsonValueKind.Array) throw new FormatException("expected an array");
-            var plainItems = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(plainElementType))!;
-            foreach (var item in zElement.EnumerateArray()) plainItems.Add(ReadValue(item, plainElementType, zPlainLists));
-            if (!zType.IsArray) return plainItems;
-            var plainArray = Array.CreateInstance(plainElementType, plainItems.Count);
-            plainItems.CopyTo(plainArray, 0);
-            return plainArray;
-        }
         if (ElementTypeOf(zType) is { } elementType)
         {
-            if (zElement.ValueKind != JsonValueKind.Object
-                || !zElement.TryGetProperty(TYPE_KEY, out var tag) || tag.ValueKind != JsonValueKind.String
-                || tag.GetString() != ListTag(zType, elementType)
-                || !zElement.TryGetProperty(VALUES_KEY, out var values) || values.ValueKind != JsonValueKind.Array)
+            JsonElement values;
+            if (zPlainLists)
+            {
+                if (zElement.ValueKind != JsonValueKind.Array) throw new FormatException("expected an array");
+                values = zElement;
+            }
+            else if (zElement.ValueKind != JsonValueKind.Object
+                     || !zElement.TryGetProperty(TYPE_KEY, out var tag) || tag.ValueKind != JsonValueKind.String
+                     || tag.GetString() != ListTag(zType, elementType)
+                     || !zElement.TryGetProperty(VALUES_KEY, out values) || values.ValueKind != JsonValueKind.Array)
                 throw new FormatException("malformed list");
             var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType))!;
             foreach (var item in values.EnumerateArray()) items.Add(ReadValue(item, elementType, zPlainLists));

@@ -1,3 +1,4 @@
+using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
@@ -190,7 +191,7 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
         return id;
     }
 
-    public static string NewImageId() => Guid.NewGuid().ToString("D");
+    public static string NewImageId() => UniqueId.Generate();
 
     public void StoreBitmapTexture(Texture2D zTexture, string zId, bool zDuplicate)
     {

@@ -1,3 +1,4 @@
+using ZephParty.Core.Util;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 
@@ -55,11 +56,11 @@ public static class Texture2DExtensions
         int w = zTexture.Width, h = zTexture.Height;
         for (int x = 0; x < w; x++)
         {
-            float u = InverseLerp(zDestinationUVRect.XMin, zDestinationUVRect.XMax, Step(x, w));
+            float u = MoreMathf.UnclampedInverseLerp(zDestinationUVRect.XMin, zDestinationUVRect.XMax, Step(x, w));
             if (u < 0f || u > 1f) continue;
             for (int y = 0; y < h; y++)
             {
-                float v = InverseLerp(zDestinationUVRect.YMin, zDestinationUVRect.YMax, Step(y, h));
+                float v = MoreMathf.UnclampedInverseLerp(zDestinationUVRect.YMin, zDestinationUVRect.YMax, Step(y, h));
                 if (v < 0f || v > 1f) continue;
                 zTexture.SetPixel(x, y, BlendColors(zTextureToDraw.GetPixelBilinear(u, v), zTexture.GetPixel(x, y)));
             }
@@ -93,11 +94,11 @@ public static class Texture2DExtensions
         for (int x = 0; x < w; x++)
         {
             float fx = Step(x, w);
-            float ub = InverseLerp(zBottomUVRect.XMin, zBottomUVRect.XMax, fx), ut = InverseLerp(zTopUVRect.XMin, zTopUVRect.XMax, fx);
+            float ub = MoreMathf.UnclampedInverseLerp(zBottomUVRect.XMin, zBottomUVRect.XMax, fx), ut = MoreMathf.UnclampedInverseLerp(zTopUVRect.XMin, zTopUVRect.XMax, fx);
             for (int y = 0; y < h; y++)
             {
                 float fy = Step(y, h);
-                float vb = InverseLerp(zBottomUVRect.YMin, zBottomUVRect.YMax, fy), vt = InverseLerp(zTopUVRect.YMin, zTopUVRect.YMax, fy);
+                float vb = MoreMathf.UnclampedInverseLerp(zBottomUVRect.YMin, zBottomUVRect.YMax, fy), vt = MoreMathf.UnclampedInverseLerp(zTopUVRect.YMin, zTopUVRect.YMax, fy);
                 zTexture.SetPixel(x, y, BlendColors(zTopTex.GetPixelBilinear(ut, vt), zBottomTex.GetPixelBilinear(ub, vb)));
             }
         }
@@ -110,9 +111,9 @@ public static class Texture2DExtensions
         var result = new Color[zWidth * zHeight];
         for (int y = 0; y < zHeight; y++)
         {
-            float v = Lerp(zUVRect.YMin, zUVRect.YMax, Step(y, zHeight));
+            float v = EngineMath.Lerp(zUVRect.YMin, zUVRect.YMax, Step(y, zHeight));
             for (int x = 0; x < zWidth; x++)
-                result[y * zWidth + x] = zTexture.GetPixelBilinear(Lerp(zUVRect.XMin, zUVRect.XMax, Step(x, zWidth)), v);
+                result[y * zWidth + x] = zTexture.GetPixelBilinear(EngineMath.Lerp(zUVRect.XMin, zUVRect.XMax, Step(x, zWidth)), v);
         }
         return result;
     }
@@ -124,10 +125,10 @@ public static class Texture2DExtensions
         var result = new Color32[zWidth * zHeight];
         for (int y = 0; y < zHeight; y++)
         {
-            float v = Lerp(zUVRect.YMin, zUVRect.YMax, Step(y, zHeight));
+            float v = EngineMath.Lerp(zUVRect.YMin, zUVRect.YMax, Step(y, zHeight));
             for (int x = 0; x < zWidth; x++)
             {
-                float u = Lerp(zUVRect.XMin, zUVRect.XMax, Step(x, zWidth));
+                float u = EngineMath.Lerp(zUVRect.XMin, zUVRect.XMax, Step(x, zWidth));
                 if (flipHorizontally) u = 1f - u;
                 result[y * zWidth + x] = zTexture.GetPixelBilinear(u, v);
             }
@@ -235,8 +236,4 @@ public static class Texture2DExtensions
     /// <summary>x / (n - 1): the first and last steps land on the edges. With a single step there is no span, so
     /// it samples the rectangle's first edge instead of dividing by zero.</summary>
     private static float Step(int zI, int zCount) => zCount <= 1 ? 0f : (float)zI / (zCount - 1);
-
-    private static float Lerp(float zA, float zB, float zT) => zA + (zB - zA) * Math.Clamp(zT, 0f, 1f);
-
-    private static float InverseLerp(float zA, float zB, float zValue) => zA == zB ? 0f : (zValue - zA) / (zB - zA);
 }

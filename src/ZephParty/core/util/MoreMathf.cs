@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Core.Util;
 
@@ -11,10 +12,8 @@ public static class MoreMathf
     /// <summary>log base 0.5 of 0.001: the repeated-lerp curve gets 0.999 of the way at t = 1.</summary>
     private static readonly float RLC_K = MathF.Log(RLC_VALUE_TO_CONSIDER_ZERO) / MathF.Log(RLC_ITERATION_LERP_STRENGTH);
 
-    private static float Clamp01(float zValue) => zValue < 0f ? 0f : zValue > 1f ? 1f : zValue;
-
     public static float Lerp(float from, float to, float t, bool allowOverflow)
-        => from + (to - from) * (allowOverflow ? t : Clamp01(t));
+        => from + (to - from) * (allowOverflow ? t : EngineMath.Clamp01(t));
 
     public static float UnclampedLerp(float from, float to, float t) => from + (to - from) * t;
 
@@ -25,7 +24,7 @@ public static class MoreMathf
     public static float InverseLerp(float from, float to, float value, bool allowOverflow)
     {
         float t = UnclampedInverseLerp(from, to, value);
-        return allowOverflow ? t : Clamp01(t);
+        return allowOverflow ? t : EngineMath.Clamp01(t);
     }
 
     public static float UnclampedInverseLerp(float from, float to, float value)
@@ -52,7 +51,7 @@ public static class MoreMathf
     }
 
     public static float GetNextValueOnTimedRepeatedLerpCurve(float timeStep, float from, float to, float currentValue, float totalDuration)
-        => RepeatedLerpCurve(from, to, Clamp01(InverseRepeatedLerpCurve(from, to, currentValue) + timeStep / totalDuration));
+        => RepeatedLerpCurve(from, to, EngineMath.Clamp01(InverseRepeatedLerpCurve(from, to, currentValue) + timeStep / totalDuration));
 
     /// <summary>Degrees 0..180 between the vectors, negative when turning from A to B is clockwise.</summary>
     public static float SignedAngleBetween(Vector2 zA, Vector2 zB)
