@@ -25,6 +25,13 @@ public static class TriviaActivityLookup
             ? PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false)
             : PassPlayActivity;
 
+    /// <summary>The question the answer screen shows: the party game's while it is in a trivia activity, else the
+    /// pass-and-play game's while that session runs.</summary>
+    public static TriviaQuestionPartyActivityState? ShownActivity
+        => PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)
+            ? PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false)
+            : IsPassPlaySession ? PassPlayActivity : null;
+
     public static bool IsPartySession => PartyStateEnquiries.IsInSession();
 
     public static bool IsPassPlaySession => PassPlayStateEnquiries.IsInSession();

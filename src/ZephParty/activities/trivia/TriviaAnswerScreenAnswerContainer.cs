@@ -5,7 +5,6 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Party;
 
 namespace ZephParty.Activities.Trivia;
 
@@ -124,7 +123,7 @@ public class TriviaAnswerScreenAnswerContainer : Component
 
     public TriviaAnswerButton.eToggleMode GetButtonToggleMode(int zAnswerIndex)
     {
-        var state = PartyStateEnquiries.IsInGame() ? PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false) : TriviaActivityLookup.PassPlayActivity;
+        var state = TriviaActivityLookup.Activity;
         if (state == null) return TriviaAnswerButton.eToggleMode.NOT_TOGGLED;
         return TriviaAnswerButton.DetermineToggleMode(state.ChosenAnswerIndex == zAnswerIndex, state.DisplayCorrectness, state.IsAnswerConsumed(zAnswerIndex));
     }

@@ -1,6 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Party;
-
 
 namespace ZephParty.Activities.Trivia;
 
@@ -8,9 +6,7 @@ public class TriviaAnswerScreenRequestProcessor : RequestProcessor
 {
     public void ProcessRequest(TriviaAnswerScreenUpdateStateFromActivityRequest zR)
     {
-        TriviaQuestionPartyActivityState? activity = PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)
-            ? PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false)
-            : TriviaActivityLookup.IsPassPlaySession ? TriviaActivityLookup.PassPlayActivity : null;
+        TriviaQuestionPartyActivityState? activity = TriviaActivityLookup.ShownActivity;
         var controller = SystemInterface.GuiController.Screens.TriviaAnswerScreenController;
         controller.SetChosenAnswerIndex(activity?.ChosenAnswerIndex ?? -1);
         controller.SetConsumedAnswers(activity?.ConsumedAnswers ?? Array.Empty<TriviaConsumedAnswer>());

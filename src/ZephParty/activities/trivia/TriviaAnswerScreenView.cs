@@ -70,11 +70,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
     protected override void RefreshView(TriviaAnswerScreenState zState)
     {
         answeringAreaView?.UpdateAnchors();
-        TriviaQuestionPartyActivityState? activity = null;
-        if (PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))
-            activity = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
-        else if (TriviaActivityLookup.IsPassPlaySession)
-            activity = TriviaActivityLookup.PassPlayActivity;
+        TriviaQuestionPartyActivityState? activity = TriviaActivityLookup.ShownActivity;
         if (activity == null)
         {
             answeringAreaView?.RefreshChosenAnswerOnly(zState);
