@@ -43,13 +43,7 @@ public class GuiRootObjectView : GuiInteractiveElementViewContainer
     {
         var containers = new List<GuiViewDeviceSpecificContainer>();
         foreach (var child in SceneObject.Children) containers.AddRange(child.GetComponentsInChildren<GuiViewDeviceSpecificContainer>(true));
-        foreach (var container in containers)
-        {
-            // An unsupported subtree may hold containers of its own that went with it.
-            if (!container.IsAlive) continue;
-            if (container.IsSupportedBy(zDeviceType)) container.SceneObject.SetActive(true);
-            else container.SceneObject.DestroyImmediate();
-        }
+        GuiViewDeviceSpecificContainer.KeepOnlyThoseFor(containers, zDeviceType);
     }
 
     public virtual void RegisterButtonInteractionView(ButtonInteractionView zButtonInteractionView)

@@ -12,13 +12,8 @@ public class GuiViewTemplateContainer : SingletonBehaviour<GuiViewTemplateContai
     protected override void Awake()
     {
         allTemplates ??= SceneObject.GetComponentsInChildren<GuiViewTemplate>(true);
-        var deviceType = DeviceInformation.DeviceType;
-        foreach (var container in SceneObject.GetComponentsInChildren<GuiViewDeviceSpecificContainer>(true))
-        {
-            if (!container.IsAlive) continue;
-            if (!container.IsSupportedBy(deviceType)) container.SceneObject.DestroyImmediate();
-            else if (!container.SceneObject.ActiveSelf) container.SceneObject.SetActive(true);
-        }
+        GuiViewDeviceSpecificContainer.KeepOnlyThoseFor(SceneObject.GetComponentsInChildren<GuiViewDeviceSpecificContainer>(true),
+            DeviceInformation.DeviceType);
         foreach (var template in allTemplates)
             if (template.IsAlive) template.SceneObject.SetActive(false);
     }
