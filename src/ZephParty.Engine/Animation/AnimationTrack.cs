@@ -47,15 +47,24 @@ public sealed class AnimationTrack
     private static SceneObject? Resolve(SceneObject zRoot, string zPath)
     {
         if (string.IsNullOrEmpty(zPath)) return zRoot;
+        // Runs for every track in every frame of a playing clip: the path is walked in place, not split.
         var current = zRoot;
-        foreach (var part in zPath.Split('/'))
+        var rest = zPath.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             SceneObject? next = null;
-            foreach (var child in current.Children)
-                if (!child.IsDestroyed && child.Name == part) { next = child; break; }
+            var children = current.Children;
+            for (int i = 0; i < children.Count; i++)
+            {
+                var child = children[i];
+                if (!child.IsDestroyed && part.SequenceEqual(child.Name)) { next = child; break; }
+            }
             if (next == null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 }

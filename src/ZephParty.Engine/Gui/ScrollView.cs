@@ -95,10 +95,7 @@ public class ScrollView : Component
     {
         var cam = GuiCamera.FindCameraForLayer(SceneObject.Layer, SceneObject.World);
         var pos = GuiCamera.CurrentTouch?.Position ?? GuiCamera.LastEventPosition;
-        if (cam == null) return new Vector3(pos, 0f);
-        var world = cam.ScreenToWorld(pos);
-        var parent = Transform.Parent;
-        return parent == null ? world : parent.InverseTransformPoint(world);
+        return cam == null ? new Vector3(pos, 0f) : cam.ScreenToParentPixels(pos, Transform);
     }
 
     /// <summary>A finger went down on (pressed) or lifted from the content.</summary>
@@ -141,8 +138,7 @@ public class ScrollView : Component
         m_lastPos = pos;
         if (RubberBandDrag && RestrictWithinPanel && Panel.HasClipping && !ConstrainOnDrag)
         {
-            var b = Bounds;
-            var out_ = Panel.CalculateConstrainOffset(new Vector2(b.Min.X, b.Min.Y), new Vector2(b.Max.X, b.Max.Y));
+            var out_ = OffsetIntoPanel();
             // Past an edge and moving further out: half the movement.
             if ((out_.X != 0f && MathF.Sign(out_.X) != MathF.Sign(offset.X)) || (out_.Y != 0f && MathF.Sign(out_.Y) != MathF.Sign(offset.Y)))
                 offset *= 0.5f;
@@ -183,11 +179,17 @@ public class ScrollView : Component
         MoveRelative(local - Transform.LocalPosition);
     }
 
+    /// <summary>How far the content must move to lie inside the panel's clip region.</summary>
+    private Vector3 OffsetIntoPanel()
+    {
+        var b = Bounds;
+        return Panel.CalculateConstrainOffset(new Vector2(b.Min.X, b.Min.Y), new Vector2(b.Max.X, b.Max.Y));
+    }
+
     /// <summary>Brings the content back inside the clip region, at once or with a spring; true when it was out.</summary>
     public bool RestrictWithinBounds(bool zInstant)
     {
-        var b = Bounds;
-        var constraint = Mask(Panel.CalculateConstrainOffset(new Vector2(b.Min.X, b.Min.Y), new Vector2(b.Max.X, b.Max.Y)));
+        var constraint = Mask(OffsetIntoPanel());
         if (constraint.LengthSquared() <= 0.01f) return false;
         if (!zInstant && DragEffect == DragEffect.MomentumAndSpring)
             SpringPanel.Begin(SceneObject, Transform.LocalPosition + constraint, 13f);
@@ -217,8 +219,7 @@ public class ScrollView : Component
             CurrentMomentum *= MathF.Exp(-Dampen * zDelta);
             if (RestrictWithinPanel && Panel.HasClipping)
             {
-                var b = Bounds;
-                var c = Mask(Panel.CalculateConstrainOffset(new Vector2(b.Min.X, b.Min.Y), new Vector2(b.Max.X, b.Max.Y)));
+                var c = Mask(OffsetIntoPanel());
                 if (c != Vector3.Zero)
                 {
                     // Coasting past an edge: stop and spring back (or snap without a spring).

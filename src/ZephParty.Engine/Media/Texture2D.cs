@@ -62,13 +62,10 @@ public sealed class Texture2D : Texture
         int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
         float tx = fx - x0, ty = fy - y0;
         Color c00 = GetPixel(x0, y0), c10 = GetPixel(x0 + 1, y0), c01 = GetPixel(x0, y0 + 1), c11 = GetPixel(x0 + 1, y0 + 1);
-        var bottom = Mix(c00, c10, tx);
-        var top = Mix(c01, c11, tx);
-        return Mix(bottom, top, ty);
+        var bottom = Color.LerpUnclamped(c00, c10, tx);
+        var top = Color.LerpUnclamped(c01, c11, tx);
+        return Color.LerpUnclamped(bottom, top, ty);
     }
-
-    private static Color Mix(Color zA, Color zB, float zT)
-        => new(zA.r + (zB.r - zA.r) * zT, zA.g + (zB.g - zA.g) * zT, zA.b + (zB.b - zA.b) * zT, zA.a + (zB.a - zA.a) * zT);
 
     private int WrapIndex(int zI, int zSize)
     {
