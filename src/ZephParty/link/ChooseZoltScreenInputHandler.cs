@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Link.Screens;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Link;
@@ -14,8 +15,7 @@ public class ChooseZoltScreenInputHandler : InputHandler
         if (consoles != null && zE.ConsoleIdx >= 0 && zE.ConsoleIdx < consoles.Count)
         {
             var console = consoles[zE.ConsoleIdx];
-            SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, eGuiScreenTransitionType.STANDARD_VANILLA,
-                eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+            ConnectionScreensHelper.ChangeScreen(SystemInterface, eGuiScreenType.INITIAL, null);
             SystemInterface.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, console.IPAddress));
             SystemInterface.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME, console.ConsoleName));
             SystemInterface.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.CHOOSE_ZOLT));

@@ -48,6 +48,8 @@ public class DebugConsoleConnectivityState : IWritableDebugConsoleConnectivitySt
     protected eServerObservanceState serverObservanceState = eServerObservanceState.NOT_SEARCHING;
 
     private readonly ReadOnlyCollection<AvailableConsole> appAvailableConsolesView;
+    private List<AvailableConsole>? availableConsolesViewOf;
+    private ReadOnlyCollection<AvailableConsole>? availableConsolesView;
 
     public DebugConsoleConnectivityState()
     {
@@ -73,7 +75,19 @@ public class DebugConsoleConnectivityState : IWritableDebugConsoleConnectivitySt
     public eServerObservanceState ServerObservanceState => serverObservanceState;
 
     /// <summary>The list of the last update: a view taken now keeps showing it after the next update.</summary>
-    public IReadOnlyList<AvailableConsole> AvailableConsoles => availableConsoles.AsReadOnly();
+    public IReadOnlyList<AvailableConsole> AvailableConsoles
+    {
+        get
+        {
+            // One view per list, as the search reads it every frame.
+            if (!ReferenceEquals(availableConsolesViewOf, availableConsoles))
+            {
+                availableConsolesViewOf = availableConsoles;
+                availableConsolesView = availableConsoles.AsReadOnly();
+            }
+            return availableConsolesView!;
+        }
+    }
 
     /// <summary>One list for the state's life: a view taken now follows later updates.</summary>
     public IReadOnlyList<AvailableConsole> RunningAppConsoles => appAvailableConsolesView;

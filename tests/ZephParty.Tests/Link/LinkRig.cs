@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
@@ -206,25 +205,11 @@ internal sealed class LinkRig : IDisposable
         {
             var phone = new IPAddress(new byte[] { 127, (byte)Random.Shared.Next(1, 250), (byte)Random.Shared.Next(1, 250), (byte)Random.Shared.Next(2, 250) });
             var console = new IPAddress(new byte[] { 127, (byte)Random.Shared.Next(1, 250), (byte)Random.Shared.Next(1, 250), (byte)Random.Shared.Next(2, 250) });
-            if (!phone.Equals(console) && CanBind(phone, 9060) && CanBind(console, 9066))
+            if (!phone.Equals(console) && TestPorts.CanBind(phone, 9060) && TestPorts.CanBind(console, 9066))
             {
                 return (phone, console);
             }
         }
         throw new InvalidOperationException("no free loopback addresses");
-    }
-
-    public static bool CanBind(IPAddress zAddress, int zPort)
-    {
-        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        try
-        {
-            probe.Bind(new IPEndPoint(zAddress, zPort));
-            return true;
-        }
-        catch (SocketException)
-        {
-            return false;
-        }
     }
 }

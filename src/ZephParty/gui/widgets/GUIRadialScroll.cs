@@ -101,13 +101,11 @@ public class GUIRadialScroll : Component
         return zAngle;
     }
 
-    private float LimitAngle(Vector2 zPos) => GetAngle(zPos);
-
     private float CurrentZ => rotatingObject == null ? 0f : NormaliseAngle(rotatingObject.LocalEulerAngles.Z);
 
     public float GetAngleDelta()
     {
-        float u = LimitAngle(UpperLimitPos), l = LimitAngle(LowerLimitPos), c = CurrentZ;
+        float u = GetAngle(UpperLimitPos), l = GetAngle(LowerLimitPos), c = CurrentZ;
         if (c > u) return u - c;
         if (c < l) return l - c;
         return 0f;
@@ -210,7 +208,7 @@ public class GUIRadialScroll : Component
     public void DragTo(Vector2 zLocal)
     {
         float a = RadialPos(zLocal).Y + positionOffset.Y;
-        float u = LimitAngle(UpperLimitPos) * MathF.PI / 180f, l = LimitAngle(LowerLimitPos) * MathF.PI / 180f;
+        float u = GetAngle(UpperLimitPos) * MathF.PI / 180f, l = GetAngle(LowerLimitPos) * MathF.PI / 180f;
         if (!(a > l && a < u))
         {
             float p = a >= u ? u : l;

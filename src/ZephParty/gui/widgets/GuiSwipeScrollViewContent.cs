@@ -151,11 +151,8 @@ public class GuiSwipeScrollViewContent : GuiSpawningLayoutRadialList<ScrollConte
 
     private static bool IsOutside(float zA, float zB, float zD) => zD < MathF.Min(zA, zB) || zD > MathF.Max(zA, zB);
 
-    private static float ZAngle(Quaternion zRotation)
-    {
-        float z = Engine.Mathx.EngineMath.ToEuler(zRotation).Z % 360f;
-        return z < 0f ? z + 360f : z;
-    }
+    // Euler angles come back already in [0, 360).
+    private static float ZAngle(Quaternion zRotation) => Engine.Mathx.EngineMath.ToEuler(zRotation).Z;
 
     public virtual void MoveTo(Component? zElement, bool zInstant)
     {

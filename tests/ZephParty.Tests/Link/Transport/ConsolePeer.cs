@@ -202,16 +202,7 @@ internal sealed class ConsolePeer : IDisposable
             }
             int offset = i * PART_PAYLOAD;
             int size = Math.Min(PART_PAYLOAD, m_current.Message.Length - offset);
-            var d = new byte[22 + size];
-            d[0] = 0xAE;
-            d[1] = 0x7F;
-            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(2), m_current.TransferID);
-            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(6), count);
-            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(10), i);
-            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(14), size);
-            BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(18), offset);
-            m_current.Message.AsSpan(offset, size).CopyTo(d.AsSpan(22));
-            m_socket.SendTo(d, m_phone);
+            m_socket.SendTo(Wire.Part(m_current.TransferID, count, i, size, offset, m_current.Message[offset..(offset + size)]), m_phone);
             m_current.SentAt[i] = zNow;
             sentNow++;
             m_nextPart = (i + 1) % count;
@@ -220,15 +211,7 @@ internal sealed class ConsolePeer : IDisposable
 
     private void SendAck(int zTransferID, ulong zM0, ulong zM1, ulong zM2, ulong zM3)
     {
-        var d = new byte[38];
-        d[0] = 0x8A;
-        d[1] = 0x33;
-        BinaryPrimitives.WriteInt32LittleEndian(d.AsSpan(2), zTransferID);
-        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(6), zM0);
-        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(14), zM1);
-        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(22), zM2);
-        BinaryPrimitives.WriteUInt64LittleEndian(d.AsSpan(30), zM3);
-        m_socket.SendTo(d, m_phone);
+        m_socket.SendTo(Wire.Ack(zTransferID, zM0, zM1, zM2, zM3), m_phone);
         AcksSent++;
     }
 

@@ -41,6 +41,11 @@ public class IPUtilTests
     [InlineData("010.001.0.255", "10.1.0.255")]
     [InlineData("1..2.3", "1.0.2.3")]
     [InlineData("192.168.0.1", "192.168.0.1")]
+    [InlineData("0.0.0.1", "0.0.0.1")]
+    [InlineData("10.20.0.100", "10.20.0.100")]
+    [InlineData("1.2.3.00", "1.2.3.0")]
+    [InlineData(".1.2.3", "0.1.2.3")]
+    [InlineData("1.2.3.", "1.2.3.0")]
     [InlineData("256.1.1.1", "")]
     [InlineData("fe80:0:0:0:0:0:0:1", "")]
     public void ConnectingUsesTheCanonicalDottedText(string zIp, string zExpected) =>

@@ -30,7 +30,7 @@ internal static class TestPorts
         throw new InvalidOperationException("no free loopback ports");
     }
 
-    private static bool CanBind(IPAddress zAddress, int zPort)
+    public static bool CanBind(IPAddress zAddress, int zPort)
     {
         using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         try
