@@ -29,10 +29,16 @@ internal sealed class InputEdgeBuffer
         Array.Clear(Down);
         Array.Clear(Up);
         zFrame.KeysHeld.Clear();
-        zFrame.KeysHeld.UnionWith(KeysHeld);
-        zFrame.KeysDown.UnionWith(KeysDown);
-        zFrame.KeysUp.UnionWith(KeysUp);
+        CopyInto(zFrame.KeysHeld, KeysHeld);
+        CopyInto(zFrame.KeysDown, KeysDown);
+        CopyInto(zFrame.KeysUp, KeysUp);
         KeysDown.Clear();
         KeysUp.Clear();
+    }
+
+    // A set's own enumerator, not UnionWith's boxed one: a held key must not allocate every frame.
+    private static void CopyInto(HashSet<KeyCode> zTarget, HashSet<KeyCode> zSource)
+    {
+        foreach (var k in zSource) zTarget.Add(k);
     }
 }

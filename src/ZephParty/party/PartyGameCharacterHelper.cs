@@ -79,14 +79,7 @@ public static class PartyGameCharacterHelper
 
     /// <summary>zNumber different characters in random order; all of them when more are asked for.</summary>
     public static List<ePlayerAvatarType> GetRandomCharacters(int zNumber)
-    {
-        var indices = ListUtil.ListIndices(characters.Count);
-        ListUtil.Shuffle(indices);
-        int take = Math.Clamp(zNumber, 0, characters.Count);
-        var result = new List<ePlayerAvatarType>(take);
-        for (int i = 0; i < take; i++) result.Add(characters[indices[i]].Character);
-        return result;
-    }
+        => ListUtil.RandomSubSet(characters, zNumber).ConvertAll(c => c.Character);
 
     public static List<ePlayerAvatarType> GetPassPlayCharactersList() => new(passPlayOrder);
 

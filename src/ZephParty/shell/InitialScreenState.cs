@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The main menu's state; it has nothing of its own to hold.</summary>
 public class InitialScreenState : TransitioningGuiScreenState
 {
     public InitialScreenState() : base(eGuiScreenType.INITIAL, true)

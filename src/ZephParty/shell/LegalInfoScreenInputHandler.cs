@@ -12,8 +12,11 @@ public class LegalInfoScreenInputHandler : InputHandler
     public const string LEGAL_SITE_RESOURCE = "Legal/site";
     public const string DEFAULT_LEGAL_SITE = "https://zephparty.example";
 
-    public static readonly string PRIVACY_POLICY = LegalSite() + "/legal/privacy-policy/";
-    public static readonly string TERMS_OF_USE = LegalSite() + "/legal/";
+    // Read once: both addresses start with it.
+    private static readonly string s_site = LegalSite();
+
+    public static readonly string PRIVACY_POLICY = s_site + "/legal/privacy-policy/";
+    public static readonly string TERMS_OF_USE = s_site + "/legal/";
 
     private readonly Func<string?, bool> openUrl;
 

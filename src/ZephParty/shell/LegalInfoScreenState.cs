@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The legal information screen's state, drawn without the shared background; nothing of its own to hold.</summary>
 public class LegalInfoScreenState : TransitioningGuiScreenState
 {
     public LegalInfoScreenState() : base(eGuiScreenType.LEGAL_INFO, false)

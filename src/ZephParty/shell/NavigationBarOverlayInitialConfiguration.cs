@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Seam: the overlay's own feature adds its fields.
+/// <summary>How the navigation bar comes in and goes out. The preset is shared: clone it before use.</summary>
 public class NavigationBarOverlayInitialConfiguration : GuiOverlayInitialConfiguration
 {
     public eGuiOverlayTransitionType inTransitionType = eGuiOverlayTransitionType.STANDARD_VANILLA;

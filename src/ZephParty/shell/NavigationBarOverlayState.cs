@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
+/// <summary>The navigation bar's state: only its transition types, taken from its configuration.</summary>
 public class NavigationBarOverlayState : TransitioningGuiOverlayState
 {
     private readonly NavigationBarOverlayInitialConfiguration initialConfiguration;

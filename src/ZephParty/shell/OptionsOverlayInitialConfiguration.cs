@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Seam: the overlay's own feature adds its fields.
+/// <summary>How the options overlay comes in and goes out. The preset is shared: clone it before use.</summary>
 public class OptionsOverlayInitialConfiguration : GuiOverlayInitialConfiguration
 {
     public eGuiOverlayTransitionType inTransitionType = eGuiOverlayTransitionType.STANDARD_VANILLA;

@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-/// <summary>Changes the options overlay's mode. Seam: the options overlay's feature carries it out.</summary>
+/// <summary>Changes the options overlay's mode; the options overlay's request processor carries it out.</summary>
 public class OptionsOverlayRequest : GuiOverlayRequest
 {
     public enum eType

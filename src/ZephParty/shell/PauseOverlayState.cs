@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
+/// <summary>The pause cover's state; it has nothing of its own to hold.</summary>
 public class PauseOverlayState : TransitioningGuiOverlayState
 {
     public PauseOverlayState() : base(eGuiOverlayType.PAUSE)

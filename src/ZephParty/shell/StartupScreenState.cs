@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Shell;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The start screen's state; it has nothing of its own to hold.</summary>
 public class StartupScreenState : TransitioningGuiScreenState
 {
     public StartupScreenState() : base(eGuiScreenType.STARTUP, true)

@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 
@@ -44,17 +45,6 @@ public static class AppTelemetryStateSerialiserHelper
     {
         var dir = Path.GetDirectoryName(zPath);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var temp = zPath + ".tmp";
-        try
-        {
-            File.WriteAllText(temp, contentsOfFile, new System.Text.UTF8Encoding(false));
-            File.Move(temp, zPath, true);
-        }
-        catch
-        {
-            // The old file is untouched; only the half-written copy goes.
-            try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-            throw;
-        }
+        AtomicFileWriter.ReplaceFile(zPath, new System.Text.UTF8Encoding(false).GetBytes(contentsOfFile));
     }
 }

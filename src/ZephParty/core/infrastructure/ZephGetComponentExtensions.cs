@@ -7,26 +7,16 @@ public static class ZephGetComponentExtensions
 {
     /// <summary>The object first, then its descendants depth first in child order.</summary>
     public static T? GetComponentInChildren<T>(Component zComponent, bool includeInactive) where T : class
-        => FindInSubtree<T>(zComponent.SceneObject, includeInactive);
+        => zComponent.SceneObject.GetComponentInChildren<T>(includeInactive);
 
     public static T? GetComponentInterface<T>(this Component zComponent) where T : class
         => zComponent.SceneObject.GetComponentInterface<T>();
 
     public static T? GetComponentInterface<T>(this SceneObject zObject) where T : class
-    {
-        if (!typeof(T).IsInterface) return null;
-        foreach (var c in zObject.Components)
-            if (!c.IsDestroyed && c is T t) return t;
-        return null;
-    }
+        => typeof(T).IsInterface ? zObject.GetComponent<T>() : null;
 
     public static T[] GetComponentInterfaces<T>(this SceneObject zObject) where T : class
-    {
-        if (!typeof(T).IsInterface) return Array.Empty<T>();
-        var list = new List<T>();
-        AddComponents(zObject, list);
-        return list.ToArray();
-    }
+        => typeof(T).IsInterface ? zObject.GetComponents<T>().ToArray() : Array.Empty<T>();
 
     public static T[] GetComponentsInImmediateChildren<T>(this Component zComponent, bool includeInactive) where T : class
         => zComponent.SceneObject.GetComponentsInImmediateChildren<T>(includeInactive);
@@ -67,19 +57,6 @@ public static class ZephGetComponentExtensions
     {
         if (reference != null && (numToFind == -1 || reference.Length == numToFind)) return;
         reference = zComponent.SceneObject.GetComponentsInChildren<T>(true).ToArray();
-    }
-
-    private static T? FindInSubtree<T>(SceneObject zObject, bool zIncludeInactive) where T : class
-    {
-        if (!zIncludeInactive && !zObject.ActiveInHierarchy) return null;
-        var own = zObject.GetComponent<T>();
-        if (own != null) return own;
-        for (int i = 0; i < zObject.ChildCount; i++)
-        {
-            var found = FindInSubtree<T>(zObject.GetChild(i), zIncludeInactive);
-            if (found != null) return found;
-        }
-        return null;
     }
 
     private static void AddComponents<T>(SceneObject zObject, List<T> zList) where T : class

@@ -87,9 +87,7 @@ public sealed class Dbg : Component
     /// <summary>The engine's log has no context objects; the context's name goes with the text instead.</summary>
     public static void LogWarning(object? zMessage, SceneObject? zContext)
     {
-        if (!m_isDebugBuild) return;
-        string text = zMessage?.ToString() ?? "Null";
-        EngineLog.LogWarning(zContext == null ? text : text + " (" + zContext.Name + ")");
+        if (m_isDebugBuild) EngineLog.LogWarning(SceneObjectLog.WithContext(zMessage?.ToString() ?? "Null", zContext));
     }
 
     public static void LogError(object? zMessage)

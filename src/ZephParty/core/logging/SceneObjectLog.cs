@@ -72,6 +72,7 @@ public static class SceneObjectLog
         return text.ToString();
     }
 
-    private static string WithContext(string zMessage, SceneObject? zContext)
+    /// <summary>The engine's log has no context objects; the context's name goes with the text instead.</summary>
+    internal static string WithContext(string zMessage, SceneObject? zContext)
         => zContext == null ? zMessage : zMessage + " (" + zContext.Name + ")";
 }

@@ -1,3 +1,4 @@
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
@@ -104,21 +105,17 @@ public static class DebugTextureOnDiskProvider
 
     public static void SaveImageRaw(Texture2D zTexture, string? zId) => Write(ImageEncodingUtil.EncodeTextureToRaw(zTexture), zId, RAW_EXTENSION);
 
-    // Written beside the target and moved over it, so a failed write never leaves half an image under the id.
     private static void Write(byte[] zBytes, string? zId, string zExtension)
     {
         var path = FilePath(zId, zExtension);
         if (path == null) return;
-        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllBytes(temporary, zBytes);
-            File.Move(temporary, path, true);
+            AtomicFileWriter.ReplaceFile(path, zBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Dbg.LogWarning("Image file could not be written: " + path + " (" + e.Message + ")");
-            try { if (File.Exists(temporary)) File.Delete(temporary); } catch (IOException) { }
         }
     }
 

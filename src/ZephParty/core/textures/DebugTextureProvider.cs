@@ -57,6 +57,8 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
 
     internal Texture2D? PlaceholderImage => placeholderImage;
 
+    private Texture2D Placeholder => placeholderImage ??= LoadPlaceholder();
+
     internal IReadOnlyList<TextureRemoveAction?> DelayedRemovals => delayedTextureRemovalList;
 
     protected override void Awake()
@@ -119,8 +121,7 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
 
     private TextureHolder MakePlaceholderCopy(string zId)
     {
-        var source = placeholderImage ?? LoadPlaceholder();
-        placeholderImage = source;
+        var source = Placeholder;
         var copy = TextureHelper.CreateTexture2DWithDefaultSettings(source.Width, source.Height, TextureFormat.ARGB32, false, false);
         copy.Name = zId;
         copy.SetPixels(source.GetPixels());
@@ -373,7 +374,7 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
             Dbg.LogWarning("Image download refused: only https addresses are fetched");
             return;
         }
-        var source = placeholderImage ?? LoadPlaceholder();
+        var source = Placeholder;
         var texture = TextureHelper.CreateTexture2DWithDefaultSettings(source.Width, source.Height, TextureFormat.RGBA32, false, false);
         texture.SetPixels32(source.GetPixels32());
         texture.Apply();

@@ -49,5 +49,5 @@ public class GuiController
 
     /// <summary>The GUI state of the state owner's application state.</summary>
     public static GuiState CurrentAppGuiState()
-        => AppGuiStateProvider?.Invoke() ?? StateManager.Instance?.AppState?.GuiState ?? throw new InvalidOperationException("No state owner holds a GUI state yet");
+        => TryCurrentAppGuiState() ?? throw new InvalidOperationException("No state owner holds a GUI state yet");
 }

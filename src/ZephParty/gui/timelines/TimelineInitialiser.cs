@@ -12,10 +12,13 @@ public class TimelineInitialiser : Component
 
     protected override void Awake() => CollectActors(SceneObject, actors);
 
-    public void Initialise()
+    public void Initialise() => InitialiseActors(actors);
+
+    /// <summary>The start pose of each live actor, in list order.</summary>
+    public static void InitialiseActors(List<TimelineActor> zActors)
     {
-        for (int i = 0; i < actors.Count; i++)
-            if (actors[i].IsAlive) actors[i].Initialise();
+        for (int i = 0; i < zActors.Count; i++)
+            if (zActors[i].IsAlive) zActors[i].Initialise();
     }
 
     /// <summary>Child order, then component order on each child; children not active in the scene are passed over.</summary>

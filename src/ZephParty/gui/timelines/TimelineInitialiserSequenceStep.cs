@@ -9,11 +9,7 @@ public class TimelineInitialiserSequenceStep : InstantEventSequenceStep
 
     protected override void Awake() => TimelineInitialiser.CollectActors(SceneObject, actors);
 
-    protected override void Trigger()
-    {
-        for (int i = 0; i < actors.Count; i++)
-            if (actors[i].IsAlive) actors[i].Initialise();
-    }
+    protected override void Trigger() => TimelineInitialiser.InitialiseActors(actors);
 
     public override string GenerateInspectorDisplayMessage() => "Initialise IN Transitions";
 }

@@ -33,8 +33,7 @@ public class GuiDpiDependentEffectView : Component
     public void MeasureDiagonalAndRefreshIfChanged()
     {
         if (display == null) return;
-        if (MathF.Abs(ScreenDensity.WorldDiagonal(display) - displayDiagonalInWorldLastMaterialRefresh) > ScreenDensity.REFRESH_THRESHOLD)
-            RefreshDisplayProperties();
+        if (ScreenDensity.HasDiagonalChanged(display, displayDiagonalInWorldLastMaterialRefresh)) RefreshDisplayProperties();
     }
 
     /// <summary>The texture-coordinate rectangle a sprite shows: a texture's UV rectangle, an atlas image's pixel

@@ -39,7 +39,6 @@ public class GuiDpiDependentMaterialEffectView : GuiMaterialView
     public void MeasureDiagonalAndRefreshMaterialIfChanged()
     {
         if (widget == null) return;
-        if (MathF.Abs(ScreenDensity.WorldDiagonal(widget) - displayDiagonalInWorldLastMaterialRefresh) > ScreenDensity.REFRESH_THRESHOLD)
-            RefreshMaterialProperties();
+        if (ScreenDensity.HasDiagonalChanged(widget, displayDiagonalInWorldLastMaterialRefresh)) RefreshMaterialProperties();
     }
 }

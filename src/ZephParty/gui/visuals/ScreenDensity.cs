@@ -31,4 +31,9 @@ public static class ScreenDensity
     }
 
     public const float REFRESH_THRESHOLD = 0.001f;
+
+    /// <summary>Whether the widget's world diagonal moved more than <see cref="REFRESH_THRESHOLD"/> from the one
+    /// measured at the last refresh.</summary>
+    public static bool HasDiagonalChanged(Widget zWidget, float zDiagonalAtLastRefresh)
+        => MathF.Abs(WorldDiagonal(zWidget) - zDiagonalAtLastRefresh) > REFRESH_THRESHOLD;
 }

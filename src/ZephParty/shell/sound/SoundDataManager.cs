@@ -72,7 +72,7 @@ public class SoundDataManager : SingletonBehaviour<SoundDataManager>
 
     public AudioClipData? LoadClip(SoundEvent.eSoundEvent zSoundEvent)
     {
-        CheckFileLoaded();
+        // The lookup loads the file first when it is not loaded.
         var entry = GetSoundData(zSoundEvent);
         if (entry == null || string.IsNullOrEmpty(entry.SoundPath)) return null;
         return GetResourcesAudioClip(entry);

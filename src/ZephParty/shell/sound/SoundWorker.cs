@@ -56,35 +56,42 @@ public class SoundWorker : SingletonBehaviour<SoundWorker>
     {
         if (zSoundEvent == SoundEvent.eSoundEvent.INVALID) return;
         if (zUniquePlayback && playbackHelper.FindClipPlayback(zSoundEvent) != null) return;
-        var playback = playbackHelper.FindOrCreateClipPlayback(zSoundEvent);
+        var playback = ReadySlot(zSoundEvent, out _);
         if (playback == null) return;
-        fadeHelper.RemoveFades(playback);
-        var source = playback.AudioSource;
-        var clip = dataManager.LoadClip(zSoundEvent);
-        if (clip == null) return;
-        source.Clip = clip;
-        source.Time = 0f;
-        if (zDelay != 0f) source.PlayDelayed(zDelay);
-        else source.Play();
-        controller.SoundStarted(zSoundEvent);
-        StartFadeIn(playback, zFadeDuration);
+        if (zDelay != 0f) playback.AudioSource.PlayDelayed(zDelay);
+        else playback.AudioSource.Play();
+        Started(zSoundEvent, playback, zFadeDuration);
     }
 
     /// <summary>Starts the sound part-way: at the given proportion of its clip's length.</summary>
     public void PlaySoundAtProp(SoundEvent.eSoundEvent zSoundEvent, float zProportion, float zFadeDuration)
     {
-        var playback = playbackHelper.FindOrCreateClipPlayback(zSoundEvent);
+        var playback = ReadySlot(zSoundEvent, out var clip);
         if (playback == null) return;
+        playback.AudioSource.Time = clip!.Length * zProportion;
+        playback.AudioSource.Play();
+        Started(zSoundEvent, playback, zFadeDuration);
+    }
+
+    /// <summary>A slot for the event with its fades dropped and its clip loaded at the start, or none when the
+    /// event has no slot or no clip.</summary>
+    private SoundClipPlayback? ReadySlot(SoundEvent.eSoundEvent zSoundEvent, out AudioClipData? zClip)
+    {
+        zClip = null;
+        var playback = playbackHelper.FindOrCreateClipPlayback(zSoundEvent);
+        if (playback == null) return null;
         fadeHelper.RemoveFades(playback);
-        var source = playback.AudioSource;
-        var clip = dataManager.LoadClip(zSoundEvent);
-        if (clip == null) return;
-        source.Clip = clip;
-        source.Time = 0f;
-        source.Time = clip.Length * zProportion;
-        source.Play();
+        zClip = dataManager.LoadClip(zSoundEvent);
+        if (zClip == null) return null;
+        playback.AudioSource.Clip = zClip;
+        playback.AudioSource.Time = 0f;
+        return playback;
+    }
+
+    private void Started(SoundEvent.eSoundEvent zSoundEvent, SoundClipPlayback zPlayback, float zFadeDuration)
+    {
         controller.SoundStarted(zSoundEvent);
-        StartFadeIn(playback, zFadeDuration);
+        StartFadeIn(zPlayback, zFadeDuration);
     }
 
     public void StopSound(SoundEvent.eSoundEvent zSoundEvent, float zFadeDuration)

@@ -25,7 +25,7 @@ public class SoundWorkerFadeHelper : Component
     /// <summary>Replaces any fade of the slot with a new one starting from the source's current volume.</summary>
     public void AddToFadeClipList(eFadeType zType, SoundClipPlayback zPlayback, float zDuration)
     {
-        fadeClips.RemoveAll(f => f.clipPlayback == zPlayback);
+        RemoveFades(zPlayback);
         fadeClips.Add(new FadeSoundClipStat(zType, zPlayback, zDuration, zPlayback.AudioSource.Volume));
     }
 
