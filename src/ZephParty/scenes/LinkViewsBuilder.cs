@@ -99,7 +99,7 @@ public static class LinkViewsBuilder
             var dot = Box(spinnerObject, "Dot" + i, MathF.Cos(angle) * 70f, MathF.Sin(angle) * 70f, 34f, 34f, new Color(1f, 1f, 1f, 0f), 12);
             spinner.dots.Add(dot);
             // a bright head and a fading tail
-            spinner.colours.Add(new Color(CORAL.r, CORAL.g, CORAL.b, 1f - i / (float)DOT_COUNT));
+            spinner.colours.Add(CORAL.WithAlpha(1f - i / (float)DOT_COUNT));
         }
         group.spinner = spinner;
         group.tryingConnectionVisuals = visuals;
@@ -117,8 +117,8 @@ public static class LinkViewsBuilder
             var actor = Child(controller.SceneObject, "Fade" + widget.SceneObject.Name).AddComponent<WidgetColourTimelineActor>();
             actor.sprite = widget;
             var c = widget.Color;
-            actor.colourFrom = new Color(c.r, c.g, c.b, c.a * zFrom);
-            actor.colourTo = new Color(c.r, c.g, c.b, c.a * zTo);
+            actor.colourFrom = c.WithAlpha(c.a * zFrom);
+            actor.colourTo = c.WithAlpha(c.a * zTo);
             actor.transitionCurve = TimelineActorCurves.EaseInOut();
             controller.timeline.AddEntry(actor, 0f, FADE_SECONDS);
         }

@@ -36,7 +36,7 @@ public static class PartyOverlayViewsBuilder
 
         // Under the options top bar, so both show together.
         var banner = Child(o, "Banner", 0f, zLayout.Top - (zLayout.IsShort ? 250f : 420f));
-        Box(banner, "Shadow", 0f, -14f, BANNER_WIDTH, BANNER_HEIGHT, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.55f), 0);
+        Box(banner, "Shadow", 0f, -14f, BANNER_WIDTH, BANNER_HEIGHT, INDIGO.WithAlpha(0.55f), 0);
         Box(banner, "Card", 0f, 0f, BANNER_WIDTH, BANNER_HEIGHT, CORAL, 1);
         var icon = Child(banner, "Signal", -BANNER_WIDTH * 0.5f + 190f, 0f);
         Box(icon, "Disc", 0f, 0f, 190f, 190f, Darker(CORAL, 0.78f), 2);

@@ -134,7 +134,7 @@ public static class PartyScreenViewsBuilder
         // Three dots say "wait" with or without a message.
         for (int i = 0; i < 3; i++) Disc(content, "Dot" + i, (i - 1) * 170f, -260f, 110f, i == 1 ? AMBER : CORAL, 10);
         var message = Child(content, "Message", 0f, 220f);
-        Box(message, "Card", 0f, 0f, 1820f, 560f, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.6f), 5);
+        Box(message, "Card", 0f, 0f, 1820f, 560f, INDIGO.WithAlpha(0.6f), 5);
         var plain = Shadowed(Text(message, "Plain", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f), SHADOW_DISTANCE);
         var localised = LocalisedText(message, "Localised", "", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f);
         Shadowed(localised, SHADOW_DISTANCE);
@@ -215,7 +215,7 @@ public static class PartyScreenViewsBuilder
         var bar = Child(zView, "TopBar", 0f, zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f - 60f);
         bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
         var instance = bar.AddComponent<TopBarViewInstance>();
-        bar.AddComponent(new TopBarViewBarColourComponent { barColour = new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.85f) });
+        bar.AddComponent(new TopBarViewBarColourComponent { barColour = INDIGO.WithAlpha(0.85f) });
         return instance;
     }
 
@@ -223,7 +223,7 @@ public static class PartyScreenViewsBuilder
     private static GuiSimpleButtonView BuildStartButton(SceneObject zHolder, out StartGameButtonView zView)
     {
         var ring = Child(zHolder, "BulbRing");
-        Disc(ring, "RingBack", 0f, 0f, BULB_RING_RADIUS * 2f + BULB_SIZE * 1.6f, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.7f), 4);
+        Disc(ring, "RingBack", 0f, 0f, BULB_RING_RADIUS * 2f + BULB_SIZE * 1.6f, INDIGO.WithAlpha(0.7f), 4);
         var container = ring.AddComponent<StartGameBulbContainer>();
         container.numBulbs = NUM_BULBS;
         container.radius = BULB_RING_RADIUS;

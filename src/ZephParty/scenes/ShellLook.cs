@@ -189,7 +189,7 @@ public static class ShellLook
     /// <summary>A dialogue's dimmer over the whole screen and its white card, whose object is returned.</summary>
     public static SceneObject Dialogue(SceneObject zView, ShellLayout zLayout, float zCardHeight)
     {
-        Fill(zView, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r * 0.4f, INDIGO.g * 0.4f, INDIGO.b * 0.4f, 0.7f), 0);
+        Fill(zView, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, Darker(INDIGO, 0.4f).WithAlpha(0.7f), 0);
         var card = Child(zView, "Card");
         Box(card, "Back", 0f, 0f, DIALOGUE_CARD_WIDTH, zCardHeight, Color.White, 1);
         return card;

@@ -191,7 +191,7 @@ public static class ShellViewsBuilder
     {
         var view = View<PauseOverlayView>(zParent, "PauseOverlay", PAUSE_DEPTH);
         var o = view.SceneObject;
-        Fill(o, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(INDIGO.r * 0.7f, INDIGO.g * 0.7f, INDIGO.b * 0.7f, 0.94f), 0);
+        Fill(o, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, Darker(INDIGO, 0.7f).WithAlpha(0.94f), 0);
         // The pause sign: two rounded bars.
         Box(o, "BarLeft", -90f, 420f, 110f, 360f, AMBER, 5);
         Box(o, "BarRight", 90f, 420f, 110f, 360f, AMBER, 5);

@@ -87,7 +87,7 @@ public static class TriviaAnswerScreenViewBuilder
         var block = blockObject.AddComponent<OverallBlockScreenAffectorContainer>();
         var blockTemplate = Child(blockObject, "BlockTemplate").AddComponent<OverallBlockScreenAffectorView>();
         var cover = Child(blockTemplate.SceneObject, "Cover");
-        Box(cover, "Dim", 0f, (top + bottom) / 2f, slotWidth + 2f * RING, top - bottom + 2f * RING, new Color(INDIGO.r, INDIGO.g, INDIGO.b, 0.55f), 20);
+        Box(cover, "Dim", 0f, (top + bottom) / 2f, slotWidth + 2f * RING, top - bottom + 2f * RING, INDIGO.WithAlpha(0.55f), 20);
         blockTemplate.blockVisual = cover;
         block.template = blockTemplate;
         answering.overallBlockContainer = block;

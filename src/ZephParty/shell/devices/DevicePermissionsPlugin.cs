@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
 
 namespace ZephParty.Shell.Devices;
 
@@ -35,16 +36,9 @@ public class DevicePermissionsPlugin : Component
     /// the plug-in's answers are addressed to, or the phone simulation with its debug popup.</summary>
     protected override void Awake()
     {
-        if (DummyChosen) Child("PermissionsSimulation").AddComponent<DevicePermissionsPluginDummy>();
+        if (DummyChosen) ShellLook.Child(SceneObject, "PermissionsSimulation").AddComponent<DevicePermissionsPluginDummy>();
         else if (DeviceServiceVariants.Current == eDeviceServiceVariant.ANDROID)
-            Child(DevicePermissionsPluginAndroid.CALLBACK_OBJECT_NAME).AddComponent<DevicePermissionsPluginAndroid>();
-    }
-
-    private SceneObject Child(string zName)
-    {
-        var o = new SceneObject(zName, SceneObject.World);
-        o.SetParent(SceneObject, false);
-        return o;
+            ShellLook.Child(SceneObject, DevicePermissionsPluginAndroid.CALLBACK_OBJECT_NAME).AddComponent<DevicePermissionsPluginAndroid>();
     }
 
     protected override void Start()

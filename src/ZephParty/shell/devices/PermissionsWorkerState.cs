@@ -61,8 +61,9 @@ public class PermissionsWorkerState
     public AppPermission.eState GetHighestPriorityElement()
     {
         if (queue == null || queue.elements.Count == 0) return AppPermission.eState.NONE;
-        var sorted = queue.elements.OrderBy(e => e.state == AppPermission.eState.NEED_APP_SETTINGS ? 0 : 1).ToList();
-        return sorted[0].state;
+        foreach (var e in queue.elements)
+            if (e.state == AppPermission.eState.NEED_APP_SETTINGS) return e.state;
+        return queue.elements[0].state;
     }
 
     public override string ToString()
