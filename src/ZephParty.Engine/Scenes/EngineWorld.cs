@@ -469,21 +469,9 @@ public sealed class EngineWorld
             Input.Poll();
             RunStarts();
             RunFixedSteps();
-            int n = Snapshot();
-            for (int i = 0; i < n; i++)
-            {
-                var c = m_iteration[i];
-                if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.Update());
-            }
-            Array.Clear(m_iteration, 0, n);
+            RunStep(static c => c.Update());
             RunRoutines();
-            n = Snapshot();
-            for (int i = 0; i < n; i++)
-            {
-                var c = m_iteration[i];
-                if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.LateUpdate());
-            }
-            Array.Clear(m_iteration, 0, n);
+            RunStep(static c => c.LateUpdate());
             if (RenderStep != null)
             {
                 try { RenderStep(); }
@@ -526,15 +514,22 @@ public sealed class EngineWorld
         {
             m_fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
-            int n = Snapshot();
-            for (int i = 0; i < n; i++)
-            {
-                var c = m_iteration[i];
-                if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.FixedUpdate());
-            }
-            Array.Clear(m_iteration, 0, n);
+            RunStep(static c => c.FixedUpdate());
         }
         if (guard >= 10) m_fixedAccumulator = 0f;
+    }
+
+    /// <summary>Runs a step on every started component that is active and enabled, in the order they were added;
+    /// components added during the step wait for the next one.</summary>
+    private void RunStep(Action<Component> zStep)
+    {
+        int n = Snapshot();
+        for (int i = 0; i < n; i++)
+        {
+            var c = m_iteration[i];
+            if (c.IsActiveAndEnabled && c.Started) SafeCall(c, zStep);
+        }
+        Array.Clear(m_iteration, 0, n);
     }
 
     private int Snapshot()
