@@ -201,11 +201,7 @@ public sealed class EngineWorld
     public T? FindFirst<T>(bool zIncludeInactive = false) where T : class
     {
         foreach (var c in m_components)
-        {
-            if (c.IsDestroyed || c.SceneObject.IsDestroyed || c is not T t) continue;
-            if (!zIncludeInactive && !c.SceneObject.ActiveInHierarchy) continue;
-            return t;
-        }
+            if (c is T t && IsFindable(c, zIncludeInactive)) return t;
         return null;
     }
 
@@ -213,13 +209,12 @@ public sealed class EngineWorld
     {
         var list = new List<T>();
         foreach (var c in m_components)
-        {
-            if (c.IsDestroyed || c.SceneObject.IsDestroyed || c is not T t) continue;
-            if (!zIncludeInactive && !c.SceneObject.ActiveInHierarchy) continue;
-            list.Add(t);
-        }
+            if (c is T t && IsFindable(c, zIncludeInactive)) list.Add(t);
         return list;
     }
+
+    private static bool IsFindable(Component zComponent, bool zIncludeInactive)
+        => zComponent.IsAlive && (zIncludeInactive || zComponent.SceneObject.ActiveInHierarchy);
 
     /// <summary>The first active object of that name in the loaded scenes: roots first, then depth first. A name
     /// with slashes is a path from a root ("App/Gui").</summary>
