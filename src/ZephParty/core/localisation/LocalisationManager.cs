@@ -73,13 +73,18 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
 
     public void ProcessNewCultureInfo(CultureInfo? zCultureInfo) => currentCultureInfo = zCultureInfo;
 
-    /// <summary>Builds both caches in full, then publishes them and raises the load identifier.</summary>
+    /// <summary>Builds both caches in full, then publishes them and raises the load identifier. Caches are never
+    /// changed once built, so in US English one cache serves as both and its file is read once.</summary>
     public void LoadLocalisationDataForCurrentLocale()
     {
         var current = new LocalisationDataCache();
         LocalisationDataHelper.LoadAppDataIntoCache(currentLocale, current, true);
-        var master = new LocalisationDataCache();
-        LocalisationDataHelper.LoadAppDataIntoCache(LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE, master, true);
+        var master = current;
+        if (currentLocale != LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE)
+        {
+            master = new LocalisationDataCache();
+            LocalisationDataHelper.LoadAppDataIntoCache(LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE, master, true);
+        }
         currentDataCache = current;
         masterDataCache = master;
         currentDataLoadIdentifier++;
