@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The connection help screen's state: it holds nothing of its own.</summary>
 public class ConnectionHelpScreenState : TransitioningGuiScreenState
 {
     public ConnectionHelpScreenState() : base(eGuiScreenType.CONNECTION_HELP, false)

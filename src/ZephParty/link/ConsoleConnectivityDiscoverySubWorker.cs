@@ -89,7 +89,8 @@ public class ConsoleConnectivityDiscoverySubWorker
                 break;
         }
         controller!.SetEnableConsoleDiscovery(ShouldDiscoveryBeEnabled(state));
-        if (!WifiInformation.IsWifiAvailable)
+        // An empty list stays empty: no new list every frame while the Wi-Fi is off.
+        if (!WifiInformation.IsWifiAvailable && state.AvailableConsoles.Count > 0)
         {
             controller.SetAvailableConsoles(Array.Empty<AvailableConsole>());
         }

@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
+/// <summary>The disconnected popup's state: it holds nothing of its own.</summary>
 public class DisconnectedPopupOverlayState : TransitioningGuiOverlayState
 {
     public DisconnectedPopupOverlayState() : base(eGuiOverlayType.DISCONNECTED_POPUP)

@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The joined-game screen's state: it holds nothing of its own.</summary>
 public class JoinedGameScreenState : TransitioningGuiScreenState
 {
     public JoinedGameScreenState() : base(eGuiScreenType.JOINED_GAME, false)

@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Link;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The Wi-Fi Direct help screen's state: it holds nothing of its own.</summary>
 public class WifiDirectScreenState : TransitioningGuiScreenState
 {
     public WifiDirectScreenState() : base(eGuiScreenType.WIFI_DIRECT, false)

@@ -9,8 +9,8 @@ namespace ZephParty.Gui.Framework;
 /// overlays' own handlers join it with their features.</summary>
 public class GuiOverlayInputHandler : InputHandler
 {
-    private readonly ZephParty.Shell.OptionsOverlayInputHandler optionsOverlayInputHandler = new();
-    private readonly ZephParty.Shell.IntroSlidesOverlayInputHandler introSlidesOverlayInputHandler = new();
+    private readonly OptionsOverlayInputHandler optionsOverlayInputHandler = new();
+    private readonly IntroSlidesOverlayInputHandler introSlidesOverlayInputHandler = new();
     private readonly BinaryPopupOverlayInputHandler binaryPopupOverlayInputHandler = new();
     private readonly UnaryPopupOverlayInputHandler unaryPopupOverlayInputHandler = new();
     private readonly NavigationBarOverlayInputHandler navigationBarOverlayInputHandler = new();
@@ -18,9 +18,9 @@ public class GuiOverlayInputHandler : InputHandler
     private readonly ConnectionWarningPopupOverlayInputHandler connectionWarningPopupOverlayInputHandler = new();
     private readonly DisconnectedPopupOverlayInputHandler disconnectedPopupOverlayInputHandler = new();
 
-    public void HandleEvent(ZephParty.Shell.OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
+    public void HandleEvent(OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
 
-    public void HandleEvent(ZephParty.Shell.IntroSlidesOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(introSlidesOverlayInputHandler);
+    public void HandleEvent(IntroSlidesOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(introSlidesOverlayInputHandler);
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {

@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Party.Screens;
+using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
 
@@ -7,8 +8,8 @@ namespace ZephParty.Gui.Framework;
 /// processors here from their features.</summary>
 public class GuiOverlayRequestProcessor : RequestProcessor
 {
-    private readonly ZephParty.Shell.OptionsOverlayRequestProcessor optionsOverlayRequestProcessor = new();
-    private readonly ZephParty.Shell.IntroSlidesOverlayRequestProcessor introSlidesOverlayRequestProcessor = new();
+    private readonly OptionsOverlayRequestProcessor optionsOverlayRequestProcessor = new();
+    private readonly IntroSlidesOverlayRequestProcessor introSlidesOverlayRequestProcessor = new();
     private readonly PartyGameFactOverlayRequestProcessor partyGameFactOverlayRequestProcessor = new();
 
     private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
@@ -21,7 +22,7 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         partyGameFactOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
-    public void ProcessRequest(ZephParty.Shell.IntroSlidesOverlayRequest zR) => zR.PerformProcessorHandshake(introSlidesOverlayRequestProcessor);
+    public void ProcessRequest(IntroSlidesOverlayRequest zR) => zR.PerformProcessorHandshake(introSlidesOverlayRequestProcessor);
 
     public void ProcessRequest(PartyGameFactOverlayRequest zR) => zR.PerformProcessorHandshake(partyGameFactOverlayRequestProcessor);
 
@@ -37,7 +38,7 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         EnsureCameraSettingsAreCorrect(false);
     }
 
-    public void ProcessRequest(ZephParty.Shell.OptionsOverlayRequest zR) => optionsOverlayRequestProcessor.ProcessRequest(zR);
+    public void ProcessRequest(OptionsOverlayRequest zR) => optionsOverlayRequestProcessor.ProcessRequest(zR);
 
     public void ProcessRequest(GuiForceOverlayInitialiseRequest zR)
         => OverlaySystem.ForceOverlayTransitionIn(zR.OverlayType, zR.InitialConfiguration);

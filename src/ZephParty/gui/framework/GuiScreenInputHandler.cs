@@ -1,5 +1,6 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
@@ -19,7 +20,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
-    private readonly ZephParty.Link.ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
+    private readonly ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
@@ -45,7 +46,8 @@ public class GuiScreenInputHandler : InputHandler
 
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 
-    public void HandleEvent(ZephParty.Link.ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
+    public void HandleEvent(ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
+
     public void HandleEvent(PartyContinueScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyContinueScreenInputHandler);
 
     public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);

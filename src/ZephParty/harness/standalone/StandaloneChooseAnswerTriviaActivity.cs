@@ -1,5 +1,4 @@
 using ZephParty.Core.Util;
-using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
@@ -46,15 +45,9 @@ public class StandaloneChooseAnswerTriviaActivity : StandaloneChooseAnswerActivi
         return list;
     }
 
+    /// <summary>Nobody is away in a question.</summary>
     public void ConvertPlayerToPowerPlayPlayerType(List<PowerPlayMessages.PowerPlayPlayer> zList, IStandalonePlayerState zPlayer, bool zIsLocalPlayer)
-        => zList.Add(new PowerPlayMessages.PowerPlayPlayer
-        {
-            Colour = (Color32)zPlayer.Colour,
-            ImageGUID = zPlayer.ImageGUID ?? "",
-            Name = zPlayer.Name ?? "",
-            SlotIndex = zPlayer.SlotIndex,
-            Self = zIsLocalPlayer,
-        });
+        => zList.Add(StandalonePowerPlayActivity.PowerPlayPlayerOf(zPlayer, false, zIsLocalPlayer));
 
     /// <summary>Culprits 0 up to the effect's count, wrapped back into the made-up players' positions.</summary>
     public static void AddCulpritsToEffects(List<ServerBeginTriviaAnsweringPhase.PowerPlayEffect> zEffects,

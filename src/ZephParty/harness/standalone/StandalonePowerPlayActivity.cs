@@ -90,6 +90,10 @@ public class StandalonePowerPlayActivity : StandaloneTimerBaseActivity
     }
 
     public PowerPlayMessages.PowerPlayPlayer CreatePlayer(IStandalonePlayerState zPlayer, bool zIsAway, bool zIsLocal)
+        => PowerPlayPlayerOf(zPlayer, zIsAway, zIsLocal);
+
+    /// <summary>The record the power-play and trivia messages show a player by.</summary>
+    internal static PowerPlayMessages.PowerPlayPlayer PowerPlayPlayerOf(IStandalonePlayerState zPlayer, bool zIsAway, bool zIsLocal)
         => new()
         {
             Colour = (Color32)zPlayer.Colour,

@@ -135,28 +135,10 @@ public sealed class SocketDataSendQueue : DataSendQueue
         m_clientTransfers.RemoveAll(static t => t.m_started && t.m_complete && t.m_deleteOnCompletion);
     }
 
-    public override bool GetTransferCompleted(int zTransferID)
-    {
-        var transfer = FindDataTransfer(zTransferID);
-        if (transfer == null)
-        {
-            Dbg.Log("SocketDataSendQueue: Don't have a transfer with ID " + zTransferID);
-            return false;
-        }
-        return transfer.m_complete;
-    }
+    public override bool GetTransferCompleted(int zTransferID) => FindOrLog(zTransferID)?.m_complete ?? false;
 
     /// <summary>Whether the console confirmed the transfer; being queued is not success.</summary>
-    public override bool GetTransferSuccessful(int zTransferID)
-    {
-        var transfer = FindDataTransfer(zTransferID);
-        if (transfer == null)
-        {
-            Dbg.Log("SocketDataSendQueue: Don't have a transfer with ID " + zTransferID);
-            return false;
-        }
-        return transfer.m_successful;
-    }
+    public override bool GetTransferSuccessful(int zTransferID) => FindOrLog(zTransferID)?.m_successful ?? false;
 
     /// <summary>Records the console's confirmation of a queued transfer; false when the queue no longer holds it.</summary>
     public bool SetTransferSuccessful(int zTransferID, bool zSuccessful)
@@ -170,23 +152,13 @@ public sealed class SocketDataSendQueue : DataSendQueue
         return true;
     }
 
-    public int GetTransferSize(int zTransferID)
-    {
-        var transfer = FindDataTransfer(zTransferID);
-        if (transfer == null)
-        {
-            Dbg.Log("SocketDataSendQueue: Don't have a transfer with ID " + zTransferID);
-            return 0;
-        }
-        return transfer.m_data?.Length ?? 0;
-    }
+    public int GetTransferSize(int zTransferID) => FindOrLog(zTransferID)?.m_data?.Length ?? 0;
 
     public override void DeleteTransfer(int zTransferID)
     {
-        var transfer = FindDataTransfer(zTransferID);
+        var transfer = FindOrLog(zTransferID);
         if (transfer == null)
         {
-            Dbg.Log("SocketDataSendQueue: Don't have a transfer with ID " + zTransferID);
             return;
         }
         if (!transfer.m_complete)
@@ -238,6 +210,17 @@ public sealed class SocketDataSendQueue : DataSendQueue
     public bool IsEmpty => m_clientTransfers.Count == 0;
 
     private bool GetClientTransferExists(int zTransferID) => FindDataTransfer(zTransferID) != null;
+
+    /// <summary>The transfer under the id; a missing one is logged.</summary>
+    private DataTransfer? FindOrLog(int zTransferID)
+    {
+        var transfer = FindDataTransfer(zTransferID);
+        if (transfer == null)
+        {
+            Dbg.Log("SocketDataSendQueue: Don't have a transfer with ID " + zTransferID);
+        }
+        return transfer;
+    }
 
     private DataTransfer? FindDataTransfer(int zTransferID)
     {

@@ -1,10 +1,12 @@
+using ZephParty.Core.State;
+using ZephParty.Link;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Party.Handlers;
 
 /// <summary>
-/// The app's answers for the JSON handlers. The session and local player come from the party state; the console
-/// link's connection record is not built yet, so that answers "not disconnecting" until its owner fills it in.
+/// The app's answers for the JSON handlers: the session and local player from the party state, the link's state
+/// from the console link's connection record.
 /// </summary>
 public sealed class AppJSONHandlerContext : IJSONHandlerContext
 {
@@ -16,7 +18,8 @@ public sealed class AppJSONHandlerContext : IJSONHandlerContext
 
     public int LocalPlayerId => PartyStateObtainer.GetLocalPlayerState(false)?.PlayerId ?? -1;
 
-    public bool IsConnectionDisconnecting => false;
+    public bool IsConnectionDisconnecting
+        => StateManager.Instance?.ConsoleConnectivityState?.ConnectionState?.Status == DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING;
 
     public string DeviceUID => DeviceUIDUtil.DeviceUID;
 

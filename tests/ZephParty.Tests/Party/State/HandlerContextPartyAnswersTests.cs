@@ -1,3 +1,4 @@
+using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 
@@ -25,5 +26,22 @@ public sealed class HandlerContextPartyAnswersTests
 
         var context = AppJSONHandlerContext.Instance;
         Assert.Equal((zInSession, zInGame, zPlayerId), (context.IsInPartySession, context.IsInPartyGame, context.LocalPlayerId));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, false)]
+    [InlineData(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING, true)]
+    public void TheJsonHandlersSeeTheLinkDisconnectingFromItsConnectionRecord(DebugConsoleConnectionState.eConnectionStatus? zStatus, bool zDisconnecting)
+    {
+        using var f = new PartyStateFixture();
+        if (zStatus != null)
+        {
+            var record = new DebugConsoleConnectionState("10.0.0.2", DebugConsoleConnectionState.eStartedConnection.NONE);
+            ((IWritableDebugConsoleConnectionState)record).Status = zStatus.Value;
+            f.State.WritableConsoleConnectivityState.ConnectionState = record;
+        }
+
+        Assert.Equal(zDisconnecting, AppJSONHandlerContext.Instance.IsConnectionDisconnecting);
     }
 }
