@@ -39,4 +39,13 @@ public static class BenchRunner
         }
         return null;
     }
+
+    /// <summary>A data folder of its own for one run of the app, under the system temp folder (not yet made).</summary>
+    public static string NewDataFolder(string zKind = "") => Path.Combine(Path.GetTempPath(), "zeph-bench-" + zKind + Guid.NewGuid().ToString("N"));
+
+    /// <summary>Removes a run's data folder; one still held open is left behind.</summary>
+    public static void DeleteDataFolder(string zFolder)
+    {
+        try { Directory.Delete(zFolder, true); } catch (IOException) { }
+    }
 }

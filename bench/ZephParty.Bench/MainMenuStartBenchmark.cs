@@ -88,7 +88,7 @@ public static class MainMenuStartBenchmark
         => GuiController.TryCurrentAppGuiState()?.CurrentScreen.ScreenType == eGuiScreenType.INITIAL
            && zWorld.FindFirst<MainMenuScreenView>() is { IsAlive: true } view && view.SceneObject.ActiveInHierarchy;
 
-    private static string Data() => Path.Combine(Path.GetTempPath(), "zeph-bench-menu-" + Guid.NewGuid().ToString("N"));
+    private static string Data() => BenchRunner.NewDataFolder("menu-");
 
     /// <summary>Frames as fast as they run, each stepped by the real time it took.</summary>
     private static int RunHeadless()
@@ -112,7 +112,7 @@ public static class MainMenuStartBenchmark
         }
         if (IsMainMenuShown(world)) MarkShown();
         host.Shutdown();
-        try { Directory.Delete(data, true); } catch (IOException) { }
+        BenchRunner.DeleteDataFolder(data);
         return 0;
     }
 
@@ -154,7 +154,7 @@ public static class MainMenuStartBenchmark
         host.Run();
         if (menuFrames > 0)
             Console.WriteLine($"main menu frame in the window: {workSeconds * 1e6 / menuFrames:F1} us/frame over {menuFrames} frames (update and draw)");
-        try { Directory.Delete(data, true); } catch (IOException) { }
+        BenchRunner.DeleteDataFolder(data);
         return 0;
     }
 }

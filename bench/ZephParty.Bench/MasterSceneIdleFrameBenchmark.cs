@@ -26,7 +26,7 @@ public static class MasterSceneIdleFrameBenchmark
 
     private static void Measure(string zName, bool zIntroSeen)
     {
-        var data = Path.Combine(Path.GetTempPath(), "zeph-bench-" + Guid.NewGuid().ToString("N"));
+        var data = BenchRunner.NewDataFolder();
         try
         {
             PlatformServices.Install(data, BenchRunner.FindAssets());
@@ -58,7 +58,7 @@ public static class MasterSceneIdleFrameBenchmark
         }
         finally
         {
-            try { Directory.Delete(data, true); } catch (IOException) { }
+            BenchRunner.DeleteDataFolder(data);
         }
     }
 }

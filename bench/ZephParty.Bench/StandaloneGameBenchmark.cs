@@ -123,7 +123,7 @@ public static class StandaloneGameBenchmark
 
         public App()
         {
-            m_data = Path.Combine(Path.GetTempPath(), "zeph-bench-" + Guid.NewGuid().ToString("N"));
+            m_data = BenchRunner.NewDataFolder();
             Directory.CreateDirectory(m_data);
             var telemetry = new AppTelemetryState();
             ((IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
@@ -280,7 +280,7 @@ public static class StandaloneGameBenchmark
         public void Dispose()
         {
             Host.Shutdown();
-            try { Directory.Delete(m_data, true); } catch (IOException) { }
+            BenchRunner.DeleteDataFolder(m_data);
         }
     }
 }
