@@ -5,11 +5,12 @@ namespace ZephParty.Engine.Audio;
 
 /// <summary>
 /// Clips loaded from the packaged resources by extension-less path, each file decoded once per backend and kept for
-/// the program's life. A path may name one clip or a folder of clips.
+/// the program's life. A path may name one clip or a folder of clips; what it holds is found once.
 /// </summary>
 public static class AudioClipResources
 {
     private static readonly ConditionalWeakTable<IAudioBackend, Dictionary<string, AudioClipData?>> s_cache = new();
+    private static readonly ConditionalWeakTable<IAudioBackend, ConditionalWeakTable<IPackagedResources, Dictionary<string, AudioClipData[]>>> s_sets = new();
 
     /// <summary>The clip at the path, or none (with a log line when a file exists but does not decode).</summary>
     public static AudioClipData? Load(string zPath)
@@ -35,15 +36,30 @@ public static class AudioClipResources
     /// order); empty when there is nothing.</summary>
     public static List<AudioClipData> LoadAll(string zPath)
     {
-        var list = new List<AudioClipData>();
         var res = PlatformServices.Resources;
-        if (res == null) return list;
-        if (res.TryLoadBytes(zPath, out _))
+        if (res == null) return new List<AudioClipData>();
+        // Sounds ask on every play: what a path holds is looked up once per backend and resource set, not read
+        // from the disk again each time.
+        var sets = s_sets.GetOrCreateValue(PlatformServices.Audio).GetOrCreateValue(res);
+        AudioClipData[]? set;
+        lock (sets) sets.TryGetValue(zPath, out set);
+        if (set == null)
+        {
+            set = Find(res, zPath).ToArray();
+            lock (sets) sets[zPath] = set;
+        }
+        return new List<AudioClipData>(set);
+    }
+
+    private static List<AudioClipData> Find(IPackagedResources zResources, string zPath)
+    {
+        var list = new List<AudioClipData>();
+        if (zResources.TryLoadBytes(zPath, out _))
         {
             if (Load(zPath) is { } one) list.Add(one);
             return list;
         }
-        foreach (var path in res.List(zPath))
+        foreach (var path in zResources.List(zPath))
             if (Load(path) is { } clip) list.Add(clip);
         return list;
     }

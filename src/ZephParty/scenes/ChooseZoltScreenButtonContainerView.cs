@@ -26,8 +26,10 @@ public class ChooseZoltScreenButtonContainerView : Component
         public ChooseZoltScreenConsoleConnectButton? button;
 
         /// <summary>The running app is not compared: a console changing its game keeps its button.</summary>
-        public bool IsTheSame(ConsoleIdentifier zOther)
-            => index == zOther.index && console.IPAddress == zOther.console.IPAddress && console.ConsoleName == zOther.console.ConsoleName;
+        public bool IsTheSame(ConsoleIdentifier zOther) => IsTheSame(zOther.console, zOther.index);
+
+        public bool IsTheSame(AvailableConsole zConsole, int zIndex)
+            => index == zIndex && console.IPAddress == zConsole.IPAddress && console.ConsoleName == zConsole.ConsoleName;
     }
 
     private readonly WrappedEvent<GuiUserInputEventArgs> connectButtonClickedEvent = new();
@@ -50,8 +52,9 @@ public class ChooseZoltScreenButtonContainerView : Component
 
     public void RefreshView(IReadOnlyList<AvailableConsole> zConsoles)
     {
+        // Every frame: the list is built only when the consoles differ from the buttons'.
+        if (IsShowing(zConsoles)) return;
         var list = BuildList(zConsoles);
-        if (!ShouldRefreshList(connectButtons, list)) return;
         ClearButtons();
         connectButtons = list;
         foreach (var identifier in list) CreateConsoleButton(identifier);
@@ -63,6 +66,16 @@ public class ChooseZoltScreenButtonContainerView : Component
         var list = new List<ConsoleIdentifier>(zConsoles.Count);
         for (int i = 0; i < zConsoles.Count; i++) list.Add(new ConsoleIdentifier(zConsoles[i], i));
         return list;
+    }
+
+    /// <summary>Whether the buttons stand for these consoles, as <see cref="ShouldRefreshList"/> judges, without
+    /// building a list.</summary>
+    private bool IsShowing(IReadOnlyList<AvailableConsole> zConsoles)
+    {
+        if (connectButtons == null || connectButtons.Count != zConsoles.Count) return false;
+        for (int i = 0; i < zConsoles.Count; i++)
+            if (!connectButtons[i].IsTheSame(zConsoles[i], i)) return false;
+        return true;
     }
 
     public static bool ShouldRefreshList(List<ConsoleIdentifier>? zFirst, List<ConsoleIdentifier> zSecond)

@@ -30,9 +30,8 @@ public static class PartyOverlayViewsBuilder
 
     public static PartyGameConnectionStatusOverlayView BuildConnectionStatus(SceneObject zParent, ShellLayout zLayout)
     {
-        var o = Child(zParent, "PartyConnectionStatusOverlay");
-        AddPanel(o, CONNECTION_STATUS_DEPTH);
-        var view = o.AddComponent<PartyGameConnectionStatusOverlayView>();
+        var view = View<PartyGameConnectionStatusOverlayView>(zParent, "PartyConnectionStatusOverlay", CONNECTION_STATUS_DEPTH);
+        var o = view.SceneObject;
 
         // Under the options top bar, so both show together.
         var banner = Child(o, "Banner", 0f, zLayout.Top - (zLayout.IsShort ? 250f : 420f));

@@ -21,8 +21,7 @@ namespace ZephParty.Core.Hub;
 /// <summary>Family handler of <see cref="ConsoleConnectivityEventArgs"/>: one <c>HandleEvent</c> overload per concrete event class.</summary>
 public class ConsoleConnectivityInputHandler : InputHandler
 {
-    // HandleEvent overloads, one per concrete ConsoleConnectivityEventArgs class, go here.
-    // Console session, game and command events; their reactions come with the console event handling.
+    // Console session, game and command events.
     /// <summary>Ends the link (the transport with it), back to the main menu, and tells the player why.</summary>
     public virtual void HandleEvent(DisconnectFromServerEventArgs zE)
     {
@@ -33,7 +32,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
         if (Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.PAUSE)) Process(new GuiCloseOverlayRequest(eGuiOverlayType.PAUSE));
         ShowDisconnectedPopup(zE.Message);
     }
-    // The console link's own events; their reactions come with the console event handling.
+    // The console link's own events.
     public virtual void HandleEvent(DisconnectWithoutPopupsEventArgs zE) => Process(new ConsoleConnectivityDisconnectRequest(zE.DisconnectSelf));
     public virtual void HandleEvent(CancelConnectionAttemptsEventArgs zE)
         => Process(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
@@ -209,7 +208,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
         var player = PartyStateObtainer.GetLocalPlayerState(false);
         if (player != null && string.Equals(player.PlayerPortrait.TextureId, zE.GUID, StringComparison.Ordinal)) Process(new PartyGamePortraitDownloadedRequest());
     }
-    // Game-specific and question content events; their reactions come with the console event handling.
+    // Game-specific and question content events.
     public virtual void HandleEvent(AvatarStatusMessageReceivedEventArgs zE) => Process(new PartyGameRecordAvatarAvailabilityRequest(zE.AvatarID, zE.IsAvailable));
     /// <summary>Only the answer to the lock request being tracked counts; a refused avatar is taken.</summary>
     public virtual void HandleEvent(AvatarRequestResponseMessageReceivedEventArgs zE)

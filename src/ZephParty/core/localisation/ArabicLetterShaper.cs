@@ -14,7 +14,7 @@ public static class ArabicLetterShaper
     private enum Joining { NONE, RIGHT, DUAL, CAUSING }
 
     private const char LAM = '\u0644';
-    private const char ZERO_WIDTH_JOINER = '\u200D';
+    private const char ZERO_WIDTH_JOINER = DruxRTLTextSpecialCases.ZERO_WIDTH_CHAR;
 
     // Presentation forms in the order isolated, final, initial, medial (right-joining letters have two).
     private static readonly Dictionary<char, (Joining Type, char Isolated)> s_letters = BuildLetters();

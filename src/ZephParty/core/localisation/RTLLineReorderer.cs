@@ -24,7 +24,7 @@ public static class RTLLineReorderer
             case '#': case '$': case '%': case '\u00B0': case '\u00A3': case '\u20AC': case '\u066A': return BidiClass.ET;
             case ',': case '.': case ':': case '/': case '\u060C': case '\u00A0': return BidiClass.CS;
         }
-        if (ArabicLetterShaper.IsTransparent(zChar)) return zChar == '\u200D' ? BidiClass.ON : BidiClass.NSM;
+        if (ArabicLetterShaper.IsTransparent(zChar)) return zChar == DruxRTLTextSpecialCases.ZERO_WIDTH_CHAR ? BidiClass.ON : BidiClass.NSM;
         if (char.IsWhiteSpace(zChar)) return BidiClass.WS;
         if (ZEPHWordWrapHelper.IsArabic(zChar) || (zChar >= '\u0590' && zChar <= '\u05FF')) return BidiClass.R;
         if (char.IsLetter(zChar)) return BidiClass.L;
@@ -117,7 +117,7 @@ public static class RTLLineReorderer
         return new string(chars);
     }
 
-    private static bool IsMark(char zChar) => zChar != '\u200D' && ArabicLetterShaper.IsTransparent(zChar);
+    private static bool IsMark(char zChar) => zChar != DruxRTLTextSpecialCases.ZERO_WIDTH_CHAR && ArabicLetterShaper.IsTransparent(zChar);
 
     private static BidiClass Strength(BidiClass zClass) => zClass == BidiClass.L ? BidiClass.L : BidiClass.R;
 

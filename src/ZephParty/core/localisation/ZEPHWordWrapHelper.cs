@@ -11,7 +11,8 @@ namespace ZephParty.Core.Localisation;
 /// </summary>
 public static class ZEPHWordWrapHelper
 {
-    public const char ZERO_WIDTH_CHAR = '\u200D';
+    // The underline marker of the conversion: the two must agree.
+    public const char ZERO_WIDTH_CHAR = DruxRTLTextSpecialCases.ZERO_WIDTH_CHAR;
     public const string SPECIAL_END_QUESTION_MARK = "\u061F";
 
     // One wrap at a time per thread.
@@ -119,7 +120,7 @@ public static class ZEPHWordWrapHelper
                 AddCollectedWord(word);
                 continue;
             }
-            if (i == 0 && (c == '?' || c == '\u061F'))
+            if (i == 0 && (c == DruxRTLTextSpecialCases.QUESTION_MARK || c == DruxRTLTextSpecialCases.ARABIC_QUESTION_MARK))
             {
                 AddCollectedWord(word);
                 AddWordToCurrentGroup(SPECIAL_END_QUESTION_MARK, false, true);

@@ -90,8 +90,9 @@ public class PermissionsWorker : Component
             timer = 0f;
             systemCheck = true;
         }
-        var list = BuildRequestList(systemCheck);
-        if (list.Count > 0) workerState.NewQueue(list);
+        // Every idle frame: a list is made only when a permission needs asking.
+        var list = RequestListOrNone(systemCheck);
+        if (list != null) workerState.NewQueue(list);
     }
 
     private void StartQueue()
@@ -129,14 +130,17 @@ public class PermissionsWorker : Component
     }
 
     /// <summary>Every managed permission that needs asking, in list order; non-critical ones never do.</summary>
-    public List<PermissionQueueElement> BuildRequestList(bool zSystemCheck)
+    public List<PermissionQueueElement> BuildRequestList(bool zSystemCheck) => RequestListOrNone(zSystemCheck) ?? new List<PermissionQueueElement>();
+
+    private List<PermissionQueueElement>? RequestListOrNone(bool zSystemCheck)
     {
-        var list = new List<PermissionQueueElement>();
-        foreach (var p in permissions)
+        List<PermissionQueueElement>? list = null;
+        for (int i = 0; i < permissions.Count; i++)
         {
+            var p = permissions[i];
             var state = p.GetState(zSystemCheck, false);
             if (state is AppPermission.eState.NEED_SYSTEM_POPUP or AppPermission.eState.NEED_APP_SETTINGS)
-                list.Add(new PermissionQueueElement(p.type, state));
+                (list ??= new List<PermissionQueueElement>()).Add(new PermissionQueueElement(p.type, state));
         }
         return list;
     }
