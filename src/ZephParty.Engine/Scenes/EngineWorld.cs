@@ -201,11 +201,7 @@ public sealed class EngineWorld
     public T? FindFirst<T>(bool zIncludeInactive = false) where T : class
     {
         foreach (var c in m_components)
-        {
-            if (c.IsDestroyed || c.SceneObject.IsDestroyed || c is not T t) continue;
-            if (!zIncludeInactive && !c.SceneObject.ActiveInHierarchy) continue;
-            return t;
-        }
+            if (c is T t && IsFindable(c, zIncludeInactive)) return t;
         return null;
     }
 
@@ -213,13 +209,12 @@ public sealed class EngineWorld
     {
         var list = new List<T>();
         foreach (var c in m_components)
-        {
-            if (c.IsDestroyed || c.SceneObject.IsDestroyed || c is not T t) continue;
-            if (!zIncludeInactive && !c.SceneObject.ActiveInHierarchy) continue;
-            list.Add(t);
-        }
+            if (c is T t && IsFindable(c, zIncludeInactive)) list.Add(t);
         return list;
     }
+
+    private static bool IsFindable(Component zComponent, bool zIncludeInactive)
+        => zComponent.IsAlive && (zIncludeInactive || zComponent.SceneObject.ActiveInHierarchy);
 
     /// <summary>The first active object of that name in the loaded scenes: roots first, then depth first. A name
     /// with slashes is a path from a root ("App/Gui").</summary>
@@ -469,21 +464,9 @@ public sealed class EngineWorld
             Input.Poll();
             RunStarts();
             RunFixedSteps();
-            int n = Snapshot();
-            for (int i = 0; i < n; i++)
-            {
-                var c = m_iteration[i];
-                if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.Update());
-            }
-            Array.Clear(m_iteration, 0, n);
+            RunStep(static c => c.Update());
             RunRoutines();
-            n = Snapshot();
-            for (int i = 0; i < n; i++)
-            {
-                var c = m_iteration[i];
-                if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.LateUpdate());
-            }
-            Array.Clear(m_iteration, 0, n);
+            RunStep(static c => c.LateUpdate());
             if (RenderStep != null)
             {
                 try { RenderStep(); }
@@ -526,15 +509,22 @@ public sealed class EngineWorld
         {
             m_fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
-            int n = Snapshot();
-            for (int i = 0; i < n; i++)
-            {
-                var c = m_iteration[i];
-                if (c.IsActiveAndEnabled && c.Started) SafeCall(c, static x => x.FixedUpdate());
-            }
-            Array.Clear(m_iteration, 0, n);
+            RunStep(static c => c.FixedUpdate());
         }
         if (guard >= 10) m_fixedAccumulator = 0f;
+    }
+
+    /// <summary>Runs a step on every started component that is active and enabled, in the order they were added;
+    /// components added during the step wait for the next one.</summary>
+    private void RunStep(Action<Component> zStep)
+    {
+        int n = Snapshot();
+        for (int i = 0; i < n; i++)
+        {
+            var c = m_iteration[i];
+            if (c.IsActiveAndEnabled && c.Started) SafeCall(c, zStep);
+        }
+        Array.Clear(m_iteration, 0, n);
     }
 
     private int Snapshot()
