@@ -46,7 +46,7 @@ public class ConsoleConnector : Component
     {
         Dbg.AssertMessage(zSenderReceiver != null, "ConsoleConnector needs a sender-receiver");
         senderReceiver = zSenderReceiver;
-        m_commsProvider = zSenderReceiver!.ContentSend?.SocketDataSendQueue.SocketDataComms as ClientUDPCommsProvider;
+        m_commsProvider = zSenderReceiver!.CommsProvider;
         if (m_commsProvider != null)
         {
             m_commsProvider.OnDataReceiveActivity += OnCommsActivity;

@@ -178,7 +178,7 @@ public static class OverlayViewsBuilder
             var texture = picture.AddComponent<TextureWidget>();
             texture.SetDimensions(w, h);
             texture.Depth = depth++;
-            var display = (IntroSlidesImageDisplay)picture.AddComponent(new IntroSlidesImageDisplay { imageType = type, uiTexture = texture });
+            var display = (IntroSlidesImageDisplay)picture.AddComponent(new IntroSlidesImageDisplay { imageType = type, uiTextureRef = texture });
             slide.controlledImageDisplays.Add(display);
             slide.components.Add(new ParallaxComponent { widget = texture, parallaxAmount = parallax });
         }

@@ -28,7 +28,8 @@ public sealed class ResourceLoader<T> where T : class
         }
         else if (zLoad == null && (typeof(T) == typeof(Texture2D) || typeof(T) == typeof(Texture)))
         {
-            zLoad = zPath => LoadTexture(zPath) as T;
+            // An undecodable file counts as missing; the decoder logs it.
+            zLoad = zPath => PackagedTextures.Load(zPath) as T;
             zInstanceId = zAsset => ((Texture)(object)zAsset).InstanceId;
             zUnload ??= zAsset => ((Texture)(object)zAsset).Destroy();
         }
@@ -71,22 +72,5 @@ public sealed class ResourceLoader<T> where T : class
     {
         foreach (var asset in loadedResources.Values) m_unload(asset);
         loadedResources.Clear();
-    }
-
-    /// <summary>A packaged image decoded into a texture; an undecodable file counts as missing.</summary>
-    private static Texture2D? LoadTexture(string zPath)
-    {
-        var resources = PlatformServices.Resources;
-        if (resources == null || !resources.TryLoadBytes(zPath, out var bytes)) return null;
-        var texture = new Texture2D(2, 2);
-        if (!texture.LoadImage(bytes))
-        {
-            texture.Destroy();
-            Dbg.LogWarning("Packaged image could not be decoded: " + zPath);
-            return null;
-        }
-        int slash = zPath.LastIndexOf(ResourcesPath.DirectorySeparatorChar);
-        texture.Name = slash >= 0 ? zPath[(slash + 1)..] : zPath;
-        return texture;
     }
 }

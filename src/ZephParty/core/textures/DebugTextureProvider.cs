@@ -177,12 +177,18 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     {
         if (zHolder is JPEGTextureHolder) return new JPEGTextureHolder((byte[]?)zHolder.JPEGData?.Clone(), zId);
         if (zHolder is PNGTextureHolder) return new PNGTextureHolder((byte[]?)zHolder.PNGData?.Clone(), zId);
-        var source = zHolder.Texture2D;
-        int w = source?.Width ?? 0, h = source?.Height ?? 0;
+        return new BitmapTextureHolder(CopyAs32Bit(zHolder.Texture2D), zId);
+    }
+
+    /// <summary>A new 32-bit RGBA texture (no mipmaps, clamped) with the source's 8-bit colours, applied; an empty
+    /// one without a source.</summary>
+    private static Texture2D CopyAs32Bit(Texture2D? zSource)
+    {
+        int w = zSource?.Width ?? 0, h = zSource?.Height ?? 0;
         var copy = TextureHelper.CreateTexture2DWithDefaultSettings(w, h, TextureFormat.RGBA32, false, false);
-        if (source != null) copy.SetPixels32(source.GetPixels32());
+        if (zSource != null) copy.SetPixels32(zSource.GetPixels32());
         copy.Apply();
-        return new BitmapTextureHolder(copy, zId);
+        return copy;
     }
 
     public string StoreBitmapTexture(Texture2D zTexture, bool zDuplicate)
@@ -374,10 +380,7 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
             Dbg.LogWarning("Image download refused: only https addresses are fetched");
             return;
         }
-        var source = Placeholder;
-        var texture = TextureHelper.CreateTexture2DWithDefaultSettings(source.Width, source.Height, TextureFormat.RGBA32, false, false);
-        texture.SetPixels32(source.GetPixels32());
-        texture.Apply();
+        var texture = CopyAs32Bit(Placeholder);
         var holder = new JPEGTextureHolder(texture, zImageId);
         dictionary[zImageId] = holder;
         DebugImageGet.GetImage(texture, zImageId, zImageURL, zId => FinishDownload(zId, holder, texture, zSave));

@@ -24,6 +24,7 @@ public sealed class IntroSlidesPartsTests : IDisposable
     [InlineData(eIntroSlideImageType.SLIDE_1_WIZARD, "IntroSlides/Slide1_Wiz")]
     public void AnImageDisplayShowsThePictureOfItsTypeOrNothing(eIntroSlideImageType zType, string? zPath)
     {
+        new SceneObject("images", m_host.World).AddComponent<ZephParty.Gui.Visuals.ControlledImageResourceManager>();
         var o = new SceneObject("picture", m_host.World);
         var texture = o.AddComponent<TextureWidget>();
         var display = (IntroSlidesImageDisplay)o.AddComponent(new IntroSlidesImageDisplay { imageType = zType });
