@@ -45,15 +45,17 @@ public sealed class FolderPackagedResources : IPackagedResources
     {
         var dir = Resolve(zFolder);
         if (dir == null || !Directory.Exists(dir)) return Array.Empty<string>();
-        var list = new List<string>();
+        // Files that differ only by extension are one resource.
+        var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (var f in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories))
         {
             var rel = Path.GetRelativePath(m_root, f).Replace(Path.DirectorySeparatorChar, '/');
             int slash = rel.LastIndexOf('/');
             int dot = rel.LastIndexOf('.');
             if (dot > slash + 1) rel = rel[..dot];
-            if (!list.Contains(rel)) list.Add(rel);
+            paths.Add(rel);
         }
+        var list = new List<string>(paths);
         list.Sort(StringComparer.Ordinal);
         return list;
     }
