@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
 
@@ -14,9 +15,13 @@ public class PartyActivityController
 
     private readonly DeployAbilityPartyActivityController deployAbility = new();
 
+    private readonly PartyGuessQuestionActivityController guessQuestion = new();
+
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
+
+    public PartyGuessQuestionActivityController GuessQuestion => guessQuestion;
 
     public PartyActivityState? Activity
     {
