@@ -1,3 +1,4 @@
+using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
@@ -92,6 +93,7 @@ public static class MasterSceneBuilder
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
+        GuesstimateScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem
         {
@@ -117,6 +119,7 @@ public static class MasterSceneBuilder
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
         services.AddComponent<EndOfGameFactManager>();
+        services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
