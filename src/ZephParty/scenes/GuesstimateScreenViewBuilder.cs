@@ -30,15 +30,16 @@ public static class GuesstimateScreenViewBuilder
         var content = ContentOf(o);
         bool tight = zLayout.IsShort;
 
-        float questionY = zLayout.Top - (tight ? 230f : 300f);
-        float cardHeight = tight ? 380f : 440f;
+        // Under the options button in the top corner.
+        float cardHeight = tight ? 340f : 420f;
+        float questionY = zLayout.Top - (tight ? 330f : 290f) - cardHeight / 2f;
         Box(content, "QuestionCard", 0f, questionY, FRAME_WIDTH + 60f, cardHeight, INDIGO.WithAlpha(0.7f), 1);
         var question = Shadowed(Text(content, "Question", 0f, questionY, tight ? 84 : 92, Color.White, 3, FRAME_WIDTH - 80f), 4f);
         question.Overflow = LabelOverflow.ShrinkContent;
         question.SetDimensions(FRAME_WIDTH - 80f, cardHeight - 60f);
         view.questionLabel.mobile = view.questionLabel.tablet = question;
 
-        float frameTop = questionY - cardHeight / 2f - 40f;
+        float frameTop = questionY - cardHeight / 2f - (tight ? 30f : 50f);
         float frameBottom = zLayout.Bottom + (tight ? 1115f : 1370f);
         float frameHeight = frameTop - frameBottom;
         view.visualView = BuildPicture(content, (frameTop + frameBottom) / 2f, frameHeight);
