@@ -73,15 +73,17 @@ public class TelemetrySender
         while (!request.IsDone) yield return null;
         m_request = null;
         int code = ParseResponseCode(request.StatusLine);
-        if (request.Error == null)
+        // Redirects are not followed, so the signed batch never goes to an address it was not meant for.
+        var error = request.Error ?? (code is >= 300 and < 400 ? "Redirect not followed: " + request.StatusLine : null);
+        if (error == null)
         {
             if (ProjectTelemetryConfig.logVerbose) Dbg.Log("o.*.o TelemetrySender: success!");
             Complete(false, "", code);
         }
         else
         {
-            if (ProjectTelemetryConfig.logVerbose) Dbg.Log("o.*.o TelemetrySender: ERROR - " + request.Error);
-            Complete(true, request.Error, code);
+            if (ProjectTelemetryConfig.logVerbose) Dbg.Log("o.*.o TelemetrySender: ERROR - " + error);
+            Complete(true, error, code);
         }
     }
 

@@ -139,10 +139,12 @@ public sealed class TelemetryQueueTests : IDisposable
         lock (m_log) Assert.Equal(zAnswers.Length, m_log.Count(l => l.Type == LogType.Error && l.Message.StartsWith("Telemetry response: 50")));
     }
 
-    [Fact]
-    public void A404DropsTheBatchWithOneErrorLine()
+    [Theory]
+    [InlineData(404)]
+    [InlineData(302)]
+    public void AClientErrorOrARedirectDropsTheBatchWithOneErrorLine(int zCode)
     {
-        m_service.Answer(404);
+        m_service.Answer(zCode);
         m_queue.Enqueue(Event(10), true);
         Frame();
         UntilAnswered();
@@ -151,7 +153,7 @@ public sealed class TelemetryQueueTests : IDisposable
         Assert.False(m_sender.Active);
         Assert.False(m_queue.HasRetryBatch);
         Assert.Single(m_service.Posts);
-        lock (m_log) Assert.Contains(m_log, l => l.Type == LogType.Error && l.Message == "Telemetry response: 404");
+        lock (m_log) Assert.Contains(m_log, l => l.Type == LogType.Error && l.Message == "Telemetry response: " + zCode);
     }
 
     [Fact]
