@@ -51,6 +51,15 @@ public sealed class WebRequest
     public string ResponseText { get; private set; } = "";
     public string? Location { get; private set; }
 
+    /// <summary>The answer's headers by name (several values of one name joined by ", ").</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+
+    /// <summary>No answer came: the host could not be reached or the connection broke.</summary>
+    public bool IsNetworkError { get; private set; }
+
+    /// <summary>No answer came within <see cref="Timeout"/>.</summary>
+    public bool IsTimedOut { get; private set; }
+
     public void SetRequestHeader(string zName, string zValue) => m_headers.Add(new(zName, zValue));
 
     public void Send()
@@ -85,16 +94,22 @@ public sealed class WebRequest
             StatusLine = "HTTP/" + response.Version.ToString(2) + " " + StatusCode
                          + (string.IsNullOrEmpty(response.ReasonPhrase) ? "" : " " + response.ReasonPhrase);
             Location = response.Headers.Location?.ToString();
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (name, values) in response.Headers) headers[name] = string.Join(", ", values);
+            foreach (var (name, values) in response.Content.Headers) headers[name] = string.Join(", ", values);
+            ResponseHeaders = headers;
             ResponseText = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
             if (StatusCode >= 400) Error = "HTTP/" + response.Version.ToString(2) + " " + StatusCode + " " + (response.ReasonPhrase ?? "");
         }
         catch (OperationCanceledException)
         {
+            IsTimedOut = true;
             Error = "Request timeout";
         }
         catch (Exception e) when (e is HttpRequestException or IOException or WebException or InvalidOperationException
                                       or UriFormatException or NotSupportedException)
         {
+            IsNetworkError = StatusLine == null;
             Error = e.Message.Length == 0 ? "Cannot connect to destination host" : e.Message;
         }
         finally
