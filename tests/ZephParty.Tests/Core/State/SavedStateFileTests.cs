@@ -38,6 +38,11 @@ public sealed class SavedStateFileTests : IDisposable
         w.StoreFailedEvent();
         w.StoreFailedEvent();
         w.NumTimesPlayedPassPlay = 4;
+        // Run-only timings never reach the file.
+        w.GameStartTime = new DateTime(2026, 1, 2, 3, 4, 5);
+        w.GameStartBatteryLevel = 80f;
+        w.GameRejoinedTime = 12.5f;
+        w.TimingGameRejoin = true;
         var path = PathOf("QORTelemetry.json");
 
         AppTelemetryStateSerialiserHelper.SaveState(state, path);
@@ -58,6 +63,8 @@ public sealed class SavedStateFileTests : IDisposable
         Assert.False(loaded.IsAudioMuted);
         Assert.Equal(2, loaded.FailedEventsSinceLastSuccess);
         Assert.Equal(4, loaded.NumTimesPlayedPassPlay);
+        Assert.Equal(default, loaded.GameStartTime);
+        Assert.False(loaded.TimingGameRejoin);
     }
 
     [Fact]
