@@ -110,6 +110,24 @@ public sealed class SavedStateFileTests : IDisposable
 
         Assert.Null(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
         Assert.True(Logged(path));
+        // What was there is kept beside, and the defaults saved next are read back.
+        Assert.Equal(zContents, File.Exists(path + CorruptFileKeeper.SUFFIX) ? File.ReadAllText(path + CorruptFileKeeper.SUFFIX) : null);
+        AppTelemetryStateSerialiserHelper.SaveState(new AppTelemetryState(), path);
+        Assert.NotNull(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
+        Assert.Equal(zContents, File.Exists(path + CorruptFileKeeper.SUFFIX) ? File.ReadAllText(path + CorruptFileKeeper.SUFFIX) : null);
+    }
+
+    [Fact]
+    public void AnUnreadablePermissionsFileIsKeptAsideAndTheDefaultsLoad()
+    {
+        var path = PathOf("QorPermissions.json");
+        const string BAD = "{\"$type\": \"ZephParty.Shell.Devices.PermissionsState, ZephParty\", \"NumTimesSeenAppPopup\": [";
+        File.WriteAllText(path, BAD);
+
+        Assert.Null(AppTelemetryStateSerialiserHelper.LoadState<PermissionsState>(path));
+        Assert.Equal(BAD, File.ReadAllText(path + CorruptFileKeeper.SUFFIX));
+        Assert.False(File.Exists(path));
+        Assert.True(Logged(path + CorruptFileKeeper.SUFFIX));
     }
 
     [Fact]
