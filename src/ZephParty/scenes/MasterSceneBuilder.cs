@@ -121,6 +121,7 @@ public static class MasterSceneBuilder
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);
+        CameraSceneBuilder.Build(root);
     }
 
     public const string SKIP_PROFILE_SELFIE_RESOURCE = "DebugImages/Selfies/Selfie";
