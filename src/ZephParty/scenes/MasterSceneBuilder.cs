@@ -124,6 +124,7 @@ public static class MasterSceneBuilder
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);
+        CameraSceneBuilder.Build(root);
     }
 
     private static void AddPrivacyConsent(SceneObject zObject)
