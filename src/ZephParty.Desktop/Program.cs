@@ -37,7 +37,7 @@ public static class Program
             // A headless run reports the screen of the device it stands in for.
             options.Profile.ApplyTo(PlatformServices.Device);
             StartApp(world);
-            return headless.Run(options.Frames ?? -1);
+            return headless.RunInRealTime(options.Frames ?? -1);
         }
 
         var host = new RaylibHost(world, new RaylibHostOptions
