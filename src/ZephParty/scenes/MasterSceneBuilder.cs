@@ -92,6 +92,7 @@ public static class MasterSceneBuilder
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         TriviaAnswerScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
+        LinkingScreenViewBuilder.Build(gui.mainScreenContainer.SceneObject, ShellLayout.Current(), ShellViewsBuilder.SCREEN_DEPTH);
 
         var hub = new EventProcessorSystem
         {
