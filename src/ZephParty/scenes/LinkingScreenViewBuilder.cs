@@ -32,10 +32,10 @@ public static class LinkingScreenViewBuilder
         var content = Child(o, "Content");
 
         // The counter, on a backing that flashes with each link.
-        float counterY = zLayout.Top - (zLayout.IsShort ? 230f : 300f);
+        float counterY = zLayout.Top - (zLayout.IsShort ? 330f : 420f);
         var counterObject = Child(content, "Counter", 0f, counterY);
-        var backing = Box(counterObject, "Backing", 0f, 0f, 1500f, 220f, INDIGO.WithAlpha(0.7f), 2);
-        var counterLabel = Text(counterObject, "Remaining", 0f, 0f, TITLE_SIZE, Color.White, 3, 1400f);
+        var backing = Box(counterObject, "Backing", 0f, 0f, 1300f, 220f, INDIGO.WithAlpha(0.7f), 2);
+        var counterLabel = Text(counterObject, "Remaining", 0f, 0f, TITLE_SIZE, Color.White, 3, 1220f);
         var slotted = (SlottedDynamicLocalisedLabel)counterLabel.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = "LinkingRemainingLinks" });
         var counter = counterObject.AddComponent<LinkingScreenCounterView>();
         counter.remainingLabel = slotted;
@@ -49,10 +49,10 @@ public static class LinkingScreenViewBuilder
         var lineView = lineObject.AddComponent<LinkingScreenLineView>();
         lineView.sprite = line;
 
-        var area = Child(content, "Answers", 0f, zLayout.IsShort ? -60f : -80f);
+        var area = Child(content, "Answers", 0f, zLayout.IsShort ? -140f : -80f);
         var slotsObject = Child(area, "Slots");
         var slots = slotsObject.AddComponent<LinkingScreenAnswerSlotContainer>();
-        float rowY = zLayout.IsShort ? 560f : 800f, lift = zLayout.IsShort ? 180f : 240f;
+        float rowY = zLayout.IsShort ? 480f : 800f, lift = zLayout.IsShort ? 150f : 240f;
         for (int i = 0; i < 6; i++)
         {
             bool top = i < 3;
@@ -131,7 +131,7 @@ public static class LinkingScreenViewBuilder
         var midway = new LinkingScreenAnswerSlideTimelineActor { targetTransform = root.Transform, transitionCurve = EaseOutCurve() };
         transitions.correctLinkMidwayMoveActor = midway;
         transitions.correctLinkOutroBeginTimeline = Timeline(root, "CorrectMeet", MEET_SECONDS, (midway, 0f, MEET_SECONDS),
-            (new WidgetColourTimelineActor { sprite = face, colourFrom = zColour, colourTo = LIME }, 0f, MEET_SECONDS * 0.5f));
+            (new WidgetColourTimelineActor { sprite = face, colourFrom = zColour, colourTo = TEAL }, 0f, MEET_SECONDS * 0.5f));
         var centre = new LinkingScreenAnswerSlideTimelineActor { targetTransform = root.Transform, transitionCurve = TimelineActorCurves.EaseInOut() };
         transitions.correctLinkCentreMoveActor = centre;
         transitions.correctLinkOutroEndTimeline = Timeline(root, "CorrectExit", EXIT_SECONDS, (centre, 0f, EXIT_SECONDS),
