@@ -79,10 +79,16 @@ public class TriviaAnswerScreenIndividualBombView : Component
             originalBombHeight = bombVisual.Height;
         }
         ApplySize();
-        if (bombVisual != null) bombVisual.Transform.LocalPosition = ConstrainIntoArea(zStartingPosition, zBombArea);
-        bombDirection = zDirection;
+        Place(zStartingPosition, zDirection, zBombArea);
         animationView?.StartAnimation();
         if (bombIcon != null && iconColours.Count > 0) bombIcon.Color = iconColours[PositiveModulo(zAttackerIndex, iconColours.Count)];
+    }
+
+    /// <summary>Puts the bomb inside the area and sets it going in the direction.</summary>
+    public void Place(Vector3 zPosition, Vector2 zDirection, Rect zBombArea)
+    {
+        if (bombVisual != null) bombVisual.Transform.LocalPosition = ConstrainIntoArea(zPosition, zBombArea);
+        bombDirection = zDirection;
     }
 
     /// <summary>The attacker index comes from the console's list: any value picks one of the authored colours.</summary>
