@@ -92,6 +92,7 @@ public sealed class RaylibHost
                 if (r is IDisposable d) d.Dispose();
             PlatformServices.Audio.Dispose();
             PlatformServices.Audio = previousAudio;
+            m_input.Dispose();
             CloseWindow();
         }
         return status;

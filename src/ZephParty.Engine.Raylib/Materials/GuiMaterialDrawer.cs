@@ -66,6 +66,8 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
             new Uniform("_Offset", UniformKind.Float, 0), new Uniform("_NumSegments", UniformKind.Int, 0),
             new Uniform("_Curve", UniformKind.Float, 0), new Uniform("_CentralTwist", UniformKind.Float, 0),
             new Uniform("_ScreenPixelsPerUVDiag", UniformKind.Float, 0));
+        Add("Custom/Camera/Feed", GuiShaderSources.CAMERA_FEED, new Uniform("_FeedUVBottom", UniformKind.Vector, 0),
+            new Uniform("_FeedUVTop", UniformKind.Vector, 0), new Uniform("_Effect", UniformKind.Int, 0));
     }
 
     /// <summary>Names of the shaders this drawer runs.</summary>

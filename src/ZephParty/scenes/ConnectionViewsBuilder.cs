@@ -22,20 +22,19 @@ public static class ConnectionViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        if (zGui.mainScreenContainer != null)
+        // Each view is built the first time it is shown.
+        if (zGui.mainScreenContainer is { } screens)
         {
-            var screens = zGui.mainScreenContainer.SceneObject;
-            BuildConnectionHelp(screens, layout);
-            BuildManualIpEntry(screens, layout);
-            BuildWifiDirect(screens, layout);
-            BuildJoinedGame(screens, layout);
+            screens.BuildWhenFirstShown(eGuiScreenType.CONNECTION_HELP, p => BuildConnectionHelp(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.MANUAL_IP_ENTRY, p => BuildManualIpEntry(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.WIFI_DIRECT, p => BuildWifiDirect(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.JOINED_GAME, p => BuildJoinedGame(p, layout));
         }
-        if (zGui.overlayContainer != null)
+        if (zGui.overlayContainer is { } overlays)
         {
-            var overlays = zGui.overlayContainer.SceneObject;
-            BuildConnectionWarning(overlays, layout);
-            BuildDisconnectedPopup(overlays, layout);
-            BuildWifiConnectivity(overlays, layout);
+            overlays.BuildWhenFirstShown(eGuiOverlayType.CONNECTION_WARNING, p => BuildConnectionWarning(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.DISCONNECTED_POPUP, p => BuildDisconnectedPopup(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.WIFI_CONNECTIVITY, p => BuildWifiConnectivity(p, layout));
         }
     }
 

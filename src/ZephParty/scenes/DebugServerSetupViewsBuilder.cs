@@ -25,7 +25,7 @@ public static class DebugServerSetupViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        if (zGui.mainScreenContainer != null) BuildScreen(zGui.mainScreenContainer.SceneObject, layout);
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.DEBUG_SERVER_SETUP, p => BuildScreen(p, layout));
         BuildOnScreenTool(zGui.SceneObject, layout);
     }
 

@@ -46,12 +46,12 @@ public static class OverlayViewsBuilder
 
     public static void Build(GuiView zGui)
     {
-        if (zGui.overlayContainer == null) return;
-        var overlays = zGui.overlayContainer.SceneObject;
+        if (zGui.overlayContainer is not { } overlays) return;
         var layout = ShellLayout.Current();
-        BuildTutorialHints(overlays, layout);
-        BuildOptions(overlays, layout);
-        BuildIntroSlides(overlays, layout.Height);
+        // Each view is built the first time it is shown.
+        overlays.BuildWhenFirstShown(eGuiOverlayType.TUTORIAL_HINTS, p => BuildTutorialHints(p, layout));
+        overlays.BuildWhenFirstShown(eGuiOverlayType.OPTIONS, p => BuildOptions(p, layout));
+        overlays.BuildWhenFirstShown(eGuiOverlayType.INTRO_SLIDES, p => BuildIntroSlides(p, layout.Height));
     }
 
     // ---- Intro slides ----

@@ -117,7 +117,7 @@ public static class TriviaAnswerScreenViewBuilder
 
     public const float INTRO_SECONDS = 0.3f, OUTRO_SECONDS = 0.18f, SLIDE_DISTANCE = 320f;
 
-    private static void AddTransition(SceneObject zView, string zName, eTransitionPhase zPhase, float zSeconds, params TimelineActor[] zActors)
+    public static void AddTransition(SceneObject zView, string zName, eTransitionPhase zPhase, float zSeconds, params TimelineActor[] zActors)
     {
         var holder = Child(zView, zName + "Transition");
         var step = Child(holder, "Move").AddComponent<TimelineControllerSequenceStep>();
