@@ -23,6 +23,7 @@ public static class Program
         CommsProviderBenchmark.Run();
         GuiDrawBenchmark.Run();
         TimelineBenchmark.Run();
+        WindowIdleFrameBenchmark.Run();
         return 0;
     }
 }
