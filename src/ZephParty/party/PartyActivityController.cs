@@ -1,5 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
 
@@ -22,6 +23,10 @@ public class PartyActivityController
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
 
     public PartyGuessQuestionActivityController GuessQuestion => guessQuestion;
+
+    private readonly PartyLinkQuestionActivityController linkQuestion = new();
+
+    public PartyLinkQuestionActivityController LinkQuestion => linkQuestion;
 
     public PartyActivityState? Activity
     {

@@ -1,5 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
@@ -13,6 +14,7 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
     private readonly PartyGameGuessQuestionActivityRequestProcessor guessQuestionActivityProcessor;
+    private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
     {
@@ -20,6 +22,7 @@ public class ActivityRequestProcessor : RequestProcessor
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
         guessQuestionActivityProcessor = new PartyGameGuessQuestionActivityRequestProcessor();
+        linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -29,6 +32,7 @@ public class ActivityRequestProcessor : RequestProcessor
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         guessQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
@@ -38,6 +42,7 @@ public class ActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
 
     public void ProcessRequest(PartyGameGuessQuestionActivityRequest zR) => zR.PerformProcessorHandshake(guessQuestionActivityProcessor);
+    public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }
