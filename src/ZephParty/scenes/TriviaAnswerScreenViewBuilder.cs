@@ -157,7 +157,7 @@ public static class TriviaAnswerScreenViewBuilder
         var onText = Text(buttonObject, "OnAnswerText", 0f, 0f, ANSWER_TEXT_SIZE, new Color(0f, 0f, 0f, 0f), 6, zWidth - 160f);
         buttonObject.AddComponent<BoxCollider>().Size = new Vector3(zWidth, zHeight, 0f);
         var simple = buttonObject.AddComponent<GuiSimpleButtonView>();
-        buttonObject.AddComponent(new ShellButtonPressLook());
+        AddPressLook(buttonObject, colour);
 
         var shineObject = Child(root, "Shine");
         var shineBox = Box(shineObject, "Glint", 0f, 0f, zWidth, zHeight, new Color(1f, 1f, 1f, 0f), 7);
