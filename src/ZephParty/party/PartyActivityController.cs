@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
@@ -14,9 +16,17 @@ public class PartyActivityController
 
     private readonly DeployAbilityPartyActivityController deployAbility = new();
 
+    private readonly PartyCategorySelectActivityController categorySelect = new();
+
+    private readonly PartyOverruleActivityController overrule = new();
+
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
+
+    public PartyCategorySelectActivityController CategorySelect => categorySelect;
+
+    public PartyOverruleActivityController Overrule => overrule;
 
     public PartyActivityState? Activity
     {

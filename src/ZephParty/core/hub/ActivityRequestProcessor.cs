@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
@@ -11,6 +13,8 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
+    private readonly PartyGameCategorySelectActivityRequestProcessor categorySelectActivityProcessor = new();
+    private readonly PartyGameOverruleActivityRequestProcessor overruleActivityProcessor = new();
 
     public ActivityRequestProcessor()
     {
@@ -25,6 +29,8 @@ public class ActivityRequestProcessor : RequestProcessor
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        categorySelectActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        overruleActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
@@ -32,6 +38,10 @@ public class ActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameTriviaQuestionActivityRequest zR) => zR.PerformProcessorHandshake(triviaQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
+
+    public void ProcessRequest(PartyGameCategorySelectActivityRequest zR) => zR.PerformProcessorHandshake(categorySelectActivityProcessor);
+
+    public void ProcessRequest(PartyGameOverruleActivityRequest zR) => zR.PerformProcessorHandshake(overruleActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

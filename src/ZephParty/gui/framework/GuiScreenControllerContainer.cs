@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Trivia;
 using ZephParty.Link.Screens;
 
@@ -11,6 +13,8 @@ public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
+    private readonly CategorySelectScreenController categorySelectScreenController;
+    private readonly OverruleScreenController overruleScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -20,9 +24,15 @@ public class GuiScreenControllerContainer
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
+        categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
+        overruleScreenController = new OverruleScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
+
+    public CategorySelectScreenController CategorySelectScreenController => categorySelectScreenController;
+
+    public OverruleScreenController OverruleScreenController => overruleScreenController;
 }
