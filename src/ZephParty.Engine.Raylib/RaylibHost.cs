@@ -52,7 +52,7 @@ public sealed class RaylibHost
             return EXIT_NO_DISPLAY;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(m_options.Multisample ? ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint : ConfigFlags.HiddenWindow);
         var profile = m_options.Profile;
         InitWindow(profile.Width, profile.Height, m_options.Title);
         if (!IsWindowReady())
@@ -92,6 +92,7 @@ public sealed class RaylibHost
                 if (r is IDisposable d) d.Dispose();
             PlatformServices.Audio.Dispose();
             PlatformServices.Audio = previousAudio;
+            m_input.Dispose();
             CloseWindow();
         }
         return status;

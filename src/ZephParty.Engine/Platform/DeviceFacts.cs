@@ -53,10 +53,10 @@ public sealed class DeviceFacts
             if (File.Exists(file))
             {
                 var text = File.ReadAllText(file).Trim();
-                if (text.Length > 0 && text.All(char.IsAsciiHexDigit)) return text;
-                EngineLog.LogWarning($"Device id file {file} is unreadable; making a new id");
+                if (IsWrittenForm(text)) return text;
+                EngineLog.LogWarning($"Device id file {file} does not hold an id of the form this app writes; making a new id");
             }
-            var id = Guid.NewGuid().ToString("N");
+            var id = NewIdentifier();
             Directory.CreateDirectory(zDataFolder);
             var tmp = file + ".tmp";
             File.WriteAllText(tmp, id);
@@ -66,7 +66,13 @@ public sealed class DeviceFacts
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             EngineLog.LogError($"Device id could not be kept in {zDataFolder}: {e.Message}");
-            return Guid.NewGuid().ToString("N");
+            return NewIdentifier();
         }
     }
+
+    private static string NewIdentifier() => Guid.NewGuid().ToString("N");
+
+    /// <summary>The 32 hex digits of <see cref="NewIdentifier"/>: anything longer or shorter would be refused by
+    /// the console's join and leave the device unable to join.</summary>
+    private static bool IsWrittenForm(string zText) => zText.Length == 32 && zText.All(char.IsAsciiHexDigit);
 }

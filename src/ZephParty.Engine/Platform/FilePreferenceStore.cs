@@ -159,11 +159,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
                     if (p.Value.ValueKind == JsonValueKind.String) values[p.Name] = p.Value.GetString() ?? "";
             foreach (var pair in values) m_values[pair.Key] = pair.Value;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+        // A lone surrogate escape or bad UTF-8 inside a text only shows when the text is decoded, and the reader
+        // reports it as an invalid operation wrapping the decoder's error.
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException
+                                      or InvalidOperationException or ArgumentException)
         {
-            var aside = FilePath + ".corrupt";
-            try { File.Move(FilePath, aside, true); }
-            catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException) { aside = "(could not be moved)"; }
+            var aside = CorruptFileKeeper.SetAside(FilePath);
             EngineLog.LogError($"Preference file {FilePath} is unreadable ({e.Message}); using defaults, old file kept as {aside}");
         }
     }

@@ -1,6 +1,7 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
 
@@ -27,6 +28,10 @@ public class PartyActivityController
     public PartyCategorySelectActivityController CategorySelect => categorySelect;
 
     public PartyOverruleActivityController Overrule => overrule;
+
+    private readonly PartyLinkQuestionActivityController linkQuestion = new();
+
+    public PartyLinkQuestionActivityController LinkQuestion => linkQuestion;
 
     public PartyActivityState? Activity
     {

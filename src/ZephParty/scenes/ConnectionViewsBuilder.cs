@@ -9,6 +9,7 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
+using ZephParty.Shell;
 using static ZephParty.Scenes.ShellLook;
 
 namespace ZephParty.Scenes;
@@ -22,20 +23,19 @@ public static class ConnectionViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        if (zGui.mainScreenContainer != null)
+        // Each view is built the first time it is shown.
+        if (zGui.mainScreenContainer is { } screens)
         {
-            var screens = zGui.mainScreenContainer.SceneObject;
-            BuildConnectionHelp(screens, layout);
-            BuildManualIpEntry(screens, layout);
-            BuildWifiDirect(screens, layout);
-            BuildJoinedGame(screens, layout);
+            screens.BuildWhenFirstShown(eGuiScreenType.CONNECTION_HELP, p => BuildConnectionHelp(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.MANUAL_IP_ENTRY, p => BuildManualIpEntry(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.WIFI_DIRECT, p => BuildWifiDirect(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.JOINED_GAME, p => BuildJoinedGame(p, layout));
         }
-        if (zGui.overlayContainer != null)
+        if (zGui.overlayContainer is { } overlays)
         {
-            var overlays = zGui.overlayContainer.SceneObject;
-            BuildConnectionWarning(overlays, layout);
-            BuildDisconnectedPopup(overlays, layout);
-            BuildWifiConnectivity(overlays, layout);
+            overlays.BuildWhenFirstShown(eGuiOverlayType.CONNECTION_WARNING, p => BuildConnectionWarning(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.DISCONNECTED_POPUP, p => BuildDisconnectedPopup(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.WIFI_CONNECTIVITY, p => BuildWifiConnectivity(p, layout));
         }
     }
 
@@ -207,6 +207,7 @@ public static class ConnectionViewsBuilder
 
         var dismiss = Button<ConnectionWarningButton>(card, "DismissButton", "ConnectionWarningDismissButtonLabel", 0f, -440f, bw, bh, AMBER, INDIGO, 5);
         dismiss.buttonType = ConnectionWarningButton.eButtonType.DISMISS_OVERLAY;
+        AndroidBackButtonView.AddTo(dismiss);
         view.popup.mobile = view.popup.tablet = container;
         ShellTransitions.AddOverlayTransitions(view, card);
         var relayer = Relayer<ConnectionWarningPopupOverlayUserInputRelayer>(view.SceneObject);
@@ -231,6 +232,7 @@ public static class ConnectionViewsBuilder
             connectionHelpButton = Button<GuiSimpleButtonView>(card, "ConnectionHelpButton", "DisconnectedPopupConnectionHelpButtonLabel", 0f, y - step, bw, bh, SKY, Color.White, 5),
             dismissButton = Button<GuiSimpleButtonView>(card, "DismissButton", "DisconnectedPopupDismissButtonLabel", 0f, y - 2f * step, bw, bh, AMBER, INDIGO, 5),
         };
+        AndroidBackButtonView.AddTo(inputs.dismissButton);
         ShellTransitions.AddOverlayTransitions(view, card);
         var relayer = Relayer<DisconnectedPopupOverlayInputRelayer>(view.SceneObject);
         relayer.sharedInputs = new DisconnectedPopupOverlaySharedUserInputs();

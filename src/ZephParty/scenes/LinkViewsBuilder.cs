@@ -18,8 +18,8 @@ public static class LinkViewsBuilder
 
     public static void Build(GuiView zGui)
     {
-        if (zGui.mainScreenContainer == null) return;
-        BuildChooseZolt(zGui.mainScreenContainer.SceneObject, ShellLayout.Current());
+        var layout = ShellLayout.Current();
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.CHOOSE_ZOLT, p => BuildChooseZolt(p, layout));
     }
 
     public static ChooseZoltScreenView BuildChooseZolt(SceneObject zParent, ShellLayout zLayout)

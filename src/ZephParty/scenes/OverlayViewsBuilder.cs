@@ -46,12 +46,12 @@ public static class OverlayViewsBuilder
 
     public static void Build(GuiView zGui)
     {
-        if (zGui.overlayContainer == null) return;
-        var overlays = zGui.overlayContainer.SceneObject;
+        if (zGui.overlayContainer is not { } overlays) return;
         var layout = ShellLayout.Current();
-        BuildTutorialHints(overlays, layout);
-        BuildOptions(overlays, layout);
-        BuildIntroSlides(overlays, layout.Height);
+        // Each view is built the first time it is shown.
+        overlays.BuildWhenFirstShown(eGuiOverlayType.TUTORIAL_HINTS, p => BuildTutorialHints(p, layout));
+        overlays.BuildWhenFirstShown(eGuiOverlayType.OPTIONS, p => BuildOptions(p, layout));
+        overlays.BuildWhenFirstShown(eGuiOverlayType.INTRO_SLIDES, p => BuildIntroSlides(p, layout.Height));
     }
 
     // ---- Intro slides ----
@@ -289,6 +289,8 @@ public static class OverlayViewsBuilder
         Fill(tapAway, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0.05f, 0.03f, 0.15f, 0.6f), 0);
         tapAway.AddComponent<BoxCollider>().Size = new Vector3(ShellLayout.WIDTH, zLayout.Height, 0f);
         var tapAwayButton = tapAway.AddComponent<GuiSimpleButtonView>();
+        // The back key closes the open panel as a tap beside it does.
+        AndroidBackButtonView.AddTo(tapAwayButton);
 
         float panelWidth = 1500f, panelX = right - panelWidth / 2f;
         var panel = Child(full, "Panel", panelX, 0f);

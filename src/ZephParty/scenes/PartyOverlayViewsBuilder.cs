@@ -24,8 +24,8 @@ public static class PartyOverlayViewsBuilder
 
     public static void Build(GuiView zGui)
     {
-        if (zGui.overlayContainer == null) return;
-        BuildConnectionStatus(zGui.overlayContainer.SceneObject, ShellLayout.Current());
+        var layout = ShellLayout.Current();
+        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_CONNECTION_STATUS, p => BuildConnectionStatus(p, layout));
     }
 
     public static PartyGameConnectionStatusOverlayView BuildConnectionStatus(SceneObject zParent, ShellLayout zLayout)

@@ -31,18 +31,17 @@ public static class PartyScreenViewsBuilder
     {
         var layout = ShellLayout.Current();
         EnsureTopBarTemplate(zGui.SceneObject);
-        if (zGui.mainScreenContainer != null)
+        // Each view is built the first time it is shown.
+        if (zGui.mainScreenContainer is { } screens)
         {
-            var screens = zGui.mainScreenContainer.SceneObject;
-            BuildGeneralHolding(screens, layout);
-            BuildLookAtTvHolding(screens, layout);
-            BuildContinue(screens, layout);
+            screens.BuildWhenFirstShown(eGuiScreenType.GENERAL_HOLDING, p => BuildGeneralHolding(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.LOOK_AT_TV_HOLDING, p => BuildLookAtTvHolding(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PARTY_CONTINUE, p => BuildContinue(p, layout));
         }
-        if (zGui.overlayContainer != null)
+        if (zGui.overlayContainer is { } overlays)
         {
-            var overlays = zGui.overlayContainer.SceneObject;
-            BuildFactOverlay(overlays, layout);
-            BuildPlayerColourOverlay(overlays, layout);
+            overlays.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_FACT, p => BuildFactOverlay(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_PLAYER_COLOR, p => BuildPlayerColourOverlay(p, layout));
         }
     }
 

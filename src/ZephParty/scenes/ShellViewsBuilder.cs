@@ -26,21 +26,20 @@ public static class ShellViewsBuilder
         // The sunburst's turn and colours pass from screen to screen through it.
         if (guiObject.World?.FindFirst<Gui.Visuals.ViewValueSingleton>() == null) guiObject.AddComponent<Gui.Visuals.ViewValueSingleton>();
         var layout = ShellLayout.Current();
-        if (zGui.mainScreenContainer != null)
+        // Each view is built the first time it is shown.
+        if (zGui.mainScreenContainer is { } screens)
         {
-            var screens = zGui.mainScreenContainer.SceneObject;
-            BuildStartup(screens, layout);
-            BuildMainMenu(screens, layout);
-            BuildLegalInfo(screens, layout);
-            BuildMarketing(screens, layout);
+            screens.BuildWhenFirstShown(eGuiScreenType.STARTUP, p => BuildStartup(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.INITIAL, p => BuildMainMenu(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.LEGAL_INFO, p => BuildLegalInfo(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, p => BuildMarketing(p, layout));
         }
-        if (zGui.overlayContainer != null)
+        if (zGui.overlayContainer is { } overlays)
         {
-            var overlays = zGui.overlayContainer.SceneObject;
-            BuildNavigationBar(overlays, layout);
-            BuildUnaryPopup(overlays, layout);
-            BuildBinaryPopup(overlays, layout);
-            BuildPause(overlays, layout);
+            overlays.BuildWhenFirstShown(eGuiOverlayType.NAVIGATION_BAR, p => BuildNavigationBar(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.UNARY_POPUP, p => BuildUnaryPopup(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.BINARY_POPUP, p => BuildBinaryPopup(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.PAUSE, p => BuildPause(p, layout));
         }
     }
 
@@ -151,6 +150,7 @@ public static class ShellViewsBuilder
         var popup = card.AddComponent<UnaryPopupView>();
         popup.messageLabel = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
         var dismiss = Button<GuiSimpleButtonView>(card, "DismissButton", "", 0f, BUTTONS_Y, 1000f, BUTTON_HEIGHT - 20f, AMBER, INDIGO, 5);
+        AndroidBackButtonView.AddTo(dismiss);
         popup.buttonLabel = dismiss.SceneObject.GetComponentInChildren<Core.Localisation.DynamicLocalisedLabel>(true);
         view.popupView.mobile = view.popupView.tablet = popup;
         ShellTransitions.AddOverlayTransitions(view, card);

@@ -11,8 +11,16 @@ public static class AppTelemetryStateSerialiserHelper
     /// over the old one, so a crash mid-write leaves the previous file whole. Write failures propagate.</summary>
     public static void SaveState(SaveableState oldState, string zPath) => WriteState(TypedStateJson.Serialise(oldState), zPath);
 
+    /// <summary>The saved state, or none. A file that exists but does not read as the state is set aside as
+    /// "*.corrupt" before the defaults that replace it are saved over it.</summary>
     public static T? LoadState<T>(string zPath) where T : SaveableState
-        => ReadStateClass<T>(LoadStateDumpAsString(zPath), zPath);
+    {
+        var text = LoadStateDumpAsString(zPath);
+        var state = ReadStateClass<T>(text, zPath);
+        if (state == null && text != null)
+            EngineLog.LogWarning($"Unreadable {typeof(T).Name} kept as {CorruptFileKeeper.SetAside(zPath)}");
+        return state;
+    }
 
     /// <summary>The whole file as text, or none when it does not exist or cannot be read.</summary>
     public static string? LoadStateDumpAsString(string zPath)

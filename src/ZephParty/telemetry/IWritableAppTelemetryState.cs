@@ -6,5 +6,9 @@ public interface IWritableAppTelemetryState
     bool IsAudioMuted { get; set; }
     void StoreFailedEvent();
     void ClearFailedEvents();
+    float GameStartBatteryLevel { get; set; }
+    float GameRejoinedTime { get; set; }
+    bool TimingGameRejoin { get; set; }
     int NumTimesPlayedPassPlay { get; set; }
+    DateTime GameStartTime { get; set; }
 }

@@ -82,6 +82,31 @@ public class FilePreferenceStoreTests
         Assert.Equal(1, new FilePreferenceStore(path).GetInt("APP_BOOT_NUMBER"));
     }
 
+    /// <summary>Each char of the content is one byte of the file, so bad UTF-8 can be written.</summary>
+    [Theory]
+    [InlineData("""{"version":1,"ints":{},"floats":{},"strings":{"k":"\ud800"}}""")]
+    [InlineData("""{"version":1,"ints":{},"floats":{},"strings":{"\udc00":"v"}}""")]
+    [InlineData("{\"version\":1,\"ints\":{\"a\":1},\"strings\":{\"k\":\"\u00ff\u00fe\"}}")]
+    [InlineData("{\"version\":1,\"strings\":{\"k\":\"\u00c3\"}}")]
+    public void TextsThatCannotBeDecodedGiveDefaultsAndTheFileIsKeptAside(string zContent)
+    {
+        using var dir = new TempFolder();
+        var path = dir.File(FilePreferenceStore.FILE_NAME);
+        var bytes = System.Text.Encoding.Latin1.GetBytes(zContent);
+        File.WriteAllBytes(path, bytes);
+        using var log = new LogCapture();
+
+        var store = new FilePreferenceStore(path);
+
+        Assert.False(store.HasKey("k"));
+        Assert.False(store.HasKey("a"));
+        Assert.True(log.Has(LogType.Error, "unreadable"));
+        Assert.Equal(bytes, File.ReadAllBytes(path + CorruptFileKeeper.SUFFIX));
+        store.SetString("k", "fresh");
+        store.Save();
+        Assert.Equal("fresh", new FilePreferenceStore(path).GetString("k"));
+    }
+
     [Fact]
     public void WrongEntriesInAReadableFileAreSkippedAndTheRestKept()
     {

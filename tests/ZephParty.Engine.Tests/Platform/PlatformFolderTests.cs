@@ -53,4 +53,24 @@ public class PlatformFolderTests
         Assert.Equal(first, DeviceFacts.LoadOrCreateUniqueIdentifier(a.Path));
         Assert.NotEqual(first, DeviceFacts.LoadOrCreateUniqueIdentifier(b.Path));
     }
+
+    [Theory]
+    [InlineData(600)]
+    [InlineData(31)]
+    [InlineData(33)]
+    [InlineData(0)]
+    public void ADeviceIdFileNotOfTheFormTheAppWritesIsReplacedAndSaved(int zHexDigits)
+    {
+        using var dir = new TempFolder();
+        var file = dir.File("device-id");
+        File.WriteAllText(file, new string('a', zHexDigits));
+        using var log = new LogCapture();
+
+        var id = DeviceFacts.LoadOrCreateUniqueIdentifier(dir.Path);
+
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.True(log.Has(LogType.Warning, "making a new id"));
+        Assert.Equal(id, File.ReadAllText(file));
+        Assert.Equal(id, DeviceFacts.LoadOrCreateUniqueIdentifier(dir.Path));
+    }
 }

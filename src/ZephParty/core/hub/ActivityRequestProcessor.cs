@@ -1,6 +1,7 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
@@ -15,12 +16,14 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
     private readonly PartyGameCategorySelectActivityRequestProcessor categorySelectActivityProcessor = new();
     private readonly PartyGameOverruleActivityRequestProcessor overruleActivityProcessor = new();
+    private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
     {
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
+        linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -31,6 +34,7 @@ public class ActivityRequestProcessor : RequestProcessor
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         categorySelectActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
@@ -42,6 +46,8 @@ public class ActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameCategorySelectActivityRequest zR) => zR.PerformProcessorHandshake(categorySelectActivityProcessor);
 
     public void ProcessRequest(PartyGameOverruleActivityRequest zR) => zR.PerformProcessorHandshake(overruleActivityProcessor);
+
+    public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

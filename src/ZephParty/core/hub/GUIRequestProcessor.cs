@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
@@ -22,6 +23,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly ManualIpEntryScreenRequestProcessor manualIpEntryScreenRequestProcessor = new();
     private readonly CategorySelectScreenRequestProcessor categorySelectScreenRequestProcessor = new();
     private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
+    private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
@@ -35,6 +37,7 @@ public class GUIRequestProcessor : RequestProcessor
         manualIpEntryScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         categorySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
@@ -54,6 +57,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(CategorySelectScreenRequest zR) => zR.PerformProcessorHandshake(categorySelectScreenRequestProcessor);
 
     public void ProcessRequest(OverruleScreenRequest zR) => zR.PerformProcessorHandshake(overruleScreenRequestProcessor);
+
+    public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 

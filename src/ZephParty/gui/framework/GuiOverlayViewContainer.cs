@@ -18,6 +18,8 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
     private readonly WrappedEvent<GuiInputEventArgs> receivedGuiInputEvent = new();
     private readonly Action<GuiInputEventArgs> relay;
     private readonly List<GuiOverlayView> activeOverlays = new();
+    private readonly Dictionary<eGuiOverlayType, Func<SceneObject, GuiOverlayView?>> pendingBuilds = new();
+    private SceneObject? templateHolder;
     private bool viewsPrepared;
 
     public List<GuiOverlayView>? allOverlays;
@@ -55,8 +57,7 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
         viewsPrepared = true;
         if (instantiateOverlays)
         {
-            var holder = SceneObject.CreateNewChild(TEMPLATE_HOLDER_NAME);
-            holder.SetActive(false);
+            var holder = TemplateHolder();
             foreach (var view in allOverlays)
             {
                 view.SceneObject.SetParent(holder, false);
@@ -73,8 +74,50 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
         }
     }
 
+    /// <summary>Registers the builder of an overlay's view, run under this container the first time the overlay
+    /// has a state, so start-up only pays for the overlays it shows. A view already built for the type wins.</summary>
+    public void BuildWhenFirstShown(eGuiOverlayType zType, Func<SceneObject, GuiOverlayView?> zBuild) => pendingBuilds[zType] = zBuild;
+
+    private void BuildPending(IReadOnlyList<GuiOverlayState> zOverlayStates)
+    {
+        for (int i = 0; i < zOverlayStates.Count; i++)
+        {
+            var type = zOverlayStates[i].OverlayType;
+            if (!pendingBuilds.Remove(type, out var build)) continue;
+            // The views built with the scene are prepared first, once, so a view built here is prepared only here.
+            EnsureAllOverlaysFound();
+            PrepareViews();
+            GuiOverlayView? view = null;
+            var world = SceneObject.World ?? throw new InvalidOperationException("An overlay view container outside a world");
+            // Held inactive while built, as views built with the scene are once the container has prepared them.
+            world.BuildDeferred(() =>
+            {
+                view = build(SceneObject);
+                view?.SceneObject.SetActive(false);
+            });
+            if (view == null)
+            {
+                Dbg.LogWarning("The builder of " + type + " made no overlay view");
+                continue;
+            }
+            allOverlays ??= new List<GuiOverlayView>();
+            allOverlays.Add(view);
+            if (instantiateOverlays) view.SceneObject.SetParent(TemplateHolder(), false);
+            else view.PrepareForDeviceType(DeviceInformation.DeviceType);
+        }
+    }
+
+    private SceneObject TemplateHolder()
+    {
+        if (templateHolder is { IsDestroyed: false }) return templateHolder;
+        templateHolder = SceneObject.CreateNewChild(TEMPLATE_HOLDER_NAME);
+        templateHolder.SetActive(false);
+        return templateHolder;
+    }
+
     public bool HasViewForType(eGuiOverlayType zType)
     {
+        if (pendingBuilds.ContainsKey(zType)) return true;
         if (allOverlays == null) return false;
         for (int i = 0; i < allOverlays.Count; i++)
             if (IsPresent(allOverlays[i]) && allOverlays[i].OverlayType == zType) return true;
@@ -85,6 +128,7 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
     public void RefreshView(IReadOnlyList<GuiOverlayState> zOverlayStates)
     {
         if (!viewsPrepared) PrepareViews();
+        if (pendingBuilds.Count > 0) BuildPending(zOverlayStates);
         if (allOverlays == null) return;
         for (int i = 0; i < allOverlays.Count; i++)
         {

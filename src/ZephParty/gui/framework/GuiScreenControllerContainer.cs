@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Link.Screens;
 
@@ -15,6 +16,7 @@ public class GuiScreenControllerContainer
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
+    private readonly LinkingScreenController linkingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -26,6 +28,7 @@ public class GuiScreenControllerContainer
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
+        linkingScreenController = new LinkingScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
@@ -35,4 +38,6 @@ public class GuiScreenControllerContainer
     public CategorySelectScreenController CategorySelectScreenController => categorySelectScreenController;
 
     public OverruleScreenController OverruleScreenController => overruleScreenController;
+
+    public LinkingScreenController LinkingScreenController => linkingScreenController;
 }

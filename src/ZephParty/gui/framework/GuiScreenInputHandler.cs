@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Link;
@@ -28,6 +29,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
     private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
     private readonly OverruleScreenInputHandler overruleScreenInputHandler = new();
+    private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -42,6 +44,7 @@ public class GuiScreenInputHandler : InputHandler
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
         categorySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         overruleScreenInputHandler.SetSystemInterfaceReference(zReference);
+        linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -63,6 +66,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(CategorySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(categorySelectScreenInputHandler);
 
     public void HandleEvent(OverruleScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overruleScreenInputHandler);
+
+    public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

@@ -16,6 +16,8 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
     private readonly WrappedEvent<GuiInputEventArgs> receivedGuiInputEvent = new();
     private readonly Action<GuiInputEventArgs> handleCurrentScreenGuiInputEvent;
     private readonly HashSet<eGuiScreenType> reportedMissing = new();
+    private readonly Dictionary<eGuiScreenType, Func<SceneObject, GuiScreenView?>> pendingBuilds = new();
+    private SceneObject? templateHolder;
     private GuiScreenView? currentScreen;
     private bool viewsPrepared;
 
@@ -53,8 +55,7 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
         foreach (var view in allScreens) view.SceneObject.SetActive(false);
         if (instantiateScreens)
         {
-            var holder = SceneObject.CreateNewChild(TEMPLATE_HOLDER_NAME);
-            holder.SetActive(false);
+            var holder = TemplateHolder();
             foreach (var view in allScreens) view.SceneObject.SetParent(holder, false);
         }
         else
@@ -68,8 +69,43 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
         if (allScreens.Count == 0) allScreens.AddRange(SceneObject.GetComponentsInChildren<GuiScreenView>(true));
     }
 
-    /// <summary>Whether a view (or template) of the type exists.</summary>
-    public bool HasViewForType(eGuiScreenType zType) => FindView(zType) != null;
+    /// <summary>Whether a view (or template) of the type exists or will be built when first shown.</summary>
+    public bool HasViewForType(eGuiScreenType zType) => FindView(zType) != null || pendingBuilds.ContainsKey(zType);
+
+    /// <summary>Registers the builder of a screen's view, run under this container the first time the screen is
+    /// shown, so start-up only pays for the screens it shows. A view already built for the type wins.</summary>
+    public void BuildWhenFirstShown(eGuiScreenType zType, Func<SceneObject, GuiScreenView?> zBuild) => pendingBuilds[zType] = zBuild;
+
+    private GuiScreenView? BuildPending(eGuiScreenType zType)
+    {
+        if (!pendingBuilds.Remove(zType, out var build)) return null;
+        GuiScreenView? view = null;
+        var world = SceneObject.World ?? throw new InvalidOperationException("A screen view container outside a world");
+        // Held inactive while built, as views built with the scene are once the container has prepared them.
+        world.BuildDeferred(() =>
+        {
+            view = build(SceneObject);
+            view?.SceneObject.SetActive(false);
+        });
+        if (view == null)
+        {
+            Dbg.LogWarning("The builder of " + zType + " made no screen view");
+            return null;
+        }
+        if (view.ScreenType != zType) Dbg.LogWarning("The builder of " + zType + " made a view of " + view.ScreenType);
+        allScreens.Add(view);
+        if (instantiateScreens) view.SceneObject.SetParent(TemplateHolder(), false);
+        else view.PrepareForDeviceType(DeviceInformation.DeviceType);
+        return FindView(zType);
+    }
+
+    private SceneObject TemplateHolder()
+    {
+        if (templateHolder is { IsDestroyed: false }) return templateHolder;
+        templateHolder = SceneObject.CreateNewChild(TEMPLATE_HOLDER_NAME);
+        templateHolder.SetActive(false);
+        return templateHolder;
+    }
 
     /// <summary>Once per frame from the top view, with the current screen state.</summary>
     public void RefreshView(GuiScreenState zState)
@@ -110,7 +146,7 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
 
     private void BringUp(eGuiScreenType zType)
     {
-        var found = FindView(zType);
+        var found = FindView(zType) ?? BuildPending(zType);
         if (found == null)
         {
             if (reportedMissing.Add(zType)) Dbg.LogWarning("No screen view for " + zType);

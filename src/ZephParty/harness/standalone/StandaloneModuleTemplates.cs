@@ -66,6 +66,11 @@ public static class StandaloneModuleTemplates
         }
         using (doc)
         {
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Dbg.LogError("StandaloneModuleTemplates: the module templates are not a JSON object (" + doc.RootElement.ValueKind + ")");
+                return -1;
+            }
             if (!doc.RootElement.TryGetProperty("modules", out var modules) || modules.ValueKind != JsonValueKind.Array)
             {
                 Dbg.LogError("StandaloneModuleTemplates: the module templates hold no \"modules\" list");

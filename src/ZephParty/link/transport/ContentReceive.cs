@@ -23,8 +23,28 @@ public sealed class ContentReceive
 
     public IReadOnlyList<ContentReceiveTransfer> PendingContentTransfers => pendingContentTransfers;
 
-    /// <summary>Listener on the JSON receiver's transfer event: an announced transfer starts waiting for its data.</summary>
-    public void HandleImageTransferEvent(ContentReceiveTransfer zTransfer) => pendingContentTransfers.Add(zTransfer);
+    /// <summary>How many announced transfers may wait at once; far above what a console announces in a question.</summary>
+    public const int MAX_PENDING_TRANSFERS = 64;
+
+    /// <summary>Listener on the JSON receiver's transfer event: an announced transfer starts waiting for its data.
+    /// A new announcement of a transfer already waiting replaces it, and the oldest waiting one goes once the list
+    /// is full, so a console repeating announcements cannot grow the list without end.</summary>
+    public void HandleImageTransferEvent(ContentReceiveTransfer zTransfer)
+    {
+        int index = pendingContentTransfers.FindIndex(t => t.DataTransferID == zTransfer.DataTransferID && t.SenderID == zTransfer.SenderID);
+        if (index >= 0)
+        {
+            pendingContentTransfers[index] = zTransfer;
+            return;
+        }
+        if (pendingContentTransfers.Count >= MAX_PENDING_TRANSFERS)
+        {
+            Dbg.LogWarning("ContentReceive: " + MAX_PENDING_TRANSFERS + " transfers already wait; dropping the oldest, "
+                + pendingContentTransfers[0].DataTransferID);
+            pendingContentTransfers.RemoveAt(0);
+        }
+        pendingContentTransfers.Add(zTransfer);
+    }
 
     /// <summary>Listener on the provider's receive activity: the pending transfers are alive.</summary>
     public void OnTransferReceiveActivity(TransferReceiveActivityEvent zE)

@@ -18,6 +18,8 @@ public sealed class TriviaAnswerTimerTextTests
         using var run = new ActivityRun().InPartyGame();
         run.Begin(ePartyActivityType.TRIVIA_QUESTION, 20f);
         run.ShowTriviaScreen();
+        // The screen's view is built by the first frame that shows it.
+        run.Frame(0f);
         var timer = run.View<TriviaAnswerScreenView>().timerText!;
         var question = (TriviaQuestionPartyActivityState)run.Question;
 

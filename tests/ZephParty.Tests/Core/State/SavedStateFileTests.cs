@@ -38,6 +38,11 @@ public sealed class SavedStateFileTests : IDisposable
         w.StoreFailedEvent();
         w.StoreFailedEvent();
         w.NumTimesPlayedPassPlay = 4;
+        // Run-only timings never reach the file.
+        w.GameStartTime = new DateTime(2026, 1, 2, 3, 4, 5);
+        w.GameStartBatteryLevel = 80f;
+        w.GameRejoinedTime = 12.5f;
+        w.TimingGameRejoin = true;
         var path = PathOf("QORTelemetry.json");
 
         AppTelemetryStateSerialiserHelper.SaveState(state, path);
@@ -58,6 +63,8 @@ public sealed class SavedStateFileTests : IDisposable
         Assert.False(loaded.IsAudioMuted);
         Assert.Equal(2, loaded.FailedEventsSinceLastSuccess);
         Assert.Equal(4, loaded.NumTimesPlayedPassPlay);
+        Assert.Equal(default, loaded.GameStartTime);
+        Assert.False(loaded.TimingGameRejoin);
     }
 
     [Fact]
@@ -103,6 +110,24 @@ public sealed class SavedStateFileTests : IDisposable
 
         Assert.Null(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
         Assert.True(Logged(path));
+        // What was there is kept beside, and the defaults saved next are read back.
+        Assert.Equal(zContents, File.Exists(path + CorruptFileKeeper.SUFFIX) ? File.ReadAllText(path + CorruptFileKeeper.SUFFIX) : null);
+        AppTelemetryStateSerialiserHelper.SaveState(new AppTelemetryState(), path);
+        Assert.NotNull(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
+        Assert.Equal(zContents, File.Exists(path + CorruptFileKeeper.SUFFIX) ? File.ReadAllText(path + CorruptFileKeeper.SUFFIX) : null);
+    }
+
+    [Fact]
+    public void AnUnreadablePermissionsFileIsKeptAsideAndTheDefaultsLoad()
+    {
+        var path = PathOf("QorPermissions.json");
+        const string BAD = "{\"$type\": \"ZephParty.Shell.Devices.PermissionsState, ZephParty\", \"NumTimesSeenAppPopup\": [";
+        File.WriteAllText(path, BAD);
+
+        Assert.Null(AppTelemetryStateSerialiserHelper.LoadState<PermissionsState>(path));
+        Assert.Equal(BAD, File.ReadAllText(path + CorruptFileKeeper.SUFFIX));
+        Assert.False(File.Exists(path));
+        Assert.True(Logged(path + CorruptFileKeeper.SUFFIX));
     }
 
     [Fact]

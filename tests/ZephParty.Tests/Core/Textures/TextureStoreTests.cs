@@ -102,6 +102,12 @@ public sealed class TextureStoreTests
     [InlineData("name with space")]
     [InlineData("name.jpg")]
     [InlineData("0123456789012345678901234567890123456789012345678901234567890123X")]
+    [InlineData("abc\n")]
+    [InlineData("abc\r\n")]
+    [InlineData("ab\tc")]
+    [InlineData("a\u0000b")]
+    [InlineData("3F2504E0-4F89-11D3-9A0C-0305E82C3301\n")]
+    [InlineData(" 3F2504E0-4F89-11D3-9A0C-0305E82C3301")]
     public void IdsThatAreNotPlainNamesNeverReachTheFileSystem(string zId)
     {
         using var f = new TextureStoreFixture();

@@ -29,6 +29,34 @@ public sealed class OverlayViewContainerTests : IDisposable
 
     private void Close(eGuiOverlayType zType) => m_f.Hub.ProcessRequest(new GuiCloseOverlayRequest(zType));
 
+    /// <summary>A view registered to be built on first showing counts as present, is built once when its overlay
+    /// first opens and is shown again from then on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOverlayViewBuiltWhenFirstShownIsBuiltOnceAndShowsLikeTheOthers(bool zTemplates)
+    {
+        var f = Make(zTemplates);
+        int builds = 0;
+        f.Overlays.BuildWhenFirstShown(eGuiOverlayType.PAUSE, p => { builds++; return f.BuildOverlay(p, eGuiOverlayType.PAUSE, 10, true); });
+        Assert.True(f.Overlays.HasViewForType(eGuiOverlayType.PAUSE));
+        f.Host.Step(3);
+        Assert.Equal(0, builds);
+
+        for (int round = 0; round < 2; round++)
+        {
+            Open(eGuiOverlayType.PAUSE);
+            f.Host.Step();
+            Assert.Equal(new[] { "before PAUSE", "refresh PAUSE" }, OverlayLog.Take(2));
+            Assert.True(f.ActiveOverlay(eGuiOverlayType.PAUSE)!.SceneObject.ActiveInHierarchy);
+            Close(eGuiOverlayType.PAUSE);
+            f.Host.Step(10);
+            Assert.Null(f.ActiveOverlay(eGuiOverlayType.PAUSE));
+            f.Log.Clear();
+        }
+        Assert.Equal(1, builds);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -53,6 +53,35 @@ public sealed class ScreenViewContainerTests : IDisposable
         Assert.Equal(new[] { "refresh LEGAL_INFO", "post LEGAL_INFO in LEGAL_INFO" }, f.Log);
     }
 
+    /// <summary>A view registered to be built on first showing counts as present, is built once when its screen
+    /// first shows and then lives the same life as a view built with the scene.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AViewBuiltWhenFirstShownIsBuiltOnceAndRunsLikeTheOthers(bool zTemplates)
+    {
+        var f = MakeSettledOnInitial(zTemplates);
+        int builds = 0;
+        f.Screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, p => { builds++; return f.BuildScreen(p, eGuiScreenType.MARKETING); });
+        Assert.True(f.Screens.HasViewForType(eGuiScreenType.MARKETING));
+        Assert.Empty(f.ScreenViews(eGuiScreenType.MARKETING));
+
+        f.Change(eGuiScreenType.MARKETING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.Host.Step();
+        Assert.Equal(1, builds);
+        Assert.Equal(new[] { "last INITIAL", "before MARKETING", "refresh MARKETING" }, f.Log.Take(3));
+        Assert.Same(f.LiveScreen, f.ScreenViews(eGuiScreenType.MARKETING).Single(v => v.SceneObject.ActiveInHierarchy));
+        f.StepUntilIn();
+
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.StepUntilIn();
+        Assert.DoesNotContain(f.ScreenViews(eGuiScreenType.MARKETING), v => v.SceneObject.ActiveInHierarchy);
+        f.Change(eGuiScreenType.MARKETING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.StepUntilIn();
+        Assert.Equal(1, builds);
+        Assert.Equal(eGuiScreenType.MARKETING, f.LiveScreen!.ScreenType);
+    }
+
     [Fact]
     public void IntroEndIsReportedBeforeTheScreenViewEnablesItsInteractivity()
     {

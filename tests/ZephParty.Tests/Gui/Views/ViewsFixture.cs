@@ -148,7 +148,7 @@ internal sealed class ViewsFixture : IDisposable
         return t;
     }
 
-    private void BuildOverlay(SceneObject zParent, eGuiOverlayType zType, int zDepth, bool zBlocking)
+    public LoggingOverlayView BuildOverlay(SceneObject zParent, eGuiOverlayType zType, int zDepth, bool zBlocking)
     {
         var o = Child(zParent, zType + "View");
         o.AddComponent<Panel>().Depth = zDepth;
@@ -162,6 +162,7 @@ internal sealed class ViewsFixture : IDisposable
             var t = seq.SceneObject.AddComponent<GuiOverlayTransition>();
             t.transitionType = type;
         }
+        return view;
     }
 
     public void Change(eGuiScreenType zType, GuiChangeScreenRequest.eChangePriority zPriority = GuiChangeScreenRequest.eChangePriority.NORMAL)

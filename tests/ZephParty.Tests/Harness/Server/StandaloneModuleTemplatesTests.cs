@@ -70,6 +70,36 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         Assert.All(Modules.SelectMany(m => m.Activities), a => Assert.Equal(0f, a.startTimeDelay));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("[ { \"modules\": [] } ]")]
+    [InlineData("42")]
+    [InlineData("\"x\"")]
+    public void A_file_whose_top_level_is_not_an_object_is_refused_whole_with_a_log_line(string zJson)
+    {
+        var errors = new List<string>();
+        bool wasDebug = ZephParty.Core.Logging.Dbg.IsDebugBuild;
+        ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(true);
+        Action<string, string, ZephParty.Engine.Platform.LogType> listener = (zMessage, _, zType) =>
+        {
+            if (zType == ZephParty.Engine.Platform.LogType.Error) errors.Add(zMessage);
+        };
+        ZephParty.Engine.Platform.EngineLog.MessageReceived += listener;
+        try
+        {
+            Assert.Equal(-1, StandaloneModuleTemplates.Load(zJson, m_under));
+        }
+        finally
+        {
+            ZephParty.Engine.Platform.EngineLog.MessageReceived -= listener;
+            ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(wasDebug);
+        }
+        Assert.Empty(Modules);
+        Assert.Contains(errors, e => e.Contains("not a JSON object"));
+        Assert.Equal(1, StandaloneModuleTemplates.Load("""{ "modules": [ { "moduleType": 2 } ] }""", m_under));
+    }
+
     [Fact]
     public void Each_question_kind_reads_its_own_content()
     {

@@ -57,14 +57,17 @@ public sealed class ConnectionDialogueTests
     public void TheWarningShowsThePanelOfItsTypeAndTheCurrentNetworkEachTime()
     {
         using var run = ShellRun.AtMainMenu();
-        var container = run.World.FindFirst<ConnectionWarningPopupViewContainer>(true)!;
-        var details = (ConnectionWarningPopupDetailsView)container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.NO_ZOLT);
-        var wifi = container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.WIFI);
-        string Shown() => details.detailsLabel!.SceneObject.GetComponent<Label>()!.Text;
+        ConnectionWarningPopupDetailsView? details = null;
+        ConnectionWarningPopupView? wifi = null;
+        string Shown() => details!.detailsLabel!.SceneObject.GetComponent<Label>()!.Text;
 
         foreach (var network in new[] { "Kitchen", "Attic" })
         {
             Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NO_ZOLT, network));
+            // The overlay's view is built the first time it shows, and kept.
+            var container = run.World.FindFirst<ConnectionWarningPopupViewContainer>(true)!;
+            details ??= (ConnectionWarningPopupDetailsView)container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.NO_ZOLT);
+            wifi ??= container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.WIFI);
             Assert.True(details.SceneObject.ActiveSelf);
             Assert.False(wifi.SceneObject.ActiveSelf);
             Assert.Contains(network, Shown());
@@ -72,8 +75,8 @@ public sealed class ConnectionDialogueTests
             run.Host.Advance(0.5f);
         }
         Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.WIFI));
-        Assert.True(wifi.SceneObject.ActiveSelf);
-        Assert.False(details.SceneObject.ActiveSelf);
+        Assert.True(wifi!.SceneObject.ActiveSelf);
+        Assert.False(details!.SceneObject.ActiveSelf);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Text;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Platform;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
@@ -137,6 +138,54 @@ public class ContentTransferTests : IDisposable
         record.DataTransferID = zID;
         record.GUID = zGuid;
         return record;
+    }
+
+    [Fact]
+    public void AnAnnouncementRepeatedEveryFrameKeepsOneWaitingTransferAndTheLatestWins()
+    {
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Arrive(JSON, Announce(7, "guid-" + frame));
+            Frame();
+            m_receive.OnTransferReceiveActivity(new TransferReceiveActivityEvent());
+        }
+        Assert.Equal("guid-199", Assert.IsType<ContentReceiveTransfer_ImageResource>(Assert.Single(m_receive.PendingContentTransfers)).GUID);
+
+        Arrive(7, "jpeg-7");
+        Frame();
+        Assert.Equal("guid-199", Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(m_events)).GUID);
+        Assert.Empty(m_receive.PendingContentTransfers);
+    }
+
+    [Fact]
+    public void AFullWaitingListDropsItsOldestTransferWithALogLineAndTakesTheNewOne()
+    {
+        var warnings = new List<string>();
+        bool wasDebug = ZephParty.Core.Logging.Dbg.IsDebugBuild;
+        ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(true);
+        Action<string, string, LogType> listener = (zMessage, _, zType) => { if (zType == LogType.Warning) warnings.Add(zMessage); };
+        EngineLog.MessageReceived += listener;
+        try
+        {
+            for (int id = 1; id <= ContentReceive.MAX_PENDING_TRANSFERS + 1; id++)
+            {
+                Arrive(JSON, Announce(id, "g" + id));
+                Frame();
+            }
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= listener;
+            ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(wasDebug);
+        }
+        Assert.Equal(ContentReceive.MAX_PENDING_TRANSFERS, m_receive.PendingContentTransfers.Count);
+        Assert.Equal(2, m_receive.PendingContentTransfers[0].DataTransferID);
+        Assert.Contains(warnings, w => w.Contains("dropping the oldest, 1"));
+
+        Arrive(1, "too-late");
+        Arrive(ContentReceive.MAX_PENDING_TRANSFERS + 1, "newest");
+        Frame();
+        Assert.Equal("g" + (ContentReceive.MAX_PENDING_TRANSFERS + 1), Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(m_events)).GUID);
     }
 
     [Fact]

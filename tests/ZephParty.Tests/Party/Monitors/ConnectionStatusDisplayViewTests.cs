@@ -54,13 +54,14 @@ public sealed class ConnectionStatusDisplayViewTests
     public void TheMasterSceneHasTheStatusOverlayViewAndShowsItWhileTheLinkIsBad()
     {
         using var run = new ActivityRun();
-        var view = run.Flow.App.World.FindFirst<PartyGameConnectionStatusOverlayView>(true);
-        Assert.NotNull(view);
         run.Flow.SessionMessage(40);
         run.Flow.App.Hub.HandleReceivedEvent(new PartyGameChangeConnectionStatusEvent(ePartyGameConnectionStatus.BAD));
 
         run.Frames(3, 0.1f);
 
+        // Built the first time the overlay shows.
+        var view = run.Flow.App.World.FindFirst<PartyGameConnectionStatusOverlayView>(true);
+        Assert.NotNull(view);
         Assert.True(run.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_CONNECTION_STATUS));
         Assert.True(view!.SceneObject.ActiveInHierarchy);
         Assert.Equal(ePartyGameConnectionStatus.BAD, view.displayView.mobile!.CurrentStatus);

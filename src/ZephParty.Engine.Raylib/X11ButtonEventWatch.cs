@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace ZephParty.Engine.Raylib;
+
+/// <summary>
+/// Counts every mouse button release the X server reports, one by one, on a connection of its own.
+/// The window library keeps only the button state it finds after a poll, so a press and release that reach it in
+/// one poll (a touchpad tap, a synthetic click) leave no trace there; the server's raw button events keep each
+/// one. Raw events name no window, so the input source only counts those that come while the cursor is over the
+/// window. Where there is no X server with the input extension (another windowing system, a missing library) the
+/// watch is simply absent and the polled state is all there is.
+/// </summary>
+internal sealed unsafe class X11ButtonEventWatch : IDisposable
+{
+    public const int BUTTON_COUNT = 3;
+
+    private const int GENERIC_EVENT = 35;
+    private const int XI_RAW_BUTTON_RELEASE = 16;
+    private const int XI_ALL_MASTER_DEVICES = 1;
+    // An XEvent is a union of 24 longs; a generic event cookie and a raw event are read at these offsets.
+    private const int XEVENT_SIZE = 24 * 8;
+    private const int COOKIE_EXTENSION = 32;
+    private const int COOKIE_EVTYPE = 36;
+    private const int COOKIE_DATA = 48;
+    private const int RAW_DETAIL = 56;
+
+    private readonly IntPtr m_display;
+    private readonly int m_opcode;
+    private readonly IntPtr m_event = Marshal.AllocHGlobal(XEVENT_SIZE);
+
+    private X11ButtonEventWatch(IntPtr zDisplay, int zOpcode)
+    {
+        m_display = zDisplay;
+        m_opcode = zOpcode;
+    }
+
+    /// <summary>The watch, or none with the reason when it cannot be had here.</summary>
+    public static X11ButtonEventWatch? TryOpen(out string zReason)
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            zReason = "no X display";
+            return null;
+        }
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero)
+            {
+                zReason = "the X display could not be opened";
+                return null;
+            }
+            int major = 2, minor = 2;
+            if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
+            {
+                XCloseDisplay(display);
+                zReason = "the X server has no input extension of version 2";
+                return null;
+            }
+            byte* mask = stackalloc byte[4];
+            new Span<byte>(mask, 4).Clear();
+            mask[XI_RAW_BUTTON_RELEASE >> 3] |= (byte)(1 << (XI_RAW_BUTTON_RELEASE & 7));
+            var masks = new XIEventMask { deviceid = XI_ALL_MASTER_DEVICES, mask_len = 4, mask = mask };
+            XISelectEvents(display, XDefaultRootWindow(display), &masks, 1);
+            XFlush(display);
+            zReason = "";
+            return new X11ButtonEventWatch(display, opcode);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            zReason = "the X libraries are missing (" + e.Message + ")";
+            return null;
+        }
+    }
+
+    /// <summary>Reads every event waiting and adds each release of the left (0), right (1) and middle (2) button
+    /// to the counts when <paramref name="zCount"/> is true, dropping them otherwise. A release stands for a whole
+    /// click: the server sends none without its press.</summary>
+    public void Drain(int[] zReleases, bool zCount)
+    {
+        while (XPending(m_display) > 0)
+        {
+            XNextEvent(m_display, m_event);
+            byte* ev = (byte*)m_event;
+            if (*(int*)ev != GENERIC_EVENT || *(int*)(ev + COOKIE_EXTENSION) != m_opcode) continue;
+            if (XGetEventData(m_display, m_event) == 0) continue;
+            try
+            {
+                int type = *(int*)(ev + COOKIE_EVTYPE);
+                byte* data = *(byte**)(ev + COOKIE_DATA);
+                if (!zCount || data == null || type != XI_RAW_BUTTON_RELEASE) continue;
+                int index = ButtonIndex(*(int*)(data + RAW_DETAIL));
+                if (index >= 0) zReleases[index]++;
+            }
+            finally
+            {
+                XFreeEventData(m_display, m_event);
+            }
+        }
+    }
+
+    /// <summary>X numbers the buttons left 1, middle 2, right 3 (4 and up are the wheel); the engine left, right,
+    /// middle.</summary>
+    private static int ButtonIndex(int zDetail) => zDetail switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
+
+    public void Dispose()
+    {
+        XCloseDisplay(m_display);
+        Marshal.FreeHGlobal(m_event);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XIEventMask
+    {
+        public int deviceid;
+        public int mask_len;
+        public byte* mask;
+    }
+
+    private const string X11 = "libX11.so.6";
+    private const string XI = "libXi.so.6";
+
+    [DllImport(X11)] private static extern IntPtr XOpenDisplay(IntPtr zName);
+    [DllImport(X11)] private static extern int XCloseDisplay(IntPtr zDisplay);
+    [DllImport(X11)] private static extern ulong XDefaultRootWindow(IntPtr zDisplay);
+    [DllImport(X11)] private static extern int XQueryExtension(IntPtr zDisplay, string zName, out int zOpcode, out int zEvent, out int zError);
+    [DllImport(X11)] private static extern int XPending(IntPtr zDisplay);
+    [DllImport(X11)] private static extern int XNextEvent(IntPtr zDisplay, IntPtr zEvent);
+    [DllImport(X11)] private static extern int XFlush(IntPtr zDisplay);
+    [DllImport(X11)] private static extern int XGetEventData(IntPtr zDisplay, IntPtr zCookie);
+    [DllImport(X11)] private static extern void XFreeEventData(IntPtr zDisplay, IntPtr zCookie);
+    [DllImport(XI)] private static extern int XIQueryVersion(IntPtr zDisplay, ref int zMajor, ref int zMinor);
+    [DllImport(XI)] private static extern int XISelectEvents(IntPtr zDisplay, ulong zWindow, XIEventMask* zMasks, int zCount);
+}

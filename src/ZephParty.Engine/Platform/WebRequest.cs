@@ -1,0 +1,132 @@
+using System.Net;
+
+namespace ZephParty.Engine.Platform;
+
+/// <summary>
+/// One asynchronous HTTP request, started once and polled from the frame loop. Redirects are never followed: a 3xx
+/// answer is reported as it came, with its Location, so a caller decides where its data may go. Certificates are
+/// checked by the platform as usual.
+/// </summary>
+public sealed class WebRequest
+{
+    public static readonly TimeSpan DEFAULT_TIMEOUT = TimeSpan.FromSeconds(30);
+
+    private static readonly Lazy<HttpClient> s_client = new(() =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        });
+
+    private readonly HttpMethod m_method;
+    private readonly List<KeyValuePair<string, string>> m_headers = new();
+    private Task? m_task;
+    private volatile bool m_done;
+
+    public WebRequest(string zMethod, string zUrl)
+    {
+        m_method = new HttpMethod(zMethod);
+        Url = zUrl;
+    }
+
+    public string Url { get; }
+    public string Method => m_method.Method;
+    public byte[]? Body { get; set; }
+    public TimeSpan Timeout { get; set; } = DEFAULT_TIMEOUT;
+
+    /// <summary>Headers in the order they are sent.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> Headers => m_headers;
+
+    public bool IsStarted => m_task != null;
+    public bool IsDone => m_done;
+
+    /// <summary>The answer's status code, or 0 when no answer came.</summary>
+    public int StatusCode { get; private set; }
+
+    /// <summary>The answer's status line ("HTTP/1.1 503 Service Unavailable"), or none when no answer came.</summary>
+    public string? StatusLine { get; private set; }
+
+    /// <summary>None on success; the reason when the request failed (no answer, or a status of 400 or more).</summary>
+    public string? Error { get; private set; }
+
+    public string ResponseText { get; private set; } = "";
+    public string? Location { get; private set; }
+
+    /// <summary>The answer's headers by name (several values of one name joined by ", ").</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+
+    /// <summary>No answer came: the host could not be reached or the connection broke.</summary>
+    public bool IsNetworkError { get; private set; }
+
+    /// <summary>No answer came within <see cref="Timeout"/>.</summary>
+    public bool IsTimedOut { get; private set; }
+
+    public void SetRequestHeader(string zName, string zValue) => m_headers.Add(new(zName, zValue));
+
+    public void Send()
+    {
+        if (m_task != null) throw new InvalidOperationException("A web request is sent only once");
+        // A name under .invalid never resolves, so an unconfigured service address costs no lookup at all.
+        if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Host.EndsWith(".invalid", StringComparison.OrdinalIgnoreCase))
+        {
+            IsNetworkError = true;
+            Error = "Cannot resolve destination host";
+            m_task = Task.CompletedTask;
+            m_done = true;
+            return;
+        }
+        m_task = Task.Run(RunAsync);
+    }
+
+    private async Task RunAsync()
+    {
+        try
+        {
+            using var cancel = new CancellationTokenSource(Timeout);
+            using var request = new HttpRequestMessage(m_method, Url);
+            string? contentType = null;
+            foreach (var (name, value) in m_headers)
+            {
+                if (string.Equals(name, "Content-Type", StringComparison.OrdinalIgnoreCase)) { contentType = value; continue; }
+                if (string.Equals(name, "Content-Encoding", StringComparison.OrdinalIgnoreCase)) continue;
+                request.Headers.TryAddWithoutValidation(name, value);
+            }
+            if (Body != null)
+            {
+                request.Content = new ByteArrayContent(Body);
+                if (contentType != null) request.Content.Headers.TryAddWithoutValidation("Content-Type", contentType);
+                foreach (var (name, value) in m_headers)
+                    if (string.Equals(name, "Content-Encoding", StringComparison.OrdinalIgnoreCase))
+                        request.Content.Headers.TryAddWithoutValidation(name, value);
+            }
+            using var response = await s_client.Value.SendAsync(request, cancel.Token).ConfigureAwait(false);
+            StatusCode = (int)response.StatusCode;
+            StatusLine = "HTTP/" + response.Version.ToString(2) + " " + StatusCode
+                         + (string.IsNullOrEmpty(response.ReasonPhrase) ? "" : " " + response.ReasonPhrase);
+            Location = response.Headers.Location?.ToString();
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (name, values) in response.Headers) headers[name] = string.Join(", ", values);
+            foreach (var (name, values) in response.Content.Headers) headers[name] = string.Join(", ", values);
+            ResponseHeaders = headers;
+            ResponseText = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
+            if (StatusCode >= 400) Error = "HTTP/" + response.Version.ToString(2) + " " + StatusCode + " " + (response.ReasonPhrase ?? "");
+        }
+        catch (OperationCanceledException)
+        {
+            IsTimedOut = true;
+            Error = "Request timeout";
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or WebException or InvalidOperationException
+                                      or UriFormatException or NotSupportedException)
+        {
+            IsNetworkError = StatusLine == null;
+            Error = e.Message.Length == 0 ? "Cannot connect to destination host" : e.Message;
+        }
+        finally
+        {
+            m_done = true;
+        }
+    }
+
+    /// <summary>Waits for the answer off the frame loop; for tools and tests, never for the app's frame.</summary>
+    public bool WaitForCompletion(TimeSpan zLimit) => m_task != null && m_task.Wait(zLimit) && m_done;
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Telemetry;
+
+public class TesselEventClientSharePassPlayResult : TesselCustomData
+{
+    public TesselEventClientSharePassPlayResult() : base(DataType.ClientPassPlayGameResultShare) { }
+}
