@@ -1,7 +1,9 @@
 using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
@@ -12,6 +14,7 @@ using ZephParty.Harness.Standalone;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
+using ZephParty.Scenes;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Game;
@@ -152,6 +155,58 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.NotEqual(true, PartyStateObtainer.ObtainSessionState(false)?.IsInGame);
         Assert.Null(m_app.State.StandalonePartyGameServerState);
         Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
+    }
+
+    /// <summary>The colours the backdrop blends to on each stay on the waiting-for-others holding screen.</summary>
+    private readonly List<(Color a, Color b)> m_waitingTargets = new();
+    private bool m_waiting;
+
+    private void StepWatchingTheWaitingScreen()
+    {
+        Step();
+        Play();
+        bool waiting = Current is GeneralHoldingScreenState { TransitionPhase: eTransitionPhase.IN } holding
+                       && holding.Message == DisplayTextConstants.POST_PROFILE_HOLDING_MESSAGE_ID;
+        if (waiting && !m_waiting)
+        {
+            var companion = m_app.World.FindFirst<GeneralHoldingScreenView>()!.sunburstView!;
+            m_waitingTargets.Add((companion.sunburstColourA, companion.sunburstColourB));
+        }
+        m_waiting = waiting;
+    }
+
+    private static DebugConsoleConnectivityConfig OneQuestion()
+    {
+        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, RemotePlayers = new() { "a", "b" } };
+        config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
+        return config;
+    }
+
+    [Fact]
+    public void After_a_game_the_next_games_waiting_screen_has_the_colours_it_had_before_the_first()
+    {
+        m_app.Host.Step(5);
+        var questionTints = new HashSet<Color>();
+        for (int game = 0; game < 2; game++)
+        {
+            m_app.Log.Clear();
+            StartGame(OneQuestion());
+            for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+            {
+                StepWatchingTheWaitingScreen();
+                var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
+                if (colours is { HasStateGotColours: true })
+                    questionTints.Add(PartyGameColourProvider.Instance!.GetColoursByType(colours.CurrentColour)!.FirstBackgroundTint);
+            }
+            Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
+            for (int frame = 0; frame < FRAME_BUDGET && Current?.ScreenType != eGuiScreenType.DEBUG_SERVER_SETUP; frame++) StepWatchingTheWaitingScreen();
+        }
+        Assert.NotEmpty(questionTints);
+        // Each game waited for the others once, before its questions: the second wait heads for the first one's
+        // colours, not for the last question's theme that the view showed when it was last used.
+        Assert.Equal(2, m_waitingTargets.Count);
+        Assert.Equal(m_waitingTargets[0], m_waitingTargets[1]);
+        Assert.DoesNotContain(m_waitingTargets[1].a, questionTints);
     }
 
     private void StartGame(DebugConsoleConnectivityConfig zConfig)
