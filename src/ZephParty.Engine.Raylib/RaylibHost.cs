@@ -52,7 +52,7 @@ public sealed class RaylibHost
             return EXIT_NO_DISPLAY;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(m_options.Multisample ? ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint : ConfigFlags.HiddenWindow);
         var profile = m_options.Profile;
         InitWindow(profile.Width, profile.Height, m_options.Title);
         if (!IsWindowReady())

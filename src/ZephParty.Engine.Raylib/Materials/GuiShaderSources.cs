@@ -100,6 +100,20 @@ internal static class GuiShaderSources
 
     /// <summary>Rays of two colours around the UV centre: "_NumSegments" rays in all, turned by "_Offset" (in
     /// radians), bent outward by "_Curve" and twisted near the centre by "_CentralTwist".</summary>
+    /// <summary>Cracks in ice that grow in stages: the texture's red channel holds the stage (a quarter per stage) at
+    /// which each crack pixel appears, its alpha how strongly; pixels of later stages than _CurrentLayer stay hidden.</summary>
+    public const string ICE_CRACK = HEADER + """
+        uniform float _CurrentLayer;
+        void main()
+        {
+            vec4 t = texture(texture0, fragTexCoord);
+            float stage = floor(t.r * 4.0 + 0.5);
+            float shown = stage >= 1.0 && stage <= _CurrentLayer ? 1.0 : 0.0;
+            vec4 c = fragColor * colDiffuse;
+            finalColor = vec4(c.rgb, c.a * t.a * shown);
+        }
+        """;
+
     public const string SUNBURST = HEADER + """
         uniform vec4 _ColorA;
         uniform vec4 _ColorB;
@@ -122,6 +136,39 @@ internal static class GuiShaderSources
             vec4 mine = f < 0.5 ? _ColorA : _ColorB;
             vec4 other = f < 0.5 ? _ColorB : _ColorA;
             finalColor = mix(other, mine, w) * fragColor * colDiffuse;
+        }
+        """;
+
+    /// <summary>A camera feed: the widget's picture read through the quad in "_FeedUVBottom" (bottom-left and
+    /// bottom-right u, v) and "_FeedUVTop" (top-left and top-right), with the picture effect "_Effect" (0 plain,
+    /// 1 mirror, 2 warp, 3 shrink, 4 stretch, 5 kaleidoscope, 6 bulge, 7 twist) applied before it.</summary>
+    public const string CAMERA_FEED = HEADER + """
+        uniform vec4 _FeedUVBottom;
+        uniform vec4 _FeedUVTop;
+        uniform int _Effect;
+        vec2 feed(vec2 p)
+        {
+            vec2 b = mix(_FeedUVBottom.xy, _FeedUVBottom.zw, p.x);
+            vec2 t = mix(_FeedUVTop.xy, _FeedUVTop.zw, p.x);
+            return mix(b, t, p.y);
+        }
+        void main()
+        {
+            vec2 p = fragTexCoord;
+            vec2 c = p - 0.5;
+            float r = length(c);
+            if (_Effect == 1) p.x = p.x > 0.5 ? 1.0 - p.x : p.x;
+            else if (_Effect == 2) p += 0.03 * vec2(sin(p.y * 20.0), cos(p.x * 20.0));
+            else if (_Effect == 3) p = 0.5 + c * (1.0 + r);
+            else if (_Effect == 4) p.y = 0.5 + c.y * 0.6;
+            else if (_Effect == 5) p = 0.5 + abs(c);
+            else if (_Effect == 6) p = 0.5 + c * min(r * 2.0, 1.0);
+            else if (_Effect == 7)
+            {
+                float a = max(0.5 - r, 0.0) * 3.0;
+                p = 0.5 + mat2(cos(a), -sin(a), sin(a), cos(a)) * c;
+            }
+            finalColor = texture(texture0, feed(clamp(p, 0.0, 1.0))) * fragColor * colDiffuse;
         }
         """;
 }

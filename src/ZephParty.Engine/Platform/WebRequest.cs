@@ -51,11 +51,29 @@ public sealed class WebRequest
     public string ResponseText { get; private set; } = "";
     public string? Location { get; private set; }
 
+    /// <summary>The answer's headers by name (several values of one name joined by ", ").</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+
+    /// <summary>No answer came: the host could not be reached or the connection broke.</summary>
+    public bool IsNetworkError { get; private set; }
+
+    /// <summary>No answer came within <see cref="Timeout"/>.</summary>
+    public bool IsTimedOut { get; private set; }
+
     public void SetRequestHeader(string zName, string zValue) => m_headers.Add(new(zName, zValue));
 
     public void Send()
     {
         if (m_task != null) throw new InvalidOperationException("A web request is sent only once");
+        // A name under .invalid never resolves, so an unconfigured service address costs no lookup at all.
+        if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Host.EndsWith(".invalid", StringComparison.OrdinalIgnoreCase))
+        {
+            IsNetworkError = true;
+            Error = "Cannot resolve destination host";
+            m_task = Task.CompletedTask;
+            m_done = true;
+            return;
+        }
         m_task = Task.Run(RunAsync);
     }
 
@@ -85,16 +103,22 @@ public sealed class WebRequest
             StatusLine = "HTTP/" + response.Version.ToString(2) + " " + StatusCode
                          + (string.IsNullOrEmpty(response.ReasonPhrase) ? "" : " " + response.ReasonPhrase);
             Location = response.Headers.Location?.ToString();
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (name, values) in response.Headers) headers[name] = string.Join(", ", values);
+            foreach (var (name, values) in response.Content.Headers) headers[name] = string.Join(", ", values);
+            ResponseHeaders = headers;
             ResponseText = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
             if (StatusCode >= 400) Error = "HTTP/" + response.Version.ToString(2) + " " + StatusCode + " " + (response.ReasonPhrase ?? "");
         }
         catch (OperationCanceledException)
         {
+            IsTimedOut = true;
             Error = "Request timeout";
         }
         catch (Exception e) when (e is HttpRequestException or IOException or WebException or InvalidOperationException
                                       or UriFormatException or NotSupportedException)
         {
+            IsNetworkError = StatusLine == null;
             Error = e.Message.Length == 0 ? "Cannot connect to destination host" : e.Message;
         }
         finally

@@ -5,9 +5,9 @@ namespace ZephParty.Camera;
 /// <summary>The effect laid over the camera picture.</summary>
 public class CameraChangeEffectRequest : CameraRequest
 {
-    public CameraChangeEffectRequest(eCameraEffect zEffect) => Effect = zEffect;
+    public CameraChangeEffectRequest(eCameraEffect zCameraEffect) => CameraEffect = zCameraEffect;
 
-    public eCameraEffect Effect { get; }
+    public eCameraEffect CameraEffect { get; }
 
     public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -2,15 +2,12 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Camera;
 
-// Seam: the camera feature carries it out.
+/// <summary>The camera to use: front or rear.</summary>
 public class CameraChangeFacingDirectionRequest : CameraRequest
 {
-    public CameraChangeFacingDirectionRequest(eCameraFacingDirection zDirection)
-    {
-        Direction = zDirection;
-    }
+    public CameraChangeFacingDirectionRequest(eCameraFacingDirection zFacingDirection) => FacingDirection = zFacingDirection;
 
-    public eCameraFacingDirection Direction { get; set; }
+    public eCameraFacingDirection FacingDirection { get; }
 
     public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -5,9 +5,9 @@ namespace ZephParty.Camera;
 /// <summary>What the camera is wanted for next.</summary>
 public class CameraChangeIntentRequest : CameraRequest
 {
-    public CameraChangeIntentRequest(eCameraIntent zIntent) => Intent = zIntent;
+    public CameraChangeIntentRequest(eCameraIntent zCameraIntent) => CameraIntent = zCameraIntent;
 
-    public eCameraIntent Intent { get; }
+    public eCameraIntent CameraIntent { get; }
 
     public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

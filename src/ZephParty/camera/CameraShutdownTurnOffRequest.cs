@@ -2,7 +2,7 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Camera;
 
-// Seam: the camera feature carries it out.
+/// <summary>Turns the camera off.</summary>
 public class CameraShutdownTurnOffRequest : CameraRequest
 {
     public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);

@@ -463,7 +463,7 @@ public class ConsoleConnectivityController : Component
     public void SendEndOfGameFactCountMessage(int zCount) => SendMessage(new ClientEndOfGameFactCount { FactCount = zCount });
 
     /// <summary>Sends the image held in the texture store under the id; an id the store does not hold is logged and skipped.</summary>
-    public void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImageType, string? zGuid)
+    public virtual void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImageType, string? zGuid)
     {
         var holder = string.IsNullOrEmpty(zGuid) ? null : DebugTextureProvider.Instance?.GetTexture(zGuid);
         byte[]? bytes = holder?.JPEGData;
@@ -475,6 +475,6 @@ public class ConsoleConnectivityController : Component
         senderReceiver?.SendImageResource(bytes, zImageType, zGuid!);
     }
 
-    public void CancelImageResourceSend(ClientImageResourceContentTransferMessage.ImageType zImageType, string? zGuid)
+    public virtual void CancelImageResourceSend(ClientImageResourceContentTransferMessage.ImageType zImageType, string? zGuid)
         => senderReceiver?.CancelImageResourceSend(zImageType, zGuid ?? "");
 }

@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
 
@@ -17,6 +18,10 @@ public class PartyActivityController
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
+
+    private readonly PartyLinkQuestionActivityController linkQuestion = new();
+
+    public PartyLinkQuestionActivityController LinkQuestion => linkQuestion;
 
     public PartyActivityState? Activity
     {

@@ -8,6 +8,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
+using ZephParty.Shell;
 using static ZephParty.Scenes.ShellLook;
 using ToggleType = ZephParty.Harness.Setup.DebugServerSetupOptionsToggleButton.eToggleButtonType;
 
@@ -19,7 +20,8 @@ public static class DebugServerSetupViewsBuilder
 {
     public const int CHOICES_DEPTH = 60;
     /// <summary>Panel depths: the rows' clipped area above the screen's own panel, the choices pop-ups above the rows.</summary>
-    public const int ROWS_PANEL_DEPTH = 1, CHOICES_PANEL_DEPTH = 2;
+    // The open list covers the navigation bar's back button too, so a back tap or key closes the list first.
+    public const int ROWS_PANEL_DEPTH = 1, CHOICES_PANEL_DEPTH = ShellViewsBuilder.NAVIGATION_BAR_DEPTH + 2;
     private static readonly Color FAINT = new(1f, 1f, 1f, 0.16f);
 
     public static void Build(GuiView zGui)
@@ -237,6 +239,8 @@ public static class DebugServerSetupViewsBuilder
         Fill(blockerObject, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0f, 0f, 0f, 0.6f), CHOICES_DEPTH);
         blockerObject.AddComponent<BoxCollider>().Size = new Vector3(ShellLayout.WIDTH + 8f, zLayout.Height + 8f, 0f);
         var blocker = blockerObject.AddComponent<GuiSimpleButtonView>();
+        // The back key closes the list as a tap beside it does.
+        AndroidBackButtonView.AddTo(blocker);
         var choices = zChoices.ToList();
         float height = 200f + choices.Count * 170f;
         Box(o, "Card", 0f, 0f, 1300f, height, INDIGO, CHOICES_DEPTH + 2);

@@ -35,7 +35,7 @@ public class LookAtTvHoldingScreenView : GuiTransitioningScreenView<LookAtTvHold
     protected override void RefreshView(LookAtTvHoldingScreenState zState)
     {
         base.RefreshView(zState);
-        CameraManager.ForceStop();
+        if (CameraManager.HasInstance) CameraManager.Instance.ForceStop();
         if (titleContainer != null && !titleContainer.ActiveSelf) titleContainer.SetActive(true);
         if (!string.IsNullOrEmpty(zState.TitleInstruction)) titleLabel.Value?.SetText(zState.TitleInstruction);
         sunburstView?.RefreshView(shownTheme.TakeChange());

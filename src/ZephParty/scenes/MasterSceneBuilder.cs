@@ -19,6 +19,7 @@ using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
+using ZephParty.Telemetry.Privacy;
 using static ZephParty.Scenes.ShellLook;
 
 namespace ZephParty.Scenes;
@@ -93,6 +94,7 @@ public static class MasterSceneBuilder
         DebugServerSetupViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {
@@ -115,6 +117,7 @@ public static class MasterSceneBuilder
         services.AddComponent<AppTelemetryStateSerialiser>();
         services.AddComponent<AppSerializationLeftovers>();
         services.AddComponent<TelemetryWorker>();
+        AddPrivacyConsent(Child(root, "PrivacyConsent"));
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
         services.AddComponent<EndOfGameFactManager>();
@@ -122,6 +125,16 @@ public static class MasterSceneBuilder
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);
+        CameraSceneBuilder.Build(root);
+    }
+
+    private static void AddPrivacyConsent(SceneObject zObject)
+    {
+        var task = zObject.AddComponent<OpenPreferencesTask>();
+        var controller = zObject.AddComponent<AppPrivacyPermissionController>();
+        controller.openPreferencesTask = task;
+        zObject.AddComponent<AppPrivacyPermissionMonitor>().privacyPermissionController = controller;
+        zObject.AddComponent<AppPrivacyPermissionApi>().privacyPermissionController = controller;
     }
 
     public const string SKIP_PROFILE_SELFIE_RESOURCE = "DebugImages/Selfies/Selfie";

@@ -289,6 +289,8 @@ public static class OverlayViewsBuilder
         Fill(tapAway, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0.05f, 0.03f, 0.15f, 0.6f), 0);
         tapAway.AddComponent<BoxCollider>().Size = new Vector3(ShellLayout.WIDTH, zLayout.Height, 0f);
         var tapAwayButton = tapAway.AddComponent<GuiSimpleButtonView>();
+        // The back key closes the open panel as a tap beside it does.
+        AndroidBackButtonView.AddTo(tapAwayButton);
 
         float panelWidth = 1500f, panelX = right - panelWidth / 2f;
         var panel = Child(full, "Panel", panelX, 0f);

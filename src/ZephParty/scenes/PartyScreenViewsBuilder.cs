@@ -115,7 +115,7 @@ public static class PartyScreenViewsBuilder
         return content;
     }
 
-    private static ViewValueSunburstView Sunburst(SceneObject zParent, ShellLayout zLayout)
+    public static ViewValueSunburstView Sunburst(SceneObject zParent, ShellLayout zLayout)
     {
         Fill(zParent, "Backdrop", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, INDIGO, -110);
         float side = MathF.Sqrt(ShellLayout.WIDTH * ShellLayout.WIDTH + zLayout.Height * zLayout.Height) + 16f;

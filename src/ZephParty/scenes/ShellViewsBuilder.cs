@@ -151,6 +151,7 @@ public static class ShellViewsBuilder
         var popup = card.AddComponent<UnaryPopupView>();
         popup.messageLabel = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
         var dismiss = Button<GuiSimpleButtonView>(card, "DismissButton", "", 0f, BUTTONS_Y, 1000f, BUTTON_HEIGHT - 20f, AMBER, INDIGO, 5);
+        AndroidBackButtonView.AddTo(dismiss);
         popup.buttonLabel = dismiss.SceneObject.GetComponentInChildren<Core.Localisation.DynamicLocalisedLabel>(true);
         view.popupView.mobile = view.popupView.tablet = popup;
         ShellTransitions.AddOverlayTransitions(view, card);

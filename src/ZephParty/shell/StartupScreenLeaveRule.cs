@@ -9,8 +9,11 @@ public static class StartupScreenLeaveRule
 {
     /// <summary>Slides that have no view to show them could never be closed, so they hold nothing until they do.</summary>
     public static bool MayCountTime(StartupScreenState zState, GuiOverlayStateContainer zOverlays, bool zIntroSlidesCanShow)
-        => MayCountTime(zState.IsMidTransition, WebCamManager.CanUseWebcam, CameraManager.State,
+    {
+        bool canUse = WebCamManager.Instance?.CanUseWebcam() ?? false;
+        return MayCountTime(zState.IsMidTransition, canUse, canUse ? CameraManager.Instance.State : CameraManager.eState.NO_CAMERAS_INVALID,
             zIntroSlidesCanShow && zOverlays.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
+    }
 
     public static bool MayCountTime(bool zMidTransition, bool zCanUseWebcam, CameraManager.eState zCameraState, bool zIntroSlidesOpen)
     {

@@ -73,13 +73,13 @@ public sealed class TelemetryQueueTests : IDisposable
         Assert.Equal("POST", post.Method);
         Assert.Equal("/games/" + TelemetrySettings.DEFAULT_GAME_ID + "/telemetry", post.Path);
         Assert.Equal("{ \"count\": 1, \"events\": [" + Event(10) + "] }", post.Body);
-        var auth = post.Headers.Single(h => h.Key == "Authorization").Value;
+        var auth = post.Header("Authorization")!;
         var expected = TelemetrySettings.DEFAULT_API_KEY + ":" + TelemetrySender.HmacSha1Encode(
             "POST\n" + TelemetrySender.Md5Sum(post.Body) + "\napplication/json\nv1.01\n" + post.Path, TelemetrySettings.DEFAULT_SECRET);
         Assert.Equal(expected, auth);
         Assert.Matches("^[0-9a-f-]{36}:[0-9a-f]{40}$", auth);
-        Assert.Equal("v1.01", post.Headers.Single(h => h.Key == "X-KVT-SCHEMA-ID").Value);
-        Assert.StartsWith("application/json", post.Headers.Single(h => h.Key == "Content-Type").Value);
+        Assert.Equal("v1.01", post.Header("X-KVT-SCHEMA-ID"));
+        Assert.StartsWith("application/json", post.Header("Content-Type"));
         Assert.False(m_sender.Error);
         Assert.Equal(201, m_sender.ResponseCode);
         lock (m_log) Assert.DoesNotContain(m_log, l => l.Type is LogType.Error or LogType.Warning);

@@ -112,5 +112,6 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
     {
         base.LastRefresh();
         answeringAreaView?.answerContainer?.ClearButtons();
+        answeringAreaView?.globalContainer?.RemoveAllPowerPlayViews();
     }
 }

@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
@@ -11,12 +12,14 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
+    private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
     {
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
+        linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -25,6 +28,7 @@ public class ActivityRequestProcessor : RequestProcessor
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
@@ -32,6 +36,8 @@ public class ActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameTriviaQuestionActivityRequest zR) => zR.PerformProcessorHandshake(triviaQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
+
+    public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Link;
 using ZephParty.Camera;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
@@ -335,7 +336,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     {
         Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
         Process(new PartyGameStartActivityRequest(ePartyActivityType.LINK_QUESTION));
-        // Seam: the link activity's own issue sets the question and its answers here.
+        Process(new PartyGameLinkQuestionSetQuestionRequest(zE.QuestionText, zE.Answers, zE.QuestionID));
         Process(new PartyGameQuestionActivitySetTimeLimitRequest(zE.TimeLimit));
         Process(new PartyGameBuildActivityResultsStateRequest());
         ChangeTo(eGuiScreenType.LINKING, null);

@@ -1,3 +1,4 @@
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Link.Screens;
 
@@ -11,6 +12,7 @@ public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
+    private readonly LinkingScreenController linkingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -20,9 +22,12 @@ public class GuiScreenControllerContainer
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
+        linkingScreenController = new LinkingScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
+
+    public LinkingScreenController LinkingScreenController => linkingScreenController;
 }

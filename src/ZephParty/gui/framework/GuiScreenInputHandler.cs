@@ -1,3 +1,4 @@
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Link;
@@ -24,6 +25,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
+    private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -36,6 +38,7 @@ public class GuiScreenInputHandler : InputHandler
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
+        linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -53,6 +56,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);
 
     public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
+
+    public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

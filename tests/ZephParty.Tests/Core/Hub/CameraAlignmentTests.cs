@@ -12,7 +12,7 @@ public sealed class CameraAlignmentTests
     private sealed class AnyProcessor : RequestProcessor { }
 
     [Fact]
-    public void AligningTheCameraKeepsWhatTheScreensWantAndMarksTheInteraction()
+    public void AligningTheCameraOutsideCameraScreensTurnsItOffKeepsEffectAndFacingAndMarksTheInteraction()
     {
         var host = new HeadlessHost();
         var state = new SceneObject("State", host.World).AddComponent<StateManager>();
@@ -23,11 +23,12 @@ public sealed class CameraAlignmentTests
         host.Advance(0.5f);
 
         var camera = state.AppState.CameraState;
-        var before = (camera.CurrentCameraEffect, camera.CurrentCameraDirection, camera.CameraAvailability, camera.ShutdownSetting);
+        var before = (camera.CurrentCameraEffect, camera.CurrentCameraDirection);
         processor.EnsureCameraSettingsAreCorrect(true);
         processor.EnsureCameraSettingsAreCorrect(false);
 
-        Assert.Equal(before, (camera.CurrentCameraEffect, camera.CurrentCameraDirection, camera.CameraAvailability, camera.ShutdownSetting));
+        Assert.Equal(before, (camera.CurrentCameraEffect, camera.CurrentCameraDirection));
+        Assert.Equal((eCameraAvailability.STAY_OFF, eCameraShutdownSetting.TURNED_OFF), (camera.CameraAvailability, camera.ShutdownSetting));
         Assert.Equal(host.World.Time.Time, camera.TimeOfLastCameraInteraction);
         Assert.True(camera.TimeOfLastCameraInteraction > 0f);
     }

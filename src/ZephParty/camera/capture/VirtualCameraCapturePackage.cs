@@ -1,0 +1,157 @@
+using OpenCvSharp;
+using ZephParty.Core.Logging;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Camera.Capture;
+
+/// <summary>
+/// A camera for machines without one: a front and a rear device that play a folder of still images (each shown
+/// for <see cref="STILL_SECONDS"/>) or a video file (looped at its own frame rate). A started preview delivers its
+/// first picture after <see cref="START_DELAY_SECONDS"/>, as a real camera takes a moment to start. Decoding runs
+/// on the main thread inside <see cref="Update"/>, paced by the real time it is given, so runs are repeatable.
+/// </summary>
+public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
+{
+    public const double STILL_SECONDS = 2.5, STILL_FRAME_RATE = 15.0, START_DELAY_SECONDS = 0.5;
+    public const string FRONT_NAME = "Virtual front camera", REAR_NAME = "Virtual rear camera";
+
+    private static readonly string[] STILL_EXTENSIONS = { ".png", ".jpg", ".jpeg", ".bmp" };
+
+    private sealed class Player : IDisposable
+    {
+        public required Action<Texture2D> OnStart;
+        public required Action<long> OnFrame;
+        public double StartAt = double.NaN;
+        public double NextFrameAt;
+        public int FrameNumber;
+        public bool Started;
+        public int ShownStill = -1;
+        public VideoCapture? Video;
+        public readonly Mat Frame = new();
+        public readonly MatTextureCopier Copier = new();
+
+        public void Dispose()
+        {
+            Video?.Dispose();
+            Frame.Dispose();
+            Copier.Dispose();
+        }
+    }
+
+    private readonly List<Mat> m_stills = new();
+    private readonly string? m_videoPath;
+    private readonly double m_videoFrameRate = STILL_FRAME_RATE;
+    private readonly Dictionary<int, Player> m_players = new();
+
+    private VirtualCameraCapturePackage(IEnumerable<Mat> zStills, string? zVideoPath, double zVideoFrameRate)
+    {
+        m_stills.AddRange(zStills);
+        m_videoPath = zVideoPath;
+        if (zVideoFrameRate is > 1 and < 120) m_videoFrameRate = zVideoFrameRate;
+        bool playable = m_stills.Count > 0 || m_videoPath != null;
+        Devices = playable
+            ? new[] { new CameraDeviceInfo(FRONT_NAME, true), new CameraDeviceInfo(REAR_NAME, false) }
+            : Array.Empty<CameraDeviceInfo>();
+    }
+
+    /// <summary>The camera for a folder of stills or a video file. A path that holds neither gives a camera with no
+    /// devices, with a log line.</summary>
+    public static VirtualCameraCapturePackage FromPath(string zPath)
+    {
+        if (Directory.Exists(zPath))
+        {
+            var stills = new List<Mat>();
+            foreach (var file in Directory.EnumerateFiles(zPath).Order(StringComparer.Ordinal))
+            {
+                if (!STILL_EXTENSIONS.Contains(Path.GetExtension(file).ToLowerInvariant())) continue;
+                var mat = Cv2.ImRead(file, ImreadModes.Color);
+                if (mat.Empty()) { Dbg.LogWarning("Virtual camera: cannot read " + file); mat.Dispose(); continue; }
+                stills.Add(mat);
+            }
+            if (stills.Count == 0) Dbg.LogWarning("Virtual camera: no pictures in " + zPath);
+            return new VirtualCameraCapturePackage(stills, null, 0);
+        }
+        if (File.Exists(zPath))
+        {
+            using var probe = new VideoCapture(zPath);
+            if (probe.IsOpened()) return new VirtualCameraCapturePackage(Array.Empty<Mat>(), zPath, probe.Fps);
+            Dbg.LogWarning("Virtual camera: cannot play " + zPath);
+        }
+        else Dbg.LogWarning("Virtual camera: no such folder or file " + zPath);
+        return new VirtualCameraCapturePackage(Array.Empty<Mat>(), null, 0);
+    }
+
+    public IReadOnlyList<CameraDeviceInfo>? Devices { get; }
+
+    public void StartPreview(int zDeviceIndex, Action<Texture2D> zOnStart, Action<long> zOnFrame)
+    {
+        if (zDeviceIndex < 0 || zDeviceIndex >= (Devices?.Count ?? 0) || m_players.ContainsKey(zDeviceIndex)) return;
+        var player = new Player { OnStart = zOnStart, OnFrame = zOnFrame };
+        if (m_videoPath != null)
+        {
+            player.Video = new VideoCapture(m_videoPath);
+            // The rear device starts half way through, so the two are told apart.
+            if (zDeviceIndex == 1 && player.Video.FrameCount > 1) player.Video.PosFrames = player.Video.FrameCount / 2;
+        }
+        else if (zDeviceIndex == 1) player.FrameNumber = (int)(STILL_SECONDS * STILL_FRAME_RATE);
+        m_players[zDeviceIndex] = player;
+    }
+
+    public void StopPreview(int zDeviceIndex)
+    {
+        if (m_players.Remove(zDeviceIndex, out var player)) player.Dispose();
+    }
+
+    public void Update(double zRealTime)
+    {
+        foreach (var player in m_players.Values)
+        {
+            if (double.IsNaN(player.StartAt))
+            {
+                player.StartAt = zRealTime + START_DELAY_SECONDS;
+                player.NextFrameAt = player.StartAt;
+            }
+            if (zRealTime < player.NextFrameAt) continue;
+            double rate = m_videoPath != null ? m_videoFrameRate : STILL_FRAME_RATE;
+            // A late frame is shown late rather than caught up with a burst.
+            player.NextFrameAt = Math.Max(player.NextFrameAt + 1.0 / rate, zRealTime);
+            if (!NextPicture(player)) continue;
+            if (!player.Started && player.Copier.Texture != null)
+            {
+                player.Started = true;
+                player.OnStart(player.Copier.Texture);
+            }
+            player.OnFrame(TimeSpan.FromSeconds(zRealTime).Ticks);
+        }
+    }
+
+    private bool NextPicture(Player zPlayer)
+    {
+        if (zPlayer.Video != null)
+        {
+            if (!zPlayer.Video.Read(zPlayer.Frame) || zPlayer.Frame.Empty())
+            {
+                zPlayer.Video.PosFrames = 0;
+                if (!zPlayer.Video.Read(zPlayer.Frame) || zPlayer.Frame.Empty()) return false;
+            }
+            zPlayer.Copier.Copy(zPlayer.Frame, "VirtualCameraTexture");
+            return true;
+        }
+        if (m_stills.Count == 0) return false;
+        int still = (int)(zPlayer.FrameNumber++ / (STILL_SECONDS * STILL_FRAME_RATE)) % m_stills.Count;
+        if (still != zPlayer.ShownStill)
+        {
+            zPlayer.ShownStill = still;
+            zPlayer.Copier.Copy(m_stills[still], "VirtualCameraTexture");
+        }
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var player in m_players.Values) player.Dispose();
+        m_players.Clear();
+        foreach (var still in m_stills) still.Dispose();
+        m_stills.Clear();
+    }
+}

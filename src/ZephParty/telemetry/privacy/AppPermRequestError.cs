@@ -1,0 +1,7 @@
+namespace ZephParty.Telemetry.Privacy;
+
+public class AppPermRequestError
+{
+    public string? Code;
+    public string? Message;
+}

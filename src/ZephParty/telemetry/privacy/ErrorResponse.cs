@@ -1,0 +1,6 @@
+namespace ZephParty.Telemetry.Privacy;
+
+public class ErrorResponse : JsonConvertiblePayload
+{
+    public string? Message;
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Telemetry.Privacy;
+
+public class GetTokenAppPermResponse : JsonConvertiblePayload
+{
+    public string? token;
+}

@@ -1,0 +1,13 @@
+namespace ZephParty.Telemetry.Privacy;
+
+public readonly struct UrlParam
+{
+    public UrlParam(string zName, object? zValue)
+    {
+        Name = zName;
+        Value = zValue;
+    }
+
+    public string Name { get; }
+    public object? Value { get; }
+}

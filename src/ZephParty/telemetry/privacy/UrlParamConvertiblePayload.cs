@@ -1,0 +1,6 @@
+namespace ZephParty.Telemetry.Privacy;
+
+public interface UrlParamConvertiblePayload
+{
+    IEnumerable<UrlParam> BuildParams();
+}

@@ -1,0 +1,167 @@
+using ZephParty.Camera;
+using ZephParty.Camera.Capture;
+using ZephParty.Shell.Devices;
+
+namespace ZephParty.Tests.Camera;
+
+public class CameraDeviceTests
+{
+    [Fact]
+    public void Permission_granted_while_running_sets_the_cameras_up_on_the_next_frame_front_first()
+    {
+        using var run = new CameraRun(false, true);
+        var permissions = run.Flow.App.State.WritablePermissionsState;
+        permissions.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.DENIED);
+        var late = new Engine.Scenes.SceneObject("late camera", run.Flow.App.World).AddComponent<WebCamManager>();
+        run.Package.Calls.Clear();
+        run.Step(2);
+        Assert.False(late.Initialised);
+        permissions.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.ALLOWED);
+        run.Step();
+        Assert.True(late.Initialised);
+        Assert.Contains("start 1", run.Package.Calls);
+        Assert.Equal(1, run.Manager.ActiveCamera);
+    }
+
+    [Theory]
+    [InlineData(new[] { true, false, true }, true, 2)]
+    [InlineData(new[] { false, false }, true, 0)]
+    [InlineData(new[] { false, true, false }, false, 2)]
+    public void Select_camera_takes_the_last_device_of_the_facing_or_the_first(bool[] zDevices, bool zFront, int zChosen)
+    {
+        var manager = new CameraManager(new ScriptedCameraPackage(zDevices));
+        manager.SelectCamera(zFront);
+        Assert.Equal(zChosen, manager.ActiveCamera);
+        Assert.Equal(CameraManager.eState.INITIALISING, manager.State);
+    }
+
+    [Fact]
+    public void Selecting_the_running_device_again_restarts_it_only_after_a_force_stop()
+    {
+        var package = new ScriptedCameraPackage(true);
+        var manager = new CameraManager(package);
+        manager.SelectCamera(true);
+        package.Deliver();
+        Assert.Equal(CameraManager.eState.PLAYING, manager.State);
+        Assert.Same(package.Texture, manager.GetPreviewTexture());
+        manager.SelectCamera(true);
+        Assert.Equal(new[] { "start 0" }, package.Calls);
+        manager.ForceStop();
+        Assert.Equal(CameraManager.eState.INITIALISED_PAUSED, manager.State);
+        Assert.Equal(CameraManager.DUMMY_TEXTURE_NAME, manager.GetPreviewTexture().Name);
+        manager.SelectCamera(true);
+        Assert.Equal(new[] { "start 0", "stop 0", "start 0" }, package.Calls);
+    }
+
+    [Fact]
+    public void A_frame_listener_added_while_the_preview_runs_hears_nothing_until_the_next_start()
+    {
+        var package = new ScriptedCameraPackage(true);
+        var manager = new CameraManager(package);
+        manager.SelectCamera(true);
+        var heard = new List<long>();
+        manager.AddOnFrameCallback(heard.Add);
+        package.Deliver(5);
+        Assert.Empty(heard);
+        manager.ForceStop();
+        manager.EnsureUnPaused();
+        package.Deliver(6);
+        Assert.Equal(new long[] { 6 }, heard);
+    }
+
+    [Fact]
+    public void Without_devices_the_camera_is_invalid_and_never_starts()
+    {
+        var manager = new CameraManager(new NoCameraCapturePackage());
+        Assert.Equal(CameraManager.eState.NO_CAMERAS_INVALID, manager.State);
+        Assert.False(manager.StartPreview(null, null));
+        var placeholder = manager.GetPreviewTexture();
+        Assert.Equal((640, 480), (placeholder.Width, placeholder.Height));
+        Assert.Equal(new Engine.Mathx.Color32(255, 0, 0, 255), placeholder.GetPixel32(320, 240));
+    }
+
+    [Theory]
+    [InlineData(eWebCamEditorHacks.NO_HACKS, "front front rear")]
+    [InlineData(eWebCamEditorHacks.REAR_ONLY, "rear")]
+    [InlineData(eWebCamEditorHacks.FRONT_ONLY, "front front")]
+    [InlineData(eWebCamEditorHacks.NO_CAMERAS, "")]
+    [InlineData(eWebCamEditorHacks.FORCE_REAR, "rear")]
+    [InlineData(eWebCamEditorHacks.FORCE_FRONT, "front")]
+    public void The_scene_restriction_decides_which_cameras_are_listed(eWebCamEditorHacks zHacks, string zListed)
+    {
+        using var run = new CameraRun(true, true, false);
+        run.WebCam.hacks = zHacks;
+        run.WebCam.CacheWebCamDevices();
+        Assert.Equal(zListed, string.Join(" ", run.WebCam.WebCamDevices.Select(d => d.Facing == eCameraFacingDirection.FRONT_FACING ? "front" : "rear")));
+    }
+
+    [Fact]
+    public void A_forced_front_listing_of_a_rear_camera_takes_front_facing_requests()
+    {
+        using var run = new CameraRun(false);
+        run.WebCam.hacks = eWebCamEditorHacks.FORCE_FRONT;
+        run.WebCam.CacheWebCamDevices();
+        Assert.True(run.WebCam.DoesWebcamExist(eCameraFacingDirection.FRONT_FACING));
+        run.Send(new CameraChangeFacingDirectionRequest(eCameraFacingDirection.REAR_FACING));
+        Assert.Equal(eCameraFacingDirection.FRONT_FACING, run.State.CurrentCameraDirection);
+        run.Send(new CameraShutdownTurnOnRequest(false, eCameraAvailability.STAY_ON));
+        run.Step();
+        run.Package.Deliver();
+        run.Step();
+        Assert.Equal(CameraManager.eState.PLAYING, run.Manager.State);
+        Assert.Equal(eCameraFacingDirection.FRONT_FACING, run.WebCam.CurrentFacingDirection);
+    }
+
+    [Fact]
+    public void Turning_the_camera_off_stops_the_device_preview()
+    {
+        using var run = new CameraRun(true);
+        run.Send(new CameraShutdownTurnOnRequest(false, eCameraAvailability.STAY_ON));
+        run.Step();
+        run.Package.Deliver();
+        run.Step();
+        Assert.Single(run.Package.Running);
+        run.Send(new CameraShutdownTurnOffRequest());
+        run.Step();
+        Assert.Empty(run.Package.Running);
+        Assert.Equal(CameraManager.eState.INITIALISED_PAUSED, run.Manager.State);
+    }
+
+    [Fact]
+    public void The_virtual_camera_plays_stills_and_video_after_its_start_delay_and_a_bad_path_lists_nothing()
+    {
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets", "Camera", "VirtualCamera");
+        foreach (var source in new[] { Path.Combine(assets, "Stills"), Path.Combine(assets, "face.avi") })
+        {
+            using var package = VirtualCameraCapturePackage.FromPath(source);
+            Assert.Equal(new[] { true, false }, package.Devices!.Select(d => d.IsFrontFacing));
+            var manager = new CameraManager(package);
+            var frames = new List<long>();
+            manager.AddOnFrameCallback(frames.Add);
+            manager.SelectCamera(true);
+            manager.Update(10.0);
+            manager.Update(10.2);
+            Assert.Equal(CameraManager.eState.INITIALISING, manager.State);
+            manager.Update(10.0 + VirtualCameraCapturePackage.START_DELAY_SECONDS);
+            Assert.Equal(CameraManager.eState.PLAYING, manager.State);
+            var picture = manager.GetPreviewTexture();
+            Assert.Equal((640, 480), (picture.Width, picture.Height));
+            Assert.NotEqual(new Engine.Mathx.Color32(255, 0, 0, 255), picture.GetPixel32(320, 240));
+            manager.Update(11.5);
+            Assert.Equal(2, frames.Count);
+        }
+        using var none = VirtualCameraCapturePackage.FromPath(Path.Combine(assets, "missing"));
+        Assert.Empty(none.Devices!);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--virtual-camera", "/x/y" }, "/x/y")]
+    [InlineData(new[] { "--virtual-camera=/x/z", "-skipIntro" }, "/x/z")]
+    [InlineData(new[] { "-skipIntro" }, null)]
+    public void The_command_line_names_the_virtual_camera(string[] zArgs, string? zSource)
+        => Assert.Equal(zSource, CameraCapturePackages.ReadCommandLine(zArgs));
+
+    [Fact]
+    public void The_option_alone_plays_the_packaged_video()
+        => Assert.EndsWith(CameraCapturePackages.PACKAGED_VIDEO, CameraCapturePackages.ReadCommandLine(new[] { "--virtual-camera", "-skipIntro" }));
+}
