@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
@@ -15,9 +16,13 @@ public class PartyActivityController
 
     private readonly DeployAbilityPartyActivityController deployAbility = new();
 
+    private readonly PartyGuessQuestionActivityController guessQuestion = new();
+
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
+
+    public PartyGuessQuestionActivityController GuessQuestion => guessQuestion;
 
     private readonly PartyLinkQuestionActivityController linkQuestion = new();
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
@@ -73,6 +75,11 @@ public sealed class WholeGameInAppTests : IDisposable
             else if (!continueScreen.IsContinueButtonPressed) Touch(inputs.continueButton!.SceneObject, 0.1f);
             return;
         }
+        if (screen is GuesstimateScreenState)
+        {
+            PlayGuess();
+            return;
+        }
         if (screen is not TriviaAnswerScreenState) return;
         var question = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
         var buttons = m_app.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
@@ -83,6 +90,68 @@ public sealed class WholeGameInAppTests : IDisposable
         var button = buttons.First(b => b.AnswerId == pick);
         m_taps.Add((finale, pick, question.CorrectAnswerIndex));
         Touch(button.answerButton!.button!.SceneObject, 0.1f);
+    }
+
+    private readonly List<float> m_guesses = new();
+
+    /// <summary>Drags the slider's handle three quarters of the way along, then confirms.</summary>
+    private void PlayGuess()
+    {
+        var question = PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(false);
+        if (question == null || question.AnswerSent) return;
+        var inputs = m_app.World.FindFirst<GuesstimateScreenUserInputRelayer>()!.DeviceSpecificInputs!;
+        var slider = inputs.slider!;
+        var camera = GuiCamera.List[0];
+        var from = camera.WorldToScreen(slider.handle!.Position);
+        var to = camera.WorldToScreen(slider.Transform.TransformPoint(new Vector3(slider.movementRange * 0.5f, 0f, 0f)));
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, new Vector2(from.X, from.Y), default));
+        Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            var at = Vector2.Lerp(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), i / 10f);
+            m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Moved, at, default));
+            Step();
+        }
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, new Vector2(to.X, to.Y), default));
+        Step();
+        m_app.Host.Input.SetTouches();
+        Step();
+        m_guesses.Add(question.ChosenAnswer);
+        Touch(inputs.confirmButton!.SceneObject, 0.1f);
+    }
+
+    [Fact]
+    public void A_game_with_a_guesstimate_round_plays_through_with_the_slider_and_the_confirm_button()
+    {
+        m_app.Host.Step(5);
+        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } };
+        config.Questions = new()
+        {
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.GUESSTIMATE },
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+        };
+        StartGame(config);
+        var pictures = new List<int>();
+        for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        {
+            Step();
+            if (Current is GuesstimateScreenState && m_app.World.FindFirst<GuesstimateScreenView>()?.visualView is { } picture
+                && picture.ObjectViews.FirstOrDefault() is GuesstimateVisualCounterView counter)
+                pictures.Add(counter.childCounter!.Views.Count);
+            Play();
+        }
+        Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
+
+        // The value moved from the middle (50 of 0 to 100) to three quarters, the coins with it, and went to the console.
+        float guess = Assert.Single(m_guesses);
+        Assert.InRange(guess, 70f, 80f);
+        Assert.Contains(50, pictures);
+        Assert.Contains((int)guess, pictures);
+        Assert.Equal(new[] { guess }, m_app.Requests.OfType<SendGuessQuestionAnswerMessageRequest>().Select(r => r.Answer));
+        int guessAt = m_screens.IndexOf(eGuiScreenType.GUESSTIMATE);
+        Assert.True(guessAt >= 0);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, m_screens[guessAt + 1]);
+        Assert.Contains(eGuiScreenType.TRIVIA_ANSWER, m_screens.Skip(guessAt));
     }
 
     [Fact]
