@@ -1,6 +1,7 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
@@ -21,6 +22,8 @@ public class PartyActivityController
 
     private readonly PartyOverruleActivityController overrule = new();
 
+    private readonly PartyGuessQuestionActivityController guessQuestion = new();
+
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
@@ -28,6 +31,8 @@ public class PartyActivityController
     public PartyCategorySelectActivityController CategorySelect => categorySelect;
 
     public PartyOverruleActivityController Overrule => overrule;
+
+    public PartyGuessQuestionActivityController GuessQuestion => guessQuestion;
 
     private readonly PartyLinkQuestionActivityController linkQuestion = new();
 

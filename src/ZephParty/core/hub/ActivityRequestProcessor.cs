@@ -1,6 +1,7 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
@@ -16,6 +17,8 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
     private readonly PartyGameCategorySelectActivityRequestProcessor categorySelectActivityProcessor = new();
     private readonly PartyGameOverruleActivityRequestProcessor overruleActivityProcessor = new();
+
+    private readonly PartyGameGuessQuestionActivityRequestProcessor guessQuestionActivityProcessor;
     private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
@@ -23,6 +26,7 @@ public class ActivityRequestProcessor : RequestProcessor
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
+        guessQuestionActivityProcessor = new PartyGameGuessQuestionActivityRequestProcessor();
         linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
     }
 
@@ -34,6 +38,7 @@ public class ActivityRequestProcessor : RequestProcessor
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         categorySelectActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        guessQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
@@ -47,6 +52,7 @@ public class ActivityRequestProcessor : RequestProcessor
 
     public void ProcessRequest(PartyGameOverruleActivityRequest zR) => zR.PerformProcessorHandshake(overruleActivityProcessor);
 
+    public void ProcessRequest(PartyGameGuessQuestionActivityRequest zR) => zR.PerformProcessorHandshake(guessQuestionActivityProcessor);
     public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();

@@ -1,6 +1,7 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Camera;
 using ZephParty.Core.Localisation;
@@ -325,14 +326,19 @@ public class ConsoleConnectivityInputHandler : InputHandler
     {
         Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
         Process(new PartyGameStartActivityRequest(ePartyActivityType.GUESS_QUESTION));
-        // Seam: the guess activity's own issue sets the question, its picture data and the middle answer here.
+        Process(new GuessQuestionActivitySetQuestionDetailsRequest(zE.QuestionText, zE.QuestionId, zE.MinimumValue, zE.MaximumValue, zE.CorrectValue,
+            zE.Interval, zE.Units));
+        Process(new GuessQuestionActivitySetVisualDataRequest(zE.GuqData, zE.ResourceNameToGuidMap));
+        // The answer starts under the slider's middle.
+        Process(new GuessQuestionActivitySetAnswerRequest(PartyGameGuessQuestionHelper.CalculateDiscretisedAnswer(0.5f, zE.MinimumValue, zE.MaximumValue, zE.Interval)));
         Process(new PartyGameBuildActivityResultsStateRequest());
         ChangeTo(eGuiScreenType.GUESSTIMATE, new GuesstimateScreenInitialConfiguration());
     }
     public virtual void HandleEvent(RequestGuesstimateAnswerMessageReceivedEventArgs zE)
     {
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.GUESS_QUESTION)) return;
-        // Seam: the guess activity's own issue sends the unsent answer here.
+        var activity = PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(true)!;
+        if (!activity.AnswerSent) Process(new SendGuessQuestionAnswerMessageRequest(activity.ChosenAnswer));
         GoToTheTv();
     }
     public virtual void HandleEvent(BeginSortingAnsweringPhaseMessageReceivedEventArgs zE)

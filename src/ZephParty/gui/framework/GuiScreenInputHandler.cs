@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
@@ -23,6 +24,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
+    private readonly GuesstimateScreenInputHandler guesstimateScreenInputHandler = new();
     private readonly ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
@@ -38,6 +40,7 @@ public class GuiScreenInputHandler : InputHandler
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
+        guesstimateScreenInputHandler.SetSystemInterfaceReference(zReference);
         chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
@@ -54,6 +57,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(LegalInfoScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(legalInfoScreenInputHandler);
 
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
+
+    public void HandleEvent(GuesstimateScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(guesstimateScreenInputHandler);
 
     public void HandleEvent(ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
 
