@@ -111,7 +111,9 @@ public sealed class GuiFont
         var builder = AtlasBuilder;
         if (builder is not { BuildsOnWorkerThreads: true }) return;
         var codepoints = Codepoints;
-        m_building[zPixelSize] = Task.Run(() => builder.Build(this, zPixelSize, codepoints));
+        // The global queue: a task in the caller's own pool queue would be run inline when it is waited for.
+        m_building[zPixelSize] = Task.Factory.StartNew(() => builder.Build(this, zPixelSize, codepoints), CancellationToken.None,
+            TaskCreationOptions.PreferFairness, TaskScheduler.Default);
     }
 
     private GlyphAtlas? Finish(Task<GlyphAtlas?> zBuilding, int zPixelSize)
