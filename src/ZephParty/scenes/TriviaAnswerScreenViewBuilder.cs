@@ -76,12 +76,14 @@ public static class TriviaAnswerScreenViewBuilder
         answers.slotTextColours.AddRange(SLOT_TEXT_COLOURS);
         answering.answerContainer = answers;
 
-        var global = Child(area, "GlobalPowerPlays");
+        // The effects over the whole area are laid out around its middle.
+        float areaCentre = (top + bottom) / 2f;
+        var global = Child(area, "GlobalPowerPlays", 0f, areaCentre);
         var globalContainer = global.AddComponent<TriviaAnswerScreenGlobalPowerPlayViewContainer>();
         globalContainer.paintContainerPanelObject = Child(global, "PaintPanel");
         answering.globalContainer = globalContainer;
-        // Effect view templates join the container with the effects themselves.
-        Child(o, "PowerPlayTemplates").AddComponent<TriviaAnswerScreenPowerPlayTemplateContainer>();
+        var templates = Child(o, "PowerPlayTemplates").AddComponent<TriviaAnswerScreenPowerPlayTemplateContainer>();
+        TriviaAnswerScreenPowerPlayViewsBuilder.Build(templates, slotWidth, slotHeight, ShellLayout.WIDTH - 2f * RING, top - bottom + 2f * RING);
 
         var blockObject = Child(area, "OverallBlock");
         var block = blockObject.AddComponent<OverallBlockScreenAffectorContainer>();
