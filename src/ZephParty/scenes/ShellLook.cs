@@ -155,6 +155,16 @@ public static class ShellLook
 
     public static Label Shadowed(DynamicLocalisedLabel zLabel, float zDistance) => Shadowed(zLabel.SceneObject.GetComponent<Label>()!, zDistance);
 
+    /// <summary>The product's logo in the current locale's picture, a width wide (the pictures are twice as wide as high).</summary>
+    public static LocalisedLogoImage Logo(SceneObject zParent, string zName, LocalisedLogoImage.eType zType, float zX, float zY, float zWidth, int zDepth)
+    {
+        var o = Child(zParent, zName, zX, zY);
+        var image = o.AddComponent<TextureWidget>();
+        image.SetDimensions(zWidth, zWidth / 2f);
+        image.Depth = zDepth;
+        return (LocalisedLogoImage)o.AddComponent(new LocalisedLogoImage { logoType = zType, imageDisplay = image });
+    }
+
     /// <summary>A label showing a localised string id.</summary>
     public static DynamicLocalisedLabel LocalisedText(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zSize,
         Color zColour, int zDepth, float zWidth = 0f)
