@@ -1,5 +1,7 @@
 using System.Numerics;
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Activities.Trivia;
@@ -73,6 +75,19 @@ public sealed class WholeGameInAppTests : IDisposable
             var inputs = (PartyContinueScreenSharedUserInputs)m_app.World.FindFirst<PartyContinueScreenUserInputRelayer>()!.SharedInputs!;
             if (continueScreen.ScreenMode == ePartyContinueScreenMode.SHOWING_START_BUTTON) Touch(inputs.startButton!.SceneObject, 2.5f);
             else if (!continueScreen.IsContinueButtonPressed) Touch(inputs.continueButton!.SceneObject, 0.1f);
+            return;
+        }
+        if (screen is CategorySelectScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY))
+        {
+            var doors = m_app.World.FindFirst<CategorySelectScreenView>()!.doorButtonList!.Views;
+            if (doors.Count > 1 && doors[1].buttonView!.IsInteractionAllowed) Touch(doors[1].buttonView!.SceneObject, 0.1f);
+            return;
+        }
+        if (screen is OverruleScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.OVERRULE))
+        {
+            var activity = PartyStateObtainer.ObtainActivityState<OverrulePartyActivityState>(false);
+            var inputs = (OverruleScreenUserInputRelayerSharedUserInputs)m_app.World.FindFirst<OverruleScreenUserInputRelayer>()!.SharedInputs!;
+            if (activity?.Status == eOverruleStatus.ACTIVE && inputs.overruleButton!.IsInteractionAllowed) Touch(inputs.overruleButton.SceneObject, 0.1f);
             return;
         }
         if (screen is GuesstimateScreenState)
@@ -198,17 +213,22 @@ public sealed class WholeGameInAppTests : IDisposable
         var centre = portrait!.GetPixel(portrait.Width / 2, portrait.Height / 2);
         Assert.True(centre.r < 0.3f && centre.g < 0.3f && centre.b < 0.3f, "no silhouette at the portrait's centre: " + centre);
 
-        // Start, then per question a get-ready hold, the answer screen and, but for the last, the continue prompt.
+        // Start, then per question a get-ready hold, in a trivia round the category doors, the overrule window (it
+        // opens while the doors still show the pick) and the TV, the answer screen and, but for the last, the
+        // continue prompt.
         var expected = new List<eGuiScreenType> { eGuiScreenType.PARTY_CONTINUE };
         for (int q = 0; q < 3; q++)
         {
-            expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.TRIVIA_ANSWER });
+            expected.Add(eGuiScreenType.LOOK_AT_TV_HOLDING);
+            if (q < 2)
+                expected.AddRange(new[] { eGuiScreenType.CATEGORY_SELECT, eGuiScreenType.OVERRULE, eGuiScreenType.LOOK_AT_TV_HOLDING });
+            expected.Add(eGuiScreenType.TRIVIA_ANSWER);
             if (q < 2) expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE });
         }
         expected.Add(eGuiScreenType.DEBUG_SERVER_SETUP);
         int start = m_screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
         Assert.True(start >= 0, log);
-        Assert.Equal(expected, m_screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING).ToList());
+        Assert.True(expected.SequenceEqual(m_screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING)), log);
 
         // Two trivia taps, then a used-up wrong finale tap before the right one; every sent answer reached the server.
         Assert.Equal(new[] { false, false, true, true }, m_taps.Select(t => t.finale));
