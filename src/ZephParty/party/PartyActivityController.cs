@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
@@ -16,11 +18,19 @@ public class PartyActivityController
 
     private readonly DeployAbilityPartyActivityController deployAbility = new();
 
+    private readonly PartyCategorySelectActivityController categorySelect = new();
+
+    private readonly PartyOverruleActivityController overrule = new();
+
     private readonly PartyGuessQuestionActivityController guessQuestion = new();
 
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
+
+    public PartyCategorySelectActivityController CategorySelect => categorySelect;
+
+    public PartyOverruleActivityController Overrule => overrule;
 
     public PartyGuessQuestionActivityController GuessQuestion => guessQuestion;
 

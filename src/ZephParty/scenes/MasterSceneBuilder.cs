@@ -15,6 +15,7 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Passplay;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
@@ -97,6 +98,8 @@ public static class MasterSceneBuilder
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, p => GuesstimateScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {
@@ -123,6 +126,8 @@ public static class MasterSceneBuilder
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
         services.AddComponent<EndOfGameFactManager>();
+        services.AddComponent<PassPlayAvatarColorProvider>().SetPackagedColours();
+        services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();
         services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();

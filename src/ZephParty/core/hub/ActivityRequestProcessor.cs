@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
@@ -13,6 +15,9 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
+    private readonly PartyGameCategorySelectActivityRequestProcessor categorySelectActivityProcessor = new();
+    private readonly PartyGameOverruleActivityRequestProcessor overruleActivityProcessor = new();
+
     private readonly PartyGameGuessQuestionActivityRequestProcessor guessQuestionActivityProcessor;
     private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
 
@@ -31,6 +36,8 @@ public class ActivityRequestProcessor : RequestProcessor
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        categorySelectActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        overruleActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         guessQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
@@ -40,6 +47,10 @@ public class ActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameTriviaQuestionActivityRequest zR) => zR.PerformProcessorHandshake(triviaQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
+
+    public void ProcessRequest(PartyGameCategorySelectActivityRequest zR) => zR.PerformProcessorHandshake(categorySelectActivityProcessor);
+
+    public void ProcessRequest(PartyGameOverruleActivityRequest zR) => zR.PerformProcessorHandshake(overruleActivityProcessor);
 
     public void ProcessRequest(PartyGameGuessQuestionActivityRequest zR) => zR.PerformProcessorHandshake(guessQuestionActivityProcessor);
     public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);

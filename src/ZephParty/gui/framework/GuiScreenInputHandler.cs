@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
@@ -27,6 +29,8 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
+    private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
+    private readonly OverruleScreenInputHandler overruleScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
@@ -41,6 +45,8 @@ public class GuiScreenInputHandler : InputHandler
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
+        categorySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
+        overruleScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
@@ -61,6 +67,10 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);
 
     public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
+
+    public void HandleEvent(CategorySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(categorySelectScreenInputHandler);
+
+    public void HandleEvent(OverruleScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overruleScreenInputHandler);
 
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 
