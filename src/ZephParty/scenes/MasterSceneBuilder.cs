@@ -89,6 +89,7 @@ public static class MasterSceneBuilder
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
         PartyScreenViewsBuilder.Build(gui);
+        ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();

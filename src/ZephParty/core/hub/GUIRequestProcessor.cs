@@ -61,10 +61,8 @@ public class GUIRequestProcessor : RequestProcessor
         if (state != null) state.activeServer = ZephParty.Link.DebugConsoleConnectivityState.GameServer.ZOLT_SERVER;
     }
 
-    public void ProcessRequest(GUINameInputUpdateRequest zR)
-    {
-        if (SystemInterface.GuiController.GuiState.CurrentScreen is NameEntryScreenState nameEntry) nameEntry.Name = zR.Name;
-    }
+    /// <summary>With another screen current there is no name entry state, and the name is dropped.</summary>
+    public void ProcessRequest(GUINameInputUpdateRequest zR) => SystemInterface.GuiController.Screens.NameEntryScreenController.ChangeName(zR.Name);
 
     /// <summary>With zero steps the return leads to the main menu, without recording it.</summary>
     public void ProcessRequest(GuiBackRequest zR) => SystemInterface.GuiController.ScreenSystem.ReturnToPreviousScreen(0);

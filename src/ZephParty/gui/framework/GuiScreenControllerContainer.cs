@@ -1,4 +1,5 @@
 using ZephParty.Activities.Trivia;
+using ZephParty.Camera;
 using ZephParty.Link.Screens;
 
 namespace ZephParty.Gui.Framework;
@@ -11,6 +12,7 @@ public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
+    private readonly NameEntryScreenController nameEntryScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -20,9 +22,12 @@ public class GuiScreenControllerContainer
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
+        nameEntryScreenController = new NameEntryScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
+
+    public NameEntryScreenController NameEntryScreenController => nameEntryScreenController;
 }

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Trivia;
+using ZephParty.Camera;
 using ZephParty.Core.Hub;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
@@ -24,6 +25,8 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
+    private readonly ConfirmProfileScreenInputHandler confirmProfileScreenInputHandler = new();
+    private readonly ProfileAvatarPortraitScreenInputHandler profileAvatarPortraitScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -36,6 +39,8 @@ public class GuiScreenInputHandler : InputHandler
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
+        confirmProfileScreenInputHandler.SetSystemInterfaceReference(zReference);
+        profileAvatarPortraitScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -53,6 +58,10 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);
 
     public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
+
+    public void HandleEvent(ConfirmProfileScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(confirmProfileScreenInputHandler);
+
+    public void HandleEvent(ProfileAvatarPortraitScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(profileAvatarPortraitScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
