@@ -15,6 +15,7 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Passplay;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
@@ -128,6 +129,8 @@ public static class MasterSceneBuilder
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
         services.AddComponent<EndOfGameFactManager>();
+        services.AddComponent<PassPlayAvatarColorProvider>().SetPackagedColours();
+        services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();
         services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
