@@ -55,7 +55,15 @@ public class Label : Widget
     public int FontSize
     {
         get => m_fontSize;
-        set { int v = Math.Max(1, value); if (m_fontSize == v) return; m_fontSize = v; MarkTextChanged(); }
+        set
+        {
+            int v = Math.Max(1, value);
+            if (m_fontSize == v) return;
+            m_fontSize = v;
+            MarkTextChanged();
+            // Its atlas starts building now, on a worker, while the rest of the view is built.
+            if (SceneObject != null) Font.PrepareAtlas(AtlasPixelSize(v));
+        }
     }
 
     public FontStyle FontStyle { get => m_fontStyle; set { if (m_fontStyle == value) return; m_fontStyle = value; MarkTextChanged(); } }
