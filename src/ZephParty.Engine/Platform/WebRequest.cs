@@ -65,6 +65,15 @@ public sealed class WebRequest
     public void Send()
     {
         if (m_task != null) throw new InvalidOperationException("A web request is sent only once");
+        // A name under .invalid never resolves, so an unconfigured service address costs no lookup at all.
+        if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Host.EndsWith(".invalid", StringComparison.OrdinalIgnoreCase))
+        {
+            IsNetworkError = true;
+            Error = "Cannot resolve destination host";
+            m_task = Task.CompletedTask;
+            m_done = true;
+            return;
+        }
         m_task = Task.Run(RunAsync);
     }
 

@@ -1,10 +1,9 @@
-using ZephParty.Core.Hub;
+using ZephParty.Activities.Link;
 
 namespace ZephParty.Activities;
 
-/// <summary>Copies the running activity into the answer screen's state when the answer is accepted or the time
-/// runs out. Seam: the answer screen's feature carries it out; until then it unpacks to nothing.</summary>
-public class LinkingScreenUpdateStateFromActivityRequest : WrappedRequest
+/// <summary>Copies the last link and the links left into the linking screen's state as the activity ends.</summary>
+public sealed class LinkingScreenUpdateStateFromActivityRequest : LinkingScreenRequest
 {
-    public override void Unpack(RequestProcessorSystem zSystem) { }
+    public override void PerformProcessorHandshake(LinkingScreenRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -1,3 +1,4 @@
+using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
@@ -14,11 +15,13 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Passplay;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
+using ZephParty.Telemetry.Privacy;
 using static ZephParty.Scenes.ShellLook;
 
 namespace ZephParty.Scenes;
@@ -94,6 +97,13 @@ public static class MasterSceneBuilder
         DebugServerSetupViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        // What the app shows first is built with the scene, so its text atlases are under way at once.
+        gui.mainScreenContainer.BuildAhead(eGuiScreenType.STARTUP, eGuiScreenType.INITIAL);
+        gui.overlayContainer.BuildAhead(eGuiOverlayType.OPTIONS);
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, p => GuesstimateScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {
@@ -116,14 +126,27 @@ public static class MasterSceneBuilder
         services.AddComponent<AppTelemetryStateSerialiser>();
         services.AddComponent<AppSerializationLeftovers>();
         services.AddComponent<TelemetryWorker>();
+        AddPrivacyConsent(Child(root, "PrivacyConsent"));
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
         services.AddComponent<EndOfGameFactManager>();
+        services.AddComponent<PassPlayAvatarColorProvider>().SetPackagedColours();
+        services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();
+        services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);
         CameraSceneBuilder.Build(root);
+    }
+
+    private static void AddPrivacyConsent(SceneObject zObject)
+    {
+        var task = zObject.AddComponent<OpenPreferencesTask>();
+        var controller = zObject.AddComponent<AppPrivacyPermissionController>();
+        controller.openPreferencesTask = task;
+        zObject.AddComponent<AppPrivacyPermissionMonitor>().privacyPermissionController = controller;
+        zObject.AddComponent<AppPrivacyPermissionApi>().privacyPermissionController = controller;
     }
 
     public const string SKIP_PROFILE_SELFIE_RESOURCE = "DebugImages/Selfies/Selfie";

@@ -146,17 +146,17 @@ public sealed class OutgoingMessageRequestTests : IDisposable
     public void LinkingEntriesAreOnlyTheLinksThatReachedASecondAnswer()
     {
         var activity = StartQuestion(ePartyQuestionType.LINK);
-        var results = new LinkQuestionPartyActivityResultsState
-        {
-            Links = new[]
-            {
-                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 0, LinkTo = 3, Success = true },
-                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 1, LinkTo = -1 },
-                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 2, LinkTo = 1 },
-                // a position beyond the answer ids is left out rather than failing the whole answer
-                new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 2, LinkTo = 9 },
-            },
-        };
+        var results = new LinkQuestionPartyActivityResultsState();
+        IWritableLinkQuestionPartyActivityResultsState links = results;
+        links.LinkStarted(0);
+        links.LinkSucceeded(3);
+        links.LinkStarted(1);
+        links.LinkFailed(-1);
+        links.LinkStarted(2);
+        links.LinkFailed(1);
+        // a position beyond the answer ids is left out rather than failing the whole answer
+        links.LinkStarted(2);
+        links.LinkFailed(9);
 
         m_hub.ProcessRequest(new SendLinkingQuestionAnswerMessageRequest(results, new[] { "w", "x", "y", "z" }));
 

@@ -1,4 +1,8 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
@@ -11,12 +15,19 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
+    private readonly PartyGameCategorySelectActivityRequestProcessor categorySelectActivityProcessor = new();
+    private readonly PartyGameOverruleActivityRequestProcessor overruleActivityProcessor = new();
+
+    private readonly PartyGameGuessQuestionActivityRequestProcessor guessQuestionActivityProcessor;
+    private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
     {
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
+        guessQuestionActivityProcessor = new PartyGameGuessQuestionActivityRequestProcessor();
+        linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -25,6 +36,10 @@ public class ActivityRequestProcessor : RequestProcessor
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        categorySelectActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        overruleActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        guessQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
@@ -32,6 +47,13 @@ public class ActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameTriviaQuestionActivityRequest zR) => zR.PerformProcessorHandshake(triviaQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
+
+    public void ProcessRequest(PartyGameCategorySelectActivityRequest zR) => zR.PerformProcessorHandshake(categorySelectActivityProcessor);
+
+    public void ProcessRequest(PartyGameOverruleActivityRequest zR) => zR.PerformProcessorHandshake(overruleActivityProcessor);
+
+    public void ProcessRequest(PartyGameGuessQuestionActivityRequest zR) => zR.PerformProcessorHandshake(guessQuestionActivityProcessor);
+    public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

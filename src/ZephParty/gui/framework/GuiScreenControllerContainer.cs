@@ -1,3 +1,6 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Link.Screens;
@@ -13,6 +16,9 @@ public class GuiScreenControllerContainer
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
     private readonly NameEntryScreenController nameEntryScreenController;
+    private readonly CategorySelectScreenController categorySelectScreenController;
+    private readonly OverruleScreenController overruleScreenController;
+    private readonly LinkingScreenController linkingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -23,6 +29,9 @@ public class GuiScreenControllerContainer
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
         nameEntryScreenController = new NameEntryScreenController(zGuiStateProvider);
+        categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
+        overruleScreenController = new OverruleScreenController(zGuiStateProvider);
+        linkingScreenController = new LinkingScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
@@ -30,4 +39,10 @@ public class GuiScreenControllerContainer
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
 
     public NameEntryScreenController NameEntryScreenController => nameEntryScreenController;
+
+    public CategorySelectScreenController CategorySelectScreenController => categorySelectScreenController;
+
+    public OverruleScreenController OverruleScreenController => overruleScreenController;
+
+    public LinkingScreenController LinkingScreenController => linkingScreenController;
 }

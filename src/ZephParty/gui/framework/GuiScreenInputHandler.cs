@@ -1,3 +1,7 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Core.Hub;
@@ -21,12 +25,16 @@ public class GuiScreenInputHandler : InputHandler
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
+    private readonly GuesstimateScreenInputHandler guesstimateScreenInputHandler = new();
     private readonly ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
     private readonly ConfirmProfileScreenInputHandler confirmProfileScreenInputHandler = new();
     private readonly ProfileAvatarPortraitScreenInputHandler profileAvatarPortraitScreenInputHandler = new();
+    private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
+    private readonly OverruleScreenInputHandler overruleScreenInputHandler = new();
+    private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -35,12 +43,16 @@ public class GuiScreenInputHandler : InputHandler
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
+        guesstimateScreenInputHandler.SetSystemInterfaceReference(zReference);
         chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
         confirmProfileScreenInputHandler.SetSystemInterfaceReference(zReference);
         profileAvatarPortraitScreenInputHandler.SetSystemInterfaceReference(zReference);
+        categorySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
+        overruleScreenInputHandler.SetSystemInterfaceReference(zReference);
+        linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -50,6 +62,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(LegalInfoScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(legalInfoScreenInputHandler);
 
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
+
+    public void HandleEvent(GuesstimateScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(guesstimateScreenInputHandler);
 
     public void HandleEvent(ChooseZoltScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(chooseZoltScreenInputHandler);
 
@@ -62,6 +76,11 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(ConfirmProfileScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(confirmProfileScreenInputHandler);
 
     public void HandleEvent(ProfileAvatarPortraitScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(profileAvatarPortraitScreenInputHandler);
+    public void HandleEvent(CategorySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(categorySelectScreenInputHandler);
+
+    public void HandleEvent(OverruleScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overruleScreenInputHandler);
+
+    public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

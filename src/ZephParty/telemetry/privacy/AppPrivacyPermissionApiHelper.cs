@@ -46,4 +46,20 @@ public static class AppPrivacyPermissionApiHelper
             return null;
         }
     }
+
+    public static AppPrivacyPermissionController.ePrivacyPermissionStatus ConvertAppDataPrivacyValueToStatus(int zValue)
+    {
+        switch (zValue)
+        {
+            case 0: return AppPrivacyPermissionController.ePrivacyPermissionStatus.DECLINED;
+            case 1: return AppPrivacyPermissionController.ePrivacyPermissionStatus.ACCEPTED;
+            case 2: return AppPrivacyPermissionController.ePrivacyPermissionStatus.ACCEPTED_WITH_HIDDEN_SETTINGS;
+            default:
+                Dbg.LogError("There's an App Data Privacy Value not accounted for: " + zValue);
+                return AppPrivacyPermissionController.ePrivacyPermissionStatus.DECLINED;
+        }
+    }
+
+    public static float GetMonitorCooldownDuration(bool zHasNetworkError, float zOtherDuration)
+        => zHasNetworkError ? AppPermApiConstants.NETWORK_ISSUE_RETRY_COOLDOWN_DURATION : zOtherDuration;
 }

@@ -154,8 +154,13 @@ public sealed class ActivityFrameworkTests
         using var run = new ActivityRun().InPartyGame();
         run.Begin(ePartyActivityType.LINK_QUESTION, 0.5f);
         var link = (LinkQuestionPartyActivityState)run.Activity!;
-        link.Answers = new[] { new LinkQuestionPartyActivityState.Answer { AnswerID = "l2" }, new LinkQuestionPartyActivityState.Answer { AnswerID = "l0" } };
-        ((LinkQuestionPartyActivityResultsState)run.Results!).Links = new[] { new LinkQuestionPartyActivityResultsState.Link { LinkFrom = 1, LinkTo = 0, Success = true } };
+        ((IWritableLinkQuestionPartyActivityState)link).Answers = new[]
+        {
+            new LinkQuestionAnswerState("", "l2", eLinkQuestionAnswerType.TOP), new LinkQuestionAnswerState("", "l0", eLinkQuestionAnswerType.BOTTOM),
+        };
+        IWritableLinkQuestionPartyActivityResultsState links = (LinkQuestionPartyActivityResultsState)run.Results!;
+        links.LinkStarted(1);
+        links.LinkSucceeded(0);
 
         run.Frames(4, 0.25f);
 

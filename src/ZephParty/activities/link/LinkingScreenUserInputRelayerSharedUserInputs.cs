@@ -1,0 +1,7 @@
+namespace ZephParty.Activities.Link;
+
+public class LinkingScreenUserInputRelayerSharedUserInputs
+{
+    public LinkingScreenLinkerView? linkerView;
+    public LinkingScreenAnswerContainer? answerContainer;
+}
