@@ -1,5 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
 
@@ -22,6 +23,10 @@ public class PartyActivityController
     private readonly PartyLinkQuestionActivityController linkQuestion = new();
 
     public PartyLinkQuestionActivityController LinkQuestion => linkQuestion;
+
+    private readonly PartySortQuestionActivityController sortQuestion = new();
+
+    public PartySortQuestionActivityController SortQuestion => sortQuestion;
 
     public PartyActivityState? Activity
     {

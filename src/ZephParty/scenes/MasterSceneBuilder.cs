@@ -95,6 +95,7 @@ public static class MasterSceneBuilder
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, p => SortingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {

@@ -1,5 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
@@ -13,6 +14,7 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
     private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
+    private readonly PartyGameSortQuestionActivityRequestProcessor sortQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
     {
@@ -20,6 +22,7 @@ public class ActivityRequestProcessor : RequestProcessor
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
         linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
+        sortQuestionActivityProcessor = new PartyGameSortQuestionActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -29,6 +32,7 @@ public class ActivityRequestProcessor : RequestProcessor
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        sortQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
@@ -38,6 +42,8 @@ public class ActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
 
     public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
+
+    public void ProcessRequest(PartyGameSortQuestionActivityRequest zR) => zR.PerformProcessorHandshake(sortQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
@@ -20,6 +21,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly LookAtTvHoldingScreenRequestProcessor lookAtTvHoldingScreenRequestProcessor = new();
     private readonly ManualIpEntryScreenRequestProcessor manualIpEntryScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
+    private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
@@ -32,6 +34,7 @@ public class GUIRequestProcessor : RequestProcessor
         lookAtTvHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         manualIpEntryScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
@@ -49,6 +52,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(ManualIpEntryScreenRequest zR) => zR.PerformProcessorHandshake(manualIpEntryScreenRequestProcessor);
 
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
+
+    public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Link.Screens;
 
@@ -13,6 +14,7 @@ public class GuiScreenControllerContainer
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
     private readonly LinkingScreenController linkingScreenController;
+    private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -23,6 +25,7 @@ public class GuiScreenControllerContainer
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
+        sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
@@ -30,4 +33,6 @@ public class GuiScreenControllerContainer
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
+
+    public SortingScreenController SortingScreenController => sortingScreenController;
 }

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Link;
@@ -26,6 +27,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
+    private readonly SortingScreenInputHandler sortingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -39,6 +41,7 @@ public class GuiScreenInputHandler : InputHandler
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
+        sortingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -58,6 +61,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
 
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
+
+    public void HandleEvent(SortingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(sortingScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
