@@ -20,7 +20,7 @@ public static class SortingScreenViewBuilder
     public const float TRACK_SCALE = 5.2f;
     public const float INTRO_SECONDS = 0.3f, IDLE_SECONDS = 1.6f, SELECT_SECONDS = 0.12f, PLACED_SECONDS = 0.6f, OUTRO_SECONDS = 0.5f;
 
-    private static readonly Color WRONG = Hex(0x7A2335);
+    private static readonly Color WRONG = Hex(0x7A2335), PURPLE = Hex(0x8E44AD);
 
     public static SortingScreenView Build(SceneObject zParent, ShellLayout zLayout, int zDepth)
     {
@@ -42,7 +42,7 @@ public static class SortingScreenViewBuilder
         var bucketsObject = Child(content, "Buckets", 0f, middleY);
         var buckets = bucketsObject.AddComponent<SortingScreenBucketContainerView>();
         buckets.buckets.Add(BuildBucket(bucketsObject, Activities.eSortQuestionBucket.LEFT, -BUCKET_X, bucketHeight, AMBER));
-        buckets.buckets.Add(BuildBucket(bucketsObject, Activities.eSortQuestionBucket.RIGHT, BUCKET_X, bucketHeight, SKY));
+        buckets.buckets.Add(BuildBucket(bucketsObject, Activities.eSortQuestionBucket.RIGHT, BUCKET_X, bucketHeight, PURPLE));
         view.bucketContainerView = buckets;
 
         var track = Child(content, "Track", 0f, middleY);
@@ -72,7 +72,7 @@ public static class SortingScreenViewBuilder
         var o = Child(zParent, zType + "Bucket", zX, 0f);
         var face = Box(o, "Face", 0f, 0f, BUCKET_WIDTH, zHeight, zColour.WithAlpha(0.85f), 4);
         Box(o, "Mouth", 0f, 0f, BUCKET_WIDTH - 60f, zHeight - 60f, Darker(zColour, 0.6f).WithAlpha(0.9f), 5);
-        var label = Text(o, "Name", 0f, zHeight * 0.5f - 150f, BODY_SIZE + 8, Color.White, 6, BUCKET_WIDTH - 80f);
+        var label = Text(o, "Name", 0f, zHeight * 0.5f - 150f, BODY_SIZE, Color.White, 6, BUCKET_WIDTH - 80f);
         Shadowed(label, 4f);
         var bucket = o.AddComponent<SortingScreenBucketView>();
         bucket.bucketType = zType;

@@ -122,7 +122,7 @@ public class SortingScreenAnswerInputView : GuiAbstractTouchableElementView
         if (!CanBeDragged) return;
         foreach (var touch in zTouches)
         {
-            if (!touch.IsValidForNewGestures || !ScreenPointOverlapsCollider(handleCollider, touch.ScreenPosition)) continue;
+            if (!touch.IsValidForNewGestures || !IsOnHandle(touch.ScreenPosition)) continue;
             StartDrag(touch);
             RegisterInteractionThisFrame();
             break;
@@ -134,13 +134,20 @@ public class SortingScreenAnswerInputView : GuiAbstractTouchableElementView
     private void StartDrag(ScreenTouch zTouch)
     {
         fingerIdDraggingHandle = zTouch.FingerId;
-        var camera = Camera;
-        var handleScreen = camera != null && handle != null ? camera.WorldToScreen(handle.Position) : Vector3.Zero;
-        handleOffsetFromTouch = new Vector2(handleScreen.X, handleScreen.Y) - zTouch.ScreenPosition;
+        handleOffsetFromTouch = HandleScreenPosition() - zTouch.ScreenPosition;
         currentMode = eMode.BEING_DRAGGED;
         StartBlockingInteraction();
         answerSelected.Trigger(new SortingScreenAnswerSelectedEvent());
         OnStartDragging();
+    }
+
+    /// <summary>The handle's world position through the main camera.</summary>
+    protected virtual Vector2 HandleScreenPosition()
+    {
+        var camera = Camera;
+        if (camera == null || handle == null) return Vector2.Zero;
+        var p = camera.WorldToScreen(handle.Position);
+        return new Vector2(p.X, p.Y);
     }
 
     private void ContinueDrag(ScreenTouch? zTouch)
@@ -162,8 +169,10 @@ public class SortingScreenAnswerInputView : GuiAbstractTouchableElementView
         StopDrag();
     }
 
+    protected virtual bool IsOnHandle(Vector2 zScreen) => ScreenPointOverlapsCollider(handleCollider, zScreen);
+
     /// <summary>The track position under a screen point, in the handle parent's units.</summary>
-    public float TrackPositionOf(Vector2 zScreen)
+    public virtual float TrackPositionOf(Vector2 zScreen)
     {
         var camera = Camera;
         if (camera == null || handle == null) return Position;
