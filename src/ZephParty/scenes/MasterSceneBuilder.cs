@@ -121,6 +121,7 @@ public static class MasterSceneBuilder
         AddPrivacyConsent(Child(root, "PrivacyConsent"));
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<Activities.Hints.TutorialHintsBalanceLibrary>();
         services.AddComponent<EndOfGameFactManager>();
         PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
