@@ -36,11 +36,11 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
     public override bool CheckIfOverlayShouldBeOpen(ref GuiOverlayInitialConfiguration? zInitialConfigForOpening)
     {
         var state = StateManager.Instance?.AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL_HINTS);
+        // Only a hint that is coming or going is left alone; a settled one follows the rule.
         if (state is TransitioningGuiOverlayState t)
         {
-            var type = TransitionPhaseEnum.GetTransitionType(t.TransitionPhase);
-            if (type == eTransitionType.IN) return true;
-            if (type == eTransitionType.OUT) return false;
+            if (t.TransitionPhase == eTransitionPhase.TRANSITIONING_IN) return true;
+            if (t.TransitionPhase == eTransitionPhase.TRANSITIONING_OUT) return false;
         }
         bool partyInGame = PartyStateEnquiries.IsInGame();
         if ((partyInGame && PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))

@@ -168,4 +168,26 @@ public sealed class SortingScreenSceneTests : IDisposable
         Frames(3);
         Assert.True(last.timelines.TimelineOf(last.timelines.CurrentMode)!.Timeline.TransitionProportion > before);
     }
+
+    [Fact]
+    public void TheSortingHintOpensAfterFiveQuietSecondsAndClosesWhenACardIsTaken()
+    {
+        Begin();
+        var overlays = StateManager.Instance!.AppState.GuiState.OverlayStateContainer;
+        Assert.False(overlays.IsOverlayOpen(eGuiOverlayType.TUTORIAL_HINTS));
+        Frames(5 * 60 - SETTLE_FRAMES + 5);
+        Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.TUTORIAL_HINTS));
+        Frames(SETTLE_FRAMES);
+
+        Finger(TouchPhase.Began, ScreenAt(0f));
+        Frames(1);
+        for (int i = 0; i < SETTLE_FRAMES; i++)
+        {
+            Finger(TouchPhase.Stationary, ScreenAt(0f));
+            Frames(1);
+        }
+
+        Assert.Equal(SortingScreenAnswerInputView.eMode.BEING_DRAGGED, Container.activeAnswerDisplay!.currentMode);
+        Assert.False(overlays.IsOverlayOpen(eGuiOverlayType.TUTORIAL_HINTS));
+    }
 }
