@@ -13,6 +13,8 @@ public sealed class RaylibHostOptions
     public int? Frames { get; set; }
     /// <summary>Save the screen of frame <see cref="Frames"/> (or of frame 1 when none is given) here, then quit.</summary>
     public string? ScreenshotPath { get; set; }
+    /// <summary>Ask the window for 4x multisampling (smoother edges; costly on a software renderer).</summary>
+    public bool Multisample { get; set; } = true;
     /// <summary>Try the audio device (false keeps the run silent).</summary>
     public bool Audio { get; set; } = true;
 }

@@ -60,6 +60,7 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
         Add("Custom/UI/Sharp Circle", GuiShaderSources.SHARP_CIRCLE,
             new Uniform("_ScreenPixelsPerUV", UniformKind.Vector, 0), new Uniform("_ScreenPixelsPerUVDiag", UniformKind.Float, 0));
         Add("Custom/UI Masks/Circle", GuiShaderSources.CIRCLE_MASK);
+        Add("Custom/UI/Ice Crack", GuiShaderSources.ICE_CRACK, new Uniform("_CurrentLayer", UniformKind.Float, 0));
         Add("Custom/UI/Sunburst", GuiShaderSources.SUNBURST,
             new Uniform("_ColorA", UniformKind.Color, 0), new Uniform("_ColorB", UniformKind.Color, 0),
             new Uniform("_Offset", UniformKind.Float, 0), new Uniform("_NumSegments", UniformKind.Int, 0),

@@ -100,6 +100,20 @@ internal static class GuiShaderSources
 
     /// <summary>Rays of two colours around the UV centre: "_NumSegments" rays in all, turned by "_Offset" (in
     /// radians), bent outward by "_Curve" and twisted near the centre by "_CentralTwist".</summary>
+    /// <summary>Cracks in ice that grow in stages: the texture's red channel holds the stage (a quarter per stage) at
+    /// which each crack pixel appears, its alpha how strongly; pixels of later stages than _CurrentLayer stay hidden.</summary>
+    public const string ICE_CRACK = HEADER + """
+        uniform float _CurrentLayer;
+        void main()
+        {
+            vec4 t = texture(texture0, fragTexCoord);
+            float stage = floor(t.r * 4.0 + 0.5);
+            float shown = stage >= 1.0 && stage <= _CurrentLayer ? 1.0 : 0.0;
+            vec4 c = fragColor * colDiffuse;
+            finalColor = vec4(c.rgb, c.a * t.a * shown);
+        }
+        """;
+
     public const string SUNBURST = HEADER + """
         uniform vec4 _ColorA;
         uniform vec4 _ColorB;

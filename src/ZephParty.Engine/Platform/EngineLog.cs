@@ -15,6 +15,10 @@ public static class EngineLog
     public static void LogWarning(string zMessage) => Write(LogType.Warning, zMessage, "");
     public static void LogError(string zMessage) => Write(LogType.Error, zMessage, "");
 
+    /// <summary>A detail for the log's listeners only, never written to standard error: a normal run's terminal
+    /// shows what a user should see, not file contents.</summary>
+    public static void LogDetail(string zMessage) => MessageReceived?.Invoke(zMessage, "", LogType.Log);
+
     public static void LogException(Exception zException)
         => Write(LogType.Exception, zException.GetType().Name + ": " + zException.Message, zException.StackTrace ?? "");
 

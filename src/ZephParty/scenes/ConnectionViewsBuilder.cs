@@ -9,6 +9,7 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
+using ZephParty.Shell;
 using static ZephParty.Scenes.ShellLook;
 
 namespace ZephParty.Scenes;
@@ -206,6 +207,7 @@ public static class ConnectionViewsBuilder
 
         var dismiss = Button<ConnectionWarningButton>(card, "DismissButton", "ConnectionWarningDismissButtonLabel", 0f, -440f, bw, bh, AMBER, INDIGO, 5);
         dismiss.buttonType = ConnectionWarningButton.eButtonType.DISMISS_OVERLAY;
+        AndroidBackButtonView.AddTo(dismiss);
         view.popup.mobile = view.popup.tablet = container;
         ShellTransitions.AddOverlayTransitions(view, card);
         var relayer = Relayer<ConnectionWarningPopupOverlayUserInputRelayer>(view.SceneObject);
@@ -230,6 +232,7 @@ public static class ConnectionViewsBuilder
             connectionHelpButton = Button<GuiSimpleButtonView>(card, "ConnectionHelpButton", "DisconnectedPopupConnectionHelpButtonLabel", 0f, y - step, bw, bh, SKY, Color.White, 5),
             dismissButton = Button<GuiSimpleButtonView>(card, "DismissButton", "DisconnectedPopupDismissButtonLabel", 0f, y - 2f * step, bw, bh, AMBER, INDIGO, 5),
         };
+        AndroidBackButtonView.AddTo(inputs.dismissButton);
         ShellTransitions.AddOverlayTransitions(view, card);
         var relayer = Relayer<DisconnectedPopupOverlayInputRelayer>(view.SceneObject);
         relayer.sharedInputs = new DisconnectedPopupOverlaySharedUserInputs();

@@ -15,12 +15,18 @@ public class PartyContinueButtonToggleView : Component
     public float pressedScale = 0.95f;
 
     private bool isToggled;
+    private bool hasNormalColour;
 
     public bool IsToggled => isToggled;
 
     public void BeforeFirstRefresh()
     {
-        if (box != null) normalColour = box.Color;
+        // Taken once: at a later opening the box may still hold the pressed colour.
+        if (box != null && !hasNormalColour)
+        {
+            normalColour = box.Color;
+            hasNormalColour = true;
+        }
         Apply(false);
     }
 

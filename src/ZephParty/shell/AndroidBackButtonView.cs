@@ -5,7 +5,8 @@ using ZephParty.Gui.Widgets;
 namespace ZephParty.Shell;
 
 /// <summary>A back-button target beside a button that means back or cancel: the back key taps that button while
-/// the target's object is active, and the worker then stays silent.</summary>
+/// the target's object is active, and the worker then stays silent. Where several targets show at once (a popup
+/// over a screen with a back button), only the one drawn on top taps, as a finger would reach only that one.</summary>
 public class AndroidBackButtonView : Component
 {
     public GuiAbstractButtonView? button;
@@ -27,8 +28,12 @@ public class AndroidBackButtonView : Component
     protected override void Update()
     {
         if (!buttonEnabled || button is not { IsAlive: true } b) return;
-        if (SceneObject.World?.Input.GetKeyDown(KeyCode.Escape) == true) b.ExternalOnClick();
+        if (SceneObject.World?.Input.GetKeyDown(KeyCode.Escape) == true && AndroidBackButtonWorker.IsTopmostTarget(this)) b.ExternalOnClick();
     }
+
+    /// <summary>Makes the back key tap the button while it shows.</summary>
+    public static AndroidBackButtonView AddTo(GuiAbstractButtonView zButton)
+        => (AndroidBackButtonView)zButton.SceneObject.AddComponent(new AndroidBackButtonView { button = zButton });
 
     protected override void OnDestroy()
     {

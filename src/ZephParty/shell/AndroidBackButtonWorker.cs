@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;
 
@@ -49,6 +50,27 @@ public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorke
             if (b.IsAlive && b.SceneObject.ActiveInHierarchy && b.IsInteractive) return true;
         }
         return false;
+    }
+
+    /// <summary>Whether the target is the one drawn on top among the active, interactive targets (the first listed
+    /// of equals); a target the worker does not know, or a run without a worker, answers for itself.</summary>
+    public static bool IsTopmostTarget(AndroidBackButtonView zTarget)
+    {
+        var worker = Instance;
+        if (worker == null || !worker.existingButtons.Contains(zTarget)) return true;
+        AndroidBackButtonView? top = null;
+        long topDepth = long.MinValue;
+        foreach (var b in worker.existingButtons)
+        {
+            if (!b.IsAlive || !b.IsInteractive || b.button is not { IsAlive: true } button) continue;
+            long depth = GuiCamera.RaycastDepthOf(button.SceneObject);
+            if (depth > topDepth)
+            {
+                top = b;
+                topDepth = depth;
+            }
+        }
+        return top == null || top == zTarget;
     }
 
     private bool IsBackButtonPressed() => SceneObject.World?.Input.GetKeyDown(KeyCode.Escape) ?? false;

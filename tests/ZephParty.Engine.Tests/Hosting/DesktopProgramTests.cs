@@ -51,6 +51,9 @@ public class DesktopProgramTests
 
         Assert.True(result.ExitCode == 0, result.StdErr);
         Assert.True(File.Exists(Path.Combine(dir.Path, FilePreferenceStore.FILE_NAME)));
+        // The localisation file's opening lines belong in the log, not on the terminal.
+        Assert.DoesNotContain("StringId", result.StdErr);
+        Assert.DoesNotContain("Loaded loc file", result.StdErr);
     }
 
     [Theory]

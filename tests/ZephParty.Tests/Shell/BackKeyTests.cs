@@ -3,6 +3,7 @@ using ZephParty.Engine.Input;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Link;
 using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell;
@@ -54,6 +55,107 @@ public sealed class BackKeyTests
         Assert.DoesNotContain(nameof(SendAppToBackgroundRequest), requests);
         run.Host.Step(3);
         Assert.False(ShellRun.Overlays(run).DoesOverlayStateExist(eGuiOverlayType.BINARY_POPUP));
+    }
+
+    private static void Open(ZephParty.Tests.Core.App.AppRun zRun, eGuiOverlayType zType, GuiOverlayInitialConfiguration? zConfig)
+    {
+        zRun.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, zConfig));
+        zRun.Host.Advance(0.6f);
+        Assert.True(ShellRun.Overlays(zRun).DoesOverlayStateExist(zType));
+    }
+
+    private static OptionsOverlayState.eMode OptionsMode(ZephParty.Tests.Core.App.AppRun zRun)
+        => ((OptionsOverlayState)ShellRun.Overlays(zRun).GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode;
+
+    private static void OpenOptions(ZephParty.Tests.Core.App.AppRun zRun)
+    {
+        zRun.Hub.ProcessRequest(new OptionsOverlayRequest(OptionsOverlayRequest.eType.GO_FULL_SCREEN));
+        zRun.Host.Advance(0.6f);
+        Assert.Equal(OptionsOverlayState.eMode.FULL_SCREEN, OptionsMode(zRun));
+    }
+
+    /// <summary>Where the key leads, per screen and overlay: to the visible back or cancel button on top, else the
+    /// app goes to the background.</summary>
+    public static TheoryData<string> BackCases => new()
+    {
+        "no game found popup", "one-button popup", "disconnected popup", "options panel", "two-button popup over the options panel",
+        "set-up pick list", "set-up screen", "manual address entry", "intro slides",
+    };
+
+    [Theory]
+    [MemberData(nameof(BackCases))]
+    public void TheKeyTapsTheTopmostBackOrCancelButtonElseSendsTheAppAway(string zCase)
+    {
+        using var run = ShellRun.AtMainMenu();
+        var app = (HostAppControl)PlatformServices.App;
+        ZephParty.Harness.Setup.DebugServerSetupChoicesArea? list = null;
+        switch (zCase)
+        {
+            case "no game found popup":
+                Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NO_ZOLT, "Home"));
+                break;
+            case "one-button popup":
+                Open(run, eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig("ConnectionWarningNoGameTitle",
+                    "ConnectionWarningDismissButtonLabel", eUnaryPopupIntent.DISCONNECTION));
+                break;
+            case "disconnected popup":
+                Open(run, eGuiOverlayType.DISCONNECTED_POPUP, null);
+                break;
+            case "options panel":
+                OpenOptions(run);
+                break;
+            case "two-button popup over the options panel":
+                OpenOptions(run);
+                Open(run, eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildQuitPassPlayPopupConfig());
+                break;
+            case "set-up pick list":
+            case "set-up screen":
+                ShellRun.ChangeScreen(run, eGuiScreenType.DEBUG_SERVER_SETUP);
+                if (zCase == "set-up pick list")
+                {
+                    list = run.World.FindFirst<ZephParty.Harness.Setup.DebugServerSetupChoicesArea>(true)!;
+                    list.Activate();
+                    run.Host.Step(2);
+                }
+                break;
+            case "manual address entry":
+                ShellRun.ChangeScreen(run, eGuiScreenType.MANUAL_IP_ENTRY);
+                break;
+            case "intro slides":
+                Open(run, eGuiOverlayType.INTRO_SLIDES, IntroSlidesOverlayInitialConfiguration.VanillaIn.Clone());
+                break;
+        }
+        var requests = ShellRun.RequestsDuring(run, () => PressBack(run));
+        run.Host.Advance(1f);
+
+        var overlays = ShellRun.Overlays(run);
+        switch (zCase)
+        {
+            case "no game found popup": Assert.False(overlays.DoesOverlayStateExist(eGuiOverlayType.CONNECTION_WARNING)); break;
+            case "one-button popup": Assert.False(overlays.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP)); break;
+            case "disconnected popup": Assert.False(overlays.DoesOverlayStateExist(eGuiOverlayType.DISCONNECTED_POPUP)); break;
+            case "options panel": Assert.Equal(OptionsOverlayState.eMode.TOP_BAR_ONLY, OptionsMode(run)); break;
+            case "two-button popup over the options panel":
+                Assert.False(overlays.DoesOverlayStateExist(eGuiOverlayType.BINARY_POPUP));
+                Assert.Equal(OptionsOverlayState.eMode.FULL_SCREEN, OptionsMode(run));
+                break;
+            case "set-up pick list":
+                Assert.False(list!.IsActive);
+                Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, ShellRun.Screen(run));
+                break;
+            // The bar's back button leads from these screens to the main menu.
+            case "set-up screen":
+            case "manual address entry":
+                Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
+                break;
+            // No back or cancel button shows on the slides, so the app goes to the background.
+            case "intro slides":
+                Assert.Contains(nameof(SendAppToBackgroundRequest), requests);
+                Assert.Equal(1, app.MoveToBackgroundCalls);
+                return;
+        }
+        Assert.DoesNotContain(nameof(SendAppToBackgroundRequest), requests);
+        Assert.Equal(0, app.MoveToBackgroundCalls);
     }
 
     [Fact]

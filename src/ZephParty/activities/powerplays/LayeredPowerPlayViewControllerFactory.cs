@@ -1,8 +1,24 @@
 namespace ZephParty.Activities.Powerplays;
 
-/// <summary>Seam: the effects' own issue makes a controller for bomb, paint, freeze and conceal; until then no layer
-/// has one, so no effect blocks an answer.</summary>
+/// <summary>Makes the controller of each effect layer; a layer without effect views gives none.</summary>
 public static class LayeredPowerPlayViewControllerFactory
 {
-    public static LayeredPowerPlayViewController? Build(eLayeredPowerPlay zLayer) => null;
+    public static LayeredPowerPlayViewController? Build(eLayeredPowerPlay zLayer) => zLayer switch
+    {
+        eLayeredPowerPlay.FREEZE => new LayeredVidadiDozodAvevViewController(),
+        eLayeredPowerPlay.BOMB => new LayeredBombPowerPlayViewController(),
+        _ => null,
+    };
+
+    /// <summary>The per-answer part of a hybrid layer.</summary>
+    public static LayeredAnswerPowerPlayViewController? BuildHybridAnswerViewController(eLayeredPowerPlay zLayer) => zLayer switch
+    {
+        _ => null,
+    };
+
+    /// <summary>The global part of a hybrid layer.</summary>
+    public static LayeredGlobalPowerPlayViewController? BuildHybridGlobalViewController(eLayeredPowerPlay zLayer) => zLayer switch
+    {
+        _ => null,
+    };
 }

@@ -34,6 +34,12 @@ public class TriviaAnswerScreenGlobalPowerPlayViewContainer : Component
         if (zView.IsAlive) zView.SceneObject.Destroy();
     }
 
+    /// <summary>At the screen's end, so the next question starts without the last one's effects.</summary>
+    public void RemoveAllPowerPlayViews()
+    {
+        for (int i = globalPowerPlays.Count - 1; i >= 0; i--) RemovePowerPlayView(globalPowerPlays[i]);
+    }
+
     public TriviaAnswerScreenGlobalPowerPlayView? GetPowerPlayView(eLayeredPowerPlay zLayer)
         => globalPowerPlays.FirstOrDefault(v => v.IsAlive && v.PowerPlayType == zLayer);
 

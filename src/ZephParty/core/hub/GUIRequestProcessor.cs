@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
@@ -20,6 +22,8 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly GeneralHoldingScreenRequestProcessor generalHoldingScreenRequestProcessor = new();
     private readonly LookAtTvHoldingScreenRequestProcessor lookAtTvHoldingScreenRequestProcessor = new();
     private readonly ManualIpEntryScreenRequestProcessor manualIpEntryScreenRequestProcessor = new();
+    private readonly CategorySelectScreenRequestProcessor categorySelectScreenRequestProcessor = new();
+    private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
     private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
@@ -33,6 +37,8 @@ public class GUIRequestProcessor : RequestProcessor
         generalHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         lookAtTvHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         manualIpEntryScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        categorySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
@@ -50,6 +56,10 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(LookAtTvHoldingScreenRequest zR) => zR.PerformProcessorHandshake(lookAtTvHoldingScreenRequestProcessor);
 
     public void ProcessRequest(ManualIpEntryScreenRequest zR) => zR.PerformProcessorHandshake(manualIpEntryScreenRequestProcessor);
+
+    public void ProcessRequest(CategorySelectScreenRequest zR) => zR.PerformProcessorHandshake(categorySelectScreenRequestProcessor);
+
+    public void ProcessRequest(OverruleScreenRequest zR) => zR.PerformProcessorHandshake(overruleScreenRequestProcessor);
 
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
 

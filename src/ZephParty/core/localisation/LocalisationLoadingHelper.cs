@@ -48,7 +48,7 @@ public static class LocalisationLoadingHelper
         var resources = PlatformServices.Resources;
         if (resources == null || !resources.TryLoadText(zFilePathInResources, out var text)) return null;
         var preview = text.Length > LOG_PREVIEW_LENGTH ? text.Substring(0, LOG_PREVIEW_LENGTH) : text;
-        EngineLog.Log("Loaded loc file from resources (" + zFilePathInResources + ") " + preview + "...");
+        EngineLog.LogDetail("Loaded loc file from resources (" + zFilePathInResources + ") " + preview + "...");
         return text;
     }
 }

@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
@@ -13,6 +15,8 @@ public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
+    private readonly CategorySelectScreenController categorySelectScreenController;
+    private readonly OverruleScreenController overruleScreenController;
     private readonly LinkingScreenController linkingScreenController;
     private readonly SortingScreenController sortingScreenController;
 
@@ -24,6 +28,8 @@ public class GuiScreenControllerContainer
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
+        categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
+        overruleScreenController = new OverruleScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
@@ -31,6 +37,10 @@ public class GuiScreenControllerContainer
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
+
+    public CategorySelectScreenController CategorySelectScreenController => categorySelectScreenController;
+
+    public OverruleScreenController OverruleScreenController => overruleScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
 

@@ -18,6 +18,7 @@ public static class GuiShaderCatalogue
     public const string CIRCLE_MASK = CustomShaderHelper.CIRCLE_MASK_SHADER;
     public const string SUNBURST = "Custom/UI/Sunburst";
     public const string MASKED_FACE = CustomShaderHelper.MASKED_FACE_SHADER;
+    public const string ICE_CRACK = "Custom/UI/Ice Crack";
 
     private static Texture2D? s_white;
     private static Texture2D? s_flatNormal;
@@ -28,7 +29,7 @@ public static class GuiShaderCatalogue
     /// <summary>The normal map a bump property starts with: a flat surface facing the viewer.</summary>
     public static Texture2D FlatNormal => s_flatNormal ??= OnePixel("flatNormal", new Color32(128, 128, 255, 255));
 
-    public static bool IsKnown(string? zShaderName) => zShaderName is SCRATCH_PANEL or GRAYSCALE_MASK or SHARP_CIRCLE or CIRCLE_MASK or SUNBURST or MASKED_FACE;
+    public static bool IsKnown(string? zShaderName) => zShaderName is SCRATCH_PANEL or GRAYSCALE_MASK or SHARP_CIRCLE or CIRCLE_MASK or SUNBURST or MASKED_FACE or ICE_CRACK;
 
     /// <summary>A new material of a shader with its declared properties; an unknown name gives a material without
     /// custom properties (drawn the default way).</summary>
@@ -52,6 +53,9 @@ public static class GuiShaderCatalogue
                 m.SetTexture("_MainTex", White);
                 m.SetVector("_ScreenPixelsPerUV", new Vector4(512f, 512f, 0f, 0f));
                 m.SetFloat("_ScreenPixelsPerUVDiag", 724f);
+                break;
+            case ICE_CRACK:
+                m.SetFloat("_CurrentLayer", 0f);
                 break;
             case CIRCLE_MASK:
             case MASKED_FACE:

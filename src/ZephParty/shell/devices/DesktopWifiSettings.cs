@@ -9,7 +9,8 @@ namespace ZephParty.Shell.Devices;
 /// What the desktop Wi-Fi service reports. A desktop has no Wi-Fi plug-in, so the network's state comes from here:
 /// the command line fills it at start and code (debug tools, tests) may change it while the program runs, for
 /// example to simulate losing the network.
-/// Options: "--wifi-ip=&lt;IPv4 address&gt;", "--wifi-ssid=&lt;name&gt;", "--wifi-bssid=&lt;id&gt;", "--wifi-offline".
+/// Options: "--wifi-ip &lt;IPv4 address&gt;", "--wifi-ssid &lt;name&gt;", "--wifi-bssid &lt;id&gt;" (each also as
+/// "--option=value"), "--wifi-offline".
 /// </summary>
 public static class DesktopWifiSettings
 {
@@ -63,16 +64,36 @@ public static class DesktopWifiSettings
         set { EnsureCommandLineRead(); s_bssid = value; }
     }
 
-    /// <summary>Takes the Wi-Fi options out of the command line; other arguments are left alone.</summary>
+    /// <summary>Takes the Wi-Fi options out of the command line, as "--option=value" or "--option value"; other
+    /// arguments are left alone.</summary>
     public static void ApplyCommandLine(IReadOnlyList<string> zArgs)
     {
-        foreach (var arg in zArgs)
+        for (int i = 0; i < zArgs.Count; i++)
         {
-            if (arg.StartsWith(IP_OPTION, StringComparison.Ordinal)) IpAddress = arg.Substring(IP_OPTION.Length);
-            else if (arg.StartsWith(SSID_OPTION, StringComparison.Ordinal)) SSID = arg.Substring(SSID_OPTION.Length);
-            else if (arg.StartsWith(BSSID_OPTION, StringComparison.Ordinal)) BSSID = arg.Substring(BSSID_OPTION.Length);
+            var arg = zArgs[i];
+            if (TryValue(zArgs, ref i, IP_OPTION, out var ip)) IpAddress = ip;
+            else if (TryValue(zArgs, ref i, SSID_OPTION, out var ssid)) SSID = ssid;
+            else if (TryValue(zArgs, ref i, BSSID_OPTION, out var bssid)) BSSID = bssid;
             else if (arg == OFFLINE_OPTION) ConnectedToWifi = false;
         }
+    }
+
+    /// <summary>The value of an option given as its "--name=" text, either joined or as the next argument.</summary>
+    private static bool TryValue(IReadOnlyList<string> zArgs, ref int zIndex, string zOption, out string zValue)
+    {
+        var arg = zArgs[zIndex];
+        if (arg.StartsWith(zOption, StringComparison.Ordinal))
+        {
+            zValue = arg.Substring(zOption.Length);
+            return true;
+        }
+        if (arg == zOption[..^1] && zIndex + 1 < zArgs.Count)
+        {
+            zValue = zArgs[++zIndex];
+            return true;
+        }
+        zValue = "";
+        return false;
     }
 
     /// <summary>Back to the defaults: detected address, connected, default network names.</summary>

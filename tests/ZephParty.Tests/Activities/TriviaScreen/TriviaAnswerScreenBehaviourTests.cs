@@ -226,7 +226,8 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
         var templates = TriviaAnswerScreenPowerPlayTemplateContainer.Instance!;
         var ice = new ZephParty.Engine.Scenes.SceneObject("IceTemplate", m_run.App.World);
         ice.SetParent(templates.SceneObject, false);
-        templates.powerPlayViewTemplates.Add(ice.AddComponent<TestIceView>());
+        // Ahead of the screen's own ice template, so the container clones this one.
+        templates.powerPlayViewTemplates.Insert(0, ice.AddComponent<TestIceView>());
         ice.SetActive(false);
         ClearLog();
 
@@ -257,7 +258,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
             var o = new ZephParty.Engine.Scenes.SceneObject("PaintTemplate", m_run.App.World);
             o.SetParent(templates.SceneObject, false);
             new ZephParty.Engine.Scenes.SceneObject("Splat", m_run.App.World).SetParent(o, false);
-            templates.powerPlayViewTemplates.Add(make(o));
+            templates.powerPlayViewTemplates.Insert(0, make(o));
             o.SetActive(false);
         }
 

@@ -52,6 +52,26 @@ public sealed class ContinueScreenTests
     }
 
     [Fact]
+    public void TheContinueButtonKeepsItsColourAcrossPromptsAndDarkensOnlyWhilePressed()
+    {
+        using var run = InGame();
+        Engine.Mathx.Color? normal = null;
+        for (int prompt = 0; prompt < 3; prompt++)
+        {
+            ContinueCommand(run);
+            run.Frames(5, 0.05f);
+            var toggle = run.View<PartyContinueButtonToggleView>();
+            normal ??= toggle.box!.Color;
+            Assert.Equal(normal, toggle.box!.Color);
+
+            run.Raise(new PartyContinueScreenGenericButtonClickedEventArgs(ePartyContinueScreenButtonType.CONTINUE));
+            run.Frames(1, 0.05f);
+            if (toggle.IsToggled) Assert.Equal(ShellLook.Darker(normal.Value, toggle.pressedDarkening), toggle.box.Color);
+            run.Frames(20, 0.05f);
+        }
+    }
+
+    [Fact]
     public void InStartModeTheContinueCommandPlaysNoArrival()
     {
         using var run = ScreensRun.OnStartScreen();

@@ -219,9 +219,12 @@ public sealed class DeviceConnectivityPluginTests : IDisposable
     [InlineData("--wifi-ip=not-an-address", "10.0.0.1")]
     [InlineData("--wifi-ip=::1", "10.0.0.1")]
     [InlineData("--wifi-ip=1.2.3", "10.0.0.1")]
+    [InlineData("--wifi-ip 127.0.0.2", "127.0.0.2")]
+    [InlineData("--wifi-ip not-an-address", "10.0.0.1")]
+    [InlineData("--wifi-ip", "10.0.0.1")]
     public void AddressOptionTakesOnlyIPv4(string zOption, string zExpected)
     {
-        DesktopWifiSettings.ApplyCommandLine(new[] { zOption });
+        DesktopWifiSettings.ApplyCommandLine(zOption.Split(' '));
         Assert.Equal(zExpected, Query());
     }
 
@@ -232,6 +235,9 @@ public sealed class DeviceConnectivityPluginTests : IDisposable
         Assert.Equal("Party", DesktopWifiSettings.SSID);
         Assert.Equal("11:22", DesktopWifiSettings.BSSID);
         Assert.False(DesktopWifiSettings.ConnectedToWifi);
+
+        DesktopWifiSettings.ApplyCommandLine(new[] { "--wifi-ssid", "Living room", "--wifi-bssid", "33:44" });
+        Assert.Equal(("Living room", "33:44"), (DesktopWifiSettings.SSID, DesktopWifiSettings.BSSID));
     }
 
     [Fact]

@@ -95,6 +95,32 @@ public sealed class DevicePermissionsPluginTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ADesktopRequestMarksThePermissionAskedInTheSavedStoreSoItHoldsAfterARestart()
+    {
+        DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
+        var folder = Path.Combine(Path.GetTempPath(), "zeph-perm-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            PlatformServices.Preferences = FilePreferenceStore.InFolder(folder);
+            Assert.False(DevicePermissionsPlugin.GetHaveAskedForPermission(eAppPermissionType.CAMERA));
+
+            DevicePermissionsPlugin.RequestPermission(eAppPermissionType.CAMERA);
+            Assert.True(DevicePermissionsPlugin.GetHaveAskedForPermission(eAppPermissionType.CAMERA));
+            Assert.True(DevicePermissionsPlugin.GetHavePermission(eAppPermissionType.CAMERA));
+
+            // The next start reads the saved file.
+            PlatformServices.Preferences = FilePreferenceStore.InFolder(folder);
+            Assert.Equal(1, PlatformServices.Preferences.GetInt(CAMERA_KEY));
+            Assert.True(DevicePermissionsPlugin.GetHaveAskedForPermission(eAppPermissionType.CAMERA));
+            Assert.False(DevicePermissionsPlugin.GetHaveAskedForPermission(eAppPermissionType.NONE));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
     [Theory]
     [InlineData("SUCCESS")]
     [InlineData("FAILED")]

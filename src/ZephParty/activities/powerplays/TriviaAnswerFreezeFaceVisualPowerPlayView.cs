@@ -1,0 +1,79 @@
+using System.Numerics;
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Activities.Powerplays;
+
+/// <summary>The face of the player who sent the top layer of ice, frozen into it at a random size, turn and place
+/// that stays inside the boundary.</summary>
+public class TriviaAnswerFreezeFaceVisualPowerPlayView : Component
+{
+    public const int X_AXIS_INDEX = 0;
+    public const int Y_AXIS_INDEX = 1;
+
+    public TextureWidget? faceTexture;
+    public Widget? buttonWidget;
+    public Widget? boundaryBox;
+    public float maxFaceHeightProp = 0.7f;
+    public float minFaceHeightProp = 0.5f;
+    public float minRotation;
+    public float maxRotation = 360f;
+
+    private int currentLayer = -1;
+
+    public int CurrentLayer => currentLayer;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (faceTexture != null) faceTexture.MainTexture = null;
+    }
+
+    public void RefreshLayerFaceTexture(int zLayer, IReadOnlyList<string> zPortraitIds)
+    {
+        if (zLayer == currentLayer) return;
+        if (faceTexture != null)
+        {
+            if (zLayer >= 0 && zLayer < zPortraitIds.Count)
+            {
+                faceTexture.MainTexture = DebugTextureProvider.Instance?.GetTexture(zPortraitIds[zLayer])?.Texture2D;
+                PlaceFace();
+            }
+            else faceTexture.MainTexture = null;
+        }
+        currentLayer = zLayer;
+    }
+
+    private void PlaceFace()
+    {
+        if (faceTexture == null || boundaryBox == null) return;
+        float boundaryH = boundaryBox.Height, boundaryW = boundaryBox.Width;
+        float faceH = Math.Max(1, faceTexture.Height);
+        float s = EngineRandom.Range(minFaceHeightProp, maxFaceHeightProp) * boundaryH / faceH;
+        var t = faceTexture.Transform;
+        t.LocalScale = new Vector3(s, s, s);
+        t.LocalEulerAngles = new Vector3(0f, 0f, EngineRandom.Range(minRotation, maxRotation));
+        int halfW = (int)(boundaryW / 2f), halfH = (int)(boundaryH / 2f);
+        var centre = boundaryBox.Transform.LocalPosition;
+        var position = new Vector3(centre.X + EngineRandom.Range(-halfW, halfW), centre.Y + EngineRandom.Range(-halfH, halfH), 0f);
+        t.LocalPosition = position;
+        // Fit: the turned face's corners must lie inside the boundary.
+        var rotation = t.LocalRotation;
+        float hw = faceTexture.Width * s / 2f, hh = faceTexture.Height * s / 2f;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in new[] { new Vector3(-hw, -hh, 0f), new Vector3(hw, -hh, 0f), new Vector3(hw, hh, 0f), new Vector3(-hw, hh, 0f) })
+        {
+            var p = Vector3.Transform(corner, rotation) + position;
+            min = Vector2.Min(min, new Vector2(p.X, p.Y));
+            max = Vector2.Max(max, new Vector2(p.X, p.Y));
+        }
+        float boxMinX = centre.X - boundaryW / 2f, boxMaxX = centre.X + boundaryW / 2f, boxMinY = centre.Y - boundaryH / 2f, boxMaxY = centre.Y + boundaryH / 2f;
+        if (min.X < boxMinX) position.X += boxMinX - min.X;
+        else if (max.X > boxMaxX) position.X -= max.X - boxMaxX;
+        if (min.Y < boxMinY) position.Y += boxMinY - min.Y;
+        else if (max.Y > boxMaxY) position.Y -= max.Y - boxMaxY;
+        t.LocalPosition = position;
+    }
+}

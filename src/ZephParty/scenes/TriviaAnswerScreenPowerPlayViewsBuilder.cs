@@ -1,0 +1,248 @@
+using System.Numerics;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Layout;
+using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Visuals;
+using static ZephParty.Scenes.ShellLook;
+
+namespace ZephParty.Scenes;
+
+/// <summary>Builds the effect view templates of the trivia answer screen: the ice laid on an answer and the bombs
+/// over the answering area. The templates wait, hidden, in the screen's template container.</summary>
+public static class TriviaAnswerScreenPowerPlayViewsBuilder
+{
+    // Effects draw above the answer button (depths 1 to 7) in the screen's panel.
+    public const int ICE_DEPTH = 10, BOMB_DEPTH = 40;
+    public const int BOMB_PICTURE_SIZE = 560;
+    public const float BOMB_FRAME_SECONDS = 0.12f;
+
+    private static readonly (float X, float Y)[] BOMB_STARTS = { (-0.6f, 0.6f), (0.6f, -0.2f), (-0.4f, -0.7f), (0.5f, 0.75f) };
+    private static readonly float[] BOMB_DIRECTIONS = { 35f, 160f, 250f, 305f };
+
+    /// <summary>The templates, built for answers of the given size and an answering area of the given size and centre.</summary>
+    public static void Build(TriviaAnswerScreenPowerPlayTemplateContainer zTemplates, float zAnswerWidth, float zAnswerHeight,
+        float zAreaWidth, float zAreaHeight)
+    {
+        var o = zTemplates.SceneObject;
+        var freeze = BuildFreeze(o, zAnswerWidth, zAnswerHeight);
+        var bombs = BuildBombs(o, zAreaWidth, zAreaHeight);
+        foreach (var template in new TriviaAnswerScreenPowerPlayView[] { freeze, bombs })
+        {
+            zTemplates.powerPlayViewTemplates.Add(template);
+            template.SceneObject.SetActive(false);
+        }
+    }
+
+    private static TimelineController Timeline(SceneObject zHolder, float zSeconds, params (TimelineActor Actor, float Start, float End)[] zEntries)
+    {
+        var controller = zHolder.AddComponent<TimelineController>();
+        controller.timeline.duration = zSeconds;
+        int i = 0;
+        foreach (var (actor, start, end) in zEntries)
+        {
+            Child(zHolder, "Actor" + i++).AddComponent(actor);
+            controller.timeline.AddEntry(actor, start, end);
+        }
+        return controller;
+    }
+
+    private static Sprite Picture(SceneObject zParent, string zName, string zSprite, float zSize, int zDepth, Color zColour)
+    {
+        var s = Child(zParent, zName).AddComponent<Sprite>();
+        s.Atlas = PowerPlayEffectLook.Atlas;
+        s.SpriteName = zSprite;
+        s.SetDimensions(zSize, zSize);
+        s.Depth = zDepth;
+        s.Color = zColour;
+        return s;
+    }
+
+    private static TriviaAnswerVidadiDozodAvevView BuildFreeze(SceneObject zParent, float zWidth, float zHeight)
+    {
+        var root = Child(zParent, "FreezeTemplate");
+        root.AddComponent<Widget>().SetDimensions(zWidth, zHeight);
+        var view = root.AddComponent<TriviaAnswerVidadiDozodAvevView>();
+
+        var visuals = Child(root, "Visuals");
+        var visual = visuals.AddComponent<TriviaAnswerFreezeButtonVisualPowerPlayView>();
+        var ice = Child(visuals, "Ice").AddComponent<TextureWidget>();
+        ice.MainTexture = PowerPlayEffectLook.IceLayers[0];
+        ice.SetDimensions(zWidth, zHeight);
+        ice.Depth = ICE_DEPTH;
+        var collider = ice.SceneObject.AddComponent<BoxCollider>();
+        collider.Size = new Vector3(zWidth, zHeight, 0f);
+        var button = ice.SceneObject.AddComponent<TriviaAnswerFreezeButton>();
+        visual.buttonTexture = ice;
+        visual.layerTextures.AddRange(PowerPlayEffectLook.IceLayers);
+
+        var faceHolder = Child(visuals, "Face");
+        var faceVisual = faceHolder.AddComponent<TriviaAnswerFreezeFaceVisualPowerPlayView>();
+        var boundary = Child(faceHolder, "Boundary").AddComponent<Widget>();
+        boundary.SetDimensions(zWidth - zHeight * 0.2f, zHeight * 0.8f);
+        var face = Child(faceHolder, "Picture").AddComponent<TextureWidget>();
+        face.SetDimensions(256f, 256f);
+        face.Depth = ICE_DEPTH + 1;
+        // Seen through the ice: pale and bluish.
+        face.Color = new Color(0.75f, 0.9f, 1f, 0.5f);
+        faceVisual.faceTexture = face;
+        faceVisual.buttonWidget = ice;
+        faceVisual.boundaryBox = boundary;
+        faceVisual.minFaceHeightProp = 0.55f;
+        faceVisual.maxFaceHeightProp = 0.8f;
+        faceVisual.minRotation = -25f;
+        faceVisual.maxRotation = 25f;
+        visual.faceVisual = faceVisual;
+
+        var crackObject = Child(visuals, "Cracks");
+        var crack = crackObject.AddComponent<TriviaAnswerFreezeCrackPowerPlayView>();
+        var crackTexture = Child(crackObject, "Picture").AddComponent<TextureWidget>();
+        crackTexture.MainTexture = PowerPlayEffectLook.Cracks;
+        crackTexture.SetDimensions(zWidth, zHeight);
+        crackTexture.Depth = ICE_DEPTH + 2;
+        crackTexture.Color = new Color(0.96f, 0.99f, 1f, 1f);
+        crack.crackTexture = crackTexture;
+        crack.shaderCrackMaterial = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.ICE_CRACK, "IceCrack");
+        crackTexture.SceneObject.SetActive(false);
+
+        var label = Text(visuals, "AnswerText", 0f, 0f, TriviaAnswerScreenViewBuilder.ANSWER_TEXT_SIZE, INDIGO, ICE_DEPTH + 3, zWidth - 160f);
+
+        var taps = Child(root, "Taps").AddComponent<TriviaAnswerFreezeTapAnimationView>();
+        var tapTemplate = Child(taps.SceneObject, "TapTemplate");
+        var flash = Picture(tapTemplate, "Flash", PowerPlayEffectLook.FLASH, 220f, ICE_DEPTH + 4, Color.White);
+        var tap = tapTemplate.AddComponent<TriviaAnswerFreezeTapView>();
+        tap.timeline = Timeline(tapTemplate, 0.35f,
+            (new ObjectScaleTimelineActor { target = flash.Transform, fromScale = new Vector3(0.3f, 0.3f, 1f), toScale = new Vector3(1.3f, 1.3f, 1f), curve = EaseOutCurve() }, 0f, 0.35f),
+            (new WidgetColourTimelineActor { sprite = flash, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, 0f) }, 0f, 0.35f));
+        taps.tapViewTemplate = tap;
+
+        var explosions = Child(root, "Explosions").AddComponent<TriviaAnswerFreezeLayerExplosionView>();
+        explosions.tapViewTemplate = BuildIceExplosion(explosions.SceneObject, zWidth, zHeight);
+
+        view.freezeCrackView = crack;
+        view.button = button;
+        view.freezeVisualView = visual;
+        view.answerLabel = label;
+        view.visualsContainer = visuals;
+        view.tapView = taps;
+        view.explosionView = explosions;
+        view.sizedWidgets.Add(ice);
+        view.sizedWidgets.Add(crackTexture);
+        view.buttonCollider = collider;
+        return view;
+    }
+
+    /// <summary>A white flash and eight chunks flying out from where they lay in the ice, spinning and fading.</summary>
+    private static TriviaAnswerFreezeExplosionAnimationView BuildIceExplosion(SceneObject zParent, float zWidth, float zHeight)
+    {
+        const float SECONDS = 0.8f;
+        var root = Child(zParent, "ExplosionTemplate");
+        var explosion = root.AddComponent<TriviaAnswerFreezeExplosionAnimationView>();
+        var flash = Box(root, "Flash", 0f, 0f, zWidth, zHeight, Color.White, ICE_DEPTH + 5);
+
+        var blocksObject = Child(root, "Blocks");
+        var blocks = blocksObject.AddComponent<TriviaAnswerFreezeExplosionBlocksContainer>();
+        var main = new MultipleTimelineControlTimelineActor();
+        explosion.timeline = Timeline(root, SECONDS,
+            (new WidgetColourTimelineActor { sprite = flash, colourFrom = new Color(1f, 1f, 1f, 0.8f), colourTo = new Color(1f, 1f, 1f, 0f) }, 0f, 0.3f),
+            (main, 0f, SECONDS));
+        blocks.mainIceBlockTimeline = main;
+
+        var rng = new Random(122);
+        for (int i = 0; i < 8; i++)
+        {
+            float x = (i % 4 - 1.5f) / 1.5f * zWidth * 0.38f + (float)(rng.NextDouble() - 0.5) * 60f;
+            float y = (i / 4 == 0 ? 0.22f : -0.22f) * zHeight;
+            var chunk = Picture(blocksObject, "Chunk" + i, PowerPlayEffectLook.CHUNK + i % PowerPlayEffectLook.ICE_CHUNK_KINDS, 170f + 70f * (float)rng.NextDouble(), ICE_DEPTH + 6, Color.White);
+            chunk.Transform.LocalPosition = new Vector3(x, y, 0f);
+            // Each chunk points away from the middle; its block flies along that way.
+            float away = MathF.Atan2(y, x) * 180f / MathF.PI - 90f;
+            chunk.Transform.LocalEulerAngles = new Vector3(0f, 0f, away);
+            blocks.iceBlocks.Add(chunk);
+        }
+
+        var blockRoot = Child(blocksObject, "BlockTemplate");
+        var block = blockRoot.AddComponent<TriviaAnswerFreezeExplosionBlockView>();
+        var visualsObject = Child(blockRoot, "Visuals");
+        var visuals = visualsObject.AddComponent<Widget>();
+        var spin = Child(visualsObject, "Spin").AddComponent<Widget>();
+        block.visuals = visuals;
+        block.rotationContainer = spin;
+        block.timeline = Timeline(blockRoot, 1f,
+            (new ObjectActivityTimelineActor { target = visualsObject, activate = true }, 0f, 0.01f),
+            (new ObjectMoveForwardByDistanceTimelineActor { target = visualsObject.Transform, useCurrentPosAsStartingPos = true, distance = new Vector2(520f, 520f), curve = EaseOutCurve() }, 0f, 1f),
+            (new ObjectRotateByAmountTimelineActor { targetTransform = spin.Transform, rotationAmount = new Vector3(0f, 0f, 200f), transitionCurve = EaseOutCurve() }, 0f, 1f),
+            (new WidgetColourTimelineActor { sprite = visuals, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, 0f) }, 0.45f, 1f));
+        blocks.blockTemplate = block;
+        return explosion;
+    }
+
+    /// <summary>Laid out around the global effects' origin, the middle of the answering area.</summary>
+    private static TriviaAnswerScreenBombPowerPlayView BuildBombs(SceneObject zParent, float zAreaWidth, float zAreaHeight)
+    {
+        var root = Child(zParent, "BombTemplate");
+        var view = root.AddComponent<TriviaAnswerScreenBombPowerPlayView>();
+        var boundary = Child(root, "Boundary").AddComponent<Widget>();
+        boundary.SetDimensions(zAreaWidth, zAreaHeight);
+        view.bombMovementBoundary = boundary;
+        foreach (var (x, y) in BOMB_STARTS) view.startingPositions.Add(new TriviaAnswerScreenBombPowerPlayView.BombStartingPosition { startingPos = new Vector2(x, y) });
+        foreach (var a in BOMB_DIRECTIONS) view.startingDirections.Add(new TriviaAnswerScreenBombPowerPlayView.BombStartingDirection { startingDir = a });
+
+        var bombObject = Child(root, "Bomb");
+        var bomb = bombObject.AddComponent<TriviaAnswerScreenIndividualBombView>();
+        var visual = Picture(bombObject, "Visual", PowerPlayEffectLook.BOMB_FRAME + 0, BOMB_PICTURE_SIZE, BOMB_DEPTH, Color.White);
+        var collider = visual.SceneObject.AddComponent<BoxCollider>();
+        var button = visual.SceneObject.AddComponent<TriviaAnswerScreenBombButton>();
+        var animation = visual.SceneObject.AddComponent<TriviaAnswerScreenBombAnimationView>();
+        animation.bombVisual = visual;
+        animation.duration = BOMB_FRAME_SECONDS;
+        for (int f = 0; f < PowerPlayEffectLook.BOMB_FRAMES; f++)
+            animation.animationData.Add(new BombAnimationData { spriteName = PowerPlayEffectLook.BOMB_FRAME + f, rotation = new Vector3(0f, 0f, f % 2 == 0 ? -4f : 4f) });
+        var icon = Picture(visual.SceneObject, "Badge", PowerPlayEffectLook.BOMB_BADGE, BOMB_PICTURE_SIZE * 0.3f, BOMB_DEPTH + 1, Color.White);
+
+        var follow = Child(bombObject, "Explosion").AddComponent<ObjectFollower>();
+        follow.transformToFollow = visual.Transform;
+        follow.manuallyUpdate = true;
+        var face = Child(follow.SceneObject, "Face").AddComponent<TextureWidget>();
+        face.SetDimensions(300f, 300f);
+        face.Depth = BOMB_DEPTH + 20;
+        face.Color = new Color(1f, 1f, 1f, 0f);
+
+        var effectsObject = Child(follow.SceneObject, "Effects");
+        var effects = effectsObject.AddComponent<TriviaAnswerBombEffectTimelineControllerManager>();
+        var turnOn = Child(effectsObject, "TurnOn").AddComponent<TimelineControllerManager>();
+        var onTemplate = Child(turnOn.SceneObject, "Template");
+        var burst = Picture(onTemplate, "Burst", PowerPlayEffectLook.BURST, 620f, BOMB_DEPTH + 19, Color.White);
+        turnOn.timelineTemplate = Timeline(onTemplate, PartyGameConstants.BOMB_BLOCK_TIME,
+            (new WidgetColourTimelineActor { sprite = visual, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, 0f) }, 0f, 0.08f),
+            (new ObjectScaleTimelineActor { target = burst.Transform, fromScale = new Vector3(0.2f, 0.2f, 1f), toScale = Vector3.One, curve = EaseOutCurve() }, 0f, 0.25f),
+            (new WidgetColourTimelineActor { sprite = face, colourFrom = new Color(1f, 1f, 1f, 0f), colourTo = Color.White }, 0.05f, 0.25f),
+            (new ObjectScaleTimelineActor { target = face.Transform, fromScale = new Vector3(0.4f, 0.4f, 1f), toScale = Vector3.One, curve = EaseOutCurve() }, 0.05f, 0.3f));
+        onTemplate.SetActive(false);
+
+        var turnOff = Child(effectsObject, "TurnOff").AddComponent<TimelineControllerManager>();
+        var offTemplate = Child(turnOff.SceneObject, "Template");
+        var smoke = Picture(offTemplate, "Smoke", PowerPlayEffectLook.SMOKE, 520f, BOMB_DEPTH + 18, Color.White);
+        turnOff.timelineTemplate = Timeline(offTemplate, 0.45f,
+            (new WidgetColourTimelineActor { sprite = face, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, 0f) }, 0f, 0.3f),
+            (new ObjectScaleTimelineActor { target = smoke.Transform, fromScale = new Vector3(0.6f, 0.6f, 1f), toScale = new Vector3(1.4f, 1.4f, 1f), curve = EaseOutCurve() }, 0f, 0.45f),
+            (new WidgetColourTimelineActor { sprite = smoke, colourFrom = new Color(1f, 1f, 1f, 0.8f), colourTo = new Color(1f, 1f, 1f, 0f) }, 0f, 0.45f));
+        offTemplate.SetActive(false);
+        effects.turnOnExplosion = turnOn;
+        effects.turnOffExplosion = turnOff;
+
+        bomb.bombButton = button;
+        bomb.bombVisual = visual;
+        bomb.bombCollider = collider;
+        bomb.animationView = animation;
+        bomb.explosionFace = face;
+        bomb.explosionEffect = effects;
+        bomb.explosionContainer = follow;
+        bomb.bombIcon = icon;
+        bomb.iconColours.AddRange(PowerPlayEffectLook.ATTACKER_TINTS);
+        view.template = bomb;
+        return view;
+    }
+}

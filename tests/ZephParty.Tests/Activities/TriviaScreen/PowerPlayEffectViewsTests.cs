@@ -1,0 +1,257 @@
+using System.Numerics;
+using ZephParty.Activities;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.State;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Input;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Party.Handlers;
+using ZephParty.Scenes;
+using ZephParty.Tests.Party.Flow;
+using static ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Activities.TriviaScreen;
+
+/// <summary>The ice and the bombs on the trivia answer screen of the app's master scene, touched as a player would.</summary>
+[Collection("Engine")]
+public sealed class PowerPlayEffectViewsTests : IDisposable
+{
+    private const int INTRO_FRAMES = 40;
+
+    private readonly PartyFlowRun m_run = new();
+
+    public PowerPlayEffectViewsTests()
+    {
+        m_run.JoinGame();
+        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
+            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        Frames(5);
+        foreach (var id in new[] { "face-a", "face-b", "face-c" }) m_run.Textures.StoreTexture(PartyFlowRun.Image(id), id, false);
+    }
+
+    public void Dispose() => m_run.Dispose();
+
+    private void Frames(int zCount)
+    {
+        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
+    }
+
+    private void Seconds(float zSeconds)
+    {
+        for (float t = 0f; t < zSeconds; t += m_run.App.World.Time.DeltaTime) m_run.App.Host.Step();
+    }
+
+    private TriviaAnswerScreenView View => m_run.App.World.FindFirst<TriviaAnswerScreenView>()!;
+
+    private TriviaAnswerScreenAnsweringAreaView Area => View.answeringAreaView!;
+
+    private IReadOnlyList<TriviaAnswerPowerPlayButton> Buttons => Area.answerContainer!.Buttons;
+
+    private TriviaQuestionPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
+
+    private TriviaAnswerVidadiDozodAvevView Ice(int zAnswer) => (TriviaAnswerVidadiDozodAvevView)Buttons[zAnswer].PowerPlayViewContainer!.GetPowerPlayVisualByType(eLayeredPowerPlay.FREEZE)!;
+
+    private TriviaAnswerScreenBombPowerPlayView BombView => (TriviaAnswerScreenBombPowerPlayView)Area.globalContainer!.GetPowerPlayView(eLayeredPowerPlay.BOMB)!;
+
+    private ZephParty.Engine.Media.Texture2D? Portrait(string zId) => m_run.Textures.GetTexture(zId)!.Texture2D;
+
+    private void Begin(params TriviaQuestionAbility[] zAbilities)
+    {
+        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 60f, "q-1",
+            new[] { "Rome", "Paris", "Madrid", "Berlin" }, 0, false, zAbilities));
+        Frames(INTRO_FRAMES);
+    }
+
+    /// <summary>A finger down on the object's middle for one frame, then lifted.</summary>
+    private void Touch(SceneObject zTarget)
+    {
+        var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
+        var at = new Vector2(p.X, p.Y);
+        m_run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
+        m_run.App.Host.Step();
+        m_run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
+        m_run.App.Host.Step();
+        m_run.App.Host.Input.SetTouches();
+    }
+
+    [Fact]
+    public void AQuestionWithoutEffectsMakesNoEffectViewAndBlocksNothing()
+    {
+        Begin();
+
+        Assert.All(Buttons, b => Assert.Empty(b.PowerPlayViewContainer!.PowerPlayViews));
+        Assert.False(Area.globalContainer!.PowerPlayExist(eLayeredPowerPlay.BOMB));
+        Assert.Equal(new[] { 0, 0, 0, 0 }, Area.BlockedLevels);
+        // Outside the finale there is no block cover at all.
+        Assert.Null(Area.overallBlockContainer!.LiveView);
+        Assert.All(Buttons, b => Assert.True(b.answerButton!.IsInteractive));
+    }
+
+    [Fact]
+    public void TheIceTakesFiveTapsWithGrowingCracksThenBreaksAndTheAnswerCanBeTapped()
+    {
+        Begin(new TriviaQuestionAbility(kFreeze, 1, new[] { "face-a" }));
+        var ice = Ice(1);
+        Assert.Equal("Paris", ice.AnswerLabel!.Text);
+        Assert.Equal(Buttons[1].GetSize(), new Vector2(ice.GetComponent<Widget>()!.Width, ice.GetComponent<Widget>()!.Height));
+        Assert.All(Buttons, b => Assert.False(b.answerButton!.IsInteractive));
+
+        var crack = ice.freezeCrackView!;
+        for (int tap = 1; tap <= 4; tap++)
+        {
+            Touch(ice.button!.SceneObject);
+            Assert.Equal(5 - tap, Activity.ActiveAbilities!.GetAnswerAbilities(1)!.GetAbilityStateOfType<TriviaFreezeActiveAbilityState>(kFreeze)!.FreezeBarriersLeft);
+            Assert.True(crack.crackTexture!.SceneObject.ActiveSelf);
+            Assert.Equal(tap + 0.1f, crack.CrackMaterial!.GetFloat(TriviaAnswerFreezeCrackPowerPlayView.CURRENT_LAYER_PROPERTY), 3);
+            Assert.Equal((int)eLayeredPowerPlay.FREEZE, Area.BlockedLevels[1]);
+        }
+
+        Touch(ice.button!.SceneObject);
+        Assert.Single(ice.explosionView!.tapViews);
+        Assert.False(ice.visualsContainer!.ActiveSelf);
+        Assert.Equal(0, Area.BlockedLevels[1]);
+        // The other answers keep their ice.
+        Assert.Equal((int)eLayeredPowerPlay.FREEZE, Area.BlockedLevels[0]);
+        Seconds(1f);
+        Assert.True(Buttons[1].answerButton!.IsInteractive);
+        Assert.Empty(ice.explosionView.tapViews);
+    }
+
+    [Theory]
+    [InlineData(new[] { "face-a", "face-b" }, "face-b")]
+    [InlineData(new[] { "face-a" }, null)]
+    public void TwoFreezesShowTheSecondIceAndTheFirstFaceThenTheFirstIceAndTheNextFace(string[] zAttackers, string? zSecondFace)
+    {
+        Begin(new TriviaQuestionAbility(kFreeze, 2, zAttackers));
+        var ice = Ice(2);
+        var look = ice.freezeVisualView!;
+        Assert.Same(look.layerTextures[1], look.buttonTexture!.MainTexture);
+        Assert.Same(Portrait("face-a"), look.faceVisual!.faceTexture!.MainTexture);
+
+        for (int tap = 0; tap < 5; tap++) Touch(ice.button!.SceneObject);
+        Frames(1);
+
+        Assert.Same(look.layerTextures[0], look.buttonTexture.MainTexture);
+        Assert.Same(zSecondFace == null ? null : Portrait(zSecondFace), look.faceVisual.faceTexture.MainTexture);
+        Assert.True(ice.visualsContainer!.ActiveSelf);
+        // The cracks start again on the new layer.
+        Assert.False(ice.freezeCrackView!.crackTexture!.SceneObject.ActiveSelf);
+        Assert.Equal((int)eLayeredPowerPlay.FREEZE, Area.BlockedLevels[2]);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { "face-a" }, new[] { 6 })]
+    [InlineData(3, new[] { "face-a", "face-b", "face-c" }, new[] { 3, 3, 3 })]
+    public void EachBombTakesItsAttackersColour(int zCount, string[] zAttackers, int[] zPerColour)
+    {
+        Begin(new TriviaQuestionAbility(kBomb, zCount, zAttackers));
+
+        var bombs = BombView.Bombs;
+        Assert.Equal(zPerColour.Sum(), bombs.Count);
+        for (int a = 0; a < zPerColour.Length; a++)
+            Assert.Equal(zPerColour[a], bombs.Count(b => b.bombIcon!.Color == PowerPlayEffectLook.ATTACKER_TINTS[a]));
+        // Later bombs draw above earlier ones.
+        Assert.True(bombs[1].bombVisual!.Depth > bombs[0].bombVisual!.Depth);
+        var area = BombView.BombArea;
+        Assert.All(bombs, b => Assert.True(b.Position.X - b.bombVisual!.Width / 2 >= area.XMin && b.Position.X + b.bombVisual.Width / 2 <= area.XMax));
+    }
+
+    [Fact]
+    public void ATouchedBombExplodesWithItsSendersFaceAndHoldsEverythingUntilItHasFaded()
+    {
+        Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }), new TriviaQuestionAbility(kFreeze, 1, new[] { "face-b" }));
+        var bomb = BombView.Bombs[0];
+        var other = BombView.Bombs[1];
+        m_run.App.Requests.Clear();
+
+        Touch(bomb.bombVisual!.SceneObject);
+
+        var explosion = Assert.Single(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
+        Assert.Equal(0, explosion.Index);
+        Assert.Same(Portrait("face-a"), bomb.explosionFace!.MainTexture);
+        Assert.All(Area.BlockedLevels, l => Assert.Equal((int)eLayeredPowerPlay.BOMB, l));
+        Assert.All(BombView.Bombs, b => Assert.False(b.IsButtonInteractive));
+        Assert.False(Ice(0).button!.IsInteractivityEnabled);
+        var standing = bomb.Position;
+        var moving = other.Position;
+        Frames(10);
+        Assert.Equal(standing, bomb.Position);
+        Assert.NotEqual(moving, other.Position);
+
+        Seconds(PartyGameConstants.BOMB_BLOCK_TIME);
+        Assert.True(bomb.explosionEffect!.HasActivatedExplosionTurnOff);
+        Assert.True(other.IsButtonInteractive);
+        Assert.True(Ice(0).button!.IsInteractivityEnabled);
+        Seconds(1f);
+        Assert.False(bomb.IsAlive);
+        Assert.Equal(5, BombView.Bombs.Count);
+        Assert.Equal(new[] { 8, 8, 8, 8 }, Area.BlockedLevels);
+    }
+
+    [Fact]
+    public void ABombOnceTouchedCannotBeSetOffAgain()
+    {
+        Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
+        var bomb = BombView.Bombs[0];
+        Touch(bomb.bombVisual!.SceneObject);
+        Seconds(PartyGameConstants.BOMB_BLOCK_TIME + 0.1f);
+        m_run.App.Requests.Clear();
+
+        Touch(bomb.bombVisual.SceneObject);
+
+        Assert.Empty(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
+    }
+
+    [Fact]
+    public void ATouchOnABombAfterAnAnswerWasChosenDoesNothing()
+    {
+        Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
+        ((IWritableTriviaQuestionPartyActivityState)Activity).ChosenAnswerIndex = 2;
+        m_run.App.Requests.Clear();
+
+        Touch(BombView.Bombs[0].bombVisual!.SceneObject);
+
+        Assert.Empty(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
+    }
+
+    [Fact]
+    public void OnceTheActivityIsOverTheBombsStandStillWhileTheirExplosionPlaysOn()
+    {
+        Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
+        var bombs = BombView.Bombs.ToList();
+        Touch(bombs[0].bombVisual!.SceneObject);
+        var running = bombs[0].explosionEffect!.turnOnExplosion!.RunningTimelines.Single();
+        float before = running.Timeline.TransitionProportion;
+        var positions = bombs.Select(b => b.Position).ToList();
+
+        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        Frames(5);
+
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, StateManager.Instance!.AppState.GuiState.CurrentScreen.ScreenType);
+        Assert.Equal(positions, bombs.Select(b => b.Position));
+        Assert.True(running.Timeline.TransitionProportion > before);
+    }
+
+    [Fact]
+    public void ABombStartingHalfOutsideSitsOnTheEdgeAndOneCrossingTheRightEdgeComesBackAndTurnsLeft()
+    {
+        Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
+        var bomb = BombView.Bombs[0];
+        var area = BombView.BombArea;
+        int half = bomb.bombVisual!.Width / 2;
+
+        var placed = bomb.ConstrainIntoArea(new Vector3(area.XMax, area.YMin, 0f), area);
+        Assert.Equal(new Vector3(area.XMax - half, area.YMin + bomb.bombVisual.Height / 2, 0f), placed);
+
+        bomb.Place(new Vector3(area.XMax - half - 1f, area.Center.Y, 0f), Vector2.UnitX, area);
+        bomb.movementSpeed = 500f;
+        bomb.Move(0.01f, area);
+
+        Assert.Equal(area.XMax - half, bomb.Position.X, 3);
+        Assert.Equal(-1f, bomb.BombDirection.X);
+    }
+}
