@@ -254,4 +254,24 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
         Assert.Equal(area.XMax - half, bomb.Position.X, 3);
         Assert.Equal(-1f, bomb.BombDirection.X);
     }
+
+    private TriviaAnswerScreenGlobalConcealPowerPlayView Critters => (TriviaAnswerScreenGlobalConcealPowerPlayView)Area.globalContainer!.GetPowerPlayView(eLayeredPowerPlay.CONCEAL)!;
+
+    [Theory]
+    [InlineData(1, 8, 1)]
+    [InlineData(3, 16, 3)]
+    public void ConcealSendsOneKindOfCritterPerLayerAndARibbonCritterPerSender(int zCount, int zBasic, int zRibbons)
+    {
+        Begin(new TriviaQuestionAbility(kOverload, zCount, new[] { "face-a", "face-b", "face-c" }.Take(zCount)));
+        var container = Critters.critterContainer!;
+
+        Assert.True(Critters.HasPlayedIntroTransition);
+        Assert.Equal(TriviaAnswerConcealCritterContainerView.eRunningTimelineMode.INTRO, container.CurrentTimelineMode);
+        Assert.Equal(zBasic, container.UsedBasicCritters.Count);
+        Assert.All(container.UsedBasicCritters, c => Assert.True(c.SceneObject.ActiveInHierarchy));
+        Assert.Equal(zCount, container.UsedBasicCritters.Select(c => c.critter!.SpriteName).Distinct().Count());
+        Assert.Equal(zRibbons, container.UsedRibbonCritters.Count);
+        Assert.Equal(new[] { "face-a", "face-b", "face-c" }.Take(zRibbons).Select(Portrait),
+            container.UsedRibbonCritters.Select(c => c.ribbonFace!.MainTexture));
+    }
 }
