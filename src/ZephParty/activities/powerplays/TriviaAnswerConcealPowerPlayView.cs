@@ -24,6 +24,7 @@ public class TriviaAnswerConcealPowerPlayView : TriviaAnswerPowerPlayView
     private readonly List<TriviaAnswerConcealerView> concealers = new();
     private Label? currentAnswerLabel;
     private List<int> redactedCharacterIndicesLastRefresh = new();
+    private List<int> indicesScratch = new();
     private string? currentAnswerText;
 
     public override eLayeredPowerPlay PowerPlayType => eLayeredPowerPlay.CONCEAL;
@@ -46,21 +47,33 @@ public class TriviaAnswerConcealPowerPlayView : TriviaAnswerPowerPlayView
         eTriviaAnswerButtonVisibility zVisibility, int zAnswerIndex, Vector2 zAnswerSize)
     {
         currentAnswerLabel = zLabel;
-        var indices = zState.RedactedCharacterIndices.ToList();
+        // Runs every frame for every concealed answer: the sorted copy goes into a kept list.
+        var indices = indicesScratch;
+        indices.Clear();
+        for (int i = 0; i < zState.RedactedCharacterIndices.Count; i++) indices.Add(zState.RedactedCharacterIndices[i]);
         indices.Sort();
         string text = zLabel?.Text ?? "";
-        if (text == currentAnswerText && indices.SequenceEqual(redactedCharacterIndicesLastRefresh))
+        if (text == currentAnswerText && SameIndices(indices, redactedCharacterIndicesLastRefresh))
         {
-            foreach (var c in concealers) LayOver(c);
+            for (int i = 0; i < concealers.Count; i++) LayOver(concealers[i]);
         }
         else Rebuild(text, indices, zAnswerIndex, zAnswerSize);
         visualsController?.RefreshView(zToggle, zFrozen, zVisibility);
+        indicesScratch = redactedCharacterIndicesLastRefresh;
         redactedCharacterIndicesLastRefresh = indices;
     }
 
     /// <summary>After the activity, for the chosen answer only.</summary>
     public void RefreshViewWithOutActivity(TriviaAnswerButton.eToggleMode zToggle)
         => visualsController?.RefreshView(zToggle, false, eTriviaAnswerButtonVisibility.NORMAL);
+
+    private static bool SameIndices(List<int> zA, List<int> zB)
+    {
+        if (zA.Count != zB.Count) return false;
+        for (int i = 0; i < zA.Count; i++)
+            if (zA[i] != zB[i]) return false;
+        return true;
+    }
 
     private void Rebuild(string zText, List<int> zIndices, int zAnswerIndex, Vector2 zAnswerSize)
     {
@@ -117,8 +130,10 @@ public class TriviaAnswerConcealPowerPlayView : TriviaAnswerPowerPlayView
     {
         var label = currentAnswerLabel;
         if (label == null || zConcealer.sprite == null || zConcealer.coveringIndices.Count == 0) return;
-        var bl = ToLocal(label, PartyGameConcealVisualsHelper.GetBottomLeftCharacterPosition(zConcealer.coveringIndices[0], label));
-        var tr = ToLocal(label, PartyGameConcealVisualsHelper.GetTopRightCharacterPosition(zConcealer.coveringIndices[^1], label));
+        label.GetCharacterPositionsAtIndex(zConcealer.coveringIndices[0], out var firstBottomLeft, out _);
+        label.GetCharacterPositionsAtIndex(zConcealer.coveringIndices[^1], out _, out var lastTopRight);
+        var bl = ToLocal(label, firstBottomLeft);
+        var tr = ToLocal(label, lastTopRight);
         var (w, h) = PartyGameConcealVisualsHelper.GetConcealerSize(bl, tr, label.SpacingY - HeightOffset, MinWidth, widthOffset);
         if (zConcealer.sprite.Width != w || zConcealer.sprite.Height != h) zConcealer.sprite.SetDimensions(w, h);
         var p = PartyGameConcealVisualsHelper.GetConcealerPosition(bl, tr, yPosOffset, xPosOffset);
