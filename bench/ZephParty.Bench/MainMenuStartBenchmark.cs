@@ -1,10 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using ZephParty.Core.App;
-using ZephParty.Engine.Hosting;
-using ZephParty.Engine.Platform;
+using Raylib_cs;
 using ZephParty.Engine.Raylib;
-using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
@@ -12,71 +9,93 @@ using ZephParty.Scenes;
 namespace ZephParty.Bench;
 
 /// <summary>
-/// Process start to the first frame of the main menu, headless and in the window (target under 1 s; the loading
-/// scene's publisher display and the start screen's wait are authored times inside it), and the main menu's frame
-/// cost in the window. Each measurement runs in a fresh child process of this program, so start-up is real.
+/// Process start to the first frame of the clean main menu: the desktop program itself (`-skipIntro`, a fresh data
+/// folder) in the window and headless, beside a bare window program that opens a window of the same size and draws
+/// one frame. Each run is a fresh child process of this program, the three kinds taking turns, so start-up is real
+/// and a busy machine weighs on all of them alike. The clock stops at the end of the first frame in which the main
+/// menu is current and shown and no overlay but its own top bar is shown over it.
 /// </summary>
 public static class MainMenuStartBenchmark
 {
     private const string CHILD_VARIABLE = "ZEPH_BENCH_MAIN_MENU_CHILD";
-    private const int MENU_FRAMES = 600;
+    private const string SHOWN_MARKER = "MAIN_MENU_SHOWN";
+    private const int ROUNDS = 5;
     private const double RUN_LIMIT_SECONDS = 20.0;
+
+    /// <summary>The loading scene's publisher display and the start screen's wait, both authored.</summary>
+    private static readonly double AUTHORED_WAIT_SECONDS = LoadingSceneViewsBuilder.PUBLISHER_SHOWN_SECONDS + 0.2;
+    private const double ALLOWANCE_SECONDS = 0.3;
+
+    /// <summary>In a child process of this benchmark, runs the child's part and exits.</summary>
+    public static void RunChildIfAsked()
+    {
+        var mode = Environment.GetEnvironmentVariable(CHILD_VARIABLE);
+        if (mode != null) Environment.Exit(RunChild(mode));
+    }
 
     public static void Run()
     {
-        var mode = Environment.GetEnvironmentVariable(CHILD_VARIABLE);
-        if (mode != null)
+
+        bool window = DisplayCheck.TryFindDisplay(out var reason);
+        var kinds = window ? new[] { "bare", "window", "headless" } : new[] { "headless" };
+        var runs = kinds.ToDictionary(k => k, _ => new List<double>());
+        for (int round = 0; round < ROUNDS; round++)
+            foreach (var kind in kinds)
+            {
+                double seconds = Spawn(kind);
+                if (seconds >= 0) runs[kind].Add(seconds);
+            }
+
+        Console.WriteLine($"main menu start: process start to the first frame of the clean main menu, {ROUNDS} runs of each, taking turns");
+        if (!window) Console.WriteLine($"  window: skipped ({reason})");
+        double bare = Median(runs.GetValueOrDefault("bare"));
+        double target = bare + AUTHORED_WAIT_SECONDS + ALLOWANCE_SECONDS;
+        foreach (var kind in kinds)
         {
-            int status = mode == "window" ? RunWindow() : RunHeadless();
-            Environment.Exit(status);
+            var list = runs[kind];
+            string figure = list.Count == 0 ? "not reached" : F($"median {Median(list) * 1000:F0} ms (runs {string.Join(", ", list.Select(s => F($"{s * 1000:F0}")))})");
+            string beside = kind switch
+            {
+                "bare" => "the reference: a bare window program, to its first frame",
+                "window" when bare >= 0 => F($"beside the bare window {bare * 1000:F0} ms; target <= {target * 1000:F0} ms (bare window + {AUTHORED_WAIT_SECONDS * 1000:F0} ms of authored waits + {ALLOWANCE_SECONDS * 1000:F0} ms)"),
+                _ => F($"{AUTHORED_WAIT_SECONDS * 1000:F0} ms of it are the loading display and the start screen's wait"),
+            };
+            Console.WriteLine($"  {kind,-9} {figure}; {beside}");
         }
-        Spawn("headless");
-        if (DisplayCheck.TryFindDisplay(out var reason)) Spawn("window");
-        else Console.WriteLine($"{"main menu start (window)",-48} skipped: {reason}");
     }
 
-    /// <summary>The parent's clock runs from just before the child process starts to the child's marker line.</summary>
-    private static void Spawn(string zMode)
+    private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
+
+    private static double Median(List<double>? zValues)
+    {
+        if (zValues == null || zValues.Count == 0) return -1;
+        var sorted = zValues.OrderBy(v => v).ToList();
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    /// <summary>The parent's clock runs from just before the child process starts to the child's marker line;
+    /// -1 when the child never showed the menu.</summary>
+    private static double Spawn(string zMode)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in Environment.GetCommandLineArgs().Skip(1)) start.ArgumentList.Add(arg);
+        // Run as `dotnet ZephParty.Bench.dll`, the process is the dotnet host, which needs the program's path.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(MainMenuStartBenchmark).Assembly.Location);
         start.Environment[CHILD_VARIABLE] = zMode;
         var clock = Stopwatch.StartNew();
         double shownAt = -1;
-        var lines = new List<string>();
         using var child = new Process { StartInfo = start };
         child.OutputDataReceived += (_, e) =>
         {
-            if (e.Data == null) return;
-            lock (lines)
-            {
-                if (e.Data == SHOWN_MARKER && shownAt < 0) shownAt = clock.Elapsed.TotalSeconds;
-                else if (e.Data.StartsWith("main menu", StringComparison.Ordinal)) lines.Add(e.Data);
-            }
+            if (e.Data == SHOWN_MARKER && shownAt < 0) shownAt = clock.Elapsed.TotalSeconds;
         };
         child.ErrorDataReceived += (_, _) => { };
         child.Start();
         child.BeginOutputReadLine();
         child.BeginErrorReadLine();
-        if (!child.WaitForExit((int)(RUN_LIMIT_SECONDS * 2000))) child.Kill(true);
+        if (!child.WaitForExit((int)(RUN_LIMIT_SECONDS * 1000))) child.Kill(true);
         child.WaitForExit();
-        lock (lines)
-        {
-            Console.WriteLine(shownAt < 0
-                ? $"main menu start ({zMode}): not reached"
-                : string.Create(CultureInfo.InvariantCulture,
-                    $"main menu start ({zMode}): {shownAt * 1000:F0} ms from process start to its first frame (target under 1000 ms; {AUTHORED_WAIT_SECONDS * 1000:F0} ms of it are the loading display and the start screen's wait)"));
-            foreach (var line in lines) Console.WriteLine(line);
-        }
+        return shownAt;
     }
-
-    private const string SHOWN_MARKER = "MAIN_MENU_SHOWN";
-
-    /// <summary>A fresh data folder is a first run, whose intro slides would wait for a player.</summary>
-    private static readonly string[] SKIP_INTRO = { "-skipIntro" };
-
-    /// <summary>The publisher display's time and the start screen's wait, both authored.</summary>
-    private static readonly double AUTHORED_WAIT_SECONDS = LoadingSceneViewsBuilder.PUBLISHER_SHOWN_SECONDS + 0.2;
 
     private static void MarkShown()
     {
@@ -84,77 +103,55 @@ public static class MainMenuStartBenchmark
         Console.Out.Flush();
     }
 
-    private static bool IsMainMenuShown(EngineWorld zWorld)
-        => GuiController.TryCurrentAppGuiState()?.CurrentScreen.ScreenType == eGuiScreenType.INITIAL
-           && zWorld.FindFirst<MainMenuScreenView>() is { IsAlive: true } view && view.SceneObject.ActiveInHierarchy;
-
-    private static string Data() => BenchRunner.NewDataFolder("menu-");
-
-    /// <summary>Frames as fast as they run, each stepped by the real time it took.</summary>
-    private static int RunHeadless()
+    private static int RunChild(string zMode)
     {
-        var data = Data();
-        PlatformServices.Install(data, BenchRunner.FindAssets(), SKIP_INTRO);
-        var world = EngineWorld.CreateCurrent();
-        DeviceProfile.Phone.ApplyTo(PlatformServices.Device);
-        var host = new HeadlessHost(world);
-        AppScenes.Register(world);
-        world.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
+        if (zMode == "bare") return RunBareWindow();
+        var data = BenchRunner.NewDataFolder("menu-");
+        var args = new List<string> { "-skipIntro", "--data-dir", data };
+        if (zMode == "headless") args.Add("--headless");
         var clock = Stopwatch.StartNew();
-        double last = 0;
-        while (!IsMainMenuShown(world) && clock.Elapsed.TotalSeconds < RUN_LIMIT_SECONDS)
+        int status = Desktop.Program.Run(args.ToArray(), world =>
         {
-            double now = clock.Elapsed.TotalSeconds;
-            // A frame at most every millisecond, each stepped by the real time since the last.
-            if (now - last < 0.001) { Thread.SpinWait(50); continue; }
-            host.StepOnce((float)(now - last));
-            last = now;
-        }
-        if (IsMainMenuShown(world)) MarkShown();
-        host.Shutdown();
+            bool shown = false;
+            // After the frame has been drawn.
+            world.EndOfFrameStep += () =>
+            {
+                if (shown) return;
+                if (IsCleanMainMenu(world))
+                {
+                    shown = true;
+                    MarkShown();
+                    world.RequestQuit();
+                }
+                else if (clock.Elapsed.TotalSeconds > RUN_LIMIT_SECONDS) world.RequestQuit();
+            };
+        });
         BenchRunner.DeleteDataFolder(data);
-        return 0;
+        return status;
     }
 
-    private static int RunWindow()
+    /// <summary>The main menu is current and its view shows, with no overlay over it but the options top bar that
+    /// the main menu always carries.</summary>
+    private static bool IsCleanMainMenu(EngineWorld zWorld)
     {
-        var data = Data();
-        PlatformServices.Install(data, BenchRunner.FindAssets(), SKIP_INTRO);
-        var world = EngineWorld.CreateCurrent();
-        AppScenes.Register(world);
-        var host = new RaylibHost(world, new RaylibHostOptions { Profile = DeviceProfile.Phone, Audio = false, Frames = 100_000 });
-        host.Renderers.Add(new GuiRenderer());
-        var clock = new Stopwatch();
-        double shownAt = -1;
-        int menuFrames = 0;
-        double workSeconds = 0;
-        host.WindowOpened += _ =>
-        {
-            world.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
-            // After the host's drawing, which joined the render step as the window opened.
-            world.RenderStep += () =>
-            {
-                if (shownAt < 0)
-                {
-                    if (IsMainMenuShown(world))
-                    {
-                        shownAt = clock.Elapsed.TotalSeconds;
-                        MarkShown();
-                    }
-                    else if (clock.Elapsed.TotalSeconds > RUN_LIMIT_SECONDS) world.RequestQuit();
-                    return;
-                }
-                // The host's clock started with this one; the frame began at the world's real time.
-                workSeconds += clock.Elapsed.TotalSeconds - world.Time.RealtimeSinceStartupAsDouble;
-                if (++menuFrames >= MENU_FRAMES) world.RequestQuit();
-            };
-            // Last thing before the host's loop starts its own clock.
-            clock.Start();
-        };
-        host.Run();
-        if (menuFrames > 0)
-            Console.WriteLine($"main menu frame in the window: {workSeconds * 1e6 / menuFrames:F1} us/frame over {menuFrames} frames (update and draw)");
-        BenchRunner.DeleteDataFolder(data);
+        if (GuiController.TryCurrentAppGuiState()?.CurrentScreen.ScreenType != eGuiScreenType.INITIAL) return false;
+        if (zWorld.FindFirst<MainMenuScreenView>() is not { IsAlive: true } view || !view.SceneObject.ActiveInHierarchy) return false;
+        if (zWorld.FindFirst<GuiOverlayViewContainer>() is { IsAlive: true } overlays)
+            foreach (var overlay in overlays.ActiveOverlays)
+                if (overlay.IsAlive && overlay.SceneObject.ActiveInHierarchy && overlay.OverlayType != eGuiOverlayType.OPTIONS) return false;
+        return true;
+    }
+
+    /// <summary>The reference: a window of the phone's size from the same window library, cleared and shown once.</summary>
+    private static int RunBareWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(720, 1280, "bare");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.DarkBlue);
+        Raylib.EndDrawing();
+        MarkShown();
+        Raylib.CloseWindow();
         return 0;
     }
 }

@@ -2,28 +2,40 @@ using System.Globalization;
 
 namespace ZephParty.Bench;
 
-/// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N]`.</summary>
+/// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
+/// (names: start, engine, hub, idle, standalone, transport, comms, draw, timeline, window).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
     {
-        MainMenuStartBenchmark.Run();
+        // A child process of a benchmark runs only its part.
+        MainMenuStartBenchmark.RunChildIfAsked();
+        TransportBenchmark.RunChildIfAsked();
         int frames = 5000;
+        var only = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i + 1 < zArgs.Length; i++)
+        {
             if (zArgs[i] == "--frames" && int.TryParse(zArgs[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0) frames = n;
+            if (zArgs[i] == "--only") only.Add(zArgs[i + 1]);
+        }
+        bool Runs(string zName) => only.Count == 0 || only.Contains(zName);
 
-        Console.WriteLine($"{"benchmark",-48} {"rate",15} {"allocated",21}");
-        var results = EngineBenchmarks.Run(frames);
-        foreach (var r in results)
-            if (r.BytesPerIteration > 0) Console.WriteLine($"note: {r.Name} allocated {r.AllocatedBytes:N0} B over {r.Iterations:N0} frames (target 0)");
-        HubRoadBenchmark.Run();
-        MasterSceneIdleFrameBenchmark.Run();
-        StandaloneGameBenchmark.Run();
-        TransportBenchmark.Run();
-        CommsProviderBenchmark.Run();
-        GuiDrawBenchmark.Run();
-        TimelineBenchmark.Run();
-        WindowIdleFrameBenchmark.Run();
+        if (Runs("start")) MainMenuStartBenchmark.Run();
+        if (Runs("engine"))
+        {
+            Console.WriteLine($"{"benchmark",-48} {"rate",15} {"allocated",21}");
+            var results = EngineBenchmarks.Run(frames);
+            foreach (var r in results)
+                if (r.BytesPerIteration > 0) Console.WriteLine($"note: {r.Name} allocated {r.AllocatedBytes:N0} B over {r.Iterations:N0} frames (target 0)");
+        }
+        if (Runs("hub")) HubRoadBenchmark.Run();
+        if (Runs("idle")) MasterSceneIdleFrameBenchmark.Run();
+        if (Runs("standalone")) StandaloneGameBenchmark.Run();
+        if (Runs("transport")) TransportBenchmark.Run();
+        if (Runs("comms")) CommsProviderBenchmark.Run();
+        if (Runs("draw")) GuiDrawBenchmark.Run();
+        if (Runs("timeline")) TimelineBenchmark.Run();
+        if (Runs("window")) WindowIdleFrameBenchmark.Run();
         return 0;
     }
 }

@@ -11,7 +11,11 @@ namespace ZephParty.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] zArgs)
+    public static int Main(string[] zArgs) => Run(zArgs, null);
+
+    /// <summary>The program. A benchmark that times the app's own start passes an observer, which gets the world
+    /// before its first frame.</summary>
+    public static int Run(string[] zArgs, Action<EngineWorld>? zObserve)
     {
         if (!DesktopOptions.TryParse(zArgs, out var options, out var error))
         {
@@ -29,6 +33,7 @@ public static class Program
         PlatformServices.Install(dataDir, null, zArgs);
         var world = EngineWorld.CreateCurrent();
         AppScenes.Register(world);
+        zObserve?.Invoke(world);
 
         // Options that run something other than the app go here, before the app's own run.
         if (options.Headless)
@@ -37,7 +42,7 @@ public static class Program
             // A headless run reports the screen of the device it stands in for.
             options.Profile.ApplyTo(PlatformServices.Device);
             StartApp(world);
-            return headless.Run(options.Frames ?? -1);
+            return headless.RunInRealTime(options.Frames ?? -1);
         }
 
         var host = new RaylibHost(world, new RaylibHostOptions

@@ -8,10 +8,57 @@ using Texture2D = ZephParty.Engine.Media.Texture2D;
 namespace ZephParty.Engine.Raylib.Gui;
 
 /// <summary>Rasterises a font's characters at one pixel size with the window library's font loader, into a CPU
-/// texture (alpha only) with a white patch in its bottom-left corner for underlines.</summary>
+/// texture (alpha only) with a white patch in its bottom-left corner for underlines. The loader works on the CPU
+/// with memory of its own, so atlases may be built on worker threads.</summary>
 public sealed unsafe class RaylibGlyphAtlasBuilder : IGlyphAtlasBuilder
 {
     private const int WHITE = 4;
+
+    public bool BuildsOnWorkerThreads => true;
+
+    private static int s_loading;
+
+    /// <summary>The glyphs of every codepoint, rasterised in parts on several threads (each glyph is drawn on its
+    /// own, so the parts are the glyphs of one whole load), in one array the caller frees with UnloadFontData;
+    /// none when a part fails.</summary>
+    private static GlyphInfo* RasteriseInParts(byte[] zData, int zPixelSize, int[] zCodepoints)
+    {
+        int count = zCodepoints.Length;
+        int parts = count < 128 ? 1 : Math.Clamp(Environment.ProcessorCount, 1, 8);
+        int per = (count + parts - 1) / parts;
+        var loaded = new nint[parts];
+        fixed (byte* d = zData)
+        fixed (int* cps = zCodepoints)
+        {
+            nint data = (nint)d, codepoints = (nint)cps;
+            int dataLength = zData.Length;
+            Parallel.For(0, parts, k =>
+            {
+                int start = k * per, n = Math.Min(per, count - start);
+                if (n > 0) loaded[k] = (nint)Raylib_cs.Raylib.LoadFontData((byte*)data, dataLength, zPixelSize, (int*)codepoints + start, n, FontType.Default);
+            });
+        }
+        if (parts == 1) return (GlyphInfo*)loaded[0];
+        bool complete = true;
+        for (int k = 0; k < parts; k++)
+            if (loaded[k] == 0 && k * per < count) complete = false;
+        if (!complete)
+        {
+            for (int k = 0; k < parts; k++)
+                if (loaded[k] != 0) Raylib_cs.Raylib.UnloadFontData((GlyphInfo*)loaded[k], Math.Min(per, count - k * per));
+            return null;
+        }
+        // One array holding every part's glyphs (their images move with them); the parts' own arrays go.
+        var all = (GlyphInfo*)Raylib_cs.Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        for (int k = 0; k < parts; k++)
+        {
+            int start = k * per, n = Math.Min(per, count - start);
+            if (n <= 0) continue;
+            Buffer.MemoryCopy((void*)loaded[k], all + start, (long)n * sizeof(GlyphInfo), (long)n * sizeof(GlyphInfo));
+            Raylib_cs.Raylib.MemFree((void*)loaded[k]);
+        }
+        return all;
+    }
 
     public GlyphAtlas? Build(GuiFont zFont, int zPixelSize, IReadOnlyList<int> zCodepoints)
     {
@@ -22,12 +69,17 @@ public sealed unsafe class RaylibGlyphAtlasBuilder : IGlyphAtlasBuilder
         if (wanted.Count == 0) return null;
         var codepoints = wanted.ToArray();
         GlyphInfo* glyphs;
-        // The loader warns about every glyph taller than the line (accents, ligatures); that is expected here.
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        fixed (byte* d = data)
-        fixed (int* cps = codepoints)
-            glyphs = Raylib_cs.Raylib.LoadFontData(d, data.Length, zPixelSize, cps, codepoints.Length, FontType.Default);
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The loader warns about every glyph taller than the line (accents, ligatures); that is expected here. The
+        // level is the library's own, so the last of the builds running at once puts it back.
+        if (Interlocked.Increment(ref s_loading) == 1) Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            glyphs = RasteriseInParts(data, zPixelSize, codepoints);
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref s_loading) == 0) Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
         if (glyphs == null)
         {
             EngineLog.LogError($"Font {zFont.Name}: no glyphs at {zPixelSize} px");

@@ -16,6 +16,7 @@ public sealed class GuiFont
     private readonly TrueTypeMetrics? m_metrics;
     private readonly Dictionary<int, float> m_advanceEm = new();
     private readonly Dictionary<int, GlyphAtlas?> m_atlases = new();
+    private readonly Dictionary<int, Task<GlyphAtlas?>> m_building = new();
 
     private GuiFont(string zName, byte[]? zData, TrueTypeMetrics? zMetrics)
     {
@@ -96,15 +97,47 @@ public sealed class GuiFont
         if (m_atlases.TryGetValue(zPixelSize, out var atlas)) return atlas;
         var builder = AtlasBuilder;
         if (builder == null) return null;
-        atlas = builder.Build(this, zPixelSize, Codepoints);
+        atlas = m_building.Remove(zPixelSize, out var building) ? Finish(building, zPixelSize) : builder.Build(this, zPixelSize, Codepoints);
         m_atlases[zPixelSize] = atlas;
         if (atlas != null) TextureRebuilt?.Invoke(this);
         return atlas;
     }
 
+    /// <summary>Starts building the atlas of a size on a worker thread when the backend's rasteriser allows it, so
+    /// the frame that first draws several new sizes waits for the slowest rather than for each in turn.</summary>
+    public void PrepareAtlas(int zPixelSize)
+    {
+        if (zPixelSize < 1 || Data == null || m_atlases.ContainsKey(zPixelSize) || m_building.ContainsKey(zPixelSize)) return;
+        var builder = AtlasBuilder;
+        if (builder is not { BuildsOnWorkerThreads: true }) return;
+        var codepoints = Codepoints;
+        // The global queue: a task in the caller's own pool queue would be run inline when it is waited for.
+        m_building[zPixelSize] = Task.Factory.StartNew(() => builder.Build(this, zPixelSize, codepoints), CancellationToken.None,
+            TaskCreationOptions.PreferFairness, TaskScheduler.Default);
+    }
+
+    private GlyphAtlas? Finish(Task<GlyphAtlas?> zBuilding, int zPixelSize)
+    {
+        try
+        {
+            return zBuilding.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            EngineLog.LogError($"Font {Name}: the {zPixelSize} px atlas could not be built ({e.Message})");
+            return null;
+        }
+    }
+
     /// <summary>Forgets built atlases (the backend's device went away).</summary>
     public void DropAtlases()
     {
+        foreach (var (size, building) in m_building)
+        {
+            var atlas = Finish(building, size);
+            atlas?.Texture.Destroy();
+        }
+        m_building.Clear();
         foreach (var a in m_atlases.Values) a?.Texture.Destroy();
         m_atlases.Clear();
     }

@@ -4,4 +4,7 @@ namespace ZephParty.Engine.Gui;
 public interface IGlyphAtlasBuilder
 {
     GlyphAtlas? Build(GuiFont zFont, int zPixelSize, IReadOnlyList<int> zCodepoints);
+
+    /// <summary>Whether <see cref="Build"/> may run on a worker thread, several at once.</summary>
+    bool BuildsOnWorkerThreads => false;
 }

@@ -55,7 +55,15 @@ public class Label : Widget
     public int FontSize
     {
         get => m_fontSize;
-        set { int v = Math.Max(1, value); if (m_fontSize == v) return; m_fontSize = v; MarkTextChanged(); }
+        set
+        {
+            int v = Math.Max(1, value);
+            if (m_fontSize == v) return;
+            m_fontSize = v;
+            MarkTextChanged();
+            // Its atlas starts building now, on a worker, while the rest of the view is built.
+            if (SceneObject != null) Font.PrepareAtlas(AtlasPixelSize(v));
+        }
     }
 
     public FontStyle FontStyle { get => m_fontStyle; set { if (m_fontStyle == value) return; m_fontStyle = value; MarkTextChanged(); } }
@@ -260,13 +268,21 @@ public class Label : Widget
 
     protected override void OnBeforeFill() => ProcessIfChanged();
 
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        // The atlas of the label's size starts building now, beside those of the other labels that come up with it.
+        Font.PrepareAtlas(AtlasPixelSize(m_textDirty ? m_fontSize : m_finalFontSize));
+    }
+
+    /// <summary>Atlases are sized by line height in pixels (ascent to descent), as the rasteriser scales them.</summary>
+    private int AtlasPixelSize(int zFontSize) => Math.Clamp(EngineMath.RoundToInt(Font.GetLineHeight(zFontSize) * PixelsPerUnit), 1, 160);
+
     public override void OnFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
     {
         ProcessIfChanged();
         if (m_processed.Length == 0) return;
-        // Atlases are sized by line height in pixels (ascent to descent), as the rasteriser scales them.
-        int pixelSize = Math.Clamp(EngineMath.RoundToInt(Font.GetLineHeight(m_finalFontSize) * PixelsPerUnit), 1, 160);
-        m_atlas = Font.GetAtlas(pixelSize);
+        m_atlas = Font.GetAtlas(AtlasPixelSize(m_finalFontSize));
         switch (m_effect)
         {
             case LabelEffect.Shadow:

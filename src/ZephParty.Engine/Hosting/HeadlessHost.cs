@@ -1,10 +1,13 @@
+using System.Diagnostics;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Engine.Hosting;
 
-/// <summary>Runs a world with a fixed frame delta and no window: tests, automation (`--headless --frames N`) and
-/// the standalone server. Its input is an <see cref="InjectedInputSource"/> unless another is set.</summary>
+/// <summary>Runs a world with no window: tests and the standalone server step it with a fixed frame delta as fast as
+/// they like; <see cref="RunInRealTime"/> (`--headless`) paces frames by the wall clock at the frame rate, as the
+/// window does, so timers and the link keep real time. Its input is an <see cref="InjectedInputSource"/> unless
+/// another is set.</summary>
 public sealed class HeadlessHost
 {
     private double m_realtime;
@@ -52,6 +55,48 @@ public sealed class HeadlessHost
         for (int i = 0; (zFrames < 0 || i < zFrames) && !World.QuitRequested; i++) StepOnce(FrameDelta);
         Shutdown();
         return 0;
+    }
+
+    /// <summary>Runs frames paced by the wall clock at <see cref="FrameDelta"/> apart, each stepped by the real time
+    /// since the previous one, until quit is requested or the count is reached (a negative count runs until quit);
+    /// the host sleeps between frames. Then quits the world. Returns the exit status, 0.</summary>
+    public int RunInRealTime(int zFrames, IFrameClock? zClock = null)
+    {
+        var clock = zClock ?? new StopwatchFrameClock();
+        double period = FrameDelta > 0f ? FrameDelta : 1.0 / 60.0;
+        double start = clock.Now, last = start, next = start;
+        for (int i = 0; (zFrames < 0 || i < zFrames) && !World.QuitRequested; i++)
+        {
+            double now = clock.Now;
+            float delta = i == 0 ? (float)period : (float)(now - last);
+            last = now;
+            m_realtime = now - start;
+            World.Frame(delta, m_realtime);
+            // A late frame starts the schedule again from now rather than running the missed frames back to back.
+            next = Math.Max(next + period, clock.Now);
+            double left = next - clock.Now;
+            if (left > 0) clock.Sleep(left);
+        }
+        Shutdown();
+        return 0;
+    }
+
+    /// <summary>The wall clock of a real-time run; tests give their own.</summary>
+    public interface IFrameClock
+    {
+        /// <summary>Seconds on a steady clock.</summary>
+        double Now { get; }
+        void Sleep(double zSeconds);
+    }
+
+    private sealed class StopwatchFrameClock : IFrameClock
+    {
+        private readonly Stopwatch m_clock = Stopwatch.StartNew();
+
+        public double Now => m_clock.Elapsed.TotalSeconds;
+
+        // A frame may start up to a millisecond late; the schedule keeps the rate.
+        public void Sleep(double zSeconds) => Thread.Sleep(TimeSpan.FromSeconds(zSeconds));
     }
 
     /// <summary>Quit reaches every component, the scenes are destroyed and the preferences written.</summary>

@@ -2,17 +2,22 @@ using ZephParty.Party;
 
 namespace ZephParty.Activities;
 
-/// <summary>Seam: what the player did in the activity; the activity's own feature adds its figures and its rule
-/// for how the activity ended.</summary>
-public class OverrulePartyActivityResultsState : PartyActivityResultsState
+/// <summary>Whether the player asked to overrule the category.</summary>
+public class OverrulePartyActivityResultsState : PartyActivityResultsState, IWritableOverrulePartyActivityResultsState
 {
     private readonly OverrulePartyActivityState activity;
+    private bool overruled;
 
     public OverrulePartyActivityResultsState(OverrulePartyActivityState zActivity) => activity = zActivity;
+
+    public bool Overruled => overruled;
 
     public override ePartyActivityType ActivityType => ePartyActivityType.OVERRULE;
 
     public override float Time => activity.ElapsedTime;
 
-    protected override void OnFinish() { }
+    protected override void OnFinish()
+        => conclusionType = overruled ? ePartyActivityResultStateConclusionType.COMPLETED : ePartyActivityResultStateConclusionType.TIME_OUT;
+
+    void IWritableOverrulePartyActivityResultsState.OverruleTriggered() => overruled = true;
 }

@@ -2,6 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Activities;
 
-// Seam: the screen's own feature adds its fields.
+/// <summary>The overrule screen needs nothing from its opener.</summary>
 public class OverruleScreenInitialConfiguration : GuiScreenInitialConfiguration
-{}
+{
+}

@@ -2,10 +2,11 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Activities;
 
-// Least state the screen factory needs; the screen's own feature completes it.
-public class OverruleScreenState : TransitioningGuiScreenState
+/// <summary>The overrule screen: the status when the window closed, first write only.</summary>
+public class OverruleScreenState : TransitioningGuiScreenState, IWritableOverruleScreenState
 {
     private readonly OverruleScreenInitialConfiguration? initialConfiguration;
+    private eOverruleStatus lastStatus = eOverruleStatus.INVALID;
 
     public OverruleScreenState(OverruleScreenInitialConfiguration? zInitialConfiguration) : base(eGuiScreenType.OVERRULE, false)
     {
@@ -13,4 +14,8 @@ public class OverruleScreenState : TransitioningGuiScreenState
     }
 
     public OverruleScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
+
+    public eOverruleStatus LastStatus => lastStatus;
+
+    eOverruleStatus IWritableOverruleScreenState.LastStatus { get => lastStatus; set => lastStatus = value; }
 }

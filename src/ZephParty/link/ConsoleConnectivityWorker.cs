@@ -123,7 +123,7 @@ public class ConsoleConnectivityWorker : Component
         }
         string name = player.Name ?? "";
         string upper = LocalisationManager.Instance?.CapitaliseString(name) ?? name.ToUpperInvariant();
-        Controller.SendPlayerProfileData(name, upper, CultureInfo.CurrentCulture.Name, player.Avatar);
+        Controller.SendPlayerProfileData(name, upper, LocalisationHelper.CurrentCultureOrFallback().Name, player.Avatar);
         Controller.SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, player.PlayerPortrait.TextureId);
     }
 

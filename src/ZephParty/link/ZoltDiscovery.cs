@@ -139,7 +139,8 @@ public class ZoltDiscovery : Component
             Dbg.LogError("Console discovery could not be read: " + e.Message);
             lastDiscoveredZolts.Clear();
         }
-        lastDiscoveredZolts.Sort(static (a, b) => string.Compare(a.Name, b.Name, CultureInfo.CurrentCulture, CompareOptions.None));
+        var culture = ZephParty.Core.Localisation.LocalisationHelper.CurrentCultureOrFallback();
+        lastDiscoveredZolts.Sort((a, b) => string.Compare(a.Name, b.Name, culture, CompareOptions.None));
     }
 
     private void TryEndDiscovery()

@@ -1,4 +1,7 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
@@ -15,9 +18,21 @@ public class PartyActivityController
 
     private readonly DeployAbilityPartyActivityController deployAbility = new();
 
+    private readonly PartyCategorySelectActivityController categorySelect = new();
+
+    private readonly PartyOverruleActivityController overrule = new();
+
+    private readonly PartyGuessQuestionActivityController guessQuestion = new();
+
     public PartyTriviaQuestionController TriviaQuestion => triviaQuestion;
 
     public DeployAbilityPartyActivityController DeployAbility => deployAbility;
+
+    public PartyCategorySelectActivityController CategorySelect => categorySelect;
+
+    public PartyOverruleActivityController Overrule => overrule;
+
+    public PartyGuessQuestionActivityController GuessQuestion => guessQuestion;
 
     private readonly PartyLinkQuestionActivityController linkQuestion = new();
 

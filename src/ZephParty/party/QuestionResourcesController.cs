@@ -1,3 +1,4 @@
+using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Core.State;
 using ZephParty.Party.Messages;
 
@@ -17,8 +18,12 @@ public class QuestionResourcesController
 
     public void SortQuestionResourceImages() => WritableState.SortAnswers();
 
-    /// <summary>Seam: the guesstimate picture library drops its textures afterwards once it exists.</summary>
-    public void ClearAnswerImages(bool zClearTextures) => WritableState.ClearImages(zClearTextures);
+    /// <summary>Afterwards the guesstimate picture library drops the packaged images it holds.</summary>
+    public void ClearAnswerImages(bool zClearTextures)
+    {
+        WritableState.ClearImages(zClearTextures);
+        GuesstimateVisualDataLibrary.Instance?.ClearTextures();
+    }
 
     public void SetResourceRequirements(IEnumerable<ResourceRequirement> zRequirements) => WritableState.SetResourceRequirements(zRequirements);
 

@@ -13,5 +13,6 @@ public static class LoadingSceneBuilder
         new SceneObject("Localisation", world).AddComponent<LocalisationSetUp>();
         var worker = new SceneObject("Loading", world).AddComponent<LoadingScreenWorker>();
         LoadingSceneViewsBuilder.Build(worker);
+        MasterScenePreload.Start();
     }
 }

@@ -86,7 +86,7 @@ public static class PartyScreenViewsBuilder
 
     /// <summary>What a screen shows over its backdrop, rising and growing into place over its intro (both intro
     /// kinds the console asks for); the backdrop carries on from the last screen.</summary>
-    private static SceneObject IntroContent(SceneObject zView)
+    public static SceneObject IntroContent(SceneObject zView)
     {
         var content = Child(zView, "Content");
         var easeOut = EaseOutCurve();
@@ -209,7 +209,7 @@ public static class PartyScreenViewsBuilder
         return view;
     }
 
-    private static TopBarViewInstance TopBar(SceneObject zView, ShellLayout zLayout)
+    public static TopBarViewInstance TopBar(SceneObject zView, ShellLayout zLayout)
     {
         var bar = Child(zView, "TopBar", 0f, zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f - 60f);
         bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
@@ -325,7 +325,8 @@ public static class PartyScreenViewsBuilder
         return o;
     }
 
-    private static void Add(TimelineController zController, TimelineActor zActor, float zStart, float zEnd)
+    /// <summary>An actor on its own child of the timeline's object, playing from start to end.</summary>
+    public static void Add(TimelineController zController, TimelineActor zActor, float zStart, float zEnd)
     {
         Child(zController.SceneObject, zActor.GetType().Name).AddComponent(zActor);
         zController.timeline.AddEntry(zActor, zStart, zEnd);

@@ -1,3 +1,4 @@
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -49,7 +50,7 @@ public static class ShellViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        Shadowed(LocalisedText(c, "Title", "App_Name", 0f, zLayout.Top * 0.18f, 180, Color.White, 10), 6f);
+        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN_NO_GLITTER, 0f, zLayout.Top * 0.18f, 1400f, 10);
         LocalisedText(c, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - 260f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10);
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
@@ -62,8 +63,8 @@ public static class ShellViewsBuilder
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         float titleY = zLayout.TitleY;
-        Shadowed(LocalisedText(c, "Title", "App_Name", 0f, titleY, 190, Color.White, 10), 6f);
-        LocalisedText(c, "Tagline", "MainMenuTagline", 0f, titleY - 230f, BODY_SIZE, AMBER, 10, 1700f);
+        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN, 0f, titleY + 70f, 1150f, 10);
+        LocalisedText(c, "Tagline", "MainMenuTagline", 0f, titleY - 290f, BODY_SIZE, AMBER, 10, 1700f);
 
         float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, y = 200f;
         var inputs = new MainMenuScreenSharedUserInputs

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Platform;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
@@ -153,6 +154,54 @@ public class LabelTests
             Sizes.Add(zPixelSize);
             var glyphs = new Dictionary<int, GlyphImage> { ['A'] = new GlyphImage(10, 20, 8, 12, 1f, 3f) };
             return new GlyphAtlas(zPixelSize, new Texture2D(100, 50), glyphs, new System.Numerics.Vector2(0.01f, 0.01f));
+        }
+    }
+
+    /// <summary>A rasteriser that may run on workers; it fails for one size.</summary>
+    private sealed class WorkerAtlasBuilder : IGlyphAtlasBuilder
+    {
+        public int failingSize = -1;
+        public readonly System.Collections.Concurrent.ConcurrentBag<(int size, int thread)> Built = new();
+
+        public bool BuildsOnWorkerThreads => true;
+
+        public GlyphAtlas? Build(GuiFont zFont, int zPixelSize, IReadOnlyList<int> zCodepoints)
+        {
+            Built.Add((zPixelSize, Environment.CurrentManagedThreadId));
+            if (zPixelSize == failingSize) throw new InvalidOperationException("rasteriser broke");
+            return new GlyphAtlas(zPixelSize, new Texture2D(8, 8), new Dictionary<int, GlyphImage>(), System.Numerics.Vector2.Zero);
+        }
+    }
+
+    [Fact]
+    public void AnAtlasPreparedAheadIsBuiltOnceOffTheCallersThreadAndAFailedOneLogsAndGivesNone()
+    {
+        var font = GuiFont.Load(Path.Combine(AppContext.BaseDirectory, GuiFont.DEFAULT_FONT_FILE));
+        var builder = new WorkerAtlasBuilder { failingSize = 40 };
+        int rebuilt = 0;
+        void OnRebuilt(GuiFont zFont) { if (zFont == font) rebuilt++; }
+        GuiFont.AtlasBuilder = builder;
+        GuiFont.TextureRebuilt += OnRebuilt;
+        try
+        {
+            using var log = new LogCapture();
+            font.PrepareAtlas(30);
+            font.PrepareAtlas(30);
+            font.PrepareAtlas(40);
+            var atlas = font.GetAtlas(30);
+            Assert.Equal(30, atlas!.PixelSize);
+            Assert.Same(atlas, font.GetAtlas(30));
+            Assert.Null(font.GetAtlas(40));
+            Assert.True(log.Has(LogType.Error, "40 px atlas could not be built"));
+            Assert.Equal(new[] { 30, 40 }, builder.Built.Select(b => b.size).OrderBy(s => s));
+            Assert.DoesNotContain(builder.Built, b => b.size == 30 && b.thread == Environment.CurrentManagedThreadId);
+            // The new texture is announced on the caller's thread, when it is taken.
+            Assert.Equal(1, rebuilt);
+        }
+        finally
+        {
+            GuiFont.AtlasBuilder = null;
+            GuiFont.TextureRebuilt -= OnRebuilt;
         }
     }
 

@@ -27,6 +27,8 @@ public sealed class LoadingScreenTests
         var world = new EngineWorld();
         EngineWorld.Current = world;
         PlatformServices.Install(Path.GetTempPath(), Path.Combine(AppContext.BaseDirectory, "assets"), Array.Empty<string>());
+        // Every region has its picture in the package, so Germany's is taken away here.
+        PlatformServices.Resources = new ZephParty.Tests.Core.Localisation.MemoryLocalisationResources().Hiding("LoadingScreenImages/velmarPresents_DEU");
         var quad = new SceneObject("Quad", world).AddComponent<TextureWidget>();
         var display = new LoadingScreenDisplay { velmarPresentsRenderer = quad };
         display.LoadAndDisplayVelmarImage("velmarPresents_USA");

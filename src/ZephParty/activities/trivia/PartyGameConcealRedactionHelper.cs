@@ -44,7 +44,7 @@ public static class PartyGameConcealRedactionHelper
 
     public static bool IsAnswerTextNumeric(string? zText)
         => !string.IsNullOrEmpty(zText)
-           && float.TryParse(zText, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.CurrentCulture, out _);
+           && float.TryParse(zText, NumberStyles.Float | NumberStyles.AllowThousands, ZephParty.Core.Localisation.LocalisationHelper.CurrentCultureOrFallback(), out _);
 
     /// <summary>Walks the text counting whitespace; each non-whitespace character at position i stands for index
     /// i minus the whitespace before it, and is output (as that index, or as i when whitespace is allowed) when that

@@ -82,7 +82,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         if (timerText != null)
         {
             // Formatted on the stack; the label changes only when the tenth does, to a text kept from before.
-            var culture = LocalisationManager.Instance?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;
+            var culture = LocalisationHelper.CurrentCultureOrFallback();
             Span<char> buffer = stackalloc char[TIMER_TEXT_CAPACITY];
             if (activity.TimeLeft.TryFormat(buffer, out int length, "0.0", culture))
             {

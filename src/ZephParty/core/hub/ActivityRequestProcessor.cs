@@ -1,4 +1,7 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
@@ -12,6 +15,10 @@ public class ActivityRequestProcessor : RequestProcessor
     private readonly PartyGameQuestionActivityRequestProcessor questionActivityProcessor;
     private readonly PartyGameTriviaQuestionActivityRequestProcessor triviaQuestionActivityProcessor;
     private readonly DeployAbilityPartyActivityRequestProcessor deployAbilityActivityProcessor;
+    private readonly PartyGameCategorySelectActivityRequestProcessor categorySelectActivityProcessor = new();
+    private readonly PartyGameOverruleActivityRequestProcessor overruleActivityProcessor = new();
+
+    private readonly PartyGameGuessQuestionActivityRequestProcessor guessQuestionActivityProcessor;
     private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
@@ -19,6 +26,7 @@ public class ActivityRequestProcessor : RequestProcessor
         questionActivityProcessor = new PartyGameQuestionActivityRequestProcessor();
         triviaQuestionActivityProcessor = new PartyGameTriviaQuestionActivityRequestProcessor();
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
+        guessQuestionActivityProcessor = new PartyGameGuessQuestionActivityRequestProcessor();
         linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
     }
 
@@ -28,6 +36,9 @@ public class ActivityRequestProcessor : RequestProcessor
         questionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         triviaQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         deployAbilityActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        categorySelectActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        overruleActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        guessQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
@@ -37,6 +48,11 @@ public class ActivityRequestProcessor : RequestProcessor
 
     public void ProcessRequest(PartyGameDeployAbilityActivityRequest zR) => zR.PerformProcessorHandshake(deployAbilityActivityProcessor);
 
+    public void ProcessRequest(PartyGameCategorySelectActivityRequest zR) => zR.PerformProcessorHandshake(categorySelectActivityProcessor);
+
+    public void ProcessRequest(PartyGameOverruleActivityRequest zR) => zR.PerformProcessorHandshake(overruleActivityProcessor);
+
+    public void ProcessRequest(PartyGameGuessQuestionActivityRequest zR) => zR.PerformProcessorHandshake(guessQuestionActivityProcessor);
     public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();

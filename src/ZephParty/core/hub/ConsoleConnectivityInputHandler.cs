@@ -1,4 +1,7 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Camera;
 using ZephParty.Core.Localisation;
@@ -228,26 +231,49 @@ public class ConsoleConnectivityInputHandler : InputHandler
         if (!PartyStateEnquiries.IsReadyForNewActivity()) return;
         Process(new PartyGameStartOfNewQuestionRequest());
         Process(new PartyGameStartActivityRequest(ePartyActivityType.SELECT_CATEGORY));
-        // Seam: the category choice's own issue sets the offered categories here.
+        Process(new CategorySelectActivitySetCategoriesRequest(zE.Categories));
         Process(new PartyGameBuildActivityResultsStateRequest());
         ChangeTo(eGuiScreenType.CATEGORY_SELECT, null);
     }
     public virtual void HandleEvent(RequestCategorySelectChoiceMessageReceivedEventArgs zE)
     {
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY)) return;
-        // Seam: the category choice's own issue sends the chosen category here.
+        var activity = PartyStateObtainer.ObtainActivityState<SelectCategoryPartyActivityState>(true)!;
+        Process(new SendCategorySelectChoiceMessageRequest(activity.ChosenCategoryIndex));
         GoToTheTv();
     }
     public virtual void HandleEvent(BeginCategorySelectOverruleMessageReceivedEventArgs zE)
     {
         Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
         Process(new PartyGameStartActivityRequest(ePartyActivityType.OVERRULE));
-        // Seam: the overrule activity's own issue sets its status, category text and door here.
+        Process(new OverruleActivitySetStatusRequest(eOverruleStatus.ACTIVE));
+        Process(new OverruleActivitySetCategoryStringRequest(zE.CategoryText));
+        Process(new OverruleActivitySetCategoryDoorNumberRequest(zE.CategoryDoorNumber));
         Process(new PartyGameBuildActivityResultsStateRequest());
         ChangeTo(eGuiScreenType.OVERRULE, new OverruleScreenInitialConfiguration());
     }
-    public virtual void HandleEvent(StopCategorySelectOverruleMessageReceivedEventArgs zE) { }
-    public virtual void HandleEvent(CategorySelectOverruleSuccessMessageReceivedEventArgs zE) { }
+    /// <summary>The window closed: the console hears whether this player's overrule is still waiting. The phone
+    /// stays on the screen until the console moves it on.</summary>
+    public virtual void HandleEvent(StopCategorySelectOverruleMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.OVERRULE)) return;
+        var status = PartyStateObtainer.ObtainActivityState<OverrulePartyActivityState>(true)!.Status;
+        Process(new SendStopCategorySelectOverruleResponseMessageRequest(status == eOverruleStatus.ATTEMPTING));
+        Process(new OverruleScreenSetLastStatusRequest(status));
+        if (status == eOverruleStatus.ACTIVE) Process(new OverruleActivitySetStatusRequest(eOverruleStatus.NOT_ACTIVE));
+    }
+    /// <summary>The verdict, whether or not this player tapped: a refusal names the player whose overrule was taken.</summary>
+    public virtual void HandleEvent(CategorySelectOverruleSuccessMessageReceivedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.OVERRULE)) return;
+        if (zE.Accepted)
+        {
+            Process(new OverruleActivitySetStatusRequest(eOverruleStatus.ACCEPTED));
+            return;
+        }
+        Process(new OverruleActivitySetStatusRequest(eOverruleStatus.REJECTED));
+        Process(new OverruleActivitySetAcceptedPlayersName(zE.OverridePlayerName));
+    }
     public virtual void HandleEvent(UpdateBackgroundColoursEventArgs zE) => Process(new PartyGameUpdateQuestionColourRequest(zE.ColourType));
     public virtual void HandleEvent(UpdateColourRainbowModeEventArgs zE) => Process(new PartyGameSetIsRainbowModeRequest(zE.IsInRainbowMode));
     public virtual void HandleEvent(BeginPowerPlayPhaseMessageReceivedEventArgs zE)
@@ -300,14 +326,19 @@ public class ConsoleConnectivityInputHandler : InputHandler
     {
         Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
         Process(new PartyGameStartActivityRequest(ePartyActivityType.GUESS_QUESTION));
-        // Seam: the guess activity's own issue sets the question, its picture data and the middle answer here.
+        Process(new GuessQuestionActivitySetQuestionDetailsRequest(zE.QuestionText, zE.QuestionId, zE.MinimumValue, zE.MaximumValue, zE.CorrectValue,
+            zE.Interval, zE.Units));
+        Process(new GuessQuestionActivitySetVisualDataRequest(zE.GuqData, zE.ResourceNameToGuidMap));
+        // The answer starts under the slider's middle.
+        Process(new GuessQuestionActivitySetAnswerRequest(PartyGameGuessQuestionHelper.CalculateDiscretisedAnswer(0.5f, zE.MinimumValue, zE.MaximumValue, zE.Interval)));
         Process(new PartyGameBuildActivityResultsStateRequest());
         ChangeTo(eGuiScreenType.GUESSTIMATE, new GuesstimateScreenInitialConfiguration());
     }
     public virtual void HandleEvent(RequestGuesstimateAnswerMessageReceivedEventArgs zE)
     {
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.GUESS_QUESTION)) return;
-        // Seam: the guess activity's own issue sends the unsent answer here.
+        var activity = PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(true)!;
+        if (!activity.AnswerSent) Process(new SendGuessQuestionAnswerMessageRequest(activity.ChosenAnswer));
         GoToTheTv();
     }
     public virtual void HandleEvent(BeginSortingAnsweringPhaseMessageReceivedEventArgs zE)

@@ -101,6 +101,14 @@ public static class LocalisationHelper
 
     public static CultureInfo? SafelyGetCultureInfoForLocale(LocaleCode zLocale) => SafelyGetCultureInfo(LocaleCodeTable.GetCultureName(zLocale));
 
+    /// <summary>The culture of the localisation service, which is what the app reports and formats by (the process
+    /// culture may differ, and is empty under a neutral system locale); the fallback English locale's before the
+    /// service has one.</summary>
+    public static CultureInfo CurrentCultureOrFallback()
+        => LocalisationManager.Instance?.CurrentCultureInfo
+           ?? SafelyGetCultureInfoForLocale(FALLBACK_ENGLISH_LOCALE_CODE)
+           ?? CultureInfo.InvariantCulture;
+
     public static CultureInfo? SafelyGetInvariantCultureInfo()
     {
         try

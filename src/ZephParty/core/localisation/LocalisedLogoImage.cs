@@ -21,6 +21,9 @@ public class LocalisedLogoImage : AbstractLocalisedLogo
 
     protected override void Awake() => s_logos.Add(this);
 
+    /// <summary>Drops every loaded picture, so the next look-up reads the packaged files again (a new run of the app).</summary>
+    internal static void ForgetLoadedImages() => s_images.ClearAll();
+
     protected override void OnDestroy() => s_logos.Remove(this);
 
     public override void HandleNewLocale(LocaleCode zLocale)

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
 
@@ -22,6 +23,8 @@ public class BackgroundDataLibrary
         ReadCommentHandling = JsonCommentHandling.Skip,
         WriteIndented = true,
         Converters = { new JsonStringEnumConverter() },
+        // The file's own types come described at build time; anything else is described when first met.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(BackgroundDataJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     private BackgroundDataCollection data = new();

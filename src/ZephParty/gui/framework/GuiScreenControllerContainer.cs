@@ -1,3 +1,5 @@
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Link.Screens;
@@ -12,6 +14,8 @@ public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
+    private readonly CategorySelectScreenController categorySelectScreenController;
+    private readonly OverruleScreenController overruleScreenController;
     private readonly LinkingScreenController linkingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -22,12 +26,18 @@ public class GuiScreenControllerContainer
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
+        categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
+        overruleScreenController = new OverruleScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
+
+    public CategorySelectScreenController CategorySelectScreenController => categorySelectScreenController;
+
+    public OverruleScreenController OverruleScreenController => overruleScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
 }

@@ -18,6 +18,9 @@ public class ViewValueSunburstView : Component
     public Color sunburstColourA;
     public Color sunburstColourB;
     public float colourTimer;
+    private bool hasOwnColours;
+    private Color ownColourA;
+    private Color ownColourB;
 
     public Color SunburstColourA => sunburstColourA;
 
@@ -33,6 +36,14 @@ public class ViewValueSunburstView : Component
             sunburstView.Transform.LocalPosition = new(p.X, p.Y, 0f);
         }
         if (!zUseColour) return;
+        // The colours the view was built with, taken before any blend has changed them: outside play the view
+        // returns to these, not to whatever its last use (a question's theme, say) left on the sunburst.
+        if (!hasOwnColours)
+        {
+            ownColourA = sunburstView.GetColourA();
+            ownColourB = sunburstView.GetColourB();
+            hasOwnColours = true;
+        }
         var savedA = store?.GetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_A) ?? Color.Clear;
         if (savedA != Color.Clear)
         {
@@ -46,8 +57,8 @@ public class ViewValueSunburstView : Component
         }
         else if (!PassPlayStateEnquiries.IsInSession())
         {
-            sunburstColourA = sunburstView.GetColourA();
-            sunburstColourB = sunburstView.GetColourB();
+            sunburstColourA = ownColourA;
+            sunburstColourB = ownColourB;
         }
         if (previousColourA == Color.Clear)
         {

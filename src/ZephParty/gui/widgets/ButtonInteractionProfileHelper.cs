@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 
@@ -30,6 +31,8 @@ public static class ButtonInteractionProfileHelper
         ReadCommentHandling = JsonCommentHandling.Skip,
         WriteIndented = true,
         Converters = { new AnimationCurveConverter(), new ColorJsonConverter(), new Vector3Converter(), new Vector2Converter(), new JsonStringEnumConverter() },
+        // The file's own types come described at build time; anything else is described when first met.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ButtonInteractionProfileJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static bool ProfilesHaveBeenLoaded => profilesHaveBeenLoaded;

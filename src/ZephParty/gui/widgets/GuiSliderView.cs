@@ -23,6 +23,7 @@ public class GuiSliderView : GuiAbstractTouchableElementView
     protected bool isDraggingHandle;
     protected Vector2 handleOffsetFromTouch;
     protected int fingerIdDraggingHandle;
+    private bool notifyingSuppressed;
 
     public IListenableEvent<float> ValueChangedEvent => valueChangedEvent;
     public float CurrentValue => currentValue;
@@ -44,6 +45,20 @@ public class GuiSliderView : GuiAbstractTouchableElementView
         MoveHandleToProportion(currentValue);
     }
 
+    /// <summary>Places the handle for a value set from outside, so no listener hears of it as a move.</summary>
+    public void SetValueWithoutNotify(float zValue)
+    {
+        notifyingSuppressed = true;
+        try
+        {
+            SetValue(zValue);
+        }
+        finally
+        {
+            notifyingSuppressed = false;
+        }
+    }
+
     public virtual void MoveHandleToProportion(float zProportion)
     {
         if (handle == null) return;
@@ -58,7 +73,10 @@ public class GuiSliderView : GuiAbstractTouchableElementView
         }
     }
 
-    protected virtual void OnValueChanged(float zValue) => valueChangedEvent.Trigger(zValue);
+    protected virtual void OnValueChanged(float zValue)
+    {
+        if (!notifyingSuppressed) valueChangedEvent.Trigger(zValue);
+    }
 
     public void RefreshView() { }
 

@@ -111,6 +111,30 @@ public sealed class ConcealRedactionTests
     public void NumericAnswersAreThoseThatReadAsAFloat(string zText, bool zNumeric)
         => Assert.Equal(zNumeric, PartyGameConcealRedactionHelper.IsAnswerTextNumeric(zText));
 
+    [Theory]
+    [InlineData("de", "DE", true)]
+    [InlineData("en", "US", false)]
+    public void NumbersAreReadByTheCultureOfTheChosenLanguage(string zLanguage, string zRegion, bool zNumeric)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zeph-conceal-" + Guid.NewGuid().ToString("N"));
+        var world = new ZephParty.Engine.Scenes.EngineWorld();
+        ZephParty.Engine.Scenes.EngineWorld.Current = world;
+        ZephParty.Engine.Platform.PlatformServices.Install(folder, Path.Combine(AppContext.BaseDirectory, "assets"));
+        try
+        {
+            new ZephParty.Engine.Scenes.SceneObject("Localisation", world).AddComponent(new ZephParty.Core.Localisation.LocalisationSetUp
+            {
+                autoDetectLanguage = false, languageCodeWhenNotAutoDetecting = zLanguage, regionCodeWhenNotAutoDetecting = zRegion,
+            });
+            // German writes a thousand and a half with a dot and a comma; US English cannot read that.
+            Assert.Equal(zNumeric, PartyGameConcealRedactionHelper.IsAnswerTextNumeric("1.000,5"));
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
     [Fact]
     public void TheFilterMapsIndexesPastTheWhitespaceOrBackOntoTheText()
     {

@@ -19,13 +19,14 @@ internal sealed class AppRun : IDisposable
     {
     }
 
-    private AppRun(string? zDataFolder, bool zOwnsFolder, string[] zArgs)
+    private AppRun(string? zDataFolder, bool zOwnsFolder, string[] zArgs, Action<DeviceFacts>? zDevice = null)
     {
         m_ownsFolder = zOwnsFolder;
         DataFolder = zDataFolder ?? NewDataFolder();
         World = new EngineWorld();
         EngineWorld.Current = World;
         PlatformServices.Install(DataFolder, Path.Combine(AppContext.BaseDirectory, "assets"), zArgs);
+        zDevice?.Invoke(PlatformServices.Device);
         Host = new HeadlessHost(World);
         AppScenes.Register(World);
         World.LoadScene(ZEPHBuildConstants.MASTER_SCENE_NAME);
@@ -47,6 +48,9 @@ internal sealed class AppRun : IDisposable
         ZephParty.Telemetry.AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(folder, "QORTelemetry.json"));
         return new AppRun(folder, true, Array.Empty<string>());
     }
+
+    /// <summary>A first launch in a new folder on a device set up by the caller (its language, say).</summary>
+    public static AppRun FirstRunOn(Action<DeviceFacts> zDevice) => new(null, true, Array.Empty<string>(), zDevice);
 
     public string DataFolder { get; }
     public EngineWorld World { get; }

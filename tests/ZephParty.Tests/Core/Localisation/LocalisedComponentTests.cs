@@ -219,6 +219,9 @@ public sealed class LocalisedComponentTests
     [Fact]
     public void LogoOfALocaleWithoutItsOwnPictureShowsTheUsEnglishOne()
     {
+        // Every locale has its picture in the package, so France's is taken away here.
+        ((MemoryLocalisationResources)PlatformServices.Resources).Hiding("LocalisedLogoImages/mainLogo_EN");
+        LocalisedLogoImage.ForgetLoadedImages();
         m_manager.ProcessNewLocale(LocaleCode.FRANCE);
         var holder = new SceneObject("Logo");
         var display = holder.AddComponent<TextureWidget>();

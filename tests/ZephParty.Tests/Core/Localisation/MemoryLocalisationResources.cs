@@ -2,17 +2,28 @@ using ZephParty.Engine.Platform;
 
 namespace ZephParty.Tests.Core.Localisation;
 
-/// <summary>Packaged resources held in memory: localisation files by path, other paths served from the real assets.</summary>
+/// <summary>Packaged resources held in memory: localisation files by path, other paths served from the real assets
+/// unless hidden.</summary>
 internal sealed class MemoryLocalisationResources : IPackagedResources
 {
     private readonly Dictionary<string, string> m_texts = new(StringComparer.Ordinal);
     private readonly IPackagedResources m_assets = FolderPackagedResources.NextToProgram();
+    private readonly List<string> m_hidden = new();
 
     public MemoryLocalisationResources With(string zPath, string zText)
     {
         m_texts[zPath] = zText;
         return this;
     }
+
+    /// <summary>A packaged file, named with or without its extension, treated as missing (a picture a locale lacks).</summary>
+    public MemoryLocalisationResources Hiding(string zPath)
+    {
+        m_hidden.Add(zPath);
+        return this;
+    }
+
+    private bool IsHidden(string zPath) => m_hidden.Exists(zName => zPath == zName || zPath.StartsWith(zName + ".", StringComparison.Ordinal));
 
     public bool TryLoadText(string zPath, out string zText)
     {
@@ -21,7 +32,11 @@ internal sealed class MemoryLocalisationResources : IPackagedResources
         return m_assets.TryLoadText(zPath, out zText);
     }
 
-    public bool TryLoadBytes(string zPath, out byte[] zBytes) => m_assets.TryLoadBytes(zPath, out zBytes);
+    public bool TryLoadBytes(string zPath, out byte[] zBytes)
+    {
+        if (IsHidden(zPath)) { zBytes = Array.Empty<byte>(); return false; }
+        return m_assets.TryLoadBytes(zPath, out zBytes);
+    }
 
     public IReadOnlyList<string> List(string zFolder) => m_assets.List(zFolder);
 }

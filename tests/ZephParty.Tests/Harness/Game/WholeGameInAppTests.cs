@@ -1,7 +1,13 @@
 using System.Numerics;
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Activities.Trivia;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
@@ -12,6 +18,7 @@ using ZephParty.Harness.Standalone;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
+using ZephParty.Scenes;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Game;
@@ -70,6 +77,24 @@ public sealed class WholeGameInAppTests : IDisposable
             else if (!continueScreen.IsContinueButtonPressed) Touch(inputs.continueButton!.SceneObject, 0.1f);
             return;
         }
+        if (screen is CategorySelectScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY))
+        {
+            var doors = m_app.World.FindFirst<CategorySelectScreenView>()!.doorButtonList!.Views;
+            if (doors.Count > 1 && doors[1].buttonView!.IsInteractionAllowed) Touch(doors[1].buttonView!.SceneObject, 0.1f);
+            return;
+        }
+        if (screen is OverruleScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.OVERRULE))
+        {
+            var activity = PartyStateObtainer.ObtainActivityState<OverrulePartyActivityState>(false);
+            var inputs = (OverruleScreenUserInputRelayerSharedUserInputs)m_app.World.FindFirst<OverruleScreenUserInputRelayer>()!.SharedInputs!;
+            if (activity?.Status == eOverruleStatus.ACTIVE && inputs.overruleButton!.IsInteractionAllowed) Touch(inputs.overruleButton.SceneObject, 0.1f);
+            return;
+        }
+        if (screen is GuesstimateScreenState)
+        {
+            PlayGuess();
+            return;
+        }
         if (screen is not TriviaAnswerScreenState) return;
         var question = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
         var buttons = m_app.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
@@ -80,6 +105,68 @@ public sealed class WholeGameInAppTests : IDisposable
         var button = buttons.First(b => b.AnswerId == pick);
         m_taps.Add((finale, pick, question.CorrectAnswerIndex));
         Touch(button.answerButton!.button!.SceneObject, 0.1f);
+    }
+
+    private readonly List<float> m_guesses = new();
+
+    /// <summary>Drags the slider's handle three quarters of the way along, then confirms.</summary>
+    private void PlayGuess()
+    {
+        var question = PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(false);
+        if (question == null || question.AnswerSent) return;
+        var inputs = m_app.World.FindFirst<GuesstimateScreenUserInputRelayer>()!.DeviceSpecificInputs!;
+        var slider = inputs.slider!;
+        var camera = GuiCamera.List[0];
+        var from = camera.WorldToScreen(slider.handle!.Position);
+        var to = camera.WorldToScreen(slider.Transform.TransformPoint(new Vector3(slider.movementRange * 0.5f, 0f, 0f)));
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, new Vector2(from.X, from.Y), default));
+        Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            var at = Vector2.Lerp(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), i / 10f);
+            m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Moved, at, default));
+            Step();
+        }
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, new Vector2(to.X, to.Y), default));
+        Step();
+        m_app.Host.Input.SetTouches();
+        Step();
+        m_guesses.Add(question.ChosenAnswer);
+        Touch(inputs.confirmButton!.SceneObject, 0.1f);
+    }
+
+    [Fact]
+    public void A_game_with_a_guesstimate_round_plays_through_with_the_slider_and_the_confirm_button()
+    {
+        m_app.Host.Step(5);
+        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } };
+        config.Questions = new()
+        {
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.GUESSTIMATE },
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+        };
+        StartGame(config);
+        var pictures = new List<int>();
+        for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        {
+            Step();
+            if (Current is GuesstimateScreenState && m_app.World.FindFirst<GuesstimateScreenView>()?.visualView is { } picture
+                && picture.ObjectViews.FirstOrDefault() is GuesstimateVisualCounterView counter)
+                pictures.Add(counter.childCounter!.Views.Count);
+            Play();
+        }
+        Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
+
+        // The value moved from the middle (50 of 0 to 100) to three quarters, the coins with it, and went to the console.
+        float guess = Assert.Single(m_guesses);
+        Assert.InRange(guess, 70f, 80f);
+        Assert.Contains(50, pictures);
+        Assert.Contains((int)guess, pictures);
+        Assert.Equal(new[] { guess }, m_app.Requests.OfType<SendGuessQuestionAnswerMessageRequest>().Select(r => r.Answer));
+        int guessAt = m_screens.IndexOf(eGuiScreenType.GUESSTIMATE);
+        Assert.True(guessAt >= 0);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, m_screens[guessAt + 1]);
+        Assert.Contains(eGuiScreenType.TRIVIA_ANSWER, m_screens.Skip(guessAt));
     }
 
     [Fact]
@@ -126,17 +213,22 @@ public sealed class WholeGameInAppTests : IDisposable
         var centre = portrait!.GetPixel(portrait.Width / 2, portrait.Height / 2);
         Assert.True(centre.r < 0.3f && centre.g < 0.3f && centre.b < 0.3f, "no silhouette at the portrait's centre: " + centre);
 
-        // Start, then per question a get-ready hold, the answer screen and, but for the last, the continue prompt.
+        // Start, then per question a get-ready hold, in a trivia round the category doors, the overrule window (it
+        // opens while the doors still show the pick) and the TV, the answer screen and, but for the last, the
+        // continue prompt.
         var expected = new List<eGuiScreenType> { eGuiScreenType.PARTY_CONTINUE };
         for (int q = 0; q < 3; q++)
         {
-            expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.TRIVIA_ANSWER });
+            expected.Add(eGuiScreenType.LOOK_AT_TV_HOLDING);
+            if (q < 2)
+                expected.AddRange(new[] { eGuiScreenType.CATEGORY_SELECT, eGuiScreenType.OVERRULE, eGuiScreenType.LOOK_AT_TV_HOLDING });
+            expected.Add(eGuiScreenType.TRIVIA_ANSWER);
             if (q < 2) expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE });
         }
         expected.Add(eGuiScreenType.DEBUG_SERVER_SETUP);
         int start = m_screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
         Assert.True(start >= 0, log);
-        Assert.Equal(expected, m_screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING).ToList());
+        Assert.True(expected.SequenceEqual(m_screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING)), log);
 
         // Two trivia taps, then a used-up wrong finale tap before the right one; every sent answer reached the server.
         Assert.Equal(new[] { false, false, true, true }, m_taps.Select(t => t.finale));
@@ -152,6 +244,58 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.NotEqual(true, PartyStateObtainer.ObtainSessionState(false)?.IsInGame);
         Assert.Null(m_app.State.StandalonePartyGameServerState);
         Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
+    }
+
+    /// <summary>The colours the backdrop blends to on each stay on the waiting-for-others holding screen.</summary>
+    private readonly List<(Color a, Color b)> m_waitingTargets = new();
+    private bool m_waiting;
+
+    private void StepWatchingTheWaitingScreen()
+    {
+        Step();
+        Play();
+        bool waiting = Current is GeneralHoldingScreenState { TransitionPhase: eTransitionPhase.IN } holding
+                       && holding.Message == DisplayTextConstants.POST_PROFILE_HOLDING_MESSAGE_ID;
+        if (waiting && !m_waiting)
+        {
+            var companion = m_app.World.FindFirst<GeneralHoldingScreenView>()!.sunburstView!;
+            m_waitingTargets.Add((companion.sunburstColourA, companion.sunburstColourB));
+        }
+        m_waiting = waiting;
+    }
+
+    private static DebugConsoleConnectivityConfig OneQuestion()
+    {
+        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, RemotePlayers = new() { "a", "b" } };
+        config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
+        return config;
+    }
+
+    [Fact]
+    public void After_a_game_the_next_games_waiting_screen_has_the_colours_it_had_before_the_first()
+    {
+        m_app.Host.Step(5);
+        var questionTints = new HashSet<Color>();
+        for (int game = 0; game < 2; game++)
+        {
+            m_app.Log.Clear();
+            StartGame(OneQuestion());
+            for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+            {
+                StepWatchingTheWaitingScreen();
+                var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
+                if (colours is { HasStateGotColours: true })
+                    questionTints.Add(PartyGameColourProvider.Instance!.GetColoursByType(colours.CurrentColour)!.FirstBackgroundTint);
+            }
+            Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
+            for (int frame = 0; frame < FRAME_BUDGET && Current?.ScreenType != eGuiScreenType.DEBUG_SERVER_SETUP; frame++) StepWatchingTheWaitingScreen();
+        }
+        Assert.NotEmpty(questionTints);
+        // Each game waited for the others once, before its questions: the second wait heads for the first one's
+        // colours, not for the last question's theme that the view showed when it was last used.
+        Assert.Equal(2, m_waitingTargets.Count);
+        Assert.Equal(m_waitingTargets[0], m_waitingTargets[1]);
+        Assert.DoesNotContain(m_waitingTargets[1].a, questionTints);
     }
 
     private void StartGame(DebugConsoleConnectivityConfig zConfig)

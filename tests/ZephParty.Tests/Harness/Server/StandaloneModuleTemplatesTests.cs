@@ -182,14 +182,19 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         })
         {
             var activities = Module(type).Activities;
-            Assert.Equal(new[] { typeof(StandaloneGetReadyActivity), kind }, activities.Select(x => x.GetType()));
-            var question = (StandaloneChooseAnswerActivity)activities[1];
+            Assert.Equal(typeof(StandaloneGetReadyActivity), activities[0].GetType());
+            Assert.Equal(kind, activities[^1].GetType());
+            var question = (StandaloneChooseAnswerActivity)activities[^1];
             // A skip runs the phone's question time out, so the step lasts at least as long as the question.
             Assert.True(question.questionDuration > 0f && question.activityDuration >= question.questionDuration, type.ToString());
         }
 
-        var trivia = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.TRIVIA).Activities[1];
-        var finale = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.FINALE).Activities[1];
+        // A trivia round lets the player choose its category and overrule it before the question.
+        // The overrule window leaves the phone on its screen, so a look-at-the-TV step ends it.
+        Assert.Equal(new[] { typeof(StandaloneCategoryActivity), typeof(StandaloneOverruleActivity), typeof(StandaloneLookAtTvActivity) },
+            Module(eStandaloneModuleType.TRIVIA).Activities.Skip(1).Take(3).Select(x => x.GetType()));
+        var trivia = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.TRIVIA).Activities[^1];
+        var finale = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.FINALE).Activities[^1];
         Assert.Equal((false, true), (trivia.isFinale, finale.isFinale));
         Assert.All(new[] { trivia, finale }, q =>
         {

@@ -66,7 +66,8 @@ public sealed class SetupStartedGameTests : IDisposable
         m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
 
         bool shown = false;
-        for (int frame = 0; frame < 1200 && !shown; frame++)
+        // The round's category choice runs out first: nobody taps a door here.
+        for (int frame = 0; frame < 3000 && !shown; frame++)
         {
             m_app.Host.Step();
             shown = m_app.State.AppState.GuiState.CurrentScreen?.ScreenType == ZephParty.Gui.Framework.eGuiScreenType.TRIVIA_ANSWER;

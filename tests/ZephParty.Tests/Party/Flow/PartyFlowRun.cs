@@ -61,9 +61,19 @@ internal sealed class RecordingTelemetryWorker : TelemetryWorker
 internal sealed class PartyFlowRun : IDisposable
 {
     public PartyFlowRun(string? zDataFolder = null)
+        : this(zDataFolder == null ? AppRun.WithIntroSeen() : new AppRun(zDataFolder))
     {
-        // A player who has already swiped through the intro slides, so the app reaches the main menu.
-        App = zDataFolder == null ? AppRun.WithIntroSeen() : new AppRun(zDataFolder);
+    }
+
+    /// <summary>A first launch on a device set up by the caller (its language, say).</summary>
+    public PartyFlowRun(Action<DeviceFacts> zDevice) : this(AppRun.FirstRunOn(zDevice))
+    {
+    }
+
+    private PartyFlowRun(AppRun zApp)
+    {
+        // Without a data folder: a player who has already swiped through the intro slides, so the app reaches the main menu.
+        App = zApp;
         Link = new SceneObject("recording link", App.World).AddComponent<RecordingLinkWorker>();
         App.Hub.consoleConnectivityWorker = Link;
         Telemetry = new SceneObject("recording telemetry", App.World).AddComponent<RecordingTelemetryWorker>();

@@ -1,0 +1,6 @@
+namespace ZephParty.Activities;
+
+public interface IWritableCategorySelectPartyActivityResultsState
+{
+    void CategoryChosen(int zIndex);
+}

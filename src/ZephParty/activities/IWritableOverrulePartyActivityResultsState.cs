@@ -1,0 +1,6 @@
+namespace ZephParty.Activities;
+
+public interface IWritableOverrulePartyActivityResultsState
+{
+    void OverruleTriggered();
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Activities.Category;
+
+public class CategorySelectScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Activities.Category;
+
+public class CategorySelectScreenUserInputRelayerSharedUserInputs
+{
+    public CategorySelectDoorButtonListView? doorButtons;
+}

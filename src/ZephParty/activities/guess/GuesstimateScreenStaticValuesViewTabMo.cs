@@ -1,0 +1,8 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Activities.Guess;
+
+[Serializable]
+public class GuesstimateScreenStaticValuesViewTabMo : GuiViewTabletMobileReference<GuesstimateScreenStaticValuesView>
+{
+}

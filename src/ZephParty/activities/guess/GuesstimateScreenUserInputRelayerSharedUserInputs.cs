@@ -1,0 +1,5 @@
+namespace ZephParty.Activities.Guess;
+
+public class GuesstimateScreenUserInputRelayerSharedUserInputs
+{
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Activities.Overrule;
+
+public class OverruleScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

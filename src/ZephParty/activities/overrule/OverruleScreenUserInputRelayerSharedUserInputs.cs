@@ -1,0 +1,8 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Activities.Overrule;
+
+public class OverruleScreenUserInputRelayerSharedUserInputs
+{
+    public GuiSimpleButtonView? overruleButton;
+}

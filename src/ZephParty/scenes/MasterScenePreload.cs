@@ -1,0 +1,30 @@
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Platform;
+using ZephParty.Gui.Background;
+
+namespace ZephParty.Scenes;
+
+/// <summary>
+/// While the loading scene shows its display, decodes on worker threads the pictures the main scene shows first
+/// (the shared background, the stand-in picture and the stored selfies) and reads the background data once, so
+/// the frame that builds the main scene takes them ready-made.
+/// </summary>
+public static class MasterScenePreload
+{
+    public static void Start()
+    {
+        var resources = PlatformServices.Resources;
+        if (resources == null) return;
+        PackagedTextures.Prefetch(DebugTextureProvider.PLACEHOLDER_RESOURCE);
+        for (int i = 0; i < MasterSceneBuilder.SKIP_PROFILE_SELFIE_COUNT; i++) PackagedTextures.Prefetch(MasterSceneBuilder.SKIP_PROFILE_SELFIE_RESOURCE + i);
+        // The background's picture is named by its data, read here on a worker too.
+        Task.Run(() =>
+        {
+            if (!resources.TryLoadText(BackgroundManager.DATA_RESOURCE_PATH, out var text)) return;
+            var data = BackgroundDataLibrary.Parse(text, out _);
+            if (data == null) return;
+            foreach (var background in data.backgrounds)
+                if (!string.IsNullOrEmpty(background.texturePathInResources)) PackagedTextures.Prefetch(background.texturePathInResources);
+        });
+    }
+}

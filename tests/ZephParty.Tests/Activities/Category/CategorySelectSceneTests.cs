@@ -1,0 +1,128 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Party.Messages;
+
+namespace ZephParty.Tests.Activities.Category;
+
+/// <summary>The app's master scene on the headless host: the console offers categories, the player taps a door on
+/// the screen built in the scene, and the choice goes back to the console.</summary>
+[Collection("Engine")]
+public sealed class CategorySelectSceneTests : IDisposable
+{
+    private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;
+
+    private readonly ActivitySceneRun m_scene = new();
+
+    public void Dispose() => m_scene.Dispose();
+
+    private void Frames(int zCount) => m_scene.Frames(zCount);
+
+    private GuiScreenState Screen => m_scene.Screen;
+
+    private CategorySelectScreenView View => m_scene.Find<CategorySelectScreenView>();
+
+    private IReadOnlyList<CategorySelectButtonView> Doors => View.doorButtonList!.Views;
+
+    private List<int> Choices => m_scene.Sent.OfType<ClientCategorySelectChoice>().Select(m => m.ChosenCategoryIndex).ToList();
+
+    private void Receive<T>(string zJson) where T : JSONMessage => m_scene.Receive<T>(zJson);
+
+    /// <summary>The console's offer, with the door index of each category.</summary>
+    private void Offer(params (string name, int door)[] zCategories)
+    {
+        var pairs = zCategories.Select(c => "{\"DisplayText\":\"" + c.name + "\",\"DoorIndex\":" + c.door + ",\"ChoiceType\":1}");
+        Receive<ServerCategorySelectChoices>("{\"CategoryChoices\":[" + string.Join(",", pairs) + "]}");
+        Frames(INTRO_FRAMES);
+    }
+
+    private void Tap(int zDoor)
+    {
+        Doors[zDoor].buttonView!.ExternalOnClick();
+        Frames(1);
+    }
+
+    [Fact]
+    public void EachDoorShowsItsOwnPictureAndATapSendsTheCategorysPlaceInTheListThenLooksAtTheTv()
+    {
+        Offer(("Space", 4), ("Food", 0), ("Animals", 7));
+
+        Assert.Equal(eGuiScreenType.CATEGORY_SELECT, Screen.ScreenType);
+        Assert.Equal(new[] { "Space", "Food", "Animals" }, Doors.Select(d => d.CategoryText));
+        Assert.Equal(new[] { "Doors/door_05", "Doors/door_01", "Doors/door_08" }, Doors.Select(d => d.doorBaseDisplay!.PathToDisplayedImage));
+        Assert.Equal(new[] { "Doors/door_glitter_05", "Doors/door_glitter_01", "Doors/door_glitter_08" },
+            Doors.Select(d => d.doorBorderDisplay!.PathToDisplayedImage));
+
+        Tap(1);
+
+        Assert.Equal(new[] { 1 }, Choices);
+        Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
+        Frames(INTRO_FRAMES);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
+    }
+
+    [Fact]
+    public void TheChosenDoorKeepsItsHighlightWhileTheScreenLeaves()
+    {
+        Offer(("Space", 0), ("Food", 1), ("Animals", 2));
+        Tap(2);
+
+        // The screen is still leaving: the choice now comes from the screen state, the activity being over.
+        var leaving = Assert.IsType<CategorySelectScreenState>(Screen);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, leaving.TransitionPhase);
+        Assert.False(PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY));
+        Assert.Equal(2, leaving.ChosenCategoryId);
+        Assert.True(Doors[2].chosenTimeline!.Timeline.IsRunning || Doors[2].chosenTimeline!.Timeline.HasFinished);
+        Frames(3);
+        Assert.True(Doors[2].chosenTimeline!.Timeline.TransitionProportion > 0f);
+        Assert.All(new[] { 0, 1 }, i => Assert.True(Doors[i].otherChosenTimeline!.Timeline.TransitionProportion > 0f));
+        Assert.All(new[] { 0, 1 }, i => Assert.Equal(0f, Doors[i].chosenTimeline!.Timeline.TransitionProportion));
+        Assert.Equal(0f, Doors[2].otherChosenTimeline!.Timeline.TransitionProportion);
+    }
+
+    [Fact]
+    public void TheConsoleAskingBeforeAnyTapGetsNoneAndALaterTapSendsNothing()
+    {
+        Offer(("Space", 0), ("Food", 1));
+        var results = PartyStateObtainer.ObtainActivityResultsState<CategorySelectPartyActivityResultsState>(true)!;
+
+        Receive<ServerRequestCategorySelectChoice>("{}");
+        Frames(1);
+        Assert.Equal(new[] { -1 }, Choices);
+        Assert.Equal(PartyActivityResultsState.ePartyActivityResultStateConclusionType.TIME_OUT, results.ConclusionType);
+        Assert.Equal(CategorySelectPartyActivityResultsState.NO_CATEGORY_CHOSEN, results.ChosenCategory);
+
+        Tap(0);
+        Assert.Equal(new[] { -1 }, Choices);
+        Assert.Equal(CategorySelectPartyActivityResultsState.NO_CATEGORY_CHOSEN, results.ChosenCategory);
+    }
+
+    [Fact]
+    public void ATappedChoiceIsRecordedWithItsTimeAndTheConsolesLaterRequestSendsItAgainNot()
+    {
+        Offer(("Space", 0), ("Food", 1));
+        var results = PartyStateObtainer.ObtainActivityResultsState<CategorySelectPartyActivityResultsState>(true)!;
+        float before = PartyStateObtainer.ObtainActivityState<SelectCategoryPartyActivityState>(true)!.ElapsedTime;
+
+        Tap(1);
+        Receive<ServerRequestCategorySelectChoice>("{}");
+
+        Assert.Equal(new[] { 1 }, Choices);
+        Assert.Equal("Food", results.ChosenCategory);
+        Assert.Equal(new[] { false, true }, results.Categories.Select(c => c.Chosen));
+        Assert.True(results.TimeTakenForChoice >= before);
+        Assert.Equal(PartyActivityResultsState.ePartyActivityResultStateConclusionType.COMPLETED, results.ConclusionType);
+    }
+
+    [Fact]
+    public void ALongRowOfDoorsIsShrunkToStayOnTheScreen()
+    {
+        Offer(("A", 0), ("B", 1), ("C", 2), ("D", 3), ("E", 4), ("F", 5));
+
+        var root = View.rootLayoutElement!;
+        Assert.Equal(6, Doors.Count);
+        Assert.True(root.Transform.LocalScale.X < 1f);
+        Assert.True(View.doorButtonList!.LocalWidth * root.Transform.LocalScale.X <= View.maxRowWidth + 1f);
+    }
+}

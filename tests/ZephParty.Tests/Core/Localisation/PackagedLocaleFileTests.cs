@@ -1,0 +1,117 @@
+using System.Text.RegularExpressions;
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+
+namespace ZephParty.Tests.Core.Localisation;
+
+/// <summary>The packaged text files of every locale that detection can choose, against the US English one.</summary>
+[Collection("Engine")]
+public sealed class PackagedLocaleFileTests
+{
+    private const string INVALID = "Invalid line found in localisation file: ";
+    private const string DUPLICATE = "Duplicate found when caching localised text: id=";
+
+    private static readonly Regex s_slot = new(@"\{\d+\}", RegexOptions.CultureInvariant);
+
+    /// <summary>Every locale of the table but the unfinished debug ones.</summary>
+    public static TheoryData<LocaleCode> DetectableLocales()
+    {
+        var data = new TheoryData<LocaleCode>();
+        foreach (var locale in LocaleCodeTable.AllLocales)
+            if (!LocalisationHelper.IsLocaleUnfinished(locale)) data.Add(locale);
+        return data;
+    }
+
+    private static string PathOf(LocaleCode zLocale)
+        => Path.Combine(AppContext.BaseDirectory, "assets", LocalisationLoadingHelper.APP_RUNTIME_LOC_FILE_LOCATION_IN_RESOURCES,
+            LocalisationLoadingHelper.GetAppDataFileNameForLocale(zLocale, false));
+
+    private static Dictionary<string, string> Load(LocaleCode zLocale)
+    {
+        var path = PathOf(zLocale);
+        Assert.True(File.Exists(path), "no text file " + path);
+        var cache = new LocalisationDataCache();
+        LocalisationDataHelper.LoadDataFileIntoCache(File.ReadAllText(path), cache);
+        return cache.cacheDictionary!;
+    }
+
+    private static readonly Lazy<Dictionary<string, string>> s_master = new(() => Load(LocaleCode.USA));
+
+    [Fact]
+    public void TwentyTwoLocalesCanBeDetected() => Assert.Equal(22, LocaleCodeTable.AllLocales.Count(zLocale => !LocalisationHelper.IsLocaleUnfinished(zLocale)));
+
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void EachFileHoldsTheUsEnglishIdsWithTheirSlotsAndBalancedMarkup(LocaleCode zLocale)
+    {
+        Dictionary<string, string> texts;
+        using (var log = new LogLines())
+        {
+            texts = Load(zLocale);
+            Assert.Empty(log.Matching(INVALID));
+            Assert.Empty(log.Matching(DUPLICATE));
+        }
+        var master = s_master.Value;
+        Assert.Equal(master.Keys.OrderBy(k => k, StringComparer.Ordinal), texts.Keys.OrderBy(k => k, StringComparer.Ordinal));
+        var faults = new List<string>();
+        foreach (var (id, english) in master)
+        {
+            var text = texts[id];
+            if (english.Length > 0 && text.Trim().Length == 0) faults.Add(id + ": empty");
+            foreach (Match slot in s_slot.Matches(english))
+                if (!text.Contains(slot.Value, StringComparison.Ordinal)) faults.Add(id + ": lacks " + slot.Value);
+            if (!Balanced(text, "[u]", "[/u]")) faults.Add(id + ": unbalanced underline");
+            if (!Balanced(text, "<", ">")) faults.Add(id + ": unbalanced left-to-right run");
+            if (english.Count(c => c == '\n') != text.Count(c => c == '\n')) faults.Add(id + ": other number of line breaks");
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Openers and closers alternate, never nested, and every opener is closed.</summary>
+    private static bool Balanced(string zText, string zOpen, string zClose)
+    {
+        bool open = false;
+        for (int i = 0; i < zText.Length; i++)
+        {
+            if (string.CompareOrdinal(zText, i, zOpen, 0, zOpen.Length) == 0)
+            {
+                if (open) return false;
+                open = true;
+                i += zOpen.Length - 1;
+            }
+            else if (string.CompareOrdinal(zText, i, zClose, 0, zClose.Length) == 0)
+            {
+                if (!open) return false;
+                open = false;
+                i += zClose.Length - 1;
+            }
+        }
+        return !open;
+    }
+
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void EveryCharacterALabelDrawsHasAGlyphInItsFont(LocaleCode zLocale)
+    {
+        var provider = new LocalisationFontProvider { fonts = LocalisationFontProvider.CreateDefaultFontClasses() };
+        var atlas = new HashSet<int>(GuiFont.Codepoints);
+        var missing = new SortedDictionary<int, string>();
+        foreach (var (id, raw) in Load(zLocale))
+        {
+            // What the label gets: the text after the right-to-left preparation, in the font chosen for the locale.
+            bool arabic = RTLHelper.GetTextRequiresArabicLabel(raw);
+            var drawn = RTLHelper.ConvertText(raw, arabic);
+            var font = arabic
+                ? provider.GetCorrectFont(LocaleCode.ARABIC, null)
+                : provider.GetCorrectFont(zLocale, GuiFont.Default);
+            Assert.NotNull(font);
+            foreach (var rune in drawn.EnumerateRunes())
+            {
+                int c = rune.Value;
+                if (c < 0x20 || c == DruxRTLTextSpecialCases.ZERO_WIDTH_CHAR) continue;
+                if (!font!.HasCharacter(c) || !atlas.Contains(c)) missing.TryAdd(c, id);
+            }
+        }
+        Assert.True(missing.Count == 0, "no glyph for " + string.Join(", ", missing.Select(m => $"U+{m.Key:X4} ({m.Value})")));
+    }
+}
