@@ -18,4 +18,7 @@ public static class StaticCheatObject
     public static void RegisterEnumSliderCheat(string zCheatName, Type zType, Action<int> zSetValueFunction, Func<int> zGetValueFunction, string zKey) { }
 
     public static bool CheatExists(string zCheatName) => false;
+
+    /// <summary>Runs a cheat as a scripted touch would.</summary>
+    public static void SpoofCheat(string zCheatName) { }
 }
