@@ -1,6 +1,7 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
@@ -24,6 +25,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly CategorySelectScreenRequestProcessor categorySelectScreenRequestProcessor = new();
     private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
+    private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
@@ -38,6 +40,7 @@ public class GUIRequestProcessor : RequestProcessor
         categorySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
@@ -59,6 +62,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(OverruleScreenRequest zR) => zR.PerformProcessorHandshake(overruleScreenRequestProcessor);
 
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
+
+    public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);
 
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 

@@ -1,6 +1,7 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Link.Screens;
@@ -19,6 +20,7 @@ public class GuiScreenControllerContainer
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
     private readonly LinkingScreenController linkingScreenController;
+    private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -32,6 +34,7 @@ public class GuiScreenControllerContainer
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
+        sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
@@ -45,4 +48,6 @@ public class GuiScreenControllerContainer
     public OverruleScreenController OverruleScreenController => overruleScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
+
+    public SortingScreenController SortingScreenController => sortingScreenController;
 }

@@ -2,6 +2,7 @@ using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Core.Hub;
@@ -35,6 +36,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
     private readonly OverruleScreenInputHandler overruleScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
+    private readonly SortingScreenInputHandler sortingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -53,6 +55,7 @@ public class GuiScreenInputHandler : InputHandler
         categorySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         overruleScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
+        sortingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -81,6 +84,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(OverruleScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overruleScreenInputHandler);
 
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
+
+    public void HandleEvent(SortingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(sortingScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
