@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
@@ -23,6 +24,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly ManualIpEntryScreenRequestProcessor manualIpEntryScreenRequestProcessor = new();
     private readonly CategorySelectScreenRequestProcessor categorySelectScreenRequestProcessor = new();
     private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
+    private readonly PowerPlaySelectScreenRequestProcessor powerPlaySelectScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -37,6 +39,7 @@ public class GUIRequestProcessor : RequestProcessor
         manualIpEntryScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         categorySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        powerPlaySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
@@ -57,6 +60,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(CategorySelectScreenRequest zR) => zR.PerformProcessorHandshake(categorySelectScreenRequestProcessor);
 
     public void ProcessRequest(OverruleScreenRequest zR) => zR.PerformProcessorHandshake(overruleScreenRequestProcessor);
+
+    public void ProcessRequest(PowerPlaySelectScreenRequest zR) => zR.PerformProcessorHandshake(powerPlaySelectScreenRequestProcessor);
 
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
 

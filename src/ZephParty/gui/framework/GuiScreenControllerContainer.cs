@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Link.Screens;
@@ -16,6 +17,7 @@ public class GuiScreenControllerContainer
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
+    private readonly PowerPlaySelectScreenController powerPlaySelectScreenController;
     private readonly LinkingScreenController linkingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -28,6 +30,7 @@ public class GuiScreenControllerContainer
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
+        powerPlaySelectScreenController = new PowerPlaySelectScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
     }
 
@@ -38,6 +41,8 @@ public class GuiScreenControllerContainer
     public CategorySelectScreenController CategorySelectScreenController => categorySelectScreenController;
 
     public OverruleScreenController OverruleScreenController => overruleScreenController;
+
+    public PowerPlaySelectScreenController PowerPlaySelectScreenController => powerPlaySelectScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
 }

@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
@@ -31,6 +32,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
     private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
     private readonly OverruleScreenInputHandler overruleScreenInputHandler = new();
+    private readonly PowerPlaySelectScreenInputHandler powerPlaySelectScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
@@ -47,6 +49,7 @@ public class GuiScreenInputHandler : InputHandler
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
         categorySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         overruleScreenInputHandler.SetSystemInterfaceReference(zReference);
+        powerPlaySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
@@ -71,6 +74,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(CategorySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(categorySelectScreenInputHandler);
 
     public void HandleEvent(OverruleScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overruleScreenInputHandler);
+
+    public void HandleEvent(PowerPlaySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(powerPlaySelectScreenInputHandler);
 
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 
