@@ -181,11 +181,15 @@ public static class PowerPlaySelectScreenViewBuilder
         var list = Child(zArea, "Targets").AddComponent<PowerPlaySelectTargetListView>();
         list.slotCircle = zRing;
         for (int n = 1; n <= MAX_TARGETS; n++)
+        {
+            // More players sit further out and a little smaller, so neighbours keep clear of each other.
+            float further = n >= 5 ? 110f : 0f, scale = n >= 5 ? 0.85f : 1f;
             list.visuals.Add(new PowerPlaySelectTargetListView.TargetVisualDetails
             {
-                deselectedAngle = ANGLES[n - 1], selectedAngle = ANGLES[n - 1], deselectedRadiusOffset = 150f, selectedRadiusOffsetWide = 230f,
-                selectedRadiusOffsetTall = 200f, deselectedScale = new Vector3(0.85f, 0.85f, 1f), selectedScale = Vector3.One,
+                deselectedAngle = ANGLES[n - 1], selectedAngle = ANGLES[n - 1], deselectedRadiusOffset = 150f + further, selectedRadiusOffsetWide = 230f + further,
+                selectedRadiusOffsetTall = 200f + further, deselectedScale = new Vector3(0.85f * scale, 0.85f * scale, 1f), selectedScale = new Vector3(scale, scale, 1f),
             });
+        }
         var segments = Child(list.SceneObject, "Segments").AddComponent<PowerPlaySelectTargetSegmentListView>();
         segments.segmentTemplate = BuildSegment(segments.SceneObject, "Segment", new Color(1f, 1f, 1f, 0.3f));
         segments.altSegmentTemplate = BuildSegment(segments.SceneObject, "AltSegment", new Color(1f, 1f, 1f, 0.18f));
