@@ -93,14 +93,19 @@ public static class MasterSceneBuilder
         PartyOverlayViewsBuilder.Build(gui);
         DebugViewsBuilder.Build(gui, guiObject);
         PartyScreenViewsBuilder.Build(gui);
+        ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        // What the app shows first is built with the scene, so its text atlases are under way at once.
+        gui.mainScreenContainer.BuildAhead(eGuiScreenType.STARTUP, eGuiScreenType.INITIAL);
+        gui.overlayContainer.BuildAhead(eGuiOverlayType.OPTIONS);
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, p => GuesstimateScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, p => SortingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {
@@ -126,6 +131,7 @@ public static class MasterSceneBuilder
         AddPrivacyConsent(Child(root, "PrivacyConsent"));
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<Activities.Hints.TutorialHintsBalanceLibrary>();
         services.AddComponent<EndOfGameFactManager>();
         services.AddComponent<PassPlayAvatarColorProvider>().SetPackagedColours();
         services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();

@@ -36,8 +36,11 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
     protected override void Awake()
     {
         base.Awake();
+        awake = true;
         PrepareViews();
     }
+
+    private bool awake;
 
     // A container built in code may get its views after it was created.
     protected override void Start()
@@ -76,6 +79,13 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
     /// shown, so start-up only pays for the screens it shows. A view already built for the type wins.</summary>
     public void BuildWhenFirstShown(eGuiScreenType zType, Func<SceneObject, GuiScreenView?> zBuild) => pendingBuilds[zType] = zBuild;
 
+    /// <summary>Builds the registered views of the types now rather than when first shown: those the app shows
+    /// first, so their pictures and text atlases are under way before they are needed.</summary>
+    public void BuildAhead(params eGuiScreenType[] zTypes)
+    {
+        foreach (var type in zTypes) BuildPending(type);
+    }
+
     private GuiScreenView? BuildPending(eGuiScreenType zType)
     {
         if (!pendingBuilds.Remove(zType, out var build)) return null;
@@ -93,6 +103,8 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
             return null;
         }
         if (view.ScreenType != zType) Dbg.LogWarning("The builder of " + zType + " made a view of " + view.ScreenType);
+        // Built with the scene, before this container woke: it finds and prepares the view with the others.
+        if (!awake) return view;
         allScreens.Add(view);
         if (instantiateScreens) view.SceneObject.SetParent(TemplateHolder(), false);
         else view.PrepareForDeviceType(DeviceInformation.DeviceType);
