@@ -92,6 +92,7 @@ public static class MasterSceneBuilder
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
         PartyScreenViewsBuilder.Build(gui);
+        ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
@@ -103,6 +104,7 @@ public static class MasterSceneBuilder
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, p => SortingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {
@@ -128,6 +130,7 @@ public static class MasterSceneBuilder
         AddPrivacyConsent(Child(root, "PrivacyConsent"));
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<Activities.Hints.TutorialHintsBalanceLibrary>();
         services.AddComponent<EndOfGameFactManager>();
         services.AddComponent<PassPlayAvatarColorProvider>().SetPackagedColours();
         services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();

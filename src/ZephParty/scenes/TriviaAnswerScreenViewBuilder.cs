@@ -83,7 +83,8 @@ public static class TriviaAnswerScreenViewBuilder
         globalContainer.paintContainerPanelObject = Child(global, "PaintPanel");
         answering.globalContainer = globalContainer;
         var templates = Child(o, "PowerPlayTemplates").AddComponent<TriviaAnswerScreenPowerPlayTemplateContainer>();
-        TriviaAnswerScreenPowerPlayViewsBuilder.Build(templates, slotWidth, slotHeight, ShellLayout.WIDTH - 2f * RING, top - bottom + 2f * RING);
+        TriviaAnswerScreenPowerPlayViewsBuilder.Build(templates, area, four.layouts.Select(l => l.SceneObject.Transform.LocalPosition).ToList(),
+            slotWidth, slotHeight, areaCentre, ShellLayout.WIDTH - 2f * RING, top - bottom + 2f * RING);
 
         var blockObject = Child(area, "OverallBlock");
         var block = blockObject.AddComponent<OverallBlockScreenAffectorContainer>();

@@ -1,4 +1,6 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;
 
@@ -13,9 +15,9 @@ public class CategorySelectTapSpoof : FillWidgetOptionsTapSpoof
 
     public string TargetListHierarchyName { get => targetListHierarchyName; set => targetListHierarchyName = value ?? ""; }
 
-    public ICategorySelectDoorButtonList? TargetList
+    public CategorySelectDoorButtonListView? TargetList
         => string.IsNullOrEmpty(targetListHierarchyName) ? null
-            : EngineWorld.Current?.FindObject(targetListHierarchyName)?.GetComponent<ICategorySelectDoorButtonList>();
+            : EngineWorld.Current?.FindObject(targetListHierarchyName)?.GetComponent<CategorySelectDoorButtonListView>();
 
     public override bool Loop
     {
@@ -33,7 +35,13 @@ public class CategorySelectTapSpoof : FillWidgetOptionsTapSpoof
         var list = TargetList;
         if (list == null) return;
         tapOptions.Clear();
-        tapOptions.AddRange(list.Widgets);
+        // Each door's toolkit widget: the button's own, or the first drawn under it.
+        foreach (var button in list.Widgets)
+        {
+            if (button == null) continue;
+            var widget = button.SceneObject.GetComponent<Widget>() ?? button.SceneObject.GetComponentInChildren<Widget>(false);
+            if (widget != null) tapOptions.Add(widget);
+        }
     }
 
     public override void StartTouch()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
@@ -7,6 +8,7 @@ using ZephParty.Engine.Input;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Automation;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
@@ -110,20 +112,28 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         Assert.True(sequence.SequenceEnded());
     }
 
-    [Fact]
-    public void TheSortSpoofWithNoAnswerToPlaceLoopsWithADragFromNowhereToNowhere()
+    [Theory]
+    [InlineData(2, 0f, 0f)]
+    [InlineData(1, 0.3f, 0.9f)]
+    [InlineData(0, 0.3f, 0.1f)]
+    public void TheSortSpoofSendsEachAnswerToItsListedBucketAndPastTheListLoopsFromNowhereToNowhere(int zAnswer, float zStartX, float zEndX)
     {
         Start(ePartyActivityType.SORT_QUESTION);
+        var sort = PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(true)!;
+        ((IWritableSortQuestionPartyActivityState)sort).CurrentAnswerIndex = zAnswer;
         var spoof = Spoof<SortSpecificDragSpoof>();
+        (spoof.leftBucketIndex, spoof.rightBucketIndex) = (0, 1);
         spoof.directionToGo.AddRange(new[] { eSortQuestionBucket.LEFT, eSortQuestionBucket.RIGHT });
-        var drag = Spoof<MultipleDragTouchOption>();
-        drag.endPosition = Vector2.One;
-        spoof.dragOptions.Add(new DragTouchOption { possibleDrags = { drag, drag } });
+        var left = Spoof<MultipleDragTouchOption>();
+        (left.startPosition, left.endPosition) = (new Vector2(0.3f, 0.5f), new Vector2(0.1f, 0.5f));
+        var right = Spoof<MultipleDragTouchOption>();
+        (right.startPosition, right.endPosition) = (new Vector2(0.3f, 0.5f), new Vector2(0.9f, 0.5f));
+        spoof.dragOptions.Add(new DragTouchOption { possibleDrags = { left, right } });
         Assert.True(spoof.Loop);
 
         spoof.StartTouch();
         Assert.Equal(TouchPhase.Began, spoof.Phase);
-        Assert.Equal((Vector2.Zero, Vector2.Zero), (spoof.startPos, spoof.endPos));
+        Assert.Equal((zStartX, zEndX), (spoof.startPos.X, spoof.endPos.X));
 
         m_run.Send(new PartyGameQuestionActivityRecordAnswerSentRequest());
         Assert.False(spoof.Loop);
@@ -296,15 +306,34 @@ public sealed class ActivityTouchSpoofTests : IDisposable
     }
 
     [Fact]
-    public void TheCategorySpoofGoesOnWhileNoCategoryIsChosenAndCancelsWithNoDoors()
+    public void TheCategorySpoofTapsADoorOfTheDoorListUntilACategoryIsChosen()
     {
         Start(ePartyActivityType.SELECT_CATEGORY);
+        m_run.Send(new PartyGameBuildActivityResultsStateRequest());
+        var listObject = new SceneObject("Doors", m_run.App.World);
+        listObject.SetParent(m_holder, false);
+        var list = listObject.AddComponent<CategorySelectDoorButtonListView>();
+        var door = new SceneObject("Door", m_run.App.World);
+        door.SetParent(listObject, false);
+        var doorView = door.AddComponent<CategorySelectButtonView>();
+        var face = new SceneObject("Face", m_run.App.World);
+        face.SetParent(door, false);
+        face.AddComponent<Widget>().SetDimensions(100, 100);
+        doorView.buttonView = door.AddComponent<GuiSimpleButtonView>();
+        door.SetActive(false);
+        list.templateToClone = doorView;
+        list.Populate(Enumerable.Range(0, 4).Select(i => new QuestionCategory("C" + i, QuestionManager.CategorySelectType.kMetaCategory, i)).ToList());
+
         var spoof = Spoof<CategorySelectTapSpoof>();
+        spoof.TargetListHierarchyName = "spoofs/Doors";
         Assert.True(spoof.Loop);
         spoof.StartTouch();
         Assert.Equal(CategorySelectTapSpoof.NUM_DOORS, spoof.previousNumOptions);
+        Assert.Equal(4, spoof.tapOptions.Count);
         Assert.Equal(TouchPhase.Began, spoof.Phase);
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        Assert.Equal("Face", spoof.TargetWidget!.SceneObject.Name);
+
+        m_run.Send(new PartyGameSetCategoryRequest(2));
         Assert.False(spoof.Loop);
     }
 }
