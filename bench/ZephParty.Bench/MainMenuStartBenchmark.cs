@@ -26,10 +26,15 @@ public static class MainMenuStartBenchmark
     private static readonly double AUTHORED_WAIT_SECONDS = LoadingSceneViewsBuilder.PUBLISHER_SHOWN_SECONDS + 0.2;
     private const double ALLOWANCE_SECONDS = 0.3;
 
-    public static void Run()
+    /// <summary>In a child process of this benchmark, runs the child's part and exits.</summary>
+    public static void RunChildIfAsked()
     {
         var mode = Environment.GetEnvironmentVariable(CHILD_VARIABLE);
         if (mode != null) Environment.Exit(RunChild(mode));
+    }
+
+    public static void Run()
+    {
 
         bool window = DisplayCheck.TryFindDisplay(out var reason);
         var kinds = window ? new[] { "bare", "window", "headless" } : new[] { "headless" };

@@ -8,6 +8,9 @@ public static class Program
 {
     public static int Main(string[] zArgs)
     {
+        // A child process of a benchmark runs only its part.
+        MainMenuStartBenchmark.RunChildIfAsked();
+        TransportBenchmark.RunChildIfAsked();
         int frames = 5000;
         var only = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i + 1 < zArgs.Length; i++)

@@ -1,126 +1,88 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
 using ZephParty.Link.Transport;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Bench;
 
 /// <summary>
-/// Loopback: one 200 KB transfer and the round trip of a 200-byte message, through our acknowledged UDP layers
-/// (each end with its own worker thread, main passes every millisecond) and through the reference library's
-/// reliable ordered channel on the same machine in the same run. Reports CPU time per megabyte and bytes
-/// allocated per datagram (target 0).
+/// Loopback, the phone's real path: the app's comms provider (its worker thread, its own-address source, its
+/// big-transfer reassembly and acknowledgements) pumped once a frame by an engine world paced at 60 frames a second,
+/// talking to a console end in a child process (the transport's own layers, main passes every millisecond). The
+/// console sends 200 KB through the big-transfer split, timed to its last acknowledgement; the phone sends 200-byte
+/// messages that the console answers, timed to the answer. The phone process's managed bytes are counted over the
+/// 200 KB transfers only, with the benchmark's own closures, process queries and pipe reads kept out of that window.
+/// The reference library's reliable ordered channel runs the same two measurements, its phone end also polled at
+/// 60 frames a second. Each figure is printed beside the protocol's floor and the target.
 /// </summary>
 public static class TransportBenchmark
 {
+    private const string CHILD_VARIABLE = "ZEPH_BENCH_TRANSPORT_CONSOLE";
     private const int BIG = 200 * 1024;
     private const int SMALL = 200;
     private const int BIG_RUNS = 5;
-    private const int SMALL_RUNS = 50;
+    private const int SMALL_RUNS = 20;
+    private const int BIG_TRANSFER_ID = 5;
+    private const int JSON = DataComms.s_JSONMessageTransferID;
+    /// <summary>One address for both ends: a send socket is not bound, so on loopback every datagram leaves from
+    /// 127.0.0.1, and the phone takes datagrams only from its console's address. The ports tell the ends apart.</summary>
+    private const string PHONE_IP = "127.0.0.1", CONSOLE_IP = "127.0.0.1", REFERENCE_SERVER_IP = "127.0.0.2";
+    private const byte COMMAND_BIG = (byte)'B', COMMAND_QUIT = (byte)'Q', EVENT_ACKNOWLEDGED = (byte)'A';
+    private const double TARGET_FACTOR = 1.1;
 
-    /// <summary>One end of our transport: the layers wired as the comms provider wires them.</summary>
-    private sealed class Side : IDisposable
+    /// <summary>Sender passes of a 200 KB big transfer: each piece takes one pass per full send queue.</summary>
+    private static int BigTransferPasses()
     {
-        public readonly UDPSend Send = new(null, NetworkConfig.UDPSendNumPartBuffers);
-        public readonly UDPReceive Receive;
-        public readonly UDPAcknowledgedSend AckSend;
-        public readonly UDPAcknowledgedReceive AckReceive;
-        public readonly UDPAcknowledgementNotifier Notifier = new(null, false);
-        public long Datagrams;
-        public int Transfers;
-        public int LastTransferSize;
-        public Action? OnTransfer;
-
-        private readonly string m_peerIP;
-        private readonly int m_peerPort;
-        private readonly int m_offset;
-        private readonly Thread m_worker;
-        private volatile bool m_stop;
-
-        /// <summary>zPeerSource: where the peer's datagrams come from. Our send socket is not bound, so on loopback
-        /// the console end's datagrams leave from 127.0.0.1 whatever address it receives on.</summary>
-        public Side(IPAddress zOwn, int zOwnPort, IPAddress zPeer, int zPeerPort, int zOffset, string zPeerSource)
+        int passes = 0;
+        int total = BIG + ClientUDPDataComms.BIG_TRANSFER_HEADER_SIZE;
+        for (int left = total; left > 0; left -= NetworkConfig.BigTransferSplitSize)
         {
-            m_peerIP = zPeer.ToString();
-            m_peerPort = zPeerPort;
-            m_offset = zOffset;
-            Receive = new UDPReceive(null, false, NetworkConfig.UDPReceiveNumPartBuffers, () => zOwn);
-            AckSend = UDPAcknowledgedSend.CreateDefault(Send, null);
-            AckReceive = UDPAcknowledgedReceive.CreateDefault(Send, null);
-            Notifier.OnAckReceived += AckSend.OnAcknowledgement;
-            AckSend.OnSendActivity += AckReceive.OnSendActivity;
-            AckReceive.OnTransferReceived += (_, _, _, zSize) =>
-            {
-                Transfers++;
-                LastTransferSize = zSize;
-                OnTransfer?.Invoke();
-            };
-            Receive.OnDataReceived += (zData, zSize, zIp, _) =>
-            {
-                Datagrams++;
-                if (zIp == zPeerSource)
-                {
-                    AckReceive.OnDataReceived(zData, zSize);
-                    Notifier.ReadAcknowledgement(zData, zSize);
-                }
-            };
-            AckReceive.SetAckIP(m_peerIP);
-            AckReceive.SetAckPort(zPeerPort, zOffset);
-            AckSend.SetPort(zPeerPort);
-            Receive.SetPort(zOwnPort, zOffset);
-            m_worker = new Thread(() =>
-            {
-                while (!m_stop)
-                {
-                    try
-                    {
-                        Send.ThreadFunc();
-                        Receive.ThreadFunc();
-                        AckReceive.ThreadFunc();
-                    }
-                    catch (Exception e)
-                    {
-                        Console.WriteLine("  worker failure: " + e.Message);
-                    }
-                    Thread.Sleep(1);
-                }
-            }) { IsBackground = true };
-            m_worker.Start();
+            int piece = Math.Min(left, NetworkConfig.BigTransferSplitSize) + DataComms.NetworkMessageHeaderSize;
+            int parts = (piece + NetworkConfig.UDPDataSizeBytes - 1) / NetworkConfig.UDPDataSizeBytes;
+            passes += (parts + NetworkConfig.UDPSendNumPartBuffers - 1) / NetworkConfig.UDPSendNumPartBuffers;
         }
+        return passes;
+    }
 
-        public bool TrySend(int zSize)
-        {
-            if (!AckSend.GetCanStartSend())
-            {
-                return false;
-            }
-            AckSend.StartDataSend(zSize, m_peerIP, m_offset, m_peerPort);
-            return true;
-        }
+    private static double BigFloorSeconds => BigTransferPasses() * NetworkConfig.UDPSendCooldownMin;
 
-        public void MainPass(float zNow, float zDelta)
-        {
-            AckSend.Update(zNow, zDelta);
-            Receive.Update();
-            AckReceive.Update(zNow, zDelta);
-        }
+    /// <summary>The cooldown left by each end's previous transfer delays its first pass, and the phone sees the
+    /// answer at its next frame.</summary>
+    private static double RoundTripFloorSeconds => 2 * NetworkConfig.UDPSendCooldownMin + 1.0 / 60.0;
 
-        public void Dispose()
-        {
-            m_stop = true;
-            m_worker.Join();
-            Send.Destroy();
-            Receive.CloseSocket();
-        }
+    /// <summary>In the console's child process, runs the console end and exits.</summary>
+    public static void RunChildIfAsked()
+    {
+        var mode = Environment.GetEnvironmentVariable(CHILD_VARIABLE);
+        if (mode != null) Environment.Exit(RunConsole(int.Parse(mode, CultureInfo.InvariantCulture)));
     }
 
     public static void Run()
     {
-        Console.WriteLine("UDP transport, loopback (our layers | reference reliable ordered channel):");
-        RunOurs();
-        RunReference();
+
+        Console.WriteLine("UDP transport, loopback, phone at 60 frames a second (ours: the app's comms provider; reference: its reliable ordered channel):");
+        double bigFloor = BigFloorSeconds * 1000, rttFloor = RoundTripFloorSeconds * 1000;
+        Console.WriteLine(F($"  floors: 200 KB = {BigTransferPasses()} sender passes x {NetworkConfig.UDPSendCooldownMin * 1000:F0} ms cooldown = {bigFloor:F0} ms; 200-byte round trip = 2 cooldowns + a frame = {rttFloor:F0} ms; targets <= {TARGET_FACTOR:F1} x floor"));
+        var ours = RunOurs();
+        var reference = RunReference();
+        if (ours == null) return;
+        Console.WriteLine(F($"  200 KB delivered and acknowledged: ours median {ours.BigMs:F0} ms | reference {Text(reference?.BigMs, "F0")} ms | floor {bigFloor:F0} ms | target <= {bigFloor * TARGET_FACTOR:F0} ms"));
+        Console.WriteLine(F($"  200-byte round trip: ours median {ours.RoundTripMs:F1} ms | reference {Text(reference?.RoundTripMs, "F1")} ms | floor {rttFloor:F0} ms | target <= {rttFloor * TARGET_FACTOR:F0} ms"));
+        Console.WriteLine(F($"  managed bytes per datagram received, 200 KB on the phone's path: ours {ours.BytesPerDatagram:F2} B ({ours.Datagrams} datagrams, {ours.Bytes} B) | reference {Text(reference?.BytesPerDatagram, "F2")} B | target 0"));
+        Console.WriteLine(F($"  CPU per MB received (phone process, both threads): ours {ours.CpuMsPerMB:F1} ms"));
     }
+
+    private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
+
+    private static string Text(double? zValue, string zFormat) => zValue?.ToString(zFormat, CultureInfo.InvariantCulture) ?? "n/a";
+
+    private sealed record Figures(double BigMs, double RoundTripMs, double BytesPerDatagram, long Datagrams, long Bytes, double CpuMsPerMB);
 
     private static int FreeOffset()
     {
@@ -129,9 +91,9 @@ public static class TransportBenchmark
             try
             {
                 using var a = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-                a.Bind(new IPEndPoint(IPAddress.Loopback, 9060 + offset));
+                a.Bind(new IPEndPoint(IPAddress.Parse(PHONE_IP), NetworkConfig.UDPServerSendStartPort + offset));
                 using var b = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-                b.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 9066 + offset));
+                b.Bind(new IPEndPoint(IPAddress.Parse(CONSOLE_IP), NetworkConfig.UDPClientSendStartPort + offset));
                 return offset;
             }
             catch (SocketException)
@@ -141,193 +103,405 @@ public static class TransportBenchmark
         }
     }
 
-    private static void RunOurs()
+    private static double Median(List<double> zValues)
     {
-        int offset = FreeOffset();
-        var phoneIP = IPAddress.Loopback;
-        var consoleIP = IPAddress.Parse("127.0.0.2");
-        using var phone = new Side(phoneIP, 9060 + offset, consoleIP, 9066 + offset, offset, "127.0.0.1");
-        using var console = new Side(consoleIP, 9066 + offset, phoneIP, 9060 + offset, offset, "127.0.0.1");
-        var clock = Stopwatch.StartNew();
-        float last = 0;
-
-        void Frame()
-        {
-            float now = (float)clock.Elapsed.TotalSeconds;
-            phone.MainPass(now, now - last);
-            console.MainPass(now, now - last);
-            last = now;
-            Thread.Sleep(1);
-        }
-
-        bool Until(Func<bool> zDone) => PollUntil(clock, zDone, Frame);
-
-        // Let both sockets bind before timing anything.
-        for (int i = 0; i < 20; i++)
-        {
-            Frame();
-        }
-        Until(() => phone.TrySend(1));
-        if (!Until(() => console.Transfers == 1 && phone.AckSend.GetCanStartSend()))
-        {
-            Console.WriteLine("  ours: first transfer did not finish");
-            return;
-        }
-
-        var bigTimes = new List<double>();
-        long datagramsBefore = phone.Datagrams + console.Datagrams;
-        long allocatedBefore = GC.GetTotalAllocatedBytes(true);
-        var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
-        for (int run = 0; run < BIG_RUNS; run++)
-        {
-            int target = console.Transfers + 1;
-            var start = clock.Elapsed;
-            phone.TrySend(BIG);
-            if (!Until(() => console.Transfers == target && phone.AckSend.GetCanStartSend()))
-            {
-                Console.WriteLine("  ours: 200 KB transfer did not finish");
-                return;
-            }
-            bigTimes.Add((clock.Elapsed - start).TotalMilliseconds);
-        }
-        var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
-        long allocated = GC.GetTotalAllocatedBytes(true) - allocatedBefore;
-        long datagrams = phone.Datagrams + console.Datagrams - datagramsBefore;
-
-        console.OnTransfer = () => console.TrySend(SMALL);
-        var rtts = new List<double>();
-        for (int run = 0; run < SMALL_RUNS; run++)
-        {
-            int target = phone.Transfers + 1;
-            Until(() => phone.AckSend.GetCanStartSend() && console.AckSend.GetCanStartSend());
-            var start = clock.Elapsed;
-            phone.TrySend(SMALL);
-            if (!Until(() => phone.Transfers == target))
-            {
-                Console.WriteLine("  ours: round trip did not finish");
-                return;
-            }
-            rtts.Add((clock.Elapsed - start).TotalMilliseconds);
-        }
-        double mb = BIG_RUNS * BIG / (1024.0 * 1024.0);
-        Console.WriteLine($"  ours      200 KB transfer: median {Median(bigTimes):F1} ms; CPU {cpu.TotalMilliseconds / mb:F1} ms per MB "
-            + $"(both ends, both threads); {allocated / (double)Math.Max(datagrams, 1):F1} bytes allocated per datagram "
-            + $"({datagrams} datagrams)");
-        Console.WriteLine($"  ours      200-byte round trip: median {Median(rtts):F2} ms (each end's first pass waits out the "
-            + "send cooldown left from its previous transfer)");
+        var sorted = zValues.Order().ToList();
+        return sorted.Count == 0 ? double.NaN : sorted[sorted.Count / 2];
     }
 
-    private static void RunReference()
+    // ---- ours: the phone ---------------------------------------------------------------------------------
+
+    /// <summary>The phone's frame: the provider's update, then the fetches the app's receivers make, then the
+    /// benchmark's steps. Nothing here allocates.</summary>
+    private sealed class PhonePump : Component
+    {
+        public ClientUDPCommsProvider? provider;
+        public Func<bool>? step;
+        public readonly byte[] fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        public int bigFetched, jsonFetched;
+
+        protected override void Update()
+        {
+            provider!.Update();
+            if (provider.TryGetData(BIG_TRANSFER_ID, 0, fetch, out _)) bigFetched++;
+            if (provider.TryGetData(JSON, 0, fetch, out _)) jsonFetched++;
+            if (!step!()) SceneObject.World!.RequestQuit();
+        }
+    }
+
+    private static Figures? RunOurs()
+    {
+        int offset = FreeOffset();
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(TransportBenchmark).Assembly.Location);
+        start.Environment[CHILD_VARIABLE] = offset.ToString(CultureInfo.InvariantCulture);
+        using var console = Process.Start(start)!;
+        console.ErrorDataReceived += (_, e) => { if (e.Data != null) Console.WriteLine("  console: " + e.Data); };
+        console.BeginErrorReadLine();
+        var commands = console.StandardInput.BaseStream;
+
+        // The console's acknowledgement notices, read as bytes so that reading allocates nothing.
+        int acknowledged = 0;
+        var text = new MemoryStream(4096);
+        var reader = new Thread(() =>
+        {
+            var buffer = new byte[256];
+            var output = console.StandardOutput.BaseStream;
+            bool inText = false;
+            while (true)
+            {
+                int n;
+                try { n = output.Read(buffer, 0, buffer.Length); }
+                catch (IOException) { return; }
+                if (n <= 0) return;
+                for (int i = 0; i < n; i++)
+                {
+                    if (inText) text.WriteByte(buffer[i]);
+                    else if (buffer[i] == EVENT_ACKNOWLEDGED) Interlocked.Increment(ref acknowledged);
+                    else if (buffer[i] == '\n') inText = true;
+                }
+            }
+        }) { IsBackground = true };
+        reader.Start();
+        var command = new byte[1];
+        void Send(byte zCommand)
+        {
+            command[0] = zCommand;
+            commands.Write(command, 0, 1);
+            commands.Flush();
+        }
+
+        // The app's own environment: the Wi-Fi service's cached address and the connection record's console.
+        DesktopWifiSettings.IpAddress = PHONE_IP;
+        DeviceConnectivityPlugin.GetDeviceLocalWifiIpAddress(out _);
+        var env = AppUDPCommsEnvironment.Shared;
+        env.ConsoleAddressSource = static () => CONSOLE_IP;
+        var world = EngineWorld.CreateCurrent();
+        var host = new HeadlessHost(world);
+        var provider = new ClientUDPCommsProvider();
+        long datagrams = 0;
+        provider.OnDataReceiveActivity += (_, _, _, _) => datagrams++;
+        provider.Initialise();
+        provider.SetReadyForSockets(true, offset);
+        provider.SetEnableDataReceive(true);
+
+        var pump = new SceneObject("Phone", world).AddComponent<PhonePump>();
+        pump.provider = provider;
+        var clock = Stopwatch.StartNew();
+        var small = new byte[SMALL];
+        small[0] = (byte)'{';
+        var rtts = new List<double>(SMALL_RUNS);
+        var cpuProcess = Process.GetCurrentProcess();
+        long bytes = 0, windowDatagrams = 0, allocatedAt = 0, datagramsAt = 0;
+        int bigDone = 0, phase = 0, frames = 0, expected = 0;
+        double sentAt = 0, cpuAt = 0, cpuMs = 0;
+        bool failed = false;
+        // Steps: warm up (one small transfer each way), then the big runs, then the round trips.
+        pump.step = () =>
+        {
+            frames++;
+            if (clock.Elapsed.TotalSeconds > 60)
+            {
+                failed = true;
+                return false;
+            }
+            switch (phase)
+            {
+                case 0:
+                    if (frames > 30 && provider.GetSendCompleted(0) && provider.StartDataSend(JSON, 0, small))
+                    {
+                        expected = pump.jsonFetched + 1;
+                        phase = 1;
+                    }
+                    return true;
+                case 1:
+                    if (pump.jsonFetched < expected) return true;
+                    Send(COMMAND_BIG);
+                    expected = pump.bigFetched + 1;
+                    phase = 2;
+                    return true;
+                case 2:
+                    // The warm-up big transfer, outside the window.
+                    if (pump.bigFetched < expected || Volatile.Read(ref acknowledged) < 1) return true;
+                    phase = 3;
+                    return true;
+                case 3:
+                    if (bigDone == BIG_RUNS)
+                    {
+                        bytes = GC.GetTotalAllocatedBytes(true) - allocatedAt;
+                        windowDatagrams = datagrams - datagramsAt;
+                        phase = 4;
+                        cpuProcess.Refresh();
+                        cpuMs = cpuProcess.TotalProcessorTime.TotalMilliseconds - cpuAt;
+                        return true;
+                    }
+                    if (bigDone == 0 && allocatedAt == 0)
+                    {
+                        cpuProcess.Refresh();
+                        cpuAt = cpuProcess.TotalProcessorTime.TotalMilliseconds;
+                        datagramsAt = datagrams;
+                        allocatedAt = GC.GetTotalAllocatedBytes(true);
+                        Send(COMMAND_BIG);
+                        expected = pump.bigFetched + 1;
+                        return true;
+                    }
+                    if (pump.bigFetched < expected || Volatile.Read(ref acknowledged) < bigDone + 2) return true;
+                    bigDone++;
+                    if (bigDone < BIG_RUNS)
+                    {
+                        Send(COMMAND_BIG);
+                        expected = pump.bigFetched + 1;
+                    }
+                    return true;
+                case 4:
+                    if (!provider.GetSendCompleted(0)) return true;
+                    if (rtts.Count == SMALL_RUNS) return false;
+                    if (!provider.StartDataSend(JSON, 0, small)) return true;
+                    sentAt = clock.Elapsed.TotalMilliseconds;
+                    expected = pump.jsonFetched + 1;
+                    phase = 5;
+                    return true;
+                default:
+                    if (pump.jsonFetched < expected) return true;
+                    rtts.Add(clock.Elapsed.TotalMilliseconds - sentAt);
+                    phase = 4;
+                    return true;
+            }
+        };
+        host.RunInRealTime(-1);
+        provider.Destroy();
+        Send(COMMAND_QUIT);
+        if (!console.WaitForExit(10_000)) console.Kill(true);
+        reader.Join(2000);
+        if (failed)
+        {
+            Console.WriteLine($"  ours: did not finish (phase {phase}, {bigDone} big transfers)");
+            return null;
+        }
+        var lines = System.Text.Encoding.UTF8.GetString(text.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var bigTimes = lines.Where(l => l.StartsWith("big ", StringComparison.Ordinal)).Select(l => double.Parse(l[4..], CultureInfo.InvariantCulture)).Skip(1).ToList();
+        double mb = BIG_RUNS * BIG / (1024.0 * 1024.0);
+        return new Figures(Median(bigTimes), Median(rtts), bytes / (double)Math.Max(1, windowDatagrams), windowDatagrams, bytes, cpuMs / mb);
+    }
+
+    // ---- ours: the console, in its own process -----------------------------------------------------------
+
+    /// <summary>The console's end: the transport's layers wired as a peer, sending big transfers on command and
+    /// answering every message from the phone with one of the same size.</summary>
+    private static int RunConsole(int zOffset)
+    {
+        var send = new UDPSend(null, NetworkConfig.UDPSendNumPartBuffers);
+        var receive = new UDPReceive(null, false, NetworkConfig.UDPReceiveNumPartBuffers, static () => IPAddress.Parse(CONSOLE_IP));
+        var ackSend = UDPAcknowledgedSend.CreateDefault(send, null);
+        var ackReceive = UDPAcknowledgedReceive.CreateDefault(send, null);
+        var notifier = new UDPAcknowledgementNotifier(null, false);
+        var bigSend = new UDPBigTransferSend(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize, ackSend, NetworkConfig.udpBigTransferMagic);
+        int phonePort = NetworkConfig.UDPServerSendStartPort + zOffset;
+        notifier.OnAckReceived += ackSend.OnAcknowledgement;
+        ackSend.OnSendActivity += ackReceive.OnSendActivity;
+        int answersOwed = 0;
+        ackReceive.OnTransferReceived += (_, _, _, _) => answersOwed++;
+        receive.OnDataReceived += (zData, zSize, zIp, _) =>
+        {
+            if (zIp != PHONE_IP) return;
+            ackReceive.OnDataReceived(zData, zSize);
+            notifier.ReadAcknowledgement(zData, zSize);
+        };
+        ackReceive.SetAckIP(PHONE_IP);
+        ackReceive.SetAckPort(phonePort, zOffset);
+        ackSend.SetPort(phonePort);
+        receive.SetPort(NetworkConfig.UDPClientSendStartPort + zOffset, zOffset);
+        bool stop = false;
+        var worker = new Thread(() =>
+        {
+            while (!Volatile.Read(ref stop))
+            {
+                try
+                {
+                    send.ThreadFunc();
+                    receive.ThreadFunc();
+                    ackReceive.ThreadFunc();
+                }
+                catch (Exception)
+                {
+                    // the next pass tries again
+                }
+                Thread.Sleep(1);
+            }
+        }) { IsBackground = true };
+        worker.Start();
+        var commands = new ConcurrentQueue<int>();
+        new Thread(() =>
+        {
+            var input = Console.OpenStandardInput();
+            int c;
+            while ((c = input.ReadByte()) >= 0) commands.Enqueue(c);
+            commands.Enqueue(COMMAND_QUIT);
+        }) { IsBackground = true }.Start();
+        var output = Console.OpenStandardOutput();
+        var big = new byte[BIG];
+        var answer = new byte[SMALL];
+        answer[0] = (byte)'{';
+        var times = new List<double>();
+        var clock = Stopwatch.StartNew();
+        double bigStart = -1, last = 0;
+        while (true)
+        {
+            if (commands.TryDequeue(out int c))
+            {
+                if (c == COMMAND_QUIT) break;
+                if (c == COMMAND_BIG) bigStart = -2;
+            }
+            double now = clock.Elapsed.TotalSeconds;
+            float delta = (float)(now - last);
+            last = now;
+            ackSend.Update((float)now, delta);
+            receive.Update();
+            ackReceive.Update((float)now, delta);
+            if (ackSend.GetCanStartSend())
+            {
+                if (bigSend.Sending) bigSend.SendNextPart();
+                else if (bigStart >= 0)
+                {
+                    times.Add((now - bigStart) * 1000);
+                    bigStart = -1;
+                    output.WriteByte(EVENT_ACKNOWLEDGED);
+                    output.Flush();
+                }
+                else if (bigStart == -2)
+                {
+                    bigStart = now;
+                    bigSend.StartDataSend(BIG_TRANSFER_ID, big, BIG, PHONE_IP, zOffset, phonePort);
+                    bigSend.SendNextPart();
+                }
+                else if (answersOwed > 0)
+                {
+                    answersOwed--;
+                    int size = DataComms.CreateNetworkMessage(answer, SMALL, JSON, ackSend.SendBuffer, 0);
+                    ackSend.StartDataSend(size, PHONE_IP, zOffset, phonePort);
+                }
+            }
+            Thread.Sleep(1);
+        }
+        Volatile.Write(ref stop, true);
+        worker.Join();
+        var report = new System.Text.StringBuilder("\n");
+        foreach (var t in times) report.Append(F($"big {t:F1}\n"));
+        var bytes = System.Text.Encoding.UTF8.GetBytes(report.ToString());
+        output.Write(bytes, 0, bytes.Length);
+        output.Flush();
+        send.Destroy();
+        receive.CloseSocket();
+        return 0;
+    }
+
+    // ---- the reference library ---------------------------------------------------------------------------
+
+    /// <summary>The library reports a delivery only for a message that carries user data.</summary>
+    private static readonly object s_deliveryTag = new();
+
+    private static Figures? RunReference()
     {
         var serverListener = new EventBasedNetListener();
         var clientListener = new EventBasedNetListener();
-        var server = new NetManager(serverListener) { UpdateTime = 1, EnableStatistics = true };
-        var client = new NetManager(clientListener) { UpdateTime = 1, EnableStatistics = true };
-        int serverReceived = 0, clientReceived = 0;
-        long datagramsApprox = 0;
+        var server = new NetManager(serverListener) { UpdateTime = 1 };
+        var client = new NetManager(clientListener) { UpdateTime = 1 };
+        int clientReceived = 0, delivered = 0, bigReceived = 0;
+        long packets = 0;
         NetPeer? serverPeer = null;
         var small = new byte[SMALL];
         serverListener.ConnectionRequestEvent += zRequest => zRequest.AcceptIfKey("bench");
         serverListener.PeerConnectedEvent += zPeer => serverPeer = zPeer;
         serverListener.NetworkReceiveEvent += (zPeer, zReader, zChannel, zMethod) =>
         {
-            serverReceived++;
-            if (zReader.AvailableBytes == SMALL)
-            {
-                zPeer.Send(small, DeliveryMethod.ReliableOrdered);
-            }
+            if (zReader.AvailableBytes == SMALL) zPeer.Send(small, DeliveryMethod.ReliableOrdered);
             zReader.Recycle();
         };
+        serverListener.DeliveryEvent += (_, _) => Interlocked.Increment(ref delivered);
         clientListener.NetworkReceiveEvent += (zPeer, zReader, zChannel, zMethod) =>
         {
-            clientReceived++;
+            Interlocked.Increment(ref packets);
+            if (zReader.AvailableBytes == BIG) bigReceived++;
+            else clientReceived++;
             zReader.Recycle();
         };
-        server.Start(IPAddress.Parse("127.0.0.2"), IPAddress.IPv6Any, 0);
+        server.Start(IPAddress.Parse(REFERENCE_SERVER_IP), IPAddress.IPv6Any, 0);
         client.Start();
-        var peer = client.Connect("127.0.0.2", server.LocalPort, "bench");
+        var peer = client.Connect(REFERENCE_SERVER_IP, server.LocalPort, "bench");
         var clock = Stopwatch.StartNew();
-
+        bool stop = false;
+        // The console end polls every millisecond on its own thread; the phone end polls once a frame.
+        var serverThread = new Thread(() =>
+        {
+            while (!Volatile.Read(ref stop))
+            {
+                server.PollEvents();
+                Thread.Sleep(1);
+            }
+        }) { IsBackground = true };
+        serverThread.Start();
+        double nextFrame = 0;
         void Frame()
         {
-            server.PollEvents();
             client.PollEvents();
-            Thread.Sleep(1);
+            nextFrame = Math.Max(nextFrame + 1.0 / 60.0, clock.Elapsed.TotalSeconds);
+            double left = nextFrame - clock.Elapsed.TotalSeconds;
+            if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
         }
-
-        bool Until(Func<bool> zDone) => PollUntil(clock, zDone, Frame);
-
+        bool Until(Func<bool> zDone)
+        {
+            var limit = clock.Elapsed + TimeSpan.FromSeconds(30);
+            while (!zDone())
+            {
+                if (clock.Elapsed > limit) return false;
+                Frame();
+            }
+            return true;
+        }
         try
         {
             if (!Until(() => serverPeer != null && peer.ConnectionState == ConnectionState.Connected))
             {
                 Console.WriteLine("  reference: no connection");
-                return;
+                return null;
             }
             var big = new byte[BIG];
             var bigTimes = new List<double>();
-            long allocatedBefore = GC.GetTotalAllocatedBytes(true);
-            var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
-            long packetsBefore = server.Statistics.PacketsReceived + client.Statistics.PacketsReceived;
-            for (int run = 0; run < BIG_RUNS; run++)
+            long allocated = 0;
+            for (int run = 0; run <= BIG_RUNS; run++)
             {
-                int target = serverReceived + 1;
+                int target = Volatile.Read(ref delivered) + 1, receivedTarget = bigReceived + 1;
+                long before = GC.GetTotalAllocatedBytes(true), packetsBefore = Interlocked.Read(ref packets);
                 var start = clock.Elapsed;
-                peer.Send(big, DeliveryMethod.ReliableOrdered);
-                if (!Until(() => serverReceived == target))
+                serverPeer!.SendWithDeliveryEvent(big, 0, DeliveryMethod.ReliableOrdered, s_deliveryTag);
+                if (!Until(() => Volatile.Read(ref delivered) >= target && bigReceived >= receivedTarget))
                 {
-                    Console.WriteLine("  reference: 200 KB transfer did not finish");
-                    return;
+                    Console.WriteLine($"  reference: 200 KB not delivered and acknowledged ({delivered} deliveries, {bigReceived} received)");
+                    return null;
                 }
+                if (run == 0) continue;
                 bigTimes.Add((clock.Elapsed - start).TotalMilliseconds);
+                allocated += GC.GetTotalAllocatedBytes(true) - before;
             }
-            var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
-            long allocated = GC.GetTotalAllocatedBytes(true) - allocatedBefore;
-            datagramsApprox = server.Statistics.PacketsReceived + client.Statistics.PacketsReceived - packetsBefore;
-
             var rtts = new List<double>();
             for (int run = 0; run < SMALL_RUNS; run++)
             {
                 int target = clientReceived + 1;
                 var start = clock.Elapsed;
                 peer.Send(small, DeliveryMethod.ReliableOrdered);
-                if (!Until(() => clientReceived == target))
-                {
-                    Console.WriteLine("  reference: round trip did not finish");
-                    return;
-                }
+                if (!Until(() => clientReceived >= target)) return null;
                 rtts.Add((clock.Elapsed - start).TotalMilliseconds);
             }
-            double mb = BIG_RUNS * BIG / (1024.0 * 1024.0);
-            Console.WriteLine($"  reference 200 KB transfer: median {Median(bigTimes):F1} ms; CPU {cpu.TotalMilliseconds / mb:F1} ms per MB; "
-                + $"{allocated / (double)Math.Max(datagramsApprox, 1):F1} bytes allocated per datagram ({datagramsApprox} packets)");
-            Console.WriteLine($"  reference 200-byte round trip: median {Median(rtts):F2} ms");
+            // The library counts its own packets; its datagrams of a 200 KB message are about one per MTU.
+            long datagrams = BIG_RUNS * (long)Math.Ceiling(BIG / (double)(NetConstants.MaxPacketSize - 64));
+            return new Figures(Median(bigTimes), Median(rtts), allocated / (double)datagrams, datagrams, allocated, 0);
         }
         finally
         {
+            Volatile.Write(ref stop, true);
+            serverThread.Join();
             client.Stop();
             server.Stop();
         }
-    }
-
-    /// <summary>Runs frames until done, giving up after 30 seconds of the clock.</summary>
-    private static bool PollUntil(Stopwatch zClock, Func<bool> zDone, Action zFrame)
-    {
-        var limit = zClock.Elapsed + TimeSpan.FromSeconds(30);
-        while (!zDone())
-        {
-            if (zClock.Elapsed > limit)
-            {
-                return false;
-            }
-            zFrame();
-        }
-        return true;
-    }
-
-    private static double Median(List<double> zValues)
-    {
-        var sorted = zValues.Order().ToList();
-        return sorted[sorted.Count / 2];
     }
 }

@@ -105,7 +105,13 @@ public sealed class RaylibHost
         // Leave room for the desktop's bars and the window frame.
         float scale = profile.FitScale(GetMonitorWidth(monitor) - 40, GetMonitorHeight(monitor) - 80);
         var (w, h) = profile.ScaledSize(scale);
-        if (w != profile.Width || h != profile.Height) SetWindowSize(w, h);
+        if (w != profile.Width || h != profile.Height)
+        {
+            SetWindowSize(w, h);
+            // The window was placed for its first size; a resize keeps its top-left corner where it was.
+            var origin = GetMonitorPosition(monitor);
+            SetWindowPosition((int)origin.X + Math.Max(0, (GetMonitorWidth(monitor) - w) / 2), (int)origin.Y + Math.Max(0, (GetMonitorHeight(monitor) - h) / 2));
+        }
         profile.ApplyTo(PlatformServices.Device, scale);
     }
 

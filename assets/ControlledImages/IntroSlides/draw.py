@@ -92,11 +92,12 @@ def character(kind, cheering):
 
 def room():
     w, h = 384, 384
-    s = [(rect(0, 0, 384, 384), hexc('2A1A5E')), (rect(0, 250, 384, 384), hexc('22164F')),
+    # No backdrop of its own: the slide's colour shows through, so no picture edge shows on the slide.
+    s = [(ellipse(192, 330, 190, 52), hexc('22164F')),
          (rect(92, 60, 292, 186, 10), hexc('111025')), (rect(102, 70, 282, 176, 6), hexc('1FA2FF')),
          (circle(192, 123, 34), hexc('FFB400')), (poly([(192, 88), (200, 113), (226, 113), (205, 128), (213, 153), (192, 138), (171, 153), (179, 128), (158, 113), (184, 113)]), hexc('FF5A5F')),
          (rect(182, 186, 202, 210), hexc('111025')), (rect(140, 208, 244, 218, 5), hexc('111025')),
-         (rect(20, 290, 364, 340, 20), hexc('3A1C71')), (rect(10, 320, 374, 384, 20), hexc('4A2A8A'))]
+         (rect(20, 290, 364, 340, 20), hexc('3A1C71')), (rect(10, 320, 374, 372, 20), hexc('4A2A8A'))]
     for i, (x, y) in enumerate([(40, 40), (340, 30), (30, 200), (352, 210), (70, 120), (320, 130)]):
         s.append((circle(x, y, 4 + i % 3), hexc('FFFFFF', 140)))
     return w, h, s

@@ -55,7 +55,15 @@ public class Label : Widget
     public int FontSize
     {
         get => m_fontSize;
-        set { int v = Math.Max(1, value); if (m_fontSize == v) return; m_fontSize = v; MarkTextChanged(); }
+        set
+        {
+            int v = Math.Max(1, value);
+            if (m_fontSize == v) return;
+            m_fontSize = v;
+            MarkTextChanged();
+            // Its atlas starts building now, on a worker, while the rest of the view is built.
+            if (SceneObject != null && GuiFont.CanPrepareAtlases) Font.PrepareAtlas(AtlasPixelSize(v));
+        }
     }
 
     public FontStyle FontStyle { get => m_fontStyle; set { if (m_fontStyle == value) return; m_fontStyle = value; MarkTextChanged(); } }
@@ -264,7 +272,7 @@ public class Label : Widget
     {
         base.OnEnable();
         // The atlas of the label's size starts building now, beside those of the other labels that come up with it.
-        Font.PrepareAtlas(AtlasPixelSize(m_textDirty ? m_fontSize : m_finalFontSize));
+        if (GuiFont.CanPrepareAtlases) Font.PrepareAtlas(AtlasPixelSize(m_textDirty ? m_fontSize : m_finalFontSize));
     }
 
     /// <summary>Atlases are sized by line height in pixels (ascent to descent), as the rasteriser scales them.</summary>
@@ -400,6 +408,56 @@ public class Label : Widget
             lineTop -= lineHeight + m_spacingY;
             start = i + 1;
         }
+    }
+
+    /// <summary>The bottom-left and top-right corners, in the label's local space, of the cell of the character at an
+    /// index of the processed (wrapped) text, as the label lays it out: false for an index outside that text, markup or
+    /// a line break.</summary>
+    public bool GetCharacterPositionsAtIndex(int zIndex, out Vector2 zBottomLeft, out Vector2 zTopRight)
+    {
+        zBottomLeft = zTopRight = Vector2.Zero;
+        ProcessIfChanged();
+        if (zIndex < 0 || zIndex >= m_processed.Length || m_processed[zIndex] == '\n') return false;
+        var font = Font;
+        var d = DrawingDimensions;
+        float size = m_finalFontSize, lineHeight = font.GetLineHeight(size);
+        int lineCount = 1;
+        foreach (char ch in m_processed) if (ch == '\n') lineCount++;
+        float blockHeight = lineCount * lineHeight + (lineCount - 1) * m_spacingY;
+        var pivot = PivotOffset;
+        float lineTop = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
+        var align = EffectiveAlignment;
+        int start = 0;
+        for (int i = 0; i <= m_processed.Length; i++)
+        {
+            if (i < m_processed.Length && m_processed[i] != '\n') continue;
+            if (zIndex < i)
+            {
+                float width = MeasureLine(m_processed, start, i);
+                float x = align switch
+                {
+                    TextAlignment.Right => d.Z - width,
+                    TextAlignment.Center => (d.X + d.Z - width) * 0.5f,
+                    _ => d.X,
+                };
+                x = MathF.Round(x);
+                for (int j = start; j < zIndex; j++)
+                {
+                    if (m_supportEncoding && m_processed[j] == '[' && TextMarkup.Parse(m_processed, j, out int len, out _) != TextMarkup.TokenKind.None)
+                    {
+                        j += len - 1;
+                        continue;
+                    }
+                    x += font.GetAdvance(m_processed[j], size) + m_spacingX;
+                }
+                zBottomLeft = new Vector2(x, lineTop - lineHeight);
+                zTopRight = new Vector2(x + font.GetAdvance(m_processed[zIndex], size), lineTop);
+                return true;
+            }
+            lineTop -= lineHeight + m_spacingY;
+            start = i + 1;
+        }
+        return false;
     }
 
     private void AddUnderline(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, float zX0, float zX1, float zLineTop, float zSize, Color zColor)

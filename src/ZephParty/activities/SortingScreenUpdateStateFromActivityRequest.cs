@@ -1,10 +1,9 @@
-using ZephParty.Core.Hub;
+using ZephParty.Activities.Sort;
 
 namespace ZephParty.Activities;
 
-/// <summary>Copies the running activity into the answer screen's state when the answer is accepted or the time
-/// runs out. Seam: the answer screen's feature carries it out; until then it unpacks to nothing.</summary>
-public class SortingScreenUpdateStateFromActivityRequest : WrappedRequest
+/// <summary>Copies the last placement and the answers left into the sorting screen's state as the answer is sent.</summary>
+public sealed class SortingScreenUpdateStateFromActivityRequest : SortingScreenRequest
 {
-    public override void Unpack(RequestProcessorSystem zSystem) { }
+    public override void PerformProcessorHandshake(SortingScreenRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -2,28 +2,31 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Camera;
 
-// Least state the screen factory needs; the screen's own feature completes it.
-public class NameEntryScreenState : TransitioningGuiScreenState
+/// <summary>The name entry screen: the text as typed, mirrored from the field.</summary>
+public class NameEntryScreenState : TransitioningGuiScreenState, IWritableNameEntryScreenState
 {
     private readonly NameEntryScreenInitialConfiguration? initialConfiguration;
     private string name;
+    private bool showDisconnectDialog;
 
-    public NameEntryScreenState(NameEntryScreenInitialConfiguration? zInitialConfiguration, string zName)
+    public NameEntryScreenState(NameEntryScreenInitialConfiguration? zInitialConfig, string zInitialName)
         : base(eGuiScreenType.NAME_ENTRY, false)
     {
-        initialConfiguration = zInitialConfiguration;
-        name = zName;
+        initialConfiguration = zInitialConfig;
+        name = zInitialName ?? "";
     }
 
-    public NameEntryScreenState(string zName) : this(null, zName)
+    public NameEntryScreenState(string zInitialName) : this(null, zInitialName)
     {
     }
 
     public NameEntryScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
 
-    public string Name
-    {
-        get => name;
-        set => name = value;
-    }
+    public string Name => name;
+
+    public bool ShowDisconnectDialog => showDisconnectDialog;
+
+    string IWritableNameEntryScreenState.Name { get => name; set => name = value ?? ""; }
+
+    bool IWritableNameEntryScreenState.ShowDisconnectDialog { get => showDisconnectDialog; set => showDisconnectDialog = value; }
 }

@@ -16,6 +16,12 @@ public static class ProfileFlowHelper
 
     public static ePartyProfileCreationStage FirstStage => flowOrder[0];
 
+    /// <summary>The position of the stage in the flow; -1 for a stage outside it.</summary>
+    public static int FlowStageIndex(ePartyProfileCreationStage zStage) => Array.IndexOf(flowOrder, zStage);
+
+    public static ePartyProfileCreationStage FlowStageFromIndex(int zIndex)
+        => zIndex < 0 || zIndex >= flowOrder.Length ? ePartyProfileCreationStage.INVALID : flowOrder[zIndex];
+
     /// <summary>The following stage; the last stays itself and a stage outside the order gives the first.</summary>
     public static ePartyProfileCreationStage Next(ePartyProfileCreationStage zStage)
     {
@@ -34,7 +40,20 @@ public static class ProfileFlowHelper
     /// <summary>Whether <paramref name="zA"/> comes later than <paramref name="zB"/>; stages outside the order come
     /// before the first.</summary>
     public static bool IsMoreAdvanced(ePartyProfileCreationStage zA, ePartyProfileCreationStage zB)
-        => Array.IndexOf(flowOrder, zA) > Array.IndexOf(flowOrder, zB);
+        => FlowStageIndex(zB) < FlowStageIndex(zA);
+
+    public static bool IsSameOrMoreAdvanced(ePartyProfileCreationStage zA, ePartyProfileCreationStage zB)
+        => zA == zB || IsMoreAdvanced(zA, zB);
+
+    /// <summary>Which part of the avatar screen shows: choosing, the selfie, or the confirm with a portrait taken.
+    /// INVALID outside the game's set-up stage.</summary>
+    public static eProfileAvatarScreenStage GetCurrentProfileAvatarScreenStage()
+    {
+        if (!PartyStateEnquiries.IsInGameSetupStage()) return eProfileAvatarScreenStage.INVALID;
+        var selection = PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection;
+        if (string.IsNullOrEmpty(selection.SelectedAvatarID)) return eProfileAvatarScreenStage.AVATAR_SELECTION;
+        return PlayerHasPortrait() ? eProfileAvatarScreenStage.CONFIRM : eProfileAvatarScreenStage.PHOTO_TAKING;
+    }
 
     /// <summary>The local player's portrait id is set and the texture store holds its image.</summary>
     public static bool PlayerHasPortrait()
@@ -43,7 +62,7 @@ public static class ProfileFlowHelper
         return !string.IsNullOrEmpty(id) && TextureStoreAccess.HasTexture(id);
     }
 
-    public static ePartyProfileCreationStage StageFromScreen(eGuiScreenType zScreenType) => zScreenType switch
+    private static ePartyProfileCreationStage GetStageFromScreen(eGuiScreenType zScreenType) => zScreenType switch
     {
         eGuiScreenType.NAME_ENTRY => ePartyProfileCreationStage.ENTERING_NAME,
         eGuiScreenType.PROFILE_AVATAR_PORTRAIT => ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO,
@@ -54,15 +73,16 @@ public static class ProfileFlowHelper
     /// <summary>The step forward from a profile screen; none for a screen outside the flow.</summary>
     public static PartyGameProfileCreationChangeStepRequest? GetNextScreenRequest(eGuiScreenType zScreenType)
     {
-        var stage = StageFromScreen(zScreenType);
+        var stage = GetStageFromScreen(zScreenType);
         if (stage == ePartyProfileCreationStage.INVALID) return null;
         return new PartyGameProfileCreationChangeStepRequest(stage, Next(stage), zScreenType, PartyGameProfileCreationChangeStepRequest.eBehaviour.NEXT);
     }
 
-    /// <summary>The step back from a profile screen; none from the first step or a screen outside the flow.</summary>
+    /// <summary>The step back from a profile screen; none from the first step or a screen outside the flow, so the
+    /// back key elsewhere in a game never opens the name entry.</summary>
     public static PartyGameProfileCreationChangeStepRequest? GetPreviousScreenRequest(eGuiScreenType zScreenType)
     {
-        var stage = StageFromScreen(zScreenType);
+        var stage = GetStageFromScreen(zScreenType);
         if (stage == ePartyProfileCreationStage.INVALID || stage == FirstStage) return null;
         return new PartyGameProfileCreationChangeStepRequest(stage, Previous(stage), zScreenType, PartyGameProfileCreationChangeStepRequest.eBehaviour.PREVIOUS);
     }
@@ -73,5 +93,5 @@ public static class ProfileFlowHelper
             PartyGameProfileCreationChangeStepRequest.eBehaviour.NEXT);
 
     /// <summary>The index in the profile flow of the stage a screen shows; -1 for a screen outside the flow.</summary>
-    public static int FlowStageIndexFromScreen(eGuiScreenType zScreenType) => Array.IndexOf(flowOrder, StageFromScreen(zScreenType));
+    public static int FlowStageIndexFromScreen(eGuiScreenType zScreenType) => FlowStageIndex(GetStageFromScreen(zScreenType));
 }

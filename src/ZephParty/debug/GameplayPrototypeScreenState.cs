@@ -14,4 +14,6 @@ public class GameplayPrototypeScreenState : TransitioningGuiScreenState
     }
 
     public GameplayPrototypeScreenInitialConfiguration InitialConfiguration => initialConfiguration;
+
+    public eGameplayPrototypeMode Mode => initialConfiguration.mode;
 }

@@ -4,4 +4,5 @@ namespace ZephParty.Debug;
 public enum eGameplayPrototypeMode
 {
     INVALID = 0,
+    QOR_INGAME_FLOW = 2,
 }

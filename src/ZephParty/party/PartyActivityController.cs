@@ -3,6 +3,7 @@ using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Passplay;
 
@@ -37,6 +38,10 @@ public class PartyActivityController
     private readonly PartyLinkQuestionActivityController linkQuestion = new();
 
     public PartyLinkQuestionActivityController LinkQuestion => linkQuestion;
+
+    private readonly PartySortQuestionActivityController sortQuestion = new();
+
+    public PartySortQuestionActivityController SortQuestion => sortQuestion;
 
     public PartyActivityState? Activity
     {

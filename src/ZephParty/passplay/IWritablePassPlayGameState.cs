@@ -3,6 +3,6 @@ namespace ZephParty.Passplay;
 public interface IWritablePassPlayGameState
 {
     PassPlayGameStageState? CurrentStageState { get; set; }
-
     ePassPlayGameStage CurrentStage { get; set; }
+    List<PassPlayPlayerState> Players { get; }
 }

@@ -7,4 +7,5 @@ public interface IWritablePassPlaySessionState
     PassPlayGameState? GameState { get; set; }
 
     bool Paused { get; set; }
+    PassPlayGameResultsState? Results { get; set; }
 }

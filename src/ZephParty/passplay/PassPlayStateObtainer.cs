@@ -4,7 +4,7 @@ using ZephParty.Core.State;
 namespace ZephParty.Passplay;
 
 /// <summary>The read paths to the pass-and-play state's records. With the assert flag set a missing answer fails
-/// the assertion; only the final answer is tested. Seam: the pass-and-play feature adds its team lookups.</summary>
+/// the assertion; only the final answer is tested, and a record of the wrong kind counts as not found.</summary>
 public static class PassPlayStateObtainer
 {
     private static PassPlaySessionStateContainer? Container => StateManager.Instance?.AppState?.PassPlay;
@@ -23,6 +23,28 @@ public static class PassPlayStateObtainer
     public static PassPlayGameState? ObtainGameState(bool zAssertIfNull) => Checked(Container?.Session?.Game, zAssertIfNull, "game");
 
     public static IWritablePassPlayGameState? ObtainWritableGameState(bool zAssertIfNull) => Checked(Container?.Session?.Game, zAssertIfNull, "game");
+
+    public static T? ObtainGameStageState<T>(bool zAssertIfNull) where T : PassPlayGameStageState
+        => Checked(Container?.Session?.Game?.CurrentStageState as T, zAssertIfNull, "stage state of type ", typeof(T));
+
+    public static T? ObtainWritableGameStageState<T>(bool zAssertIfNull) where T : class
+        => Checked(Container?.Session?.Game?.CurrentStageState as T, zAssertIfNull, "stage state of type ", typeof(T));
+
+    public static PassPlayGameSetupState? ObtainGameSetupState(bool zAssertIfNull)
+        => Checked(Container?.Session?.Game?.CurrentStageState as PassPlayGameSetupState, zAssertIfNull, "set-up stage");
+
+    public static IWritablePassPlayGameSetupState? ObtainWritableGameSetupState(bool zAssertIfNull)
+        => Checked(Container?.Session?.Game?.CurrentStageState as IWritablePassPlayGameSetupState, zAssertIfNull, "set-up stage");
+
+    public static PassPlayPlayerState? ObtainActivePlayerState(bool zAssertIfNull)
+    {
+        var playing = ObtainGamePlayingState(false);
+        var player = playing == null ? null : Container?.Session?.Game?.GetPlayer(playing.ActivePlayerID);
+        return Checked(player, zAssertIfNull, "active team");
+    }
+
+    public static PassPlayPlayerState? ObtainPlayerState(PassPlayPlayerState.ePlayerID zPlayerID, bool zAssertIfNull)
+        => Checked(ObtainGameState(false)?.GetPlayer(zPlayerID), zAssertIfNull, "team");
 
     public static PassPlayGamePlayingState? ObtainGamePlayingState(bool zAssertIfNull)
         => Checked(Container?.Session?.Game?.CurrentStageState as PassPlayGamePlayingState, zAssertIfNull, "playing stage");

@@ -19,6 +19,8 @@ namespace ZephParty.Scenes;
 public static class DebugServerSetupViewsBuilder
 {
     public const int CHOICES_DEPTH = 60;
+    /// <summary>From the bottom of the screen to the middle of the players row: the controls below the rows.</summary>
+    private const float LOWER_BLOCK_HEIGHT = 1450f;
     /// <summary>Panel depths: the rows' clipped area above the screen's own panel, the choices pop-ups above the rows.</summary>
     // The open list covers the navigation bar's back button too, so a back tap or key closes the list first.
     public const int ROWS_PANEL_DEPTH = 1, CHOICES_PANEL_DEPTH = ShellViewsBuilder.NAVIGATION_BAR_DEPTH + 2;
@@ -100,7 +102,7 @@ public static class DebugServerSetupViewsBuilder
         o.AddComponent<BoxCollider>().Size = new Vector3(zW, zH, 0f);
         var button = o.AddComponent<T>();
         button.setupView = zArea;
-        o.AddComponent(new ShellButtonPressLook { box = box });
+        AddPressLook(o, box);
         return button;
     }
 
@@ -114,7 +116,7 @@ public static class DebugServerSetupViewsBuilder
         list.items.AddRange(zItems);
         o.AddComponent<BoxCollider>().Size = new Vector3(zW, 150f, 0f);
         o.AddComponent(new DebugServerSetupPickListButton { popup = list });
-        o.AddComponent(new ShellButtonPressLook { box = box });
+        AddPressLook(o, box);
         return list;
     }
 
@@ -137,7 +139,10 @@ public static class DebugServerSetupViewsBuilder
         var questions = questionsObject.AddComponent<DebugServerSetupQuestionsAreaView>();
         questions.rowHeight = 170f;
         // The rows scroll inside a clipped area that ends above the controls below them.
-        float rowsTop = questions.rowHeight / 2f, rowsBottom = zLayout.Bottom + 1560f + 105f - (y - 160f);
+        // Whole rows only: a row cut in half by the clip reads as a broken list.
+        float lower = zLayout.Bottom + LOWER_BLOCK_HEIGHT;
+        float rowsTop = questions.rowHeight / 2f, rowsRoom = rowsTop - (lower + 105f - (y - 160f));
+        float rowsBottom = rowsTop - Math.Max(1f, MathF.Floor(rowsRoom / questions.rowHeight)) * questions.rowHeight;
         var scrollObject = Child(questionsObject, "RowsScroll");
         var rowsPanel = AddPanel(scrollObject, ROWS_PANEL_DEPTH);
         rowsPanel.Clipping = Clipping.SoftClip;
@@ -150,11 +155,11 @@ public static class DebugServerSetupViewsBuilder
         var template = Child(questionsObject, "QuestionRow");
         var row = template.AddComponent<DebugServerSetupQuestionButtonContainer>();
         row.questionNumberLabel = Text(template, "Number", left + 60f, 0f, SMALL_SIZE, Color.White, 21);
-        var typeButton = ValueButton<DebugServerSetupQuestionRoundButton>(template, "TypeButton", -470f, 0f, 700f, 140f, SKY, area, out var roundLabel);
+        var typeButton = ValueButton<DebugServerSetupQuestionRoundButton>(template, "TypeButton", -500f, 0f, 640f, 140f, SKY, area, out var roundLabel);
         typeButton.roundLabel = roundLabel;
-        var specialButton = ValueButton<DebugServerSetupQuestionRoundSpecialButton>(template, "SpecialButton", 290f, 0f, 700f, 140f, VIOLET, area, out var specialLabel);
+        var specialButton = ValueButton<DebugServerSetupQuestionRoundSpecialButton>(template, "SpecialButton", 240f, 0f, 640f, 140f, VIOLET, area, out var specialLabel);
         specialButton.specialLabel = specialLabel;
-        var removeButton = SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 860f, 0f, 280f, 140f, CORAL, area);
+        var removeButton = SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 800f, 0f, 260f, 140f, CORAL, area);
         // A drag that starts on any of a row's buttons scrolls the rows.
         foreach (var collider in template.GetComponentsInChildren<BoxCollider>(true)) collider.SceneObject.AddComponent<DragScrollView>();
         row.questionTypeButton = typeButton;
@@ -165,8 +170,7 @@ public static class DebugServerSetupViewsBuilder
         questions.questionContainer = rowsHolder;
         SetupButton<DebugServerSetupAddQuestionButton>(c, "AddQuestionButton", "DebugServerSetupAddQuestion", 560f, y, 700f, 150f, TEAL, area);
 
-        // Everything below the rows sits at the bottom half of the screen.
-        float lower = zLayout.Bottom + 1560f;
+        // Everything below the rows sits at the bottom of the screen.
         LocalisedText(c, "PlayersLabel", "DebugServerSetupPlayersLabel", -700f, lower, SMALL_SIZE, Color.White, 10);
         var players = PickList(c, "Players", -250f, lower, 300f, Enumerable.Range(1, 8).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         players.SceneObject.AddComponent(new DebugServerSetupPlayerNumButton { setupView = area, popup = players });
@@ -174,7 +178,7 @@ public static class DebugServerSetupViewsBuilder
         var probability = PickList(c, "Probability", 790f, lower, 300f, Enumerable.Range(0, 11).Select(n => (n * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         probability.SceneObject.AddComponent(new DebugServerSetupProbabilityOfWinningButton { setupView = area, popup = probability });
 
-        lower -= 200f;
+        lower -= 180f;
         LocalisedText(c, "PowerPlaysHeading", "DebugServerSetupPowerPlaysHeading", 0f, lower, SMALL_SIZE, AMBER, 10);
         var powersObject = Child(c, "PowerPlays");
         var powers = powersObject.AddComponent<StandaloneServerSetupPowerPlayAreaView>();
@@ -189,7 +193,7 @@ public static class DebugServerSetupViewsBuilder
             powers.choicesNewStatus.Add(status);
         }
 
-        lower -= 560f;
+        lower -= 520f;
         var options = new[]
         {
             (ToggleType.SKIP_PROFILE, "DebugServerSetupOptionSkipProfile"), (ToggleType.LOOP, "DebugServerSetupOptionLoop"),
@@ -204,7 +208,7 @@ public static class DebugServerSetupViewsBuilder
             toggle.interactionView = toggle.SceneObject.GetComponentInChildren<Sprite>();
         }
 
-        lower -= 400f;
+        lower -= 350f;
         SetupButton<DebugServerSetupSaveSetupButton>(c, "SaveButton", "DebugServerSetupSave", -640f, lower, 600f, 150f, SKY, area);
         SetupButton<DebugServerSetupLoadSetupButton>(c, "LoadButton", "DebugServerSetupLoad", 0f, lower, 600f, 150f, SKY, area);
         var standard = SetupButton<DebugServerSetupStandardGameButton>(c, "StandardGameButton", "DebugServerSetupStandardGame", 640f, lower, 600f, 150f, TEAL, area);
@@ -255,7 +259,7 @@ public static class DebugServerSetupViewsBuilder
             b.AddComponent<BoxCollider>().Size = new Vector3(1100f, 150f, 0f);
             choice.Button.setupView = zArea;
             b.AddComponent(choice.Button);
-            b.AddComponent(new ShellButtonPressLook { box = box });
+            AddPressLook(b, box);
         }
         var area = o.AddComponent<DebugServerSetupChoicesArea>();
         area.blockerDismiss = blocker;

@@ -72,7 +72,7 @@ public static class LinkViewsBuilder
         button.widget = step;
         button.ZoltName = name;
         button.appRunning = app;
-        o.AddComponent(new ShellButtonPressLook { box = box });
+        AddPressLook(o, box);
         return button;
     }
 

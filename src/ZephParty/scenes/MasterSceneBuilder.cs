@@ -15,6 +15,7 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Passplay;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
@@ -90,16 +91,22 @@ public static class MasterSceneBuilder
         LinkViewsBuilder.Build(gui);
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
+        DebugViewsBuilder.Build(gui, guiObject);
         PartyScreenViewsBuilder.Build(gui);
+        ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        // What the app shows first is built with the scene, so its text atlases are under way at once.
+        gui.mainScreenContainer.BuildAhead(eGuiScreenType.STARTUP, eGuiScreenType.INITIAL);
+        gui.overlayContainer.BuildAhead(eGuiOverlayType.OPTIONS);
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, p => GuesstimateScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.POWER_PLAY_SELECT, p => PowerPlaySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, p => SortingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {
@@ -125,7 +132,10 @@ public static class MasterSceneBuilder
         AddPrivacyConsent(Child(root, "PrivacyConsent"));
         services.AddComponent<DebugScreenStateFrameRate>();
         services.AddComponent<PartyGameColourProvider>();
+        services.AddComponent<Activities.Hints.TutorialHintsBalanceLibrary>();
         services.AddComponent<EndOfGameFactManager>();
+        services.AddComponent<PassPlayAvatarColorProvider>().SetPackagedColours();
+        services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();
         services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();

@@ -92,10 +92,11 @@ public static class OverlayViewsBuilder
             barrierSprite.Atlas = Atlas;
             barrierSprite.SpriteName = WHITE;
             barrierSprite.SetDimensions(container.barrierWidth, zHeight);
-            barrierSprite.Color = Darker(INDIGO, 0.6f);
+            // Unseen: neighbouring slides' backs meet over it, so no seam shows while they move.
+            barrierSprite.Color = new Color(0f, 0f, 0f, 0f);
             barrierSprite.Depth = 1;
             helper.barriers.Add((IntroSlidesOverlayViewBarrier)barrierObject.AddComponent(new IntroSlidesOverlayViewBarrier { background = barrierSprite }));
-            helper.slides.Add(BuildSlide(content, i, zSlides[i], slideWidth, zWidth, zHeight, helper));
+            helper.slides.Add(BuildSlide(content, i, zSlides[i], slideWidth, container.barrierWidth, zWidth, zHeight, helper));
         }
 
         var intro = (IntroSlidesOverlayScrollView)slidesRoot.AddComponent(new IntroSlidesOverlayScrollView { helper = helper, scrollView = scroll });
@@ -164,12 +165,13 @@ public static class OverlayViewsBuilder
         o.AddComponent(new GuiOverlayTransition { transitionType = zType, overlayTransitionType = zOverlayType, sequence = sequence });
     }
 
-    private static IntroSlidesOverlayViewSlide BuildSlide(SceneObject zContent, int zIndex, SlideContent zSlide, float zSlideWidth, float zPanelWidth, float zHeight,
-        IntroSlidesOverlayViewHelper zHelper)
+    private static IntroSlidesOverlayViewSlide BuildSlide(SceneObject zContent, int zIndex, SlideContent zSlide, float zSlideWidth, float zBarrierWidth,
+        float zPanelWidth, float zHeight, IntroSlidesOverlayViewHelper zHelper)
     {
         var o = Child(zContent, "Slide" + zIndex);
         o.AddComponent<Widget>().SetDimensions(zSlideWidth, zHeight);
-        Fill(o, "Back", zSlideWidth, zHeight, zSlide.Colour, 0);
+        // Half a barrier wider on each side, so neighbouring backs meet with no gap between them.
+        Fill(o, "Back", zSlideWidth + zBarrierWidth, zHeight, zSlide.Colour, 0);
         var slide = new IntroSlidesOverlayViewSlide { parallaxMultiplier = 0.3f };
         int depth = 2;
         foreach (var (type, x, y, w, h, parallax) in zSlide.Pictures)

@@ -12,6 +12,19 @@ public static class PowerPlayEffectLook
 {
     public const int MAX_ICE_LAYERS = 5, BOMB_FRAMES = 4, ICE_CHUNK_KINDS = 3, CRACK_STAGES = 4;
     public const string BOMB_FRAME = "bomb_", BOMB_BADGE = "bombBadge", BURST = "burst", SMOKE = "smoke", FLASH = "flash", CHUNK = "iceChunk_";
+    public const int MAX_PAINT_LAYERS = 5, CRITTER_KINDS = 5, DECORATIONS = 3;
+    public const string CONCEALER_SMALL = "concealS", CONCEALER_MEDIUM = "concealM", CONCEALER_LARGE = "concealL", CRITTER = "critter_",
+        RIBBON = "ribbon", DECORATION = "concealDeco_", FROZEN = "_Frozen";
+
+    /// <summary>One paint colour per layer.</summary>
+    public static readonly Color[] PAINT_COLOURS =
+    {
+        ShellLook.Hex(0xFF3E9A), ShellLook.Hex(0x5BD93B), ShellLook.Hex(0xFF8A1F), ShellLook.Hex(0x9B4DFF), ShellLook.Hex(0x1FD3C6),
+    };
+
+    /// <summary>The concealers' colours for the answer's looks.</summary>
+    public static readonly Color CONCEAL_NORMAL = ShellLook.Hex(0x7B5CFF), CONCEAL_TOGGLED = Color.White, CONCEAL_CORRECT = ShellLook.Hex(0x8CE071),
+        CONCEAL_DISABLED = new(0.55f, 0.55f, 0.6f, 0.6f), CONCEAL_FROZEN = new(0.85f, 0.95f, 1f, 1f);
 
     /// <summary>One per attacker of a bomb power play, in the order the attackers come.</summary>
     public static readonly Color[] ATTACKER_TINTS =
@@ -21,7 +34,8 @@ public static class PowerPlayEffectLook
         ShellLook.Hex(0x4DE3FF), ShellLook.Hex(0xF5F5F5), ShellLook.Hex(0x6B7CFF), ShellLook.Hex(0xD9FF3F),
     };
 
-    private static GuiAtlas? s_atlas;
+    private static GuiAtlas? s_atlas, s_concealAtlas;
+    private static Texture2D[]? s_paint, s_paintNormals, s_splats;
     private static Texture2D[]? s_ice;
     private static Texture2D? s_crack;
 
@@ -33,6 +47,135 @@ public static class PowerPlayEffectLook
 
     /// <summary>Red holds the stage (a quarter per stage) at which each crack pixel shows.</summary>
     public static Texture2D Cracks => s_crack ??= DrawCracks();
+
+    /// <summary>Element i is the paint of layer i; the normal maps and splats run parallel.</summary>
+    public static IReadOnlyList<Texture2D> PaintLayers => s_paint ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => DrawPaint(i, false)).ToArray();
+
+    public static IReadOnlyList<Texture2D> PaintNormalMaps => s_paintNormals ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => DrawPaint(i, true)).ToArray();
+
+    public static IReadOnlyList<Texture2D> PaintSplats => s_splats ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(DrawSplat).ToArray();
+
+    /// <summary>Concealers (three widths, each with a frozen look), critters, the ribbon and the decorations.</summary>
+    public static GuiAtlas ConcealAtlas => s_concealAtlas ??= BuildConcealAtlas();
+
+    private static GuiAtlas BuildConcealAtlas()
+    {
+        var images = new List<(string, Texture2D, int)>();
+        foreach (var (name, eyes) in new[] { (CONCEALER_SMALL, 1), (CONCEALER_MEDIUM, 2), (CONCEALER_LARGE, 3) })
+        {
+            images.Add((name, DrawConcealer(eyes, false), 0));
+            images.Add((name + FROZEN, DrawConcealer(eyes, true), 0));
+        }
+        for (int k = 0; k < CRITTER_KINDS; k++) images.Add((CRITTER + k, DrawCritter(k), 0));
+        images.Add((RIBBON, Draw(192, 72, (x, y) =>
+        {
+            float wave = 6f * MathF.Sin(x / 192f * MathF.Tau);
+            float d = MathF.Abs(y - 36f - wave);
+            return new Color(1f, 0.85f, 0.3f, Math.Clamp(30f - d, 0f, 1f));
+        }), 0));
+        for (int k = 0; k < DECORATIONS; k++)
+        {
+            int kind = k;
+            images.Add((DECORATION + k, Draw(48, 48, (x, y) => kind switch
+            {
+                0 => Disc(x, y, 24f, 24f, 18f, Color.White),
+                1 => Ring(x, y, 24f, 24f, 16f, 4f, Color.White),
+                _ => Over(Disc(x, y, 16f, 24f, 10f, Color.White), Disc(x, y, 32f, 24f, 10f, Color.White)),
+            }), 0));
+        }
+        return GuiAtlas.Pack("concealEffects", images);
+    }
+
+    /// <summary>A furry bar with eyes: white, so the answer's look tints it; the frozen one is iced over.</summary>
+    private static Texture2D DrawConcealer(int zEyes, bool zFrozen)
+    {
+        const int W = 96, H = 64;
+        return Draw(W, H, (x, y) =>
+        {
+            float qx = MathF.Abs(x - W / 2f) - (W / 2f - 28f), qy = MathF.Abs(y - H / 2f) - (H / 2f - 28f);
+            float fur = 1.6f * MathF.Sin(x * 1.3f) * MathF.Sin(y * 1.1f);
+            float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - 27f + fur;
+            var body = zFrozen ? new Color(0.85f, 0.95f, 1f, 1f) : Color.White;
+            var c = body.WithAlpha(Math.Clamp(0.5f - d, 0f, 1f));
+            for (int e = 0; e < Math.Min(zEyes, 2); e++)
+            {
+                float ex = W / 2f + (e == 0 ? -10f : 10f) * (zEyes > 1 ? 1f : 0f);
+                c = Over(c, Disc(x, y, ex, 38f, 8f, new Color(0.05f, 0.05f, 0.1f, c.a)));
+            }
+            if (zFrozen) c = Over(c, new Color(1f, 1f, 1f, 0.6f * Math.Clamp(2f - MathF.Abs(d + 3f), 0f, 1f)));
+            return c;
+        });
+    }
+
+    /// <summary>Five little creatures: a round body in its own colour, big eyes and feet.</summary>
+    private static Texture2D DrawCritter(int zKind)
+    {
+        const int S = 96;
+        var colour = new[] { ShellLook.Hex(0xFF5A5F), ShellLook.Hex(0x8CE071), ShellLook.Hex(0x1FA2FF), ShellLook.Hex(0xFFB400), ShellLook.Hex(0xB45CFF) }[zKind % CRITTER_KINDS];
+        float squash = 1f + 0.12f * (zKind % 3);
+        return Draw(S, S, (x, y) =>
+        {
+            float dx = (x - 48f) / squash, dy = y - 50f;
+            float d = MathF.Sqrt(dx * dx + dy * dy) - 30f;
+            var c = colour.WithAlpha(Math.Clamp(0.5f - d, 0f, 1f));
+            if (zKind % 2 == 1) c = Over(c, Disc(x, y, 48f, 84f, 8f, colour));
+            c = Over(c, Disc(x, y, 36f, 16f, 8f, ShellLook.Hex(0x22223A)));
+            c = Over(c, Disc(x, y, 60f, 16f, 8f, ShellLook.Hex(0x22223A)));
+            foreach (float ex in new[] { 38f, 58f })
+            {
+                c = Over(c, Disc(x, y, ex, 58f, 9f, Color.White));
+                c = Over(c, Disc(x, y, ex + 2f, 57f, 4.5f, ShellLook.Hex(0x1B1446)));
+            }
+            return c;
+        });
+    }
+
+    /// <summary>A thick coat of paint with rounded lobes and drips, or its normal map (from the coat's height).</summary>
+    private static Texture2D DrawPaint(int zLayer, bool zNormals)
+    {
+        const int W = 256, H = 112;
+        var rng = new Random(300 + zLayer);
+        var lobes = Enumerable.Range(0, 16).Select(_ => (X: 34f + (float)rng.NextDouble() * (W - 68), Y: 30f + (float)rng.NextDouble() * (H - 60), R: 14f + 14f * (float)rng.NextDouble())).ToArray();
+        var drips = Enumerable.Range(0, 6).Select(_ => (X: 20f + (float)rng.NextDouble() * (W - 40), L: 8f + 10f * (float)rng.NextDouble())).ToArray();
+        float Height(float x, float y)
+        {
+            float qx = MathF.Abs(x - W / 2f) - (W / 2f - 40f), qy = MathF.Abs(y - H / 2f) - (H / 2f - 36f);
+            float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - 24f;
+            foreach (var l in lobes) d = MathF.Min(d, Vector2.Distance(new Vector2(x, y), new Vector2(l.X, l.Y)) - l.R);
+            foreach (var dr in drips)
+                if (y < 16f && y > 14f - dr.L) d = MathF.Min(d, MathF.Max(MathF.Abs(x - dr.X) - 4f, 14f - dr.L - y));
+            return Math.Clamp(-d / 10f, 0f, 1f);
+        }
+        var colour = PAINT_COLOURS[zLayer % PAINT_COLOURS.Length];
+        return Draw(W, H, (x, y) =>
+        {
+            float h = Height(x, y);
+            if (!zNormals) return Over(colour.WithAlpha(Math.Clamp(h * 6f, 0f, 1f)), new Color(1f, 1f, 1f, 0.35f * MathF.Max(0f, h * (1f - h) * 4f - 0.6f) * Math.Clamp(h * 6f, 0f, 1f)));
+            float nx = Height(x - 1f, y) - Height(x + 1f, y), ny = Height(x, y - 1f) - Height(x, y + 1f);
+            var n = Vector3.Normalize(new Vector3(nx * 3f, ny * 3f, 1f));
+            return new Color(n.X * 0.5f + 0.5f, n.Y * 0.5f + 0.5f, n.Z * 0.5f + 0.5f, 1f);
+        });
+    }
+
+    private static Texture2D DrawSplat(int zLayer)
+    {
+        const int S = 128;
+        // A splat stands out from the coat of its own layer.
+        var colour = PAINT_COLOURS[(zLayer + 2) % PAINT_COLOURS.Length];
+        var rng = new Random(500 + zLayer);
+        var spikes = Enumerable.Range(0, 9).Select(_ => (A: (float)(rng.NextDouble() * MathF.Tau), L: 14f + 16f * (float)rng.NextDouble())).ToArray();
+        return Draw(S, S, (x, y) =>
+        {
+            float dx = x - 64f, dy = y - 64f, r = MathF.Sqrt(dx * dx + dy * dy), a = MathF.Atan2(dy, dx);
+            float edge = 34f + 4f * MathF.Sin(a * 5f);
+            foreach (var sp in spikes)
+            {
+                float da = MathF.Abs(MathF.IEEERemainder(a - sp.A, MathF.Tau));
+                edge = MathF.Max(edge, 34f + sp.L * MathF.Max(0f, 1f - da * 6f));
+            }
+            return colour.WithAlpha(Math.Clamp(edge - r + 0.5f, 0f, 1f));
+        });
+    }
 
     private static GuiAtlas BuildAtlas()
     {

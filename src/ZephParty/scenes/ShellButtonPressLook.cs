@@ -1,33 +1,30 @@
-using System.Numerics;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Scenes;
 
-/// <summary>A held button shows darker and slightly smaller.</summary>
+/// <summary>Gives its button the packaged press profile once it starts: with a box, the button eases smaller and a
+/// shade darkens the box while it is held (<see cref="ShellLook.AddPressLook"/>); without one it only eases
+/// smaller, over the size of its collider.</summary>
 public class ShellButtonPressLook : Component
 {
-    public const float PRESSED_SCALE = 0.95f, PRESSED_DARKEN = 0.8f;
-
     public Sprite? box;
-    private GuiAbstractButtonView? button;
-    private Color upColour;
-    private bool wasHeld;
 
     protected override void Start()
     {
-        button = GetComponent<GuiAbstractButtonView>();
-        if (box != null) upColour = box.Color;
-    }
-
-    protected override void Update()
-    {
-        bool held = button is { IsAlive: true, IsBeingHeldDown: true };
-        if (held == wasHeld) return;
-        wasHeld = held;
-        SceneObject.Transform.LocalScale = held ? new Vector3(PRESSED_SCALE, PRESSED_SCALE, 1f) : Vector3.One;
-        if (box != null) box.Color = held ? ShellLook.Darker(upColour, PRESSED_DARKEN) : upColour;
+        if (GetComponent<ButtonInteractionView>() is { } existing && existing.TargetObjectManager.targetObjectList.Count > 0) return;
+        if (box != null)
+        {
+            ShellLook.AddPressLook(SceneObject, box);
+            return;
+        }
+        var size = GetComponent<BoxCollider>()?.Size;
+        if (size == null) return;
+        // An empty widget gives the body its size and draws nothing.
+        var sizeWidget = ShellLook.Child(SceneObject, "PressSize").AddComponent<Widget>();
+        sizeWidget.SetDimensions(size.Value.X, size.Value.Y);
+        var view = SceneObject.AddComponent<ButtonInteractionView>();
+        view.TargetObjectManager.CreateTargetObject(ShellLook.PRESS_BODY_TARGET, SceneObject, "body").SetWidget(sizeWidget);
     }
 }

@@ -184,9 +184,25 @@ public static class ShellLook
         LocalisedText(o, "Label", zLabelId, 0f, 0f, zTextSize, zTextColour, zDepth + 1, zWidth - 80f);
         o.AddComponent<BoxCollider>().Size = new Vector3(zWidth, zHeight, 0f);
         var button = o.AddComponent<T>();
-        o.AddComponent(new ShellButtonPressLook { box = box });
+        AddPressLook(o, box);
         return button;
     }
+
+    /// <summary>The packaged press profile on a button: while it is held the button eases smaller and a shade over
+    /// its box darkens it, and both ease back on release. The shade lies just above the box.</summary>
+    public static ButtonInteractionView AddPressLook(SceneObject zButton, Sprite zBox)
+    {
+        var p = zBox.Transform.LocalPosition;
+        var shade = Box(zButton, "PressShade", p.X, p.Y, zBox.Width, zBox.Height, new Color(0f, 0f, 0f, 0f), zBox.Depth + 1);
+        var view = zButton.AddComponent<ButtonInteractionView>();
+        // The body is the whole button; the shade's size stands in for its own, so the body's colour is never touched.
+        view.TargetObjectManager.CreateTargetObject(PRESS_BODY_TARGET, zButton, "body").SetWidget(shade);
+        view.TargetObjectManager.CreateTargetObject(PRESS_SHADE_TARGET, shade.SceneObject, "shade");
+        return view;
+    }
+
+    /// <summary>The press profile's target ids.</summary>
+    public const int PRESS_BODY_TARGET = 0, PRESS_SHADE_TARGET = 1;
 
     /// <summary>The button height of the look: at least 12% of the screen width on phones.</summary>
     public const float BUTTON_HEIGHT = 260f;

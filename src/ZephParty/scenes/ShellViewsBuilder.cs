@@ -63,8 +63,8 @@ public static class ShellViewsBuilder
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
         float titleY = zLayout.TitleY;
-        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN, 0f, titleY + 90f, 1400f, 10);
-        LocalisedText(c, "Tagline", "MainMenuTagline", 0f, titleY - 360f, BODY_SIZE, AMBER, 10, 1700f);
+        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN, 0f, titleY + 70f, 1150f, 10);
+        LocalisedText(c, "Tagline", "MainMenuTagline", 0f, titleY - 290f, BODY_SIZE, AMBER, 10, 1700f);
 
         float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, y = 200f;
         var inputs = new MainMenuScreenSharedUserInputs

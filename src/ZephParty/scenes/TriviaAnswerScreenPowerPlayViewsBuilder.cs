@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -15,7 +16,7 @@ namespace ZephParty.Scenes;
 public static class TriviaAnswerScreenPowerPlayViewsBuilder
 {
     // Effects draw above the answer button (depths 1 to 7) in the screen's panel.
-    public const int ICE_DEPTH = 10, BOMB_DEPTH = 40;
+    public const int DECORATION_DEPTH = 4, ICE_DEPTH = 10, CONCEALER_DEPTH = 17, PAINT_DEPTH = 20, SPLAT_DEPTH = 22, CRITTER_DEPTH = 50, BOMB_DEPTH = 60;
     public const int BOMB_PICTURE_SIZE = 560;
     public const float BOMB_FRAME_SECONDS = 0.12f;
 
@@ -23,13 +24,23 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     private static readonly float[] BOMB_DIRECTIONS = { 35f, 160f, 250f, 305f };
 
     /// <summary>The templates, built for answers of the given size and an answering area of the given size and centre.</summary>
-    public static void Build(TriviaAnswerScreenPowerPlayTemplateContainer zTemplates, float zAnswerWidth, float zAnswerHeight,
-        float zAreaWidth, float zAreaHeight)
+    /// <summary>The slots are the answers' places in the answering area; the global effects sit at its middle.</summary>
+    public static void Build(TriviaAnswerScreenPowerPlayTemplateContainer zTemplates, SceneObject zArea, IReadOnlyList<Vector3> zSlots,
+        float zAnswerWidth, float zAnswerHeight, float zAreaCentreY, float zAreaWidth, float zAreaHeight)
     {
         var o = zTemplates.SceneObject;
         var freeze = BuildFreeze(o, zAnswerWidth, zAnswerHeight);
         var bombs = BuildBombs(o, zAreaWidth, zAreaHeight);
-        foreach (var template in new TriviaAnswerScreenPowerPlayView[] { freeze, bombs })
+        var layouts = BuildPaintLayouts(zArea, zSlots, zAnswerWidth, zAnswerHeight);
+        var paint = BuildPaint(o, layouts, zAnswerWidth, zAnswerHeight);
+        var splats = Child(o, "GlobalPaintTemplate").AddComponent<TriviaAnswerScreenGlobalPaintPowerPlayView>();
+        splats.layoutContainer = layouts;
+        var library = o.AddComponent<PaintPowerPlayTextureLibrary>();
+        library.textures.AddRange(PowerPlayEffectLook.PaintLayers);
+        library.normalMaps.AddRange(PowerPlayEffectLook.PaintNormalMaps);
+        var conceal = BuildConceal(o, zAnswerWidth, zAnswerHeight);
+        var critters = BuildCritters(o, zAreaCentreY, zAreaWidth, zAreaHeight);
+        foreach (var template in new TriviaAnswerScreenPowerPlayView[] { freeze, bombs, paint, splats, conceal, critters })
         {
             zTemplates.powerPlayViewTemplates.Add(template);
             template.SceneObject.SetActive(false);
@@ -244,5 +255,223 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         bomb.iconColours.AddRange(PowerPlayEffectLook.ATTACKER_TINTS);
         view.template = bomb;
         return view;
+    }
+
+    /// <summary>One layout per paint layer: a coat for each answer slot, a little off centre, and splats over the gap
+    /// between two answers. They wait hidden in the answering area, where the splats are copied from.</summary>
+    private static TriviaAnswerPaintPowerPlayLayoutContainer BuildPaintLayouts(SceneObject zArea, IReadOnlyList<Vector3> zSlots, float zWidth, float zHeight)
+    {
+        var root = Child(zArea, "PaintLayouts");
+        var container = root.AddComponent<TriviaAnswerPaintPowerPlayLayoutContainer>();
+        var scalable = Child(root, "Scalable").AddComponent<Widget>();
+        scalable.SetDimensions(zWidth, zHeight);
+        var anchored = Child(root, "AnswerArea").AddComponent<Widget>();
+        anchored.SetDimensions(zWidth, zHeight);
+        container.scalableLayoutContainer = scalable;
+        container.anchoredToAnswerAreaWidget = anchored;
+        var idle = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "PaintIdle");
+        var rng = new Random(123);
+        for (int layer = 0; layer < PowerPlayEffectLook.MAX_PAINT_LAYERS; layer++)
+        {
+            var layoutObject = Child(scalable.SceneObject, "Layout" + layer);
+            var layout = layoutObject.AddComponent<TriviaAnswerPaintPowerPlayLayoutView>();
+            for (int slot = 0; slot < zSlots.Count; slot++)
+            {
+                var layerObject = Child(layoutObject, "Answer" + slot, zSlots[slot].X, zSlots[slot].Y);
+                var coat = layerObject.AddComponent<TriviaAnswerPaintPowerPlayLayerView>();
+                var display = Child(layerObject, "Paint", (float)(rng.NextDouble() - 0.5) * 80f, (float)(rng.NextDouble() - 0.5) * 40f).AddComponent<TextureWidget>();
+                display.MainTexture = PowerPlayEffectLook.PaintLayers[layer];
+                display.SetDimensions(zWidth * 1.16f, zHeight * 1.32f);
+                display.Depth = PAINT_DEPTH;
+                coat.display = display;
+                coat.masterIdleMaterial = idle;
+                layout.answerLayouts.Add(coat);
+            }
+            for (int gap = 0; gap + 1 < zSlots.Count; gap += 2)
+            {
+                int upper = (gap + layer) % (zSlots.Count - 1);
+                float y = (zSlots[upper].Y + zSlots[upper + 1].Y) / 2f, x = (float)(rng.NextDouble() - 0.5) * zWidth * 0.6f;
+                var splat = BuildSplat(layoutObject, "Splat" + gap, x, y, layer, zHeight * 1.1f);
+                splat.connectedButtonIds.AddRange(new[] { upper, upper + 1 });
+                layout.globalLayouts.Add(splat.SceneObject);
+            }
+            layoutObject.SetActive(false);
+        }
+        root.SetActive(false);
+        return container;
+    }
+
+    private static TriviaAnswerScreenGlobalPaintIndividualView BuildSplat(SceneObject zParent, string zName, float zX, float zY, int zLayer, float zSize)
+    {
+        var o = Child(zParent, zName, zX, zY);
+        var display = o.AddComponent<TextureWidget>();
+        display.MainTexture = PowerPlayEffectLook.PaintSplats[zLayer];
+        display.SetDimensions(zSize, zSize);
+        display.Depth = SPLAT_DEPTH;
+        var scratch = o.AddComponent<DirectionNotificationGuiScratchPanelView>();
+        scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Splat"), display);
+        var splat = o.AddComponent<TriviaAnswerScreenGlobalPaintIndividualView>();
+        splat.scratchPanel = scratch;
+        splat.widget = display;
+        var faceObject = Child(o, "Face");
+        var face = faceObject.AddComponent<TriviaAnswerScreenPaintPowerPlayFaceView>();
+        var picture = Child(faceObject, "Picture").AddComponent<TextureWidget>();
+        picture.SetDimensions(zSize * 0.4f, zSize * 0.4f);
+        picture.Depth = SPLAT_DEPTH + 1;
+        face.faceTexture = picture;
+        splat.faceView = face;
+        return splat;
+    }
+
+    private static TriviaAnswerPaintPowerPlayView BuildPaint(SceneObject zParent, TriviaAnswerPaintPowerPlayLayoutContainer zLayouts, float zWidth, float zHeight)
+    {
+        var root = Child(zParent, "PaintTemplate");
+        var widget = root.AddComponent<Widget>();
+        widget.SetDimensions(zWidth, zHeight);
+        // The panel's own depth: over the answer and the ice, so they never take a wipe from it.
+        widget.Depth = PAINT_DEPTH;
+        var scratch = root.AddComponent<DirectionNotificationGuiScratchPanelView>();
+        scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Paint"), null);
+        var view = root.AddComponent<TriviaAnswerPaintPowerPlayView>();
+        view.scratchPanel = scratch;
+        view.widget = widget;
+        view.layoutContainer = zLayouts;
+        var light = Child(root, "Light");
+        light.Transform.LocalEulerAngles = new Vector3(35f, -30f, 0f);
+        view.lightTransform = light.Transform;
+        scratch.lightTransform = light.Transform;
+        return view;
+    }
+
+    private static TimelineController LookTimeline(SceneObject zParent, string zName, TriviaAnswerConcealVisualsView zVisuals, Color zTo, float zDelay = 0f)
+        => Timeline(Child(zParent, zName), zDelay + 0.25f,
+            (new TriviaAnswerConcealChangeColourTimelineActor { concealVisuals = zVisuals, ignoreAllFrom = true, to = zTo, curve = EaseOutCurve() }, zDelay, zDelay + 0.25f));
+
+    /// <summary>The concealer template, its look timelines and the shared decorative layouts.</summary>
+    private static TriviaAnswerConcealPowerPlayView BuildConceal(SceneObject zParent, float zWidth, float zHeight)
+    {
+        var helper = zParent.AddComponent<PartyGameConcealVisualsHelper>();
+        helper.concealerSpriteData.AddRange(new[]
+        {
+            new PartyGameConcealVisualsHelper.ConcealerData { spriteName = PowerPlayEffectLook.CONCEALER_SMALL, minWidth = 0, maxWidth = 150 },
+            new PartyGameConcealVisualsHelper.ConcealerData { spriteName = PowerPlayEffectLook.CONCEALER_MEDIUM, minWidth = 110, maxWidth = 330 },
+            new PartyGameConcealVisualsHelper.ConcealerData { spriteName = PowerPlayEffectLook.CONCEALER_LARGE, minWidth = 290, maxWidth = 100000 },
+        });
+
+        var decorations = Child(zParent, "ConcealDecorations").AddComponent<TriviaAnswerConcealerLayoutContainer>();
+        var rng = new Random(124);
+        for (int k = 0; k < 4; k++)
+        {
+            var layoutObject = Child(decorations.SceneObject, "Layout" + k);
+            var layout = layoutObject.AddComponent<TriviaAnswerConcealDecorativeSpriteManager>();
+            layout.widget = layoutObject.AddComponent<Widget>();
+            layout.widget.SetDimensions(zWidth, zHeight);
+            for (int i = 0; i < 5; i++)
+            {
+                var s = Child(layoutObject, "Deco" + i, ((float)rng.NextDouble() - 0.5f) * zWidth * 0.9f, ((float)rng.NextDouble() - 0.5f) * zHeight * 0.75f).AddComponent<Sprite>();
+                s.Atlas = PowerPlayEffectLook.ConcealAtlas;
+                s.SpriteName = PowerPlayEffectLook.DECORATION + rng.Next(PowerPlayEffectLook.DECORATIONS);
+                float size = 70f + 50f * (float)rng.NextDouble();
+                s.SetDimensions(size, size);
+                s.Depth = DECORATION_DEPTH;
+                layout.sprites.Add(s);
+            }
+            decorations.layouts.Add(layout);
+            layoutObject.SetActive(false);
+        }
+
+        var root = Child(zParent, "ConcealTemplate");
+        var view = root.AddComponent<TriviaAnswerConcealPowerPlayView>();
+        var visuals = root.AddComponent<TriviaAnswerConcealVisualsView>();
+        visuals.mainColour = PowerPlayEffectLook.CONCEAL_NORMAL;
+        var timelines = Child(root, "Looks");
+        visuals.toggledButton = LookTimeline(timelines, "Toggled", visuals, PowerPlayEffectLook.CONCEAL_TOGGLED);
+        visuals.notSelectedButton = LookTimeline(timelines, "NotSelected", visuals, PowerPlayEffectLook.CONCEAL_NORMAL);
+        visuals.notSelectedButtonWithDelay = LookTimeline(timelines, "NotSelectedLater", visuals, PowerPlayEffectLook.CONCEAL_NORMAL, 0.4f);
+        visuals.correctButton = LookTimeline(timelines, "Correct", visuals, PowerPlayEffectLook.CONCEAL_CORRECT);
+        visuals.disabledButton = LookTimeline(timelines, "Disabled", visuals, PowerPlayEffectLook.CONCEAL_DISABLED);
+        visuals.frozenButton = LookTimeline(timelines, "Frozen", visuals, PowerPlayEffectLook.CONCEAL_FROZEN);
+
+        var concealerObject = Child(root, "Concealer");
+        var concealer = concealerObject.AddComponent<TriviaAnswerConcealerView>();
+        var sprite = concealerObject.AddComponent<Sprite>();
+        sprite.Atlas = PowerPlayEffectLook.ConcealAtlas;
+        sprite.SpriteName = PowerPlayEffectLook.CONCEALER_MEDIUM;
+        sprite.Pivot = Pivot.TopLeft;
+        sprite.Depth = CONCEALER_DEPTH;
+        sprite.Color = PowerPlayEffectLook.CONCEAL_NORMAL;
+        concealer.sprite = sprite;
+        view.template = concealer;
+        view.visualsController = visuals;
+        view.extraConcealerLayoutContainer = decorations;
+        view.widthOffset = 18f;
+        view.xPosOffset = 9f;
+        view.yPosOffset = -8f;
+        return view;
+    }
+
+    /// <summary>A crowd of critters off the left edge that runs across the answering area and off the right.</summary>
+    private static TriviaAnswerScreenGlobalConcealPowerPlayView BuildCritters(SceneObject zParent, float zCentreY, float zAreaWidth, float zAreaHeight)
+    {
+        const float RUN_SECONDS = 3.6f, CRITTER_SIZE = 260f;
+        var root = Child(zParent, "CrittersTemplate");
+        var view = root.AddComponent<TriviaAnswerScreenGlobalConcealPowerPlayView>();
+        var containerObject = Child(root, "Critters");
+        var container = containerObject.AddComponent<TriviaAnswerConcealCritterContainerView>();
+        view.critterContainer = container;
+        for (int k = 0; k < PowerPlayEffectLook.CRITTER_KINDS; k++)
+            container.critterSprites.Add(new TriviaAnswerConcealCritterContainerView.CritterSprite { spriteName = PowerPlayEffectLook.CRITTER + k });
+        var crowd = Child(containerObject, "Crowd");
+        var rng = new Random(125);
+        float start = -zAreaWidth / 2f - 300f;
+        Sprite CritterSprite(SceneObject zOwner, int zDepth)
+        {
+            var s = Child(zOwner, "Body").AddComponent<Sprite>();
+            s.Atlas = PowerPlayEffectLook.ConcealAtlas;
+            s.SpriteName = PowerPlayEffectLook.CRITTER + 0;
+            s.SetDimensions(CRITTER_SIZE, CRITTER_SIZE);
+            s.Depth = zDepth;
+            return s;
+        }
+        for (int i = 0; i < 20; i++)
+        {
+            var o = Child(crowd, "Critter" + i, start - (float)rng.NextDouble() * 1400f, ((float)rng.NextDouble() - 0.5f) * zAreaHeight * 0.9f);
+            var critter = o.AddComponent<TriviaAnswerConcealCritterView>();
+            critter.critter = CritterSprite(o, CRITTER_DEPTH);
+            container.allBasicCritters.Add(critter);
+        }
+        for (int i = 0; i < PowerPlayEffectLook.MAX_PAINT_LAYERS; i++)
+        {
+            var o = Child(crowd, "RibbonCritter" + i, start - 200f - i * 260f, (i - 2f) * zAreaHeight * 0.18f);
+            var critter = o.AddComponent<TriviaAnswerConcealRibbonCritterView>();
+            critter.critter = CritterSprite(o, CRITTER_DEPTH + 2);
+            var ribbon = Child(o, "Ribbon", -CRITTER_SIZE * 0.9f, 0f);
+            var band = ribbon.AddComponent<Sprite>();
+            band.Atlas = PowerPlayEffectLook.ConcealAtlas;
+            band.SpriteName = PowerPlayEffectLook.RIBBON;
+            band.SetDimensions(CRITTER_SIZE * 1.5f, CRITTER_SIZE * 0.6f);
+            band.Depth = CRITTER_DEPTH + 1;
+            var face = Child(ribbon, "Face").AddComponent<TextureWidget>();
+            face.SetDimensions(CRITTER_SIZE * 0.5f, CRITTER_SIZE * 0.5f);
+            face.Depth = CRITTER_DEPTH + 3;
+            critter.ribbonArea = ribbon;
+            critter.ribbonFace = face;
+            container.ribbonCritters.Add(critter);
+        }
+        float distance = zAreaWidth + 2200f;
+        container.introTimeline = Timeline(Child(containerObject, "Intro"), RUN_SECONDS,
+            (new ObjectSlideTimelineActor { targetTransform = crowd.Transform, posFrom = Vector3.Zero, posTo = new Vector3(distance, 0f, 0f), transitionCurve = TimelineActorCurves.Straight() }, 0f, RUN_SECONDS),
+            (new TriviaAnswerConcealCritterRotationTimelineActor { critterContainer = container, fromAngle = -12f, toAngle = 12f, curve = Wobble() }, 0f, RUN_SECONDS));
+        container.outroTimeline = Timeline(Child(containerObject, "Outro"), 0.8f,
+            (new ObjectSlideToPosTimelineActor { targetTransform = crowd.Transform, posTo = new Vector3(distance, 0f, 0f), transitionCurve = EaseOutCurve() }, 0f, 0.8f));
+        return view;
+    }
+
+    /// <summary>Back and forth six times: the critters waddle as they run.</summary>
+    private static AnimationCurve Wobble()
+    {
+        var keys = new List<Keyframe>();
+        for (int i = 0; i <= 12; i++) keys.Add(new Keyframe(i / 12f, i % 2));
+        return new AnimationCurve(keys.ToArray());
     }
 }

@@ -83,7 +83,8 @@ public static class TriviaAnswerScreenViewBuilder
         globalContainer.paintContainerPanelObject = Child(global, "PaintPanel");
         answering.globalContainer = globalContainer;
         var templates = Child(o, "PowerPlayTemplates").AddComponent<TriviaAnswerScreenPowerPlayTemplateContainer>();
-        TriviaAnswerScreenPowerPlayViewsBuilder.Build(templates, slotWidth, slotHeight, ShellLayout.WIDTH - 2f * RING, top - bottom + 2f * RING);
+        TriviaAnswerScreenPowerPlayViewsBuilder.Build(templates, area, four.layouts.Select(l => l.SceneObject.Transform.LocalPosition).ToList(),
+            slotWidth, slotHeight, areaCentre, ShellLayout.WIDTH - 2f * RING, top - bottom + 2f * RING);
 
         var blockObject = Child(area, "OverallBlock");
         var block = blockObject.AddComponent<OverallBlockScreenAffectorContainer>();
@@ -135,16 +136,30 @@ public static class TriviaAnswerScreenViewBuilder
         transition.sequence = sequence;
     }
 
-    /// <summary>Off, lit wrong and lit right: three discs beside the timer.</summary>
+    /// <summary>A light bulb beside the timer: dark glass while off, lit coral after a wrong tap and lime once an
+    /// answer holds, with a glow round the lit glass.</summary>
     private static TriviaAnswerScreenEliminationBulbView BuildBulb(SceneObject zParent, float zX, float zY)
     {
         var o = Child(zParent, "EliminationBulb", zX, zY);
         var bulb = o.AddComponent<TriviaAnswerScreenEliminationBulbView>();
-        bulb.offVisual = Box(o, "Off", 0f, 0f, 150f, 150f, new Color(1f, 1f, 1f, 0.2f), 3).SceneObject;
-        bulb.onIncorrectVisual = Box(o, "OnIncorrect", 0f, 0f, 150f, 150f, CORAL, 3).SceneObject;
-        bulb.onCorrectVisual = Box(o, "OnCorrect", 0f, 0f, 150f, 150f, LIME, 3).SceneObject;
+        // The screw base is shared by the three looks.
+        var metal = new Color(0.78f, 0.76f, 0.85f, 1f);
+        Box(o, "Base", 0f, -72f, 72f, 44f, metal, 3);
+        Box(o, "BaseRing", 0f, -100f, 56f, 20f, Darker(metal, 0.75f), 3);
+        bulb.offVisual = BulbGlass(o, "Off", new Color(0.45f, 0.42f, 0.55f, 1f), false);
+        bulb.onIncorrectVisual = BulbGlass(o, "OnIncorrect", CORAL, true);
+        bulb.onCorrectVisual = BulbGlass(o, "OnCorrect", LIME, true);
         o.SetActive(false);
         return bulb;
+    }
+
+    private static SceneObject BulbGlass(SceneObject zBulb, string zName, Color zColour, bool zLit)
+    {
+        var o = Child(zBulb, zName);
+        if (zLit) PartyScreenViewsBuilder.Disc(o, "Glow", 0f, 12f, 230f, zColour.WithAlpha(0.3f), 2);
+        PartyScreenViewsBuilder.Disc(o, "Glass", 0f, 12f, 140f, zColour, 4);
+        PartyScreenViewsBuilder.Disc(o, "Shine", -28f, 40f, 40f, new Color(1f, 1f, 1f, zLit ? 0.75f : 0.35f), 5);
+        return o;
     }
 
     private static TriviaAnswerPowerPlayButton BuildAnswerButtonTemplate(SceneObject zParent, float zWidth, float zHeight)
@@ -159,7 +174,7 @@ public static class TriviaAnswerScreenViewBuilder
         var onText = Text(buttonObject, "OnAnswerText", 0f, 0f, ANSWER_TEXT_SIZE, new Color(0f, 0f, 0f, 0f), 6, zWidth - 160f);
         buttonObject.AddComponent<BoxCollider>().Size = new Vector3(zWidth, zHeight, 0f);
         var simple = buttonObject.AddComponent<GuiSimpleButtonView>();
-        buttonObject.AddComponent(new ShellButtonPressLook());
+        AddPressLook(buttonObject, colour);
 
         var shineObject = Child(root, "Shine");
         var shineBox = Box(shineObject, "Glint", 0f, 0f, zWidth, zHeight, new Color(1f, 1f, 1f, 0f), 7);

@@ -21,7 +21,13 @@ public class IntroSlidesOverlayTransitioningBreadcrumbContainerView : Component
     public Vector3 endPos;
     public bool positionsSet;
 
-    public void BeforeFirstRefresh() => positionsSet = false;
+    /// <summary>Each opening starts with the breadcrumbs showing: the last show faded them out on its way to the
+    /// lead-out slide.</summary>
+    public void BeforeFirstRefresh()
+    {
+        positionsSet = false;
+        if (transitioningContainer != null) transitioningContainer.Alpha = curve.Evaluate(0f);
+    }
 
     public void RefreshView(int zIndex, bool zHintActive)
     {

@@ -109,11 +109,33 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
             case TriviaQuestionPartyActivityResultsState trivia when trivia.ActivityType == ePartyActivityType.TRIVIA_QUESTION:
                 SendTriviaAnswered(trivia);
                 break;
+            case LinkQuestionPartyActivityResultsState link:
+                var linking = ProjectTelemetryEvents.GetObject<TesselEventClientLinking>();
+                linking.question_id = link.QuestionId;
+                linking.num_total = link.NumPossibleLinks;
+                linking.num_correct = link.Links.Count(l => l.Success);
+                linking.num_wrong = link.Links.Count(l => !l.Success);
+                SetSendFree(linking, true);
+                break;
+            case CategorySelectPartyActivityResultsState category:
+                var chosen = ProjectTelemetryEvents.GetObject<TesselEventClientCategoryChosen>();
+                chosen.chosen_category = category.ChosenCategory;
+                chosen.category_1 = CategoryName(category, 0);
+                chosen.category_2 = CategoryName(category, 1);
+                chosen.category_3 = CategoryName(category, 2);
+                chosen.category_4 = CategoryName(category, 3);
+                chosen.time_to_choose = category.TimeTakenForChoice;
+                SetSendFree(chosen, true);
+                break;
             default:
-                // The other activities' events come with their results records.
+                // The sort and power play events come with their results records.
                 break;
         }
     }
+
+    // A record with fewer than four offered categories sends none for the missing ones instead of failing.
+    private static string? CategoryName(CategorySelectPartyActivityResultsState zResults, int zIndex)
+        => zIndex < zResults.Categories.Count ? zResults.Categories[zIndex].Name : null;
 
     private void SendTriviaAnswered(TriviaQuestionPartyActivityResultsState zResults)
     {

@@ -237,4 +237,28 @@ public class LabelTests
             GuiFont.TextureRebuilt -= OnRebuilt;
         }
     }
+
+    [Theory]
+    // At 64 (a 32nd of the font units): A and V are 43.78 wide, H 48.13; the text is centred on the label.
+    [InlineData("AVH", 0, 0f, 1401f / 32f)]
+    [InlineData("AVH", 1, 1401f / 32f, 2802f / 32f)]
+    [InlineData("[FF0000]A[-]V", 12, 1401f / 32f, 2802f / 32f)]
+    public void ACharactersCornersAreWhereTheLabelPrintsIt(string zText, int zIndex, float zLeft, float zRight)
+    {
+        var l = NewLabel(zText);
+        l.Pivot = Pivot.BottomLeft;
+        l.Alignment = TextAlignment.Left;
+
+        Assert.True(l.GetCharacterPositionsAtIndex(zIndex, out var bottomLeft, out var topRight));
+        Assert.Equal(zLeft, bottomLeft.X, 1);
+        Assert.Equal(zRight, topRight.X, 1);
+        Assert.Equal(l.FinalLineHeight, topRight.Y - bottomLeft.Y, 2);
+    }
+
+    [Theory]
+    [InlineData("AV", -1)]
+    [InlineData("AV", 2)]
+    [InlineData("A\nV", 1)]
+    public void NoCornersForACharacterTheLabelDoesNotPrint(string zText, int zIndex)
+        => Assert.False(NewLabel(zText.Replace("\\n", "\n")).GetCharacterPositionsAtIndex(zIndex, out _, out _));
 }

@@ -38,6 +38,27 @@ public sealed class WifiInformationTests : IDisposable
         }
     }
 
+    /// <summary>The receive worker asks for the own address on every pass; it is parsed again only when the
+    /// Wi-Fi service's cached text changes.</summary>
+    [Fact]
+    public void TheOwnAddressIsParsedOnceForEachCachedText()
+    {
+        var env = AppUDPCommsEnvironment.Shared;
+        var first = env.GetOwnIPAddress();
+        Assert.Equal(System.Net.IPAddress.Parse("10.0.0.7"), first);
+        Assert.Same(first, env.GetOwnIPAddress());
+
+        DesktopWifiSettings.IpAddress = "10.0.0.9";
+        DeviceConnectivityPlugin.ResetForTests();
+        DeviceConnectivityPlugin.GetDeviceLocalWifiIpAddress(out _);
+        var second = env.GetOwnIPAddress();
+        Assert.Equal(System.Net.IPAddress.Parse("10.0.0.9"), second);
+        Assert.Same(second, env.GetOwnIPAddress());
+
+        DeviceConnectivityPlugin.ResetForTests();
+        Assert.Null(env.GetOwnIPAddress());
+    }
+
     [Theory]
     [InlineData("192.168.52.7", true, "192.168.52.1")]
     [InlineData("192.168.53.200", true, "192.168.53.1")]

@@ -120,18 +120,19 @@ public sealed class OutgoingMessageRequestTests : IDisposable
     public void SortingEntriesAreOnlyTheDropsIntoABucket()
     {
         var activity = StartQuestion(ePartyQuestionType.SORT);
-        var results = new SortQuestionPartyActivityResultsState
-        {
-            LeftSlotID = "old",
-            RightSlotID = "new",
-            Drags = new[]
-            {
-                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a1", Bucket = eSortQuestionBucket.LEFT, Correct = true },
-                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a2", Bucket = eSortQuestionBucket.NONE },
-                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a2", Bucket = eSortQuestionBucket.RIGHT },
-                new SortQuestionPartyActivityResultsState.Drag { AnswerStringID = "a3", Bucket = eSortQuestionBucket.INVALID, Correct = true },
-            },
-        };
+        var buckets = new SortQuestionPartyActivityState();
+        ((IWritableSortQuestionPartyActivityState)buckets).LeftBucketID = "old";
+        ((IWritableSortQuestionPartyActivityState)buckets).RightBucketID = "new";
+        var results = new SortQuestionPartyActivityResultsState(buckets);
+        IWritableSortQuestionPartyActivityResultsState drags = results;
+        drags.DragStarted(0, "a1");
+        drags.DragCompleted(true, eSortQuestionBucket.LEFT);
+        drags.DragStarted(1, "a2");
+        drags.DragCancelled();
+        drags.DragStarted(1, "a2");
+        drags.DragCompleted(false, eSortQuestionBucket.RIGHT);
+        drags.DragStarted(2, "a3");
+        drags.DragCompleted(true, eSortQuestionBucket.INVALID);
 
         m_hub.ProcessRequest(new SendSortingQuestionAnswerMessageRequest(results));
 

@@ -95,6 +95,34 @@ public sealed class TelemetryWorkerTests : IDisposable
     }
 
     [Fact]
+    public void LinkingAndCategoryResultsBecomeTheirEvents()
+    {
+        Consent("{\"AppDataPrivacy\":1}");
+        var link = new LinkQuestionPartyActivityResultsState();
+        IWritableLinkQuestionPartyActivityResultsState links = link;
+        links.LinkStarted(0);
+        links.LinkSucceeded(3);
+        links.LinkStarted(1);
+        links.LinkFailed(2);
+        Worker.ActivityFinished(link);
+        var linking = Custom(m_events[0]);
+        Assert.Equal("ClientPartyGameActivityLinking", linking.GetProperty("custom_data_type").GetString());
+        Assert.Equal(1, linking.GetProperty("num_correct").GetInt32());
+        Assert.Equal(1, linking.GetProperty("num_wrong").GetInt32());
+
+        var activity = new SelectCategoryPartyActivityState();
+        ((IWritableSelectCategoryPartyActivityState)activity).Categories = Enumerable.Range(0, 4)
+            .Select(i => new QuestionCategory("cat" + i, default, i)).ToArray();
+        var category = new CategorySelectPartyActivityResultsState(activity);
+        ((IWritableCategorySelectPartyActivityResultsState)category).CategoryChosen(2);
+        Worker.ActivityFinished(category);
+        var chosen = Custom(m_events[1]);
+        Assert.Equal("none", chosen.GetProperty("NO_CATEGORY").GetString());
+        Assert.Equal("cat2", chosen.GetProperty("chosen_category").GetString());
+        Assert.Equal("cat3", chosen.GetProperty("category_4").GetString());
+    }
+
+    [Fact]
     public void DeclinedConsentCountsTheEventAndTheCountReportIsCountedThenCleared()
     {
         Consent("{\"AppDataPrivacy\":0}");

@@ -7,18 +7,24 @@ public static class LayeredPowerPlayViewControllerFactory
     {
         eLayeredPowerPlay.FREEZE => new LayeredVidadiDozodAvevViewController(),
         eLayeredPowerPlay.BOMB => new LayeredBombPowerPlayViewController(),
+        eLayeredPowerPlay.PAINT => new LayeredPaintPowerPlayViewController(),
+        eLayeredPowerPlay.CONCEAL => new LayeredConcealPowerPlayViewController(),
         _ => null,
     };
 
     /// <summary>The per-answer part of a hybrid layer.</summary>
     public static LayeredAnswerPowerPlayViewController? BuildHybridAnswerViewController(eLayeredPowerPlay zLayer) => zLayer switch
     {
+        eLayeredPowerPlay.CONCEAL => new LayeredAnswerConcealPowerPlayViewController(),
+        eLayeredPowerPlay.PAINT => new LayeredAnswerPaintPowerPlayViewController(),
         _ => null,
     };
 
     /// <summary>The global part of a hybrid layer.</summary>
     public static LayeredGlobalPowerPlayViewController? BuildHybridGlobalViewController(eLayeredPowerPlay zLayer) => zLayer switch
     {
+        eLayeredPowerPlay.CONCEAL => new LayeredGlobalConcealPowerPlayViewController(),
+        eLayeredPowerPlay.PAINT => new LayeredGlobalPaintPowerPlayViewController(),
         _ => null,
     };
 }

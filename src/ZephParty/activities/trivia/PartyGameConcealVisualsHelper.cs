@@ -54,9 +54,10 @@ public class PartyGameConcealVisualsHelper : SingletonBehaviour<PartyGameConceal
 
     public static Vector2 GetTopRightCharacterPosition(int zIndex, Label zLabel) => GetTopRightCharacterPosition(GetCharacterCorners(zIndex, zLabel));
 
-    /// <summary>Seam: the label's corner positions of a printed character come with the toolkit's label; until
-    /// then a label gives none.</summary>
-    public static IReadOnlyList<Vector2> GetCharacterCorners(int zIndex, Label zLabel) => Array.Empty<Vector2>();
+    /// <summary>The bottom-left and top-right corners of a printed character in the label's space; none for an
+    /// index the label does not print.</summary>
+    public static IReadOnlyList<Vector2> GetCharacterCorners(int zIndex, Label zLabel)
+        => zLabel.GetCharacterPositionsAtIndex(zIndex, out var bottomLeft, out var topRight) ? new[] { bottomLeft, topRight } : Array.Empty<Vector2>();
 
     public static Vector2 GetConcealerPosition(Vector2 zBottomLeft, Vector2 zTopRight, float zHeightOffset, float zXOffset)
         => new(zBottomLeft.X - zXOffset, zTopRight.Y - zHeightOffset);

@@ -116,8 +116,14 @@ public class TriviaAnswerScreenAnswerContainer : Component
     public List<TriviaAnswerPowerPlayViewContainer> PowerPlayVisuals
         => buttons.Where(b => b.PowerPlayViewContainer != null).Select(b => b.PowerPlayViewContainer!).ToList();
 
-    /// <summary>Seam: the freeze view's own label takes over while it shows, with the effects' own issue.</summary>
-    public Label? GetCurrentAnswerLabel(int zAnswerIndex) => FindButton(zAnswerIndex)?.CurrentAnswerLabel;
+    /// <summary>The label showing the answer's text: the one on the ice while the answer is frozen, else the button's.</summary>
+    public Label? GetCurrentAnswerLabel(int zAnswerIndex)
+    {
+        var button = FindButton(zAnswerIndex);
+        if (button?.PowerPlayViewContainer?.GetPowerPlayVisualByType(eLayeredPowerPlay.FREEZE) is TriviaAnswerVidadiDozodAvevView { visualsContainer.ActiveInHierarchy: true } ice
+            && ice.AnswerLabel != null) return ice.AnswerLabel;
+        return button?.CurrentAnswerLabel;
+    }
 
     public System.Numerics.Vector2 GetAnswerSize(int zAnswerIndex) => FindButton(zAnswerIndex)?.GetSize() ?? System.Numerics.Vector2.Zero;
 

@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Hints;
 using ZephParty.Core.Hub;
 using ZephParty.Party;
 using ZephParty.Passplay;

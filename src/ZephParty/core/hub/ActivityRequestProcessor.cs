@@ -3,6 +3,7 @@ using ZephParty.Activities.Overrule;
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Party;
 
@@ -20,6 +21,7 @@ public class ActivityRequestProcessor : RequestProcessor
 
     private readonly PartyGameGuessQuestionActivityRequestProcessor guessQuestionActivityProcessor;
     private readonly PartyGameLinkQuestionActivityRequestProcessor linkQuestionActivityProcessor;
+    private readonly PartyGameSortQuestionActivityRequestProcessor sortQuestionActivityProcessor;
 
     public ActivityRequestProcessor()
     {
@@ -28,6 +30,7 @@ public class ActivityRequestProcessor : RequestProcessor
         deployAbilityActivityProcessor = new DeployAbilityPartyActivityRequestProcessor();
         guessQuestionActivityProcessor = new PartyGameGuessQuestionActivityRequestProcessor();
         linkQuestionActivityProcessor = new PartyGameLinkQuestionActivityRequestProcessor();
+        sortQuestionActivityProcessor = new PartyGameSortQuestionActivityRequestProcessor();
     }
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -40,6 +43,7 @@ public class ActivityRequestProcessor : RequestProcessor
         overruleActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         guessQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        sortQuestionActivityProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(PartyGameQuestionActivityRequest zR) => zR.PerformProcessorHandshake(questionActivityProcessor);
@@ -54,6 +58,8 @@ public class ActivityRequestProcessor : RequestProcessor
 
     public void ProcessRequest(PartyGameGuessQuestionActivityRequest zR) => zR.PerformProcessorHandshake(guessQuestionActivityProcessor);
     public void ProcessRequest(PartyGameLinkQuestionActivityRequest zR) => zR.PerformProcessorHandshake(linkQuestionActivityProcessor);
+
+    public void ProcessRequest(PartyGameSortQuestionActivityRequest zR) => zR.PerformProcessorHandshake(sortQuestionActivityProcessor);
 
     public void ProcessRequest(PartyGameBuildActivityResultsStateRequest zR) => SystemInterface.PartyController.Game.Activity.BuildActivityResultsState();
 }

@@ -4,6 +4,7 @@ using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Camera;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
@@ -347,7 +348,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     {
         Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
         Process(new PartyGameStartActivityRequest(ePartyActivityType.SORT_QUESTION));
-        // Seam: the sort activity's own issue sets the buckets and answers here.
+        Process(new PartyGameSortQuestionActivitySetQuestionRequest(zE.LeftBucketLabel, zE.LeftBucketID, zE.RightBucketLabel, zE.RightBucketID, zE.Answers, zE.QuestionID));
         Process(new PartyGameQuestionActivitySetTimeLimitRequest(zE.TimeLimit));
         Process(new PartyGameBuildActivityResultsStateRequest());
         ChangeTo(eGuiScreenType.SORTING, null);

@@ -2,6 +2,7 @@ using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Gui.Framework;
@@ -26,6 +27,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
     private readonly PowerPlaySelectScreenRequestProcessor powerPlaySelectScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
+    private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
@@ -41,6 +43,7 @@ public class GUIRequestProcessor : RequestProcessor
         overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         powerPlaySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(GuiScreenRequest zR) => zR.PerformProcessorHandshake(screenRequestProcessor);
@@ -65,6 +68,8 @@ public class GUIRequestProcessor : RequestProcessor
 
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
 
+    public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);
+
     public void ProcessRequest(ClearGuiBlockingAsyncProcessRequest zR) => SystemInterface.GuiController.ClearBlockingAsyncProcess(zR.Identifier);
 
     public void ProcessRequest(GUIDebugServerSetupMenuRequest zR)
@@ -81,10 +86,8 @@ public class GUIRequestProcessor : RequestProcessor
         if (state != null) state.activeServer = ZephParty.Link.DebugConsoleConnectivityState.GameServer.ZOLT_SERVER;
     }
 
-    public void ProcessRequest(GUINameInputUpdateRequest zR)
-    {
-        if (SystemInterface.GuiController.GuiState.CurrentScreen is NameEntryScreenState nameEntry) nameEntry.Name = zR.Name;
-    }
+    /// <summary>With another screen current there is no name entry state, and the name is dropped.</summary>
+    public void ProcessRequest(GUINameInputUpdateRequest zR) => SystemInterface.GuiController.Screens.NameEntryScreenController.ChangeName(zR.Name);
 
     /// <summary>With zero steps the return leads to the main menu, without recording it.</summary>
     public void ProcessRequest(GuiBackRequest zR) => SystemInterface.GuiController.ScreenSystem.ReturnToPreviousScreen(0);

@@ -1,5 +1,6 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
+using ZephParty.Party;
 using ZephParty.Party.Profile;
 using ZephParty.Shell.Sound;
 
@@ -15,6 +16,7 @@ public class GuiInputHandler : InputHandler
     private readonly SoundInputHandler soundInputHandler = new();
     private readonly PartyGameProfileFlowInputHandler profileFlowInputHandler = new();
     private readonly DebugServerInputHandler debugServerInputHandler = new();
+    private readonly PartyGameInputHandler partyGameInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -25,6 +27,7 @@ public class GuiInputHandler : InputHandler
         soundInputHandler.SetSystemInterfaceReference(zReference);
         profileFlowInputHandler.SetSystemInterfaceReference(zReference);
         debugServerInputHandler.SetSystemInterfaceReference(zReference);
+        partyGameInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(BackEventArgs zE) => zE.PerformInputHandlerHandshake(backInputHandler);
@@ -42,4 +45,6 @@ public class GuiInputHandler : InputHandler
     public void HandleEvent(PartyGameProfileFlowEventArgs zE) => zE.PerformInputHandlerHandshake(profileFlowInputHandler);
 
     public void HandleEvent(DebugServerUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(debugServerInputHandler);
+
+    public void HandleEvent(PartyGameInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyGameInputHandler);
 }

@@ -37,8 +37,11 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
     protected override void Awake()
     {
         base.Awake();
+        awake = true;
         EnsureAllOverlaysFound();
     }
+
+    private bool awake;
 
     protected override void Start()
     {
@@ -78,33 +81,48 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
     /// has a state, so start-up only pays for the overlays it shows. A view already built for the type wins.</summary>
     public void BuildWhenFirstShown(eGuiOverlayType zType, Func<SceneObject, GuiOverlayView?> zBuild) => pendingBuilds[zType] = zBuild;
 
+    /// <summary>Builds the registered view of the type now rather than when first shown: one the app shows first,
+    /// so its pictures and text atlases are under way before it is needed.</summary>
+    public void BuildAhead(eGuiOverlayType zType) => BuildPending(zType);
+
     private void BuildPending(IReadOnlyList<GuiOverlayState> zOverlayStates)
     {
-        for (int i = 0; i < zOverlayStates.Count; i++)
+        for (int i = 0; i < zOverlayStates.Count; i++) BuildPending(zOverlayStates[i].OverlayType);
+    }
+
+    // Apart from the building, whose closure would otherwise be made on every call, that is every frame.
+    private void BuildPending(eGuiOverlayType zType)
+    {
+        if (pendingBuilds.Remove(zType, out var build)) Build(zType, build);
+    }
+
+    private void Build(eGuiOverlayType zType, Func<SceneObject, GuiOverlayView?> zBuild)
+    {
+        // The views built with the scene are prepared first, once, so a view built here is prepared only here.
+        if (awake)
         {
-            var type = zOverlayStates[i].OverlayType;
-            if (!pendingBuilds.Remove(type, out var build)) continue;
-            // The views built with the scene are prepared first, once, so a view built here is prepared only here.
             EnsureAllOverlaysFound();
             PrepareViews();
-            GuiOverlayView? view = null;
-            var world = SceneObject.World ?? throw new InvalidOperationException("An overlay view container outside a world");
-            // Held inactive while built, as views built with the scene are once the container has prepared them.
-            world.BuildDeferred(() =>
-            {
-                view = build(SceneObject);
-                view?.SceneObject.SetActive(false);
-            });
-            if (view == null)
-            {
-                Dbg.LogWarning("The builder of " + type + " made no overlay view");
-                continue;
-            }
-            allOverlays ??= new List<GuiOverlayView>();
-            allOverlays.Add(view);
-            if (instantiateOverlays) view.SceneObject.SetParent(TemplateHolder(), false);
-            else view.PrepareForDeviceType(DeviceInformation.DeviceType);
         }
+        GuiOverlayView? view = null;
+        var world = SceneObject.World ?? throw new InvalidOperationException("An overlay view container outside a world");
+        // Held inactive while built, as views built with the scene are once the container has prepared them.
+        world.BuildDeferred(() =>
+        {
+            view = zBuild(SceneObject);
+            view?.SceneObject.SetActive(false);
+        });
+        if (view == null)
+        {
+            Dbg.LogWarning("The builder of " + zType + " made no overlay view");
+            return;
+        }
+        // Built with the scene, before this container woke: it finds and prepares the view with the others.
+        if (!awake) return;
+        allOverlays ??= new List<GuiOverlayView>();
+        allOverlays.Add(view);
+        if (instantiateOverlays) view.SceneObject.SetParent(TemplateHolder(), false);
+        else view.PrepareForDeviceType(DeviceInformation.DeviceType);
     }
 
     private SceneObject TemplateHolder()

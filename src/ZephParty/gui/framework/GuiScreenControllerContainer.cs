@@ -2,7 +2,9 @@ using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
+using ZephParty.Camera;
 using ZephParty.Link.Screens;
 
 namespace ZephParty.Gui.Framework;
@@ -15,10 +17,12 @@ public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
+    private readonly NameEntryScreenController nameEntryScreenController;
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
     private readonly PowerPlaySelectScreenController powerPlaySelectScreenController;
     private readonly LinkingScreenController linkingScreenController;
+    private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
     {
@@ -28,15 +32,19 @@ public class GuiScreenControllerContainer
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
+        nameEntryScreenController = new NameEntryScreenController(zGuiStateProvider);
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
         powerPlaySelectScreenController = new PowerPlaySelectScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
+        sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
+
+    public NameEntryScreenController NameEntryScreenController => nameEntryScreenController;
 
     public CategorySelectScreenController CategorySelectScreenController => categorySelectScreenController;
 
@@ -45,4 +53,6 @@ public class GuiScreenControllerContainer
     public PowerPlaySelectScreenController PowerPlaySelectScreenController => powerPlaySelectScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
+
+    public SortingScreenController SortingScreenController => sortingScreenController;
 }

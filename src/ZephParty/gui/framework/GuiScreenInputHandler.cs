@@ -3,7 +3,9 @@ using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
+using ZephParty.Camera;
 using ZephParty.Core.Hub;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
@@ -30,10 +32,13 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
+    private readonly ConfirmProfileScreenInputHandler confirmProfileScreenInputHandler = new();
+    private readonly ProfileAvatarPortraitScreenInputHandler profileAvatarPortraitScreenInputHandler = new();
     private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
     private readonly OverruleScreenInputHandler overruleScreenInputHandler = new();
     private readonly PowerPlaySelectScreenInputHandler powerPlaySelectScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
+    private readonly SortingScreenInputHandler sortingScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -47,10 +52,13 @@ public class GuiScreenInputHandler : InputHandler
         partyContinueScreenInputHandler.SetSystemInterfaceReference(zReference);
         connectionHelpScreenInputHandler.SetSystemInterfaceReference(zReference);
         manualIpEntryScreenInputHandler.SetSystemInterfaceReference(zReference);
+        confirmProfileScreenInputHandler.SetSystemInterfaceReference(zReference);
+        profileAvatarPortraitScreenInputHandler.SetSystemInterfaceReference(zReference);
         categorySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         overruleScreenInputHandler.SetSystemInterfaceReference(zReference);
         powerPlaySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
+        sortingScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -71,6 +79,9 @@ public class GuiScreenInputHandler : InputHandler
 
     public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
 
+    public void HandleEvent(ConfirmProfileScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(confirmProfileScreenInputHandler);
+
+    public void HandleEvent(ProfileAvatarPortraitScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(profileAvatarPortraitScreenInputHandler);
     public void HandleEvent(CategorySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(categorySelectScreenInputHandler);
 
     public void HandleEvent(OverruleScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overruleScreenInputHandler);
@@ -78,6 +89,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(PowerPlaySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(powerPlaySelectScreenInputHandler);
 
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
+
+    public void HandleEvent(SortingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(sortingScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

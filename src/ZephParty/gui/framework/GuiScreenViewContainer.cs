@@ -36,8 +36,11 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
     protected override void Awake()
     {
         base.Awake();
+        awake = true;
         PrepareViews();
     }
+
+    private bool awake;
 
     // A container built in code may get its views after it was created.
     protected override void Start()
@@ -76,15 +79,24 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
     /// shown, so start-up only pays for the screens it shows. A view already built for the type wins.</summary>
     public void BuildWhenFirstShown(eGuiScreenType zType, Func<SceneObject, GuiScreenView?> zBuild) => pendingBuilds[zType] = zBuild;
 
-    private GuiScreenView? BuildPending(eGuiScreenType zType)
+    /// <summary>Builds the registered views of the types now rather than when first shown: those the app shows
+    /// first, so their pictures and text atlases are under way before they are needed.</summary>
+    public void BuildAhead(params eGuiScreenType[] zTypes)
     {
-        if (!pendingBuilds.Remove(zType, out var build)) return null;
+        foreach (var type in zTypes) BuildPending(type);
+    }
+
+    // Apart from the building, whose closure would otherwise be made on every call.
+    private GuiScreenView? BuildPending(eGuiScreenType zType) => pendingBuilds.Remove(zType, out var build) ? Build(zType, build) : null;
+
+    private GuiScreenView? Build(eGuiScreenType zType, Func<SceneObject, GuiScreenView?> zBuild)
+    {
         GuiScreenView? view = null;
         var world = SceneObject.World ?? throw new InvalidOperationException("A screen view container outside a world");
         // Held inactive while built, as views built with the scene are once the container has prepared them.
         world.BuildDeferred(() =>
         {
-            view = build(SceneObject);
+            view = zBuild(SceneObject);
             view?.SceneObject.SetActive(false);
         });
         if (view == null)
@@ -93,6 +105,8 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
             return null;
         }
         if (view.ScreenType != zType) Dbg.LogWarning("The builder of " + zType + " made a view of " + view.ScreenType);
+        // Built with the scene, before this container woke: it finds and prepares the view with the others.
+        if (!awake) return view;
         allScreens.Add(view);
         if (instantiateScreens) view.SceneObject.SetParent(TemplateHolder(), false);
         else view.PrepareForDeviceType(DeviceInformation.DeviceType);

@@ -1,7 +1,7 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Harness;
+using ZephParty.Harness.Automation;
 
 namespace ZephParty.Gui.Widgets;
 

@@ -57,10 +57,22 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
         return true;
     }
 
+    /// <summary>The cached address text and what it parsed to, swapped whole so either thread reads a matching pair.</summary>
+    private sealed record OwnAddress(string Text, IPAddress? Address);
+
+    private volatile OwnAddress? m_ownAddress;
+
+    /// <summary>The Wi-Fi service's cached address, parsed only when its text changes: the receive worker asks
+    /// on every pass.</summary>
     public IPAddress? GetOwnIPAddress()
     {
         string? cached = DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress();
-        return !string.IsNullOrEmpty(cached) && IPAddress.TryParse(cached, out var address) ? address : null;
+        if (string.IsNullOrEmpty(cached)) return null;
+        var last = m_ownAddress;
+        if (last != null && string.Equals(last.Text, cached, StringComparison.Ordinal)) return last.Address;
+        var parsed = IPAddress.TryParse(cached, out var address) ? address : null;
+        m_ownAddress = new OwnAddress(cached, parsed);
+        return parsed;
     }
 
     public int GetOwnPortOffset() => m_ownPortOffset;

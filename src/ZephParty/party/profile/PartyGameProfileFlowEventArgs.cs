@@ -2,9 +2,9 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Party.Profile;
 
-/// <summary>Base of the input events of the profile screens: the GUI input handler hands each one on to
+/// <summary>Base of the input events of the profile screens, raised by their relayers: the GUI input handler hands each one on to
 /// <see cref="PartyGameProfileFlowInputHandler"/>.</summary>
-public abstract class PartyGameProfileFlowEventArgs : GuiInputEventArgs
+public abstract class PartyGameProfileFlowEventArgs : Gui.Framework.GuiUserInputEventArgs
 {
     public sealed override void PerformInputHandlerHandshake(GuiInputHandler zHandler) => zHandler.HandleEvent(this);
 

@@ -73,7 +73,7 @@ public static class DebugFullScreenPermissionsPopupBuilder
         Text(o, "Label", 0f, 0f, BODY_SIZE, zTextColour, 5).Text = zText;
         o.AddComponent<BoxCollider>().Size = new Vector3(BUTTON_WIDTH, BUTTON_HEIGHT, 0f);
         var button = o.AddComponent<GuiSimpleButtonView>();
-        o.AddComponent(new ShellButtonPressLook { box = box });
+        ShellLook.AddPressLook(o, box);
         return button;
     }
 }

@@ -7,20 +7,6 @@ using StartingPosition = ZephParty.Activities.Powerplays.TriviaAnswerScreenBombP
 
 namespace ZephParty.Tests.Activities.Powerplays;
 
-/// <summary>Paint as the layer above the ice: it holds its answer while any of its layers shows.</summary>
-internal sealed class PaintStandIn : LayeredAnswerPowerPlayViewController
-{
-    public override eLayeredPowerPlay LayeredPowerPlay => eLayeredPowerPlay.PAINT;
-
-    protected override bool IsPowerPlayActive(TriviaAnswerActiveAbilityBaseState? zState) => zState is TriviaPaintActiveAbilityState;
-
-    protected override bool IsBlocking(int zAnswerIndex, TriviaAnswerActiveAbilityBaseState zState) => ((TriviaPaintActiveAbilityState)zState).NumVisibleLayers > 0;
-
-    protected override void RefreshVisuals(int zAnswerIndex, TriviaAnswerActiveAbilityBaseState zState, int zBlockedLevel)
-    {
-    }
-}
-
 [Collection("Engine")]
 public sealed class LayeredPowerPlayControllerTests
 {
@@ -39,22 +25,33 @@ public sealed class LayeredPowerPlayControllerTests
     {
         var levels = new List<int> { 0, 0, 0, 0 };
         var sorted = zControllers.ToList();
+        foreach (var c in sorted) c.Initialise(null, null);
         sorted.Sort(LayeredPowerPlayViewController.SortByLayer);
         foreach (var c in sorted) c.Refresh(levels, zState, false);
         return levels;
     }
 
     [Fact]
-    public void TheFactoryMakesTheBombAndIceControllersAndSortingPutsTheHigherLayerFirst()
+    public void TheFactoryMakesOneControllerPerEffectLayerAndSortingPutsTheHigherLayerFirst()
     {
         var made = Enum.GetValues<eLayeredPowerPlay>().Select(LayeredPowerPlayViewControllerFactory.Build).OfType<LayeredPowerPlayViewController>().ToList();
         made.Sort(LayeredPowerPlayViewController.SortByLayer);
 
-        Assert.Equal(new[] { eLayeredPowerPlay.BOMB, eLayeredPowerPlay.FREEZE }, made.Select(c => c.LayeredPowerPlay));
-        Assert.Equal(new[] { kBomb, kFreeze }, made.Select(c => c.PowerPlayType));
-        Assert.IsType<LayeredBombPowerPlayViewController>(made[0]);
-        Assert.IsType<LayeredVidadiDozodAvevViewController>(made[1]);
+        Assert.Equal(new[] { eLayeredPowerPlay.BOMB, eLayeredPowerPlay.PAINT, eLayeredPowerPlay.FREEZE, eLayeredPowerPlay.CONCEAL }, made.Select(c => c.LayeredPowerPlay));
+        Assert.Equal(new[] { kBomb, kPaint, kFreeze, kOverload }, made.Select(c => c.PowerPlayType));
+        Assert.Equal(new[] { typeof(LayeredBombPowerPlayViewController), typeof(LayeredPaintPowerPlayViewController), typeof(LayeredVidadiDozodAvevViewController),
+            typeof(LayeredConcealPowerPlayViewController) }, made.Select(c => c.GetType()));
         Assert.Null(LayeredPowerPlayViewControllerFactory.Build(eLayeredPowerPlay.INVALID));
+        Assert.IsType<LayeredAnswerPaintPowerPlayViewController>(LayeredPowerPlayViewControllerFactory.BuildHybridAnswerViewController(eLayeredPowerPlay.PAINT));
+        Assert.IsType<LayeredGlobalConcealPowerPlayViewController>(LayeredPowerPlayViewControllerFactory.BuildHybridGlobalViewController(eLayeredPowerPlay.CONCEAL));
+        Assert.Null(LayeredPowerPlayViewControllerFactory.BuildHybridAnswerViewController(eLayeredPowerPlay.FREEZE));
+    }
+
+    [Fact]
+    public void ConcealNeverHoldsAnAnswer()
+    {
+        var state = Question(new TriviaQuestionAbility(kOverload, 3, new[] { "p" }));
+        Assert.Equal(new[] { 0, 0, 0, 0 }, Run(state, new LayeredConcealPowerPlayViewController()));
     }
 
     [Theory]
@@ -71,7 +68,7 @@ public sealed class LayeredPowerPlayControllerTests
         if (!zPaintShows) ((IWritableTriviaPaintActiveAbilityState)answer.GetAbilityStateOfType(kPaint)!).SetVisibility(0, false);
         ((IWritableTriviaFreezeActiveAbilityState)answer.GetAbilityStateOfType(kFreeze)!).NumFreezeBarriersLeft = zBarriersLeft;
 
-        var levels = Run(state, new LayeredVidadiDozodAvevViewController(), new PaintStandIn());
+        var levels = Run(state, new LayeredVidadiDozodAvevViewController(), new LayeredPaintPowerPlayViewController());
 
         Assert.Equal(zLevel, levels[1]);
     }

@@ -164,14 +164,15 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     public void ATouchedBombExplodesWithItsSendersFaceAndHoldsEverythingUntilItHasFaded()
     {
         Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }), new TriviaQuestionAbility(kFreeze, 1, new[] { "face-b" }));
-        var bomb = BombView.Bombs[0];
-        var other = BombView.Bombs[1];
+        // The last bomb is drawn above all the others, so none can take the touch from it.
+        var bomb = BombView.Bombs[^1];
+        var other = BombView.Bombs[0];
         m_run.App.Requests.Clear();
 
         Touch(bomb.bombVisual!.SceneObject);
 
         var explosion = Assert.Single(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
-        Assert.Equal(0, explosion.Index);
+        Assert.Equal(bomb.Index, explosion.Index);
         Assert.Same(Portrait("face-a"), bomb.explosionFace!.MainTexture);
         Assert.All(Area.BlockedLevels, l => Assert.Equal((int)eLayeredPowerPlay.BOMB, l));
         Assert.All(BombView.Bombs, b => Assert.False(b.IsButtonInteractive));
@@ -196,14 +197,14 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     public void ABombOnceTouchedCannotBeSetOffAgain()
     {
         Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
-        var bomb = BombView.Bombs[0];
+        var bomb = BombView.Bombs[^1];
         Touch(bomb.bombVisual!.SceneObject);
         Seconds(PartyGameConstants.BOMB_BLOCK_TIME + 0.1f);
         m_run.App.Requests.Clear();
 
         Touch(bomb.bombVisual.SceneObject);
 
-        Assert.Empty(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
+        Assert.DoesNotContain(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>(), r => r.Index == bomb.Index);
     }
 
     [Fact]
@@ -223,8 +224,8 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     {
         Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
         var bombs = BombView.Bombs.ToList();
-        Touch(bombs[0].bombVisual!.SceneObject);
-        var running = bombs[0].explosionEffect!.turnOnExplosion!.RunningTimelines.Single();
+        Touch(bombs[^1].bombVisual!.SceneObject);
+        var running = bombs[^1].explosionEffect!.turnOnExplosion!.RunningTimelines.Single();
         float before = running.Timeline.TransitionProportion;
         var positions = bombs.Select(b => b.Position).ToList();
 
@@ -253,5 +254,209 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
 
         Assert.Equal(area.XMax - half, bomb.Position.X, 3);
         Assert.Equal(-1f, bomb.BombDirection.X);
+    }
+
+    private TriviaAnswerScreenGlobalConcealPowerPlayView Critters => (TriviaAnswerScreenGlobalConcealPowerPlayView)Area.globalContainer!.GetPowerPlayView(eLayeredPowerPlay.CONCEAL)!;
+
+    [Theory]
+    [InlineData(1, 8, 1)]
+    [InlineData(3, 16, 3)]
+    public void ConcealSendsOneKindOfCritterPerLayerAndARibbonCritterPerSender(int zCount, int zBasic, int zRibbons)
+    {
+        Begin(new TriviaQuestionAbility(kOverload, zCount, new[] { "face-a", "face-b", "face-c" }.Take(zCount)));
+        var container = Critters.critterContainer!;
+
+        Assert.True(Critters.HasPlayedIntroTransition);
+        Assert.Equal(TriviaAnswerConcealCritterContainerView.eRunningTimelineMode.INTRO, container.CurrentTimelineMode);
+        Assert.Equal(zBasic, container.UsedBasicCritters.Count);
+        Assert.All(container.UsedBasicCritters, c => Assert.True(c.SceneObject.ActiveInHierarchy));
+        Assert.Equal(zCount, container.UsedBasicCritters.Select(c => c.critter!.SpriteName).Distinct().Count());
+        Assert.Equal(zRibbons, container.UsedRibbonCritters.Count);
+        Assert.Equal(new[] { "face-a", "face-b", "face-c" }.Take(zRibbons).Select(Portrait),
+            container.UsedRibbonCritters.Select(c => c.ribbonFace!.MainTexture));
+    }
+
+    private TriviaAnswerPaintPowerPlayView Paint(int zAnswer) => (TriviaAnswerPaintPowerPlayView)Buttons[zAnswer].PowerPlayViewContainer!.GetPowerPlayVisualByType(eLayeredPowerPlay.PAINT)!;
+
+    private TriviaAnswerConcealPowerPlayView Conceal(int zAnswer) => (TriviaAnswerConcealPowerPlayView)Buttons[zAnswer].PowerPlayViewContainer!.GetPowerPlayVisualByType(eLayeredPowerPlay.CONCEAL)!;
+
+    private TriviaAnswerScreenGlobalPaintPowerPlayView Splats => (TriviaAnswerScreenGlobalPaintPowerPlayView)Area.globalContainer!.GetPowerPlayView(eLayeredPowerPlay.PAINT)!;
+
+    private List<eTriviaQuestionPaintClearType> PaintRequests
+        => m_run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>().Select(r => r.ClearType).ToList();
+
+    [Fact]
+    public void AWipePastTheThresholdClearsTheLayerOnceAndEveryOtherChangeIsPartial()
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }));
+        var paint = Paint(2);
+        m_run.App.Requests.Clear();
+
+        paint.OnClearanceChanged(0.5f);
+        paint.OnClearanceChanged(0.7f);
+        paint.OnClearanceChanged(0.8f);
+
+        Assert.Equal(new[] { eTriviaQuestionPaintClearType.PARTIAL, eTriviaQuestionPaintClearType.CLEAR, eTriviaQuestionPaintClearType.PARTIAL }, PaintRequests);
+        Assert.All(m_run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>(), r => Assert.Equal(2, r.AnswerIndex));
+        Frames(2);
+        Assert.False(paint.SceneObject.ActiveSelf);
+        Assert.Equal(0, Area.BlockedLevels[2]);
+        // The answer can be tapped a moment after its paint has gone.
+        Assert.False(Buttons[2].answerButton!.IsInteractive);
+        Seconds(0.5f);
+        Assert.True(Buttons[2].answerButton!.IsInteractive);
+    }
+
+    [Fact]
+    public void WithTwoLayersTheLowerWaitsLitUnderTheUpperThenBecomesTheOneWiped()
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 2, new[] { "face-a", "face-b" }));
+        var paint = Paint(0);
+        var lower = paint.LayerViews[0];
+        var upper = paint.LayerViews[1];
+        Assert.Same(upper.Display, paint.scratchPanel!.Display);
+        Assert.Same(lower.InstancedIdleMaterial, lower.Display!.Material);
+        Assert.True(lower.Display.Depth < upper.Display!.Depth);
+        Assert.Equal((int)eLayeredPowerPlay.PAINT, Area.BlockedLevels[0]);
+
+        paint.OnClearanceChanged(0.65f);
+        Frames(1);
+
+        Assert.False(upper.SceneObject.ActiveSelf);
+        Assert.Same(lower.Display, paint.scratchPanel.Display);
+        Assert.Equal((int)eLayeredPowerPlay.PAINT, Area.BlockedLevels[0]);
+    }
+
+    [Fact]
+    public void AnExplodingBombStopsEveryPaintPanelAndSplatFromBeingWiped()
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }), new TriviaQuestionAbility(kBomb, 1, new[] { "face-b" }));
+        var panels = Enumerable.Range(0, 4).Select(i => Paint(i).scratchPanel!).Concat(Splats.IndividualPaints.Select(s => s.scratchPanel!)).ToList();
+        Assert.All(Enumerable.Range(0, 4), i => Assert.True(Paint(i).scratchPanel!.IsInteractivityEnabled));
+
+        Touch(BombView.Bombs[0].bombVisual!.SceneObject);
+
+        Assert.All(panels, p => Assert.False(p.IsInteractivityEnabled));
+        Seconds(PartyGameConstants.BOMB_BLOCK_TIME + 0.2f);
+        Assert.All(Enumerable.Range(0, 4), i => Assert.True(Paint(i).scratchPanel!.IsInteractivityEnabled));
+    }
+
+    [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(2, 3, true)]
+    [InlineData(3, 1, true)]
+    public void ASplatOfTheSecondLayerCanBeWipedOnceOneOfItsAnswersIsDownToTwoLayers(int zVisibleOn0, int zVisibleOn2, bool zWipeable)
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 2, new[] { "face-a", "face-b" }));
+        var splat = Splats.IndividualPaints[0];
+        splat.Layer = 1;
+        splat.connectedButtonIds = new List<int> { 0, 2 };
+        TriviaPaintActiveAbilityState Coat(int zVisible)
+        {
+            var coat = new TriviaPaintActiveAbilityState(3);
+            for (int i = zVisible; i < 3; i++) ((IWritableTriviaPaintActiveAbilityState)coat).SetVisibility(i, false);
+            return coat;
+        }
+
+        splat.RefreshView(false, new[] { Coat(zVisibleOn0), Coat(3), Coat(zVisibleOn2) }, "face-b");
+
+        Assert.Equal(zWipeable, splat.scratchPanel!.IsInteractivityEnabled);
+        Assert.Same(Portrait("face-b"), splat.faceView!.faceTexture!.MainTexture);
+    }
+
+    [Fact]
+    public void ASplatWipedPastItsThresholdGoesWithoutAnyRequest()
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }));
+        var splat = Splats.IndividualPaints[0];
+        m_run.App.Requests.Clear();
+
+        splat.OnClearanceChanged(0.4f);
+        Assert.True(splat.Visble);
+        splat.OnClearanceChanged(0.7f);
+        Frames(1);
+
+        Assert.False(splat.Visble);
+        Assert.False(splat.SceneObject.ActiveSelf);
+        Assert.Empty(PaintRequests);
+    }
+
+    [Fact]
+    public void SwitchingAPaintViewOffAndOnStartsItsWipeFromNothing()
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }));
+        var paint = Paint(1);
+        paint.scratchPanel!.ClearAtUV(new Vector2(0.5f, 0.5f), new Vector2(0.3f, 0.3f));
+        Assert.True(paint.scratchPanel.ClearedProportion > 0f);
+
+        paint.SceneObject.SetActive(false);
+        paint.SceneObject.SetActive(true);
+        m_run.App.Requests.Clear();
+
+        Assert.Equal(0f, paint.scratchPanel.ClearedProportion);
+        paint.OnClearanceChanged(0.7f);
+        Assert.Equal(new[] { eTriviaQuestionPaintClearType.CLEAR }, PaintRequests);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 3, 4, 7 }, "2,3,4|7")]
+    [InlineData(new[] { 2, 3, 4, 12 }, "2,3,4")]
+    [InlineData(new[] { 12 }, "")]
+    public void EachRunOfHiddenCharactersGetsOneConcealerAndCharactersNotShownGetNone(int[] zHidden, string zRuns)
+    {
+        Begin(new TriviaQuestionAbility(kOverload, 1, new[] { "face-a" }));
+        var view = Conceal(0);
+        var label = Buttons[0].CurrentAnswerLabel!;
+        label.Text = "Amsterdam";
+
+        view.RefreshView(new TriviaConcealActiveAbilityState(zHidden.ToList()), label, TriviaAnswerButton.eToggleMode.NOT_TOGGLED, false,
+            eTriviaAnswerButtonVisibility.NORMAL, 0, Buttons[0].GetSize());
+
+        Assert.Equal(zRuns, string.Join("|", view.Concealers.Select(c => string.Join(",", c.CoveringIndices))));
+        if (view.Concealers.Count == 0) return;
+        // The first concealer starts at the left of its first character and is at least as wide as its characters.
+        label.GetCharacterPositionsAtIndex(2, out var left, out _);
+        label.GetCharacterPositionsAtIndex(4, out _, out var right);
+        var first = view.Concealers[0];
+        Assert.True(first.Sprite!.Width >= right.X - left.X);
+        Assert.NotEqual("", first.SpriteName);
+    }
+
+    [Fact]
+    public void UnderIceTheConcealersLookFrozenAndTheDecorationHidesUntilTheIceIsGone()
+    {
+        Begin(new TriviaQuestionAbility(kOverload, 2, new[] { "face-a" }), new TriviaQuestionAbility(kFreeze, 1, new[] { "face-b" }));
+        var view = Conceal(1);
+        Assert.NotEmpty(view.Concealers);
+        Assert.All(view.Concealers, c => Assert.EndsWith(PartyGameConcealVisualsHelper.FROZEN_TAG, c.Sprite!.SpriteName));
+        Assert.False(view.OtherConcealersContainer!.SceneObject.ActiveSelf);
+        Assert.Same(Ice(1).AnswerLabel, Area.answerContainer!.GetCurrentAnswerLabel(1));
+
+        var ice = (IWritableTriviaFreezeActiveAbilityState)Activity.ActiveAbilities!.GetAnswerAbilities(1)!.GetAbilityStateOfType(kFreeze)!;
+        ice.NumFreezeBarriersLeft = 0;
+        Frames(2);
+
+        Assert.All(view.Concealers, c => Assert.Equal(c.SpriteName, c.Sprite!.SpriteName));
+        Assert.True(view.OtherConcealersContainer!.SceneObject.ActiveSelf);
+        // Conceal never stops the answer being tapped.
+        Assert.Equal(0, Area.BlockedLevels[1]);
+    }
+
+    [Fact]
+    public void TheCrittersWaitForTheScreensOwnIntroAndRunOffOnceTheAnswerIsChosen()
+    {
+        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 60f, "q-1",
+            new[] { "Rome", "Paris", "Madrid", "Berlin" }, 0, false, new[] { new TriviaQuestionAbility(kOverload, 1, new[] { "face-a" }) }));
+        Frames(3);
+        Assert.False(Critters.HasPlayedIntroTransition);
+        Frames(INTRO_FRAMES);
+        Assert.True(Critters.HasPlayedIntroTransition);
+        var chosen = Conceal(1);
+
+        Buttons[1].answerButton!.button!.ExternalOnClick();
+        Frames(3);
+
+        Assert.Equal(TriviaAnswerConcealCritterContainerView.eRunningTimelineMode.OUTRO, Critters.critterContainer!.CurrentTimelineMode);
+        Assert.Same(chosen.visualsController!.toggledButton, chosen.visualsController.CurrentTimeline);
     }
 }

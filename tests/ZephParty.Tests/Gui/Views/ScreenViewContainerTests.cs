@@ -83,6 +83,22 @@ public sealed class ScreenViewContainerTests : IDisposable
     }
 
     [Fact]
+    public void AViewBuiltAheadWaitsHiddenAndIsNotBuiltAgainWhenShown()
+    {
+        var f = MakeSettledOnInitial();
+        int builds = 0;
+        f.Screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, p => { builds++; return f.BuildScreen(p, eGuiScreenType.MARKETING); });
+        f.Screens.BuildAhead(eGuiScreenType.MARKETING, eGuiScreenType.WIFI_DIRECT);
+        Assert.Equal(1, builds);
+        Assert.False(f.ScreenViews(eGuiScreenType.MARKETING).Single().SceneObject.ActiveInHierarchy);
+
+        f.Change(eGuiScreenType.MARKETING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.StepUntilIn();
+        Assert.Equal(1, builds);
+        Assert.Equal(eGuiScreenType.MARKETING, f.LiveScreen!.ScreenType);
+    }
+
+    [Fact]
     public void IntroEndIsReportedBeforeTheScreenViewEnablesItsInteractivity()
     {
         var f = Make();

@@ -41,7 +41,7 @@ internal sealed class ActivityRun : IDisposable
         session.CurrentStage = ePassPlaySessionStage.IN_GAME;
         var game = new PassPlayGameState();
         session.GameState = game;
-        var playing = new PassPlayGamePlayingState();
+        var playing = new PassPlayGamePlayingState(game.Players, Array.Empty<PassPlayQuestionDataInGame>());
         ((IWritablePassPlayGameState)game).CurrentStage = ePassPlayGameStage.PLAYING;
         ((IWritablePassPlayGameState)game).CurrentStageState = playing;
         ((IWritablePassPlayGamePlayingState)playing).CurrentPlayingStage = ePassPlayGamePlayingStage.ANSWERING_QUESTION;

@@ -20,10 +20,12 @@ public class GuesstimateScreenInternalCounterView : GuiSpawningLayoutGrid<Guesst
         SetFillDirections(zIsVertical, zPivot);
         SetNumItemsPerGroup(Math.Max(0, zPerGroup));
         BuildViewsIfNeeded(Math.Max(0, zNumber));
-        foreach (var element in Views)
+        // Every frame: indexed, so no enumerator is made.
+        var views = Views;
+        for (int i = 0; i < views.Count; i++)
         {
-            element.SetImage(zTexture, zDepth);
-            element.SetSize(zItemWidth, zHeightFactor);
+            views[i].SetImage(zTexture, zDepth);
+            views[i].SetSize(zItemWidth, zHeightFactor);
         }
     }
 

@@ -1,0 +1,6 @@
+namespace ZephParty.Activities;
+
+public interface IWritableSortQuestionAnswerState
+{
+    eSortQuestionBucket PlayerChosenBucket { get; set; }
+}

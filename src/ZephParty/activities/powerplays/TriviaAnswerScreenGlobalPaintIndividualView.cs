@@ -1,0 +1,82 @@
+using System.Numerics;
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.Hub;
+using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Activities.Powerplays;
+
+/// <summary>One splat over several answers. It can be wiped once one of its answers is down to the splat's layer, and
+/// goes for good past its threshold; it never changes the effect state.</summary>
+public class TriviaAnswerScreenGlobalPaintIndividualView : Component
+{
+    private readonly WrappedEvent<GuiInputEventArgs> powerPlayEvent = new();
+    private readonly Action<float> onClearance;
+    private readonly Action<Vector2> onPosition;
+
+    public TriviaAnswerScreenPaintPowerPlayFaceView? faceView;
+    public List<int> connectedButtonIds = new();
+    public DirectionNotificationGuiScratchPanelView? scratchPanel;
+    public float propForClearance = 0.6f;
+    public Widget? widget;
+
+    private int layer;
+    private bool visible = true;
+    private float? lastCheckClearanceProp;
+
+    public TriviaAnswerScreenGlobalPaintIndividualView()
+    {
+        onClearance = OnClearanceChanged;
+        onPosition = OnPositionChanged;
+    }
+
+    public IListenableEvent<GuiInputEventArgs> PowerPlayEvent => powerPlayEvent;
+
+    public int Layer { get => layer; set => layer = value; }
+
+    public bool Visble { get => visible; set => visible = value; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        scratchPanel?.ClearanceChangedEvent.RegisterListener(onClearance);
+        scratchPanel?.PositionChangedEvent.RegisterListener(onPosition);
+    }
+
+    protected override void OnDestroy()
+    {
+        scratchPanel?.ClearanceChangedEvent.RemoveListener(onClearance);
+        scratchPanel?.PositionChangedEvent.RemoveListener(onPosition);
+        base.OnDestroy();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        scratchPanel?.ResetClearance();
+        lastCheckClearanceProp = null;
+    }
+
+    public void RefreshView(bool zBlocked, IReadOnlyList<TriviaPaintActiveAbilityState?> zAnswerPaints, string zPortraitId)
+    {
+        bool unlocked = false;
+        foreach (int id in connectedButtonIds)
+            if (id >= 0 && id < zAnswerPaints.Count && zAnswerPaints[id]?.IsLayerUnlocked(layer) == true) { unlocked = true; break; }
+        scratchPanel?.EnsureInteractivitySet(!zBlocked && unlocked && visible);
+        SceneObject.EnsureActive(visible);
+        if (!visible || faceView?.faceTexture == null) return;
+        bool hasFace = !string.IsNullOrEmpty(zPortraitId);
+        faceView.faceTexture.MainTexture = hasFace ? DebugTextureProvider.Instance?.GetTexture(zPortraitId)?.Texture2D : null;
+        faceView.SceneObject.EnsureActive(hasFace);
+    }
+
+    public void OnClearanceChanged(float zProportion)
+    {
+        if (zProportion >= propForClearance && (lastCheckClearanceProp == null || lastCheckClearanceProp < propForClearance)) visible = false;
+        lastCheckClearanceProp = zProportion;
+    }
+
+    private void OnPositionChanged(Vector2 zScreenPosition) => powerPlayEvent.Trigger(new TriviaAnswerScreenPaintDirectionChangeEvent(zScreenPosition));
+}

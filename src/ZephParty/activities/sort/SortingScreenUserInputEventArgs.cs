@@ -1,0 +1,11 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Activities.Sort;
+
+/// <summary>Base of the sorting screen's input: the screen handler hands it to the sorting screen's handler.</summary>
+public abstract class SortingScreenUserInputEventArgs : GuiScreenUserInputEventArgs
+{
+    public sealed override void PerformInputHandlerHandshake(GuiScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(SortingScreenInputHandler zHandler);
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Activities.Sort;
+
+public class SortingScreenUserInputRelayerSharedUserInputs
+{
+    public SortingScreenAnswerContainerView? answerContainerView;
+}

@@ -1,0 +1,42 @@
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
+using ZephParty.Party;
+
+namespace ZephParty.Camera;
+
+/// <summary>The field's keyboard events and the confirm button, as profile flow events.</summary>
+public class NameEntryScreenUserInputRelayer : GuiUserInputRelayer<NameEntryScreenDeviceSpecificUserInputs, NameEntryScreenSharedUserInputs>
+{
+    protected override void RegisterInputListeners()
+    {
+        var inputs = SharedInputs;
+        if (inputs == null) return;
+        if (inputs.nameInputField != null)
+        {
+            inputs.nameInputField.FieldSelectedEvent.RegisterListener(HandleSelected);
+            inputs.nameInputField.FieldChangedEvent.RegisterListener(HandleChanged);
+            inputs.nameInputField.FieldSubmittedEvent.RegisterListener(HandleSubmitted);
+            inputs.nameInputField.FieldCancelledEvent.RegisterListener(HandleCancelled);
+        }
+        inputs.confirmationButton?.ButtonClickedEvent.RegisterListener(HandleConfirmClicked);
+    }
+
+    private void Raise(NameEntryScreenUserInputEventArgs.eType zType, string? zName)
+        => UserInputEvent.Trigger(new NameEntryScreenUserInputEventArgs(zType, zName));
+
+    private void HandleSelected(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.KEYBOARD_OPEN, "");
+
+    private void HandleChanged(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.NAME_CHANGED, zE.EnteredText);
+
+    private void HandleSubmitted(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.KEYBOARD_CLOSED_CONFIRM, zE.EnteredText);
+
+    private void HandleCancelled(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.KEYBOARD_CLOSED_CANCEL, "");
+
+    /// <summary>An empty stored name cannot be confirmed: nothing is raised.</summary>
+    private void HandleConfirmClicked()
+    {
+        string? stored = PartyStateObtainer.GetLocalPlayerState(false)?.Name;
+        if (string.IsNullOrEmpty(stored)) return;
+        Raise(NameEntryScreenUserInputEventArgs.eType.CONFIRM_NAME, stored);
+    }
+}

@@ -1,0 +1,11 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Camera;
+
+/// <summary>Base of the avatar and portrait screen's events.</summary>
+public abstract class ProfileAvatarPortraitScreenUserInputEventArgs : GuiScreenUserInputEventArgs
+{
+    public sealed override void PerformInputHandlerHandshake(GuiScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(ProfileAvatarPortraitScreenInputHandler zHandler);
+}

@@ -1,8 +1,0 @@
-using ZephParty.Engine.Scenes;
-
-namespace ZephParty.Harness;
-
-// Seam: the scripted touches of automated play fill this in.
-public abstract class BaseTouchSpoof : Component
-{
-}

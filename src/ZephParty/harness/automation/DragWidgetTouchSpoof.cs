@@ -1,0 +1,48 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Input;
+
+namespace ZephParty.Harness.Automation;
+
+/// <summary>A drag from a widget's centre by a distance in pixels.</summary>
+public class DragWidgetTouchSpoof : WidgetTouchSpoof
+{
+    public float startTime;
+    public float endTime;
+    public Vector2 dragEndRelative;
+    public Vector2 targetStartPos;
+    public float delayTime = 0.1f;
+    public float proportion;
+
+    public override eTouchSpoofType Type => eTouchSpoofType.DRAG_WIDGET;
+
+    public override float StartTime => startTime;
+
+    public override float EndTime => endTime;
+
+    public override Vector2 Position => targetStartPos + dragEndRelative * proportion;
+
+    public Vector2 EndPosition => targetStartPos + dragEndRelative;
+
+    public Vector2 ConvertWidgetToScreenPoint(Widget? zTargetWidget) => TouchSpoofHelper.ScreenPoint(zTargetWidget);
+
+    public override void StartTouch()
+    {
+        phase = TouchPhase.Began;
+        proportion = 0f;
+        targetStartPos = ConvertWidgetToScreenPoint(TargetWidget);
+    }
+
+    public override void Continue(float zTime)
+    {
+        if (zTime < startTime + delayTime) return;
+        phase = TouchPhase.Moved;
+        proportion = TouchSpoofHelper.DragProportion(zTime, startTime, endTime, delayTime);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        proportion = 0f;
+    }
+}

@@ -1,0 +1,25 @@
+using ZephParty.Activities;
+using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Party;
+
+/// <summary>The party game's own input: a guess confirmed on the prototype view sends the chosen value and goes idle.</summary>
+public class PartyGameInputHandler : InputHandler
+{
+    public void HandleEvent(PartyGuessQuestionAnswerConfirmedEventArgs zE)
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.GUESS_QUESTION)) return;
+        var guess = PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(true)!;
+        SystemInterface.ProcessRequest(new SendGuessQuestionAnswerMessageRequest(guess.ChosenAnswer));
+        GoToIdle();
+    }
+
+    public void GoToIdle()
+    {
+        SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
+            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+    }
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay;
+
+public interface IWritablePassPlayGameSetupState
+{
+    ePassPlayGameSetupStage CurrentSetupStage { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace ZephParty.Passplay;
+
+public class PassPlayQuestionBurnIdPair
+{
+    public string questionId = "";
+    public int burn;
+}

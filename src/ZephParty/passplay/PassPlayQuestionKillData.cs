@@ -1,0 +1,34 @@
+using ZephParty.Core.Util;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Passplay;
+
+/// <summary>The question ids to remove: the current locale's list, then the list for every locale, without repeats.</summary>
+public class PassPlayQuestionKillData
+{
+    public const string fileName = "killQuestions_";
+    public const string localeIndependentFileName = "killQuestions_Independent";
+
+    private readonly List<string> killIdList = new();
+
+    public IReadOnlyList<string> IdList => killIdList;
+
+    public static PassPlayQuestionKillData Load(IReadOnlyList<TextAsset> zKillAssets, string zLocaleSuffix)
+    {
+        var data = new PassPlayQuestionKillData();
+        data.Add(zKillAssets.FirstOrDefault(a => a.Name == fileName + zLocaleSuffix));
+        data.Add(zKillAssets.FirstOrDefault(a => a.Name == localeIndependentFileName));
+        return data;
+    }
+
+    private void Add(TextAsset? zAsset)
+    {
+        if (zAsset == null) return;
+        foreach (var line in TsvParseHelper.ReadLines(zAsset.Text))
+        {
+            var columns = TsvParseHelper.SplitLineIntoColumnEntries(line);
+            if (columns.Length == 0 || columns[0].Length == 0) continue;
+            if (!killIdList.Contains(columns[0])) killIdList.Add(columns[0]);
+        }
+    }
+}

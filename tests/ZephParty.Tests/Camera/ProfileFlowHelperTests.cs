@@ -1,0 +1,85 @@
+using ZephParty.Camera;
+using ZephParty.Core.Textures;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Tests.Party.Flow;
+
+namespace ZephParty.Tests.Camera;
+
+public class ProfileFlowHelperTests
+{
+    [Theory]
+    [InlineData(ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO)]
+    [InlineData(ePartyProfileCreationStage.INVALID, ePartyProfileCreationStage.ENTERING_NAME, ePartyProfileCreationStage.ENTERING_NAME)]
+    [InlineData(ePartyProfileCreationStage.ENTERING_NAME, ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO, ePartyProfileCreationStage.ENTERING_NAME)]
+    [InlineData(ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO, ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.ENTERING_NAME)]
+    public void Next_and_previous_follow_the_flow_order(ePartyProfileCreationStage zStage, ePartyProfileCreationStage zNext, ePartyProfileCreationStage zPrevious)
+    {
+        Assert.Equal(zNext, ProfileFlowHelper.Next(zStage));
+        Assert.Equal(zPrevious, ProfileFlowHelper.Previous(zStage));
+    }
+
+    [Theory]
+    [InlineData(ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO, ePartyProfileCreationStage.COMPLETE, false)]
+    [InlineData(ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO, true)]
+    [InlineData(ePartyProfileCreationStage.ENTERING_NAME, ePartyProfileCreationStage.INVALID, true)]
+    [InlineData(ePartyProfileCreationStage.INVALID, ePartyProfileCreationStage.INVALID, false)]
+    public void Stages_compare_by_their_place_in_the_flow_not_their_value(ePartyProfileCreationStage zA, ePartyProfileCreationStage zB, bool zMore)
+    {
+        Assert.Equal(zMore, ProfileFlowHelper.IsMoreAdvanced(zA, zB));
+        Assert.Equal(zMore || zA == zB, ProfileFlowHelper.IsSameOrMoreAdvanced(zA, zB));
+    }
+
+    [Theory]
+    [InlineData(-1, ePartyProfileCreationStage.INVALID)]
+    [InlineData(0, ePartyProfileCreationStage.ENTERING_NAME)]
+    [InlineData(2, ePartyProfileCreationStage.COMPLETE)]
+    [InlineData(3, ePartyProfileCreationStage.INVALID)]
+    public void Flow_stage_from_index_is_invalid_outside_the_list(int zIndex, ePartyProfileCreationStage zStage)
+        => Assert.Equal(zStage, ProfileFlowHelper.FlowStageFromIndex(zIndex));
+
+    [Theory]
+    [InlineData(eGuiScreenType.NAME_ENTRY, 0)]
+    [InlineData(eGuiScreenType.PROFILE_AVATAR_PORTRAIT, 1)]
+    [InlineData(eGuiScreenType.CONFIRM_PROFILE, 2)]
+    [InlineData(eGuiScreenType.GENERAL_HOLDING, -1)]
+    public void Each_profile_screen_has_its_flow_index(eGuiScreenType zScreen, int zIndex)
+        => Assert.Equal(zIndex, ProfileFlowHelper.FlowStageIndexFromScreen(zScreen));
+
+    [Fact]
+    public void The_next_step_from_the_confirm_screen_stays_complete()
+    {
+        var step = ProfileFlowHelper.GetNextScreenRequest(eGuiScreenType.CONFIRM_PROFILE)!;
+        Assert.Equal((ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.COMPLETE, PartyGameProfileCreationChangeStepRequest.eBehaviour.NEXT),
+            (step.FromStage, step.ToStage, step.Behaviour));
+    }
+
+    [Fact]
+    public void The_avatar_sub_stage_follows_the_selection_and_the_portrait_in_memory()
+    {
+        using var run = new PartyFlowRun();
+        Assert.Equal(eProfileAvatarScreenStage.INVALID, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
+        run.JoinGame();
+        Assert.Equal(eProfileAvatarScreenStage.AVATAR_SELECTION, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
+        run.Send(new PartyGameRecordAvatarSelectedRequest("SPACEMAN"));
+        Assert.Equal(eProfileAvatarScreenStage.PHOTO_TAKING, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
+        run.Textures.StoreTexture(PartyFlowRun.Image("portrait-1"), "portrait-1", false);
+        run.Party.Game.Players.SetLocalPlayerPortraitId("portrait-1");
+        Assert.Equal(eProfileAvatarScreenStage.CONFIRM, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
+        // An id whose picture is only on disk counts as no portrait.
+        run.Party.Game.Players.SetLocalPlayerPortraitId("only-on-disk");
+        run.WriteImageFile("only-on-disk");
+        Assert.False(ProfileFlowHelper.PlayerHasPortrait());
+        Assert.Equal(eProfileAvatarScreenStage.PHOTO_TAKING, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
+    }
+
+    [Fact]
+    public void A_name_update_without_a_name_entry_screen_is_dropped()
+    {
+        using var run = new PartyFlowRun();
+        var screen = run.App.State.AppState.GuiState.CurrentScreen;
+        run.Send(new GUINameInputUpdateRequest("nobody"));
+        Assert.Same(screen, run.App.State.AppState.GuiState.CurrentScreen);
+        Assert.IsNotType<NameEntryScreenState>(screen);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using ZephParty.Camera;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Input;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Harness;
+using ZephParty.Harness.Setup;
+using ZephParty.Party;
+using ZephParty.Tests.Core.App;
+
+namespace ZephParty.Tests.Camera;
+
+/// <summary>The profile screens in a game against the in-app server, played by touches and keys.</summary>
+[Collection("Engine")]
+public sealed class ProfileInAppTests : IDisposable
+{
+    private const int FRAME_BUDGET = 2000;
+
+    private readonly ScriptedCameraPackage m_camera = new(true);
+    private readonly AppRun m_app;
+
+    public ProfileInAppTests()
+    {
+        CameraManager.Install(m_camera);
+        m_app = AppRun.WithIntroSeen();
+    }
+
+    public void Dispose()
+    {
+        PartyGameDebugConfigSingleton.SetSkipProfile(false);
+        m_app.Dispose();
+        CameraManager.Install(new ZephParty.Camera.Capture.NoCameraCapturePackage());
+    }
+
+    private GuiScreenState? Current => m_app.State.AppState.GuiState.CurrentScreen;
+
+    private void Step(int zFrames = 1) => m_app.Host.Step(zFrames);
+
+    private void WaitFor(eGuiScreenType zScreen)
+    {
+        for (int frame = 0; frame < FRAME_BUDGET && !(Current?.ScreenType == zScreen && Current is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN }); frame++) Step();
+        Assert.Equal(zScreen, Current?.ScreenType);
+    }
+
+    private void Touch(SceneObject zTarget)
+    {
+        var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
+        var at = new Vector2(p.X, p.Y);
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
+        Step();
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Stationary, at, default));
+        Step();
+        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
+        Step();
+        m_app.Host.Input.SetTouches();
+        Step();
+    }
+
+    private void StartGame()
+    {
+        Step(5);
+        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = false, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } };
+        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
+        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+    }
+
+    private static string StoredName => PartyStateObtainer.GetLocalPlayerState(false)?.Name ?? "";
+
+    [Fact]
+    public void A_name_typed_and_confirmed_with_enter_is_stored_and_a_cancelled_one_is_not()
+    {
+        StartGame();
+        WaitFor(eGuiScreenType.NAME_ENTRY);
+        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        var field = view.nameInputField!;
+        var shown = Current;
+        Touch(field.SceneObject);
+        Assert.True(field.IsSelected);
+        m_app.Host.Input.Type("Zoë");
+        Step(2);
+        Assert.Equal("Zoë", field.Value);
+        Assert.Same(shown, Current);
+        Assert.Equal("Zoë", ((NameEntryScreenState)Current!).Name);
+        m_app.Host.Input.Type("\r");
+        Step(2);
+        Assert.Equal("Zoë", StoredName);
+
+        Touch(field.SceneObject);
+        m_app.Host.Input.Type("X");
+        Step(2);
+        m_app.Host.Input.TapKey(KeyCode.Escape);
+        Step(2);
+        Assert.Equal("Zoë", StoredName);
+        Assert.Equal("Zoë", field.Value);
+        Assert.Equal(eGuiScreenType.NAME_ENTRY, Current?.ScreenType);
+    }
+
+    private void EnterName(string zName)
+    {
+        WaitFor(eGuiScreenType.NAME_ENTRY);
+        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        Touch(view.nameInputField!.SceneObject);
+        m_app.Host.Input.Type(zName + "\r");
+        Step(20);
+        var inputs = (NameEntryScreenSharedUserInputs)m_app.World.FindFirst<NameEntryScreenUserInputRelayer>()!.SharedInputs!;
+        Touch(inputs.confirmationButton!.SceneObject);
+    }
+
+    private static PartyAvatarSelectionState Selection => PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection;
+
+    [Fact]
+    public void The_profile_road_goes_from_name_to_character_selfie_and_confirm_and_is_sent()
+    {
+        StartGame();
+        EnterName("Ann");
+        WaitFor(eGuiScreenType.PROFILE_AVATAR_PORTRAIT);
+        var view = m_app.World.FindFirst<ProfileAvatarPortraitScreenView>()!;
+        Assert.Equal(eProfileAvatarScreenStage.AVATAR_SELECTION, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
+        // The free character nearest the front of the dial, where a finger reaches it.
+        var free = view.characterArea!.characters.Where(c => Selection.IsAvailable(c.RepresentedCharacterId))
+            .OrderByDescending(c => c.SceneObject.Transform.Position.X).First();
+        Touch(free.SceneObject);
+        Assert.Equal(free.RepresentedCharacterId, Selection.SelectedAvatarID);
+        for (int i = 0; i < 120 && Selection.CurrentStage != ePartyAvatarSelectionStage.CHOICE_LOCKED; i++) Step();
+        Assert.Equal(ePartyAvatarSelectionStage.CHOICE_LOCKED, Selection.CurrentStage);
+        Step(40);
+        Assert.True(m_app.State.AppState.CameraState.CameraIsOn);
+        m_camera.Deliver();
+        Step(60);
+
+        var inputs = (ProfileAvatarScreenUserInputRelayerSharedUserInputs)m_app.World.FindFirst<ProfileAvatarPortraitScreenUserInputRelayer>()!.SharedInputs!;
+        Touch(inputs.captureConfirmButton!.SceneObject);
+        Assert.True(ProfileFlowHelper.PlayerHasPortrait());
+        Step(70);
+        Touch(inputs.retakePhotoButton!.SceneObject);
+        Assert.False(ProfileFlowHelper.PlayerHasPortrait());
+        Step(70);
+        Touch(inputs.captureConfirmButton!.SceneObject);
+        string portrait = PartyStateObtainer.GetLocalPlayerState(true)!.PlayerPortrait.TextureId!;
+        Step(70);
+        Touch(inputs.captureConfirmButton!.SceneObject);
+        WaitFor(eGuiScreenType.CONFIRM_PROFILE);
+        Assert.Equal(ePartyAvatarSelectionStage.CHOICE_CONFIRMED, Selection.CurrentStage);
+        var confirm = (ConfirmProfileScreenSharedUserInputs)m_app.World.FindFirst<ConfirmProfileScreenUserInputRelayer>()!.SharedInputs!;
+        var confirmView = m_app.World.FindFirst<ConfirmProfileScreenView>()!;
+        Assert.Equal("Ann", confirmView.playerNameLabel!.Text);
+        Assert.NotNull(confirmView.playerImageDisplay!.MainTexture);
+        Touch(confirm.confirmButton!.SceneObject);
+        float confirmedAt = m_app.World.Time.Time;
+        Assert.Equal(ePartyGameSetupStage.WAIT_TO_SUBMIT_PROFILE, PartyStateObtainer.ObtainGameSetupState(true)!.CurrentSetupStage);
+        // Sent 2.0 s after the confirm, once, from the holding screen.
+        while (m_app.World.Time.Time - confirmedAt < 1.8f) Step();
+        Assert.DoesNotContain("R:PartyGameProfileSendToServerRequest", m_app.Log);
+        Assert.Equal(eGuiScreenType.GENERAL_HOLDING, Current?.ScreenType);
+        Step(30);
+        Assert.Single(m_app.Log, "R:PartyGameProfileSendToServerRequest");
+        Assert.Equal(portrait, PartyStateObtainer.GetLocalPlayerState(true)!.PlayerPortrait.TextureId);
+        Assert.Equal(free.RepresentedCharacterId, PartyStateObtainer.GetLocalPlayerState(true)!.Avatar);
+    }
+}
