@@ -8,6 +8,7 @@ namespace ZephParty.Gui.Framework;
 public class GuiOverlayControllerContainer
 {
     private readonly Func<GuiState> guiStateProvider;
+    private readonly Camera.SmallCameraOverlayController smallCameraOverlayController;
     private readonly OptionsOverlayController optionsController;
     private readonly IntroSlidesOverlayController introSlidesController;
     private readonly PartyGameFactOverlayController partyGameFactOverlayController;
@@ -15,10 +16,13 @@ public class GuiOverlayControllerContainer
     public GuiOverlayControllerContainer(Func<GuiState> zGuiStateProvider)
     {
         guiStateProvider = zGuiStateProvider;
+        smallCameraOverlayController = new Camera.SmallCameraOverlayController(zGuiStateProvider);
         optionsController = new OptionsOverlayController(zGuiStateProvider);
         introSlidesController = new IntroSlidesOverlayController(zGuiStateProvider);
         partyGameFactOverlayController = new PartyGameFactOverlayController(zGuiStateProvider);
     }
+
+    public Camera.SmallCameraOverlayController SmallCameraOverlayController => smallCameraOverlayController;
 
     public OptionsOverlayController OptionsController => optionsController;
 
