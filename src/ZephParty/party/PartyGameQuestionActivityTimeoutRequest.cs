@@ -72,8 +72,10 @@ public class PartyGameQuestionActivityTimeoutRequest : WrappedRequest
             zSystem.ProcessRequest(new PartyGameQuestionActivityRecordAnswerSentRequest());
         }
         zSystem.ProcessRequest(new TriviaAnswerScreenUpdateStateFromActivityRequest());
-        if (PassPlayStateEnquiries.IsInGame())
-            zSystem.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenTransitionType.STANDARD_VANILLA,
-                eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+        if (!PassPlayStateEnquiries.IsInGame()) return;
+        // As on the tap road, so the question's results are finished and reported after every turn.
+        zSystem.ProcessRequest(new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.CHOOSING_POWERPLAY));
+        zSystem.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
     }
 }

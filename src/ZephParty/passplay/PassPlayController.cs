@@ -1,9 +1,29 @@
+using ZephParty.Core.State;
+
 namespace ZephParty.Passplay;
 
-/// <summary>Made by the hub when the scene is created; its constructor touches no state.</summary>
+/// <summary>Made by the hub when the scene is created; owns the session and game controllers and touches no state
+/// until a request asks it to.</summary>
 public class PassPlayController
 {
-    private readonly PassPlayGameController game = new();
+    private readonly PassPlaySessionController sessionController = new();
+    private readonly PassPlayGameController gameController = new();
 
-    public PassPlayGameController Game => game;
+    public PassPlaySessionController Session => sessionController;
+
+    public PassPlayGameController Game => gameController;
+
+    public PassPlaySessionStateContainer SessionContainer => StateManager.Instance!.AppState.PassPlay;
+
+    public IWritablePassPlaySessionStateContainer WritableSessionContainer => StateManager.Instance!.AppState.WritablePassPlaySessionContainer;
+
+    /// <summary>A new session at the intro replaces any session.</summary>
+    public void CreateSessionState() => WritableSessionContainer.Session = new PassPlaySessionState();
+
+    public void RecordSessionStarted() => CreateSessionState();
+
+    /// <summary>The session is dropped with its whole tree.</summary>
+    public void ClearSessionState() => WritableSessionContainer.Session = null;
+
+    public void RecordSessionEnded() => ClearSessionState();
 }

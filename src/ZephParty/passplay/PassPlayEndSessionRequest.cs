@@ -1,9 +1,8 @@
-using ZephParty.Core.Hub;
-
 namespace ZephParty.Passplay;
 
-// Seam: the pass-and-play feature clears its session state.
-public class PassPlayEndSessionRequest : PassPlayGameRequest
+/// <summary>Drops the session with its whole tree.</summary>
+public sealed class PassPlayEndSessionRequest : PassPlayGameFlowRequest
 {
-    public override void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+
+    public override void PerformProcessorHandshake(PassPlayGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -1,22 +1,18 @@
-using ZephParty.Core.Hub;
-
 namespace ZephParty.Passplay;
 
-/// <summary>The active team's trivia answer. Seam: the pass-and-play feature scores it.</summary>
-public class PassPlaySetTriviaQuestionAnswerRequest : PassPlayGameRequest
+/// <summary>The active team's trivia answer: the button, the time taken and the bombs touched (carried, not scored).</summary>
+public sealed class PassPlaySetTriviaQuestionAnswerRequest : PassPlayGameFlowRequest
 {
-    public PassPlaySetTriviaQuestionAnswerRequest(int zAnswerIndex, float zTime, int zBombs)
+    public PassPlaySetTriviaQuestionAnswerRequest(int zAnswerIndex, float zTime, int zBombsExploded)
     {
         AnswerIndex = zAnswerIndex;
         Time = zTime;
-        Bombs = zBombs;
+        BombsExploded = zBombsExploded;
     }
 
-    public int AnswerIndex { get; }
+    public int AnswerIndex { get; set; }
+    public float Time { get; set; }
+    public int BombsExploded { get; set; }
 
-    public float Time { get; }
-
-    public int Bombs { get; }
-
-    public override void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+    public override void PerformProcessorHandshake(PassPlayGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

@@ -3,7 +3,7 @@ using ZephParty.Gui.Framework;
 namespace ZephParty.Passplay;
 
 // Least state the screen factory needs; the screen's own feature completes it.
-public class PassPlayShareScreenState : TransitioningGuiScreenState
+public class PassPlayShareScreenState : TransitioningGuiScreenState, IShareablePassPlayResult
 {
     private readonly PassPlayShareScreenInitialConfiguration? initialConfiguration;
 

@@ -1,9 +1,8 @@
-using ZephParty.Core.Hub;
-
 namespace ZephParty.Passplay;
 
-/// <summary>Creates a new pass-and-play session state. Seam: carried out by the pass-and-play feature.</summary>
-public sealed class PassPlayStartSessionRequest : PassPlayGameRequest
+/// <summary>A new session at the intro replaces any session.</summary>
+public sealed class PassPlayStartSessionRequest : PassPlayGameFlowRequest
 {
-    public override void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+
+    public override void PerformProcessorHandshake(PassPlayGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

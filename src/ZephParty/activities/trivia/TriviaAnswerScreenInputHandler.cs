@@ -3,6 +3,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Passplay;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Activities.Trivia;
@@ -42,8 +43,10 @@ public class TriviaAnswerScreenInputHandler : InputHandler
             }
             PlaySound(SoundEvent.eSoundEvent.ANSWER_SELECT);
             SystemInterface.ProcessRequest(new PartyGameSetTriviaQuestionAnswerRequest(b, t));
-            // Seam: the pass-and-play game records the answer and moves on to its power play choice with its own issue.
+            var results = PassPlayStateObtainer.ObtainActivityResultsState<TriviaQuestionPartyActivityResultsState>(false);
+            SystemInterface.ProcessRequest(new PassPlaySetTriviaQuestionAnswerRequest(b, t, results?.BombsTouched ?? 0));
             SystemInterface.ProcessRequest(new TriviaAnswerScreenUpdateStateFromActivityRequest());
+            SystemInterface.ProcessRequest(new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.CHOOSING_POWERPLAY));
             SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenTransitionType.STANDARD_VANILLA,
                 eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
         }

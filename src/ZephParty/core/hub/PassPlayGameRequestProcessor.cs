@@ -1,24 +1,33 @@
+using ZephParty.Core.Logging;
+using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
+using ZephParty.Telemetry;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="PassPlayGameRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
+/// <summary>Family processor of <see cref="PassPlayGameRequest"/>: flow requests go on to the flow processor; the
+/// share request is carried out here.</summary>
 public class PassPlayGameRequestProcessor : RequestProcessor
 {
-    // Seam: carried out by its feature.
-    public virtual void ProcessRequest(PassPlayEndSessionRequest zR)
+    private readonly PassPlayGameFlowRequestProcessor flowProcessor = new();
+
+    public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
+        base.SetSystemInterfaceReference(zRequestProcessorInterface);
+        flowProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
-    // Seam: the pass-and-play feature scores the answer.
-    public virtual void ProcessRequest(PassPlaySetTriviaQuestionAnswerRequest zR)
-    {
-    }
+    public void ProcessRequest(PassPlayGameFlowRequest zR) => zR.PerformProcessorHandshake(flowProcessor);
 
-    // Seam: carried out by its feature.
-    public virtual void ProcessRequest(PassPlayStartSessionRequest zR)
+    /// <summary>Only from the share screen; the GUI stays blocked until the share road reports back.</summary>
+    public void ProcessRequest(SharePassPlayResultsRequest zR)
     {
+        var gui = SystemInterface.GuiController;
+        if (gui.GuiState.CurrentScreen.ScreenType != eGuiScreenType.PASS_PLAY_SHARE) return;
+        var shareScreen = gui.GuiState.CurrentScreen as PassPlayShareScreenState;
+        Dbg.AssertMessage(shareScreen != null, "The share screen's state is not a share screen state");
+        gui.RegisterBlockingAsyncProcess(SocialShareInputHandler.SHARE_BLOCKING_PROCESS_ID);
+        SystemInterface.SocialShareWorker?.SharePassPlayResult(shareScreen!, zR.PopoverScreenRect);
+        TelemetryWorker.Instance?.SendPassPlayFinaleShare();
     }
-
-    // ProcessRequest overloads, one per concrete PassPlayGameRequest class, go here.
 }

@@ -1,3 +1,4 @@
+using ZephParty.Debug;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
@@ -9,6 +10,8 @@ public class GuiOverlayControllerContainer
 {
     private readonly Func<GuiState> guiStateProvider;
     private readonly Camera.SmallCameraOverlayController smallCameraOverlayController;
+    private readonly FramerateDisplayOverlayController framerateController;
+    private readonly BatteryDisplayOverlayController batteryController;
     private readonly OptionsOverlayController optionsController;
     private readonly IntroSlidesOverlayController introSlidesController;
     private readonly PartyGameFactOverlayController partyGameFactOverlayController;
@@ -17,12 +20,18 @@ public class GuiOverlayControllerContainer
     {
         guiStateProvider = zGuiStateProvider;
         smallCameraOverlayController = new Camera.SmallCameraOverlayController(zGuiStateProvider);
+        framerateController = new FramerateDisplayOverlayController(zGuiStateProvider);
+        batteryController = new BatteryDisplayOverlayController(zGuiStateProvider);
         optionsController = new OptionsOverlayController(zGuiStateProvider);
         introSlidesController = new IntroSlidesOverlayController(zGuiStateProvider);
         partyGameFactOverlayController = new PartyGameFactOverlayController(zGuiStateProvider);
     }
 
     public Camera.SmallCameraOverlayController SmallCameraOverlayController => smallCameraOverlayController;
+
+    public FramerateDisplayOverlayController FramerateController => framerateController;
+
+    public BatteryDisplayOverlayController BatteryController => batteryController;
 
     public OptionsOverlayController OptionsController => optionsController;
 

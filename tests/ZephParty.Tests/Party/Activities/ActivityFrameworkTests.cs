@@ -218,11 +218,13 @@ public sealed class ActivityFrameworkTests
         run.Frames(2, 0.25f);
         run.Send(new PartyGameQuestionActivityResetInteractionTimeLeftRequest());
         run.Requests.Clear();
+        // The time-out moves on to the power play choice, which replaces the question as the current activity.
+        var question = run.Question;
 
         run.Frames(2, 0.25f);
 
-        Assert.True(run.Question.InteractionTimeLeft > 0f);
+        Assert.True(question.InteractionTimeLeft > 0f);
         Assert.Single(run.Of<PartyGameQuestionActivityTimeoutRequest>());
-        Assert.True(run.Question.AnswerSent);
+        Assert.True(question.AnswerSent);
     }
 }

@@ -54,6 +54,9 @@ internal sealed class RecordingTelemetryWorker : TelemetryWorker
     public override void ShownContinueButton() => Calls.Add("ShownContinueButton");
     public override void ActivityFinished(PartyActivityResultsState zResults) => Calls.Add("ActivityFinished");
     public override void RejoinedGame() => Calls.Add("RejoinedGame");
+    public override void SendPassAndPlayCompleteEvent(string zWinningPlayerId, string zPlayer1Avatar, string zPlayer2Avatar)
+        => Calls.Add("PassAndPlayComplete " + zWinningPlayerId + " " + zPlayer1Avatar + " " + zPlayer2Avatar);
+    public override void SendPassPlayFinaleShare() => Calls.Add("PassPlayFinaleShare");
 }
 
 /// <summary>One launch of the app's master scene, its console link and telemetry replaced by recorders. Launches

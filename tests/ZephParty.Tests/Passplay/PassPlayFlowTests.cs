@@ -1,0 +1,214 @@
+using ZephParty.Activities;
+using ZephParty.Core.State;
+using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Passplay;
+using Answer = ZephParty.Passplay.PassPlayGamePlayingRoundPlayerResultState.eAnswerState;
+using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
+using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Passplay;
+
+[Collection("Engine")]
+public sealed class PassPlayFlowTests
+{
+    [Fact]
+    public void StartingASessionReplacesTheOneThatWasThere()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Send(new PassPlayPauseSessionRequest(true), new PassPlayEndGameRequest());
+        var old = run.Session;
+
+        run.Send(new PassPlayStartSessionRequest());
+
+        var session = run.Session;
+        Assert.NotSame(old, session);
+        Assert.Equal(ePassPlaySessionStage.PRE_GAME_INTRO, session.CurrentStage);
+        Assert.Null(session.Game);
+        Assert.Null(session.Results);
+        Assert.False(session.Paused);
+        run.Send(new PassPlayEndSessionRequest());
+        Assert.False(PassPlayStateEnquiries.IsInSession());
+    }
+
+    [Fact]
+    public void CreatingAGameStartsTeamSelectionWithAFreshSetUp()
+    {
+        using var run = new PassPlayRun();
+        run.ToTeamSelect();
+        Assert.Equal(ePassPlaySessionStage.PRE_GAME_TEAM_SELECT, run.Session.CurrentStage);
+        Assert.Equal(ePassPlayGameStage.SETUP, run.Game.CurrentStage);
+        Assert.Equal(ePassPlayGameSetupStage.SELECT_TEAM, PassPlayStateObtainer.ObtainGameSetupState(true)!.CurrentSetupStage);
+        Assert.Empty(run.Game.Players);
+    }
+
+    [Theory]
+    [InlineData(ePassPlayGamePlayingStage.ANSWERING_QUESTION, ePartyActivityType.TRIVIA_QUESTION)]
+    [InlineData(ePassPlayGamePlayingStage.CHOOSING_POWERPLAY, ePartyActivityType.DEPLOY_ABILITY)]
+    public void ChangingToThePlayingStageItIsInStillReplacesTheActivity(ePassPlayGamePlayingStage zStage, ePartyActivityType zKind)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Send(new PassPlayChangeToPlayingStageRequest(zStage), new PartyGameBuildActivityResultsStateRequest());
+        var before = run.Playing.CurrentActivity;
+        Assert.NotNull(run.Playing.CurrentActivityResults);
+        run.Telemetry.Clear();
+
+        run.Send(new PassPlayChangeToPlayingStageRequest(zStage));
+
+        Assert.NotSame(before, run.Playing.CurrentActivity);
+        Assert.Equal(zKind, run.Playing.CurrentActivityType);
+        Assert.Null(run.Playing.CurrentActivityResults);
+        Assert.Equal(new[] { "ActivityFinished" }, run.Telemetry);
+    }
+
+    /// <summary>After n turns: the active round and team, whether the game is finished, and how many questions burned.</summary>
+    [Theory]
+    [InlineData(0, 0, ID.ONE, false, 2)]
+    [InlineData(1, 0, ID.TWO, false, 2)]
+    [InlineData(2, 1, ID.ONE, false, 4)]
+    [InlineData(5, 2, ID.TWO, false, 6)]
+    [InlineData(9, 4, ID.TWO, false, 10)]
+    [InlineData(10, 4, ID.ONE, true, 10)]
+    public void TeamOneThenTeamTwoPlayEachRoundAndEachRoundBurnsItsQuestionsWhenItStarts(int zTurns, int zRound, ID zActive, bool zFinished, int zBurned)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        for (int i = 0; i < zTurns; i++) run.Turn(true, 3f);
+
+        Assert.Equal(zRound, run.Playing.ActiveRound);
+        Assert.Equal(zActive, run.Playing.ActivePlayerID);
+        Assert.Equal(zFinished, run.Playing.Finished);
+        var burned = PassPlayQuestionBurnData.Load().BurnedQuestions;
+        Assert.Equal(zBurned, burned.Count);
+        Assert.All(burned, b => Assert.Equal(1, b.burn));
+        Assert.Contains("\"burnedQuestions\"", File.ReadAllText(run.BurnFile));
+        var expectedStage = zFinished ? ePassPlaySessionStage.POST_GAME_REVEAL_COUNTDOWN : ePassPlaySessionStage.IN_GAME;
+        Assert.Equal(expectedStage, run.Session.CurrentStage);
+    }
+
+    [Fact]
+    public void AQuestionThatTimesOutCountsAsWrongWithNoTimeAndMovesToThePowerPlayChoice()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.StartQuestion();
+        run.Send(new PartyGameQuestionActivitySetTimeLimitRequest(0.5f));
+        run.Run.ShowTriviaScreen();
+        run.Telemetry.Clear();
+
+        run.Run.Frames(4, 0.25f);
+
+        var entry = run.Playing.Rounds[0].GetResultForPlayer(ID.ONE)!;
+        Assert.Equal(Answer.ANSWERED_INCORRECTLY, entry.State);
+        Assert.Equal(0f, entry.Time);
+        Assert.Equal(ePassPlayGamePlayingStage.CHOOSING_POWERPLAY, run.Playing.CurrentPlayingStage);
+        Assert.Equal(ePartyActivityType.DEPLOY_ABILITY, run.Playing.CurrentActivityType);
+        Assert.Equal(new[] { "ActivityFinished" }, run.Telemetry);
+        Assert.Equal(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, run.Run.ScreenShownOrComing);
+    }
+
+    [Fact]
+    public void ARightTapRecordsTheTimeAndAWrongOneOnlyTheState()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Turn(true, 4.2f);
+        run.Turn(false, 2f);
+        var round = run.Playing.Rounds[0];
+        Assert.Equal((Answer.ANSWERED_CORRECTLY, 4.2f), (round.Results[0].State, round.Results[0].Time));
+        Assert.Equal((Answer.ANSWERED_INCORRECTLY, 0f), (round.Results[1].State, round.Results[1].Time));
+    }
+
+    [Fact]
+    public void SpendingAPowerPlayMarksOnlyTheActiveTeamsOwnAndActsOnTheOtherTeamsNextQuestion()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.StartQuestion();
+        run.Answer(true, 2f);
+
+        run.Choose(PowerType.kFreeze);
+
+        var one = run.Game.GetPlayer(ID.ONE)!;
+        var two = run.Game.GetPlayer(ID.TWO)!;
+        Assert.Equal(new[] { false, true, false, false }, one.RemainingPowerPlays.Select(p => p.HasBeenUsed));
+        Assert.All(two.RemainingPowerPlays, p => Assert.False(p.HasBeenUsed));
+        Assert.NotSame(one.RemainingPowerPlays[1], two.RemainingPowerPlays[1]);
+        Assert.Equal(PowerType.kFreeze, run.Playing.Rounds[0].GetResultForPlayer(ID.ONE)!.PowerPlayType);
+        Assert.Equal(ID.TWO, run.Playing.ActivePlayerID);
+        Assert.Equal(new[] { PowerType.kFreeze }, run.Playing.GetAllPowerPlaysOnActivePlayer());
+    }
+
+    [Fact]
+    public void TeamsTakeTheColourAndNameOfTheirCharacter()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame(zOne: ePlayerAvatarType.COWGIRL, zTwo: ePlayerAvatarType.NONE);
+        var one = run.Game.Players[0];
+        Assert.Equal("PassPlayTeam_Cowgirl", one.NameStringId);
+        Assert.Equal(PassPlayAvatarColorProvider.Instance!.GetMajorColor(ePlayerAvatarType.COWGIRL), one.Color);
+        Assert.Equal(Color.Magenta, run.Game.Players[1].Color);
+        Assert.Equal("", run.Game.Players[1].NameStringId);
+    }
+
+    [Fact]
+    public void AShareRequestOffTheShareScreenDoesNothing()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Telemetry.Clear();
+        run.Run.Requests.Clear();
+
+        run.Send(new SharePassPlayResultsRequest(new Rect(0, 0, 10, 10)));
+
+        Assert.Empty(run.Telemetry);
+        Assert.Empty(run.Run.Of<ClearGuiBlockingAsyncProcessRequest>());
+    }
+
+    [Fact]
+    public void AShareRequestOnTheShareScreenBlocksTheGuiAndIsCounted()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Send(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_SHARE, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            new PassPlayShareScreenInitialConfiguration(), GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        run.Telemetry.Clear();
+        run.Run.Requests.Clear();
+
+        run.Send(new SharePassPlayResultsRequest(new Rect(0, 0, 10, 10)));
+
+        Assert.Equal(new[] { "PassPlayFinaleShare" }, run.Telemetry);
+        // With no share image here the share road gives up at once and lifts its block again.
+        Assert.Equal("UgcSocialShare", Assert.Single(run.Run.Of<ClearGuiBlockingAsyncProcessRequest>()).Identifier);
+        Assert.False(run.Gui.HasBlockingAsyncProcesses);
+    }
+
+    [Fact]
+    public void TheEndOfTheGameBuildsFiveRoundsAndReportsTheWinnerAndBothCharacters()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Round(true, 4f, true, 3f);
+        run.Round(true, 2f, false, 1f);
+        run.Round(false, 2f, true, 6f);
+        run.Round(false, 0f, false, 0f);
+        run.Telemetry.Clear();
+        run.Round(true, 9f, true, 8f);
+
+        var results = run.Session.Results!;
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, results.Rounds.Select(r => r.roundIndex));
+        Assert.Equal(new[] { ID.TWO, ID.ONE, ID.TWO, ID.NONE, ID.TWO }, results.Rounds.Select(r => r.winnerId));
+        Assert.Equal(new[] { (ID.ONE, ePlayerAvatarType.COWGIRL), (ID.TWO, ePlayerAvatarType.HOTDOG) }, results.Players.Select(p => (p.playerId, p.playerAvatar)));
+        Assert.Equal(ID.TWO, results.Winner);
+        Assert.Equal(3, PassPlayGameResultsState.GetPlayerOverallScore(results.Rounds, ID.TWO));
+        Assert.Equal((1, 3), (run.Game.GetPlayer(ID.ONE)!.Points, run.Game.GetPlayer(ID.TWO)!.Points));
+        Assert.Equal(new[] { "ActivityFinished", "ActivityFinished", "PassAndPlayComplete TWO COWGIRL HOTDOG" }, run.Telemetry);
+        Assert.False(PassPlayStateEnquiries.IsInGame());
+
+        run.Send(new PassPlayMoveToResultRequest());
+        Assert.Equal(ePassPlaySessionStage.POST_GAME_RESULTS, run.Session.CurrentStage);
+    }
+}
