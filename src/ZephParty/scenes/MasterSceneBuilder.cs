@@ -91,6 +91,7 @@ public static class MasterSceneBuilder
         LinkViewsBuilder.Build(gui);
         OverlayViewsBuilder.Build(gui);
         PartyOverlayViewsBuilder.Build(gui);
+        DebugViewsBuilder.Build(gui, guiObject);
         PartyScreenViewsBuilder.Build(gui);
         ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
