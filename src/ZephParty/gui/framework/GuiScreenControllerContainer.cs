@@ -6,6 +6,7 @@ using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Link.Screens;
+using ZephParty.Passplay;
 
 namespace ZephParty.Gui.Framework;
 
@@ -22,6 +23,10 @@ public class GuiScreenControllerContainer
     private readonly OverruleScreenController overruleScreenController;
     private readonly PowerPlaySelectScreenController powerPlaySelectScreenController;
     private readonly LinkingScreenController linkingScreenController;
+    private readonly PassPlayPassScreenController passPlayPassScreenController;
+    private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
+    private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
+    private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -37,6 +42,10 @@ public class GuiScreenControllerContainer
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
         powerPlaySelectScreenController = new PowerPlaySelectScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
+        passPlayPassScreenController = new PassPlayPassScreenController(zGuiStateProvider);
+        passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
+        passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
+        passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -53,6 +62,14 @@ public class GuiScreenControllerContainer
     public PowerPlaySelectScreenController PowerPlaySelectScreenController => powerPlaySelectScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
+
+    public PassPlayPassScreenController PassPlayPassScreenController => passPlayPassScreenController;
+
+    public PassPlayQuestionPreviewScreenController PassPlayQuestionPreviewScreenController => passPlayQuestionPreviewScreenController;
+
+    public PassPlayRevealCountdownScreenController PassPlayRevealCountdownScreenController => passPlayRevealCountdownScreenController;
+
+    public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }
