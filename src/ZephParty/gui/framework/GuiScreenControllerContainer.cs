@@ -25,6 +25,7 @@ public class GuiScreenControllerContainer
     private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
     private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
+    private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -43,6 +44,7 @@ public class GuiScreenControllerContainer
         passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
         passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
+        passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -65,6 +67,8 @@ public class GuiScreenControllerContainer
     public PassPlayRevealCountdownScreenController PassPlayRevealCountdownScreenController => passPlayRevealCountdownScreenController;
 
     public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
+
+    public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }
