@@ -27,6 +27,7 @@ public class GuiScreenControllerContainer
     private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
     private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
+    private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -46,6 +47,7 @@ public class GuiScreenControllerContainer
         passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
         passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
+        passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -70,6 +72,8 @@ public class GuiScreenControllerContainer
     public PassPlayRevealCountdownScreenController PassPlayRevealCountdownScreenController => passPlayRevealCountdownScreenController;
 
     public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
+
+    public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }
