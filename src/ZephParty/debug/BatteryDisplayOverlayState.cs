@@ -2,19 +2,19 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Debug;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
-public class BatteryDisplayOverlayState : GuiOverlayState
+/// <summary>The battery read-out: the level text and the charge state.</summary>
+public class BatteryDisplayOverlayState : GuiOverlayState, IWritableBatteryDisplayOverlayState
 {
-    private string batteryLevel;
+    private string batteryLevelToShow;
+    private eBatteryChargeState chargingState = eBatteryChargeState.UNDEFINED;
 
-    public BatteryDisplayOverlayState(string zBatteryLevel) : base(eGuiOverlayType.BATTERY_DISPLAY)
-    {
-        batteryLevel = zBatteryLevel;
-    }
+    public BatteryDisplayOverlayState() : this("") { }
 
-    public string BatteryLevel
-    {
-        get => batteryLevel;
-        set => batteryLevel = value;
-    }
+    public BatteryDisplayOverlayState(string zBatteryLevel) : base(eGuiOverlayType.BATTERY_DISPLAY) => batteryLevelToShow = zBatteryLevel;
+
+    public string BatteryLevelToShow => batteryLevelToShow;
+    public eBatteryChargeState ChargingState => chargingState;
+
+    string IWritableBatteryDisplayOverlayState.BatteryLevelToShow { get => batteryLevelToShow; set => batteryLevelToShow = value; }
+    eBatteryChargeState IWritableBatteryDisplayOverlayState.ChargingState { get => chargingState; set => chargingState = value; }
 }

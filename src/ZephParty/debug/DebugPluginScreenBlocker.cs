@@ -1,10 +1,12 @@
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Debug;
 
-/// <summary>A debug blocker that shows what a simulated device service would have done, until a game time.</summary>
+/// <summary>Shows what a simulated device service would have done (the desktop's share), until a game time; then
+/// clears its texts and image.</summary>
 public class DebugPluginScreenBlocker : Component
 {
     public static float ShowUntilTime = -1f;
@@ -12,4 +14,35 @@ public class DebugPluginScreenBlocker : Component
     public static string Title = "";
     public static Texture2D? Image;
     public static string Caption = "";
+
+    public SceneObject? blocker;
+    public TextureWidget? imageDisplay;
+    public Label? captionLabel;
+    public Label? titleLabel;
+
+    protected override void Update()
+    {
+        bool show = (World?.Time.Time ?? 0f) < ShowUntilTime;
+        if (blocker != null && blocker.ActiveSelf != show) blocker.SetActive(show);
+        if (show)
+        {
+            if (captionLabel != null && captionLabel.Text != Caption) captionLabel.Text = Caption ?? "";
+            if (titleLabel != null && titleLabel.Text != Title) titleLabel.Text = Title ?? "";
+            if (imageDisplay != null)
+            {
+                if (imageDisplay.MainTexture != Image) imageDisplay.MainTexture = Image;
+                if (Image != null && Image.Width > 0)
+                {
+                    int height = (int)MathF.Round(imageDisplay.Width * (float)Image.Height / Image.Width);
+                    if (imageDisplay.Height != height) imageDisplay.Height = height;
+                }
+            }
+        }
+        else
+        {
+            Caption = "";
+            Title = "";
+            Image = null;
+        }
+    }
 }

@@ -1,10 +1,86 @@
+using System.Globalization;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Debug;
 
-/// <summary>The debug image registry: labelled image sources for the debug tools. Seam: the debug tools keep and
-/// show the sources; until then nothing is kept.</summary>
-public static class StaticImageObject
+/// <summary>
+/// The debug image registry: labelled image sources for debug viewing, on an object of its own that is made on
+/// first use and kept across scene loads. Labels are unique; nothing in this build shows the images.
+/// </summary>
+public class StaticImageObject : Component
 {
-    public static void RegisterImage(string zLabel, Func<TextureHolder?> zImageGetter) { }
+    public const string OBJECT_NAME = "_DRUX_IMAGES_OBJECT_";
+
+    public sealed class ImageRegister
+    {
+        public ImageRegister(string zLabel, Func<string, TextureHolder?> zGetImageFunc)
+        {
+            label = zLabel;
+            GetImageFunc = zGetImageFunc;
+        }
+
+        public readonly string label;
+        public readonly Func<string, TextureHolder?> GetImageFunc;
+    }
+
+    private static StaticImageObject? instance;
+    private readonly List<ImageRegister> registeredImages = new();
+
+    public static StaticImageObject Instance
+    {
+        get
+        {
+            if (instance == null || instance.IsDestroyed || instance.World != EngineWorld.Current) instance = Create();
+            return instance;
+        }
+    }
+
+    public static StaticImageObject Create()
+    {
+        var world = EngineWorld.Current ?? throw new InvalidOperationException("No scene for the debug image registry");
+        var obj = new SceneObject(OBJECT_NAME, world) { KeepAcrossSceneLoad = true };
+        var registry = obj.AddComponent<StaticImageObject>();
+        obj.AddComponent<StaticImageObjectView>();
+        return registry;
+    }
+
+    public static void RegisterImage(string zlabel, Func<TextureHolder?> zFunc) => RegisterImage(zlabel, _ => zFunc());
+
+    public static void RegisterImage(string zlabel, Func<string, TextureHolder?> zFunc)
+    {
+        var list = Instance.registeredImages;
+        foreach (var entry in list)
+            if (string.Equals(entry.label, zlabel, StringComparison.Ordinal))
+            {
+                LogError("REGISTER - Same image label - not allowed: " + zlabel);
+                return;
+            }
+        list.Add(new ImageRegister(zlabel, zFunc));
+    }
+
+    public static void DeregisterImage(string zlabel)
+    {
+        var list = Instance.registeredImages;
+        for (int i = 0; i < list.Count; i++)
+            if (string.Equals(list[i].label, zlabel, StringComparison.Ordinal))
+            {
+                list.RemoveAt(i);
+                return;
+            }
+        LogError("DEREGISTER - No image found for label: " + zlabel);
+    }
+
+    public static List<ImageRegister> Images() => Instance.registeredImages;
+
+    public static void LogError(object zOutput) => EngineLog.LogError("StaticImageObject Error: " + zOutput);
+
+    /// <summary>Writes the bytes as jpegsave/&lt;ticks&gt;.jpg in the data folder; the folder must exist. The name part
+    /// plays no role in the file name.</summary>
+    public static void SaveJPGFile(byte[] zData, string zFileNamePlus)
+    {
+        var ticks = DateTime.Now.Ticks.ToString(CultureInfo.InvariantCulture);
+        File.WriteAllBytes(PlatformServices.PersistentDataPath + "/jpegsave/" + ticks + ".jpg", zData);
+    }
 }

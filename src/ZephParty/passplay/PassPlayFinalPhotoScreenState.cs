@@ -2,10 +2,14 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Passplay;
 
-// Least state the screen factory needs; the screen's own feature completes it.
-public class PassPlayFinalPhotoScreenState : TransitioningGuiScreenState
+// The photo steps and photo ids; the screen's own feature adds the characters and scores of its configuration.
+public class PassPlayFinalPhotoScreenState : TransitioningGuiScreenState, IWritablePassPlayFinalPhotoScreenState
 {
     private readonly PassPlayFinalPhotoScreenInitialConfiguration? initialConfiguration;
+    private ePassPlayFinalPhotoState currentState = ePassPlayFinalPhotoState.WINNER_PHOTO;
+    private string? winnerPhotoID = "";
+    private string? loserPhotoID = "";
+    private DateTime lastPhotoTakenTime = DateTime.MinValue;
 
     public PassPlayFinalPhotoScreenState(PassPlayFinalPhotoScreenInitialConfiguration? zInitialConfiguration) : base(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, true)
     {
@@ -14,8 +18,20 @@ public class PassPlayFinalPhotoScreenState : TransitioningGuiScreenState
 
     public PassPlayFinalPhotoScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
 
-    // Seam: texture store ids of the two photos, empty until taken; the screen's feature sets them.
-    public string? WinnerPhoto => "";
+    public ePassPlayFinalPhotoState CurrentState => currentState;
 
-    public string? LoserPhoto => "";
+    public DateTime LastPhotoTakenTime => lastPhotoTakenTime;
+
+    /// <summary>Texture store ids of the two photos: empty until taken, none after a retake.</summary>
+    public string? WinnerPhoto => winnerPhotoID;
+
+    public string? LoserPhoto => loserPhotoID;
+
+    ePassPlayFinalPhotoState IWritablePassPlayFinalPhotoScreenState.CurrentState { set => currentState = value; }
+
+    string? IWritablePassPlayFinalPhotoScreenState.WinnerPhoto { set => winnerPhotoID = value; }
+
+    string? IWritablePassPlayFinalPhotoScreenState.LoserPhoto { set => loserPhotoID = value; }
+
+    DateTime IWritablePassPlayFinalPhotoScreenState.LastPhotoTakenTime { set => lastPhotoTakenTime = value; }
 }

@@ -11,11 +11,16 @@ public class DebugRequestProcessor : RequestProcessor
     public void ProcessRequest(UpdateBatteryTimerRequest zR)
         => SystemInterface.DebugAppController.UpdateBatteryQueryTimer(EngineWorld.Current?.Time.DeltaTime ?? 0f);
 
-    /// <summary>Seam: the debug overlays show the value.</summary>
-    public void ProcessRequest(UpdateFramerateDisplayValueRequest zR) { }
+    public void ProcessRequest(UpdateFramerateDisplayValueRequest zR) => SystemInterface.GuiController.Overlays.FramerateController.SetFrameRate(zR.Framerate);
 
-    /// <summary>Seam: the battery overlay shows the value; the timer restarts either way.</summary>
-    public void ProcessRequest(UpdateBatteryDisplayValueRequest zR) => SystemInterface.DebugAppController.ResetBatteryQueryTimer();
+    /// <summary>The level as a whole number; the query timer restarts after every request.</summary>
+    public void ProcessRequest(UpdateBatteryDisplayValueRequest zR)
+    {
+        var battery = SystemInterface.GuiController.Overlays.BatteryController;
+        battery.SetBatteryToShow(MathF.Round(zR.Level).ToString("0", System.Globalization.CultureInfo.InvariantCulture));
+        battery.SetChargingState(zR.ChargeState);
+        SystemInterface.DebugAppController.ResetBatteryQueryTimer();
+    }
 
     public void ProcessRequest(SaveStandaloneSetupViewConfigRequest zR) => SystemInterface.DebugAppController.SaveStandaloneServerSetupConfig(zR.Config);
 

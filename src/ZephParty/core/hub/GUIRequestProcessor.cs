@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
@@ -8,6 +9,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
+using ZephParty.Passplay;
 
 namespace ZephParty.Core.Hub;
 
@@ -24,7 +26,12 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly ManualIpEntryScreenRequestProcessor manualIpEntryScreenRequestProcessor = new();
     private readonly CategorySelectScreenRequestProcessor categorySelectScreenRequestProcessor = new();
     private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
+    private readonly PowerPlaySelectScreenRequestProcessor powerPlaySelectScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
+    private readonly PassPlayPassScreenRequestProcessor passPlayPassScreenRequestProcessor = new();
+    private readonly PassPlayQuestionPreviewScreenRequestProcessor passPlayQuestionPreviewScreenRequestProcessor = new();
+    private readonly PassPlayRevealCountdownScreenRequestProcessor passPlayRevealCountdownScreenRequestProcessor = new();
+    private readonly PassPlayTeamSelectScreenRequestProcessor passPlayTeamSelectScreenRequestProcessor = new();
     private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -39,7 +46,12 @@ public class GUIRequestProcessor : RequestProcessor
         manualIpEntryScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         categorySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        powerPlaySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayPassScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayQuestionPreviewScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayRevealCountdownScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayTeamSelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
@@ -61,7 +73,17 @@ public class GUIRequestProcessor : RequestProcessor
 
     public void ProcessRequest(OverruleScreenRequest zR) => zR.PerformProcessorHandshake(overruleScreenRequestProcessor);
 
+    public void ProcessRequest(PowerPlaySelectScreenRequest zR) => zR.PerformProcessorHandshake(powerPlaySelectScreenRequestProcessor);
+
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayPassScreenRequest zR) => zR.PerformProcessorHandshake(passPlayPassScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayQuestionPreviewScreenRequest zR) => zR.PerformProcessorHandshake(passPlayQuestionPreviewScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayRevealCountdownScreenRequest zR) => zR.PerformProcessorHandshake(passPlayRevealCountdownScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayTeamSelectScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamSelectScreenRequestProcessor);
 
     public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);
 

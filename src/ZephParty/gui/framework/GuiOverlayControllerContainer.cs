@@ -1,3 +1,4 @@
+using ZephParty.Debug;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
 
@@ -8,6 +9,9 @@ namespace ZephParty.Gui.Framework;
 public class GuiOverlayControllerContainer
 {
     private readonly Func<GuiState> guiStateProvider;
+    private readonly Camera.SmallCameraOverlayController smallCameraOverlayController;
+    private readonly FramerateDisplayOverlayController framerateController;
+    private readonly BatteryDisplayOverlayController batteryController;
     private readonly OptionsOverlayController optionsController;
     private readonly IntroSlidesOverlayController introSlidesController;
     private readonly PartyGameFactOverlayController partyGameFactOverlayController;
@@ -15,10 +19,19 @@ public class GuiOverlayControllerContainer
     public GuiOverlayControllerContainer(Func<GuiState> zGuiStateProvider)
     {
         guiStateProvider = zGuiStateProvider;
+        smallCameraOverlayController = new Camera.SmallCameraOverlayController(zGuiStateProvider);
+        framerateController = new FramerateDisplayOverlayController(zGuiStateProvider);
+        batteryController = new BatteryDisplayOverlayController(zGuiStateProvider);
         optionsController = new OptionsOverlayController(zGuiStateProvider);
         introSlidesController = new IntroSlidesOverlayController(zGuiStateProvider);
         partyGameFactOverlayController = new PartyGameFactOverlayController(zGuiStateProvider);
     }
+
+    public Camera.SmallCameraOverlayController SmallCameraOverlayController => smallCameraOverlayController;
+
+    public FramerateDisplayOverlayController FramerateController => framerateController;
+
+    public BatteryDisplayOverlayController BatteryController => batteryController;
 
     public OptionsOverlayController OptionsController => optionsController;
 

@@ -1,10 +1,12 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Link.Screens;
+using ZephParty.Passplay;
 
 namespace ZephParty.Gui.Framework;
 
@@ -19,7 +21,13 @@ public class GuiScreenControllerContainer
     private readonly NameEntryScreenController nameEntryScreenController;
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
+    private readonly PowerPlaySelectScreenController powerPlaySelectScreenController;
     private readonly LinkingScreenController linkingScreenController;
+    private readonly PassPlayPassScreenController passPlayPassScreenController;
+    private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
+    private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
+    private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
+    private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -33,7 +41,13 @@ public class GuiScreenControllerContainer
         nameEntryScreenController = new NameEntryScreenController(zGuiStateProvider);
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
+        powerPlaySelectScreenController = new PowerPlaySelectScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
+        passPlayPassScreenController = new PassPlayPassScreenController(zGuiStateProvider);
+        passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
+        passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
+        passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
+        passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -47,7 +61,19 @@ public class GuiScreenControllerContainer
 
     public OverruleScreenController OverruleScreenController => overruleScreenController;
 
+    public PowerPlaySelectScreenController PowerPlaySelectScreenController => powerPlaySelectScreenController;
+
     public LinkingScreenController LinkingScreenController => linkingScreenController;
+
+    public PassPlayPassScreenController PassPlayPassScreenController => passPlayPassScreenController;
+
+    public PassPlayQuestionPreviewScreenController PassPlayQuestionPreviewScreenController => passPlayQuestionPreviewScreenController;
+
+    public PassPlayRevealCountdownScreenController PassPlayRevealCountdownScreenController => passPlayRevealCountdownScreenController;
+
+    public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
+
+    public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }

@@ -1,0 +1,5 @@
+namespace ZephParty.Debug;
+
+public class StaticCheatClasses
+{
+}

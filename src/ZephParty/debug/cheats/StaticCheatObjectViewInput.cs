@@ -1,0 +1,5 @@
+namespace ZephParty.Debug.Cheats;
+
+public class StaticCheatObjectViewInput
+{
+}
