@@ -36,6 +36,19 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         m_materials = new GuiMaterialDrawer(m_textures);
         GuiFont.AtlasBuilder ??= new RaylibGlyphAtlasBuilder();
         RenderTexture.Reader = ReadBack;
+        GuiCamera.RenderHook = RenderNow;
+    }
+
+    private void RenderNow(GuiCamera zCamera)
+    {
+        var world = zCamera.SceneObject.World;
+        var targetTexture = zCamera.TargetTexture;
+        if (world == null || targetTexture == null) return;
+        var target = m_textures.GetTarget(targetTexture);
+        Raylib_cs.Raylib.BeginTextureMode(target);
+        if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
+        DrawCamera(zCamera, world, targetTexture.Width, targetTexture.Height);
+        Raylib_cs.Raylib.EndTextureMode();
     }
 
     public RaylibTextureCache Textures => m_textures;
@@ -203,6 +216,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     public void Dispose()
     {
         if (RenderTexture.Reader == ReadBack) RenderTexture.Reader = null;
+        if (GuiCamera.RenderHook == RenderNow) GuiCamera.RenderHook = null;
         m_materials.Dispose();
         m_textures.Dispose();
         m_cache.Clear();

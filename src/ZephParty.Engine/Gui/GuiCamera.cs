@@ -93,6 +93,16 @@ public sealed class GuiCamera : Component
     public float TouchDragThreshold { get; set; } = 40f;
     public float MouseDragThreshold { get; set; } = 40f;
 
+    /// <summary>Backend hook that draws one camera into its target at once; none when headless.</summary>
+    public static Action<GuiCamera>? RenderHook { get; set; }
+
+    /// <summary>Draws this camera into its target now, enabled or not (an off-screen capture); nothing without a
+    /// target or a backend.</summary>
+    public void Render()
+    {
+        if (TargetTexture != null) RenderHook?.Invoke(this);
+    }
+
     public int PixelWidth => TargetTexture?.Width ?? GuiScreen.Width;
     public int PixelHeight => TargetTexture?.Height ?? GuiScreen.Height;
 

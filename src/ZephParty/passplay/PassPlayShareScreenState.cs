@@ -1,21 +1,33 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Party;
 
 namespace ZephParty.Passplay;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The share screen: the result copied from its configuration once, never changed.</summary>
 public class PassPlayShareScreenState : TransitioningGuiScreenState, IShareablePassPlayResult
 {
-    private readonly PassPlayShareScreenInitialConfiguration? initialConfiguration;
-
     public PassPlayShareScreenState(PassPlayShareScreenInitialConfiguration? zInitialConfiguration) : base(eGuiScreenType.PASS_PLAY_SHARE, false)
     {
-        initialConfiguration = zInitialConfiguration;
+        InitialConfiguration = zInitialConfiguration;
+        if (zInitialConfiguration == null) return;
+        WinnerAvatar = zInitialConfiguration.WinnerAvatar;
+        WinnerScore = zInitialConfiguration.WinnerScore;
+        WinnerPhoto = zInitialConfiguration.WinnerPhoto;
+        LoserAvatar = zInitialConfiguration.LoserAvatar;
+        LoserScore = zInitialConfiguration.LoserScore;
+        LoserPhoto = zInitialConfiguration.LoserPhoto;
     }
 
-    public PassPlayShareScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
+    public PassPlayShareScreenInitialConfiguration? InitialConfiguration { get; }
 
-    // Seam: texture store ids of the two photos; the screen's feature fills them from its configuration.
-    public string? WinnerPhoto => "";
+    public ePlayerAvatarType WinnerAvatar { get; }
+    public int WinnerScore { get; }
+    /// <summary>Texture store id of the winner's photo.</summary>
+    public string? WinnerPhoto { get; }
+    public ePlayerAvatarType LoserAvatar { get; }
+    public int LoserScore { get; }
+    public string? LoserPhoto { get; }
 
-    public string? LoserPhoto => "";
+    public string? WinnerPhotoTextureId => WinnerPhoto;
+    public string? LoserPhotoTextureId => LoserPhoto;
 }

@@ -74,7 +74,7 @@ public static class MasterSceneBuilder
         var gui = guiObject.AddComponent<GuiView>();
         gui.root = guiObject.AddComponent<GuiRoot>();
         guiObject.AddComponent<GuiRootSuperWide>();
-        guiObject.AddComponent<GuiCamera>();
+        guiObject.AddComponent<GuiCamera>().CullingMask = ~(1 << PassPlayShareViewsBuilder.SHARE_IMAGE_LAYER);
         guiObject.AddComponent<DragThresholdAdjuster>();
         guiObject.AddComponent<GyroManager>();
         // Carries the sunburst's angle and colours from screen to screen; the top bars are cloned by the screens.
@@ -96,6 +96,7 @@ public static class MasterSceneBuilder
         ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
+        PassPlayShareViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         // The effect pictures decode on worker threads now, so building the answer screen only collects them.
@@ -140,6 +141,7 @@ public static class MasterSceneBuilder
         services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();
         services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
+        PassPlaySharePreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);

@@ -10,6 +10,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
+using ZephParty.Passplay;
 using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
@@ -26,6 +27,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly StartupScreenInputHandler startupScreenInputHandler = new();
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
+    private readonly PassPlayShareScreenInputHandler passPlayShareScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
     private readonly GuesstimateScreenInputHandler guesstimateScreenInputHandler = new();
     private readonly ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
@@ -46,6 +48,7 @@ public class GuiScreenInputHandler : InputHandler
         startupScreenInputHandler.SetSystemInterfaceReference(zReference);
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayShareScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
         guesstimateScreenInputHandler.SetSystemInterfaceReference(zReference);
         chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
@@ -66,6 +69,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(MainMenuUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(mainMenuScreenInputHandler);
 
     public void HandleEvent(LegalInfoScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(legalInfoScreenInputHandler);
+
+    public void HandleEvent(PassPlayShareScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayShareScreenInputHandler);
 
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 

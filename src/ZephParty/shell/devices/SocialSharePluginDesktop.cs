@@ -6,7 +6,7 @@ namespace ZephParty.Shell.Devices;
 
 /// <summary>
 /// The share service on a desktop, which has no share sheet: the picture is written to a file in the persistent
-/// data folder, and the share always completes, so whoever waits for it is never left blocked.
+/// data folder with its caption and subject in a text file beside it, and the share always completes, so whoever waits for it is never left blocked.
 /// </summary>
 public static class SocialSharePluginDesktop
 {
@@ -15,14 +15,17 @@ public static class SocialSharePluginDesktop
     /// <summary>The file the last successful share wrote, or none.</summary>
     public static string? LastSharedImagePath { get; private set; }
 
+    /// <summary>The caption file beside a shared picture.</summary>
+    public static string CaptionPathFor(string zImagePath) => Path.ChangeExtension(zImagePath, ".txt");
+
     public static void OpenShareDialogue(byte[] zImageJpegData, string zCaptionText, string zEmailSubjectText)
     {
-        var path = WriteImage(zImageJpegData);
+        var path = WriteImage(zImageJpegData, zCaptionText, zEmailSubjectText);
         LastSharedImagePath = path ?? LastSharedImagePath;
         SocialSharePlugin.HandleShareCompleted(path != null ? SocialSharePlugin.eCompletionResult.SUCCESS : SocialSharePlugin.eCompletionResult.ABORT);
     }
 
-    private static string? WriteImage(byte[] zImageJpegData)
+    private static string? WriteImage(byte[] zImageJpegData, string zCaptionText, string zEmailSubjectText)
     {
         var root = PlatformServices.PersistentDataPath;
         if (string.IsNullOrEmpty(root) || zImageJpegData.Length == 0)
@@ -37,6 +40,7 @@ public static class SocialSharePluginDesktop
             var stamp = DateTime.UtcNow.ToString("yyyyMMdd_HHmmss_fff", CultureInfo.InvariantCulture);
             var path = Path.Combine(folder, "Share_" + stamp + "_" + Guid.NewGuid().ToString("N").Substring(0, 8) + ".jpg");
             File.WriteAllBytes(path, zImageJpegData);
+            File.WriteAllText(CaptionPathFor(path), zEmailSubjectText + Environment.NewLine + zCaptionText + Environment.NewLine);
             Dbg.Log("Shared picture written to " + path);
             return path;
         }

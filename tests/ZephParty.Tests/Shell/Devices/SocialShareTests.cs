@@ -19,7 +19,15 @@ public sealed class SocialShareTests : IDisposable
     private readonly List<eCompletionResult> m_results = new();
     private readonly SocialShareWorker m_worker;
 
-    private sealed class Result : IShareablePassPlayResult { }
+    private sealed class Result : IShareablePassPlayResult
+    {
+        public string? WinnerPhotoTextureId => null;
+        public string? LoserPhotoTextureId => null;
+        public ZephParty.Party.ePlayerAvatarType WinnerAvatar => ZephParty.Party.ePlayerAvatarType.WIZARD;
+        public ZephParty.Party.ePlayerAvatarType LoserAvatar => ZephParty.Party.ePlayerAvatarType.HOTDOG;
+        public int WinnerScore => 3;
+        public int LoserScore => 2;
+    }
 
     /// <summary>A share image generator that is ready after a given number of frames.</summary>
     private sealed class SlowGenerator : PassPlayShareImageGenerator
@@ -74,7 +82,7 @@ public sealed class SocialShareTests : IDisposable
     private string[] SharedFiles()
     {
         var folder = Path.Combine(m_folder, SocialSharePluginDesktop.SHARE_FOLDER_NAME);
-        return Directory.Exists(folder) ? Directory.GetFiles(folder) : Array.Empty<string>();
+        return Directory.Exists(folder) ? Directory.GetFiles(folder, "*.jpg") : Array.Empty<string>();
     }
 
     [Fact]
@@ -94,6 +102,7 @@ public sealed class SocialShareTests : IDisposable
         Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
         var file = Assert.Single(SharedFiles());
         Assert.Equal(generator.Picture, File.ReadAllBytes(file));
+        Assert.True(File.Exists(SocialSharePluginDesktop.CaptionPathFor(file)));
         Assert.Equal(0, SocialSharePlugin.ListenerCount);
     }
 

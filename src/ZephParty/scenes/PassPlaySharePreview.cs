@@ -1,0 +1,58 @@
+using ZephParty.Core.Hub;
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Passplay;
+
+namespace ZephParty.Scenes;
+
+/// <summary>Shows the pass-and-play share screen with a made-up result and two drawn photos, for looking at it
+/// without playing a game: <c>--pass-play-share</c>.</summary>
+public class PassPlaySharePreview : Component
+{
+    public const string OPTION = "--pass-play-share";
+    public const float SETTLE_SECONDS = 1.0f;
+    public const string WINNER_PHOTO_ID = "PreviewWinnerPhoto";
+    public const string LOSER_PHOTO_ID = "PreviewLoserPhoto";
+
+    private float timer;
+    private bool shown;
+
+    public static void AddIfRequested(SceneObject zParent)
+    {
+        if (PlatformServices.CommandLineArgs.Contains(OPTION)) zParent.AddComponent<PassPlaySharePreview>();
+    }
+
+    protected override void Update()
+    {
+        if (shown) return;
+        timer += World?.Time.DeltaTime ?? 0f;
+        if (timer < SETTLE_SECONDS) return;
+        var hub = World?.FindFirst<EventProcessorSystem>();
+        if (hub == null) return;
+        shown = true;
+        Core.Logging.Dbg.Log("Showing the pass-and-play share screen preview");
+        var store = DebugTextureProvider.Instance;
+        store?.StoreTexture(new BitmapTextureHolder(DrawPhoto(new Color(0.95f, 0.75f, 0.2f, 1f)), WINNER_PHOTO_ID), WINNER_PHOTO_ID, false);
+        store?.StoreTexture(new BitmapTextureHolder(DrawPhoto(new Color(0.3f, 0.55f, 0.95f, 1f)), LOSER_PHOTO_ID), LOSER_PHOTO_ID, false);
+        hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        hub.ProcessRequest(new PassPlayStartSessionRequest());
+        var configuration = new PassPlayShareScreenInitialConfiguration();
+        configuration.SetWinnerData(ePlayerAvatarType.WIZARD, 4, WINNER_PHOTO_ID);
+        configuration.SetLoserData(ePlayerAvatarType.HOTDOG, 1, LOSER_PHOTO_ID);
+        hub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_SHARE, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, configuration, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+    }
+
+    /// <summary>A 3:4 picture: a pale face shape on a coloured ground.</summary>
+    private static Texture2D DrawPhoto(Color zGround)
+    {
+        var t = new Texture2D(240, 320, TextureFormat.RGB24, false) { Name = "PreviewPhoto" };
+        t.FillWithCircle(new Color(1f, 0.86f, 0.72f, 1f), zGround);
+        return t;
+    }
+}

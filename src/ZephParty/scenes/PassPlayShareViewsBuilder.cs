@@ -1,0 +1,178 @@
+using System.Numerics;
+using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Localisation;
+using ZephParty.Core.Textures;
+using ZephParty.Debug;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
+using ZephParty.Gui.Widgets;
+using ZephParty.Passplay;
+using static ZephParty.Scenes.ShellLook;
+
+namespace ZephParty.Scenes;
+
+/// <summary>The share screen, and the hidden share image layout with its off-screen camera and generator.</summary>
+public static class PassPlayShareViewsBuilder
+{
+    /// <summary>The share image layout's own layer: the screen cameras never draw it.</summary>
+    public const int SHARE_IMAGE_LAYER = 10;
+
+    /// <summary>Far from the screens, so nothing of it is ever under a touch.</summary>
+    public static readonly Vector3 SHARE_IMAGE_POSITION = new(-100000f, 0f, 0f);
+
+    private static Texture2D? s_circle;
+
+    private static Texture2D Circle => s_circle ??= BuildCircle();
+
+    public static void Build(GuiView zGui)
+    {
+        var layout = ShellLayout.Current();
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_SHARE, p => BuildShareScreen(p, layout));
+        BuildShareImage(zGui.SceneObject.World);
+    }
+
+    public static PassPlayShareScreenView BuildShareScreen(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<PassPlayShareScreenView>(zParent, "PassPlayShareScreen", ShellViewsBuilder.SCREEN_DEPTH);
+        var o = view.SceneObject;
+        view.sunburst = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0).sunburstView;
+        var c = ContentOf(o);
+        view.winnerTitleLabel = SlottedText(c, "WinnerTitle", 0f, zLayout.TitleY + 120f, TITLE_SIZE, 1800f, 30);
+        Shadowed(view.winnerTitleLabel.SceneObject.GetComponent<Label>()!, 8f);
+
+        float photoW = zLayout.IsShort ? 600f : 780f, photoH = photoW * 4f / 3f, photoX = photoW * 0.5f + 40f;
+        float photoY = zLayout.IsShort ? 300f : 320f;
+        Fill(Child(c, "WinnerFrame", -photoX, photoY), "Frame", photoW + 40f, photoH + 40f, Color.White, 10);
+        Fill(Child(c, "LoserFrame", photoX, photoY), "Frame", photoW + 40f, photoH + 40f, Color.White, 10);
+        view.winnerPhoto = Photo(c, "WinnerPhoto", -photoX, photoY, photoW, photoH, 11);
+        view.loserPhoto = Photo(c, "LoserPhoto", photoX, photoY, photoW, photoH, 11);
+        float avatarSize = zLayout.IsShort ? 380f : 460f;
+        view.decorView = Decor(c, photoX, photoY - photoH * 0.5f - avatarSize * 0.25f, avatarSize, 20, TITLE_SIZE + 40);
+
+        float width = zLayout.ButtonWidth, y = zLayout.Bottom + BUTTON_HEIGHT * 2f + 240f;
+        var shareButton = Button<PopoverRectButtonView>(c, "ShareButton", "PassPlayShareButtonLabel", 0f, y, width, BUTTON_HEIGHT, CORAL, Color.White, 40);
+        shareButton.widgetToSourceRectFrom = shareButton.SceneObject.GetComponentInChildren<Sprite>();
+        var playAgain = Button<GuiSimpleButtonView>(c, "PlayAgainButton", "PassPlayPlayAgainButtonLabel", 0f, y - BUTTON_HEIGHT - 60f, width, BUTTON_HEIGHT, AMBER, Color.White, 40);
+        var exit = Button<GuiSimpleButtonView>(c, "ExitButton", "PassPlayExitButtonLabel", -ShellLayout.WIDTH * 0.5f + 260f, zLayout.Top - 200f, 420f, 200f,
+            new Color(0f, 0f, 0f, 0.35f), Color.White, 40, SMALL_SIZE);
+        view.buttonLabelBackgrounds = new Widget[] { playAgain.SceneObject.GetComponentInChildren<Sprite>()! };
+
+        var unlock = Child(c, "ShareUnlockButton", 0f, zLayout.Bottom + 140f);
+        var unlockBox = Box(unlock, "Box", 0f, 0f, width, 140f, new Color(0.2f, 0.2f, 0.2f, 0.8f), 40);
+        var unlockLabel = Text(unlock, "Label", 0f, 0f, SMALL_SIZE, Color.White, 41, width - 60f);
+        unlock.AddComponent<BoxCollider>().Size = new Vector3(width, 140f, 0f);
+        view.shareUnlockButton = (DebugSocialShareLockButtonView)unlock.AddComponent(new DebugSocialShareLockButtonView
+        {
+            label = unlockLabel, background = unlockBox, unlockedBgColor = CORAL,
+        });
+        unlock.SetActive(false);
+
+        var relayer = Relayer<PassPlayShareScreenUserInputRelayer>(o);
+        relayer.sharedInputs = new PassPlayShareScreenSharedUserInputs
+        {
+            shareButton = shareButton, playAgainButton = playAgain, shareUnlockButton = view.shareUnlockButton,
+        };
+        relayer.tabletInputs = relayer.mobileInputs = new PassPlayShareScreenDeviceSpecificUserInputs { exitButton = exit };
+        ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
+        return view;
+    }
+
+    /// <summary>The share image layout, 630 by 630 world units seen by its own camera; hidden until a share.</summary>
+    public static PassPlayShareImageGenerator BuildShareImage(EngineWorld? zWorld)
+    {
+        float side = PassPlayShareImageGenerator.IMAGE_HEIGHT;
+        var root = new SceneObject("ShareImage", zWorld);
+        root.Transform.LocalPosition = SHARE_IMAGE_POSITION;
+        var view = root.AddComponent<SocialSharePassPlayPhotoView>();
+        var camera = Child(root, "CaptureCamera").AddComponent<GuiCamera>();
+        camera.OrthographicSize = side * 0.5f;
+        camera.CullingMask = 1 << SHARE_IMAGE_LAYER;
+        camera.EventReceiverMask = 0;
+        camera.ClearTarget = true;
+        camera.BackgroundColor = Color.Black;
+        camera.UseMouse = camera.UseTouch = false;
+        camera.Enabled = false;
+        view.cameraForCapture = camera;
+
+        var display = Child(root, "Display");
+        AddPanel(display, 0);
+        view.displayOwner = display;
+        var rays = Child(display, "Sunburst").AddComponent<TextureWidget>();
+        rays.SetDimensions(side * 1.5f, side * 1.5f);
+        rays.Depth = 0;
+        rays.Material = SunburstBackdrop.CreateMaterial(Color.White, Color.Grey);
+        var sunburst = rays.SceneObject.AddComponent<GuiAdjustableSunburstVoptView>();
+        sunburst.widget = rays;
+        sunburst.speed = 0f;
+        view.sunburst = sunburst;
+        view.winnerTitleLabel = SlottedText(display, "WinnerTitle", 0f, 250f, 46, 600f, 30);
+        Shadowed(view.winnerTitleLabel.SceneObject.GetComponent<Label>()!, 3f);
+
+        float photoW = 250f, photoH = photoW * 4f / 3f, photoX = photoW * 0.5f + 14f, photoY = 30f;
+        Fill(Child(display, "WinnerFrame", -photoX, photoY), "Frame", photoW + 14f, photoH + 14f, Color.White, 10);
+        Fill(Child(display, "LoserFrame", photoX, photoY), "Frame", photoW + 14f, photoH + 14f, Color.White, 10);
+        view.winnerTextureDisplay = Photo(display, "WinnerPhoto", -photoX, photoY, photoW, photoH, 11);
+        view.loserTextureDisplay = Photo(display, "LoserPhoto", photoX, photoY, photoW, photoH, 11);
+        var circle = Child(display, "DividingCircle", 0f, photoY).AddComponent<TextureWidget>();
+        circle.MainTexture = Circle;
+        circle.SetDimensions(70f, 70f);
+        circle.Depth = 15;
+        var sharp = circle.SceneObject.AddComponent<GuiSharpCircleView>();
+        sharp.widget = circle;
+        view.dividingSharpCircle = sharp;
+        view.decorView = Decor(display, photoX, photoY - photoH * 0.5f - 30f, 150f, 20, 52);
+        root.SetLayerRecursively(SHARE_IMAGE_LAYER);
+
+        var generator = new SceneObject("ShareImageGenerator", zWorld).AddComponent<PassPlayShareImageGenerator>();
+        generator.view = view;
+        display.SetActive(false);
+        root.SetActive(false);
+        return generator;
+    }
+
+    private static TextureWidget Photo(SceneObject zParent, string zName, float zX, float zY, float zWidth, float zHeight, int zDepth)
+    {
+        var w = Child(zParent, zName, zX, zY).AddComponent<TextureWidget>();
+        w.SetDimensions(zWidth, zHeight);
+        w.Depth = zDepth;
+        return w;
+    }
+
+    /// <summary>The two avatars below the photos' outer corners, each with its score.</summary>
+    private static PassPlayFinalPhotoDecorCompositionView Decor(SceneObject zParent, float zX, float zY, float zAvatarSize, int zDepth, int zScoreSize)
+    {
+        var decor = Child(zParent, "Decor").AddComponent<PassPlayFinalPhotoDecorCompositionView>();
+        decor.winnerAvatar = Avatar(decor.SceneObject, "WinnerAvatar", -zX - zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.RIGHT);
+        decor.loserAvatar = Avatar(decor.SceneObject, "LoserAvatar", zX + zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.LEFT);
+        decor.winnerScoreLabel = Shadowed(Text(decor.SceneObject, "WinnerScore", -zX + zAvatarSize * 0.45f, zY, zScoreSize, AMBER, zDepth + 2), zScoreSize * 0.06f);
+        decor.loserScoreLabel = Shadowed(Text(decor.SceneObject, "LoserScore", zX - zAvatarSize * 0.45f, zY, zScoreSize, Color.White, zDepth + 2), zScoreSize * 0.06f);
+        return decor;
+    }
+
+    private static AvatarImageDisplay Avatar(SceneObject zParent, string zName, float zX, float zY, float zSize, int zDepth, eAvatarFacingDirection zFacing)
+    {
+        var texture = Child(zParent, zName, zX, zY).AddComponent<GuiTexture>();
+        texture.Width = texture.Height = (int)zSize;
+        texture.Depth = zDepth;
+        var display = (AvatarImageDisplay)texture.SceneObject.AddComponent(new AvatarImageDisplay { imageType = eAvatarImageType.WITH_OUTLINE });
+        display.SetDirection(zFacing);
+        return display;
+    }
+
+    private static SlottedDynamicLocalisedLabel SlottedText(SceneObject zParent, string zName, float zX, float zY, int zSize, float zWidth, int zDepth)
+    {
+        var l = Text(zParent, zName, zX, zY, zSize, Color.White, zDepth, zWidth);
+        return (SlottedDynamicLocalisedLabel)l.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = DisplayTextConstants.PASSPLAY_WINNER_FORMAT });
+    }
+
+    private static Texture2D BuildCircle()
+    {
+        var t = new Texture2D(128, 128, TextureFormat.RGBA32, false) { Name = "ShareDividingCircle" };
+        t.FillWithCircle(Color.White, Color.Clear);
+        return t;
+    }
+}

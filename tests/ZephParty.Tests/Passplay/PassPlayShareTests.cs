@@ -1,0 +1,132 @@
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Passplay;
+using ZephParty.Scenes;
+using ZephParty.Shell.Sound;
+
+namespace ZephParty.Tests.Passplay;
+
+[Collection("Engine")]
+public sealed class PassPlayShareTests : IDisposable
+{
+    private sealed class Recorder : IInputHandlerEventProcessorProvider
+    {
+        public readonly List<Request> Requests = new();
+        public void ProcessRequest(Request zR) => Requests.Add(zR);
+    }
+
+    private readonly HeadlessHost m_host = new();
+
+    public PassPlayShareTests() => EngineLog.WriteToConsole = false;
+
+    public void Dispose() => m_host.World.Quit();
+
+    private static PassPlayShareScreenState Result()
+    {
+        var configuration = new PassPlayShareScreenInitialConfiguration();
+        configuration.SetWinnerData(ePlayerAvatarType.WIZARD, 4, "WinnerPhotoId");
+        configuration.SetLoserData(ePlayerAvatarType.HOTDOG, 1, "LoserPhotoId");
+        return new PassPlayShareScreenState(configuration);
+    }
+
+    private static Texture2D Decode(byte[] zJpeg)
+    {
+        var t = new Texture2D(2, 2, TextureFormat.RGB24, false);
+        Assert.True(t.LoadImage(zJpeg));
+        return t;
+    }
+
+    [Fact]
+    public void StateCopiesBothSidesOfItsConfiguration()
+    {
+        IShareablePassPlayResult result = Result();
+        Assert.Equal((ePlayerAvatarType.WIZARD, 4, "WinnerPhotoId"), (result.WinnerAvatar, result.WinnerScore, result.WinnerPhotoTextureId));
+        Assert.Equal((ePlayerAvatarType.HOTDOG, 1, "LoserPhotoId"), (result.LoserAvatar, result.LoserScore, result.LoserPhotoTextureId));
+        Assert.Equal(eGuiScreenType.PASS_PLAY_SHARE, ((GuiScreenState)result).ScreenType);
+    }
+
+    [Fact]
+    public void LayoutIsReadyTwoFramesAfterPreparingAndHiddenAgainAfterTheCapture()
+    {
+        var generator = PassPlayShareViewsBuilder.BuildShareImage(m_host.World);
+        m_host.Step();
+        var view = generator.view!;
+        Assert.False(view.SceneObject.ActiveSelf);
+
+        generator.PrepareToCaptureResultImage(Result());
+        Assert.True(view.displayOwner!.ActiveInHierarchy);
+        Assert.False(generator.IsReadyForCapture);
+        m_host.Step();
+        Assert.False(generator.IsReadyForCapture);
+        m_host.Step();
+        Assert.True(generator.IsReadyForCapture);
+
+        var image = Decode(generator.CaptureImage());
+        Assert.Equal((PassPlayShareImageGenerator.IMAGE_WIDTH, PassPlayShareImageGenerator.IMAGE_HEIGHT), (image.Width, image.Height));
+        Assert.Equal(SocialSharePassPlayPhotoView.eState.NONE, view.CurrentState);
+        Assert.False(view.SceneObject.ActiveSelf);
+        Assert.Null(view.winnerTextureDisplay!.MainTexture);
+    }
+
+    [Fact]
+    public void CaptureBeforeReadyGivesThePlaceholderCircle()
+    {
+        var generator = PassPlayShareViewsBuilder.BuildShareImage(m_host.World);
+        m_host.Step();
+        generator.PrepareToCaptureResultImage(Result());
+
+        var image = Decode(generator.CaptureImage());
+
+        Assert.Equal((630, 630), (image.Width, image.Height));
+        Assert.True(image.GetPixel(315, 315).r > 0.9f);
+        Assert.InRange(image.GetPixel(3, 3).r, 0.35f, 0.65f);
+    }
+
+    [Fact]
+    public void ShareButtonPlaysItsSoundThenAsksToShareWithTheButtonRectangle()
+    {
+        var recorder = new Recorder();
+        var handler = new PassPlayShareScreenInputHandler();
+        handler.SetSystemInterfaceReference(recorder);
+        var rect = new Engine.Mathx.Rect(10f, 20f, 300f, 90f);
+
+        handler.HandleEvent(new PassPlayShareScreenShareButtonClickedEventArgs(rect));
+
+        Assert.Collection(recorder.Requests,
+            r => Assert.Equal(SoundEvent.eSoundEvent.PROFILE_NAME_APPEAR, Assert.IsType<SoundPlayRequest>(r).Sound),
+            r => Assert.Equal(rect, Assert.IsType<SharePassPlayResultsRequest>(r).PopoverScreenRect));
+    }
+
+    public static TheoryData<PassPlayShareScreenActionEventArgs.eAction, Type[], eGuiScreenType?> Actions => new()
+    {
+        { PassPlayShareScreenActionEventArgs.eAction.PLAY_AGAIN,
+            new[] { typeof(SoundPlayRequest), typeof(PassPlayEndSessionRequest), typeof(PassPlayStartSessionRequest), typeof(PassPlayCreateGameRequest),
+                typeof(PassPlayChangeToSetupStageRequest), typeof(GuiChangeScreenRequest) }, eGuiScreenType.PASS_PLAY_TEAM_SELECT },
+        { PassPlayShareScreenActionEventArgs.eAction.EXIT, new[] { typeof(PassPlayEndSessionRequest), typeof(GuiChangeScreenRequest) }, eGuiScreenType.INITIAL },
+        { PassPlayShareScreenActionEventArgs.eAction.SHARE_UNLOCK, Array.Empty<Type>(), null },
+        { PassPlayShareScreenActionEventArgs.eAction.NONE, Array.Empty<Type>(), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Actions))]
+    public void ActionsSendTheirRequestsInOrder(PassPlayShareScreenActionEventArgs.eAction zAction, Type[] zExpected, eGuiScreenType? zScreen)
+    {
+        var recorder = new Recorder();
+        var handler = new PassPlayShareScreenInputHandler();
+        handler.SetSystemInterfaceReference(recorder);
+
+        handler.HandleEvent(new PassPlayShareScreenActionEventArgs(zAction));
+
+        Assert.Equal(zExpected, recorder.Requests.Select(r => r.GetType()).ToArray());
+        if (recorder.Requests.FirstOrDefault() is SoundPlayRequest sound) Assert.Equal(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, sound.Sound);
+        if (recorder.Requests.OfType<PassPlayChangeToSetupStageRequest>().FirstOrDefault() is { } stage) Assert.Equal(ePassPlayGameSetupStage.SELECT_TEAM, stage.Stage);
+        var change = recorder.Requests.OfType<GuiChangeScreenRequest>().SingleOrDefault();
+        Assert.Equal(zScreen, change?.ScreenType);
+        if (change != null) Assert.Null(change.InitialConfiguration);
+    }
+}
