@@ -141,6 +141,7 @@ public static class MasterSceneBuilder
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);
         CameraSceneBuilder.Build(root);
+        CheatSceneBuilder.Build(root);
     }
 
     private static void AddPrivacyConsent(SceneObject zObject)
