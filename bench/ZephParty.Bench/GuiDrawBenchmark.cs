@@ -12,14 +12,15 @@ namespace ZephParty.Bench;
 
 /// <summary>
 /// One frame of 500 sprites and 100 labels drawn through the GUI toolkit (engine frame, panels, renderer) against
-/// the same picture drawn with direct window-library calls, in one run; target: the toolkit within 1.3x, and no
-/// managed allocation per frame once warm. Needs a display (run under xvfb-run).
+/// the same picture drawn with direct window-library calls, in one run, in blocks that take turns; target: the
+/// toolkit within 1.3x, and no managed allocation per frame once warm. Needs a display (run under xvfb-run).
 /// </summary>
 public static unsafe class GuiDrawBenchmark
 {
     private const int SPRITES = 500;
     private const int LABELS = 100;
     private const int W = 720, H = 1280;
+    private const int BLOCK_FRAMES = 30;
 
     public static void Run(int zFrames = 600)
     {
@@ -132,11 +133,42 @@ public static unsafe class GuiDrawBenchmark
             EndDrawing();
         }
 
-        var direct = BenchRunner.Measure("gui draw: direct window calls (frame)", 60, zFrames, DirectFrame);
-        var toolkit = BenchRunner.Measure("gui draw: toolkit 500 sprites + 100 labels", 60, zFrames, ToolkitFrame);
-        double ratio = direct.PerSecond / toolkit.PerSecond;
-        Console.WriteLine($"{"gui draw: toolkit time / direct time",-48} {ratio,12:N2} x  (target 1.30; {(ratio <= 1.3 ? "met" : "NOT met")})");
-        Console.WriteLine($"{"gui draw: toolkit allocations per frame",-48} {toolkit.BytesPerIteration,12:N1} B  (target 0)");
+        // Blocks of each kind take turns, the first of each pair alternating, so a busy machine, the GPU's clocks
+        // and the driver's queues weigh on both alike.
+        for (int i = 0; i < 60; i++) DirectFrame();
+        for (int i = 0; i < 60; i++) ToolkitFrame();
+        int blocks = Math.Max(2, zFrames / BLOCK_FRAMES);
+        double directSeconds = 0, toolkitSeconds = 0;
+        long toolkitBytes = 0;
+        var clock = new System.Diagnostics.Stopwatch();
+        for (int b = 0; b < blocks; b++)
+        {
+            for (int k = 0; k < 2; k++)
+            {
+                bool direct = (k == 0) == (b % 2 == 0);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                clock.Restart();
+                for (int i = 0; i < BLOCK_FRAMES; i++)
+                {
+                    if (direct) DirectFrame();
+                    else ToolkitFrame();
+                }
+                clock.Stop();
+                if (direct) directSeconds += clock.Elapsed.TotalSeconds;
+                else
+                {
+                    toolkitSeconds += clock.Elapsed.TotalSeconds;
+                    toolkitBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+                }
+            }
+        }
+        int frames = blocks * BLOCK_FRAMES;
+        double ratio = toolkitSeconds / directSeconds;
+        Console.WriteLine($"gui draw, 500 sprites + 100 labels, {blocks} blocks of {BLOCK_FRAMES} frames of each taking turns:");
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"  toolkit {toolkitSeconds * 1e6 / frames:F0} us/frame | direct window calls {directSeconds * 1e6 / frames:F0} us/frame | ratio {ratio:F2} x | target <= 1.30 x ({(ratio <= 1.3 ? "met" : "NOT met")})"));
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"  toolkit allocations {toolkitBytes / (double)frames:F1} B/frame | target 0"));
         UnloadFont(font);
         renderer.Dispose();
     }

@@ -11,8 +11,10 @@ using ZephParty.Telemetry;
 namespace ZephParty.Bench;
 
 /// <summary>Idle frames of the master scene on the headless host, once start-up is over: managed bytes allocated
-/// per frame (target 0) and the frame's cost in microseconds. Two idle screens: a first run, with the intro slides
-/// open over the main menu, and a later run, whose saved telemetry says the intro was seen, on the bare main menu.</summary>
+/// per frame by the whole process, every thread counted (target 0), and the frame's cost in microseconds. Three
+/// idle cases: a first run, with the intro slides open over the main menu; a later run, whose saved telemetry says
+/// the intro was seen, on the bare main menu; and that main menu with the app's comms provider's sockets up, its
+/// worker thread receiving on the phone's address.</summary>
 public static class MasterSceneIdleFrameBenchmark
 {
     private const int WARM_UP_FRAMES = 600;
@@ -20,11 +22,28 @@ public static class MasterSceneIdleFrameBenchmark
 
     public static void Run()
     {
-        Measure("master scene idle frame", false);
-        Measure("master scene idle main menu frame (intro seen)", true);
+
+        Measure("master scene idle frame", false, false);
+        Measure("master scene idle main menu frame (intro seen)", true, false);
+        Measure("master scene idle main menu frame, link sockets up", true, true);
     }
 
-    private static void Measure(string zName, bool zIntroSeen)
+    /// <summary>The app's own provider with its sockets up on a loopback Wi-Fi address, as while a link is up.</summary>
+    private static bool BringSocketsUp(EngineWorld zWorld)
+    {
+        var provider = zWorld.FindFirst<ConsoleConnectivityController>()?.SenderReceiver?.CommsProvider;
+        if (provider == null) return false;
+        DesktopWifiSettings.IpAddress = "127.0.0.1";
+        DeviceConnectivityPlugin.ResetForTests();
+        DeviceConnectivityPlugin.GetDeviceLocalWifiIpAddress(out _);
+        provider.Initialise();
+        provider.SetReadyForSockets(true, 3000 + Random.Shared.Next(0, 20000));
+        provider.SetEnableDataReceive(true);
+        provider.SetEnableHeartbeats(true);
+        return true;
+    }
+
+    private static void Measure(string zName, bool zIntroSeen, bool zLinkUp)
     {
         var data = BenchRunner.NewDataFolder();
         try
@@ -44,16 +63,25 @@ public static class MasterSceneIdleFrameBenchmark
             var host = new HeadlessHost(world);
             AppScenes.Register(world);
             world.LoadScene(ZEPHBuildConstants.MASTER_SCENE_NAME);
+            if (zLinkUp && !BringSocketsUp(world))
+            {
+                Console.WriteLine($"{zName}: skipped, the app has no comms provider");
+                host.Shutdown();
+                return;
+            }
             host.Step(WARM_UP_FRAMES);
 
-            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long mainBefore = GC.GetAllocatedBytesForCurrentThread();
+            long bytesBefore = GC.GetTotalAllocatedBytes(true);
             var watch = Stopwatch.StartNew();
             host.Step(FRAMES);
             watch.Stop();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            long bytes = GC.GetTotalAllocatedBytes(true) - bytesBefore;
+            long mainBytes = GC.GetAllocatedBytesForCurrentThread() - mainBefore;
 
             Console.WriteLine($"{zName}: {watch.Elapsed.TotalMilliseconds * 1000.0 / FRAMES:F2} us/frame, " +
-                              $"{(double)bytes / FRAMES:F2} bytes/frame allocated (target 0)");
+                              $"{(double)bytes / FRAMES:F2} bytes/frame allocated, every thread (target 0); the frame's own thread {(double)mainBytes / FRAMES:F2}");
+            world.FindFirst<ConsoleConnectivityController>()?.SenderReceiver?.CommsProvider?.SetReadyForSockets(false, 0);
             host.Shutdown();
         }
         finally

@@ -103,6 +103,9 @@ public sealed class GuiFont
         return atlas;
     }
 
+    /// <summary>Whether <see cref="PrepareAtlas"/> does anything: the backend rasterises on workers (never headless).</summary>
+    public static bool CanPrepareAtlases => AtlasBuilder is { BuildsOnWorkerThreads: true };
+
     /// <summary>Starts building the atlas of a size on a worker thread when the backend's rasteriser allows it, so
     /// the frame that first draws several new sizes waits for the slowest rather than for each in turn.</summary>
     public void PrepareAtlas(int zPixelSize)

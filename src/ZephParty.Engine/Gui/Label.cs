@@ -62,7 +62,7 @@ public class Label : Widget
             m_fontSize = v;
             MarkTextChanged();
             // Its atlas starts building now, on a worker, while the rest of the view is built.
-            if (SceneObject != null) Font.PrepareAtlas(AtlasPixelSize(v));
+            if (SceneObject != null && GuiFont.CanPrepareAtlases) Font.PrepareAtlas(AtlasPixelSize(v));
         }
     }
 
@@ -272,7 +272,7 @@ public class Label : Widget
     {
         base.OnEnable();
         // The atlas of the label's size starts building now, beside those of the other labels that come up with it.
-        Font.PrepareAtlas(AtlasPixelSize(m_textDirty ? m_fontSize : m_finalFontSize));
+        if (GuiFont.CanPrepareAtlases) Font.PrepareAtlas(AtlasPixelSize(m_textDirty ? m_fontSize : m_finalFontSize));
     }
 
     /// <summary>Atlases are sized by line height in pixels (ascent to descent), as the rasteriser scales them.</summary>

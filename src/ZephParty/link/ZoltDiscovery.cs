@@ -139,6 +139,8 @@ public class ZoltDiscovery : Component
             Dbg.LogError("Console discovery could not be read: " + e.Message);
             lastDiscoveredZolts.Clear();
         }
+        // Refreshed every discovery pass: with nothing to order, no comparison is made.
+        if (lastDiscoveredZolts.Count < 2) return;
         var culture = ZephParty.Core.Localisation.LocalisationHelper.CurrentCultureOrFallback();
         lastDiscoveredZolts.Sort((a, b) => string.Compare(a.Name, b.Name, culture, CompareOptions.None));
     }

@@ -98,6 +98,8 @@ public static class MasterSceneBuilder
         DebugServerSetupViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        // The effect pictures decode on worker threads now, so building the answer screen only collects them.
+        PowerPlayEffectLook.Prefetch();
         // What the app shows first is built with the scene, so its text atlases are under way at once.
         gui.mainScreenContainer.BuildAhead(eGuiScreenType.STARTUP, eGuiScreenType.INITIAL);
         gui.overlayContainer.BuildAhead(eGuiOverlayType.OPTIONS);

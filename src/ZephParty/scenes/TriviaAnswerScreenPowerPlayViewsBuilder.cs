@@ -339,6 +339,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         var light = Child(root, "Light");
         light.Transform.LocalEulerAngles = new Vector3(35f, -30f, 0f);
         view.lightTransform = light.Transform;
+        scratch.lightTransform = light.Transform;
         return view;
     }
 

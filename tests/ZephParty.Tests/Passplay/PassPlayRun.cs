@@ -96,5 +96,35 @@ internal sealed class PassPlayRun : IDisposable
 
     public GuiState Gui => Run.Gui;
 
+    /// <summary>A screen of the mode made current at once, its intro over.</summary>
+    public void Show(eGuiScreenType zScreen, GuiScreenInitialConfiguration? zConfiguration = null)
+    {
+        Send(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, zConfiguration,
+            GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        Run.EndIntro();
+    }
+
+    /// <summary>Steps frames until the screen is current and settled; fails after a minute of game time.</summary>
+    public void FramesUntil(eGuiScreenType zScreen, float zDelta = 0.25f)
+    {
+        for (float t = 0f; t < 60f; t += zDelta)
+        {
+            if (Gui.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } s && s.ScreenType == zScreen) return;
+            Run.Frame(zDelta);
+        }
+        throw new Xunit.Sdk.XunitException("Never reached " + zScreen + "; on " + Gui.CurrentScreen.ScreenType);
+    }
+
+    public void SetOptionsMode(ZephParty.Shell.OptionsOverlayState.eMode zMode)
+        => ((ZephParty.Shell.IWritableOptionsOverlayState)Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode = zMode;
+
+    /// <summary>The sounds asked for in the last frame, by event.</summary>
+    public List<ZephParty.Shell.Sound.SoundEvent.eSoundEvent> SoundsOfFrame(float zDelta)
+    {
+        Run.Requests.Clear();
+        Run.Frame(zDelta);
+        return Run.Of<ZephParty.Shell.Sound.SoundPlayRequest>().Select(r => r.Sound).ToList();
+    }
+
     public void Dispose() => Run.Dispose();
 }

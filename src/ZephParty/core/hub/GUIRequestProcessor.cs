@@ -8,6 +8,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
+using ZephParty.Passplay;
 
 namespace ZephParty.Core.Hub;
 
@@ -25,6 +26,10 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly CategorySelectScreenRequestProcessor categorySelectScreenRequestProcessor = new();
     private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
+    private readonly PassPlayPassScreenRequestProcessor passPlayPassScreenRequestProcessor = new();
+    private readonly PassPlayQuestionPreviewScreenRequestProcessor passPlayQuestionPreviewScreenRequestProcessor = new();
+    private readonly PassPlayRevealCountdownScreenRequestProcessor passPlayRevealCountdownScreenRequestProcessor = new();
+    private readonly PassPlayTeamSelectScreenRequestProcessor passPlayTeamSelectScreenRequestProcessor = new();
     private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -40,6 +45,10 @@ public class GUIRequestProcessor : RequestProcessor
         categorySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayPassScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayQuestionPreviewScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayRevealCountdownScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayTeamSelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
@@ -62,6 +71,14 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(OverruleScreenRequest zR) => zR.PerformProcessorHandshake(overruleScreenRequestProcessor);
 
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayPassScreenRequest zR) => zR.PerformProcessorHandshake(passPlayPassScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayQuestionPreviewScreenRequest zR) => zR.PerformProcessorHandshake(passPlayQuestionPreviewScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayRevealCountdownScreenRequest zR) => zR.PerformProcessorHandshake(passPlayRevealCountdownScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayTeamSelectScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamSelectScreenRequestProcessor);
 
     public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);
 

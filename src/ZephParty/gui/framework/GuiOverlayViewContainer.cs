@@ -90,9 +90,14 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
         for (int i = 0; i < zOverlayStates.Count; i++) BuildPending(zOverlayStates[i].OverlayType);
     }
 
+    // Apart from the building, whose closure would otherwise be made on every call, that is every frame.
     private void BuildPending(eGuiOverlayType zType)
     {
-        if (!pendingBuilds.Remove(zType, out var build)) return;
+        if (pendingBuilds.Remove(zType, out var build)) Build(zType, build);
+    }
+
+    private void Build(eGuiOverlayType zType, Func<SceneObject, GuiOverlayView?> zBuild)
+    {
         // The views built with the scene are prepared first, once, so a view built here is prepared only here.
         if (awake)
         {
@@ -104,7 +109,7 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
         // Held inactive while built, as views built with the scene are once the container has prepared them.
         world.BuildDeferred(() =>
         {
-            view = build(SceneObject);
+            view = zBuild(SceneObject);
             view?.SceneObject.SetActive(false);
         });
         if (view == null)

@@ -5,6 +5,7 @@ using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
 using ZephParty.Link.Screens;
+using ZephParty.Passplay;
 
 namespace ZephParty.Gui.Framework;
 
@@ -20,6 +21,10 @@ public class GuiScreenControllerContainer
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
     private readonly LinkingScreenController linkingScreenController;
+    private readonly PassPlayPassScreenController passPlayPassScreenController;
+    private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
+    private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
+    private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -34,6 +39,10 @@ public class GuiScreenControllerContainer
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
+        passPlayPassScreenController = new PassPlayPassScreenController(zGuiStateProvider);
+        passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
+        passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
+        passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -48,6 +57,14 @@ public class GuiScreenControllerContainer
     public OverruleScreenController OverruleScreenController => overruleScreenController;
 
     public LinkingScreenController LinkingScreenController => linkingScreenController;
+
+    public PassPlayPassScreenController PassPlayPassScreenController => passPlayPassScreenController;
+
+    public PassPlayQuestionPreviewScreenController PassPlayQuestionPreviewScreenController => passPlayQuestionPreviewScreenController;
+
+    public PassPlayRevealCountdownScreenController PassPlayRevealCountdownScreenController => passPlayRevealCountdownScreenController;
+
+    public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }

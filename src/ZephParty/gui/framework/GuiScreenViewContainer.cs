@@ -86,15 +86,17 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
         foreach (var type in zTypes) BuildPending(type);
     }
 
-    private GuiScreenView? BuildPending(eGuiScreenType zType)
+    // Apart from the building, whose closure would otherwise be made on every call.
+    private GuiScreenView? BuildPending(eGuiScreenType zType) => pendingBuilds.Remove(zType, out var build) ? Build(zType, build) : null;
+
+    private GuiScreenView? Build(eGuiScreenType zType, Func<SceneObject, GuiScreenView?> zBuild)
     {
-        if (!pendingBuilds.Remove(zType, out var build)) return null;
         GuiScreenView? view = null;
         var world = SceneObject.World ?? throw new InvalidOperationException("A screen view container outside a world");
         // Held inactive while built, as views built with the scene are once the container has prepared them.
         world.BuildDeferred(() =>
         {
-            view = build(SceneObject);
+            view = zBuild(SceneObject);
             view?.SceneObject.SetActive(false);
         });
         if (view == null)

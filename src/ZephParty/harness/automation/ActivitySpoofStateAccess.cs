@@ -3,9 +3,8 @@ using ZephParty.Party;
 
 namespace ZephParty.Harness.Automation;
 
-/// <summary>The reads of the party state the activity spoofs share. Seams: the sorting question's current answer is
-/// not kept by its activity yet, and the profile screens' avatar stage does not exist; these reads answer "no answer"
-/// and "not choosing an avatar" until they do.</summary>
+/// <summary>The reads of the party state the activity spoofs share. Seam: the profile screens' avatar stage does not
+/// exist, so that read answers "not choosing an avatar" until it does.</summary>
 public static class ActivitySpoofStateAccess
 {
     public static bool InPlay => PartyStateEnquiries.IsInGamePlayingStage();
@@ -17,8 +16,7 @@ public static class ActivitySpoofStateAccess
 
     public static int ChosenCategoryIndex(SelectCategoryPartyActivityState zState) => zState.ChosenCategoryIndex;
 
-    /// <summary>Seam: -1 (no answer) until the sorting activity tracks its current answer.</summary>
-    public static int CurrentSortAnswerIndex(SortQuestionPartyActivityState zState) => -1;
+    public static int CurrentSortAnswerIndex(SortQuestionPartyActivityState zState) => zState.CurrentAnswerIndex;
 
     /// <summary>Seam: the profile screens do not exist, so the player is never on the avatar choice.</summary>
     public static bool IsOnProfileAvatarSelection => false;

@@ -112,20 +112,28 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         Assert.True(sequence.SequenceEnded());
     }
 
-    [Fact]
-    public void TheSortSpoofWithNoAnswerToPlaceLoopsWithADragFromNowhereToNowhere()
+    [Theory]
+    [InlineData(2, 0f, 0f)]
+    [InlineData(1, 0.3f, 0.9f)]
+    [InlineData(0, 0.3f, 0.1f)]
+    public void TheSortSpoofSendsEachAnswerToItsListedBucketAndPastTheListLoopsFromNowhereToNowhere(int zAnswer, float zStartX, float zEndX)
     {
         Start(ePartyActivityType.SORT_QUESTION);
+        var sort = PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(true)!;
+        ((IWritableSortQuestionPartyActivityState)sort).CurrentAnswerIndex = zAnswer;
         var spoof = Spoof<SortSpecificDragSpoof>();
+        (spoof.leftBucketIndex, spoof.rightBucketIndex) = (0, 1);
         spoof.directionToGo.AddRange(new[] { eSortQuestionBucket.LEFT, eSortQuestionBucket.RIGHT });
-        var drag = Spoof<MultipleDragTouchOption>();
-        drag.endPosition = Vector2.One;
-        spoof.dragOptions.Add(new DragTouchOption { possibleDrags = { drag, drag } });
+        var left = Spoof<MultipleDragTouchOption>();
+        (left.startPosition, left.endPosition) = (new Vector2(0.3f, 0.5f), new Vector2(0.1f, 0.5f));
+        var right = Spoof<MultipleDragTouchOption>();
+        (right.startPosition, right.endPosition) = (new Vector2(0.3f, 0.5f), new Vector2(0.9f, 0.5f));
+        spoof.dragOptions.Add(new DragTouchOption { possibleDrags = { left, right } });
         Assert.True(spoof.Loop);
 
         spoof.StartTouch();
         Assert.Equal(TouchPhase.Began, spoof.Phase);
-        Assert.Equal((Vector2.Zero, Vector2.Zero), (spoof.startPos, spoof.endPos));
+        Assert.Equal((zStartX, zEndX), (spoof.startPos.X, spoof.endPos.X));
 
         m_run.Send(new PartyGameQuestionActivityRecordAnswerSentRequest());
         Assert.False(spoof.Loop);

@@ -1,0 +1,7 @@
+namespace ZephParty.Passplay;
+
+public interface IWritablePassPlayFinalPhotoScreenState
+{
+    string? WinnerPhoto { set; }
+    string? LoserPhoto { set; }
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay;
+
+public interface IWritablePassPlayPassScreenState
+{
+    void UpdateTimer(float zDT);
+}

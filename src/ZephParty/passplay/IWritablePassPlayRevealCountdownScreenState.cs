@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay;
+
+public interface IWritablePassPlayRevealCountdownScreenState
+{
+    void UpdateTimer(float zDeltaTime);
+}

@@ -1,0 +1,12 @@
+using ZephParty.Core.Hub;
+
+namespace ZephParty.Passplay;
+
+public class PassPlayTeamSelectScreenRequestProcessor : RequestProcessor
+{
+    private PassPlayTeamSelectScreenController Controller => SystemInterface.GuiController.Screens.PassPlayTeamSelectScreenController;
+
+    public void ProcessRequest(PassPlayTeamSelectScreenSetHeldButtonRequest zR) => Controller.SetButtonHoldState(zR.IsHeld);
+
+    public void ProcessRequest(PassPlayTeamSelectScreenUpdateButtonProgressRequest zR) => Controller.UpdateButtonProgress(zR.TimeProgress);
+}
