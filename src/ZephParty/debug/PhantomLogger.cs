@@ -40,26 +40,15 @@ public class PhantomLogger : Component
         SceneObject.Name = OBJECT_NAME;
     }
 
-    protected override void OnEnable()
-    {
-        var broadcaster = LogBroadcaster.Instance;
-        if (broadcaster == null)
-        {
-            EngineLog.LogWarning(NO_BROADCASTER_WARNING);
-            return;
-        }
-        broadcaster.LogOccurredEvent.RegisterListener(HandleLogOccurred);
-    }
+    protected override void OnEnable() => FindBroadcaster()?.LogOccurredEvent.RegisterListener(HandleLogOccurred);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => FindBroadcaster()?.LogOccurredEvent.RemoveListener(HandleLogOccurred);
+
+    private static LogBroadcaster? FindBroadcaster()
     {
         var broadcaster = LogBroadcaster.Instance;
-        if (broadcaster == null)
-        {
-            EngineLog.LogWarning(NO_BROADCASTER_WARNING);
-            return;
-        }
-        broadcaster.LogOccurredEvent.RemoveListener(HandleLogOccurred);
+        if (broadcaster == null) EngineLog.LogWarning(NO_BROADCASTER_WARNING);
+        return broadcaster;
     }
 
     public void HandleLogOccurred(LogOccurredEventArgs zE)
