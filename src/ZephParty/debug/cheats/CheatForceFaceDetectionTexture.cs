@@ -1,3 +1,4 @@
+using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 
@@ -7,5 +8,5 @@ namespace ZephParty.Debug.Cheats;
 public class CheatForceFaceDetectionTexture : Component
 {
     public Texture2D? debugTexture;
-    public Component? sampleObject;
+    public FaceDetectionAsynchronousTextureSampleObject? sampleObject;
 }
