@@ -2,15 +2,17 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Scenes;
 
-/// <summary>The pictures of the power play effects on the trivia answer screen, drawn once in code: bomb frames and
-/// their badge, the explosion burst and smoke, ice for one to five layers, the staged cracks, ice chunks and the tap
-/// flash; and the attackers' colours.</summary>
+/// <summary>The pictures of the power play effects on the trivia answer screen (drawn by tools/power-play-effects/draw.cs
+/// and packaged under assets/PowerPlayEffects), loaded on first use, and the effects' colours. A missing picture is
+/// logged and stands in as a small clear texture, so the effect still works, unseen.</summary>
 public static class PowerPlayEffectLook
 {
     public const int MAX_ICE_LAYERS = 5, BOMB_FRAMES = 4, ICE_CHUNK_KINDS = 3, CRACK_STAGES = 4;
+    public const string FOLDER = "PowerPlayEffects", ICE = "ice_", CRACKS = "cracks", PAINT = "paint_", PAINT_NORMAL = "paintNormal_", SPLAT = "splat_";
     public const string BOMB_FRAME = "bomb_", BOMB_BADGE = "bombBadge", BURST = "burst", SMOKE = "smoke", FLASH = "flash", CHUNK = "iceChunk_";
     public const int MAX_PAINT_LAYERS = 5, CRITTER_KINDS = 5, DECORATIONS = 3;
     public const string CONCEALER_SMALL = "concealS", CONCEALER_MEDIUM = "concealM", CONCEALER_LARGE = "concealL", CRITTER = "critter_",
@@ -40,339 +42,61 @@ public static class PowerPlayEffectLook
     private static Texture2D? s_crack;
 
     /// <summary>Bomb frames, badge, burst, smoke, tap flash and ice chunks.</summary>
-    public static GuiAtlas Atlas => s_atlas ??= BuildAtlas();
+    public static GuiAtlas Atlas => s_atlas ??= Pack("powerPlayEffects",
+        Enumerable.Range(0, BOMB_FRAMES).Select(f => BOMB_FRAME + f).Concat(new[] { BOMB_BADGE, BURST, SMOKE, FLASH })
+            .Concat(Enumerable.Range(0, ICE_CHUNK_KINDS).Select(k => CHUNK + k)), _ => 0);
 
     /// <summary>Element k - 1 is the ice with k whole layers left.</summary>
-    public static IReadOnlyList<Texture2D> IceLayers => s_ice ??= Enumerable.Range(1, MAX_ICE_LAYERS).Select(DrawIce).ToArray();
+    public static IReadOnlyList<Texture2D> IceLayers => s_ice ??= Enumerable.Range(1, MAX_ICE_LAYERS).Select(k => Load(ICE + k)).ToArray();
 
     /// <summary>Red holds the stage (a quarter per stage) at which each crack pixel shows.</summary>
-    public static Texture2D Cracks => s_crack ??= DrawCracks();
+    public static Texture2D Cracks => s_crack ??= Load(CRACKS);
 
     /// <summary>Element i is the paint of layer i; the normal maps and splats run parallel.</summary>
-    public static IReadOnlyList<Texture2D> PaintLayers => s_paint ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => DrawPaint(i, false)).ToArray();
+    public static IReadOnlyList<Texture2D> PaintLayers => s_paint ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => Load(PAINT + i)).ToArray();
 
-    public static IReadOnlyList<Texture2D> PaintNormalMaps => s_paintNormals ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => DrawPaint(i, true)).ToArray();
+    public static IReadOnlyList<Texture2D> PaintNormalMaps => s_paintNormals ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => Load(PAINT_NORMAL + i)).ToArray();
 
-    public static IReadOnlyList<Texture2D> PaintSplats => s_splats ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(DrawSplat).ToArray();
+    public static IReadOnlyList<Texture2D> PaintSplats => s_splats ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => Load(SPLAT + i)).ToArray();
 
     /// <summary>Concealers (three widths, each with a frozen look), critters, the ribbon and the decorations.</summary>
-    public static GuiAtlas ConcealAtlas => s_concealAtlas ??= BuildConcealAtlas();
+    public static GuiAtlas ConcealAtlas => s_concealAtlas ??= Pack("concealEffects",
+        new[] { CONCEALER_SMALL, CONCEALER_MEDIUM, CONCEALER_LARGE }.SelectMany(n => new[] { n, n + FROZEN })
+            .Concat(Enumerable.Range(0, CRITTER_KINDS).Select(k => CRITTER + k)).Append(RIBBON)
+            .Concat(Enumerable.Range(0, DECORATIONS).Select(k => DECORATION + k)), _ => 0);
 
-    private static GuiAtlas BuildConcealAtlas()
+    /// <summary>Every picture's file name, so they can all be decoded side by side before the first is needed.</summary>
+    public static IEnumerable<string> AllPictures
+        => Enumerable.Range(0, BOMB_FRAMES).Select(f => BOMB_FRAME + f).Concat(new[] { BOMB_BADGE, BURST, SMOKE, FLASH, CRACKS, RIBBON })
+            .Concat(Enumerable.Range(0, ICE_CHUNK_KINDS).Select(k => CHUNK + k))
+            .Concat(Enumerable.Range(1, MAX_ICE_LAYERS).Select(k => ICE + k))
+            .Concat(Enumerable.Range(0, MAX_PAINT_LAYERS).SelectMany(i => new[] { PAINT + i, PAINT_NORMAL + i, SPLAT + i }))
+            .Concat(new[] { CONCEALER_SMALL, CONCEALER_MEDIUM, CONCEALER_LARGE }.SelectMany(n => new[] { n, n + FROZEN }))
+            .Concat(Enumerable.Range(0, CRITTER_KINDS).Select(k => CRITTER + k))
+            .Concat(Enumerable.Range(0, DECORATIONS).Select(k => DECORATION + k));
+
+    /// <summary>Starts decoding every picture on worker threads; the loads then only collect them.</summary>
+    public static void Prefetch()
     {
-        var images = new List<(string, Texture2D, int)>();
-        foreach (var (name, eyes) in new[] { (CONCEALER_SMALL, 1), (CONCEALER_MEDIUM, 2), (CONCEALER_LARGE, 3) })
-        {
-            images.Add((name, DrawConcealer(eyes, false), 0));
-            images.Add((name + FROZEN, DrawConcealer(eyes, true), 0));
-        }
-        for (int k = 0; k < CRITTER_KINDS; k++) images.Add((CRITTER + k, DrawCritter(k), 0));
-        images.Add((RIBBON, Draw(192, 72, (x, y) =>
-        {
-            float wave = 6f * MathF.Sin(x / 192f * MathF.Tau);
-            float d = MathF.Abs(y - 36f - wave);
-            return new Color(1f, 0.85f, 0.3f, Math.Clamp(30f - d, 0f, 1f));
-        }), 0));
-        for (int k = 0; k < DECORATIONS; k++)
-        {
-            int kind = k;
-            images.Add((DECORATION + k, Draw(48, 48, (x, y) => kind switch
-            {
-                0 => Disc(x, y, 24f, 24f, 18f, Color.White),
-                1 => Ring(x, y, 24f, 24f, 16f, 4f, Color.White),
-                _ => Over(Disc(x, y, 16f, 24f, 10f, Color.White), Disc(x, y, 32f, 24f, 10f, Color.White)),
-            }), 0));
-        }
-        return GuiAtlas.Pack("concealEffects", images);
+        if (s_prefetched) return;
+        s_prefetched = true;
+        foreach (var picture in AllPictures) PackagedTextures.Prefetch(FOLDER + "/" + picture);
     }
 
-    /// <summary>A furry bar with eyes: white, so the answer's look tints it; the frozen one is iced over.</summary>
-    private static Texture2D DrawConcealer(int zEyes, bool zFrozen)
-    {
-        const int W = 96, H = 64;
-        return Draw(W, H, (x, y) =>
-        {
-            float qx = MathF.Abs(x - W / 2f) - (W / 2f - 28f), qy = MathF.Abs(y - H / 2f) - (H / 2f - 28f);
-            float fur = 1.6f * MathF.Sin(x * 1.3f) * MathF.Sin(y * 1.1f);
-            float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - 27f + fur;
-            var body = zFrozen ? new Color(0.85f, 0.95f, 1f, 1f) : Color.White;
-            var c = body.WithAlpha(Math.Clamp(0.5f - d, 0f, 1f));
-            for (int e = 0; e < Math.Min(zEyes, 2); e++)
-            {
-                float ex = W / 2f + (e == 0 ? -10f : 10f) * (zEyes > 1 ? 1f : 0f);
-                c = Over(c, Disc(x, y, ex, 38f, 8f, new Color(0.05f, 0.05f, 0.1f, c.a)));
-            }
-            if (zFrozen) c = Over(c, new Color(1f, 1f, 1f, 0.6f * Math.Clamp(2f - MathF.Abs(d + 3f), 0f, 1f)));
-            return c;
-        });
-    }
+    private static bool s_prefetched;
 
-    /// <summary>Five little creatures: a round body in its own colour, big eyes and feet.</summary>
-    private static Texture2D DrawCritter(int zKind)
-    {
-        const int S = 96;
-        var colour = new[] { ShellLook.Hex(0xFF5A5F), ShellLook.Hex(0x8CE071), ShellLook.Hex(0x1FA2FF), ShellLook.Hex(0xFFB400), ShellLook.Hex(0xB45CFF) }[zKind % CRITTER_KINDS];
-        float squash = 1f + 0.12f * (zKind % 3);
-        return Draw(S, S, (x, y) =>
-        {
-            float dx = (x - 48f) / squash, dy = y - 50f;
-            float d = MathF.Sqrt(dx * dx + dy * dy) - 30f;
-            var c = colour.WithAlpha(Math.Clamp(0.5f - d, 0f, 1f));
-            if (zKind % 2 == 1) c = Over(c, Disc(x, y, 48f, 84f, 8f, colour));
-            c = Over(c, Disc(x, y, 36f, 16f, 8f, ShellLook.Hex(0x22223A)));
-            c = Over(c, Disc(x, y, 60f, 16f, 8f, ShellLook.Hex(0x22223A)));
-            foreach (float ex in new[] { 38f, 58f })
-            {
-                c = Over(c, Disc(x, y, ex, 58f, 9f, Color.White));
-                c = Over(c, Disc(x, y, ex + 2f, 57f, 4.5f, ShellLook.Hex(0x1B1446)));
-            }
-            return c;
-        });
-    }
+    private static GuiAtlas Pack(string zName, IEnumerable<string> zPictures, Func<string, int> zBorder)
+        => GuiAtlas.Pack(zName, zPictures.Select(p => (p, Load(p), zBorder(p))).ToList());
 
-    /// <summary>A thick coat of paint with rounded lobes and drips, or its normal map (from the coat's height).</summary>
-    private static Texture2D DrawPaint(int zLayer, bool zNormals)
+    private static Texture2D Load(string zPicture)
     {
-        const int W = 256, H = 112;
-        var rng = new Random(300 + zLayer);
-        var lobes = Enumerable.Range(0, 16).Select(_ => (X: 34f + (float)rng.NextDouble() * (W - 68), Y: 30f + (float)rng.NextDouble() * (H - 60), R: 14f + 14f * (float)rng.NextDouble())).ToArray();
-        var drips = Enumerable.Range(0, 6).Select(_ => (X: 20f + (float)rng.NextDouble() * (W - 40), L: 8f + 10f * (float)rng.NextDouble())).ToArray();
-        float Height(float x, float y)
-        {
-            float qx = MathF.Abs(x - W / 2f) - (W / 2f - 40f), qy = MathF.Abs(y - H / 2f) - (H / 2f - 36f);
-            float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - 24f;
-            foreach (var l in lobes) d = MathF.Min(d, Vector2.Distance(new Vector2(x, y), new Vector2(l.X, l.Y)) - l.R);
-            foreach (var dr in drips)
-                if (y < 16f && y > 14f - dr.L) d = MathF.Min(d, MathF.Max(MathF.Abs(x - dr.X) - 4f, 14f - dr.L - y));
-            return Math.Clamp(-d / 10f, 0f, 1f);
-        }
-        var colour = PAINT_COLOURS[zLayer % PAINT_COLOURS.Length];
-        return Draw(W, H, (x, y) =>
-        {
-            float h = Height(x, y);
-            if (!zNormals) return Over(colour.WithAlpha(Math.Clamp(h * 6f, 0f, 1f)), new Color(1f, 1f, 1f, 0.35f * MathF.Max(0f, h * (1f - h) * 4f - 0.6f) * Math.Clamp(h * 6f, 0f, 1f)));
-            float nx = Height(x - 1f, y) - Height(x + 1f, y), ny = Height(x, y - 1f) - Height(x, y + 1f);
-            var n = Vector3.Normalize(new Vector3(nx * 3f, ny * 3f, 1f));
-            return new Color(n.X * 0.5f + 0.5f, n.Y * 0.5f + 0.5f, n.Z * 0.5f + 0.5f, 1f);
-        });
-    }
-
-    private static Texture2D DrawSplat(int zLayer)
-    {
-        const int S = 128;
-        // A splat stands out from the coat of its own layer.
-        var colour = PAINT_COLOURS[(zLayer + 2) % PAINT_COLOURS.Length];
-        var rng = new Random(500 + zLayer);
-        var spikes = Enumerable.Range(0, 9).Select(_ => (A: (float)(rng.NextDouble() * MathF.Tau), L: 14f + 16f * (float)rng.NextDouble())).ToArray();
-        return Draw(S, S, (x, y) =>
-        {
-            float dx = x - 64f, dy = y - 64f, r = MathF.Sqrt(dx * dx + dy * dy), a = MathF.Atan2(dy, dx);
-            float edge = 34f + 4f * MathF.Sin(a * 5f);
-            foreach (var sp in spikes)
-            {
-                float da = MathF.Abs(MathF.IEEERemainder(a - sp.A, MathF.Tau));
-                edge = MathF.Max(edge, 34f + sp.L * MathF.Max(0f, 1f - da * 6f));
-            }
-            return colour.WithAlpha(Math.Clamp(edge - r + 0.5f, 0f, 1f));
-        });
-    }
-
-    private static GuiAtlas BuildAtlas()
-    {
-        var images = new List<(string, Texture2D, int)>();
-        for (int f = 0; f < BOMB_FRAMES; f++) images.Add((BOMB_FRAME + f, DrawBomb(f), 0));
-        images.Add((BOMB_BADGE, Draw(64, 64, (x, y) => Disc(x, y, 32f, 32f, 30f, new Color(1f, 1f, 1f, 1f))), 0));
-        images.Add((BURST, DrawBurst(), 0));
-        images.Add((SMOKE, Draw(128, 128, (x, y) => Disc(x, y, 64f, 64f, 60f, new Color(0.85f, 0.85f, 0.9f, 0.9f), 20f)), 0));
-        images.Add((FLASH, Draw(96, 96, (x, y) => Ring(x, y, 48f, 48f, 40f, 6f, Color.White)), 0));
-        for (int k = 0; k < ICE_CHUNK_KINDS; k++) images.Add((CHUNK + k, DrawChunk(k), 0));
-        return GuiAtlas.Pack("powerPlayEffects", images);
-    }
-
-    private static Texture2D Draw(int zWidth, int zHeight, Func<float, float, Color> zPixel)
-    {
-        var t = new Texture2D(zWidth, zHeight);
-        for (int y = 0; y < zHeight; y++)
-            for (int x = 0; x < zWidth; x++) t.SetPixel(x, y, zPixel(x + 0.5f, y + 0.5f));
-        t.Apply();
-        return t;
-    }
-
-    private static Color Disc(float zX, float zY, float zCx, float zCy, float zR, Color zColour, float zSoft = 1f)
-    {
-        float d = Vector2.Distance(new Vector2(zX, zY), new Vector2(zCx, zCy));
-        return zColour.WithAlpha(zColour.a * Math.Clamp((zR - d) / zSoft + 0.5f, 0f, 1f));
-    }
-
-    private static Color Ring(float zX, float zY, float zCx, float zCy, float zR, float zHalfWidth, Color zColour)
-    {
-        float d = MathF.Abs(Vector2.Distance(new Vector2(zX, zY), new Vector2(zCx, zCy)) - zR);
-        return zColour.WithAlpha(Math.Clamp(zHalfWidth - d + 0.5f, 0f, 1f));
-    }
-
-    private static Color Over(Color zBelow, Color zAbove)
-    {
-        float a = zAbove.a + zBelow.a * (1f - zAbove.a);
-        if (a <= 0f) return new Color(0f, 0f, 0f, 0f);
-        float Mix(float b, float t) => (t * zAbove.a + b * zBelow.a * (1f - zAbove.a)) / a;
-        return new Color(Mix(zBelow.r, zAbove.r), Mix(zBelow.g, zAbove.g), Mix(zBelow.b, zAbove.b), a);
-    }
-
-    /// <summary>A round black bomb with a shine, a fuse and its spark; the frames differ in the spark.</summary>
-    private static Texture2D DrawBomb(int zFrame)
-    {
-        const int S = 160;
-        float spark = 9f + 5f * ((zFrame * 7) % 4) / 3f;
-        return Draw(S, S, (x, y) =>
-        {
-            var c = Disc(x, y, 74f, 68f, 58f, ShellLook.Hex(0x22223A));
-            c = Over(c, Disc(x, y, 56f, 88f, 14f, new Color(1f, 1f, 1f, 0.55f), 6f));
-            // The neck and the fuse curling up to the right.
-            c = Over(c, Disc(x, y, 112f, 112f, 14f, ShellLook.Hex(0x3A3A55)));
-            float fuse = MathF.Abs(Vector2.Distance(new Vector2(x, y), new Vector2(140f, 112f)) - 22f);
-            if (x > 118f && y > 112f) c = Over(c, new Color(0.85f, 0.7f, 0.45f, Math.Clamp(3.5f - fuse, 0f, 1f)));
-            c = Over(c, Disc(x, y, 140f, 136f, spark, ShellLook.Hex(0xFFB400), 3f));
-            c = Over(c, Disc(x, y, 140f, 136f, spark * 0.45f, Color.White, 2f));
-            return c;
-        });
-    }
-
-    private static Texture2D DrawBurst()
-    {
-        const int S = 256;
-        return Draw(S, S, (x, y) =>
-        {
-            float dx = x - S / 2f, dy = y - S / 2f;
-            float a = MathF.Atan2(dy, dx), r = MathF.Sqrt(dx * dx + dy * dy);
-            float edge = 96f + 26f * MathF.Cos(a * 9f);
-            var c = new Color(1f, 0.55f, 0.1f, Math.Clamp(edge - r + 0.5f, 0f, 1f));
-            c = Over(c, new Color(1f, 0.85f, 0.25f, Math.Clamp(edge * 0.72f - r + 0.5f, 0f, 1f)));
-            return Over(c, new Color(1f, 1f, 0.9f, Math.Clamp(edge * 0.4f - r + 0.5f, 0f, 1f)));
-        });
-    }
-
-    /// <summary>A pale shard with a white rim; each kind has its own outline.</summary>
-    private static Texture2D DrawChunk(int zKind)
-    {
-        const int S = 64;
-        var points = zKind switch
-        {
-            0 => new[] { new Vector2(8, 10), new Vector2(56, 18), new Vector2(30, 58) },
-            1 => new[] { new Vector2(6, 30), new Vector2(30, 6), new Vector2(58, 26), new Vector2(40, 58) },
-            _ => new[] { new Vector2(12, 6), new Vector2(58, 40), new Vector2(20, 56), new Vector2(4, 28) },
-        };
-        return Draw(S, S, (x, y) =>
-        {
-            float d = PolygonDistance(new Vector2(x, y), points);
-            var c = new Color(0.72f, 0.9f, 1f, Math.Clamp(-d + 0.5f, 0f, 1f) * 0.95f);
-            return Over(c, new Color(1f, 1f, 1f, Math.Clamp(1.5f - MathF.Abs(d + 2f), 0f, 1f)));
-        });
-    }
-
-    /// <summary>Signed distance to a convex polygon given anticlockwise or clockwise: negative inside.</summary>
-    private static float PolygonDistance(Vector2 zP, Vector2[] zPoints)
-    {
-        float best = float.MaxValue;
-        bool inside = false;
-        for (int i = 0, j = zPoints.Length - 1; i < zPoints.Length; j = i++)
-        {
-            Vector2 a = zPoints[j], b = zPoints[i], e = b - a, w = zP - a;
-            float t = Math.Clamp(Vector2.Dot(w, e) / e.LengthSquared(), 0f, 1f);
-            best = MathF.Min(best, (w - e * t).Length());
-            if ((a.Y > zP.Y) != (b.Y > zP.Y) && zP.X < (b.X - a.X) * (zP.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
-        }
-        return inside ? -best : best;
-    }
-
-    /// <summary>A slab of ice, thicker and deeper blue the more layers are left, with one frosted rim per layer.</summary>
-    private static Texture2D DrawIce(int zLayers)
-    {
-        const int W = 384, H = 144;
-        const float R = 34f;
-        float depth = (zLayers - 1) / (float)(MAX_ICE_LAYERS - 1);
-        var body = new Color(0.78f - 0.22f * depth, 0.93f - 0.12f * depth, 1f, 0.9f + 0.08f * depth);
-        var rng = new Random(1000 + zLayers);
-        var streaks = Enumerable.Range(0, 9).Select(_ => (X: (float)rng.NextDouble() * W, W: 6f + 18f * (float)rng.NextDouble())).ToArray();
-        return Draw(W, H, (x, y) =>
-        {
-            float qx = MathF.Abs(x - W / 2f) - (W / 2f - R), qy = MathF.Abs(y - H / 2f) - (H / 2f - R);
-            float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - R;
-            if (d > 1f) return new Color(0f, 0f, 0f, 0f);
-            var c = body.WithAlpha(body.a * Math.Clamp(0.5f - d, 0f, 1f));
-            // Diagonal frost streaks.
-            foreach (var s in streaks)
-            {
-                float u = MathF.Abs((x + y * 0.6f) % W - s.X);
-                if (u < s.W) c = Over(c, new Color(1f, 1f, 1f, 0.16f * (1f - u / s.W)));
-            }
-            for (int k = 0; k < zLayers; k++)
-            {
-                float rim = MathF.Abs(d + 5f + k * 9f);
-                c = Over(c, new Color(1f, 1f, 1f, 0.75f * Math.Clamp(2.2f - rim, 0f, 1f)));
-            }
-            return c;
-        });
-    }
-
-    /// <summary>Cracks spreading from near the middle: each stage lengthens the old ones and adds branches.</summary>
-    private static Texture2D DrawCracks()
-    {
-        const int W = 384, H = 144;
-        var stage = new float[W * H];
-        var rng = new Random(47);
-        var tips = new List<(Vector2 P, float A)>();
-        for (int i = 0; i < 5; i++) tips.Add((new Vector2(W * 0.47f, H * 0.52f), i * MathF.Tau / 5f + (float)rng.NextDouble()));
-        for (int s = 1; s <= CRACK_STAGES; s++)
-        {
-            var next = new List<(Vector2 P, float A)>();
-            foreach (var (start, angle) in tips)
-            {
-                var p = start;
-                float a = angle;
-                int steps = 6 + rng.Next(5);
-                for (int k = 0; k < steps; k++)
-                {
-                    a += ((float)rng.NextDouble() - 0.5f) * 0.9f;
-                    var q = p + new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f) * (6f + s * 1.5f);
-                    Line(stage, W, H, p, q, 1.7f - s * 0.15f, s);
-                    p = q;
-                }
-                next.Add((p, a));
-                if (rng.NextDouble() < 0.6) next.Add((p, a + (rng.NextDouble() < 0.5 ? 0.9f : -0.9f)));
-            }
-            tips = next;
-        }
-        var t = new Texture2D(W, H);
-        for (int i = 0; i < stage.Length; i++)
-        {
-            // Cracks stay on the ice: nothing past its rounded edge.
-            float qx = MathF.Abs(i % W + 0.5f - W / 2f) - (W / 2f - 40f), qy = MathF.Abs(i / W + 0.5f - H / 2f) - (H / 2f - 40f);
-            bool outside = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) > 34f;
-            float v = outside ? 0f : stage[i];
-            // Clear pixels count as the last stage, so filtering at a crack's edge never shows a stage early.
-            t.SetPixel(i % W, i / W, v <= 0f ? new Color(1f, 0f, 0f, 0f) : new Color(MathF.Floor(v) / CRACK_STAGES, 0f, 0f, Math.Clamp(v - MathF.Floor(v) + 0.35f, 0f, 1f)));
-        }
-        t.Apply();
-        return t;
-    }
-
-    // Each pixel keeps the earliest stage that reached it; the fraction is its coverage.
-    private static void Line(float[] zStage, int zW, int zH, Vector2 zA, Vector2 zB, float zHalfWidth, int zStageNumber)
-    {
-        int x0 = (int)MathF.Floor(MathF.Min(zA.X, zB.X) - zHalfWidth - 1), x1 = (int)MathF.Ceiling(MathF.Max(zA.X, zB.X) + zHalfWidth + 1);
-        int y0 = (int)MathF.Floor(MathF.Min(zA.Y, zB.Y) - zHalfWidth - 1), y1 = (int)MathF.Ceiling(MathF.Max(zA.Y, zB.Y) + zHalfWidth + 1);
-        var e = zB - zA;
-        for (int y = Math.Max(0, y0); y <= Math.Min(zH - 1, y1); y++)
-            for (int x = Math.Max(0, x0); x <= Math.Min(zW - 1, x1); x++)
-            {
-                var w = new Vector2(x + 0.5f, y + 0.5f) - zA;
-                float t = e.LengthSquared() > 0f ? Math.Clamp(Vector2.Dot(w, e) / e.LengthSquared(), 0f, 1f) : 0f;
-                float cover = Math.Clamp(zHalfWidth - (w - e * t).Length() + 0.5f, 0f, 0.64f);
-                if (cover <= 0f) continue;
-                ref float cell = ref zStage[y * zW + x];
-                float value = zStageNumber + cover;
-                if (cell <= 0f || MathF.Floor(cell) > zStageNumber) cell = value;
-                else if (MathF.Floor(cell) == zStageNumber && value > cell) cell = value;
-            }
+        var texture = PackagedTextures.Load(FOLDER + "/" + zPicture);
+        if (texture != null) return texture;
+        EngineLog.LogWarning($"Power play effect picture {FOLDER}/{zPicture} is missing; it shows nothing");
+        var clear = new Texture2D(2, 2) { Name = zPicture };
+        clear.SetPixels32(new Color32[4]);
+        clear.Apply();
+        return clear;
     }
 }
+
