@@ -127,8 +127,16 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
                 chosen.time_to_choose = category.TimeTakenForChoice;
                 SetSendFree(chosen, true);
                 break;
+            case SortQuestionPartyActivityResultsState sort:
+                var sorting = ProjectTelemetryEvents.GetObject<TesselEventClientSorting>();
+                sorting.question_id = sort.QuestionId;
+                sorting.num_total = sort.NumAnswers;
+                sorting.num_correct = sort.Drags.Count(d => d.Correct);
+                sorting.num_wrong = sort.Drags.Count(d => !d.Correct);
+                SetSendFree(sorting, true);
+                break;
             default:
-                // The sort and power play events come with their results records.
+                // The power play choice's event comes with its results record.
                 break;
         }
     }

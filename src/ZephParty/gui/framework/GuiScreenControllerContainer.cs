@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
@@ -20,11 +21,13 @@ public class GuiScreenControllerContainer
     private readonly NameEntryScreenController nameEntryScreenController;
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
+    private readonly PowerPlaySelectScreenController powerPlaySelectScreenController;
     private readonly LinkingScreenController linkingScreenController;
     private readonly PassPlayPassScreenController passPlayPassScreenController;
     private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
     private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
+    private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -38,11 +41,13 @@ public class GuiScreenControllerContainer
         nameEntryScreenController = new NameEntryScreenController(zGuiStateProvider);
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
+        powerPlaySelectScreenController = new PowerPlaySelectScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
         passPlayPassScreenController = new PassPlayPassScreenController(zGuiStateProvider);
         passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
         passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
+        passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -56,6 +61,8 @@ public class GuiScreenControllerContainer
 
     public OverruleScreenController OverruleScreenController => overruleScreenController;
 
+    public PowerPlaySelectScreenController PowerPlaySelectScreenController => powerPlaySelectScreenController;
+
     public LinkingScreenController LinkingScreenController => linkingScreenController;
 
     public PassPlayPassScreenController PassPlayPassScreenController => passPlayPassScreenController;
@@ -65,6 +72,8 @@ public class GuiScreenControllerContainer
     public PassPlayRevealCountdownScreenController PassPlayRevealCountdownScreenController => passPlayRevealCountdownScreenController;
 
     public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
+
+    public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }
