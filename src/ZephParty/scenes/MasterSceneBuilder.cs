@@ -149,6 +149,7 @@ public static class MasterSceneBuilder
         automation.AddComponent<AutomatedTests>();
         Child(automation, "AutomaticGamePlayer").AddComponent<AutomaticGamePlayer>();
         CameraSceneBuilder.Build(root);
+        CheatSceneBuilder.Build(root);
     }
 
     private static void AddPrivacyConsent(SceneObject zObject)
