@@ -1,8 +1,9 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Party;
 
 namespace ZephParty.Passplay;
 
-// The photo steps and photo ids; the screen's own feature adds the characters and scores of its configuration.
+/// <summary>The final photo screen: the two sides of the game, the photo step and the two photo ids.</summary>
 public class PassPlayFinalPhotoScreenState : TransitioningGuiScreenState, IWritablePassPlayFinalPhotoScreenState
 {
     private readonly PassPlayFinalPhotoScreenInitialConfiguration? initialConfiguration;
@@ -14,7 +15,17 @@ public class PassPlayFinalPhotoScreenState : TransitioningGuiScreenState, IWrita
     public PassPlayFinalPhotoScreenState(PassPlayFinalPhotoScreenInitialConfiguration? zInitialConfiguration) : base(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, true)
     {
         initialConfiguration = zInitialConfiguration;
+        if (zInitialConfiguration == null) return;
+        WinnerCharacter = zInitialConfiguration.WinnerCharacter;
+        WinnerScore = zInitialConfiguration.WinnerScore;
+        LoserCharacter = zInitialConfiguration.LoserCharacter;
+        LoserScore = zInitialConfiguration.LoserScore;
     }
+
+    public ePlayerAvatarType WinnerCharacter { get; }
+    public int WinnerScore { get; }
+    public ePlayerAvatarType LoserCharacter { get; }
+    public int LoserScore { get; }
 
     public PassPlayFinalPhotoScreenInitialConfiguration? InitialConfiguration => initialConfiguration;
 

@@ -11,20 +11,24 @@ using ZephParty.Passplay;
 namespace ZephParty.Scenes;
 
 /// <summary>Shows the pass-and-play share screen with a made-up result and two drawn photos, for looking at it
-/// without playing a game: <c>--pass-play-share</c>.</summary>
+/// without playing a game: <c>--pass-play-share</c>; <c>--pass-play-photo</c> opens the final photo screen for a
+/// session without a game instead.</summary>
 public class PassPlaySharePreview : Component
 {
     public const string OPTION = "--pass-play-share";
+    public const string PHOTO_OPTION = "--pass-play-photo";
     public const float SETTLE_SECONDS = 1.0f;
     public const string WINNER_PHOTO_ID = "PreviewWinnerPhoto";
     public const string LOSER_PHOTO_ID = "PreviewLoserPhoto";
 
+    public bool photo;
     private float timer;
     private bool shown;
 
     public static void AddIfRequested(SceneObject zParent)
     {
-        if (PlatformServices.CommandLineArgs.Contains(OPTION)) zParent.AddComponent<PassPlaySharePreview>();
+        var args = PlatformServices.CommandLineArgs;
+        if (args.Contains(OPTION) || args.Contains(PHOTO_OPTION)) zParent.AddComponent(new PassPlaySharePreview { photo = args.Contains(PHOTO_OPTION) });
     }
 
     protected override void Update()
@@ -36,6 +40,15 @@ public class PassPlaySharePreview : Component
         if (hub == null) return;
         shown = true;
         Core.Logging.Dbg.Log("Showing the pass-and-play share screen preview");
+        if (photo)
+        {
+            hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+            hub.ProcessRequest(new PassPlayStartSessionRequest());
+            hub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, eGuiScreenTransitionType.STANDARD_VANILLA,
+                eGuiScreenTransitionType.STANDARD_VANILLA, new PassPlayFinalPhotoScreenInitialConfiguration(PassPlayStateObtainer.ObtainSessionState(true)),
+                GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+            return;
+        }
         var store = DebugTextureProvider.Instance;
         store?.StoreTexture(new BitmapTextureHolder(DrawPhoto(new Color(0.95f, 0.75f, 0.2f, 1f)), WINNER_PHOTO_ID), WINNER_PHOTO_ID, false);
         store?.StoreTexture(new BitmapTextureHolder(DrawPhoto(new Color(0.3f, 0.55f, 0.95f, 1f)), LOSER_PHOTO_ID), LOSER_PHOTO_ID, false);

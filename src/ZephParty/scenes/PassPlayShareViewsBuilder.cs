@@ -134,7 +134,7 @@ public static class PassPlayShareViewsBuilder
         return generator;
     }
 
-    private static TextureWidget Photo(SceneObject zParent, string zName, float zX, float zY, float zWidth, float zHeight, int zDepth)
+    internal static TextureWidget Photo(SceneObject zParent, string zName, float zX, float zY, float zWidth, float zHeight, int zDepth)
     {
         var w = Child(zParent, zName, zX, zY).AddComponent<TextureWidget>();
         w.SetDimensions(zWidth, zHeight);
@@ -143,7 +143,7 @@ public static class PassPlayShareViewsBuilder
     }
 
     /// <summary>The two avatars below the photos' outer corners, each with its score.</summary>
-    private static PassPlayFinalPhotoDecorCompositionView Decor(SceneObject zParent, float zX, float zY, float zAvatarSize, int zDepth, int zScoreSize)
+    internal static PassPlayFinalPhotoDecorCompositionView Decor(SceneObject zParent, float zX, float zY, float zAvatarSize, int zDepth, int zScoreSize)
     {
         var decor = Child(zParent, "Decor").AddComponent<PassPlayFinalPhotoDecorCompositionView>();
         decor.winnerAvatar = Avatar(decor.SceneObject, "WinnerAvatar", -zX - zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.RIGHT);

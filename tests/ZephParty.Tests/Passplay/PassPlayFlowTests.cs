@@ -181,7 +181,9 @@ public sealed class PassPlayFlowTests
         run.Send(new SharePassPlayResultsRequest(new Rect(0, 0, 10, 10)));
 
         Assert.Equal(new[] { "PassPlayFinaleShare" }, run.Telemetry);
-        // With no share image here the share road gives up at once and lifts its block again.
+        Assert.True(run.Gui.HasBlockingAsyncProcesses);
+        // The share image is rendered two frames after it is prepared; the desktop share then reports at once.
+        run.Run.Frames(4, 0.02f);
         Assert.Equal("UgcSocialShare", Assert.Single(run.Run.Of<ClearGuiBlockingAsyncProcessRequest>()).Identifier);
         Assert.False(run.Gui.HasBlockingAsyncProcesses);
     }

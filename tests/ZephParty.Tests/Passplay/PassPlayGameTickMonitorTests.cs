@@ -219,7 +219,7 @@ public sealed class PassPlayGameTickMonitorTests
     {
         using var run = new PassPlayRun();
         run.BeginGame();
-        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration());
+        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration(null));
         run.Run.Frames(3, 0.1f);
         ((IWritableCameraState)StateManager.Instance!.AppState.CameraState).CurrentCameraDirection = zFacing;
         ((IWritablePassPlayFinalPhotoScreenState)run.Gui.CurrentScreen).WinnerPhoto = "winner";
@@ -241,7 +241,7 @@ public sealed class PassPlayGameTickMonitorTests
         camera.SetSystemInterfaceReference(run.Run.Flow.App.Hub);
         camera.HandleNewlyCapturedPicture(eCapturedPhotoPurpose.PASS_PLAY_WINNER, "early");
 
-        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration());
+        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration(null));
         var photo = (PassPlayFinalPhotoScreenState)run.Gui.CurrentScreen;
         Assert.Equal("", photo.WinnerPhoto);
         camera.HandleNewlyCapturedPicture(eCapturedPhotoPurpose.PASS_PLAY_WINNER, "winner");

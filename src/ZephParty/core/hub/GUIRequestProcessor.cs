@@ -29,6 +29,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly PowerPlaySelectScreenRequestProcessor powerPlaySelectScreenRequestProcessor = new();
     private readonly LinkingScreenRequestProcessor linkingScreenRequestProcessor = new();
     private readonly PassPlayPassScreenRequestProcessor passPlayPassScreenRequestProcessor = new();
+    private readonly PassPlayFinalPhotoScreenRequestProcessor passPlayFinalPhotoScreenRequestProcessor = new();
     private readonly PassPlayQuestionPreviewScreenRequestProcessor passPlayQuestionPreviewScreenRequestProcessor = new();
     private readonly PassPlayRevealCountdownScreenRequestProcessor passPlayRevealCountdownScreenRequestProcessor = new();
     private readonly PassPlayTeamSelectScreenRequestProcessor passPlayTeamSelectScreenRequestProcessor = new();
@@ -49,6 +50,7 @@ public class GUIRequestProcessor : RequestProcessor
         powerPlaySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         linkingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayPassScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayFinalPhotoScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayQuestionPreviewScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayRevealCountdownScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayTeamSelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
@@ -78,6 +80,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(LinkingScreenRequest zR) => zR.PerformProcessorHandshake(linkingScreenRequestProcessor);
 
     public void ProcessRequest(PassPlayPassScreenRequest zR) => zR.PerformProcessorHandshake(passPlayPassScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayFinalPhotoScreenRequest zR) => zR.PerformProcessorHandshake(passPlayFinalPhotoScreenRequestProcessor);
 
     public void ProcessRequest(PassPlayQuestionPreviewScreenRequest zR) => zR.PerformProcessorHandshake(passPlayQuestionPreviewScreenRequestProcessor);
 

@@ -28,6 +28,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly MainMenuScreenInputHandler mainMenuScreenInputHandler = new();
     private readonly LegalInfoScreenInputHandler legalInfoScreenInputHandler = new();
     private readonly PassPlayShareScreenInputHandler passPlayShareScreenInputHandler = new();
+    private readonly PassPlayFinalPhotoScreenInputHandler passPlayFinalPhotoScreenInputHandler = new();
     private readonly TriviaAnswerScreenInputHandler triviaAnswerScreenInputHandler = new();
     private readonly GuesstimateScreenInputHandler guesstimateScreenInputHandler = new();
     private readonly ChooseZoltScreenInputHandler chooseZoltScreenInputHandler = new();
@@ -49,6 +50,7 @@ public class GuiScreenInputHandler : InputHandler
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayShareScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayFinalPhotoScreenInputHandler.SetSystemInterfaceReference(zReference);
         triviaAnswerScreenInputHandler.SetSystemInterfaceReference(zReference);
         guesstimateScreenInputHandler.SetSystemInterfaceReference(zReference);
         chooseZoltScreenInputHandler.SetSystemInterfaceReference(zReference);
@@ -71,6 +73,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(LegalInfoScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(legalInfoScreenInputHandler);
 
     public void HandleEvent(PassPlayShareScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayShareScreenInputHandler);
+
+    public void HandleEvent(PassPlayFinalPhotoScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayFinalPhotoScreenInputHandler);
 
     public void HandleEvent(TriviaAnswerScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(triviaAnswerScreenInputHandler);
 
