@@ -36,6 +36,7 @@ public static class Program
         if (Runs("draw")) GuiDrawBenchmark.Run();
         if (Runs("timeline")) TimelineBenchmark.Run();
         if (Runs("window")) WindowIdleFrameBenchmark.Run();
+        if (Runs("share")) ShareImageBenchmark.Run();
         return 0;
     }
 }
