@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using ZephParty.Core.Textures;
 using ZephParty.Debug;
+using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
@@ -35,7 +36,7 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
     private volatile Color32[]? _downSampledTex;
     // Per sampler rather than shared by every scene, so one scene's end does not stop another's thread.
     private volatile bool runThread;
-    private bool showSampleTexture;
+    private readonly CheatBool showSampleTexture = new("FaceDetection/ShowSampleTexture", false);
 
     public bool DoTextureSample => doTextureSample;
     public bool SamplingInProgress => samplingInProgress;
@@ -55,7 +56,6 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
             textureManager.sourceTexWidth = 4;
             textureManager.sourceTexHeight = 4;
         }
-        StaticCheatObject.RegisterBooleanToggleCheat("FaceDetection/ShowSampleTexture", v => showSampleTexture = v, () => showSampleTexture);
         StaticImageObject.RegisterImage("FDSampleTex", DebugSampleTexture);
         endOfFrameWanted = true;
     }
@@ -64,7 +64,7 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
     private TextureHolder? DebugSampleTexture()
     {
         var bytes = sampleCache;
-        if (!showSampleTexture || bytes == null) return null;
+        if (!showSampleTexture.Value || bytes == null) return null;
         var texture = new Texture2D(SAMPLE_TEX_WIDTH, SAMPLE_TEX_HEIGHT, TextureFormat.RGBA32, false) { Name = "FDSampleTex" };
         texture.LoadRawTextureData(bytes);
         texture.Apply();
