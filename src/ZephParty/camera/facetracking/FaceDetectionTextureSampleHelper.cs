@@ -22,4 +22,10 @@ public static class FaceDetectionTextureSampleHelper
     public static bool FlipImagesHorizontally => !IsOrientationLandscapeRight();
     public static bool FlipImagesVertically => !IsOrientationLandscapeRight();
     public static bool FlipBrightnessRectHorizontally => !IsOrientationLandscapeRight();
+
+    /// <summary>The dark-area boost maximum for the brightness look-up tables. There are no tables yet: a rebuild
+    /// only keeps the value for them.</summary>
+    public static float DarknessPowerMax { get; private set; } = 1f;
+
+    public static void ForceRebuildLookUp(float zDarknessPowerMax) => DarknessPowerMax = zDarknessPowerMax;
 }
