@@ -25,6 +25,7 @@ public class GuiScreenControllerContainer
     private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
     private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
+    private readonly PassPlayTeamReadyScreenController passPlayTeamReadyScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -43,6 +44,7 @@ public class GuiScreenControllerContainer
         passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
         passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
+        passPlayTeamReadyScreenController = new PassPlayTeamReadyScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -65,6 +67,8 @@ public class GuiScreenControllerContainer
     public PassPlayRevealCountdownScreenController PassPlayRevealCountdownScreenController => passPlayRevealCountdownScreenController;
 
     public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
+
+    public PassPlayTeamReadyScreenController PassPlayTeamReadyScreenController => passPlayTeamReadyScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }
