@@ -70,6 +70,9 @@ public static class PassPlayScreenViewsBuilder
         var c = ContentOf(o);
         Shadowed(LocalisedText(c, "Title", "PassPlayTeamSelectTitle", 0f, zLayout.Top - 260f, BODY_SIZE + 10, Color.White, 10, 1900f), 5f);
         float nameY = zLayout.Top - (zLayout.IsShort ? 520f : 640f);
+        // The names are in their characters' colours, which their own sunbursts share: a dark plate keeps them legible.
+        Box(c, "LeftNamePlate", -ShellLayout.WIDTH / 4f, nameY, 940f, 150f, INDIGO.WithAlpha(0.75f), 9);
+        Box(c, "RightNamePlate", ShellLayout.WIDTH / 4f, nameY, 940f, 150f, INDIGO.WithAlpha(0.75f), 9);
         view.leftTeamName = LocalisedText(c, "LeftTeamName", "", -ShellLayout.WIDTH / 4f, nameY, BODY_SIZE + 6, Color.White, 10, 960f);
         view.rightTeamName = LocalisedText(c, "RightTeamName", "", ShellLayout.WIDTH / 4f, nameY, BODY_SIZE + 6, Color.White, 10, 960f);
         Shadowed(view.leftTeamName, 5f);
@@ -164,6 +167,7 @@ public static class PassPlayScreenViewsBuilder
         var number = numberObject.AddComponent<PassPlayTeamReadyScreenQuestionNumberView>();
         number.countTex = Text(numberObject, "Number", 0f, 0f, TITLE_SIZE + 40, INDIGO, 12);
         view.questionNumberView = number;
+        Box(c, "NamePlate", 0f, numberY - 330f, 1700f, 210f, INDIGO.WithAlpha(0.75f), 9);
         view.teamNameLabel = LocalisedText(c, "TeamName", "", 0f, numberY - 330f, TITLE_SIZE, Color.White, 10, 1800f);
         Shadowed(view.teamNameLabel, 6f);
         LocalisedText(c, "Prompt", "PassPlayTeamReadyPrompt", 0f, numberY - 560f, BODY_SIZE, Color.White, 10, 1700f);
@@ -226,7 +230,7 @@ public static class PassPlayScreenViewsBuilder
         view.powerPlayList = list;
 
         var skipObject = Child(c, "Skip", 0f, zLayout.Bottom + zLayout.Height * 0.1f);
-        var skip = Button<GuiSimpleButtonView>(skipObject, "SkipButton", "PassPlayQuestionPreviewSkipLabel", 0f, 0f, 900f, BUTTON_HEIGHT, Color.White, INDIGO, 20);
+        var skip = Button<GuiSimpleButtonView>(skipObject, "SkipButton", "PassPlayQuestionPreviewSkipLabel", 0f, 0f, 900f, BUTTON_HEIGHT, Color.White, Color.White, 20);
         var skipView = skipObject.AddComponent<PassPlayQuestionPreviewScreenSkipButtonView>();
         skipView.button = skip;
         skipView.skipButtonSprite = skip.SceneObject.FindChild("Box")?.GetComponent<Sprite>();
