@@ -1,15 +1,34 @@
+using ZephParty.Passplay;
 using ZephParty.Party;
 
 namespace ZephParty.Activities;
 
-/// <summary>Writes the running power play choice; holds no state. Seams: the slot, target and choice operations
-/// come with the power play select activity, and the pass-and-play game's choice with that game.</summary>
+/// <summary>Writes the running power play choice, the party game's or else the pass-and-play game's; holds no state.</summary>
 public class DeployAbilityPartyActivityController
 {
     private static IWritableDeployAbilityPartyActivityState? Writable
-        => PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY)
-            ? PartyStateObtainer.ObtainWritableActivityState<IWritableDeployAbilityPartyActivityState>(true)
-            : null;
+    {
+        get
+        {
+            if (PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+                return PartyStateObtainer.ObtainWritableActivityState<IWritableDeployAbilityPartyActivityState>(true);
+            if (PassPlayStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+                return PassPlayStateObtainer.ObtainWritableActivityState<IWritableDeployAbilityPartyActivityState>(true);
+            return null;
+        }
+    }
+
+    private static IWritablePowerPlaySelectPartyActivityResultsState? WritableResults
+    {
+        get
+        {
+            if (PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+                return PartyStateObtainer.ObtainWritableActivityResultsState<IWritablePowerPlaySelectPartyActivityResultsState>(false);
+            if (PassPlayStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+                return PassPlayStateObtainer.ObtainActivityResultsState<IWritablePowerPlaySelectPartyActivityResultsState>(false);
+            return null;
+        }
+    }
 
     public void SetFinale(bool zIsFinale)
     {
@@ -37,4 +56,25 @@ public class DeployAbilityPartyActivityController
         var state = Writable;
         if (state != null) state.Targets = zTargets.Where(t => t != null).Select(t => t!).ToArray();
     }
+
+    /// <summary>Another slot empties the targets; the same slot keeps them. Either way the choice time is recorded.</summary>
+    public void SetAbilityDeployChoice(int zAbilitySlotIndex)
+    {
+        var state = Writable;
+        if (state == null) return;
+        if (state.Choice.AbilitySlotIndex != zAbilitySlotIndex)
+        {
+            state.Choice.AbilitySlotIndex = zAbilitySlotIndex;
+            state.Choice.TargetSlotIndices.Clear();
+        }
+        var type = zAbilitySlotIndex >= 0 && zAbilitySlotIndex < state.AbilitySlots.Length
+            ? state.AbilitySlots[zAbilitySlotIndex].PowerPlay : Party.Messages.PowerPlay.PowerType.kInvalid;
+        WritableResults?.PowerplayChosen(type);
+    }
+
+    public void AddAbilityDeployTarget(int zTargetSlotIndex) => Writable?.Choice.TargetSlotIndices.Add(zTargetSlotIndex);
+
+    public void RemoveAbilityDeployTarget(int zTargetSlotIndex) => Writable?.Choice.TargetSlotIndices.Remove(zTargetSlotIndex);
+
+    public void ClearAbilityDeployTargets() => Writable?.Choice.TargetSlotIndices.Clear();
 }

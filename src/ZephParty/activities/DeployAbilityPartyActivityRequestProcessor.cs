@@ -2,8 +2,7 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Activities;
 
-/// <summary>Hands power play choice requests to the party game's power play choice controller. Seam: the slot,
-/// target and choice requests come with the power play select activity.</summary>
+/// <summary>Hands power play choice requests to the party game's power play choice controller.</summary>
 public class DeployAbilityPartyActivityRequestProcessor : RequestProcessor
 {
     private DeployAbilityPartyActivityController DeployAbility => SystemInterface.PartyController.Game.Activity.DeployAbility;
@@ -13,4 +12,12 @@ public class DeployAbilityPartyActivityRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameSetAbilityDeploySlotContentsRequest zR) => DeployAbility.SetAbilitySlotContents(zR);
 
     public void ProcessRequest(PartyGameSetAbilityDeployAvailableTargetsRequest zR) => DeployAbility.SetAvailableTargets(zR.Targets);
+
+    public void ProcessRequest(PartyGameSetAbilityIndexRequest zR) => DeployAbility.SetAbilityDeployChoice(zR.AbilityIndex);
+
+    public void ProcessRequest(PartyGameSetAbilityTargetRequest zR) => DeployAbility.AddAbilityDeployTarget(zR.TargetIndex);
+
+    public void ProcessRequest(PartyGameRemoveAbilityTargetRequest zR) => DeployAbility.RemoveAbilityDeployTarget(zR.TargetIndex);
+
+    public void ProcessRequest(PartyGameClearAbilityTargetsRequest zR) => DeployAbility.ClearAbilityDeployTargets();
 }

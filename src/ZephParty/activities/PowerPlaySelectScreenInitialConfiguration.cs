@@ -2,6 +2,19 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Activities;
 
-// Seam: the screen's own feature adds its fields.
+/// <summary>The players of the power play phase, for the screen to show.</summary>
 public class PowerPlaySelectScreenInitialConfiguration : GuiScreenInitialConfiguration
-{}
+{
+    private readonly IReadOnlyList<AbilityDeployTarget> deployTargets;
+
+    public PowerPlaySelectScreenInitialConfiguration() : this(Array.Empty<AbilityDeployTarget>())
+    {
+    }
+
+    public PowerPlaySelectScreenInitialConfiguration(IReadOnlyList<AbilityDeployTarget?> zDeployTargets)
+    {
+        deployTargets = zDeployTargets?.Where(t => t != null).Select(t => t!).ToArray() ?? Array.Empty<AbilityDeployTarget>();
+    }
+
+    public IReadOnlyList<AbilityDeployTarget> DeployTargets => deployTargets;
+}

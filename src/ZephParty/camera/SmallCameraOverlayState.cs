@@ -2,8 +2,8 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Camera;
 
-// Least state the overlay factory needs; the overlay's own feature completes it.
-public class SmallCameraOverlayState : TransitioningGuiOverlayState
+/// <summary>The small camera overlay: it has no fields of its own; it shows the camera state.</summary>
+public class SmallCameraOverlayState : TransitioningGuiOverlayState, IWritableSmallCameraOverlayState
 {
     public SmallCameraOverlayState() : base(eGuiOverlayType.SMALL_CAMERA)
     {

@@ -1,4 +1,5 @@
 using ZephParty.Core.State;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Passplay;
 
@@ -8,10 +9,14 @@ public class PassPlayController
 {
     private readonly PassPlaySessionController sessionController = new();
     private readonly PassPlayGameController gameController = new();
+    private readonly PassPlayFinalPhotoScreenController finalPhotoController = new(GuiController.CurrentAppGuiState);
 
     public PassPlaySessionController Session => sessionController;
 
     public PassPlayGameController Game => gameController;
+
+    /// <summary>Takes the ids of the winner and loser photos as the camera stores them.</summary>
+    public PassPlayFinalPhotoScreenController FinalPhotoController => finalPhotoController;
 
     public PassPlaySessionStateContainer SessionContainer => StateManager.Instance!.AppState.PassPlay;
 

@@ -13,6 +13,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
 using ZephParty.Harness;
+using ZephParty.Harness.Automation;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Passplay;
@@ -108,6 +109,7 @@ public static class MasterSceneBuilder
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.POWER_PLAY_SELECT, p => PowerPlaySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, p => SortingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
@@ -143,7 +145,12 @@ public static class MasterSceneBuilder
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);
+        // As in a release build: the runner starts only its INVALID player, which opens no run and reports nothing.
+        var automation = Child(root, "AutomatedTests");
+        automation.AddComponent<AutomatedTests>();
+        Child(automation, "AutomaticGamePlayer").AddComponent<AutomaticGamePlayer>();
         CameraSceneBuilder.Build(root);
+        CheatSceneBuilder.Build(root);
     }
 
     private static void AddPrivacyConsent(SceneObject zObject)

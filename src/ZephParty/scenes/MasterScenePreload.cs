@@ -1,13 +1,15 @@
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Background;
+using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Scenes;
 
 /// <summary>
 /// While the loading scene shows its display, decodes on worker threads the pictures the main scene shows first
-/// (the shared background, the stand-in picture and the stored selfies) and reads the background data once, so
-/// the frame that builds the main scene takes them ready-made.
+/// (the shared background, the stand-in picture and the stored selfies) and reads the background data and the
+/// button profiles once, so the frame that builds the main scene takes the pictures ready-made and reads those
+/// files with code already compiled.
 /// </summary>
 public static class MasterScenePreload
 {
@@ -25,6 +27,11 @@ public static class MasterScenePreload
             if (data == null) return;
             foreach (var background in data.backgrounds)
                 if (!string.IsNullOrEmpty(background.texturePathInResources)) PackagedTextures.Prefetch(background.texturePathInResources);
+        });
+        // Read and dropped: the main scene's first button reads them for itself.
+        Task.Run(() =>
+        {
+            if (resources.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text)) ButtonInteractionProfileHelper.Parse(text, out _);
         });
     }
 }

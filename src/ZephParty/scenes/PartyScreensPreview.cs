@@ -9,7 +9,7 @@ using ZephParty.Party.Screens;
 namespace ZephParty.Scenes;
 
 /// <summary>Shows one of the screens between activities in the window without a console, for looking at them:
-/// <c>--party-screen general|message|look|ready|continue|start|held|fact|factopen</c>. It plays the player into a made-up party
+/// <c>--party-screen general|message|look|ready|continue|start|held|fact|factopen|smallcamera</c>. It plays the player into a made-up party
 /// game (a question colour set) once the app has settled, then changes to the screen.</summary>
 public class PartyScreensPreview : Component
 {
@@ -81,6 +81,10 @@ public class PartyScreensPreview : Component
                 Change(zHub, eGuiScreenType.PARTY_CONTINUE, PartyContinueScreenInitialConfiguration.StartGame);
                 // As a finger on the button would.
                 if (screen == "held") zHub.HandleReceivedEvent(new PartyContinueScreenGenericButtonClickedEventArgs(ePartyContinueScreenButtonType.START_GAME));
+                break;
+            case "smallcamera":
+                Change(zHub, eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.PostProfile(false));
+                zHub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.SMALL_CAMERA, null));
                 break;
             case "fact":
             case "factopen":

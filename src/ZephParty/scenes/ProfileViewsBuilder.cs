@@ -7,6 +7,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Layout;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
@@ -22,10 +23,14 @@ public static class ProfileViewsBuilder
     public const float DIAL_RADIUS = 1500f, DIAL_STEP_DEGREES = 24f, CHARACTER_SIZE = 400f;
     public const float PHOTO_WIDTH = 840f, PHOTO_HEIGHT = 1120f, SEQUENCE_SECONDS = 0.5f;
     public const float CAPTURE_BUTTON_SIZE = 330f;
+    // Over the screens and the navigation bar, under the fact overlay and the popups.
+    public const int SMALL_CAMERA_DEPTH = 23;
+    public const float SMALL_FEED_WIDTH = 480f, SMALL_FEED_HEIGHT = 640f;
 
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
+        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.SMALL_CAMERA, p => BuildSmallCamera(p, layout));
         if (zGui.mainScreenContainer is not { } screens) return;
         screens.BuildWhenFirstShown(eGuiScreenType.NAME_ENTRY, p => BuildNameEntry(p, layout));
         screens.BuildWhenFirstShown(eGuiScreenType.PROFILE_AVATAR_PORTRAIT, p => BuildAvatarPortrait(p, layout));
@@ -447,6 +452,70 @@ public static class ProfileViewsBuilder
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.AVATAR_SELECT_INTRO_FROM_NAME_ENTRY);
         AddOutro(view, c, eGuiScreenTransitionType.AVATAR_SELECT_OUTRO_TO_CONFIRM);
         view.CollectTransitions();
+        return view;
+    }
+
+    // ---- small camera overlay -----------------------------------------------------------------------------
+
+    public static SmallCameraOverlayView BuildSmallCamera(SceneObject zParent, ShellLayout zLayout)
+    {
+        var view = View<SmallCameraOverlayView>(zParent, "SmallCameraOverlay", SMALL_CAMERA_DEPTH);
+        var o = view.SceneObject;
+        // The card sits on its own anchor: the overlay's transitions move the card about its origin.
+        var anchor = Child(o, "Anchor", ShellLayout.WIDTH * 0.5f - SMALL_FEED_WIDTH * 0.5f - 90f, zLayout.Bottom + SMALL_FEED_HEIGHT * 0.5f + 330f);
+        var card = Child(anchor, "Card");
+        Box(card, "Back", 0f, -60f, SMALL_FEED_WIDTH + 80f, SMALL_FEED_HEIGHT + 320f, INDIGO.WithAlpha(0.92f), 1);
+        var feedObject = Child(card, "Feed");
+        var feed = Picture(feedObject, "Picture", 0f, 0f, SMALL_FEED_WIDTH, SMALL_FEED_HEIGHT, null, Color.White, 2);
+        var display = (CameraFeedDisplayView)feed.SceneObject.AddComponent(new CameraFeedDisplayView { textureWidgets = new[] { feed } });
+        var flashWidget = Picture(feedObject, "Flash", 0f, 0f, SMALL_FEED_WIDTH, SMALL_FEED_HEIGHT, ShellLook.Solid(4, 4), Color.White, 6);
+        var flash = (PhotoFlashEffect)flashWidget.SceneObject.AddComponent(new PhotoFlashEffect { flashOwner = flashWidget, speed = 0.6f, animationCurve = EaseOutCurve() });
+        var feedView = (SmallCameraOverlayFeedView)feedObject.AddComponent(new SmallCameraOverlayFeedView { flash = flash, feedDisplay = display });
+
+        // Two shutters over the feed, drawn apart while the camera is on.
+        SimpleTransitioningElementView Shutter(string zName, float zSide)
+        {
+            var shutter = Child(feedObject, zName, zSide * SMALL_FEED_WIDTH * 0.25f, 0f);
+            Picture(shutter, "Panel", 0f, 0f, SMALL_FEED_WIDTH * 0.5f, SMALL_FEED_HEIGHT, ShellLook.Solid(4, 4), VIOLET, 4);
+            var open = Timeline(shutter, "Open", 0.3f);
+            Slide(open, shutter.Transform, new Vector3(zSide * SMALL_FEED_WIDTH * 0.25f, 0f, 0f), new Vector3(zSide * SMALL_FEED_WIDTH * 0.75f, 0f, 0f));
+            Activity(open, shutter, true);
+            var close = Timeline(shutter, "Close", 0.2f);
+            Slide(close, shutter.Transform, new Vector3(zSide * SMALL_FEED_WIDTH * 0.75f, 0f, 0f), new Vector3(zSide * SMALL_FEED_WIDTH * 0.25f, 0f, 0f));
+            return (SimpleTransitioningElementView)shutter.AddComponent(new SimpleTransitioningElementView { inTimeline = open, outTimeline = close });
+        }
+        view.transitioningPanelA = Shutter("ShutterLeft", -1f);
+        view.transitioningPanelB = Shutter("ShutterRight", 1f);
+
+        var controlsObject = Child(card, "Controls", 0f, -SMALL_FEED_HEIGHT * 0.5f - 140f);
+        var capture = RoundButton(controlsObject, "CaptureButton", 0f, 200f, AMBER, ProfileArt.ICON_CAMERA, out _, out _, out _);
+        var openButton = RoundButton(controlsObject, "OpenButton", -170f, 120f, TEAL, ProfileArt.ICON_CAMERA, out _, out _, out _);
+        var closeButton = RoundButton(controlsObject, "CloseButton", 170f, 120f, CORAL, ProfileArt.ICON_RETAKE, out _, out _, out _);
+        var controls = (SmallCameraOverlayControlsView)controlsObject.AddComponent(new SmallCameraOverlayControlsView { captureButton = capture });
+
+        // The portrait's polaroid, left of the feed; a new one slides in from the right over the old.
+        var previewHolder = Child(card, "Preview", -SMALL_FEED_WIDTH - 120f, 0f);
+        var template = Child(previewHolder, "Polaroid");
+        var frame = Box(template, "Frame", 0f, 0f, 360f, 440f, Color.White, 3);
+        var picture = Picture(template, "Picture", 0f, 30f, 300f, 340f, null, Color.White, 4);
+        var inTimeline = Timeline(template, "In", 0.35f);
+        Slide(inTimeline, template.Transform, new Vector3(SMALL_FEED_WIDTH + 120f, 0f, 0f), Vector3.Zero);
+        var outTimeline = Timeline(template, "Out", 0.3f);
+        Slide(outTimeline, template.Transform, Vector3.Zero, new Vector3(0f, -700f, 0f));
+        template.AddComponent(new SlidingPolaroidTransitioningElementView { widget = frame, textureWidget = picture, inTimeline = inTimeline, outTimeline = outTimeline, outDepth = 2 });
+        var polaroid = (SlidingPolaroidView)previewHolder.AddComponent(new SlidingPolaroidView
+        {
+            rightPreview = template.GetComponent<SlidingPolaroidTransitioningElementView>(),
+        });
+        var previewView = (SmallCameraOverlayPreviewView)previewHolder.AddComponent(new SmallCameraOverlayPreviewView { slidingPolaroid = polaroid });
+
+        view.feed.mobile = view.feed.tablet = feedView;
+        view.controls.mobile = view.controls.tablet = controls;
+        view.preview.mobile = view.preview.tablet = previewView;
+        var relayer = Relayer<SmallCameraOverlayUserInputRelayer>(o);
+        relayer.sharedInputs = new SmallCameraOverlaySharedUserInputs { captureButton = capture, openPanelButton = openButton, closePanelButton = closeButton };
+        relayer.tabletInputs = relayer.mobileInputs = new SmallCameraOverlayDeviceSpecificUserInputs();
+        ShellTransitions.AddOverlayTransitions(view, card);
         return view;
     }
 }

@@ -127,11 +127,32 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
                 chosen.time_to_choose = category.TimeTakenForChoice;
                 SetSendFree(chosen, true);
                 break;
+            case SortQuestionPartyActivityResultsState sort:
+                var sorting = ProjectTelemetryEvents.GetObject<TesselEventClientSorting>();
+                sorting.question_id = sort.QuestionId;
+                sorting.num_total = sort.NumAnswers;
+                sorting.num_correct = sort.Drags.Count(d => d.Correct);
+                sorting.num_wrong = sort.Drags.Count(d => !d.Correct);
+                SetSendFree(sorting, true);
+                break;
+            case PowerPlaySelectPartyActivityResultsState powerPlay:
+                var choice = ProjectTelemetryEvents.GetObject<TesselEventClientPartyPowerPlayChosen>();
+                choice.powerplay_chosen = powerPlay.ChosenPowerplay.ToString();
+                choice.powerplay_1 = OfferedPowerPlay(powerPlay, 0);
+                choice.powerplay_2 = OfferedPowerPlay(powerPlay, 1);
+                choice.powerplay_3 = OfferedPowerPlay(powerPlay, 2);
+                choice.time_taken = powerPlay.TimeTakenToChoosePowerplay;
+                choice.finale = powerPlay.FinaleMode;
+                SetSendFree(choice, true);
+                break;
             default:
-                // The sort and power play events come with their results records.
                 break;
         }
     }
+
+    // A record with fewer than three offered power plays sends none for the missing ones instead of failing.
+    private static string? OfferedPowerPlay(PowerPlaySelectPartyActivityResultsState zResults, int zIndex)
+        => zIndex < zResults.Powerplays.Count ? zResults.Powerplays[zIndex].PowerPlay.ToString() : null;
 
     // A record with fewer than four offered categories sends none for the missing ones instead of failing.
     private static string? CategoryName(CategorySelectPartyActivityResultsState zResults, int zIndex)

@@ -231,4 +231,25 @@ public sealed class PassPlayGameTickMonitorTests
 
         Assert.Equal(zTurns, run.Run.Of<CameraChangeFacingDirectionRequest>().Count(r => r.FacingDirection == eCameraFacingDirection.REAR_FACING));
     }
+
+    [Fact]
+    public void StoredWinnerAndLoserPhotosReachTheFinalPhotoScreenOnlyWhileItIsCurrent()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        var camera = new ZephParty.Core.Hub.CameraRequestProcessor();
+        camera.SetSystemInterfaceReference(run.Run.Flow.App.Hub);
+        camera.HandleNewlyCapturedPicture(eCapturedPhotoPurpose.PASS_PLAY_WINNER, "early");
+
+        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration());
+        var photo = (PassPlayFinalPhotoScreenState)run.Gui.CurrentScreen;
+        Assert.Equal("", photo.WinnerPhoto);
+        camera.HandleNewlyCapturedPicture(eCapturedPhotoPurpose.PASS_PLAY_WINNER, "winner");
+        camera.HandleNewlyCapturedPicture(eCapturedPhotoPurpose.PASS_PLAY_LOSER, "loser");
+
+        Assert.Equal(("winner", "loser"), (photo.WinnerPhoto, photo.LoserPhoto));
+        Assert.True(photo.LastPhotoTakenTime > DateTime.MinValue);
+        run.Run.Flow.App.Hub.PassPlayController.FinalPhotoController.ClearWinnerPhotoID();
+        Assert.Null(photo.WinnerPhoto);
+    }
 }

@@ -253,4 +253,27 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal(eGuiScreenType.PASS_PLAY_TEAM_SELECT, run.Run.ScreenShownOrComing);
         Assert.Equal(ePassPlayGameSetupStage.SELECT_TEAM, PassPlayStateObtainer.ObtainGameSetupState(true)!.CurrentSetupStage);
     }
+
+    [Fact]
+    public void TheActorConditionsFollowTheSessionTheActiveTeamAndItsAnswer()
+    {
+        using var run = new PassPlayRun();
+        var o = new SceneObject("Actors", run.Run.Flow.App.World);
+        var session = o.AddComponent<PassPlayTimelineActorCondition>();
+        var two = o.AddComponent<PassPlayActivePlayerActorCondition>();
+        two.playerID = ID.TWO;
+        var right = o.AddComponent<PassPlayQuestionResultPlaySoundTimelineActorCondition>();
+        var wrong = o.AddComponent<PassPlayQuestionResultPlaySoundTimelineActorCondition>();
+        wrong.shouldBeCorrect = false;
+        Assert.Equal((false, false, false, false), (session.CanPlay(), two.CanPlay(), right.CanPlay(), wrong.CanPlay()));
+
+        run.ToTeamSelect();
+        Assert.Equal((true, false), (session.CanPlay(), two.CanPlay()));
+        run.BeginGame();
+        run.StartQuestion();
+        run.Answer(true, 4f);
+        Assert.Equal((false, true, false), (two.CanPlay(), right.CanPlay(), wrong.CanPlay()));
+        run.Choose(null);
+        Assert.True(two.CanPlay());
+    }
 }

@@ -95,7 +95,7 @@ public sealed class TelemetryWorkerTests : IDisposable
     }
 
     [Fact]
-    public void LinkingAndCategoryResultsBecomeTheirEvents()
+    public void LinkingSortingAndCategoryResultsBecomeTheirEvents()
     {
         Consent("{\"AppDataPrivacy\":1}");
         var link = new LinkQuestionPartyActivityResultsState();
@@ -110,16 +110,44 @@ public sealed class TelemetryWorkerTests : IDisposable
         Assert.Equal(1, linking.GetProperty("num_correct").GetInt32());
         Assert.Equal(1, linking.GetProperty("num_wrong").GetInt32());
 
+        var sort = new SortQuestionPartyActivityResultsState();
+        IWritableSortQuestionPartyActivityResultsState drags = sort;
+        drags.DragStarted(0, "a0");
+        drags.DragCompleted(true, eSortQuestionBucket.LEFT);
+        drags.DragStarted(1, "a1");
+        drags.DragCompleted(false, eSortQuestionBucket.RIGHT);
+        drags.DragStarted(2, "a2");
+        drags.DragCompleted(false, eSortQuestionBucket.LEFT);
+        Worker.ActivityFinished(sort);
+        var sorting = Custom(m_events[^1]);
+        Assert.Equal("ClientPartyGameActivitySorting", sorting.GetProperty("custom_data_type").GetString());
+        Assert.Equal(1, sorting.GetProperty("num_correct").GetInt32());
+        Assert.Equal(2, sorting.GetProperty("num_wrong").GetInt32());
+        m_events.Clear();
+
         var activity = new SelectCategoryPartyActivityState();
         ((IWritableSelectCategoryPartyActivityState)activity).Categories = Enumerable.Range(0, 4)
             .Select(i => new QuestionCategory("cat" + i, default, i)).ToArray();
         var category = new CategorySelectPartyActivityResultsState(activity);
         ((IWritableCategorySelectPartyActivityResultsState)category).CategoryChosen(2);
         Worker.ActivityFinished(category);
-        var chosen = Custom(m_events[1]);
+        var chosen = Custom(m_events[0]);
         Assert.Equal("none", chosen.GetProperty("NO_CATEGORY").GetString());
         Assert.Equal("cat2", chosen.GetProperty("chosen_category").GetString());
         Assert.Equal("cat3", chosen.GetProperty("category_4").GetString());
+    }
+
+    [Fact]
+    public void APowerPlayChoiceWithoutAChosenSlotNamesNone()
+    {
+        Consent("{\"AppDataPrivacy\":1}");
+        var results = new PowerPlaySelectPartyActivityResultsState(new DeployAbilityPartyActivityState());
+        Worker.ActivityFinished(results);
+        var choice = Custom(Assert.Single(m_events));
+        Assert.Equal("ClientPartyGameActivityPowerPlays", choice.GetProperty("custom_data_type").GetString());
+        Assert.Equal("kInvalid", choice.GetProperty("powerplay_chosen").GetString());
+        string? first = results.Powerplays.Count > 0 ? results.Powerplays[0].PowerPlay.ToString() : null;
+        Assert.Equal(first, choice.GetProperty("powerplay_1").ValueKind == JsonValueKind.Null ? null : choice.GetProperty("powerplay_1").GetString());
     }
 
     [Fact]

@@ -79,9 +79,10 @@ public class CameraRequestProcessor : RequestProcessor
                 ProcessNewPartyGameProfilePhoto(zTextureId);
                 break;
             case eCapturedPhotoPurpose.PASS_PLAY_WINNER:
+                SystemInterface.PassPlayController.FinalPhotoController.SetWinnerPhotoID(zTextureId);
+                break;
             case eCapturedPhotoPurpose.PASS_PLAY_LOSER:
-                // Seam: the pass-and-play final photo controller takes these ids; until it exists they stay stored.
-                Dbg.Log("CameraRequestProcessor: " + zPhotoPurpose + " photo stored as " + zTextureId);
+                SystemInterface.PassPlayController.FinalPhotoController.SetLoserPhotoID(zTextureId);
                 break;
             case eCapturedPhotoPurpose.NONE:
                 break;

@@ -1,6 +1,7 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
@@ -298,16 +299,17 @@ public class ConsoleConnectivityInputHandler : InputHandler
                 if (zE.Slots[i] is { } slot) Process(SlotContents(i, slot, slot.ServerSlotIndex));
         Process(new PartyGameSetAbilityDeployAvailableTargetsRequest(zE.Targets));
         Process(new PartyGameBuildActivityResultsStateRequest());
-        ChangeTo(eGuiScreenType.POWER_PLAY_SELECT, new PowerPlaySelectScreenInitialConfiguration());
+        ChangeTo(eGuiScreenType.POWER_PLAY_SELECT, new PowerPlaySelectScreenInitialConfiguration(zE.Targets));
     }
     public virtual void HandleEvent(RequestPowerPlayChoiceMessageReceivedEventArgs zE)
     {
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY)) return;
         var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
-        // Seam: the power play choice's own issue completes an all-targets choice and refreshes its screen here.
+        CheckTargetting(activity);
         var choice = PartyGameAbilitiesHelper.GetValidatedChoiceForSending(activity);
         int slot = choice.AbilitySlotIndex;
         int serverSlotIndex = slot >= 0 && slot < activity.AbilitySlots.Count ? activity.AbilitySlots[slot].ServerSlotIndex : -1;
+        if (CurrentScreen?.ScreenType == eGuiScreenType.POWER_PLAY_SELECT) Process(new PowerPlaySelectScreenUpdateStateFromActivityRequest());
         Process(new SendAbilityDeployChoiceMessageRequest(choice.TargetSlotIndices, serverSlotIndex));
         GoToTheTv();
     }
@@ -393,6 +395,19 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(AssignColourMessageReceivedEventArgs zE) => new PlayerDetailsController().SetLocalPlayerColor(zE.Colour);
     public virtual void HandleEvent(ResourceRequirementsEventArgs zE) => Process(new PartyGameResourceRequirementsRequest(zE.Requirements));
     public virtual void HandleEvent(AnswerImageResourceSetEventArgs zE) => Process(new PartyGameAnswerImageResourceSetRequest(zE.AnswerIndex, zE.GUID, zE.Name));
+
+    /// <summary>A power play that hits a whole group, asked for before the player picked the whole group, is sent
+    /// with every player it may hit.</summary>
+    private void CheckTargetting(DeployAbilityPartyActivityState zActivity)
+    {
+        var choice = zActivity.Choice;
+        if (!choice.HasAbility || choice.AbilitySlotIndex >= zActivity.AbilitySlots.Count) return;
+        var slot = zActivity.AbilitySlots[choice.AbilitySlotIndex];
+        if (!PartyGameAbilityTargetingHelper.IsTargetingAll(slot) || choice.NumTargets >= slot.TargetCount) return;
+        Process(new PartyGameClearAbilityTargetsRequest());
+        foreach (int target in slot.ValidTargetIndices.ToArray()) Process(new PartyGameSetAbilityTargetRequest(target));
+        Process(new Shell.Sound.SoundPlayRequest(Shell.Sound.SoundEvent.eSoundEvent.POWER_PLAY_CONFIRM_TARGET, 0f, 0f, false));
+    }
 
     /// <summary>Each attacker portrait of the question once, in message order.</summary>
     public static List<ResourceRequirement> AttackerPortraitRequirements(IReadOnlyList<TriviaQuestionAbility> zActiveAbilities)

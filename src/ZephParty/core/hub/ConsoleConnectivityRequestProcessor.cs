@@ -95,7 +95,7 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
 
     // Answers and choices for the console, through the link's send operations (the only way a message leaves).
 
-    public void ProcessRequest(SendAbilityDeployChoiceMessageRequest zR) => Link?.SendAbilityDeployChoiceMessage(zR.TargetIndices, zR.ServerSlotIndex);
+    public virtual void ProcessRequest(SendAbilityDeployChoiceMessageRequest zR) => Link?.SendAbilityDeployChoiceMessage(zR.TargetIndices, zR.ServerSlotIndex);
 
     public void ProcessRequest(SendCategorySelectChoiceMessageRequest zR)
     {

@@ -1,4 +1,5 @@
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
 using ZephParty.Telemetry;
@@ -26,8 +27,15 @@ public class PassPlayGameRequestProcessor : RequestProcessor
         if (gui.GuiState.CurrentScreen.ScreenType != eGuiScreenType.PASS_PLAY_SHARE) return;
         var shareScreen = gui.GuiState.CurrentScreen as PassPlayShareScreenState;
         Dbg.AssertMessage(shareScreen != null, "The share screen's state is not a share screen state");
+        var worker = SystemInterface.SocialShareWorker;
+        if (worker == null)
+        {
+            // Nothing would ever lift the block.
+            EngineLog.LogWarning("No social share worker in the scene; the result is not shared");
+            return;
+        }
         gui.RegisterBlockingAsyncProcess(SocialShareInputHandler.SHARE_BLOCKING_PROCESS_ID);
-        SystemInterface.SocialShareWorker?.SharePassPlayResult(shareScreen!, zR.PopoverScreenRect);
+        worker.SharePassPlayResult(shareScreen!, zR.PopoverScreenRect);
         TelemetryWorker.Instance?.SendPassPlayFinaleShare();
     }
 }

@@ -9,6 +9,7 @@ namespace ZephParty.Gui.Framework;
 public class GuiOverlayControllerContainer
 {
     private readonly Func<GuiState> guiStateProvider;
+    private readonly Camera.SmallCameraOverlayController smallCameraOverlayController;
     private readonly FramerateDisplayOverlayController framerateController;
     private readonly BatteryDisplayOverlayController batteryController;
     private readonly OptionsOverlayController optionsController;
@@ -18,12 +19,15 @@ public class GuiOverlayControllerContainer
     public GuiOverlayControllerContainer(Func<GuiState> zGuiStateProvider)
     {
         guiStateProvider = zGuiStateProvider;
+        smallCameraOverlayController = new Camera.SmallCameraOverlayController(zGuiStateProvider);
         framerateController = new FramerateDisplayOverlayController(zGuiStateProvider);
         batteryController = new BatteryDisplayOverlayController(zGuiStateProvider);
         optionsController = new OptionsOverlayController(zGuiStateProvider);
         introSlidesController = new IntroSlidesOverlayController(zGuiStateProvider);
         partyGameFactOverlayController = new PartyGameFactOverlayController(zGuiStateProvider);
     }
+
+    public Camera.SmallCameraOverlayController SmallCameraOverlayController => smallCameraOverlayController;
 
     public FramerateDisplayOverlayController FramerateController => framerateController;
 

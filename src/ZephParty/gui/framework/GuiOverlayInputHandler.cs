@@ -17,6 +17,7 @@ public class GuiOverlayInputHandler : InputHandler
     private readonly PartyGameFactOverlayInputHandler partyGameFactOverlayInputHandler = new();
     private readonly ConnectionWarningPopupOverlayInputHandler connectionWarningPopupOverlayInputHandler = new();
     private readonly DisconnectedPopupOverlayInputHandler disconnectedPopupOverlayInputHandler = new();
+    private readonly Camera.SmallCameraOverlayInputHandler smallCameraOverlayInputHandler = new();
 
     public void HandleEvent(OptionsOverlayInputEventArgs zE) => zE.PerformInputHandlerHandshake(optionsOverlayInputHandler);
 
@@ -33,7 +34,10 @@ public class GuiOverlayInputHandler : InputHandler
         partyGameFactOverlayInputHandler.SetSystemInterfaceReference(zReference);
         connectionWarningPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
         disconnectedPopupOverlayInputHandler.SetSystemInterfaceReference(zReference);
+        smallCameraOverlayInputHandler.SetSystemInterfaceReference(zReference);
     }
+
+    public void HandleEvent(Camera.SmallCameraOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(smallCameraOverlayInputHandler);
 
     public void HandleEvent(BinaryPopupOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(binaryPopupOverlayInputHandler);
 

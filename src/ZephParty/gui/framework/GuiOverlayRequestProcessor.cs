@@ -11,6 +11,7 @@ public class GuiOverlayRequestProcessor : RequestProcessor
     private readonly OptionsOverlayRequestProcessor optionsOverlayRequestProcessor = new();
     private readonly IntroSlidesOverlayRequestProcessor introSlidesOverlayRequestProcessor = new();
     private readonly PartyGameFactOverlayRequestProcessor partyGameFactOverlayRequestProcessor = new();
+    private readonly Camera.SmallCameraOverlayRequestProcessor smallCameraOverlayRequestProcessor = new();
 
     private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
 
@@ -20,11 +21,14 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         optionsOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         introSlidesOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         partyGameFactOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        smallCameraOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
     public void ProcessRequest(IntroSlidesOverlayRequest zR) => zR.PerformProcessorHandshake(introSlidesOverlayRequestProcessor);
 
     public void ProcessRequest(PartyGameFactOverlayRequest zR) => zR.PerformProcessorHandshake(partyGameFactOverlayRequestProcessor);
+
+    public void ProcessRequest(Camera.SmallCameraOverlayRequest zR) => smallCameraOverlayRequestProcessor.ProcessRequest(zR);
 
     public void ProcessRequest(GuiOpenOverlayRequest zR)
     {

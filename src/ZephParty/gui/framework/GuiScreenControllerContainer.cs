@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
@@ -20,12 +21,14 @@ public class GuiScreenControllerContainer
     private readonly NameEntryScreenController nameEntryScreenController;
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
+    private readonly PowerPlaySelectScreenController powerPlaySelectScreenController;
     private readonly LinkingScreenController linkingScreenController;
     private readonly PassPlayPassScreenController passPlayPassScreenController;
     private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
     private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
     private readonly PassPlayTeamReadyScreenController passPlayTeamReadyScreenController;
+    private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -39,12 +42,14 @@ public class GuiScreenControllerContainer
         nameEntryScreenController = new NameEntryScreenController(zGuiStateProvider);
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
+        powerPlaySelectScreenController = new PowerPlaySelectScreenController(zGuiStateProvider);
         linkingScreenController = new LinkingScreenController(zGuiStateProvider);
         passPlayPassScreenController = new PassPlayPassScreenController(zGuiStateProvider);
         passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
         passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
         passPlayTeamReadyScreenController = new PassPlayTeamReadyScreenController(zGuiStateProvider);
+        passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -58,6 +63,8 @@ public class GuiScreenControllerContainer
 
     public OverruleScreenController OverruleScreenController => overruleScreenController;
 
+    public PowerPlaySelectScreenController PowerPlaySelectScreenController => powerPlaySelectScreenController;
+
     public LinkingScreenController LinkingScreenController => linkingScreenController;
 
     public PassPlayPassScreenController PassPlayPassScreenController => passPlayPassScreenController;
@@ -69,6 +76,7 @@ public class GuiScreenControllerContainer
     public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
 
     public PassPlayTeamReadyScreenController PassPlayTeamReadyScreenController => passPlayTeamReadyScreenController;
+    public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }

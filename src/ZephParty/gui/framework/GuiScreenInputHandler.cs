@@ -1,5 +1,6 @@
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Sort;
@@ -36,6 +37,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly ProfileAvatarPortraitScreenInputHandler profileAvatarPortraitScreenInputHandler = new();
     private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
     private readonly OverruleScreenInputHandler overruleScreenInputHandler = new();
+    private readonly PowerPlaySelectScreenInputHandler powerPlaySelectScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
     private readonly SortingScreenInputHandler sortingScreenInputHandler = new();
     private readonly PassPlayInitialScreenInputHandler passPlayInitialScreenInputHandler = new();
@@ -59,6 +61,7 @@ public class GuiScreenInputHandler : InputHandler
         profileAvatarPortraitScreenInputHandler.SetSystemInterfaceReference(zReference);
         categorySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         overruleScreenInputHandler.SetSystemInterfaceReference(zReference);
+        powerPlaySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
         sortingScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayInitialScreenInputHandler.SetSystemInterfaceReference(zReference);
@@ -91,6 +94,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(CategorySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(categorySelectScreenInputHandler);
 
     public void HandleEvent(OverruleScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overruleScreenInputHandler);
+
+    public void HandleEvent(PowerPlaySelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(powerPlaySelectScreenInputHandler);
 
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 

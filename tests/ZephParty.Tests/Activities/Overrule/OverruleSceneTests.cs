@@ -155,4 +155,19 @@ public sealed class OverruleSceneTests : IDisposable
         Assert.Equal(OverruleScreenResultAreaView.ACCEPTED_LABEL, ResultArea.resultLabel!.StringId);
         Assert.DoesNotContain("{0}", ResultArea.resultLabel.SceneObject.GetComponent<Label>()!.Text);
     }
+
+    [Theory]
+    // The window passed without a tap: the outro sound of the next screen may play.
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheOutroSoundConditionHoldsOnlyWhenThePlayerLetTheWindowPass(bool zTapped, bool zCanPlay)
+    {
+        Open();
+        if (zTapped) TapAt(1f);
+
+        Close();
+
+        var condition = new ZephParty.Activities.Powerplayselect.PowerPickOutroSoundTimelineActorCondition();
+        Assert.Equal(zCanPlay, condition.CanPlay());
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Activities.Trivia;
@@ -90,6 +91,11 @@ public sealed class WholeGameInAppTests : IDisposable
             if (activity?.Status == eOverruleStatus.ACTIVE && inputs.overruleButton!.IsInteractionAllowed) Touch(inputs.overruleButton.SceneObject, 0.1f);
             return;
         }
+        if (screen is PowerPlaySelectScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+        {
+            PlayPowerPlay();
+            return;
+        }
         if (screen is GuesstimateScreenState)
         {
             PlayGuess();
@@ -105,6 +111,28 @@ public sealed class WholeGameInAppTests : IDisposable
         var button = buttons.First(b => b.AnswerId == pick);
         m_taps.Add((finale, pick, question.CorrectAnswerIndex));
         Touch(button.answerButton!.button!.SceneObject, 0.1f);
+    }
+
+    private readonly List<string> m_powerPlays = new();
+
+    /// <summary>The first offered power play, then the first player it may hit.</summary>
+    private void PlayPowerPlay()
+    {
+        var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(false);
+        var view = m_app.World.FindFirst<PowerPlaySelectScreenView>();
+        if (activity == null || view == null) return;
+        if (!activity.Choice.HasAbility)
+        {
+            var slot = view.slotContainer!.slots.FirstOrDefault(v => v.slotVisuals!.ActiveInHierarchy && v.button!.IsInteractionAllowed);
+            if (slot == null) return;
+            m_powerPlays.Add("slot " + slot.SlotIndex);
+            Touch(slot.button!.SceneObject, 0.1f);
+            return;
+        }
+        var target = view.targeting!.targets!.Views.FirstOrDefault(t => t.SceneObject.ActiveInHierarchy && t.button!.IsInteractionAllowed);
+        if (target == null) return;
+        m_powerPlays.Add("target " + target.Identifier);
+        Touch(target.button!.SceneObject, 0.1f);
     }
 
     private readonly List<float> m_guesses = new();
@@ -173,7 +201,11 @@ public sealed class WholeGameInAppTests : IDisposable
     public void A_game_of_two_trivia_questions_and_a_finale_plays_to_its_end_and_returns_to_the_setup_screen()
     {
         m_app.Host.Step(5);
-        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, RemotePlayers = new() { "a", "b", "c" } };
+        // A bet changes nothing the player must clear on the next question.
+        var config = new DebugConsoleConnectivityConfig
+        {
+            SkipPlayerProfileEntry = true, RemotePlayers = new() { "a", "b", "c" }, PowerPlayTypes = new() { ZephParty.Party.Messages.PowerPlay.PowerType.kBet },
+        };
         config.Questions = new()
         {
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
@@ -182,6 +214,12 @@ public sealed class WholeGameInAppTests : IDisposable
         };
         m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
         m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+        var questionEffects = new List<string>();
+        m_app.Hub.OnEventRegistered.RegisterListener(e =>
+        {
+            if (e is ZephParty.Party.Handlers.BeginTriviaAnsweringPhaseMessageReceivedEventArgs trivia)
+                questionEffects.Add(string.Join(",", trivia.ActiveAbilities.Select(a => a.PowerType)));
+        });
 
         (string? name, int id, string? avatar)? profile = null;
         int[]? madeUpSlots = null;
@@ -222,6 +260,8 @@ public sealed class WholeGameInAppTests : IDisposable
             expected.Add(eGuiScreenType.LOOK_AT_TV_HOLDING);
             if (q < 2)
                 expected.AddRange(new[] { eGuiScreenType.CATEGORY_SELECT, eGuiScreenType.OVERRULE, eGuiScreenType.LOOK_AT_TV_HOLDING });
+            // The power play choice comes right before every question, the finale's too.
+            expected.Add(eGuiScreenType.POWER_PLAY_SELECT);
             expected.Add(eGuiScreenType.TRIVIA_ANSWER);
             if (q < 2) expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE });
         }
@@ -229,6 +269,12 @@ public sealed class WholeGameInAppTests : IDisposable
         int start = m_screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
         Assert.True(start >= 0, log);
         Assert.True(expected.SequenceEqual(m_screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING)), log);
+
+        // Each round's bet was picked (the finale's in the middle slot) and aimed at the first other player, and the
+        // next question carried it.
+        Assert.Equal(new[] { "slot 0", "target 0", "slot 0", "target 0", "slot 1", "target 0" }, m_powerPlays);
+        Assert.All(questionEffects, e => Assert.Contains("kBet", e));
+        Assert.Equal(3, questionEffects.Count);
 
         // Two trivia taps, then a used-up wrong finale tap before the right one; every sent answer reached the server.
         Assert.Equal(new[] { false, false, true, true }, m_taps.Select(t => t.finale));

@@ -190,9 +190,13 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         }
 
         // A trivia round lets the player choose its category and overrule it before the question.
-        // The overrule window leaves the phone on its screen, so a look-at-the-TV step ends it.
-        Assert.Equal(new[] { typeof(StandaloneCategoryActivity), typeof(StandaloneOverruleActivity), typeof(StandaloneLookAtTvActivity) },
-            Module(eStandaloneModuleType.TRIVIA).Activities.Skip(1).Take(3).Select(x => x.GetType()));
+        // The overrule window leaves the phone on its screen, so a look-at-the-TV step ends it; the power play
+        // choice comes last, and in the finale it is the finale's own.
+        Assert.Equal(new[] { typeof(StandaloneCategoryActivity), typeof(StandaloneOverruleActivity), typeof(StandaloneLookAtTvActivity), typeof(StandalonePowerPlayActivity) },
+            Module(eStandaloneModuleType.TRIVIA).Activities.Skip(1).Take(4).Select(x => x.GetType()));
+        var finalePowerPlay = Assert.IsType<StandalonePowerPlayActivity>(Module(eStandaloneModuleType.FINALE).Activities[1]);
+        Assert.True(finalePowerPlay.isInFinaleRound);
+        Assert.False(((StandalonePowerPlayActivity)Module(eStandaloneModuleType.TRIVIA).Activities[4]).isInFinaleRound);
         var trivia = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.TRIVIA).Activities[^1];
         var finale = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.FINALE).Activities[^1];
         Assert.Equal((false, true), (trivia.isFinale, finale.isFinale));

@@ -1,0 +1,26 @@
+using ZephParty.Activities.Powerplays;
+using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+
+namespace ZephParty.Activities.Powerplayselect;
+
+/// <summary>The choice is sent as it stands (an invalid one as no power play), the screen keeps it, and the player's
+/// eyes go back to the TV, which ends the activity.</summary>
+public sealed class PartyGameConfirmSelectedRequest : WrappedRequest
+{
+    public override void Unpack(RequestProcessorSystem zSystem)
+    {
+        var state = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true);
+        if (state == null) return;
+        var choice = PartyGameAbilitiesHelper.GetValidatedChoiceForSending(state);
+        int slot = choice.AbilitySlotIndex;
+        int serverSlotIndex = slot >= 0 && slot < state.AbilitySlots.Count ? state.AbilitySlots[slot].ServerSlotIndex : -1;
+        zSystem.ProcessRequest(new SendAbilityDeployChoiceMessageRequest(choice.TargetSlotIndices, serverSlotIndex));
+        zSystem.ProcessRequest(new PowerPlaySelectScreenUpdateStateFromActivityRequest());
+        zSystem.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        zSystem.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
+            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+    }
+}

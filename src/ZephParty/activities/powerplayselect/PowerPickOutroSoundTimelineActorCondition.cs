@@ -1,0 +1,11 @@
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Timelines;
+
+namespace ZephParty.Activities.Powerplayselect;
+
+/// <summary>Plays only on the overrule screen when the player let the window pass.</summary>
+public class PowerPickOutroSoundTimelineActorCondition : TimelineActorCondition
+{
+    public override bool CanPlay()
+        => GuiController.TryCurrentAppGuiState()?.CurrentScreen is OverruleScreenState { LastStatus: eOverruleStatus.ACTIVE };
+}

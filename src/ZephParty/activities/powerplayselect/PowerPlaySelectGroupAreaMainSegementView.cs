@@ -1,0 +1,20 @@
+using ZephParty.Gui.Timelines;
+
+namespace ZephParty.Activities.Powerplayselect;
+
+/// <summary>A group area piece that lights up once the choice is complete, and stays lit.</summary>
+public class PowerPlaySelectGroupAreaMainSegementView : PowerPlaySelectGroupAreaSegmentView
+{
+    public TimelineController? targetSelected;
+    public bool isTargetCurrentlySelected;
+
+    public void RefreshSelected(bool zSelected)
+    {
+        if (zSelected && !isTargetCurrentlySelected)
+        {
+            isTargetCurrentlySelected = true;
+            targetSelected?.Initialise();
+        }
+        if (isTargetCurrentlySelected && targetSelected is { Timeline.HasFinished: false }) targetSelected.UpdateTransition();
+    }
+}

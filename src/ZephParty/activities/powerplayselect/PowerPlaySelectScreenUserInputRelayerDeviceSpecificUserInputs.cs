@@ -1,0 +1,5 @@
+namespace ZephParty.Activities.Powerplayselect;
+
+public class PowerPlaySelectScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using ZephParty.Core.Hub;
+using ZephParty.Core.Localisation;
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Activities.Powerplayselect;
+
+/// <summary>One other player as a portrait button: grey and tinted while away, dimmed when it cannot be picked,
+/// marked when picked. A picked player's button takes no more taps.</summary>
+public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
+{
+    public GuiSimpleButtonView? button;
+    public ButtonInteractionToggleView? buttonToggleView;
+    public TextureWidget? photoDisplay;
+    public GuiGrayscaleMaskView? photoMaterialView;
+    public Label? nameLabel;
+    public SceneObject? awayLabel;
+    public Color awayTintColor = Color.White;
+    public SceneObject? unlockedVisuals;
+    public SceneObject? disabledVisuals;
+    public PowerPlaySelectTargetSequenceContainer? specificSequenceContainer;
+    public FadeableParticleSystem? fadeableParticleSystem;
+    public int identifier = -1;
+
+    private readonly WrappedEvent<GuiUserInputEventArgs> buttonClickedEvent = new();
+    private readonly Action handleClicked;
+    private readonly Action handlePressed;
+    [NonSerialized] private string? shownImageId;
+    [NonSerialized] private string? shownName;
+
+    public PowerPlaySelectTargetButtonView()
+    {
+        handleClicked = () => buttonClickedEvent.Trigger(new PowerPlaySelectTargetSelectedEvent(true, identifier));
+        handlePressed = () => buttonClickedEvent.Trigger(new PowerPlaySelectTargetSelectedNotConfirmedEvent());
+    }
+
+    public IListenableEvent<GuiUserInputEventArgs> ButtonClickedEvent => buttonClickedEvent;
+
+    public int Identifier => identifier;
+
+    protected override void Start()
+    {
+        base.Start();
+        button?.ButtonClickedEvent.RegisterListener(handleClicked);
+        button?.ButtonPressedEvent.RegisterListener(handlePressed);
+    }
+
+    protected override void OnDestroy()
+    {
+        button?.ButtonClickedEvent.RemoveListener(handleClicked);
+        button?.ButtonPressedEvent.RemoveListener(handlePressed);
+    }
+
+    public void BeforeFirstRefresh()
+    {
+        buttonToggleView?.RefreshToggleState(false);
+        awayLabel?.SetActive(false);
+        // Each clone greys its own photo: the template's material would be shared by every button.
+        if (photoDisplay != null && photoMaterialView != null)
+        {
+            photoDisplay.Material = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.GRAYSCALE_MASK, "TargetPhoto" + identifier);
+            photoMaterialView.Attach(photoDisplay);
+            photoMaterialView.SetSaturationLevel(1f);
+        }
+    }
+
+    public void SetDepth(int zDepth)
+    {
+        foreach (var widget in SceneObject.GetComponentsInChildren<Widget>(true)) widget.Depth += zDepth;
+    }
+
+    public void SetSparkleAlpha(float zAlpha) => fadeableParticleSystem?.SetAlpha(zAlpha);
+
+    public void RefreshView(AbilityDeployTarget zTarget, bool zSelected, bool zCanBeSelected, bool zHidden, ePowerPlaySelectScreenStage zStage)
+    {
+        identifier = zTarget.SlotIndex;
+        bool away = zTarget.IsPlayerAway;
+        if (awayLabel != null && awayLabel.ActiveSelf != away) awayLabel.SetActive(away);
+        photoMaterialView?.SetSaturationLevel(away ? 0f : 1f);
+        if (photoDisplay != null)
+        {
+            photoDisplay.Color = away ? awayTintColor : Color.White;
+            if (shownImageId != zTarget.ImageId)
+            {
+                shownImageId = zTarget.ImageId;
+                photoDisplay.MainTexture = DebugTextureProvider.Instance?.GetTexture(zTarget.ImageId)?.Texture2D;
+            }
+        }
+        if (nameLabel != null)
+        {
+            if (shownName != zTarget.Name)
+            {
+                shownName = zTarget.Name;
+                RTLHelper.SetLabelText(zTarget.Name, nameLabel);
+            }
+            nameLabel.Color = zTarget.PlayerColor;
+        }
+        button?.EnsureInteractivitySet(zCanBeSelected && !zSelected);
+        buttonToggleView?.RefreshToggleState(zSelected);
+        bool unlocked = zSelected || zCanBeSelected;
+        if (unlockedVisuals != null && unlockedVisuals.ActiveSelf != unlocked) unlockedVisuals.SetActive(unlocked);
+        if (disabledVisuals != null && disabledVisuals.ActiveSelf == unlocked) disabledVisuals.SetActive(!unlocked);
+        specificSequenceContainer?.RefreshView(zStage, zSelected);
+        if (SceneObject.ActiveSelf == zHidden) SceneObject.SetActive(!zHidden);
+    }
+
+    /// <summary>The arc's scale for the button.</summary>
+    public void SetScale(Vector3 zScale)
+    {
+        if (CachedTransform.LocalScale != zScale) CachedTransform.LocalScale = zScale;
+    }
+}

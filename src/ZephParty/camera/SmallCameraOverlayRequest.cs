@@ -1,0 +1,18 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Camera;
+
+/// <summary>A request of the small camera overlay; nothing raises one.</summary>
+public class SmallCameraOverlayRequest : GuiOverlayRequest
+{
+    public enum eType
+    {
+        NONE = 0,
+    }
+
+    public SmallCameraOverlayRequest(eType zType) => Type = zType;
+
+    public eType Type { get; }
+
+    public override void PerformProcessorHandshake(GuiOverlayRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}

@@ -1,0 +1,11 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Camera;
+
+/// <summary>Base of the small camera overlay's touches.</summary>
+public abstract class SmallCameraOverlayUserInputEventArgs : GuiOverlayUserInputEventArgs
+{
+    public sealed override void PerformInputHandlerHandshake(GuiOverlayInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(SmallCameraOverlayInputHandler zHandler);
+}

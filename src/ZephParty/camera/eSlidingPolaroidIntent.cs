@@ -1,0 +1,6 @@
+namespace ZephParty.Camera;
+
+public enum eSlidingPolaroidIntent
+{
+    PLAYER_PORTRAIT = 0,
+}

@@ -1,0 +1,235 @@
+using ZephParty.Activities;
+using ZephParty.Activities.Powerplayselect;
+using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Party.Handlers;
+using ZephParty.Party.Messages;
+using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
+using static ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Activities.PowerPlaySelect;
+
+/// <summary>The power play choice screen on the app's master scene: slots, stages, the targets' arc and the group
+/// buttons, tapped as a player would.</summary>
+[Collection("Engine")]
+public sealed class PowerPlaySelectSceneTests : IDisposable
+{
+    private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;
+
+    private readonly ActivitySceneRun m_scene = new();
+
+    public void Dispose() => m_scene.Dispose();
+
+    private void Frames(int zCount) => m_scene.Frames(zCount);
+
+    private PowerPlaySelectScreenView View => m_scene.Find<PowerPlaySelectScreenView>();
+
+    private IReadOnlyList<PowerPlaySelectSlotView> Slots => View.slotContainer!.slots;
+
+    private IReadOnlyList<PowerPlaySelectTargetButtonView> Targets => View.targeting!.targets!.Views;
+
+    private DeployAbilityPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
+
+    private static AbilityDeployTarget Target(int zSlot, bool zLocal = false) => new(zSlot, "face-" + zSlot, Color.White, "P" + zSlot, zLocal, zSlot == 3);
+
+    private static AbilityDeployTarget?[] Players(int zCount) => Enumerable.Range(0, zCount).Select(i => (AbilityDeployTarget?)Target(i, i == 0)).ToArray();
+
+    private static AbilityDeploySlot Slot(PowerPlay.PowerType zType, PowerPlay.PowerTarget zTargeting, int zCount, bool zNew = false, int zPlayers = 4)
+        => new(zType, zTargeting, Enumerable.Range(zTargeting == kAll ? 0 : 1, zTargeting == kAll ? zPlayers : zPlayers - 1).ToList(), zNew, zCount, 0);
+
+    private void Begin(AbilityDeploySlot?[] zSlots, bool zFinale = false, int zPlayers = 4, int zFrames = INTRO_FRAMES)
+    {
+        m_scene.Run.App.Hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(Players(zPlayers), zSlots, zFinale));
+        Frames(zFrames);
+    }
+
+    private void TapSlot(int zSlot)
+    {
+        Slots[zSlot].button!.ExternalOnClick();
+        Frames(1);
+    }
+
+    private List<ClientPowerPlayChoice> Sent => m_scene.Sent.OfType<ClientPowerPlayChoice>().ToList();
+
+    [Fact]
+    public void ASlotWithoutTargetsGoesStraightToConfirmAndWaitsForTheConsole()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kBet, kOthers, 0), Slot(kFreeze, kOthers, 1), null });
+        Assert.Equal(ePowerPlaySelectScreenStage.SELECTING_ABILITY, View.CurrentStage);
+
+        TapSlot(0);
+
+        Assert.Equal(ePowerPlaySelectScreenStage.CONFIRM, View.CurrentStage);
+        Assert.Equal("PowerPlayDescription_Bet", View.summaryText!.StringId);
+        Assert.Empty(Sent);
+        Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY));
+    }
+
+    [Fact]
+    public void MovingBetweenAimingAndCompleteKeepsTheScreensTimeline()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 2), null, null });
+        TapSlot(0);
+        var selected = View.selectedPowerPlayTimeline!;
+        Assert.Same(selected, View.currentTimeline);
+        Frames(INTRO_FRAMES);
+        Assert.True(selected.Timeline.HasFinished);
+
+        var choice = (IWritableAbilityDeployChoice)Activity.Choice;
+        choice.TargetSlotIndices.AddRange(new[] { 1, 2 });
+        Frames(1);
+        Assert.Equal(ePowerPlaySelectScreenStage.CONFIRM, Targets[0].specificSequenceContainer!.currentStage);
+        choice.TargetSlotIndices.RemoveAt(1);
+        Frames(1);
+        Assert.Equal(ePowerPlaySelectScreenStage.SELECTING_TARGET, Targets[0].specificSequenceContainer!.currentStage);
+
+        // Neither move restarted the screen's timeline nor changed the stage it recorded.
+        Assert.Same(selected, View.currentTimeline);
+        Assert.True(selected.Timeline.HasFinished);
+        Assert.Equal(ePowerPlaySelectScreenStage.SELECTING_TARGET, View.CurrentStage);
+    }
+
+    [Fact]
+    public void NewSlotsSpinTogetherAndRefuseTapsUntilBothLand()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1, zNew: true), Slot(kPaint, kOthers, 1), Slot(kBomb, kOthers, 1, zNew: true) }, zFrames: 3);
+
+        Assert.True(Slots[0].sequenceContainer!.IsNewPowerPlayTimelineRunning);
+        Assert.True(Slots[2].sequenceContainer!.IsNewPowerPlayTimelineRunning);
+        Assert.All(Slots, s => Assert.False(s.button!.IsInteractivityEnabled));
+        Assert.True(Slots[0].emptySlotVisuals!.ActiveSelf);
+
+        Frames(150);
+
+        Assert.All(Slots, s => Assert.False(s.sequenceContainer!.IsNewPowerPlayTimelineRunning));
+        Assert.All(Slots, s => Assert.True(s.button!.IsInteractivityEnabled));
+        Assert.Equal(new[] { "PowerPlayIcon_Freeze", "PowerPlayIcon_Paint", "PowerPlayIcon_Bomb" }, Slots.Select(s => s.iconSprite!.SpriteName));
+    }
+
+    [Fact]
+    public void AnotherSlotTakesTheChoiceAndTheFirstCanBeTappedAgain()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 2), Slot(kPaint, kOthers, 2), Slot(kBomb, kOthers, 2) });
+        TapSlot(0);
+        Frames(INTRO_FRAMES);
+        Assert.False(Slots[0].button!.IsInteractivityEnabled);
+
+        TapSlot(2);
+        Frames(2);
+
+        Assert.Equal(2, Activity.Choice.AbilitySlotIndex);
+        Assert.False(Slots[0].buttonToggleView!.IsToggled);
+        Assert.True(Slots[2].buttonToggleView!.IsToggled);
+        Assert.True(Slots[0].button!.IsInteractivityEnabled);
+        Assert.False(Slots[2].button!.IsInteractivityEnabled);
+    }
+
+    [Fact]
+    public void TheFinaleShowsOnlyTheMiddleSlot()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1) }, zFinale: true);
+
+        Assert.True(Slots[1].slotVisuals!.ActiveSelf);
+        foreach (int i in new[] { 0, 2 })
+        {
+            Assert.False(Slots[i].slotVisuals!.ActiveSelf);
+            Assert.False(Slots[i].emptySlotVisuals!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void FiveOtherPlayersSitOnTheArcThirtyDegreesApartWithTheMiddleOneStraightBelowTheRing()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1, zPlayers: 6), null, null }, zPlayers: 6);
+
+        Assert.Equal(5, Targets.Count);
+        Assert.Equal(30f, View.targeting!.targets!.AngleBetweenTargets);
+        var angles = Targets.Select(t =>
+        {
+            var p = t.Transform.LocalPosition;
+            Assert.True(p.Y < 0f);
+            return MathF.Round(MathF.Atan2(p.X, -p.Y) * 180f / MathF.PI);
+        });
+        Assert.Equal(new[] { -60f, -30f, 0f, 30f, 60f }, angles);
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, Targets.Select(t => t.Identifier));
+    }
+
+    [Fact]
+    public void APickedTargetNoLongerReactsAndAnAwayPlayerIsGreyButAllowed()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 2), null, null });
+        Assert.All(Targets, t => Assert.False(t.button!.IsInteractivityEnabled));
+        TapSlot(0);
+        Frames(2);
+        Assert.All(Targets, t => Assert.True(t.button!.IsInteractivityEnabled));
+
+        Targets[0].button!.ExternalOnClick();
+        Frames(2);
+
+        Assert.Equal(new[] { 1 }, Activity.Choice.TargetSlotIndices);
+        Assert.False(Targets[0].button!.IsInteractivityEnabled);
+        Assert.True(Targets[0].buttonToggleView!.IsToggled);
+        Assert.True(Targets[1].button!.IsInteractivityEnabled);
+        var away = Targets.Single(t => t.Identifier == 3);
+        Assert.True(away.awayLabel!.ActiveSelf);
+        Assert.Equal(away.awayTintColor, away.photoDisplay!.Color);
+    }
+
+    [Theory]
+    [InlineData(kFlashpoints, kAll, 4, true, new[] { 0, 1, 2, 3 })]
+    [InlineData(kPaint, kAllOthers, 3, false, new[] { 1, 2, 3 })]
+    public void AGroupPowerPlayHidesTheTargetsAndItsGroupButtonSendsTheWholeGroup(PowerPlay.PowerType zType, PowerPlay.PowerTarget zTargeting, int zCount,
+        bool zFlashpoints, int[] zSent)
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(zType, zTargeting, zCount), null, null });
+        TapSlot(0);
+        Frames(INTRO_FRAMES);
+
+        Assert.All(Targets, t => Assert.False(t.SceneObject.ActiveSelf));
+        PowerPlaySelectGroupAreaView area = zFlashpoints ? View.targeting!.flashpointsView! : View.targeting!.targetAllView!;
+        var button = area.button!;
+        Assert.Equal(zFlashpoints ? 4 : 3, button.NumPlayers);
+        Assert.True(button.SceneObject.ActiveInHierarchy);
+        Assert.True(area.introTimeline!.Timeline.HasFinished);
+
+        button.ExternalOnClick();
+        Frames(1);
+
+        var sent = Assert.Single(Sent);
+        Assert.Equal(zSent, sent.TargetSlotIndex);
+    }
+
+    [Fact]
+    public void TheLeavingScreenKeepsShowingTheChoiceAndTakesNoMoreTaps()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1), null, null });
+        TapSlot(0);
+        Frames(2);
+
+        Targets[1].button!.ExternalOnClick();
+        Frames(2);
+
+        var screen = Assert.IsType<PowerPlaySelectScreenState>(m_scene.Screen);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, screen.TransitionPhase);
+        Assert.True(screen.HasSetScreenState);
+        Assert.Equal(new[] { 2 }, screen.ChoiceTargetSlotIndices);
+        Assert.True(Targets[1].buttonToggleView!.IsToggled);
+        Assert.All(Targets, t => Assert.False(t.button!.IsInteractivityEnabled));
+        Assert.Equal(new[] { 2 }, Assert.Single(Sent).TargetSlotIndex);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRingShowsTheRainbowPictureOnlyInRainbowMode(bool zRainbow)
+    {
+        m_scene.Run.Send(new PartyGameSetIsRainbowModeRequest(zRainbow));
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1) }, zFinale: true);
+
+        var circle = View.slotCircle!;
+        Assert.Equal(zRainbow, circle.SceneObject.ActiveSelf);
+        Assert.Equal(zRainbow ? PowerPlaySelectScreenSlotCircleView.RAINBOW_IMAGE : null, circle.PathToDisplayedImage);
+        Assert.Same(circle.basicTex, circle.basicWidget!.MainTexture);
+    }
+}
