@@ -9,6 +9,9 @@ public class PassPlayFinalPhotoScreenInitialConfiguration : GuiScreenInitialConf
     public const int MAX_SCORE = 5;
     public const int MIN_RANDOM_WINNER_SCORE = 3;
 
+    /// <summary>From the current session.</summary>
+    public PassPlayFinalPhotoScreenInitialConfiguration() : this(PassPlayStateObtainer.ObtainSessionState(false)) { }
+
     public PassPlayFinalPhotoScreenInitialConfiguration(PassPlaySessionState? zSession, Random? zRandom = null)
     {
         var game = zSession?.Game;
