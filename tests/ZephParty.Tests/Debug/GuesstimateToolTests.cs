@@ -6,6 +6,7 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Debug;
 
@@ -267,5 +268,24 @@ public sealed class GuesstimateToolTests : IDisposable
         Assert.Equal(4, provider.GetTexture("missing")!.Width);
         provider.ClearLoadedImages();
         Assert.NotSame(coin, provider.GetTexture("coin"));
+    }
+
+    [Fact]
+    public void TheSynchroniserMovesEverySliderWithTheOneThatMoved()
+    {
+        var sliders = Enumerable.Range(0, 3).Select(i =>
+        {
+            var slider = new SceneObject("Slider" + i, m_world).AddComponent<GuiSliderView>();
+            var handle = new SceneObject("Handle" + i, m_world);
+            handle.SetParent(slider.SceneObject);
+            slider.handle = handle.Transform;
+            return slider;
+        }).ToArray();
+        var holder = new SceneObject("Sync", m_world);
+        holder.SetActive(false);
+        holder.AddComponent<GuesstimateToolPreviewSliderSynergiser>().sliders = sliders;
+        holder.SetActive(true);
+        sliders[1].MoveHandleToProportion(0.25f);
+        Assert.All(sliders, s => Assert.Equal(0.25f, s.CurrentValue));
     }
 }
