@@ -15,6 +15,7 @@ public class DebugLocalisationPreviewTool : Component
     public SceneObject? closedPanel;
     public PreviewToolNavigationAreaView? navigationArea;
     public PreviewToolBootAreaView? bootArea;
+    public PreviewableContentAreaView? contentArea;
     public PreviewToolExtraDetailsView? extraDetails;
     public PreviewToolPowerPlayAreaView? powerPlayArea;
     public List<SceneObject> previewLiveVisuals = new();
@@ -37,6 +38,7 @@ public class DebugLocalisationPreviewTool : Component
         if (!Minimised)
         {
             bootArea?.Refresh(previewing);
+            contentArea?.Refresh(previewing && ListEnabled, manager?.GetItemDefinition(), manager?.GetPreviewableItems() ?? new List<PreviewableItem>(), manager?.GetCurrentItem());
             navigationArea?.Refresh(previewing, ListEnabled);
             powerPlayArea?.Refresh(manager?.GetItemDefinition());
         }
