@@ -80,6 +80,16 @@ public sealed class LocalisationPreviewToolTests
         Assert.Equal(5, ability.NumActive);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void NoRedactionWithoutAnOverloadOrForAPlaceOffTheBoard(int zPlace)
+    {
+        var texts = new List<string> { "one", "two", "three", "four" };
+        Assert.Null(DebugLocalisationPreviewPowerPlayOverride.RedactForState(zPlace, texts, new ZephParty.Activities.TriviaQuestionPartyActivityState()));
+        Assert.Null(DebugLocalisationPreviewPowerPlayOverride.TryGetRedactedCharactersForAnswer(zPlace));
+    }
+
     [Fact]
     public void TheToolStaysHidden()
     {
