@@ -96,6 +96,7 @@ public static class MasterSceneBuilder
         ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
+        PassPlayResultScreenViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         // The effect pictures decode on worker threads now, so building the answer screen only collects them.
@@ -140,6 +141,7 @@ public static class MasterSceneBuilder
         services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();
         services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
+        PassPlayScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);

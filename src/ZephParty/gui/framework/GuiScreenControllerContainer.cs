@@ -28,6 +28,7 @@ public class GuiScreenControllerContainer
     private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
     private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
+    private readonly PassPlayChoosePowerplayScreenController passPlayChoosePowerplayScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -48,6 +49,7 @@ public class GuiScreenControllerContainer
         passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
         passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
+        passPlayChoosePowerplayScreenController = new PassPlayChoosePowerplayScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -74,6 +76,8 @@ public class GuiScreenControllerContainer
     public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
 
     public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
+
+    public PassPlayChoosePowerplayScreenController PassPlayChoosePowerplayScreenController => passPlayChoosePowerplayScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }

@@ -10,6 +10,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
+using ZephParty.Passplay;
 using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
@@ -39,6 +40,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PowerPlaySelectScreenInputHandler powerPlaySelectScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
     private readonly SortingScreenInputHandler sortingScreenInputHandler = new();
+    private readonly PassPlayChoosePowerplayScreenInputHandler passPlayChoosePowerplayScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -59,6 +61,7 @@ public class GuiScreenInputHandler : InputHandler
         powerPlaySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
         sortingScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayChoosePowerplayScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -91,6 +94,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 
     public void HandleEvent(SortingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(sortingScreenInputHandler);
+
+    public void HandleEvent(PassPlayChoosePowerplayScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayChoosePowerplayScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
