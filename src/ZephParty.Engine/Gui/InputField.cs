@@ -33,6 +33,9 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     public InputValidation Validation { get; set; }
     public char CaretCharacter { get; set; } = '|';
 
+    /// <summary>The on-screen keyboard kind asked for on a device.</summary>
+    public TouchScreenKeyboardType KeyboardType { get; set; }
+
     /// <summary>Each typed character passes these in order.</summary>
     public readonly List<InputValidator> Validators = new();
     public readonly List<Action> OnSubmit = new();

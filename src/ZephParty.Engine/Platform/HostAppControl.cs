@@ -31,9 +31,9 @@ public sealed class HostAppControl : IAppControl
 
     public void OpenUrl(string zUrl)
     {
-        if (!Uri.TryCreate(zUrl, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(zUrl, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeMailto))
         {
-            EngineLog.LogWarning($"Not opening '{zUrl}': only http and https addresses are opened");
+            EngineLog.LogWarning($"Not opening '{zUrl}': only http, https and mailto addresses are opened");
             return;
         }
         LastOpenedUrl = uri.AbsoluteUri;

@@ -23,7 +23,7 @@ public static class CameraSceneBuilder
         var feed = camera.AddComponent<CameraFeedView>();
         feed.materialView = camera.CreateNewChild("FeedMaterials").AddComponent<CameraFeedMaterialView>();
         camera.AddComponent<WebCamImageCapturer>();
-        camera.CreateNewChild("FaceDetection").AddComponent<FaceDetectionRootObject>();
+        FaceTrackingSceneBuilder.Build(camera);
         return camera;
     }
 

@@ -13,6 +13,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
 using ZephParty.Harness;
+using ZephParty.Harness.Automation;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Passplay;
@@ -96,6 +97,7 @@ public static class MasterSceneBuilder
         ProfileViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
+        PassPlayScreenViewsBuilder.Build(gui);
         PassPlayResultScreenViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
@@ -145,7 +147,12 @@ public static class MasterSceneBuilder
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);
+        // As in a release build: the runner starts only its INVALID player, which opens no run and reports nothing.
+        var automation = Child(root, "AutomatedTests");
+        automation.AddComponent<AutomatedTests>();
+        Child(automation, "AutomaticGamePlayer").AddComponent<AutomaticGamePlayer>();
         CameraSceneBuilder.Build(root);
+        CheatSceneBuilder.Build(root);
     }
 
     private static void AddPrivacyConsent(SceneObject zObject)

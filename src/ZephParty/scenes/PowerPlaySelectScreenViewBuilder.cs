@@ -29,7 +29,7 @@ public static class PowerPlaySelectScreenViewBuilder
         var o = view.SceneObject;
         PartyScreenViewsBuilder.Sunburst(o, zLayout);
         var content = PartyScreenViewsBuilder.IntroContent(o);
-        float slotsY = zLayout.Top - (zLayout.IsShort ? 620f : 760f);
+        float slotsY = zLayout.Top - (zLayout.IsShort ? 700f : 760f);
         float ringY = zLayout.IsShort ? -260f : -330f;
 
         var slots = Child(content, "Slots", 0f, slotsY).AddComponent<PowerPlaySelectSlotContainer>();

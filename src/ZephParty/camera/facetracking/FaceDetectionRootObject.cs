@@ -1,34 +1,170 @@
+using System.Numerics;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Passplay;
 
 namespace ZephParty.Camera.Facetracking;
 
-/// <summary>The single scene root of live face tracking.</summary>
-/// <remarks>Seam: face tracking is not built. Until it is, <see cref="CaptureImage"/> stands in for the copy of the
-/// tracker's final render with the camera feed as the profile screens show it (a centred 3:4 crop, mirrored for the
-/// front camera, 480 x 640), so photos can be taken; <see cref="FaceDetected"/> answers false and
-/// <see cref="ClearRenderTextures"/> does nothing.</remarks>
+/// <summary>The single scene root of live face tracking: decides in every frame whether tracking runs, asks the
+/// detection driver for detections, and is the access point to the face results.</summary>
 public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObject>
 {
+    public enum eState
+    {
+        INACTIVE = 0,
+        ACTIVE = 1,
+    }
+
+    public const string CAPTURE_NAME_PREFIX = "FD_root_object_capture_";
     public const int CAPTURE_WIDTH = 480, CAPTURE_HEIGHT = 640;
 
-    public bool IsFaceDetectionRunning => false;
+    public eState state = eState.INACTIVE;
+    public SceneObject? activatableObject;
+    public PluginBundle? pluginBundle;
+    public HeadVisual? headVisual;
+    public FaceDetectionTextureManager? textureManager;
+    public FaceDetectionSynchronisationObject? synchronisationObject;
+    public FaceDetectionAsynchronousTextureSampleObject? textureSampleObject;
+    /// <summary>The final composed render the picture is taken from. Seam: the tracking render rigs come with the face
+    /// props; until one is set the picture is the feed as the profile screens show it.</summary>
+    public RenderTexture? finalRenderTarget;
+    protected bool isActive;
+    private bool initialised;
+
+    public FaceDetectionPlugin? Plugin => pluginBundle?.Plugin;
+    public FaceDetails? FaceDetails => pluginBundle?.FaceDetails;
+    public FaceLandmarks? FaceLandmarks => pluginBundle?.FaceLandmarks;
+    public HybridFaceDetectionPlugin? HybridPlugin => Plugin as HybridFaceDetectionPlugin;
+    public HeadInfo? HeadInfo => headVisual?.averageHeadInfo;
+    public bool IsFaceDetectionRunning => isActive;
+    public eState State => state;
 
     /// <summary>Whether a face is seen in the feed now.</summary>
-    public bool FaceDetected => false;
+    public bool FaceDetected => isActive && FaceDetails?.FaceDetected == true;
 
-    public void ClearRenderTextures() { }
+    protected override void Start() => Initialise();
 
-    /// <summary>A new 24-bit RGB texture of the final picture; none while the camera gives no feed.</summary>
+    public virtual void Initialise()
+    {
+        if (initialised) return;
+        initialised = true;
+        synchronisationObject?.Initialise();
+        textureSampleObject?.Initialise();
+        Plugin?.Initialise();
+        headVisual?.DoSetup();
+        activatableObject?.SetActive(false);
+        state = eState.INACTIVE;
+    }
+
+    public virtual bool DoFaceDetection => ShouldBeActive() && !PassPlayStateEnquiries.IsInGame();
+
+    protected override void Update() => synchronisationObject?.SetDetectionRequired(DoFaceDetection);
+
+    protected override void LateUpdate()
+    {
+        if (WebCamManager.Instance?.CanUseWebcam() != true) return;
+        isActive = ShouldBeActive();
+        if (state == eState.INACTIVE && isActive) SwitchOn();
+        else if (state == eState.ACTIVE && !isActive) SwitchOff();
+        if (!isActive)
+        {
+            Plugin?.EnsureReset();
+            return;
+        }
+        UpdateVisualGeometry();
+    }
+
+    private void UpdateVisualGeometry()
+    {
+        if (PassPlayStateEnquiries.IsInGame())
+        {
+            Plugin?.ClearFaceDetails();
+            FaceDetails?.Clear();
+            headVisual?.ZeroHeadPosition();
+        }
+        else headVisual?.DoUpdate();
+    }
+
+    public virtual bool ShouldBeActive()
+    {
+        var camera = StateManager.Instance?.AppState.CameraState;
+        bool setup = PartyStateEnquiries.IsInGameSetupStage();
+        bool avatarSelected = setup && !string.IsNullOrEmpty(PartyStateObtainer.ObtainGameSetupState(true)?.AvatarSelection.SelectedAvatarID);
+        return ShouldBeActive(CameraHelper.CurrentScreenType, camera?.CameraIsOn ?? false, camera?.CameraAvailability ?? eCameraAvailability.NONE,
+            camera?.CameraIntent ?? eCameraIntent.NONE, setup, avatarSelected, ProfileFlowHelper.PlayerHasPortrait);
+    }
+
+    /// <summary>The activation rule over its inputs; the portrait is asked only when it matters.</summary>
+    public static bool ShouldBeActive(eGuiScreenType zScreen, bool zCameraIsOn, eCameraAvailability zAvailability, eCameraIntent zIntent,
+        bool zInSetupStage, bool zAvatarSelected, Func<bool> zPlayerHasPortrait)
+    {
+        if (zScreen is eGuiScreenType.FACE_DETECTION_TEST or eGuiScreenType.AR_EFFECTS or eGuiScreenType.PASS_PLAY_FINAL_PHOTO) return true;
+        if (!zCameraIsOn || zAvailability is eCameraAvailability.NONE or eCameraAvailability.STAY_OFF) return false;
+        return zIntent switch
+        {
+            eCameraIntent.PARTY_HOLDING => true,
+            eCameraIntent.PARTY_GAME_ACTIVITY => zScreen == eGuiScreenType.PROFILE_AVATAR_PORTRAIT && (!zInSetupStage || zAvatarSelected) && !zPlayerHasPortrait(),
+            _ => false,
+        };
+    }
+
+    public virtual void SwitchOn()
+    {
+        activatableObject?.SetActive(true);
+        state = eState.ACTIVE;
+    }
+
+    public void SwitchOff()
+    {
+        activatableObject?.SetActive(false);
+        state = eState.INACTIVE;
+    }
+
+    /// <summary>The face box (x min, x max, y min, y max) in feed coordinates from 0 to 1, scaled about its centre.</summary>
+    public static Vector4 FaceBoundingBox(float zScaleFactor)
+    {
+        var details = Instance?.FaceDetails;
+        return details == null ? Vector4.Zero : FaceBoundingBox(details.FacePos, details.FaceWidth, details.FaceHeight, zScaleFactor);
+    }
+
+    public static Vector4 FaceBoundingBox(Vector2 zFacePos, float zWidth, float zHeight, float zScaleFactor)
+    {
+        float cx = zFacePos.X + 0.5f + zWidth / 2f, cy = zFacePos.Y + 0.5f - zHeight / 2f;
+        return new Vector4(cx - zScaleFactor * zWidth / 2f, cx + zScaleFactor * zWidth / 2f, cy - zScaleFactor * zHeight / 2f, cy + zScaleFactor * zHeight / 2f);
+    }
+
+    public static string CaptureName(int zWidth, int zHeight) => CAPTURE_NAME_PREFIX + zWidth + "_x_" + zHeight;
+
+    /// <summary>A new 24-bit RGB texture of the final picture, owned by the caller; none while there is no picture.</summary>
     public Texture2D? CaptureImage()
+    {
+        var target = finalRenderTarget;
+        if (target != null)
+        {
+            int w = target.Width, h = target.Height;
+            var texture = new Texture2D(w, h, TextureFormat.RGB24, false) { Name = CaptureName(w, h) };
+            var previous = RenderTexture.Active;
+            RenderTexture.Active = target;
+            texture.ReadPixels(0, 0, w, h, 0, 0);
+            texture.Apply();
+            RenderTexture.Active = previous;
+            return texture;
+        }
+        return CaptureFeed();
+    }
+
+    private static Texture2D? CaptureFeed()
     {
         var feed = WebCamManager.Instance?.GetFeedTexture();
         if (feed == null || feed.Width == 0 || feed.Height == 0) return null;
         bool front = StateManager.Instance?.AppState.CameraState.CurrentCameraDirection == eCameraFacingDirection.FRONT_FACING;
         var quad = CameraFeedCorrectionHelper.CalculateCorrectionQuadUVs(eClockwiseWebCamRotation.ZERO, false, front,
-            eCameraFXFeedUsage.FOUR_THREE_ASPECT, new System.Numerics.Vector2(feed.Width, feed.Height));
-        var result = new Texture2D(CAPTURE_WIDTH, CAPTURE_HEIGHT, TextureFormat.RGB24, false) { Name = "FaceTrackingCapture" };
+            eCameraFXFeedUsage.FOUR_THREE_ASPECT, new Vector2(feed.Width, feed.Height));
+        var result = new Texture2D(CAPTURE_WIDTH, CAPTURE_HEIGHT, TextureFormat.RGB24, false) { Name = CaptureName(CAPTURE_WIDTH, CAPTURE_HEIGHT) };
         var colours = new Engine.Mathx.Color[CAPTURE_WIDTH * CAPTURE_HEIGHT];
         for (int y = 0; y < CAPTURE_HEIGHT; y++)
         {
@@ -43,4 +179,10 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         result.Apply();
         return result;
     }
+
+    /// <summary>Seam: the tracking render targets come with the face props; nothing to clear yet.</summary>
+    public void ClearRenderTextures() { }
+
+    /// <summary>For the moment the capture package falls back to another capture path.</summary>
+    public void CaptureFallbackInitiated() => textureSampleObject?.RegisterTextureAvailableCallback();
 }

@@ -32,6 +32,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly PassPlayQuestionPreviewScreenRequestProcessor passPlayQuestionPreviewScreenRequestProcessor = new();
     private readonly PassPlayRevealCountdownScreenRequestProcessor passPlayRevealCountdownScreenRequestProcessor = new();
     private readonly PassPlayTeamSelectScreenRequestProcessor passPlayTeamSelectScreenRequestProcessor = new();
+    private readonly PassPlayTeamReadyScreenRequestProcessor passPlayTeamReadyScreenRequestProcessor = new();
     private readonly PassPlayChoosePowerplayScreenRequestProcessor passPlayChoosePowerplayScreenRequestProcessor = new();
     private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
@@ -53,6 +54,7 @@ public class GUIRequestProcessor : RequestProcessor
         passPlayQuestionPreviewScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayRevealCountdownScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayTeamSelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayTeamReadyScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayChoosePowerplayScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
@@ -87,6 +89,7 @@ public class GUIRequestProcessor : RequestProcessor
 
     public void ProcessRequest(PassPlayTeamSelectScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamSelectScreenRequestProcessor);
 
+    public void ProcessRequest(PassPlayTeamReadyScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamReadyScreenRequestProcessor);
     public void ProcessRequest(PassPlayChoosePowerplayScreenRequest zR) => zR.PerformProcessorHandshake(passPlayChoosePowerplayScreenRequestProcessor);
 
     public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);

@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Harness.Automation;
@@ -6,9 +7,9 @@ namespace ZephParty.Harness.Automation;
 /// <summary>Taps the target widgets the power play select screen shows for the chosen slot.</summary>
 public class PowerPlaySelectTapSpoof : AbilitySelectTapSpoof
 {
-    public IPowerPlaySelectTargetWidgets? TargetList
+    public PowerPlaySelectTargetingView? TargetList
         => string.IsNullOrEmpty(targetListHierarchyName) ? null
-            : EngineWorld.Current?.FindObject(targetListHierarchyName)?.GetComponent<IPowerPlaySelectTargetWidgets>();
+            : EngineWorld.Current?.FindObject(targetListHierarchyName)?.GetComponent<PowerPlaySelectTargetingView>();
 
     public override void FillTapOptions(DeployAbilityPartyActivityState zState)
     {

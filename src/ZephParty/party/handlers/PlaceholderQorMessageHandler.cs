@@ -3,6 +3,7 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Debug;
+using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
 
@@ -250,7 +251,7 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
     public static void RGBtoHSV(Color zColour, out float zH, out float zS, out float zV) => Color.RGBToHSV(zColour, out zH, out zS, out zV);
 
     /// <summary>The scene's themes in palette order, without those never chosen by comparison.</summary>
-    private static IEnumerable<(NetworkLibrary.ePartyGameColour, Color)> ScenePalette()
+    public static IEnumerable<(NetworkLibrary.ePartyGameColour, Color)> ScenePalette()
     {
         PartyGameColourProvider? provider = PartyGameColourProvider.Instance;
         if (provider == null)

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Link;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
@@ -85,6 +86,30 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         var choice = ((IWritableDeployAbilityPartyActivityState)PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!).Choice;
         choice.TargetSlotIndices.AddRange(new[] { 0, 1 });
         Assert.False(spoof.Loop);
+    }
+
+    [Fact]
+    public void ThePowerPlayTargetSpoofTapsTheTargetWidgetsTheTargetingViewShowsForTheChosenSlot()
+    {
+        Start(ePartyActivityType.DEPLOY_ABILITY);
+        m_run.Send(new PartyGameSetAbilityDeploySlotContentsRequest(0, kFlashpoints, PowerPlay.PowerTarget.kOthers, new List<int> { 0, 1 }, false, 1, 0));
+        var state = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
+        ((IWritableDeployAbilityPartyActivityState)state).Choice.AbilitySlotIndex = 0;
+        var viewObject = new SceneObject("Targeting", m_run.App.World);
+        viewObject.SetParent(m_holder, false);
+        var targeting = viewObject.AddComponent<PowerPlaySelectTargetingView>();
+        targeting.flashpointsView = viewObject.AddComponent<PowerPlaySelectFlashpointsVisualView>();
+        var button = viewObject.AddComponent<PowerPlaySelectFlashpointTargetButtonView>();
+        button.widget = NewWidget("Flashpoints");
+        targeting.flashpointsView.button = button;
+
+        var spoof = Spoof<PowerPlaySelectSpecificTargetTapSpoof>();
+        (spoof.TargetListHierarchyName, spoof.ChoosenTarget) = ("spoofs/Targeting", 3);
+        spoof.StartTouch();
+        Assert.Equal("Flashpoints", Assert.Single(spoof.tapOptions).SceneObject.Name);
+        // A target outside the options falls back to the first.
+        Assert.Equal((0, "Flashpoints"), (spoof.ChoosenTarget, spoof.TargetWidget!.SceneObject.Name));
+        Assert.Equal((TouchPhase.Began, 2), (spoof.Phase, spoof.previousNumOptions));
     }
 
     [Fact]

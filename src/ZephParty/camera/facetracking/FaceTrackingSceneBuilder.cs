@@ -1,0 +1,73 @@
+using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Camera.Facetracking;
+
+/// <summary>Builds the face tracking set under a parent and wires its references, with the values of the settings
+/// table.</summary>
+public static class FaceTrackingSceneBuilder
+{
+    private static T Add<T>(SceneObject zObject, T zComponent) where T : Component => (T)zObject.AddComponent(zComponent);
+
+    public static FaceDetectionRootObject Build(SceneObject zParent, FaceTrackingSettings? zSettings = null)
+    {
+        var settings = zSettings ?? FaceTrackingSettings.Load();
+        HybridFaceDetectionPluginNativeInterface.Paths = new FaceTrackingDataPaths
+        {
+            cascadePath = settings.cascadePath,
+            landmarkModelPath = settings.landmarkModelPath,
+        };
+        var rootObject = zParent.CreateNewChild("FaceDetection");
+        var root = rootObject.AddComponent<FaceDetectionRootObject>();
+        var textures = rootObject.AddComponent<FaceDetectionTextureManager>();
+
+        var pluginObject = rootObject.CreateNewChild("Plugin");
+        var faces = pluginObject.AddComponent<FacesFloatDataContainer>();
+        faces.textureManager = textures;
+        faces.root = root;
+        settings.ApplyTo(faces);
+        var landmarkFloats = pluginObject.AddComponent<LandmarksFloatDataContainer>();
+        settings.ApplyTo(landmarkFloats);
+        pluginObject.AddComponent<HybridFaceDetectionPluginFileManager>();
+        var plugin = Add(pluginObject, new HybridFaceDetectionPlugin { faceFloats = faces, landmarkFloats = landmarkFloats, textureManager = textures });
+        Add(pluginObject, new QualityAdjustmentMonitor
+        {
+            plugin = plugin,
+            riseSpeed = settings.qualityRiseSpeed,
+            dropSpeed = settings.qualityDropSpeed,
+            quality = settings.qualityStart,
+            thresholdMin = settings.qualityThresholdMin,
+            thresholdMax = settings.qualityThresholdMax,
+        });
+        var details = Add(pluginObject, new HybridFaceDetails { plugin = plugin, textureManager = textures });
+        var landmarks = Add(pluginObject, new FaceLandmarks { plugin = plugin, textureManager = textures });
+        Add(pluginObject, new FaceSizeAdjustmentMonitor
+        {
+            plugin = plugin,
+            faceDetails = details,
+            sizeBracket = settings.sizeBracket,
+            minSize = settings.sizeMin,
+            maxSize = settings.sizeMax,
+            sizeScanSpeed = settings.sizeScanSpeed,
+        });
+        root.pluginBundle = Add(pluginObject, new PluginBundle { plugin = plugin, faceDetails = details, faceLandmarks = landmarks });
+
+        root.textureManager = textures;
+        root.synchronisationObject = Add(rootObject, new FaceDetectionSynchronisationObject
+        {
+            useThread = settings.detectOnThread,
+            root = root,
+            textureManager = textures,
+        });
+        root.textureSampleObject = Add(rootObject, new FaceDetectionAsynchronousTextureSampleObject
+        {
+            useThread = settings.sampleOnThread,
+            syncObject = root.synchronisationObject,
+            textureManager = textures,
+        });
+        var visuals = rootObject.CreateNewChild("Visuals");
+        root.activatableObject = visuals;
+        root.headVisual = Add(visuals, new HeadVisual { faceDetails = details, faceLandmarks = landmarks });
+        return root;
+    }
+}

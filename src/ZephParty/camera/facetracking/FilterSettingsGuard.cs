@@ -1,0 +1,21 @@
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Camera.Facetracking;
+
+/// <summary>Settings a filter cannot run with fall back to a working value, with a log line.</summary>
+public static class FilterSettingsGuard
+{
+    public static void EnsureCount(WeightedMovingAverage zFilter, string zTag)
+    {
+        if (zFilter.movingAverageCount >= 1) return;
+        EngineLog.LogWarning($"FaceDetection: {zTag} moving average count {zFilter.movingAverageCount} is below 1; using 1");
+        zFilter.movingAverageCount = 1;
+    }
+
+    public static void EnsureUpperLimit(CurveBasedLerpFilter zFilter, string zTag)
+    {
+        if (zFilter.upperLimit != 0f && float.IsFinite(zFilter.upperLimit)) return;
+        EngineLog.LogWarning($"FaceDetection: {zTag} curve filter upper limit {zFilter.upperLimit} cannot divide; using 1");
+        zFilter.upperLimit = 1f;
+    }
+}

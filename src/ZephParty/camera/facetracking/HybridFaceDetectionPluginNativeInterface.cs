@@ -1,0 +1,145 @@
+using System.Numerics;
+using ZephParty.Engine.Platform;
+
+namespace ZephParty.Camera.Facetracking;
+
+/// <summary>Holds the one detector of the app. The cascade is read when the detector is made; the landmark model,
+/// a large file, is read on a worker the first time landmarks are wanted, and until then none are given.</summary>
+public static class HybridFaceDetectionPluginNativeInterface
+{
+    public const string MODEL_FILE_NAME = "sp_human_face_68_for_mobile.dat";
+
+    private static readonly object gate = new();
+    private static FaceLandmarkDetector? detector;
+    private static FaceTrackingDataPaths paths = new();
+    private static volatile ShapePredictorModel? model;
+    private static Task? modelLoad;
+    private static bool modelMissingLogged;
+
+    /// <summary>Paths used by the next detector made; a made one keeps its files.</summary>
+    public static FaceTrackingDataPaths Paths { get => paths; set => paths = value ?? new FaceTrackingDataPaths(); }
+
+    public static bool HasDetector => detector != null;
+    public static bool CanFindFaces => detector?.HasCascade == true;
+    public static ShapePredictorModel? Model => model;
+    public static FaceLandmarkDetector? Detector => detector;
+
+    /// <summary>A readable local path of the landmark model, or none.</summary>
+    public static string? FileLookup(string zName)
+    {
+        string path = paths.landmarkModelPath;
+        return File.Exists(path) ? path : null;
+    }
+
+    public static void setup()
+    {
+        lock (gate)
+        {
+            if (detector != null) return;
+            EngineLog.Log("FaceDetection: setup()");
+            detector = new FaceLandmarkDetector(FaceLandmarkDetector.LoadCascade(paths.cascadePath), GetModel);
+        }
+    }
+
+    public static void _FaceDetectorSetup(string zFrontCascade, string zLeftCascade, string zRightCascade,
+        string zFrontLandmarks, string zLeftLandmarks, string zRightLandmarks)
+    {
+        EngineLog.Log("FaceDetection: _FaceDetectorSetup()");
+        setup();
+    }
+
+    public static void _FaceDetectorPrepareImage(byte[]? zBytes, int zWidth, int zHeight, bool zFlip)
+    {
+        setup();
+        detector?.SetImage(zBytes, zWidth, zHeight, 4, zFlip);
+    }
+
+    public static float[] _FaceDetectorGetFace()
+    {
+        var faces = detector?.DetectFaces() ?? new List<Vector4>();
+        var result = new float[5 * faces.Count + 1];
+        result[0] = faces.Count;
+        for (int k = 0; k < faces.Count; k++)
+        {
+            result[1 + 5 * k] = faces[k].X;
+            result[2 + 5 * k] = faces[k].Y;
+            result[3 + 5 * k] = faces[k].Z;
+            result[4 + 5 * k] = faces[k].W;
+        }
+        return result;
+    }
+
+    /// <summary>The points of the widest face of the current image (the first of equally wide ones).</summary>
+    public static List<Vector2> _FaceDetectorGetLandmarks()
+    {
+        var d = detector;
+        if (d == null) return new List<Vector2>();
+        var faces = d.DetectFaces();
+        if (faces.Count == 0) return new List<Vector2>();
+        var widest = faces[0];
+        foreach (var f in faces)
+            if (f.Z > widest.Z) widest = f;
+        return d.DetectLandmarks(widest);
+    }
+
+    public static void _FaceDetectorShutDown()
+    {
+        lock (gate)
+        {
+            detector?.Dispose();
+            detector = null;
+        }
+    }
+
+    /// <summary>Waits for the model for up to the given time; true once it is read. For tests and measurements.</summary>
+    public static bool WaitForModel(TimeSpan zTimeout)
+    {
+        GetModel();
+        var load = modelLoad;
+        return load == null ? model != null : load.Wait(zTimeout) && model != null;
+    }
+
+    private static ShapePredictorModel? GetModel()
+    {
+        var m = model;
+        if (m != null) return m;
+        lock (gate)
+        {
+            if (modelLoad != null) return model;
+            string? path = FileLookup(MODEL_FILE_NAME);
+            if (path == null)
+            {
+                if (!modelMissingLogged) EngineLog.LogWarning($"FaceDetection: no landmark model at {paths.landmarkModelPath}; no landmarks will be found");
+                modelMissingLogged = true;
+                return null;
+            }
+            modelLoad = Task.Run(() =>
+            {
+                try
+                {
+                    model = ShapePredictorReader.ReadFile(path);
+                    EngineLog.Log($"FaceDetection: landmark model read, {model.NumParts} points");
+                }
+                catch (Exception e)
+                {
+                    EngineLog.LogWarning($"FaceDetection: the landmark model {path} could not be read ({e.Message}); no landmarks will be found");
+                }
+            });
+            return null;
+        }
+    }
+
+    /// <summary>Forgets the detector and the model, so the next set-up reads the given files. For tests.</summary>
+    internal static void ResetForTests(FaceTrackingDataPaths zPaths, ShapePredictorModel? zModel = null)
+    {
+        lock (gate)
+        {
+            detector?.Dispose();
+            detector = null;
+            paths = zPaths;
+            model = zModel;
+            modelLoad = zModel == null ? null : Task.CompletedTask;
+            modelMissingLogged = false;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace ZephParty.Camera.Facetracking;
+
+public static class StaticHeadInfoHelper
+{
+    private static HeadInfoHelperHybrid? helper;
+
+    public static HeadInfoHelperHybrid Helper => helper ??= new HeadInfoHelperHybrid();
+
+    public static HeadInfo BuildFromFaceTrack(FaceDetails zDetails, FaceLandmarks zLandmarks) => Helper.BuildFromFaceTrack(zDetails, zLandmarks);
+}

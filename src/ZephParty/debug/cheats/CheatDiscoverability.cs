@@ -1,0 +1,18 @@
+using ZephParty.Core.Infrastructure;
+using ZephParty.Link;
+
+namespace ZephParty.Debug.Cheats;
+
+/// <summary>Toggles that keep console discovery forced on or off.</summary>
+public class CheatDiscoverability : SingletonBehaviour<CheatDiscoverability>
+{
+    protected override void Start()
+    {
+        StaticCheatObject.RegisterBooleanToggleCheat(CheatPaths.DEBUG_CONSOLES_KEEP_DISCOVERABILITY_ON,
+            v => { if (Discovery() is { } d) d.KeepDiscoverabilityOn = v; }, () => Discovery()?.KeepDiscoverabilityOn ?? false);
+        StaticCheatObject.RegisterBooleanToggleCheat(CheatPaths.DEBUG_CONSOLES_KEEP_DISCOVERABILITY_OFF,
+            v => { if (Discovery() is { } d) d.KeepDiscoverabilityOff = v; }, () => Discovery()?.KeepDiscoverabilityOff ?? false);
+    }
+
+    private ConsoleConnectivityDiscoverySubWorker? Discovery() => World?.FindFirst<ConsoleConnectivityWorker>(true)?.DiscoverySubWorker;
+}

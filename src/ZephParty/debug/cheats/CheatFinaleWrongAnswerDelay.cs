@@ -1,0 +1,11 @@
+using ZephParty.Activities.Powerplays;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Debug.Cheats;
+
+/// <summary>Tunes the block after a wrong finale answer.</summary>
+public class CheatFinaleWrongAnswerDelay : Component
+{
+    protected override void Awake() => StaticCheatObject.RegisterFloatSliderCheat(CheatPaths.DEBUG_FINALE_DELAY_TIME, 0f, 2f,
+        v => PartyGameConstants.OVERALL_BLOCK_TIME = v, () => PartyGameConstants.OVERALL_BLOCK_TIME);
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Harness.Automation;
+
+public class AutomatedTestSubResult : AutomatedTestResultsBase
+{
+    public float averageFrameRate;
+}

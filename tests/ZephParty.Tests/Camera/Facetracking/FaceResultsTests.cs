@@ -1,0 +1,124 @@
+using System.Numerics;
+using ZephParty.Camera.Facetracking;
+using ZephParty.Engine.Mathx;
+
+namespace ZephParty.Tests.Camera.Facetracking;
+
+public class FaceResultsTests
+{
+    private static (HybridFaceDetails, FaceLandmarks) Harvest(FixedFacePlugin zPlugin)
+    {
+        var details = new HybridFaceDetails { plugin = zPlugin };
+        var landmarks = new FaceLandmarks { plugin = zPlugin };
+        details.HarvestFaceDetails();
+        landmarks.HarvestLandmarks();
+        return (details, landmarks);
+    }
+
+    [Fact]
+    public void A_face_box_in_detection_pixels_harvests_to_centred_feed_coordinates()
+    {
+        var (details, landmarks) = Harvest(FixedFacePlugin.WithFace(80, 45, 160, 90).Point(0, 0, 0).Point(1, 160, 90));
+        Assert.True(details.FaceDetected);
+        Assert.Equal(new Vector2(-0.25f, 0.25f), details.FacePos);
+        Assert.Equal(0.5f, details.FaceWidth);
+        Assert.Equal(0.5f, details.FaceHeight);
+        Assert.Equal(new Vector2(0.5f, 0.5f), details.GetFaceCenter());
+        Assert.Equal(new Vector2(-0.5f, 0.5f), landmarks.Landmarks[0].GetPos());
+        Assert.Equal(Vector2.Zero, landmarks.Landmarks[1].GetPos());
+        Assert.All(landmarks.Landmarks, l => Assert.True(l.Exists));
+    }
+
+    [Theory]
+    [InlineData(1f, 0.25f, 0.75f, 0.25f, 0.75f)]
+    [InlineData(2f, 0f, 1f, 0f, 1f)]
+    public void The_face_bounding_box_scales_about_the_face_centre(float zScale, float zXMin, float zXMax, float zYMin, float zYMax)
+    {
+        var box = FaceDetectionRootObject.FaceBoundingBox(new Vector2(-0.25f, 0.25f), 0.5f, 0.5f, zScale);
+        Assert.Equal(new Vector4(zXMin, zXMax, zYMin, zYMax), box);
+    }
+
+    [Fact]
+    public void Without_a_face_the_details_keep_the_last_smoothed_box_and_landmarks_start_undetected()
+    {
+        var plugin = FixedFacePlugin.WithFace(80, 45, 160, 90);
+        plugin.faces[0] = 0f;
+        var details = new HybridFaceDetails { plugin = plugin };
+        var landmarks = new FaceLandmarks { plugin = plugin };
+        Assert.All(landmarks.Landmarks, l => Assert.False(l.Exists));
+        Assert.Equal(68, landmarks.Landmarks.Count);
+        details.HarvestFaceDetails();
+        Assert.False(details.FaceDetected);
+        Assert.Equal(0.5f, details.FaceWidth);
+        Assert.Null(landmarks.GetLandmark(eLandmark.DERIVED_BEARD));
+        Assert.Equal(eLandmark.NOSE_TIP, landmarks.GetLandmark(30)!.Landmark);
+    }
+
+    /// <summary>Level eyes 100 pixels apart, the bridge at a proportion p between them, the tip at 0.31 of the way
+    /// from the nose base to the bridge.</summary>
+    private static FixedFacePlugin LevelFace(float zBridgeProportion)
+    {
+        var plugin = FixedFacePlugin.WithFace(80, 20, 160, 140);
+        float bridgeX = 100f + 100f * zBridgeProportion;
+        plugin.Point(46, 100, 60).Point(43, 100, 60).Point(41, 200, 60).Point(38, 200, 60);
+        plugin.Point(42, 100, 60).Point(45, 100, 60).Point(36, 200, 60).Point(39, 200, 60);
+        plugin.Point(27, bridgeX, 60).Point(33, bridgeX, 120).Point(30, bridgeX, 120f - 0.31f * 60f);
+        return plugin;
+    }
+
+    private static void AssertNear(Vector3 zExpected, Vector3 zActual)
+    {
+        Assert.True(Vector3.Distance(zExpected, zActual) < 1e-4f, $"expected {zExpected}, got {zActual}");
+    }
+
+    [Fact]
+    public void A_level_face_looking_ahead_is_a_half_turn_about_the_forward_axis()
+    {
+        var (details, landmarks) = Harvest(LevelFace(0.5f));
+        var head = StaticHeadInfoHelper.BuildFromFaceTrack(details, landmarks);
+        AssertNear(new Vector3(0f, 0f, 1f), Vector3.Transform(Vector3.UnitZ, head.rotation));
+        AssertNear(new Vector3(0f, -1f, 0f), Vector3.Transform(Vector3.UnitY, head.rotation));
+        AssertNear(new Vector3(-1f, 0f, 0f), Vector3.Transform(Vector3.UnitX, head.rotation));
+        Assert.Equal(landmarks.Landmarks[27].GetPos(), head.facePosition);
+    }
+
+    [Theory]
+    [InlineData(1f, 61.0f)]
+    [InlineData(0f, -61.0f)]
+    [InlineData(0.5f, 0f)]
+    public void The_bridge_between_the_eyes_gives_the_yaw_and_the_up_axis_stays_perpendicular(float zProportion, float zYaw)
+    {
+        var (details, landmarks) = Harvest(LevelFace(zProportion));
+        var rotation = StaticHeadInfoHelper.Helper.GetFaceRotation(details, landmarks);
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        Assert.Equal(zYaw, MathF.Atan2(forward.X, forward.Z) * EngineMath.RAD2DEG, 1);
+        AssertNear(new Vector3(0f, -1f, 0f), Vector3.Transform(Vector3.UnitY, rotation));
+        Assert.Equal(zYaw, HeadInfoHelperHybrid.CalculateHorizontalHeadAngle(zProportion), 1);
+    }
+
+    [Theory]
+    [InlineData(1f, 50f)]
+    [InlineData(0.31f, 0f)]
+    [InlineData(-0.38f, -50f)]
+    [InlineData(3f, 50f)]
+    public void The_nose_tip_proportion_gives_the_pitch(float zProportion, float zPitch)
+    {
+        float pitch = HeadInfoHelperHybrid.CalculateVerticalHeadAngle(zProportion);
+        Assert.Equal(zPitch, pitch, 2);
+    }
+
+    [Fact]
+    public void With_no_face_the_rotation_is_the_identity_and_the_size_blends_eyes_and_nose()
+    {
+        var plugin = LevelFace(0.5f);
+        plugin.faces[0] = 0f;
+        var (details, landmarks) = Harvest(plugin);
+        var head = StaticHeadInfoHelper.BuildFromFaceTrack(details, landmarks);
+        Assert.Equal(Quaternion.Identity, head.rotation);
+        float eyes = 100f / 320f, nose = 60f / 180f;
+        Assert.Equal(EngineMath.Lerp(2.2f * eyes, 5f * nose, 0.66f), head.faceSize, 4);
+        // The level face's half turn about z leaves the x and y angles at 0: the same size.
+        var (faceDetails, faceLandmarks) = Harvest(LevelFace(0.5f));
+        Assert.Equal(head.faceSize, StaticHeadInfoHelper.BuildFromFaceTrack(faceDetails, faceLandmarks).faceSize, 4);
+    }
+}

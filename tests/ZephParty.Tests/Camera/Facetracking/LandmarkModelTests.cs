@@ -1,0 +1,97 @@
+using System.Numerics;
+using ZephParty.Camera.Facetracking;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Tests.Camera.Facetracking;
+
+public class LandmarkModelTests
+{
+    // Two points; one stage of one tree that compares the pixels at two anchors and moves both points by its leaf.
+    private static byte[] TinyModel(float zThreshold) => ShapeModelWriter.Model(
+        new[] { 0.25f, 0.5f, 0.75f, 0.5f },
+        new[] { new[] { new RegressionTree(new[] { new RegressionTree.Split(0, 1, zThreshold) },
+            new[] { new[] { 0.125f, 0f, 0.125f, 0f }, new[] { 0f, 0.25f, 0f, 0.25f } }) } },
+        new[] { new[] { 0, 1 } },
+        new[] { new[] { Vector2.Zero, Vector2.Zero } });
+
+    /// <summary>A 9 x 9 grey image, bright in its left half.</summary>
+    private static byte[] BrightLeft()
+    {
+        var grey = new byte[81];
+        for (int y = 0; y < 9; y++)
+            for (int x = 0; x < 9; x++) grey[y * 9 + x] = (byte)(x < 4 ? 200 : 50);
+        return grey;
+    }
+
+    [Theory]
+    // Anchors sample (2, 4) bright and (6, 4) dark: 200 - 50 = 150 passes a threshold of 100, the left leaf
+    // moves x by 0.125 of the box's span of 8 pixels.
+    [InlineData(100f, 3f, 4f, 7f, 4f)]
+    // A threshold of 160 sends it to the right leaf: y moves by 0.25 x 8.
+    [InlineData(160f, 2f, 6f, 6f, 6f)]
+    public void The_tiny_model_moves_the_mean_shape_by_the_leaf_its_pixels_choose(float zThreshold, float zX0, float zY0, float zX1, float zY1)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "tiny-model-" + Guid.NewGuid().ToString("N") + ".dat");
+        File.WriteAllBytes(path, TinyModel(zThreshold));
+        try
+        {
+            var model = ShapePredictorReader.ReadFile(path);
+            Assert.Equal(2, model.NumParts);
+            var points = model.Predict(BrightLeft(), 9, 9, 0f, 0f, 9f, 9f);
+            Assert.Equal(new Vector2(zX0, zY0), points[0]);
+            Assert.Equal(new Vector2(zX1, zY1), points[1]);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void A_stage_offset_is_turned_and_scaled_with_the_current_shape()
+    {
+        // The mean shape against itself: the identity; against one twice as big and turned a quarter: (0, 2) scale-turn.
+        var from = new[] { 0f, 0f, 1f, 0f };
+        Assert.Equal((1f, 0f), ShapePredictorModel.SimilarityBetween(from, from));
+        var (a, b) = ShapePredictorModel.SimilarityBetween(from, new[] { 0f, 0f, 0f, 2f });
+        Assert.Equal(0f, a, 5);
+        Assert.Equal(2f, b, 5);
+    }
+
+    public static TheoryData<byte[]> BrokenModels() => new()
+    {
+        Array.Empty<byte>(),
+        new ShapeModelWriter().Integer(2).Bytes,
+        TinyModel(1f)[..20],
+        new ShapeModelWriter().Integer(1).Column(new[] { 0.5f, 0.5f }).Integer(1).Integer(1).Integer(1).Integer(7).Integer(0).Float(0f)
+            .Integer(2).Column(new[] { 0f, 0f }).Column(new[] { 0f, 0f }).Integer(1).Integer(1).Integer(0).Integer(1).Integer(1).Float(0f).Float(0f).Bytes,
+        new byte[] { 0x0F, 1, 2, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenModels))]
+    public void A_truncated_or_inconsistent_model_is_refused_as_invalid_data(byte[] zBytes)
+    {
+        Assert.Throws<InvalidDataException>(() => ShapePredictorReader.Read(zBytes));
+    }
+
+    [Fact]
+    public void The_installed_model_finds_68_points_inside_the_cascade_box_of_the_fixture_face()
+    {
+        if (!File.Exists(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH) || !File.Exists(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)) return;
+        var model = ShapePredictorReader.ReadFile(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH);
+        Assert.Equal(68, model.NumParts);
+        var fixture = FaceFixture.DetectionImage();
+        using var detector = new FaceLandmarkDetector(FaceLandmarkDetector.LoadCascade(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH), () => model);
+        detector.SetImage(fixture, 320, 180, 4, false);
+        var faces = detector.DetectFaces();
+        var face = Assert.Single(faces);
+        var points = detector.DetectLandmarks(face);
+        Assert.Equal(68, points.Count);
+        foreach (var p in points)
+        {
+            Assert.InRange(p.X, face.X - 2f, face.X + face.Z + 2f);
+            Assert.InRange(p.Y, face.Y - 2f, face.Y + face.W + 2f);
+        }
+    }
+}
