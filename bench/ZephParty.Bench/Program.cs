@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, transport, comms, draw, timeline, window).</summary>
+/// (names: start, engine, hub, idle, standalone, transport, comms, draw, timeline, window, face).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
@@ -36,6 +36,7 @@ public static class Program
         if (Runs("draw")) GuiDrawBenchmark.Run();
         if (Runs("timeline")) TimelineBenchmark.Run();
         if (Runs("window")) WindowIdleFrameBenchmark.Run();
+        if (Runs("face")) FaceTrackingBenchmark.Run();
         return 0;
     }
 }

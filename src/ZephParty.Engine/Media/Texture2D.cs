@@ -54,6 +54,14 @@ public sealed class Texture2D : Texture
 
     public Color32 GetPixel32(int zX, int zY) => ReadPixel32(WrapIndex(zX, Width), WrapIndex(zY, Height));
 
+    /// <summary>The column and row a coordinate outside the texture reads, by the wrap mode.</summary>
+    public int WrapColumn(int zX) => WrapIndex(zX, Width);
+
+    public int WrapRow(int zY) => WrapIndex(zY, Height);
+
+    /// <summary>The pixel bytes as stored, bottom row first, without a copy; for readers that sample many pixels.</summary>
+    public ReadOnlySpan<byte> RawTextureDataView => m_data;
+
     /// <summary>Bilinear read at normalised coordinates: (0, 0) bottom-left corner, (1, 1) top-right corner.</summary>
     public Color GetPixelBilinear(float zU, float zV)
     {

@@ -177,7 +177,9 @@ public class PassPlayGameTickMonitor : TickMonitor
     public bool RunTeamSelectScreen(float zDeltaTime, IInputHandlerEventProcessorProvider zRequestProcessor)
     {
         if (Gui?.CurrentScreen is not PassPlayTeamSelectScreenState select) return false;
-        if (select.StartButtonFillProgress >= 1f)
+        // Two teams on one character never start, even if a hold slipped past the disabled button.
+        bool distinct = select.TeamOneCharacter != select.TeamTwoCharacter;
+        if (distinct && select.StartButtonFillProgress >= 1f)
         {
             zRequestProcessor.ProcessRequest(new PassPlayBeginGameRequest());
             var draw = PassPlayPowerPlayHelper.RandomSubsetWithRestrictedOcurrences(PassPlayGameConstants.PowerPlayList, PassPlayGameConstants.POWERPLAYS_PER_GAME);
@@ -190,7 +192,7 @@ public class PassPlayGameTickMonitor : TickMonitor
             PlaySound(zRequestProcessor, SoundEvent.eSoundEvent.START_BUTTON_FULL);
             return true;
         }
-        float step = !select.IsStartButtonBeingHeld ? -zDeltaTime : select.StartButtonFillProgress == 0f ? START_FILL_AMOUNT : zDeltaTime;
+        float step = !select.IsStartButtonBeingHeld || !distinct ? -zDeltaTime : select.StartButtonFillProgress == 0f ? START_FILL_AMOUNT : zDeltaTime;
         startButtonRequest.TimeProgress = step;
         zRequestProcessor.ProcessRequest(startButtonRequest);
         return true;

@@ -52,4 +52,25 @@ public class PassPlayTeamSelectScreenState : TransitioningGuiScreenState, IWrita
     }
 
     bool IWritablePassPlayTeamSelectScreenState.IsStartButtonBeingHeld { get => isStartButtonBeingHeld; set => isStartButtonBeingHeld = value; }
+
+    /// <summary>The character a step away in the pass-and-play order; at an end without looping it stays put.
+    /// A character outside the order steps onto the first.</summary>
+    public static ePlayerAvatarType GetCharacter(ePlayerAvatarType zTeamCharacter, bool zLoop, bool zIsNext)
+    {
+        var order = PartyGameCharacterHelper.GetPassPlayCharactersList();
+        if (order.Count == 0) return zTeamCharacter;
+        int index = order.IndexOf(zTeamCharacter);
+        if (index < 0) return order[0];
+        int step = index + (zIsNext ? 1 : -1);
+        if (step < 0 || step >= order.Count)
+        {
+            if (!zLoop) return zTeamCharacter;
+            step = (step + order.Count) % order.Count;
+        }
+        return order[step];
+    }
+
+    public static ePlayerAvatarType GetNextCharacter(ePlayerAvatarType zCharacter, bool zLoop) => GetCharacter(zCharacter, zLoop, true);
+
+    public static ePlayerAvatarType GetPrevCharacter(ePlayerAvatarType zCharacter, bool zLoop) => GetCharacter(zCharacter, zLoop, false);
 }

@@ -377,10 +377,10 @@ public static class ProfileViewsBuilder
 
         // The dial: its axis off the left edge, the characters on the arc to its right; after a choice it drops to
         // the bottom, smaller, with the chosen character at the front.
-        float dialScale = small ? 0.8f : 1f;
-        var phaseOnePos = new Vector3(-DIAL_RADIUS * dialScale + 420f, small ? -220f : -160f, 0f);
-        float phaseTwoScale = small ? 0.55f : 0.7f;
-        float frontY = zLayout.Bottom + (small ? 330f : 560f);
+        float dialScale = small ? 0.72f : 1f;
+        var phaseOnePos = new Vector3(-DIAL_RADIUS * dialScale + 420f, small ? -170f : -160f, 0f);
+        float phaseTwoScale = small ? 0.42f : 0.7f;
+        float frontY = zLayout.Bottom + (small ? 230f : 560f);
         var phaseTwoPos = new Vector3(-DIAL_RADIUS * phaseTwoScale, frontY, 0f);
         var dial = Child(c, "Dial", phaseOnePos.X, phaseOnePos.Y);
         dial.Transform.LocalScale = new Vector3(dialScale, dialScale, 1f);

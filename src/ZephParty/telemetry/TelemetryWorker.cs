@@ -135,11 +135,24 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
                 sorting.num_wrong = sort.Drags.Count(d => !d.Correct);
                 SetSendFree(sorting, true);
                 break;
+            case PowerPlaySelectPartyActivityResultsState powerPlay:
+                var choice = ProjectTelemetryEvents.GetObject<TesselEventClientPartyPowerPlayChosen>();
+                choice.powerplay_chosen = powerPlay.ChosenPowerplay.ToString();
+                choice.powerplay_1 = OfferedPowerPlay(powerPlay, 0);
+                choice.powerplay_2 = OfferedPowerPlay(powerPlay, 1);
+                choice.powerplay_3 = OfferedPowerPlay(powerPlay, 2);
+                choice.time_taken = powerPlay.TimeTakenToChoosePowerplay;
+                choice.finale = powerPlay.FinaleMode;
+                SetSendFree(choice, true);
+                break;
             default:
-                // The power play choice's event comes with its results record.
                 break;
         }
     }
+
+    // A record with fewer than three offered power plays sends none for the missing ones instead of failing.
+    private static string? OfferedPowerPlay(PowerPlaySelectPartyActivityResultsState zResults, int zIndex)
+        => zIndex < zResults.Powerplays.Count ? zResults.Powerplays[zIndex].PowerPlay.ToString() : null;
 
     // A record with fewer than four offered categories sends none for the missing ones instead of failing.
     private static string? CategoryName(CategorySelectPartyActivityResultsState zResults, int zIndex)

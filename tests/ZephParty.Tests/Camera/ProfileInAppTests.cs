@@ -158,4 +158,19 @@ public sealed class ProfileInAppTests : IDisposable
         Assert.Equal(portrait, PartyStateObtainer.GetLocalPlayerState(true)!.PlayerPortrait.TextureId);
         Assert.Equal(free.RepresentedCharacterId, PartyStateObtainer.GetLocalPlayerState(true)!.Avatar);
     }
+
+    [Fact]
+    public void With_no_stored_name_the_confirm_panel_stays_hidden_and_its_button_raises_nothing()
+    {
+        StartGame();
+        WaitFor(eGuiScreenType.NAME_ENTRY);
+        Step(30);
+        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        Assert.Equal(0f, view.confirmationPanel!.Proportion);
+        var inputs = (NameEntryScreenSharedUserInputs)m_app.World.FindFirst<NameEntryScreenUserInputRelayer>()!.SharedInputs!;
+        int events = m_app.Log.Count(l => l == "E:NameEntryScreenUserInputEventArgs");
+        Touch(inputs.confirmationButton!.SceneObject);
+        Assert.Equal(events, m_app.Log.Count(l => l == "E:NameEntryScreenUserInputEventArgs"));
+        Assert.Equal(eGuiScreenType.NAME_ENTRY, Current?.ScreenType);
+    }
 }

@@ -138,6 +138,19 @@ public sealed class TelemetryWorkerTests : IDisposable
     }
 
     [Fact]
+    public void APowerPlayChoiceWithoutAChosenSlotNamesNone()
+    {
+        Consent("{\"AppDataPrivacy\":1}");
+        var results = new PowerPlaySelectPartyActivityResultsState(new DeployAbilityPartyActivityState());
+        Worker.ActivityFinished(results);
+        var choice = Custom(Assert.Single(m_events));
+        Assert.Equal("ClientPartyGameActivityPowerPlays", choice.GetProperty("custom_data_type").GetString());
+        Assert.Equal("kInvalid", choice.GetProperty("powerplay_chosen").GetString());
+        string? first = results.Powerplays.Count > 0 ? results.Powerplays[0].PowerPlay.ToString() : null;
+        Assert.Equal(first, choice.GetProperty("powerplay_1").ValueKind == JsonValueKind.Null ? null : choice.GetProperty("powerplay_1").GetString());
+    }
+
+    [Fact]
     public void DeclinedConsentCountsTheEventAndTheCountReportIsCountedThenCleared()
     {
         Consent("{\"AppDataPrivacy\":0}");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
@@ -21,7 +22,7 @@ public class AdaptiveBrightnessContrastControl : Component
 
     public float relativePixelBrightness;
     public bool adjustLighting;
-    public float lightMult = 1f;
+    public CheatFloat lightMult = new("FaceDetection/Lighting/LightMult", 1f, 0f, 4f);
     public AnimationCurve curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
     public float displayLevelReduction = 0.5f;
     public BrightnessMeasurement lastUsedBrightnessMeasurement;
@@ -44,7 +45,7 @@ public class AdaptiveBrightnessContrastControl : Component
     public void AdjustLighting()
     {
         if (!adjustLighting) return;
-        float i = curve.Evaluate(relativePixelBrightness * lightMult);
+        float i = curve.Evaluate(relativePixelBrightness * lightMult.Value);
         directionalLightIntensity = i;
         float c = EngineMath.Clamp01(i);
         ambientLight = new Color(c, c, c, 1f);

@@ -18,6 +18,8 @@ public sealed class FaceLandmarkDetector : IDisposable
     private byte[] grey = Array.Empty<byte>();
     private int width, height;
     private bool disposed;
+    // The boxes of the current image: asking again for the same image gives the same boxes without a second search.
+    private List<Vector4>? facesOfImage;
 
     public FaceLandmarkDetector(CascadeClassifier? zCascade, Func<ShapePredictorModel?> zModel)
     {
@@ -56,10 +58,12 @@ public sealed class FaceLandmarkDetector : IDisposable
         if (zBytes == null || zWidth <= 0 || zHeight <= 0 || zBytesPerPixel < 3 || zBytes.Length < zWidth * zHeight * zBytesPerPixel)
         {
             width = height = 0;
+            facesOfImage = null;
             return;
         }
         width = zWidth;
         height = zHeight;
+        facesOfImage = null;
         if (grey.Length != zWidth * zHeight) grey = new byte[zWidth * zHeight];
         for (int row = 0; row < zHeight; row++)
         {
@@ -73,11 +77,13 @@ public sealed class FaceLandmarkDetector : IDisposable
     {
         var faces = new List<Vector4>();
         if (cascade == null || disposed || width == 0) return faces;
+        if (facesOfImage != null) return new List<Vector4>(facesOfImage);
         using var mat = Mat.FromPixelData(height, width, MatType.CV_8UC1, grey);
         using var equalised = new Mat();
         Cv2.EqualizeHist(mat, equalised);
         var found = cascade.DetectMultiScale(equalised, scaleFactor, minNeighbours, HaarDetectionTypes.ScaleImage, new Size(minFaceSize, minFaceSize));
         foreach (var r in found) faces.Add(new Vector4(r.X, r.Y, r.Width, r.Height));
+        facesOfImage = new List<Vector4>(faces);
         return faces;
     }
 

@@ -1,5 +1,5 @@
 using ZephParty.Core.Util;
-using ZephParty.Debug;
+using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Camera.Facetracking;
@@ -8,24 +8,24 @@ namespace ZephParty.Camera.Facetracking;
 /// present. Sizes are fractions of the detection image width.</summary>
 public class FaceSizeAdjustmentMonitor : Component
 {
-    public float sizeBracket = 0.1f;
-    public float maxSize = 0.9f;
-    public float minSize = 0.1f;
-    public float sizeScanSpeed = 0.5f;
+    public CheatFloat sizeBracket = new("FaceDetection/Size/Bracket", 0.1f, 0f, 0.5f);
+    public CheatFloat maxSize = new("FaceDetection/Size/Max", 0.9f, 0f, 1f);
+    public CheatFloat minSize = new("FaceDetection/Size/Min", 0.1f, 0f, 1f);
+    public CheatFloat sizeScanSpeed = new("FaceDetection/Size/ScanSpeed", 0.5f, 0f, 2f);
     public HybridFaceDetectionPlugin? plugin;
     public FaceDetails? faceDetails;
     protected float lastSize = 0.3f;
 
     public float Size => lastSize;
-    public float MinSize => lastSize - sizeBracket;
-    public float MaxSize => lastSize + sizeBracket;
+    public float MinSize => lastSize - sizeBracket.Value;
+    public float MaxSize => lastSize + sizeBracket.Value;
 
     protected override void Start()
     {
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/Size/Bracket", 0f, 0.5f, v => sizeBracket = v, () => sizeBracket);
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/Size/Max", 0f, 1f, v => maxSize = v, () => maxSize);
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/Size/Min", 0f, 1f, v => minSize = v, () => minSize);
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/Size/ScanSpeed", 0f, 2f, v => sizeScanSpeed = v, () => sizeScanSpeed);
+        sizeBracket.Initialise();
+        maxSize.Initialise();
+        minSize.Initialise();
+        sizeScanSpeed.Initialise();
     }
 
     protected override void Update() => Step(World?.Time.DeltaTime ?? 0f);
@@ -35,11 +35,12 @@ public class FaceSizeAdjustmentMonitor : Component
         if (plugin == null) return;
         var floats = plugin.GetFaceDetails();
         bool noFace = floats.Length == 0 || floats[0] <= 0f;
+        float bracket = sizeBracket.Value;
         float size = noFace
-            ? MoreMathf.Wrap(lastSize + sizeScanSpeed * zFrameTime, minSize + sizeBracket, maxSize - sizeBracket)
+            ? MoreMathf.Wrap(lastSize + sizeScanSpeed.Value * zFrameTime, minSize.Value + bracket, maxSize.Value - bracket)
             : faceDetails?.FaceWidth ?? lastSize;
         lastSize = size;
-        plugin.cvMinFaceXProp = plugin.cvMinFaceYProp = size - sizeBracket;
-        plugin.cvMaxFaceXProp = plugin.cvMaxFaceYProp = size + sizeBracket;
+        plugin.cvMinFaceXProp = plugin.cvMinFaceYProp = size - bracket;
+        plugin.cvMaxFaceXProp = plugin.cvMaxFaceYProp = size + bracket;
     }
 }

@@ -36,8 +36,8 @@ public static class FaceTrackingSceneBuilder
             riseSpeed = settings.qualityRiseSpeed,
             dropSpeed = settings.qualityDropSpeed,
             quality = settings.qualityStart,
-            thresholdMin = settings.qualityThresholdMin,
-            thresholdMax = settings.qualityThresholdMax,
+            thresholdMin = new("FaceDetection/Quality/ThresholdMin", settings.qualityThresholdMin, 0, 20),
+            thresholdMax = new("FaceDetection/Quality/ThresholdMax", settings.qualityThresholdMax, 0, 20),
         });
         var details = Add(pluginObject, new HybridFaceDetails { plugin = plugin, textureManager = textures });
         var landmarks = Add(pluginObject, new FaceLandmarks { plugin = plugin, textureManager = textures });
@@ -45,10 +45,10 @@ public static class FaceTrackingSceneBuilder
         {
             plugin = plugin,
             faceDetails = details,
-            sizeBracket = settings.sizeBracket,
-            minSize = settings.sizeMin,
-            maxSize = settings.sizeMax,
-            sizeScanSpeed = settings.sizeScanSpeed,
+            sizeBracket = new("FaceDetection/Size/Bracket", settings.sizeBracket, 0f, 0.5f),
+            minSize = new("FaceDetection/Size/Min", settings.sizeMin, 0f, 1f),
+            maxSize = new("FaceDetection/Size/Max", settings.sizeMax, 0f, 1f),
+            sizeScanSpeed = new("FaceDetection/Size/ScanSpeed", settings.sizeScanSpeed, 0f, 2f),
         });
         root.pluginBundle = Add(pluginObject, new PluginBundle { plugin = plugin, faceDetails = details, faceLandmarks = landmarks });
 

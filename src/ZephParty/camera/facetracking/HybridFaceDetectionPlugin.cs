@@ -1,4 +1,5 @@
 using ZephParty.Debug;
+using ZephParty.Debug.Cheats;
 
 namespace ZephParty.Camera.Facetracking;
 
@@ -32,9 +33,9 @@ public class HybridFaceDetectionPlugin : FaceDetectionPlugin
     protected eSetupState setupState = eSetupState.NOT_SET_UP;
     protected QualityAdjustmentMonitor? qualityAdjustmentMonitor;
     // Detection parameters kept for the diagnostics views and the monitors; the detector calls take none of them.
-    public float cvCascadeMultiplier = 1.1f;
-    public float maxAngle = 30f;
-    public int processorCount = 1;
+    public CheatFloat cvCascadeMultiplier = new("FaceDetection/plugin/CascadeMultiplier", 1.1f, 1f, 2f);
+    public CheatFloat maxAngle = new("FaceDetection/plugin/MaxAngle", 30f, 0f, 90f);
+    public CheatInt processorCount = new("FaceDetection/plugin/ProcessorCount", 1, 1, 8);
     public volatile int cvMinNumNeighbours = 3;
     public float cvMinFaceXProp, cvMinFaceYProp, cvMaxFaceXProp = 1f, cvMaxFaceYProp = 1f;
     public eDetectionBias detectionBias = eDetectionBias.FAVOUR_FRONT;
@@ -44,19 +45,19 @@ public class HybridFaceDetectionPlugin : FaceDetectionPlugin
     public eFaceDetectionResult DetectionResult => thisFrameFaceResult;
     public FacesFloatDataContainer? FaceResults => faceFloats;
     public eSetupState SetupState => setupState;
-    public float CascadeMultiplier => cvCascadeMultiplier;
+    public float CascadeMultiplier => cvCascadeMultiplier.Value;
     public int MinNumNeighbours => cvMinNumNeighbours;
 
-    public void SetCascadeMultiplier(float zMultiplier) => cvCascadeMultiplier = zMultiplier;
+    public void SetCascadeMultiplier(float zMultiplier) => cvCascadeMultiplier.SetValue(zMultiplier);
 
     public override void Initialise()
     {
         fileManager = GetComponent<HybridFaceDetectionPluginFileManager>();
         faceFloats?.Initialise(NUM_FACE_FLOATS);
         landmarkFloats?.Initialise(NUM_LANDMARK_FLOATS);
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/plugin/CascadeMultiplier", 1f, 2f, v => cvCascadeMultiplier = v, () => cvCascadeMultiplier);
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/plugin/ProcessorCount", 1f, 8f, v => processorCount = (int)v, () => processorCount);
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/plugin/MaxAngle", 0f, 90f, v => maxAngle = v, () => maxAngle);
+        cvCascadeMultiplier.Initialise();
+        processorCount.Initialise();
+        maxAngle.Initialise();
         DataSetup();
         qualityAdjustmentMonitor = GetComponent<QualityAdjustmentMonitor>();
         StaticCheatObject.RegisterEnumSliderCheat("FaceDetection/plugin/Bias", typeof(eDetectionBias), v => detectionBias = (eDetectionBias)v, () => (int)detectionBias, "");

@@ -1,4 +1,4 @@
-using ZephParty.Debug;
+using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Camera.Facetracking;
@@ -11,25 +11,25 @@ public class QualityAdjustmentMonitor : Component
     public float riseSpeed;
     public float dropSpeed;
     public float quality;
-    public int thresholdMin;
-    public int thresholdMax;
+    public CheatInt thresholdMin = new("FaceDetection/Quality/ThresholdMin", 2, 0, 20);
+    public CheatInt thresholdMax = new("FaceDetection/Quality/ThresholdMax", 6, 0, 20);
     /// <summary>The detection interval in seconds; the detection driver's unless a test sets another.</summary>
     public Func<float> deltaTimeSource = () => FaceDetectionSynchronisationObject.DeltaTime;
 
-    public int ThresholdMin => thresholdMin;
-    public int ThresholdMax => thresholdMax;
+    public int ThresholdMin => thresholdMin.Value;
+    public int ThresholdMax => thresholdMax.Value;
 
     protected override void Start()
     {
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/Quality/ThresholdMin", 0f, 20f, v => thresholdMin = (int)v, () => thresholdMin);
-        StaticCheatObject.RegisterFloatSliderCheat("FaceDetection/Quality/ThresholdMax", 0f, 20f, v => thresholdMax = (int)v, () => thresholdMax);
+        thresholdMin.Initialise();
+        thresholdMax.Initialise();
     }
 
     /// <summary>After each face detection, with its raw face count.</summary>
     public void Record(float zNumFaces)
     {
         float dt = deltaTimeSource();
-        quality = zNumFaces > 0f ? MathF.Min(thresholdMax, quality + dt * riseSpeed) : MathF.Max(thresholdMin, quality - dt * dropSpeed);
+        quality = zNumFaces > 0f ? MathF.Min(ThresholdMax, quality + dt * riseSpeed) : MathF.Max(ThresholdMin, quality - dt * dropSpeed);
         if (plugin != null) plugin.cvMinNumNeighbours = (int)MathF.Floor(quality);
     }
 }

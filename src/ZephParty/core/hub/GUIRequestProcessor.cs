@@ -32,6 +32,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly PassPlayQuestionPreviewScreenRequestProcessor passPlayQuestionPreviewScreenRequestProcessor = new();
     private readonly PassPlayRevealCountdownScreenRequestProcessor passPlayRevealCountdownScreenRequestProcessor = new();
     private readonly PassPlayTeamSelectScreenRequestProcessor passPlayTeamSelectScreenRequestProcessor = new();
+    private readonly PassPlayTeamReadyScreenRequestProcessor passPlayTeamReadyScreenRequestProcessor = new();
     private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -52,6 +53,7 @@ public class GUIRequestProcessor : RequestProcessor
         passPlayQuestionPreviewScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayRevealCountdownScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayTeamSelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayTeamReadyScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
@@ -84,6 +86,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(PassPlayRevealCountdownScreenRequest zR) => zR.PerformProcessorHandshake(passPlayRevealCountdownScreenRequestProcessor);
 
     public void ProcessRequest(PassPlayTeamSelectScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamSelectScreenRequestProcessor);
+
+    public void ProcessRequest(PassPlayTeamReadyScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamReadyScreenRequestProcessor);
 
     public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);
 

@@ -27,6 +27,7 @@ public class GuiScreenControllerContainer
     private readonly PassPlayQuestionPreviewScreenController passPlayQuestionPreviewScreenController;
     private readonly PassPlayRevealCountdownScreenController passPlayRevealCountdownScreenController;
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
+    private readonly PassPlayTeamReadyScreenController passPlayTeamReadyScreenController;
     private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
     private readonly SortingScreenController sortingScreenController;
 
@@ -47,6 +48,7 @@ public class GuiScreenControllerContainer
         passPlayQuestionPreviewScreenController = new PassPlayQuestionPreviewScreenController(zGuiStateProvider);
         passPlayRevealCountdownScreenController = new PassPlayRevealCountdownScreenController(zGuiStateProvider);
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
+        passPlayTeamReadyScreenController = new PassPlayTeamReadyScreenController(zGuiStateProvider);
         passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
@@ -73,6 +75,7 @@ public class GuiScreenControllerContainer
 
     public PassPlayTeamSelectScreenController PassPlayTeamSelectScreenController => passPlayTeamSelectScreenController;
 
+    public PassPlayTeamReadyScreenController PassPlayTeamReadyScreenController => passPlayTeamReadyScreenController;
     public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;

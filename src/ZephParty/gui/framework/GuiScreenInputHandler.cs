@@ -10,6 +10,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
+using ZephParty.Passplay;
 using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
@@ -39,6 +40,10 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PowerPlaySelectScreenInputHandler powerPlaySelectScreenInputHandler = new();
     private readonly LinkingScreenInputHandler linkingScreenInputHandler = new();
     private readonly SortingScreenInputHandler sortingScreenInputHandler = new();
+    private readonly PassPlayInitialScreenInputHandler passPlayInitialScreenInputHandler = new();
+    private readonly PassPlayTeamSelectScreenInputHandler passPlayTeamSelectScreenInputHandler = new();
+    private readonly PassPlayTeamReadyScreenInputHandler passPlayTeamReadyScreenInputHandler = new();
+    private readonly PassPlayQuestionPreviewScreenInputHandler passPlayQuestionPreviewScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -59,6 +64,10 @@ public class GuiScreenInputHandler : InputHandler
         powerPlaySelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         linkingScreenInputHandler.SetSystemInterfaceReference(zReference);
         sortingScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayInitialScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayTeamSelectScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayTeamReadyScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayQuestionPreviewScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -95,4 +104,12 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 
     public void HandleEvent(GuiScreenFinishedOutroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndOutroTransitionRequest(zE.IntroType));
+
+    public void HandleEvent(PassPlayInitialScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayInitialScreenInputHandler);
+
+    public void HandleEvent(PassPlayTeamSelectScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayTeamSelectScreenInputHandler);
+
+    public void HandleEvent(PassPlayTeamReadyScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayTeamReadyScreenInputHandler);
+
+    public void HandleEvent(PassPlayQuestionPreviewScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayQuestionPreviewScreenInputHandler);
 }

@@ -164,3 +164,30 @@ public class FrameSamplingTests
         Assert.False(rig.Sampler.ThreadRunning);
     }
 }
+
+public class DetectionImageSampleTests
+{
+    [Theory]
+    [InlineData(TextureFormat.RGB24, false, TextureWrapMode.Repeat)]
+    [InlineData(TextureFormat.RGBA32, true, TextureWrapMode.Clamp)]
+    [InlineData(TextureFormat.ARGB32, true, TextureWrapMode.Mirror)]
+    // Weights in 256ths: within two levels of the float blend, even between texels far apart in value.
+    public void The_frame_sample_matches_the_shared_bilinear_resample(TextureFormat zFormat, bool zMirror, TextureWrapMode zWrap)
+    {
+        var texture = new Texture2D(37, 23, zFormat, false) { WrapMode = zWrap };
+        var pixels = new Color32[37 * 23];
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = new Color32((byte)(i * 7), (byte)(i * 13), (byte)(i * 29), (byte)(255 - i % 200));
+        texture.SetPixels32(pixels);
+        var expected = ZephParty.Core.Textures.Texture2DExtensions.Downsample(texture, 32, 18, zMirror);
+        var actual = FaceDetectionAsynchronousTextureSampleObject.Downsample(texture, 32, 18, zMirror);
+        Assert.Equal(expected.Length, actual.Length);
+        for (int i = 0; i < expected.Length; i++)
+        {
+            Assert.InRange(actual[i].r - expected[i].r, -2, 2);
+            Assert.InRange(actual[i].g - expected[i].g, -2, 2);
+            Assert.InRange(actual[i].b - expected[i].b, -2, 2);
+            Assert.InRange(actual[i].a - expected[i].a, -2, 2);
+        }
+    }
+}
+

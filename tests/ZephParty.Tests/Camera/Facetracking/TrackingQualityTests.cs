@@ -12,7 +12,7 @@ public class TrackingQualityTests
     public void The_quality_follows_faces_between_its_thresholds_and_sets_the_neighbour_count(float zQuality, float zFaces, float zInterval, float zExpected, int zCount)
     {
         var plugin = new HybridFaceDetectionPlugin();
-        var monitor = new QualityAdjustmentMonitor { plugin = plugin, riseSpeed = 10f, dropSpeed = 10f, quality = zQuality, thresholdMin = 2, thresholdMax = 6, deltaTimeSource = () => zInterval };
+        var monitor = new QualityAdjustmentMonitor { plugin = plugin, riseSpeed = 10f, dropSpeed = 10f, quality = zQuality, thresholdMin = new("min", 2, 0, 20), thresholdMax = new("max", 6, 0, 20), deltaTimeSource = () => zInterval };
         monitor.Record(zFaces);
         Assert.Equal(zExpected, monitor.quality, 4);
         Assert.Equal(zCount, plugin.MinNumNeighbours);
@@ -29,7 +29,7 @@ public class TrackingQualityTests
         var source = FixedFacePlugin.WithFace(0, 0, zWidth * 320f, zWidth * 180f);
         var details = new HybridFaceDetails { plugin = source };
         details.HarvestFaceDetails();
-        var monitor = new FaceSizeAdjustmentMonitor { plugin = plugin, faceDetails = details, minSize = 0.1f, maxSize = 0.9f, sizeBracket = 0.1f, sizeScanSpeed = 0.5f };
+        var monitor = new FaceSizeAdjustmentMonitor { plugin = plugin, faceDetails = details, minSize = new("min", 0.1f, 0f, 1f), maxSize = new("max", 0.9f, 0f, 1f), sizeBracket = new("bracket", 0.1f, 0f, 1f), sizeScanSpeed = new("speed", 0.5f, 0f, 2f) };
         typeof(FaceSizeAdjustmentMonitor).GetField("lastSize", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.SetValue(monitor, zStart);
         return (plugin, monitor, source);
     }
@@ -78,7 +78,7 @@ public class TrackingQualityTests
     [InlineData(true, 3f, 1f)]
     public void The_lights_follow_the_curve_only_when_asked(bool zAdjust, float zBrightness, float zLevel)
     {
-        var control = new AdaptiveBrightnessContrastControl { adjustLighting = zAdjust, relativePixelBrightness = zBrightness, lightMult = 1f };
+        var control = new AdaptiveBrightnessContrastControl { adjustLighting = zAdjust, relativePixelBrightness = zBrightness };
         control.AdjustLighting();
         Assert.Equal(zLevel, control.ambientLight.r, 4);
     }

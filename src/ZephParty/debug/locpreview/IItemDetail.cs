@@ -1,0 +1,6 @@
+namespace ZephParty.Debug.Locpreview;
+
+public interface IItemDetail
+{
+    string Name { get; }
+}

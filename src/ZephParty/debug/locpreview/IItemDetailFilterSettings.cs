@@ -1,0 +1,6 @@
+namespace ZephParty.Debug.Locpreview;
+
+public interface IItemDetailFilterSettings
+{
+    bool IsDifferentTo(IItemDetailFilterSettings? zOther);
+}

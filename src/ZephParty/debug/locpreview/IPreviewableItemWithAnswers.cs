@@ -1,0 +1,7 @@
+namespace ZephParty.Debug.Locpreview;
+
+/// <summary>A previewable question whose answers can be read by index.</summary>
+public interface IPreviewableItemWithAnswers
+{
+    string GetAnswerText(int zAnswerIndex);
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Debug.Locpreview;
+
+public interface IStringFilterableItemDetail : IFilterableItemDetail
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay;
+
+public interface IWritablePassPlayTeamReadyScreenState
+{
+    bool HasReadyButtonBeenPressed { get; set; }
+}

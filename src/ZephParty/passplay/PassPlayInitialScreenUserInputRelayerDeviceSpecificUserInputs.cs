@@ -1,0 +1,5 @@
+namespace ZephParty.Passplay;
+
+public class PassPlayInitialScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

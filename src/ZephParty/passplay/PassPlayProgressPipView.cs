@@ -1,0 +1,19 @@
+using System.Globalization;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Passplay;
+
+/// <summary>One round's pip: its number on a coloured dot.</summary>
+public class PassPlayProgressPipView : Component
+{
+    public Widget? bgSprite;
+    public Label? roundLabel;
+
+    public void Populate(int zQuestionIndex, Color zColour)
+    {
+        if (roundLabel != null) roundLabel.Text = (zQuestionIndex + 1).ToString(CultureInfo.InvariantCulture);
+        if (bgSprite != null) bgSprite.Color = zColour;
+    }
+}

@@ -1,0 +1,10 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Passplay;
+
+public abstract class PassPlayQuestionPreviewScreenUserInputEventArgs : GuiScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(GuiScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(PassPlayQuestionPreviewScreenInputHandler zHandler);
+}

@@ -1,0 +1,279 @@
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Party.Messages;
+using ZephParty.Passplay;
+using ZephParty.Scenes;
+using ZephParty.Shell.Sound;
+using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
+using Avatar = ZephParty.Party.ePlayerAvatarType;
+
+namespace ZephParty.Tests.Passplay;
+
+[Collection("Engine")]
+public sealed class PassPlayTurnScreensTests
+{
+    private static readonly ShellLayout PHONE = new(3641f);
+
+    private static SceneObject Holder(PassPlayRun zRun) => new("Screens", zRun.Run.Flow.App.World);
+
+    private static void Input(PassPlayRun zRun, GuiScreenUserInputEventArgs zE) => zRun.Run.Flow.App.Hub.HandleReceivedEvent(zE);
+
+    [Theory]
+    [InlineData(Avatar.MOUNTAINEER, true, false, Avatar.WIZARD)]
+    [InlineData(Avatar.WIZARD, true, true, Avatar.MOUNTAINEER)]
+    [InlineData(Avatar.MOUNTAINEER, false, false, Avatar.MOUNTAINEER)]
+    [InlineData(Avatar.WIZARD, false, true, Avatar.WIZARD)]
+    [InlineData(Avatar.HOTDOG, false, true, Avatar.LOVER)]
+    [InlineData(Avatar.LOVER, false, false, Avatar.HOTDOG)]
+    public void TheWheelStepsThroughThePassPlayOrder(Avatar zFrom, bool zLoop, bool zNext, Avatar zExpected)
+        => Assert.Equal(zExpected, PassPlayTeamSelectScreenState.GetCharacter(zFrom, zLoop, zNext));
+
+    [Fact]
+    public void AWheelWithoutLoopingRefusesTheSwipePastItsEnd()
+    {
+        using var run = new PassPlayRun();
+        var selector = new SceneObject("Wheel", run.Run.Flow.App.World).AddComponent<PassPlayTeamSelectorView>();
+        selector.canLoop = false;
+        int raised = 0;
+        selector.SwipeAccepted += _ => raised++;
+        selector.RefreshView(false, Avatar.MOUNTAINEER, Avatar.WIZARD, 0f);
+        Assert.False(selector.OnSwipe(ZephParty.Gui.Widgets.GuiSwipeScrollView.eSwipeDir.UP));
+        Assert.True(selector.OnSwipe(ZephParty.Gui.Widgets.GuiSwipeScrollView.eSwipeDir.DOWN));
+        Assert.Equal(1, raised);
+    }
+
+    [Fact]
+    public void TeamOneMovingOntoTeamTwosCharacterIsReservedOnTheLeftOnlyAndCannotStart()
+    {
+        using var run = new PassPlayRun();
+        run.ToTeamSelect();
+        run.Show(eGuiScreenType.PASS_PLAY_TEAM_SELECT);
+        var view = PassPlayScreenViewsBuilder.BuildTeamSelect(Holder(run), PHONE);
+        var select = (PassPlayTeamSelectScreenState)run.Gui.CurrentScreen;
+        view.BeforeFirstRefresh();
+        view.RefreshScreen(select);
+        Assert.True(view.startButton!.IsEnabled);
+
+        // Step team one round the wheel until it stands on team two's character.
+        for (int i = 0; i < 8 && select.TeamOneCharacter != select.TeamTwoCharacter; i++)
+            Input(run, new PassPlayTeamSelectScreenChangeCharacterEventArgs(ID.ONE, PassPlayTeamSelectScreenChangeCharacterEventArgs.eAction.NEXT, true));
+        run.Send(new PassPlayTeamSelectScreenSetHeldButtonRequest(true));
+        view.RefreshScreen(select);
+
+        Assert.Equal(select.TeamOneCharacter, select.TeamTwoCharacter);
+        Assert.Equal(ID.TWO, select.ReservePriority);
+        Assert.True(view.leftSelectorView!.reservedView!.IsShown);
+        Assert.False(view.rightSelectorView!.reservedView!.IsShown);
+        Assert.False(view.startButton.IsEnabled);
+        Assert.Contains(SoundEvent.eSoundEvent.PASS_PLAY_CHARACTER_SELECT, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
+
+        // Even held, two teams on one character never start: the timer drains instead.
+        run.Run.Frames(15, 0.2f);
+        Assert.Equal(0f, select.StartButtonFillProgress);
+        Assert.Empty(run.Run.Of<PassPlayBeginGameRequest>());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ReadyShowsTeamOneAndRoundOneThenOpensThePreviewShufflingUnlessTheSameQuestionIsKept(bool zSameQuestion, int zShuffles)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        var view = PassPlayScreenViewsBuilder.BuildTeamReady(Holder(run), PHONE);
+        view.BeforeFirstRefresh();
+        Assert.Equal("PassPlayTeam_Cowgirl", view.teamNameLabel!.stringId);
+        Assert.Equal("icon_number_1", view.questionNumberView!.SpriteName);
+
+        bool kept = PassPlayGameConstants.testSameQuestion;
+        PassPlayGameConstants.testSameQuestion = zSameQuestion;
+        try
+        {
+            run.Run.Requests.Clear();
+            Input(run, new PassPlayTeamReadyScreenReadyEventArgs());
+        }
+        finally
+        {
+            PassPlayGameConstants.testSameQuestion = kept;
+        }
+        Assert.Equal(zShuffles, run.Run.Of<PassPlayShuffleAnswersRequest>().Count);
+        Assert.True(((PassPlayTeamReadyScreenState)run.Gui.CurrentScreen).HasReadyButtonBeenPressed || run.Run.ScreenShownOrComing == eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW);
+        Assert.Equal(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, run.Run.ScreenShownOrComing);
+        Assert.Equal(ePassPlayGamePlayingStage.VIEWING_QUESTION, run.Playing.CurrentPlayingStage);
+    }
+
+    [Theory]
+    [InlineData(ID.ONE, true)]
+    [InlineData(ID.TWO, false)]
+    public void ThePassScreenPlaysTheTimelineTowardsTheReceivingTeam(ID zReceiving, bool zLeftToRight)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        if (zReceiving == ID.TWO) run.Turn(true, 5f);
+        run.Show(eGuiScreenType.PASS_PLAY_PASS);
+        var view = PassPlayScreenViewsBuilder.BuildPass(Holder(run), PHONE);
+        view.BeforeFirstRefresh();
+        Assert.Equal(zReceiving, run.Playing.ActivePlayerID);
+        Assert.Same(zLeftToRight ? view.leftToRightTimeline : view.rightToLeftTimeline, view.ActiveTimeline);
+        Assert.Equal(PassPlayTeamView.TEAM_TWO_OVERLAP, view.rightTeamView!.OverlappingPixels);
+        Assert.Equal((Avatar.COWGIRL, Avatar.HOTDOG), (view.leftTeamView!.Avatar, view.rightTeamView.Avatar));
+    }
+
+    [Fact]
+    public void ThePreviewOffersSkipFromHalfTimeAndASkipStartsTheQuestionOnTheNextTick()
+    {
+        Assert.False(PassPlayQuestionPreviewScreenView.ShouldShowSkip(3.6f));
+        Assert.True(PassPlayQuestionPreviewScreenView.ShouldShowSkip(3.5f));
+
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW);
+        var preview = (PassPlayQuestionPreviewScreenState)run.Gui.CurrentScreen;
+        run.Send(new PassPlayQuestionPreviewUpdateTimerRequest(4f));
+        Assert.Equal(3f, preview.GetTimeLeft(), 3);
+        Input(run, new PassPlayQuestionPreviewScreenSkipTimerEvent());
+        Assert.Equal(7f, preview.ScreenTimer);
+        Assert.Equal(0f, preview.GetTimeLeft());
+        run.Run.Frame(0.05f);
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, run.Run.ScreenShownOrComing);
+    }
+
+    [Fact]
+    public void TheSkipButtonTakesNoClickBeforeItHasShown()
+    {
+        using var run = new PassPlayRun();
+        var skip = new SceneObject("Skip", run.Run.Flow.App.World).AddComponent<PassPlayQuestionPreviewScreenSkipButtonView>();
+        skip.button = new SceneObject("Button", run.Run.Flow.App.World).AddComponent<ZephParty.Gui.Widgets.GuiSimpleButtonView>();
+        skip.introTimeline = new ZephParty.Gui.Timelines.Timeline { duration = 0.3f };
+        skip.BeforeFirstRefresh(ZephParty.Engine.Mathx.Color.White);
+        skip.RefreshView(false, 0.1f);
+        Assert.False(skip.button.IsInteractivityEnabled);
+        skip.RefreshView(true, 0.1f);
+        Assert.False(skip.button.IsInteractivityEnabled);
+        for (int i = 0; i < 10; i++) skip.RefreshView(true, 0.05f);
+        Assert.True(skip.button.IsInteractivityEnabled);
+    }
+
+    [Fact]
+    public void AFreezeBombAimedAtTheQuestionShowsAsOneEntry()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame(new List<PowerPlay.PowerType> { PowerPlay.PowerType.kFreeze_Bomb });
+        run.Show(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        run.Turn(true, 5f, PowerPlay.PowerType.kFreeze_Bomb);
+        Assert.Equal(ID.TWO, run.Playing.ActivePlayerID);
+        run.Show(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW);
+        var view = PassPlayScreenViewsBuilder.BuildQuestionPreview(Holder(run), PHONE);
+        view.BeforeFirstRefresh();
+        var entry = Assert.Single(view.powerPlayList!.Elements);
+        Assert.Equal(ZephParty.Activities.Powerplays.PartyGameAbilitiesHelper.GetSpriteNameForAbility(PowerPlay.PowerType.kFreeze_Bomb), entry.PowerplayIcon);
+    }
+
+    [Theory]
+    [InlineData(6.2f, 7f, "7", 0.886f)]
+    [InlineData(0f, 7f, "0", 0f)]
+    [InlineData(3.01f, 7f, "4", 0.43f)]
+    public void TheCountdownShowsWholeSecondsRoundedUpAndARingOfTheTimeLeft(float zLeft, float zTotal, string zText, float zFill)
+    {
+        Assert.Equal(zText, PassPlayCountdownTimerView.Format(zLeft));
+        Assert.Equal(zFill, PassPlayCountdownTimerView.Fill(zLeft, zTotal), 3);
+    }
+
+    [Fact]
+    public void TheRevealCountdownAtExactlyFiveIsNotCompleteAndShowsZero()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN);
+        var reveal = (PassPlayRevealCountdownScreenState)run.Gui.CurrentScreen;
+        var view = PassPlayScreenViewsBuilder.BuildRevealCountdown(Holder(run), PHONE);
+        view.BeforeFirstRefresh();
+        ((IWritablePassPlayRevealCountdownScreenState)reveal).UpdateTimer(5f);
+        view.RefreshScreen(reveal);
+        Assert.False(reveal.IsTimerComplete());
+        Assert.Equal("0", view.timerLabel!.Text);
+        Assert.Equal(0f, view.timerFillSprite!.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(0, "TFFFF")]
+    [InlineData(2, "TTTFF")]
+    [InlineData(4, "TTTTT")]
+    public void PipsUpToTheCurrentRoundTakeThePastColour(int zRound, string zPast)
+    {
+        using var run = new PassPlayRun();
+        var overlay = PassPlayScreenViewsBuilder.BuildProgressOverlay(Holder(run), PHONE);
+        var progress = overlay.progressView!;
+        progress.BuildProgressList(5);
+        progress.RefreshView(zRound);
+        Assert.Equal(zPast, string.Concat(progress.Pips.Select(p => p.bgSprite!.Color == progress.pastQuestionColor ? 'T' : 'F')));
+        Assert.Equal("1 2 3 4 5", string.Join(" ", progress.Pips.Select(p => p.roundLabel!.Text)));
+    }
+
+    [Fact]
+    public void GoToResultsLeadsToTheRevealCountdownOverAGameWonFourToOneByTeamTwo()
+    {
+        using var run = new PassPlayRun();
+        run.Send(new PassPlayStartSessionRequest());
+        run.Show(eGuiScreenType.PASS_PLAY_INITIAL);
+        Input(run, new PassPlayInitialScreenSimpleUserInput(PassPlayInitialScreenSimpleUserInput.eUserInputs.GO_TO_RESULTS));
+
+        Assert.Equal(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN, run.Run.ScreenShownOrComing);
+        var results = run.Session.Results!;
+        Assert.Equal(ID.TWO, results.Winner);
+        Assert.Equal((1, 4), (PassPlayGameResultsState.GetPlayerOverallScore(results.Rounds, ID.ONE), PassPlayGameResultsState.GetPlayerOverallScore(results.Rounds, ID.TWO)));
+        Assert.Equal(new[] { Avatar.COWGIRL, Avatar.HOTDOG }, run.Game.Players.Select(p => p.Avatar));
+    }
+
+    [Fact]
+    public void StartWithoutASessionPlaysNothingAndStays()
+    {
+        using var run = new PassPlayRun();
+        run.Show(eGuiScreenType.PASS_PLAY_INITIAL);
+        run.Run.Requests.Clear();
+        Input(run, new PassPlayInitialScreenSimpleUserInput(PassPlayInitialScreenSimpleUserInput.eUserInputs.START));
+        Assert.Empty(run.Run.Of<SoundPlayRequest>());
+        Assert.Empty(run.Run.Of<PassPlayCreateGameRequest>());
+        Assert.Equal(eGuiScreenType.PASS_PLAY_INITIAL, run.Gui.CurrentScreen.ScreenType);
+    }
+
+    [Fact]
+    public void StartCreatesTheGameAndOpensTeamSelect()
+    {
+        using var run = new PassPlayRun();
+        run.Send(new PassPlayStartSessionRequest());
+        run.Show(eGuiScreenType.PASS_PLAY_INITIAL);
+        var view = PassPlayScreenViewsBuilder.BuildInitial(Holder(run), PHONE);
+        run.Run.Frame(0.02f);
+        Assert.False(view.passplayFastContainer!.ActiveSelf);
+        Input(run, new PassPlayInitialScreenSimpleUserInput(PassPlayInitialScreenSimpleUserInput.eUserInputs.START));
+        Assert.Equal(eGuiScreenType.PASS_PLAY_TEAM_SELECT, run.Run.ScreenShownOrComing);
+        Assert.Equal(ePassPlayGameSetupStage.SELECT_TEAM, PassPlayStateObtainer.ObtainGameSetupState(true)!.CurrentSetupStage);
+    }
+
+    [Fact]
+    public void TheActorConditionsFollowTheSessionTheActiveTeamAndItsAnswer()
+    {
+        using var run = new PassPlayRun();
+        var o = new SceneObject("Actors", run.Run.Flow.App.World);
+        var session = o.AddComponent<PassPlayTimelineActorCondition>();
+        var two = o.AddComponent<PassPlayActivePlayerActorCondition>();
+        two.playerID = ID.TWO;
+        var right = o.AddComponent<PassPlayQuestionResultPlaySoundTimelineActorCondition>();
+        var wrong = o.AddComponent<PassPlayQuestionResultPlaySoundTimelineActorCondition>();
+        wrong.shouldBeCorrect = false;
+        Assert.Equal((false, false, false, false), (session.CanPlay(), two.CanPlay(), right.CanPlay(), wrong.CanPlay()));
+
+        run.ToTeamSelect();
+        Assert.Equal((true, false), (session.CanPlay(), two.CanPlay()));
+        run.BeginGame();
+        run.StartQuestion();
+        run.Answer(true, 4f);
+        Assert.Equal((false, true, false), (two.CanPlay(), right.CanPlay(), wrong.CanPlay()));
+        run.Choose(null);
+        Assert.True(two.CanPlay());
+    }
+}
