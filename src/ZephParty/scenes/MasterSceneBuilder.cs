@@ -99,6 +99,7 @@ public static class MasterSceneBuilder
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         PassPlayScreenViewsBuilder.Build(gui);
+        PassPlayResultScreenViewsBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         // The effect pictures decode on worker threads now, so building the answer screen only collects them.
@@ -143,6 +144,7 @@ public static class MasterSceneBuilder
         services.AddComponent<PassPlayQuestionDataLibrary>().LoadPackagedAssets();
         services.AddComponent<GuesstimateVisualDataLibrary>();
         PartyScreensPreview.AddIfRequested(services);
+        PassPlayScreensPreview.AddIfRequested(services);
         services.AddComponent<PlayerImagesView>();
         services.AddComponent<DebugGameDataSaveAndLoad>();
         AddSkipProfileSelfies(services);

@@ -21,12 +21,12 @@ public class PartyScreensPreview : Component
     private bool shown;
 
     /// <summary>The screen name the command line asks for, or none.</summary>
-    public static string? RequestedScreen(IReadOnlyList<string> zArgs)
+    public static string? RequestedScreen(IReadOnlyList<string> zArgs, string zOption = OPTION)
     {
         for (int i = 0; i < zArgs.Count; i++)
         {
-            if (zArgs[i].StartsWith(OPTION + "=", StringComparison.Ordinal)) return zArgs[i][(OPTION.Length + 1)..];
-            if (zArgs[i] == OPTION && i + 1 < zArgs.Count) return zArgs[i + 1];
+            if (zArgs[i].StartsWith(zOption + "=", StringComparison.Ordinal)) return zArgs[i][(zOption.Length + 1)..];
+            if (zArgs[i] == zOption && i + 1 < zArgs.Count) return zArgs[i + 1];
         }
         return null;
     }

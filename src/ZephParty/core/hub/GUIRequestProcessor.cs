@@ -33,6 +33,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly PassPlayRevealCountdownScreenRequestProcessor passPlayRevealCountdownScreenRequestProcessor = new();
     private readonly PassPlayTeamSelectScreenRequestProcessor passPlayTeamSelectScreenRequestProcessor = new();
     private readonly PassPlayTeamReadyScreenRequestProcessor passPlayTeamReadyScreenRequestProcessor = new();
+    private readonly PassPlayChoosePowerplayScreenRequestProcessor passPlayChoosePowerplayScreenRequestProcessor = new();
     private readonly SortingScreenRequestProcessor sortingScreenRequestProcessor = new();
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
@@ -54,6 +55,7 @@ public class GUIRequestProcessor : RequestProcessor
         passPlayRevealCountdownScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayTeamSelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         passPlayTeamReadyScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        passPlayChoosePowerplayScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         sortingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
     }
 
@@ -88,6 +90,7 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(PassPlayTeamSelectScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamSelectScreenRequestProcessor);
 
     public void ProcessRequest(PassPlayTeamReadyScreenRequest zR) => zR.PerformProcessorHandshake(passPlayTeamReadyScreenRequestProcessor);
+    public void ProcessRequest(PassPlayChoosePowerplayScreenRequest zR) => zR.PerformProcessorHandshake(passPlayChoosePowerplayScreenRequestProcessor);
 
     public void ProcessRequest(SortingScreenRequest zR) => zR.PerformProcessorHandshake(sortingScreenRequestProcessor);
 

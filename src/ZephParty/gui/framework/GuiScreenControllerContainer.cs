@@ -29,6 +29,7 @@ public class GuiScreenControllerContainer
     private readonly PassPlayTeamSelectScreenController passPlayTeamSelectScreenController;
     private readonly PassPlayTeamReadyScreenController passPlayTeamReadyScreenController;
     private readonly PassPlayFinalPhotoScreenController passPlayFinalPhotoScreenController;
+    private readonly PassPlayChoosePowerplayScreenController passPlayChoosePowerplayScreenController;
     private readonly SortingScreenController sortingScreenController;
 
     public GuiScreenControllerContainer() : this(GuiController.CurrentAppGuiState)
@@ -50,6 +51,7 @@ public class GuiScreenControllerContainer
         passPlayTeamSelectScreenController = new PassPlayTeamSelectScreenController(zGuiStateProvider);
         passPlayTeamReadyScreenController = new PassPlayTeamReadyScreenController(zGuiStateProvider);
         passPlayFinalPhotoScreenController = new PassPlayFinalPhotoScreenController(zGuiStateProvider);
+        passPlayChoosePowerplayScreenController = new PassPlayChoosePowerplayScreenController(zGuiStateProvider);
         sortingScreenController = new SortingScreenController(zGuiStateProvider);
     }
 
@@ -77,6 +79,8 @@ public class GuiScreenControllerContainer
 
     public PassPlayTeamReadyScreenController PassPlayTeamReadyScreenController => passPlayTeamReadyScreenController;
     public PassPlayFinalPhotoScreenController PassPlayFinalPhotoScreenController => passPlayFinalPhotoScreenController;
+
+    public PassPlayChoosePowerplayScreenController PassPlayChoosePowerplayScreenController => passPlayChoosePowerplayScreenController;
 
     public SortingScreenController SortingScreenController => sortingScreenController;
 }

@@ -44,6 +44,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PassPlayTeamSelectScreenInputHandler passPlayTeamSelectScreenInputHandler = new();
     private readonly PassPlayTeamReadyScreenInputHandler passPlayTeamReadyScreenInputHandler = new();
     private readonly PassPlayQuestionPreviewScreenInputHandler passPlayQuestionPreviewScreenInputHandler = new();
+    private readonly PassPlayChoosePowerplayScreenInputHandler passPlayChoosePowerplayScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -68,6 +69,7 @@ public class GuiScreenInputHandler : InputHandler
         passPlayTeamSelectScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayTeamReadyScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayQuestionPreviewScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayChoosePowerplayScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -100,6 +102,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(LinkingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(linkingScreenInputHandler);
 
     public void HandleEvent(SortingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(sortingScreenInputHandler);
+
+    public void HandleEvent(PassPlayChoosePowerplayScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayChoosePowerplayScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

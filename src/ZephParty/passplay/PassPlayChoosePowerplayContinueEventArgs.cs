@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay;
+
+public sealed class PassPlayChoosePowerplayContinueEventArgs : PassPlayChoosePowerplayScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(PassPlayChoosePowerplayScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+}

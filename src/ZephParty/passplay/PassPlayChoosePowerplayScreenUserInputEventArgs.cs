@@ -1,0 +1,11 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Passplay;
+
+/// <summary>Base of the power play choice screen's touches: the screen handler hands them to this screen's handler.</summary>
+public abstract class PassPlayChoosePowerplayScreenUserInputEventArgs : GuiScreenUserInputEventArgs
+{
+    public sealed override void PerformInputHandlerHandshake(GuiScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+
+    public abstract void PerformInputHandlerHandshake(PassPlayChoosePowerplayScreenInputHandler zHandler);
+}

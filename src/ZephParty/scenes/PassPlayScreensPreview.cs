@@ -1,0 +1,90 @@
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Party;
+using ZephParty.Passplay;
+using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Scenes;
+
+/// <summary>Shows a pass-and-play screen after a turn in the window without playing the game up to it, for looking
+/// at it: <c>--pass-play-screen powerplay|continue</c>. Once the app has settled it plays a made-up game up to that
+/// turn with the same requests the screens send, then changes to the screen.</summary>
+public class PassPlayScreensPreview : Component
+{
+    public const string OPTION = "--pass-play-screen";
+    public const float SETTLE_SECONDS = 1.0f;
+
+    private static readonly List<PowerType> POWER_PLAYS = new() { PowerType.kBomb, PowerType.kFreeze, PowerType.kPaint, PowerType.kOverload };
+
+    public string screen = "";
+    private float timer;
+    private bool shown;
+
+    public static void AddIfRequested(SceneObject zParent)
+    {
+        var name = PartyScreensPreview.RequestedScreen(PlatformServices.CommandLineArgs, OPTION);
+        if (name != null) zParent.AddComponent(new PassPlayScreensPreview { screen = name });
+    }
+
+    protected override void Update()
+    {
+        if (shown) return;
+        timer += World?.Time.DeltaTime ?? 0f;
+        if (timer < SETTLE_SECONDS) return;
+        var hub = World?.FindFirst<EventProcessorSystem>();
+        if (hub == null) return;
+        shown = true;
+        Show(hub);
+    }
+
+    private void Show(EventProcessorSystem zHub)
+    {
+        zHub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        Send(zHub, new PassPlayStartSessionRequest(), new PassPlayCreateGameRequest(), new PassPlayChangeToSetupStageRequest(ePassPlayGameSetupStage.SELECT_TEAM),
+            new PassPlayBeginGameRequest(), new PassPlayAddPlayerRequest(PassPlayPlayerState.ePlayerID.ONE, ePlayerAvatarType.COWGIRL, POWER_PLAYS),
+            new PassPlayAddPlayerRequest(PassPlayPlayerState.ePlayerID.TWO, ePlayerAvatarType.WIZARD, POWER_PLAYS),
+            new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER), new PassPlayInitFirstRoundRequest());
+        switch (screen)
+        {
+            case "continue":
+                Answer(zHub, false, 0f);
+                break;
+            default:
+                Turn(zHub, true, 5.1f, null);
+                Turn(zHub, true, 6.2f, PowerType.kBomb);
+                Turn(zHub, true, 3.9f, PowerType.kFreeze);
+                Turn(zHub, false, 0f, null);
+                Answer(zHub, true, 4.37f);
+                break;
+        }
+        zHub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+    }
+
+    private static void Send(EventProcessorSystem zHub, params Request[] zRequests)
+    {
+        foreach (var r in zRequests) zHub.ProcessRequest(r);
+    }
+
+    private static void Answer(EventProcessorSystem zHub, bool zCorrect, float zTime)
+    {
+        Send(zHub, new PassPlayShuffleAnswersRequest(), new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.VIEWING_QUESTION),
+            new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER), new PartyGameStartActivityRequest(ePartyActivityType.TRIVIA_QUESTION),
+            new PartyGameQuestionActivitySetTimeLimitRequest(PassPlayGameConstants.TRIVIA_ANSWER_TIME), new PartyGameBuildActivityResultsStateRequest());
+        var question = PassPlayStateObtainer.ObtainGamePlayingState(true)!.GetCurrentQuestion()!;
+        int index = zCorrect ? question.CorrectAnswerIndex : (question.CorrectAnswerIndex + 1) % question.AnswerStringIds.Count;
+        Send(zHub, new PartyGameActivityAddToElapsedTimeRequest(zTime), new PartyGameSetTriviaQuestionAnswerRequest(index, zTime),
+            new PassPlaySetTriviaQuestionAnswerRequest(index, zTime, 0), new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.CHOOSING_POWERPLAY));
+    }
+
+    private static void Turn(EventProcessorSystem zHub, bool zCorrect, float zTime, PowerType? zPowerPlay)
+    {
+        Answer(zHub, zCorrect, zTime);
+        if (zPowerPlay is { } type) zHub.ProcessRequest(new PassPlaySetNextPowerplayRequest(type));
+        zHub.ProcessRequest(new PassPlayNextPlayerRequest());
+        zHub.ProcessRequest(new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.PROMPTING_TO_PASS));
+    }
+}

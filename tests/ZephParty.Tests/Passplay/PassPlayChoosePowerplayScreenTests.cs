@@ -1,0 +1,153 @@
+using ZephParty.Gui.Framework;
+using ZephParty.Passplay;
+using ZephParty.Shell.Sound;
+using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
+using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Passplay;
+
+/// <summary>The power play choice after a turn, shown in the master scene with a game played up to that turn.</summary>
+[Collection("Engine")]
+public sealed class PassPlayChoosePowerplayScreenTests
+{
+    private const int FINGER = 7;
+
+    /// <summary>Plays the turns before the given one, answers it and opens the choice screen with its opening over.</summary>
+    private static PassPlayRun ChoiceAfter(int zTurn, bool zCorrect = true, float zTime = 3.25f, List<PowerType>? zPowerPlays = null)
+    {
+        var run = new PassPlayRun();
+        run.BeginGame(zPowerPlays);
+        for (int t = 0; t < zTurn; t++) run.Turn(true, 5f);
+        run.StartQuestion();
+        run.Answer(zCorrect, zTime);
+        run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+        run.Run.Frames(3, 0.05f);
+        return run;
+    }
+
+    private static PassPlayChoosePowerplayScreenView View(PassPlayRun zRun) => zRun.Run.Flow.App.World.FindFirst<PassPlayChoosePowerplayScreenView>()!;
+
+    private static GuiChangeScreenRequest LastChange(PassPlayRun zRun) => zRun.Run.Of<GuiChangeScreenRequest>().Last();
+
+    private static void Settle(PassPlayRun zRun) => zRun.Run.Frames(40, 0.05f);
+
+    [Theory]
+    // turn: team ONE plays even turns, team TWO odd ones; round = turn / 2.
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(8, true)]
+    [InlineData(9, false)]
+    public void PowerPlaysAreOfferedExceptToTheFirstTeamFirstAndTheLastTeamLast(int zTurn, bool zAllowed)
+    {
+        using var run = ChoiceAfter(zTurn);
+        var view = View(run);
+        Assert.Equal(zAllowed, PassPlayChoosePowerplayScreenView.CheckIfPowerPlaysAllowed());
+        Assert.Equal(zAllowed, view.bottomContainer!.powerPlaysContainer!.ActiveSelf);
+        Assert.Same(zAllowed ? view.timeToPowerplayTimeline : view.timeToContinueTimeline, view.timeline);
+        var active = run.Playing.ActivePlayerID;
+        // Only the other team's side stands on the attack half, and a power play's outro is that side's.
+        var other = active == ID.ONE ? view.bottomContainer.rightAvatarView! : view.bottomContainer.leftAvatarView!;
+        var own = active == ID.ONE ? view.bottomContainer.leftAvatarView! : view.bottomContainer.rightAvatarView!;
+        Assert.True(other.SceneObject.ActiveSelf);
+        Assert.False(own.SceneObject.ActiveSelf);
+        Assert.Same(other.OutroTimeline, view.bottomContainer.GetOutroTimeline());
+        if (zAllowed)
+            Assert.Equal(run.Playing.GetNextQuestion()!.QuestionStringId, view.bottomContainer.otherTeamQuestionLabel!.StringId);
+    }
+
+    [Fact]
+    public void TheTopBarNamesTheFirstTeamInItsColourAndShowsItsSecondRoundQuestion()
+    {
+        using var run = ChoiceAfter(1);
+        var view = View(run);
+        Assert.Equal(run.Playing.Rounds[1].GetQuestionForPlayer(ID.ONE)!.QuestionStringId, view.bottomContainer!.otherTeamQuestionLabel!.StringId);
+        var instruction = view.bottomContainer.topBarView!.TopBarView!.SceneObject.GetComponentsInChildren<ZephParty.Core.Localisation.SlottedDynamicLocalisedLabel>(true).Single();
+        Assert.Equal("PassPlayChoosePowerplayTopBarFormat", instruction.StringId);
+        var one = run.Game.GetPlayer(ID.ONE)!;
+        string colour = ZephParty.Gui.Widgets.WidgetHelper.ColourWrapString("Team Cowgirl", PassPlayAvatarColorProvider.Instance!.GetMajorColor(one.Avatar));
+        Assert.Contains(colour, instruction.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(true, 3.25f, "PassPlayAnsweredInFormat", "PassPlayChoosePowerplayAmazing")]
+    [InlineData(false, 3.25f, "PassPlayOutOfTimeLabel", "PassPlayChoosePowerplayAmazingWrong")]
+    public void TheResultHalfTellsHowTheTeamDid(bool zCorrect, float zTime, string zTimeLabel, string zAmazing)
+    {
+        using var run = ChoiceAfter(1, zCorrect, zTime);
+        var top = View(run).topContainer!;
+        Assert.Equal((zTimeLabel, zAmazing), (top.answerTimeLabel!.StringId, top.amazingLabel!.StringId));
+        if (zCorrect) Assert.Contains("3.25", top.answerTimeLabel.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, eGuiScreenType.PASS_PLAY_PASS)]
+    [InlineData(9, eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)]
+    public void ContinueMovesTheTurnOnOrEndsTheGameAfterTheLastTurn(int zTurn, eGuiScreenType zNext)
+    {
+        using var run = ChoiceAfter(zTurn);
+        Settle(run);
+        var inputs = run.Run.Flow.App.World.FindFirst<PassPlayChoosePowerplayScreenUserInputRelayer>()!.SharedInputs!;
+        Assert.True(inputs.continueButton!.SceneObject.ActiveInHierarchy);
+        inputs.continueButton.ExternalOnClick();
+
+        var change = LastChange(run);
+        Assert.Equal((zNext, eGuiScreenTransitionType.PASS_PLAY_POWERPLAY_CONTINUE), (change.ScreenType, change.OutroTransitionType));
+        Assert.Equal(zTurn == 9, run.Playing.Finished);
+        Assert.Equal(zTurn == 9 ? 1 : 0, run.Run.Of<PassPlayEndGameRequest>().Count);
+        Assert.Contains(run.Run.Of<SoundPlayRequest>(), s => s.Sound == SoundEvent.eSoundEvent.CONTINUE_BUTTON_SELECT);
+        Assert.Empty(run.Run.Of<PassPlaySetNextPowerplayRequest>());
+    }
+
+    [Fact]
+    public void UsedPowerPlaysKeepTheirButtonsInTheUsedLookAndATapSpendsAnotherOne()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Turn(true, 5f);
+        run.Turn(true, 5f);
+        run.Turn(true, 5f, PowerType.kBomb);
+        run.Turn(true, 5f);
+        run.Turn(true, 5f, PowerType.kFreeze);
+        run.Turn(true, 5f);
+        run.StartQuestion();
+        run.Answer(true, 2f);
+        run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+        run.Run.Frames(2, 0.05f);
+        int spentBefore = run.Run.Of<PassPlaySetNextPowerplayRequest>().Count;
+        int Spent() => run.Run.Of<PassPlaySetNextPowerplayRequest>().Count - spentBefore;
+
+        var view = View(run);
+        var buttons = view.bottomContainer!.powerplayButtonList!.Views;
+        Assert.Equal(PassPlayRun.SINGLES, buttons.Select(b => b.powerPlay));
+        Assert.Equal(new[] { true, true, false, false }, buttons.Select(b => b.usedPowerPlay!.ActiveSelf));
+        Assert.Equal(new[] { false, false, true, true }, buttons.Select(b => b.buttonVisuals!.ActiveSelf));
+
+        // While the opening runs the buttons take no touch.
+        Assert.True(view.IsTimelineRunning);
+        var paint = buttons[2];
+        paint.button!.ExternalOnClick();
+        Assert.Equal(0, Spent());
+
+        Settle(run);
+        Assert.False(view.IsTimelineRunning);
+        Assert.False(buttons[0].button!.IsInteractivityEnabled);
+
+        // A press that never becomes a tap only sounds.
+        paint.button.ProcessWidgetPress(FINGER);
+        paint.button.ProcessWidgetRelease(FINGER);
+        Assert.Contains(run.Run.Of<SoundPlayRequest>(), s => s.Sound == SoundEvent.eSoundEvent.POWER_PLAY_SELECT_SLOT_SELECT);
+        Assert.Equal(0, Spent());
+        Assert.DoesNotContain(run.Run.Of<GuiChangeScreenRequest>(), c => c.ScreenType == eGuiScreenType.PASS_PLAY_PASS);
+
+        paint.button.ExternalOnClick();
+        Assert.Equal(1, Spent());
+        Assert.Equal(PowerType.kPaint, run.Run.Of<PassPlaySetNextPowerplayRequest>().Last().PowerPlay);
+        var change = LastChange(run);
+        Assert.Equal((eGuiScreenType.PASS_PLAY_PASS, eGuiScreenTransitionType.PASS_PLAY_POWERPLAY_SELECT), (change.ScreenType, change.OutroTransitionType));
+        Assert.True(run.Game.GetPlayer(ID.ONE)!.RemainingPowerPlays[2].HasBeenUsed);
+        Assert.True(paint.toggleView!.IsToggled);
+        run.Run.Frame(0.02f);
+        Assert.False(view.topContainer!.answerTimeLabel!.SceneObject.ActiveSelf);
+    }
+}
