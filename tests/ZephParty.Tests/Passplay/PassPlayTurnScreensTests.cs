@@ -276,4 +276,20 @@ public sealed class PassPlayTurnScreensTests
         run.Choose(null);
         Assert.True(two.CanPlay());
     }
+
+    [Theory]
+    [InlineData(eGuiScreenType.PASS_PLAY_INITIAL, false)]
+    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_SELECT, true)]
+    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_READY, true)]
+    [InlineData(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, true)]
+    public void BackPlaysItsSoundEverywhereAndEndsTheSessionOnlyOnTheTitleScreen(eGuiScreenType zScreen, bool zSessionKept)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(zScreen);
+        run.Run.Requests.Clear();
+        run.Run.Flow.App.Hub.HandleReceivedEvent(new GuiBackEventArgs());
+        Assert.Contains(SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
+        Assert.Equal(zSessionKept, PassPlayStateEnquiries.IsInSession());
+    }
 }

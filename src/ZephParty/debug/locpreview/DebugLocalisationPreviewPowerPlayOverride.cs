@@ -1,4 +1,7 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Trivia;
+using ZephParty.Party;
+using ZephParty.Passplay;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Party.Messages;
 
@@ -21,5 +24,33 @@ public class DebugLocalisationPreviewPowerPlayOverride : SingletonBehaviour<Debu
     {
         if (DebugLocalisationPreviewManager.Instance?.GetCurrentItem() is not IPreviewableItemWithAnswers item) return null;
         return Enumerable.Range(0, 4).Select(item.GetAnswerText).ToList();
+    }
+
+    public static List<int>? TryGetRedactedCharactersForAnswer(int zAnswerIndexInState)
+    {
+        var texts = TryGetCurrentPreviewAnswerText();
+        return texts == null ? null : TryGetRedactedCharactersForAnswerInPreviewAnswerText(zAnswerIndexInState, texts);
+    }
+
+    public static List<int>? TryGetRedactedCharactersForAnswerInPreviewAnswerText(int zAnswerIndexInState, List<string> zPreviewAnswerTexts)
+    {
+        TriviaQuestionPartyActivityState? state = null;
+        if (PassPlayStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))
+            state = PassPlayStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
+        else if (PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))
+            state = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
+        return state == null ? null : RedactForState(zAnswerIndexInState, zPreviewAnswerTexts, state);
+    }
+
+    /// <summary>The overload's redaction of one preview answer; the preview's correct answer is always its first.</summary>
+    public static List<int>? RedactForState(int zAnswerIndexInState, List<string> zPreviewAnswerTexts, TriviaQuestionPartyActivityState zState)
+    {
+        int previewIndex = LocalisationPreviewHelper.GetLocPreviewAnswerIndex(zAnswerIndexInState, zState);
+        if (previewIndex < 0 || previewIndex >= zPreviewAnswerTexts.Count) return null;
+        var conceal = zState.ActiveAbilities?.GlobalAbilities.GetAbilityStateOfType(PowerPlay.PowerType.kOverload) as TriviaConcealGlobalActiveAbilityState;
+        if (conceal == null) return null;
+        var redacted = PartyGameConcealRedactionHelper.GenerateRedactedCharactersForOverloadedAnswers(zPreviewAnswerTexts, 0, conceal.NumConcealLayers);
+        if (previewIndex >= redacted.Length) return null;
+        return PartyGameConcealRedactionHelper.AdjustRedactedIndicesToAllowWhitespaces(zPreviewAnswerTexts[previewIndex], redacted[previewIndex]);
     }
 }

@@ -1,4 +1,6 @@
+using ZephParty.Activities;
 using ZephParty.Core.Util;
+using ZephParty.Party;
 
 namespace ZephParty.Debug.Locpreview;
 
@@ -31,6 +33,21 @@ public class PreviewableFinaleQuestion : PreviewableItem, ITsvLoadableObject, IP
         questionStringId = zColumnEntries[1];
         for (int i = 2; i <= 5; i++) answerStringIds.Add(zColumnEntries[i]);
     }
+
+    public override string GetOnScreenExtraDetailsText()
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)) return "";
+        return GetCorrectAnswerPlaceText(PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false)?.CorrectAnswerIndex ?? -1);
+    }
+
+    public static string GetCorrectAnswerPlaceText(int zCorrectAnswerPlace) => zCorrectAnswerPlace switch
+    {
+        0 => "Correct = Top Left",
+        1 => "Correct = Top Right",
+        2 => "Correct = Bottom Left",
+        3 => "Correct = Bottom Right",
+        _ => "",
+    };
 
     public override PreviewableItemDefinition GetDefinition() => PreviewableItemDefinitions.FinaleQuestion;
 }

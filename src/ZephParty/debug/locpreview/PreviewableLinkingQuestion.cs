@@ -1,5 +1,7 @@
 using ZephParty.Harness;
+using ZephParty.Activities;
 using ZephParty.Core.Util;
+using ZephParty.Party;
 
 namespace ZephParty.Debug.Locpreview;
 
@@ -39,7 +41,7 @@ public class PreviewableLinkingQuestion : PreviewableItem, ITsvLoadableObject
 
     /// <summary>"TopLeft  ->  BottomMiddle" style lines for the pairs shown on screen: slots 0-2 top, 3-5 bottom
     /// (display index of each shown answer, keyed by its answer index), partners from the pair mapping.</summary>
-    public static string BuildPairLinesText(IReadOnlyDictionary<int, int> zDisplayIndexByAnswer, IReadOnlyList<int> zAnswerPairMapping)
+    public static string BuildPairLinesText(IReadOnlyDictionary<int, int> zDisplayIndexByAnswer, IReadOnlyDictionary<int, int>? zAnswerPairMapping)
     {
         var top = new int?[3];
         var bottom = new int?[3];
@@ -51,13 +53,23 @@ public class PreviewableLinkingQuestion : PreviewableItem, ITsvLoadableObject
         var lines = new List<string>();
         for (int t = 0; t < 3; t++)
         {
-            if (top[t] is not { } answer || answer < 0 || answer >= zAnswerPairMapping.Count) continue;
-            int partner = zAnswerPairMapping[answer];
+            if (top[t] is not { } answer || zAnswerPairMapping == null || !zAnswerPairMapping.TryGetValue(answer, out int partner)) continue;
             for (int b = 0; b < 3; b++)
                 if (bottom[b] == partner)
                     lines.Add("Top" + GenerateDebugLocationStringForAnswerLocation(t) + "  ->  " + "Bottom" + GenerateDebugLocationStringForAnswerLocation(b));
         }
         return string.Join("\n", lines);
+    }
+
+    public override string GetOnScreenExtraDetailsText()
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.LINK_QUESTION)) return "";
+        var state = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(false);
+        if (state == null) return "";
+        var displayIndexByAnswer = new Dictionary<int, int>();
+        for (int i = 0; i < state.Answers.Count; i++)
+            if (state.Answers[i].DisplayArea == eLinkQuestionAnswerDisplayArea.DISPLAYING) displayIndexByAnswer[i] = state.Answers[i].IndexInDisplayArea;
+        return BuildPairLinesText(displayIndexByAnswer, state.AnswerPairMapping);
     }
 
     public static string GenerateDebugLocationStringForAnswerLocation(int zSlot) => zSlot switch

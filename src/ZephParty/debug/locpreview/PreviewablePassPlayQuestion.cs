@@ -1,3 +1,5 @@
+using ZephParty.Activities;
+using ZephParty.Party;
 using ZephParty.Passplay;
 
 namespace ZephParty.Debug.Locpreview;
@@ -33,6 +35,12 @@ public class PreviewablePassPlayQuestion : PreviewableItem, IPreviewableItemWith
     public string GetLocalisedQuestion() => AppText(questionStringId);
     public string GetLocalisedAnswer(int zAnswerIndex) => AppText(StringIdAt(answerStringIds, zAnswerIndex));
     public string GetAnswerText(int zAnswerIndex) => GetLocalisedAnswer(zAnswerIndex);
+
+    public override string GetOnScreenExtraDetailsText()
+    {
+        if (!PassPlayStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION)) return "";
+        return PreviewableFinaleQuestion.GetCorrectAnswerPlaceText(PassPlayStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false)?.CorrectAnswerIndex ?? -1);
+    }
 
     public override PreviewableItemDefinition GetDefinition() => PreviewableItemDefinitions.PassPlayQuestion;
 }

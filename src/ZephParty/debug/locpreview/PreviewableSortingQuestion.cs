@@ -1,4 +1,6 @@
+using ZephParty.Activities;
 using ZephParty.Harness;
+using ZephParty.Party;
 using ZephParty.Core.Util;
 
 namespace ZephParty.Debug.Locpreview;
@@ -47,6 +49,19 @@ public class PreviewableSortingQuestion : PreviewableItem, ITsvLoadableObject
         group1AnswerStringIds.AddRange(SplitTildePipeList(zColumnEntries[3]));
         group2NameStringId = zColumnEntries[4];
         group2AnswerStringIds.AddRange(SplitTildePipeList(zColumnEntries[5]));
+    }
+
+    public override string GetOnScreenExtraDetailsText()
+    {
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION)) return "";
+        var state = PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(false);
+        if (state == null || state.CurrentAnswerIndex < 0 || state.CurrentAnswerIndex >= state.Answers.Count) return "";
+        return state.Answers[state.CurrentAnswerIndex].CorrectBucket switch
+        {
+            eSortQuestionBucket.LEFT => "<----",
+            eSortQuestionBucket.RIGHT => "---->",
+            _ => "",
+        };
     }
 
     public override void HandleBecomingNewCurrentItem() => StandalonePartyGameServerSingleton.Instance?.TryToSkipActivity();

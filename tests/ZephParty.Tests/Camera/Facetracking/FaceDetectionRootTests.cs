@@ -1,7 +1,9 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Media;
+using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Shell.Devices;
 using ZephParty.Tests.Camera;
 
 namespace ZephParty.Tests.Camera.Facetracking;
@@ -76,5 +78,21 @@ public class FaceDetectionRootTests
         Assert.Equal(FaceDetectionRootObject.eState.INACTIVE, root.State);
         Assert.IsType<HybridFaceDetectionPlugin>(root.Plugin);
         Assert.Equal(HybridFaceDetectionPlugin.eSetupState.SET_UP, root.HybridPlugin!.SetupState);
+    }
+
+    [Fact]
+    public void While_the_camera_may_not_be_used_the_late_frame_keeps_the_root_as_it_was()
+    {
+        using var run = new CameraRun(true);
+        ShowScreen(run, eGuiScreenType.AR_EFFECTS);
+        var root = FaceDetectionRootObject.Instance!;
+        Assert.Equal(FaceDetectionRootObject.eState.ACTIVE, root.State);
+        StateManager.Instance!.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.NEVER_ASKED);
+        ShowScreen(run, eGuiScreenType.INITIAL);
+        Assert.Equal(FaceDetectionRootObject.eState.ACTIVE, root.State);
+        Assert.True(root.activatableObject!.ActiveSelf);
+        Assert.True(root.IsFaceDetectionRunning);
+        // The detection wish follows the rule every frame, gate or not.
+        Assert.False(root.DoFaceDetection);
     }
 }

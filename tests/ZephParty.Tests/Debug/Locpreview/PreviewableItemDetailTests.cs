@@ -99,8 +99,23 @@ public sealed class PreviewableItemDetailTests
     {
         // Answers 0 and 1 sit top left and top right; their partners 2 and 3 bottom middle and bottom left.
         var displayIndexByAnswer = new Dictionary<int, int> { [0] = 0, [1] = 2, [2] = 4, [3] = 3 };
-        var pairs = new[] { 2, 3, 0, 1 };
+        var pairs = new Dictionary<int, int> { [0] = 2, [1] = 3, [2] = 0, [3] = 1 };
         Assert.Equal("TopLeft  ->  BottomMiddle\nTopRight  ->  BottomLeft", PreviewableLinkingQuestion.BuildPairLinesText(displayIndexByAnswer, pairs));
+    }
+
+    [Theory]
+    [InlineData(0, "Correct = Top Left")]
+    [InlineData(3, "Correct = Bottom Right")]
+    [InlineData(4, "")]
+    public void TheCorrectPlaceIsNamedForTheFinale(int zPlace, string zExpected)
+        => Assert.Equal(zExpected, PreviewableFinaleQuestion.GetCorrectAnswerPlaceText(zPlace));
+
+    [Fact]
+    public void OutsideTheirActivitiesQuestionsShowNoExtraDetails()
+    {
+        Assert.Equal("", new PreviewableFinaleQuestion("F", "Q", new[] { "A" }).GetOnScreenExtraDetailsText());
+        Assert.Equal("", new PreviewableSortingQuestion("S", null, "G1", "G2", new[] { "A" }, new[] { "B" }).GetOnScreenExtraDetailsText());
+        Assert.Equal("", new PreviewableLinkingQuestion("L", null, new[] { "A" }, new[] { "B" }).GetOnScreenExtraDetailsText());
     }
 
     [Fact]
