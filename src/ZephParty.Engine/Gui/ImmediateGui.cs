@@ -14,6 +14,11 @@ public sealed class ImmediateGui
     private readonly List<ImmediateGuiDrawCommand> commands = new();
     private readonly Dictionary<string, string> typedTexts = new();
     private readonly Dictionary<string, float> sliderPositions = new();
+    private readonly List<string> pressedButtons = new();
+    private readonly Stack<(Vector2 Origin, Vector2 Cursor, bool Horizontal)> layouts = new();
+    private Vector2 layoutOrigin;
+    private Vector2 layoutCursor;
+    private bool layoutHorizontal;
 
     public ImmediateGui(int zScreenWidth, int zScreenHeight)
     {
@@ -72,6 +77,82 @@ public sealed class ImmediateGui
     {
         var value = sliderPositions.Remove(zControlName, out var moved) ? moved : zValue;
         return Math.Clamp(value, MathF.Min(zMin, zMax), MathF.Max(zMin, zMax));
+    }
+
+    public void Box(Rect zArea)
+    {
+        if (IsRepaint) commands.Add(new ImmediateGuiDrawCommand(zArea, null, null, 0, Color));
+    }
+
+    // ---- automatic layout: controls placed one under the other, or side by side in a horizontal group ----------
+
+    public const float LAYOUT_ROW_HEIGHT = 20f;
+    private const float LAYOUT_CHARACTER_WIDTH = 7f;
+
+    public void BeginArea(Rect zArea)
+    {
+        layouts.Push((layoutOrigin, layoutCursor, layoutHorizontal));
+        layoutOrigin = layoutCursor = new Vector2(zArea.X, zArea.Y);
+        layoutHorizontal = false;
+    }
+
+    public void EndArea() => PopLayout();
+
+    /// <summary>A scroll view: answers the position given (the stand-in reads no scrolling).</summary>
+    public Vector2 BeginScrollView(Vector2 zScrollPosition)
+    {
+        layouts.Push((layoutOrigin, layoutCursor, layoutHorizontal));
+        layoutOrigin = layoutCursor = layoutCursor - zScrollPosition;
+        layoutHorizontal = false;
+        return zScrollPosition;
+    }
+
+    public void EndScrollView()
+    {
+        var inner = layoutCursor;
+        PopLayout();
+        layoutCursor = new Vector2(layoutCursor.X, MathF.Max(layoutCursor.Y, inner.Y));
+    }
+
+    public void BeginHorizontal()
+    {
+        layouts.Push((layoutOrigin, layoutCursor, layoutHorizontal));
+        layoutOrigin = layoutCursor;
+        layoutHorizontal = true;
+    }
+
+    public void EndHorizontal()
+    {
+        var rowStart = layoutOrigin;
+        PopLayout();
+        layoutCursor = new Vector2(rowStart.X, rowStart.Y + LAYOUT_ROW_HEIGHT);
+    }
+
+    public void LayoutLabel(string zText, float zWidth = 0f) => Label(NextLayoutRect(zText, zWidth), zText, LabelFontSize);
+
+    /// <summary>A button placed by the layout: true on the pass that carries a press of a button with its text.</summary>
+    public bool LayoutButton(string zText, float zWidth = 0f)
+    {
+        var area = NextLayoutRect(zText, zWidth);
+        if (IsRepaint) commands.Add(new ImmediateGuiDrawCommand(area, null, zText, ButtonFontSize, Color));
+        return pressedButtons.Remove(zText);
+    }
+
+    /// <summary>Input for the next pass: a press of the first button showing the text.</summary>
+    public void Press(string zButtonText) => pressedButtons.Add(zButtonText);
+
+    private Rect NextLayoutRect(string zText, float zWidth)
+    {
+        var width = zWidth > 0 ? zWidth : MathF.Max(LAYOUT_ROW_HEIGHT, zText.Length * LAYOUT_CHARACTER_WIDTH);
+        var area = new Rect(layoutCursor.X, layoutCursor.Y, width, LAYOUT_ROW_HEIGHT);
+        layoutCursor = layoutHorizontal ? layoutCursor + new Vector2(width, 0) : layoutCursor + new Vector2(0, LAYOUT_ROW_HEIGHT);
+        return area;
+    }
+
+    private void PopLayout()
+    {
+        if (layouts.Count == 0) return;
+        (layoutOrigin, layoutCursor, layoutHorizontal) = layouts.Pop();
     }
 
     /// <summary>Input for the next pass: text typed into a field.</summary>

@@ -1,0 +1,49 @@
+using ZephParty.Activities.Guess.Visuals;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Debug.Guesstimate;
+
+/// <summary>Loads the pictures' images from the tool's image folder, caching each one it could decode.</summary>
+public class GuesstimateToolTextureProvider : Component, IGuesstimateTextureProvider
+{
+    public Texture2D? placeholderTexture;
+    private readonly Dictionary<string, Texture2D> loadedTextures = new();
+
+    public Texture2D? GetTexture(string? zIdentifier)
+    {
+        if (string.IsNullOrEmpty(zIdentifier)) return null;
+        if (loadedTextures.TryGetValue(zIdentifier, out var cached)) return cached;
+        // An identifier that could leave the image folder is treated like a missing image.
+        if (zIdentifier.IndexOfAny(new[] { '/', '\\', ':' }) >= 0 || zIdentifier.Contains("..")) return placeholderTexture;
+        var texture = TryLoadTextureAtPath(GuesstimateToolConstants.ImageFolderPath + "/" + zIdentifier);
+        if (texture == null) return placeholderTexture;
+        loadedTextures[zIdentifier] = texture;
+        return texture;
+    }
+
+    Texture2D? IGuesstimateTextureProvider.GetTexture(string zIdentifier) => GetTexture(zIdentifier);
+
+    /// <summary>The image at the path with ".png", else ".jpg"; none when neither exists or decodes.</summary>
+    public static Texture2D? TryLoadTextureAtPath(string zPathWithoutExtension)
+    {
+        foreach (var extension in new[] { ".png", ".jpg" })
+        {
+            var path = zPathWithoutExtension + extension;
+            try
+            {
+                if (!File.Exists(path)) continue;
+                var texture = new Texture2D(2, 2, TextureFormat.RGBA32, true);
+                if (texture.LoadImage(File.ReadAllBytes(path))) return texture;
+                texture.Destroy();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Core.Logging.Dbg.LogWarning("Guesstimate tool could not read image " + path + ": " + e.Message);
+            }
+        }
+        return null;
+    }
+
+    public void ClearLoadedImages() => loadedTextures.Clear();
+}

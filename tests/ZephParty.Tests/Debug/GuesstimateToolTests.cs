@@ -1,0 +1,291 @@
+using System.Numerics;
+using ZephParty.Activities.Guess.Visuals;
+using ZephParty.Debug.Guesstimate;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Tests.Debug;
+
+public sealed class GuesstimateToolTests : IDisposable
+{
+    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zp-gtool-" + Guid.NewGuid().ToString("N"));
+    private readonly string m_oldData = PlatformServices.PersistentDataPath;
+    private readonly EngineWorld m_world = new();
+    private readonly GuesstimateTool m_tool;
+
+    public GuesstimateToolTests()
+    {
+        Directory.CreateDirectory(m_dir);
+        PlatformServices.PersistentDataPath = m_dir;
+        EngineWorld.Current = m_world;
+        m_tool = new SceneObject("Tool", m_world).AddComponent<GuesstimateTool>();
+    }
+
+    public void Dispose()
+    {
+        PlatformServices.PersistentDataPath = m_oldData;
+        GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId = null;
+        try { Directory.Delete(m_dir, true); } catch (IOException) { }
+    }
+
+    private static string[] FilesIn(string zFolder) => Directory.GetFiles(zFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
+
+    [Fact]
+    public void ARandomNameOfEightCharactersIsEightHexDigits()
+    {
+        for (var i = 0; i < 20; i++)
+            Assert.Matches("^[0-9a-f]{8}$", GuesstimateTool.GenerateRandomName(8));
+    }
+
+    [Fact]
+    public void TemplatesAndQuestionsSaveIntoTheirOwnFoldersCreatedWhenMissing()
+    {
+        m_tool.CreateNewTemplate();
+        m_tool.SliderMin = 3;
+        m_tool.SaveCurrentToFile("t1");
+        Assert.Equal(new[] { "t1.gut.txt", "t1_imgs.txt" }, FilesIn(GuesstimateToolConstants.TemplateDataFolderPath));
+
+        m_tool.CreateNewQuestion("t1");
+        Assert.False(m_tool.HasValidSliderValues);
+        Assert.Equal("t1", m_tool.CurrentVisual!.originTemplateName);
+        m_tool.SaveCurrentToFile("q1");
+        Assert.Equal(new[] { "q1.guq.txt", "q1_imgs.txt" }, FilesIn(GuesstimateToolConstants.QuestionDataFolderPath));
+
+        m_tool.ClearCurrent();
+        m_tool.Load(GuesstimateToolConstants.QuestionDataFolderPath + "/q1.guq.txt");
+        Assert.NotNull(m_tool.CurrentVisualOriginTemplate);
+        Assert.Same(m_tool.CurrentVisualOriginTemplate!.globalOptions, m_tool.CurrentVisual!.globalOptions.FallbackPropertyOwner);
+
+        // A new template after a question is a template again, never filed as a question.
+        m_tool.CreateNewTemplate();
+        m_tool.SaveCurrentToFile("t2");
+        Assert.True(File.Exists(GuesstimateToolConstants.TemplateDataFolderPath + "/t2.gut.txt"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ not json")]
+    [InlineData("{\"dataVersion\":\"0.2\"}")]
+    public void AnUnreadablePictureOrAQuestionWithoutItsTemplateLeavesTheToolAsItWas(string zText)
+    {
+        m_tool.CreateNewTemplate();
+        var before = m_tool.CurrentVisual;
+        Directory.CreateDirectory(GuesstimateToolConstants.QuestionDataFolderPath);
+        var bad = GuesstimateToolConstants.QuestionDataFolderPath + "/bad.guq.txt";
+        File.WriteAllText(bad, zText);
+        m_tool.Load(bad);
+        Assert.Same(before, m_tool.CurrentVisual);
+
+        var orphan = GuesstimateVisualDataFactory.BuildVisualDataFromTemplate(GuesstimateVisualDataFactory.BuildNewVisualData("x", 1), "../../t1");
+        GuesstimateTool.WriteVisualDataToFile(bad, orphan);
+        m_tool.Load(bad);
+        Assert.Same(before, m_tool.CurrentVisual);
+    }
+
+    [Fact]
+    public void TheImageListHoldsEachNamedImageOnceInObjectOrder()
+    {
+        var data = GuesstimateVisualDataFactory.BuildNewVisualData("p", 4);
+        var images = new[] { "a", "", "b", "a" };
+        for (var i = 0; i < 4; i++)
+            ((GuesstimateVisualDataStringProperty)data.visualObjects[i].properties.First(p => p.key == GuesstimateVisualDataObject.IMAGE)).value = images[i];
+        var path = Path.Combine(m_dir, "sub", "p_imgs.txt");
+        GuesstimateTool.WriteImageListToFile(path, data);
+        Assert.Equal("a\r\nb", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void TemplateListingCutsTheEndingAndAnyInnerExtension()
+    {
+        Assert.Empty(m_tool.GetNamesOfTemplatesInFolder());
+        Directory.CreateDirectory(GuesstimateToolConstants.TemplateDataFolderPath);
+        foreach (var name in new[] { "x.gut.txt", "y.z.gut.txt", "w.txt" })
+            File.WriteAllText(Path.Combine(GuesstimateToolConstants.TemplateDataFolderPath, name), "");
+        Assert.Equal(new[] { "x", "y" }, m_tool.GetNamesOfTemplatesInFolder().Order());
+    }
+
+    [Theory]
+    [InlineData("2500", 2000f)]
+    [InlineData("1.50", 1.5f)]
+    [InlineData("abc", 0f)]
+    public void ANumberFieldKeepsAnUnfinishedTextUntilItLosesTheFocus(string zTyped, float zCommitted)
+    {
+        var gui = new ImmediateGui(800, 600);
+        GuesstimateToolConstants.GetFloatLimits("size", out var min, out var max, out _);
+        var field = new GuesstimateToolGuiNumberField(gui, 400f, min, max, false);
+        gui.FocusedControl = field.GuiControlId;
+        gui.Type(field.GuiControlId, zTyped);
+        Assert.Equal(400f, field.Draw(400f));
+        Assert.Equal(400f, field.Draw(400f));
+        gui.FocusedControl = null;
+        Assert.Equal(zCommitted, field.Draw(400f));
+    }
+
+    [Fact]
+    public void ANumberFieldTakesItsOwnTextFormAtOnceAndRoundsWholeNumbers()
+    {
+        var gui = new ImmediateGui(800, 600);
+        var field = new GuesstimateToolGuiNumberField(gui, 1f, 1f, 999f, true);
+        gui.FocusedControl = field.GuiControlId;
+        gui.Type(field.GuiControlId, "12");
+        Assert.Equal(12f, field.Draw(1f));
+        gui.Type(field.GuiControlId, "2.5");
+        field.Draw(12f);
+        gui.FocusedControl = null;
+        Assert.Equal(2f, field.Draw(12f));
+    }
+
+    [Fact]
+    public void TheSteppedSliderKeepsAnAdoptedValueUntilItMoves()
+    {
+        var gui = new ImmediateGui(800, 600);
+        var slider = new GuesstimateToolGuiSlider(gui, 0f, 0f, 2f, 0.5f);
+        Assert.Equal(0.3f, slider.Draw(0.3f));
+        Assert.Equal(0.3f, slider.Draw(0.3f));
+        gui.MoveSlider(slider.GuiControlId, 1.2f);
+        Assert.Equal(1f, slider.Draw(0.3f));
+    }
+
+    [Theory]
+    [InlineData(0, -1, "abc")]
+    [InlineData(2, 1, "abc")]
+    [InlineData(0, 3, "bac")]
+    [InlineData(2, -5, "acb")]
+    [InlineData(1, 0, "abc")]
+    public void AShiftMovesAtMostOnePlaceAndNeverPastAnEnd(int zIndex, int zShift, string zExpected)
+    {
+        var list = new List<char>("abc");
+        GuesstimateToolControls.PerformShiftOnList(list, zIndex, zShift);
+        Assert.Equal(zExpected, new string(list.ToArray()));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Top")]
+    [InlineData(0, 3, "Top")]
+    [InlineData(2, 3, "Bottom")]
+    [InlineData(1, 3, "")]
+    public void DepthTextsNameTheEnds(int zIndex, int zCount, string zExpected)
+        => Assert.Equal(zExpected, GuesstimateToolGuiHelper.GetObjectDepthText(zIndex, zCount));
+
+    private static GuesstimateVisualData PictureWithIds(params int[] zIds)
+    {
+        var data = GuesstimateVisualDataFactory.BuildNewVisualData("p", zIds.Length);
+        for (var i = 0; i < zIds.Length; i++) data.visualObjects[i].id = zIds[i];
+        return data;
+    }
+
+    private static void Pass(ImmediateGui zGui, ImmediateGuiEventType zType, GuesstimateToolControls zControls, GuesstimateVisualData zData)
+    {
+        zGui.BeginPass(zType);
+        zControls.DrawGUI(zGui, zData);
+    }
+
+    [Fact]
+    public void ObjectsSharingAnIdSelectTogether()
+    {
+        var controls = new SceneObject("Controls", m_world).AddComponent<GuesstimateToolControls>();
+        var data = PictureWithIds(0, 1, 0);
+        var gui = new ImmediateGui(800, 600);
+        controls.selectedObjectId = 1;
+        gui.Press("Object 0");
+        Pass(gui, ImmediateGuiEventType.MouseUp, controls, data);
+        Pass(gui, ImmediateGuiEventType.Repaint, controls, data);
+        var rows = gui.Commands.Where(c => c.Text?.StartsWith("Object ") == true).ToList();
+        Assert.Equal(new[] { true, false, true }, rows.Select(r => r.Color == controls.selectedObjectColor));
+        Assert.Equal(0, GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId);
+        Assert.Equal(14, gui.LabelFontSize);
+    }
+
+    [Theory]
+    [InlineData(false, 3, 5)]
+    [InlineData(true, 2, 6)]
+    public void DeletingARowNeedsCtrlAndSelectsTheNearestObject(bool zCtrl, int zLeft, int zSelected)
+    {
+        var controls = new SceneObject("Controls", m_world).AddComponent<GuesstimateToolControls>();
+        var data = PictureWithIds(5, 6, 7);
+        var gui = new ImmediateGui(800, 600) { ControlHeld = zCtrl };
+        gui.Press(zCtrl ? "Delete" : "(Hold Ctrl)");
+        Pass(gui, ImmediateGuiEventType.MouseUp, controls, data);
+        Assert.Equal(zLeft, data.visualObjects.Count);
+        Assert.Equal(zSelected, controls.selectedObjectId);
+        if (zCtrl) Assert.Equal(new[] { 6, 7 }, data.visualObjects.Select(o => o.id));
+    }
+
+    [Fact]
+    public void WithoutAPictureThePanelsDrawNothingAndClearTheSelection()
+    {
+        var controls = new SceneObject("Controls", m_world).AddComponent<GuesstimateToolControls>();
+        GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId = 4;
+        var gui = new ImmediateGui(800, 600);
+        gui.BeginPass(ImmediateGuiEventType.Repaint);
+        controls.DrawGUI(gui, null);
+        Assert.Empty(gui.Commands);
+        Assert.Null(GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId);
+    }
+
+    [Fact]
+    public void TheOverlayKeepsOneMarkerPerViewAndColoursTheSelectedOne()
+    {
+        var overlay = new SceneObject("Overlay", m_world).AddComponent<GuesstimateToolPreviewDebugOverlay>();
+        var template = new SceneObject("Marker", m_world);
+        var marker = template.AddComponent<GuesstimateToolDebugObjectVisual>();
+        marker.coloredWidget = template.AddComponent<Sprite>();
+        overlay.objectTemplate = marker;
+        var views = Enumerable.Range(0, 3).Select(i =>
+        {
+            var view = new SceneObject("View" + i, m_world).AddComponent<GuesstimateVisualImageView>();
+            view.displayedObjectId = i;
+            return (GuesstimateVisualObjectView)view;
+        }).ToList();
+        GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId = 0;
+        overlay.Populate(views);
+        Assert.Equal(3, overlay.debugVisuals.Count);
+        overlay.Populate(views.Take(1).ToList());
+        var only = Assert.Single(overlay.debugVisuals);
+        Assert.Equal(GuesstimateToolDebugObjectVisual.SELECTED_COLOUR, only.coloredWidget!.Color);
+    }
+
+    [Fact]
+    public void TexturesLoadFromTheImageFolderAndAMissingOneGivesTheUncachedPlaceholder()
+    {
+        var provider = new SceneObject("Textures", m_world).AddComponent<GuesstimateToolTextureProvider>();
+        provider.placeholderTexture = new Texture2D(1, 1);
+        Directory.CreateDirectory(GuesstimateToolConstants.ImageFolderPath);
+        File.WriteAllBytes(GuesstimateToolConstants.ImageFolderPath + "/coin.png", new Texture2D(3, 2).EncodeToPNG());
+
+        var coin = provider.GetTexture("coin");
+        Assert.Equal((3, 2), (coin!.Width, coin.Height));
+        Assert.Same(coin, provider.GetTexture("coin"));
+        Assert.Null(provider.GetTexture(""));
+        Assert.Same(provider.placeholderTexture, provider.GetTexture("missing"));
+        Assert.Same(provider.placeholderTexture, provider.GetTexture("../coin"));
+
+        File.WriteAllBytes(GuesstimateToolConstants.ImageFolderPath + "/missing.jpg", new Texture2D(4, 4).EncodeToJPG());
+        Assert.Equal(4, provider.GetTexture("missing")!.Width);
+        provider.ClearLoadedImages();
+        Assert.NotSame(coin, provider.GetTexture("coin"));
+    }
+
+    [Fact]
+    public void TheSynchroniserMovesEverySliderWithTheOneThatMoved()
+    {
+        var sliders = Enumerable.Range(0, 3).Select(i =>
+        {
+            var slider = new SceneObject("Slider" + i, m_world).AddComponent<GuiSliderView>();
+            var handle = new SceneObject("Handle" + i, m_world);
+            handle.SetParent(slider.SceneObject);
+            slider.handle = handle.Transform;
+            return slider;
+        }).ToArray();
+        var holder = new SceneObject("Sync", m_world);
+        holder.SetActive(false);
+        holder.AddComponent<GuesstimateToolPreviewSliderSynergiser>().sliders = sliders;
+        holder.SetActive(true);
+        sliders[1].MoveHandleToProportion(0.25f);
+        Assert.All(sliders, s => Assert.Equal(0.25f, s.CurrentValue));
+    }
+}
