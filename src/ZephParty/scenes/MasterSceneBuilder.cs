@@ -95,6 +95,7 @@ public static class MasterSceneBuilder
         DebugViewsBuilder.Build(gui, guiObject);
         PartyScreenViewsBuilder.Build(gui);
         ProfileViewsBuilder.Build(gui);
+        FaceDetectionTestViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         PassPlayShareViewsBuilder.Build(gui);

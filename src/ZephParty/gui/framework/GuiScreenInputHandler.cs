@@ -47,6 +47,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PassPlayTeamReadyScreenInputHandler passPlayTeamReadyScreenInputHandler = new();
     private readonly PassPlayQuestionPreviewScreenInputHandler passPlayQuestionPreviewScreenInputHandler = new();
     private readonly PassPlayChoosePowerplayScreenInputHandler passPlayChoosePowerplayScreenInputHandler = new();
+    private readonly PassPlayResultsScreenInputHandler passPlayResultsScreenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -74,6 +75,7 @@ public class GuiScreenInputHandler : InputHandler
         passPlayTeamReadyScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayQuestionPreviewScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayChoosePowerplayScreenInputHandler.SetSystemInterfaceReference(zReference);
+        passPlayResultsScreenInputHandler.SetSystemInterfaceReference(zReference);
     }
 
     public void HandleEvent(StartupScreenEventArgs zE) => startupScreenInputHandler.HandleEvent(zE);
@@ -112,6 +114,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(SortingScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(sortingScreenInputHandler);
 
     public void HandleEvent(PassPlayChoosePowerplayScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayChoosePowerplayScreenInputHandler);
+
+    public void HandleEvent(PassPlayResultsScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(passPlayResultsScreenInputHandler);
 
     public void HandleEvent(GuiScreenFinishedIntroAnimationEventArgs zE) => SystemInterface.ProcessRequest(new GUIEndIntroTransitionRequest());
 

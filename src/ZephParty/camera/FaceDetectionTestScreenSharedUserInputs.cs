@@ -1,0 +1,5 @@
+namespace ZephParty.Camera;
+
+public class FaceDetectionTestScreenSharedUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay;
+
+public sealed class PassPlayResultsScreenContinueEventArgs : PassPlayResultsScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(PassPlayResultsScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using ZephParty.Camera;
+using ZephParty.Camera.Facetracking;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Tests.Camera;
+
+public class FaceDetectionTestScreenTests
+{
+    private static CameraRun OpenScreen()
+    {
+        var run = new CameraRun(true, false);
+        run.Send(new GuiChangeScreenRequest(eGuiScreenType.FACE_DETECTION_TEST, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        run.Step(40);
+        return run;
+    }
+
+    private static FaceDetectionTestScreenState Screen(CameraRun zRun)
+        => (FaceDetectionTestScreenState)ZephParty.Core.State.StateManager.Instance!.AppState.GuiState.CurrentScreen!;
+
+    private static FaceDetectionTestScreenAttachmentButtonsView Grid(CameraRun zRun) => zRun.Flow.App.World.FindFirst<FaceDetectionTestScreenAttachmentButtonsView>()!;
+
+    [Fact]
+    public void Prop_buttons_set_the_prop_and_invalid_sets_it_back()
+    {
+        using var run = OpenScreen();
+        Assert.Equal(ePropType.INVALID, Screen(run).CurrentProp);
+        var buttons = Grid(run).Buttons;
+        Assert.Equal(Enum.GetValues<ePropType>().OrderBy(p => (int)p), buttons.Select(b => b.prop));
+        Assert.Equal("PASSPLAY_LOSER", buttons[^1].label!.Text);
+
+        buttons.Single(b => b.prop == ePropType.WIZARD).button!.ExternalOnClick();
+        Assert.Equal(ePropType.WIZARD, Screen(run).CurrentProp);
+        run.Step(30);
+        buttons[0].button!.ExternalOnClick();
+        Assert.Equal(ePropType.INVALID, Screen(run).CurrentProp);
+    }
+
+    [Fact]
+    public void Camera_button_twice_restores_the_camera_and_swap_stays_visible()
+    {
+        using var run = OpenScreen();
+        var visuals = run.Flow.App.World.FindFirst<FaceDetectionTestScreenDebugVisualsButtonView>()!;
+        Assert.True(run.State.CameraIsOn);
+        visuals.debugButton!.ExternalOnClick();
+        run.Step(2);
+        Assert.False(run.State.CameraIsOn);
+        Assert.True(visuals.swapCameraDirectionButton!.SceneObject.ActiveSelf);
+        visuals.debugButton.ExternalOnClick();
+        run.Step(2);
+        Assert.True(run.State.CameraIsOn);
+        Assert.True(visuals.swapCameraDirectionButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Swap_picks_the_rear_camera_and_an_overlay_brings_the_front_back()
+    {
+        using var run = OpenScreen();
+        var visuals = run.Flow.App.World.FindFirst<FaceDetectionTestScreenDebugVisualsButtonView>()!;
+        visuals.swapCameraDirectionButton!.ExternalOnClick();
+        run.Step(2);
+        Assert.Equal(eCameraFacingDirection.REAR_FACING, run.State.CurrentCameraDirection);
+        run.Send(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
+        run.Step(2);
+        Assert.Equal(eCameraFacingDirection.FRONT_FACING, run.State.CurrentCameraDirection);
+    }
+
+    [Fact]
+    public void Back_returns_to_the_main_menu_with_the_camera_off()
+    {
+        using var run = OpenScreen();
+        run.Flow.App.Hub.HandleReceivedEvent(new GuiBackEventArgs());
+        run.Step(60);
+        Assert.Equal(eGuiScreenType.INITIAL, ZephParty.Core.State.StateManager.Instance!.AppState.GuiState.CurrentScreen!.ScreenType);
+        Assert.False(run.State.CameraIsOn);
+    }
+
+    [Theory]
+    [InlineData(1, 10, 0)]
+    [InlineData(4, 2, 2)]
+    [InlineData(0, 10, 0)]
+    public void The_grid_fills_columns_of_rows(int zRows, int zLastColumn, int zLastRow)
+    {
+        var world = new EngineWorld();
+        var holder = new SceneObject("grid", world);
+        var template = new SceneObject("template", world);
+        template.Transform.SetParent(holder.Transform);
+        template.Transform.LocalPosition = new Vector3(5f, 7f, 3f);
+        var attachment = template.AddComponent<FaceDetectionTestScreenAttachmentButton>();
+        attachment.button = template.AddComponent<GuiSimpleButtonView>();
+        var grid = (FaceDetectionTestScreenAttachmentButtonsView)holder.AddComponent(new FaceDetectionTestScreenAttachmentButtonsView
+        {
+            buttonTemplate = attachment, horizontalSpacing = 100, verticalSpacing = -20, rows = zRows,
+        });
+        foreach (var prop in Enum.GetValues<ePropType>()) grid.CreateButton(prop);
+        Assert.Equal(11, grid.numButtons);
+        var last = grid.Buttons[^1].Transform.LocalPosition;
+        Assert.Equal(new Vector3(5f + 100f * zLastColumn, 7f - 20f * zLastRow, 3f), last);
+    }
+}
