@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 
@@ -23,8 +22,7 @@ public class FramerateDisplayOverlayView : GuiGenericOverlayView<FramerateDispla
         Set(literaldeltatimelabel, 1000f / zState.Framerate);
     }
 
-    public static string WholeNumber(float zValue)
-        => float.IsFinite(zValue) ? MathF.Round(zValue).ToString("0", CultureInfo.InvariantCulture) : zValue.ToString(CultureInfo.InvariantCulture);
+    public static string WholeNumber(float zValue) => DebugNumberText.WholeNumber(zValue);
 
     private static void Set(Label? zLabel, float zValue)
     {

@@ -17,7 +17,7 @@ public class DebugRequestProcessor : RequestProcessor
     public void ProcessRequest(UpdateBatteryDisplayValueRequest zR)
     {
         var battery = SystemInterface.GuiController.Overlays.BatteryController;
-        battery.SetBatteryToShow(MathF.Round(zR.Level).ToString("0", System.Globalization.CultureInfo.InvariantCulture));
+        battery.SetBatteryToShow(DebugNumberText.WholeNumber(zR.Level));
         battery.SetChargingState(zR.ChargeState);
         SystemInterface.DebugAppController.ResetBatteryQueryTimer();
     }
