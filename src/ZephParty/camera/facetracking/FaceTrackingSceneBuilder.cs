@@ -68,6 +68,7 @@ public static class FaceTrackingSceneBuilder
         var visuals = rootObject.CreateNewChild("Visuals");
         root.activatableObject = visuals;
         root.headVisual = Add(visuals, new HeadVisual { faceDetails = details, faceLandmarks = landmarks });
+        FaceRenderSceneBuilder.Build(root, visuals, root.headVisual);
         return root;
     }
 }
