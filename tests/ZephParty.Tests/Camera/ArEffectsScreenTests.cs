@@ -86,4 +86,20 @@ public class ArEffectsScreenTests
         Open(run);
         Assert.Equal(ePropType.INVALID, Screen().CurrentPropType);
     }
+
+    [Fact]
+    public void The_tracked_face_wears_the_set_the_arrows_chose_after_the_swap_pause()
+    {
+        using var run = new CameraRun(true, false);
+        Open(run);
+        var visibility = FaceDetectionRootObject.Instance!.FaceVisibility!;
+        Assert.Equal(FaceVisibility.eVisibilityType.SELECTION, visibility.VisibiltyType);
+        Assert.Equal(ePropType.INVALID, visibility.currentVisibilitySelection?.PropType);
+        run.Flow.App.World.FindFirst<ArEffectsScreenView>()!.rightButton!.ExternalOnClick();
+        run.Step(2);
+        Assert.Equal(FaceVisibility.eState.WAIT, FaceDetectionRootObject.FaceVisibilityShowState());
+        run.Advance(0.8f);
+        Assert.Equal(FaceVisibility.eState.SHOWING_AVATAR, FaceDetectionRootObject.FaceVisibilityShowState());
+        Assert.Equal(Screen().CurrentPropType, visibility.currentVisibilitySelection?.PropType);
+    }
 }
