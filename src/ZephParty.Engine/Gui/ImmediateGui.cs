@@ -48,11 +48,15 @@ public sealed class ImmediateGui
     public bool IsRepaint => EventType == ImmediateGuiEventType.Repaint;
     public IReadOnlyList<ImmediateGuiDrawCommand> Commands => commands;
 
-    /// <summary>Starts a new pass of the given kind; a repaint forgets what the previous one drew.</summary>
+    /// <summary>Starts a new pass of the given kind, laid out from the top-left corner again; a repaint forgets what
+    /// the previous one drew.</summary>
     public void BeginPass(ImmediateGuiEventType zEventType)
     {
         EventType = zEventType;
         if (zEventType == ImmediateGuiEventType.Repaint) commands.Clear();
+        layouts.Clear();
+        layoutOrigin = layoutCursor = Vector2.Zero;
+        layoutHorizontal = false;
     }
 
     public void DrawTexture(Rect zArea, Texture zTexture)
@@ -138,14 +142,23 @@ public sealed class ImmediateGui
         return pressedButtons.Remove(zText);
     }
 
+    /// <summary>A texture placed by the layout at the size given; none leaves an empty box there.</summary>
+    public void LayoutTexture(Texture? zTexture, float zWidth, float zHeight)
+    {
+        var area = NextLayoutRect(zWidth, zHeight);
+        if (IsRepaint) commands.Add(new ImmediateGuiDrawCommand(area, zTexture, null, 0, Color));
+    }
+
     /// <summary>Input for the next pass: a press of the first button showing the text.</summary>
     public void Press(string zButtonText) => pressedButtons.Add(zButtonText);
 
     private Rect NextLayoutRect(string zText, float zWidth)
+        => NextLayoutRect(zWidth > 0 ? zWidth : MathF.Max(LAYOUT_ROW_HEIGHT, zText.Length * LAYOUT_CHARACTER_WIDTH), LAYOUT_ROW_HEIGHT);
+
+    private Rect NextLayoutRect(float zWidth, float zHeight)
     {
-        var width = zWidth > 0 ? zWidth : MathF.Max(LAYOUT_ROW_HEIGHT, zText.Length * LAYOUT_CHARACTER_WIDTH);
-        var area = new Rect(layoutCursor.X, layoutCursor.Y, width, LAYOUT_ROW_HEIGHT);
-        layoutCursor = layoutHorizontal ? layoutCursor + new Vector2(width, 0) : layoutCursor + new Vector2(0, LAYOUT_ROW_HEIGHT);
+        var area = new Rect(layoutCursor.X, layoutCursor.Y, zWidth, zHeight);
+        layoutCursor = layoutHorizontal ? layoutCursor + new Vector2(zWidth, 0) : layoutCursor + new Vector2(0, zHeight);
         return area;
     }
 

@@ -69,17 +69,51 @@ public static class ImageCodec
     public static byte[] EncodeJpg(Texture2D zSource, int zQuality = 75)
     {
         ArgumentNullException.ThrowIfNull(zSource);
-        var rgba = TopDownRgba(zSource);
-        var rgb = new byte[zSource.Width * zSource.Height * 3];
-        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
-        {
-            rgb[j] = rgba[i];
-            rgb[j + 1] = rgba[i + 1];
-            rgb[j + 2] = rgba[i + 2];
-        }
-        using var stream = new MemoryStream();
+        var rgb = TopDownRgb(zSource);
+        // The writer hands the stream a byte at a time: room for a typical image up front saves regrowing it.
+        using var stream = new MemoryStream(rgb.Length / 4);
         new ImageWriter().WriteJpg(rgb, zSource.Width, zSource.Height, WriteComponents.RedGreenBlue, stream, Math.Clamp(zQuality, 1, 100));
         return stream.ToArray();
+    }
+
+    /// <summary>The pixels as RGB, top row first, straight from the stored bytes.</summary>
+    private static byte[] TopDownRgb(Texture2D zSource)
+    {
+        if (zSource.Width == 0 || zSource.Height == 0) throw new InvalidOperationException($"Texture {zSource.Name} has no pixels to encode");
+        int w = zSource.Width, h = zSource.Height;
+        var src = zSource.RawData;
+        var result = new byte[w * h * 3];
+        int bpp = Texture2D.BytesPerPixel(zSource.Format);
+        for (int y = 0; y < h; y++)
+        {
+            int s = (h - 1 - y) * w * bpp, d = y * w * 3;
+            switch (zSource.Format)
+            {
+                case TextureFormat.RGB24:
+                    Buffer.BlockCopy(src, s, result, d, w * 3);
+                    break;
+                case TextureFormat.Alpha8:
+                    for (int x = 0; x < w; x++, d += 3) result[d] = result[d + 1] = result[d + 2] = 255;
+                    break;
+                case TextureFormat.ARGB32:
+                    for (int x = 0; x < w; x++, s += 4, d += 3)
+                    {
+                        result[d] = src[s + 1];
+                        result[d + 1] = src[s + 2];
+                        result[d + 2] = src[s + 3];
+                    }
+                    break;
+                default:
+                    for (int x = 0; x < w; x++, s += 4, d += 3)
+                    {
+                        result[d] = src[s];
+                        result[d + 1] = src[s + 1];
+                        result[d + 2] = src[s + 2];
+                    }
+                    break;
+            }
+        }
+        return result;
     }
 
     private static byte[] TopDownRgba(Texture2D zSource)

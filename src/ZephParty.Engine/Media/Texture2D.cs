@@ -234,15 +234,28 @@ public sealed class Texture2D : Texture
         var source = RenderTexture.ReadActive();
         if (source == null) return;
         var (pixels, sw, sh) = source.Value;
+        // Clip once to the columns inside both the source and this texture, then copy bytes row by row.
+        int x0 = Math.Max(0, Math.Max(-zSourceX, -zDestX));
+        int x1 = Math.Min(zWidth, Math.Min(sw - zSourceX, Width - zDestX));
+        if (x1 <= x0) return;
+        int bpp = BytesPerPixel(Format);
+        var d = m_data;
         for (int y = 0; y < zHeight; y++)
         {
-            int sy = zSourceY + y;
-            if (sy < 0 || sy >= sh) continue;
-            for (int x = 0; x < zWidth; x++)
+            int sy = zSourceY + y, dy = zDestY + y;
+            if (sy < 0 || sy >= sh || dy < 0 || dy >= Height) continue;
+            int s = sy * sw + zSourceX + x0;
+            int i = (dy * Width + zDestX + x0) * bpp;
+            for (int x = x0; x < x1; x++, s++, i += bpp)
             {
-                int sx = zSourceX + x;
-                if (sx < 0 || sx >= sw) continue;
-                SetPixel(zDestX + x, zDestY + y, pixels[sy * sw + sx]);
+                var c = pixels[s];
+                switch (Format)
+                {
+                    case TextureFormat.Alpha8: d[i] = c.a; break;
+                    case TextureFormat.RGB24: d[i] = c.r; d[i + 1] = c.g; d[i + 2] = c.b; break;
+                    case TextureFormat.ARGB32: d[i] = c.a; d[i + 1] = c.r; d[i + 2] = c.g; d[i + 3] = c.b; break;
+                    default: d[i] = c.r; d[i + 1] = c.g; d[i + 2] = c.b; d[i + 3] = c.a; break;
+                }
             }
         }
     }

@@ -192,6 +192,17 @@ public sealed class SceneObject
         foreach (var child in m_children) child.CollectInChildren(zList, zIncludeInactive);
     }
 
+    /// <summary>Runs the per-frame update of every running component on this object and below at once, outside the
+    /// frame's own order: for a layout that must be complete within the frame it is shown in. A component that
+    /// throws is logged and the rest still run.</summary>
+    public void UpdateComponentsNow()
+    {
+        if (!ActiveInHierarchy) return;
+        foreach (var c in m_components.ToArray())
+            if (c.Awoken && c.IsActiveAndEnabled) EngineWorld.SafeCall(c, static x => x.Update());
+        foreach (var child in m_children.ToArray()) child.UpdateComponentsNow();
+    }
+
     /// <summary>This object first, then each parent up to the root.</summary>
     public T? GetComponentInParent<T>(bool zIncludeInactive = false) where T : class
     {

@@ -1,18 +1,22 @@
+using ZephParty.Camera;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Widgets;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Layout;
+using ZephParty.Gui.Widgets;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Passplay;
 
-/// <summary>The photo buttons: which of them show follows the photo step.</summary>
+/// <summary>The photo buttons: each step change sends the buttons that change in, out or into a bounce.</summary>
 public class PassPlayFinalPhotoButtonsView : Component
 {
-    public GuiSimpleButtonView? quitButton;
-    public GuiSimpleButtonView? confirmButton;
-    public GuiSimpleButtonView? takePhotoButton;
-    public GuiSimpleButtonView? retakePhotoButton;
-    public GuiSimpleButtonView? swapCameraButton;
+    public GuiSimpleButtonView? playAgainButton;
+    public GuiSimpleButtonViewTabMo? quitButton;
+    public PassPlayFinalPhotoBounceButtonView? confirmButton;
+    public PassPlayFinalPhotoBounceButtonView? takePhotoButton;
+    public PassPlayFinalPhotoButtonView? retakePhotoButton;
+    public PassPlayFinalPhotoButtonView? swapCameraButton;
     public Widget? retakePhotoBaseSprite;
     public Widget? swapCameraBaseSprite;
 
@@ -20,10 +24,15 @@ public class PassPlayFinalPhotoButtonsView : Component
 
     public ePassPlayFinalPhotoState PhotoState => photoState;
 
-    /// <summary>Every visit starts from no step, so the first step always lays the buttons out afresh.</summary>
+    /// <summary>Every visit starts from no step with the buttons at rest as a first photo wants them: the step
+    /// table only moves the buttons that change, so a button a last visit sent out would otherwise stay out.</summary>
     public void BeforeFirstRefresh(Color zColour)
     {
         photoState = ePassPlayFinalPhotoState.INVALID;
+        takePhotoButton?.SnapShown(true);
+        swapCameraButton?.SnapShown(true);
+        retakePhotoButton?.SnapShown(false);
+        confirmButton?.SnapShown(false);
         if (retakePhotoBaseSprite != null) retakePhotoBaseSprite.Color = zColour;
         if (swapCameraBaseSprite != null) swapCameraBaseSprite.Color = zColour;
     }
@@ -40,34 +49,38 @@ public class PassPlayFinalPhotoButtonsView : Component
         switch (zStep)
         {
             case ePassPlayFinalPhotoState.WINNER_PHOTO:
-                Show(takePhotoButton, true);
-                Show(retakePhotoButton, false);
-                Show(swapCameraButton, true);
-                Show(confirmButton, false);
-                break;
-            case ePassPlayFinalPhotoState.LOSER_PHOTO:
-                Show(takePhotoButton, true);
-                Show(retakePhotoButton, true);
-                Show(swapCameraButton, true);
-                Show(confirmButton, false);
+                if (photoState == ePassPlayFinalPhotoState.LOSER_PHOTO) takePhotoButton?.StartBounceTransition();
+                retakePhotoButton?.StartOutTransition();
                 break;
             case ePassPlayFinalPhotoState.COMPLETE:
-                Show(takePhotoButton, false);
-                Show(retakePhotoButton, true);
-                Show(swapCameraButton, false);
-                Show(confirmButton, true);
+                takePhotoButton?.StartOutTransition();
+                confirmButton?.StartInTransition();
+                swapCameraButton?.StartOutTransition();
+                break;
+            case ePassPlayFinalPhotoState.LOSER_PHOTO:
+                if (photoState == ePassPlayFinalPhotoState.WINNER_PHOTO)
+                {
+                    retakePhotoButton?.StartInTransition();
+                    takePhotoButton?.StartBounceTransition();
+                }
+                else if (photoState == ePassPlayFinalPhotoState.COMPLETE)
+                {
+                    takePhotoButton?.StartInTransition();
+                    swapCameraButton?.StartInTransition();
+                    confirmButton?.StartOutTransition();
+                }
                 break;
         }
     }
 
     public void RefreshView()
     {
-        // The camera always allows a change of facing here, so the buttons never look disabled.
-        if (quitButton != null && !quitButton.SceneObject.ActiveSelf) quitButton.SceneObject.SetActive(true);
-    }
-
-    private static void Show(GuiSimpleButtonView? zButton, bool zShown)
-    {
-        if (zButton != null && zButton.SceneObject.ActiveSelf != zShown) zButton.SceneObject.SetActive(zShown);
+        bool canChange = !CameraManager.HasInstance || CameraManager.Instance.CanChangeFacingDirection();
+        takePhotoButton?.RefreshView(canChange, !canChange);
+        retakePhotoButton?.RefreshView(canChange, !canChange);
+        swapCameraButton?.RefreshView(canChange, !canChange);
+        var quit = quitButton?.GetValue(DeviceInformation.DeviceType);
+        if (quit != null && !quit.SceneObject.ActiveSelf) quit.SceneObject.SetActive(true);
+        confirmButton?.RefreshView(true, false);
     }
 }

@@ -111,6 +111,9 @@ public class SocialSharePassPlayPhotoView : Component
         foreach (var panel in panelsToRefresh)
         {
             if (panel == null) continue;
+            // Each component's own per-frame work first (sunburst colours, label texts, sprite names), so the
+            // draw calls rebuilt next show the prepared layout in this very frame.
+            panel.SceneObject.UpdateComponentsNow();
             panel.MarkWidgetsChanged();
             panel.LateRefresh();
             panel.LateRefresh();

@@ -1,5 +1,6 @@
-using ZephParty.Core.Localisation;
+using ZephParty.Camera.Facetracking;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
 using ZephParty.Passplay;
 
@@ -12,14 +13,19 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
     public const string WINNER_INSTRUCTION = "PassPlayFinalPhotoWinnerInstructionLabel";
     public const string LOSER_INSTRUCTION = "PassPlayFinalPhotoLoserInstructionLabel";
 
-    /// <summary>Whether the face tracker shows its costume on the face; without a face tracker the feed counts as
-    /// showing it.</summary>
-    public static Func<bool> IsFacePropShowing { get; set; } = () => true;
+    /// <summary>Whether the face tracker shows its costume on the face (not mid-swap); without a face tracker the
+    /// feed counts as showing it.</summary>
+    public static Func<bool> IsFacePropShowing { get; set; } =
+        () => FaceDetectionRootObject.FaceVisibilityShowState() == FaceVisibility.eState.SHOWING_AVATAR;
 
-    public DynamicLocalisedLabel? instructionLabel;
+    public TopBarViewInstance? topBarView;
+    public TimelineController? loserToConfirmTimeline;
+    public TimelineController? confirmToLoserTimeline;
     public PassPlayFinalPhotoButtonsView? buttonsView;
     public PassPlayFinalPhotoFeedCompositionView? feedCompositionView;
     public PassPlayFinalPhotoDecorCompositionView? decorCompositionView;
+    /// <summary>Kept for a composed single picture; the share image is made by the share layout instead.</summary>
+    public PassPlayFinalPhotoComposition? composer;
     public GuiAdjustableSunburstVoptView? sunburst;
 
     private ePassPlayFinalPhotoState lastState = ePassPlayFinalPhotoState.INVALID;
@@ -35,9 +41,17 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
         var state = ObtainScreenState();
         if (state == null) return;
         var colours = PassPlayAvatarColorProvider.Instance;
-        // Every visit starts afresh: a second game must not inherit the last game's step.
+        var minor = colours?.GetMinorColor(state.WinnerCharacter) ?? Engine.Mathx.Color.White;
+        // Every visit starts afresh: a second game must not inherit the last game's step or button layout.
         lastState = ePassPlayFinalPhotoState.INVALID;
-        buttonsView?.BeforeFirstRefresh(colours?.GetMinorColor(state.WinnerCharacter) ?? Engine.Mathx.Color.White);
+        buttonsView?.BeforeFirstRefresh(minor);
+        loserToConfirmTimeline?.Reset();
+        confirmToLoserTimeline?.Reset();
+        if (topBarView != null)
+        {
+            topBarView.BeforeFirstRefresh(true);
+            topBarView.GetViewComponent<TopBarViewBarColourComponent>()?.Refresh(minor);
+        }
         OnStateChanged(state, ePassPlayFinalPhotoState.WINNER_PHOTO);
         if (sunburst != null)
         {
@@ -59,12 +73,28 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
         feedCompositionView?.RefreshView(zState.LastPhotoTakenTime > lastCheckedPhotoTime);
         buttonsView?.RefreshView();
         lastCheckedPhotoTime = zState.LastPhotoTakenTime;
+        if (zState.CurrentState == ePassPlayFinalPhotoState.COMPLETE) Advance(loserToConfirmTimeline);
+        else if (zState.CurrentState == ePassPlayFinalPhotoState.LOSER_PHOTO) Advance(confirmToLoserTimeline);
+    }
+
+    private static void Advance(TimelineController? zTimeline)
+    {
+        if (zTimeline != null && zTimeline.Timeline.IsRunning) zTimeline.UpdateTransition();
+    }
+
+    private static void Start(TimelineController? zTimeline)
+    {
+        if (zTimeline == null) return;
+        zTimeline.Initialise();
+        zTimeline.UpdateTransition();
     }
 
     protected override void OnTransitionSequenceEnded(PassPlayFinalPhotoScreenState zState)
     {
+        // The outro's end hands over to the next screen inside the base call, so the phase is read first.
+        bool outroEnded = zState.TransitionPhase is eTransitionPhase.TRANSITIONING_OUT or eTransitionPhase.OUT;
         base.OnTransitionSequenceEnded(zState);
-        if (zState.TransitionPhase == eTransitionPhase.OUT) feedCompositionView?.Clear();
+        if (outroEnded) feedCompositionView?.Clear();
     }
 
     private void OnStateChanged(PassPlayFinalPhotoScreenState zState, ePassPlayFinalPhotoState zStep)
@@ -75,19 +105,21 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
         {
             case ePassPlayFinalPhotoState.COMPLETE:
                 feedCompositionView?.SetLoserPhoto(SocialSharePassPlayPhotoView.PhotoTexture(zState.LoserPhoto));
+                Start(loserToConfirmTimeline);
                 break;
             case ePassPlayFinalPhotoState.LOSER_PHOTO:
                 applied = showing;
                 if (!showing) break;
                 feedCompositionView?.SetWinnerPhoto(SocialSharePassPlayPhotoView.PhotoTexture(zState.WinnerPhoto));
-                instructionLabel?.SetText(LOSER_INSTRUCTION);
+                topBarView?.RefreshInstructions(LOSER_INSTRUCTION);
+                if (lastState == ePassPlayFinalPhotoState.COMPLETE) Start(confirmToLoserTimeline);
                 break;
             case ePassPlayFinalPhotoState.WINNER_PHOTO:
                 applied = showing;
                 if (!showing) break;
                 decorCompositionView?.SetCharacters(zState.WinnerCharacter, zState.LoserCharacter);
                 decorCompositionView?.SetScores(zState.WinnerScore, zState.LoserScore);
-                instructionLabel?.SetText(WINNER_INSTRUCTION);
+                topBarView?.RefreshInstructions(WINNER_INSTRUCTION);
                 break;
         }
         feedCompositionView?.SetForState(zStep, showing);

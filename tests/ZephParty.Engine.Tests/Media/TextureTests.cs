@@ -62,6 +62,42 @@ public class TextureTests
         Assert.Equal(new byte[] { 0, 0, 255, 255, 0, 0 }, decoded.Data);
     }
 
+    [Theory]
+    [InlineData(TextureFormat.RGB24)]
+    [InlineData(TextureFormat.RGBA32)]
+    [InlineData(TextureFormat.ARGB32)]
+    public void JpegOfEveryFormatKeepsTheColoursTopRowFirst(TextureFormat zFormat)
+    {
+        var t = new Texture2D(16, 16, zFormat);
+        for (int y = 0; y < 16; y++)
+            for (int x = 0; x < 16; x++)
+                t.SetPixel(x, y, y < 8 ? new Color32(230, 30, 30, 60) : new Color32(20, 40, 220, 255));
+
+        var decoded = StbImageSharp.ImageResult.FromMemory(t.EncodeToJPG(100), StbImageSharp.ColorComponents.RedGreenBlue);
+
+        // Top row of the file is the texture's last row (blue), bottom row its first (red); alpha is dropped.
+        Assert.InRange(decoded.Data[(2 * 16 + 4) * 3 + 2], 200, 255);
+        Assert.InRange(decoded.Data[(13 * 16 + 4) * 3], 210, 255);
+        Assert.InRange(decoded.Data[(13 * 16 + 4) * 3 + 2], 0, 50);
+    }
+
+    [Fact]
+    public void ReadPixelsCopiesTheBlockThatFitsAndLeavesTheRest()
+    {
+        var target = new RenderTexture(4, 3) { ClearColor = new Color32(10, 20, 30, 255) };
+        var into = new Texture2D(3, 3, TextureFormat.RGB24);
+        var previous = RenderTexture.Active;
+        RenderTexture.Active = target;
+        try { into.ReadPixels(0, 0, 4, 3, 1, 1); }
+        finally { RenderTexture.Active = previous; }
+
+        Assert.Equal(new Color32(0, 0, 0, 255), into.GetPixel32(0, 0));
+        Assert.Equal(new Color32(0, 0, 0, 255), into.GetPixel32(2, 0));
+        Assert.Equal(new Color32(0, 0, 0, 255), into.GetPixel32(0, 2));
+        Assert.Equal(new Color32(10, 20, 30, 255), into.GetPixel32(1, 1));
+        Assert.Equal(new Color32(10, 20, 30, 255), into.GetPixel32(2, 2));
+    }
+
     [Fact]
     public void Alpha8AndArgb32StoreTheirOwnByteLayouts()
     {

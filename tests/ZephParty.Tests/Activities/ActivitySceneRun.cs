@@ -20,12 +20,16 @@ internal sealed class ActivitySceneRun : IDisposable
     public ActivitySceneRun()
     {
         Run.JoinGame();
-        Run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        HoldBetweenActivities();
         m_messages.ConsoleConnectivityEvent.RegisterListener(Run.App.Hub.HandleReceivedEvent);
         Frames(5);
     }
+
+    /// <summary>The game between two activities, the look-at-TV screen shown at once.</summary>
+    public void HoldBetweenActivities()
+        => Run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
+            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
 
     public PartyFlowRun Run { get; } = new();
 

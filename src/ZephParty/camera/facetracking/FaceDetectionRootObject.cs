@@ -26,6 +26,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public SceneObject? activatableObject;
     public PluginBundle? pluginBundle;
     public HeadVisual? headVisual;
+    public FaceVisibility? visibility;
     public DerivedAttachmentManager? derivedAttachments;
     public DerivedAttachmentManager? directAttachments;
     public FaceDetectionTextureManager? textureManager;
@@ -50,6 +51,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public FaceLandmarks? FaceLandmarks => pluginBundle?.FaceLandmarks;
     public HybridFaceDetectionPlugin? HybridPlugin => Plugin as HybridFaceDetectionPlugin;
     public HeadInfo? HeadInfo => headVisual?.averageHeadInfo;
+    public FaceVisibility? FaceVisibility => visibility;
     public FaceDetectionMaterialManager? MaterialManager => materialManager;
     public FaceDetectionRenderOrderManager? RenderOrderManager => renderOrderManager;
     public GormLandmarkPlacer? LandmarkAttachmentObject => landmarkAttachmentObject;
@@ -57,7 +59,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public Transform? CameraPropsContainer => cameraPropsContainer;
     public IReadOnlyList<FacePropSetTemplate> PropSets => propSets;
     /// <summary>Whether the debug renders show (the face visibility type ALL or DEBUG).</summary>
-    public virtual bool DrawDebug => false;
+    public virtual bool DrawDebug => visibility?.DrawDebug == true;
     /// <summary>The final 512 x 512 render the screens show and the pictures are taken from; none before set-up.</summary>
     public RenderTexture? FinalRenderTexture => materialManager?.FinalTexture ?? finalRenderTarget;
 
@@ -90,6 +92,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         textureSampleObject?.Initialise();
         Plugin?.Initialise();
         headVisual?.DoSetup();
+        visibility?.DoSetup();
         derivedAttachments?.DoSetup();
         directAttachments?.DoSetup();
         debugRenderers.Clear();
@@ -111,6 +114,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         else if (state == eState.ACTIVE && !isActive) SwitchOff();
         if (!isActive)
         {
+            visibility?.EnsureReset();
             Plugin?.EnsureReset();
             renderOrderManager?.EnsureAllCamerasInactive();
             return;
@@ -133,7 +137,9 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         else headVisual?.DoUpdate();
         derivedAttachments?.DoUpdate();
         directAttachments?.DoUpdate();
-        ApplyPropMaterialSettings(true, 1f, 0f);
+        visibility?.DoUpdate();
+        ApplyPropMaterialSettings(visibility?.GetIsMorphRelative() ?? true, visibility?.GetCurrentMorphMultiplier() ?? 1f,
+            visibility?.GetCurrentOverlayOpacity() ?? 0f);
         foreach (var render in debugRenderers) render.DoUpdate();
     }
 
@@ -143,6 +149,9 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         materialManager?.SetMorphType(zRelativeMorph, zMorphMultiplier);
         materialManager?.SetOverlayOpacity(zOverlayOpacity);
     }
+
+    /// <summary>Where the prop set swap stands; <c>SHOWING_AVATAR</c> while a set is on (or with no visibility).</summary>
+    public static FaceVisibility.eState FaceVisibilityShowState() => Instance?.visibility?.ShowState ?? FaceVisibility.eState.SHOWING_AVATAR;
 
     public virtual bool ShouldBeActive()
     {
@@ -169,6 +178,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
 
     public virtual void SwitchOn()
     {
+        visibility?.SetVisibilityType(FaceVisibility.eVisibilityType.SELECTION);
         activatableObject?.SetActive(true);
         state = eState.ACTIVE;
     }

@@ -14,4 +14,17 @@ public class FacePropSetTemplate
 
     public ePropType PropType => propType;
     public string ReadableName => readableName;
+
+    /// <summary>The face visibility's set for this content.</summary>
+    public FaceVisibilitySelectionContainer ToContainer()
+    {
+        var container = new FaceVisibilitySelectionContainer
+        {
+            propType = propType,
+            props = new FaceVisibilitySelection { overlayOpacity = overlayOpacity, useRelativeMorph = useRelativeMorph, morphMultiplier = morphMultiplier },
+        };
+        foreach (var t in props) container.props.visualTemplates.Add(new TemplateMatch(t.visualTemplate, t.parent));
+        foreach (var t in effects) container.effects.visualTemplates.Add(new TemplateMatch(t.visualTemplate, t.parent));
+        return container;
+    }
 }

@@ -14,20 +14,13 @@ namespace ZephParty.Tests.Activities.Guess;
 [Collection("Engine")]
 public sealed class GuesstimatePictureViewTests : IDisposable
 {
-    private readonly PartyFlowRun m_run = new();
+    private readonly ActivitySceneRun m_scene = new();
 
-    public GuesstimatePictureViewTests()
-    {
-        m_run.JoinGame();
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
-        m_run.App.Host.Step(5);
-    }
+    public void Dispose() => m_scene.Dispose();
 
-    public void Dispose() => m_run.Dispose();
+    private PartyFlowRun Run => m_scene.Run;
 
-    private GuesstimateVisualView Picture => m_run.App.World.FindFirst<GuesstimateScreenView>()!.visualView!;
+    private GuesstimateVisualView Picture => Run.App.World.FindFirst<GuesstimateScreenView>()!.visualView!;
 
     private static GuesstimateVisualData Objects(int zCount, Action<GuesstimateVisualData>? zEdit = null)
     {
@@ -46,11 +39,11 @@ public sealed class GuesstimatePictureViewTests : IDisposable
     /// <summary>A guess question 0 to 100 in steps of 1 with the picture, the answer set to the chosen value.</summary>
     private void Show(GuesstimateVisualData zData, float zCorrect, float zChosen)
     {
-        m_run.App.Hub.HandleReceivedEvent(new BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs("Q", "q", 0f, 100f, zCorrect, 1f, "",
+        Run.App.Hub.HandleReceivedEvent(new BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs("Q", "q", 0f, 100f, zCorrect, 1f, "",
             GuesstimateVisualDataHelper.CreateJsonFromData(zData)!, new Dictionary<string, string>()));
-        m_run.App.Host.Step(40);
-        m_run.App.Hub.HandleReceivedEvent(new GuesstimateScreenSliderMovedEvent(zChosen / 101f + 0.001f));
-        m_run.App.Host.Step(1);
+        Run.App.Host.Step(40);
+        Run.App.Hub.HandleReceivedEvent(new GuesstimateScreenSliderMovedEvent(zChosen / 101f + 0.001f));
+        Run.App.Host.Step(1);
         Assert.Equal(zChosen, PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(true)!.ChosenAnswer);
     }
 

@@ -17,47 +17,34 @@ public sealed class GuesstimateScreenBehaviourTests : IDisposable
 {
     private const int INTRO_FRAMES = 40;
 
-    private readonly PartyFlowRun m_run = new();
+    private readonly ActivitySceneRun m_scene = new();
 
-    public GuesstimateScreenBehaviourTests()
-    {
-        m_run.JoinGame();
-        Holding();
-        Frames(5);
-    }
+    public void Dispose() => m_scene.Dispose();
 
-    public void Dispose() => m_run.Dispose();
+    private PartyFlowRun Run => m_scene.Run;
 
-    private void Holding()
-        => m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+    private void Frames(int zCount) => m_scene.Frames(zCount);
 
-    private void Frames(int zCount)
-    {
-        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
-    }
+    private GuiScreenState Screen => m_scene.Screen;
 
-    private GuiScreenState Screen => StateManager.Instance!.AppState.GuiState.CurrentScreen;
-
-    private GuesstimateScreenView View => m_run.App.World.FindFirst<GuesstimateScreenView>()!;
+    private GuesstimateScreenView View => Run.App.World.FindFirst<GuesstimateScreenView>()!;
 
     private GuessQuestionPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(true)!;
 
-    private List<ClientGuesstimateAnswer> Answers => m_run.Link.Recorder.Messages.OfType<ClientGuesstimateAnswer>().ToList();
+    private List<ClientGuesstimateAnswer> Answers => Run.Link.Recorder.Messages.OfType<ClientGuesstimateAnswer>().ToList();
 
-    private int SliderSounds => m_run.App.Requests.OfType<SoundPlayRequest>().Count(r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE);
+    private int SliderSounds => Run.App.Requests.OfType<SoundPlayRequest>().Count(r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE);
 
     private void Begin(float zMin, float zMax, float zInterval, string zUnits = "m", string zGuq = "", float zCorrect = 5f)
     {
-        m_run.App.Hub.HandleReceivedEvent(new BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs("How high?", "g-1", zMin, zMax, zCorrect, zInterval,
+        Run.App.Hub.HandleReceivedEvent(new BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs("How high?", "g-1", zMin, zMax, zCorrect, zInterval,
             zUnits, zGuq, new Dictionary<string, string>()));
         Frames(INTRO_FRAMES);
     }
 
-    private void Slide(float zProportion) => m_run.App.Hub.HandleReceivedEvent(new GuesstimateScreenSliderMovedEvent(zProportion));
+    private void Slide(float zProportion) => Run.App.Hub.HandleReceivedEvent(new GuesstimateScreenSliderMovedEvent(zProportion));
 
-    private void Confirm() => m_run.App.Hub.HandleReceivedEvent(new GuesstimateScreenConfirmButtonClickedEvent());
+    private void Confirm() => Run.App.Hub.HandleReceivedEvent(new GuesstimateScreenConfirmButtonClickedEvent());
 
     [Fact]
     public void TheBeginMessageSetsTheQuestionAndStartsInTheMiddleOfTheGridWithNoTimeLimit()
@@ -82,16 +69,16 @@ public sealed class GuesstimateScreenBehaviourTests : IDisposable
     public void AMoveInsideAStepResendsTheAnswerSilentlyAndCrossingAStepTicksOnce()
     {
         Begin(0f, 10f, 1f);
-        m_run.App.Requests.Clear();
+        Run.App.Requests.Clear();
 
         Slide(0.50f);
         Slide(0.52f);
         Assert.Equal(0, SliderSounds);
-        Assert.Equal(2, m_run.App.Requests.OfType<GuessQuestionActivitySetAnswerRequest>().Count());
+        Assert.Equal(2, Run.App.Requests.OfType<GuessQuestionActivitySetAnswerRequest>().Count());
 
         Slide(0.56f);
         Assert.Equal(1, SliderSounds);
-        Assert.True(m_run.App.Requests.OfType<SoundPlayRequest>().Single(r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE).UniquePlayback);
+        Assert.True(Run.App.Requests.OfType<SoundPlayRequest>().Single(r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE).UniquePlayback);
         Assert.Equal(6f, Activity.ChosenAnswer);
         Frames(1);
         Assert.Equal("6", View.measurementView.Value!.majorDigitsLabel!.Text);
@@ -106,12 +93,12 @@ public sealed class GuesstimateScreenBehaviourTests : IDisposable
         Frames(INTRO_FRAMES);
 
         Assert.Equal(new[] { 10f }, Answers.Select(x => x.ClientGuesstimateAnswerValue));
-        Assert.Contains(m_run.App.Requests.OfType<SoundPlayRequest>(), r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_CONFIRM && !r.UniquePlayback);
+        Assert.Contains(Run.App.Requests.OfType<SoundPlayRequest>(), r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_CONFIRM && !r.UniquePlayback);
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
         Assert.Equal(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES, PartyStateObtainer.ObtainGamePlayingState(true)!.CurrentPlayingStage);
 
         // The activity is over: the console's request changes nothing and later moves are ignored.
-        m_run.App.Hub.HandleReceivedEvent(new RequestGuesstimateAnswerMessageReceivedEventArgs());
+        Run.App.Hub.HandleReceivedEvent(new RequestGuesstimateAnswerMessageReceivedEventArgs());
         Slide(0.1f);
         Confirm();
         Frames(2);
@@ -123,7 +110,7 @@ public sealed class GuesstimateScreenBehaviourTests : IDisposable
     {
         Begin(0f, 100f, 5f);
         Slide(0.2f);
-        m_run.App.Hub.HandleReceivedEvent(new RequestGuesstimateAnswerMessageReceivedEventArgs());
+        Run.App.Hub.HandleReceivedEvent(new RequestGuesstimateAnswerMessageReceivedEventArgs());
         Frames(INTRO_FRAMES);
 
         Assert.Equal(new[] { 20f }, Answers.Select(x => x.ClientGuesstimateAnswerValue));

@@ -23,39 +23,29 @@ public sealed class LinkingScreenSceneTests : IDisposable
     // A correct link's meeting and exit.
     private const int LINK_FRAMES = 70;
 
-    private readonly PartyFlowRun m_run = new();
+    private readonly ActivitySceneRun m_scene = new();
 
-    public LinkingScreenSceneTests()
-    {
-        m_run.JoinGame();
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
-        Frames(5);
-    }
+    public void Dispose() => m_scene.Dispose();
 
-    public void Dispose() => m_run.Dispose();
+    private PartyFlowRun Run => m_scene.Run;
 
-    private void Frames(int zCount)
-    {
-        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
-    }
+    private void Frames(int zCount) => m_scene.Frames(zCount);
 
-    private GuiScreenState Screen => StateManager.Instance!.AppState.GuiState.CurrentScreen;
+    private GuiScreenState Screen => m_scene.Screen;
 
-    private LinkingScreenView View => m_run.App.World.FindFirst<LinkingScreenView>()!;
+    private LinkingScreenView View => Run.App.World.FindFirst<LinkingScreenView>()!;
 
     private IReadOnlyList<LinkingScreenAnswerView> Tiles => View.answerContainer!.VisibleAnswers;
 
     private static LinkQuestionPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!;
 
-    private List<Request> Requests => m_run.App.Requests;
+    private List<Request> Requests => Run.App.Requests;
 
     private List<SoundEvent.eSoundEvent> Sounds => Requests.OfType<SoundPlayRequest>().Select(s => s.Sound).ToList();
 
     private void Begin(List<ServerBeginLinkingAnsweringPhase.LinkingAnswer> zAnswers, int zSettle = SETTLE_FRAMES)
     {
-        m_run.App.Hub.HandleReceivedEvent(new BeginLinkingAnsweringPhaseMessageReceivedEventArgs(zAnswers, 60f, "Link them", "q-link"));
+        Run.App.Hub.HandleReceivedEvent(new BeginLinkingAnsweringPhaseMessageReceivedEventArgs(zAnswers, 60f, "Link them", "q-link"));
         Frames(zSettle);
     }
 
@@ -67,7 +57,7 @@ public sealed class LinkingScreenSceneTests : IDisposable
         return new Vector2(p.X, p.Y);
     }
 
-    private void Finger(int zId, TouchPhase zPhase, Vector2 zAt) => m_run.App.Host.Input.SetTouches(new Touch(zId, zPhase, zAt, default));
+    private void Finger(int zId, TouchPhase zPhase, Vector2 zAt) => Run.App.Host.Input.SetTouches(new Touch(zId, zPhase, zAt, default));
 
     /// <summary>A finger down on the first point, moved through the others a frame each, lifted on the last.</summary>
     private void Drag(params Vector2[] zPath)
@@ -81,7 +71,7 @@ public sealed class LinkingScreenSceneTests : IDisposable
         }
         Finger(1, TouchPhase.Ended, zPath[^1]);
         Frames(1);
-        m_run.App.Host.Input.SetTouches();
+        Run.App.Host.Input.SetTouches();
         Frames(1);
     }
 
@@ -112,7 +102,7 @@ public sealed class LinkingScreenSceneTests : IDisposable
         Frames(1);
         Assert.False(View.linkerView!.IsBeingDragged);
         Assert.Null(((LinkingScreenState)Screen).ProposedLinkState);
-        m_run.App.Host.Input.SetTouches();
+        Run.App.Host.Input.SetTouches();
 
         Frames(SETTLE_FRAMES);
         Assert.All(Tiles, t => Assert.True(t.HasFinishedEntranceAnim));
@@ -202,15 +192,15 @@ public sealed class LinkingScreenSceneTests : IDisposable
         Finger(1, TouchPhase.Began, ScreenOf(Tile(a)));
         Frames(1);
 
-        m_run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Moved, ScreenOf(Tile(a ^ 1)), default), new Touch(2, TouchPhase.Began, ScreenOf(other), default));
+        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Moved, ScreenOf(Tile(a ^ 1)), default), new Touch(2, TouchPhase.Began, ScreenOf(other), default));
         Frames(1);
         Assert.Equal(1, View.linkerView!.fingerIdDragging);
         Assert.Equal(a, ((LinkingScreenState)Screen).ProposedLinkState!.FirstAnswerId);
-        m_run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, ScreenOf(Tile(a ^ 1)), default), new Touch(2, TouchPhase.Stationary, ScreenOf(other), default));
+        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, ScreenOf(Tile(a ^ 1)), default), new Touch(2, TouchPhase.Stationary, ScreenOf(other), default));
         Frames(1);
 
         Assert.False(View.linkerView.IsBeingDragged);
-        var made = Assert.Single(m_run.App.Requests.OfType<PartyGameMakeLinkQuestionLinkRequest>());
+        var made = Assert.Single(Run.App.Requests.OfType<PartyGameMakeLinkQuestionLinkRequest>());
         Assert.Equal((a, a ^ 1), (made.FirstAnswerId, made.SecondAnswerId));
     }
 
@@ -224,7 +214,7 @@ public sealed class LinkingScreenSceneTests : IDisposable
 
         DragBetween(3, 2);
 
-        var sent = Assert.Single(m_run.Link.Recorder.Messages.OfType<ClientLinkingAnswer>());
+        var sent = Assert.Single(Run.Link.Recorder.Messages.OfType<ClientLinkingAnswer>());
         Assert.Equal(2, sent.ClientLinkingCorrectAnswerCount);
         Assert.Equal(new[] { ("id0", "id1"), ("id3", "id2") }, sent.ClientAnswers.Select(c => (c.FromID, c.ToID)));
         Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
@@ -237,9 +227,9 @@ public sealed class LinkingScreenSceneTests : IDisposable
         // request for the answer sends nothing more.
         Frames(4);
         Assert.Equal("Links to find: 0", View.counterView!.remainingLabel!.SceneObject.GetComponent<Label>()!.Text);
-        m_run.App.Hub.HandleReceivedEvent(new RequestLinkingAnswerMessageReceivedEventArgs());
+        Run.App.Hub.HandleReceivedEvent(new RequestLinkingAnswerMessageReceivedEventArgs());
         Frames(SETTLE_FRAMES);
-        Assert.Single(m_run.Link.Recorder.Messages.OfType<ClientLinkingAnswer>());
+        Assert.Single(Run.Link.Recorder.Messages.OfType<ClientLinkingAnswer>());
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
     }
 

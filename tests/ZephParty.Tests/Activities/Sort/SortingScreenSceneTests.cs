@@ -21,27 +21,17 @@ public sealed class SortingScreenSceneTests : IDisposable
 {
     private const int SETTLE_FRAMES = 40;
 
-    private readonly PartyFlowRun m_run = new();
+    private readonly ActivitySceneRun m_scene = new();
 
-    public SortingScreenSceneTests()
-    {
-        m_run.JoinGame();
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
-        Frames(5);
-    }
+    public void Dispose() => m_scene.Dispose();
 
-    public void Dispose() => m_run.Dispose();
+    private PartyFlowRun Run => m_scene.Run;
 
-    private void Frames(int zCount)
-    {
-        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
-    }
+    private void Frames(int zCount) => m_scene.Frames(zCount);
 
-    private GuiScreenState Screen => StateManager.Instance!.AppState.GuiState.CurrentScreen;
+    private GuiScreenState Screen => m_scene.Screen;
 
-    private SortingScreenView View => m_run.App.World.FindFirst<SortingScreenView>()!;
+    private SortingScreenView View => Run.App.World.FindFirst<SortingScreenView>()!;
 
     private SortingScreenAnswerContainerView Container => View.answerContainerView!;
 
@@ -52,7 +42,7 @@ public sealed class SortingScreenSceneTests : IDisposable
     private void Begin(float zTimeLimit = 60f)
     {
         var answers = SortActivityTests.Answers(SortingDirection.kLeft, SortingDirection.kRight);
-        m_run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Fruit", "left-id", "Vegetable", "right-id", "q-sort", answers, zTimeLimit));
+        Run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Fruit", "left-id", "Vegetable", "right-id", "q-sort", answers, zTimeLimit));
         Frames(SETTLE_FRAMES);
     }
 
@@ -65,7 +55,7 @@ public sealed class SortingScreenSceneTests : IDisposable
         return new Vector2(p.X, p.Y);
     }
 
-    private void Finger(TouchPhase zPhase, Vector2 zAt) => m_run.App.Host.Input.SetTouches(new Touch(1, zPhase, zAt, default));
+    private void Finger(TouchPhase zPhase, Vector2 zAt) => Run.App.Host.Input.SetTouches(new Touch(1, zPhase, zAt, default));
 
     /// <summary>Grabs the card at rest and moves it a step a frame, letting go on the last step.</summary>
     private void Fling(float zStep, int zSteps, int zHoldFrames = 0)
@@ -84,7 +74,7 @@ public sealed class SortingScreenSceneTests : IDisposable
         }
         Finger(TouchPhase.Ended, ScreenAt(zStep * zSteps));
         Frames(1);
-        m_run.App.Host.Input.SetTouches();
+        Run.App.Host.Input.SetTouches();
     }
 
     [Fact]
@@ -157,7 +147,7 @@ public sealed class SortingScreenSceneTests : IDisposable
         Fling(12f, 3);
         Frames(6);
 
-        Assert.Single(m_run.Link.Recorder.Messages.OfType<ClientSortingAnswer>());
+        Assert.Single(Run.Link.Recorder.Messages.OfType<ClientSortingAnswer>());
         Assert.False(PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION));
         Assert.Equal(eGuiScreenType.SORTING, Screen.ScreenType);
         Assert.Equal("Answers left: 0", Counter);

@@ -21,31 +21,25 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
 {
     private const int INTRO_FRAMES = 40;
 
-    private readonly PartyFlowRun m_run = new();
+    private readonly ActivitySceneRun m_scene = new();
 
     public PowerPlayEffectViewsTests()
     {
-        m_run.JoinGame();
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
-        Frames(5);
-        foreach (var id in new[] { "face-a", "face-b", "face-c" }) m_run.Textures.StoreTexture(PartyFlowRun.Image(id), id, false);
+        foreach (var id in new[] { "face-a", "face-b", "face-c" }) Run.Textures.StoreTexture(PartyFlowRun.Image(id), id, false);
     }
 
-    public void Dispose() => m_run.Dispose();
+    public void Dispose() => m_scene.Dispose();
 
-    private void Frames(int zCount)
-    {
-        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
-    }
+    private PartyFlowRun Run => m_scene.Run;
+
+    private void Frames(int zCount) => m_scene.Frames(zCount);
 
     private void Seconds(float zSeconds)
     {
-        for (float t = 0f; t < zSeconds; t += m_run.App.World.Time.DeltaTime) m_run.App.Host.Step();
+        for (float t = 0f; t < zSeconds; t += Run.App.World.Time.DeltaTime) Run.App.Host.Step();
     }
 
-    private TriviaAnswerScreenView View => m_run.App.World.FindFirst<TriviaAnswerScreenView>()!;
+    private TriviaAnswerScreenView View => Run.App.World.FindFirst<TriviaAnswerScreenView>()!;
 
     private TriviaAnswerScreenAnsweringAreaView Area => View.answeringAreaView!;
 
@@ -57,11 +51,11 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
 
     private TriviaAnswerScreenBombPowerPlayView BombView => (TriviaAnswerScreenBombPowerPlayView)Area.globalContainer!.GetPowerPlayView(eLayeredPowerPlay.BOMB)!;
 
-    private ZephParty.Engine.Media.Texture2D? Portrait(string zId) => m_run.Textures.GetTexture(zId)!.Texture2D;
+    private ZephParty.Engine.Media.Texture2D? Portrait(string zId) => Run.Textures.GetTexture(zId)!.Texture2D;
 
     private void Begin(params TriviaQuestionAbility[] zAbilities)
     {
-        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 60f, "q-1",
+        Run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 60f, "q-1",
             new[] { "Rome", "Paris", "Madrid", "Berlin" }, 0, false, zAbilities));
         Frames(INTRO_FRAMES);
     }
@@ -71,11 +65,11 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     {
         var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
         var at = new Vector2(p.X, p.Y);
-        m_run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
-        m_run.App.Host.Step();
-        m_run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
-        m_run.App.Host.Step();
-        m_run.App.Host.Input.SetTouches();
+        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
+        Run.App.Host.Step();
+        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
+        Run.App.Host.Step();
+        Run.App.Host.Input.SetTouches();
     }
 
     [Fact]
@@ -167,11 +161,11 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
         // The last bomb is drawn above all the others, so none can take the touch from it.
         var bomb = BombView.Bombs[^1];
         var other = BombView.Bombs[0];
-        m_run.App.Requests.Clear();
+        Run.App.Requests.Clear();
 
         Touch(bomb.bombVisual!.SceneObject);
 
-        var explosion = Assert.Single(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
+        var explosion = Assert.Single(Run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
         Assert.Equal(bomb.Index, explosion.Index);
         Assert.Same(Portrait("face-a"), bomb.explosionFace!.MainTexture);
         Assert.All(Area.BlockedLevels, l => Assert.Equal((int)eLayeredPowerPlay.BOMB, l));
@@ -200,11 +194,11 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
         var bomb = BombView.Bombs[^1];
         Touch(bomb.bombVisual!.SceneObject);
         Seconds(PartyGameConstants.BOMB_BLOCK_TIME + 0.1f);
-        m_run.App.Requests.Clear();
+        Run.App.Requests.Clear();
 
         Touch(bomb.bombVisual.SceneObject);
 
-        Assert.DoesNotContain(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>(), r => r.Index == bomb.Index);
+        Assert.DoesNotContain(Run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>(), r => r.Index == bomb.Index);
     }
 
     [Fact]
@@ -212,11 +206,11 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     {
         Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
         ((IWritableTriviaQuestionPartyActivityState)Activity).ChosenAnswerIndex = 2;
-        m_run.App.Requests.Clear();
+        Run.App.Requests.Clear();
 
         Touch(BombView.Bombs[0].bombVisual!.SceneObject);
 
-        Assert.Empty(m_run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
+        Assert.Empty(Run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
     }
 
     [Fact]
@@ -229,7 +223,7 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
         float before = running.Timeline.TransitionProportion;
         var positions = bombs.Select(b => b.Position).ToList();
 
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        Run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         Frames(5);
 
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, StateManager.Instance!.AppState.GuiState.CurrentScreen.ScreenType);
@@ -283,21 +277,21 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     private TriviaAnswerScreenGlobalPaintPowerPlayView Splats => (TriviaAnswerScreenGlobalPaintPowerPlayView)Area.globalContainer!.GetPowerPlayView(eLayeredPowerPlay.PAINT)!;
 
     private List<eTriviaQuestionPaintClearType> PaintRequests
-        => m_run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>().Select(r => r.ClearType).ToList();
+        => Run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>().Select(r => r.ClearType).ToList();
 
     [Fact]
     public void AWipePastTheThresholdClearsTheLayerOnceAndEveryOtherChangeIsPartial()
     {
         Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }));
         var paint = Paint(2);
-        m_run.App.Requests.Clear();
+        Run.App.Requests.Clear();
 
         paint.OnClearanceChanged(0.5f);
         paint.OnClearanceChanged(0.7f);
         paint.OnClearanceChanged(0.8f);
 
         Assert.Equal(new[] { eTriviaQuestionPaintClearType.PARTIAL, eTriviaQuestionPaintClearType.CLEAR, eTriviaQuestionPaintClearType.PARTIAL }, PaintRequests);
-        Assert.All(m_run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>(), r => Assert.Equal(2, r.AnswerIndex));
+        Assert.All(Run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>(), r => Assert.Equal(2, r.AnswerIndex));
         Frames(2);
         Assert.False(paint.SceneObject.ActiveSelf);
         Assert.Equal(0, Area.BlockedLevels[2]);
@@ -369,7 +363,7 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     {
         Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }));
         var splat = Splats.IndividualPaints[0];
-        m_run.App.Requests.Clear();
+        Run.App.Requests.Clear();
 
         splat.OnClearanceChanged(0.4f);
         Assert.True(splat.Visble);
@@ -391,7 +385,7 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
 
         paint.SceneObject.SetActive(false);
         paint.SceneObject.SetActive(true);
-        m_run.App.Requests.Clear();
+        Run.App.Requests.Clear();
 
         Assert.Equal(0f, paint.scratchPanel.ClearedProportion);
         paint.OnClearanceChanged(0.7f);
@@ -445,7 +439,7 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     [Fact]
     public void TheCrittersWaitForTheScreensOwnIntroAndRunOffOnceTheAnswerIsChosen()
     {
-        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 60f, "q-1",
+        Run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 60f, "q-1",
             new[] { "Rome", "Paris", "Madrid", "Berlin" }, 0, false, new[] { new TriviaQuestionAbility(kOverload, 1, new[] { "face-a" }) }));
         Frames(3);
         Assert.False(Critters.HasPlayedIntroTransition);

@@ -37,27 +37,17 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     // Enough frames for the screen's intro or outro to finish.
     private const int INTRO_FRAMES = 40;
 
-    private readonly PartyFlowRun m_run = new();
+    private readonly ActivitySceneRun m_scene = new();
 
-    public TriviaAnswerScreenBehaviourTests()
-    {
-        m_run.JoinGame();
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
-        Frames(5);
-    }
+    public void Dispose() => m_scene.Dispose();
 
-    public void Dispose() => m_run.Dispose();
+    private PartyFlowRun Run => m_scene.Run;
 
-    private void Frames(int zCount)
-    {
-        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
-    }
+    private void Frames(int zCount) => m_scene.Frames(zCount);
 
-    private GuiScreenState Screen => StateManager.Instance!.AppState.GuiState.CurrentScreen;
+    private GuiScreenState Screen => m_scene.Screen;
 
-    private TriviaAnswerScreenView View => m_run.App.World.FindFirst<TriviaAnswerScreenView>()!;
+    private TriviaAnswerScreenView View => Run.App.World.FindFirst<TriviaAnswerScreenView>()!;
 
     private TriviaAnswerScreenAnswerContainer Container => View.answeringAreaView!.answerContainer!;
 
@@ -65,21 +55,21 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
 
     private TriviaQuestionPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
 
-    private List<ClientTriviaAnswer> Answers => m_run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
+    private List<ClientTriviaAnswer> Answers => Run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
 
     private static BeginTriviaAnsweringPhaseMessageReceivedEventArgs Trivia(int zAnswers, bool zFinale = false, params TriviaQuestionAbility[] zAbilities)
         => new("Capital of Italy?", 20f, "q-1", new[] { "Rome", "Paris", "Madrid", "Berlin" }.Take(zAnswers).ToArray(), 0, zFinale, zAbilities);
 
     private void Begin(int zAnswers, bool zFinale = false, params TriviaQuestionAbility[] zAbilities)
     {
-        m_run.App.Hub.HandleReceivedEvent(Trivia(zAnswers, zFinale, zAbilities));
+        Run.App.Hub.HandleReceivedEvent(Trivia(zAnswers, zFinale, zAbilities));
         Frames(INTRO_FRAMES);
     }
 
     private void ClearLog()
     {
-        m_run.App.Log.Clear();
-        m_run.App.Requests.Clear();
+        Run.App.Log.Clear();
+        Run.App.Requests.Clear();
     }
 
     [Theory]
@@ -167,12 +157,12 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     {
         Begin(4);
         ((IWritableTriviaQuestionPartyActivityState)Activity).ChosenAnswerIndex = 2;
-        m_run.Send(new TriviaAnswerScreenUpdateStateFromActivityRequest());
+        Run.Send(new TriviaAnswerScreenUpdateStateFromActivityRequest());
         Assert.Equal(2, ((TriviaAnswerScreenState)Screen).ChosenAnswerIndex);
         string timer = View.timerText!.Text;
 
         // The activity ends while the screen is still up.
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        Run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         Frames(3);
 
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
@@ -186,7 +176,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     [InlineData(false)]
     public void ARainbowQuestionShowsTheRainbowInPlaceOfThePlainBackground(bool zRainbow)
     {
-        m_run.Send(new PartyGameSetIsRainbowModeRequest(zRainbow));
+        Run.Send(new PartyGameSetIsRainbowModeRequest(zRainbow));
         Begin(4);
 
         Assert.Equal(zRainbow, View.rainbowBackground!.image!.SceneObject.ActiveInHierarchy);
@@ -210,12 +200,12 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     public void AnAnswerTapOutsideATriviaActivityDoesNothing()
     {
         Begin(4);
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        Run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         ClearLog();
 
-        m_run.App.Hub.HandleReceivedEvent(new TriviaAnswerScreenAnswerSelectedEvent(1));
+        Run.App.Hub.HandleReceivedEvent(new TriviaAnswerScreenAnswerSelectedEvent(1));
 
-        Assert.Equal(new[] { "E:TriviaAnswerScreenAnswerSelectedEvent" }, m_run.App.Log);
+        Assert.Equal(new[] { "E:TriviaAnswerScreenAnswerSelectedEvent" }, Run.App.Log);
         Assert.Empty(Answers);
     }
 
@@ -224,7 +214,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
     {
         Begin(4, false, new TriviaQuestionAbility(kFreeze, 1, new[] { "p" }));
         var templates = TriviaAnswerScreenPowerPlayTemplateContainer.Instance!;
-        var ice = new ZephParty.Engine.Scenes.SceneObject("IceTemplate", m_run.App.World);
+        var ice = new ZephParty.Engine.Scenes.SceneObject("IceTemplate", Run.App.World);
         ice.SetParent(templates.SceneObject, false);
         // Ahead of the screen's own ice template, so the container clones this one.
         templates.powerPlayViewTemplates.Insert(0, ice.AddComponent<TestIceView>());
@@ -235,16 +225,16 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
         Assert.Same(Buttons[1].SceneObject, view.SceneObject.Parent);
         view.Tap();
 
-        Assert.Contains("E:TriviaAnswerScreenFreezeClickedEvent", m_run.App.Log);
-        var removal = Assert.Single(m_run.App.Requests.OfType<TriviaQuestionActivityRemoveFreezeBarrierRequest>());
+        Assert.Contains("E:TriviaAnswerScreenFreezeClickedEvent", Run.App.Log);
+        var removal = Assert.Single(Run.App.Requests.OfType<TriviaQuestionActivityRemoveFreezeBarrierRequest>());
         Assert.Equal((1, 1), (removal.AnswerIndex, removal.NumToRemove));
-        Assert.Contains(m_run.App.Requests.OfType<ZephParty.Shell.Sound.SoundPlayRequest>(), s => s.Sound == ZephParty.Shell.Sound.SoundEvent.eSoundEvent.POWER_PLAY_FREEZE_CRACK);
+        Assert.Contains(Run.App.Requests.OfType<ZephParty.Shell.Sound.SoundPlayRequest>(), s => s.Sound == ZephParty.Shell.Sound.SoundEvent.eSoundEvent.POWER_PLAY_FREEZE_CRACK);
 
         // Removed, the view's touches are no longer relayed.
         Buttons[1].PowerPlayViewContainer!.RemovePowerPlayVisual(view);
         ClearLog();
         view.Tap();
-        Assert.Empty(m_run.App.Log);
+        Assert.Empty(Run.App.Log);
     }
 
     [Fact]
@@ -255,9 +245,9 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
         foreach (var make in new Func<ZephParty.Engine.Scenes.SceneObject, TriviaAnswerScreenPowerPlayView>[]
             { o => o.AddComponent<TestPaintView>(), o => o.AddComponent<TestGlobalPaintView>() })
         {
-            var o = new ZephParty.Engine.Scenes.SceneObject("PaintTemplate", m_run.App.World);
+            var o = new ZephParty.Engine.Scenes.SceneObject("PaintTemplate", Run.App.World);
             o.SetParent(templates.SceneObject, false);
-            new ZephParty.Engine.Scenes.SceneObject("Splat", m_run.App.World).SetParent(o, false);
+            new ZephParty.Engine.Scenes.SceneObject("Splat", Run.App.World).SetParent(o, false);
             templates.powerPlayViewTemplates.Insert(0, make(o));
             o.SetActive(false);
         }
@@ -283,14 +273,14 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
         var first = Activity;
         ClearLog();
 
-        m_run.App.Hub.HandleReceivedEvent(Trivia(3));
-        Assert.Equal(new[] { "E:BeginTriviaAnsweringPhaseMessageReceivedEventArgs" }, m_run.App.Log);
+        Run.App.Hub.HandleReceivedEvent(Trivia(3));
+        Assert.Equal(new[] { "E:BeginTriviaAnsweringPhaseMessageReceivedEventArgs" }, Run.App.Log);
 
         ClearLog();
-        var failure = Assert.ThrowsAny<Exception>(() => m_run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l",
+        var failure = Assert.ThrowsAny<Exception>(() => Run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l",
             "Right", "r", "q-2", Array.Empty<ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f)));
         Assert.Contains("Assertion failed", failure.Message);
-        Assert.Empty(m_run.App.Requests);
+        Assert.Empty(Run.App.Requests);
         Assert.Same(first, Activity);
         Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION));
     }
@@ -302,7 +292,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
         Begin(4, false, new TriviaQuestionAbility(kFreeze, 2, new[] { "face-a", "face-b" }), new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }),
             new TriviaQuestionAbility(kBomb, 1, new[] { "FACE-A" }));
 
-        var requirements = Assert.Single(m_run.App.Requests.OfType<PartyGameResourceRequirementsRequest>()).Requirements;
+        var requirements = Assert.Single(Run.App.Requests.OfType<PartyGameResourceRequirementsRequest>()).Requirements;
         Assert.Equal(new[] { "face-a", "face-b", "FACE-A" }, requirements.Select(r => r.GUID));
         Assert.All(requirements, r => Assert.Equal(ResourceRequirements.Requirement.Required, r.Rqrmnt));
     }

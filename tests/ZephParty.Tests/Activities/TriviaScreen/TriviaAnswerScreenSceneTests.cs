@@ -18,27 +18,17 @@ public sealed class TriviaAnswerScreenSceneTests : IDisposable
     // Enough frames for the screen's intro or outro to finish.
     private const int INTRO_FRAMES = 40;
 
-    private readonly PartyFlowRun m_run = new();
+    private readonly ActivitySceneRun m_scene = new();
 
-    public TriviaAnswerScreenSceneTests()
-    {
-        m_run.JoinGame();
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
-            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
-        Frames(5);
-    }
+    public void Dispose() => m_scene.Dispose();
 
-    public void Dispose() => m_run.Dispose();
+    private PartyFlowRun Run => m_scene.Run;
 
-    private void Frames(int zCount)
-    {
-        for (int i = 0; i < zCount; i++) m_run.App.Host.Step();
-    }
+    private void Frames(int zCount) => m_scene.Frames(zCount);
 
-    private GuiScreenState Screen => StateManager.Instance!.AppState.GuiState.CurrentScreen;
+    private GuiScreenState Screen => m_scene.Screen;
 
-    private TriviaAnswerScreenView View => m_run.App.World.FindFirst<TriviaAnswerScreenView>()!;
+    private TriviaAnswerScreenView View => Run.App.World.FindFirst<TriviaAnswerScreenView>()!;
 
     private IReadOnlyList<TriviaAnswerPowerPlayButton> Buttons => View.answeringAreaView!.answerContainer!.Buttons;
 
@@ -46,12 +36,12 @@ public sealed class TriviaAnswerScreenSceneTests : IDisposable
 
     private void Begin(string[] zAnswers, int zCorrect = 1, bool zFinale = false, float zTimeLimit = 20f)
     {
-        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", zTimeLimit, "q-1", zAnswers,
+        Run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", zTimeLimit, "q-1", zAnswers,
             zCorrect, zFinale, Array.Empty<TriviaQuestionAbility>()));
         Frames(INTRO_FRAMES);
     }
 
-    private List<ClientTriviaAnswer> Answers => m_run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
+    private List<ClientTriviaAnswer> Answers => Run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
 
     private void Tap(int zIndex)
     {
@@ -84,7 +74,7 @@ public sealed class TriviaAnswerScreenSceneTests : IDisposable
     [Fact]
     public void AnswersCannotBeTappedWhileTheScreenComesIn()
     {
-        m_run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 20f, "q-1",
+        Run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 20f, "q-1",
             new[] { "Rome", "Paris" }, 0, false, Array.Empty<TriviaQuestionAbility>()));
         Frames(3);
 

@@ -4,6 +4,8 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Harness.Setup;
+using ZephParty.Link;
 using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Core.App;
@@ -70,6 +72,13 @@ internal sealed class AppRun : IDisposable
         var dir = Path.Combine(Path.GetTempPath(), "zeph-app-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         return dir;
+    }
+
+    /// <summary>The game of the set-up, started on the in-app server as the set-up screen's connect starts it.</summary>
+    public void StartStandaloneGame(DebugConsoleConnectivityConfig zConfig)
+    {
+        Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(zConfig, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
+        Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
     }
 
     public void Shutdown()

@@ -102,8 +102,7 @@ public sealed class EveryLocaleWalkTests
     {
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, RemotePlayers = new() { "a", "b" } };
         config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
-        zRun.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-        zRun.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+        zRun.StartStandaloneGame(config);
         GuiScreenState? Current() => zRun.State.AppState.GuiState.CurrentScreen;
         object? lookedAt = null;
         bool answered = false;

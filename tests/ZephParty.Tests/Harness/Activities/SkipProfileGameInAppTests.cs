@@ -4,6 +4,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Tests.Core.App;
+using ZephParty.Tests.Harness.Server;
 
 namespace ZephParty.Tests.Harness.Activities;
 
@@ -23,26 +24,11 @@ public sealed class SkipProfileGameInAppTests : IDisposable
     public void WithProfileAndStartSkippedThePhoneGetsItsAutomaticProfile()
     {
         m_app.Host.Step(5);
-        var server = new SceneObject("Server", m_app.World).AddComponent<StandalonePartyGameServer>();
-        foreach (var (type, make) in new (eStandaloneModuleType, Func<StandaloneActivity>)[]
-        {
-            (eStandaloneModuleType.PLAYER_CONNECTED, () => new StandalonePlayerConnectedActivity()),
-            (eStandaloneModuleType.PROFILE_CREATION, () => new StandaloneProfileCreationActivity()),
-            (eStandaloneModuleType.START, () => new StandaloneStartActivity()),
-        })
-        {
-            var module = new SceneObject(type.ToString(), m_app.World);
-            module.SetParent(server.SceneObject, false);
-            module.AddComponent(new StandaloneActivityModule { moduleType = type });
-            var child = new SceneObject("activity", m_app.World);
-            child.SetParent(module, false);
-            child.AddComponent(make());
-        }
+        m_app.AddServer((eStandaloneModuleType.PLAYER_CONNECTED, new StandalonePlayerConnectedActivity()),
+            (eStandaloneModuleType.PROFILE_CREATION, new StandaloneProfileCreationActivity()), (eStandaloneModuleType.START, new StandaloneStartActivity()));
 
-        m_app.State.ConsoleConnectivityState.activeServer = DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER;
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b", "c" } };
-        m_app.Hub.ProcessRequest(new ConsoleConnectivityDebugConfigRequest(config));
-        m_app.Hub.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT_DEBUG_SERVER, DebugConsoleConnectionState.eStartedConnection.NONE));
+        m_app.ConnectToInAppServer(config);
         // The game has no questions, so it ends soon after the start step; look at the profile while it is there.
         PlayerDetailState? local = null;
         for (int frame = 0; frame < 60 && local == null; frame++)

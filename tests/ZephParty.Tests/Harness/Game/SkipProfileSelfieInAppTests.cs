@@ -17,10 +17,7 @@ public sealed class SkipProfileSelfieInAppTests
         try
         {
             app.Host.Step(5);
-            app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(
-                new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } },
-                DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-            app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+            app.StartStandaloneGame(new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } });
             string? portraitId = null;
             for (int frame = 0; frame < 2000 && string.IsNullOrEmpty(portraitId); frame++)
             {

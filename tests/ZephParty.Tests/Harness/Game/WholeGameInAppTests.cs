@@ -9,18 +9,13 @@ using ZephParty.Activities.Trivia;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Gui;
-using ZephParty.Engine.Input;
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;
 using ZephParty.Party;
-using ZephParty.Party.Screens;
 using ZephParty.Scenes;
-using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Game;
 
@@ -31,64 +26,33 @@ public sealed class WholeGameInAppTests : IDisposable
 {
     private const int FRAME_BUDGET = 4000;
 
-    private readonly AppRun m_app = AppRun.WithIntroSeen();
-    private readonly List<eGuiScreenType> m_screens = new();
+    private readonly InAppGameRun m_game = new();
     private readonly List<(bool finale, int tapped, int correct)> m_taps = new();
 
-    public void Dispose()
-    {
-        PartyGameDebugConfigSingleton.SetSkipProfile(false);
-        m_app.Dispose();
-    }
-
-    private GuiScreenState? Current => m_app.State.AppState.GuiState.CurrentScreen;
-
-    private void Step()
-    {
-        m_app.Host.Step();
-        var type = Current?.ScreenType ?? eGuiScreenType.NONE;
-        if (m_screens.Count == 0 || m_screens[^1] != type) m_screens.Add(type);
-    }
-
-    /// <summary>A finger down on the object's centre, held for the time, then lifted.</summary>
-    private void Touch(SceneObject zTarget, float zSeconds)
-    {
-        var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
-        var at = new Vector2(p.X, p.Y);
-        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
-        Step();
-        for (float held = 0f; held < zSeconds; held += m_app.World.Time.DeltaTime)
-        {
-            m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Stationary, at, default));
-            Step();
-        }
-        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
-        Step();
-        m_app.Host.Input.SetTouches();
-    }
+    public void Dispose() => m_game.Dispose();
 
     /// <summary>Plays what the current screen asks for; false once the game is over.</summary>
     private void Play()
     {
-        if (Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;
+        if (m_game.Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;
         if (screen is PartyContinueScreenState continueScreen)
         {
-            var inputs = (PartyContinueScreenSharedUserInputs)m_app.World.FindFirst<PartyContinueScreenUserInputRelayer>()!.SharedInputs!;
-            if (continueScreen.ScreenMode == ePartyContinueScreenMode.SHOWING_START_BUTTON) Touch(inputs.startButton!.SceneObject, 2.5f);
-            else if (!continueScreen.IsContinueButtonPressed) Touch(inputs.continueButton!.SceneObject, 0.1f);
+            var inputs = m_game.ContinueInputs;
+            if (continueScreen.ScreenMode == ePartyContinueScreenMode.SHOWING_START_BUTTON) m_game.Touch(inputs.startButton!.SceneObject, 2.5f);
+            else if (!continueScreen.IsContinueButtonPressed) m_game.Touch(inputs.continueButton!.SceneObject, 0.1f);
             return;
         }
         if (screen is CategorySelectScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY))
         {
-            var doors = m_app.World.FindFirst<CategorySelectScreenView>()!.doorButtonList!.Views;
-            if (doors.Count > 1 && doors[1].buttonView!.IsInteractionAllowed) Touch(doors[1].buttonView!.SceneObject, 0.1f);
+            var doors = m_game.App.World.FindFirst<CategorySelectScreenView>()!.doorButtonList!.Views;
+            if (doors.Count > 1 && doors[1].buttonView!.IsInteractionAllowed) m_game.Touch(doors[1].buttonView!.SceneObject, 0.1f);
             return;
         }
         if (screen is OverruleScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.OVERRULE))
         {
             var activity = PartyStateObtainer.ObtainActivityState<OverrulePartyActivityState>(false);
-            var inputs = (OverruleScreenUserInputRelayerSharedUserInputs)m_app.World.FindFirst<OverruleScreenUserInputRelayer>()!.SharedInputs!;
-            if (activity?.Status == eOverruleStatus.ACTIVE && inputs.overruleButton!.IsInteractionAllowed) Touch(inputs.overruleButton.SceneObject, 0.1f);
+            var inputs = (OverruleScreenUserInputRelayerSharedUserInputs)m_game.App.World.FindFirst<OverruleScreenUserInputRelayer>()!.SharedInputs!;
+            if (activity?.Status == eOverruleStatus.ACTIVE && inputs.overruleButton!.IsInteractionAllowed) m_game.Touch(inputs.overruleButton.SceneObject, 0.1f);
             return;
         }
         if (screen is PowerPlaySelectScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
@@ -103,14 +67,14 @@ public sealed class WholeGameInAppTests : IDisposable
         }
         if (screen is not TriviaAnswerScreenState) return;
         var question = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
-        var buttons = m_app.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
+        var buttons = m_game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
         if (question == null || buttons.Count == 0 || !buttons.All(b => b.answerButton!.IsInteractive || question.IsAnswerConsumed(b.AnswerId))) return;
-        bool finale = m_app.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.eliminationBulbView!.SceneObject.ActiveSelf;
+        bool finale = m_game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.eliminationBulbView!.SceneObject.ActiveSelf;
         // In the finale try a wrong answer first: it is used up and the right one must still be found.
         int pick = finale && question.ConsumedAnswers.Count == 0 ? (question.CorrectAnswerIndex + 1) % buttons.Count : question.CorrectAnswerIndex;
         var button = buttons.First(b => b.AnswerId == pick);
         m_taps.Add((finale, pick, question.CorrectAnswerIndex));
-        Touch(button.answerButton!.button!.SceneObject, 0.1f);
+        m_game.Touch(button.answerButton!.button!.SceneObject, 0.1f);
     }
 
     private readonly List<string> m_powerPlays = new();
@@ -119,20 +83,20 @@ public sealed class WholeGameInAppTests : IDisposable
     private void PlayPowerPlay()
     {
         var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(false);
-        var view = m_app.World.FindFirst<PowerPlaySelectScreenView>();
+        var view = m_game.App.World.FindFirst<PowerPlaySelectScreenView>();
         if (activity == null || view == null) return;
         if (!activity.Choice.HasAbility)
         {
             var slot = view.slotContainer!.slots.FirstOrDefault(v => v.slotVisuals!.ActiveInHierarchy && v.button!.IsInteractionAllowed);
             if (slot == null) return;
             m_powerPlays.Add("slot " + slot.SlotIndex);
-            Touch(slot.button!.SceneObject, 0.1f);
+            m_game.Touch(slot.button!.SceneObject, 0.1f);
             return;
         }
         var target = view.targeting!.targets!.Views.FirstOrDefault(t => t.SceneObject.ActiveInHierarchy && t.button!.IsInteractionAllowed);
         if (target == null) return;
         m_powerPlays.Add("target " + target.Identifier);
-        Touch(target.button!.SceneObject, 0.1f);
+        m_game.Touch(target.button!.SceneObject, 0.1f);
     }
 
     private readonly List<float> m_guesses = new();
@@ -142,65 +106,54 @@ public sealed class WholeGameInAppTests : IDisposable
     {
         var question = PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(false);
         if (question == null || question.AnswerSent) return;
-        var inputs = m_app.World.FindFirst<GuesstimateScreenUserInputRelayer>()!.DeviceSpecificInputs!;
+        var inputs = m_game.App.World.FindFirst<GuesstimateScreenUserInputRelayer>()!.DeviceSpecificInputs!;
         var slider = inputs.slider!;
-        var camera = GuiCamera.List[0];
-        var from = camera.WorldToScreen(slider.handle!.Position);
-        var to = camera.WorldToScreen(slider.Transform.TransformPoint(new Vector3(slider.movementRange * 0.5f, 0f, 0f)));
-        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, new Vector2(from.X, from.Y), default));
-        Step();
-        for (int i = 1; i <= 10; i++)
-        {
-            var at = Vector2.Lerp(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), i / 10f);
-            m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Moved, at, default));
-            Step();
-        }
-        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, new Vector2(to.X, to.Y), default));
-        Step();
-        m_app.Host.Input.SetTouches();
-        Step();
+        var from = InAppGameRun.ScreenPoint(slider.handle!.Position);
+        var to = InAppGameRun.ScreenPoint(slider.Transform.TransformPoint(new Vector3(slider.movementRange * 0.5f, 0f, 0f)));
+        m_game.Drag(Enumerable.Range(0, 11).Select(i => Vector2.Lerp(from, to, i / 10f)).ToList());
+        m_game.Step();
         m_guesses.Add(question.ChosenAnswer);
-        Touch(inputs.confirmButton!.SceneObject, 0.1f);
+        m_game.Touch(inputs.confirmButton!.SceneObject, 0.1f);
     }
 
     [Fact]
     public void A_game_with_a_guesstimate_round_plays_through_with_the_slider_and_the_confirm_button()
     {
-        m_app.Host.Step(5);
+        m_game.App.Host.Step(5);
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } };
         config.Questions = new()
         {
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.GUESSTIMATE },
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
         };
-        StartGame(config);
+        m_game.App.StartStandaloneGame(config);
         var pictures = new List<int>();
-        for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
         {
-            Step();
-            if (Current is GuesstimateScreenState && m_app.World.FindFirst<GuesstimateScreenView>()?.visualView is { } picture
+            m_game.Step();
+            if (m_game.Current is GuesstimateScreenState && m_game.App.World.FindFirst<GuesstimateScreenView>()?.visualView is { } picture
                 && picture.ObjectViews.FirstOrDefault() is GuesstimateVisualCounterView counter)
                 pictures.Add(counter.childCounter!.Views.Count);
             Play();
         }
-        Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
+        Assert.Contains("E:GameFinishedEventArgs", m_game.App.Log);
 
         // The value moved from the middle (50 of 0 to 100) to three quarters, the coins with it, and went to the console.
         float guess = Assert.Single(m_guesses);
         Assert.InRange(guess, 70f, 80f);
         Assert.Contains(50, pictures);
         Assert.Contains((int)guess, pictures);
-        Assert.Equal(new[] { guess }, m_app.Requests.OfType<SendGuessQuestionAnswerMessageRequest>().Select(r => r.Answer));
-        int guessAt = m_screens.IndexOf(eGuiScreenType.GUESSTIMATE);
+        Assert.Equal(new[] { guess }, m_game.App.Requests.OfType<SendGuessQuestionAnswerMessageRequest>().Select(r => r.Answer));
+        int guessAt = m_game.Screens.IndexOf(eGuiScreenType.GUESSTIMATE);
         Assert.True(guessAt >= 0);
-        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, m_screens[guessAt + 1]);
-        Assert.Contains(eGuiScreenType.TRIVIA_ANSWER, m_screens.Skip(guessAt));
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, m_game.Screens[guessAt + 1]);
+        Assert.Contains(eGuiScreenType.TRIVIA_ANSWER, m_game.Screens.Skip(guessAt));
     }
 
     [Fact]
     public void A_game_of_two_trivia_questions_and_a_finale_plays_to_its_end_and_returns_to_the_setup_screen()
     {
-        m_app.Host.Step(5);
+        m_game.App.Host.Step(5);
         // A bet changes nothing the player must clear on the next question.
         var config = new DebugConsoleConnectivityConfig
         {
@@ -212,10 +165,9 @@ public sealed class WholeGameInAppTests : IDisposable
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.FINALE },
         };
-        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+        m_game.App.StartStandaloneGame(config);
         var questionEffects = new List<string>();
-        m_app.Hub.OnEventRegistered.RegisterListener(e =>
+        m_game.App.Hub.OnEventRegistered.RegisterListener(e =>
         {
             if (e is ZephParty.Party.Handlers.BeginTriviaAnsweringPhaseMessageReceivedEventArgs trivia)
                 questionEffects.Add(string.Join(",", trivia.ActiveAbilities.Select(a => a.PowerType)));
@@ -224,22 +176,22 @@ public sealed class WholeGameInAppTests : IDisposable
         (string? name, int id, string? avatar)? profile = null;
         int[]? madeUpSlots = null;
         string? madeUpPortrait = null;
-        for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
         {
-            Step();
+            m_game.Step();
             Play();
             var local = PartyStateObtainer.GetLocalPlayerState(false);
             if (profile == null && local?.Name?.StartsWith("PLAYER_") == true && !string.IsNullOrEmpty(local.PlayerPortrait.TextureId) && !string.IsNullOrEmpty(local.Avatar))
                 profile = (local.Name, local.PlayerId, local.Avatar);
-            var others = m_app.State.StandalonePartyGameServerState?.OtherPlayers;
+            var others = m_game.App.State.StandalonePartyGameServerState?.OtherPlayers;
             if (madeUpSlots == null && others is { Count: > 0 })
             {
                 madeUpSlots = others.Select(o => o.SlotIndex).ToArray();
                 madeUpPortrait = others[0].ImageGUID;
             }
         }
-        Step();
-        string log = string.Join("\n", m_screens) + "\n" + string.Join("\n", m_app.Log.Where(l => !l.Contains("Tick") && !l.Contains("Battery")).Distinct().TakeLast(30));
+        m_game.Step();
+        string log = string.Join("\n", m_game.Screens) + "\n" + string.Join("\n", m_game.App.Log.Where(l => !l.Contains("Tick") && !l.Contains("Battery")).Distinct().TakeLast(30));
 
         // The phone made up its profile: player 1's name and the first character.
         Assert.NotNull(profile);
@@ -266,9 +218,9 @@ public sealed class WholeGameInAppTests : IDisposable
             if (q < 2) expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE });
         }
         expected.Add(eGuiScreenType.DEBUG_SERVER_SETUP);
-        int start = m_screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
+        int start = m_game.Screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
         Assert.True(start >= 0, log);
-        Assert.True(expected.SequenceEqual(m_screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING)), log);
+        Assert.True(expected.SequenceEqual(m_game.Screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING)), log);
 
         // Each round's bet was picked (the finale's in the middle slot) and aimed at the first other player, and the
         // next question carried it.
@@ -281,14 +233,14 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.NotEqual(m_taps[2].correct, m_taps[2].tapped);
         Assert.Equal(m_taps[3].correct, m_taps[3].tapped);
         Assert.Equal(new[] { m_taps[0].tapped, m_taps[1].tapped, m_taps[3].tapped },
-            m_app.Requests.OfType<SendTriviaQuestionAnswerMessageRequest>().Select(r => r.AnswerIndex));
+            m_game.App.Requests.OfType<SendTriviaQuestionAnswerMessageRequest>().Select(r => r.AnswerIndex));
 
         // The end-of-game command closed the game, and the session ended with the in-app server gone.
-        Assert.Contains("R:PartyGameEndRequest", m_app.Log);
-        Assert.Contains("E:EndGameSessionDirectCommandEventArgs", m_app.Log);
-        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, Current?.ScreenType);
+        Assert.Contains("R:PartyGameEndRequest", m_game.App.Log);
+        Assert.Contains("E:EndGameSessionDirectCommandEventArgs", m_game.App.Log);
+        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, m_game.Current?.ScreenType);
         Assert.NotEqual(true, PartyStateObtainer.ObtainSessionState(false)?.IsInGame);
-        Assert.Null(m_app.State.StandalonePartyGameServerState);
+        Assert.Null(m_game.App.State.StandalonePartyGameServerState);
         Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
     }
 
@@ -298,13 +250,13 @@ public sealed class WholeGameInAppTests : IDisposable
 
     private void StepWatchingTheWaitingScreen()
     {
-        Step();
+        m_game.Step();
         Play();
-        bool waiting = Current is GeneralHoldingScreenState { TransitionPhase: eTransitionPhase.IN } holding
+        bool waiting = m_game.Current is GeneralHoldingScreenState { TransitionPhase: eTransitionPhase.IN } holding
                        && holding.Message == DisplayTextConstants.POST_PROFILE_HOLDING_MESSAGE_ID;
         if (waiting && !m_waiting)
         {
-            var companion = m_app.World.FindFirst<GeneralHoldingScreenView>()!.sunburstView!;
+            var companion = m_game.App.World.FindFirst<GeneralHoldingScreenView>()!.sunburstView!;
             m_waitingTargets.Add((companion.sunburstColourA, companion.sunburstColourB));
         }
         m_waiting = waiting;
@@ -320,21 +272,21 @@ public sealed class WholeGameInAppTests : IDisposable
     [Fact]
     public void After_a_game_the_next_games_waiting_screen_has_the_colours_it_had_before_the_first()
     {
-        m_app.Host.Step(5);
+        m_game.App.Host.Step(5);
         var questionTints = new HashSet<Color>();
         for (int game = 0; game < 2; game++)
         {
-            m_app.Log.Clear();
-            StartGame(OneQuestion());
-            for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++)
+            m_game.App.Log.Clear();
+            m_game.App.StartStandaloneGame(OneQuestion());
+            for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
             {
                 StepWatchingTheWaitingScreen();
                 var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
                 if (colours is { HasStateGotColours: true })
                     questionTints.Add(PartyGameColourProvider.Instance!.GetColoursByType(colours.CurrentColour)!.FirstBackgroundTint);
             }
-            Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
-            for (int frame = 0; frame < FRAME_BUDGET && Current?.ScreenType != eGuiScreenType.DEBUG_SERVER_SETUP; frame++) StepWatchingTheWaitingScreen();
+            Assert.Contains("E:GameFinishedEventArgs", m_game.App.Log);
+            for (int frame = 0; frame < FRAME_BUDGET && m_game.Current?.ScreenType != eGuiScreenType.DEBUG_SERVER_SETUP; frame++) StepWatchingTheWaitingScreen();
         }
         Assert.NotEmpty(questionTints);
         // Each game waited for the others once, before its questions: the second wait heads for the first one's
@@ -344,29 +296,23 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.DoesNotContain(m_waitingTargets[1].a, questionTints);
     }
 
-    private void StartGame(DebugConsoleConnectivityConfig zConfig)
-    {
-        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(zConfig, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
-    }
-
     [Fact]
     public void A_game_started_as_soon_as_the_last_one_ended_is_not_dropped()
     {
-        m_app.Host.Step(5);
+        m_game.App.Host.Step(5);
         // No questions: the game ends once its start step is over.
-        StartGame(new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } });
-        for (int frame = 0; frame < FRAME_BUDGET && !m_app.Log.Contains("E:GameFinishedEventArgs"); frame++) Step();
-        Assert.Contains("E:GameFinishedEventArgs", m_app.Log);
-        Step();
-        Assert.NotNull(m_app.State.ConsoleConnectivityState.ConnectionState);
+        m_game.App.StartStandaloneGame(new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } });
+        for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++) m_game.Step();
+        Assert.Contains("E:GameFinishedEventArgs", m_game.App.Log);
+        m_game.Step();
+        Assert.NotNull(m_game.App.State.ConsoleConnectivityState.ConnectionState);
 
         // Started while the last link still waits out its disconnect.
         var next = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } };
         next.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
-        StartGame(next);
-        for (int frame = 0; frame < FRAME_BUDGET && Current?.ScreenType != eGuiScreenType.TRIVIA_ANSWER; frame++) Step();
-        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Current?.ScreenType);
-        Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, m_app.State.ConsoleConnectivityState.activeServer);
+        m_game.App.StartStandaloneGame(next);
+        for (int frame = 0; frame < FRAME_BUDGET && m_game.Current?.ScreenType != eGuiScreenType.TRIVIA_ANSWER; frame++) m_game.Step();
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, m_game.Current?.ScreenType);
+        Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, m_game.App.State.ConsoleConnectivityState.activeServer);
     }
 }

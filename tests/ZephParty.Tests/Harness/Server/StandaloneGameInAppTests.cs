@@ -21,20 +21,10 @@ public sealed class StandaloneGameInAppTests : IDisposable
     public void A_game_without_repeat_asks_for_the_setup_screen_and_cleans_up()
     {
         m_app.Host.Step(5);
-        var server = new SceneObject("Server", m_app.World).AddComponent<StandalonePartyGameServer>();
-        foreach (var type in new[] { eStandaloneModuleType.PLAYER_CONNECTED, eStandaloneModuleType.PROFILE_CREATION, eStandaloneModuleType.START })
-        {
-            var module = new SceneObject(type.ToString(), m_app.World);
-            module.SetParent(server.SceneObject, false);
-            module.AddComponent(new StandaloneActivityModule { moduleType = type });
-            var child = new SceneObject("activity", m_app.World);
-            child.SetParent(module, false);
-            child.AddComponent(new InstantActivity());
-        }
+        var server = m_app.AddServer((eStandaloneModuleType.PLAYER_CONNECTED, new InstantActivity()), (eStandaloneModuleType.PROFILE_CREATION, new InstantActivity()),
+            (eStandaloneModuleType.START, new InstantActivity()));
 
-        m_app.State.ConsoleConnectivityState.activeServer = DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER;
-        m_app.Hub.ProcessRequest(new ConsoleConnectivityDebugConfigRequest(new DebugConsoleConnectivityConfig()));
-        m_app.Hub.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT_DEBUG_SERVER, DebugConsoleConnectionState.eStartedConnection.NONE));
+        m_app.ConnectToInAppServer(new DebugConsoleConnectivityConfig());
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, m_app.State.ConsoleConnectivityState.ConnectionState!.Status);
 
         m_app.Host.Step(40);

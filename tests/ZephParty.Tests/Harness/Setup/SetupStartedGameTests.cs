@@ -49,8 +49,7 @@ public sealed class SetupStartedGameTests : IDisposable
     {
         m_app.Host.Step(5);
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } };
-        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+        m_app.StartStandaloneGame(config);
         Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, m_app.State.ConsoleConnectivityState.activeServer);
 
         Assert.True(StepUntilInGame(), string.Join("\n", m_app.Log.TakeLast(40)));
@@ -62,8 +61,7 @@ public sealed class SetupStartedGameTests : IDisposable
         m_app.Host.Step(5);
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } };
         config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
-        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+        m_app.StartStandaloneGame(config);
 
         bool shown = false;
         // The round's category choice runs out first: nobody taps a door here.

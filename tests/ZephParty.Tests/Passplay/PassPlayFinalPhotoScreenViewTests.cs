@@ -1,0 +1,147 @@
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Media;
+using ZephParty.Gui.Framework;
+using ZephParty.Passplay;
+using ZephParty.Scenes;
+using Step = ZephParty.Passplay.ePassPlayFinalPhotoState;
+
+namespace ZephParty.Tests.Passplay;
+
+/// <summary>The final photo screen as the master scene builds and refreshes it, walked through its steps.</summary>
+[Collection("Engine")]
+public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
+{
+    private const float FRAME = 0.05f;
+    private readonly PassPlayRun m_run = new();
+
+    public PassPlayFinalPhotoScreenViewTests()
+    {
+        m_run.BeginGame();
+        Enter();
+    }
+
+    public void Dispose()
+    {
+        PassPlayFinalPhotoScreenView.IsFacePropShowing = () => true;
+        m_run.Dispose();
+    }
+
+    private PassPlayFinalPhotoScreenView View => m_run.Run.Flow.App.World.FindFirst<PassPlayFinalPhotoScreenView>()!;
+
+    private PassPlayFinalPhotoButtonsView Buttons => View.buttonsView!;
+
+    private PassPlayFinalPhotoScreenState State => (PassPlayFinalPhotoScreenState)m_run.Gui.CurrentScreen;
+
+    private void Enter()
+    {
+        m_run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration(m_run.Session));
+        m_run.Run.Frames(2, FRAME);
+    }
+
+    private void ToStep(Step zStep, int zFrames = 20)
+    {
+        m_run.Send(new PassPlayFinalPhotoChangeStepRequest(zStep));
+        m_run.Run.Frames(zFrames, FRAME);
+    }
+
+    /// <summary>Take photo, confirm, retake, swap camera: which are on screen, at rest.</summary>
+    private string Shown()
+    {
+        static char Of(PassPlayFinalPhotoButtonView? zButton)
+            => zButton!.SceneObject.ActiveSelf && Math.Abs(zButton.Transform.LocalScale.X - 1f) < 0.001f ? '1' : '0';
+        return string.Concat(Of(Buttons.takePhotoButton), Of(Buttons.confirmButton), Of(Buttons.retakePhotoButton), Of(Buttons.swapCameraButton));
+    }
+
+    [Fact]
+    public void EachStepSendsTheButtonsThatChangeInOrOutAndTheyPlayOutOverTheFollowingFrames()
+    {
+        Assert.Equal("1001", Shown());
+
+        m_run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.LOSER_PHOTO));
+        m_run.Run.Frame(FRAME);
+        // Mid-move: retake is growing in, take photo is in its bounce.
+        Assert.True(Buttons.retakePhotoButton!.SceneObject.ActiveSelf);
+        Assert.InRange(Buttons.retakePhotoButton.Transform.LocalScale.X, 0.01f, 0.99f);
+        Assert.True(Buttons.takePhotoButton!.bounce!.Timeline.IsRunning);
+        m_run.Run.Frames(20, FRAME);
+        Assert.Equal("1011", Shown());
+
+        ToStep(Step.COMPLETE);
+        Assert.Equal("0110", Shown());
+        ToStep(Step.LOSER_PHOTO);
+        Assert.Equal("1011", Shown());
+        ToStep(Step.WINNER_PHOTO);
+        Assert.Equal("1001", Shown());
+        Assert.Equal(Step.WINNER_PHOTO, View.LastState);
+    }
+
+    [Fact]
+    public void ASecondVisitStartsWithTheTakePhotoButtonShownWhereverTheLastOneEnded()
+    {
+        ToStep(Step.LOSER_PHOTO);
+        ToStep(Step.COMPLETE);
+        Assert.Equal("0110", Shown());
+        m_run.Show(eGuiScreenType.PASS_PLAY_SHARE, new PassPlayShareScreenInitialConfiguration());
+        m_run.Run.Frames(2, FRAME);
+
+        Enter();
+
+        Assert.Equal(Step.WINNER_PHOTO, State.CurrentState);
+        Assert.Equal(Step.WINNER_PHOTO, Buttons.PhotoState);
+        m_run.Run.Frames(20, FRAME);
+        Assert.Equal("1001", Shown());
+    }
+
+    [Fact]
+    public void AStepWaitsForTheCostumeBeforeTheLiveImageMovesButTheConfirmMoveStartsAtOnce()
+    {
+        var feed = View.feedCompositionView!;
+        Assert.Same(feed.winnerTexture, feed.LiveSlot);
+        bool showing = false;
+        PassPlayFinalPhotoScreenView.IsFacePropShowing = () => showing;
+        ((IWritablePassPlayFinalPhotoScreenState)State).WinnerPhoto = "WinnerShot";
+
+        ToStep(Step.LOSER_PHOTO, 5);
+        Assert.Equal(Step.WINNER_PHOTO, View.LastState);
+        Assert.Same(feed.winnerTexture, feed.LiveSlot);
+        Assert.Null(feed.winnerPhoto);
+
+        showing = true;
+        m_run.Run.Frame(FRAME);
+        Assert.Equal(Step.LOSER_PHOTO, View.LastState);
+        Assert.Same(feed.loserTexture, feed.LiveSlot);
+        Assert.Same(DebugTextureProvider.Instance!.GetTexture("WinnerShot")!.Texture2D, feed.winnerTexture!.MainTexture);
+
+        showing = false;
+        m_run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.COMPLETE));
+        m_run.Run.Frame(FRAME);
+        Assert.Equal(Step.COMPLETE, View.LastState);
+        Assert.True(View.loserToConfirmTimeline!.Timeline.IsRunning);
+    }
+
+    [Fact]
+    public void LeavingEmptiesBothSlotsOnceTheOutroEndsAndKeepsThePhotosInTheStore()
+    {
+        var store = DebugTextureProvider.Instance!;
+        var winner = store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), false);
+        var loser = store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), false);
+        var controller = m_run.Run.Flow.App.Hub.PassPlayController.FinalPhotoController;
+        controller.SetWinnerPhotoID(winner);
+        ToStep(Step.LOSER_PHOTO);
+        controller.SetLoserPhotoID(loser);
+        ToStep(Step.COMPLETE);
+        var feed = View.feedCompositionView!;
+        Assert.NotNull(feed.winnerTexture!.MainTexture);
+        Assert.NotNull(feed.loserTexture!.MainTexture);
+
+        m_run.Run.Flow.App.Hub.HandleReceivedEvent(new PassPlayFinalPhotoScreenUserInputTypeEventArgs(PassPlayFinalPhotoScreenUserInputTypeEventArgs.eType.VALIDATE));
+        m_run.FramesUntil(eGuiScreenType.PASS_PLAY_SHARE, FRAME);
+
+        Assert.Null(feed.winnerTexture.MainTexture);
+        Assert.Null(feed.loserTexture.MainTexture);
+        Assert.True(store.HasTexture(winner));
+        Assert.True(store.HasTexture(loser));
+        var share = (PassPlayShareScreenState)m_run.Gui.CurrentScreen;
+        Assert.Equal((winner, loser), (share.WinnerPhoto, share.LoserPhoto));
+    }
+}
