@@ -53,7 +53,7 @@ public static class Program
         });
         AddRenderers(host);
         // The scene is built only once a window can exist, so a run without a display touches nothing.
-        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs) && !GuiVisualsGallery.TryLoad(world, zArgs) && !CameraFeedGallery.TryLoad(world, zArgs)) StartApp(world); };
+        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs) && !GuiVisualsGallery.TryLoad(world, zArgs) && !CameraFeedGallery.TryLoad(world, zArgs) && !DeveloperToolsGallery.TryLoad(world, zArgs)) StartApp(world); };
         return host.Run();
     }
 
