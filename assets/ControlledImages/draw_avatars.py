@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
-"""Draws the avatar pictures of the eight characters (with and without outline) as 256x256 PNGs.
+"""Draws the avatar pictures of the eight characters (with and without outline, and the winner's and loser's
+looks of the results screen) as 256x256 PNGs.
 
 Each character is a list of flat shapes painted in order, measured by signed distance for one-pixel smooth edges;
 the outline is the union of the shapes widened by a few pixels. Run from this folder: python3 draw_avatars.py
@@ -180,7 +181,26 @@ CHARACTERS = [
 ]
 
 
-def render(shapes, outline):
+GOLD = (255, 180, 0)
+LOSER_OUTLINE = (70, 74, 104)
+
+
+def winner(shapes):
+    """The character between two gold sparkles, drawn with a gold outline."""
+    return shapes + [(star(34, 40, 26), GOLD), (star(222, 40, 26), GOLD), (star(34, 40, 10), (255, 240, 170)),
+                     (star(222, 40, 10), (255, 240, 170))]
+
+
+def loser(shapes):
+    """The character washed out to a cold grey-blue."""
+    out = []
+    for f, (r, g, b) in shapes:
+        grey = 0.3 * r + 0.59 * g + 0.11 * b
+        out.append((f, (int(grey * 0.55 + r * 0.15 + 20), int(grey * 0.55 + g * 0.15 + 25), int(grey * 0.55 + b * 0.15 + 55))))
+    return out
+
+
+def render(shapes, outline, outline_colour=OUTLINE_COLOUR):
     rows = []
     for py in range(SIZE):
         row = bytearray()
@@ -192,7 +212,7 @@ def render(shapes, outline):
                 d = min(f(x, y) for f, _ in shapes)
                 cov = max(0.0, min(1.0, OUTLINE - d + 0.5))
                 if cov > 0.0:
-                    r, g, b = OUTLINE_COLOUR
+                    r, g, b = outline_colour
                     a = cov
             for f, (cr, cg, cb) in shapes:
                 cov = max(0.0, min(1.0, 0.5 - f(x, y)))
@@ -229,4 +249,6 @@ if __name__ == "__main__":
         shapes = painter(facing)
         write_png(os.path.join(out, "avatarWithOutline_" + suffix + ".png"), render(shapes, True))
         write_png(os.path.join(out, "avatarNoOutline_" + suffix + ".png"), render(shapes, False))
+        write_png(os.path.join(out, "winnerAvatar_" + suffix + ".png"), render(winner(shapes), True, GOLD))
+        write_png(os.path.join(out, "loserAvatar_" + suffix + ".png"), render(loser(shapes), True, LOSER_OUTLINE))
         print("drew", suffix)

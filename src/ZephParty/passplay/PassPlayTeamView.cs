@@ -56,6 +56,7 @@ public class PassPlayTeamView : Component
             maxMovement = MathF.Round(half * MathF.Abs(1f - edgeBoundPropMax));
             startingScale = avatarImage?.Transform.LocalScale.X ?? 1f;
         }
+        FitClipPanel();
     }
 
     public void SetSunburstOffset(float zOffset) => sunburstTexture?.SetOffset(zOffset);
@@ -66,6 +67,18 @@ public class PassPlayTeamView : Component
     {
         if (clippingWidget == null) return;
         clippingWidget.SetDimensions(MathF.Round(GuiWidth * MathF.Abs(zProp)) + overlappingPixels, clippingWidget.Height);
+        FitClipPanel();
+    }
+
+    /// <summary>The clip panel follows the clipping widget's rectangle; the widget sits on a child of the panel's
+    /// object, so its local position is in the panel's space.</summary>
+    private void FitClipPanel()
+    {
+        if (clipPanel == null || clippingWidget == null) return;
+        var at = clippingWidget.Transform.LocalPosition;
+        var pivot = clippingWidget.PivotOffset;
+        float w = clippingWidget.Width, h = clippingWidget.Height;
+        clipPanel.BaseClipRegion = new Vector4(at.X + (0.5f - pivot.X) * w, at.Y + (0.5f - pivot.Y) * h, w, h);
     }
 
     public void SetPositionBasedOnScreenProportion(float zProp)

@@ -96,12 +96,14 @@ public static class MasterSceneBuilder
         PartyScreenViewsBuilder.Build(gui);
         ProfileViewsBuilder.Build(gui);
         FaceDetectionTestViewsBuilder.Build(gui);
+        ArEffectsViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         PassPlayShareViewsBuilder.Build(gui);
         PassPlayFinalPhotoViewBuilder.Build(gui);
         PassPlayScreenViewsBuilder.Build(gui);
         PassPlayResultScreenViewsBuilder.Build(gui);
+        PassPlayResultsViewBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         // The effect pictures decode on worker threads now, so building the answer screen only collects them.

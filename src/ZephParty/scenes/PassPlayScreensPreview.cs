@@ -10,7 +10,7 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 namespace ZephParty.Scenes;
 
 /// <summary>Shows a pass-and-play screen after a turn in the window without playing the game up to it, for looking
-/// at it: <c>--pass-play-screen powerplay|continue</c>. Once the app has settled it plays a made-up game up to that
+/// at it: <c>--pass-play-screen powerplay|continue|results|tie</c>. Once the app has settled it plays a made-up game up to that
 /// turn with the same requests the screens send, then changes to the screen.</summary>
 public class PassPlayScreensPreview : Component
 {
@@ -49,6 +49,10 @@ public class PassPlayScreensPreview : Component
             new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER), new PassPlayInitFirstRoundRequest());
         switch (screen)
         {
+            case "results":
+            case "tie":
+                PlayWholeGame(zHub, screen == "tie");
+                return;
             case "continue":
                 Answer(zHub, false, 0f);
                 break;
@@ -62,6 +66,26 @@ public class PassPlayScreensPreview : Component
         }
         zHub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenTransitionType.STANDARD_VANILLA,
             eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+    }
+
+    /// <summary>Ten turns to the results: won 4 to 1 by team TWO (team ONE takes only the last round), or a tie of
+    /// two rounds each with one round nobody won.</summary>
+    private static void PlayWholeGame(EventProcessorSystem zHub, bool zTie)
+    {
+        var rounds = zTie
+            ? new[] { (true, 3.1f, true, 4.2f), (true, 5.0f, true, 2.4f), (true, 2.2f, false, 0f), (false, 0f, true, 6.3f), (true, 4.0f, true, 4.0f) }
+            : new[] { (true, 6.4f, true, 3.2f), (false, 0f, true, 7.5f), (true, 9.1f, true, 4.0f), (true, 5.6f, true, 5.2f), (true, 2.9f, false, 0f) };
+        foreach (var (oneRight, oneTime, twoRight, twoTime) in rounds)
+        {
+            Turn(zHub, oneRight, oneTime, null);
+            Answer(zHub, twoRight, twoTime);
+            zHub.ProcessRequest(new PassPlayNextPlayerRequest());
+            if (PassPlayStateObtainer.ObtainGamePlayingState(true)!.Finished) zHub.ProcessRequest(new PassPlayEndGameRequest());
+            else zHub.ProcessRequest(new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.PROMPTING_TO_PASS));
+        }
+        zHub.ProcessRequest(new PassPlayMoveToResultRequest());
+        zHub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_RESULTS, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, new PassPlayResultsScreenInitialConfiguration(), GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
     }
 
     private static void Send(EventProcessorSystem zHub, params Request[] zRequests)

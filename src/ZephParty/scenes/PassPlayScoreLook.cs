@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Passplay;
+
+namespace ZephParty.Scenes;
+
+/// <summary>The pass-and-play score badges, drawn once in code: a gold rosette for the winning team and a plain slate
+/// disc for the losing one (or both teams on a tie), each with the team's round wins from 0 to 5, named
+/// "PPwin_N" and "PPlose_N".</summary>
+public static class PassPlayScoreLook
+{
+    public const int SIZE = 192, MAX_SCORE = PassPlayGameConstants.ROUNDS_PER_GAME;
+
+    private static readonly Color GOLD = ShellLook.AMBER, GOLD_EDGE = ShellLook.Hex(0xC98A00), GOLD_FACE = ShellLook.Hex(0xFFD66B);
+    private static readonly Color SLATE = ShellLook.Hex(0x5A5F86), SLATE_EDGE = ShellLook.Hex(0x3A3D5C), SLATE_FACE = ShellLook.Hex(0x7C82A8);
+
+    // Seven segments (a to g) as capsule end points in a 100 x 160 box, y up.
+    private static readonly (Vector2 From, Vector2 To)[] SEGMENTS =
+    {
+        (new(16f, 150f), new(84f, 150f)), (new(90f, 144f), new(90f, 86f)), (new(90f, 74f), new(90f, 16f)), (new(16f, 10f), new(84f, 10f)),
+        (new(10f, 74f), new(10f, 16f)), (new(10f, 144f), new(10f, 86f)), (new(16f, 80f), new(84f, 80f)),
+    };
+
+    private static readonly string[] DIGIT_SEGMENTS = { "abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg" };
+
+    private static GuiAtlas? s_atlas;
+
+    public static GuiAtlas Atlas => s_atlas ??= BuildAtlas();
+
+    public static string SpriteName(bool zWinner, int zScore)
+        => (zWinner ? PassPlayGameConstants.WINNER_SCORE_SPRITE : PassPlayGameConstants.LOSER_SCORE_SPRITE) + zScore.ToString(CultureInfo.InvariantCulture);
+
+    private static GuiAtlas BuildAtlas()
+    {
+        var images = new List<(string, Texture2D, int)>();
+        for (int score = 0; score <= MAX_SCORE; score++)
+        {
+            images.Add((SpriteName(true, score), Draw(true, score), 0));
+            images.Add((SpriteName(false, score), Draw(false, score), 0));
+        }
+        return GuiAtlas.Pack("passPlayScores", images);
+    }
+
+    private static Texture2D Draw(bool zWinner, int zScore)
+    {
+        var t = new Texture2D(SIZE, SIZE);
+        var centre = new Vector2(SIZE / 2f, SIZE / 2f);
+        string lit = DIGIT_SEGMENTS[Math.Clamp(zScore, 0, DIGIT_SEGMENTS.Length - 1)];
+        for (int y = 0; y < SIZE; y++)
+            for (int x = 0; x < SIZE; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                var d = p - centre;
+                float r = d.Length();
+                // The winner's rim is scalloped like a rosette; the loser's is a plain circle.
+                float rim = zWinner ? 86f + 6f * MathF.Cos(12f * MathF.Atan2(d.Y, d.X)) : 84f;
+                var c = new Color(0f, 0f, 0f, 0f);
+                c = Over(c, zWinner ? GOLD_EDGE : SLATE_EDGE, Cover(r - rim));
+                c = Over(c, zWinner ? GOLD : SLATE, Cover(r - rim + 8f));
+                c = Over(c, zWinner ? GOLD_FACE : SLATE_FACE, Cover(r - 62f) * 0.55f);
+                // The digit, 100 x 160 scaled to fit the face.
+                var q = (p - centre) / 0.62f + new Vector2(50f, 80f);
+                float digit = float.MaxValue;
+                for (int s = 0; s < SEGMENTS.Length; s++)
+                    if (lit.Contains((char)('a' + s))) digit = MathF.Min(digit, CapsuleDistance(q, SEGMENTS[s].From, SEGMENTS[s].To) - 9f);
+                var ink = zWinner ? ShellLook.INDIGO : Color.White;
+                c = Over(c, ink, Cover(digit * 0.62f));
+                t.SetPixel(x, y, c);
+            }
+        t.Apply();
+        return t;
+    }
+
+    private static float Cover(float zDistance) => Math.Clamp(0.5f - zDistance, 0f, 1f);
+
+    private static float CapsuleDistance(Vector2 zP, Vector2 zA, Vector2 zB)
+    {
+        var ab = zB - zA;
+        float k = Math.Clamp(Vector2.Dot(zP - zA, ab) / Math.Max(ab.LengthSquared(), 1e-5f), 0f, 1f);
+        return Vector2.Distance(zP, zA + ab * k);
+    }
+
+    /// <summary>Paints a colour over a pixel with the given coverage.</summary>
+    private static Color Over(Color zUnder, Color zColour, float zCoverage)
+    {
+        float a = zCoverage * zColour.a;
+        if (a <= 0f) return zUnder;
+        float outA = a + zUnder.a * (1f - a);
+        float k = zUnder.a * (1f - a);
+        return new Color((zColour.r * a + zUnder.r * k) / outA, (zColour.g * a + zUnder.g * k) / outA, (zColour.b * a + zUnder.b * k) / outA, outA);
+    }
+}

@@ -1,0 +1,254 @@
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Visuals;
+using ZephParty.Passplay;
+using ZephParty.Scenes;
+using ZephParty.Shell.Sound;
+using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
+using Sound = ZephParty.Shell.Sound.SoundEvent.eSoundEvent;
+
+namespace ZephParty.Tests.Passplay;
+
+/// <summary>The results screen in the master scene after a whole game, its reveal stepped frame by frame.</summary>
+[Collection("Engine")]
+public sealed class PassPlayResultsScreenTests
+{
+    private const float DT = 0.05f;
+
+    // Each round as (team ONE right, its time, team TWO right, its time).
+    private static readonly (bool, float, bool, float)[] TWO_WINS_FOUR_ONE =
+    {
+        (true, 6f, true, 3f), (false, 0f, true, 7f), (true, 9f, true, 4f), (true, 5.6f, true, 5.2f), (true, 2.9f, false, 0f),
+    };
+
+    private static readonly (bool, float, bool, float)[] TIE_WITH_A_DRAWN_ROUND =
+    {
+        (true, 3f, true, 4f), (true, 5f, true, 2.4f), (true, 4f, true, 4f), (true, 2.2f, false, 0f), (false, 0f, true, 6.3f),
+    };
+
+    private static void PlayGame(PassPlayRun zRun, (bool, float, bool, float)[] zRounds)
+    {
+        zRun.BeginGame();
+        foreach (var (oneRight, oneTime, twoRight, twoTime) in zRounds) zRun.Round(oneRight, oneTime, twoRight, twoTime);
+        zRun.Send(new PassPlayMoveToResultRequest());
+    }
+
+    private static PassPlayRun Results((bool, float, bool, float)[] zRounds, float zSpiralOffset = 0.75f)
+    {
+        var run = new PassPlayRun();
+        PlayGame(run, zRounds);
+        ViewValueSingleton.Instance!.SetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY, zSpiralOffset);
+        run.Show(eGuiScreenType.PASS_PLAY_RESULTS, new PassPlayResultsScreenInitialConfiguration());
+        run.Run.Frame(DT);
+        return run;
+    }
+
+    private static PassPlayResultsScreenView View(PassPlayRun zRun) => zRun.Run.Flow.App.World.FindFirst<PassPlayResultsScreenView>()!;
+
+    private static PassPlayResultsScreenUserInputRelayer Relayer(PassPlayRun zRun) => zRun.Run.Flow.App.World.FindFirst<PassPlayResultsScreenUserInputRelayer>()!;
+
+    /// <summary>Steps to the given time of the reveal, gathering the sounds asked for on the way.</summary>
+    private static List<Sound> StepTo(PassPlayRun zRun, float zSeconds)
+    {
+        var sounds = new List<Sound>();
+        var timeline = View(zRun).resultsListView!.mainTimeline!.Timeline;
+        while (timeline.TransitionProportion * timeline.duration < zSeconds && !timeline.HasFinished) sounds.AddRange(zRun.SoundsOfFrame(DT));
+        return sounds;
+    }
+
+    private static float BoundaryProp(PassPlayResultsScreenView zView)
+        => zView.resultsListView!.containerWidget!.Transform.LocalPosition.X / ShellLayout.WIDTH + 0.5f;
+
+    private static PassPlayGameRoundResultsState Round(int zIndex, ID zWinner)
+        => new(zIndex, zWinner, new List<PassPlayGameRoundPlayerResultsState> { new(ID.ONE, true, 3f), new(ID.TWO, true, 4f) });
+
+    [Theory]
+    // Winners of the five rounds (1 team ONE, 2 team TWO, 0 nobody) -> the boundary after each round from the middle.
+    [InlineData("22221", new[] { 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0.2f }, ID.TWO)]
+    [InlineData("11111", new[] { 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1.0f }, ID.ONE)]
+    [InlineData("12012", new[] { 0.5f, 0.6f, 0.5f, 0.5f, 0.6f, 0.5f }, ID.NONE)]
+    public void EachRoundWinMovesTheBoundaryATenthTowardsTheLoser(string zWinners, float[] zBoundary, ID zWinner)
+    {
+        var view = new PassPlayResultsScreenView();
+        view.CalculateRoundScreenBalances(zWinners.Select((w, i) => Round(i, (ID)(w - '0'))).ToList());
+        var balances = view.Rounds;
+        Assert.Equal(zBoundary, new[] { balances[0].fromScreenProp }.Concat(balances.Select(b => b.toScreenProp)), new RoughlyEqual());
+        Assert.Equal(zWinner, view.GetWinner());
+        Assert.Equal(zWinner == ID.NONE, view.IsFinalScoreTie());
+        Assert.Null(view.GetRoundScreenBalance(5));
+    }
+
+    [Theory]
+    [InlineData(ID.TWO, 0, Sound.PASS_PLAY_RESULTS_TEAM2_POINT1)]
+    [InlineData(ID.ONE, 4, Sound.PASS_PLAY_RESULTS_TEAM1_POINT5)]
+    [InlineData(ID.NONE, 2, Sound.INVALID)]
+    [InlineData(ID.ONE, 7, Sound.INVALID)]
+    public void ThePointSoundNamesTheRoundWinnerAndTheRound(ID zWinner, int zRound, Sound zSound)
+    {
+        var rounds = Enumerable.Range(0, 5).Select(i => Round(i, i == Math.Min(zRound, 4) ? zWinner : ID.ONE)).ToList();
+        Assert.Equal(zSound, PassPlayResultsPlaySoundTimelineActor.SoundForRound(rounds, zRound));
+    }
+
+    [Fact]
+    public void AFourOneWinRevealsEachRoundWithItsSoundThenNamesTheWinnerWithItsBadges()
+    {
+        using var run = Results(TWO_WINS_FOUR_ONE);
+        var view = View(run);
+        var inputs = Relayer(run);
+        var buttons = new[] { inputs.SharedInputs!.continueButton!, inputs.SharedInputs.playAgainButton!, inputs.DeviceSpecificInputs!.quitButton! };
+        float step = (view.maxScreenProp - view.minScreenProp) / 10f;
+        float middle = (view.maxScreenProp + view.minScreenProp) / 2f;
+        var sounds = new List<Sound>();
+        var boundary = new List<float> { BoundaryProp(view) };
+        for (int i = 0; i < 5; i++)
+        {
+            sounds.AddRange(StepTo(run, PassPlayResultsViewBuilder.LEAD_IN + i * PassPlayResultsViewBuilder.ROUND_SECONDS + PassPlayResultsViewBuilder.ROUND_SLIDE + 0.1f));
+            boundary.Add(BoundaryProp(view));
+            Assert.Equal(i, view.resultsListView!.CurrentRoundShowing);
+            Assert.DoesNotContain(buttons, b => b.SceneObject.ActiveSelf);
+        }
+        Assert.Equal(new[] { 0f, -1f, -2f, -3f, -4f, -3f }.Select(k => middle + k * step), boundary, new RoughlyEqual(1f / ShellLayout.WIDTH));
+        Assert.Equal(new[]
+        {
+            Sound.PASS_PLAY_RESULTS_TEAM2_POINT1, Sound.PASS_PLAY_RESULTS_TEAM2_POINT2, Sound.PASS_PLAY_RESULTS_TEAM2_POINT3,
+            Sound.PASS_PLAY_RESULTS_TEAM2_POINT4, Sound.PASS_PLAY_RESULTS_TEAM1_POINT5,
+        }, sounds.Where(s => s.ToString().Contains("_POINT")));
+        Assert.Equal((1, 4), (view.scoreView!.Left, view.scoreView.Right));
+        // Round 2: team ONE gave no right answer.
+        var row = view.resultsListView!.Views[1];
+        Assert.Equal(PassPlayResultsRoundView.WRONG_LABEL, row.player1ResultLabel!.StringId);
+        Assert.Equal(PassPlayResultsRoundView.TIME_FORMAT, row.player2ResultLabel!.StringId);
+        Assert.Contains("7.00", row.player2ResultLabel.SceneObject.GetComponent<Label>()!.Text);
+
+        var afterReveal = StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
+        Assert.Contains(Sound.PASS_PLAY_RESULTS_WINNER, afterReveal);
+        Assert.Equal(PassPlayResultsChangeTopBarTextTimelineActor.WIN_FORMAT, view.topBarLabel!.StringId);
+        Assert.Contains(LocalisationManager.Instance!.GetLocalisedText(run.Game.GetPlayer(ID.TWO)!.NameStringId), view.topBarLabel.SceneObject.GetComponent<Label>()!.Text);
+        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(s => s.Atlas == PassPlayScoreLook.Atlas).OrderBy(s => s.Transform.LocalPosition.X).ToList();
+        Assert.Equal(new[] { "PPlose_1", "PPwin_4" }, badges.Select(b => b.SpriteName));
+        Assert.All(badges, b => Assert.NotNull(PassPlayScoreLook.Atlas.GetSprite(b.SpriteName)));
+        Assert.Equal((eAvatarImageType.LOSER, eAvatarImageType.WINNER), (view.leftTeam!.avatarImage!.imageType, view.rightTeam!.avatarImage!.imageType));
+        Assert.All(buttons, b => Assert.True(b.SceneObject.ActiveInHierarchy));
+
+        // Leaving hands the winner's sunburst angle on.
+        float winnerOffset = view.rightTeam.GetSunburstOffset();
+        view.LastRefresh();
+        Assert.Equal(winnerOffset, PassPlayViewValues.GetSpiralOffset());
+    }
+
+    [Fact]
+    public void ATieOffersOnlyPlayAgainAndQuitAndKeepsTheStoredSunburstAngle()
+    {
+        using var run = Results(TIE_WITH_A_DRAWN_ROUND, 0.75f);
+        var view = View(run);
+        var sounds = StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
+
+        Assert.Equal(ID.NONE, view.GetWinner());
+        Assert.True(view.IsFinalScoreTie());
+        Assert.Equal(PassPlayResultsChangeTopBarTextTimelineActor.TIE_LABEL, view.topBarLabel!.StringId);
+        Assert.DoesNotContain(Sound.PASS_PLAY_RESULTS_WINNER, sounds);
+        Assert.DoesNotContain(Sound.PASS_PLAY_RESULTS_TEAM1_POINT3, sounds);
+        Assert.DoesNotContain(Sound.PASS_PLAY_RESULTS_TEAM2_POINT3, sounds);
+        var inputs = Relayer(run);
+        Assert.False(inputs.SharedInputs!.continueButton!.SceneObject.ActiveSelf);
+        Assert.True(inputs.SharedInputs.playAgainButton!.SceneObject.ActiveInHierarchy);
+        Assert.True(inputs.DeviceSpecificInputs!.quitButton!.SceneObject.ActiveInHierarchy);
+        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(s => s.Atlas == PassPlayScoreLook.Atlas).Select(s => s.SpriteName);
+        Assert.Equal(new[] { "PPlose_2", "PPlose_2" }, badges);
+
+        // The stored angle is written by the screen before; a tie leaves it as it was.
+        PassPlayViewValues.SetSpiralOffset(0.75f);
+        view.LastRefresh();
+        Assert.Equal(0.75f, PassPlayViewValues.GetSpiralOffset());
+    }
+
+    [Fact]
+    public void ARoundNobodyWonMovesNothingAndReplaysTheLastScorersPulse()
+    {
+        using var run = Results(TIE_WITH_A_DRAWN_ROUND);
+        var view = View(run);
+        var drawn = view.resultsListView!.Views[2];
+        Assert.Same(drawn.nobodyWonTimeline, drawn.CurrentTimeline);
+        Assert.Same(view.resultsListView.Views[1].player2WonTimeline, view.resultsListView.Views[1].CurrentTimeline);
+
+        view.ShowRoundScore(1);
+        Assert.Same(view.scoreView!.rightPulseTimeline, view.scoreView.CurrentTimeline);
+        float left = view.leftTeam!.GetSunburstOffset(), right = view.rightTeam!.GetSunburstOffset();
+        float boundary = BoundaryProp(view);
+        view.ShowRound(2, 0f);
+        view.ShowRound(2, 0.6f);
+        Assert.Equal((left, right, boundary), (view.leftTeam.GetSunburstOffset(), view.rightTeam.GetSunburstOffset(), BoundaryProp(view)));
+        view.ShowRoundScore(2);
+        Assert.Same(view.scoreView.rightPulseTimeline, view.scoreView.CurrentTimeline);
+        Assert.Equal((1, 1), (view.scoreView.Left, view.scoreView.Right));
+
+        // A round team TWO won turns only its own sunburst, back by the round's share of ten degrees.
+        view.ShowRound(1, 0f);
+        view.ShowRound(1, 0.5f);
+        Assert.Equal(left, view.leftTeam.GetSunburstOffset());
+        Assert.Equal(-0.5f * 10f * PassPlayResultsScreenView.DEG_TO_RAD, Turned(right, view.rightTeam.GetSunburstOffset()), 4);
+    }
+
+    [Fact]
+    public void NoClosingButtonIsAllowedWhileTheScreenTransitions()
+    {
+        using var run = new PassPlayRun();
+        PlayGame(run, TWO_WINS_FOUR_ONE);
+        run.Send(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_RESULTS, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            new PassPlayResultsScreenInitialConfiguration(), GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        run.Run.Frame(DT);
+        var conditions = View(run).SceneObject.GetComponentsInChildren<PassPlayResultsFinalButtonCondition>(true);
+        Assert.NotEmpty(conditions);
+        Assert.True(View(run).IsTransitioning());
+        Assert.All(conditions, c => Assert.False(c.CanPlay()));
+        run.Run.EndIntro();
+        Assert.Contains(conditions, c => c.CanPlay());
+    }
+
+    [Fact]
+    public void ASecondGamesResultsStartAfresh()
+    {
+        using var run = Results(TWO_WINS_FOUR_ONE);
+        StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
+        var first = View(run);
+        run.Run.Flow.App.Hub.HandleReceivedEvent(new PassPlayResultsScreenPlayAgainEventArgs());
+        run.Run.Frames(20, DT);
+        Assert.Equal(ePassPlaySessionStage.PRE_GAME_TEAM_SELECT, run.Session.CurrentStage);
+
+        run.Send(new PassPlayBeginGameRequest(), new PassPlayAddPlayerRequest(ID.ONE, ZephParty.Party.ePlayerAvatarType.WIZARD, PassPlayRun.SINGLES),
+            new PassPlayAddPlayerRequest(ID.TWO, ZephParty.Party.ePlayerAvatarType.PRINCESS, PassPlayRun.SINGLES),
+            new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER), new PassPlayInitFirstRoundRequest());
+        foreach (var (oneRight, oneTime, twoRight, twoTime) in TIE_WITH_A_DRAWN_ROUND) run.Round(oneRight, oneTime, twoRight, twoTime);
+        run.Send(new PassPlayMoveToResultRequest());
+        run.Show(eGuiScreenType.PASS_PLAY_RESULTS, new PassPlayResultsScreenInitialConfiguration());
+        run.Run.Frame(DT);
+        var view = View(run);
+        Assert.Same(first, view);
+        Assert.Equal(-1, view.resultsListView!.CurrentRoundShowing);
+        Assert.Equal((0, 0), (view.scoreView!.Left, view.scoreView.Right));
+        Assert.Equal(PassPlayResultsViewBuilder.TITLE, view.topBarLabel!.StringId);
+        Assert.Equal(eAvatarImageType.WITH_OUTLINE, view.leftTeam!.avatarImage!.imageType);
+        Assert.DoesNotContain(new[] { Relayer(run).SharedInputs!.playAgainButton!, Relayer(run).DeviceSpecificInputs!.quitButton! }, b => b.SceneObject.ActiveSelf);
+        Assert.Equal(ID.NONE, view.GetWinner());
+        Assert.Equal(new[] { 1, 1, 1, 2, 2 }, view.Rounds.Select(r => r.leftScore));
+
+        StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
+        Assert.Equal(PassPlayResultsChangeTopBarTextTimelineActor.TIE_LABEL, view.topBarLabel.StringId);
+    }
+
+    /// <summary>How far an angle in radians turned, the wrap at a full turn taken out.</summary>
+    private static float Turned(float zFrom, float zTo)
+    {
+        float d = (zTo - zFrom) % (2f * MathF.PI);
+        return d > MathF.PI ? d - 2f * MathF.PI : d < -MathF.PI ? d + 2f * MathF.PI : d;
+    }
+
+    private sealed class RoughlyEqual(float zTolerance = 1e-4f) : IEqualityComparer<float>
+    {
+        public bool Equals(float zA, float zB) => Math.Abs(zA - zB) <= zTolerance;
+
+        public int GetHashCode(float zValue) => 0;
+    }
+}
