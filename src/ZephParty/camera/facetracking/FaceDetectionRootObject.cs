@@ -26,6 +26,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public SceneObject? activatableObject;
     public PluginBundle? pluginBundle;
     public HeadVisual? headVisual;
+    public FaceVisibility? visibility;
     public FaceDetectionTextureManager? textureManager;
     public FaceDetectionSynchronisationObject? synchronisationObject;
     public FaceDetectionAsynchronousTextureSampleObject? textureSampleObject;
@@ -40,6 +41,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public FaceLandmarks? FaceLandmarks => pluginBundle?.FaceLandmarks;
     public HybridFaceDetectionPlugin? HybridPlugin => Plugin as HybridFaceDetectionPlugin;
     public HeadInfo? HeadInfo => headVisual?.averageHeadInfo;
+    public FaceVisibility? FaceVisibility => visibility;
     public bool IsFaceDetectionRunning => isActive;
     public eState State => state;
 
@@ -56,6 +58,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         textureSampleObject?.Initialise();
         Plugin?.Initialise();
         headVisual?.DoSetup();
+        visibility?.DoSetup();
         activatableObject?.SetActive(false);
         state = eState.INACTIVE;
     }
@@ -72,6 +75,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         else if (state == eState.ACTIVE && !isActive) SwitchOff();
         if (!isActive)
         {
+            visibility?.EnsureReset();
             Plugin?.EnsureReset();
             return;
         }
@@ -87,7 +91,11 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
             headVisual?.ZeroHeadPosition();
         }
         else headVisual?.DoUpdate();
+        visibility?.DoUpdate();
     }
+
+    /// <summary>Where the prop set swap stands; <c>SHOWING_AVATAR</c> while a set is on (or with no visibility).</summary>
+    public static FaceVisibility.eState FaceVisibilityShowState() => Instance?.visibility?.ShowState ?? FaceVisibility.eState.SHOWING_AVATAR;
 
     public virtual bool ShouldBeActive()
     {
@@ -114,6 +122,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
 
     public virtual void SwitchOn()
     {
+        visibility?.SetVisibilityType(FaceVisibility.eVisibilityType.SELECTION);
         activatableObject?.SetActive(true);
         state = eState.ACTIVE;
     }

@@ -52,6 +52,7 @@ public static class FaceTrackingSceneBuilder
         });
         root.pluginBundle = Add(pluginObject, new PluginBundle { plugin = plugin, faceDetails = details, faceLandmarks = landmarks });
 
+        root.visibility = Add(rootObject, new FaceVisibility { root = root });
         root.textureManager = textures;
         root.synchronisationObject = Add(rootObject, new FaceDetectionSynchronisationObject
         {
