@@ -146,10 +146,10 @@ public static class PassPlayShareViewsBuilder
     internal static PassPlayFinalPhotoDecorCompositionView Decor(SceneObject zParent, float zX, float zY, float zAvatarSize, int zDepth, int zScoreSize)
     {
         var decor = Child(zParent, "Decor").AddComponent<PassPlayFinalPhotoDecorCompositionView>();
-        decor.winnerAvatar = Avatar(decor.SceneObject, "WinnerAvatar", -zX - zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.RIGHT);
-        decor.loserAvatar = Avatar(decor.SceneObject, "LoserAvatar", zX + zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.LEFT);
-        decor.winnerScoreLabel = Shadowed(Text(decor.SceneObject, "WinnerScore", -zX + zAvatarSize * 0.45f, zY, zScoreSize, AMBER, zDepth + 2), zScoreSize * 0.06f);
-        decor.loserScoreLabel = Shadowed(Text(decor.SceneObject, "LoserScore", zX - zAvatarSize * 0.45f, zY, zScoreSize, Color.White, zDepth + 2), zScoreSize * 0.06f);
+        decor.winnerCharacterDisplay = Avatar(decor.SceneObject, "WinnerAvatar", -zX - zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.RIGHT);
+        decor.loserCharacterDisplay = Avatar(decor.SceneObject, "LoserAvatar", zX + zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.LEFT);
+        decor.winnerScore = Shadowed(Text(decor.SceneObject, "WinnerScore", -zX + zAvatarSize * 0.45f, zY, zScoreSize, AMBER, zDepth + 2), zScoreSize * 0.06f);
+        decor.loserScore = Shadowed(Text(decor.SceneObject, "LoserScore", zX - zAvatarSize * 0.45f, zY, zScoreSize, Color.White, zDepth + 2), zScoreSize * 0.06f);
         return decor;
     }
 
