@@ -17,21 +17,13 @@ namespace ZephParty.Tests.Activities.Link;
 /// <summary>The app's master scene on the headless host: a linking question arrives from the console and the player
 /// drags between the tiles of the linking screen with one finger.</summary>
 [Collection("Engine")]
-public sealed class LinkingScreenSceneTests : IDisposable
+public sealed class LinkingScreenSceneTests : ActivitySceneTest
 {
     private const int SETTLE_FRAMES = 40;
     // A correct link's meeting and exit.
     private const int LINK_FRAMES = 70;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
+    private GuiScreenState Screen => Scene.Screen;
 
     private LinkingScreenView View => Run.App.World.FindFirst<LinkingScreenView>()!;
 

@@ -17,19 +17,11 @@ namespace ZephParty.Tests.Activities.Sort;
 /// <summary>The app's master scene on the headless host: a sorting question from the console, its cards flung into
 /// the buckets with one finger.</summary>
 [Collection("Engine")]
-public sealed class SortingScreenSceneTests : IDisposable
+public sealed class SortingScreenSceneTests : ActivitySceneTest
 {
     private const int SETTLE_FRAMES = 40;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
+    private GuiScreenState Screen => Scene.Screen;
 
     private SortingScreenView View => Run.App.World.FindFirst<SortingScreenView>()!;
 

@@ -17,22 +17,14 @@ namespace ZephParty.Tests.Activities.TriviaScreen;
 
 /// <summary>The ice and the bombs on the trivia answer screen of the app's master scene, touched as a player would.</summary>
 [Collection("Engine")]
-public sealed class PowerPlayEffectViewsTests : IDisposable
+public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = 40;
-
-    private readonly ActivitySceneRun m_scene = new();
 
     public PowerPlayEffectViewsTests()
     {
         foreach (var id in new[] { "face-a", "face-b", "face-c" }) Run.Textures.StoreTexture(PartyFlowRun.Image(id), id, false);
     }
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
 
     private void Seconds(float zSeconds)
     {
