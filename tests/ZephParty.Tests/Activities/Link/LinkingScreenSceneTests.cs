@@ -11,6 +11,7 @@ using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Flow;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Activities.Link;
 
@@ -43,27 +44,14 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
 
     private LinkingScreenAnswerView Tile(int zAnswer) => Tiles.First(t => t.RepresentedAnswerId == zAnswer);
 
-    private static Vector2 ScreenOf(LinkingScreenAnswerView zTile)
-    {
-        var p = GuiCamera.List[0].WorldToScreen(zTile.Transform.Position);
-        return new Vector2(p.X, p.Y);
-    }
+    private static Vector2 ScreenOf(LinkingScreenAnswerView zTile) => HostTouches.ScreenPoint(zTile.Transform.Position);
 
     private void Finger(int zId, TouchPhase zPhase, Vector2 zAt) => Run.App.Host.Input.SetTouches(new Touch(zId, zPhase, zAt, default));
 
     /// <summary>A finger down on the first point, moved through the others a frame each, lifted on the last.</summary>
     private void Drag(params Vector2[] zPath)
     {
-        Finger(1, TouchPhase.Began, zPath[0]);
-        Frames(1);
-        for (int i = 1; i < zPath.Length; i++)
-        {
-            Finger(1, TouchPhase.Moved, zPath[i]);
-            Frames(1);
-        }
-        Finger(1, TouchPhase.Ended, zPath[^1]);
-        Frames(1);
-        Run.App.Host.Input.SetTouches();
+        Run.App.Host.Drag(zPath);
         Frames(1);
     }
 

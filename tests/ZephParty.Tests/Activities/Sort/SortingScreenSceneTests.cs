@@ -9,6 +9,7 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Tests.Party.Flow;
+using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.QuestionManager;
 using TMode = ZephParty.Activities.Sort.SortingScreenAnswerTimelineView.eTimelineMode;
 
@@ -42,9 +43,7 @@ public sealed class SortingScreenSceneTests : ActivitySceneTest
     private Vector2 ScreenAt(float zTrack)
     {
         var card = Container.activeAnswerDisplay!;
-        var world = card.Transform.Parent!.TransformPoint(new Vector3(zTrack, 0f, 0f));
-        var p = GuiCamera.List[0].WorldToScreen(world);
-        return new Vector2(p.X, p.Y);
+        return HostTouches.ScreenPoint(card.Transform.Parent!.TransformPoint(new Vector3(zTrack, 0f, 0f)));
     }
 
     private void Finger(TouchPhase zPhase, Vector2 zAt) => Run.App.Host.Input.SetTouches(new Touch(1, zPhase, zAt, default));

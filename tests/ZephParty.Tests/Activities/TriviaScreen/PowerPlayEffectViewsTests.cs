@@ -11,6 +11,7 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Scenes;
 using ZephParty.Tests.Party.Flow;
+using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Activities.TriviaScreen;
@@ -53,16 +54,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     }
 
     /// <summary>A finger down on the object's middle for one frame, then lifted.</summary>
-    private void Touch(SceneObject zTarget)
-    {
-        var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
-        var at = new Vector2(p.X, p.Y);
-        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
-        Run.App.Host.Step();
-        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
-        Run.App.Host.Step();
-        Run.App.Host.Input.SetTouches();
-    }
+    private void Touch(SceneObject zTarget) => Run.App.Host.Touch(HostTouches.ScreenPoint(zTarget), 0f);
 
     [Fact]
     public void AQuestionWithoutEffectsMakesNoEffectViewAndBlocksNothing()
