@@ -249,4 +249,44 @@ public class FaceVisibilityTests
     {
         Assert.Equal(zExpected, FaceVisibility.ChosenForScreen(zScreen));
     }
+
+    private sealed class MaterialHolder : Component, ZephParty.Core.Infrastructure.ISharedMaterialRenderer
+    {
+        public ZephParty.Engine.Media.Material?[] SharedMaterials { get; set; } = Array.Empty<ZephParty.Engine.Media.Material?>();
+    }
+
+    [Fact]
+    public void Releasing_a_set_frees_the_graphics_copies_of_its_templates_textures_and_keeps_the_templates()
+    {
+        var world = new EngineWorld();
+        var template = new SceneObject("hat", world);
+        var brim = new SceneObject("brim", world);
+        brim.SetParent(template, false);
+        brim.SetActive(false);
+        ZephParty.Engine.Media.Texture2D Tex(string zName) => new(2, 2) { Name = zName };
+        var main = Tex("main");
+        var bump = Tex("bump");
+        var other = Tex("other");
+        var material = new ZephParty.Engine.Media.Material { MainTexture = main };
+        material.SetTexture("_BumpMap", bump);
+        material.SetTexture("_Unlisted", other);
+        brim.AddComponent<MaterialHolder>().SharedMaterials = new ZephParty.Engine.Media.Material?[] { material, null };
+        var released = new List<ZephParty.Engine.Media.Texture>();
+        void Record(ZephParty.Engine.Media.Texture zTexture)
+        {
+            lock (released) if (zTexture == main || zTexture == bump || zTexture == other) released.Add(zTexture);
+        }
+        ZephParty.Engine.Media.Texture.BackendCopyReleased += Record;
+        try
+        {
+            new FaceVisibilitySelection { visualTemplates = { new TemplateMatch(template, null) } }.ForceRemove();
+        }
+        finally
+        {
+            ZephParty.Engine.Media.Texture.BackendCopyReleased -= Record;
+        }
+        Assert.Equal(new ZephParty.Engine.Media.Texture[] { main, bump }, released);
+        Assert.False(template.IsDestroyed);
+        Assert.False(main.IsDestroyed);
+    }
 }
