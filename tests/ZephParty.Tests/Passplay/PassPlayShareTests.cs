@@ -60,6 +60,10 @@ public sealed class PassPlayShareTests : IDisposable
 
         generator.PrepareToCaptureResultImage(Result());
         Assert.True(view.displayOwner!.ActiveInHierarchy);
+        var decor = view.decorView!;
+        Assert.Equal(("PPwin_4", "PPlose_1"), (decor.winnerScore!.SpriteName, decor.loserScore!.SpriteName));
+        Assert.NotNull(decor.winnerScore.Atlas!.GetSprite(decor.winnerScore.SpriteName));
+        Assert.NotNull(decor.loserScore.Atlas!.GetSprite(decor.loserScore.SpriteName));
         Assert.False(generator.IsReadyForCapture);
         m_host.Step();
         Assert.False(generator.IsReadyForCapture);
