@@ -14,9 +14,10 @@ public sealed class DesktopOptions
     public string? ScreenshotPath { get; private set; }
     public DeviceProfile Profile { get; private set; } = DeviceProfile.Phone;
     public bool Help { get; private set; }
+    public bool Multisample { get; private set; }
 
     public const string USAGE =
-        "usage: ZephParty.Desktop [--device phone|tablet] [--frames N] [--screenshot PATH] [--headless] [--data-dir PATH]";
+        "usage: ZephParty.Desktop [--device phone|tablet] [--frames N] [--screenshot PATH] [--headless] [--data-dir PATH] [--multisample]";
 
     /// <summary>One row per option: its name, whether it takes a value, and what it sets. A new option is one row
     /// here, a property above and a line in <see cref="USAGE"/>.</summary>
@@ -39,6 +40,7 @@ public sealed class DesktopOptions
         }),
         // Its value is read by the data folder's own resolution; the row only keeps it from being taken as an option.
         ("--data-dir", true, static (_, _) => null),
+        ("--multisample", false, static (o, _) => { o.Multisample = true; return null; }),
         ("--help", false, static (o, _) => { o.Help = true; return null; }),
     };
 

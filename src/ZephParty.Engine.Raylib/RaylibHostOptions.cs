@@ -13,8 +13,9 @@ public sealed class RaylibHostOptions
     public int? Frames { get; set; }
     /// <summary>Save the screen of frame <see cref="Frames"/> (or of frame 1 when none is given) here, then quit.</summary>
     public string? ScreenshotPath { get; set; }
-    /// <summary>Ask the window for 4x multisampling (smoother edges; costly on a software renderer).</summary>
-    public bool Multisample { get; set; } = true;
+    /// <summary>Ask the window for 4x multisampling. Off by default: the toolkit draws its own smooth edges, and on a
+    /// software renderer the hint costs a good part of a second at start and time on every frame.</summary>
+    public bool Multisample { get; set; }
     /// <summary>Try the audio device (false keeps the run silent).</summary>
     public bool Audio { get; set; } = true;
 }

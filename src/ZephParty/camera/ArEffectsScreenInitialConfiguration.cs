@@ -2,6 +2,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Camera;
 
-// Seam: the screen's own feature adds its fields.
+/// <summary>The screen opens without one; the type completes the screen's family.</summary>
 public class ArEffectsScreenInitialConfiguration : GuiScreenInitialConfiguration
 {}

@@ -141,9 +141,12 @@ public class ZoltDiscovery : Component
         }
         // Refreshed every discovery pass: with nothing to order, no comparison is made.
         if (lastDiscoveredZolts.Count < 2) return;
-        var culture = ZephParty.Core.Localisation.LocalisationHelper.CurrentCultureOrFallback();
-        lastDiscoveredZolts.Sort((a, b) => string.Compare(a.Name, b.Name, culture, CompareOptions.None));
+        SortByName(lastDiscoveredZolts, ZephParty.Core.Localisation.LocalisationHelper.CurrentCultureOrFallback());
     }
+
+    // Apart, so the comparison's captured culture is made only when there is something to sort, not on every pass.
+    private static void SortByName(List<ZoltInfo> zZolts, CultureInfo zCulture)
+        => zZolts.Sort((a, b) => string.Compare(a.Name, b.Name, zCulture, CompareOptions.None));
 
     private void TryEndDiscovery()
     {

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
@@ -22,10 +23,14 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
         sunburstView?.BeforeFirstRefresh(true, false, true);
     }
 
-    /// <summary>The augmented-reality test is never offered here; its event stays in place.</summary>
+    /// <summary>Shows the augmented-reality test button, which the menu otherwise never offers.</summary>
+    public const string SHOW_AR_BUTTON_OPTION = "--ar-button";
+
+    /// <summary>The augmented-reality test is not offered here unless the command line asks for its button; its event
+    /// stays in place.</summary>
     public void EnsureArEffectsVisibilityIsCorrect()
     {
-        if (arEffectsContainer != null) arEffectsContainer.SetActive(false);
+        if (arEffectsContainer != null) arEffectsContainer.SetActive(PlatformServices.CommandLineArgs.Contains(SHOW_AR_BUTTON_OPTION));
     }
 
     protected override void RefreshView(InitialScreenState zState)

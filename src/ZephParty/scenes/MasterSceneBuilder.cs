@@ -96,6 +96,7 @@ public static class MasterSceneBuilder
         PartyScreenViewsBuilder.Build(gui);
         ProfileViewsBuilder.Build(gui);
         FaceDetectionTestViewsBuilder.Build(gui);
+        ArEffectsViewsBuilder.Build(gui);
         ConnectionViewsBuilder.Build(gui);
         DebugServerSetupViewsBuilder.Build(gui);
         PassPlayShareViewsBuilder.Build(gui);

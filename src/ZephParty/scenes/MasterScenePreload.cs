@@ -1,3 +1,4 @@
+using ZephParty.Camera.Facetracking;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Background;
@@ -9,7 +10,8 @@ namespace ZephParty.Scenes;
 /// While the loading scene shows its display, decodes on worker threads the pictures the main scene shows first
 /// (the shared background, the stand-in picture and the stored selfies) and reads the background data and the
 /// button profiles once, so the frame that builds the main scene takes the pictures ready-made and reads those
-/// files with code already compiled.
+/// files with code already compiled. The face detector (the native library and its cascade file) is made here too:
+/// the main scene's first frame would otherwise make it, with the same files.
 /// </summary>
 public static class MasterScenePreload
 {
@@ -32,6 +34,12 @@ public static class MasterScenePreload
         Task.Run(() =>
         {
             if (resources.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text)) ButtonInteractionProfileHelper.Parse(text, out _);
+        });
+        Task.Run(() =>
+        {
+            var settings = resources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();
+            HybridFaceDetectionPluginNativeInterface.Paths = new FaceTrackingDataPaths { cascadePath = settings.cascadePath, landmarkModelPath = settings.landmarkModelPath };
+            HybridFaceDetectionPluginNativeInterface.setup();
         });
     }
 }

@@ -1,3 +1,4 @@
+using ZephParty.Camera.Facetracking;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
@@ -12,9 +13,10 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
     public const string WINNER_INSTRUCTION = "PassPlayFinalPhotoWinnerInstructionLabel";
     public const string LOSER_INSTRUCTION = "PassPlayFinalPhotoLoserInstructionLabel";
 
-    /// <summary>Whether the face tracker shows its costume on the face; without a face tracker the feed counts as
-    /// showing it.</summary>
-    public static Func<bool> IsFacePropShowing { get; set; } = () => true;
+    /// <summary>Whether the face tracker shows its costume on the face (not mid-swap); without a face tracker the
+    /// feed counts as showing it.</summary>
+    public static Func<bool> IsFacePropShowing { get; set; } =
+        () => FaceDetectionRootObject.FaceVisibilityShowState() == FaceVisibility.eState.SHOWING_AVATAR;
 
     public TopBarViewInstance? topBarView;
     public TimelineController? loserToConfirmTimeline;

@@ -86,13 +86,6 @@ public static class PowerPlaySelectScreenViewBuilder
         return view;
     }
 
-    private static TimelineController Timeline(SceneObject zParent, string zName, float zSeconds)
-    {
-        var t = Child(zParent, zName).AddComponent<TimelineController>();
-        t.timeline.duration = zSeconds;
-        return t;
-    }
-
     private static TimelineController ArcTimeline(SceneObject zParent, string zName, PowerPlaySelectTargetListView zList, bool zFlipped)
     {
         var t = Timeline(zParent, zName, STAGE_SECONDS);

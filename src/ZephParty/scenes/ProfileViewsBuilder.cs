@@ -190,13 +190,6 @@ public static class ProfileViewsBuilder
 
     // ---- avatar and portrait ------------------------------------------------------------------------------
 
-    private static TimelineController Timeline(SceneObject zParent, string zName, float zSeconds)
-    {
-        var t = Child(zParent, zName).AddComponent<TimelineController>();
-        t.timeline.duration = zSeconds;
-        return t;
-    }
-
     private static void Slide(TimelineController zTimeline, Transform zTarget, Vector3 zFrom, Vector3 zTo)
     {
         var a = Child(zTimeline.SceneObject, "Slide" + zTarget.SceneObject.Name).AddComponent<ObjectSlideTimelineActor>();

@@ -4,6 +4,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Scenes;
@@ -206,6 +207,14 @@ public static class ShellLook
 
     /// <summary>The button height of the look: at least 12% of the screen width on phones.</summary>
     public const float BUTTON_HEIGHT = 260f;
+
+    /// <summary>A timeline controller of that length on its own child, its actors to be added by the caller.</summary>
+    public static TimelineController Timeline(SceneObject zParent, string zName, float zSeconds)
+    {
+        var t = Child(zParent, zName).AddComponent<TimelineController>();
+        t.timeline.duration = zSeconds;
+        return t;
+    }
 
     /// <summary>Quick at first, settling gently: the curve of the views' intros.</summary>
     public static AnimationCurve EaseOutCurve() => new(new Keyframe(0f, 0f, 2f, 2f), new Keyframe(1f, 1f, 0f, 0f));

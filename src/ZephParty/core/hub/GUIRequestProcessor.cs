@@ -24,6 +24,7 @@ public class GUIRequestProcessor : RequestProcessor
     private readonly GeneralHoldingScreenRequestProcessor generalHoldingScreenRequestProcessor = new();
     private readonly LookAtTvHoldingScreenRequestProcessor lookAtTvHoldingScreenRequestProcessor = new();
     private readonly ManualIpEntryScreenRequestProcessor manualIpEntryScreenRequestProcessor = new();
+    private readonly ArEffectsScreenRequestProcessor arEffectsScreenRequestProcessor = new();
     private readonly CategorySelectScreenRequestProcessor categorySelectScreenRequestProcessor = new();
     private readonly OverruleScreenRequestProcessor overruleScreenRequestProcessor = new();
     private readonly PowerPlaySelectScreenRequestProcessor powerPlaySelectScreenRequestProcessor = new();
@@ -47,6 +48,7 @@ public class GUIRequestProcessor : RequestProcessor
         generalHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         lookAtTvHoldingScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         manualIpEntryScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        arEffectsScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         categorySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         overruleScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
         powerPlaySelectScreenRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
@@ -74,6 +76,8 @@ public class GUIRequestProcessor : RequestProcessor
     public void ProcessRequest(LookAtTvHoldingScreenRequest zR) => zR.PerformProcessorHandshake(lookAtTvHoldingScreenRequestProcessor);
 
     public void ProcessRequest(ManualIpEntryScreenRequest zR) => zR.PerformProcessorHandshake(manualIpEntryScreenRequestProcessor);
+
+    public void ProcessRequest(ArEffectsScreenRequest zR) => zR.PerformProcessorHandshake(arEffectsScreenRequestProcessor);
 
     public void ProcessRequest(CategorySelectScreenRequest zR) => zR.PerformProcessorHandshake(categorySelectScreenRequestProcessor);
 

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Gui.Background;
@@ -15,17 +16,7 @@ namespace ZephParty.Gui.Background;
 /// </summary>
 public class BackgroundDataLibrary
 {
-    public static JsonSerializerOptions JsonOptions { get; } = new()
-    {
-        IncludeFields = true,
-        AllowOutOfOrderMetadataProperties = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        WriteIndented = true,
-        Converters = { new JsonStringEnumConverter() },
-        // The file's own types come described at build time; anything else is described when first met.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(BackgroundDataJsonContext.Default, new DefaultJsonTypeInfoResolver()),
-    };
+    public static JsonSerializerOptions JsonOptions { get; } = TypedJsonOptions.Create(BackgroundDataJsonContext.Default);
 
     private BackgroundDataCollection data = new();
     private readonly Dictionary<eBackgroundType, BackgroundData> dataMapping = new();

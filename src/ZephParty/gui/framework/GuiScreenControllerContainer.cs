@@ -18,6 +18,7 @@ public class GuiScreenControllerContainer
 {
     private readonly TriviaAnswerScreenController triviaAnswerScreenController;
     private readonly ManualIpEntryScreenController manualIpEntryScreenController;
+    private readonly ArEffectsScreenController arEffectsScreenController;
     private readonly NameEntryScreenController nameEntryScreenController;
     private readonly CategorySelectScreenController categorySelectScreenController;
     private readonly OverruleScreenController overruleScreenController;
@@ -40,6 +41,7 @@ public class GuiScreenControllerContainer
     {
         triviaAnswerScreenController = new TriviaAnswerScreenController(zGuiStateProvider);
         manualIpEntryScreenController = new ManualIpEntryScreenController(zGuiStateProvider);
+        arEffectsScreenController = new ArEffectsScreenController(zGuiStateProvider);
         nameEntryScreenController = new NameEntryScreenController(zGuiStateProvider);
         categorySelectScreenController = new CategorySelectScreenController(zGuiStateProvider);
         overruleScreenController = new OverruleScreenController(zGuiStateProvider);
@@ -58,6 +60,7 @@ public class GuiScreenControllerContainer
     public TriviaAnswerScreenController TriviaAnswerScreenController => triviaAnswerScreenController;
 
     public ManualIpEntryScreenController ManualIpEntryScreenController => manualIpEntryScreenController;
+    public ArEffectsScreenController ArEffectsScreenController => arEffectsScreenController;
 
     public NameEntryScreenController NameEntryScreenController => nameEntryScreenController;
 

@@ -35,6 +35,7 @@ public class GuiScreenInputHandler : InputHandler
     private readonly PartyContinueScreenInputHandler partyContinueScreenInputHandler = new();
     private readonly ConnectionHelpScreenInputHandler connectionHelpScreenInputHandler = new();
     private readonly ManualIpEntryScreenInputHandler manualIpEntryScreenInputHandler = new();
+    private readonly ArEffectsScreenInputHandler arEffectsScreenInputHandler = new();
     private readonly ConfirmProfileScreenInputHandler confirmProfileScreenInputHandler = new();
     private readonly ProfileAvatarPortraitScreenInputHandler profileAvatarPortraitScreenInputHandler = new();
     private readonly CategorySelectScreenInputHandler categorySelectScreenInputHandler = new();
@@ -54,6 +55,7 @@ public class GuiScreenInputHandler : InputHandler
         base.SetSystemInterfaceReference(zReference);
         startupScreenInputHandler.SetSystemInterfaceReference(zReference);
         mainMenuScreenInputHandler.SetSystemInterfaceReference(zReference);
+        arEffectsScreenInputHandler.SetSystemInterfaceReference(zReference);
         legalInfoScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayShareScreenInputHandler.SetSystemInterfaceReference(zReference);
         passPlayFinalPhotoScreenInputHandler.SetSystemInterfaceReference(zReference);
@@ -99,6 +101,8 @@ public class GuiScreenInputHandler : InputHandler
     public void HandleEvent(ConnectionHelpScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(connectionHelpScreenInputHandler);
 
     public void HandleEvent(ManualIpEntryScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(manualIpEntryScreenInputHandler);
+
+    public void HandleEvent(ArEffectsScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(arEffectsScreenInputHandler);
 
     public void HandleEvent(ConfirmProfileScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(confirmProfileScreenInputHandler);
 

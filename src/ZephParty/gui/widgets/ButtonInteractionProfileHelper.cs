@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 
@@ -23,17 +24,8 @@ public static class ButtonInteractionProfileHelper
     private static bool profilesHaveBeenLoaded;
 
     /// <summary>The typed form of the profiles file; more value converters plug in here.</summary>
-    public static JsonSerializerOptions JsonOptions { get; } = new()
-    {
-        IncludeFields = true,
-        AllowOutOfOrderMetadataProperties = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        WriteIndented = true,
-        Converters = { new AnimationCurveConverter(), new ColorJsonConverter(), new Vector3Converter(), new Vector2Converter(), new JsonStringEnumConverter() },
-        // The file's own types come described at build time; anything else is described when first met.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(ButtonInteractionProfileJsonContext.Default, new DefaultJsonTypeInfoResolver()),
-    };
+    public static JsonSerializerOptions JsonOptions { get; } = TypedJsonOptions.Create(ButtonInteractionProfileJsonContext.Default,
+        new AnimationCurveConverter(), new ColorJsonConverter(), new Vector3Converter(), new Vector2Converter());
 
     public static bool ProfilesHaveBeenLoaded => profilesHaveBeenLoaded;
 

@@ -48,4 +48,13 @@ public abstract class BaseTouchSpoof : Component
     public virtual void Reset() => phase = TouchPhase.Stationary;
 
     public virtual void Cancel() => phase = TouchPhase.Canceled;
+
+    /// <summary>One frame of a drag: held at its start, phase unchanged, until its delay has passed, then Moved with
+    /// the progress of the drag rule. Gives the drag's progress.</summary>
+    protected float ContinueDrag(float zTime, float zStartTime, float zEndTime, float zDelay, float zProportion)
+    {
+        if (zTime < zStartTime + zDelay) return zProportion;
+        phase = TouchPhase.Moved;
+        return TouchSpoofHelper.DragProportion(zTime, zStartTime, zEndTime, zDelay);
+    }
 }

@@ -30,12 +30,7 @@ public class DragTouchSpoof : BaseTouchSpoof
         proportion = 0f;
     }
 
-    public override void Continue(float zTime)
-    {
-        if (zTime < startTime + delayTime) return;
-        phase = TouchPhase.Moved;
-        proportion = TouchSpoofHelper.DragProportion(zTime, startTime, endTime, delayTime);
-    }
+    public override void Continue(float zTime) => proportion = ContinueDrag(zTime, startTime, endTime, delayTime, proportion);
 
     public override void Reset()
     {

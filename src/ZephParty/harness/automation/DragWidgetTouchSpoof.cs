@@ -33,12 +33,7 @@ public class DragWidgetTouchSpoof : WidgetTouchSpoof
         targetStartPos = ConvertWidgetToScreenPoint(TargetWidget);
     }
 
-    public override void Continue(float zTime)
-    {
-        if (zTime < startTime + delayTime) return;
-        phase = TouchPhase.Moved;
-        proportion = TouchSpoofHelper.DragProportion(zTime, startTime, endTime, delayTime);
-    }
+    public override void Continue(float zTime) => proportion = ContinueDrag(zTime, startTime, endTime, delayTime, proportion);
 
     public override void Reset()
     {

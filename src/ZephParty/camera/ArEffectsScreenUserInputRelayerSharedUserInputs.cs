@@ -1,0 +1,6 @@
+namespace ZephParty.Camera;
+
+public class ArEffectsScreenUserInputRelayerSharedUserInputs
+{
+    public ArEffectsScreenView? screenView;
+}

@@ -1,0 +1,8 @@
+using ZephParty.Camera.Facetracking;
+
+namespace ZephParty.Camera;
+
+public interface IWritableArEffectsScreenState
+{
+    ePropType CurrentPropType { get; set; }
+}

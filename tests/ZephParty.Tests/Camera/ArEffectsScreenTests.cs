@@ -1,0 +1,105 @@
+using ZephParty.Camera;
+using ZephParty.Camera.Facetracking;
+using ZephParty.Core.State;
+using ZephParty.Gui.Framework;
+using ZephParty.Scenes;
+using static ZephParty.Camera.ArEffectsScreenDirectionButton;
+
+namespace ZephParty.Tests.Camera;
+
+public class ArEffectsScreenTests
+{
+    private static readonly List<ArEffectsScreenView.EffectDetails> Three = new()
+    {
+        new(ePropType.INVALID, "none"), new(ePropType.WIZARD, "wizard"), new(ePropType.LOVER, "lover"),
+    };
+
+    [Theory]
+    [InlineData(ePropType.INVALID, eDirection.RIGHT, ePropType.WIZARD)]
+    [InlineData(ePropType.LOVER, eDirection.RIGHT, ePropType.INVALID)]
+    [InlineData(ePropType.INVALID, eDirection.LEFT, ePropType.LOVER)]
+    [InlineData(ePropType.WIZARD, eDirection.NONE, ePropType.WIZARD)]
+    // A type the list lacks counts as the position before the first: right gives the first, left two before the end.
+    [InlineData(ePropType.PRINCESS, eDirection.RIGHT, ePropType.INVALID)]
+    [InlineData(ePropType.PRINCESS, eDirection.LEFT, ePropType.WIZARD)]
+    public void Arrows_step_through_the_list_and_wrap(ePropType zCurrent, eDirection zDirection, ePropType zExpected)
+    {
+        Assert.Equal(zExpected, ArEffectsScreenView.NextPropType(Three, zCurrent, zDirection));
+    }
+
+    [Fact]
+    public void An_empty_list_leaves_the_choice_alone()
+    {
+        Assert.Null(ArEffectsScreenView.NextPropType(new List<ArEffectsScreenView.EffectDetails>(), ePropType.WIZARD, eDirection.RIGHT));
+    }
+
+    [Fact]
+    public void The_scene_list_names_every_prop_type_once()
+    {
+        var effects = ArEffectsViewsBuilder.Effects();
+        Assert.Equal(Enum.GetValues<ePropType>().Order(), effects.Select(e => e.PropType).Order());
+        Assert.All(effects, e => Assert.False(string.IsNullOrWhiteSpace(e.ReadableName)));
+    }
+
+    private static void Open(CameraRun zRun)
+    {
+        zRun.Send(new GuiChangeScreenRequest(eGuiScreenType.AR_EFFECTS, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        zRun.Step(40);
+    }
+
+    private static ArEffectsScreenState Screen() => (ArEffectsScreenState)StateManager.Instance!.AppState.GuiState.CurrentScreen!;
+
+    [Fact]
+    public void The_right_arrow_cycles_the_whole_list_and_the_label_follows()
+    {
+        using var run = new CameraRun(true, false);
+        Open(run);
+        var view = run.Flow.App.World.FindFirst<ArEffectsScreenView>()!;
+        Assert.Equal(ePropType.INVALID, Screen().CurrentPropType);
+        Assert.Equal(view.effects[0].ReadableName, view.nameLabel!.Text);
+
+        view.rightButton!.ExternalOnClick();
+        run.Step();
+        Assert.Equal(view.effects[1].PropType, Screen().CurrentPropType);
+        Assert.Equal(view.effects[1].ReadableName, view.nameLabel.Text);
+        for (int i = 1; i < view.effects.Count; i++) view.rightButton.ExternalOnClick();
+        run.Step();
+        Assert.Equal(ePropType.INVALID, Screen().CurrentPropType);
+
+        view.leftButton!.ExternalOnClick();
+        run.Step();
+        Assert.Equal(view.effects[^1].PropType, Screen().CurrentPropType);
+    }
+
+    [Fact]
+    public void Back_returns_to_the_main_menu_and_a_new_visit_starts_without_props()
+    {
+        using var run = new CameraRun(true, false);
+        Open(run);
+        run.Flow.App.World.FindFirst<ArEffectsScreenView>()!.rightButton!.ExternalOnClick();
+        run.Step();
+        Assert.NotEqual(ePropType.INVALID, Screen().CurrentPropType);
+        run.Flow.App.Hub.HandleReceivedEvent(new GuiBackEventArgs());
+        run.Step(60);
+        Assert.Equal(eGuiScreenType.INITIAL, StateManager.Instance!.AppState.GuiState.CurrentScreen!.ScreenType);
+        Open(run);
+        Assert.Equal(ePropType.INVALID, Screen().CurrentPropType);
+    }
+
+    [Fact]
+    public void The_tracked_face_wears_the_set_the_arrows_chose_after_the_swap_pause()
+    {
+        using var run = new CameraRun(true, false);
+        Open(run);
+        var visibility = FaceDetectionRootObject.Instance!.FaceVisibility!;
+        Assert.Equal(FaceVisibility.eVisibilityType.SELECTION, visibility.VisibiltyType);
+        Assert.Equal(ePropType.INVALID, visibility.currentVisibilitySelection?.PropType);
+        run.Flow.App.World.FindFirst<ArEffectsScreenView>()!.rightButton!.ExternalOnClick();
+        run.Step(2);
+        Assert.Equal(FaceVisibility.eState.WAIT, FaceDetectionRootObject.FaceVisibilityShowState());
+        run.Advance(0.8f);
+        Assert.Equal(FaceVisibility.eState.SHOWING_AVATAR, FaceDetectionRootObject.FaceVisibilityShowState());
+        Assert.Equal(Screen().CurrentPropType, visibility.currentVisibilitySelection?.PropType);
+    }
+}

@@ -1,0 +1,292 @@
+using ZephParty.Camera;
+using ZephParty.Camera.Facetracking;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using ZephParty.Passplay;
+using static ZephParty.Camera.Facetracking.FaceVisibility;
+
+namespace ZephParty.Tests.Camera.Facetracking;
+
+public class FaceVisibilityTests
+{
+    /// <summary>Props that count how often their graphics were released.</summary>
+    private sealed class CountingSelection : FaceVisibilitySelection
+    {
+        public int Released;
+
+        public override void ForceRemove()
+        {
+            base.ForceRemove();
+            Released++;
+        }
+    }
+
+    /// <summary>A visibility with one set per prop type, each a prop template under the head and an effect template
+    /// under the camera; frames advance game and real time together.</summary>
+    private sealed class Rig
+    {
+        public readonly EngineWorld World = new();
+        public readonly SceneObject Head, Camera;
+        public readonly FaceVisibility Visibility;
+        private double realtime;
+
+        public Rig(eVisibilityType zType, float zSwitchWait = 0.7f, params ePropType[] zTypes)
+        {
+            var root = new SceneObject("root", World);
+            Head = Under(root, "head");
+            Camera = Under(root, "camera");
+            var templates = Under(root, "templates");
+            templates.SetActive(false);
+            Visibility = root.AddComponent<FaceVisibility>();
+            Visibility.switchWait = zSwitchWait;
+            foreach (var type in zTypes)
+            {
+                Visibility.visibilityChoicesContainers.Add(new FaceVisibilitySelectionContainer
+                {
+                    propType = type,
+                    props = new CountingSelection
+                    {
+                        visualTemplates = { new TemplateMatch(Under(templates, "prop " + type), Head) },
+                        overlayOpacity = 0.25f, morphMultiplier = 2f,
+                    },
+                    effects = new FaceVisibilitySelectionEffects { visualTemplates = { new TemplateMatch(Under(templates, "effect " + type), Camera) } },
+                });
+            }
+            Visibility.DoSetup();
+            Visibility.visibilityType = zType;
+        }
+
+        private SceneObject Under(SceneObject zParent, string zName)
+        {
+            var o = new SceneObject(zName, World);
+            o.SetParent(zParent, false);
+            return o;
+        }
+
+        /// <summary>One frame: the swap machine steps with the chosen type, then the frame runs to its end (releases,
+        /// destroys).</summary>
+        public void Frame(ePropType zChosen, bool zFace, float zDelta = 0.1f)
+        {
+            realtime += zDelta;
+            Visibility.DoUpdate(zChosen, zFace, zDelta);
+            World.Frame(zDelta, realtime);
+        }
+
+        public IEnumerable<string> Shown(SceneObject zParent)
+            => Enumerable.Range(0, zParent.ChildCount).Select(zParent.GetChild).Where(c => !c.IsDestroyed).Select(c => c.Name);
+
+        public CountingSelection Props(ePropType zType) => (CountingSelection)Visibility.visibilityChoicesContainers.First(c => c.propType == zType).props;
+    }
+
+    [Fact]
+    public void A_swap_removes_in_one_frame_waits_and_builds_the_new_set()
+    {
+        var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD, ePropType.LOVER);
+        for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
+        Assert.Equal(eState.SHOWING_AVATAR, rig.Visibility.ShowState);
+        Assert.Equal(new[] { "prop WIZARD(Clone)" }, rig.Shown(rig.Head));
+        Assert.Equal(new[] { "effect WIZARD(Clone)" }, rig.Shown(rig.Camera));
+        int releasedAtSetup = rig.Props(ePropType.WIZARD).Released;
+
+        rig.Frame(ePropType.LOVER, true, 0.125f);
+        Assert.Equal(eState.WAIT, rig.Visibility.ShowState);
+        Assert.Null(rig.Visibility.currentVisibilitySelection);
+        int waited = 0;
+        while (rig.Visibility.ShowState == eState.WAIT)
+        {
+            rig.Frame(ePropType.LOVER, true, 0.125f);
+            Assert.Empty(rig.Shown(rig.Head));
+            Assert.Empty(rig.Shown(rig.Camera));
+            waited++;
+        }
+        Assert.Equal(6, waited);
+        rig.Frame(ePropType.LOVER, true, 0.125f);
+        Assert.Equal(new[] { "effect LOVER(Clone)" }, rig.Shown(rig.Camera));
+        rig.Frame(ePropType.LOVER, true, 0.125f);
+        Assert.Equal(new[] { "prop LOVER(Clone)" }, rig.Shown(rig.Head));
+        // The old set was released once half a second of real time had passed since it went.
+        Assert.Equal(releasedAtSetup + 1, rig.Props(ePropType.WIZARD).Released);
+    }
+
+    [Fact]
+    public void Choosing_the_old_set_again_before_its_release_reuses_it()
+    {
+        var rig = new Rig(eVisibilityType.SELECTION, 0.09f, ePropType.WIZARD, ePropType.LOVER);
+        for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
+        int releasedAtSetup = rig.Props(ePropType.WIZARD).Released;
+        // Off, two frames of waiting, on, shown: 0.25 s; back again takes 0.2 s, under the release delay.
+        for (int i = 0; i < 5; i++) rig.Frame(ePropType.LOVER, true, 0.05f);
+        Assert.Equal(new[] { "prop LOVER(Clone)" }, rig.Shown(rig.Head));
+        for (int i = 0; i < 6; i++) rig.Frame(ePropType.WIZARD, true, 0.05f);
+        Assert.Same(rig.Visibility.visibilityChoicesContainers[0], rig.Visibility.currentVisibilitySelection);
+        for (int i = 0; i < 20; i++) rig.Frame(ePropType.WIZARD, true, 0.05f);
+        Assert.Equal(releasedAtSetup, rig.Props(ePropType.WIZARD).Released);
+        Assert.Equal(releasedAtSetup + 1, rig.Props(ePropType.LOVER).Released);
+        Assert.All(rig.Visibility.avatarsToRemove, Assert.Null);
+    }
+
+    [Theory]
+    [InlineData(eVisibilityType.SELECTION, true, true)]
+    [InlineData(eVisibilityType.ALL, true, true)]
+    [InlineData(eVisibilityType.SELECTION, false, false)]
+    [InlineData(eVisibilityType.NONE, true, false)]
+    [InlineData(eVisibilityType.DEBUG, true, false)]
+    public void Props_show_only_for_a_face_and_a_selection_type_while_a_new_set_always_brings_its_effects(eVisibilityType zType, bool zFace, bool zProps)
+    {
+        var rig = new Rig(zType, 0.7f, ePropType.WIZARD);
+        rig.Frame(ePropType.WIZARD, zFace);
+        rig.Frame(ePropType.WIZARD, zFace);
+        rig.Frame(ePropType.WIZARD, zFace);
+        Assert.Equal(zProps, rig.Shown(rig.Head).Any());
+        Assert.Equal(new[] { "effect WIZARD(Clone)" }, rig.Shown(rig.Camera));
+    }
+
+    [Fact]
+    public void Losing_the_face_takes_the_props_off_and_keeps_the_effects()
+    {
+        var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
+        for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
+        rig.Frame(ePropType.WIZARD, false);
+        rig.Frame(ePropType.WIZARD, false);
+        Assert.Empty(rig.Shown(rig.Head));
+        Assert.Equal(new[] { "effect WIZARD(Clone)" }, rig.Shown(rig.Camera));
+        rig.Frame(ePropType.WIZARD, true);
+        Assert.Equal(new[] { "prop WIZARD(Clone)" }, rig.Shown(rig.Head));
+    }
+
+    [Fact]
+    public void Reset_takes_everything_off_and_the_next_update_rebuilds_the_chosen_set()
+    {
+        var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
+        for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
+        rig.Visibility.EnsureReset();
+        rig.Frame(ePropType.INVALID, true);
+        Assert.Empty(rig.Shown(rig.Head));
+        Assert.Empty(rig.Shown(rig.Camera));
+        Assert.Equal(eState.INSTANTIATE_AVATAR, rig.Visibility.ShowState);
+        rig.Frame(ePropType.WIZARD, true);
+        rig.Frame(ePropType.WIZARD, true);
+        Assert.Equal(new[] { "prop WIZARD(Clone)" }, rig.Shown(rig.Head));
+    }
+
+    [Fact]
+    public void The_render_gets_the_sets_morph_values_and_neutral_ones_without_a_set()
+    {
+        var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
+        rig.Visibility.EnsureReset();
+        Assert.True(rig.Visibility.GetIsMorphRelative());
+        Assert.Equal(1f, rig.Visibility.GetCurrentMorphMultiplier());
+        Assert.Equal(0f, rig.Visibility.GetCurrentOverlayOpacity());
+        rig.Frame(ePropType.WIZARD, true);
+        rig.Frame(ePropType.WIZARD, true);
+        Assert.False(rig.Visibility.GetIsMorphRelative());
+        Assert.Equal(2f, rig.Visibility.GetCurrentMorphMultiplier());
+        Assert.Equal(0.25f, rig.Visibility.GetCurrentOverlayOpacity());
+    }
+
+    [Fact]
+    public void Set_up_adds_the_invalid_set_once_and_a_type_without_a_set_wears_an_empty_one()
+    {
+        var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
+        var invalid = rig.Visibility.visibilityChoicesContainers.Single(c => c.propType == ePropType.INVALID);
+        Assert.True(invalid.Props.UseRelativeMorph);
+        Assert.Empty(invalid.Props.visualTemplates);
+        rig.Visibility.DoSetup();
+        Assert.Single(rig.Visibility.visibilityChoicesContainers, c => c.propType == ePropType.INVALID);
+        // A type without a set wears an empty one of its own and stays on it.
+        for (int i = 0; i < 4; i++) rig.Frame(ePropType.PRINCESS, true);
+        Assert.Equal(eState.SHOWING_AVATAR, rig.Visibility.ShowState);
+        Assert.Equal(ePropType.PRINCESS, rig.Visibility.currentVisibilitySelection!.PropType);
+        Assert.Empty(rig.Visibility.currentVisibilitySelection.Props.visualTemplates);
+        Assert.Equal(0f, rig.Visibility.GetCurrentOverlayOpacity());
+    }
+
+    [Fact]
+    public void The_removal_queue_refreshes_a_queued_set_and_reuses_empty_slots()
+    {
+        var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD, ePropType.LOVER, ePropType.COWGIRL);
+        var sets = rig.Visibility.visibilityChoicesContainers;
+        rig.Visibility.QueueRemoveVisibilitySelectionContainer(sets[0]);
+        rig.Visibility.QueueRemoveVisibilitySelectionContainer(sets[1]);
+        rig.Visibility.QueueRemoveVisibilitySelectionContainer(sets[0]);
+        Assert.Equal(2, rig.Visibility.avatarsToRemove.Count);
+        rig.Visibility.UnQueueRemove(sets[0]);
+        rig.Visibility.QueueRemoveVisibilitySelectionContainer(sets[2]);
+        Assert.Equal(new[] { sets[2], sets[1] }, rig.Visibility.avatarsToRemove.Select(r => r!.selection));
+        rig.Visibility.CleanUp(0.5f);
+        Assert.Equal(2, rig.Visibility.avatarsToRemove.Count(r => r != null));
+        rig.Visibility.CleanUp(0.51f);
+        Assert.All(rig.Visibility.avatarsToRemove, Assert.Null);
+    }
+
+    public static TheoryData<GuiScreenState, ePropType> Screens()
+    {
+        var test = new FaceDetectionTestScreenState();
+        ((IWritableFaceDetectionTestScreenState)test).CurrentProp = ePropType.COWGIRL;
+        var ar = new ArEffectsScreenState();
+        ((IWritableArEffectsScreenState)ar).CurrentPropType = ePropType.SPACEMAN;
+        PassPlayFinalPhotoScreenState Photo(ePassPlayFinalPhotoState zStep)
+        {
+            var s = new PassPlayFinalPhotoScreenState(null);
+            ((IWritablePassPlayFinalPhotoScreenState)s).CurrentState = zStep;
+            return s;
+        }
+        return new()
+        {
+            { test, ePropType.COWGIRL },
+            { ar, ePropType.SPACEMAN },
+            { Photo(ePassPlayFinalPhotoState.WINNER_PHOTO), ePropType.PASSPLAY_WINNER },
+            { Photo(ePassPlayFinalPhotoState.LOSER_PHOTO), ePropType.PASSPLAY_LOSER },
+            { Photo(ePassPlayFinalPhotoState.COMPLETE), ePropType.PASSPLAY_LOSER },
+            { Photo(ePassPlayFinalPhotoState.INVALID), ePropType.INVALID },
+            { new ZephParty.Shell.InitialScreenState(), ePropType.INVALID },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Outside_a_party_game_the_screen_chooses_the_set(GuiScreenState zScreen, ePropType zExpected)
+    {
+        Assert.Equal(zExpected, FaceVisibility.ChosenForScreen(zScreen));
+    }
+
+    private sealed class MaterialHolder : Component, ZephParty.Core.Infrastructure.ISharedMaterialRenderer
+    {
+        public ZephParty.Engine.Media.Material?[] SharedMaterials { get; set; } = Array.Empty<ZephParty.Engine.Media.Material?>();
+    }
+
+    [Fact]
+    public void Releasing_a_set_frees_the_graphics_copies_of_its_templates_textures_and_keeps_the_templates()
+    {
+        var world = new EngineWorld();
+        var template = new SceneObject("hat", world);
+        var brim = new SceneObject("brim", world);
+        brim.SetParent(template, false);
+        brim.SetActive(false);
+        ZephParty.Engine.Media.Texture2D Tex(string zName) => new(2, 2) { Name = zName };
+        var main = Tex("main");
+        var bump = Tex("bump");
+        var other = Tex("other");
+        var material = new ZephParty.Engine.Media.Material { MainTexture = main };
+        material.SetTexture("_BumpMap", bump);
+        material.SetTexture("_Unlisted", other);
+        brim.AddComponent<MaterialHolder>().SharedMaterials = new ZephParty.Engine.Media.Material?[] { material, null };
+        var released = new List<ZephParty.Engine.Media.Texture>();
+        void Record(ZephParty.Engine.Media.Texture zTexture)
+        {
+            lock (released) if (zTexture == main || zTexture == bump || zTexture == other) released.Add(zTexture);
+        }
+        ZephParty.Engine.Media.Texture.BackendCopyReleased += Record;
+        try
+        {
+            new FaceVisibilitySelection { visualTemplates = { new TemplateMatch(template, null) } }.ForceRemove();
+        }
+        finally
+        {
+            ZephParty.Engine.Media.Texture.BackendCopyReleased -= Record;
+        }
+        Assert.Equal(new ZephParty.Engine.Media.Texture[] { main, bump }, released);
+        Assert.False(template.IsDestroyed);
+        Assert.False(main.IsDestroyed);
+    }
+}
