@@ -178,7 +178,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private void DrawBillboard(BillboardRenderer zBillboard, Matrix4x4 zView, SceneCamera zCamera)
     {
         zBillboard.GetCorners(zCamera, m_corners);
-        uint texture = m_textures.GetId(zBillboard.Texture);
+        uint texture = m_textures.GetId(zBillboard.Texture ?? zBillboard.SharedMaterial?.MainTexture);
         var c = (Color32)(zBillboard.Tint * (zBillboard.SharedMaterial?.Color ?? Color.White));
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
