@@ -200,7 +200,7 @@ public static class FacePropContent
         for (int i = 0; i < 5; i++)
             b.Picture(cloud, "Drop" + i, FacePropPictures.Drop, new Color(0.45f, 0.65f, 1f, 0.9f), new Vector3(-0.6f + 0.3f * i, 1.35f - 0.15f * (i % 2), 0f), 0.18f);
         var dunce = b.Props("DunceCap", b.P.head);
-        b.Solid(dunce, "Cap", MeshShapes.Cylinder(0.55f, 0.02f, 1.3f, WHITE), new Vector3(0.55f, 1.3f, -0.2f), new Vector3(0f, 0f, -25f));
+        b.Solid(dunce, "Cap", MeshShapes.Cylinder(0.5f, 0.02f, 1.2f, WHITE), new Vector3(0.45f, 1.55f, -0.25f), new Vector3(0f, 0f, -20f));
         var tear = b.Props("Tear", b.P.eyes);
         b.Picture(tear, "Tear", FacePropPictures.Drop, new Color(0.5f, 0.75f, 1f, 0.95f), new Vector3(0.5f, -0.35f, 0.3f), 0.2f);
     }
