@@ -56,7 +56,7 @@ public static class Program
         // The window takes a while to open; the loading scene's picture decodes meanwhile.
         LoadingScenePreload.Start();
         // The scene is built only once a window can exist, so a run without a display touches nothing.
-        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs) && !GuiVisualsGallery.TryLoad(world, zArgs) && !CameraFeedGallery.TryLoad(world, zArgs)) StartApp(world); };
+        host.WindowOpened += _ => { if (!GuiGallery.TryLoad(world, zArgs) && !GuiVisualsGallery.TryLoad(world, zArgs) && !CameraFeedGallery.TryLoad(world, zArgs) && !DeveloperToolsGallery.TryLoad(world, zArgs)) StartApp(world); };
         return host.Run();
     }
 

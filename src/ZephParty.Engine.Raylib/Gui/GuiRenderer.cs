@@ -3,6 +3,7 @@ using Raylib_cs;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Raylib.Materials;
+using ZephParty.Engine.Raylib.Rendering;
 using ZephParty.Engine.Scenes;
 using Color32 = ZephParty.Engine.Mathx.Color32;
 
@@ -27,6 +28,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
 
     private readonly RaylibTextureCache m_textures = new();
     private readonly GuiMaterialDrawer m_materials;
+    private readonly SceneRenderer m_scene;
     private readonly Dictionary<Widget, WidgetCache> m_cache = new();
     private readonly List<Widget> m_gone = new();
     private int m_frame;
@@ -34,6 +36,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     public GuiRenderer()
     {
         m_materials = new GuiMaterialDrawer(m_textures);
+        m_scene = new SceneRenderer(m_textures);
         GuiFont.AtlasBuilder ??= new RaylibGlyphAtlasBuilder();
         RenderTexture.Reader = ReadBack;
         GuiCamera.RenderHook = RenderNow;
@@ -53,6 +56,9 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
 
     public RaylibTextureCache Textures => m_textures;
 
+    /// <summary>Draws the 3D cameras (the GUI shows their targets).</summary>
+    public SceneRenderer Scene => m_scene;
+
     /// <summary>Draws the widgets whose material names one of the GUI's custom shaders.</summary>
     public GuiMaterialDrawer Materials => m_materials;
 
@@ -67,6 +73,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         m_frame++;
         m_textures.BeginFrame();
         WidgetsDrawn = 0;
+        m_scene.RenderEnabledCameras();
         var cameras = GuiCamera.List;
         for (int c = 0; c < cameras.Count; c++)
         {
@@ -218,6 +225,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         if (RenderTexture.Reader == ReadBack) RenderTexture.Reader = null;
         if (GuiCamera.RenderHook == RenderNow) GuiCamera.RenderHook = null;
         m_materials.Dispose();
+        m_scene.Dispose();
         m_textures.Dispose();
         m_cache.Clear();
     }

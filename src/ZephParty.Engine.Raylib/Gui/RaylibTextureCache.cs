@@ -32,11 +32,13 @@ public sealed unsafe class RaylibTextureCache : IDisposable
     private readonly Dictionary<Texture, Entry> m_textures = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> m_targets = new();
     private readonly List<Texture> m_destroyed = new();
+    private readonly List<Texture> m_released = new();
     private byte[] m_scratch = Array.Empty<byte>();
 
     public RaylibTextureCache()
     {
         Texture.Destroyed += OnDestroyed;
+        Texture.BackendCopyReleased += OnBackendCopyReleased;
     }
 
     public int UploadCount { get; private set; }
@@ -44,6 +46,13 @@ public sealed unsafe class RaylibTextureCache : IDisposable
     private void OnDestroyed(Texture zTexture)
     {
         lock (m_destroyed) m_destroyed.Add(zTexture);
+    }
+
+    // The uploaded copy goes; the texture itself stays and uploads again when drawn. Render targets keep theirs,
+    // since their pixels exist only on the GPU.
+    private void OnBackendCopyReleased(Texture zTexture)
+    {
+        if (zTexture is Texture2D) lock (m_destroyed) m_released.Add(zTexture);
     }
 
     /// <summary>Once a frame: frees what belongs to destroyed textures and, now and then, the GPU copies of textures
@@ -68,6 +77,9 @@ public sealed unsafe class RaylibTextureCache : IDisposable
     {
         lock (m_destroyed)
         {
+            foreach (var t in m_released)
+                if (m_textures.Remove(t, out var e)) Rlgl.UnloadTexture(e.Id);
+            m_released.Clear();
             if (m_destroyed.Count == 0) return;
             foreach (var t in m_destroyed)
             {
@@ -215,6 +227,7 @@ public sealed unsafe class RaylibTextureCache : IDisposable
     public void Dispose()
     {
         Texture.Destroyed -= OnDestroyed;
+        Texture.BackendCopyReleased -= OnBackendCopyReleased;
         foreach (var e in m_textures.Values) Rlgl.UnloadTexture(e.Id);
         foreach (var t in m_targets.Values) Raylib_cs.Raylib.UnloadRenderTexture(t);
         m_textures.Clear();

@@ -51,6 +51,20 @@ public static class EngineMath
         return r;
     }
 
+    /// <summary>The rotation whose forward axis (+z) points along <paramref name="zForward"/> and whose up axis is as
+    /// close to <paramref name="zUp"/> as that allows; identity for a zero forward.</summary>
+    public static Quaternion LookRotation(Vector3 zForward, Vector3 zUp)
+    {
+        if (zForward.LengthSquared() < 1e-12f) return Quaternion.Identity;
+        var f = Vector3.Normalize(zForward);
+        var r = Vector3.Cross(zUp, f);
+        if (r.LengthSquared() < 1e-6f) r = Vector3.Cross(MathF.Abs(f.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX, f);
+        r = Vector3.Normalize(r);
+        var u = Vector3.Cross(f, r);
+        var m = new Matrix4x4(r.X, r.Y, r.Z, 0f, u.X, u.Y, u.Z, 0f, f.X, f.Y, f.Z, 0f, 0f, 0f, 0f, 1f);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
+    }
+
     public static float Clamp01(float zValue) => zValue < 0f ? 0f : (zValue > 1f ? 1f : zValue);
 
     public static float Lerp(float zA, float zB, float zT) => zA + (zB - zA) * Clamp01(zT);

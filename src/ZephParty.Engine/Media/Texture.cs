@@ -16,6 +16,10 @@ public abstract class Texture
     /// <summary>Raised once when a texture is destroyed, so a backend can free what it holds for it.</summary>
     public static event Action<Texture>? Destroyed;
 
+    /// <summary>Raised when a backend may free what it holds for a texture that stays usable: the next draw uploads
+    /// it again.</summary>
+    public static event Action<Texture>? BackendCopyReleased;
+
     public int InstanceId { get; }
     public string Name { get; set; } = "";
     public int Width { get; protected set; }
@@ -36,6 +40,12 @@ public abstract class Texture
     }
 
     protected virtual void OnDestroyed() { }
+
+    /// <summary>Lets the backends free their copy of the texture until it is drawn again.</summary>
+    public void ReleaseBackendCopy()
+    {
+        if (!IsDestroyed) BackendCopyReleased?.Invoke(this);
+    }
 
     public override string ToString() => $"{GetType().Name} '{Name}' {Width}x{Height}";
 }

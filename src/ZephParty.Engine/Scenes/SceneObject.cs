@@ -65,6 +65,9 @@ public sealed class SceneObject
         return zComponent;
     }
 
+    /// <summary>Attaches a constructed component and hands it back as its own type.</summary>
+    public T AddComponent<T>(T zComponent) where T : Component => (T)AddComponent((Component)zComponent);
+
     internal void RemoveComponentRecord(Component zComponent) => m_components.Remove(zComponent);
 
     public void SetActive(bool zActive)

@@ -1,5 +1,6 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Layout;
 
@@ -13,6 +14,8 @@ public class CreateRenderTarget : Component, IRenderTextureCreation
     public int depthBuffer = 24;
     public TextureFormat format = TextureFormat.ARGB32;
     public GuiCamera? cam;
+    /// <summary>A 3D camera to draw into the target instead of (or as well as) a GUI camera.</summary>
+    public SceneCamera? sceneCam;
     public int antiAlias = 1;
 
     private RenderTexture? renderTarget;
@@ -27,9 +30,10 @@ public class CreateRenderTarget : Component, IRenderTextureCreation
         renderTarget?.Release();
         renderTarget = new RenderTexture(Math.Max(1, textureWidth), Math.Max(1, textureHeight), depthBuffer)
         {
-            Name = (cam?.SceneObject.Name ?? SceneObject.Name) + "_renTex",
+            Name = (cam?.SceneObject.Name ?? sceneCam?.SceneObject.Name ?? SceneObject.Name) + "_renTex",
         };
         if (cam != null) cam.TargetTexture = renderTarget;
+        if (sceneCam != null) sceneCam.TargetTexture = renderTarget;
     }
 
     protected override void OnDestroy()

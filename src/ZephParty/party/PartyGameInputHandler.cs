@@ -15,11 +15,5 @@ public class PartyGameInputHandler : InputHandler
         GoToIdle();
     }
 
-    public void GoToIdle()
-    {
-        SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
-    }
+    public void GoToIdle() => PartyGameIdleHelper.GoToIdle(SystemInterface);
 }

@@ -54,10 +54,7 @@ public class PartyGameQuestionActivityTimeoutRequest : WrappedRequest
             default:
                 return;
         }
-        zSystem.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        zSystem.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+        PartyGameIdleHelper.GoToIdle(zSystem);
     }
 
     private static void UnpackPassPlay(RequestProcessorSystem zSystem)

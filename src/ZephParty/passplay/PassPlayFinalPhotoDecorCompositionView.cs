@@ -7,39 +7,37 @@ using ZephParty.Party;
 namespace ZephParty.Passplay;
 
 /// <summary>The decor around the two photos: the winner and loser avatars, their scores and, when the layout has
-/// one, the winner title.</summary>
+/// one, the winner title in the winner's dark sunburst colour.</summary>
 public class PassPlayFinalPhotoDecorCompositionView : Component
 {
-    public AvatarImageDisplay? winnerAvatar;
-    public AvatarImageDisplay? loserAvatar;
-    public Label? winnerScoreLabel;
-    public Label? loserScoreLabel;
-    public SlottedDynamicLocalisedLabel? winnerTitleLabel;
+    public SlottedDynamicLocalisedLabel? titleLabel;
+    public AvatarImageDisplay? winnerCharacterDisplay;
+    public AvatarImageDisplay? loserCharacterDisplay;
+    public Sprite? winnerScore;
+    public Sprite? loserScore;
 
-    private ePlayerAvatarType winner = ePlayerAvatarType.NONE;
-    private int winnerScore;
-    private int loserScore;
-
-    public ePlayerAvatarType Winner => winner;
+    public void SetActive(bool zActive) => SceneObject.SetActive(zActive);
 
     public void SetCharacters(ePlayerAvatarType zWinner, ePlayerAvatarType zLoser)
     {
-        winner = zWinner;
-        winnerAvatar?.SetCharacter(zWinner);
-        loserAvatar?.SetCharacter(zLoser);
-        DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(winnerTitleLabel, zWinner);
+        Show(winnerCharacterDisplay, zWinner);
+        Show(loserCharacterDisplay, zLoser);
+        if (titleLabel == null) return;
+        DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(titleLabel, zWinner);
+        if (PassPlayAvatarColorProvider.Instance is { } colours && titleLabel.SceneObject.GetComponent<Label>() is { } label)
+            label.Color = colours.GetSunburstDarkColour(zWinner);
     }
 
     public void SetScores(int zWinnerScore, int zLoserScore)
     {
-        winnerScore = zWinnerScore;
-        loserScore = zLoserScore;
-        // The score artwork is drawn as text in the score colours.
-        if (winnerScoreLabel != null) winnerScoreLabel.Text = zWinnerScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (loserScoreLabel != null) loserScoreLabel.Text = zLoserScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (winnerScore != null) PassPlayGameConstants.SetScoreSprite(winnerScore, true, zWinnerScore);
+        if (loserScore != null) PassPlayGameConstants.SetScoreSprite(loserScore, false, zLoserScore);
     }
 
-    public int WinnerScore => winnerScore;
-
-    public int LoserScore => loserScore;
+    private static void Show(AvatarImageDisplay? zDisplay, ePlayerAvatarType zCharacter)
+    {
+        if (zDisplay == null) return;
+        zDisplay.SetCharacter(zCharacter);
+        if (!zDisplay.SceneObject.ActiveSelf) zDisplay.SceneObject.SetActive(true);
+    }
 }

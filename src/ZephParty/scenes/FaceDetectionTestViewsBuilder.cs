@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Camera;
+using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -67,6 +68,10 @@ public static class FaceDetectionTestViewsBuilder
         feed.SetDimensions(feedWidth, feedHeight);
         feed.Depth = 5;
         view.feedDisplay = (CameraFeedDisplayView)feed.SceneObject.AddComponent(new CameraFeedDisplayView { textureWidgets = new[] { feed } });
+        var final = Child(frame, "FinalRender").AddComponent<TextureWidget>();
+        final.SetDimensions(feedWidth, feedHeight);
+        final.Depth = 6;
+        frame.AddComponent(new FaceTrackingFinalRenderView { picture = final, aspect = 0.75f });
 
         var relayer = Relayer<FaceDetectionTestScreenUserInputRelayer>(o);
         relayer.sharedInputs = new FaceDetectionTestScreenSharedUserInputs();

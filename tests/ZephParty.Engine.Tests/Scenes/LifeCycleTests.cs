@@ -44,6 +44,30 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void UpdateComponentsNowRunsTheUpdatesOfTheRunningComponentsBelowAndGoesOnPastOneThatThrows()
+    {
+        var host = new HeadlessHost();
+        EngineLog.WriteToConsole = false;
+        var journal = new List<string>();
+        var root = new SceneObject("root", host.World);
+        var child = new SceneObject("child", host.World);
+        child.SetParent(root, false);
+        var hidden = new SceneObject("hidden", host.World);
+        hidden.SetParent(root, false);
+        Add(root, journal, "root").ThrowInUpdate = true;
+        Add(child, journal, "child");
+        var off = Add(child, journal, "off");
+        Add(hidden, journal, "hidden");
+        off.Enabled = false;
+        hidden.SetActive(false);
+        journal.Clear();
+
+        root.UpdateComponentsNow();
+
+        Assert.Equal(new[] { "root:update", "child:update" }, journal);
+    }
+
+    [Fact]
     public void ComponentRunsItsStepsInOrder()
     {
         var host = new HeadlessHost();

@@ -232,6 +232,55 @@ public sealed class PassPlayGameTickMonitorTests
         Assert.Equal(zTurns, run.Run.Of<CameraChangeFacingDirectionRequest>().Count(r => r.FacingDirection == eCameraFacingDirection.REAR_FACING));
     }
 
+    private static int RearTurns(PassPlayRun zRun) => zRun.Run.Of<CameraChangeFacingDirectionRequest>().Count(r => r.FacingDirection == eCameraFacingDirection.REAR_FACING);
+
+    private static void Face(eCameraFacingDirection zFacing) => ((IWritableCameraState)StateManager.Instance!.AppState.CameraState).CurrentCameraDirection = zFacing;
+
+    [Fact]
+    public void AFlipBackToTheFrontAfterTheRearWasFoundIsNotUndone()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration(null));
+        Face(eCameraFacingDirection.REAR_FACING);
+        ((IWritablePassPlayFinalPhotoScreenState)run.Gui.CurrentScreen).WinnerPhoto = "winner";
+        run.Run.Requests.Clear();
+        run.Run.Frames(6, 0.1f);
+
+        Face(eCameraFacingDirection.FRONT_FACING);
+        run.Run.Frames(6, 0.1f);
+
+        Assert.Equal(0, RearTurns(run));
+    }
+
+    [Fact]
+    public void RetakingTheWinnerTurnsTheCameraFrontAndTheNextWinnerPhotoTurnsItRearAgain()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration(null));
+        var photo = (PassPlayFinalPhotoScreenState)run.Gui.CurrentScreen;
+        Face(eCameraFacingDirection.FRONT_FACING);
+        run.Run.Requests.Clear();
+        ((IWritablePassPlayFinalPhotoScreenState)photo).WinnerPhoto = "first";
+        run.Send(new PassPlayFinalPhotoChangeStepRequest(ePassPlayFinalPhotoState.LOSER_PHOTO));
+        run.Run.Frames(6, 0.1f);
+        Assert.Equal(1, RearTurns(run));
+        Face(eCameraFacingDirection.REAR_FACING);
+
+        run.Run.Flow.App.Hub.HandleReceivedEvent(new PassPlayFinalPhotoScreenUserInputTypeEventArgs(PassPlayFinalPhotoScreenUserInputTypeEventArgs.eType.RETAKE));
+        Assert.Null(photo.WinnerPhoto);
+        Assert.Equal(ePassPlayFinalPhotoState.WINNER_PHOTO, photo.CurrentState);
+        Assert.Equal(eCameraFacingDirection.FRONT_FACING, run.Run.Of<CameraChangeFacingDirectionRequest>().Last().FacingDirection);
+        Face(eCameraFacingDirection.FRONT_FACING);
+        run.Run.Frames(6, 0.1f);
+        Assert.Equal(1, RearTurns(run));
+
+        ((IWritablePassPlayFinalPhotoScreenState)photo).WinnerPhoto = "second";
+        run.Run.Frames(6, 0.1f);
+        Assert.Equal(2, RearTurns(run));
+    }
+
     [Fact]
     public void StoredWinnerAndLoserPhotosReachTheFinalPhotoScreenOnlyWhileItIsCurrent()
     {

@@ -60,6 +60,10 @@ public sealed class PassPlayShareTests : IDisposable
 
         generator.PrepareToCaptureResultImage(Result());
         Assert.True(view.displayOwner!.ActiveInHierarchy);
+        var decor = view.decorView!;
+        Assert.Equal(("PPwin_4", "PPlose_1"), (decor.winnerScore!.SpriteName, decor.loserScore!.SpriteName));
+        Assert.NotNull(decor.winnerScore.Atlas!.GetSprite(decor.winnerScore.SpriteName));
+        Assert.NotNull(decor.loserScore.Atlas!.GetSprite(decor.loserScore.SpriteName));
         Assert.False(generator.IsReadyForCapture);
         m_host.Step();
         Assert.False(generator.IsReadyForCapture);
@@ -85,6 +89,89 @@ public sealed class PassPlayShareTests : IDisposable
         Assert.Equal((630, 630), (image.Width, image.Height));
         Assert.True(image.GetPixel(315, 315).r > 0.9f);
         Assert.InRange(image.GetPixel(3, 3).r, 0.35f, 0.65f);
+    }
+
+    [Fact]
+    public void ASecondShareWhileTheFirstRunsReachesNoHandlerAndTheButtonAnswersAgainAfterwards()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_SHARE, Result().InitialConfiguration);
+        run.Run.Frames(10, 0.05f);
+        var share = run.Run.Flow.App.World.FindFirst<PassPlayShareScreenUserInputRelayer>()!.SharedInputs!.shareButton!;
+
+        share.ExternalOnClick();
+        share.ExternalOnClick();
+        Assert.Single(run.Run.Of<SharePassPlayResultsRequest>());
+        Assert.True(run.Gui.HasBlockingAsyncProcesses);
+
+        run.Run.Frames(6, 0.05f);
+        Assert.False(run.Gui.HasBlockingAsyncProcesses);
+        share.ExternalOnClick();
+        Assert.Equal(2, run.Run.Of<SharePassPlayResultsRequest>().Count);
+    }
+
+    [Fact]
+    public void APhotoIdTheStoreNoLongerHoldsShowsTheStoresPlaceholder()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_SHARE, Result().InitialConfiguration);
+        run.Run.Frames(2, 0.05f);
+        var view = run.Run.Flow.App.World.FindFirst<PassPlayShareScreenView>()!;
+
+        var shown = Assert.IsType<Texture2D>(view.winnerPhoto!.MainTexture);
+
+        var placeholder = ZephParty.Core.Textures.DebugTextureProvider.Instance!.PlaceholderImage!;
+        Assert.Equal((placeholder.Width, placeholder.Height), (shown.Width, shown.Height));
+        Assert.Equal(placeholder.GetPixels32(), shown.GetPixels32());
+    }
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1536, 2048)]
+    [InlineData(2048, 1536)]
+    public void TheShareImageIs630SquareWhateverTheScreenSize(int zWidth, int zHeight)
+    {
+        var device = PlatformServices.Device;
+        (int w, int h) = (device.ScreenWidth, device.ScreenHeight);
+        (device.ScreenWidth, device.ScreenHeight) = (zWidth, zHeight);
+        try
+        {
+            var generator = PassPlayShareViewsBuilder.BuildShareImage(m_host.World);
+            m_host.Step();
+            generator.PrepareToCaptureResultImage(Result());
+            m_host.Step();
+            m_host.Step();
+            Assert.True(generator.IsReadyForCapture);
+
+            var image = Decode(generator.CaptureImage());
+
+            Assert.Equal((630, 630), (image.Width, image.Height));
+        }
+        finally
+        {
+            (device.ScreenWidth, device.ScreenHeight) = (w, h);
+        }
+    }
+
+    [Theory]
+    [InlineData(512, 512, 300f, 400f, 0.125f, 0f, 0.75f, 1f)]
+    [InlineData(480, 640, 300f, 400f, 0f, 0f, 1f, 1f)]
+    [InlineData(640, 480, 300f, 400f, 0.21875f, 0f, 0.5625f, 1f)]
+    [InlineData(512, 512, 400f, 200f, 0f, 0.25f, 1f, 0.5f)]
+    [InlineData(0, 0, 300f, 400f, 0f, 0f, 1f, 1f)]
+    public void APhotoIsCroppedAboutItsCentreToTheSlotsShape(int zWidth, int zHeight, float zSlotWidth, float zSlotHeight, float zX, float zY, float zW, float zH)
+    {
+        var picture = new Texture2D(Math.Max(zWidth, 1), Math.Max(zHeight, 1), TextureFormat.RGB24, false);
+        if (zWidth == 0) picture.Destroy();
+
+        var crop = SocialSharePassPlayPhotoView.CropFor(picture, zSlotWidth, zSlotHeight);
+
+        Assert.Equal(zX, crop.X, 4);
+        Assert.Equal(zY, crop.Y, 4);
+        Assert.Equal(zW, crop.Width, 4);
+        Assert.Equal(zH, crop.Height, 4);
     }
 
     [Fact]

@@ -16,9 +16,6 @@ public class CategorySelectScreenInputHandler : InputHandler
         if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY)) return;
         SystemInterface.ProcessRequest(new SendCategorySelectChoiceMessageRequest(zE.CategorySelected));
         SystemInterface.ProcessRequest(new CategorySelectSetChosenCategoryRequest(zE.CategorySelected));
-        SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+        PartyGameIdleHelper.GoToIdle(SystemInterface);
     }
 }

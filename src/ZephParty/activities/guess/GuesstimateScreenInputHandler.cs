@@ -27,10 +27,7 @@ public class GuesstimateScreenInputHandler : InputHandler
         if (activity == null) return;
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.GUESSTIMATE_CONFIRM, 0f, 0f, false));
         SystemInterface.ProcessRequest(new SendGuessQuestionAnswerMessageRequest(activity.ChosenAnswer));
-        SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+        PartyGameIdleHelper.GoToIdle(SystemInterface);
     }
 
     private static GuessQuestionPartyActivityState? Activity

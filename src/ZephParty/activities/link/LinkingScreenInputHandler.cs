@@ -65,13 +65,7 @@ public class LinkingScreenInputHandler : InputHandler
     }
 
     /// <summary>The playing stage goes back to holding and the phone sends the player's eyes to the TV.</summary>
-    public void GoToIdle()
-    {
-        SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
-    }
+    public void GoToIdle() => PartyGameIdleHelper.GoToIdle(SystemInterface);
 
     private void PlaySound(SoundEvent.eSoundEvent zSound) => SystemInterface.ProcessRequest(new SoundPlayRequest(zSound, 0f, 0f, false));
 }

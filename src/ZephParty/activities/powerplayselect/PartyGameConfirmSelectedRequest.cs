@@ -18,9 +18,6 @@ public sealed class PartyGameConfirmSelectedRequest : WrappedRequest
         int serverSlotIndex = slot >= 0 && slot < state.AbilitySlots.Count ? state.AbilitySlots[slot].ServerSlotIndex : -1;
         zSystem.ProcessRequest(new SendAbilityDeployChoiceMessageRequest(choice.TargetSlotIndices, serverSlotIndex));
         zSystem.ProcessRequest(new PowerPlaySelectScreenUpdateStateFromActivityRequest());
-        zSystem.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        zSystem.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+        PartyGameIdleHelper.GoToIdle(zSystem);
     }
 }

@@ -76,13 +76,7 @@ public class TriviaAnswerScreenInputHandler : InputHandler
     }
 
     /// <summary>The playing stage goes back to holding and the phone sends the player's eyes to the TV.</summary>
-    public void GoToIdle()
-    {
-        SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-            eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-            GuiChangeScreenRequest.eChangePriority.NORMAL, false));
-    }
+    public void GoToIdle() => PartyGameIdleHelper.GoToIdle(SystemInterface);
 
     private static bool IsInTriviaActivity
         => PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION) || TriviaActivityLookup.IsPassPlaySession && TriviaActivityLookup.PassPlayActivity != null;

@@ -146,6 +146,9 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
         return (byte)((sum + 32768) >> 16);
     }
 
+    /// <summary>The colours the next conversion turns into the detection image.</summary>
+    protected void SetSampledColours(Color32[] zColours) => _downSampledTex = zColours;
+
     public virtual void Copy()
     {
         copyingInProgress = true;

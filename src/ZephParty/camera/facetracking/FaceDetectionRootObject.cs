@@ -27,11 +27,21 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public PluginBundle? pluginBundle;
     public HeadVisual? headVisual;
     public FaceVisibility? visibility;
+    public DerivedAttachmentManager? derivedAttachments;
+    public DerivedAttachmentManager? directAttachments;
     public FaceDetectionTextureManager? textureManager;
+    public FaceDetectionMaterialManager? materialManager;
+    public FaceDetectionRenderOrderManager? renderOrderManager;
     public FaceDetectionSynchronisationObject? synchronisationObject;
     public FaceDetectionAsynchronousTextureSampleObject? textureSampleObject;
-    /// <summary>The final composed render the picture is taken from. Seam: the tracking render rigs come with the face
-    /// props; until one is set the picture is the feed as the profile screens show it.</summary>
+    public GormLandmarkPlacer? landmarkAttachmentObject;
+    public Transform? renderQuadTransform;
+    public Transform? cameraPropsContainer;
+    public List<DebugRender> debugRenderers = new();
+    /// <summary>The prop set of each prop type: the templates and the values the face render takes from them.</summary>
+    public List<FacePropSetTemplate> propSets = new();
+    /// <summary>A picture source used when there is no material manager (a scene without the render rigs); with one,
+    /// the final rig's target is taken.</summary>
     public RenderTexture? finalRenderTarget;
     protected bool isActive;
     private bool initialised;
@@ -42,6 +52,28 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public HybridFaceDetectionPlugin? HybridPlugin => Plugin as HybridFaceDetectionPlugin;
     public HeadInfo? HeadInfo => headVisual?.averageHeadInfo;
     public FaceVisibility? FaceVisibility => visibility;
+    public FaceDetectionMaterialManager? MaterialManager => materialManager;
+    public FaceDetectionRenderOrderManager? RenderOrderManager => renderOrderManager;
+    public GormLandmarkPlacer? LandmarkAttachmentObject => landmarkAttachmentObject;
+    public Transform? RenderQuadTransform => renderQuadTransform;
+    public Transform? CameraPropsContainer => cameraPropsContainer;
+    public IReadOnlyList<FacePropSetTemplate> PropSets => propSets;
+    /// <summary>Whether the debug renders show (the face visibility type ALL or DEBUG).</summary>
+    public virtual bool DrawDebug => visibility?.DrawDebug == true;
+    /// <summary>The final 512 x 512 render the screens show and the pictures are taken from; none before set-up.</summary>
+    public RenderTexture? FinalRenderTexture => materialManager?.FinalTexture ?? finalRenderTarget;
+
+    /// <summary>The root that owns an object of the tracking set (its nearest root above), else the scene's.</summary>
+    public static FaceDetectionRootObject? Of(SceneObject? zObject)
+        => zObject?.GetComponentInParent<FaceDetectionRootObject>(true) ?? Instance;
+
+    /// <summary>The prop set of a prop type, or none.</summary>
+    public FacePropSetTemplate? GetPropSet(ePropType zType)
+    {
+        foreach (var set in propSets)
+            if (set.propType == zType) return set;
+        return null;
+    }
     public bool IsFaceDetectionRunning => isActive;
     public eState State => state;
 
@@ -54,11 +86,18 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     {
         if (initialised) return;
         initialised = true;
+        materialManager?.Initialise();
+        renderOrderManager?.Initialise();
         synchronisationObject?.Initialise();
         textureSampleObject?.Initialise();
         Plugin?.Initialise();
         headVisual?.DoSetup();
         visibility?.DoSetup();
+        derivedAttachments?.DoSetup();
+        directAttachments?.DoSetup();
+        debugRenderers.Clear();
+        SceneObject.GetComponentsInChildren(debugRenderers, true);
+        foreach (var render in debugRenderers) render.DoSetup();
         activatableObject?.SetActive(false);
         state = eState.INACTIVE;
     }
@@ -77,9 +116,14 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         {
             visibility?.EnsureReset();
             Plugin?.EnsureReset();
+            renderOrderManager?.EnsureAllCamerasInactive();
             return;
         }
+        materialManager?.DoUpdate();
+        if (materialManager != null && !materialManager.IsFaceDetectionReady()) return;
+        if (renderOrderManager != null && !renderOrderManager.Ready) return;
         UpdateVisualGeometry();
+        renderOrderManager?.RenderPostLandmarks();
     }
 
     private void UpdateVisualGeometry()
@@ -91,7 +135,19 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
             headVisual?.ZeroHeadPosition();
         }
         else headVisual?.DoUpdate();
+        derivedAttachments?.DoUpdate();
+        directAttachments?.DoUpdate();
         visibility?.DoUpdate();
+        ApplyPropMaterialSettings(visibility?.GetIsMorphRelative() ?? true, visibility?.GetCurrentMorphMultiplier() ?? 1f,
+            visibility?.GetCurrentOverlayOpacity() ?? 0f);
+        foreach (var render in debugRenderers) render.DoUpdate();
+    }
+
+    /// <summary>The morph kind, multiplier and overlay opacity of the shown props, handed to the face render.</summary>
+    protected void ApplyPropMaterialSettings(bool zRelativeMorph, float zMorphMultiplier, float zOverlayOpacity)
+    {
+        materialManager?.SetMorphType(zRelativeMorph, zMorphMultiplier);
+        materialManager?.SetOverlayOpacity(zOverlayOpacity);
     }
 
     /// <summary>Where the prop set swap stands; <c>SHOWING_AVATAR</c> while a set is on (or with no visibility).</summary>
@@ -151,7 +207,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     /// <summary>A new 24-bit RGB texture of the final picture, owned by the caller; none while there is no picture.</summary>
     public Texture2D? CaptureImage()
     {
-        var target = finalRenderTarget;
+        var target = FinalRenderTexture;
         if (target != null)
         {
             int w = target.Width, h = target.Height;
@@ -189,9 +245,16 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         return result;
     }
 
-    /// <summary>Seam: the tracking render targets come with the face props; nothing to clear yet.</summary>
-    public void ClearRenderTextures() { }
+    /// <summary>Renders every tracking camera once, so the targets no longer hold the previous picture.</summary>
+    public void ClearRenderTargets() => renderOrderManager?.InitialRender();
+
+    /// <summary>Kept for the caller that names it so.</summary>
+    public void ClearRenderTextures() => ClearRenderTargets();
 
     /// <summary>For the moment the capture package falls back to another capture path.</summary>
-    public void CaptureFallbackInitiated() => textureSampleObject?.RegisterTextureAvailableCallback();
+    public void CaptureFallbackInitiated()
+    {
+        textureSampleObject?.RegisterTextureAvailableCallback();
+        materialManager?.PrepareMaterials();
+    }
 }

@@ -69,6 +69,8 @@ public static class FaceTrackingSceneBuilder
         var visuals = rootObject.CreateNewChild("Visuals");
         root.activatableObject = visuals;
         root.headVisual = Add(visuals, new HeadVisual { faceDetails = details, faceLandmarks = landmarks });
+        FaceRenderSceneBuilder.Build(root, visuals, root.headVisual);
+        foreach (var set in root.propSets) root.visibility.visibilityChoicesContainers.Add(set.ToContainer());
         return root;
     }
 }

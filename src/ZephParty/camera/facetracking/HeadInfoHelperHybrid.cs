@@ -86,14 +86,5 @@ public class HeadInfoHelperHybrid : HeadInfoHelper
     }
 
     /// <summary>The rotation taking +z to the forward direction with +y as close to the up hint as it can be.</summary>
-    public static Quaternion LookRotation(Vector3 zForward, Vector3 zUp)
-    {
-        Vector3 f = Vector3.Normalize(zForward);
-        Vector3 r = Vector3.Cross(zUp, f);
-        if (r.LengthSquared() < EPSILON) r = Vector3.Cross(MathF.Abs(f.Y) < 0.99f ? UP : RIGHT, f);
-        r = Vector3.Normalize(r);
-        Vector3 u = Vector3.Cross(f, r);
-        var m = new Matrix4x4(r.X, r.Y, r.Z, 0f, u.X, u.Y, u.Z, 0f, f.X, f.Y, f.Z, 0f, 0f, 0f, 0f, 1f);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
-    }
+    public static Quaternion LookRotation(Vector3 zForward, Vector3 zUp) => EngineMath.LookRotation(zForward, zUp);
 }

@@ -1,23 +1,75 @@
+using System.Numerics;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Camera.Facetracking;
 
-/// <summary>The head pose of the face being tracked, built in every late frame in which a face is reported.</summary>
-/// <remarks>Seam: the averaging and the head display come with the face props; until then the pose is the latest
-/// build, unaveraged, and moving the display back does nothing.</remarks>
+/// <summary>The head rig: placed at the tracked face's depth and screen position and turned by the averaged head
+/// pose, with the landmark markers placed on it in every late frame in which a face is reported.</summary>
 public class HeadVisual : Component
 {
+    public Transform? headTransform;
+    public Transform? headDisplayQuad;
+    public Transform? faceDetectionParentTransform;
+    public float faceSizeScaleFactor = 1f;
+    public float faceAverageBias = 1f;
+    public SceneCamera? perspectiveCamera;
+    public HeadInfo? averageHeadInfo;
+    public GormLandmarkPlacer? landmarkPlacer;
     public FaceDetails? faceDetails;
     public FaceLandmarks? faceLandmarks;
-    public HeadInfo? averageHeadInfo;
 
-    public void DoSetup() { }
+    public HeadInfo? AverageHeadInfo => averageHeadInfo;
+
+    public void DoSetup()
+    {
+        landmarkPlacer?.DoSetup();
+        var quad = FaceDetectionRootObject.Instance?.RenderQuadTransform;
+        if (quad != null) faceDetectionParentTransform = quad;
+    }
 
     public void DoUpdate()
     {
         if (faceDetails == null || faceLandmarks == null || !faceDetails.FaceDetected) return;
-        averageHeadInfo = StaticHeadInfoHelper.BuildFromFaceTrack(faceDetails, faceLandmarks);
+        UpdateAverageHeadInfo(StaticHeadInfoHelper.BuildFromFaceTrack(faceDetails, faceLandmarks));
+        PositionHead();
+        landmarkPlacer?.PlaceLandmarks(faceLandmarks, faceDetectionParentTransform);
     }
 
-    public void ZeroHeadPosition() { }
+    public void UpdateAverageHeadInfo(HeadInfo zLatest)
+    {
+        if (averageHeadInfo == null)
+        {
+            averageHeadInfo = zLatest;
+            return;
+        }
+        float t = EngineMath.Clamp01(faceAverageBias);
+        averageHeadInfo = new HeadInfo
+        {
+            facePosition = Vector2.Lerp(averageHeadInfo.facePosition, zLatest.facePosition, t),
+            faceSize = EngineMath.Lerp(averageHeadInfo.faceSize, zLatest.faceSize, t),
+            rotation = Quaternion.Slerp(averageHeadInfo.rotation, zLatest.rotation, t),
+        };
+    }
+
+    public void PositionHead()
+    {
+        var pose = averageHeadInfo;
+        if (pose == null) return;
+        if (headDisplayQuad != null && faceDetectionParentTransform != null) headDisplayQuad.Position = faceDetectionParentTransform.Position;
+        if (perspectiveCamera == null || headTransform == null) return;
+        var ray = perspectiveCamera.ViewportPointToRay(pose.facePosition + new Vector2(0.5f, 0.5f));
+        float size = pose.faceSize * faceSizeScaleFactor;
+        float distance = 1f / (MathF.Tan(perspectiveCamera.FieldOfView * 0.5f * MathF.PI / 180f) * size);
+        var point = ray.GetPoint(distance);
+        if (!float.IsInfinity(point.X) && !float.IsNaN(point.X)) headTransform.Position = point;
+        var look = EngineMath.LookRotation(perspectiveCamera.Transform.Position - headTransform.Position, Vector3.UnitY);
+        headTransform.Rotation = pose.rotation * look;
+    }
+
+    public void ZeroHeadPosition()
+    {
+        if (headDisplayQuad != null && faceDetectionParentTransform != null) headDisplayQuad.Position = faceDetectionParentTransform.Position;
+    }
 }

@@ -18,9 +18,7 @@ public class PartyContinueScreenInputHandler : InputHandler
             case ePartyContinueScreenButtonType.CONTINUE:
                 SystemInterface.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONTINUE, DebugConsoleConnectionState.eStartedConnection.NONE));
                 SystemInterface.ProcessRequest(new ContinueButtonSetIsPressedRequest(true));
-                SystemInterface.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA,
-                    eGuiScreenTransitionType.STANDARD_VANILLA, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage,
-                    GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+                SystemInterface.ProcessRequest(PartyGameIdleHelper.LookAtTvRequest());
                 SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.CONTINUE_BUTTON_SELECT, 0f, 0f, false));
                 SystemInterface.ProcessRequest(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
                 break;

@@ -249,4 +249,85 @@ public class FaceVisibilityTests
     {
         Assert.Equal(zExpected, FaceVisibility.ChosenForScreen(zScreen));
     }
+
+    private sealed class MaterialHolder : Component, ZephParty.Core.Infrastructure.ISharedMaterialRenderer
+    {
+        public ZephParty.Engine.Media.Material?[] SharedMaterials { get; set; } = Array.Empty<ZephParty.Engine.Media.Material?>();
+    }
+
+    [Fact]
+    public void Releasing_a_set_frees_the_graphics_copies_of_its_templates_textures_and_keeps_the_templates()
+    {
+        var world = new EngineWorld();
+        var template = new SceneObject("hat", world);
+        var brim = new SceneObject("brim", world);
+        brim.SetParent(template, false);
+        brim.SetActive(false);
+        ZephParty.Engine.Media.Texture2D Tex(string zName) => new(2, 2) { Name = zName };
+        var main = Tex("main");
+        var bump = Tex("bump");
+        var other = Tex("other");
+        var material = new ZephParty.Engine.Media.Material { MainTexture = main };
+        material.SetTexture("_BumpMap", bump);
+        material.SetTexture("_Unlisted", other);
+        brim.AddComponent<MaterialHolder>().SharedMaterials = new ZephParty.Engine.Media.Material?[] { material, null };
+        var released = new List<ZephParty.Engine.Media.Texture>();
+        void Record(ZephParty.Engine.Media.Texture zTexture)
+        {
+            lock (released) if (zTexture == main || zTexture == bump || zTexture == other) released.Add(zTexture);
+        }
+        ZephParty.Engine.Media.Texture.BackendCopyReleased += Record;
+        try
+        {
+            new FaceVisibilitySelection { visualTemplates = { new TemplateMatch(template, null) } }.ForceRemove();
+        }
+        finally
+        {
+            ZephParty.Engine.Media.Texture.BackendCopyReleased -= Record;
+        }
+        Assert.Equal(new ZephParty.Engine.Media.Texture[] { main, bump }, released);
+        Assert.False(template.IsDestroyed);
+        Assert.False(main.IsDestroyed);
+    }
+
+    /// <summary>Shared by a template and its clones (a clone copies lists, not this).</summary>
+    private sealed class CallLog
+    {
+        public readonly List<string> Calls = new();
+        public void Add(string zCall) => Calls.Add(zCall);
+    }
+
+    private sealed class CountingAnchorer : FaceAnchorer
+    {
+        public CallLog? calls;
+        public override void InitialiseAnchors() => calls?.Add("init " + SceneObject.Name);
+        public override void DoUpdate() => calls?.Add("update " + SceneObject.Name);
+    }
+
+    private sealed class SpringPart : Component, IFacePropsUpdate
+    {
+        public CallLog? calls;
+        public void FacePropsUpdate(float zDeltaTime) => calls?.Add("spring " + SceneObject.Name + " " + zDeltaTime);
+    }
+
+    [Fact]
+    public void Cloned_props_bind_their_anchorers_and_step_the_parts_below_them_with_the_detection_interval()
+    {
+        var world = new EngineWorld();
+        var head = new SceneObject("head", world);
+        var template = new SceneObject("hat", world);
+        var calls = new CallLog();
+        template.AddComponent(new CountingAnchorer { calls = calls });
+        var bobble = new SceneObject("bobble", world);
+        bobble.SetParent(template, false);
+        bobble.AddComponent(new SpringPart { calls = calls });
+        var selection = new FaceVisibilitySelection { visualTemplates = { new TemplateMatch(template, head) } };
+        selection.SetVisibility(true);
+        Assert.Single(selection.anchors);
+        selection.DoUpdate(0.05f);
+        Assert.Equal(new[] { "init hat(Clone)", "update hat(Clone)", "spring bobble 0.05" }, calls.Calls);
+        selection.SetVisibility(false);
+        Assert.Empty(selection.anchors);
+        Assert.Empty(selection.clones);
+    }
 }

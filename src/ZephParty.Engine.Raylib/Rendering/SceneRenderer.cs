@@ -1,0 +1,253 @@
+using System.Numerics;
+using Raylib_cs;
+using ZephParty.Engine.Mathx;
+using Color = ZephParty.Engine.Mathx.Color;
+using Color32 = ZephParty.Engine.Mathx.Color32;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Engine.Rendering;
+using EngineMaterial = ZephParty.Engine.Media.Material;
+
+namespace ZephParty.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the 3D cameras: each camera's renderers of the layers it sees, through the window library's immediate
+/// triangles with the camera's projection, into the camera's render texture. Plain materials draw vertex colours
+/// times the material colour (and picture), lit by one soft light from the camera's side; materials naming one of
+/// the custom programs draw through it with their named properties as uniforms. Enabled cameras draw once a frame
+/// before the GUI; any camera draws at once when asked.
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    private enum UniformKind { Float, Vector, Texture }
+
+    private readonly record struct Uniform(string Property, UniformKind Kind, int Slot);
+
+    private sealed class Program
+    {
+        public required string Fragment;
+        public required Uniform[] Uniforms;
+        public bool Loaded;
+        public bool Failed;
+        public Shader Shader;
+        public int[] Locations = Array.Empty<int>();
+    }
+
+    private static readonly Uniform[] CROP = { new("_FeedUVBottom", UniformKind.Vector, 0), new("_FeedUVTop", UniformKind.Vector, 0), new("_DetectionUVRect", UniformKind.Vector, 0) };
+
+    private readonly RaylibTextureCache m_textures;
+    private readonly Dictionary<string, Program> m_programs = new(StringComparer.Ordinal);
+    private readonly List<MeshRenderer> m_draw = new();
+    private readonly List<(MeshRenderer Renderer, float Depth)> m_sorted = new();
+    private readonly Vector3[] m_corners = new Vector3[4];
+
+    public SceneRenderer(RaylibTextureCache zTextures)
+    {
+        m_textures = zTextures;
+        var morph = CROP.Concat(new[]
+        {
+            new Uniform("_OverlayTex", UniformKind.Texture, 1), new Uniform("_ShiftTex", UniformKind.Texture, 2),
+            new Uniform("_MorphMultiplier", UniformKind.Float, 0), new Uniform("_OpaqueOverlay", UniformKind.Float, 0),
+            new Uniform("_FeedLevels", UniformKind.Vector, 0), new Uniform("_DarknessRevealer", UniformKind.Float, 0),
+        }).ToArray();
+        m_programs["Custom/FaceTracking/Morph Relative"] = new Program { Fragment = SceneShaderSources.MORPH_RELATIVE, Uniforms = morph };
+        m_programs["Custom/FaceTracking/Morph Absolute"] = new Program { Fragment = SceneShaderSources.MORPH_ABSOLUTE, Uniforms = morph };
+        m_programs["Custom/FaceTracking/Detection Crop"] = new Program { Fragment = SceneShaderSources.DETECTION_CROP, Uniforms = CROP };
+        SceneCamera.RenderHook = RenderCamera;
+    }
+
+    /// <summary>Triangles drawn since the renderer was made.</summary>
+    public long TrianglesDrawn { get; private set; }
+
+    /// <summary>Draws every enabled camera that has a target, by depth.</summary>
+    public void RenderEnabledCameras()
+    {
+        var cameras = SceneCamera.List;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.IsActiveAndEnabled && camera.TargetTexture != null) camera.Render();
+        }
+    }
+
+    private void RenderCamera(SceneCamera zCamera)
+    {
+        var targetTexture = zCamera.TargetTexture;
+        if (targetTexture == null || targetTexture.IsDestroyed) return;
+        var target = m_textures.GetTarget(targetTexture);
+        Raylib_cs.Raylib.BeginTextureMode(target);
+        if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(zCamera.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+        Collect(zCamera);
+        var view = zCamera.WorldToCameraMatrix;
+        var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
+        foreach (var (renderer, _) in m_sorted) Draw(renderer, view, light, zCamera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Raylib_cs.Raylib.EndTextureMode();
+    }
+
+    /// <summary>Solid queues first (front to back is not needed with depth), then from 3000 on back to front.</summary>
+    private void Collect(SceneCamera zCamera)
+    {
+        m_sorted.Clear();
+        var renderers = MeshRenderer.List;
+        var view = zCamera.WorldToCameraMatrix;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.IsActiveAndEnabled || !zCamera.DrawsLayer(r.SceneObject.Layer)) continue;
+            if (r is not BillboardRenderer && r.Mesh == null) continue;
+            float depth = Vector3.Transform(r.Transform.Position, view).Z;
+            m_sorted.Add((r, depth));
+        }
+        m_sorted.Sort(static (a, b) =>
+        {
+            int qa = a.Renderer.RenderQueue, qb = b.Renderer.RenderQueue;
+            if (qa != qb) return qa.CompareTo(qb);
+            return qa >= 3000 ? b.Depth.CompareTo(a.Depth) : 0;
+        });
+    }
+
+    private void Draw(MeshRenderer zRenderer, Matrix4x4 zView, Vector3 zLight, SceneCamera zCamera)
+    {
+        var material = zRenderer.SharedMaterial;
+        if (zRenderer is BillboardRenderer billboard)
+        {
+            DrawBillboard(billboard, zView, zCamera);
+            return;
+        }
+        var mesh = zRenderer.Mesh!;
+        var toCamera = zRenderer.LocalToWorld * zView;
+        Program? program = null;
+        if (material != null && m_programs.TryGetValue(material.ShaderName, out var p) && !p.Failed && (p.Loaded || Load(material.ShaderName, p))) program = p;
+        var tint = material?.Color ?? Color.White;
+        uint texture = m_textures.GetId(material?.GetTexture("_MainTex") ?? material?.MainTexture);
+        if (program != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetShader(program.Shader.Id, program.Shader.Locs);
+            SetUniforms(program, material!);
+        }
+        var vertices = mesh.Vertices;
+        var normals = mesh.Normals;
+        var colours = mesh.Colors32;
+        var uvs = mesh.Uv;
+        var triangles = mesh.Triangles;
+        // Begin resets the texture when the draw mode changes, so the texture is set after it.
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            Rlgl.CheckRenderBatchLimit(3);
+            for (int k = 0; k < 3; k++)
+            {
+                int v = triangles[i + k];
+                var c = v < colours.Length ? (Color)colours[v] : Color.White;
+                c *= tint;
+                if (!zRenderer.Unlit && program == null && v < normals.Length)
+                {
+                    var n = Vector3.Normalize(Vector3.TransformNormal(normals[v], toCamera));
+                    float shade = 0.6f + 0.4f * MathF.Max(0f, Vector3.Dot(n, zLight)) + 0.15f * MathF.Max(0f, -n.Z);
+                    c = new Color(MathF.Min(1f, c.r * shade), MathF.Min(1f, c.g * shade), MathF.Min(1f, c.b * shade), c.a);
+                }
+                var c32 = (Color32)c;
+                Rlgl.Color4ub(c32.r, c32.g, c32.b, c32.a);
+                var uv = v < uvs.Length ? uvs[v] : Vector2.Zero;
+                Rlgl.TexCoord2f(uv.X, uv.Y);
+                var position = Vector3.Transform(vertices[v], toCamera);
+                Rlgl.Vertex3f(position.X, position.Y, position.Z);
+            }
+        }
+        Rlgl.End();
+        TrianglesDrawn += triangles.Length / 3;
+        if (program != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawBillboard(BillboardRenderer zBillboard, Matrix4x4 zView, SceneCamera zCamera)
+    {
+        zBillboard.GetCorners(zCamera, m_corners);
+        uint texture = m_textures.GetId(zBillboard.Texture);
+        var c = (Color32)(zBillboard.Tint * (zBillboard.SharedMaterial?.Color ?? Color.White));
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
+        Vector2[] uv = { new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f) };
+        for (int i = 0; i < 4; i++)
+        {
+            Rlgl.Color4ub(c.r, c.g, c.b, c.a);
+            Rlgl.TexCoord2f(uv[i].X, uv[i].Y);
+            var p = Vector3.Transform(m_corners[i], zView);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        TrianglesDrawn += 2;
+    }
+
+    private bool Load(string zName, Program zProgram)
+    {
+        zProgram.Loaded = true;
+        var shader = Raylib_cs.Raylib.LoadShaderFromMemory(SceneShaderSources.VERTEX, zProgram.Fragment);
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            zProgram.Failed = true;
+            EngineLog.LogError($"3D shader '{zName}' did not build; its meshes draw without it");
+            return false;
+        }
+        zProgram.Shader = shader;
+        zProgram.Locations = new int[zProgram.Uniforms.Length];
+        for (int i = 0; i < zProgram.Uniforms.Length; i++)
+        {
+            var u = zProgram.Uniforms[i];
+            zProgram.Locations[i] = Raylib_cs.Raylib.GetShaderLocation(shader, u.Kind == UniformKind.Texture ? "texture" + u.Slot : u.Property);
+        }
+        return true;
+    }
+
+    private void SetUniforms(Program zProgram, EngineMaterial zMaterial)
+    {
+        var shader = zProgram.Shader;
+        Rlgl.EnableShader(shader.Id);
+        for (int i = 0; i < zProgram.Uniforms.Length; i++)
+        {
+            var u = zProgram.Uniforms[i];
+            int loc = zProgram.Locations[i];
+            if (loc < 0) continue;
+            switch (u.Kind)
+            {
+                case UniformKind.Float:
+                    Raylib_cs.Raylib.SetShaderValue(shader, loc, zMaterial.GetFloat(u.Property), ShaderUniformDataType.Float);
+                    break;
+                case UniformKind.Vector:
+                    Raylib_cs.Raylib.SetShaderValue(shader, loc, zMaterial.GetVector(u.Property), ShaderUniformDataType.Vec4);
+                    break;
+                case UniformKind.Texture:
+                {
+                    uint id = m_textures.GetId(zMaterial.GetTexture(u.Property));
+                    Rlgl.SetUniformSampler(loc, id == 0 ? Rlgl.GetTextureIdDefault() : id);
+                    break;
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (SceneCamera.RenderHook == RenderCamera) SceneCamera.RenderHook = null;
+        foreach (var p in m_programs.Values)
+            if (p.Loaded && !p.Failed) Raylib_cs.Raylib.UnloadShader(p.Shader);
+        m_programs.Clear();
+    }
+}

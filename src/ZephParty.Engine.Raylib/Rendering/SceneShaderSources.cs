@@ -1,0 +1,81 @@
+namespace ZephParty.Engine.Raylib.Rendering;
+
+/// <summary>The GLSL 330 programs of the 3D layer's custom materials. texture0 is the material's main picture;
+/// texture1 and texture2 its second and third texture properties; other uniforms are named after the properties.</summary>
+internal static class SceneShaderSources
+{
+    public const string VERTEX = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string HEADER = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        uniform vec4 _FeedUVBottom;
+        uniform vec4 _FeedUVTop;
+        uniform vec4 _DetectionUVRect;
+        vec2 feed(vec2 p)
+        {
+            vec2 b = mix(_FeedUVBottom.xy, _FeedUVBottom.zw, p.x);
+            vec2 t = mix(_FeedUVTop.xy, _FeedUVTop.zw, p.x);
+            return mix(b, t, p.y);
+        }
+        vec2 detection(vec2 p) { return mix(_DetectionUVRect.xy, _DetectionUVRect.zw, p); }
+
+        """;
+
+    private const string MORPH_BODY = """
+        uniform sampler2D texture1;
+        uniform sampler2D texture2;
+        uniform float _MorphMultiplier;
+        uniform float _OpaqueOverlay;
+        uniform vec4 _FeedLevels;
+        uniform float _DarknessRevealer;
+        vec3 levels(vec3 c)
+        {
+            float span = max(_FeedLevels.y - _FeedLevels.x, 0.0001);
+            vec3 l = clamp((c - _FeedLevels.x) / span, 0.0, 1.0);
+            l = mix(l, sqrt(l), _DarknessRevealer);
+            return mix(vec3(_FeedLevels.z), vec3(_FeedLevels.w), l);
+        }
+        void main()
+        {
+            vec2 p = fragTexCoord;
+            vec2 d = detection(p);
+            vec4 shift = texture(texture2, d);
+            vec2 q = p + SHIFT;
+            vec3 c = levels(texture(texture0, feed(clamp(q, 0.0, 1.0))).rgb);
+            vec4 o = texture(texture1, d);
+            finalColor = vec4(mix(c, o.rgb, clamp(o.a * _OpaqueOverlay, 0.0, 1.0)), 1.0);
+        }
+        """;
+
+    /// <summary>The shift image holds offsets about mid grey, scaled by the multiplier (mid grey: no warp).</summary>
+    public const string MORPH_RELATIVE = HEADER + "#define SHIFT ((shift.rg - 0.5) * shift.a * _MorphMultiplier)\n" + MORPH_BODY;
+
+    /// <summary>The shift image holds the place to read from where it is drawn (nothing drawn: no warp).</summary>
+    public const string MORPH_ABSOLUTE = HEADER + "#define SHIFT ((shift.rg - p) * shift.a)\n" + MORPH_BODY;
+
+    /// <summary>A render of the whole detection image shown through the square the feed is cropped to.</summary>
+    public const string DETECTION_CROP = HEADER + """
+        void main()
+        {
+            finalColor = texture(texture0, detection(fragTexCoord)) * fragColor;
+        }
+        """;
+}

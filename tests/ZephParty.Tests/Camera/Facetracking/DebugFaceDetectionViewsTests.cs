@@ -1,0 +1,67 @@
+using ZephParty.Camera.Facetracking;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Tests.Camera.Facetracking;
+
+public class DebugFaceDetectionViewsTests
+{
+    private static (DebugFaceDetectionFrameResultsView View, Widget Example) FrameResults(int zContainerWidth)
+    {
+        var world = new EngineWorld();
+        var holder = new SceneObject("results", world);
+        var container = new SceneObject("container", world);
+        container.SetParent(holder, false);
+        var containerWidget = container.AddComponent<Sprite>();
+        containerWidget.Width = zContainerWidth;
+        var example = new SceneObject("example", world);
+        example.SetParent(holder, false);
+        var exampleWidget = example.AddComponent<Sprite>();
+        var view = (DebugFaceDetectionFrameResultsView)holder.AddComponent(new DebugFaceDetectionFrameResultsView
+        {
+            exampleWidget = exampleWidget, containerWidget = containerWidget, certaintySprite = holder.AddComponent<Sprite>(),
+        });
+        return (view, exampleWidget);
+    }
+
+    [Theory]
+    [InlineData(10, 300, 30)]
+    [InlineData(7, 100, 14)]
+    public void The_history_gets_one_marker_per_entry_side_by_side(int zHistory, int zContainerWidth, int zMarkerWidth)
+    {
+        var (view, example) = FrameResults(zContainerWidth);
+        view.Refresh(zHistory, _ => 0f, 0f, false);
+        Assert.Equal(zHistory, view.frameWidgets.Count);
+        Assert.All(view.frameWidgets, w => Assert.Equal(zMarkerWidth, w.Width));
+        Assert.Equal(Enumerable.Range(0, zHistory).Select(k => (float)(k * zMarkerWidth)), view.frameWidgets.Select(w => w.Transform.LocalPosition.X));
+        Assert.False(example.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Markers_and_the_face_sprite_are_coloured_by_presence()
+    {
+        var (view, _) = FrameResults(300);
+        var history = new[] { 1f, 0f, 2f };
+        view.Refresh(3, k => history[k], 0.5f, false);
+        view.Refresh(3, k => history[k], 0.5f, true);
+        Assert.Equal(new[] { Color.Green, Color.Red, Color.Green }, view.frameWidgets.Select(w => w.Color));
+        Assert.Equal(Color.Green, view.certaintySprite!.Color);
+    }
+
+    [Fact]
+    public void A_recorded_frame_is_queued_for_conversion_and_a_malformed_one_refused()
+    {
+        var world = new EngineWorld();
+        var textures = new SceneObject("t", world).AddComponent<FaceDetectionTextureManager>();
+        var sampler = (DebugFaceDetectionAsynchronousTextureSampleObject)new SceneObject("s", world)
+            .AddComponent(new DebugFaceDetectionAsynchronousTextureSampleObject { textureManager = textures });
+        sampler.SetDebugMovieCache(new byte[10], 640, 480);
+        Assert.False(sampler.DoTextureSample);
+        sampler.SetDebugMovieCache(new byte[640 * 480 * 4], 640, 480);
+        Assert.True(sampler.DoTextureSample);
+        Assert.Equal(FaceDetectionAsynchronousTextureSampleObject.SAMPLE_BYTES, sampler.SampleCache!.Length);
+        Assert.Equal(640, textures.SourceTextureWidth);
+        Assert.Equal(480, textures.SourceTextureHeight);
+    }
+}

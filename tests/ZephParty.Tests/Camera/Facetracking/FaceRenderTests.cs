@@ -1,0 +1,244 @@
+using System.Numerics;
+using ZephParty.Camera;
+using ZephParty.Camera.Facetracking;
+using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Rendering;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
+using static ZephParty.Camera.Facetracking.FaceDetectionFaceSubTextureUVGet;
+
+namespace ZephParty.Tests.Camera.Facetracking;
+
+public class FaceRenderTests
+{
+    private readonly EngineWorld world = new();
+
+    /// <summary>Face details harvested from a face box given in centred feed coordinates.</summary>
+    private static HybridFaceDetails Details(float zX, float zY, float zWidth, float zHeight)
+    {
+        float w = FaceDetectionTextureManager.DEFAULT_TEXTURE_WIDTH, h = FaceDetectionTextureManager.DEFAULT_TEXTURE_HEIGHT;
+        var details = new HybridFaceDetails { plugin = FixedFacePlugin.WithFace((zX + 0.5f) * w, (0.5f - zY) * h, zWidth * w, zHeight * h) };
+        details.HarvestFaceDetails();
+        return details;
+    }
+
+    public static TheoryData<eType, Vector4, float, float, Vector4> Rects() => new()
+    {
+        // The doubled face box is the whole face space.
+        { eType.FULL_FACE, new Vector4(0f, 1f, 0f, 1f), 1.5f, 1f, new Vector4(-0.25f, 1.25f, 0f, 1f) },
+        { eType.FULL_FACE, new Vector4(0.3f, 0.3f, 0.3f, 0.3f), 1f, 1f, new Vector4(0f, 1f, 0f, 1f) },
+        { eType.JUST_RECT, new Vector4(0.2f, 0.4f, 0.3f, 0.5f), 2f, 2f, new Vector4(0.1f, 0.5f, 0.2f, 0.6f) },
+        { eType.FULL_FEED, new Vector4(0f, 1f, 0f, 1f), 0.5f, 1f, new Vector4(0.25f, 0.75f, 0f, 1f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rects))]
+    public void Sub_texture_rectangles_are_scaled_about_their_centre(eType zType, Vector4 zSceneRect, float zScaleX, float zScaleY, Vector4 zExpected)
+    {
+        var uv = new FaceDetectionFaceSubTextureUVGet { type = zType, uvRect = zSceneRect, scaleX = zScaleX, scaleY = zScaleY };
+        var details = Details(-0.25f, 0.25f, 0.5f, 0.5f);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            var rect = uv.Compute(details, null);
+            Assert.Equal(zExpected.X, rect.X, 5);
+            Assert.Equal(zExpected.Y, rect.Y, 5);
+            Assert.Equal(zExpected.Z, rect.Z, 5);
+            Assert.Equal(zExpected.W, rect.W, 5);
+        }
+        if (zType is eType.JUST_RECT or eType.FULL_FEED) Assert.Equal(zSceneRect, uv.uvRect);
+    }
+
+    [Fact]
+    public void The_mouth_rectangle_is_its_landmark_bounds_as_a_fraction_of_the_doubled_face_box()
+    {
+        // Face box (0.25..0.75 both ways), doubled: 0..1, so feed and face space agree.
+        var details = Details(-0.25f, 0.25f, 0.5f, 0.5f);
+        var landmarks = LandmarkAttachmentTests.Landmarks((54, 0.1f, -0.2f), (48, -0.1f, -0.2f), (56, 0.05f, -0.25f), (52, 0.05f, -0.15f),
+            (58, -0.05f, -0.25f), (50, -0.05f, -0.15f));
+        var uv = new FaceDetectionFaceSubTextureUVGet { type = eType.MOUTH };
+        var rect = uv.Compute(details, landmarks);
+        Assert.Equal(0.4f, rect.X, 2);
+        Assert.Equal(0.6f, rect.Y, 2);
+        Assert.Equal(0.25f, rect.Z, 2);
+        Assert.Equal(0.35f, rect.W, 2);
+        Assert.Equal(rect, uv.uvRect);
+    }
+
+    [Fact]
+    public void The_nose_bridge_camera_centres_on_the_bridge_in_the_quads_space()
+    {
+        var quad = new SceneObject("Quad", world);
+        quad.Transform.LocalScale = new Vector3(16f, 9f, 1f);
+        var cam = new SceneObject("Cam", world).AddComponent<SceneCamera>();
+        var bridge = new FaceDetectionNoseBridgeSubTextureCamera { cam = cam, targetQuad = quad };
+        bridge.Step(new Vector2(0.2f, 0.1f), 0.4f);
+        Assert.Equal(new Vector3(0.2f * 9f / 16f, -0.1f, -1f), bridge.localPos);
+        Assert.Equal(quad.Transform.TransformPoint(bridge.localPos), cam.Transform.Position);
+        Assert.Equal(0.4f, cam.OrthographicSize);
+        // Without a face the last place stays.
+        bridge.Step(null, 0f);
+        Assert.Equal(new Vector3(0.2f * 9f / 16f, -0.1f, -1f), bridge.localPos);
+
+        var face = new FaceDetectionFaceSubTextureCamera { cam = cam, targetQuad = quad };
+        face.Step(new Vector4(-0.2f, 0.3f, 0.4f, 0.5f));
+        Assert.Equal(0f, face.localPos.X, 5);
+        Assert.Equal(-0.05f, face.localPos.Y, 5);
+        Assert.Equal(0.5f, cam.OrthographicSize);
+    }
+
+    [Fact]
+    public void The_tracking_camera_eases_toward_the_face_rectangle_and_back_to_the_whole_feed()
+    {
+        var o = new SceneObject("Cam", world);
+        var cam = o.AddComponent<SceneCamera>();
+        var tracking = o.AddComponent<FaceTrackingCamera>();
+        tracking.rectAdjustFactor.SetValue(0f);
+        var details = new FrontFace(Details(-0.25f, 0.25f, 0.5f, 0.5f));
+        for (int i = 0; i < 200; i++) tracking.UpdateFace(details, 0.1f);
+        Assert.Equal(0.5f, tracking.faceRect.Height, 3);
+        Assert.Equal(0.5f, cam.OrthographicSize, 3);
+        // Centred on the face (0.25..0.75), not drifting by half a size each frame.
+        Assert.Equal(0.5f, o.Transform.LocalPosition.X, 3);
+        Assert.Equal(0.5f, o.Transform.LocalPosition.Y, 3);
+        var lost = new HybridFaceDetails();
+        for (int i = 0; i < 400; i++) tracking.UpdateFace(lost, 0.1f);
+        Assert.Equal(1f, tracking.faceRect.Height, 3);
+        Assert.Equal(0.5f, o.Transform.LocalPosition.X, 3);
+        Assert.Equal(0.5f, o.Transform.LocalPosition.Y, 3);
+    }
+
+    /// <summary>The values of other details, seen from the front.</summary>
+    private sealed class FrontFace : FaceDetails
+    {
+        public FrontFace(FaceDetails zFrom) => Current = new Values(true, 0f, 0f, 0f, 0f, eFaceDetectionResult.FRONT, zFrom.FacePos, zFrom.FaceWidth, zFrom.FaceHeight);
+    }
+
+    private (FaceDetectionRenderOrderManager Order, List<string> Log) RenderOrder(int zLandmarkCameras)
+    {
+        var log = new List<string>();
+        SceneCamera Cam(string zName)
+        {
+            var o = new SceneObject(zName, world);
+            var camera = o.AddComponent<SceneCamera>();
+            // Logged before the after-render component hears of it, so the log shows the order of the renders.
+            camera.PostRender += c => log.Add(c.Name);
+            o.AddComponent<CameraPostRender>();
+            return camera;
+        }
+        var order = new SceneObject("Order", world).AddComponent<FaceDetectionRenderOrderManager>();
+        for (int i = 0; i < zLandmarkCameras; i++) order.onLandmarkResultsCameras.Add(Cam("L" + i));
+        order.postGeometryCamera = Cam("Final");
+        order.Initialise();
+        return (order, log);
+    }
+
+    [Fact]
+    public void The_landmark_cameras_render_in_list_order_then_the_composing_camera_and_the_order_ends_ready()
+    {
+        var (order, log) = RenderOrder(2);
+        Assert.All(order.onLandmarkResultsCameras, c => Assert.False(c.Enabled));
+        Assert.False(order.postGeometryCamera!.Enabled);
+        order.EnsureAllCamerasActive();
+        order.RenderPostLandmarks();
+        Assert.Equal(new[] { "L0", "L1", "Final" }, log);
+        Assert.True(order.Ready);
+        Assert.Equal(2, order.landmarkPostRenderCount);
+        Assert.All(order.onLandmarkResultsCameras, c => Assert.False(c.Enabled));
+        log.Clear();
+        order.InitialRender();
+        Assert.Equal(new[] { "L0", "L1", "Final" }, log);
+    }
+
+    [Fact]
+    public void Without_the_order_override_the_cameras_are_left_on_and_nothing_is_rendered_by_the_call()
+    {
+        var (order, log) = RenderOrder(2);
+        order.overrideRenderOrder.SetValue(false);
+        order.Initialise();
+        order.RenderPostLandmarks();
+        Assert.Empty(log);
+        Assert.True(order.Ready);
+        Assert.All(order.onLandmarkResultsCameras, c => Assert.True(c.Enabled));
+    }
+
+    [Fact]
+    public void Morph_settings_switch_the_shader_and_set_the_multiplier_only_where_the_material_has_one()
+    {
+        var manager = new FaceDetectionMaterialManager { morphRenderMaterial = new Material("x") };
+        manager.SetMorphType(false, 2f);
+        Assert.Equal(FaceDetectionMaterialManager.MORPH_ABSOLUTE_SHADER, manager.morphRenderMaterial.ShaderName);
+        Assert.False(manager.morphRenderMaterial.HasProperty(FaceDetectionMaterialManager.MORPH_MULTIPLIER));
+        manager.morphRenderMaterial.SetFloat(FaceDetectionMaterialManager.MORPH_MULTIPLIER, 1f);
+        manager.SetMorphType(true, 0.5f);
+        manager.SetOverlayOpacity(0.3f);
+        Assert.Equal(FaceDetectionMaterialManager.MORPH_RELATIVE_SHADER, manager.morphRenderMaterial.ShaderName);
+        Assert.Equal(0.5f, manager.morphRenderMaterial.GetFloat(FaceDetectionMaterialManager.MORPH_MULTIPLIER));
+        Assert.Equal(0.3f, manager.morphRenderMaterial.GetFloat(FaceDetectionMaterialManager.OPAQUE_OVERLAY));
+    }
+
+    [Fact]
+    public void Every_prop_type_has_one_named_set_of_inactive_templates_that_clone_with_their_anchors()
+    {
+        var holder = new SceneObject("Templates", world);
+        SceneObject P(string zName) => new(zName, world);
+        var parents = new FacePropContent.Parents { head = P("Head"), eyes = P("Eyes"), nose = P("Nose"), chin = P("Chin"), camera = P("Camera") };
+        var sets = FacePropContent.Build(holder, parents);
+        Assert.Equal(Enum.GetValues<ePropType>().OrderBy(t => t), sets.Select(s => s.propType).OrderBy(t => t));
+        Assert.All(sets, s => Assert.False(string.IsNullOrWhiteSpace(s.readableName)));
+        Assert.Equal(sets.Count, sets.Select(s => s.readableName).Distinct().Count());
+        Assert.Empty(sets.Single(s => s.propType == ePropType.INVALID).props);
+        foreach (var set in sets.Where(s => s.propType != ePropType.INVALID))
+        {
+            Assert.NotEmpty(set.props);
+            foreach (var t in set.props.Concat(set.effects))
+            {
+                Assert.False(t.visualTemplate!.ActiveSelf);
+                Assert.NotNull(t.parent);
+                Assert.NotEmpty(t.visualTemplate.GetComponentsInChildren<MeshRenderer>(true));
+                var clone = t.visualTemplate.InstantiateClone(t.parent);
+                clone.SetActive(true);
+                // Springs are stepped through the anchors, so a spring always has one above it.
+                foreach (var spring in clone.GetComponentsInChildren<IFacePropsUpdate>(true))
+                    Assert.NotNull(((Component)spring).SceneObject.GetComponentInParent<FaceAnchorer>(true));
+                clone.DestroyImmediate();
+            }
+        }
+    }
+
+    private static void ShowScreen(CameraRun zRun, eGuiScreenType zScreen)
+    {
+        zRun.Send(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        zRun.Step(30);
+    }
+
+    [Fact]
+    public void In_the_app_running_tracking_renders_the_rigs_every_late_frame_and_pictures_come_from_the_final_512_render()
+    {
+        using var run = new CameraRun(true);
+        ShowScreen(run, eGuiScreenType.AR_EFFECTS);
+        var root = FaceDetectionRootObject.Instance!;
+        var manager = root.MaterialManager!;
+        Assert.True(manager.IsFaceDetectionReady());
+        Assert.True(root.RenderOrderManager!.Ready);
+        var final = root.FinalRenderTexture!;
+        Assert.Same(manager.finalRenderRig!.RenderTarget, final);
+        Assert.Equal(512, final.Width);
+        Assert.Equal(512, final.Height);
+        var finalCamera = root.RenderOrderManager.postGeometryCamera!;
+        int before = finalCamera.RenderCount;
+        run.Step(5);
+        Assert.Equal(before + 5, finalCamera.RenderCount);
+        Assert.Same(manager.SourceTex, manager.morphRenderMaterial!.GetTexture(FaceDetectionMaterialManager.MAIN_TEX));
+        Assert.Same(manager.faceRenderRig!.Texture, manager.morphRenderMaterial.GetTexture(FaceDetectionMaterialManager.OVERLAY_TEX));
+        Assert.Same(manager.morphRenderRig!.Texture, manager.morphRenderMaterial.GetTexture(FaceDetectionMaterialManager.SHIFT_TEX));
+        var picture = root.CaptureImage()!;
+        Assert.Equal("FD_root_object_capture_512_x_512", picture.Name);
+        // Off the tracking screens the cameras stop.
+        ShowScreen(run, eGuiScreenType.INITIAL);
+        int after = finalCamera.RenderCount;
+        run.Step(5);
+        Assert.Equal(after, finalCamera.RenderCount);
+    }
+}

@@ -1,0 +1,52 @@
+using ZephParty.Debug;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Raylib;
+using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
+
+namespace ZephParty.Tests.Debug;
+
+/// <summary>Window test: it runs only where a display exists (CI runs it under Xvfb) and passes quietly elsewhere.</summary>
+[Collection("Engine")]
+public class DeveloperToolsWindowTests
+{
+    [Fact]
+    public void The_tools_scene_boxes_every_glyph_of_the_shown_texture_and_unloads_the_hidden_slides()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var world = new EngineWorld();
+        EngineWorld.Current = world;
+        var host = new RaylibHost(world, new RaylibHostOptions { Frames = 4, Audio = false });
+        host.Renderers.Add(new GuiRenderer());
+        GormFontTestDrawing? drawing = null;
+        TestTextureLoadUnload? slides = null;
+        string sizeText = "", expectedSize = "";
+        int glyphCount = 0;
+        host.WindowOpened += _ => Assert.True(DeveloperToolsGallery.TryLoad(world, new[] { DeveloperToolsGallery.OPTION }));
+        world.EndOfFrameStep += () =>
+        {
+            drawing ??= world.FindFirst<GormFontTestDrawing>();
+            slides ??= world.FindFirst<TestTextureLoadUnload>();
+            var atlas = GuiFont.Default.GetAtlas(DeveloperToolsGallery.GLYPH_PIXEL_SIZE);
+            expectedSize = atlas == null ? "" : atlas.Texture.Width + " x " + atlas.Texture.Height;
+            glyphCount = atlas?.Glyphs.Count ?? 0;
+            sizeText = world.FindObject("TextureSize")?.GetComponent<Label>()?.Text ?? "";
+        };
+        try
+        {
+            Assert.Equal(0, host.Run());
+            Assert.NotNull(drawing);
+            Assert.Equal(glyphCount, drawing!.numChars);
+            Assert.True(drawing.numChars > 100);
+            Assert.Equal(drawing.numChars, drawing.cubes.Count(c => c.ActiveSelf));
+            Assert.Equal(expectedSize, sizeText);
+            Assert.Equal((3, false), (slides!.dictionary.Count, slides.texturesIn));
+            Assert.All(slides.dictionary.Keys, w => Assert.Null(w.MainTexture));
+        }
+        finally
+        {
+            GuiFont.AtlasBuilder = null;
+        }
+    }
+}
