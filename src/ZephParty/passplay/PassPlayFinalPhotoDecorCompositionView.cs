@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
@@ -14,8 +13,8 @@ public class PassPlayFinalPhotoDecorCompositionView : Component
     public SlottedDynamicLocalisedLabel? titleLabel;
     public AvatarImageDisplay? winnerCharacterDisplay;
     public AvatarImageDisplay? loserCharacterDisplay;
-    public Label? winnerScore;
-    public Label? loserScore;
+    public Sprite? winnerScore;
+    public Sprite? loserScore;
 
     public void SetActive(bool zActive) => SceneObject.SetActive(zActive);
 
@@ -31,8 +30,8 @@ public class PassPlayFinalPhotoDecorCompositionView : Component
 
     public void SetScores(int zWinnerScore, int zLoserScore)
     {
-        if (winnerScore != null) winnerScore.Text = zWinnerScore.ToString(CultureInfo.InvariantCulture);
-        if (loserScore != null) loserScore.Text = zLoserScore.ToString(CultureInfo.InvariantCulture);
+        if (winnerScore != null) PassPlayGameConstants.SetScoreSprite(winnerScore, true, zWinnerScore);
+        if (loserScore != null) PassPlayGameConstants.SetScoreSprite(loserScore, false, zLoserScore);
     }
 
     private static void Show(AvatarImageDisplay? zDisplay, ePlayerAvatarType zCharacter)

@@ -24,7 +24,7 @@ public static class ArEffectsViewsBuilder
     public static ArEffectsScreenView BuildScreen(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<ArEffectsScreenView>(zParent, "ArEffectsScreen", ShellViewsBuilder.SCREEN_DEPTH);
-        view.effects = Effects();
+        view.effects = Effects(FaceDetectionRootObject.Instance?.PropSets);
         var o = view.SceneObject;
         var c = ContentOf(o);
         bool small = zLayout.IsShort;
@@ -48,6 +48,11 @@ public static class ArEffectsViewsBuilder
         feed.SetDimensions(feedWidth, feedHeight);
         feed.Depth = 5;
         view.feedDisplay = (CameraFeedDisplayView)feed.SceneObject.AddComponent(new CameraFeedDisplayView { textureWidgets = new[] { feed } });
+        // The tracker's final render, props and all, covers the plain feed while tracking runs.
+        var final = Child(frame, "FinalRender").AddComponent<TextureWidget>();
+        final.SetDimensions(feedWidth, feedHeight);
+        final.Depth = 6;
+        frame.AddComponent(new FaceTrackingFinalRenderView { picture = final, aspect = 0.75f });
 
         var relayer = Relayer<ArEffectsScreenUserInputRelayer>(o);
         relayer.sharedInputs = new ArEffectsScreenUserInputRelayerSharedUserInputs { screenView = view };
@@ -56,21 +61,13 @@ public static class ArEffectsViewsBuilder
         return view;
     }
 
-    /// <summary>The prop sets the arrows step through, in order, with the names the label shows as they stand.</summary>
-    public static List<ArEffectsScreenView.EffectDetails> Effects() => new()
+    /// <summary>The prop sets the arrows step through, in the scene's order, with the names the label shows as they
+    /// stand; without any (a scene with no face tracker) one entry per prop type under its own name.</summary>
+    public static List<ArEffectsScreenView.EffectDetails> Effects(IReadOnlyList<FacePropSetTemplate>? zSets)
     {
-        new(ePropType.INVALID, "No props"),
-        new(ePropType.MOUNTAINEER, "Mountaineer"),
-        new(ePropType.SPACEMAN, "Spaceman"),
-        new(ePropType.HOTDOGMAN, "Hot Dog"),
-        new(ePropType.LOVER, "Lover"),
-        new(ePropType.SCIENTIST, "Scientist"),
-        new(ePropType.WIZARD, "Wizard"),
-        new(ePropType.COWGIRL, "Cowgirl"),
-        new(ePropType.PRINCESS, "Princess"),
-        new(ePropType.PASSPLAY_WINNER, "Winner"),
-        new(ePropType.PASSPLAY_LOSER, "Loser"),
-    };
+        if (zSets is { Count: > 0 }) return zSets.Select(s => new ArEffectsScreenView.EffectDetails(s.PropType, s.ReadableName)).ToList();
+        return Enum.GetValues<ePropType>().OrderBy(p => (int)p).Select(p => new ArEffectsScreenView.EffectDetails(p, p.ToString())).ToList();
+    }
 
     private static ArEffectsScreenDirectionButton Arrow(SceneObject zParent, string zName, string zGlyph, float zX, float zY,
         ArEffectsScreenDirectionButton.eDirection zDirection)

@@ -22,13 +22,7 @@ public static class CameraFeedGallery
     public const string OPTION = "--camera-feeds";
     public const float TILE = 860f;
 
-    public static bool TryLoad(EngineWorld zWorld, IReadOnlyList<string> zArgs)
-    {
-        if (!zArgs.Contains(OPTION)) return false;
-        zWorld.RegisterScene(SCENE, Build);
-        zWorld.LoadScene(SCENE);
-        return true;
-    }
+    public static bool TryLoad(EngineWorld zWorld, IReadOnlyList<string> zArgs) => OptionScene.TryLoad(zWorld, zArgs, OPTION, SCENE, Build);
 
     /// <summary>Feeds the gallery's tiles from the two devices every frame.</summary>
     private sealed class Driver : Component
@@ -75,11 +69,7 @@ public static class CameraFeedGallery
 
     public static void Build(Scene zScene)
     {
-        var root = new SceneObject("GuiRoot");
-        root.AddComponent<GuiRoot>();
-        root.AddComponent<GuiCamera>();
-        var rootWidget = root.AddComponent<Widget>();
-        rootWidget.SetDimensions(2048, 2048f * GuiScreen.Height / Math.Max(1, GuiScreen.Width));
+        var (root, rootWidget) = OptionScene.CreateGuiRoot();
         root.CreateNewChild("Panel").AddComponent<Panel>();
         var back = root.CreateNewChild("Background").AddComponent<GuiTexture>();
         back.MainTexture = GuiShaderCatalogue.White;

@@ -29,13 +29,7 @@ public static class DeveloperToolsGallery
 
     private static readonly string[] SLIDES = { "Slide1_Wiz", "Slide2_Table", "Slide1_Wiz" };
 
-    public static bool TryLoad(EngineWorld zWorld, IReadOnlyList<string> zArgs)
-    {
-        if (!zArgs.Contains(OPTION)) return false;
-        zWorld.RegisterScene(SCENE, Build);
-        zWorld.LoadScene(SCENE);
-        return true;
-    }
+    public static bool TryLoad(EngineWorld zWorld, IReadOnlyList<string> zArgs) => OptionScene.TryLoad(zWorld, zArgs, OPTION, SCENE, Build);
 
     /// <summary>Keeps the read-outs and the glyph texture display up to date.</summary>
     private sealed class Driver : Component
@@ -90,11 +84,7 @@ public static class DeveloperToolsGallery
 
     public static void Build(Scene zScene)
     {
-        var root = new SceneObject("GuiRoot");
-        root.AddComponent<GuiRoot>();
-        root.AddComponent<GuiCamera>();
-        var rootWidget = root.AddComponent<Widget>();
-        rootWidget.SetDimensions(2048, 2048f * GuiScreen.Height / Math.Max(1, GuiScreen.Width));
+        var (root, rootWidget) = OptionScene.CreateGuiRoot();
         AddPanel(Child(root, "Back"), -10);
         var back = Fill(root.FindChild("Back")!, "Background", 2048f, rootWidget.Height, INDIGO, -10);
         back.SetAnchor(root);

@@ -53,7 +53,7 @@ public static class PassPlayFinalPhotoViewBuilder
         feed.loserFlashEffect = Flash(feed.SceneObject, "LoserFlash", photoX, 0f, photoW, photoH);
         view.feedCompositionView = feed;
         float avatarSize = zLayout.IsShort ? 380f : 460f;
-        view.decorCompositionView = PassPlayShareViewsBuilder.Decor(c, photoX, photoY - photoH * 0.5f - avatarSize * 0.25f, avatarSize, 20, TITLE_SIZE + 40);
+        view.decorCompositionView = PassPlayShareViewsBuilder.Decor(c, photoX, photoY - photoH * 0.5f - avatarSize * 0.25f, avatarSize, 20, avatarSize * 0.55f);
 
         float width = zLayout.ButtonWidth, y = zLayout.Bottom + BUTTON_HEIGHT * 2f + 240f, half = (width - 60f) * 0.5f;
         var buttons = Child(c, "Buttons").AddComponent<PassPlayFinalPhotoButtonsView>();

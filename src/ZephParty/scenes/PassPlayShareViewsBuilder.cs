@@ -51,7 +51,7 @@ public static class PassPlayShareViewsBuilder
         view.winnerPhoto = Photo(c, "WinnerPhoto", -photoX, photoY, photoW, photoH, 11);
         view.loserPhoto = Photo(c, "LoserPhoto", photoX, photoY, photoW, photoH, 11);
         float avatarSize = zLayout.IsShort ? 380f : 460f;
-        view.decorView = Decor(c, photoX, photoY - photoH * 0.5f - avatarSize * 0.25f, avatarSize, 20, TITLE_SIZE + 40);
+        view.decorView = Decor(c, photoX, photoY - photoH * 0.5f - avatarSize * 0.25f, avatarSize, 20, avatarSize * 0.55f);
 
         float width = zLayout.ButtonWidth, y = zLayout.Bottom + BUTTON_HEIGHT * 2f + 240f;
         var shareButton = Button<PopoverRectButtonView>(c, "ShareButton", "PassPlayShareButtonLabel", 0f, y, width, BUTTON_HEIGHT, CORAL, Color.White, 40);
@@ -124,7 +124,7 @@ public static class PassPlayShareViewsBuilder
         var sharp = circle.SceneObject.AddComponent<GuiSharpCircleView>();
         sharp.widget = circle;
         view.dividingSharpCircle = sharp;
-        view.decorView = Decor(display, photoX, photoY - photoH * 0.5f - 30f, 150f, 20, 52);
+        view.decorView = Decor(display, photoX, photoY - photoH * 0.5f - 30f, 150f, 20, 84f);
         root.SetLayerRecursively(SHARE_IMAGE_LAYER);
 
         var generator = new SceneObject("ShareImageGenerator", zWorld).AddComponent<PassPlayShareImageGenerator>();
@@ -143,14 +143,25 @@ public static class PassPlayShareViewsBuilder
     }
 
     /// <summary>The two avatars below the photos' outer corners, each with its score.</summary>
-    internal static PassPlayFinalPhotoDecorCompositionView Decor(SceneObject zParent, float zX, float zY, float zAvatarSize, int zDepth, int zScoreSize)
+    internal static PassPlayFinalPhotoDecorCompositionView Decor(SceneObject zParent, float zX, float zY, float zAvatarSize, int zDepth, float zScoreSize)
     {
         var decor = Child(zParent, "Decor").AddComponent<PassPlayFinalPhotoDecorCompositionView>();
         decor.winnerCharacterDisplay = Avatar(decor.SceneObject, "WinnerAvatar", -zX - zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.RIGHT);
         decor.loserCharacterDisplay = Avatar(decor.SceneObject, "LoserAvatar", zX + zAvatarSize * 0.35f, zY, zAvatarSize, zDepth, eAvatarFacingDirection.LEFT);
-        decor.winnerScore = Shadowed(Text(decor.SceneObject, "WinnerScore", -zX + zAvatarSize * 0.45f, zY, zScoreSize, AMBER, zDepth + 2), zScoreSize * 0.06f);
-        decor.loserScore = Shadowed(Text(decor.SceneObject, "LoserScore", zX - zAvatarSize * 0.45f, zY, zScoreSize, Color.White, zDepth + 2), zScoreSize * 0.06f);
+        decor.winnerScore = Score(decor.SceneObject, "WinnerScore", -zX + zAvatarSize * 0.5f, zY, zScoreSize, zDepth + 2, true);
+        decor.loserScore = Score(decor.SceneObject, "LoserScore", zX - zAvatarSize * 0.5f, zY, zScoreSize, zDepth + 2, false);
         return decor;
+    }
+
+    /// <summary>A score badge from the pass-and-play score art.</summary>
+    private static Sprite Score(SceneObject zParent, string zName, float zX, float zY, float zSize, int zDepth, bool zWinner)
+    {
+        var s = Child(zParent, zName, zX, zY).AddComponent<Sprite>();
+        s.Atlas = PassPlayScoreLook.Atlas;
+        s.SpriteName = PassPlayScoreLook.SpriteName(zWinner, 0);
+        s.SetDimensions(zSize, zSize);
+        s.Depth = zDepth;
+        return s;
     }
 
     private static AvatarImageDisplay Avatar(SceneObject zParent, string zName, float zX, float zY, float zSize, int zDepth, eAvatarFacingDirection zFacing)

@@ -34,11 +34,24 @@ public class ArEffectsScreenTests
     }
 
     [Fact]
-    public void The_scene_list_names_every_prop_type_once()
+    public void The_list_takes_the_scenes_prop_sets_and_without_any_names_every_type()
     {
-        var effects = ArEffectsViewsBuilder.Effects();
+        var sets = new List<FacePropSetTemplate> { new() { propType = ePropType.INVALID, readableName = "No props" }, new() { propType = ePropType.WIZARD, readableName = "Wizard" } };
+        Assert.Equal(new[] { "No props", "Wizard" }, ArEffectsViewsBuilder.Effects(sets).Select(e => e.ReadableName));
+        var fallback = ArEffectsViewsBuilder.Effects(null);
+        Assert.Equal(Enum.GetValues<ePropType>().Order(), fallback.Select(e => e.PropType));
+        Assert.Equal("INVALID", fallback[0].ReadableName);
+    }
+
+    [Fact]
+    public void In_the_app_the_list_names_every_prop_type_once()
+    {
+        using var run = new CameraRun(true, false);
+        Open(run);
+        var effects = run.Flow.App.World.FindFirst<ArEffectsScreenView>()!.effects;
         Assert.Equal(Enum.GetValues<ePropType>().Order(), effects.Select(e => e.PropType).Order());
         Assert.All(effects, e => Assert.False(string.IsNullOrWhiteSpace(e.ReadableName)));
+        Assert.Equal(ePropType.INVALID, effects[0].PropType);
     }
 
     private static void Open(CameraRun zRun)

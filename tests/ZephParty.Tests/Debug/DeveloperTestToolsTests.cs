@@ -228,6 +228,30 @@ public sealed class DeveloperTestToolsTests : IDisposable
     }
 
     [Fact]
+    public void A_low_memory_device_without_half_size_pictures_gets_the_full_size_ones()
+    {
+        var previousDevice = PlatformServices.Device;
+        PlatformServices.Device = new DeviceFacts { SystemMemorySize = 256 };
+        ZephParty.Shell.Devices.DeviceInformation.ForgetForTests();
+        try
+        {
+            Assert.True(ZephParty.Shell.Devices.DeviceInformation.LowMemoryDevice);
+            var (root, marked, _) = Slides();
+            root.SetActive(false);
+            Make("tool").AddComponent(new TestTextureLoadUnload { targetRootObject = root });
+            m_host.Step();
+            root.SetActive(true);
+            m_host.Step();
+            Assert.All(marked, w => Assert.Equal(SLIDE, w.MainTexture?.Name));
+        }
+        finally
+        {
+            PlatformServices.Device = previousDevice;
+            ZephParty.Shell.Devices.DeviceInformation.ForgetForTests();
+        }
+    }
+
+    [Fact]
     public void A_target_showing_at_start_records_nothing_so_nothing_is_unloaded()
     {
         var (root, marked, _) = Slides();

@@ -60,6 +60,10 @@ public sealed class PassPlayShareTests : IDisposable
 
         generator.PrepareToCaptureResultImage(Result());
         Assert.True(view.displayOwner!.ActiveInHierarchy);
+        var decor = view.decorView!;
+        Assert.Equal(("PPwin_4", "PPlose_1"), (decor.winnerScore!.SpriteName, decor.loserScore!.SpriteName));
+        Assert.NotNull(decor.winnerScore.Atlas!.GetSprite(decor.winnerScore.SpriteName));
+        Assert.NotNull(decor.loserScore.Atlas!.GetSprite(decor.loserScore.SpriteName));
         Assert.False(generator.IsReadyForCapture);
         m_host.Step();
         Assert.False(generator.IsReadyForCapture);
@@ -149,6 +153,25 @@ public sealed class PassPlayShareTests : IDisposable
         {
             (device.ScreenWidth, device.ScreenHeight) = (w, h);
         }
+    }
+
+    [Theory]
+    [InlineData(512, 512, 300f, 400f, 0.125f, 0f, 0.75f, 1f)]
+    [InlineData(480, 640, 300f, 400f, 0f, 0f, 1f, 1f)]
+    [InlineData(640, 480, 300f, 400f, 0.21875f, 0f, 0.5625f, 1f)]
+    [InlineData(512, 512, 400f, 200f, 0f, 0.25f, 1f, 0.5f)]
+    [InlineData(0, 0, 300f, 400f, 0f, 0f, 1f, 1f)]
+    public void APhotoIsCroppedAboutItsCentreToTheSlotsShape(int zWidth, int zHeight, float zSlotWidth, float zSlotHeight, float zX, float zY, float zW, float zH)
+    {
+        var picture = new Texture2D(Math.Max(zWidth, 1), Math.Max(zHeight, 1), TextureFormat.RGB24, false);
+        if (zWidth == 0) picture.Destroy();
+
+        var crop = SocialSharePassPlayPhotoView.CropFor(picture, zSlotWidth, zSlotHeight);
+
+        Assert.Equal(zX, crop.X, 4);
+        Assert.Equal(zY, crop.Y, 4);
+        Assert.Equal(zW, crop.Width, 4);
+        Assert.Equal(zH, crop.Height, 4);
     }
 
     [Fact]

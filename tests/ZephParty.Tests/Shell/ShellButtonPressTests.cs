@@ -3,6 +3,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Scenes;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;
 
@@ -19,8 +20,7 @@ public sealed class ShellButtonPressTests
         var shade = button.Children.Single(c => c.Name == "PressShade").GetComponent<Sprite>()!;
         var box = button.Children.Single(c => c.Name == "Box").GetComponent<Sprite>()!;
         var boxColour = box.Color;
-        var p = GuiCamera.List[0].WorldToScreen(button.Transform.Position);
-        var at = new Vector2(p.X, p.Y);
+        var at = HostTouches.ScreenPoint(button);
         float Scale() => button.Transform.LocalScale.X;
 
         run.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));

@@ -24,13 +24,7 @@ public static class GuiVisualsGallery
     public static bool IsRequested(IReadOnlyList<string> zArgs) => zArgs.Contains(OPTION);
 
     /// <summary>Registers and loads the scene when the command line asks for it; true when it did.</summary>
-    public static bool TryLoad(EngineWorld zWorld, IReadOnlyList<string> zArgs)
-    {
-        if (!IsRequested(zArgs)) return false;
-        zWorld.RegisterScene(SCENE, Build);
-        zWorld.LoadScene(SCENE);
-        return true;
-    }
+    public static bool TryLoad(EngineWorld zWorld, IReadOnlyList<string> zArgs) => OptionScene.TryLoad(zWorld, zArgs, OPTION, SCENE, Build);
 
     private static Color Hex(int zRgb) => new(((zRgb >> 16) & 255) / 255f, ((zRgb >> 8) & 255) / 255f, (zRgb & 255) / 255f, 1f);
 
@@ -85,12 +79,8 @@ public static class GuiVisualsGallery
 
     public static void Build(Scene zScene)
     {
-        var root = new SceneObject("GuiRoot");
-        root.AddComponent<GuiRoot>();
-        root.AddComponent<GuiCamera>();
+        var (root, rootWidget) = OptionScene.CreateGuiRoot();
         root.AddComponent<ControlledImageResourceManager>();
-        var rootWidget = root.AddComponent<Widget>();
-        rootWidget.SetDimensions(2048, 2048f * GuiScreen.Height / Math.Max(1, GuiScreen.Width));
         var backPanel = Child(root, "Back");
         backPanel.AddComponent<Panel>().Depth = -10;
         var back = Picture(backPanel, "Background", 0f, 0f, 2048, rootWidget.Height, GuiShaderCatalogue.White, INDIGO, -10);

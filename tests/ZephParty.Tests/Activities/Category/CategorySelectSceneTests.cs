@@ -9,25 +9,19 @@ namespace ZephParty.Tests.Activities.Category;
 /// <summary>The app's master scene on the headless host: the console offers categories, the player taps a door on
 /// the screen built in the scene, and the choice goes back to the console.</summary>
 [Collection("Engine")]
-public sealed class CategorySelectSceneTests : IDisposable
+public sealed class CategorySelectSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;
 
-    private readonly ActivitySceneRun m_scene = new();
+    private GuiScreenState Screen => Scene.Screen;
 
-    public void Dispose() => m_scene.Dispose();
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
-
-    private CategorySelectScreenView View => m_scene.Find<CategorySelectScreenView>();
+    private CategorySelectScreenView View => Scene.Find<CategorySelectScreenView>();
 
     private IReadOnlyList<CategorySelectButtonView> Doors => View.doorButtonList!.Views;
 
-    private List<int> Choices => m_scene.Sent.OfType<ClientCategorySelectChoice>().Select(m => m.ChosenCategoryIndex).ToList();
+    private List<int> Choices => Scene.Sent.OfType<ClientCategorySelectChoice>().Select(m => m.ChosenCategoryIndex).ToList();
 
-    private void Receive<T>(string zJson) where T : JSONMessage => m_scene.Receive<T>(zJson);
+    private void Receive<T>(string zJson) where T : JSONMessage => Scene.Receive<T>(zJson);
 
     /// <summary>The console's offer, with the door index of each category.</summary>
     private void Offer(params (string name, int door)[] zCategories)

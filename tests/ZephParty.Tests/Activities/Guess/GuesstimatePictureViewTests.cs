@@ -12,14 +12,8 @@ namespace ZephParty.Tests.Activities.Guess;
 
 /// <summary>The picture on the guesstimate screen: object views built from a picture text, sized by the slider.</summary>
 [Collection("Engine")]
-public sealed class GuesstimatePictureViewTests : IDisposable
+public sealed class GuesstimatePictureViewTests : ActivitySceneTest
 {
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
     private GuesstimateVisualView Picture => Run.App.World.FindFirst<GuesstimateScreenView>()!.visualView!;
 
     private static GuesstimateVisualData Objects(int zCount, Action<GuesstimateVisualData>? zEdit = null)

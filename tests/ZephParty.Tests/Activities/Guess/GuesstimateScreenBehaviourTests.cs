@@ -13,19 +13,11 @@ namespace ZephParty.Tests.Activities.Guess;
 
 /// <summary>The guesstimate screen in the app's master scene, driven by console events and the slider.</summary>
 [Collection("Engine")]
-public sealed class GuesstimateScreenBehaviourTests : IDisposable
+public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = 40;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
+    private GuiScreenState Screen => Scene.Screen;
 
     private GuesstimateScreenView View => Run.App.World.FindFirst<GuesstimateScreenView>()!;
 

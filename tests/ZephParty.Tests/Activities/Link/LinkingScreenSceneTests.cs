@@ -11,27 +11,20 @@ using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Flow;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Activities.Link;
 
 /// <summary>The app's master scene on the headless host: a linking question arrives from the console and the player
 /// drags between the tiles of the linking screen with one finger.</summary>
 [Collection("Engine")]
-public sealed class LinkingScreenSceneTests : IDisposable
+public sealed class LinkingScreenSceneTests : ActivitySceneTest
 {
     private const int SETTLE_FRAMES = 40;
     // A correct link's meeting and exit.
     private const int LINK_FRAMES = 70;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
+    private GuiScreenState Screen => Scene.Screen;
 
     private LinkingScreenView View => Run.App.World.FindFirst<LinkingScreenView>()!;
 
@@ -51,27 +44,14 @@ public sealed class LinkingScreenSceneTests : IDisposable
 
     private LinkingScreenAnswerView Tile(int zAnswer) => Tiles.First(t => t.RepresentedAnswerId == zAnswer);
 
-    private static Vector2 ScreenOf(LinkingScreenAnswerView zTile)
-    {
-        var p = GuiCamera.List[0].WorldToScreen(zTile.Transform.Position);
-        return new Vector2(p.X, p.Y);
-    }
+    private static Vector2 ScreenOf(LinkingScreenAnswerView zTile) => HostTouches.ScreenPoint(zTile.Transform.Position);
 
     private void Finger(int zId, TouchPhase zPhase, Vector2 zAt) => Run.App.Host.Input.SetTouches(new Touch(zId, zPhase, zAt, default));
 
     /// <summary>A finger down on the first point, moved through the others a frame each, lifted on the last.</summary>
     private void Drag(params Vector2[] zPath)
     {
-        Finger(1, TouchPhase.Began, zPath[0]);
-        Frames(1);
-        for (int i = 1; i < zPath.Length; i++)
-        {
-            Finger(1, TouchPhase.Moved, zPath[i]);
-            Frames(1);
-        }
-        Finger(1, TouchPhase.Ended, zPath[^1]);
-        Frames(1);
-        Run.App.Host.Input.SetTouches();
+        Run.App.Host.Drag(zPath);
         Frames(1);
     }
 

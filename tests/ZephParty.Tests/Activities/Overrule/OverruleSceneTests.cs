@@ -11,23 +11,17 @@ namespace ZephParty.Tests.Activities.Overrule;
 /// <summary>The overrule window on the app's master scene: the console opens it on the chosen category, the player
 /// may tap the door, the console gives its verdict and closes the window.</summary>
 [Collection("Engine")]
-public sealed class OverruleSceneTests : IDisposable
+public sealed class OverruleSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
     private void Receive<T>(string zJson) where T : JSONMessage
     {
-        m_scene.Receive<T>(zJson);
+        Scene.Receive<T>(zJson);
         Frames(1);
     }
 
-    private OverruleScreenView View => m_scene.Find<OverruleScreenView>();
+    private OverruleScreenView View => Scene.Find<OverruleScreenView>();
 
     private OverruleScreenButtonAreaView ButtonArea => View.areas.OfType<OverruleScreenButtonAreaView>().Single();
 
@@ -35,9 +29,9 @@ public sealed class OverruleSceneTests : IDisposable
 
     private OverrulePartyActivityState Activity => PartyStateObtainer.ObtainActivityState<OverrulePartyActivityState>(true)!;
 
-    private OverruleScreenState Screen => Assert.IsType<OverruleScreenState>(m_scene.Screen);
+    private OverruleScreenState Screen => Assert.IsType<OverruleScreenState>(Scene.Screen);
 
-    private List<JSONMessage> Sent => m_scene.Sent;
+    private List<JSONMessage> Sent => Scene.Sent;
 
     private void Open(int zDoorIndex = 2)
     {
@@ -89,7 +83,7 @@ public sealed class OverruleSceneTests : IDisposable
         Assert.Equal(2.4f, Assert.Single(Sent.OfType<ClientCategorySelectOverride>()).DurationSeconds);
         Assert.Equal(eOverruleStatus.ATTEMPTING, Activity.Status);
         Assert.True(PartyStateObtainer.ObtainActivityResultsState<OverrulePartyActivityResultsState>(true)!.Overruled);
-        Assert.Contains(m_scene.Run.App.Requests, r => r is SoundPlayRequest { Sound: SoundEvent.eSoundEvent.VETO_BUTTON_CLICKED });
+        Assert.Contains(Run.App.Requests, r => r is SoundPlayRequest { Sound: SoundEvent.eSoundEvent.VETO_BUTTON_CLICKED });
         Assert.False(ButtonArea.button!.IsInteractivityEnabled);
         if (zVerdictFirst) Verdict(true, "INVALID");
 

@@ -13,17 +13,11 @@ namespace ZephParty.Tests.Activities.PowerPlaySelect;
 /// <summary>The power play choice screen on the app's master scene: slots, stages, the targets' arc and the group
 /// buttons, tapped as a player would.</summary>
 [Collection("Engine")]
-public sealed class PowerPlaySelectSceneTests : IDisposable
+public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private PowerPlaySelectScreenView View => m_scene.Find<PowerPlaySelectScreenView>();
+    private PowerPlaySelectScreenView View => Scene.Find<PowerPlaySelectScreenView>();
 
     private IReadOnlyList<PowerPlaySelectSlotView> Slots => View.slotContainer!.slots;
 
@@ -40,7 +34,7 @@ public sealed class PowerPlaySelectSceneTests : IDisposable
 
     private void Begin(AbilityDeploySlot?[] zSlots, bool zFinale = false, int zPlayers = 4, int zFrames = INTRO_FRAMES)
     {
-        m_scene.Run.App.Hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(Players(zPlayers), zSlots, zFinale));
+        Run.App.Hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(Players(zPlayers), zSlots, zFinale));
         Frames(zFrames);
     }
 
@@ -50,7 +44,7 @@ public sealed class PowerPlaySelectSceneTests : IDisposable
         Frames(1);
     }
 
-    private List<ClientPowerPlayChoice> Sent => m_scene.Sent.OfType<ClientPowerPlayChoice>().ToList();
+    private List<ClientPowerPlayChoice> Sent => Scene.Sent.OfType<ClientPowerPlayChoice>().ToList();
 
     [Fact]
     public void ASlotWithoutTargetsGoesStraightToConfirmAndWaitsForTheConsole()
@@ -210,7 +204,7 @@ public sealed class PowerPlaySelectSceneTests : IDisposable
         Targets[1].button!.ExternalOnClick();
         Frames(2);
 
-        var screen = Assert.IsType<PowerPlaySelectScreenState>(m_scene.Screen);
+        var screen = Assert.IsType<PowerPlaySelectScreenState>(Scene.Screen);
         Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, screen.TransitionPhase);
         Assert.True(screen.HasSetScreenState);
         Assert.Equal(new[] { 2 }, screen.ChoiceTargetSlotIndices);
@@ -224,7 +218,7 @@ public sealed class PowerPlaySelectSceneTests : IDisposable
     [InlineData(false)]
     public void TheRingShowsTheRainbowPictureOnlyInRainbowMode(bool zRainbow)
     {
-        m_scene.Run.Send(new PartyGameSetIsRainbowModeRequest(zRainbow));
+        Run.Send(new PartyGameSetIsRainbowModeRequest(zRainbow));
         Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1) }, zFinale: true);
 
         var circle = View.slotCircle!;

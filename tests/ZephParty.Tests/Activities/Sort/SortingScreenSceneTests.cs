@@ -9,6 +9,7 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Tests.Party.Flow;
+using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.QuestionManager;
 using TMode = ZephParty.Activities.Sort.SortingScreenAnswerTimelineView.eTimelineMode;
 
@@ -17,19 +18,11 @@ namespace ZephParty.Tests.Activities.Sort;
 /// <summary>The app's master scene on the headless host: a sorting question from the console, its cards flung into
 /// the buckets with one finger.</summary>
 [Collection("Engine")]
-public sealed class SortingScreenSceneTests : IDisposable
+public sealed class SortingScreenSceneTests : ActivitySceneTest
 {
     private const int SETTLE_FRAMES = 40;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
+    private GuiScreenState Screen => Scene.Screen;
 
     private SortingScreenView View => Run.App.World.FindFirst<SortingScreenView>()!;
 
@@ -50,9 +43,7 @@ public sealed class SortingScreenSceneTests : IDisposable
     private Vector2 ScreenAt(float zTrack)
     {
         var card = Container.activeAnswerDisplay!;
-        var world = card.Transform.Parent!.TransformPoint(new Vector3(zTrack, 0f, 0f));
-        var p = GuiCamera.List[0].WorldToScreen(world);
-        return new Vector2(p.X, p.Y);
+        return HostTouches.ScreenPoint(card.Transform.Parent!.TransformPoint(new Vector3(zTrack, 0f, 0f)));
     }
 
     private void Finger(TouchPhase zPhase, Vector2 zAt) => Run.App.Host.Input.SetTouches(new Touch(1, zPhase, zAt, default));

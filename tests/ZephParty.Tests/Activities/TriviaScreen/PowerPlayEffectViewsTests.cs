@@ -11,28 +11,21 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Scenes;
 using ZephParty.Tests.Party.Flow;
+using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Activities.TriviaScreen;
 
 /// <summary>The ice and the bombs on the trivia answer screen of the app's master scene, touched as a player would.</summary>
 [Collection("Engine")]
-public sealed class PowerPlayEffectViewsTests : IDisposable
+public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = 40;
-
-    private readonly ActivitySceneRun m_scene = new();
 
     public PowerPlayEffectViewsTests()
     {
         foreach (var id in new[] { "face-a", "face-b", "face-c" }) Run.Textures.StoreTexture(PartyFlowRun.Image(id), id, false);
     }
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
 
     private void Seconds(float zSeconds)
     {
@@ -61,16 +54,7 @@ public sealed class PowerPlayEffectViewsTests : IDisposable
     }
 
     /// <summary>A finger down on the object's middle for one frame, then lifted.</summary>
-    private void Touch(SceneObject zTarget)
-    {
-        var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
-        var at = new Vector2(p.X, p.Y);
-        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
-        Run.App.Host.Step();
-        Run.App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
-        Run.App.Host.Step();
-        Run.App.Host.Input.SetTouches();
-    }
+    private void Touch(SceneObject zTarget) => Run.App.Host.Touch(HostTouches.ScreenPoint(zTarget), 0f);
 
     [Fact]
     public void AQuestionWithoutEffectsMakesNoEffectViewAndBlocksNothing()

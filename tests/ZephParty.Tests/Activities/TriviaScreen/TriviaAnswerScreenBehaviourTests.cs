@@ -32,20 +32,12 @@ public sealed class TestGlobalPaintView : TriviaAnswerScreenGlobalPowerPlayView
 
 /// <summary>The trivia answer screen in the app's master scene, driven by console events and taps.</summary>
 [Collection("Engine")]
-public sealed class TriviaAnswerScreenBehaviourTests : IDisposable
+public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
 {
     // Enough frames for the screen's intro or outro to finish.
     private const int INTRO_FRAMES = 40;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
+    private GuiScreenState Screen => Scene.Screen;
 
     private TriviaAnswerScreenView View => Run.App.World.FindFirst<TriviaAnswerScreenView>()!;
 

@@ -13,20 +13,12 @@ namespace ZephParty.Tests.Activities.TriviaScreen;
 /// <summary>The app's master scene on the headless host: a trivia question arrives from the console, the player taps
 /// an answer on the screen built in the scene, and the answer goes back to the console.</summary>
 [Collection("Engine")]
-public sealed class TriviaAnswerScreenSceneTests : IDisposable
+public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
 {
     // Enough frames for the screen's intro or outro to finish.
     private const int INTRO_FRAMES = 40;
 
-    private readonly ActivitySceneRun m_scene = new();
-
-    public void Dispose() => m_scene.Dispose();
-
-    private PartyFlowRun Run => m_scene.Run;
-
-    private void Frames(int zCount) => m_scene.Frames(zCount);
-
-    private GuiScreenState Screen => m_scene.Screen;
+    private GuiScreenState Screen => Scene.Screen;
 
     private TriviaAnswerScreenView View => Run.App.World.FindFirst<TriviaAnswerScreenView>()!;
 

@@ -289,4 +289,45 @@ public class FaceVisibilityTests
         Assert.False(template.IsDestroyed);
         Assert.False(main.IsDestroyed);
     }
+
+    /// <summary>Shared by a template and its clones (a clone copies lists, not this).</summary>
+    private sealed class CallLog
+    {
+        public readonly List<string> Calls = new();
+        public void Add(string zCall) => Calls.Add(zCall);
+    }
+
+    private sealed class CountingAnchorer : FaceAnchorer
+    {
+        public CallLog? calls;
+        public override void InitialiseAnchors() => calls?.Add("init " + SceneObject.Name);
+        public override void DoUpdate() => calls?.Add("update " + SceneObject.Name);
+    }
+
+    private sealed class SpringPart : Component, IFacePropsUpdate
+    {
+        public CallLog? calls;
+        public void FacePropsUpdate(float zDeltaTime) => calls?.Add("spring " + SceneObject.Name + " " + zDeltaTime);
+    }
+
+    [Fact]
+    public void Cloned_props_bind_their_anchorers_and_step_the_parts_below_them_with_the_detection_interval()
+    {
+        var world = new EngineWorld();
+        var head = new SceneObject("head", world);
+        var template = new SceneObject("hat", world);
+        var calls = new CallLog();
+        template.AddComponent(new CountingAnchorer { calls = calls });
+        var bobble = new SceneObject("bobble", world);
+        bobble.SetParent(template, false);
+        bobble.AddComponent(new SpringPart { calls = calls });
+        var selection = new FaceVisibilitySelection { visualTemplates = { new TemplateMatch(template, head) } };
+        selection.SetVisibility(true);
+        Assert.Single(selection.anchors);
+        selection.DoUpdate(0.05f);
+        Assert.Equal(new[] { "init hat(Clone)", "update hat(Clone)", "spring bobble 0.05" }, calls.Calls);
+        selection.SetVisibility(false);
+        Assert.Empty(selection.anchors);
+        Assert.Empty(selection.clones);
+    }
 }

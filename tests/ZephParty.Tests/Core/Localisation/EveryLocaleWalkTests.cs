@@ -132,19 +132,5 @@ public sealed class EveryLocaleWalkTests
         }
     }
 
-    private static void Touch(AppRun zRun, SceneObject zTarget, float zSeconds)
-    {
-        var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
-        var at = new Vector2(p.X, p.Y);
-        zRun.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
-        zRun.Host.Step();
-        for (float held = 0f; held < zSeconds; held += zRun.World.Time.DeltaTime)
-        {
-            zRun.Host.Input.SetTouches(new Touch(1, TouchPhase.Stationary, at, default));
-            zRun.Host.Step();
-        }
-        zRun.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
-        zRun.Host.Step();
-        zRun.Host.Input.SetTouches();
-    }
+    private static void Touch(AppRun zRun, SceneObject zTarget, float zSeconds) => zRun.Host.Touch(HostTouches.ScreenPoint(zTarget), zSeconds);
 }

@@ -1,6 +1,4 @@
 using System.Numerics;
-using ZephParty.Engine.Gui;
-using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
@@ -38,44 +36,14 @@ internal sealed class InAppGameRun : IDisposable
         if (Screens.Count == 0 || Screens[^1] != type) Screens.Add(type);
     }
 
-    public static Vector2 ScreenPoint(Vector3 zWorld)
-    {
-        var p = GuiCamera.List[0].WorldToScreen(zWorld);
-        return new Vector2(p.X, p.Y);
-    }
-
     /// <summary>A finger down on the point, held for the time, then lifted.</summary>
-    public void Touch(Vector2 zAt, float zSeconds)
-    {
-        App.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, zAt, default));
-        Step();
-        for (float held = 0f; held < zSeconds; held += App.World.Time.DeltaTime)
-        {
-            App.Host.Input.SetTouches(new Touch(1, TouchPhase.Stationary, zAt, default));
-            Step();
-        }
-        App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, zAt, default));
-        Step();
-        App.Host.Input.SetTouches();
-    }
+    public void Touch(Vector2 zAt, float zSeconds) => App.Host.Touch(zAt, zSeconds, Step);
 
     /// <summary>A finger down on the object's centre, held for the time, then lifted.</summary>
-    public void Touch(SceneObject zTarget, float zSeconds) => Touch(ScreenPoint(zTarget.Transform.Position), zSeconds);
+    public void Touch(SceneObject zTarget, float zSeconds) => Touch(HostTouches.ScreenPoint(zTarget), zSeconds);
 
     /// <summary>A finger down on the first point, through the path a frame a point, lifted on the last.</summary>
-    public void Drag(IReadOnlyList<Vector2> zPath)
-    {
-        App.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, zPath[0], default));
-        Step();
-        for (int i = 1; i < zPath.Count; i++)
-        {
-            App.Host.Input.SetTouches(new Touch(1, TouchPhase.Moved, zPath[i], default));
-            Step();
-        }
-        App.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, zPath[^1], default));
-        Step();
-        App.Host.Input.SetTouches();
-    }
+    public void Drag(IReadOnlyList<Vector2> zPath) => App.Host.Drag(zPath, Step);
 
     /// <summary>The continue screen, fully in, waiting for its continue button (not the start button).</summary>
     public bool ContinueIsAsked

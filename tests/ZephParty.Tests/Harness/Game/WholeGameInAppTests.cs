@@ -16,6 +16,7 @@ using ZephParty.Harness.Standalone;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Scenes;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Game;
 
@@ -108,8 +109,8 @@ public sealed class WholeGameInAppTests : IDisposable
         if (question == null || question.AnswerSent) return;
         var inputs = m_game.App.World.FindFirst<GuesstimateScreenUserInputRelayer>()!.DeviceSpecificInputs!;
         var slider = inputs.slider!;
-        var from = InAppGameRun.ScreenPoint(slider.handle!.Position);
-        var to = InAppGameRun.ScreenPoint(slider.Transform.TransformPoint(new Vector3(slider.movementRange * 0.5f, 0f, 0f)));
+        var from = HostTouches.ScreenPoint(slider.handle!.Position);
+        var to = HostTouches.ScreenPoint(slider.Transform.TransformPoint(new Vector3(slider.movementRange * 0.5f, 0f, 0f)));
         m_game.Drag(Enumerable.Range(0, 11).Select(i => Vector2.Lerp(from, to, i / 10f)).ToList());
         m_game.Step();
         m_guesses.Add(question.ChosenAnswer);

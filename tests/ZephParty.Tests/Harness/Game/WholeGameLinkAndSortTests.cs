@@ -5,6 +5,7 @@ using ZephParty.Activities.Sort;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Party;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Game;
 
@@ -48,8 +49,8 @@ public sealed class WholeGameLinkAndSortTests : IDisposable
         {
             var to = tiles.FirstOrDefault(t => activity.AnswerPairMapping![from.RepresentedAnswerId] == t.RepresentedAnswerId);
             if (to == null) continue;
-            var a = InAppGameRun.ScreenPoint(from.Transform.Position);
-            var b = InAppGameRun.ScreenPoint(to.Transform.Position);
+            var a = HostTouches.ScreenPoint(from.Transform.Position);
+            var b = HostTouches.ScreenPoint(to.Transform.Position);
             m_game.Drag(new[] { a, Vector2.Lerp(a, b, 0.33f), Vector2.Lerp(a, b, 0.66f), b });
             return;
         }
@@ -66,7 +67,7 @@ public sealed class WholeGameLinkAndSortTests : IDisposable
         float direction = activity.Answers[card.AnswerIndexRepresented].CorrectBucket == eSortQuestionBucket.LEFT ? -1f : 1f;
         var track = card.Transform.Parent!;
         // Flung at 0.72 track units per millisecond: it slides on into the bucket.
-        m_game.Drag(Enumerable.Range(0, 4).Select(i => InAppGameRun.ScreenPoint(track.TransformPoint(new Vector3(direction * 12f * i, 0f, 0f)))).ToList());
+        m_game.Drag(Enumerable.Range(0, 4).Select(i => HostTouches.ScreenPoint(track.TransformPoint(new Vector3(direction * 12f * i, 0f, 0f)))).ToList());
     }
 
     [Fact]

@@ -1,0 +1,230 @@
+using System.Numerics;
+using ZephParty.Camera;
+using ZephParty.Camera.Capture;
+using ZephParty.Camera.Facetracking;
+using ZephParty.Debug;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Rendering;
+using ZephParty.Engine.Scenes;
+using ZephParty.Tests.Camera;
+
+namespace ZephParty.Tests.Debug;
+
+public sealed class DebugVisualsShaderTests : IDisposable
+{
+    private readonly EngineWorld m_world = new();
+    private readonly HeadlessHost m_host;
+    private readonly (int Width, int Height) m_screen = (GuiScreen.Width, GuiScreen.Height);
+
+    public DebugVisualsShaderTests()
+    {
+        EngineWorld.Current = m_world;
+        m_host = new HeadlessHost(m_world);
+    }
+
+    public void Dispose()
+    {
+        (GuiScreen.Width, GuiScreen.Height) = m_screen;
+        CameraManager.Install(new NoCameraCapturePackage());
+    }
+
+    private SceneObject Make(string zName) => new(zName, m_world);
+
+    private static T Add<T>(SceneObject zObject, T zComponent) where T : Component => (T)zObject.AddComponent(zComponent);
+
+    private (SceneCamera Camera, DebugCameraQuad Quad, Material Material) QuadInFrontOf(DebugCameraQuad.eType zType, Vector3 zCameraEuler)
+    {
+        var camera = Make("Camera").AddComponent<SceneCamera>();
+        camera.FieldOfView = 60f;
+        camera.Transform.LocalPosition = new Vector3(1f, 2f, 3f);
+        camera.Transform.LocalEulerAngles = zCameraEuler;
+        var quadObject = Make("Quad");
+        quadObject.Transform.LocalPosition = camera.Transform.LocalPosition + new Vector3(0f, 6f, 8f);
+        var material = new Material("Unlit/Texture");
+        quadObject.AddComponent(new MeshRenderer { sharedMaterial = material, mesh = MeshShapes.Quad(new Color32(255, 255, 255, 255)) });
+        var quad = Add(quadObject, new DebugCameraQuad { type = zType, cam = camera });
+        return (camera, quad, material);
+    }
+
+    [Theory]
+    [InlineData(DebugCameraQuad.eType.FILL_STRETCH, 1920, 1080, 0, 0, 20.528f)]
+    [InlineData(DebugCameraQuad.eType.FILL_MAINTAIN_ASPECT, 720, 1280, 400, 300, 15.396f)]
+    [InlineData(DebugCameraQuad.eType.FILL_MAINTAIN_ASPECT, 720, 1280, 0, 0, 11.547f)]
+    [InlineData((DebugCameraQuad.eType)7, 1920, 1080, 400, 300, 11.547f)]
+    public void The_quad_covers_the_view_height_at_its_distance(DebugCameraQuad.eType zType, int zScreenWidth, int zScreenHeight,
+        int zTextureWidth, int zTextureHeight, float zWidth)
+    {
+        (GuiScreen.Width, GuiScreen.Height) = (zScreenWidth, zScreenHeight);
+        var (camera, quad, material) = QuadInFrontOf(zType, Vector3.Zero);
+        if (zTextureWidth > 0) material.MainTexture = new Texture2D(zTextureWidth, zTextureHeight);
+        m_host.Step();
+
+        Assert.Same(material, quad.mat);
+        Assert.Equal(10f, quad.CamDist, 3);
+        Assert.Equal(11.547f, quad.Transform.LocalScale.Y, 3);
+        Assert.Equal(zWidth, quad.Transform.LocalScale.X, 3);
+        Assert.Equal(1f, quad.Transform.LocalScale.Z);
+        AssertNear(camera.Transform.Position + new Vector3(0f, 0f, 10f), quad.Transform.Position);
+    }
+
+    [Fact]
+    public void The_quad_turns_with_its_camera_and_keeps_its_distance()
+    {
+        var (camera, quad, _) = QuadInFrontOf(DebugCameraQuad.eType.FILL_STRETCH, new Vector3(0f, 90f, 0f));
+        m_host.Step();
+        AssertNear(camera.Transform.Position + camera.Transform.Forward * 10f, quad.Transform.Position);
+        AssertNear(camera.Transform.Forward, quad.Transform.Forward);
+        m_host.Step();
+        Assert.Equal(10f, quad.CamDist, 3);
+    }
+
+    [Fact]
+    public void A_quad_without_a_camera_stays_where_it_is()
+    {
+        var quad = Make("Quad").AddComponent<DebugCameraQuad>();
+        quad.Transform.LocalPosition = new Vector3(1f, 1f, 1f);
+        m_host.Step();
+        Assert.Equal(new Vector3(1f, 1f, 1f), quad.Transform.LocalPosition);
+        Assert.Equal(Vector3.One, quad.Transform.LocalScale);
+    }
+
+    private static void AssertNear(Vector3 zExpected, Vector3 zActual)
+    {
+        Assert.True(Vector3.Distance(zExpected, zActual) < 1e-3f, $"expected {zExpected}, got {zActual}");
+    }
+
+    private static Material WithHeadProperty()
+    {
+        var material = new Material("Custom/FaceTracking/Morph Relative");
+        material.SetVector(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY, Vector4.Zero);
+        return material;
+    }
+
+    [Theory]
+    [InlineData(0f, 0.5f, -5f, 0f, 0f, 5f)]
+    [InlineData(0f, 1f, -2.5f, 0f, 0f, 2.5f)]
+    [InlineData(90f, 0.5f, 0f, -5f, -5f, 0f)]
+    public void Head_vectors_are_seen_from_the_camera_and_scaled_by_the_distance(float zHeadRoll, float zDistance, float zRx, float zRy, float zUx, float zUy)
+    {
+        var camera = Make("Camera").Transform;
+        var head = Make("Head").Transform;
+        head.LocalPosition = new Vector3(0f, 0f, zDistance);
+        head.LocalEulerAngles = new Vector3(0f, 0f, zHeadRoll);
+        var (right, up, distance) = DebugFaceRotationShaderUpdate.HeadVectors(head, camera);
+        Assert.Equal(zDistance, distance, 4);
+
+        var material = WithHeadProperty();
+        DebugFaceRotationShaderUpdate.SetHeadVectorOnMaterial(material, right, up, distance);
+        var value = material.GetVector(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY);
+        Assert.Equal(zRx, value.X, 3);
+        Assert.Equal(zRy, value.Y, 3);
+        Assert.Equal(zUx, value.Z, 3);
+        Assert.Equal(zUy, value.W, 3);
+    }
+
+    [Fact]
+    public void Head_vectors_change_nothing_without_the_property_or_a_distance()
+    {
+        var bare = new Material("Custom/Other");
+        DebugFaceRotationShaderUpdate.SetHeadVectorOnMaterial(bare, Vector2.UnitX, Vector2.UnitY, 0.5f);
+        Assert.False(bare.HasProperty(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY));
+
+        var material = WithHeadProperty();
+        int version = material.Version;
+        DebugFaceRotationShaderUpdate.SetHeadVectorOnMaterial(material, Vector2.UnitX, Vector2.UnitY, 0f);
+        Assert.Equal(version, material.Version);
+        DebugFaceRotationShaderUpdate.SetHeadVectorOnMaterial(null, Vector2.UnitX, Vector2.UnitY, 1f);
+    }
+
+    private Material ManagerMaterial(params string[] zProperties)
+    {
+        var material = new Material("Custom/FaceTracking/Morph Relative");
+        foreach (var name in zProperties) material.SetVector(name, Vector4.Zero);
+        Add(Make("Materials"), new FaceDetectionMaterialManager { morphRenderMaterial = material });
+        return material;
+    }
+
+    [Fact]
+    public void The_rotation_updater_feeds_the_face_render_material_every_frame()
+    {
+        var material = ManagerMaterial(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY);
+        var head = Make("Head").Transform;
+        head.LocalPosition = new Vector3(0f, 0f, 0.5f);
+        Add(Make("Updater"), new DebugFaceRotationShaderUpdate { headTransform = head, cameraTransform = Make("Camera").Transform });
+        m_host.Step();
+        Assert.Equal(new Vector4(-5f, 0f, 0f, 5f), material.GetVector(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY));
+    }
+
+    [Theory]
+    [InlineData(1f, 0.4f, 0.6f, 0.25f, 0.55f)]
+    [InlineData(2f, 0.3f, 0.7f, 0.1f, 0.7f)]
+    public void The_face_box_updater_passes_the_scaled_face_box(float zScale, float zXMin, float zXMax, float zYMin, float zYMax)
+    {
+        var material = ManagerMaterial(DebugFaceTransformTextureShaderUpdate.FACE_BOX_PROPERTY);
+        var trackingObject = Make("FaceDetection");
+        var root = trackingObject.AddComponent<FaceDetectionRootObject>();
+        var details = Add(trackingObject, new DummyFaceDetails { face = new Rect(-0.2f, -0.1f, 0.2f, 0.3f), result = eFaceDetectionResult.FRONT });
+        details.HarvestFaceDetails();
+        root.pluginBundle = Add(trackingObject, new PluginBundle { faceDetails = details });
+        Add(Make("Updater"), new DebugFaceTransformTextureShaderUpdate { scaleFactor = zScale });
+        m_host.Step();
+        var box = material.GetVector(DebugFaceTransformTextureShaderUpdate.FACE_BOX_PROPERTY);
+        Assert.Equal(zXMin, box.X, 4);
+        Assert.Equal(zXMax, box.Y, 4);
+        Assert.Equal(zYMin, box.Z, 4);
+        Assert.Equal(zYMax, box.W, 4);
+    }
+
+    [Fact]
+    public void The_face_box_updater_leaves_a_material_without_the_property_alone()
+    {
+        var material = ManagerMaterial();
+        int version = material.Version;
+        Make("Updater").AddComponent<DebugFaceTransformTextureShaderUpdate>();
+        m_host.Step(2);
+        Assert.Equal(version, material.Version);
+        Assert.False(material.HasProperty(DebugFaceTransformTextureShaderUpdate.FACE_BOX_PROPERTY));
+    }
+
+    [Fact]
+    public void The_camera_direction_is_given_in_the_target_object_space()
+    {
+        var camera = Make("Main").AddComponent<SceneCamera>();
+        camera.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        var offscreen = Make("Offscreen").AddComponent<SceneCamera>();
+        offscreen.TargetTexture = new RenderTexture(8, 8);
+        var target = Make("Target");
+        var material = new Material("Custom/Debug/CameraDir");
+        Add(Make("Updater"), new DebugCameraDirectionShaderUpdate { mat = material, targetObject = target });
+        m_host.Step();
+        AssertNear(new Vector3(1f, 0f, 0f), AsVector3(material.GetVector(DebugCameraDirectionShaderUpdate.CAMERA_DIR_PROPERTY)));
+
+        target.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        m_host.Step();
+        var direction = material.GetVector(DebugCameraDirectionShaderUpdate.CAMERA_DIR_PROPERTY);
+        AssertNear(new Vector3(0f, 0f, 1f), AsVector3(direction));
+        Assert.Equal(0f, direction.W);
+    }
+
+    private static Vector3 AsVector3(Vector4 zVector) => new(zVector.X, zVector.Y, zVector.Z);
+
+    [Fact]
+    public void The_mesh_preview_shows_the_placeholder_until_the_camera_plays()
+    {
+        var package = new ScriptedCameraPackage(true);
+        CameraManager.Install(package);
+        var renderer = Make("Preview").AddComponent(new MeshRenderer { sharedMaterial = new Material("Unlit/Texture") }) as MeshRenderer;
+        var preview = renderer!.SceneObject.AddComponent<DebugShowCameraPreview>();
+        m_host.Step();
+        Assert.Same(renderer.Material, preview.mat);
+        Assert.Same(CameraManager.Instance.DummyTexture, preview.mat!.MainTexture);
+
+        CameraManager.Instance.SelectCamera(true);
+        package.Deliver();
+        m_host.Step();
+        Assert.Same(package.Texture, preview.mat.MainTexture);
+    }
+}
