@@ -7,7 +7,27 @@ namespace ZephParty.Engine.Media;
 /// properties are carried for code that reads them.</summary>
 public sealed class Material
 {
-    private readonly Dictionary<string, object> m_properties = new(StringComparer.Ordinal);
+    private enum eKind : byte { FLOAT, INT, COLOR, VECTOR, TEXTURE }
+
+    /// <summary>One property as it was set. Kept as a value, not an object, so animating a property every frame
+    /// boxes nothing.</summary>
+    private readonly struct Property
+    {
+        public readonly eKind Kind;
+        public readonly float Float;
+        public readonly int Int;
+        public readonly Vector4 Vector;
+        public readonly Color Color;
+        public readonly Texture? Texture;
+
+        public Property(float zValue) : this() { Kind = eKind.FLOAT; Float = zValue; }
+        public Property(int zValue) : this() { Kind = eKind.INT; Int = zValue; }
+        public Property(Color zValue) : this() { Kind = eKind.COLOR; Color = zValue; }
+        public Property(Vector4 zValue) : this() { Kind = eKind.VECTOR; Vector = zValue; }
+        public Property(Texture zValue) : this() { Kind = eKind.TEXTURE; Texture = zValue; }
+    }
+
+    private readonly Dictionary<string, Property> m_properties = new(StringComparer.Ordinal);
 
     public Material(string zShaderName = "Gui/Default") { ShaderName = zShaderName; }
 
@@ -31,24 +51,24 @@ public sealed class Material
 
     public bool HasProperty(string zName) => m_properties.ContainsKey(zName);
 
-    public void SetFloat(string zName, float zValue) => Set(zName, zValue);
-    public void SetInt(string zName, int zValue) => Set(zName, zValue);
-    public void SetColor(string zName, Color zValue) => Set(zName, zValue);
-    public void SetVector(string zName, Vector4 zValue) => Set(zName, zValue);
+    public void SetFloat(string zName, float zValue) => Set(zName, new Property(zValue));
+    public void SetInt(string zName, int zValue) => Set(zName, new Property(zValue));
+    public void SetColor(string zName, Color zValue) => Set(zName, new Property(zValue));
+    public void SetVector(string zName, Vector4 zValue) => Set(zName, new Property(zValue));
     public void SetTexture(string zName, Texture? zValue)
     {
         if (zValue == null) { m_properties.Remove(zName); Version++; }
-        else Set(zName, zValue);
+        else Set(zName, new Property(zValue));
     }
 
-    public float GetFloat(string zName) => m_properties.TryGetValue(zName, out var v) ? v switch { float f => f, int i => i, _ => 0f } : 0f;
-    public int GetInt(string zName) => m_properties.TryGetValue(zName, out var v) ? v switch { int i => i, float f => (int)f, _ => 0 } : 0;
-    public Color GetColor(string zName) => m_properties.TryGetValue(zName, out var v) && v is Color c ? c : Color.Clear;
-    public Vector4 GetVector(string zName) => m_properties.TryGetValue(zName, out var v) && v is Vector4 c ? c : Vector4.Zero;
-    public Texture? GetTexture(string zName) => m_properties.TryGetValue(zName, out var v) ? v as Texture : null;
+    public float GetFloat(string zName) => m_properties.TryGetValue(zName, out var v) ? v.Kind switch { eKind.FLOAT => v.Float, eKind.INT => v.Int, _ => 0f } : 0f;
+    public int GetInt(string zName) => m_properties.TryGetValue(zName, out var v) ? v.Kind switch { eKind.INT => v.Int, eKind.FLOAT => (int)v.Float, _ => 0 } : 0;
+    public Color GetColor(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.COLOR ? v.Color : Color.Clear;
+    public Vector4 GetVector(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.VECTOR ? v.Vector : Vector4.Zero;
+    public Texture? GetTexture(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.TEXTURE ? v.Texture : null;
 
     /// <summary>Whether the property exists and was set as an integer.</summary>
-    public bool HasInt(string zName) => m_properties.TryGetValue(zName, out var v) && v is int;
+    public bool HasInt(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.INT;
 
     /// <summary>Copies every property, the main texture, colour and render queue of another material.</summary>
     public void CopyPropertiesFrom(Material zSource)
@@ -61,7 +81,7 @@ public sealed class Material
         Version++;
     }
 
-    private void Set(string zName, object zValue)
+    private void Set(string zName, Property zValue)
     {
         m_properties[zName] = zValue;
         Version++;

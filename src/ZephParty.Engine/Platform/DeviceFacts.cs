@@ -23,13 +23,30 @@ public sealed class DeviceFacts
     public CultureInfo UiCulture { get; set; } = CultureInfo.CurrentUICulture;
     /// <summary>A stable id of this install; see <see cref="LoadOrCreateUniqueIdentifier"/>.</summary>
     public string DeviceUniqueIdentifier { get; set; } = "";
-    /// <summary>Asked anew on every read; the desktop answers local network when any interface other than the
-    /// loopback is up. Tests replace the probe.</summary>
+    /// <summary>Asked on every read; the desktop answers local network when any interface other than the loopback
+    /// is up, reading the interfaces at most once a second. Tests replace the probe.</summary>
     public Func<InternetReachability> InternetReachabilityProbe { get; set; } = ProbeNetwork;
 
     public InternetReachability InternetReachability => InternetReachabilityProbe();
 
+    /// <summary>How long one reading of the interfaces answers for.</summary>
+    public const double NETWORK_PROBE_SECONDS = 1.0;
+
+    private static readonly System.Diagnostics.Stopwatch s_probeClock = System.Diagnostics.Stopwatch.StartNew();
+    private static double s_probedAt = double.NegativeInfinity;
+    private static InternetReachability s_probed;
+
+    // Telemetry asks on every event, and listing the interfaces makes some hundred kilobytes of objects each time.
     private static InternetReachability ProbeNetwork()
+    {
+        double now = s_probeClock.Elapsed.TotalSeconds;
+        if (now - s_probedAt < NETWORK_PROBE_SECONDS) return s_probed;
+        s_probed = ReadInterfaces();
+        s_probedAt = now;
+        return s_probed;
+    }
+
+    private static InternetReachability ReadInterfaces()
     {
         try
         {

@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Debug;
 
-// Seam: the prototype screen's feature completes it.
+/// <summary>The mode the prototype screen opens in; without one it opens in INVALID, showing only its placeholder.</summary>
 public class GameplayPrototypeScreenInitialConfiguration : GuiScreenInitialConfiguration
 {
     public eGameplayPrototypeMode mode = eGameplayPrototypeMode.INVALID;

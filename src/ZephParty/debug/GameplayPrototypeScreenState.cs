@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Debug;
 
-// Least state the screen factory needs; the screen's own feature completes it.
+/// <summary>The prototype screen's state: the mode it was opened in, for the life of the screen.</summary>
 public class GameplayPrototypeScreenState : TransitioningGuiScreenState
 {
     private readonly GameplayPrototypeScreenInitialConfiguration initialConfiguration;

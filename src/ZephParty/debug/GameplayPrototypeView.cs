@@ -1,40 +1,51 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
+using ZephParty.Party;
 
 namespace ZephParty.Debug;
 
-/// <summary>Base of the gameplay prototype screen's views: the party game input they raise goes to the hub. Seam:
-/// the prototype screen that shows these views and calls their refreshes comes with its own feature.</summary>
+/// <summary>Base of the gameplay prototype screen's views: each frame the screen asks whether it wants to show and
+/// refreshes it. The party game input it raises goes to the hub: through the screen's relayer once the screen has
+/// taken the view on, straight to the hub while it stands alone.</summary>
 public abstract class GameplayPrototypeView : Component
 {
-    private readonly WrappedEvent<InputEventArgs> onPrototypeEvent = new();
-    private bool wantsFirstRefresh = true;
+    private readonly WrappedEvent<PartyGameInputEventArgs> onPrototypeEvent = new();
+    private readonly Action<PartyGameInputEventArgs> sendToHub;
+    private bool wantsABeforeFirstRefresh = true;
     protected EventProcessorSystem? hub;
 
-    public IListenableEvent<InputEventArgs> OnPrototypeEvent => onPrototypeEvent;
+    protected GameplayPrototypeView() => sendToHub = e => hub?.HandleReceivedEvent(e);
 
-    public bool WantsFirstRefresh => wantsFirstRefresh;
+    public IListenableEvent<PartyGameInputEventArgs> OnPrototypeEvent => onPrototypeEvent;
+
+    /// <summary>The scene's hub, to which the prototype views send their requests directly.</summary>
+    public EventProcessorSystem? NaughtyBoy => hub;
+
+    public bool WantsFirstRefresh => wantsABeforeFirstRefresh;
 
     protected override void Awake()
     {
         base.Awake();
         hub = SceneObject.World?.FindFirst<EventProcessorSystem>();
-        if (hub != null) onPrototypeEvent.RegisterListener(hub.HandleReceivedEvent);
+        onPrototypeEvent.RegisterListener(sendToHub);
     }
+
+    /// <summary>The screen relays the view's events from now on, so they no longer go to the hub directly.</summary>
+    public void RelayThroughScreen() => onPrototypeEvent.RemoveListener(sendToHub);
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        wantsFirstRefresh = true;
+        wantsABeforeFirstRefresh = true;
     }
 
-    protected void RaisePrototypeEvent(InputEventArgs zE) => onPrototypeEvent.Trigger(zE);
+    protected void RaisePrototypeEvent(PartyGameInputEventArgs zE) => onPrototypeEvent.Trigger(zE);
 
-    public virtual void BeforeFirstRefresh() => wantsFirstRefresh = false;
+    public virtual void BeforeFirstRefresh() => wantsABeforeFirstRefresh = false;
 
     public virtual void RefreshView()
     {
     }
 
-    public virtual bool ShouldBeVisible(GameplayPrototypeScreenState zState) => true;
+    public abstract bool ShouldBeVisible(GameplayPrototypeScreenState zState);
 }

@@ -1,8 +1,8 @@
 namespace ZephParty.Debug;
 
-// Seam: the prototype screen's feature adds its modes.
 public enum eGameplayPrototypeMode
 {
     INVALID = 0,
     QOR_INGAME_FLOW = 2,
+    QOR_PASS_GAME_FLOW = 4,
 }

@@ -1,6 +1,8 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Facetracking;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 
@@ -26,8 +28,17 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
 
     public TextureWidget? LiveSlot => liveSlot;
 
-    /// <summary>The live image: the camera feed as a capture stores it.</summary>
-    public static Texture2D? FeedTexture => WebCamManager.Instance?.GetFeedTexture();
+    /// <summary>The live image: the face tracker's final render, the picture a capture stores, while tracking runs
+    /// and is ready; none otherwise, and the slot shows the plain camera feed instead.</summary>
+    public static RenderTexture? FeedTexture
+    {
+        get
+        {
+            var root = FaceDetectionRootObject.Instance;
+            return root != null && root.State == FaceDetectionRootObject.eState.ACTIVE && root.MaterialManager?.IsFaceDetectionReady() == true
+                ? root.FinalRenderTexture : null;
+        }
+    }
 
     public void BeforeFirstRefresh()
     {
@@ -71,8 +82,18 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
     public void RefreshView(bool zCapturedSinceLastRefresh)
     {
         currentFlash?.RefreshView(zCapturedSinceLastRefresh);
-        if (liveSlot == null || liveMaterial == null) return;
-        var feed = FeedTexture;
+        if (liveSlot == null) return;
+        if (FeedTexture is { } render)
+        {
+            liveSlot.Material = null;
+            SocialSharePassPlayPhotoView.ShowPhoto(liveSlot, render);
+            return;
+        }
+        liveSlot.MainTexture = null;
+        liveSlot.UVRect = new Rect(0f, 0f, 1f, 1f);
+        liveSlot.Material = liveMaterial;
+        if (liveMaterial == null) return;
+        var feed = WebCamManager.Instance?.GetFeedTexture();
         liveMaterial.MainTexture = feed;
         if (feed != null)
         {
@@ -116,7 +137,7 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
         if (zSlot == null) return;
         if (liveSlot == zSlot) liveSlot = null;
         zSlot.Material = null;
-        zSlot.MainTexture = zPhoto;
+        SocialSharePassPlayPhotoView.ShowPhoto(zSlot, zPhoto);
     }
 
     private static void SetShown(TextureWidget? zSlot, bool zShown) => zSlot?.SceneObject.SetActive(zShown);

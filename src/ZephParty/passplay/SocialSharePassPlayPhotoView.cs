@@ -1,6 +1,7 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
@@ -52,8 +53,8 @@ public class SocialSharePassPlayPhotoView : Component
             sunburst.SetColourA(colours.GetSunburstLightColour(zResult.WinnerAvatar));
             sunburst.SetColourB(colours.GetSunburstDarkColour(zResult.WinnerAvatar));
         }
-        if (winnerTextureDisplay != null) winnerTextureDisplay.MainTexture = PhotoTexture(zResult.WinnerPhotoTextureId);
-        if (loserTextureDisplay != null) loserTextureDisplay.MainTexture = PhotoTexture(zResult.LoserPhotoTextureId);
+        ShowPhoto(winnerTextureDisplay, PhotoTexture(zResult.WinnerPhotoTextureId));
+        ShowPhoto(loserTextureDisplay, PhotoTexture(zResult.LoserPhotoTextureId));
         decorView?.SetCharacters(zResult.WinnerAvatar, zResult.LoserAvatar);
         decorView?.SetScores(zResult.WinnerScore, zResult.LoserScore);
         DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(winnerTitleLabel, zResult.WinnerAvatar);
@@ -63,6 +64,25 @@ public class SocialSharePassPlayPhotoView : Component
 
     /// <summary>The store's texture of a photo id; a lost id gives the store's placeholder.</summary>
     public static Texture2D? PhotoTexture(string? zTextureId) => DebugTextureProvider.Instance?.GetTexture(zTextureId)?.Texture2D;
+
+    /// <summary>Puts a picture in a photo slot, cropped about its centre to the slot's shape: the tracker's
+    /// pictures are square, the slots are not.</summary>
+    public static void ShowPhoto(TextureWidget? zSlot, Texture? zPicture)
+    {
+        if (zSlot == null) return;
+        zSlot.MainTexture = zPicture;
+        zSlot.UVRect = CropFor(zPicture, zSlot.Width, zSlot.Height);
+    }
+
+    /// <summary>The centred part of a picture with the slot's aspect; the whole picture when either is unknown.</summary>
+    public static Rect CropFor(Texture? zPicture, float zSlotWidth, float zSlotHeight)
+    {
+        if (zPicture == null || zPicture.Width <= 0 || zPicture.Height <= 0 || zSlotWidth <= 0f || zSlotHeight <= 0f) return new Rect(0f, 0f, 1f, 1f);
+        float ratio = zSlotWidth / zSlotHeight / ((float)zPicture.Width / zPicture.Height);
+        if (ratio < 1f) return new Rect((1f - ratio) * 0.5f, 0f, ratio, 1f);
+        float h = 1f / ratio;
+        return new Rect(0f, (1f - h) * 0.5f, 1f, h);
+    }
 
     protected override void LateUpdate()
     {

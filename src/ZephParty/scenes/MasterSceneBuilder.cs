@@ -104,6 +104,7 @@ public static class MasterSceneBuilder
         PassPlayScreenViewsBuilder.Build(gui);
         PassPlayResultScreenViewsBuilder.Build(gui);
         PassPlayResultsViewBuilder.Build(gui);
+        GameplayPrototypeViewBuilder.Build(gui);
         var layout = ShellLayout.Current();
         gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
         // The effect pictures decode on worker threads now, so building the answer screen only collects them.

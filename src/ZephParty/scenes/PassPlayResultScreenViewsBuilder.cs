@@ -55,9 +55,12 @@ public static class PassPlayResultScreenViewsBuilder
         Fill(bottom.SceneObject, "Backdrop", ShellLayout.WIDTH + 8f, h + 8f, VIOLET, -130);
         bottom.sunburst = Gui.Visuals.SunburstBackdrop.Build(bottom.SceneObject, Diagonal(zLayout), Color.White, Color.Grey, zDepth: -120).sunburstView;
         bottom.topBarView = PartyScreenViewsBuilder.TopBar(bottom.SceneObject, zLayout);
+        // The round pips stay over this screen: the bar sits just below them.
+        float barY = zLayout.Top - PassPlayScreenViewsBuilder.PipsBottomBelowTop - 30f - TopBarViewTemplateBuilder.DEFAULT_HEIGHT / 2f;
+        bottom.topBarView.Transform.LocalPosition = new Vector3(0f, barY, 0f);
         bottom.topBarView.instructionLabelStringId = TOP_BAR_FORMAT;
         bottom.topBarView.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
-        bottom.otherTeamQuestionLabel = LocalisedText(bottom.SceneObject, "OtherTeamQuestion", "", 0f, zLayout.Top - 560f, BODY_SIZE, Color.White, 10, 1800f);
+        bottom.otherTeamQuestionLabel = LocalisedText(bottom.SceneObject, "OtherTeamQuestion", "", 0f, barY - 300f, BODY_SIZE, Color.White, 10, 1800f);
         Shadowed(bottom.otherTeamQuestionLabel, 4f);
         float avatarY = zLayout.IsShort ? 60f : 180f;
         bottom.leftAvatarView = AvatarSelection(bottom.SceneObject, "Left", PassPlayPlayerState.ePlayerID.ONE, -ShellLayout.WIDTH / 4f, avatarY);

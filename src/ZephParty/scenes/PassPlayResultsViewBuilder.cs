@@ -47,7 +47,7 @@ public static class PassPlayResultsViewBuilder
         view.maxScreenProp = MAX_SCREEN_PROP;
         var o = view.SceneObject;
         bool small = zLayout.IsShort;
-        float characterY = zLayout.Bottom + (small ? 800f : 960f), characterSize = small ? 480f : 620f;
+        float characterY = zLayout.Bottom + (small ? 740f : 960f), characterSize = small ? 480f : 620f;
         view.leftTeam = TeamHalf(o, "LeftTeam", ID.ONE, zLayout, characterY, characterSize);
         view.rightTeam = TeamHalf(o, "RightTeam", ID.TWO, zLayout, characterY, characterSize);
         var c = ContentOf(o);
@@ -67,7 +67,7 @@ public static class PassPlayResultsViewBuilder
         float scoreY = zLayout.Top - (small ? 470f : 560f);
         view.scoreView = ScoreView(results, scoreY, small);
         var sprites = ScoreSprites(results, scoreY, small);
-        var list = RoundsList(results, zLayout.Top - (small ? 700f : 860f), small ? 205f : 290f);
+        var list = RoundsList(results, zLayout.Top - (small ? 680f : 860f), small ? 195f : 290f);
         list.containerWidget = boundary;
         view.resultsListView = list;
 

@@ -19,6 +19,11 @@ public static class PassPlayScreenViewsBuilder
 {
     public const int BACKDROP_PANEL_DEPTH = -1, PROGRESS_DEPTH = 18;
     public const float AVATAR_SIZE = 760f, SMALL_AVATAR_SIZE = 360f, SUNBURST_SPEED = 0.15f;
+    /// <summary>Where the round pips sit below the top edge, and their size; a screen under them keeps clear of both.</summary>
+    public const float PIPS_BELOW_TOP = 150f, PIP_SIZE = 150f;
+
+    /// <summary>The lowest point of the round pips, from the top edge.</summary>
+    public static float PipsBottomBelowTop => PIPS_BELOW_TOP + PIP_SIZE / 2f;
 
     public static void Build(GuiView zGui)
     {
@@ -266,7 +271,7 @@ public static class PassPlayScreenViewsBuilder
     public static PassPlayProgressOverlayView BuildProgressOverlay(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<PassPlayProgressOverlayView>(zParent, "PassPlayProgressOverlay", PROGRESS_DEPTH);
-        var row = Child(view.SceneObject, "Pips", 0f, zLayout.Top - 150f);
+        var row = Child(view.SceneObject, "Pips", 0f, zLayout.Top - PIPS_BELOW_TOP);
         var progress = row.AddComponent<PassPlayProgressView>();
         progress.pastQuestionColor = AMBER;
         progress.futureQuestionColor = new Color(1f, 1f, 1f, 0.35f);
@@ -274,7 +279,7 @@ public static class PassPlayScreenViewsBuilder
         {
             var pipObject = Child(p, "Pip");
             var pip = pipObject.AddComponent<PassPlayProgressPipView>();
-            pip.bgSprite = Box(pipObject, "Dot", 0f, 0f, 150f, 150f, Color.White, 1);
+            pip.bgSprite = Box(pipObject, "Dot", 0f, 0f, PIP_SIZE, PIP_SIZE, Color.White, 1);
             pip.roundLabel = Text(pipObject, "Number", 0f, 0f, SMALL_SIZE + 8, INDIGO, 2);
             return pip;
         };

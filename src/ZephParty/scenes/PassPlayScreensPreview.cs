@@ -1,5 +1,6 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -10,7 +11,7 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 namespace ZephParty.Scenes;
 
 /// <summary>Shows a pass-and-play screen after a turn in the window without playing the game up to it, for looking
-/// at it: <c>--pass-play-screen powerplay|continue|results|tie</c>. Once the app has settled it plays a made-up game up to that
+/// at it: <c>--pass-play-screen powerplay|continue|results|tie|prototype|prototypeflow</c>. Once the app has settled it plays a made-up game up to that
 /// turn with the same requests the screens send, then changes to the screen.</summary>
 public class PassPlayScreensPreview : Component
 {
@@ -49,6 +50,14 @@ public class PassPlayScreensPreview : Component
             new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER), new PassPlayInitFirstRoundRequest());
         switch (screen)
         {
+            case "prototype":
+                zHub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.GAMEPLAY_PROTOTYPE, eGuiScreenTransitionType.STANDARD_VANILLA,
+                    eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+                return;
+            case "prototypeflow":
+                Send(zHub, new PassPlayEndSessionRequest(), new PassPlayStartSessionRequest());
+                zHub.ProcessRequest(new EnsureGameplayPrototypeIsOnRequest(eGameplayPrototypeMode.QOR_PASS_GAME_FLOW));
+                return;
             case "results":
             case "tie":
                 PlayWholeGame(zHub, screen == "tie");

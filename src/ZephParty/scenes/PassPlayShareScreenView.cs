@@ -38,8 +38,8 @@ public class PassPlayShareScreenView : GuiTransitioningScreenView<PassPlayShareS
         }
         decorView?.SetCharacters(state.WinnerAvatar, state.LoserAvatar);
         decorView?.SetScores(state.WinnerScore, state.LoserScore);
-        if (winnerPhoto != null) winnerPhoto.MainTexture = SocialSharePassPlayPhotoView.PhotoTexture(state.WinnerPhoto);
-        if (loserPhoto != null) loserPhoto.MainTexture = SocialSharePassPlayPhotoView.PhotoTexture(state.LoserPhoto);
+        SocialSharePassPlayPhotoView.ShowPhoto(winnerPhoto, SocialSharePassPlayPhotoView.PhotoTexture(state.WinnerPhoto));
+        SocialSharePassPlayPhotoView.ShowPhoto(loserPhoto, SocialSharePassPlayPhotoView.PhotoTexture(state.LoserPhoto));
         DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(winnerTitleLabel, state.WinnerAvatar);
         if (colours != null)
             foreach (var background in buttonLabelBackgrounds)

@@ -31,10 +31,25 @@ public static class TelemetryReachability
         set { s_read = true; s_forced = value; }
     }
 
+    private static string? s_checkedUrl;
+    private static bool s_urlIsLoopback;
+
     public static bool IsInternetReachable()
     {
         if (Forced is { } forced) return forced;
-        if (Uri.TryCreate(TelemetrySettings.BaseUrl, UriKind.Absolute, out var uri) && TelemetrySettings.IsLoopback(uri)) return true;
+        if (IsEndpointOnLoopback()) return true;
         return PlatformServices.Device.InternetReachability != InternetReachability.NotReachable;
+    }
+
+    // Asked on every telemetry event: the address is parsed again only when the setting has changed.
+    private static bool IsEndpointOnLoopback()
+    {
+        var url = TelemetrySettings.BaseUrl;
+        if (!ReferenceEquals(url, s_checkedUrl))
+        {
+            s_urlIsLoopback = Uri.TryCreate(url, UriKind.Absolute, out var uri) && TelemetrySettings.IsLoopback(uri);
+            s_checkedUrl = url;
+        }
+        return s_urlIsLoopback;
     }
 }

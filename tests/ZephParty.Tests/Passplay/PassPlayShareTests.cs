@@ -155,6 +155,25 @@ public sealed class PassPlayShareTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(512, 512, 300f, 400f, 0.125f, 0f, 0.75f, 1f)]
+    [InlineData(480, 640, 300f, 400f, 0f, 0f, 1f, 1f)]
+    [InlineData(640, 480, 300f, 400f, 0.21875f, 0f, 0.5625f, 1f)]
+    [InlineData(512, 512, 400f, 200f, 0f, 0.25f, 1f, 0.5f)]
+    [InlineData(0, 0, 300f, 400f, 0f, 0f, 1f, 1f)]
+    public void APhotoIsCroppedAboutItsCentreToTheSlotsShape(int zWidth, int zHeight, float zSlotWidth, float zSlotHeight, float zX, float zY, float zW, float zH)
+    {
+        var picture = new Texture2D(Math.Max(zWidth, 1), Math.Max(zHeight, 1), TextureFormat.RGB24, false);
+        if (zWidth == 0) picture.Destroy();
+
+        var crop = SocialSharePassPlayPhotoView.CropFor(picture, zSlotWidth, zSlotHeight);
+
+        Assert.Equal(zX, crop.X, 4);
+        Assert.Equal(zY, crop.Y, 4);
+        Assert.Equal(zW, crop.Width, 4);
+        Assert.Equal(zH, crop.Height, 4);
+    }
+
     [Fact]
     public void ShareButtonPlaysItsSoundThenAsksToShareWithTheButtonRectangle()
     {

@@ -62,6 +62,11 @@ public class TriviaAnswerPowerPlayViewContainer
         TriviaAnswerScreenPowerPlayViewFactory.Remove(zView);
     }
 
+    /// <summary>Asked every frame by the effect controllers, so it loops rather than making a predicate each time.</summary>
     public TriviaAnswerPowerPlayView? GetPowerPlayVisualByType(eLayeredPowerPlay zLayer)
-        => powerPlayViews.FirstOrDefault(v => v.IsAlive && v.PowerPlayType == zLayer);
+    {
+        foreach (var v in powerPlayViews)
+            if (v.IsAlive && v.PowerPlayType == zLayer) return v;
+        return null;
+    }
 }

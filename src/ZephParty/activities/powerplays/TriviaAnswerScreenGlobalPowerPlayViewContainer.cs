@@ -40,8 +40,13 @@ public class TriviaAnswerScreenGlobalPowerPlayViewContainer : Component
         for (int i = globalPowerPlays.Count - 1; i >= 0; i--) RemovePowerPlayView(globalPowerPlays[i]);
     }
 
+    /// <summary>Asked every frame by the effect controllers, so it loops rather than making a predicate each time.</summary>
     public TriviaAnswerScreenGlobalPowerPlayView? GetPowerPlayView(eLayeredPowerPlay zLayer)
-        => globalPowerPlays.FirstOrDefault(v => v.IsAlive && v.PowerPlayType == zLayer);
+    {
+        foreach (var v in globalPowerPlays)
+            if (v.IsAlive && v.PowerPlayType == zLayer) return v;
+        return null;
+    }
 
     public bool PowerPlayExist(eLayeredPowerPlay zLayer) => GetPowerPlayView(zLayer) != null;
 

@@ -11,7 +11,17 @@ public static class PartyGameAbilityTargetingHelper
 
     /// <summary>Every target but the local player, in order.</summary>
     public static List<AbilityDeployTarget> AdjustValidTargets(IReadOnlyList<AbilityDeployTarget>? zTargets)
-        => zTargets == null ? new List<AbilityDeployTarget>() : zTargets.Where(t => t != null && !t.IsLocalPlayer).ToList();
+        => AdjustValidTargets(zTargets, new List<AbilityDeployTarget>());
+
+    /// <summary>The same into a list the caller keeps, for the screen that asks every frame.</summary>
+    public static List<AbilityDeployTarget> AdjustValidTargets(IReadOnlyList<AbilityDeployTarget>? zTargets, List<AbilityDeployTarget> zInto)
+    {
+        zInto.Clear();
+        if (zTargets == null) return zInto;
+        for (int i = 0; i < zTargets.Count; i++)
+            if (zTargets[i] is { IsLocalPlayer: false } target) zInto.Add(target);
+        return zInto;
+    }
 
     public static bool CheckIfTargetsAreValid(IReadOnlyList<int> zChosen, IReadOnlyList<int> zValid) => zChosen.All(zValid.Contains);
 }

@@ -27,6 +27,8 @@ public class PowerPlaySelectScreenView : GuiTransitioningScreenView<PowerPlaySel
     public ePowerPlaySelectScreenStage currentStage = ePowerPlaySelectScreenStage.INVALID;
 
     [NonSerialized] private string? shownInstruction;
+    // Filled afresh every frame, so the refresh makes no list of its own.
+    private readonly List<AbilityDeployTarget> validTargets = new();
 
     public override eGuiScreenType ScreenType => eGuiScreenType.POWER_PLAY_SELECT;
 
@@ -81,7 +83,7 @@ public class PowerPlaySelectScreenView : GuiTransitioningScreenView<PowerPlaySel
             RefreshTimeline(stage);
             slotContainer?.RefreshView(activity, stage);
             var chosen = PartyGameAbilitiesHelper.HasAbility(stage) ? ChosenSlot(activity) : null;
-            targeting?.RefreshView(PartyGameAbilityTargetingHelper.AdjustValidTargets(activity.Targets), activity.Choice.TargetSlotIndices, chosen, stage,
+            targeting?.RefreshView(PartyGameAbilityTargetingHelper.AdjustValidTargets(activity.Targets, validTargets), activity.Choice.TargetSlotIndices, chosen, stage,
                 activity.IsFinale, false);
             RefreshText(stage, chosen);
         }
@@ -89,7 +91,7 @@ public class PowerPlaySelectScreenView : GuiTransitioningScreenView<PowerPlaySel
         {
             var chosen = zState.ChosenAbility;
             var stage = GetCurrentStage(chosen != null, zState.ChoiceTargetSlotIndices.Count, chosen?.TargetCount ?? 0);
-            targeting?.RefreshView(PartyGameAbilityTargetingHelper.AdjustValidTargets(zState.TargetsToShow), zState.ChoiceTargetSlotIndices, chosen, stage,
+            targeting?.RefreshView(PartyGameAbilityTargetingHelper.AdjustValidTargets(zState.TargetsToShow, validTargets), zState.ChoiceTargetSlotIndices, chosen, stage,
                 zState.IsFinale, zState.TransitionPhase == eTransitionPhase.TRANSITIONING_OUT);
         }
         base.RefreshView(zState);

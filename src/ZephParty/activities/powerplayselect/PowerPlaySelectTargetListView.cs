@@ -71,10 +71,18 @@ public class PowerPlaySelectTargetListView : AbilitySelectTargetListView<PowerPl
         for (int i = 0; i < Views.Count && i < zTargets.Count; i++)
         {
             var target = zTargets[i];
-            int times = zSelected.Count(s => s == target.SlotIndex);
+            int times = CountOf(zSelected, target.SlotIndex);
             bool allowed = zChosenSlot != null && zChosenSlot.ValidTargetIndices.Contains(target.SlotIndex);
             Views[i].RefreshView(target, times > 0, zCanSelect && allowed, hidden, zStage);
         }
+    }
+
+    private static int CountOf(IReadOnlyList<int> zValues, int zValue)
+    {
+        int n = 0;
+        for (int i = 0; i < zValues.Count; i++)
+            if (zValues[i] == zValue) n++;
+        return n;
     }
 
     public void HandleTargetsScaleTimelineChange(float zRadius, float zAngle, float zScale, bool zFlipped)

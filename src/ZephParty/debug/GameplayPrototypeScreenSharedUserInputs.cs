@@ -1,0 +1,6 @@
+namespace ZephParty.Debug;
+
+public class GameplayPrototypeScreenSharedUserInputs
+{
+    public GameplayPrototypeScreenView? screen;
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+
+namespace ZephParty.Engine.Tests.Media;
+
+public class MaterialTests
+{
+    [Fact]
+    public void EachPropertyReadsBackAsSetAndOtherKindsReadAsNothing()
+    {
+        var texture = new Texture2D(2, 2);
+        var m = new Material();
+        m.SetFloat("f", 2.75f);
+        m.SetInt("i", 7);
+        m.SetColor("c", new Color(0.1f, 0.2f, 0.3f, 0.4f));
+        m.SetVector("v", new Vector4(1, 2, 3, 4));
+        m.SetTexture("t", texture);
+
+        Assert.Equal(2.75f, m.GetFloat("f"));
+        Assert.Equal(2, m.GetInt("f"));
+        Assert.Equal(7, m.GetInt("i"));
+        Assert.Equal(7f, m.GetFloat("i"));
+        Assert.True(m.HasInt("i"));
+        Assert.False(m.HasInt("f"));
+        Assert.Equal(new Color(0.1f, 0.2f, 0.3f, 0.4f), m.GetColor("c"));
+        Assert.Equal(new Vector4(1, 2, 3, 4), m.GetVector("v"));
+        Assert.Same(texture, m.GetTexture("t"));
+        // A property of another kind, or none at all, reads as the empty value.
+        Assert.Equal(Color.Clear, m.GetColor("v"));
+        Assert.Equal(Vector4.Zero, m.GetVector("c"));
+        Assert.Null(m.GetTexture("f"));
+        Assert.Equal(0f, m.GetFloat("t"));
+        Assert.Equal(0, m.GetInt("missing"));
+
+        var copy = new Material(m);
+        Assert.Equal(2.75f, copy.GetFloat("f"));
+        Assert.Same(texture, copy.GetTexture("t"));
+        m.SetTexture("t", null);
+        Assert.False(m.HasProperty("t"));
+        Assert.True(copy.HasProperty("t"));
+    }
+
+    [Fact]
+    public void AnimatingAPropertyEveryFrameAllocatesNothingAndStillCountsAsAChange()
+    {
+        var m = new Material();
+        m.SetFloat("_Offset", 0f);
+        m.SetColor("_ColorA", Color.White);
+        m.SetVector("_Uv", Vector4.One);
+        int version = m.Version;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            m.SetFloat("_Offset", i * 0.01f);
+            m.SetColor("_ColorA", new Color(i / 1000f, 0f, 0f, 1f));
+            m.SetVector("_Uv", new Vector4(i, 0, 0, 1));
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(version + 3000, m.Version);
+        Assert.Equal(9.99f, m.GetFloat("_Offset"), 3);
+    }
+}
