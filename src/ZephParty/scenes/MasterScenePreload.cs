@@ -41,6 +41,9 @@ public static class MasterScenePreload
         {
             if (resources.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text)) ButtonInteractionProfileHelper.Parse(text, out _);
         });
+        // The pass-and-play score badges are drawn pixel by pixel into their atlas, which the hidden share layout
+        // of the main scene takes when it is built.
+        Task.Run(static () => _ = PassPlayScoreLook.Atlas);
         Task.Run(() =>
         {
             var settings = resources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();
