@@ -3,14 +3,17 @@ using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
+using ZephParty.Engine.Raylib;
+using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Bench;
 
 /// <summary>Face tracking: the landmark model's read time, one detection step on the 320 x 180 image (faces and 68
 /// points, against the face boxes alone, interleaved), and the main thread's cost per frame with threaded detection
-/// (against the same frames with no camera frame, interleaved). Targets: a detection under 33 ms, the main thread's
-/// work under 2 ms a frame.</summary>
+/// (against the same frames with no camera frame, interleaved), and, in the window, the tracking visuals' late frame
+/// with a prop set (against the same frame with no props, in alternating blocks). Targets: a detection under 33 ms,
+/// the main thread's work under 2 ms a frame, the visuals' late frame under 4 ms.</summary>
 public static class FaceTrackingBenchmark
 {
     private const int DETECTIONS = 60;
@@ -45,6 +48,7 @@ public static class FaceTrackingBenchmark
         Console.WriteLine($"face tracking: frame sample into the detection image {d.Elapsed.TotalMilliseconds / 50:F2} ms ({fixture.Width} x {fixture.Height})");
         MeasureDetection(paths, model, fixture);
         MeasureMainThread(model, fixture);
+        MeasureRender(paths, model, fixture);
     }
 
     /// <summary>Rests out the rest of a 60 Hz frame, so the threads work at their real rate beside the main thread.</summary>
@@ -144,5 +148,91 @@ public static class FaceTrackingBenchmark
         Console.WriteLine($"face tracking: main thread per frame with threaded detection {withFrames / FRAMES:F3} ms; " +
                           $"the same frame without a camera frame {without / FRAMES:F3} ms; target under 2 ms; face seen in {detectionsBefore} of {FRAMES} frames, {FaceDetectionSynchronisationObject.DeltaTime * 1000f:F0} ms between detections");
         host.Shutdown();
+    }
+
+    private const int RENDER_BLOCKS = 6, RENDER_BLOCK_FRAMES = 40, RENDER_SETTLE_FRAMES = 8;
+    private const double RENDER_TARGET_MS = 4.0;
+
+    /// <summary>Runs the tracking visuals' late frame as the root does once a face is found: the head rig and its
+    /// markers, both attachment managers, the prop set's swap and update, the morph settings and the four rig
+    /// renders. Blocks with the wizard's props and blocks with no props (the reference) take turns.</summary>
+    private sealed class RenderProbe : Component
+    {
+        public FaceDetectionRootObject? root;
+        public Texture2D? feed;
+        public readonly List<double> withProps = new(), withoutProps = new();
+        private int frame;
+
+        protected override void LateUpdate()
+        {
+            var r = root!;
+            int block = frame / RENDER_BLOCK_FRAMES, inBlock = frame % RENDER_BLOCK_FRAMES;
+            var chosen = block % 2 == 0 ? ePropType.WIZARD : ePropType.INVALID;
+            var watch = Stopwatch.StartNew();
+            r.headVisual!.DoUpdate();
+            r.derivedAttachments!.DoUpdate();
+            r.directAttachments!.DoUpdate();
+            // A whole second a frame: the swap's pause passes at once, so each block settles within a few frames.
+            r.visibility!.DoUpdate(chosen, true, 1f);
+            r.MaterialManager!.SetMorphType(r.visibility.GetIsMorphRelative(), r.visibility.GetCurrentMorphMultiplier());
+            r.MaterialManager.SetOverlayOpacity(r.visibility.GetCurrentOverlayOpacity());
+            foreach (var debug in r.debugRenderers) debug.DoUpdate();
+            r.RenderOrderManager!.RenderPostLandmarks();
+            watch.Stop();
+            if (inBlock >= RENDER_SETTLE_FRAMES) (chosen == ePropType.INVALID ? withoutProps : withProps).Add(watch.Elapsed.TotalMilliseconds);
+            if (++frame >= RENDER_BLOCKS * RENDER_BLOCK_FRAMES) World!.RequestQuit();
+        }
+    }
+
+    private static void MeasureRender(FaceTrackingDataPaths zPaths, ShapePredictorModel zModel, Texture2D zFixture)
+    {
+        if (!DisplayCheck.TryFindDisplay(out var reason))
+        {
+            Console.WriteLine("face render: skipped, " + reason);
+            return;
+        }
+        HybridFaceDetectionPluginNativeInterface.ResetForTests(zPaths, zModel);
+        var world = EngineWorld.CreateCurrent();
+        var host = new RaylibHost(world, new RaylibHostOptions { Audio = false, Title = "ZephParty bench" });
+        host.Renderers.Add(new GuiRenderer());
+        RenderProbe? probe = null;
+        bool faceFound = false;
+        host.WindowOpened += _ =>
+        {
+            var root = FaceTrackingSceneBuilder.Build(new SceneObject("bench", world), new FaceTrackingSettings());
+            root.Enabled = false;
+            root.Initialise();
+            root.textureManager!.fullColourByteArray = DetectionImage(zFixture);
+            for (int i = 0; i < 5 && !root.FaceDetails!.FaceDetected; i++) root.synchronisationObject!.DoFaceDetect();
+            faceFound = root.FaceDetails!.FaceDetected;
+            root.activatableObject!.SetActive(true);
+            root.visibility!.SetVisibilityType(FaceVisibility.eVisibilityType.SELECTION);
+            // The fixture stands in for the camera feed the materials would be given.
+            var morph = root.MaterialManager!.morphRenderMaterial!;
+            morph.SetTexture(FaceDetectionMaterialManager.MAIN_TEX, zFixture);
+            morph.MainTexture = zFixture;
+            root.MaterialManager.state = FaceDetectionMaterialManager.eState.READY;
+            probe = new SceneObject("RenderProbe", world).AddComponent(new RenderProbe { root = root, feed = zFixture });
+        };
+        bool wasQuiet = EngineLog.WriteToConsole;
+        EngineLog.WriteToConsole = false;
+        int status;
+        try { status = host.Run(); }
+        finally { EngineLog.WriteToConsole = wasQuiet; }
+        if (status != 0 || probe == null || probe.withProps.Count == 0 || probe.withoutProps.Count == 0)
+        {
+            Console.WriteLine($"face render: the window run ended early (status {status})");
+            return;
+        }
+        Console.WriteLine($"face render (window, four rigs at 512 x 512): tracking late frame with the wizard's props " +
+                          $"{Median(probe.withProps):F2} ms (head rig, markers, attachments, prop set, rig renders); " +
+                          $"reference, the same frame with no props {Median(probe.withoutProps):F2} ms; target under {RENDER_TARGET_MS:F0} ms" +
+                          (faceFound ? "" : " (no face found in the fixture: the head did not move)"));
+    }
+
+    private static double Median(List<double> zValues)
+    {
+        var sorted = zValues.OrderBy(v => v).ToList();
+        return sorted[sorted.Count / 2];
     }
 }

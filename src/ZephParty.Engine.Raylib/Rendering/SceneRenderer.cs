@@ -41,6 +41,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> m_draw = new();
     private readonly List<(MeshRenderer Renderer, float Depth)> m_sorted = new();
     private readonly Vector3[] m_corners = new Vector3[4];
+    private readonly Dictionary<RenderTexture, Color> m_clean = new();
 
     public SceneRenderer(RaylibTextureCache zTextures)
     {
@@ -55,7 +56,17 @@ public sealed unsafe class SceneRenderer : IDisposable
         m_programs["Custom/FaceTracking/Morph Absolute"] = new Program { Fragment = SceneShaderSources.MORPH_ABSOLUTE, Uniforms = morph };
         m_programs["Custom/FaceTracking/Detection Crop"] = new Program { Fragment = SceneShaderSources.DETECTION_CROP, Uniforms = CROP };
         SceneCamera.RenderHook = RenderCamera;
+        Texture.Destroyed += OnTextureDestroyed;
     }
+
+    // Textures may be destroyed off the main thread.
+    private void OnTextureDestroyed(Texture zTexture)
+    {
+        if (zTexture is RenderTexture target) lock (m_clean) m_clean.Remove(target);
+    }
+
+    /// <summary>Renders left out because they would only clear a target that was already clear.</summary>
+    public long SkippedRenders { get; private set; }
 
     /// <summary>Triangles drawn since the renderer was made.</summary>
     public long TrianglesDrawn { get; private set; }
@@ -75,6 +86,15 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         var targetTexture = zCamera.TargetTexture;
         if (targetTexture == null || targetTexture.IsDestroyed) return;
+        Collect(zCamera);
+        // A camera with nothing to draw over a target that still holds only its clear colour has nothing to change.
+        bool clean;
+        lock (m_clean) clean = m_clean.TryGetValue(targetTexture, out var cleared) && cleared == zCamera.BackgroundColor;
+        if (m_sorted.Count == 0 && zCamera.ClearTarget && clean)
+        {
+            SkippedRenders++;
+            return;
+        }
         var target = m_textures.GetTarget(targetTexture);
         Raylib_cs.Raylib.BeginTextureMode(target);
         if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
@@ -83,7 +103,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
-        Collect(zCamera);
+        lock (m_clean)
+        {
+            if (m_sorted.Count == 0 && zCamera.ClearTarget) m_clean[targetTexture] = zCamera.BackgroundColor;
+            else m_clean.Remove(targetTexture);
+        }
         var view = zCamera.WorldToCameraMatrix;
         var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
         foreach (var (renderer, _) in m_sorted) Draw(renderer, view, light, zCamera);
@@ -178,7 +202,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private void DrawBillboard(BillboardRenderer zBillboard, Matrix4x4 zView, SceneCamera zCamera)
     {
         zBillboard.GetCorners(zCamera, m_corners);
-        uint texture = m_textures.GetId(zBillboard.Texture);
+        uint texture = m_textures.GetId(zBillboard.Texture ?? zBillboard.SharedMaterial?.MainTexture);
         var c = (Color32)(zBillboard.Tint * (zBillboard.SharedMaterial?.Color ?? Color.White));
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
@@ -246,6 +270,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         if (SceneCamera.RenderHook == RenderCamera) SceneCamera.RenderHook = null;
+        Texture.Destroyed -= OnTextureDestroyed;
+        lock (m_clean) m_clean.Clear();
         foreach (var p in m_programs.Values)
             if (p.Loaded && !p.Failed) Raylib_cs.Raylib.UnloadShader(p.Shader);
         m_programs.Clear();

@@ -5,7 +5,8 @@ using ZephParty.Engine.Media;
 namespace ZephParty.Engine.Rendering;
 
 /// <summary>A flat picture that always faces the camera drawing it: a quad of <see cref="Size"/> world units
-/// (times the object's scale) centred on the object, drawn after the solid meshes.</summary>
+/// (times the object's scale) centred on the object, drawn after the solid meshes. It shows its own picture, or else
+/// its material's main texture.</summary>
 public sealed class BillboardRenderer : MeshRenderer
 {
     public Texture? texture;

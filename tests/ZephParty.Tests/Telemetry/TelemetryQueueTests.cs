@@ -57,6 +57,8 @@ public sealed class TelemetryQueueTests : IDisposable
         Frame(0f);
     }
 
+    private static bool IsTelemetryLine(string zMessage) => zMessage.Contains("elemetry") || zMessage.Contains("o.*.o");
+
     private static string Event(int zLength) => "{\"x\":\"" + new string('a', zLength) + "\"}";
 
     [Fact]
@@ -82,7 +84,8 @@ public sealed class TelemetryQueueTests : IDisposable
         Assert.StartsWith("application/json", post.Header("Content-Type"));
         Assert.False(m_sender.Error);
         Assert.Equal(201, m_sender.ResponseCode);
-        lock (m_log) Assert.DoesNotContain(m_log, l => l.Type is LogType.Error or LogType.Warning);
+        // Tests of other collections log in parallel: only the telemetry lines are this test's.
+        lock (m_log) Assert.DoesNotContain(m_log, l => l.Type is LogType.Error or LogType.Warning && IsTelemetryLine(l.Message));
         lock (m_log) Assert.DoesNotContain(m_log, l => l.Message.Contains(TelemetrySettings.DEFAULT_SECRET) || l.Message.Contains(auth));
     }
 

@@ -138,7 +138,9 @@ public static class FacePropContent
         var tassel = b.Solid(hat, "Tassel", MeshShapes.Sphere(new Vector3(0.12f), GOLD), new Vector3(0f, 2.1f, -0.34f));
         b.Spring(tassel, tipAnchor, 8f, 0.4f);
         var beard = b.Props("Beard", b.P.chin);
-        b.Solid(beard, "Beard", MeshShapes.Cylinder(0.05f, 0.7f, 1.1f, WHITE), new Vector3(0f, -0.1f, 0.15f));
+        // A flattened cone from the mouth down past the chin.
+        var whiskers = b.Solid(beard, "Beard", MeshShapes.Cylinder(0.05f, 0.75f, 1.2f, WHITE), new Vector3(0f, 0f, 0.1f));
+        whiskers.Transform.LocalScale = new Vector3(1f, 1f, 0.45f);
     }
 
     private static void Cowgirl(Builder b)
@@ -198,7 +200,7 @@ public static class FacePropContent
         for (int i = 0; i < 5; i++)
             b.Picture(cloud, "Drop" + i, FacePropPictures.Drop, new Color(0.45f, 0.65f, 1f, 0.9f), new Vector3(-0.6f + 0.3f * i, 1.35f - 0.15f * (i % 2), 0f), 0.18f);
         var dunce = b.Props("DunceCap", b.P.head);
-        b.Solid(dunce, "Cap", MeshShapes.Cylinder(0.55f, 0.02f, 1.3f, WHITE), new Vector3(0.55f, 1.3f, -0.2f), new Vector3(0f, 0f, -25f));
+        b.Solid(dunce, "Cap", MeshShapes.Cylinder(0.5f, 0.02f, 1.2f, WHITE), new Vector3(0.45f, 1.55f, -0.25f), new Vector3(0f, 0f, -20f));
         var tear = b.Props("Tear", b.P.eyes);
         b.Picture(tear, "Tear", FacePropPictures.Drop, new Color(0.5f, 0.75f, 1f, 0.95f), new Vector3(0.5f, -0.35f, 0.3f), 0.2f);
     }
@@ -207,6 +209,7 @@ public static class FacePropContent
     {
         private readonly SceneObject m_holder;
         private readonly Material m_material;
+        private readonly Dictionary<Texture, Material> m_pictureMaterials = new();
         private FacePropSetTemplate? m_set;
         private SceneObject? m_setHolder;
 
@@ -235,6 +238,7 @@ public static class FacePropContent
         {
             var template = m_setHolder!.CreateNewChild(zName);
             template.SetActive(false);
+            template.AddComponent<FacePropMaterials>();
             zList.Add(new FacePropTemplate { visualTemplate = template, parent = zParent });
             return template;
         }
@@ -260,7 +264,13 @@ public static class FacePropContent
         public void Picture(SceneObject zParent, string zName, Texture zTexture, Color zTint, Vector3 zPosition, float zSize)
         {
             var node = Node(zParent, zName, zPosition);
-            node.SceneObject.AddComponent(new BillboardRenderer { texture = zTexture, tint = zTint, size = new Vector2(zSize), sharedMaterial = m_material });
+            // The picture is the material's, so putting the set away can release it.
+            if (!m_pictureMaterials.TryGetValue(zTexture, out var material))
+            {
+                material = new Material(PROP_SHADER) { Name = "FaceProp_" + zTexture.Name, MainTexture = zTexture };
+                m_pictureMaterials[zTexture] = material;
+            }
+            node.SceneObject.AddComponent(new BillboardRenderer { tint = zTint, size = new Vector2(zSize), sharedMaterial = material });
         }
 
         /// <summary>The part follows the source node through springs (a wobble in both position and rotation).</summary>

@@ -112,6 +112,8 @@ public static class FaceRenderSceneBuilder
         zRoot.derivedAttachments = derivedManager;
         zRoot.directAttachments = directManager;
 
+        BuildDebugRenders(headRig, markers.Values);
+
         var templates = render.CreateNewChild("PropTemplates");
         templates.Layer = HEAD_LAYER;
         zRoot.propSets = FacePropContent.Build(templates, new FacePropContent.Parents
@@ -154,6 +156,48 @@ public static class FaceRenderSceneBuilder
         manager.feedFrame = feedFrame;
         order.onLandmarkResultsCameras.AddRange(new[] { headCamera, faceCamera, morphCamera });
         order.postGeometryCamera = finalCamera;
+    }
+
+    /// <summary>The debug drawings on the head rig: the face box and the 68 landmarks just in front of the feed quad,
+    /// and a dot on each attachment marker. They show only while the visibility draws debug points.</summary>
+    private static void BuildDebugRenders(SceneObject zHeadRig, IEnumerable<Transform> zMarkers)
+    {
+        var material = new Material(FacePropContent.PROP_SHADER) { Name = "FaceTrackingDebug" };
+        var debug = zHeadRig.CreateNewChild("DebugRenders");
+        var faceBox = debug.CreateNewChild("FaceDetails");
+        faceBox.Transform.LocalPosition = new Vector3(0f, 0f, FEED_QUAD_DISTANCE - 2f);
+        var box = faceBox.CreateNewChild("Box");
+        // A frame of four bars around a unit square hanging right and down from its pivot, as the face position is the
+        // box's top left corner; the render scales it to the face.
+        foreach (var (x, y, w, h) in new[] { (0f, 0.5f, 1f, 0.03f), (0f, -0.5f, 1f, 0.03f), (0.5f, 0f, 0.03f, 1f), (-0.5f, 0f, 0.03f, 1f) })
+        {
+            var bar = box.CreateNewChild("Bar");
+            bar.Transform.LocalPosition = new Vector3(x + 0.5f, y - 0.5f, 0f);
+            bar.AddComponent(new MeshRenderer { mesh = MeshShapes.Box(new Vector3(w, h, 0.03f), new Color32(255, 255, 255, 255)), sharedMaterial = material, unlit = true });
+        }
+        faceBox.AddComponent(new DebugRenderFaceDetails
+        {
+            faceSizeMarker = box, mat = material, zOffset = 1f,
+            detectedColour = new Color(0.2f, 1f, 0.3f, 1f), detectedColourLeft = new Color(1f, 0.85f, 0.2f, 1f),
+            detectedColourRight = new Color(0.3f, 0.7f, 1f, 1f), noneColour = Color.Red,
+        });
+        var landmarks = debug.CreateNewChild("Landmarks");
+        landmarks.Transform.LocalPosition = new Vector3(0f, 0f, FEED_QUAD_DISTANCE - 1.5f);
+        var template = landmarks.CreateNewChild("MarkerTemplate");
+        template.AddComponent(new MeshRenderer { mesh = MeshShapes.Sphere(new Vector3(0.18f), new Color32(255, 240, 60, 255), 4, 6), sharedMaterial = material, unlit = true });
+        var marker = template.AddComponent<ZephParty.Debug.DebugLandmarkMarker>();
+        landmarks.AddComponent(new DebugRenderLandmarks { markerTemplate = marker, zOffset = 0f });
+        var points = debug.CreateNewChild("AttachmentPoints");
+        var pointsRender = points.AddComponent<DebugRenderHeadAttachmentPoints>();
+        foreach (var m in zMarkers)
+        {
+            var dot = m.SceneObject.CreateNewChild("DebugDot");
+            dot.AddComponent(new MeshRenderer { mesh = MeshShapes.Sphere(new Vector3(0.07f), new Color32(255, 60, 220, 255), 4, 6), sharedMaterial = material, unlit = true });
+            dot.AddComponent<DebugFaceAttachmentMarker>();
+            dot.SetActive(false);
+            pointsRender.attachmentPoints.Add(dot.GetComponent<DebugFaceAttachmentMarker>()!);
+        }
+        debug.SetLayerRecursively(HEAD_LAYER);
     }
 
     private static SceneCamera Camera(SceneObject zRig, string zName, int zLayer, bool zOrthographic, Color zBackground, out CreateRenderTarget zTarget)

@@ -194,6 +194,11 @@ public class FaceRenderTests
             foreach (var t in set.props.Concat(set.effects))
             {
                 Assert.False(t.visualTemplate!.ActiveSelf);
+                // What a put-away set releases: every material below the template, pictures included.
+                var materials = t.visualTemplate.GetComponent<FacePropMaterials>()!.SharedMaterials;
+                Assert.NotEmpty(materials);
+                foreach (var picture in t.visualTemplate.GetComponentsInChildren<BillboardRenderer>(true))
+                    Assert.Contains(picture.SharedMaterial, materials);
                 Assert.NotNull(t.parent);
                 Assert.NotEmpty(t.visualTemplate.GetComponentsInChildren<MeshRenderer>(true));
                 var clone = t.visualTemplate.InstantiateClone(t.parent);
