@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 
@@ -112,12 +113,15 @@ public sealed class Texture2D : Texture
         };
     }
 
-    private void WritePixel32(int zX, int zY, Color32 zC)
+    private void WritePixel32(int zX, int zY, Color32 zC) => StorePixel(m_data, (zY * Width + zX) * BytesPerPixel(Format), Format, zC);
+
+    /// <summary>Writes one colour's bytes at the index in the format's byte order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void StorePixel(byte[] zData, int zIndex, TextureFormat zFormat, Color32 zC)
     {
-        int bpp = BytesPerPixel(Format);
-        int i = (zY * Width + zX) * bpp;
-        var d = m_data;
-        switch (Format)
+        var d = zData;
+        int i = zIndex;
+        switch (zFormat)
         {
             case TextureFormat.Alpha8: d[i] = zC.a; break;
             case TextureFormat.RGB24: d[i] = zC.r; d[i + 1] = zC.g; d[i + 2] = zC.b; break;
@@ -246,17 +250,7 @@ public sealed class Texture2D : Texture
             if (sy < 0 || sy >= sh || dy < 0 || dy >= Height) continue;
             int s = sy * sw + zSourceX + x0;
             int i = (dy * Width + zDestX + x0) * bpp;
-            for (int x = x0; x < x1; x++, s++, i += bpp)
-            {
-                var c = pixels[s];
-                switch (Format)
-                {
-                    case TextureFormat.Alpha8: d[i] = c.a; break;
-                    case TextureFormat.RGB24: d[i] = c.r; d[i + 1] = c.g; d[i + 2] = c.b; break;
-                    case TextureFormat.ARGB32: d[i] = c.a; d[i + 1] = c.r; d[i + 2] = c.g; d[i + 3] = c.b; break;
-                    default: d[i] = c.r; d[i + 1] = c.g; d[i + 2] = c.b; d[i + 3] = c.a; break;
-                }
-            }
+            for (int x = x0; x < x1; x++, s++, i += bpp) StorePixel(d, i, Format, pixels[s]);
         }
     }
 

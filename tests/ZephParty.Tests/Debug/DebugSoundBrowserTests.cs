@@ -3,19 +3,12 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Shell.Sound;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;
 
-public sealed class DebugSoundBrowserTests : IDisposable
+public sealed class DebugSoundBrowserTests : HeadlessWorldTest, IDisposable
 {
-    private readonly EngineWorld m_world = new();
-    private readonly HeadlessHost m_host;
-
-    public DebugSoundBrowserTests()
-    {
-        EngineWorld.Current = m_world;
-        m_host = new HeadlessHost(m_world);
-    }
 
     public void Dispose()
     {

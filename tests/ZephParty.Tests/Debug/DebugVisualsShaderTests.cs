@@ -10,30 +10,19 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 using ZephParty.Tests.Camera;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;
 
-public sealed class DebugVisualsShaderTests : IDisposable
+public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
 {
-    private readonly EngineWorld m_world = new();
-    private readonly HeadlessHost m_host;
     private readonly (int Width, int Height) m_screen = (GuiScreen.Width, GuiScreen.Height);
-
-    public DebugVisualsShaderTests()
-    {
-        EngineWorld.Current = m_world;
-        m_host = new HeadlessHost(m_world);
-    }
 
     public void Dispose()
     {
         (GuiScreen.Width, GuiScreen.Height) = m_screen;
         CameraManager.Install(new NoCameraCapturePackage());
     }
-
-    private SceneObject Make(string zName) => new(zName, m_world);
-
-    private static T Add<T>(SceneObject zObject, T zComponent) where T : Component => (T)zObject.AddComponent(zComponent);
 
     private (SceneCamera Camera, DebugCameraQuad Quad, Material Material) QuadInFrontOf(DebugCameraQuad.eType zType, Vector3 zCameraEuler)
     {
@@ -96,6 +85,15 @@ public sealed class DebugVisualsShaderTests : IDisposable
         Assert.True(Vector3.Distance(zExpected, zActual) < 1e-3f, $"expected {zExpected}, got {zActual}");
     }
 
+    /// <summary>Each component equal to the given decimal places.</summary>
+    private static void AssertEach(Vector4 zExpected, Vector4 zActual, int zPrecision)
+    {
+        Assert.Equal(zExpected.X, zActual.X, zPrecision);
+        Assert.Equal(zExpected.Y, zActual.Y, zPrecision);
+        Assert.Equal(zExpected.Z, zActual.Z, zPrecision);
+        Assert.Equal(zExpected.W, zActual.W, zPrecision);
+    }
+
     private static Material WithHeadProperty()
     {
         var material = new Material("Custom/FaceTracking/Morph Relative");
@@ -119,10 +117,7 @@ public sealed class DebugVisualsShaderTests : IDisposable
         var material = WithHeadProperty();
         DebugFaceRotationShaderUpdate.SetHeadVectorOnMaterial(material, right, up, distance);
         var value = material.GetVector(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY);
-        Assert.Equal(zRx, value.X, 3);
-        Assert.Equal(zRy, value.Y, 3);
-        Assert.Equal(zUx, value.Z, 3);
-        Assert.Equal(zUy, value.W, 3);
+        AssertEach(new Vector4(zRx, zRy, zUx, zUy), value, 3);
     }
 
     [Fact]
@@ -172,10 +167,7 @@ public sealed class DebugVisualsShaderTests : IDisposable
         Add(Make("Updater"), new DebugFaceTransformTextureShaderUpdate { scaleFactor = zScale });
         m_host.Step();
         var box = material.GetVector(DebugFaceTransformTextureShaderUpdate.FACE_BOX_PROPERTY);
-        Assert.Equal(zXMin, box.X, 4);
-        Assert.Equal(zXMax, box.Y, 4);
-        Assert.Equal(zYMin, box.Z, 4);
-        Assert.Equal(zYMax, box.W, 4);
+        AssertEach(new Vector4(zXMin, zXMax, zYMin, zYMax), box, 4);
     }
 
     [Fact]

@@ -8,29 +8,18 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Tests.Camera;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;
 
-public sealed class DebugVisualsTests : IDisposable
+public sealed class DebugVisualsTests : HeadlessWorldTest, IDisposable
 {
-    private readonly EngineWorld m_world = new();
-    private readonly HeadlessHost m_host;
-
-    public DebugVisualsTests()
-    {
-        EngineWorld.Current = m_world;
-        m_host = new HeadlessHost(m_world);
-    }
 
     public void Dispose()
     {
         CameraManager.Install(new NoCameraCapturePackage());
         DebugWebCamGUI.guiEnabled = false;
     }
-
-    private SceneObject Make(string zName) => new(zName, m_world);
-
-    private static T Add<T>(SceneObject zObject, T zComponent) where T : Component => (T)zObject.AddComponent(zComponent);
 
     private static Widget Bar(SceneObject zObject, int zWidth, int zHeight)
     {

@@ -5,21 +5,12 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;
 
-public sealed class DebugWidgetsTests
+public sealed class DebugWidgetsTests : HeadlessWorldTest
 {
-    private readonly EngineWorld m_world = new();
-    private readonly HeadlessHost m_host;
-
-    public DebugWidgetsTests()
-    {
-        EngineWorld.Current = m_world;
-        m_host = new HeadlessHost(m_world);
-    }
-
-    private SceneObject Make(string zName) => new(zName, m_world);
 
     [Fact]
     public void The_back_key_moves_the_toggler_on_from_the_last_object_to_the_first()

@@ -4,19 +4,12 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;
 
-public sealed class SharedDebugComponentsTests
+public sealed class SharedDebugComponentsTests : HeadlessWorldTest
 {
-    private readonly EngineWorld m_world = new();
-    private readonly HeadlessHost m_host;
-
-    public SharedDebugComponentsTests()
-    {
-        EngineWorld.Current = m_world;
-        m_host = new HeadlessHost(m_world);
-    }
 
     [Fact]
     public void TheShareLockStaysOnAndItsButtonHidden()

@@ -1,0 +1,35 @@
+using ZephParty.Camera.Facetracking;
+using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
+
+namespace ZephParty.Tests.Camera.Facetracking;
+
+[Collection("Engine")]
+public sealed class FinalPhotoFacePropTests
+{
+    [Theory]
+    [InlineData(FaceVisibility.eState.SHOWING_AVATAR, true)]
+    [InlineData(FaceVisibility.eState.REMOVE_AVATAR, false)]
+    [InlineData(FaceVisibility.eState.WAIT, false)]
+    [InlineData(FaceVisibility.eState.INSTANTIATE_AVATAR, false)]
+    public void The_final_photo_screen_counts_the_costume_as_on_only_once_the_swap_is_done(FaceVisibility.eState zState, bool zShowing)
+    {
+        var previous = EngineWorld.Current;
+        var world = new EngineWorld();
+        EngineWorld.Current = world;
+        try
+        {
+            var o = new SceneObject("face tracking", world);
+            var root = o.AddComponent<FaceDetectionRootObject>();
+            FaceDetectionRootObject.Instance = root;
+            root.visibility = o.AddComponent<FaceVisibility>();
+            root.visibility.showState = zState;
+            Assert.Equal(zShowing, PassPlayFinalPhotoScreenView.IsFacePropShowing());
+        }
+        finally
+        {
+            FaceDetectionRootObject.Instance = null;
+            EngineWorld.Current = previous;
+        }
+    }
+}
