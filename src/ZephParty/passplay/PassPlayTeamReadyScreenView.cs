@@ -41,8 +41,9 @@ public class PassPlayTeamReadyScreenView : GuiTransitioningScreenView<PassPlayTe
     protected override void RefreshView(PassPlayTeamReadyScreenState zState)
     {
         base.RefreshView(zState);
-        // Pressed once, the button stays down: the screen takes no second ready.
-        if (readyButton != null && zState.HasReadyButtonBeenPressed) readyButton.EnsureInteractivitySet(false);
+        // Pressed once, the button stays down: the screen takes no second ready. The view lives on to the next
+        // turn, whose fresh state turns the button back on.
+        readyButton?.EnsureInteractivitySet(!zState.HasReadyButtonBeenPressed);
         if (readyButtonBody != null) readyButtonBody.Alpha = zState.HasReadyButtonBeenPressed ? 0.6f : 1f;
         avatarView?.RefreshView();
     }

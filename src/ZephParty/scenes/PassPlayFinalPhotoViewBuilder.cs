@@ -70,13 +70,18 @@ public static class PassPlayFinalPhotoViewBuilder
         var quit = Button<GuiSimpleButtonView>(c, "QuitButton", "PassPlayExitButtonLabel", -ShellLayout.WIDTH * 0.5f + 260f,
             zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT - 240f, 420f, 180f, new Color(0f, 0f, 0f, 0.35f), Color.White, 40, SMALL_SIZE);
         buttons.quitButton = new GuiSimpleButtonViewTabMo { mobile = quit, tablet = quit };
+        // The winner's name beside Exit, in the winner's dark colour on a light plate so it reads over the rays.
+        var titleY = quit.Transform.LocalPosition.Y;
+        Box(view.decorCompositionView.SceneObject, "TitlePlate", 180f, titleY, 1380f, 190f, new Color(1f, 1f, 1f, 0.92f), 28);
+        view.decorCompositionView.titleLabel = PassPlayShareViewsBuilder.SlottedText(view.decorCompositionView.SceneObject, "Title", 180f, titleY, TITLE_SIZE - 20, 1300f, 30);
         buttons.confirmButton.SceneObject.SetActive(false);
         buttons.retakePhotoButton.SceneObject.SetActive(false);
         view.buttonsView = buttons;
 
         view.loserToConfirmTimeline = Timeline(o, "LoserToConfirm", 0.5f);
         PartyScreenViewsBuilder.Add(view.loserToConfirmTimeline, Pop(feed.Transform, 1.04f), 0f, 0.4f);
-        PartyScreenViewsBuilder.Add(view.loserToConfirmTimeline, Pop(view.decorCompositionView.Transform, 1.12f), 0.1f, 0.5f);
+        PartyScreenViewsBuilder.Add(view.loserToConfirmTimeline, Pop(view.decorCompositionView.winnerCharacterDisplay!.Transform, 1.12f), 0.1f, 0.5f);
+        PartyScreenViewsBuilder.Add(view.loserToConfirmTimeline, Pop(view.decorCompositionView.loserCharacterDisplay!.Transform, 1.12f), 0.1f, 0.5f);
         view.confirmToLoserTimeline = Timeline(o, "ConfirmToLoser", 0.3f);
         PartyScreenViewsBuilder.Add(view.confirmToLoserTimeline, new ObjectScaleTimelineActor
         {

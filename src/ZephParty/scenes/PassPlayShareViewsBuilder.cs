@@ -174,7 +174,7 @@ public static class PassPlayShareViewsBuilder
         return display;
     }
 
-    private static SlottedDynamicLocalisedLabel SlottedText(SceneObject zParent, string zName, float zX, float zY, int zSize, float zWidth, int zDepth)
+    internal static SlottedDynamicLocalisedLabel SlottedText(SceneObject zParent, string zName, float zX, float zY, int zSize, float zWidth, int zDepth)
     {
         var l = Text(zParent, zName, zX, zY, zSize, Color.White, zDepth, zWidth);
         return (SlottedDynamicLocalisedLabel)l.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = DisplayTextConstants.PASSPLAY_WINNER_FORMAT });

@@ -105,6 +105,27 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal(ePassPlayGamePlayingStage.VIEWING_QUESTION, run.Playing.CurrentPlayingStage);
     }
 
+    [Fact]
+    public void TheNextTeamsReadyButtonTakesAClickAgain()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        for (int turn = 0; turn < 2; turn++)
+        {
+            run.Show(eGuiScreenType.PASS_PLAY_TEAM_READY);
+            run.Run.Frames(3, 0.05f);
+            var ready = run.Run.Flow.App.World.FindFirst<PassPlayTeamReadyScreenView>()!.readyButton!;
+            Assert.True(ready.IsInteractivityEnabled, "turn " + turn);
+            run.Run.Requests.Clear();
+            ready.ExternalOnClick();
+            Assert.Equal(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, run.Run.ScreenShownOrComing);
+            run.Run.Frames(3, 0.05f);
+            run.Answer(true, 3f);
+            run.Choose(null);
+        }
+        Assert.Equal(ID.ONE, run.Playing.ActivePlayerID);
+    }
+
     [Theory]
     [InlineData(ID.ONE, true)]
     [InlineData(ID.TWO, false)]
