@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib.Gui;
 using EngineMaterial = ZephParty.Engine.Media.Material;
 using RlMaterial = Raylib_cs.Material;
@@ -134,11 +133,9 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     private bool Load(string zName, Program zProgram)
     {
         zProgram.Loaded = true;
-        var shader = Raylib_cs.Raylib.LoadShaderFromMemory(GuiShaderSources.VERTEX, zProgram.Fragment);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+        if (!ShaderLoader.TryLoad(GuiShaderSources.VERTEX, zProgram.Fragment, $"GUI shader '{zName}' did not build; its widgets draw without it", out var shader))
         {
             zProgram.Failed = true;
-            EngineLog.LogError($"GUI shader '{zName}' did not build; its widgets draw without it");
             return false;
         }
         zProgram.Shader = shader;

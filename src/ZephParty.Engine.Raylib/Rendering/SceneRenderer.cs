@@ -4,8 +4,8 @@ using ZephParty.Engine.Mathx;
 using Color = ZephParty.Engine.Mathx.Color;
 using Color32 = ZephParty.Engine.Mathx.Color32;
 using ZephParty.Engine.Media;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Engine.Raylib.Materials;
 using ZephParty.Engine.Rendering;
 using EngineMaterial = ZephParty.Engine.Media.Material;
 
@@ -223,11 +223,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     private bool Load(string zName, Program zProgram)
     {
         zProgram.Loaded = true;
-        var shader = Raylib_cs.Raylib.LoadShaderFromMemory(SceneShaderSources.VERTEX, zProgram.Fragment);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+        if (!ShaderLoader.TryLoad(GuiShaderSources.VERTEX, zProgram.Fragment, $"3D shader '{zName}' did not build; its meshes draw without it", out var shader))
         {
             zProgram.Failed = true;
-            EngineLog.LogError($"3D shader '{zName}' did not build; its meshes draw without it");
             return false;
         }
         zProgram.Shader = shader;

@@ -1,25 +1,10 @@
 namespace ZephParty.Engine.Raylib.Rendering;
 
-/// <summary>The GLSL 330 programs of the 3D layer's custom materials. texture0 is the material's main picture;
-/// texture1 and texture2 its second and third texture properties; other uniforms are named after the properties.</summary>
+/// <summary>The GLSL 330 fragment programs of the 3D layer's custom materials (the GUI's vertex program runs under
+/// them). texture0 is the material's main picture; texture1 and texture2 its second and third texture properties;
+/// other uniforms are named after the properties.</summary>
 internal static class SceneShaderSources
 {
-    public const string VERTEX = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     private const string HEADER = """
         #version 330
         in vec2 fragTexCoord;

@@ -10,12 +10,18 @@ namespace ZephParty.Scenes;
 /// </summary>
 public static class LoadingScenePreload
 {
+    /// <summary>Returns at once: the language is read and the decode started on a worker, so the window opens
+    /// meanwhile.</summary>
     public static void Start()
     {
         if (PlatformServices.Resources == null) return;
-        // The loading scene picks its picture by the device's language, as the localisation manager sets it.
+        Task.Run(static () => PackagedTextures.Prefetch(LoadingScreenDisplay.IMAGES_LOCATION_IN_RESOURCES + LoadingScreenDisplay.GetNameForVelmarImage(DeviceLocale())));
+    }
+
+    /// <summary>The locale the localisation manager takes from the device's language when the app starts.</summary>
+    public static LocaleCode DeviceLocale()
+    {
         LocalisationHelper.DetectLanguageThroughPlugin(out var language, out var region);
-        var locale = LocalisationHelper.ReplaceLocaleIfUnfinished(LocalisationHelper.DetermineLocaleForDeviceLanguageCode(language, region));
-        PackagedTextures.Prefetch(LoadingScreenDisplay.IMAGES_LOCATION_IN_RESOURCES + LoadingScreenDisplay.GetNameForVelmarImage(locale));
+        return LocalisationHelper.ReplaceLocaleIfUnfinished(LocalisationHelper.DetermineLocaleForDeviceLanguageCode(language, region));
     }
 }

@@ -1,4 +1,6 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Background;
@@ -8,7 +10,7 @@ namespace ZephParty.Scenes;
 
 /// <summary>
 /// While the loading scene shows its display, decodes on worker threads the pictures the main scene shows first
-/// (the shared background, the stand-in picture and the stored selfies) and reads the background data and the
+/// (the shared background, the logos, the stand-in picture and the stored selfies) and reads the background data and the
 /// button profiles once, so the frame that builds the main scene takes the pictures ready-made and reads those
 /// files with code already compiled. The face detector (the native library and its cascade file) is made here too:
 /// the main scene's first frame would otherwise make it, with the same files.
@@ -20,6 +22,10 @@ public static class MasterScenePreload
         var resources = PlatformServices.Resources;
         if (resources == null) return;
         PackagedTextures.Prefetch(DebugTextureProvider.PLACEHOLDER_RESOURCE);
+        // The start screen's and the main menu's logos, as the device's language picks them.
+        var locale = LoadingScenePreload.DeviceLocale();
+        foreach (var prefix in new[] { LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX, LocalisedLogoImage.MAIN_IMAGE_NAME_PREFIX })
+            PackagedTextures.Prefetch(ResourcesPath.Combine(LocalisedLogoImage.IMAGES_LOCATION_IN_RESOURCES, AbstractLocalisedLogo.GetLocalisedLogoAssetName(prefix, locale)));
         for (int i = 0; i < MasterSceneBuilder.SKIP_PROFILE_SELFIE_COUNT; i++) PackagedTextures.Prefetch(MasterSceneBuilder.SKIP_PROFILE_SELFIE_RESOURCE + i);
         // The background's picture is named by its data, read here on a worker too.
         Task.Run(() =>
@@ -35,6 +41,9 @@ public static class MasterScenePreload
         {
             if (resources.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text)) ButtonInteractionProfileHelper.Parse(text, out _);
         });
+        // The pass-and-play score badges are drawn pixel by pixel into their atlas, which the hidden share layout
+        // of the main scene takes when it is built.
+        Task.Run(static () => _ = PassPlayScoreLook.Atlas);
         Task.Run(() =>
         {
             var settings = resources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();

@@ -74,6 +74,9 @@ public static class PassPlayResultScreenViewsBuilder
         view.topContainer = top;
         view.bottomContainer = bottom;
         view.timeToContinueTimeline = Timeline(o, "TimeToContinue", CONTINUE_SHOW_SECONDS);
+        // The view lives on from turn to turn: a turn without power plays puts back the result half that a turn
+        // with them slid away.
+        Add(view.timeToContinueTimeline, new ObjectSlideTimelineActor { targetTransform = topSlide.Transform, posFrom = Vector3.Zero, posTo = Vector3.Zero }, 0f, 0.01f);
         Add(view.timeToContinueTimeline, new ObjectActivityTimelineActor { target = continueHolder, activate = true }, CONTINUE_SHOW_SECONDS - 0.05f, CONTINUE_SHOW_SECONDS);
         float end = SLIDE_START + SLIDE_SECONDS;
         view.timeToPowerplayTimeline = Timeline(o, "TimeToPowerplay", end);

@@ -57,6 +57,28 @@ public sealed class PassPlayChoosePowerplayScreenTests
     }
 
     [Fact]
+    public void ATurnWithoutPowerPlaysAfterOneWithThemShowsTheResultHalfAgain()
+    {
+        using var run = ChoiceAfter(8);
+        Settle(run);
+        var view = View(run);
+        var slide = view.topContainer!.SceneObject.FindChild("Slide")!;
+        Assert.NotEqual(0f, slide.Transform.LocalPosition.Y);
+        run.Choose(null);
+        run.Show(eGuiScreenType.PASS_PLAY_PASS);
+        run.Run.Frames(2, 0.05f);
+        run.StartQuestion();
+        run.Answer(true, 4f);
+        run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+        run.Run.Frames(3, 0.05f);
+
+        Assert.Same(view, View(run));
+        Assert.Same(view.timeToContinueTimeline, view.timeline);
+        Assert.Equal(0f, slide.Transform.LocalPosition.Y);
+        Assert.Equal(-PassPlayChoosePowerplayBottomContainerView.OffscreenDistance, view.bottomContainer!.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
     public void TheTopBarNamesTheFirstTeamInItsColourAndShowsItsSecondRoundQuestion()
     {
         using var run = ChoiceAfter(1);
