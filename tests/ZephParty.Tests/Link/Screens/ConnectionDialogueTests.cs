@@ -52,6 +52,29 @@ public sealed class ConnectionDialogueTests
         Assert.Equal(eGuiScreenType.WIFI_DIRECT, ShellRun.Screen(run));
     }
 
+    [Fact]
+    public void TheNoGameTextNamesTheNetworkAsANameEvenWhenItIsTheDesktopDefault()
+    {
+        using var run = ShellRun.AtMainMenu();
+        Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NO_ZOLT, ZephParty.Shell.Devices.DesktopWifiSettings.DEFAULT_SSID));
+        var container = run.World.FindFirst<ConnectionWarningPopupViewContainer>(true)!;
+        var details = (ConnectionWarningPopupDetailsView)container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.NO_ZOLT);
+        Assert.Equal("No console running the game was found on the network \"Local network\".", details.detailsLabel!.SceneObject.GetComponent<Label>()!.Text);
+    }
+
+    /// <summary>The slot holds a network's own name, so every language marks it off as one instead of using it as a noun.</summary>
+    [Fact]
+    public void EveryLocaleQuotesTheNetworkNameInTheNoGameText()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "Localisation");
+        var pairs = new[] { "\"{0}\"", "„{0}“", "„{0}”", "«{0}»", "« {0} »" };
+        foreach (var file in Directory.GetFiles(folder, "appText_*.loc").Where(f => !f.Contains("DBG_KEYS")))
+        {
+            var text = File.ReadLines(file).Single(l => l.StartsWith("ConnectionWarningNoGameMessage\t", StringComparison.Ordinal)).Split('\t')[1];
+            Assert.True(pairs.Any(text.Contains), Path.GetFileName(file) + ": " + text);
+        }
+    }
+
     /// <summary>The panel is reused from one opening to the next; a later warning shows its own network.</summary>
     [Fact]
     public void TheWarningShowsThePanelOfItsTypeAndTheCurrentNetworkEachTime()
