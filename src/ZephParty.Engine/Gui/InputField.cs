@@ -55,7 +55,13 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         set
         {
             value ??= "";
-            if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
+            if (CharacterLimit > 0 && value.Length > CharacterLimit)
+            {
+                // Never keep half of a surrogate pair at the cut.
+                int cut = CharacterLimit;
+                if (char.IsHighSurrogate(value[cut - 1])) cut--;
+                value = value[..cut];
+            }
             if (m_value == value) return;
             m_value = value;
             m_caret = Math.Min(m_caret, m_value.Length);
@@ -109,16 +115,24 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         var input = SceneObject.World?.Input;
         if (input == null) return;
         m_blink += SceneObject.World!.Time.UnscaledDeltaTime;
-        foreach (char ch in input.InputString)
+        string typed = input.InputString;
+        for (int i = 0; i < typed.Length; i++)
         {
             if (!IsSelected) return;
+            char ch = typed[i];
+            if (char.IsHighSurrogate(ch) && i + 1 < typed.Length && char.IsLowSurrogate(typed[i + 1]))
+            {
+                InsertPair(ch, typed[++i]);
+                continue;
+            }
             switch (ch)
             {
                 case '\b':
                     if (m_caret > 0)
                     {
-                        m_caret--;
-                        Value = m_value.Remove(m_caret, 1);
+                        int width = PreviousCharacterWidth(m_caret);
+                        m_caret -= width;
+                        Value = m_value.Remove(m_caret, width);
                     }
                     break;
                 case '\n':
@@ -132,16 +146,17 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         }
         if (!IsSelected) return;
         if (input.GetKeyDown(KeyCode.Escape)) { Cancel(); return; }
-        if (input.GetKeyDown(KeyCode.LeftArrow) && m_caret > 0) { m_caret--; m_blink = 0f; }
-        if (input.GetKeyDown(KeyCode.RightArrow) && m_caret < m_value.Length) { m_caret++; m_blink = 0f; }
-        if (input.GetKeyDown(KeyCode.Delete) && m_caret < m_value.Length) Value = m_value.Remove(m_caret, 1);
+        if (input.GetKeyDown(KeyCode.LeftArrow) && m_caret > 0) { m_caret -= PreviousCharacterWidth(m_caret); m_blink = 0f; }
+        if (input.GetKeyDown(KeyCode.RightArrow) && m_caret < m_value.Length) { m_caret += NextCharacterWidth(m_caret); m_blink = 0f; }
+        if (input.GetKeyDown(KeyCode.Delete) && m_caret < m_value.Length) Value = m_value.Remove(m_caret, NextCharacterWidth(m_caret));
         UpdateLabel();
     }
 
     /// <summary>Types one character at the caret, if the limit and the validation let it.</summary>
     public void Insert(char zChar)
     {
-        if (char.IsControl(zChar)) return;
+        // Half a surrogate pair is no character; the pair comes through InsertPair.
+        if (char.IsControl(zChar) || char.IsSurrogate(zChar)) return;
         if (CharacterLimit > 0 && m_value.Length >= CharacterLimit) return;
         char ch = Validate(m_value, m_caret, zChar);
         foreach (var v in Validators)
@@ -155,6 +170,30 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         m_blink = 0f;
         Value = m_value.Insert(at, ch.ToString());
     }
+
+    /// <summary>A character outside the basic plane (an emoji), typed as its two halves together or not at all.</summary>
+    private void InsertPair(char zHigh, char zLow)
+    {
+        if (CharacterLimit > 0 && m_value.Length + 2 > CharacterLimit) return;
+        // Validators see the leading half; any change to it refuses the pair.
+        char ch = Validate(m_value, m_caret, zHigh);
+        foreach (var v in Validators)
+        {
+            if (ch != zHigh) break;
+            ch = v(m_value, m_caret, ch);
+        }
+        if (ch != zHigh) return;
+        int at = m_caret;
+        m_caret += 2;
+        m_blink = 0f;
+        Value = m_value.Insert(at, new string(new[] { zHigh, zLow }));
+    }
+
+    private int PreviousCharacterWidth(int zIndex) =>
+        zIndex >= 2 && char.IsLowSurrogate(m_value[zIndex - 1]) && char.IsHighSurrogate(m_value[zIndex - 2]) ? 2 : 1;
+
+    private int NextCharacterWidth(int zIndex) =>
+        zIndex + 1 < m_value.Length && char.IsHighSurrogate(m_value[zIndex]) && char.IsLowSurrogate(m_value[zIndex + 1]) ? 2 : 1;
 
     protected virtual char Validate(string zText, int zIndex, char zChar) => Validation switch
     {

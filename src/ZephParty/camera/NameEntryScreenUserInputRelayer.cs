@@ -28,15 +28,16 @@ public class NameEntryScreenUserInputRelayer : GuiUserInputRelayer<NameEntryScre
 
     private void HandleChanged(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.NAME_CHANGED, zE.EnteredText);
 
-    private void HandleSubmitted(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.KEYBOARD_CLOSED_CONFIRM, zE.EnteredText);
+    // Spaces around a name are dropped, so a name of spaces alone is no name.
+    private void HandleSubmitted(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.KEYBOARD_CLOSED_CONFIRM, zE.EnteredText?.Trim());
 
     private void HandleCancelled(GuiInputFieldEventArgs zE) => Raise(NameEntryScreenUserInputEventArgs.eType.KEYBOARD_CLOSED_CANCEL, "");
 
-    /// <summary>An empty stored name cannot be confirmed: nothing is raised.</summary>
+    /// <summary>An empty (or blank) stored name cannot be confirmed: nothing is raised.</summary>
     private void HandleConfirmClicked()
     {
         string? stored = PartyStateObtainer.GetLocalPlayerState(false)?.Name;
-        if (string.IsNullOrEmpty(stored)) return;
+        if (string.IsNullOrWhiteSpace(stored)) return;
         Raise(NameEntryScreenUserInputEventArgs.eType.CONFIRM_NAME, stored);
     }
 }

@@ -64,8 +64,8 @@ public static class LinkViewsBuilder
         var o = Child(zList, "ConsoleButtonTemplate");
         var step = Fill(o, "Step", zWidth, CONSOLE_BUTTON_STEP, new Color(1f, 1f, 1f, 0f), 0);
         var box = Box(o, "Box", 0f, 0f, zWidth, CONSOLE_BUTTON_HEIGHT, SKY, 3);
-        var name = Text(o, "Name", 0f, 40f, BODY_SIZE, Color.White, 4, zWidth - 120f);
-        var app = Text(o, "App", 0f, -70f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.8f), 4, zWidth - 120f);
+        var name = PeerText(Text(o, "Name", 0f, 40f, BODY_SIZE, Color.White, 4, zWidth - 120f), 2);
+        var app = PeerText(Text(o, "App", 0f, -70f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.8f), 4, zWidth - 120f), 1);
         o.AddComponent<BoxCollider>().Size = new Vector3(zWidth, CONSOLE_BUTTON_HEIGHT, 0f);
         o.AddComponent<DragScrollView>();
         var button = o.AddComponent<ChooseZoltScreenConsoleConnectButton>();
@@ -74,6 +74,17 @@ public static class LinkViewsBuilder
         button.appRunning = app;
         AddPressLook(o, box);
         return button;
+    }
+
+    /// <summary>A label for text a console sends: shown as typed, never as markup, and kept to a few lines inside
+    /// its button however long the text is.</summary>
+    private static Label PeerText(Label zLabel, int zLines)
+    {
+        zLabel.SupportEncoding = false;
+        zLabel.Overflow = LabelOverflow.ClampContent;
+        zLabel.MaxLineCount = zLines;
+        zLabel.SetDimensions(zLabel.Width, zLabel.FontSize * 1.3f * zLines);
+        return zLabel;
     }
 
     /// <summary>The join group around an existing join button: its fade sequences and a spinner to its right.</summary>

@@ -61,6 +61,43 @@ public class InputFieldTests
         Assert.Equal(zExpected, field.Value);
     }
 
+    // An emoji arrives as two UTF-16 halves: the field keeps, cuts and deletes them together, never half of one.
+    [Theory]
+    [InlineData("ab\U0001F600c", 0, "ab\U0001F600c")]
+    [InlineData("abc\U0001F600", 4, "abc")]
+    [InlineData("ab\U0001F600\b", 0, "ab")]
+    [InlineData("a\U0001F600\U0001F600\b\b", 0, "a")]
+    public void CharactersOutsideTheBasicPlaneStayWhole(string zTyped, int zLimit, string zExpected)
+    {
+        var (f, field, _) = Field();
+        field.CharacterLimit = zLimit;
+        Tap(f, Vector2.Zero);
+        f.Frame(i => i.TypedText = zTyped);
+        Assert.Equal(zExpected, field.Value);
+    }
+
+    [Fact]
+    public void ArrowsAndDeleteStepOverAWholeEmoji()
+    {
+        var (f, field, _) = Field();
+        Tap(f, Vector2.Zero);
+        f.Frame(i => i.TypedText = "a\U0001F600b");
+        f.Frame(i => i.KeysDown.Add(KeyCode.LeftArrow));
+        f.Frame(i => i.KeysDown.Add(KeyCode.LeftArrow));
+        Assert.Equal(1, field.CaretPosition);
+        f.Frame(i => i.KeysDown.Add(KeyCode.Delete));
+        Assert.Equal("ab", field.Value);
+    }
+
+    [Fact]
+    public void ASetValueIsNotCutInsideAnEmoji()
+    {
+        var (_, field, _) = Field();
+        field.CharacterLimit = 3;
+        field.Value = "ab\U0001F600";
+        Assert.Equal("ab", field.Value);
+    }
+
     [Fact]
     public void PressingElsewhereDeselectsAndEscapeCancels()
     {

@@ -96,6 +96,22 @@ public sealed class ProfileInAppTests : IDisposable
         Assert.Equal(eGuiScreenType.NAME_ENTRY, Current?.ScreenType);
     }
 
+    [Theory]
+    [InlineData("   ", "")]
+    [InlineData("  Ann Lee ", "Ann Lee")]
+    public void Spaces_around_a_typed_name_are_dropped_so_a_blank_name_cannot_be_confirmed(string zTyped, string zStored)
+    {
+        StartGame();
+        WaitFor(eGuiScreenType.NAME_ENTRY);
+        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        Touch(view.nameInputField!.SceneObject);
+        m_app.Host.Input.Type(zTyped + "\r");
+        Step(30);
+        Assert.Equal(zStored, StoredName);
+        Assert.Equal(zStored, view.nameInputField.Value);
+        Assert.Equal(zStored.Length > 0, view.confirmationPanel!.Proportion > 0f);
+    }
+
     private void EnterName(string zName)
     {
         WaitFor(eGuiScreenType.NAME_ENTRY);

@@ -78,12 +78,20 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
     public void LoadLocalisationDataForCurrentLocale()
     {
         var current = new LocalisationDataCache();
-        LocalisationDataHelper.LoadAppDataIntoCache(currentLocale, current, true);
+        var contents = LocalisationLoadingHelper.LoadAppDataFileForLocale(currentLocale, true);
+        LocalisationDataHelper.LoadDataFileIntoCache(contents, current);
         var master = current;
         if (currentLocale != LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE)
         {
             master = new LocalisationDataCache();
             LocalisationDataHelper.LoadAppDataIntoCache(LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE, master, true);
+            // A language whose file is missing reads US English rather than a fail marker on every text.
+            if (contents == null)
+            {
+                EngineLog.LogError("Localisation file " + LocalisationLoadingHelper.GetAppDataFileNameForLocale(currentLocale, true)
+                    + " is missing; showing US English texts");
+                current = master;
+            }
         }
         currentDataCache = current;
         masterDataCache = master;

@@ -103,6 +103,21 @@ public sealed class LocalisationFileFormatTests
     }
 
     [Fact]
+    public void ALanguageWhoseFileIsMissingShowsUsEnglishWithAnError()
+    {
+        var manager = NewManager(new MemoryLocalisationResources()
+            .With("Localisation/appText_en-US.loc", "h\nHello\tHello")
+            .With("Localisation/appText_fr.loc", "h\nHello\tBonjour"));
+        using var log = new LogLines();
+        manager.ProcessNewLocale(LocaleCode.GERMANY);
+        Assert.Equal("Hello", manager.GetLocalisedText("Hello"));
+        Assert.Single(log.Matching("Localisation file appText_de.loc is missing"));
+        // a file that is there keeps its own texts
+        manager.ProcessNewLocale(LocaleCode.FRANCE);
+        Assert.Equal("Bonjour", manager.GetLocalisedText("Hello"));
+    }
+
+    [Fact]
     public void DebugLocaleLoadsItsOwnFileAndKeepsTheCulture()
     {
         var manager = NewManager(new MemoryLocalisationResources().With("Localisation/appText_DBG_KEYS.loc", "h\nA\tkey text"));

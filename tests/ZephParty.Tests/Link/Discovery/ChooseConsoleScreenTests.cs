@@ -54,6 +54,28 @@ public sealed class ChooseConsoleScreenTests : IDisposable
         Assert.False(Container.buttonTemplate!.SceneObject.ActiveSelf);
     }
 
+    // Names come from the consoles on the network: a long one or one with brackets stays plain text in its own button.
+    [Theory]
+    [InlineData("[u]Den[/u] [FF0000]red")]
+    [InlineData("Living room Living room Living room Living room Living room Living room Living room Living room")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    public void AConsolesNameStaysPlainAndInsideItsButton(string zName)
+    {
+        m_view.RefreshZoltArea(new[] { new AvailableConsole(zName, "10.0.0.40", zName), new AvailableConsole("Den", "10.0.0.41", "ZephParty") });
+        var name = Container.Buttons[0].ZoltName!;
+        var app = Container.Buttons[0].appRunning!;
+        // what shows is the name as typed, brackets and all, up to where its lines run out
+        string shown = name.ProcessedText.Replace("\n", "").Replace(" ", "");
+        Assert.NotEmpty(shown);
+        Assert.StartsWith(shown, zName.Replace(" ", ""));
+        Assert.False(name.SupportEncoding || app.SupportEncoding, "a console's brackets would be read as colour or underline");
+        float nameY = name.SceneObject.Transform.LocalPosition.Y, appY = app.SceneObject.Transform.LocalPosition.Y;
+        // the name's lines end above the app line, and both stay inside the button
+        Assert.True(nameY - name.PrintedSize.Y / 2f >= appY + app.PrintedSize.Y / 2f, $"name {name.PrintedSize} over app {app.PrintedSize}");
+        Assert.True(nameY + name.PrintedSize.Y / 2f <= LinkViewsBuilder.CONSOLE_BUTTON_HEIGHT / 2f);
+        Assert.True(appY - app.PrintedSize.Y / 2f >= -LinkViewsBuilder.CONSOLE_BUTTON_HEIGHT / 2f);
+    }
+
     [Fact]
     public void ButtonsAreRebuiltOnlyWhenAnAddressOrNameChanges()
     {

@@ -66,4 +66,30 @@ public sealed class OptionsOverlayViewTests
         }
         finally { host.World.Quit(); }
     }
+    // Which of the navigation buttons show depends on the screen; those below them move up, leaving no gap.
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, true)]
+    public void TheButtonsBelowTheNavigationCloseUpOverItsHiddenButtons(bool zHelp, bool zIntro, bool zLegal)
+    {
+        var host = new HeadlessHost();
+        try
+        {
+            var full = OverlayViewsBuilder.BuildOptions(new SceneObject("overlays", host.World), new ShellLayout(3641f)).fullView!;
+            full.SceneObject.SetActive(true);
+            full.connectionHelpButtonOwner!.SetActive(zHelp);
+            full.viewIntroButtonOwner!.SetActive(zIntro);
+            full.legalInfoButtonOwner!.SetActive(zLegal);
+            host.Step(2);
+            var navigation = full.navigationList!;
+            var list = navigation.Parent!;
+            var stack = list.GetComponent<VerticalStackLook>()!;
+            float step = stack.entries.Single(e => e.Entry == full.muteButtonOwner).Height + stack.gap;
+            var lowest = new[] { (zHelp, full.connectionHelpButtonOwner), (zIntro, full.viewIntroButtonOwner), (zLegal, full.legalInfoButtonOwner) }
+                .Where(b => b.Item1).Select(b => navigation.Transform.LocalPosition.Y + b.Item2.Transform.LocalPosition.Y).Min();
+            Assert.Equal(lowest - step, full.muteButtonOwner!.Transform.LocalPosition.Y, 0.01f);
+        }
+        finally { host.World.Quit(); }
+    }
 }
