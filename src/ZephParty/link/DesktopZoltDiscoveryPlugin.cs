@@ -88,24 +88,35 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
             return;
         }
         var found = new List<ZoltDiscovery.ZoltInfo>();
+        var badEntries = new List<string>();
+        var stamp = (info.LastWriteTimeUtc, info.Length);
         try
         {
             using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Array) throw new FormatException("it is not a list");
+            int index = 0;
             foreach (var item in doc.RootElement.EnumerateArray())
             {
-                if (item.ValueKind != JsonValueKind.Object) throw new FormatException("an entry is not an object");
-                found.Add(new ZoltDiscovery.ZoltInfo
+                // one bad entry costs only itself: the well-formed ones around it are still offered
+                try
                 {
-                    Name = Text(item, "name"),
-                    IPAddress = Text(item, "address"),
-                    RunningAppName = Text(item, "runningApp"),
-                });
+                    if (item.ValueKind != JsonValueKind.Object) throw new FormatException("it is not an object");
+                    found.Add(new ZoltDiscovery.ZoltInfo
+                    {
+                        Name = Text(item, "name"),
+                        IPAddress = Text(item, "address"),
+                        RunningAppName = Text(item, "runningApp"),
+                    });
+                }
+                catch (FormatException e)
+                {
+                    badEntries.Add("entry " + (index + 1) + " is skipped: " + e.Message);
+                }
+                index++;
             }
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
-            var stamp = (info.LastWriteTimeUtc, info.Length);
             if (reportedBadFile != stamp)
             {
                 reportedBadFile = stamp;
@@ -113,7 +124,12 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
             }
             return;
         }
-        reportedBadFile = null;
+        if (badEntries.Count == 0) reportedBadFile = null;
+        else if (reportedBadFile != stamp)
+        {
+            reportedBadFile = stamp;
+            foreach (var bad in badEntries) EngineLog.LogWarning("Console list " + path + ": " + bad);
+        }
         consoles.AddRange(found);
     }
 

@@ -38,20 +38,22 @@ public sealed class DesktopConsoleListTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\",\"runningApp\":\"ZephParty\"},{\"Name\":\"Den\",\"Address\":\"10.0.0.6\"}]", "Lounge@10.0.0.5:ZephParty|Den@10.0.0.6:", false)]
-    [InlineData("[]", "", false)]
-    [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\"", "", true)]
-    [InlineData("{\"name\":\"Lounge\"}", "", true)]
-    [InlineData("[{\"name\":7}]", "", true)]
-    [InlineData("[\"Lounge\"]", "", true)]
-    public void TheFileGivesItsConsolesOrNoneWithOneWarning(string zFile, string zExpected, bool zWarned)
+    [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\",\"runningApp\":\"ZephParty\"},{\"Name\":\"Den\",\"Address\":\"10.0.0.6\"}]", "Lounge@10.0.0.5:ZephParty|Den@10.0.0.6:", 0)]
+    [InlineData("[]", "", 0)]
+    [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\"", "", 1)]
+    [InlineData("{\"name\":\"Lounge\"}", "", 1)]
+    [InlineData("[{\"name\":7}]", "", 1)]
+    [InlineData("[\"Lounge\"]", "", 1)]
+    [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\"},{\"name\":7,\"address\":\"10.0.0.9\"},\"Den\",{\"name\":\"Attic\",\"address\":\"10.0.0.7\",\"runningApp\":null}]", "Lounge@10.0.0.5:|Attic@10.0.0.7:", 2)]
+    [InlineData("[{\"name\":\"Lounge\",\"address\":[\"10.0.0.5\"]},{\"name\":\"Den\",\"address\":\"10.0.0.6\"}]", "Den@10.0.0.6:", 1)]
+    public void TheFileGivesEachWellFormedConsoleAndWarnsOnceForEachBadEntry(string zFile, string zExpected, int zWarnings)
     {
         m_plugin.BeginDiscovery("", "", "");
         Write(zFile);
         Assert.Equal(zExpected, string.Join("|", Read()));
         Assert.Equal(zExpected, string.Join("|", Read()));
-        // a bad file is reported once, not at every read
-        Assert.Equal(zWarned ? 1 : 0, m_warnings.Count(w => w.Contains(DesktopZoltDiscoveryPlugin.FILE_NAME)));
+        // a bad file or entry is reported once, not at every read
+        Assert.Equal(zWarnings, m_warnings.Count(w => w.Contains(DesktopZoltDiscoveryPlugin.FILE_NAME)));
     }
 
     [Fact]
