@@ -39,6 +39,7 @@ public static class FaceDetectionTestViewsBuilder
         var debugButton = Button<GuiSimpleButtonView>(c, "CameraButton", "FaceTestCameraButtonLabel", -640f, buttonsY, 600f, 160f, SKY, Color.White, 20, SMALL_SIZE);
         var maskButton = Button<GuiSimpleButtonView>(c, "MaskButton", "FaceTestMaskButtonLabel", 0f, buttonsY, 600f, 160f, faint, Color.White, 20, SMALL_SIZE);
         var swapButton = Button<GuiSimpleButtonView>(c, "SwapButton", "FaceTestSwapButtonLabel", 640f, buttonsY, 600f, 160f, AMBER, INDIGO, 20, SMALL_SIZE);
+        foreach (var button in new[] { debugButton, maskButton, swapButton }) FitLabelToButton(button, 600f, 160f);
         c.AddComponent(new FaceDetectionTestScreenDebugVisualsButtonView
         {
             debugButton = debugButton, maskButton = maskButton, swapCameraDirectionButton = swapButton,
@@ -78,5 +79,15 @@ public static class FaceDetectionTestViewsBuilder
         relayer.tabletInputs = relayer.mobileInputs = new FaceDetectionTestScreenDeviceSpecificUserInputs();
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
+    }
+
+    /// <summary>These buttons are short: a long translation gets smaller type inside the box instead of a second line
+    /// spilling over its edges.</summary>
+    private static void FitLabelToButton(GuiSimpleButtonView zButton, float zWidth, float zHeight)
+    {
+        var label = zButton.SceneObject.GetComponentInChildren<Label>();
+        if (label == null) return;
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.SetDimensions(zWidth - 80f, zHeight - 30f);
     }
 }

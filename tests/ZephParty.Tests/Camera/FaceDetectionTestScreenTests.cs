@@ -56,6 +56,33 @@ public class FaceDetectionTestScreenTests
     }
 
     [Fact]
+    public void With_the_camera_off_the_props_render_is_hidden_and_it_comes_back_with_the_camera()
+    {
+        using var run = OpenScreen();
+        var visuals = run.Flow.App.World.FindFirst<FaceDetectionTestScreenDebugVisualsButtonView>()!;
+        var final = run.Flow.App.World.FindFirst<FaceTrackingFinalRenderView>()!;
+        var root = FaceDetectionRootObject.Instance!;
+        run.Package.Deliver();
+        run.Step(2);
+        Assert.True(final.picture!.SceneObject.ActiveSelf);
+        Assert.Same(root.FinalRenderTexture, final.picture.MainTexture);
+
+        visuals.debugButton!.ExternalOnClick();
+        run.Step(2);
+        // Tracking itself stays on here; only the picture with the last face's props must go.
+        Assert.Equal(FaceDetectionRootObject.eState.ACTIVE, root.State);
+        Assert.False(run.Manager.IsCameraRunning);
+        Assert.False(final.picture.SceneObject.ActiveSelf);
+
+        visuals.debugButton.ExternalOnClick();
+        run.Step(30);
+        run.Package.Deliver(2);
+        run.Step(2);
+        Assert.True(run.Manager.IsCameraRunning);
+        Assert.True(final.picture.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Swap_picks_the_rear_camera_and_an_overlay_brings_the_front_back()
     {
         using var run = OpenScreen();

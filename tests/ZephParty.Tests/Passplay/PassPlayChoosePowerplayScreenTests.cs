@@ -1,3 +1,5 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
 using ZephParty.Shell.Sound;
@@ -171,5 +173,50 @@ public sealed class PassPlayChoosePowerplayScreenTests
         Assert.True(paint.toggleView!.IsToggled);
         run.Run.Frame(0.02f);
         Assert.False(view.topContainer!.answerTimeLabel!.SceneObject.ActiveSelf);
+    }
+
+    // The cards sit on an arc; with or without a spent one, neighbours must not cover each other.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ThePowerPlayCardsOnTheArcDoNotOverlap(int zSpent)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        var spend = new[] { PowerType.kBomb, PowerType.kFreeze };
+        for (int t = 0; t < zSpent; t++)
+        {
+            run.Turn(true, 5f);
+            run.Turn(true, 5f, spend[t]);
+        }
+        run.Turn(true, 5f);
+        run.StartQuestion();
+        run.Answer(true, 2f);
+        run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+        Settle(run);
+
+        var buttons = View(run).bottomContainer!.powerplayButtonList!.Views;
+        Assert.Equal(zSpent, buttons.Count(b => b.usedPowerPlay!.ActiveSelf));
+        var cards = buttons.Select(b => b.GetComponent<Widget>()!.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToArray()).ToList();
+        for (int i = 0; i + 1 < cards.Count; i++)
+            Assert.False(ConvexOverlap(cards[i], cards[i + 1]), $"cards {i} and {i + 1} overlap: {string.Join(" ", cards[i])} / {string.Join(" ", cards[i + 1])}");
+    }
+
+    /// <summary>Separating axis test of two convex quads.</summary>
+    private static bool ConvexOverlap(Vector2[] zA, Vector2[] zB)
+    {
+        foreach (var poly in new[] { zA, zB })
+        {
+            for (int i = 0; i < poly.Length; i++)
+            {
+                var edge = poly[(i + 1) % poly.Length] - poly[i];
+                var axis = new Vector2(-edge.Y, edge.X);
+                float aMin = zA.Min(p => Vector2.Dot(p, axis)), aMax = zA.Max(p => Vector2.Dot(p, axis));
+                float bMin = zB.Min(p => Vector2.Dot(p, axis)), bMax = zB.Max(p => Vector2.Dot(p, axis));
+                if (aMax <= bMin || bMax <= aMin) return false;
+            }
+        }
+        return true;
     }
 }

@@ -5,7 +5,8 @@ using ZephParty.Engine.Scenes;
 namespace ZephParty.Camera.Facetracking;
 
 /// <summary>Shows the face tracker's final render (the feed with the face props) in a picture widget while tracking
-/// runs, cropped to the widget's aspect about the centre; hides it otherwise so the plain feed below shows.</summary>
+/// runs on a live preview, cropped to the widget's aspect about the centre; hides it otherwise so the plain feed below
+/// shows.</summary>
 public class FaceTrackingFinalRenderView : Component
 {
     public TextureWidget? picture;
@@ -18,8 +19,11 @@ public class FaceTrackingFinalRenderView : Component
     {
         if (picture == null) return;
         var root = FaceDetectionRootObject.Instance;
-        var texture = root != null && root.State == FaceDetectionRootObject.eState.ACTIVE && root.MaterialManager?.IsFaceDetectionReady() == true
-            ? root.FinalRenderTexture : null;
+        // Some screens keep tracking on with the camera off: the render then holds the placeholder and the props of
+        // the last face seen, which must not float over the feed.
+        bool previewLive = CameraManager.HasInstance && CameraManager.Instance.IsCameraRunning;
+        var texture = previewLive && root != null && root.State == FaceDetectionRootObject.eState.ACTIVE
+            && root.MaterialManager?.IsFaceDetectionReady() == true ? root.FinalRenderTexture : null;
         bool show = texture != null;
         if (picture.SceneObject.ActiveSelf != show) picture.SceneObject.SetActive(show);
         if (!show) return;

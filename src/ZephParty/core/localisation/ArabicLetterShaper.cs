@@ -97,8 +97,13 @@ public static class ArabicLetterShaper
     private static bool JoinsBackward(Joining zType) => zType is Joining.DUAL or Joining.RIGHT or Joining.CAUSING;
 
     /// <summary>The text with every joining letter in its contextual presentation form.</summary>
-    public static string Shape(string zText)
+    public static string Shape(string zText) => Shape(zText, null);
+
+    /// <summary>As <see cref="Shape(string)"/>; <paramref name="zSources"/>, when given, receives for each output
+    /// character the index of the input character it came from (a ligature counts as its lam).</summary>
+    public static string Shape(string zText, List<int>? zSources)
     {
+        zSources?.Clear();
         if (string.IsNullOrEmpty(zText)) return zText ?? "";
         var sb = new StringBuilder(zText.Length);
         int n = zText.Length;
@@ -110,6 +115,7 @@ public static class ArabicLetterShaper
             if (!s_letters.TryGetValue(c, out var entry))
             {
                 sb.Append(c);
+                zSources?.Add(i);
                 continue;
             }
             int prev = Neighbour(zText, i, -1);
@@ -118,19 +124,22 @@ public static class ArabicLetterShaper
             if (c == LAM && next >= 0 && LamAlefLigature(zText[next]) is char ligature)
             {
                 sb.Append(joinsPrev ? (char)(ligature + 1) : ligature);
+                zSources?.Add(i);
                 skip[next] = true;
                 // Marks between lam and alef belong to the ligature and follow it.
-                for (int k = i + 1; k < next; k++) { sb.Append(zText[k]); skip[k] = true; }
+                for (int k = i + 1; k < next; k++) { sb.Append(zText[k]); zSources?.Add(k); skip[k] = true; }
                 continue;
             }
             bool joinsNext = entry.Type == Joining.DUAL && next >= 0 && JoinsBackward(JoiningOf(zText[next]));
             if (entry.Type == Joining.CAUSING || entry.Type == Joining.NONE)
             {
                 sb.Append(entry.Isolated);
+                zSources?.Add(i);
                 continue;
             }
             int form = joinsPrev ? (joinsNext ? 3 : 1) : (joinsNext ? 2 : 0);
             sb.Append((char)(entry.Isolated + form));
+            zSources?.Add(i);
         }
         return sb.ToString();
     }

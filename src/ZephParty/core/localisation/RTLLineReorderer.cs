@@ -35,8 +35,13 @@ public static class RTLLineReorderer
     private static bool IsNumber(BidiClass zClass) => zClass is BidiClass.EN or BidiClass.AN;
 
     /// <summary>The line in visual (drawing) order.</summary>
-    public static string Reorder(string zLine)
+    public static string Reorder(string zLine) => Reorder(zLine, null);
+
+    /// <summary>As <see cref="Reorder(string)"/>; <paramref name="zSources"/>, when given, receives for each drawn
+    /// character the index of the line's character it is.</summary>
+    public static string Reorder(string zLine, List<int>? zSources)
     {
+        zSources?.Clear();
         if (string.IsNullOrEmpty(zLine)) return zLine ?? "";
         int n = zLine.Length;
         var types = new BidiClass[n];
@@ -92,6 +97,8 @@ public static class RTLLineReorderer
         for (int i = n - 1; i >= 0 && char.IsWhiteSpace(zLine[i]); i--) levels[i] = 1;
 
         var chars = zLine.ToCharArray();
+        var order = new int[n];
+        for (int i = 0; i < n; i++) order[i] = i;
         for (int i = 0; i < n; i++)
             if (levels[i] == 1) chars[i] = Mirror(chars[i]);
         // Marks stay after their base in drawing order, where the font's zero-width marks expect them: a
@@ -101,7 +108,7 @@ public static class RTLLineReorderer
             if (levels[i] != 1) continue;
             int end = i + 1;
             while (end < n && levels[end] == 1 && IsMark(zLine[end])) end++;
-            if (end - i > 1) Array.Reverse(chars, i, end - i);
+            if (end - i > 1) { Array.Reverse(chars, i, end - i); Array.Reverse(order, i, end - i); }
             i = end - 1;
         }
         // Reverse the left-to-right runs, then the whole line.
@@ -111,9 +118,12 @@ public static class RTLLineReorderer
             int end = i;
             while (end < n && levels[end] >= 2) end++;
             Array.Reverse(chars, i, end - i);
+            Array.Reverse(order, i, end - i);
             i = end - 1;
         }
         Array.Reverse(chars);
+        Array.Reverse(order);
+        zSources?.AddRange(order);
         return new string(chars);
     }
 

@@ -81,6 +81,33 @@ public sealed class RTLTextPreparationTests
         Assert.Equal("[u]" + RTLTextConverter.Convert("بيت") + "[/u]", DruxRTLTextSpecialCases.ProcessSpecialCasesPostWrap(converted));
     }
 
+    // The colour must cover exactly the words it wrapped, wherever the reordering puts them.
+    [Theory]
+    [InlineData("صوّب ضربة قوة نحو [C080FF]فريق الساحر[-]", "[C080FF]|فريق الساحر|[-] |صوّب ضربة قوة نحو")]
+    [InlineData("صوّب نحو [C080FF]Team Wizard[-]", "[C080FF]Team Wizard[-] |صوّب نحو")]
+    [InlineData("نحو [FF0000]فريق[-] الآن", "|الآن| [FF0000]|فريق|[-] |نحو")]
+    [InlineData("[FF0000]فريق[-] و [00FF00]بيت[-]", "[00FF00]|بيت|[-] |و| [FF0000]|فريق|[-]")]
+    public void ColourMarkupCoversTheSameWordsAfterTheConversion(string zText, string zExpected)
+    {
+        // Expected pieces between bars are Arabic words converted on their own; the rest stands as it is.
+        var pieces = zExpected.Split('|');
+        for (int i = 1; i < pieces.Length; i += 2) pieces[i] = RTLTextConverter.Convert(pieces[i]);
+        Assert.Equal(string.Concat(pieces), RTLHelper.ConvertText(zText, true));
+    }
+
+    [Theory]
+    [InlineData("Aim a power play at [C080FF]Team Wizard[-]")]
+    [InlineData("[u]Go[/u] to [FF0000]red[-] now")]
+    public void ColourMarkupOfEnglishTextStaysAsWritten(string zText) => Assert.Equal(zText, RTLHelper.ConvertText(zText, false));
+
+    [Fact]
+    public void ColourMarkupInsideAWordKeepsTheWordJoined()
+    {
+        var plain = RTLTextConverter.Convert("بيت");
+        var coloured = TextMarkup.Strip(RTLTextConverter.Convert("ب[FF0000]ي[-]ت"));
+        Assert.Equal(plain, coloured);
+    }
+
     [Fact]
     public void DirectionMarksNeverReachTheLabel()
         => Assert.Equal(RTLTextConverter.Convert("بيت"), RTLHelper.ConvertText("\u200Eبيت\u202B\u200F", true));
