@@ -35,7 +35,7 @@ public class ConfirmProfileScreenView : GuiTransitioningScreenView<ConfirmProfil
         if (!PartyStateEnquiries.IsInGame()) return;
         var player = PartyStateObtainer.GetLocalPlayerState(false);
         if (player == null) return;
-        if (playerNameLabel != null) RTLHelper.SetLabelText(player.Name ?? "", playerNameLabel);
+        if (playerNameLabel != null) RTLHelper.SetPlainLabelText(player.Name ?? "", playerNameLabel);
         if (playerImageDisplay != null) playerImageDisplay.MainTexture = player.PlayerPortrait.Texture?.Texture2D;
         var character = PartyGameCharacterHelper.GetCharacterFromAvatarId(player.Avatar);
         playerAvatar?.SetCharacter(character);

@@ -14,6 +14,6 @@ public class NameEntryScreenFinalNameLabelSequenceStep : InstantEventSequenceSte
 
     protected override void Trigger()
     {
-        if (nameLabel != null) RTLHelper.SetLabelText(PartyStateObtainer.GetLocalPlayerState(false)?.Name ?? "", nameLabel);
+        if (nameLabel != null) RTLHelper.SetPlainLabelText(PartyStateObtainer.GetLocalPlayerState(false)?.Name ?? "", nameLabel);
     }
 }

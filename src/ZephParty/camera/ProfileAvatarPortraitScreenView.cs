@@ -39,7 +39,7 @@ public class ProfileAvatarPortraitScreenView : GuiTransitioningScreenView<Profil
         characterArea?.BeforeFirstRefresh(selection, stage);
         portraitArea?.BeforeFirstRefresh(stage);
         sequenceArea?.BeforeFirstRefresh(stage);
-        if (playerName != null) RTLHelper.SetLabelText(PartyStateObtainer.GetLocalPlayerState(false)?.Name ?? "", playerName);
+        if (playerName != null) RTLHelper.SetPlainLabelText(PartyStateObtainer.GetLocalPlayerState(false)?.Name ?? "", playerName);
         RefreshTexts(stage, selection);
     }
 

@@ -161,6 +161,8 @@ public sealed class ProfileInAppTests : IDisposable
         var confirm = (ConfirmProfileScreenSharedUserInputs)m_app.World.FindFirst<ConfirmProfileScreenUserInputRelayer>()!.SharedInputs!;
         var confirmView = m_app.World.FindFirst<ConfirmProfileScreenView>()!;
         Assert.Equal("Ann", confirmView.playerNameLabel!.Text);
+        // a typed name is shown as typed: its brackets are not read as markup
+        Assert.False(confirmView.playerNameLabel.SupportEncoding || view.playerName!.SupportEncoding);
         Assert.NotNull(confirmView.playerImageDisplay!.MainTexture);
         Touch(confirm.confirmButton!.SceneObject);
         float confirmedAt = m_app.World.Time.Time;

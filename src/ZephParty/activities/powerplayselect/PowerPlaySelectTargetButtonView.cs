@@ -97,7 +97,7 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
             if (shownName != zTarget.Name)
             {
                 shownName = zTarget.Name;
-                RTLHelper.SetLabelText(zTarget.Name, nameLabel);
+                RTLHelper.SetPlainLabelText(zTarget.Name, nameLabel);
             }
             nameLabel.Color = zTarget.PlayerColor;
         }

@@ -38,6 +38,14 @@ public static class RTLHelper
         zLabel.Text = ConvertText(text, requiresArabic);
     }
 
+    /// <summary>Sets text a player or a console typed: shown as typed, its brackets never read as colour or underline.</summary>
+    public static void SetPlainLabelText(string? zText, Label? zLabel)
+    {
+        if (zLabel == null) return;
+        zLabel.SupportEncoding = false;
+        SetLabelText(zText, zLabel);
+    }
+
     public static bool GetTextRequiresArabicLabel(string? zText)
     {
         if (string.IsNullOrEmpty(zText)) return false;

@@ -189,6 +189,19 @@ public sealed class RTLLabelSetUpTests
         Assert.Equal(label.Text, label.ProcessedText);
     }
 
+    // Player names are typed by people: their brackets are text, in either direction.
+    [Theory]
+    [InlineData("[u]Zoë[/u] [FF0000]red")]
+    [InlineData("سارة [u]x[/u]")]
+    public void TypedTextKeepsItsBrackets(string zName)
+    {
+        var label = NewLabel();
+        RTLHelper.SetPlainLabelText(zName, label);
+        Assert.False(label.SupportEncoding);
+        Assert.Equal(RTLHelper.ConvertText(zName, RTLHelper.GetTextRequiresArabicLabel(zName)), label.Text);
+        Assert.Equal(zName.Count(c => c == '['), label.ProcessedText.Count(c => c == '['));
+    }
+
     [Fact]
     public void EnglishTextLeavesTheLabelAlone()
     {
