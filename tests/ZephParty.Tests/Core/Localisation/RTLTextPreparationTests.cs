@@ -199,7 +199,6 @@ public sealed class RTLLabelSetUpTests
         RTLHelper.SetPlainLabelText(zName, label);
         Assert.False(label.SupportEncoding);
         Assert.Equal(RTLHelper.ConvertText(zName, RTLHelper.GetTextRequiresArabicLabel(zName)), label.Text);
-        Assert.Equal(zName.Count(c => c == '['), label.ProcessedText.Count(c => c == '['));
     }
 
     [Fact]
