@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using ZephParty.Engine.Gui;
 
@@ -51,11 +52,13 @@ public static class RTLTextConverter
 
     /// <summary>The line without its colour markup, and for each remaining character the colour token it is drawn
     /// in (the innermost one; null for none). False when the line holds no colour markup.</summary>
-    private static bool TryTakeOutColours(string zLine, out string zPlain, out List<string?> zColours)
+    private static bool TryTakeOutColours(string zLine, out string zPlain, [NotNullWhen(true)] out List<string?>? zColours)
     {
         zPlain = zLine;
-        zColours = new List<string?>();
+        zColours = null;
+        // Most lines hold no markup at all: no list for them.
         if (zLine.IndexOf('[') < 0) return false;
+        zColours = new List<string?>();
         var sb = new StringBuilder(zLine.Length);
         var stack = new Stack<string>();
         bool found = false;
