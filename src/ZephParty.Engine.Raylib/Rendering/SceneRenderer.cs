@@ -34,11 +34,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         public int[] Locations = Array.Empty<int>();
     }
 
+    private static readonly Vector2[] QUAD_UV = { new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f) };
     private static readonly Uniform[] CROP = { new("_FeedUVBottom", UniformKind.Vector, 0), new("_FeedUVTop", UniformKind.Vector, 0), new("_DetectionUVRect", UniformKind.Vector, 0) };
 
     private readonly RaylibTextureCache m_textures;
     private readonly Dictionary<string, Program> m_programs = new(StringComparer.Ordinal);
-    private readonly List<MeshRenderer> m_draw = new();
     private readonly List<(MeshRenderer Renderer, float Depth)> m_sorted = new();
     private readonly Vector3[] m_corners = new Vector3[4];
     private readonly Dictionary<RenderTexture, Color> m_clean = new();
@@ -207,11 +207,10 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
-        Vector2[] uv = { new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f) };
         for (int i = 0; i < 4; i++)
         {
             Rlgl.Color4ub(c.r, c.g, c.b, c.a);
-            Rlgl.TexCoord2f(uv[i].X, uv[i].Y);
+            Rlgl.TexCoord2f(QUAD_UV[i].X, QUAD_UV[i].Y);
             var p = Vector3.Transform(m_corners[i], zView);
             Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }

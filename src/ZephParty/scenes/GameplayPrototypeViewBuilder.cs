@@ -190,7 +190,14 @@ public static class GameplayPrototypeViewBuilder
         view.avatarThemeView = Theme(o, zTop - 1250f, 500f);
         var container = Child(o, "PowerPlays", 0f, zTop - 1700f);
         view.powerPlayListContainer = container;
-        var list = container.AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayListView>();
+        view.powerPlayList = PowerPlayList(container);
+        return view;
+    }
+
+    // The pass-and-play question preview screen lists its power plays the same way.
+    internal static PrototypePassPlayGameQuestionPreviewPowerPlayListView PowerPlayList(SceneObject zContainer)
+    {
+        var list = zContainer.AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayListView>();
         list.spawnElement = p =>
         {
             var e = Child(p, "PowerPlay");
@@ -199,8 +206,7 @@ public static class GameplayPrototypeViewBuilder
             element.nameLabel = LocalisedText(e, "Name", "", 0f, 0f, SMALL_SIZE + 4, Color.White, 13, 860f);
             return element;
         };
-        view.powerPlayList = list;
-        return view;
+        return list;
     }
 
     private static PrototypePassPlayPowerPlayChoiceView PowerPlayChoice(SceneObject zParent, float zTop, float zBottom)

@@ -223,16 +223,7 @@ public static class PassPlayScreenViewsBuilder
         view.questionLabel = LocalisedText(card, "Question", "", 0f, 0f, BODY_SIZE + 10, INDIGO, 11, 1640f);
         view.avatarContainer = SideView(c, timerY - 1450f, AVATAR_SIZE * 0.8f);
         var listObject = Child(c, "PowerPlays", 0f, timerY - 1250f);
-        var list = listObject.AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayListView>();
-        list.spawnElement = p =>
-        {
-            var e = Child(p, "PowerPlay");
-            Box(e, "Chip", 0f, 0f, 900f, 140f, CORAL, 12);
-            var element = e.AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayView>();
-            element.nameLabel = LocalisedText(e, "Name", "", 0f, 0f, SMALL_SIZE + 4, Color.White, 13, 860f);
-            return element;
-        };
-        view.powerPlayList = list;
+        view.powerPlayList = GameplayPrototypeViewBuilder.PowerPlayList(listObject);
 
         var skipObject = Child(c, "Skip", 0f, zLayout.Bottom + zLayout.Height * 0.1f);
         var skip = Button<GuiSimpleButtonView>(skipObject, "SkipButton", "PassPlayQuestionPreviewSkipLabel", 0f, 0f, 900f, BUTTON_HEIGHT, Color.White, Color.White, 20);
