@@ -25,7 +25,7 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private readonly RaylibTextureCache m_textures;
     private readonly Dictionary<string, ShaderProgram> m_programs = new(StringComparer.Ordinal);
-    private readonly List<(MeshRenderer Renderer, float Depth)> m_sorted = new();
+    private readonly List<(MeshRenderer Renderer, float Depth, int Index)> m_sorted = new();
     private readonly Vector3[] m_corners = new Vector3[4];
     private readonly Dictionary<RenderTexture, Color> m_clean = new();
 
@@ -96,14 +96,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var view = zCamera.WorldToCameraMatrix;
         var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
-        foreach (var (renderer, _) in m_sorted) Draw(renderer, view, light, zCamera);
+        foreach (var (renderer, _, _) in m_sorted) Draw(renderer, view, light, zCamera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Raylib_cs.Raylib.EndTextureMode();
     }
 
-    /// <summary>Solid queues first (front to back is not needed with depth), then from 3000 on back to front.</summary>
+    /// <summary>Solid queues first (front to back is not needed with depth), then from 3000 on back to front; ties
+    /// keep the renderers' own order, so equal renderers do not swap between frames.</summary>
     private void Collect(SceneCamera zCamera)
     {
         m_sorted.Clear();
@@ -115,13 +116,14 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (!r.IsActiveAndEnabled || !zCamera.DrawsLayer(r.SceneObject.Layer)) continue;
             if (r is not BillboardRenderer && r.Mesh == null) continue;
             float depth = Vector3.Transform(r.Transform.Position, view).Z;
-            m_sorted.Add((r, depth));
+            m_sorted.Add((r, depth, m_sorted.Count));
         }
         m_sorted.Sort(static (a, b) =>
         {
             int qa = a.Renderer.RenderQueue, qb = b.Renderer.RenderQueue;
             if (qa != qb) return qa.CompareTo(qb);
-            return qa >= 3000 ? b.Depth.CompareTo(a.Depth) : 0;
+            int byDepth = qa >= 3000 ? b.Depth.CompareTo(a.Depth) : 0;
+            return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
         });
     }
 
