@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -10,7 +11,8 @@ namespace ZephParty.Engine.Platform;
 /// log line, and is set aside as "*.corrupt" rather than overwritten. A key holds one type at a time: reading it as
 /// another type gives the default. A store made to write in the background takes the values at
 /// <see cref="Save"/> and leaves the writing, whose flush to disk can take a long while, to a worker thread: saves
-/// are written one at a time in order, the last one last, and <see cref="Flush"/> waits for them.
+/// are written one at a time in order, the last one last, and <see cref="Flush"/> waits for them. A store opened on
+/// a file that this process is still writing waits for that writing first, so it reads what was saved.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
@@ -23,10 +25,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
     // The newest values taken by a save and not yet handed to the writer, and the writer while one runs.
     private byte[]? m_pendingWrite;
     private Task? m_writer;
+    // The background writers at work in this process, by the full path of their file.
+    private static readonly ConcurrentDictionary<string, Task> s_writers = new(StringComparer.Ordinal);
+    private readonly string m_fullPath;
 
     public FilePreferenceStore(string zFilePath, bool zWriteInBackground = false)
     {
         FilePath = zFilePath;
+        m_fullPath = Path.GetFullPath(zFilePath);
         m_writeInBackground = zWriteInBackground;
         Load();
     }
@@ -97,7 +103,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
             if (m_writeInBackground)
             {
                 m_pendingWrite = bytes;
-                m_writer ??= Task.Run(WritePending);
+                if (m_writer == null)
+                {
+                    m_writer = Task.Run(WritePending);
+                    s_writers[m_fullPath] = m_writer;
+                }
                 return;
             }
         }
@@ -122,6 +132,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 m_pendingWrite = null;
                 if (bytes == null)
                 {
+                    if (m_writer != null) s_writers.TryRemove(new KeyValuePair<string, Task>(m_fullPath, m_writer));
                     m_writer = null;
                     return;
                 }
@@ -180,6 +191,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void Load()
     {
+        if (s_writers.TryGetValue(m_fullPath, out var writer)) writer.Wait();
         if (!File.Exists(FilePath)) return;
         try
         {

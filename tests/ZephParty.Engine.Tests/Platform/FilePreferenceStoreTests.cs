@@ -131,11 +131,11 @@ public class FilePreferenceStoreTests
             store.SetInt("APP_BOOT_NUMBER", i);
             store.Save();
         }
-        // Read at once, the values are the ones saved, wherever the writer is.
+        // Read at once, the values are the ones saved, wherever the writer is; a store opened on the file now
+        // waits for the writing.
         Assert.Equal(20, store.GetInt("APP_BOOT_NUMBER"));
-        store.Flush();
-
         Assert.Equal(20, FilePreferenceStore.InFolder(dir.Path).GetInt("APP_BOOT_NUMBER"));
+        store.Flush();
         Assert.False(File.Exists(store.FilePath + ".tmp"));
     }
 
