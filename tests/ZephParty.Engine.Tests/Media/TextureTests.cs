@@ -82,6 +82,27 @@ public class TextureTests
         Assert.InRange(decoded.Data[(13 * 16 + 4) * 3 + 2], 0, 50);
     }
 
+    [Theory]
+    [InlineData(TextureFormat.Alpha8)]
+    [InlineData(TextureFormat.RGB24)]
+    [InlineData(TextureFormat.RGBA32)]
+    [InlineData(TextureFormat.ARGB32)]
+    public void PngOfEveryFormatHoldsEachPixelAsTheTextureReadsItTopRowFirst(TextureFormat zFormat)
+    {
+        var t = Gradient(5, 3, zFormat);
+
+        var decoded = StbImageSharp.ImageResult.FromMemory(t.EncodeToPNG(), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+
+        Assert.Equal((5, 3), (decoded.Width, decoded.Height));
+        for (int y = 0; y < 3; y++)
+            for (int x = 0; x < 5; x++)
+            {
+                int i = ((2 - y) * 5 + x) * 4;
+                var c = t.GetPixel32(x, y);
+                Assert.Equal(new byte[] { c.r, c.g, c.b, c.a }, decoded.Data[i..(i + 4)]);
+            }
+    }
+
     [Fact]
     public void ReadPixelsCopiesTheBlockThatFitsAndLeavesTheRest()
     {
