@@ -257,6 +257,11 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal(zPips, string.Join(" ", progress.Pips.Select(p => p.roundLabel!.Text)));
         Assert.Equal(zCountdown, PassPlayCountdownTimerView.Format(6.2f));
         Assert.Equal(zTime, PassPlayResultsRoundView.FormatTime(3.25f));
+        var number = new SceneObject("Number", run.Run.Flow.App.World).AddComponent<PassPlayTeamReadyScreenQuestionNumberView>();
+        number.countTex = number.SceneObject.AddComponent<ZephParty.Engine.Gui.Label>();
+        number.BeforeFirstRefresh(2);
+        Assert.Equal(zPips.Split(' ')[2], number.countTex.Text);
+        Assert.Equal("icon_number_3", number.SpriteName);
     }
 
     [Fact]
