@@ -17,19 +17,11 @@ namespace ZephParty.Engine.Raylib.Materials;
 /// </summary>
 public sealed unsafe class GuiMaterialDrawer : IDisposable
 {
-    private enum UniformKind { Float, Int, Vector, Color, Texture }
-
-    private readonly record struct Uniform(string Property, UniformKind Kind, int Slot);
-
+    /// <summary>A program and the draw material that carries it.</summary>
     private sealed class Program
     {
-        public required string Fragment;
-        public required Uniform[] Uniforms;
-        public bool Loaded;
-        public bool Failed;
-        public Shader Shader;
+        public required ShaderProgram Code;
         public RlMaterial Material;
-        public int[] Locations = Array.Empty<int>();
     }
 
     private sealed class GpuMesh
@@ -53,20 +45,20 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     {
         m_textures = zTextures;
         Add("Custom/UI/Scratch Panel", GuiShaderSources.SCRATCH_PANEL,
-            new Uniform("_MaskTex", UniformKind.Texture, 1), new Uniform("_BumpMap", UniformKind.Texture, 2),
-            new Uniform("_LightDir", UniformKind.Vector, 0), new Uniform("_ScreenPixelsPerUVDiag", UniformKind.Float, 0));
-        Add("Custom/UI/Grayscale Mask", GuiShaderSources.GRAYSCALE_MASK, new Uniform("_Saturation", UniformKind.Float, 0));
+            new ShaderUniform("_MaskTex", ShaderUniformKind.Texture, 1), new ShaderUniform("_BumpMap", ShaderUniformKind.Texture, 2),
+            new ShaderUniform("_LightDir", ShaderUniformKind.Vector, 0), new ShaderUniform("_ScreenPixelsPerUVDiag", ShaderUniformKind.Float, 0));
+        Add("Custom/UI/Grayscale Mask", GuiShaderSources.GRAYSCALE_MASK, new ShaderUniform("_Saturation", ShaderUniformKind.Float, 0));
         Add("Custom/UI/Sharp Circle", GuiShaderSources.SHARP_CIRCLE,
-            new Uniform("_ScreenPixelsPerUV", UniformKind.Vector, 0), new Uniform("_ScreenPixelsPerUVDiag", UniformKind.Float, 0));
+            new ShaderUniform("_ScreenPixelsPerUV", ShaderUniformKind.Vector, 0), new ShaderUniform("_ScreenPixelsPerUVDiag", ShaderUniformKind.Float, 0));
         Add("Custom/UI Masks/Circle", GuiShaderSources.CIRCLE_MASK);
-        Add("Custom/UI/Ice Crack", GuiShaderSources.ICE_CRACK, new Uniform("_CurrentLayer", UniformKind.Float, 0));
+        Add("Custom/UI/Ice Crack", GuiShaderSources.ICE_CRACK, new ShaderUniform("_CurrentLayer", ShaderUniformKind.Float, 0));
         Add("Custom/UI/Sunburst", GuiShaderSources.SUNBURST,
-            new Uniform("_ColorA", UniformKind.Color, 0), new Uniform("_ColorB", UniformKind.Color, 0),
-            new Uniform("_Offset", UniformKind.Float, 0), new Uniform("_NumSegments", UniformKind.Int, 0),
-            new Uniform("_Curve", UniformKind.Float, 0), new Uniform("_CentralTwist", UniformKind.Float, 0),
-            new Uniform("_ScreenPixelsPerUVDiag", UniformKind.Float, 0));
-        Add("Custom/Camera/Feed", GuiShaderSources.CAMERA_FEED, new Uniform("_FeedUVBottom", UniformKind.Vector, 0),
-            new Uniform("_FeedUVTop", UniformKind.Vector, 0), new Uniform("_Effect", UniformKind.Int, 0));
+            new ShaderUniform("_ColorA", ShaderUniformKind.Color, 0), new ShaderUniform("_ColorB", ShaderUniformKind.Color, 0),
+            new ShaderUniform("_Offset", ShaderUniformKind.Float, 0), new ShaderUniform("_NumSegments", ShaderUniformKind.Int, 0),
+            new ShaderUniform("_Curve", ShaderUniformKind.Float, 0), new ShaderUniform("_CentralTwist", ShaderUniformKind.Float, 0),
+            new ShaderUniform("_ScreenPixelsPerUVDiag", ShaderUniformKind.Float, 0));
+        Add("Custom/Camera/Feed", GuiShaderSources.CAMERA_FEED, new ShaderUniform("_FeedUVBottom", ShaderUniformKind.Vector, 0),
+            new ShaderUniform("_FeedUVTop", ShaderUniformKind.Vector, 0), new ShaderUniform("_Effect", ShaderUniformKind.Int, 0));
     }
 
     /// <summary>Names of the shaders this drawer runs.</summary>
@@ -75,8 +67,8 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     /// <summary>Widgets drawn through a custom program since the drawer was made.</summary>
     public int DrawCount { get; private set; }
 
-    private void Add(string zName, string zFragment, params Uniform[] zUniforms)
-        => m_programs[zName] = new Program { Fragment = zFragment, Uniforms = zUniforms };
+    private void Add(string zName, string zFragment, params ShaderUniform[] zUniforms)
+        => m_programs[zName] = new Program { Code = new ShaderProgram(zFragment, zUniforms) };
 
     /// <summary>The material a widget draws with: its batch's copy when the batch is current, else its own.</summary>
     public static EngineMaterial? MaterialOf(Widget zWidget)
@@ -89,7 +81,7 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     public bool Handles(Widget zWidget)
     {
         var m = MaterialOf(zWidget);
-        return m != null && m_programs.TryGetValue(m.ShaderName, out var p) && !p.Failed;
+        return m != null && m_programs.TryGetValue(m.ShaderName, out var p) && !p.Code.Failed;
     }
 
     /// <summary>Draws a widget through its material's program; false when the ordinary path should draw it.
@@ -97,8 +89,8 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     public bool TryDraw(Widget zWidget, Vector2[] zScreen, int zScreenStamp)
     {
         var material = MaterialOf(zWidget);
-        if (material == null || !m_programs.TryGetValue(material.ShaderName, out var program) || program.Failed) return false;
-        if (!program.Loaded && !Load(material.ShaderName, program)) return false;
+        if (material == null || !m_programs.TryGetValue(material.ShaderName, out var program) || program.Code.Failed) return false;
+        if (!program.Code.Loaded && !Load(material.ShaderName, program)) return false;
         var g = zWidget.Geometry;
         int n = g.Verts.Count / 4 * 4;
         if (n == 0 || n > 65532) return n == 0;
@@ -132,21 +124,9 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
 
     private bool Load(string zName, Program zProgram)
     {
-        zProgram.Loaded = true;
-        if (!ShaderLoader.TryLoad(GuiShaderSources.VERTEX, zProgram.Fragment, $"GUI shader '{zName}' did not build; its widgets draw without it", out var shader))
-        {
-            zProgram.Failed = true;
-            return false;
-        }
-        zProgram.Shader = shader;
+        if (!zProgram.Code.Load($"GUI shader '{zName}' did not build; its widgets draw without it")) return false;
         zProgram.Material = Raylib_cs.Raylib.LoadMaterialDefault();
-        zProgram.Material.Shader = shader;
-        zProgram.Locations = new int[zProgram.Uniforms.Length];
-        for (int i = 0; i < zProgram.Uniforms.Length; i++)
-        {
-            var u = zProgram.Uniforms[i];
-            zProgram.Locations[i] = u.Kind == UniformKind.Texture ? -1 : Raylib_cs.Raylib.GetShaderLocation(shader, u.Property);
-        }
+        zProgram.Material.Shader = zProgram.Code.Shader;
         return true;
     }
 
@@ -200,46 +180,14 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
 
     private void SetUniforms(Program zProgram, EngineMaterial zMaterial, Widget zWidget)
     {
-        var shader = zProgram.Shader;
         var maps = zProgram.Material.Maps;
-        maps[0].Texture = TextureHandle(m_textures.GetId(zWidget.MainTexture));
-        if (maps[0].Texture.Id == 0) maps[0].Texture = TextureHandle(Rlgl.GetTextureIdDefault());
+        maps[0].Texture = ShaderProgram.TextureHandle(m_textures.GetId(zWidget.MainTexture));
+        if (maps[0].Texture.Id == 0) maps[0].Texture = ShaderProgram.TextureHandle(Rlgl.GetTextureIdDefault());
         maps[0].Color = new Raylib_cs.Color(255, 255, 255, 255);
         maps[1].Texture = default;
         maps[2].Texture = default;
-        for (int i = 0; i < zProgram.Uniforms.Length; i++)
-        {
-            var u = zProgram.Uniforms[i];
-            int loc = zProgram.Locations[i];
-            switch (u.Kind)
-            {
-                case UniformKind.Texture:
-                {
-                    uint id = m_textures.GetId(zMaterial.GetTexture(u.Property));
-                    maps[u.Slot].Texture = TextureHandle(id == 0 ? Rlgl.GetTextureIdDefault() : id);
-                    break;
-                }
-                case UniformKind.Float:
-                    if (loc >= 0) Raylib_cs.Raylib.SetShaderValue(shader, loc, zMaterial.GetFloat(u.Property), ShaderUniformDataType.Float);
-                    break;
-                case UniformKind.Int:
-                    if (loc >= 0) Raylib_cs.Raylib.SetShaderValue(shader, loc, zMaterial.GetInt(u.Property), ShaderUniformDataType.Int);
-                    break;
-                case UniformKind.Vector:
-                    if (loc >= 0) Raylib_cs.Raylib.SetShaderValue(shader, loc, zMaterial.GetVector(u.Property), ShaderUniformDataType.Vec4);
-                    break;
-                case UniformKind.Color:
-                    if (loc >= 0)
-                    {
-                        var c = zMaterial.GetColor(u.Property);
-                        Raylib_cs.Raylib.SetShaderValue(shader, loc, new Vector4(c.r, c.g, c.b, c.a), ShaderUniformDataType.Vec4);
-                    }
-                    break;
-            }
-        }
+        zProgram.Code.SetUniforms(zMaterial, m_textures, maps);
     }
-
-    private static Raylib_cs.Texture2D TextureHandle(uint zId) => new() { Id = zId, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     /// <summary>Frees the meshes of widgets that are gone.</summary>
     public void ForgetDeadWidgets()
@@ -257,8 +205,7 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     {
         foreach (var gpu in m_meshes.Values) if (gpu.Capacity > 0) Raylib_cs.Raylib.UnloadMesh(gpu.Mesh);
         m_meshes.Clear();
-        foreach (var p in m_programs.Values)
-            if (p.Loaded && !p.Failed) Raylib_cs.Raylib.UnloadShader(p.Shader);
+        foreach (var p in m_programs.Values) p.Code.Unload();
         m_programs.Clear();
     }
 }

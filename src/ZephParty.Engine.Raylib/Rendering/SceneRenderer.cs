@@ -20,26 +20,12 @@ namespace ZephParty.Engine.Raylib.Rendering;
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
-    private enum UniformKind { Float, Vector, Texture }
-
-    private readonly record struct Uniform(string Property, UniformKind Kind, int Slot);
-
-    private sealed class Program
-    {
-        public required string Fragment;
-        public required Uniform[] Uniforms;
-        public bool Loaded;
-        public bool Failed;
-        public Shader Shader;
-        public int[] Locations = Array.Empty<int>();
-    }
-
     private static readonly Vector2[] QUAD_UV = { new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f) };
-    private static readonly Uniform[] CROP = { new("_FeedUVBottom", UniformKind.Vector, 0), new("_FeedUVTop", UniformKind.Vector, 0), new("_DetectionUVRect", UniformKind.Vector, 0) };
+    private static readonly ShaderUniform[] CROP = { new("_FeedUVBottom", ShaderUniformKind.Vector, 0), new("_FeedUVTop", ShaderUniformKind.Vector, 0), new("_DetectionUVRect", ShaderUniformKind.Vector, 0) };
 
     private readonly RaylibTextureCache m_textures;
-    private readonly Dictionary<string, Program> m_programs = new(StringComparer.Ordinal);
-    private readonly List<(MeshRenderer Renderer, float Depth)> m_sorted = new();
+    private readonly Dictionary<string, ShaderProgram> m_programs = new(StringComparer.Ordinal);
+    private readonly List<(MeshRenderer Renderer, float Depth, int Index)> m_sorted = new();
     private readonly Vector3[] m_corners = new Vector3[4];
     private readonly Dictionary<RenderTexture, Color> m_clean = new();
 
@@ -48,13 +34,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         m_textures = zTextures;
         var morph = CROP.Concat(new[]
         {
-            new Uniform("_OverlayTex", UniformKind.Texture, 1), new Uniform("_ShiftTex", UniformKind.Texture, 2),
-            new Uniform("_MorphMultiplier", UniformKind.Float, 0), new Uniform("_OpaqueOverlay", UniformKind.Float, 0),
-            new Uniform("_FeedLevels", UniformKind.Vector, 0), new Uniform("_DarknessRevealer", UniformKind.Float, 0),
+            new ShaderUniform("_OverlayTex", ShaderUniformKind.Texture, 1), new ShaderUniform("_ShiftTex", ShaderUniformKind.Texture, 2),
+            new ShaderUniform("_MorphMultiplier", ShaderUniformKind.Float, 0), new ShaderUniform("_OpaqueOverlay", ShaderUniformKind.Float, 0),
+            new ShaderUniform("_FeedLevels", ShaderUniformKind.Vector, 0), new ShaderUniform("_DarknessRevealer", ShaderUniformKind.Float, 0),
         }).ToArray();
-        m_programs["Custom/FaceTracking/Morph Relative"] = new Program { Fragment = SceneShaderSources.MORPH_RELATIVE, Uniforms = morph };
-        m_programs["Custom/FaceTracking/Morph Absolute"] = new Program { Fragment = SceneShaderSources.MORPH_ABSOLUTE, Uniforms = morph };
-        m_programs["Custom/FaceTracking/Detection Crop"] = new Program { Fragment = SceneShaderSources.DETECTION_CROP, Uniforms = CROP };
+        m_programs["Custom/FaceTracking/Morph Relative"] = new ShaderProgram(SceneShaderSources.MORPH_RELATIVE, morph);
+        m_programs["Custom/FaceTracking/Morph Absolute"] = new ShaderProgram(SceneShaderSources.MORPH_ABSOLUTE, morph);
+        m_programs["Custom/FaceTracking/Detection Crop"] = new ShaderProgram(SceneShaderSources.DETECTION_CROP, CROP);
         SceneCamera.RenderHook = RenderCamera;
         Texture.Destroyed += OnTextureDestroyed;
     }
@@ -110,14 +96,15 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var view = zCamera.WorldToCameraMatrix;
         var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
-        foreach (var (renderer, _) in m_sorted) Draw(renderer, view, light, zCamera);
+        foreach (var (renderer, _, _) in m_sorted) Draw(renderer, view, light, zCamera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Raylib_cs.Raylib.EndTextureMode();
     }
 
-    /// <summary>Solid queues first (front to back is not needed with depth), then from 3000 on back to front.</summary>
+    /// <summary>Solid queues first (front to back is not needed with depth), then from 3000 on back to front; ties
+    /// keep the renderers' own order, so equal renderers do not swap between frames.</summary>
     private void Collect(SceneCamera zCamera)
     {
         m_sorted.Clear();
@@ -129,13 +116,14 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (!r.IsActiveAndEnabled || !zCamera.DrawsLayer(r.SceneObject.Layer)) continue;
             if (r is not BillboardRenderer && r.Mesh == null) continue;
             float depth = Vector3.Transform(r.Transform.Position, view).Z;
-            m_sorted.Add((r, depth));
+            m_sorted.Add((r, depth, m_sorted.Count));
         }
         m_sorted.Sort(static (a, b) =>
         {
             int qa = a.Renderer.RenderQueue, qb = b.Renderer.RenderQueue;
             if (qa != qb) return qa.CompareTo(qb);
-            return qa >= 3000 ? b.Depth.CompareTo(a.Depth) : 0;
+            int byDepth = qa >= 3000 ? b.Depth.CompareTo(a.Depth) : 0;
+            return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
         });
     }
 
@@ -149,15 +137,17 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var mesh = zRenderer.Mesh!;
         var toCamera = zRenderer.LocalToWorld * zView;
-        Program? program = null;
-        if (material != null && m_programs.TryGetValue(material.ShaderName, out var p) && !p.Failed && (p.Loaded || Load(material.ShaderName, p))) program = p;
+        ShaderProgram? program = null;
+        if (material != null && m_programs.TryGetValue(material.ShaderName, out var p) && !p.Failed
+            && (p.Loaded || p.Load($"3D shader '{material.ShaderName}' did not build; its meshes draw without it"))) program = p;
         var tint = material?.Color ?? Color.White;
         uint texture = m_textures.GetId(material?.GetTexture("_MainTex") ?? material?.MainTexture);
         if (program != null)
         {
             Rlgl.DrawRenderBatchActive();
             Rlgl.SetShader(program.Shader.Id, program.Shader.Locs);
-            SetUniforms(program, material!);
+            Rlgl.EnableShader(program.Shader.Id);
+            program.SetUniforms(material!, m_textures);
         }
         var vertices = mesh.Vertices;
         var normals = mesh.Normals;
@@ -219,58 +209,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         TrianglesDrawn += 2;
     }
 
-    private bool Load(string zName, Program zProgram)
-    {
-        zProgram.Loaded = true;
-        if (!ShaderLoader.TryLoad(GuiShaderSources.VERTEX, zProgram.Fragment, $"3D shader '{zName}' did not build; its meshes draw without it", out var shader))
-        {
-            zProgram.Failed = true;
-            return false;
-        }
-        zProgram.Shader = shader;
-        zProgram.Locations = new int[zProgram.Uniforms.Length];
-        for (int i = 0; i < zProgram.Uniforms.Length; i++)
-        {
-            var u = zProgram.Uniforms[i];
-            zProgram.Locations[i] = Raylib_cs.Raylib.GetShaderLocation(shader, u.Kind == UniformKind.Texture ? "texture" + u.Slot : u.Property);
-        }
-        return true;
-    }
-
-    private void SetUniforms(Program zProgram, EngineMaterial zMaterial)
-    {
-        var shader = zProgram.Shader;
-        Rlgl.EnableShader(shader.Id);
-        for (int i = 0; i < zProgram.Uniforms.Length; i++)
-        {
-            var u = zProgram.Uniforms[i];
-            int loc = zProgram.Locations[i];
-            if (loc < 0) continue;
-            switch (u.Kind)
-            {
-                case UniformKind.Float:
-                    Raylib_cs.Raylib.SetShaderValue(shader, loc, zMaterial.GetFloat(u.Property), ShaderUniformDataType.Float);
-                    break;
-                case UniformKind.Vector:
-                    Raylib_cs.Raylib.SetShaderValue(shader, loc, zMaterial.GetVector(u.Property), ShaderUniformDataType.Vec4);
-                    break;
-                case UniformKind.Texture:
-                {
-                    uint id = m_textures.GetId(zMaterial.GetTexture(u.Property));
-                    Rlgl.SetUniformSampler(loc, id == 0 ? Rlgl.GetTextureIdDefault() : id);
-                    break;
-                }
-            }
-        }
-    }
-
     public void Dispose()
     {
         if (SceneCamera.RenderHook == RenderCamera) SceneCamera.RenderHook = null;
         Texture.Destroyed -= OnTextureDestroyed;
         lock (m_clean) m_clean.Clear();
-        foreach (var p in m_programs.Values)
-            if (p.Loaded && !p.Failed) Raylib_cs.Raylib.UnloadShader(p.Shader);
+        foreach (var p in m_programs.Values) p.Unload();
         m_programs.Clear();
     }
 }

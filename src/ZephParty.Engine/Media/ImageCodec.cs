@@ -11,6 +11,13 @@ namespace ZephParty.Engine.Media;
 /// flipped on the way in and out.</summary>
 public static class ImageCodec
 {
+    /// <summary>The most pixels a decoded image may have: a compressed file of a few hundred kilobytes can claim
+    /// a picture of gigabytes, so the size in its header is checked before anything is decoded.</summary>
+    public const long MAX_PIXELS = 4096L * 4096L;
+
+    /// <summary>The longest side a decoded image may have.</summary>
+    public const int MAX_SIDE = 8192;
+
     public static bool Decode(Texture2D zTarget, byte[] zData)
     {
         ArgumentNullException.ThrowIfNull(zTarget);
@@ -19,6 +26,7 @@ public static class ImageCodec
             EngineLog.LogWarning($"Texture {zTarget.Name}: no image data to decode");
             return false;
         }
+        if (!HasDecodableSize(zTarget, zData)) return false;
         ImageResult image;
         try
         {
@@ -56,10 +64,30 @@ public static class ImageCodec
         return true;
     }
 
+    /// <summary>Whether the header's size is one the decoder may build; an unreadable header is left to the decoder.</summary>
+    private static bool HasDecodableSize(Texture2D zTarget, byte[] zData)
+    {
+        ImageInfo? info;
+        try
+        {
+            using var stream = new MemoryStream(zData, false);
+            info = ImageInfo.FromStream(stream);
+        }
+        catch (Exception)
+        {
+            return true;
+        }
+        if (info is not { } size) return true;
+        if (size.Width <= MAX_SIDE && size.Height <= MAX_SIDE && (long)size.Width * size.Height <= MAX_PIXELS) return true;
+        EngineLog.LogWarning($"Texture {zTarget.Name}: image of {size.Width} x {size.Height} pixels is larger than the "
+            + $"{MAX_SIDE}-pixel side and {MAX_PIXELS} pixels a texture may have; not decoded");
+        return false;
+    }
+
     public static byte[] EncodePng(Texture2D zSource)
     {
         ArgumentNullException.ThrowIfNull(zSource);
-        var rgba = TopDownRgba(zSource);
+        var rgba = TopDown(zSource, 4);
         using var stream = new MemoryStream();
         new ImageWriter().WritePng(rgba, zSource.Width, zSource.Height, WriteComponents.RedGreenBlueAlpha, stream);
         return stream.ToArray();
@@ -69,69 +97,59 @@ public static class ImageCodec
     public static byte[] EncodeJpg(Texture2D zSource, int zQuality = 75)
     {
         ArgumentNullException.ThrowIfNull(zSource);
-        var rgb = TopDownRgb(zSource);
+        var rgb = TopDown(zSource, 3);
         // The writer hands the stream a byte at a time: room for a typical image up front saves regrowing it.
         using var stream = new MemoryStream(rgb.Length / 4);
         new ImageWriter().WriteJpg(rgb, zSource.Width, zSource.Height, WriteComponents.RedGreenBlue, stream, Math.Clamp(zQuality, 1, 100));
         return stream.ToArray();
     }
 
-    /// <summary>The pixels as RGB, top row first, straight from the stored bytes.</summary>
-    private static byte[] TopDownRgb(Texture2D zSource)
+    /// <summary>The pixels as RGB (3 channels) or RGBA (4), top row first, straight from the stored bytes; a format
+    /// without colour reads white, one without alpha opaque.</summary>
+    private static byte[] TopDown(Texture2D zSource, int zChannels)
     {
         if (zSource.Width == 0 || zSource.Height == 0) throw new InvalidOperationException($"Texture {zSource.Name} has no pixels to encode");
-        int w = zSource.Width, h = zSource.Height;
+        int w = zSource.Width, h = zSource.Height, n = zChannels;
+        bool alpha = n == 4;
         var src = zSource.RawData;
-        var result = new byte[w * h * 3];
-        int bpp = Texture2D.BytesPerPixel(zSource.Format);
+        var result = new byte[w * h * n];
+        var format = zSource.Format;
+        int bpp = Texture2D.BytesPerPixel(format);
         for (int y = 0; y < h; y++)
         {
-            int s = (h - 1 - y) * w * bpp, d = y * w * 3;
-            switch (zSource.Format)
+            int s = (h - 1 - y) * w * bpp, d = y * w * n;
+            if (bpp == n && format != TextureFormat.ARGB32)
             {
-                case TextureFormat.RGB24:
-                    Buffer.BlockCopy(src, s, result, d, w * 3);
-                    break;
-                case TextureFormat.Alpha8:
-                    for (int x = 0; x < w; x++, d += 3) result[d] = result[d + 1] = result[d + 2] = 255;
-                    break;
-                case TextureFormat.ARGB32:
-                    for (int x = 0; x < w; x++, s += 4, d += 3)
-                    {
+                Buffer.BlockCopy(src, s, result, d, w * n);
+                continue;
+            }
+            for (int x = 0; x < w; x++, s += bpp, d += n)
+            {
+                switch (format)
+                {
+                    case TextureFormat.Alpha8:
+                        result[d] = result[d + 1] = result[d + 2] = 255;
+                        if (alpha) result[d + 3] = src[s];
+                        break;
+                    case TextureFormat.ARGB32:
                         result[d] = src[s + 1];
                         result[d + 1] = src[s + 2];
                         result[d + 2] = src[s + 3];
-                    }
-                    break;
-                default:
-                    for (int x = 0; x < w; x++, s += 4, d += 3)
-                    {
+                        if (alpha) result[d + 3] = src[s];
+                        break;
+                    case TextureFormat.RGB24:
                         result[d] = src[s];
                         result[d + 1] = src[s + 1];
                         result[d + 2] = src[s + 2];
-                    }
-                    break;
-            }
-        }
-        return result;
-    }
-
-    private static byte[] TopDownRgba(Texture2D zSource)
-    {
-        if (zSource.Width == 0 || zSource.Height == 0) throw new InvalidOperationException($"Texture {zSource.Name} has no pixels to encode");
-        int w = zSource.Width, h = zSource.Height;
-        var result = new byte[w * h * 4];
-        for (int y = 0; y < h; y++)
-        {
-            int row = (h - 1 - y) * w * 4;
-            for (int x = 0; x < w; x++)
-            {
-                var c = zSource.GetPixel32(x, y);
-                int i = row + x * 4;
-                result[i] = c.r;
-                result[i + 1] = c.g;
-                result[i + 2] = c.b;
-                result[i + 3] = c.a;
+                        if (alpha) result[d + 3] = 255;
+                        break;
+                    default:
+                        result[d] = src[s];
+                        result[d + 1] = src[s + 1];
+                        result[d + 2] = src[s + 2];
+                        if (alpha) result[d + 3] = src[s + 3];
+                        break;
+                }
             }
         }
         return result;

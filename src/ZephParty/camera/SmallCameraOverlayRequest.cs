@@ -14,5 +14,7 @@ public class SmallCameraOverlayRequest : GuiOverlayRequest
 
     public eType Type { get; }
 
-    public override void PerformProcessorHandshake(GuiOverlayRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+    public sealed override void PerformProcessorHandshake(GuiOverlayRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+
+    public virtual void PerformProcessorHandshake(SmallCameraOverlayRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
 }

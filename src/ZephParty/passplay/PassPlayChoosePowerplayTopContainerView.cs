@@ -36,7 +36,7 @@ public class PassPlayChoosePowerplayTopContainerView : Component
             if (result?.State == PassPlayGamePlayingRoundPlayerResultState.eAnswerState.ANSWERED_CORRECTLY)
             {
                 answerTimeLabel?.SetText(ANSWERED_IN_FORMAT);
-                answerTimeLabel?.SetSlotContent(0, result.Time.ToString("0.00", LocalisationHelper.CurrentCultureOrFallback()));
+                answerTimeLabel?.SetSlotContent(0, PassPlayResultsRoundView.FormatTime(result.Time));
                 amazingLabel?.SetText(AMAZING);
             }
             else

@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -13,7 +12,7 @@ public class PassPlayProgressPipView : Component
 
     public void Populate(int zQuestionIndex, Color zColour)
     {
-        if (roundLabel != null) roundLabel.Text = (zQuestionIndex + 1).ToString(CultureInfo.InvariantCulture);
+        if (roundLabel != null) roundLabel.Text = PassPlayResultsRoundView.FormatNumber(zQuestionIndex + 1);
         if (bgSprite != null) bgSprite.Color = zColour;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 
@@ -21,12 +22,20 @@ public class PassPlayProgressView : Component
         foreach (var p in pips) p.SceneObject.Destroy();
         pips.Clear();
         for (int i = 0; i < zTotalQuestions && spawnPip != null; i++) pips.Add(spawnPip(SceneObject));
-        float start = -(pips.Count - 1) * pipSpacing / 2f;
-        for (int i = 0; i < pips.Count; i++) pips[i].Transform.LocalPosition = new Vector3(start + i * pipSpacing, 0f, 0f);
+        LayOut();
     }
 
     public void RefreshView(int zCurrentQuestion)
     {
         for (int i = 0; i < pips.Count; i++) pips[i].Populate(i, i <= zCurrentQuestion ? pastQuestionColor : futureQuestionColor);
+        LayOut();
+    }
+
+    /// <summary>Round one on the side a line of text starts: the right in a right-to-left language.</summary>
+    private void LayOut()
+    {
+        float step = RTLHelper.GetLocaleRequiresArabicLabel() ? -pipSpacing : pipSpacing;
+        float start = -(pips.Count - 1) * step / 2f;
+        for (int i = 0; i < pips.Count; i++) pips[i].Transform.LocalPosition = new Vector3(start + i * step, 0f, 0f);
     }
 }

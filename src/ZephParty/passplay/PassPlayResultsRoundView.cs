@@ -42,7 +42,7 @@ public class PassPlayResultsRoundView : WidgetLayoutElement
     public void InitialiseTimeline()
     {
         currentTimeline?.Initialise();
-        roundLabel?.SetSlotContent(0, roundLabelIndex.ToString(CultureInfo.InvariantCulture));
+        roundLabel?.SetSlotContent(0, FormatNumber(roundLabelIndex));
     }
 
     public static void SetResultLabel(PassPlayGameRoundPlayerResultsState? zResult, SlottedDynamicLocalisedLabel? zLabel)
@@ -55,6 +55,10 @@ public class PassPlayResultsRoundView : WidgetLayoutElement
         }
         else zLabel.SetText(WRONG_LABEL);
     }
+
+    /// <summary>A whole number in the culture's digits, as the times beside it are.</summary>
+    public static string FormatNumber(int zValue)
+        => LocalisationManager.Instance?.FormatIntToStringRespectingCulture(zValue) ?? zValue.ToString(CultureInfo.InvariantCulture);
 
     public static string FormatTime(float zSeconds)
         => LocalisationManager.Instance?.FormatFloatToStringRespectingCulture(zSeconds, "0.00") ?? zSeconds.ToString("0.00", CultureInfo.InvariantCulture);

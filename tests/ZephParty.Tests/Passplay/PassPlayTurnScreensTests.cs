@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
@@ -232,6 +233,30 @@ public sealed class PassPlayTurnScreensTests
         progress.RefreshView(zRound);
         Assert.Equal(zPast, string.Concat(progress.Pips.Select(p => p.bgSprite!.Color == progress.pastQuestionColor ? 'T' : 'F')));
         Assert.Equal("1 2 3 4 5", string.Join(" ", progress.Pips.Select(p => p.roundLabel!.Text)));
+    }
+
+    // Round one stands where a line of text starts, and every number on the turn screens is in the digits the
+    // language's texts use.
+    [Theory]
+    [InlineData("ar", "SA", true, "\u0661 \u0662 \u0663 \u0664 \u0665", "\u0667", "\u0663\u066B\u0662\u0665")]
+    [InlineData("en", "US", false, "1 2 3 4 5", "7", "3.25")]
+    public void PipsAndTimesFollowTheLanguagesDirectionAndDigits(string zLanguage, string zRegion, bool zRightToLeft, string zPips, string zCountdown, string zTime)
+    {
+        if (LocalisationHelper.SafelyGetCultureInfo("ar-SA") == null) return;
+        using var run = new PassPlayRun();
+        var manager = LocalisationManager.Instance ?? new SceneObject("Localisation", run.Run.Flow.App.World).AddComponent<LocalisationManager>();
+        manager.SetLanguage(zLanguage, zRegion);
+        var progress = PassPlayScreenViewsBuilder.BuildProgressOverlay(Holder(run), PHONE).progressView!;
+        progress.BuildProgressList(5);
+        progress.RefreshView(0);
+
+        var xs = progress.Pips.Select(p => p.Transform.LocalPosition.X).ToList();
+        var leftToRight = xs.OrderBy(x => x).ToList();
+        Assert.Equal(zRightToLeft ? Enumerable.Reverse(leftToRight) : leftToRight, xs);
+        Assert.Equal(0f, xs.Sum(), 3);
+        Assert.Equal(zPips, string.Join(" ", progress.Pips.Select(p => p.roundLabel!.Text)));
+        Assert.Equal(zCountdown, PassPlayCountdownTimerView.Format(6.2f));
+        Assert.Equal(zTime, PassPlayResultsRoundView.FormatTime(3.25f));
     }
 
     [Fact]

@@ -82,16 +82,20 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         if (timerText != null)
         {
             // Formatted on the stack; the label changes only when the tenth does, to a text kept from before.
+            var manager = LocalisationManager.Instance;
             var culture = LocalisationHelper.CurrentCultureOrFallback();
             Span<char> buffer = stackalloc char[TIMER_TEXT_CAPACITY];
-            if (activity.TimeLeft.TryFormat(buffer, out int length, "0.0", culture))
+            bool formatted = manager != null
+                ? manager.TryFormatFloatRespectingCulture(activity.TimeLeft, buffer, out int length, "0.0")
+                : activity.TimeLeft.TryFormat(buffer, out length, "0.0", culture);
+            if (formatted)
             {
                 var text = buffer[..length];
                 if (!text.SequenceEqual(timerText.Text)) timerText.Text = KeptTimerText(text);
             }
             else
             {
-                string text = activity.TimeLeft.ToString("0.0", culture);
+                string text = manager?.FormatFloatToStringRespectingCulture(activity.TimeLeft, "0.0") ?? activity.TimeLeft.ToString("0.0", culture);
                 if (timerText.Text != text) timerText.Text = text;
             }
         }

@@ -104,12 +104,13 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
     public string MakeStringLowerCase(string zOriginalString)
         => (currentCultureInfo ?? CultureInfo.InvariantCulture).TextInfo.ToLower(zOriginalString ?? "");
 
-    /// <summary>The number in the numeric format by the current culture; the culture-free format if that fails.</summary>
+    /// <summary>The number in the numeric format by the current culture, in the culture's digits; the culture-free
+    /// format if that fails.</summary>
     public string FormatFloatToStringRespectingCulture(float zFloat, string zFormat)
     {
         try
         {
-            if (currentCultureInfo != null) return zFloat.ToString(zFormat, currentCultureInfo);
+            if (currentCultureInfo != null) return WithCultureDigits(zFloat.ToString(zFormat, currentCultureInfo));
         }
         catch (Exception e) when (e is FormatException or ArgumentException or NotSupportedException)
         {
@@ -123,6 +124,50 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
         {
             return zFloat.ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>As <see cref="FormatFloatToStringRespectingCulture"/>, written into a buffer (no garbage per frame).</summary>
+    public bool TryFormatFloatRespectingCulture(float zFloat, Span<char> zDestination, out int zLength, string zFormat)
+    {
+        var culture = currentCultureInfo ?? CultureInfo.InvariantCulture;
+        if (!zFloat.TryFormat(zDestination, out zLength, zFormat, culture)) return false;
+        var digits = CultureDigits();
+        if (digits != null) ReplaceLatinDigits(zDestination[..zLength], digits);
+        return true;
+    }
+
+    /// <summary>A whole number in the culture's digits.</summary>
+    public string FormatIntToStringRespectingCulture(int zValue)
+        => WithCultureDigits(zValue.ToString(currentCultureInfo ?? CultureInfo.InvariantCulture));
+
+    /// <summary>The culture's own digits, or none where it writes Latin ones. A culture whose digits follow their
+    /// context (Arabic) takes its own only when the app's texts are right to left, as the digits in those texts are
+    /// shaped the same way; a Persian device with English texts keeps Latin digits.</summary>
+    private string[]? CultureDigits()
+    {
+        var format = currentCultureInfo?.NumberFormat;
+        if (format == null) return null;
+        bool own = format.DigitSubstitution == DigitShapes.NativeNational
+                   || (format.DigitSubstitution == DigitShapes.Context && CurrentLocaleRequiresRTL);
+        if (!own || format.NativeDigits is not { Length: 10 } digits) return null;
+        for (int i = 0; i < 10; i++)
+            if (digits[i].Length != 1) return null;
+        return digits[0] == "0" ? null : digits;
+    }
+
+    private string WithCultureDigits(string zText)
+    {
+        var digits = CultureDigits();
+        if (digits == null || zText.Length == 0) return zText;
+        var chars = zText.ToCharArray();
+        ReplaceLatinDigits(chars, digits);
+        return new string(chars);
+    }
+
+    private static void ReplaceLatinDigits(Span<char> zText, string[] zDigits)
+    {
+        for (int i = 0; i < zText.Length; i++)
+            if (zText[i] >= '0' && zText[i] <= '9') zText[i] = zDigits[zText[i] - '0'][0];
     }
 
     /// <summary>Any locale, debug ones included; the culture stays.</summary>

@@ -28,7 +28,7 @@ public class GuiOverlayRequestProcessor : RequestProcessor
 
     public void ProcessRequest(PartyGameFactOverlayRequest zR) => zR.PerformProcessorHandshake(partyGameFactOverlayRequestProcessor);
 
-    public void ProcessRequest(Camera.SmallCameraOverlayRequest zR) => smallCameraOverlayRequestProcessor.ProcessRequest(zR);
+    public void ProcessRequest(Camera.SmallCameraOverlayRequest zR) => zR.PerformProcessorHandshake(smallCameraOverlayRequestProcessor);
 
     public void ProcessRequest(GuiOpenOverlayRequest zR)
     {

@@ -12,10 +12,15 @@ namespace ZephParty.Tests.Activities.TriviaScreen;
 [Collection("Engine")]
 public sealed class TriviaAnswerTimerTextTests
 {
-    [Fact]
-    public void TheTimerShowsTheTimeLeftAndMovesWhenTheClockDoes()
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("ar", "SA")]
+    public void TheTimerShowsTheTimeLeftAndMovesWhenTheClockDoes(string? zLanguage, string? zRegion)
     {
         using var run = new ActivityRun().InPartyGame();
+        var manager = zLanguage == null ? null
+            : LocalisationManager.Instance ?? new ZephParty.Engine.Scenes.SceneObject("Localisation", run.Flow.App.World).AddComponent<LocalisationManager>();
+        manager?.SetLanguage(zLanguage, zRegion);
         run.Begin(ePartyActivityType.TRIVIA_QUESTION, 20f);
         run.ShowTriviaScreen();
         // The screen's view is built by the first frame that shows it.
@@ -28,7 +33,9 @@ public sealed class TriviaAnswerTimerTextTests
         for (int i = 0; i < 6; i++)
         {
             run.Frame(0.25f);
-            Assert.Equal(question.TimeLeft.ToString("0.0", culture), timer.Text);
+            Assert.Equal(manager?.FormatFloatToStringRespectingCulture(question.TimeLeft, "0.0") ?? question.TimeLeft.ToString("0.0", culture), timer.Text);
+            // Arabic writes the time in its own digits, as the texts around it do.
+            if (manager?.CurrentCultureInfo?.NumberFormat.NativeDigits[0] == "\u0660") Assert.DoesNotContain(timer.Text, c => c is >= '0' and <= '9');
             Assert.Equal(timer.Text, timer.ProcessedText);
             shown.Add(timer.Text);
         }

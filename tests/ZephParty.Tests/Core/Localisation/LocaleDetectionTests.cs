@@ -113,4 +113,26 @@ public sealed class LocaleDetectionTests
         Assert.Equal(CulturesKnown ? "1,5" : "1.5", manager.FormatFloatToStringRespectingCulture(1.5f, "0.0"));
         Assert.Equal("stra\u00dfe", manager.MakeStringLowerCase("STRA\u00dfE"));
     }
+    // Arabic writes its own digits, as the right-to-left texts around them are shaped; Moroccan Arabic and a Persian
+    // device showing English texts keep Latin ones.
+    [Theory]
+    [InlineData("ar", "SA", "\u0662\u0664\u066B\u0662", "\u0661\u0662")]
+    [InlineData("ar", "MA", "24,2", "12")]
+    [InlineData("en", "US", "24.2", "12")]
+    [InlineData("fa", "IR", null, "12")]
+    public void NumbersAreWrittenInTheDigitsOfTheCultureWhereItsTextsUseThem(string zLanguage, string zRegion, string? zTenths, string zWhole)
+    {
+        if (!CulturesKnown) return;
+        new HeadlessHost();
+        PlatformServices.Resources = new MemoryLocalisationResources();
+        var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
+        manager.SetLanguage(zLanguage, zRegion);
+        string tenths = manager.FormatFloatToStringRespectingCulture(24.2f, "0.0");
+        if (zTenths != null) Assert.Equal(zTenths, tenths);
+        else Assert.Equal("242", string.Concat(tenths.Where(char.IsDigit)));
+        Assert.Equal(zWhole, manager.FormatIntToStringRespectingCulture(12));
+        Span<char> buffer = stackalloc char[16];
+        Assert.True(manager.TryFormatFloatRespectingCulture(24.2f, buffer, out int length, "0.0"));
+        Assert.Equal(tenths, new string(buffer[..length]));
+    }
 }

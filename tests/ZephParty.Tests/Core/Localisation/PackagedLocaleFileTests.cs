@@ -89,6 +89,54 @@ public sealed class PackagedLocaleFileTests
         return !open;
     }
 
+    // Labels read "[u]", "[/u]", "[RRGGBB]" and "[-]" as markup, and every text on its way to a label drops the
+    // angle brackets around a left-to-right run (it keeps such a run in text order inside Arabic). A text that
+    // means its brackets as punctuation loses them, and Arabic letters inside a run come out backwards.
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void NoTextLosesLettersOrBracketsToTheLabelsMarkup(LocaleCode zLocale)
+    {
+        var faults = new List<string>();
+        foreach (var (id, text) in Load(zLocale))
+        {
+            bool arabic = RTLHelper.GetTextRequiresArabicLabel(text);
+            var shown = TextMarkup.Strip(RTLHelper.ConvertText(text, arabic));
+            if (LettersAndDigits(shown) != LettersAndDigits(TextMarkup.Strip(text))) faults.Add(id + ": letters lost");
+
+            int colours = 0;
+            for (int i = 0; i < text.Length; i++)
+            {
+                var kind = TextMarkup.Parse(text, i, out int length, out _);
+                if (kind == TextMarkup.TokenKind.Color) colours++;
+                else if (kind == TextMarkup.TokenKind.PopColor && --colours < 0) { faults.Add(id + ": \"[-]\" ends no colour"); colours = 0; }
+                if (length > 0) i += length - 1;
+            }
+            if (colours > 0) faults.Add(id + ": a colour is never ended");
+
+            _ = DruxRTLTextSpecialCases.ReplaceLatin(text, out var protectedRuns, true);
+            foreach (var run in protectedRuns)
+            {
+                if (zLocale != LocaleCode.ARABIC) faults.Add(id + ": <" + run.contents + "> loses its brackets");
+                else if (s_slot.IsMatch(run.contents) || RTLHelper.GetTextRequiresArabicLabel(run.contents))
+                    faults.Add(id + ": <" + run.contents + "> is not left-to-right text");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The letters and digits of a text whatever their shaped forms (Arabic-Indic digits as Latin ones), sorted.</summary>
+    private static string LettersAndDigits(string zText)
+    {
+        var chars = new List<char>();
+        foreach (char c in zText.Normalize(System.Text.NormalizationForm.FormKC))
+        {
+            if (!char.IsLetterOrDigit(c)) continue;
+            chars.Add(c is >= '\u0660' and <= '\u0669' ? (char)('0' + (c - '\u0660')) : c);
+        }
+        chars.Sort();
+        return new string(chars.ToArray());
+    }
+
     [Theory]
     [MemberData(nameof(DetectableLocales))]
     public void EveryCharacterALabelDrawsHasAGlyphInItsFont(LocaleCode zLocale)
