@@ -15,6 +15,11 @@ public sealed class SceneCamera : Component
 {
     private static readonly List<SceneCamera> s_cameras = new();
 
+    private Matrix4x4 m_view;
+    private int m_viewVersion = -1;
+    private Matrix4x4 m_projection;
+    private (bool, float, float, float, float, float)? m_projectionSettings;
+
     /// <summary>Enabled cameras, by depth.</summary>
     public static IReadOnlyList<SceneCamera> List => s_cameras;
 
@@ -52,31 +57,45 @@ public sealed class SceneCamera : Component
         PostRender?.Invoke(this);
     }
 
-    /// <summary>World to camera space (x right, y up, z forward), ignoring the camera's scale.</summary>
+    /// <summary>World to camera space (x right, y up, z forward), ignoring the camera's scale; kept until the camera's
+    /// transform (or one above it) changes.</summary>
     public Matrix4x4 WorldToCameraMatrix
     {
         get
         {
-            var world = Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position);
-            Matrix4x4.Invert(world, out var inverse);
-            return inverse;
+            var transform = Transform;
+            if (m_viewVersion == transform.Version) return m_view;
+            var world = Matrix4x4.CreateFromQuaternion(transform.Rotation) * Matrix4x4.CreateTranslation(transform.Position);
+            Matrix4x4.Invert(world, out m_view);
+            m_viewVersion = transform.Version;
+            return m_view;
         }
     }
 
-    /// <summary>Camera space to clip space with z forward mapped to depth 0 (near) to 1 (far).</summary>
+    /// <summary>Camera space to clip space with z forward mapped to depth 0 (near) to 1 (far); kept while the
+    /// projection settings and the aspect stay the same.</summary>
     public Matrix4x4 ProjectionMatrix
     {
         get
         {
-            float n = NearClipPlane, f = FarClipPlane;
-            if (Orthographic)
-            {
-                float h = OrthographicSize, w = h * Aspect;
-                return new Matrix4x4(1f / w, 0, 0, 0, 0, 1f / h, 0, 0, 0, 0, 1f / (f - n), 0, 0, 0, -n / (f - n), 1);
-            }
-            float ty = 1f / MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f), tx = ty / Aspect;
-            return new Matrix4x4(tx, 0, 0, 0, 0, ty, 0, 0, 0, 0, f / (f - n), 1, 0, 0, -n * f / (f - n), 0);
+            var settings = (Orthographic, FieldOfView, OrthographicSize, NearClipPlane, FarClipPlane, Aspect);
+            if (m_projectionSettings == settings) return m_projection;
+            m_projection = Projection();
+            m_projectionSettings = settings;
+            return m_projection;
         }
+    }
+
+    private Matrix4x4 Projection()
+    {
+        float n = NearClipPlane, f = FarClipPlane;
+        if (Orthographic)
+        {
+            float h = OrthographicSize, w = h * Aspect;
+            return new Matrix4x4(1f / w, 0, 0, 0, 0, 1f / h, 0, 0, 0, 0, 1f / (f - n), 0, 0, 0, -n / (f - n), 1);
+        }
+        float ty = 1f / MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f), tx = ty / Aspect;
+        return new Matrix4x4(tx, 0, 0, 0, 0, ty, 0, 0, 0, 0, f / (f - n), 1, 0, 0, -n * f / (f - n), 0);
     }
 
     /// <summary>A world point in viewport coordinates (0 to 1, y up) with z its distance along the camera's forward.</summary>

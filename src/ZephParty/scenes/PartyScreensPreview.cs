@@ -11,14 +11,9 @@ namespace ZephParty.Scenes;
 /// <summary>Shows one of the screens between activities in the window without a console, for looking at them:
 /// <c>--party-screen general|message|look|ready|continue|start|held|fact|factopen|smallcamera</c>. It plays the player into a made-up party
 /// game (a question colour set) once the app has settled, then changes to the screen.</summary>
-public class PartyScreensPreview : Component
+public class PartyScreensPreview : ScreensPreview
 {
     public const string OPTION = "--party-screen";
-    public const float SETTLE_SECONDS = 1.0f;
-
-    public string screen = "";
-    private float timer;
-    private bool shown;
 
     /// <summary>The screen name the command line asks for, or none.</summary>
     public static string? RequestedScreen(IReadOnlyList<string> zArgs, string zOption = OPTION)
@@ -37,18 +32,7 @@ public class PartyScreensPreview : Component
         if (name != null) zParent.AddComponent(new PartyScreensPreview { screen = name });
     }
 
-    protected override void Update()
-    {
-        if (shown) return;
-        timer += World?.Time.DeltaTime ?? 0f;
-        if (timer < SETTLE_SECONDS) return;
-        var hub = World?.FindFirst<EventProcessorSystem>();
-        if (hub == null) return;
-        shown = true;
-        Show(hub);
-    }
-
-    private void Show(EventProcessorSystem zHub)
+    protected override void Show(EventProcessorSystem zHub)
     {
         zHub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
         zHub.ProcessRequest(new PartyGameUpdateGameSessionIdRequest(40));

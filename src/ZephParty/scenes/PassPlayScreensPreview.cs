@@ -13,16 +13,11 @@ namespace ZephParty.Scenes;
 /// <summary>Shows a pass-and-play screen after a turn in the window without playing the game up to it, for looking
 /// at it: <c>--pass-play-screen powerplay|continue|results|tie|prototype|prototypeflow</c>. Once the app has settled it plays a made-up game up to that
 /// turn with the same requests the screens send, then changes to the screen.</summary>
-public class PassPlayScreensPreview : Component
+public class PassPlayScreensPreview : ScreensPreview
 {
     public const string OPTION = "--pass-play-screen";
-    public const float SETTLE_SECONDS = 1.0f;
 
     private static readonly List<PowerType> POWER_PLAYS = new() { PowerType.kBomb, PowerType.kFreeze, PowerType.kPaint, PowerType.kOverload };
-
-    public string screen = "";
-    private float timer;
-    private bool shown;
 
     public static void AddIfRequested(SceneObject zParent)
     {
@@ -30,18 +25,7 @@ public class PassPlayScreensPreview : Component
         if (name != null) zParent.AddComponent(new PassPlayScreensPreview { screen = name });
     }
 
-    protected override void Update()
-    {
-        if (shown) return;
-        timer += World?.Time.DeltaTime ?? 0f;
-        if (timer < SETTLE_SECONDS) return;
-        var hub = World?.FindFirst<EventProcessorSystem>();
-        if (hub == null) return;
-        shown = true;
-        Show(hub);
-    }
-
-    private void Show(EventProcessorSystem zHub)
+    protected override void Show(EventProcessorSystem zHub)
     {
         zHub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
         Send(zHub, new PassPlayStartSessionRequest(), new PassPlayCreateGameRequest(), new PassPlayChangeToSetupStageRequest(ePassPlayGameSetupStage.SELECT_TEAM),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 
@@ -60,6 +61,67 @@ public class SceneCameraTests
         camera.Render();
         Assert.Equal(1, raised);
         Assert.Equal(1, camera.RenderCount);
+    }
+
+    [Theory]
+    [InlineData("move")]
+    [InlineData("turn")]
+    [InlineData("move parent")]
+    [InlineData("turn and scale parent")]
+    [InlineData("new parent")]
+    [InlineData("no parent")]
+    [InlineData("field of view")]
+    [InlineData("orthographic")]
+    [InlineData("clip planes")]
+    [InlineData("aspect")]
+    [InlineData("target")]
+    public void Matrices_read_once_follow_a_later_change_of_the_camera_its_parents_or_its_target(string zChange)
+    {
+        var world = new EngineWorld();
+        var parent = new SceneObject("Rig", world);
+        parent.Transform.Position = new Vector3(0.5f, 1f, -2f);
+        var other = new SceneObject("Other", world);
+        other.Transform.Position = new Vector3(-3f, 0f, 4f);
+        other.Transform.Rotation = EngineMath.Euler(0f, 90f, 0f);
+        var o = new SceneObject("Camera", world);
+        o.SetParent(parent, false);
+        o.Transform.LocalPosition = new Vector3(1f, -2f, 3f);
+        o.Transform.LocalRotation = EngineMath.Euler(10f, 35f, 5f);
+        var camera = o.AddComponent<SceneCamera>();
+        camera.TargetTexture = new RenderTexture(320, 240);
+        _ = (camera.WorldToCameraMatrix, camera.ProjectionMatrix);
+
+        switch (zChange)
+        {
+            case "move": o.Transform.LocalPosition += new Vector3(0f, 0f, 2f); break;
+            case "turn": o.Transform.LocalRotation = EngineMath.Euler(-20f, 0f, 0f); break;
+            case "move parent": parent.Transform.Position += new Vector3(4f, 0f, 0f); break;
+            case "turn and scale parent": parent.Transform.Rotation = EngineMath.Euler(0f, 0f, 45f); parent.Transform.LocalScale = new Vector3(2f); break;
+            case "new parent": o.SetParent(other, false); break;
+            case "no parent": o.SetParent(null, false); break;
+            case "field of view": camera.FieldOfView = 20f; break;
+            case "orthographic": camera.Orthographic = true; break;
+            case "clip planes": camera.NearClipPlane = 0.5f; camera.FarClipPlane = 9f; break;
+            case "aspect": camera.AspectOverride = 0.5f; break;
+            case "target": camera.TargetTexture = new RenderTexture(100, 400); break;
+        }
+
+        // A camera made afresh at the same place with the same settings has nothing kept from before.
+        var fresh = new SceneObject("Fresh", world);
+        fresh.Transform.Position = o.Transform.Position;
+        fresh.Transform.Rotation = o.Transform.Rotation;
+        var expected = fresh.AddComponent<SceneCamera>();
+        (expected.Orthographic, expected.FieldOfView, expected.NearClipPlane, expected.FarClipPlane) =
+            (camera.Orthographic, camera.FieldOfView, camera.NearClipPlane, camera.FarClipPlane);
+        (expected.AspectOverride, expected.TargetTexture) = (camera.AspectOverride, camera.TargetTexture);
+        AssertClose(expected.WorldToCameraMatrix, camera.WorldToCameraMatrix);
+        AssertClose(expected.ProjectionMatrix, camera.ProjectionMatrix);
+    }
+
+    private static void AssertClose(Matrix4x4 zExpected, Matrix4x4 zActual)
+    {
+        for (int r = 0; r < 4; r++)
+            for (int c = 0; c < 4; c++) Assert.Equal(zExpected[r, c], zActual[r, c], 4);
     }
 
     public static TheoryData<Vector3, Vector3> Looks() => new()
