@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -55,6 +56,15 @@ public static class OverlayViewsBuilder
     }
 
     // ---- Intro slides ----
+
+    public static readonly string HAND_HINT_PICTURE = IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "HandHint";
+
+    /// <summary>Every picture the slides show, by the path their displays load it from.</summary>
+    public static IEnumerable<string> IntroSlidePictures()
+        => SLIDES.SelectMany(s => s.Pictures)
+            .Select(p => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES,
+                IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + IntroSlidesImageDisplay.ConvertFromEnumToPathName(p.Type)))
+            .Append(HAND_HINT_PICTURE);
 
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zHeight) => BuildIntroSlides(zParent, ShellLayout.WIDTH, zHeight, SLIDES);
 
@@ -126,7 +136,7 @@ public static class OverlayViewsBuilder
         bool shortScreen = new ShellLayout(zHeight).IsShort;
         var handObject = Child(front, "HandHint", 0f, -zHeight / 2f + zHeight * (shortScreen ? 0.14f : 0.15f));
         var hand = handObject.AddComponent<TextureWidget>();
-        hand.MainTexture = PackagedTextures.Load(IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "HandHint");
+        hand.MainTexture = PackagedTextures.Load(HAND_HINT_PICTURE);
         if (shortScreen) hand.SetDimensions(200f, 250f);
         else hand.SetDimensions(240f, 300f);
         hand.Depth = 8;
