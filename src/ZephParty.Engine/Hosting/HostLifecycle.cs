@@ -10,7 +10,9 @@ public static class HostLifecycle
     public static void SetPaused(EngineWorld zWorld, bool zPaused)
     {
         zWorld.SetPaused(zPaused);
-        if (zPaused) PlatformServices.Preferences?.Save();
+        if (!zPaused) return;
+        PlatformServices.Preferences?.Save();
+        PlatformServices.Preferences?.Flush();
     }
 
     /// <summary>Quit reaches every component, the scenes are destroyed and the preferences written.</summary>
@@ -18,5 +20,6 @@ public static class HostLifecycle
     {
         zWorld.Quit();
         PlatformServices.Preferences?.Save();
+        PlatformServices.Preferences?.Flush();
     }
 }

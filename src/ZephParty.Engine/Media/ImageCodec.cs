@@ -11,6 +11,13 @@ namespace ZephParty.Engine.Media;
 /// flipped on the way in and out.</summary>
 public static class ImageCodec
 {
+    /// <summary>The most pixels a decoded image may have: a compressed file of a few hundred kilobytes can claim
+    /// a picture of gigabytes, so the size in its header is checked before anything is decoded.</summary>
+    public const long MAX_PIXELS = 4096L * 4096L;
+
+    /// <summary>The longest side a decoded image may have.</summary>
+    public const int MAX_SIDE = 8192;
+
     public static bool Decode(Texture2D zTarget, byte[] zData)
     {
         ArgumentNullException.ThrowIfNull(zTarget);
@@ -19,6 +26,7 @@ public static class ImageCodec
             EngineLog.LogWarning($"Texture {zTarget.Name}: no image data to decode");
             return false;
         }
+        if (!HasDecodableSize(zTarget, zData)) return false;
         ImageResult image;
         try
         {
@@ -54,6 +62,26 @@ public static class ImageCodec
         }
         zTarget.ReplaceWith(w, h, format, data);
         return true;
+    }
+
+    /// <summary>Whether the header's size is one the decoder may build; an unreadable header is left to the decoder.</summary>
+    private static bool HasDecodableSize(Texture2D zTarget, byte[] zData)
+    {
+        ImageInfo? info;
+        try
+        {
+            using var stream = new MemoryStream(zData, false);
+            info = ImageInfo.FromStream(stream);
+        }
+        catch (Exception)
+        {
+            return true;
+        }
+        if (info is not { } size) return true;
+        if (size.Width <= MAX_SIDE && size.Height <= MAX_SIDE && (long)size.Width * size.Height <= MAX_PIXELS) return true;
+        EngineLog.LogWarning($"Texture {zTarget.Name}: image of {size.Width} x {size.Height} pixels is larger than the "
+            + $"{MAX_SIDE}-pixel side and {MAX_PIXELS} pixels a texture may have; not decoded");
+        return false;
     }
 
     public static byte[] EncodePng(Texture2D zSource)

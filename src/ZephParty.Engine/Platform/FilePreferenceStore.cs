@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -8,7 +9,10 @@ namespace ZephParty.Engine.Platform;
 /// The preference store kept as a JSON file. Values live in memory; <see cref="Save"/> writes the file atomically
 /// (temporary file, then rename), so a crash mid-write leaves the old file. An unreadable file gives defaults and a
 /// log line, and is set aside as "*.corrupt" rather than overwritten. A key holds one type at a time: reading it as
-/// another type gives the default.
+/// another type gives the default. A store made to write in the background takes the values at
+/// <see cref="Save"/> and leaves the writing, whose flush to disk can take a long while, to a worker thread: saves
+/// are written one at a time in order, the last one last, and <see cref="Flush"/> waits for them. A store opened on
+/// a file that this process is still writing waits for that writing first, so it reads what was saved.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
@@ -16,16 +20,25 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private readonly object m_lock = new();
     private readonly Dictionary<string, object> m_values = new(StringComparer.Ordinal);
+    private readonly bool m_writeInBackground;
     private bool m_dirty;
+    // The newest values taken by a save and not yet handed to the writer, and the writer while one runs.
+    private byte[]? m_pendingWrite;
+    private Task? m_writer;
+    // The background writers at work in this process, by the full path of their file.
+    private static readonly ConcurrentDictionary<string, Task> s_writers = new(StringComparer.Ordinal);
+    private readonly string m_fullPath;
 
-    public FilePreferenceStore(string zFilePath)
+    public FilePreferenceStore(string zFilePath, bool zWriteInBackground = false)
     {
         FilePath = zFilePath;
+        m_fullPath = Path.GetFullPath(zFilePath);
+        m_writeInBackground = zWriteInBackground;
         Load();
     }
 
     /// <summary>The store in a data folder, under <see cref="FILE_NAME"/>.</summary>
-    public static FilePreferenceStore InFolder(string zFolder) => new(Path.Combine(zFolder, FILE_NAME));
+    public static FilePreferenceStore InFolder(string zFolder, bool zWriteInBackground = false) => new(Path.Combine(zFolder, FILE_NAME), zWriteInBackground);
 
     public string FilePath { get; }
 
@@ -84,10 +97,52 @@ public sealed class FilePreferenceStore : IPreferenceStore
         byte[] bytes;
         lock (m_lock)
         {
-            if (!m_dirty && File.Exists(FilePath)) return;
+            if (!m_dirty && (m_writer != null || File.Exists(FilePath))) return;
             bytes = Serialise();
             m_dirty = false;
+            if (m_writeInBackground)
+            {
+                m_pendingWrite = bytes;
+                if (m_writer == null)
+                {
+                    m_writer = Task.Run(WritePending);
+                    s_writers[m_fullPath] = m_writer;
+                }
+                return;
+            }
         }
+        Write(bytes);
+    }
+
+    public void Flush()
+    {
+        Task? writer;
+        lock (m_lock) writer = m_writer;
+        writer?.Wait();
+    }
+
+    private void WritePending()
+    {
+        while (true)
+        {
+            byte[]? bytes;
+            lock (m_lock)
+            {
+                bytes = m_pendingWrite;
+                m_pendingWrite = null;
+                if (bytes == null)
+                {
+                    if (m_writer != null) s_writers.TryRemove(new KeyValuePair<string, Task>(m_fullPath, m_writer));
+                    m_writer = null;
+                    return;
+                }
+            }
+            Write(bytes);
+        }
+    }
+
+    private void Write(byte[] bytes)
+    {
         try
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath));
@@ -136,6 +191,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void Load()
     {
+        if (s_writers.TryGetValue(m_fullPath, out var writer)) writer.Wait();
         if (!File.Exists(FilePath)) return;
         try
         {

@@ -12,6 +12,8 @@ public interface IPreferenceStore
     bool HasKey(string zKey);
     void DeleteKey(string zKey);
     void DeleteAll();
-    /// <summary>Writes pending changes to storage.</summary>
+    /// <summary>Writes pending changes to storage (a store may finish the writing on a worker thread).</summary>
     void Save();
+    /// <summary>Returns once every save begun so far has reached storage.</summary>
+    void Flush() { }
 }

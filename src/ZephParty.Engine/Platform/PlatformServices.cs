@@ -26,7 +26,8 @@ public static class PlatformServices
         Directory.CreateDirectory(zDataFolder);
         PersistentDataPath = zDataFolder;
         Resources = zAssetsFolder == null ? FolderPackagedResources.NextToProgram() : new FolderPackagedResources(zAssetsFolder);
-        Preferences = FilePreferenceStore.InFolder(zDataFolder);
+        // The frame that saves does not wait for the disk.
+        Preferences = FilePreferenceStore.InFolder(zDataFolder, true);
         Device = new DeviceFacts { DeviceUniqueIdentifier = DeviceFacts.LoadOrCreateUniqueIdentifier(zDataFolder) };
         App = new HostAppControl();
         CommandLineArgs = zArgs ?? Array.Empty<string>();

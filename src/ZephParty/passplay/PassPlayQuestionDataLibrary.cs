@@ -45,9 +45,12 @@ public class PassPlayQuestionDataLibrary : SingletonBehaviour<PassPlayQuestionDa
     {
         questionDataFile = TextAsset.Load(QUESTION_TABLE_RESOURCE);
         killData.Clear();
-        var names = LocaleCodeTable.AllLocales.Select(l => PassPlayQuestionKillData.fileName + LocaleCodeTable.GetFileSuffix(l))
-            .Append(PassPlayQuestionKillData.localeIndependentFileName).Distinct();
-        foreach (var name in names)
-            if (TextAsset.Load(KILL_LIST_FOLDER + name) is { } asset) killData.Add(asset);
+        foreach (var path in KillListResources())
+            if (TextAsset.Load(path) is { } asset) killData.Add(asset);
     }
+
+    /// <summary>Every packaged kill list: one per locale and the locale-independent one.</summary>
+    public static IEnumerable<string> KillListResources()
+        => LocaleCodeTable.AllLocales.Select(l => PassPlayQuestionKillData.fileName + LocaleCodeTable.GetFileSuffix(l))
+            .Append(PassPlayQuestionKillData.localeIndependentFileName).Distinct().Select(n => KILL_LIST_FOLDER + n);
 }

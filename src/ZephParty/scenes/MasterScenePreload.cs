@@ -5,22 +5,33 @@ using ZephParty.Core.Textures;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Background;
 using ZephParty.Gui.Widgets;
+using ZephParty.Passplay;
+using ZephParty.Shell.Devices;
+using ZephParty.Telemetry;
 
 namespace ZephParty.Scenes;
 
 /// <summary>
 /// While the loading scene shows its display, decodes on worker threads the pictures the main scene shows first
-/// (the shared background, the logos, the stand-in picture and the stored selfies) and reads the background data and the
-/// button profiles once, so the frame that builds the main scene takes the pictures ready-made and reads those
+/// (the shared background, the logos, the stand-in picture, the stored selfies, the power play effects and, on a
+/// first run, the intro slides), reads the pass-and-play texts and reads the background data and the button
+/// profiles once, so the frame that builds the main scene takes the pictures and texts ready-made and reads those
 /// files with code already compiled. The face detector (the native library and its cascade file) is made here too:
 /// the main scene's first frame would otherwise make it, with the same files.
 /// </summary>
 public static class MasterScenePreload
 {
+    /// <summary>Returns at once: even starting the work (the paths, the tables they come from) is left to a worker,
+    /// since the loading scene's first frame waits for whatever runs here.</summary>
     public static void Start()
     {
         var resources = PlatformServices.Resources;
         if (resources == null) return;
+        Task.Run(() => StartOnWorker(resources));
+    }
+
+    private static void StartOnWorker(IPackagedResources resources)
+    {
         PackagedTextures.Prefetch(DebugTextureProvider.PLACEHOLDER_RESOURCE);
         // The start screen's and the main menu's logos, as the device's language picks them.
         var locale = LoadingScenePreload.DeviceLocale();
@@ -44,6 +55,21 @@ public static class MasterScenePreload
         // The pass-and-play score badges are drawn pixel by pixel into their atlas, which the hidden share layout
         // of the main scene takes when it is built.
         Task.Run(static () => _ = PassPlayScoreLook.Atlas);
+        // The power play effect pictures, which the main scene's build would otherwise start decoding.
+        Task.Run(PowerPlayEffectLook.Prefetch);
+        // The pass-and-play question table and kill lists, which the main scene's build reads.
+        TextAsset.Prefetch(PassPlayQuestionDataLibrary.QUESTION_TABLE_RESOURCE);
+        Task.Run(static () =>
+        {
+            foreach (var path in PassPlayQuestionDataLibrary.KillListResources()) TextAsset.Prefetch(path);
+        });
+        // A first run opens the intro slides (even -skipIntro, which closes them at once, lets them play their way
+        // out), and the slides decode their pictures when they first show.
+        if (!File.Exists(AppTelemetryStateSerialiser.AppTelemetryJSONFilePath))
+            foreach (var path in OverlayViewsBuilder.IntroSlidePictures()) PackagedTextures.Prefetch(path);
+        // The desktop's network address, found by listing the interfaces, is kept until the network changes; the
+        // main scene's connectivity service asks for it as it wakes.
+        if (DeviceServiceVariants.Current == eDeviceServiceVariant.DESKTOP) Task.Run(static () => DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
         Task.Run(() =>
         {
             var settings = resources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();

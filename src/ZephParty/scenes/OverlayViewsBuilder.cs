@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -55,6 +56,15 @@ public static class OverlayViewsBuilder
     }
 
     // ---- Intro slides ----
+
+    public static readonly string HAND_HINT_PICTURE = IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "HandHint";
+
+    /// <summary>Every picture the slides show, by the path their displays load it from.</summary>
+    public static IEnumerable<string> IntroSlidePictures()
+        => SLIDES.SelectMany(s => s.Pictures)
+            .Select(p => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES,
+                IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + IntroSlidesImageDisplay.ConvertFromEnumToPathName(p.Type)))
+            .Append(HAND_HINT_PICTURE);
 
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zHeight) => BuildIntroSlides(zParent, ShellLayout.WIDTH, zHeight, SLIDES);
 
@@ -122,10 +132,13 @@ public static class OverlayViewsBuilder
             stage.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = { IntroSlidesOverlayBreadCrumbStageView.eState.IN_ACTIVE }, activeObjects = { off } });
             crumbs.crumbs.Add(stage);
         }
-        var handObject = Child(front, "HandHint", 0f, -zHeight / 2f + zHeight * 0.15f);
+        // On a short screen a smaller hand fits between the slide's text and the breadcrumbs.
+        bool shortScreen = new ShellLayout(zHeight).IsShort;
+        var handObject = Child(front, "HandHint", 0f, -zHeight / 2f + zHeight * (shortScreen ? 0.14f : 0.15f));
         var hand = handObject.AddComponent<TextureWidget>();
-        hand.MainTexture = PackagedTextures.Load(IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "HandHint");
-        hand.SetDimensions(240f, 300f);
+        hand.MainTexture = PackagedTextures.Load(HAND_HINT_PICTURE);
+        if (shortScreen) hand.SetDimensions(200f, 250f);
+        else hand.SetDimensions(240f, 300f);
         hand.Depth = 8;
         handObject.AddComponent(new HandHintMotion { widget = hand });
         handObject.SetActive(false);
@@ -186,8 +199,9 @@ public static class OverlayViewsBuilder
         }
         if (zSlide.Pictures.Length == 0) BuildDrawnPicture(o, zIndex, zHeight);
 
-        // The text block fades and rises in, and fades out.
-        var textObject = Child(o, "Text", 0f, -zHeight * 0.22f);
+        // The text block fades and rises in, and fades out. On a short screen it sits a little higher, so three
+        // lines of body text end above the hand hint.
+        var textObject = Child(o, "Text", 0f, -zHeight * 0.22f + (new ShellLayout(zHeight).IsShort ? 40f : 0f));
         var textRoot = textObject.AddComponent<Widget>();
         bool leadOut = zIndex == SLIDES.Length - 1 && ReferenceEquals(zSlide, SLIDES[^1]);
         LocalisedText(textObject, "Title", zSlide.TitleId, 0f, 160f, leadOut ? 150 : TITLE_SIZE, leadOut ? AMBER : Color.White, 20, zPanelWidth - 260f);

@@ -124,6 +124,10 @@ public static class PartyScreenViewsBuilder
 
     private const float SHADOW_DISTANCE = 5f;
 
+    /// <summary>A label that stands straight on the question's sunburst switches to dark ink over light colours.</summary>
+    private static void ReadableOverBackdrop(Label zLabel, ViewValueSunburstView zSunburst)
+        => zLabel.SceneObject.AddComponent(new BackdropContrastText { label = zLabel, backdrop = zSunburst.sunburstView });
+
     public static GeneralHoldingScreenView BuildGeneralHolding(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<GeneralHoldingScreenView>(zParent, "GeneralHoldingScreen", ShellViewsBuilder.SCREEN_DEPTH);
@@ -157,6 +161,7 @@ public static class PartyScreenViewsBuilder
         BuildTv(icon);
         var title = LocalisedText(container, "Title", "LookAtTvInstruction", 0f, iconY - 780f, TITLE_SIZE + 40, Color.White, 10, 1800f);
         Shadowed(title, SHADOW_DISTANCE);
+        ReadableOverBackdrop(title.SceneObject.GetComponent<Label>()!, view.sunburstView);
         view.titleContainer = container;
         view.titleLabel.mobile = view.titleLabel.tablet = title;
         view.CollectTransitions();
@@ -189,6 +194,7 @@ public static class PartyScreenViewsBuilder
         var continueHolder = Child(content, "ContinueHolder");
         var instruction = LocalisedText(continueHolder, "Instruction", "PartyContinueInstruction", 0f, 620f, TITLE_SIZE, Color.White, 10, 1800f);
         Shadowed(instruction, SHADOW_DISTANCE);
+        ReadableOverBackdrop(instruction.SceneObject.GetComponent<Label>()!, view.sunburstView);
         inputs.continueButton = Button<GuiSimpleButtonView>(continueHolder, "ContinueButton", "PartyContinueButtonLabel", 0f, 0f, 1400f, 360f, CORAL, Color.White, 20, 100);
         var toggle = inputs.continueButton.SceneObject.AddComponent<PartyContinueButtonToggleView>();
         toggle.box = inputs.continueButton.SceneObject.GetComponentInChildren<Sprite>(true);

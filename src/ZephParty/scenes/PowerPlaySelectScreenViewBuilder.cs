@@ -69,9 +69,11 @@ public static class PowerPlaySelectScreenViewBuilder
         targeting.flashpointsView = flash;
         view.targeting = targeting;
 
-        // The arc widens when a slot is chosen and closes again without one.
-        view.selectedPowerPlayTimeline = ArcTimeline(o, "SelectedTimeline", list, false);
-        view.deselectedPowerPlayTimeline = ArcTimeline(o, "DeselectedTimeline", list, true);
+        // The arc widens when a slot is chosen and closes again without one; the summary keeps its last text, so it
+        // shows only with a slot, or the last round's power play would be described before anything is chosen.
+        var summaryLabel = summary.SceneObject.GetComponent<Label>()!;
+        view.selectedPowerPlayTimeline = ArcTimeline(o, "SelectedTimeline", list, false, summaryLabel);
+        view.deselectedPowerPlayTimeline = ArcTimeline(o, "DeselectedTimeline", list, true, summaryLabel);
 
         view.topBarView = PartyScreenViewsBuilder.TopBar(o, zLayout);
         CategorySelectScreenViewBuilder.AddOutro(o, content.Transform, STAGE_SECONDS, CategorySelectScreenViewBuilder.OUTRO_SECONDS);
@@ -86,10 +88,15 @@ public static class PowerPlaySelectScreenViewBuilder
         return view;
     }
 
-    private static TimelineController ArcTimeline(SceneObject zParent, string zName, PowerPlaySelectTargetListView zList, bool zFlipped)
+    private static TimelineController ArcTimeline(SceneObject zParent, string zName, PowerPlaySelectTargetListView zList, bool zFlipped, Label zSummary)
     {
         var t = Timeline(zParent, zName, STAGE_SECONDS);
         PartyScreenViewsBuilder.Add(t, new PowerPlaySelectTargetsScaleTimelineActor { powerPlaySelectTargetListView = zList, flipped = zFlipped }, 0f, STAGE_SECONDS);
+        Color shown = Color.White, hidden = new(1f, 1f, 1f, 0f);
+        PartyScreenViewsBuilder.Add(t, new WidgetColourTimelineActor
+        {
+            sprite = zSummary, colourFrom = zFlipped ? shown : hidden, colourTo = zFlipped ? hidden : shown, switchOffWhenInvisible = true,
+        }, 0f, STAGE_SECONDS);
         return t;
     }
 

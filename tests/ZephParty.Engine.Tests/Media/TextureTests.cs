@@ -1,5 +1,6 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Engine.Tests.Media;
 
@@ -170,6 +171,70 @@ public class TextureTests
         Assert.False(t.LoadImage(new byte[] { 0x89, 0x50, 0x4E, 0x47, 1, 2, 3 }));
         Assert.False(t.LoadImage(Array.Empty<byte>()));
         Assert.Equal(before, t.GetPixels32());
+    }
+
+    /// <summary>A grey PNG of the size, every pixel black: a few hundred kilobytes for millions of pixels.</summary>
+    private static byte[] BlackGreyPng(int zWidth, int zHeight)
+    {
+        static void Chunk(Stream zTo, string zType, byte[] zData)
+        {
+            var head = new byte[8];
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(head, zData.Length);
+            System.Text.Encoding.ASCII.GetBytes(zType).CopyTo(head, 4);
+            zTo.Write(head);
+            zTo.Write(zData);
+            zTo.Write(new byte[4]); // the decoder does not check the checksum
+        }
+        var file = new MemoryStream();
+        file.Write(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A });
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, zWidth);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), zHeight);
+        header[8] = 8; // bits per sample, grey
+        Chunk(file, "IHDR", header);
+        var pixels = new MemoryStream();
+        using (var z = new System.IO.Compression.ZLibStream(pixels, System.IO.Compression.CompressionLevel.SmallestSize, true))
+        {
+            var row = new byte[1 + zWidth];
+            for (int y = 0; y < zHeight; y++) z.Write(row);
+        }
+        Chunk(file, "IDAT", pixels.ToArray());
+        Chunk(file, "IEND", Array.Empty<byte>());
+        return file.ToArray();
+    }
+
+    /// <summary>A real small JPEG whose frame header is made to claim the size.</summary>
+    private static byte[] JpegClaiming(int zWidth, int zHeight)
+    {
+        var jpeg = ImageCodec.EncodeJpg(Gradient(8, 8));
+        int at = 2;
+        while (!(jpeg[at] == 0xFF && jpeg[at + 1] == 0xC0)) at += 2 + (jpeg[at + 2] << 8 | jpeg[at + 3]);
+        jpeg[at + 5] = (byte)(zHeight >> 8);
+        jpeg[at + 6] = (byte)zHeight;
+        jpeg[at + 7] = (byte)(zWidth >> 8);
+        jpeg[at + 8] = (byte)zWidth;
+        return jpeg;
+    }
+
+    [Fact]
+    public void AnImageClaimingMorePixelsThanATextureTakesIsRefusedBeforeItIsDecoded()
+    {
+        using var log = new LogCapture();
+        var t = Gradient(3, 3);
+        var before = t.GetPixels32();
+
+        // 64 million pixels in under a quarter of a megabyte: a decoder that believed it would build gigabytes.
+        byte[] bomb = BlackGreyPng(8000, 8000);
+        Assert.True(bomb.Length < 262144, bomb.Length + " bytes");
+        Assert.False(t.LoadImage(bomb));
+        Assert.False(t.LoadImage(JpegClaiming(60000, 60000)));
+        Assert.Equal(before, t.GetPixels32());
+        Assert.True(log.Has(LogType.Warning, "image of 8000 x 8000 pixels is larger than"));
+        Assert.True(log.Has(LogType.Warning, "image of 60000 x 60000 pixels"));
+
+        // Sizes up to the limits still decode.
+        Assert.True(t.LoadImage(BlackGreyPng(4096, 16)));
+        Assert.Equal((4096, 16), (t.Width, t.Height));
     }
 
     [Fact]

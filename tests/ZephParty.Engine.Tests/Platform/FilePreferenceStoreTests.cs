@@ -120,4 +120,42 @@ public class FilePreferenceStoreTests
         Assert.Equal("t", store.GetString("s"));
         Assert.False(store.HasKey("n"));
     }
+
+    [Fact]
+    public void ABackgroundStoreWritesItsLastSaveByTheFlush()
+    {
+        using var dir = new TempFolder();
+        var store = FilePreferenceStore.InFolder(dir.Path, true);
+        for (int i = 1; i <= 20; i++)
+        {
+            store.SetInt("APP_BOOT_NUMBER", i);
+            store.Save();
+        }
+        // Read at once, the values are the ones saved, wherever the writer is; a store opened on the file now
+        // waits for the writing.
+        Assert.Equal(20, store.GetInt("APP_BOOT_NUMBER"));
+        Assert.Equal(20, FilePreferenceStore.InFolder(dir.Path).GetInt("APP_BOOT_NUMBER"));
+        store.Flush();
+        Assert.False(File.Exists(store.FilePath + ".tmp"));
+    }
+
+    [Fact]
+    public void ABackgroundWriteThatFailsIsLoggedAndTheNextSaveWritesTheValues()
+    {
+        using var dir = new TempFolder();
+        // A file where the store's folder should be: the folder cannot be made.
+        var blocker = dir.File("blocked");
+        File.WriteAllText(blocker, "");
+        var store = new FilePreferenceStore(Path.Combine(blocker, FilePreferenceStore.FILE_NAME), true);
+        using var log = new LogCapture();
+        store.SetString("name", "kept");
+        store.Save();
+        store.Flush();
+        Assert.True(log.Has(LogType.Error, "could not be saved"));
+
+        File.Delete(blocker);
+        store.Save();
+        store.Flush();
+        Assert.Equal("kept", new FilePreferenceStore(store.FilePath).GetString("name"));
+    }
 }

@@ -79,7 +79,7 @@ public sealed class BackKeyTests
     public static TheoryData<string> BackCases => new()
     {
         "no game found popup", "one-button popup", "disconnected popup", "options panel", "two-button popup over the options panel",
-        "set-up pick list", "set-up screen", "manual address entry", "intro slides",
+        "set-up pick list", "set-up screen", "manual address entry", "intro slides", "intro slides from the cog",
     };
 
     [Theory]
@@ -124,6 +124,12 @@ public sealed class BackKeyTests
             case "intro slides":
                 Open(run, eGuiOverlayType.INTRO_SLIDES, IntroSlidesOverlayInitialConfiguration.VanillaIn.Clone());
                 break;
+            case "intro slides from the cog":
+                OpenOptions(run);
+                run.Hub.HandleReceivedEvent(new OptionsOverlayButtonClickedEventArgs(OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES));
+                run.Host.Advance(1f);
+                Assert.Equal(eGuiScreenType.STARTUP, ShellRun.Screen(run));
+                break;
         }
         var requests = ShellRun.RequestsDuring(run, () => PressBack(run));
         run.Host.Advance(1f);
@@ -148,10 +154,13 @@ public sealed class BackKeyTests
             case "manual address entry":
                 Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
                 break;
-            // No back or cancel button shows on the slides, so the app goes to the background.
+            // No back or cancel button shows on the slides, so the app goes to the background and the slides wait
+            // for the player's return.
             case "intro slides":
+            case "intro slides from the cog":
                 Assert.Contains(nameof(SendAppToBackgroundRequest), requests);
                 Assert.Equal(1, app.MoveToBackgroundCalls);
+                Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
                 return;
         }
         Assert.DoesNotContain(nameof(SendAppToBackgroundRequest), requests);

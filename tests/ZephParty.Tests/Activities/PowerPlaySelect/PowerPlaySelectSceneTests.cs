@@ -213,6 +213,37 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         Assert.Equal(new[] { 2 }, Assert.Single(Sent).TargetSlotIndex);
     }
 
+    private bool SummaryShows
+    {
+        get
+        {
+            var label = View.summaryText!.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!;
+            return label.SceneObject.ActiveInHierarchy && label.Color.a > 0f;
+        }
+    }
+
+    [Fact]
+    public void TheSummaryShowsOnlyWithAChosenSlotSoTheNextRoundDoesNotDescribeTheLastPick()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1), Slot(kPaint, kOthers, 1), null });
+        Assert.False(SummaryShows);
+        TapSlot(0);
+        Frames(INTRO_FRAMES);
+        Assert.True(SummaryShows);
+        Assert.Equal("PowerPlayDescription_Freeze", View.summaryText!.StringId);
+        Targets[1].button!.ExternalOnClick();
+        Frames(INTRO_FRAMES * 2);
+        Assert.Single(Sent);
+
+        Begin(new AbilityDeploySlot?[] { Slot(kPaint, kOthers, 1) }, zFinale: true);
+        Assert.Equal(ePowerPlaySelectScreenStage.SELECTING_ABILITY, View.CurrentStage);
+        Assert.False(SummaryShows);
+        TapSlot(1);
+        Frames(INTRO_FRAMES);
+        Assert.True(SummaryShows);
+        Assert.Equal("PowerPlayDescription_Paint", View.summaryText!.StringId);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -209,6 +209,9 @@ public sealed class SharedBackgroundTests : IDisposable
         { "{ \"backgrounds\": [] }", false },
         { "not json", false },
         { "", false },
+        // A member named twice.
+        { DATA.Replace("\"uvRectY\": 0", "\"uvRectY\": 0, \"uvRectY\": 1"), false },
+        { "{ \"$type\": \"BackgroundDataCollection\", \"$type\": \"BackgroundDataCollection\", \"backgrounds\": [] }", false },
     };
 
     [Theory]

@@ -36,6 +36,41 @@ public sealed class ConnectionDialogueTests
         Assert.Null(run.State.ConsoleConnectivityState.ConnectionState);
     }
 
+    /// <summary>The search's warning can open while the cog panel is open; wherever its button leads, that screen
+    /// shows with only the cog over it.</summary>
+    [Theory]
+    [InlineData("help", eGuiScreenType.CONNECTION_HELP)]
+    [InlineData("manual", eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData("wifi", eGuiScreenType.WIFI_DIRECT)]
+    [InlineData("dismiss after a manual attempt", eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData("disconnected help", eGuiScreenType.CONNECTION_HELP)]
+    public void APopupButtonThatLeadsToAScreenClosesTheCogPanelOverIt(string zButton, eGuiScreenType zScreen)
+    {
+        using var run = ShellRun.AtMainMenu();
+        ConnectionScreensRun.SetRecord(run, eStartedConnection.MANUAL_IP_ENTRY);
+        run.Hub.ProcessRequest(new ZephParty.Shell.OptionsOverlayRequest(ZephParty.Shell.OptionsOverlayRequest.eType.GO_FULL_SCREEN));
+        run.Host.Advance(0.5f);
+        bool disconnected = zButton.StartsWith("disconnected", StringComparison.Ordinal);
+        Open(run, disconnected ? eGuiOverlayType.DISCONNECTED_POPUP : eGuiOverlayType.CONNECTION_WARNING,
+            disconnected ? null : ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NO_ZOLT, "Home"));
+
+        if (disconnected)
+            run.Hub.HandleReceivedEvent(new DisconnectedPopupUserInputEventArgs(DisconnectedPopupUserInputEventArgs.eEventType.CONNECTION_HELP));
+        else
+            run.Hub.HandleReceivedEvent(new ConnectionWarningButtonEventArgs(zButton switch
+            {
+                "help" => ConnectionWarningButton.eButtonType.HELP,
+                "manual" => ConnectionWarningButton.eButtonType.MANUAL_IP,
+                "wifi" => ConnectionWarningButton.eButtonType.HELP_WIFI,
+                _ => ConnectionWarningButton.eButtonType.DISMISS_OVERLAY,
+            }));
+        run.Host.Advance(1f);
+
+        Assert.Equal(zScreen, ShellRun.Screen(run));
+        var options = (ZephParty.Shell.OptionsOverlayState)ShellRun.Overlays(run).GetOverlayState(eGuiOverlayType.OPTIONS)!;
+        Assert.Equal(ZephParty.Shell.OptionsOverlayState.eMode.TOP_BAR_ONLY, options.Mode);
+    }
+
     [Fact]
     public void HelpScreenButtonsPlayTheirSoundAndWifiDirectUsesItsOwnTransitions()
     {
