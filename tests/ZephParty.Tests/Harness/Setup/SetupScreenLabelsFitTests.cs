@@ -1,0 +1,28 @@
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Gui.Framework;
+using ZephParty.Tests.Core.App;
+using ZephParty.Tests.Core.Localisation;
+using ZephParty.Tests.Gui;
+using ZephParty.Tests.Shell;
+
+namespace ZephParty.Tests.Harness.Setup;
+
+/// <summary>The game server set-up screen in every language, on the phone and the tablet.</summary>
+[Collection("Engine")]
+public sealed class SetupScreenLabelsFitTests
+{
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1536, 2048)]
+    public void EveryLabelStaysInsideItsButtonAndOffTheOthers(int zWidth, int zHeight)
+    {
+        using var run = AppRun.OnScreen(zWidth, zHeight, true);
+        run.Host.Advance(1f);
+        ShellRun.ChangeScreen(run, eGuiScreenType.DEBUG_SERVER_SETUP);
+        var space = run.World.FindFirst<GuiRoot>()!.Transform;
+        var faults = new List<string>();
+        EveryLanguage.Walk(run, locale => faults.AddRange(LabelFit.Faults(run.World, space).Select(f => locale + ": " + f)));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(30)));
+    }
+}
