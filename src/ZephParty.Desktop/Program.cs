@@ -34,6 +34,7 @@ public static class Program
         var world = EngineWorld.CreateCurrent();
         AppScenes.Register(world);
         zObserve?.Invoke(world);
+        StartupJitProfile.StartAfterFirstFrame(world);
 
         // Options that run something other than the app go here, before the app's own run.
         if (options.Headless)

@@ -63,11 +63,32 @@ public sealed class RaylibAudioBackend : IAudioBackend
         return new AudioClipData(zName, length, SoftwareMixer.CHANNELS, SoftwareMixer.SAMPLE_RATE, samples);
     }
 
+    /// <summary>The longest clip decoded: the mixer holds every clip whole, and a small wave file with a very low
+    /// sample rate would otherwise grow to gigabytes at the mixer's rate.</summary>
+    public const float MAX_CLIP_SECONDS = 300f;
+
     /// <summary>The file's sound as interleaved stereo floats at the mixer's rate; none (with a log line) when it
     /// does not decode. Needs no audio device.</summary>
     public static unsafe float[]? DecodeSamples(string zName, byte[] zFileBytes, string zExtension)
     {
         if (zFileBytes.Length == 0) return null;
+        if (WaveFileInfo.LooksLikeWave(zFileBytes))
+        {
+            // the native reader trusts the header's sizes: checked here first
+            var checkedBytes = WaveFileInfo.WithDataWithinFile(zFileBytes);
+            if (checkedBytes == null || !WaveFileInfo.TryRead(checkedBytes, out var info) || !info.IsPlainSamples)
+            {
+                EngineLog.LogWarning($"Sound {zName} is not a well-formed wave file of plain samples");
+                return null;
+            }
+            if (info.Channels > 8 || info.Length > MAX_CLIP_SECONDS)
+            {
+                EngineLog.LogWarning($"Sound {zName} has {info.Channels} channels and {info.Length:0.#} s, more than the "
+                    + $"8 channels and {MAX_CLIP_SECONDS} s a clip may have; not decoded");
+                return null;
+            }
+            zFileBytes = checkedBytes;
+        }
         var ext = zExtension.StartsWith('.') ? zExtension : "." + zExtension;
         var wave = LoadWaveFromMemory(ext, zFileBytes);
         if (!IsWaveValid(wave))

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
@@ -134,7 +135,7 @@ public sealed unsafe class RaylibTextureCache : IDisposable
                 // Alpha textures draw as white with that alpha, so colours tint them.
                 format = PixelFormat.UncompressedGrayAlpha;
                 pixels = Scratch(w * h * 2);
-                for (int i = 0; i < w * h; i++) { pixels[i * 2] = 255; pixels[i * 2 + 1] = raw[i]; }
+                ToWhiteWithAlpha(raw.AsSpan(0, w * h), pixels.AsSpan(0, w * h * 2));
                 break;
             case TextureFormat.ARGB32:
                 format = PixelFormat.UncompressedR8G8B8A8;
@@ -181,6 +182,19 @@ public sealed unsafe class RaylibTextureCache : IDisposable
         entry.Version = zTexture.Version;
         UploadCount++;
         return entry.Id;
+    }
+
+    /// <summary>Each alpha byte becomes a white, that-alpha pair: one 16-bit store a pixel (a font atlas has
+    /// millions of them, converted in the frame that first draws it).</summary>
+    private static void ToWhiteWithAlpha(ReadOnlySpan<byte> zAlpha, Span<byte> zPairs)
+    {
+        var pairs = MemoryMarshal.Cast<byte, ushort>(zPairs);
+        int n = Math.Min(zAlpha.Length, pairs.Length);
+        zAlpha = zAlpha[..n];
+        pairs = pairs[..n];
+        // The white byte comes first in memory.
+        int white = BitConverter.IsLittleEndian ? 0x00FF : 0xFF00, shift = BitConverter.IsLittleEndian ? 8 : 0;
+        for (int i = 0; i < pairs.Length; i++) pairs[i] = (ushort)(white | (zAlpha[i] << shift));
     }
 
     private byte[] Scratch(int zSize)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
@@ -52,6 +51,6 @@ public class PassPlayResultsScoreView : Component
 
     private static void Show(Label? zLabel, int zValue)
     {
-        if (zLabel != null) zLabel.Text = zValue.ToString(CultureInfo.InvariantCulture);
+        if (zLabel != null) zLabel.Text = PassPlayResultsRoundView.FormatNumber(zValue);
     }
 }

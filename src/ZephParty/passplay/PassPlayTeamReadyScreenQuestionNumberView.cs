@@ -17,6 +17,6 @@ public class PassPlayTeamReadyScreenQuestionNumberView : Component
     {
         int number = zActiveRound + 1;
         spriteName = SPRITE_PREFIX + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (countTex != null) countTex.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (countTex != null) countTex.Text = PassPlayResultsRoundView.FormatNumber(number);
     }
 }

@@ -21,10 +21,22 @@ namespace ZephParty.Scenes;
 /// </summary>
 public static class MasterScenePreload
 {
+    /// <summary>Returns at once: even starting the work (the paths, the tables they come from) is left to a worker,
+    /// since the loading scene's first frame waits for whatever runs here.</summary>
     public static void Start()
     {
         var resources = PlatformServices.Resources;
         if (resources == null) return;
+        Task.Run(() =>
+        {
+            // Nothing here is needed: what fails is simply loaded when the main scene asks for it.
+            try { StartOnWorker(resources); }
+            catch (Exception e) { EngineLog.LogException(e); }
+        });
+    }
+
+    private static void StartOnWorker(IPackagedResources resources)
+    {
         PackagedTextures.Prefetch(DebugTextureProvider.PLACEHOLDER_RESOURCE);
         // The start screen's and the main menu's logos, as the device's language picks them.
         var locale = LoadingScenePreload.DeviceLocale();

@@ -6,6 +6,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using static ZephParty.Scenes.ShellLook;
 
@@ -16,6 +17,8 @@ namespace ZephParty.Scenes;
 public static class TriviaAnswerScreenViewBuilder
 {
     public const int ANSWER_TEXT_SIZE = 84;
+    public const string QUESTION_STRING_ID = "TriviaAnswerQuestionTopBar";
+    public const float QUESTION_BAR_HEIGHT = 420f, QUESTION_BAR_HEIGHT_SHORT = 380f, QUESTION_BAR_GAP = 40f, QUESTION_LABEL_INSET = 330f;
     public const float SIDE_MARGIN = 120f, SLOT_GAP_SHARE = 0.16f, RING = 24f;
 
     private static readonly Color[] SLOT_COLOURS = { CORAL, AMBER, TEAL, SKY };
@@ -36,14 +39,32 @@ public static class TriviaAnswerScreenViewBuilder
         rainbowImage.SceneObject.SetActive(false);
         view.rainbowBackground = rainbow;
 
+        // Pass-and-play shows the question in a bar across the top; the rest of the screen fits under it.
+        float barHeight = zLayout.IsShort ? QUESTION_BAR_HEIGHT_SHORT : QUESTION_BAR_HEIGHT;
+        var topBar = PartyScreenViewsBuilder.TopBar(o, zLayout);
+        topBar.Transform.LocalPosition = new Vector3(0f, zLayout.Top - barHeight / 2f - QUESTION_BAR_GAP, 0f);
+        topBar.SceneObject.GetComponent<Widget>()?.SetDimensions((int)ShellLayout.WIDTH, (int)barHeight);
+        topBar.instructionLabelStringId = QUESTION_STRING_ID;
+        var barSize = new Vector2(ShellLayout.WIDTH, barHeight);
+        var labelSize = new Vector2(ShellLayout.WIDTH - 2f * QUESTION_LABEL_INSET, barHeight - 40f);
+        topBar.SceneObject.AddComponent(new TopBarViewSizeComponent { mobileSize = barSize, tabletSize = barSize });
+        topBar.SceneObject.AddComponent(new TopBarViewLabelSizeComponent { mobileSize = labelSize, tabletSize = labelSize });
+        topBar.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
+        view.topBarView = topBar;
+        view.topBarSpacer = Child(o, "TopBarSpacer");
+        var content = Child(o, "Content");
+        content.AddComponent(new TriviaAnswerScreenContentFitter
+        {
+            spacer = view.topBarSpacer, barRoom = barHeight + QUESTION_BAR_GAP, screenTop = zLayout.Top, screenHeight = zLayout.Height,
+        }).Fit();
+
         // The time left, on its backing in the question's colour.
         float timerY = zLayout.Top - (zLayout.IsShort ? 190f : 230f);
-        view.timerBackSprite = Box(o, "TimerBack", 0f, timerY, 560f, 230f, Color.Black, 2);
-        view.timerText = Text(o, "TimerText", 0f, timerY, TITLE_SIZE, Color.White, 3);
+        view.timerBackSprite = Box(content, "TimerBack", 0f, timerY, 560f, 230f, Color.Black, 2);
+        view.timerText = Text(content, "TimerText", 0f, timerY, TITLE_SIZE, Color.White, 3);
         view.timerText.Text = "0.0";
-        view.topBarSpacer = Child(o, "TopBarSpacer");
 
-        var area = Child(o, "AnsweringArea");
+        var area = Child(content, "AnsweringArea");
         var answering = area.AddComponent<TriviaAnswerScreenAnsweringAreaView>();
         view.answeringAreaView = answering;
 

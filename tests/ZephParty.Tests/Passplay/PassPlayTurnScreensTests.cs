@@ -257,6 +257,45 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal(zPips, string.Join(" ", progress.Pips.Select(p => p.roundLabel!.Text)));
         Assert.Equal(zCountdown, PassPlayCountdownTimerView.Format(6.2f));
         Assert.Equal(zTime, PassPlayResultsRoundView.FormatTime(3.25f));
+        var number = new SceneObject("Number", run.Run.Flow.App.World).AddComponent<PassPlayTeamReadyScreenQuestionNumberView>();
+        number.countTex = number.SceneObject.AddComponent<ZephParty.Engine.Gui.Label>();
+        number.BeforeFirstRefresh(2);
+        Assert.Equal(zPips.Split(' ')[2], number.countTex.Text);
+        Assert.Equal("icon_number_3", number.SpriteName);
+    }
+
+    [Fact]
+    public void TheAnswerScreenShowsTheQuestionInTheTeamsColoursAboveAnswersFittedUnderIt()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW);
+        // The preview's seven seconds start the question.
+        run.Run.Frames(30, 0.25f);
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, run.Run.ScreenShownOrComing);
+        run.Run.Frames(3, 0.05f);
+        var view = run.Run.Flow.App.World.FindFirst<ZephParty.Activities.Trivia.TriviaAnswerScreenView>()!;
+        var question = ZephParty.Activities.Trivia.TriviaActivityLookup.PassPlayActivity!.Question;
+        Assert.NotEmpty(question);
+
+        var bar = view.topBarView!.TopBarView!;
+        var label = bar.SceneObject.GetComponentsInChildren<SlottedDynamicLocalisedLabel>(true).Single();
+        Assert.Equal(TriviaAnswerScreenViewBuilder.QUESTION_STRING_ID, label.StringId);
+        Assert.Equal(question, label.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text);
+        var colours = PassPlayAvatarColorProvider.Instance!;
+        Assert.Equal(colours.GetSunburstDarkColour(Avatar.COWGIRL), view.plainBackground!.Color);
+        Assert.Equal(colours.GetMinorColor(Avatar.COWGIRL), view.timerBackSprite!.Color);
+
+        // The timer and answers stand under the bar, the last answer still on the screen.
+        var content = view.SceneObject.FindChild("Content")!;
+        Assert.True(content.Transform.LocalScale.Y < 1f);
+        var barWidget = view.topBarView.SceneObject.GetComponent<ZephParty.Engine.Gui.Widget>()!;
+        float barBottom = barWidget.WorldCorners[0].Y;
+        Assert.True(view.timerBackSprite.WorldCorners[1].Y < barBottom);
+        var buttons = view.answeringAreaView!.answerContainer!.Buttons;
+        Assert.Equal(4, buttons.Count);
+        float screenBottom = view.plainBackground.WorldCorners[0].Y;
+        Assert.All(buttons, b => Assert.True(b.answerButton!.colouringSprite!.WorldCorners[0].Y > screenBottom));
     }
 
     [Fact]

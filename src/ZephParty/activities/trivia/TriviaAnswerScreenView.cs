@@ -6,6 +6,8 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Gui.Visuals;
+using ZephParty.Passplay;
 
 namespace ZephParty.Activities.Trivia;
 
@@ -17,6 +19,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
     public Sprite? timerBackSprite;
     public TriviaAnswerScreenAnsweringAreaView? answeringAreaView;
     public SceneObject? topBarSpacer;
+    public TopBarViewInstance? topBarView;
     public Widget? plainBackground;
     public TriviaAnswerScreenRainbowBackgroundView? rainbowBackground;
     public List<SceneObject> paintOptimisationObjects = new();
@@ -52,12 +55,24 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         }
         else if (TriviaActivityLookup.PassPlayActivity is { } passPlay)
         {
-            // Seam: the pass-and-play game's avatar colours and top bar come with its own issue.
             firstState = passPlay;
             answeringAreaView?.BeforeFirstRefresh(passPlay);
             rainbowBackground?.BeforeFirstRefresh(false);
+            if (plainBackground != null) plainBackground.SceneObject.SetActive(true);
             showTopBar = true;
+            var active = PassPlayStateObtainer.ObtainGamePlayingState(false)?.ActivePlayerID;
+            var avatar = active is { } id ? PassPlayStateObtainer.ObtainPlayerState(id, false)?.Avatar : null;
+            var colours = PassPlayAvatarColorProvider.Instance;
+            if (avatar is { } a && colours != null && plainBackground != null) plainBackground.Color = colours.GetSunburstDarkColour(a);
+            topBarView?.BeforeFirstRefresh(true);
+            if (avatar is { } b && colours != null && topBarView?.GetViewComponent<TopBarViewBarColourComponent>() is { } bar)
+            {
+                var minor = colours.GetMinorColor(b);
+                bar.Refresh(minor);
+                timerBackColour = minor;
+            }
         }
+        if (!showTopBar) topBarView?.BeforeFirstRefresh(false);
         if (timerBackSprite != null) timerBackSprite.Color = timerBackColour;
         if (topBarSpacer != null) topBarSpacer.Transform.LocalScale = new System.Numerics.Vector3(1f, showTopBar ? 1f : 0f, 1f);
         answeringAreaView?.UpdateAnchors();
@@ -79,6 +94,9 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         }
         bool transitioningIn = zState.IsMidTransition && zState.TransitionPhase == eTransitionPhase.TRANSITIONING_IN;
         answeringAreaView?.Refresh(activity, transitioningIn);
+        // Only pass-and-play shows the question here; a party game shows it on the TV.
+        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))
+            topBarView?.GetViewComponent<TopBarViewSlottedTextComponent>()?.Refresh(0, activity.Question);
         if (timerText != null)
         {
             // Formatted on the stack; the label changes only when the tenth does, to a text kept from before.

@@ -90,10 +90,13 @@ public static class ShapePredictorReader
             return (head & 0x80) != 0 ? -signed : signed;
         }
 
+        /// <summary>Every counted item takes at least a byte, so a count past the rest of the file is refused
+        /// before anything is made for it.</summary>
         public int Count()
         {
             long n = Integer();
             if (n < 0 || n > MAX_COUNT) throw new InvalidDataException($"a count of {n} in the model file is out of range");
+            if (n > bytes.Length - at) throw new InvalidDataException($"a count of {n} in the model file is more than the rest of the file holds");
             return (int)n;
         }
 
@@ -110,11 +113,19 @@ public static class ShapePredictorReader
             };
         }
 
+        private long Size()
+        {
+            long n = Integer();
+            if (n == long.MinValue || Math.Abs(n) > MAX_COUNT) throw new InvalidDataException($"a matrix size of {n} in the model file is out of range");
+            return Math.Abs(n);
+        }
+
         /// <summary>A column of floats; rows and columns are stored negated by newer writers.</summary>
         public float[] Column()
         {
-            long rows = Math.Abs(Integer()), cols = Math.Abs(Integer());
-            if (rows * cols > MAX_COUNT) throw new InvalidDataException("a matrix in the model file is too big");
+            long rows = Size(), cols = Size();
+            // a float takes two numbers of a byte or more
+            if (rows * cols > MAX_COUNT || rows * cols * 2 > bytes.Length - at) throw new InvalidDataException("a matrix in the model file is too big");
             var values = new float[rows * cols];
             for (int i = 0; i < values.Length; i++) values[i] = Float();
             return values;

@@ -51,6 +51,9 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
         Assert.Equal(new[] { "Rome", "Paris", "Madrid", "Berlin" }, Buttons.Select(b => b.answerButton!.answerText!.Text));
         Assert.All(Buttons, b => Assert.True(b.answerButton!.IsInteractive));
         Assert.Equal(new[] { 0, 1, 2, 3 }, Buttons.Select(b => b.AnswerId));
+        // The question is on the TV: no bar takes room from the answers.
+        Assert.Equal(1f, View.SceneObject.FindChild("Content")!.Transform.LocalScale.Y);
+        Assert.DoesNotContain(View.topBarView!.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Label>(true), l => l.Text.Contains("Capital"));
 
         Tap(2);
         Frames(INTRO_FRAMES);

@@ -66,13 +66,22 @@ public class LandmarkModelTests
         new ShapeModelWriter().Integer(1).Column(new[] { 0.5f, 0.5f }).Integer(1).Integer(1).Integer(1).Integer(7).Integer(0).Float(0f)
             .Integer(2).Column(new[] { 0f, 0f }).Column(new[] { 0f, 0f }).Integer(1).Integer(1).Integer(0).Integer(1).Integer(1).Float(0f).Float(0f).Bytes,
         new byte[] { 0x0F, 1, 2, 3 },
+        // a few bytes claiming fifty million stages, trees or splits
+        new ShapeModelWriter().Integer(1).Column(new[] { 0.5f, 0.5f }).Integer(50_000_000).Integer(50_000_000).Bytes,
+        new ShapeModelWriter().Integer(1).Column(new[] { 0.5f, 0.5f }).Integer(1).Integer(1).Integer(50_000_000).Bytes,
+        // matrix sizes of the most negative number and of a product past the largest
+        new ShapeModelWriter().Integer(1).Integer(long.MinValue).Integer(1).Bytes,
+        new ShapeModelWriter().Integer(1).Integer(1L << 62).Integer(2).Bytes,
+        new ShapeModelWriter().Integer(1).Integer(7000).Integer(7000).Bytes,
     };
 
     [Theory]
     [MemberData(nameof(BrokenModels))]
-    public void A_truncated_or_inconsistent_model_is_refused_as_invalid_data(byte[] zBytes)
+    public void A_truncated_or_inconsistent_model_is_refused_as_invalid_data_without_building_what_it_claims(byte[] zBytes)
     {
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Throws<InvalidDataException>(() => ShapePredictorReader.Read(zBytes));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
     }
 
     [Fact]
