@@ -82,6 +82,12 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
             }
             categories.Add(new QuestionCategory(choice.DisplayText ?? "", choice.ChoiceType, choice.DoorIndex + 1));
         }
+        // the screen builds a door for each; a flood of choices stalled it for seconds
+        if (categories.Count > PartyGameConstants.NUM_CATEGORY_CHOICES)
+        {
+            Dbg.LogError(categories.Count + " category choices offered; the first " + PartyGameConstants.NUM_CATEGORY_CHOICES + " are kept");
+            categories.RemoveRange(PartyGameConstants.NUM_CATEGORY_CHOICES, categories.Count - PartyGameConstants.NUM_CATEGORY_CHOICES);
+        }
         Raise(new CategorySelectChoicesMessageReceivedEventArgs(categories.ToArray()));
     }
 
