@@ -39,6 +39,7 @@ public sealed class SharedBackgroundTests : IDisposable
     {
         GuiController.AppGuiStateProvider = m_previousProvider;
         TouchFrameScene.SetDevice(m_previousDpi);
+        m_scene.Dispose();
     }
 
     /// <summary>A GUI root and camera over a phone screen, with the background display as wide as the GUI.</summary>
