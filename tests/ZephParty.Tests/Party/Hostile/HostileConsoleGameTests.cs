@@ -33,7 +33,7 @@ public sealed class HostileConsoleGameTests
     private static DebugConsoleConnectivityQuestionConfig Q(eStandalonePartyQuestionType zType) => new() { QuestionType = zType };
 
     /// <summary>Presses start and continue and taps the first answer left, as a hasty player would.</summary>
-    internal static void Play(HostileConsoleRun zRun)
+    private static void Play(HostileConsoleRun zRun)
     {
         var game = zRun.Game;
         if (game.Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;

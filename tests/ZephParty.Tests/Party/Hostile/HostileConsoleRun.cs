@@ -26,9 +26,6 @@ internal sealed class HostileConsoleRun : IDisposable
     public readonly List<string> Injected = new();
     public readonly List<string> Thrown = new();
 
-    /// <summary>The replacing mutation; by default one to three fields changed.</summary>
-    public Func<Random, string, string>? Mutator;
-
     private const int JOINING_TEXTS = 8;
     private readonly bool m_replace;
 
@@ -76,7 +73,7 @@ internal sealed class HostileConsoleRun : IDisposable
         {
             // the joining texts pass as they are, or the game would mostly end before it began
             bool joined = m_seen.Count > JOINING_TEXTS;
-            string text = joined && m_rng.NextDouble() < m_rate ? (Mutator ?? HostileText.Mutate)(m_rng, zText) : zText;
+            string text = joined && m_rng.NextDouble() < m_rate ? HostileText.Mutate(m_rng, zText) : zText;
             if (!ReferenceEquals(text, zText)) Injected.Add(text);
             Deliver(text);
             return;
