@@ -147,14 +147,15 @@ public class PlaceholderQorMessageHandlerTests
     }
 
     [Fact]
-    public void No_more_categories_are_offered_than_the_screen_has_doors_for()
+    public void No_more_categories_are_offered_than_there_are_door_pictures()
     {
         var fixture = ChainFixture.WithGameHandlers();
         string choices = string.Join(",", Enumerable.Range(0, 2000).Select(i => "{\"DisplayText\":\"C" + i + "\",\"DoorIndex\":" + i % 4 + "}"));
         Assert.True(fixture.Receive("{\"TypeString\":\"Quorindo.ServerCategorySelectChoices\",\"CategoryChoices\":[" + choices + "]}"));
 
         var offered = Assert.IsType<CategorySelectChoicesMessageReceivedEventArgs>(Assert.Single(fixture.Events));
-        Assert.Equal(new[] { "C0", "C1", "C2", "C3" }, offered.Categories.Select(c => c.Name));
+        Assert.Equal(Enumerable.Range(0, PlaceholderQorMessageHandler.MAX_CATEGORY_CHOICES).Select(i => "C" + i), offered.Categories.Select(c => c.Name));
+        Assert.Equal(10, PlaceholderQorMessageHandler.MAX_CATEGORY_CHOICES);
     }
 
     [Theory]
