@@ -215,6 +215,8 @@ public static class DebugServerSetupViewsBuilder
             var toggle = SetupButton<DebugServerSetupOptionsToggleButton>(c, "Option" + (int)options[i].Item1, options[i].Item2, x, oy, 600f, 150f, FAINT, area);
             toggle.toggleType = options[i].Item1;
             toggle.interactionView = toggle.SceneObject.GetComponentInChildren<Sprite>();
+            // A deep green for "on", so the white label stays readable.
+            toggle.onColour = Darker(LIME, 0.6f);
         }
 
         lower -= 350f;

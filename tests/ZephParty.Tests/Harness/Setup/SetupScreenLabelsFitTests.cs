@@ -25,4 +25,20 @@ public sealed class SetupScreenLabelsFitTests
         EveryLanguage.Walk(run, locale => faults.AddRange(LabelFit.Faults(run.World, space).Select(f => locale + ": " + f)));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(30)));
     }
+
+    [Fact]
+    public void ASwitchedOnOptionKeepsItsLabelReadable()
+    {
+        using var run = AppRun.OnScreen(720, 1280, true);
+        run.Host.Advance(1f);
+        ShellRun.ChangeScreen(run, eGuiScreenType.DEBUG_SERVER_SETUP);
+        foreach (var option in run.World.FindAll<ZephParty.Harness.Setup.DebugServerSetupOptionsToggleButton>())
+        {
+            option.toggled = true;
+            run.Host.Step();
+            var label = option.SceneObject.GetComponentInChildren<Label>()!;
+            var box = (Widget)option.interactionView!;
+            Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(label.Color, box.Color) >= 3f, option.SceneObject.Name);
+        }
+    }
 }
