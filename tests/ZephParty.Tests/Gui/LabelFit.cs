@@ -4,11 +4,12 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Gui;
 
-/// <summary>Finds shown labels that do not fit where they stand: a button's label wider or taller than the button's
-/// box, or a label on its own lying over a button's box of the same screen or overlay.</summary>
+/// <summary>Finds shown labels that do not fit where they stand: a label of a screen or overlay running off its side,
+/// a button's label wider or taller than the button's box, or a label on its own lying over a button's box of the
+/// same screen or overlay.</summary>
 internal static class LabelFit
 {
-    private const float SIDE_PADDING = 20f, HEIGHT_SLACK = 2f;
+    private const float SIDE_PADDING = 20f, HEIGHT_SLACK = 2f, HALF_WIDTH = ZephParty.Scenes.ShellLayout.WIDTH / 2f;
 
     public static IEnumerable<string> Faults(EngineWorld zWorld, Transform zSpace)
     {
@@ -17,6 +18,8 @@ internal static class LabelFit
         {
             if (!label.IsActiveAndEnabled || !label.SceneObject.ActiveInHierarchy || label.Text.Length == 0) continue;
             var (centre, size) = Printed(label, zSpace);
+            if (MathF.Abs(centre.X) + size.X / 2f > HALF_WIDTH && ViewOf(label.SceneObject) != null)
+                yield return $"{PathOf(label)} '{label.Text}' runs off the side of the screen";
             var parent = label.SceneObject.Parent;
             var own = parent?.Children.FirstOrDefault(c => c.Name == "Box" && c.ActiveInHierarchy)?.GetComponent<Sprite>();
             if (own != null)
@@ -25,6 +28,15 @@ internal static class LabelFit
                 if (size.X > box.X - SIDE_PADDING || size.Y > box.Y + HEIGHT_SLACK)
                     yield return $"{PathOf(label)} '{label.Text}' {size.X:0}x{size.Y:0} in a {box.X:0}x{box.Y:0} box";
                 continue;
+            }
+            foreach (var otherLabel in zWorld.FindAll<Label>())
+            {
+                if (otherLabel == label || !otherLabel.IsActiveAndEnabled || !otherLabel.SceneObject.ActiveInHierarchy || otherLabel.Text.Length == 0) continue;
+                if (ViewOf(otherLabel.SceneObject) != ViewOf(label.SceneObject) || ViewOf(label.SceneObject) == null) continue;
+                if (otherLabel.SceneObject.Parent?.Children.Any(c => c.Name == "Box") == true) continue;
+                var (oc, os) = Printed(otherLabel, zSpace);
+                if (MathF.Abs(oc.X - centre.X) * 2f < os.X + size.X && MathF.Abs(oc.Y - centre.Y) * 2f < os.Y + size.Y)
+                    yield return $"{PathOf(label)} '{label.Text}' lies over label {PathOf(otherLabel)}";
             }
             foreach (var other in boxes)
             {

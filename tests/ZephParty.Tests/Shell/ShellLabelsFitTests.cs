@@ -67,7 +67,7 @@ public sealed class ShellLabelsFitTests
                 break;
             default:
                 foreach (var screen in new[] { eGuiScreenType.CHOOSE_ZOLT, eGuiScreenType.CONNECTION_HELP, eGuiScreenType.MANUAL_IP_ENTRY,
-                             eGuiScreenType.WIFI_DIRECT, eGuiScreenType.LEGAL_INFO })
+                             eGuiScreenType.WIFI_DIRECT, eGuiScreenType.LEGAL_INFO, eGuiScreenType.JOINED_GAME, eGuiScreenType.MARKETING })
                 {
                     ShellRun.ChangeScreen(run, screen);
                     InEveryLanguage(screen.ToString());
