@@ -59,8 +59,8 @@ public sealed class GuiFont
         }
     }
 
-    /// <summary>DejaVu Sans from the app's assets.</summary>
-    public static GuiFont Default => s_default ??= Load(Path.Combine(AppContext.BaseDirectory, DEFAULT_FONT_FILE));
+    /// <summary>DejaVu Sans from the app's assets. Safe from any thread: every caller gets the one font.</summary>
+    public static GuiFont Default => s_default ?? LazyInitializer.EnsureInitialized(ref s_default, static () => Load(Path.Combine(AppContext.BaseDirectory, DEFAULT_FONT_FILE)));
 
     /// <summary>Whether the font has a glyph for the character.</summary>
     public bool HasCharacter(int zCodepoint) => m_metrics != null && m_metrics.GetGlyphIndex(zCodepoint) != 0;

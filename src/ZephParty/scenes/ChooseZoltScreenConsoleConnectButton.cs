@@ -1,3 +1,4 @@
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Widgets;
 using ZephParty.Link;
@@ -16,10 +17,11 @@ public class ChooseZoltScreenConsoleConnectButton : GuiGenericButtonView<ChooseZ
 
     public Widget? Widget => widget;
 
+    /// <summary>Both texts come from the console: plain text, and an Arabic name is laid out right to left.</summary>
     public void SetText(string? zText, string? zRunningText)
     {
-        if (ZoltName != null) ZoltName.Text = zText ?? "";
-        if (appRunning != null) appRunning.Text = zRunningText ?? "";
+        RTLHelper.SetPlainLabelText(zText ?? "", ZoltName);
+        RTLHelper.SetPlainLabelText(zRunningText ?? "", appRunning);
     }
 
     public void SetConsoleIdx(int zId) => consoleIdx = zId;

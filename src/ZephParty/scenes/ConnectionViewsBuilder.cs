@@ -76,7 +76,8 @@ public static class ConnectionViewsBuilder
         Icon(c, 0f, y + 80f);
         LocalisedText(c, "Title", "ConnectionHelpTitle", 0f, y - 300f, TITLE_SIZE, Color.White, 10, 1800f);
         LocalisedText(c, "Message", "ConnectionHelpMessage", 0f, y - 560f, BODY_SIZE, new Color(1f, 1f, 1f, 0.85f), 10, 1700f);
-        float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, by = -60f;
+        // On a short screen the title sits lower: the buttons move down to leave room for three lines of message.
+        float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, by = zLayout.IsShort ? -200f : -60f;
         var inputs = new ConnectionHelpScreenSharedUserInputs
         {
             enterIPAddressButton = Button<GuiSimpleButtonView>(c, "EnterIpButton", "ConnectionHelpEnterIpButtonLabel", 0f, by, width, BUTTON_HEIGHT, CORAL, Color.White, 20),

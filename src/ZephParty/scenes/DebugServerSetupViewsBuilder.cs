@@ -88,8 +88,16 @@ public static class DebugServerSetupViewsBuilder
         DebugServerSetupAreaView zArea, int zDepth = 20) where T : DebugServerSetupButton, new()
     {
         var b = Button<T>(zParent, zName, zLabelId, zX, zY, zW, zH, zColour, Color.White, zDepth, SMALL_SIZE);
+        FitLabelToButton(b, zW, zH);
         b.setupView = zArea;
         return b;
+    }
+
+    /// <summary>A one-line label between two x positions, its text shrunk to stay between them.</summary>
+    private static void SideLabel(SceneObject zParent, string zName, string zStringId, float zFrom, float zTo, float zY)
+    {
+        var label = LocalisedText(zParent, zName, zStringId, (zFrom + zTo) / 2f, zY, SMALL_SIZE, Color.White, 10);
+        FitLabel(label.SceneObject.GetComponent<Label>()!, zTo - zFrom, 90f);
     }
 
     /// <summary>A set-up button whose label shows a value rather than a localised text.</summary>
@@ -98,7 +106,7 @@ public static class DebugServerSetupViewsBuilder
     {
         var o = Child(zParent, zName, zX, zY);
         var box = Box(o, "Box", 0f, 0f, zW, zH, zColour, zDepth);
-        zLabel = Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1);
+        zLabel = FitLabel(Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1), zW - 80f, zH - 30f);
         o.AddComponent<BoxCollider>().Size = new Vector3(zW, zH, 0f);
         var button = o.AddComponent<T>();
         button.setupView = zArea;
@@ -112,7 +120,7 @@ public static class DebugServerSetupViewsBuilder
         var o = Child(zParent, zName, zX, zY);
         var box = Box(o, "Box", 0f, 0f, zW, 150f, FAINT, zDepth);
         var list = o.AddComponent<DebugServerSetupPickList>();
-        list.label = Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1);
+        list.label = FitLabel(Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1), zW - 80f, 120f);
         list.items.AddRange(zItems);
         o.AddComponent<BoxCollider>().Size = new Vector3(zW, 150f, 0f);
         o.AddComponent(new DebugServerSetupPickListButton { popup = list });
@@ -171,10 +179,11 @@ public static class DebugServerSetupViewsBuilder
         SetupButton<DebugServerSetupAddQuestionButton>(c, "AddQuestionButton", "DebugServerSetupAddQuestion", 560f, y, 700f, 150f, TEAL, area);
 
         // Everything below the rows sits at the bottom of the screen.
-        LocalisedText(c, "PlayersLabel", "DebugServerSetupPlayersLabel", -700f, lower, SMALL_SIZE, Color.White, 10);
+        // Each label keeps to the room left of its box: a long translation gets smaller type.
+        SideLabel(c, "PlayersLabel", "DebugServerSetupPlayersLabel", left, -420f, lower);
         var players = PickList(c, "Players", -250f, lower, 300f, Enumerable.Range(1, 8).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         players.SceneObject.AddComponent(new DebugServerSetupPlayerNumButton { setupView = area, popup = players });
-        LocalisedText(c, "ProbabilityLabel", "DebugServerSetupProbabilityLabel", 300f, lower, SMALL_SIZE, Color.White, 10);
+        SideLabel(c, "ProbabilityLabel", "DebugServerSetupProbabilityLabel", -60f, 620f, lower);
         var probability = PickList(c, "Probability", 790f, lower, 300f, Enumerable.Range(0, 11).Select(n => (n * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         probability.SceneObject.AddComponent(new DebugServerSetupProbabilityOfWinningButton { setupView = area, popup = probability });
 
@@ -206,6 +215,8 @@ public static class DebugServerSetupViewsBuilder
             var toggle = SetupButton<DebugServerSetupOptionsToggleButton>(c, "Option" + (int)options[i].Item1, options[i].Item2, x, oy, 600f, 150f, FAINT, area);
             toggle.toggleType = options[i].Item1;
             toggle.interactionView = toggle.SceneObject.GetComponentInChildren<Sprite>();
+            // A deep green for "on", so the white label stays readable.
+            toggle.onColour = Darker(LIME, 0.6f);
         }
 
         lower -= 350f;

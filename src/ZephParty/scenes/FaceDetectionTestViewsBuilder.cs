@@ -80,14 +80,4 @@ public static class FaceDetectionTestViewsBuilder
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
     }
-
-    /// <summary>These buttons are short: a long translation gets smaller type inside the box instead of a second line
-    /// spilling over its edges.</summary>
-    private static void FitLabelToButton(GuiSimpleButtonView zButton, float zWidth, float zHeight)
-    {
-        var label = zButton.SceneObject.GetComponentInChildren<Label>();
-        if (label == null) return;
-        label.Overflow = LabelOverflow.ShrinkContent;
-        label.SetDimensions(zWidth - 80f, zHeight - 30f);
-    }
 }

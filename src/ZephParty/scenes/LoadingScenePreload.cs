@@ -1,4 +1,5 @@
 using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Platform;
 using ZephParty.Shell;
 
@@ -6,7 +7,8 @@ namespace ZephParty.Scenes;
 
 /// <summary>
 /// Started while the window opens: decodes on a worker the publisher picture the loading scene shows first, in the
-/// version for the device's language, so the loading scene's first frame only takes it.
+/// version for the device's language, and loads the font its texts are measured with, so the loading scene's build
+/// and first frame only take them.
 /// </summary>
 public static class LoadingScenePreload
 {
@@ -16,6 +18,8 @@ public static class LoadingScenePreload
     {
         if (PlatformServices.Resources == null) return;
         Task.Run(static () => PackagedTextures.Prefetch(LoadingScreenDisplay.IMAGES_LOCATION_IN_RESOURCES + LoadingScreenDisplay.GetNameForVelmarImage(DeviceLocale())));
+        // The loading scene's texts are measured with the app's font, read and parsed here meanwhile.
+        Task.Run(static () => _ = GuiFont.Default);
     }
 
     /// <summary>The locale the localisation manager takes from the device's language when the app starts.</summary>

@@ -27,7 +27,12 @@ public static class MasterScenePreload
     {
         var resources = PlatformServices.Resources;
         if (resources == null) return;
-        Task.Run(() => StartOnWorker(resources));
+        Task.Run(() =>
+        {
+            // Nothing here is needed: what fails is simply loaded when the main scene asks for it.
+            try { StartOnWorker(resources); }
+            catch (Exception e) { EngineLog.LogException(e); }
+        });
     }
 
     private static void StartOnWorker(IPackagedResources resources)

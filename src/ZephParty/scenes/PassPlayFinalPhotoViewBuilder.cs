@@ -59,7 +59,8 @@ public static class PassPlayFinalPhotoViewBuilder
         var buttons = Child(c, "Buttons").AddComponent<PassPlayFinalPhotoButtonsView>();
         var b = buttons.SceneObject;
         buttons.takePhotoButton = PhotoButton<PassPlayFinalPhotoBounceButtonView>(b, "TakePhotoButton", "PassPlayFinalPhotoTakePhotoButtonLabel", 0f, y, width, BUTTON_HEIGHT, CORAL);
-        buttons.confirmButton = PhotoButton<PassPlayFinalPhotoBounceButtonView>(b, "ConfirmButton", "PassPlayFinalPhotoConfirmButtonLabel", 0f, y, width, BUTTON_HEIGHT, AMBER);
+        // Dark ink on the light amber, as on the results screen's photo button; white would wash out.
+        buttons.confirmButton = PhotoButton<PassPlayFinalPhotoBounceButtonView>(b, "ConfirmButton", "PassPlayFinalPhotoConfirmButtonLabel", 0f, y, width, BUTTON_HEIGHT, AMBER, INDIGO);
         float smallY = y - BUTTON_HEIGHT - 60f;
         buttons.retakePhotoButton = PhotoButton<PassPlayFinalPhotoButtonView>(b, "RetakeButton", "PassPlayFinalPhotoRetakeButtonLabel", -(half + 60f) * 0.5f, smallY, half, BUTTON_HEIGHT - 40f, SKY);
         buttons.swapCameraButton = PhotoButton<PassPlayFinalPhotoButtonView>(b, "SwapCameraButton", "PassPlayFinalPhotoFlipButtonLabel", (half + 60f) * 0.5f, smallY, half, BUTTON_HEIGHT - 40f, SKY);
@@ -101,10 +102,11 @@ public static class PassPlayFinalPhotoViewBuilder
     }
 
     /// <summary>A photo button with its in (grow from nothing, eased out) and out (shrink away, quicker) moves.</summary>
-    private static T PhotoButton<T>(SceneObject zParent, string zName, string zLabelId, float zX, float zY, float zWidth, float zHeight, Color zColour)
+    private static T PhotoButton<T>(SceneObject zParent, string zName, string zLabelId, float zX, float zY, float zWidth, float zHeight, Color zColour,
+        Color? zTextColour = null)
         where T : PassPlayFinalPhotoButtonView, new()
     {
-        var button = Button<T>(zParent, zName, zLabelId, zX, zY, zWidth, zHeight, zColour, Color.White, 40);
+        var button = Button<T>(zParent, zName, zLabelId, zX, zY, zWidth, zHeight, zColour, zTextColour ?? Color.White, 40);
         var o = button.SceneObject;
         button.transitionIn = Timeline(o, "TransitionIn", BUTTON_IN_SECONDS);
         PartyScreenViewsBuilder.Add(button.transitionIn, new ObjectActivityTimelineActor { target = o, activate = true }, 0f, 0.01f);

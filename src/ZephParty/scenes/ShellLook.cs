@@ -189,6 +189,22 @@ public static class ShellLook
         return button;
     }
 
+    /// <summary>For short buttons: a long translation gets smaller type inside the box instead of a second line
+    /// spilling over its edges.</summary>
+    public static void FitLabelToButton(Component zButton, float zWidth, float zHeight)
+    {
+        var label = zButton.SceneObject.GetComponentInChildren<Label>();
+        if (label != null) FitLabel(label, zWidth - 80f, zHeight - 30f);
+    }
+
+    /// <summary>The label's text shrinks until it fits the given region.</summary>
+    public static Label FitLabel(Label zLabel, float zWidth, float zHeight)
+    {
+        zLabel.Overflow = LabelOverflow.ShrinkContent;
+        zLabel.SetDimensions(zWidth, zHeight);
+        return zLabel;
+    }
+
     /// <summary>The packaged press profile on a button: while it is held the button eases smaller and a shade over
     /// its box darkens it, and both ease back on release. The shade lies just above the box.</summary>
     public static ButtonInteractionView AddPressLook(SceneObject zButton, Sprite zBox)

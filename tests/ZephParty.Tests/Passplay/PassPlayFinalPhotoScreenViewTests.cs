@@ -52,6 +52,19 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         return string.Concat(Of(Buttons.takePhotoButton), Of(Buttons.confirmButton), Of(Buttons.retakePhotoButton), Of(Buttons.swapCameraButton));
     }
 
+    /// <summary>Every button's label against its own face: large text needs a contrast of at least 3 to 1.</summary>
+    [Fact]
+    public void EveryButtonLabelIsReadableOnItsButton()
+    {
+        ToStep(Step.COMPLETE);
+        foreach (var button in new PassPlayFinalPhotoButtonView?[] { Buttons.takePhotoButton, Buttons.confirmButton, Buttons.retakePhotoButton, Buttons.swapCameraButton })
+        {
+            var face = button!.SceneObject.FindChild("Box")!.GetComponent<ZephParty.Engine.Gui.Sprite>()!.Color;
+            var text = button.SceneObject.FindChild("Label")!.GetComponent<ZephParty.Engine.Gui.Label>()!.Color;
+            Assert.True(BackdropContrastText.ContrastRatio(face, text) >= 3f, button.SceneObject.Name + ": " + BackdropContrastText.ContrastRatio(face, text));
+        }
+    }
+
     [Fact]
     public void EachStepSendsTheButtonsThatChangeInOrOutAndTheyPlayOutOverTheFollowingFrames()
     {

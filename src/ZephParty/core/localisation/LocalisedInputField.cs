@@ -1,5 +1,6 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Platform;
+using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Core.Localisation;
 
@@ -22,8 +23,13 @@ public class LocalisedInputField : LocalisedElement
         if (cachedGuiInput == null) EngineLog.LogError("Localised input field has no input field widget: " + SceneObject.Name);
     }
 
+    /// <summary>The app's own field shapes right-to-left text as it shows it; a plain field shows its text as it
+    /// stands, so the placeholder is prepared here as a label's text would be.</summary>
     public override void HandleNewLocalisedText(string zLocalisedText)
     {
-        if (cachedGuiInput != null) cachedGuiInput.DefaultText = zLocalisedText;
+        if (cachedGuiInput == null) return;
+        cachedGuiInput.DefaultText = cachedGuiInput is GuiInputFieldView
+            ? zLocalisedText
+            : RTLHelper.ConvertText(zLocalisedText, RTLHelper.GetLocaleRequiresArabicLabel());
     }
 }

@@ -66,7 +66,8 @@ public class BackgroundDataLibrary
             foreach (var b in collection.backgrounds) b.texturePathInResources ??= "";
             return collection;
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or FormatException)
+        // the node reader reports a member named twice as an argument error
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or FormatException or ArgumentException)
         {
             zError = e.Message;
             return null;

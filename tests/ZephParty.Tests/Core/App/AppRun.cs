@@ -42,13 +42,24 @@ internal sealed class AppRun : IDisposable
     }
 
     /// <summary>A launch in a new folder whose saved telemetry says the intro slides were already seen.</summary>
-    public static AppRun WithIntroSeen()
+    public static AppRun WithIntroSeen(Action<DeviceFacts>? zDevice = null)
     {
         var folder = NewDataFolder();
         var telemetry = new ZephParty.Telemetry.AppTelemetryState();
         ((ZephParty.Telemetry.IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
         ZephParty.Telemetry.AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(folder, "QORTelemetry.json"));
-        return new AppRun(folder, true, Array.Empty<string>());
+        return new AppRun(folder, true, Array.Empty<string>(), zDevice);
+    }
+
+    /// <summary>A launch on a screen of the given size in pixels (720 x 1280 a phone, 1536 x 2048 a tablet).</summary>
+    public static AppRun OnScreen(int zWidth, int zHeight, bool zIntroSeen)
+    {
+        void Screen(DeviceFacts zDevice)
+        {
+            zDevice.ScreenWidth = zWidth;
+            zDevice.ScreenHeight = zHeight;
+        }
+        return zIntroSeen ? WithIntroSeen(Screen) : FirstRunOn(Screen);
     }
 
     /// <summary>A first launch in a new folder on a device set up by the caller (its language, say).</summary>

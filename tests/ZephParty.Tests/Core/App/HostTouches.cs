@@ -10,14 +10,21 @@ namespace ZephParty.Tests.Core.App;
 /// points, a frame after each change.</summary>
 internal static class HostTouches
 {
-    /// <summary>A world point where the GUI camera shows it on the screen, in pixels.</summary>
-    public static Vector2 ScreenPoint(Vector3 zWorld)
+    /// <summary>A world point where the current world's GUI camera shows it on the screen, in pixels. The camera list
+    /// is process-wide and also holds the cameras of worlds earlier tests left running, so the camera is looked up
+    /// in the current world, never taken from the front of the list.</summary>
+    public static Vector2 ScreenPoint(Vector3 zWorld) => ScreenPoint(zWorld, 0, EngineWorld.Current);
+
+    /// <summary>The object's position where the camera that draws its layer in its world shows it, in pixels.</summary>
+    public static Vector2 ScreenPoint(SceneObject zTarget) => ScreenPoint(zTarget.Transform.Position, zTarget.Layer, zTarget.World);
+
+    private static Vector2 ScreenPoint(Vector3 zPoint, int zLayer, EngineWorld? zWorld)
     {
-        var p = GuiCamera.List[0].WorldToScreen(zWorld);
+        var camera = GuiCamera.FindCameraForLayer(zLayer, zWorld)
+            ?? throw new InvalidOperationException("No GUI camera draws layer " + zLayer + " in this world");
+        var p = camera.WorldToScreen(zPoint);
         return new Vector2(p.X, p.Y);
     }
-
-    public static Vector2 ScreenPoint(SceneObject zTarget) => ScreenPoint(zTarget.Transform.Position);
 
     /// <summary>A finger down on the point, held for the time, then lifted. <paramref name="zFrame"/> runs each
     /// frame (one step of the host when not given).</summary>

@@ -6,9 +6,11 @@ using static ZephParty.Gui.Layout.GuiAutomaticLayoutList;
 namespace ZephParty.Tests.Gui.Layout;
 
 [Collection("Engine")]
-public sealed class AutomaticListTests
+public sealed class AutomaticListTests : IDisposable
 {
     private readonly LayoutScene m_scene = new();
+
+    public void Dispose() => m_scene.Dispose();
 
     private T List<T>(eType zType, eDirection zDirection) where T : GuiAutomaticLayoutList, new()
     {

@@ -6,9 +6,11 @@ using ZephParty.Gui.Layout;
 namespace ZephParty.Tests.Gui.Layout;
 
 [Collection("Engine")]
-public sealed class LayoutElementTests
+public sealed class LayoutElementTests : IDisposable
 {
     private readonly LayoutScene m_scene = new();
+
+    public void Dispose() => m_scene.Dispose();
 
     private sealed class CountingElement : GuiLayoutElement
     {

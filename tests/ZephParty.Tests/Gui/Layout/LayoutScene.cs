@@ -7,9 +7,12 @@ using ZephParty.Gui.Layout;
 namespace ZephParty.Tests.Gui.Layout;
 
 /// <summary>A headless world with helpers that make widget-backed layout elements of a given size and pivot.</summary>
-public sealed class LayoutScene
+public sealed class LayoutScene : IDisposable
 {
     public HeadlessHost Host { get; } = new();
+
+    /// <summary>Ends the world, so its cameras and touch records leave the process-wide lists before the next test.</summary>
+    public void Dispose() => Host.World.Quit();
 
     public SceneObject Object(string zName, SceneObject? zParent = null)
     {

@@ -7,10 +7,12 @@ using static ZephParty.Gui.Layout.GuiAutomaticLayoutRadialList;
 namespace ZephParty.Tests.Gui.Layout;
 
 [Collection("Engine")]
-public sealed class RadialListTests
+public sealed class RadialListTests : IDisposable
 {
     private const float R = 63.661976f;
     private readonly LayoutScene m_scene = new();
+
+    public void Dispose() => m_scene.Dispose();
 
     private GuiAutomaticLayoutRadialList List(int zAngle)
     {

@@ -39,6 +39,7 @@ public sealed class SharedBackgroundTests : IDisposable
     {
         GuiController.AppGuiStateProvider = m_previousProvider;
         TouchFrameScene.SetDevice(m_previousDpi);
+        m_scene.Dispose();
     }
 
     /// <summary>A GUI root and camera over a phone screen, with the background display as wide as the GUI.</summary>
@@ -208,6 +209,9 @@ public sealed class SharedBackgroundTests : IDisposable
         { "{ \"backgrounds\": [] }", false },
         { "not json", false },
         { "", false },
+        // A member named twice.
+        { DATA.Replace("\"uvRectY\": 0", "\"uvRectY\": 0, \"uvRectY\": 1"), false },
+        { "{ \"$type\": \"BackgroundDataCollection\", \"$type\": \"BackgroundDataCollection\", \"backgrounds\": [] }", false },
     };
 
     [Theory]

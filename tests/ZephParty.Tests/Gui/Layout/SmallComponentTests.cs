@@ -15,7 +15,11 @@ public sealed class SmallComponentTests : IDisposable
     private readonly LayoutScene m_scene = new();
     private readonly Func<GuiState>? m_previousProvider = GuiController.AppGuiStateProvider;
 
-    public void Dispose() => GuiController.AppGuiStateProvider = m_previousProvider;
+    public void Dispose()
+    {
+        GuiController.AppGuiStateProvider = m_previousProvider;
+        m_scene.Dispose();
+    }
 
     [Theory]
     [InlineData(ObjectFillView.eFillType.RADIAL_360, 8, 0.5f, "0 1 2 3")]

@@ -6,9 +6,11 @@ using ZephParty.Gui.Layout;
 namespace ZephParty.Tests.Gui.Layout;
 
 [Collection("Engine")]
-public sealed class SpawningLayoutTests
+public sealed class SpawningLayoutTests : IDisposable
 {
     private readonly LayoutScene m_scene = new();
+
+    public void Dispose() => m_scene.Dispose();
 
     public sealed class RecordingList : GuiSpawningLayoutList<WidgetLayoutElement>
     {

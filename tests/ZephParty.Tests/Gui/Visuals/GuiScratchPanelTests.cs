@@ -11,7 +11,7 @@ public sealed class GuiScratchPanelTests : IDisposable
     private readonly TouchFrameScene m_scene = new();
     private readonly List<float> m_reports = new();
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     /// <summary>A 720-unit square picture in the middle of the screen with a scratch panel on it.</summary>
     private GuiScratchPanelView Panel(int zBlur = 1)

@@ -11,7 +11,7 @@ public sealed class ButtonFamilyTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private sealed class CountingGenericButton : GuiGenericButtonView<object>
     {

@@ -16,7 +16,7 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
 
     public void Dispose()
     {
-        m_scene.RestoreDevice();
+        m_scene.Dispose();
         ButtonInteractionProfileHelper.ForgetLoaded();
     }
 

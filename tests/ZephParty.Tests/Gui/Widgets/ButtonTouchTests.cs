@@ -20,7 +20,7 @@ public sealed class ButtonTouchTests : IDisposable
         m_scene.Host.Step();
     }
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private string Seen => string.Join(" ", m_seen);
 

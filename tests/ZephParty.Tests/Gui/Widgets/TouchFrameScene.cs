@@ -17,7 +17,7 @@ namespace ZephParty.Tests.Gui.Widgets;
 /// position in screen pixels from the screen's centre. Without a position the finger keeps its last one. An empty
 /// frame has no touches: every finger vanished.
 /// </summary>
-public sealed class TouchFrameScene : IInputSource
+public sealed class TouchFrameScene : IInputSource, IDisposable
 {
     public const int SCREEN_WIDTH = 720;
     public const int SCREEN_HEIGHT = 1280;
@@ -26,7 +26,7 @@ public sealed class TouchFrameScene : IInputSource
 
     private readonly Queue<Touch[]> m_frames = new();
     private readonly Dictionary<int, Vector2> m_last = new();
-    private readonly float m_previousDpi;
+    private readonly (int Width, int Height, float Dpi) m_previousDevice;
 
     public HeadlessHost Host { get; } = new();
     public SceneObject Root { get; }
@@ -38,7 +38,8 @@ public sealed class TouchFrameScene : IInputSource
 
     public TouchFrameScene(float zDpi = 320f)
     {
-        m_previousDpi = PlatformServices.Device.Dpi;
+        var device = PlatformServices.Device;
+        m_previousDevice = (device.ScreenWidth, device.ScreenHeight, device.Dpi);
         SetDevice(zDpi);
         GuiInteractiveElementView.ResetRecords();
         Host.World.Input.Source = this;
@@ -59,8 +60,15 @@ public sealed class TouchFrameScene : IInputSource
         DeviceInformation.ForgetForTests();
     }
 
-    /// <summary>Puts the device back as the other tests expect it.</summary>
-    public void RestoreDevice() => SetDevice(m_previousDpi);
+    /// <summary>Ends the world and puts the device back as the other tests expect it. A finger still down at the
+    /// end of a test leaves its element as the process-wide blocking record, which would refuse every element of
+    /// the next test's world; ending the world destroys the element, and the records are forgotten as well.</summary>
+    public void Dispose()
+    {
+        Host.World.Quit();
+        GuiInteractiveElementView.ResetRecords();
+        SetDevice(m_previousDevice.Dpi, m_previousDevice.Width, m_previousDevice.Height);
+    }
 
     /// <summary>An object under the panel with a sprite and a box hit volume, sizes in GUI units.</summary>
     public SceneObject Widget(string zName, Vector2 zGuiPosition, int zWidth = 300, int zHeight = 300, SceneObject? zParent = null)

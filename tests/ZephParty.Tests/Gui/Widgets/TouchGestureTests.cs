@@ -58,7 +58,7 @@ public sealed class TouchGestureTests : IDisposable
 
     private readonly TouchFrameScene m_scene = new();
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     // 600 units: about 211 pixels across, centred.
     private RecordingDraggable Draggable() => m_scene.Widget("drag", Vector2.Zero, 600, 600).AddComponent<RecordingDraggable>();

@@ -11,7 +11,7 @@ public sealed class DragScrollTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private (GuiScrollView View, T Area) List<T>(Vector2 zAt, bool zMultiTouch = false) where T : GuiDragScrollView, new()
     {

@@ -14,7 +14,7 @@ public sealed class SliderTests : IDisposable
     private readonly TouchFrameScene m_scene = new();
     private readonly List<float> m_events = new();
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private T Build<T>(float zStart, bool zAllowOutside = false, Vector2? zAxis = null, Action<T>? zConfigure = null) where T : GuiSliderView, new()
     {

@@ -26,7 +26,7 @@ public sealed class ZoomableImageTests : IDisposable
         m_scene.Host.Step();
     }
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private Rect UV => m_view.imageTexture!.UVRect;
 
@@ -73,7 +73,7 @@ public sealed class WidgetZoomTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     [Fact]
     public void TwoFingersScaleTheWidgetAndDisablingPutsItBack()

@@ -29,7 +29,7 @@ public sealed class TouchSpoofSequenceTests : IDisposable
     private readonly TouchFrameScene m_scene = new();
     private readonly TouchSpoofSequence m_sequence = new();
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private TestTapSpoof Tap(float zTime) => (TestTapSpoof)new SceneObject("tap", m_scene.Host.World).AddComponent(new TestTapSpoof { tapTime = zTime });
 

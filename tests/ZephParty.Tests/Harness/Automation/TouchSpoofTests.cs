@@ -21,7 +21,7 @@ public sealed class TouchSpoofTests : IDisposable
         EngineRandom.Seed(77);
     }
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private T Spoof<T>() where T : Component, new() => new SceneObject(typeof(T).Name, m_scene.Host.World).AddComponent<T>();
 

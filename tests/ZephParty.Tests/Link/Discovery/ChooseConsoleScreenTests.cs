@@ -69,6 +69,23 @@ public sealed class ChooseConsoleScreenTests : IDisposable
         Assert.NotEmpty(shown);
         Assert.StartsWith(shown, zName.Replace(" ", ""));
         Assert.False(name.SupportEncoding || app.SupportEncoding, "a console's brackets would be read as colour or underline");
+        AssertInsideTheButton(name, app);
+    }
+
+    [Theory]
+    [InlineData("غرفة المعيشة")]
+    [InlineData("غرفة المعيشة الكبيرة في الطابق الثاني من البيت القديم")]
+    public void AnArabicConsoleNameIsLaidOutRightToLeftInsideItsButton(string zName)
+    {
+        m_view.RefreshZoltArea(new[] { new AvailableConsole(zName, "10.0.0.40", "ZephParty") });
+        var name = Container.Buttons[0].ZoltName!;
+        Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(zName, true), name.Text);
+        Assert.Equal(WrapDirection.RightToLeft, name.WrapDirection);
+        AssertInsideTheButton(name, Container.Buttons[0].appRunning!);
+    }
+
+    private static void AssertInsideTheButton(Label name, Label app)
+    {
         float nameY = name.SceneObject.Transform.LocalPosition.Y, appY = app.SceneObject.Transform.LocalPosition.Y;
         // the name's lines end above the app line, and both stay inside the button
         Assert.True(nameY - name.PrintedSize.Y / 2f >= appY + app.PrintedSize.Y / 2f, $"name {name.PrintedSize} over app {app.PrintedSize}");

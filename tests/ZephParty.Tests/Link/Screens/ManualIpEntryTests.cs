@@ -41,6 +41,26 @@ public sealed class ManualIpEntryTests
         return Assert.IsType<ManualIpEntryScreenState>(zRun.State.AppState.GuiState.CurrentScreen);
     }
 
+    /// <summary>The address field is a plain one: its placeholder is shaped and ordered as a label's text is, and
+    /// the marks that keep the address left to right do not show.</summary>
+    [Theory]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.ARABIC)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.USA)]
+    public void ThePlaceholderIsPreparedForTheLanguageAsALabelIs(ZephParty.Core.Localisation.LocaleCode zLocale)
+    {
+        using var run = ShellRun.AtMainMenu();
+        var manager = ZephParty.Core.Localisation.LocalisationManager.Instance!;
+        manager.DebugForceSetLocale(zLocale);
+        manager.DebugForceLoadFiles();
+        Open(run, "");
+        var field = run.World.FindFirst<ManualIpEntryScreenContainerView>()!.ipInputField!;
+        string raw = manager.GetLocalisedText("ManualIpEntryPlaceholder");
+        bool rtl = zLocale == ZephParty.Core.Localisation.LocaleCode.ARABIC;
+        Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(raw, rtl), field.Label!.Text);
+        if (rtl) Assert.NotEqual(raw, field.Label.Text);
+        Assert.DoesNotContain("<", field.Label.Text);
+    }
+
     [Fact]
     public void TypingIsKeptInTheStateAndTheViewMarksAndOffersByValidity()
     {

@@ -21,11 +21,7 @@ public sealed class IntroSlidesLayoutTests
     [InlineData(1536, 2048)]
     public void TheHandHintStaysClearOfEverySlidesTextInEveryLanguage(int zWidth, int zHeight)
     {
-        using var run = AppRun.FirstRunOn(zDevice =>
-        {
-            zDevice.ScreenWidth = zWidth;
-            zDevice.ScreenHeight = zHeight;
-        });
+        using var run = AppRun.OnScreen(zWidth, zHeight, false);
         run.Host.Advance(2.2f);
         Assert.True(ShellRun.Overlays(run).DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
         var view = run.World.FindFirst<IntroSlidesOverlayView>()!;
@@ -33,12 +29,8 @@ public sealed class IntroSlidesLayoutTests
         var hand = view.breadCrumbTransitioningContainer!.handHint!;
         float handTop = hand.GetSides(root)[1].Y;
         var faults = new List<string>();
-        var manager = LocalisationManager.Instance!;
-        foreach (LocaleCode locale in PackagedLocaleFileTests.DetectableLocales())
+        EveryLanguage.Walk(run, locale =>
         {
-            manager.DebugForceSetLocale(locale);
-            manager.DebugForceLoadFiles();
-            run.Host.Step(2);
             foreach (var slide in view.scrollView!.helper!.Slides)
             {
                 var text = slide.SceneObject.Children.Single(c => c.Name == "Text");
@@ -53,7 +45,7 @@ public sealed class IntroSlidesLayoutTests
                         faults.Add($"{locale} {slide.SceneObject.Name} {label.SceneObject.Name}: text {sides[1].Y:0} to {sides[3].Y:0}, pictures down to {picturesBottom:0}, hand from {handTop:0}");
                 }
             }
-        }
+        });
         Assert.Empty(faults);
     }
 }

@@ -25,7 +25,7 @@ public sealed class IntroSlidesViewTests : IDisposable
     private IntroSlidesOverlayScrollView m_scroll = null!;
     private int m_index;
 
-    public void Dispose() => m_scene.RestoreDevice();
+    public void Dispose() => m_scene.Dispose();
 
     private void Build(float zWidth, float zHeight, IReadOnlyList<OverlayViewsBuilder.SlideContent> zSlides)
     {
