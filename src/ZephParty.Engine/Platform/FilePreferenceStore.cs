@@ -137,7 +137,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
                     return;
                 }
             }
-            Write(bytes);
+            // The writer must go on to its end whatever a write does, or later saves would wait for it forever.
+            try { Write(bytes); }
+            catch (Exception e)
+            {
+                lock (m_lock) m_dirty = true;
+                EngineLog.LogError($"Preferences could not be saved to {FilePath}: {e.Message}");
+            }
         }
     }
 

@@ -28,6 +28,10 @@ public class ZoltDiscovery : Component
 
     public const float cooldownTime = 1.0f;
 
+    /// <summary>The most consoles one pass keeps: answers come from anyone on the network, and the choose-console
+    /// screen builds a button for each (thousands stalled it for seconds). Far more than a home has.</summary>
+    public const int MAX_CONSOLES = 32;
+
     /// <summary>The app's registration values for the plug-in: settings, empty unless configured, never logged.</summary>
     public static string s_titleID { get; set; } = "";
     public static string s_clientID { get; set; } = "";
@@ -40,6 +44,7 @@ public class ZoltDiscovery : Component
 
     private readonly List<ZoltInfo> lastDiscoveredZolts = new();
     private bool active;
+    private int reportedOverCount;
     private eState state = eState.NOT_STARTED;
     private float cooldownTimer;
 
@@ -124,6 +129,13 @@ public class ZoltDiscovery : Component
         try
         {
             int count = plugin.GetNumZolts();
+            if (count > MAX_CONSOLES)
+            {
+                // said once per count, not every second
+                if (reportedOverCount != count) Dbg.LogWarning("Console discovery found " + count + " consoles; the first " + MAX_CONSOLES + " are kept");
+                reportedOverCount = count;
+                count = MAX_CONSOLES;
+            }
             for (int i = 0; i < count; i++)
             {
                 lastDiscoveredZolts.Add(new ZoltInfo

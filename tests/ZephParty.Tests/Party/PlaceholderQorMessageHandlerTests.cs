@@ -146,6 +146,18 @@ public class PlaceholderQorMessageHandlerTests
         Assert.Equal(("Cats", 1), (overrule.CategoryText, overrule.CategoryDoorNumber));
     }
 
+    [Fact]
+    public void No_more_categories_are_offered_than_there_are_door_pictures()
+    {
+        var fixture = ChainFixture.WithGameHandlers();
+        string choices = string.Join(",", Enumerable.Range(0, 2000).Select(i => "{\"DisplayText\":\"C" + i + "\",\"DoorIndex\":" + i % 4 + "}"));
+        Assert.True(fixture.Receive("{\"TypeString\":\"Quorindo.ServerCategorySelectChoices\",\"CategoryChoices\":[" + choices + "]}"));
+
+        var offered = Assert.IsType<CategorySelectChoicesMessageReceivedEventArgs>(Assert.Single(fixture.Events));
+        Assert.Equal(Enumerable.Range(0, PlaceholderQorMessageHandler.MAX_CATEGORY_CHOICES).Select(i => "C" + i), offered.Categories.Select(c => c.Name));
+        Assert.Equal(10, PlaceholderQorMessageHandler.MAX_CATEGORY_CHOICES);
+    }
+
     [Theory]
     [InlineData("{\"TypeString\":\"Quorindo.ServerAvatarStatusMessage\",\"AvatarID\":\"LOVER\",\"Available\":true}", typeof(AvatarStatusMessageReceivedEventArgs))]
     [InlineData("{\"TypeString\":\"Quorindo.ServerAvatarRequestResponseMessage\",\"RequestID\":\"r1\",\"AvatarID\":\"GOFF\",\"Available\":true}", typeof(AvatarRequestResponseMessageReceivedEventArgs))]

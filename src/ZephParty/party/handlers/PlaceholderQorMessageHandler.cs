@@ -26,6 +26,10 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
         m_palette = zPalette ?? ScenePalette;
     }
 
+    /// <summary>The most category choices passed on: one per door picture.</summary>
+    public const int MAX_CATEGORY_CHOICES = Activities.Category.CategoryDoorImageDisplay.LAST_DOOR_NUMBER
+                                            - Activities.Category.CategoryDoorImageDisplay.FIRST_DOOR_NUMBER + 1;
+
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
 
     IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => m_consoleConnectivityEvent;
@@ -81,6 +85,12 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
                 continue;
             }
             categories.Add(new QuestionCategory(choice.DisplayText ?? "", choice.ChoiceType, choice.DoorIndex + 1));
+        }
+        // the screen builds a door for each (a flood of choices stalled it for seconds): no more than there are door pictures
+        if (categories.Count > MAX_CATEGORY_CHOICES)
+        {
+            Dbg.LogError(categories.Count + " category choices offered; the first " + MAX_CATEGORY_CHOICES + " are kept");
+            categories.RemoveRange(MAX_CATEGORY_CHOICES, categories.Count - MAX_CATEGORY_CHOICES);
         }
         Raise(new CategorySelectChoicesMessageReceivedEventArgs(categories.ToArray()));
     }

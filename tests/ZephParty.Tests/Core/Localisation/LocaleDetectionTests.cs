@@ -3,12 +3,17 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
 [Collection("Engine")]
-public sealed class LocaleDetectionTests
+public sealed class LocaleDetectionTests : IDisposable
 {
+    private readonly PlatformServicesSnapshot m_services = new();
+
+    public void Dispose() => m_services.Dispose();
+
     /// <summary>Whether the runtime has culture data (ICU); without it every culture is the invariant one.</summary>
     private static bool CulturesKnown => LocalisationHelper.SafelyGetCultureInfo("en-GB") != null;
 

@@ -1,10 +1,12 @@
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
+using ZephParty.Engine.Platform;
 using ZephParty.Link;
 
 namespace ZephParty.Tests.Link.Discovery;
 
-/// <summary>The main menu searches for consoles for as long as it shows, so a pass that finds none must cost nothing.</summary>
+/// <summary>The main menu searches for consoles for as long as it shows, so a pass that finds none must cost nothing,
+/// and a pass that finds a flood of answers must keep only a bounded list.</summary>
 [Collection("Engine")]
 public sealed class DiscoveryPassAllocationTests : IDisposable
 {
@@ -40,5 +42,41 @@ public sealed class DiscoveryPassAllocationTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Empty(discovery.LastDiscoveredZolts);
         host.Shutdown();
+    }
+
+    [Fact]
+    public void AFloodOfConsolesKeepsOnlyTheMostAPassMayHoldAndSaysSoOnce()
+    {
+        var entries = Enumerable.Range(0, 5000).Select(i => "{\"name\":\"Console " + i + "\",\"address\":\"10.0." + i / 256 + "." + i % 256 + "\",\"runningApp\":\"ZephParty\"}");
+        File.WriteAllText(Path.Combine(m_folder, DesktopZoltDiscoveryPlugin.FILE_NAME), "[" + string.Join(",", entries) + "]");
+        var warnings = new List<string>();
+        void Listen(string zMessage, string zStack, LogType zType)
+        {
+            if (zType == LogType.Warning && zMessage.Contains("consoles; the first")) warnings.Add(zMessage);
+        }
+        EngineLog.MessageReceived += Listen;
+        var world = new EngineWorld();
+        EngineWorld.Current = world;
+        var host = new HeadlessHost(world, 0.25f);
+        bool wasDebug = ZephParty.Core.Logging.Dbg.IsDebugBuild;
+        try
+        {
+            var discovery = (ZoltDiscovery)new SceneObject("Discovery", world).AddComponent(new AlwaysActiveDiscovery
+            {
+                m_activityObj = new DesktopZoltDiscoveryPlugin(() => m_folder, static () => Array.Empty<string>()),
+            });
+            discovery.ActivateDiscovery();
+            ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(true);
+            host.Step(40);
+            Assert.Equal(ZoltDiscovery.MAX_CONSOLES, discovery.LastDiscoveredZolts.Count);
+            Assert.All(discovery.LastDiscoveredZolts, z => Assert.Equal("ZephParty", z.RunningAppName));
+            Assert.Equal("Console discovery found 5000 consoles; the first 32 are kept", Assert.Single(warnings));
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= Listen;
+            ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(wasDebug);
+            host.Shutdown();
+        }
     }
 }
