@@ -12,7 +12,10 @@ public class SlottedDynamicLocalisedLabel : DynamicLocalisedLabel
     public void SetSlotContent(int zSlotNumber, string? zContent)
     {
         var content = zContent ?? "";
-        int at = slotContentMapping.FindIndex(zEntry => zEntry.Key == zSlotNumber);
+        // A plain search: screens set a slot every frame, and a lambda over the slot number is garbage each time.
+        int at = -1;
+        for (int i = 0; i < slotContentMapping.Count && at < 0; i++)
+            if (slotContentMapping[i].Key == zSlotNumber) at = i;
         if (at >= 0)
         {
             if (slotContentMapping[at].Value == content) return;

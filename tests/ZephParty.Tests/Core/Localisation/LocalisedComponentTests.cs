@@ -162,6 +162,20 @@ public sealed class LocalisedComponentTests : IDisposable
         Assert.Equal("{0} beats Team Lover", label.Text);
     }
 
+    /// <summary>Screens fill a slot every frame (the pass-and-play question bar): the same content again costs nothing.</summary>
+    [Fact]
+    public void FillingASlotWithWhatItHoldsAllocatesNothing()
+    {
+        var (holder, label) = NewLabelObject();
+        var slotted = Add(holder, new SlottedDynamicLocalisedLabel { initialStringId = "Win" });
+        slotted.SetSlotContent(0, "Team Wizard");
+        slotted.SetSlotContent(1, "Team Lover");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) slotted.SetSlotContent(i % 2, i % 2 == 0 ? "Team Wizard" : "Team Lover");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Team Wizard beats Team Lover", label.Text);
+    }
+
     [Fact]
     public void UnderlinedSlotsAndLabelWrapTwice()
     {
