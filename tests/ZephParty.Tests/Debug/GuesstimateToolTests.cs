@@ -66,6 +66,20 @@ public sealed class GuesstimateToolTests : IDisposable
         Assert.True(File.Exists(GuesstimateToolConstants.TemplateDataFolderPath + "/t2.gut.txt"));
     }
 
+    /// <summary>The tool never makes a template with more objects than a picture may have, so what it saves it can
+    /// open again.</summary>
+    [Fact]
+    public void ATemplateGrownPastThePicturesLimitStillSavesAndOpensAgain()
+    {
+        m_tool.CreateNewTemplate();
+        for (int i = 0; i < GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS + 4; i++) m_tool.CurrentVisual!.AddNewObject();
+        Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS, m_tool.CurrentVisual!.visualObjects.Count);
+        m_tool.SaveCurrentToFile("big");
+        m_tool.ClearCurrent();
+        m_tool.Load(GuesstimateToolConstants.TemplateDataFolderPath + "/big.gut.txt");
+        Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS, m_tool.CurrentVisual?.visualObjects.Count);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ not json")]

@@ -90,7 +90,8 @@ public class GuesstimateToolControls : Component
                 selectedObjectId = objects.Count == 0 ? null : objects[Math.Clamp(i, 0, objects.Count - 1)].id;
             }
         }
-        if (zIsTemplate && zGui.LayoutButton("+")) zData.AddNewObject();
+        // No more objects than the picture reader takes, or the template saved would not open again.
+        if (zIsTemplate && zData.visualObjects.Count < GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS && zGui.LayoutButton("+")) zData.AddNewObject();
         zGui.EndScrollView();
         zGui.EndArea();
     }

@@ -64,7 +64,12 @@ public class GuesstimateVisualData : VersionedGuesstimateVisualData
 
     public void AddAnchorRelationship(GuesstimateVisualDataAnchorRelationship zRelationship) => anchorRelationships.Add(zRelationship);
 
-    public void AddNewObject() => AddObject(GuesstimateVisualDataFactory.BuildNewObject(GetNewFreeObjectId()));
+    /// <summary>A new default object, unless the picture already has as many as a picture may have to be read back.</summary>
+    public void AddNewObject()
+    {
+        if (visualObjects.Count >= GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS) return;
+        AddObject(GuesstimateVisualDataFactory.BuildNewObject(GetNewFreeObjectId()));
+    }
 
     public void AddNewAnchorRelationship() => AddAnchorRelationship(GuesstimateVisualDataFactory.BuildNewAnchorRelationship());
 
