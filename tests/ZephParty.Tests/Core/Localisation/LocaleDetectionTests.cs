@@ -140,4 +140,22 @@ public sealed class LocaleDetectionTests : IDisposable
         Assert.True(manager.TryFormatFloatRespectingCulture(24.2f, buffer, out int length, "0.0"));
         Assert.Equal(tenths, new string(buffer[..length]));
     }
+
+    /// <summary>The trivia timer formats its time every frame: in a culture with its own digits that costs no garbage.</summary>
+    [Theory]
+    [InlineData("ar", "SA")]
+    [InlineData("en", "GB")]
+    public void FormattingIntoABufferInTheCulturesDigitsAllocatesNothing(string zLanguage, string zRegion)
+    {
+        if (!CulturesKnown) return;
+        new HeadlessHost();
+        PlatformServices.Resources = new MemoryLocalisationResources();
+        var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
+        manager.SetLanguage(zLanguage, zRegion);
+        Span<char> buffer = stackalloc char[16];
+        Assert.True(manager.TryFormatFloatRespectingCulture(12.5f, buffer, out _, "0.0"));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) manager.TryFormatFloatRespectingCulture(i * 0.1f, buffer, out _, "0.0");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
