@@ -9,7 +9,7 @@ using ZephParty.Engine.Platform;
 namespace ZephParty.Camera;
 
 /// <summary>
-/// The device camera over the capture package: the active device, the preview state and a red placeholder that
+/// The device camera over the capture package: the active device, the preview state and a placeholder picture that
 /// every reader gets while no preview plays. One instance, made on first use.
 /// </summary>
 /// <remarks>For the face tracker: <see cref="AddOnFrameCallback"/> registers a listener that the running preview
@@ -36,7 +36,7 @@ public class CameraManager
     private IReadOnlyList<CameraDeviceInfo>? cameras;
     private int activeCamera;
     private Texture2D? previewTexture;
-    private Texture2D dummyTexture = null!;
+    private Texture2D? dummyTexture;
     private Action<long>? onFrameCallback;
     private Action<long>? onFrameCallbackCached;
     private eState state;
@@ -76,11 +76,6 @@ public class CameraManager
     {
         cameras = package.Devices;
         state = cameras is { Count: > 0 } ? eState.NOT_INITIALISED : eState.NO_CAMERAS_INVALID;
-        dummyTexture = new Texture2D(DUMMY_WIDTH, DUMMY_HEIGHT, TextureFormat.RGBA32, false) { Name = DUMMY_TEXTURE_NAME };
-        var red = new Color32[DUMMY_WIDTH * DUMMY_HEIGHT];
-        Array.Fill(red, new Color32(255, 0, 0, 255));
-        dummyTexture.SetPixels32(red);
-        dummyTexture.Apply();
     }
 
     /// <summary>Chooses the last device whose facing matches (the first device when none does) and starts its
@@ -144,9 +139,11 @@ public class CameraManager
         onFrameCallbackCached = zListener;
     }
 
-    public Texture2D GetPreviewTexture() => state == eState.PLAYING && previewTexture != null ? previewTexture : dummyTexture;
+    public Texture2D GetPreviewTexture() => state == eState.PLAYING && previewTexture != null ? previewTexture : DummyTexture;
 
-    public Texture2D DummyTexture => dummyTexture;
+    /// <summary>A silhouette rather than a plain colour: without a camera the selfie is taken from it. Drawn when first
+    /// read, so a start-up that shows no feed does not pay for it.</summary>
+    public Texture2D DummyTexture => dummyTexture ??= CameraPlaceholderPicture.Build(DUMMY_WIDTH, DUMMY_HEIGHT, DUMMY_TEXTURE_NAME);
 
     public CameraDeviceInfo? GetActiveCamera()
         => cameras == null || activeCamera < 0 || activeCamera >= cameras.Count ? null : cameras[activeCamera];

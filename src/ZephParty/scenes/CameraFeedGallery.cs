@@ -13,7 +13,7 @@ namespace ZephParty.Scenes;
 
 /// <summary>
 /// A scene that shows the camera feed as the app's materials show it: the front camera cropped for each feed usage
-/// and mirrored, and the rear camera unmirrored, with the red placeholder while a preview starts. It plays the
+/// and mirrored, and the rear camera unmirrored, with the placeholder picture while a preview starts. It plays the
 /// virtual camera's packaged video unless the command line names another source. Reached only by its option.
 /// </summary>
 public static class CameraFeedGallery

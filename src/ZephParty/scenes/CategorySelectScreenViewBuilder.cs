@@ -6,6 +6,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using static ZephParty.Scenes.ShellLook;
 
@@ -31,7 +32,7 @@ public static class CategorySelectScreenViewBuilder
         var list = Child(root.SceneObject, "DoorList").AddComponent<CategorySelectDoorButtonListView>();
         list.layoutType = GuiAutomaticLayoutList.eType.HORIZONTAL;
         list.spaceBetweenElements = DOOR_GAP;
-        list.templateToClone = BuildDoorTemplate(list.SceneObject);
+        list.templateToClone = BuildDoorTemplate(list.SceneObject, view.sunburstView);
         root.child = list;
         view.rootLayoutElement = root;
         view.doorButtonList = list;
@@ -47,7 +48,7 @@ public static class CategorySelectScreenViewBuilder
         return view;
     }
 
-    private static CategorySelectButtonView BuildDoorTemplate(SceneObject zParent)
+    private static CategorySelectButtonView BuildDoorTemplate(SceneObject zParent, ViewValueSunburstView zSunburst)
     {
         var door = Child(zParent, "Door");
         float height = DOOR_HEIGHT + LABEL_GAP + LABEL_HEIGHT;
@@ -75,14 +76,18 @@ public static class CategorySelectScreenViewBuilder
         PartyScreenViewsBuilder.Add(chosen, new ObjectScaleTimelineActor { target = picture.Transform, fromScale = Vector3.One, toScale = new Vector3(1.1f, 1.1f, 1f), curve = ease }, 0f, 0.3f);
         PartyScreenViewsBuilder.Add(chosen, new WidgetColourTimelineActor { sprite = glitter, colourFrom = new Color(1f, 1f, 1f, 0f), colourTo = Color.White }, 0f, 0.25f);
         PartyScreenViewsBuilder.Add(chosen, new WidgetColourTimelineActor { sprite = overlay, colourFrom = new Color(1f, 1f, 1f, 0.7f), colourTo = new Color(1f, 1f, 1f, 0f) }, 0.05f, CHOSEN_SECONDS);
-        PartyScreenViewsBuilder.Add(chosen, new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = AMBER }, 0f, 0.25f);
+        var labelHighlight = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = AMBER };
+        PartyScreenViewsBuilder.Add(chosen, labelHighlight, 0f, 0.25f);
 
         var other = Child(door, "OtherChosenTimeline").AddComponent<TimelineController>();
         other.timeline.duration = CHOSEN_SECONDS;
         var dim = new Color(0.45f, 0.45f, 0.55f, 1f);
         PartyScreenViewsBuilder.Add(other, new ObjectScaleTimelineActor { target = picture.Transform, fromScale = Vector3.One, toScale = new Vector3(0.88f, 0.88f, 1f), curve = ease }, 0f, 0.3f);
         PartyScreenViewsBuilder.Add(other, new WidgetColourTimelineActor { sprite = baseImage, colourFrom = Color.White, colourTo = dim }, 0f, 0.3f);
-        PartyScreenViewsBuilder.Add(other, new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, 0.5f) }, 0f, 0.3f);
+        var labelDim = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, 0.5f) };
+        PartyScreenViewsBuilder.Add(other, labelDim, 0f, 0.3f);
+        // Door names stand straight on the sunburst: dark ink over light question colours, the fades following it.
+        PartyScreenViewsBuilder.ReadableOverBackdrop(label, zSunburst, labelHighlight, labelDim);
 
         var view = door.AddComponent<CategorySelectButtonView>();
         view.categoryLabel = label;

@@ -125,8 +125,8 @@ public static class PartyScreenViewsBuilder
     private const float SHADOW_DISTANCE = 5f;
 
     /// <summary>A label that stands straight on the question's sunburst switches to dark ink over light colours.</summary>
-    private static void ReadableOverBackdrop(Label zLabel, ViewValueSunburstView zSunburst)
-        => zLabel.SceneObject.AddComponent(new BackdropContrastText { label = zLabel, backdrop = zSunburst.sunburstView });
+    public static void ReadableOverBackdrop(Label zLabel, ViewValueSunburstView zSunburst, params WidgetColourTimelineActor[] zInkFades)
+        => zLabel.SceneObject.AddComponent(new BackdropContrastText { label = zLabel, backdrop = zSunburst.sunburstView, inkFades = zInkFades.ToList() });
 
     public static GeneralHoldingScreenView BuildGeneralHolding(SceneObject zParent, ShellLayout zLayout)
     {

@@ -77,7 +77,10 @@ public class CameraDeviceTests
         Assert.False(manager.StartPreview(null, null));
         var placeholder = manager.GetPreviewTexture();
         Assert.Equal((640, 480), (placeholder.Width, placeholder.Height));
-        Assert.Equal(new Engine.Mathx.Color32(255, 0, 0, 255), placeholder.GetPixel32(320, 240));
+        // A figure on a ground, so a selfie taken from it reads as "no photo".
+        Assert.Equal(CameraPlaceholderPicture.SILHOUETTE, placeholder.GetPixel32(320, 240));
+        Assert.Equal(CameraPlaceholderPicture.BACKGROUND, placeholder.GetPixel32(20, 460));
+        Assert.Same(placeholder, manager.GetPreviewTexture());
     }
 
     [Theory]

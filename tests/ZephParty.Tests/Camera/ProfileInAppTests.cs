@@ -191,4 +191,30 @@ public sealed class ProfileInAppTests : IDisposable
         Assert.Equal(events, m_app.Log.Count(l => l == "E:NameEntryScreenUserInputEventArgs"));
         Assert.Equal(eGuiScreenType.NAME_ENTRY, Current?.ScreenType);
     }
+
+    [Fact]
+    public void Without_a_camera_the_selfie_is_a_plain_person_silhouette_not_a_block_of_colour()
+    {
+        CameraManager.Install(new ZephParty.Camera.Capture.NoCameraCapturePackage());
+        StartGame();
+        EnterName("Ann");
+        WaitFor(eGuiScreenType.PROFILE_AVATAR_PORTRAIT);
+        var view = m_app.World.FindFirst<ProfileAvatarPortraitScreenView>()!;
+        var free = view.characterArea!.characters.Where(c => Selection.IsAvailable(c.RepresentedCharacterId))
+            .OrderByDescending(c => c.SceneObject.Transform.Position.X).First();
+        Touch(free.SceneObject);
+        for (int i = 0; i < 120 && Selection.CurrentStage != ePartyAvatarSelectionStage.CHOICE_LOCKED; i++) Step();
+        Step(60);
+        var inputs = (ProfileAvatarScreenUserInputRelayerSharedUserInputs)m_app.World.FindFirst<ProfileAvatarPortraitScreenUserInputRelayer>()!.SharedInputs!;
+        Touch(inputs.captureConfirmButton!.SceneObject);
+        Assert.True(ProfileFlowHelper.PlayerHasPortrait());
+
+        // The portrait other players see on their splats: a dark figure in the middle on a lighter ground.
+        var id = PartyStateObtainer.GetLocalPlayerState(true)!.PlayerPortrait.TextureId;
+        var portrait = ZephParty.Core.Textures.DebugTextureProvider.Instance!.GetTexture(id)!.Texture2D!;
+        var figure = portrait.GetPixel(portrait.Width / 2, portrait.Height / 2);
+        var ground = portrait.GetPixel(portrait.Width / 10, portrait.Height * 9 / 10);
+        Assert.True(figure.r + figure.g + figure.b < ground.r + ground.g + ground.b - 0.6f, figure + " on " + ground);
+        Assert.False(ground.r > 0.8f && ground.g < 0.2f && ground.b < 0.2f, "a red ground: " + ground);
+    }
 }

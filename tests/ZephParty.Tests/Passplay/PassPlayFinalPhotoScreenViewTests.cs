@@ -13,6 +13,7 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
 {
     private const float FRAME = 0.05f;
     private readonly PassPlayRun m_run = new();
+    private readonly Func<bool> m_previousFacePropShowing = PassPlayFinalPhotoScreenView.IsFacePropShowing;
 
     public PassPlayFinalPhotoScreenViewTests()
     {
@@ -22,7 +23,7 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
 
     public void Dispose()
     {
-        PassPlayFinalPhotoScreenView.IsFacePropShowing = () => true;
+        PassPlayFinalPhotoScreenView.IsFacePropShowing = m_previousFacePropShowing;
         m_run.Dispose();
     }
 

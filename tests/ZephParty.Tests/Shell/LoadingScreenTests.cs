@@ -4,6 +4,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Shell;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;
 
@@ -24,18 +25,28 @@ public sealed class LoadingScreenTests
     [Fact]
     public void AMissingImageLeavesTheShownOne()
     {
+        using var services = new PlatformServicesSnapshot();
+        string folder = AppRun.NewDataFolder();
         var world = new EngineWorld();
         EngineWorld.Current = world;
-        PlatformServices.Install(Path.GetTempPath(), Path.Combine(AppContext.BaseDirectory, "assets"), Array.Empty<string>());
-        // Every region has its picture in the package, so Germany's is taken away here.
-        PlatformServices.Resources = new ZephParty.Tests.Core.Localisation.MemoryLocalisationResources().Hiding("LoadingScreenImages/velmarPresents_DEU");
-        var quad = new SceneObject("Quad", world).AddComponent<TextureWidget>();
-        var display = new LoadingScreenDisplay { velmarPresentsRenderer = quad };
-        display.LoadAndDisplayVelmarImage("velmarPresents_USA");
-        var shown = quad.MainTexture;
-        Assert.Equal("velmarPresents_USA", shown?.Name);
-        display.HandleNewLocale(LocaleCode.GERMANY);
-        Assert.Same(shown, quad.MainTexture);
+        try
+        {
+            PlatformServices.Install(folder, Path.Combine(AppContext.BaseDirectory, "assets"), Array.Empty<string>());
+            // Every region has its picture in the package, so Germany's is taken away here.
+            PlatformServices.Resources = new ZephParty.Tests.Core.Localisation.MemoryLocalisationResources().Hiding("LoadingScreenImages/velmarPresents_DEU");
+            var quad = new SceneObject("Quad", world).AddComponent<TextureWidget>();
+            var display = new LoadingScreenDisplay { velmarPresentsRenderer = quad };
+            display.LoadAndDisplayVelmarImage("velmarPresents_USA");
+            var shown = quad.MainTexture;
+            Assert.Equal("velmarPresents_USA", shown?.Name);
+            display.HandleNewLocale(LocaleCode.GERMANY);
+            Assert.Same(shown, quad.MainTexture);
+        }
+        finally
+        {
+            world.Quit();
+            AppRun.DeleteFolder(folder);
+        }
     }
 
     private sealed class FixedAspectResizer : LoadingScreenVelmarResizer

@@ -10,6 +10,12 @@ public class PowerPlaySelectFlashpointsVisualView : PowerPlaySelectGroupAreaView
 
     protected override void HandleTargetClicked() => Raise(new PowerPlaySelectAllTargetsSelectedEvent(true));
 
+    protected override void ResetRecordedChoice()
+    {
+        currentPowerPlayType = 0;
+        currentlyImplicitTargeting = false;
+    }
+
     public void RefreshView(AbilityDeploySlot? zChosenSlot, ePowerPlaySelectScreenStage zStage, bool zTargetingAll)
     {
         if (zChosenSlot != null)

@@ -8,6 +8,13 @@ public class PowerPlaySelectGroupAreaMainSegementView : PowerPlaySelectGroupArea
     public TimelineController? targetSelected;
     public bool isTargetCurrentlySelected;
 
+    /// <summary>Back to the unlit look, for a new choice.</summary>
+    public void ResetSelected()
+    {
+        isTargetCurrentlySelected = false;
+        targetSelected?.Initialise();
+    }
+
     public void RefreshSelected(bool zSelected)
     {
         if (zSelected && !isTargetCurrentlySelected)

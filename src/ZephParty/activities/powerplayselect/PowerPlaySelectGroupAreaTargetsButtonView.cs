@@ -20,6 +20,13 @@ public abstract class PowerPlaySelectGroupAreaTargetsButtonView : GuiSimpleButto
 
     public abstract void SetPhotoDisplays(IReadOnlyList<AbilityDeployTarget> zTargets);
 
+    /// <summary>Back to the resting look, for a new choice.</summary>
+    public void ResetSelected()
+    {
+        isSelected = false;
+        selected?.ForceComplete();
+    }
+
     public void RefreshSelected(bool zSelected)
     {
         if (zSelected && !isSelected)

@@ -39,6 +39,17 @@ public abstract class PowerPlaySelectGroupAreaView : Component
 
     public virtual void BeforeFirstRefresh(IReadOnlyList<AbilityDeployTarget> zTargets)
     {
+        // The screen's views outlive a round: each new choice starts with the group out and nothing lit, or the last
+        // round's group button would show before anything is picked.
+        currentTimeline = null;
+        if (outroTimeline != null)
+        {
+            outroTimeline.Initialise();
+            outroTimeline.ForceComplete();
+        }
+        foreach (var s in selectVisualSegments) s?.ResetSelected();
+        foreach (var b in buttons) b.ResetSelected();
+        ResetRecordedChoice();
         if (button != null)
         {
             button.ButtonClickedEvent.RemoveListener(handleClicked);
@@ -63,6 +74,9 @@ public abstract class PowerPlaySelectGroupAreaView : Component
     }
 
     protected abstract void HandleTargetClicked();
+
+    /// <summary>Forgets the power play the view last followed.</summary>
+    protected abstract void ResetRecordedChoice();
 
     protected void StartTimeline(TimelineController? zTimeline)
     {

@@ -20,6 +20,12 @@ public class PowerPlaySelectTargetAllView : PowerPlaySelectGroupAreaView
 
     protected override void HandleTargetClicked() => Raise(new PowerPlaySelectAllTargetsSelectedEvent(false));
 
+    protected override void ResetRecordedChoice()
+    {
+        visualState = eVisualState.NONE;
+        currentPowerPlayType = 0;
+    }
+
     public void RefreshView(ePowerPlaySelectScreenStage zStage, bool zTargetingAll, AbilityDeploySlot? zChosenSlot)
     {
         if (zStage == ePowerPlaySelectScreenStage.SELECTING_TARGET && zChosenSlot != null)

@@ -204,9 +204,12 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
 
     public static string CaptureName(int zWidth, int zHeight) => CAPTURE_NAME_PREFIX + zWidth + "_x_" + zHeight;
 
-    /// <summary>A new 24-bit RGB texture of the final picture, owned by the caller; none while there is no picture.</summary>
+    /// <summary>A new 24-bit RGB texture of the final picture, owned by the caller; none while there is no picture.
+    /// On a device without a camera the feed is only the placeholder picture and nothing is tracked on it, so the
+    /// picture is taken from the feed itself rather than from a render that may not have run.</summary>
     public Texture2D? CaptureImage()
     {
+        if (CameraManager.HasInstance && !CameraManager.Instance.IsCameraAvailable && CaptureFeed() is { } still) return still;
         var target = FinalRenderTexture;
         if (target != null)
         {

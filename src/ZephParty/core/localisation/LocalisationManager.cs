@@ -145,10 +145,26 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
     /// shaped the same way; a Persian device with English texts keeps Latin digits.</summary>
     private string[]? CultureDigits()
     {
+        // Kept per culture and direction: the culture hands out a fresh copy of its digits on every read, and the
+        // trivia timer asks every frame.
+        bool rtl = CurrentLocaleRequiresRTL;
+        if (ReferenceEquals(digitsCulture, currentCultureInfo) && digitsRtl == rtl) return cultureDigits;
+        cultureDigits = ReadCultureDigits(rtl);
+        digitsCulture = currentCultureInfo;
+        digitsRtl = rtl;
+        return cultureDigits;
+    }
+
+    private CultureInfo? digitsCulture;
+    private bool digitsRtl;
+    private string[]? cultureDigits;
+
+    private string[]? ReadCultureDigits(bool zRtl)
+    {
         var format = currentCultureInfo?.NumberFormat;
         if (format == null) return null;
         bool own = format.DigitSubstitution == DigitShapes.NativeNational
-                   || (format.DigitSubstitution == DigitShapes.Context && CurrentLocaleRequiresRTL);
+                   || (format.DigitSubstitution == DigitShapes.Context && zRtl);
         if (!own || format.NativeDigits is not { Length: 10 } digits) return null;
         for (int i = 0; i < 10; i++)
             if (digits[i].Length != 1) return null;

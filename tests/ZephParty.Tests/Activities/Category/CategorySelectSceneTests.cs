@@ -1,8 +1,11 @@
 using ZephParty.Activities;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
 using ZephParty.Activities.Category;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Activities.Category;
 
@@ -118,5 +121,29 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Assert.Equal(6, Doors.Count);
         Assert.True(root.Transform.LocalScale.X < 1f);
         Assert.True(View.doorButtonList!.LocalWidth * root.Transform.LocalScale.X <= View.maxRowWidth + 1f);
+    }
+
+    /// <summary>Door names stand straight on the sunburst: over a light question colour (a linking round's green) they
+    /// take the dark ink, also while the doors not chosen fade back; the chosen name still turns amber, with its shadow.</summary>
+    [Theory]
+    [InlineData(NetworkLibrary.ePartyGameColour.LINKING, true)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_YELLOW, true)]
+    [InlineData(NetworkLibrary.ePartyGameColour.DEFAULT, false)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_DARK_BLUE, false)]
+    public void DoorNamesTakeTheDarkInkOverLightQuestionColours(NetworkLibrary.ePartyGameColour zColour, bool zDark)
+    {
+        Scene.Run.Send(new PartyGameUpdateQuestionColourRequest(zColour));
+        Offer(("Space", 0), ("Food", 1), ("Animals", 2));
+        var ink = zDark ? ShellLook.INDIGO : Color.White;
+        var plainEffect = zDark ? LabelEffect.None : LabelEffect.Shadow;
+        Assert.All(Doors, d => Assert.Equal(ink, d.categoryLabel!.Color));
+        Assert.All(Doors, d => Assert.Equal(plainEffect, d.categoryLabel!.Effect));
+
+        Tap(2);
+        Frames(22); // the fades are over, the screen not yet gone
+        Assert.All(new[] { 0, 1 }, i => Assert.Equal(ink.WithAlpha(0.5f), Doors[i].categoryLabel!.Color));
+        Assert.All(new[] { 0, 1 }, i => Assert.Equal(plainEffect, Doors[i].categoryLabel!.Effect));
+        Assert.Equal(ShellLook.AMBER, Doors[2].categoryLabel!.Color);
+        Assert.Equal(LabelEffect.Shadow, Doors[2].categoryLabel!.Effect);
     }
 }

@@ -110,12 +110,19 @@ public sealed class GuesstimatePictureFormatTests
         Picture("", Object(1, Float("size", 1f).Replace("\"value\":1", "\"value\":\"1\""))),
         Picture("", Object(1, Int("counterFirst", 1).Replace("\"value\":1", "\"value\":1.5"))),
         Picture("", Object(1, Float("size", 1f).Replace("\"locked\":false", "\"locked\":false,\"note\":\"x\""))),
+        // more objects than a picture may have
+        Picture("", string.Join(",", Enumerable.Range(1, GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS + 1).Select(i => Object(i)))),
     };
 
     [Theory]
     [MemberData(nameof(UnreadableTexts))]
     public void ATextOutsideTheFormatIsUnreadableWithoutAnError(string zText)
         => Assert.Null(GuesstimateVisualDataHelper.CreateDataFromJson(zText));
+
+    [Fact]
+    public void APictureOfAsManyObjectsAsAllowedIsRead()
+        => Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS,
+            Read(Picture("", string.Join(",", Enumerable.Range(1, GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS).Select(i => Object(i))))).visualObjects.Count);
 
     [Fact]
     public void AbsentMembersTakeTheirDefaults()

@@ -194,6 +194,34 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         Assert.Equal(zSent, sent.TargetSlotIndex);
     }
 
+    [Theory]
+    [InlineData(kFlashpoints, kAll, 4, true)]
+    [InlineData(kPaint, kAllOthers, 3, false)]
+    public void TheNextRoundStartsWithTheGroupButtonOutAndUnlit(PowerPlay.PowerType zType, PowerPlay.PowerTarget zTargeting, int zCount, bool zFlashpoints)
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(zType, zTargeting, zCount), null, null });
+        TapSlot(0);
+        Frames(INTRO_FRAMES);
+        PowerPlaySelectGroupAreaView area = zFlashpoints ? View.targeting!.flashpointsView! : View.targeting!.targetAllView!;
+        area.button!.ExternalOnClick();
+        Frames(INTRO_FRAMES * 2);
+        Assert.Single(Sent);
+
+        Begin(new AbilityDeploySlot?[] { Slot(zType, zTargeting, zCount), Slot(kFreeze, kOthers, 1), null });
+
+        Assert.Equal(ePowerPlaySelectScreenStage.SELECTING_ABILITY, View.CurrentStage);
+        var body = area.button!.SceneObject.Parent!;
+        Assert.True(body.Transform.LocalScale.X < 0.1f, "group still shown at scale " + body.Transform.LocalScale.X);
+        Assert.All(area.selectVisualSegments, s => Assert.Equal(0f, s.segment!.Color.a));
+        Assert.Equal(1f, area.button!.Transform.LocalScale.X, 3);
+
+        // A group power play picked again comes back in and lights up again.
+        TapSlot(0);
+        Frames(INTRO_FRAMES);
+        Assert.True(area.button!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1f, body.Transform.LocalScale.X, 3);
+    }
+
     [Fact]
     public void TheLeavingScreenKeepsShowingTheChoiceAndTakesNoMoreTaps()
     {

@@ -3,12 +3,17 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
 [Collection("Engine")]
-public sealed class LocaleDetectionTests
+public sealed class LocaleDetectionTests : IDisposable
 {
+    private readonly PlatformServicesSnapshot m_services = new();
+
+    public void Dispose() => m_services.Dispose();
+
     /// <summary>Whether the runtime has culture data (ICU); without it every culture is the invariant one.</summary>
     private static bool CulturesKnown => LocalisationHelper.SafelyGetCultureInfo("en-GB") != null;
 
@@ -134,5 +139,23 @@ public sealed class LocaleDetectionTests
         Span<char> buffer = stackalloc char[16];
         Assert.True(manager.TryFormatFloatRespectingCulture(24.2f, buffer, out int length, "0.0"));
         Assert.Equal(tenths, new string(buffer[..length]));
+    }
+
+    /// <summary>The trivia timer formats its time every frame: in a culture with its own digits that costs no garbage.</summary>
+    [Theory]
+    [InlineData("ar", "SA")]
+    [InlineData("en", "GB")]
+    public void FormattingIntoABufferInTheCulturesDigitsAllocatesNothing(string zLanguage, string zRegion)
+    {
+        if (!CulturesKnown) return;
+        new HeadlessHost();
+        PlatformServices.Resources = new MemoryLocalisationResources();
+        var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
+        manager.SetLanguage(zLanguage, zRegion);
+        Span<char> buffer = stackalloc char[16];
+        Assert.True(manager.TryFormatFloatRespectingCulture(12.5f, buffer, out _, "0.0"));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) manager.TryFormatFloatRespectingCulture(i * 0.1f, buffer, out _, "0.0");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -2,12 +2,17 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
 [Collection("Engine")]
-public sealed class LocalisationFileFormatTests
+public sealed class LocalisationFileFormatTests : IDisposable
 {
+    private readonly PlatformServicesSnapshot m_services = new();
+
+    public void Dispose() => m_services.Dispose();
+
     private const string INVALID = "Invalid line found in localisation file: ";
     private const string DUPLICATE = "Duplicate found when caching localised text: id=";
 

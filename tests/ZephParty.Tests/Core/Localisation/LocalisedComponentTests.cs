@@ -4,12 +4,14 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Layout;
+using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
 [Collection("Engine")]
-public sealed class LocalisedComponentTests
+public sealed class LocalisedComponentTests : IDisposable
 {
+    private readonly PlatformServicesSnapshot m_services = new();
     private readonly HeadlessHost m_host;
     private readonly LocalisationManager m_manager;
 
@@ -23,6 +25,13 @@ public sealed class LocalisedComponentTests
             .With("Localisation/appText_DBG_KEYS.loc", "h\nHello\tHello key");
         new SceneObject("Localisation").AddComponent(new LocalisationSetUp { autoDetectLanguage = false, languageCodeWhenNotAutoDetecting = "en", regionCodeWhenNotAutoDetecting = "US" });
         m_manager = LocalisationSetUp.SpawnedLocalisationManager!;
+    }
+
+    // Logos of every world share one list and one picture cache: a logo left alive would still hold the picture.
+    public void Dispose()
+    {
+        m_host.World.Quit();
+        m_services.Dispose();
     }
 
     private static (SceneObject Holder, Label Label) NewLabelObject(string zName = "Label")

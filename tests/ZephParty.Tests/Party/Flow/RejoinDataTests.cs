@@ -139,6 +139,7 @@ public sealed class RejoinDataTests
     [Fact]
     public void EverySaveWritesTheWholeCopyInItsOrderThenFlushes()
     {
+        using var services = new PlatformServicesSnapshot();
         using var run = new PartyFlowRun();
         var store = new RecordingPreferenceStore();
         PlatformServices.Preferences = store;

@@ -18,6 +18,11 @@ public static class GuesstimateVisualDataHelper
 
     private static readonly JsonDocumentOptions READ_OPTIONS = new() { MaxDepth = 16 };
 
+    /// <summary>The most objects a picture may have: each is a grid of up to a few hundred images re-laid on every
+    /// slider move, and a picture of a hundred (still under one console message) took seconds a frame. Far more
+    /// than any picture uses.</summary>
+    public const int MAX_VISUAL_OBJECTS = 8;
+
     /// <summary>Thrown inside the reader only, for a text that does not follow the format.</summary>
     private sealed class UnreadableException : Exception
     {
@@ -77,7 +82,11 @@ public static class GuesstimateVisualDataHelper
                     options = true;
                     break;
                 case "visualObjects":
-                    foreach (var o in Items(m.Value)) data.visualObjects.Add(ReadObject(o));
+                    foreach (var o in Items(m.Value))
+                    {
+                        if (data.visualObjects.Count == MAX_VISUAL_OBJECTS) throw new UnreadableException();
+                        data.visualObjects.Add(ReadObject(o));
+                    }
                     objects = true;
                     break;
                 case "anchorRelationships":
