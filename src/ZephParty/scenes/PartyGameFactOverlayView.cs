@@ -28,7 +28,9 @@ public class PartyGameFactOverlayView : GuiTransitioningOverlayView<PartyGameFac
     public override void BeforeFirstRefresh()
     {
         base.BeforeFirstRefresh();
-        openFactTimeline?.Reset();
+        // The view outlives one fact: back to the start pose, or a later fact would show the squashed roll of the
+        // last one's unrolling.
+        openFactTimeline?.Initialise();
         topBar?.BeforeFirstRefresh(true);
         var store = ViewValueSingleton.Instance;
         if (store != null) sunburstView?.SetOffset(store.GetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY));

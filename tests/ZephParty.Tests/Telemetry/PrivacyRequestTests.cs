@@ -267,4 +267,15 @@ public sealed class PrivacyRequestTests : IDisposable
         File.WriteAllText(SecureKeyStore.FilePath, zKeyFile);
         Assert.Null(AppPrivacyPermissionApiHelper.BuildAuthorisationHeader(credentials));
     }
+
+    [Fact]
+    public void ADamagedKeyFileIsKeptAsideBeforeTheNextSaveWritesANewOne()
+    {
+        File.WriteAllText(SecureKeyStore.FilePath, "{\"QOR2_Credentials_Encryption_Key\": 7");
+        Assert.Null(SecureKeyStore.Get(Credentials.CREDENTIALS_ENCRYPTION_KEY));
+        SecureKeyStore.Set(Credentials.CREDENTIALS_IV_KEY, new byte[] { 1, 2 });
+
+        Assert.Equal("{\"QOR2_Credentials_Encryption_Key\": 7", File.ReadAllText(SecureKeyStore.FilePath + CorruptFileKeeper.SUFFIX));
+        Assert.Equal(new byte[] { 1, 2 }, SecureKeyStore.Get(Credentials.CREDENTIALS_IV_KEY));
+    }
 }

@@ -28,6 +28,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
     private const int TIMER_TEXTS_KEPT = 2000;
 
     private Color timerBackColour = new(0f, 0f, 0f, 1f);
+    private bool questionBarShown;
 
     // The tenths shown come back every question: each text is made once.
     [NonSerialized] private HashSet<string>? timerTexts;
@@ -53,7 +54,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
                 timerBackColour = setting.PlainBackgroundTint;
             }
         }
-        else if (TriviaActivityLookup.PassPlayActivity is { } passPlay)
+        else if (TriviaActivityLookup.IsPassPlaySession && TriviaActivityLookup.PassPlayActivity is { } passPlay)
         {
             firstState = passPlay;
             answeringAreaView?.BeforeFirstRefresh(passPlay);
@@ -64,7 +65,10 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
             var avatar = active is { } id ? PassPlayStateObtainer.ObtainPlayerState(id, false)?.Avatar : null;
             var colours = PassPlayAvatarColorProvider.Instance;
             if (avatar is { } a && colours != null && plainBackground != null) plainBackground.Color = colours.GetSunburstDarkColour(a);
+            topBarView?.SceneObject.SetActive(true);
             topBarView?.BeforeFirstRefresh(true);
+            // The question goes in now, so the bar never shows its text's bare slot.
+            topBarView?.GetViewComponent<TopBarViewSlottedTextComponent>()?.Refresh(0, passPlay.Question);
             if (avatar is { } b && colours != null && topBarView?.GetViewComponent<TopBarViewBarColourComponent>() is { } bar)
             {
                 var minor = colours.GetMinorColor(b);
@@ -72,7 +76,13 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
                 timerBackColour = minor;
             }
         }
-        if (!showTopBar) topBarView?.BeforeFirstRefresh(false);
+        questionBarShown = showTopBar;
+        if (!showTopBar && topBarView != null)
+        {
+            // Slid out, a bar this tall still reaches into the screen: without a question it is not drawn at all.
+            topBarView.BeforeFirstRefresh(false);
+            topBarView.SceneObject.SetActive(false);
+        }
         if (timerBackSprite != null) timerBackSprite.Color = timerBackColour;
         if (topBarSpacer != null) topBarSpacer.Transform.LocalScale = new System.Numerics.Vector3(1f, showTopBar ? 1f : 0f, 1f);
         answeringAreaView?.UpdateAnchors();
@@ -95,7 +105,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         bool transitioningIn = zState.IsMidTransition && zState.TransitionPhase == eTransitionPhase.TRANSITIONING_IN;
         answeringAreaView?.Refresh(activity, transitioningIn);
         // Only pass-and-play shows the question here; a party game shows it on the TV.
-        if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))
+        if (questionBarShown && !PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION))
             topBarView?.GetViewComponent<TopBarViewSlottedTextComponent>()?.Refresh(0, activity.Question);
         if (timerText != null)
         {

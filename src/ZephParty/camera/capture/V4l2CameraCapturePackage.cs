@@ -71,6 +71,13 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
 
     private static void Read(RunningPreview zPreview)
     {
+        // An error escaping a thread of its own would end the app: the preview stops with a log line instead.
+        try { ReadFrames(zPreview); }
+        catch (Exception e) { Dbg.LogWarning("Camera /dev/video" + zPreview.Index + " stopped: " + e.Message); }
+    }
+
+    private static void ReadFrames(RunningPreview zPreview)
+    {
         using var capture = new VideoCapture(zPreview.Index, VideoCaptureAPIs.V4L2);
         if (!capture.IsOpened())
         {

@@ -78,10 +78,9 @@ public class HybridFaceDetectionPlugin : FaceDetectionPlugin
     {
         if (setupState != eSetupState.SET_UP || faceFloats == null) return;
         var manager = textureManager;
-        HybridFaceDetectionPluginNativeInterface._FaceDetectorPrepareImage(manager?.fullColourByteArray,
+        RecordFaces(HybridFaceDetectionPluginNativeInterface._FaceDetectorPrepareImageAndGetFace(manager?.fullColourByteArray,
             manager?.TextureWidth ?? FaceDetectionTextureManager.DEFAULT_TEXTURE_WIDTH,
-            manager?.TextureHeight ?? FaceDetectionTextureManager.DEFAULT_TEXTURE_HEIGHT, flipHorizontaly);
-        RecordFaces(HybridFaceDetectionPluginNativeInterface._FaceDetectorGetFace());
+            manager?.TextureHeight ?? FaceDetectionTextureManager.DEFAULT_TEXTURE_HEIGHT, flipHorizontaly));
     }
 
     /// <summary>Takes one detection's face array into the container and the quality monitor.</summary>

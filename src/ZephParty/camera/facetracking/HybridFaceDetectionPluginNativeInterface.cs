@@ -4,7 +4,10 @@ using ZephParty.Engine.Platform;
 namespace ZephParty.Camera.Facetracking;
 
 /// <summary>Holds the one detector of the app. The cascade is read when the detector is made; the landmark model,
-/// a large file, is read on a worker the first time landmarks are wanted, and until then none are given.</summary>
+/// a large file, is read on a worker the first time landmarks are wanted, and until then none are given. The
+/// detector is used by one caller at a time: the native cascade is not safe to run from two threads at once, and a
+/// detector thread of a closed scene may still be finishing while the next scene's starts, or while it is shut
+/// down.</summary>
 public static class HybridFaceDetectionPluginNativeInterface
 {
     public const string MODEL_FILE_NAME = "sp_human_face_68_for_mobile.dat";
@@ -50,13 +53,27 @@ public static class HybridFaceDetectionPluginNativeInterface
 
     public static void _FaceDetectorPrepareImage(byte[]? zBytes, int zWidth, int zHeight, bool zFlip)
     {
-        setup();
-        detector?.SetImage(zBytes, zWidth, zHeight, 4, zFlip);
+        lock (gate)
+        {
+            setup();
+            detector?.SetImage(zBytes, zWidth, zHeight, 4, zFlip);
+        }
+    }
+
+    /// <summary>The faces of the given image, found without another caller's image coming in between.</summary>
+    public static float[] _FaceDetectorPrepareImageAndGetFace(byte[]? zBytes, int zWidth, int zHeight, bool zFlip)
+    {
+        lock (gate)
+        {
+            _FaceDetectorPrepareImage(zBytes, zWidth, zHeight, zFlip);
+            return _FaceDetectorGetFace();
+        }
     }
 
     public static float[] _FaceDetectorGetFace()
     {
-        var faces = detector?.DetectFaces() ?? new List<Vector4>();
+        List<Vector4> faces;
+        lock (gate) faces = detector?.DetectFaces() ?? new List<Vector4>();
         var result = new float[5 * faces.Count + 1];
         result[0] = faces.Count;
         for (int k = 0; k < faces.Count; k++)
@@ -72,14 +89,17 @@ public static class HybridFaceDetectionPluginNativeInterface
     /// <summary>The points of the widest face of the current image (the first of equally wide ones).</summary>
     public static List<Vector2> _FaceDetectorGetLandmarks()
     {
-        var d = detector;
-        if (d == null) return new List<Vector2>();
-        var faces = d.DetectFaces();
-        if (faces.Count == 0) return new List<Vector2>();
-        var widest = faces[0];
-        foreach (var f in faces)
-            if (f.Z > widest.Z) widest = f;
-        return d.DetectLandmarks(widest);
+        lock (gate)
+        {
+            var d = detector;
+            if (d == null) return new List<Vector2>();
+            var faces = d.DetectFaces();
+            if (faces.Count == 0) return new List<Vector2>();
+            var widest = faces[0];
+            foreach (var f in faces)
+                if (f.Z > widest.Z) widest = f;
+            return d.DetectLandmarks(widest);
+        }
     }
 
     public static void _FaceDetectorShutDown()

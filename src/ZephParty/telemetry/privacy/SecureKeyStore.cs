@@ -41,7 +41,14 @@ public static class SecureKeyStore
             if (!File.Exists(path)) return new();
             return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? new();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (JsonException e)
+        {
+            // kept, as the other saved files are, before the next save writes a new one
+            EngineLog.LogWarning("Secure key file " + path + " is unreadable (" + e.GetType().Name + "); kept as "
+                + CorruptFileKeeper.SetAside(path) + ", it counts as empty");
+            return new();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Dbg.LogWarning("Secure key file " + path + " is unreadable; it counts as empty (" + e.GetType().Name + ")");
             return new();

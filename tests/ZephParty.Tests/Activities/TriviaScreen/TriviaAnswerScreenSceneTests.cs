@@ -67,6 +67,24 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
     }
 
     [Fact]
+    public void APartyQuestionShowsNoQuestionBarAndNoBareTextSlotFromTheFirstFrameOn()
+    {
+        Run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 20f, "q-1",
+            new[] { "Rome", "Paris", "Madrid", "Berlin" }, 1, false, Array.Empty<TriviaQuestionAbility>()));
+        // Frame by frame through the intro and on: what a player could see at any moment.
+        for (int i = 0; i < INTRO_FRAMES + 5; i++)
+        {
+            Frames(1);
+            if (Run.App.World.FindFirst<TriviaAnswerScreenView>() is not { SceneObject.ActiveInHierarchy: true } view) continue;
+            Assert.False(view.topBarView!.SceneObject.ActiveInHierarchy);
+            var shown = view.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Label>(false).Where(l => l.SceneObject.ActiveInHierarchy);
+            Assert.DoesNotContain(shown, l => l.Text.Contains("{0}") || l.Text.Contains("Capital"));
+        }
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
+        Assert.True(View.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AnswersCannotBeTappedWhileTheScreenComesIn()
     {
         Run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 20f, "q-1",

@@ -111,6 +111,33 @@ public sealed class EndOfGameFactTests
     }
 
     [Fact]
+    public void ASecondFactShowsTheWholeClosedScrollAndUnrollsAgain()
+    {
+        using var run = new ActivityRun().InPartyGame();
+        PartyGameFactOverlayOpener.OpenFact(run.Flow.App.Hub, 1);
+        run.Frames(3, 0.05f);
+        var view = run.View<PartyGameFactOverlayView>();
+        var rolled = view.closedScroll!.FindChild("Rolled")!.Transform;
+        Assert.Equal(1f, rolled.LocalScale.Y, 3);
+        run.Raise(new PartyGameFactOverlayOpenFactEvent());
+        run.Frames(30, 0.05f);
+        run.Raise(new PartyGameFactOverlayCloseOverlayEvent());
+        run.Frames(10, 0.05f);
+        Assert.Null(Fact(run));
+
+        PartyGameFactOverlayOpener.OpenFact(run.Flow.App.Hub, 2);
+        run.Frames(3, 0.05f);
+
+        Assert.True(view.closedScroll.ActiveSelf);
+        Assert.Equal(1f, rolled.LocalScale.Y, 3);
+        run.Raise(new PartyGameFactOverlayOpenFactEvent());
+        run.Frame(0.05f);
+        Assert.True(view.openFactTimeline!.Timeline.IsRunning);
+        run.Frames(30, 0.05f);
+        Assert.True(view.openFactTimeline.Timeline.HasFinished);
+    }
+
+    [Fact]
     public void DuringASessionTheFactStaysOverNewScreens()
     {
         using var run = new ActivityRun().InPartyGame();
