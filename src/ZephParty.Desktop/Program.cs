@@ -35,6 +35,8 @@ public static class Program
         AppScenes.Register(world);
         zObserve?.Invoke(world);
         StartupJitProfile.StartAfterFirstFrame(world);
+        // Interrupt, terminate and hang-up end the run the way the window's close does, so nothing is lost.
+        using var signals = QuitSignals.Listen(world);
 
         // Options that run something other than the app go here, before the app's own run.
         if (options.Headless)

@@ -20,6 +20,8 @@ public sealed class EngineWorld
     private readonly List<Component> m_pendingStart = new();
     private readonly List<SceneObject> m_pendingDestroy = new();
     private readonly List<Scene> m_scenes = new();
+    private volatile bool m_isQuitting;
+    private volatile bool m_quitRequested;
     private readonly List<Action> m_endOfFrame = new();
     private readonly List<Action> m_endOfFrameWork = new();
     private readonly Dictionary<string, Action<Scene>> m_sceneBuilders = new(StringComparer.Ordinal);
@@ -44,8 +46,9 @@ public sealed class EngineWorld
     public Scene ActiveScene { get; private set; }
     public IReadOnlyList<Scene> LoadedScenes => m_scenes;
     /// <summary>True from the start of <see cref="Quit"/>: quit has reached the components.</summary>
-    public bool IsQuitting { get; private set; }
-    public bool QuitRequested { get; private set; }
+    public bool IsQuitting { get => m_isQuitting; private set => m_isQuitting = value; }
+    /// <summary>Set from any thread (a signal asks too); read by the host's loop each frame.</summary>
+    public bool QuitRequested => m_quitRequested;
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
     /// <summary>True while <see cref="Frame"/> runs.</summary>
@@ -604,7 +607,7 @@ public sealed class EngineWorld
     }
 
     /// <summary>Asks the host to end the loop after this frame.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    public void RequestQuit() => m_quitRequested = true;
 
     /// <summary>Called by the host once when the app ends: every component hears quit, then everything is destroyed.</summary>
     public void Quit()
