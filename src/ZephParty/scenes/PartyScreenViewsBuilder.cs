@@ -217,9 +217,11 @@ public static class PartyScreenViewsBuilder
 
     public static TopBarViewInstance TopBar(SceneObject zView, ShellLayout zLayout)
     {
-        var bar = Child(zView, "TopBar", 0f, zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f - 60f);
+        float belowTop = TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f + 60f;
+        var bar = Child(zView, "TopBar", 0f, zLayout.Top - belowTop);
         bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
         var instance = bar.AddComponent<TopBarViewInstance>();
+        instance.centreBelowScreenTop = belowTop;
         bar.AddComponent(new TopBarViewBarColourComponent { barColour = INDIGO.WithAlpha(0.85f) });
         return instance;
     }

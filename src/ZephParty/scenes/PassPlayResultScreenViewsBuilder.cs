@@ -58,6 +58,7 @@ public static class PassPlayResultScreenViewsBuilder
         // The round pips stay over this screen: the bar sits just below them.
         float barY = zLayout.Top - PassPlayScreenViewsBuilder.PipsBottomBelowTop - 30f - TopBarViewTemplateBuilder.DEFAULT_HEIGHT / 2f;
         bottom.topBarView.Transform.LocalPosition = new Vector3(0f, barY, 0f);
+        bottom.topBarView.centreBelowScreenTop = zLayout.Top - barY;
         bottom.topBarView.instructionLabelStringId = TOP_BAR_FORMAT;
         bottom.topBarView.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
         bottom.otherTeamQuestionLabel = LocalisedText(bottom.SceneObject, "OtherTeamQuestion", "", 0f, barY - 300f, BODY_SIZE, Color.White, 10, 1800f);

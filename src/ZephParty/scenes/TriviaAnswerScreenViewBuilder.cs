@@ -43,6 +43,7 @@ public static class TriviaAnswerScreenViewBuilder
         float barHeight = zLayout.IsShort ? QUESTION_BAR_HEIGHT_SHORT : QUESTION_BAR_HEIGHT;
         var topBar = PartyScreenViewsBuilder.TopBar(o, zLayout);
         topBar.Transform.LocalPosition = new Vector3(0f, zLayout.Top - barHeight / 2f - QUESTION_BAR_GAP, 0f);
+        topBar.centreBelowScreenTop = barHeight / 2f + QUESTION_BAR_GAP;
         topBar.SceneObject.GetComponent<Widget>()?.SetDimensions((int)ShellLayout.WIDTH, (int)barHeight);
         topBar.instructionLabelStringId = QUESTION_STRING_ID;
         var barSize = new Vector2(ShellLayout.WIDTH, barHeight);

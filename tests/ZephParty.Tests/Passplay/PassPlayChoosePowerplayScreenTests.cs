@@ -93,6 +93,22 @@ public sealed class PassPlayChoosePowerplayScreenTests
         Assert.Contains(colour, instruction.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text);
     }
 
+    [Fact]
+    public void TheBarWaitingToSlideInLeavesNoStripBelowTheScreenTopAndSlidesInToItsPlace()
+    {
+        using var run = ChoiceAfter(1);
+        var bottom = View(run).bottomContainer!;
+        var bar = bottom.topBarView!.TopBarView!.bar!.Value!;
+        float top = ZephParty.Scenes.ShellLayout.Current().Top;
+        // Measured in the half's own frame, so its rise from below the screen does not count.
+        float LowestEdge() => bar.WorldCorners.Min(c => bottom.Transform.InverseTransformPoint(c).Y);
+        float HighestEdge() => bar.WorldCorners.Max(c => bottom.Transform.InverseTransformPoint(c).Y);
+        Assert.True(LowestEdge() >= top - 0.5f, $"bar reaches {top - LowestEdge()} below the top while out");
+        Settle(run);
+        Assert.True(HighestEdge() < top, "the bar comes to rest on the screen");
+        Assert.Equal(bottom.topBarView.Transform.LocalPosition.Y + bar.Height / 2f, HighestEdge(), 1f);
+    }
+
     [Theory]
     [InlineData(true, 3.25f, "PassPlayAnsweredInFormat", "PassPlayChoosePowerplayAmazing")]
     [InlineData(false, 3.25f, "PassPlayOutOfTimeLabel", "PassPlayChoosePowerplayAmazingWrong")]

@@ -18,6 +18,9 @@ public class TopBarViewInstance : Component
 
     public eTopBarTemplateType topBarType = eTopBarTemplateType.TOP_BAR;
     public string? instructionLabelStringId;
+    /// <summary>How far the instance's centre sits below the screen's top edge; 0 keeps the template's own slide
+    /// distance. With it, the bar's exit pose clears the screen whatever its height and place.</summary>
+    public float centreBelowScreenTop;
     private TopBarViewTemplate? template;
     private TopBarViewTemplate? topBarView;
     private List<TopBarViewInstanceComponent> components = new();
@@ -47,6 +50,8 @@ public class TopBarViewInstance : Component
         EnsureTemplateSpawned();
         if (!zStartVisible) EnsureViewIsOut();
         EnsureComponentsInitialised();
+        // The components may have resized the bar, which moves its exit pose.
+        if (!zStartVisible) EnsureViewIsOut();
     }
 
     public void RefreshInstructions(string? zInstructionStringId) => topBarView?.SetInstruction(zInstructionStringId);
@@ -81,6 +86,13 @@ public class TopBarViewInstance : Component
     {
         components = SceneObject.GetComponents<TopBarViewInstanceComponent>();
         foreach (var c in components) c.BeforeFirstRefresh(topBarView);
+        FitSlidesToBar();
+    }
+
+    private void FitSlidesToBar()
+    {
+        if (topBarView == null || centreBelowScreenTop <= 0f) return;
+        topBarView.SetSlideDistance(centreBelowScreenTop + topBarView.BarHeight / 2f);
     }
 
     private void SpawnTemplate()
@@ -90,6 +102,7 @@ public class TopBarViewInstance : Component
         topBarView = source.SceneObject.InstantiateClone<TopBarViewTemplate>(SceneObject);
         if (topBarView == null) return;
         topBarView.ResetAnchors(SceneObject);
+        FitSlidesToBar();
         topBarView.SetInstruction(instructionLabelStringId);
         topBarView.SceneObject.SetActive(true);
     }

@@ -50,6 +50,16 @@ public class TopBarViewTemplate : GuiViewTemplate
         if (instructionLabel?.Value?.Widget is { } w) w.SetDimensions((int)zSize.X, (int)zSize.Y);
     }
 
+    /// <summary>Moves the slides' off-screen pose to zDistance above the bar's resting place.</summary>
+    public void SetSlideDistance(float zDistance)
+    {
+        var above = new Vector3(0f, zDistance, 0f);
+        if (slideIn?.GetComponentInChildren<ObjectSlideTimelineActor>(true) is { } entry) entry.From = above;
+        if (slideOut?.GetComponentInChildren<ObjectSlideTimelineActor>(true) is { } exit) exit.To = above;
+    }
+
+    public float BarHeight => barContainer?.Value?.Height ?? 0f;
+
     public void InitialiseTimeline(eTimelineTransitionType zType) => ControllerFor(zType)?.Initialise();
 
     public void HandleTimelinePropChange(eTimelineTransitionType zType, float zProp)
