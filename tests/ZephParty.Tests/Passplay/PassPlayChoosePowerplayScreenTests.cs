@@ -56,6 +56,8 @@ public sealed class PassPlayChoosePowerplayScreenTests
         Assert.Same(other.OutroTimeline, view.bottomContainer.GetOutroTimeline());
         if (zAllowed)
             Assert.Equal(run.Playing.GetNextQuestion()!.QuestionStringId, view.bottomContainer.otherTeamQuestionLabel!.StringId);
+        // "Choose a power play" is only said on a turn that can choose one.
+        Assert.Equal(zAllowed, view.topContainer!.amazingLabel!.SceneObject.ActiveSelf);
     }
 
     [Fact]
