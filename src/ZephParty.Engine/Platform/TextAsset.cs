@@ -25,12 +25,17 @@ public sealed class TextAsset
 
     private static readonly ConcurrentDictionary<string, Prefetched> s_prefetched = new(StringComparer.Ordinal);
 
+    // The resources each path was last loaded from: a prefetch that comes after its load (a worker can be late)
+    // would otherwise hold its text for the rest of the run.
+    private static readonly ConcurrentDictionary<string, IPackagedResources> s_loaded = new(StringComparer.Ordinal);
+
     /// <summary>The text resource at an extension-less path, or none. One being prefetched is taken from its worker,
     /// waiting if need be.</summary>
     public static TextAsset? Load(string zPath)
     {
         var res = PlatformServices.Resources;
         if (res == null) return null;
+        s_loaded[zPath] = res;
         if (s_prefetched.TryRemove(zPath, out var prefetched) && ReferenceEquals(prefetched.Resources, res))
         {
             try { return prefetched.Reading.GetAwaiter().GetResult(); }
@@ -40,13 +45,21 @@ public sealed class TextAsset
     }
 
     /// <summary>Starts reading a text resource on a worker thread, so the frame that loads it later only takes it.
-    /// Each prefetch serves one load; a text already being prefetched is not started again.</summary>
+    /// Each prefetch serves one load; a text already being prefetched, or already loaded, is not started again.</summary>
     public static void Prefetch(string zPath)
     {
         var res = PlatformServices.Resources;
-        if (res == null || s_prefetched.ContainsKey(zPath)) return;
-        s_prefetched.TryAdd(zPath, new Prefetched(res, Task.Run(() => Read(res, zPath))));
+        if (res == null || s_prefetched.ContainsKey(zPath) || LoadedFrom(zPath, res)) return;
+        var prefetched = new Prefetched(res, Task.Run(() => Read(res, zPath)));
+        // A load between the check above and the add did not see this one: drop it again.
+        if (s_prefetched.TryAdd(zPath, prefetched) && LoadedFrom(zPath, res))
+            s_prefetched.TryRemove(new KeyValuePair<string, Prefetched>(zPath, prefetched));
     }
+
+    private static bool LoadedFrom(string zPath, IPackagedResources zResources)
+        => s_loaded.TryGetValue(zPath, out var loaded) && ReferenceEquals(loaded, zResources);
+
+    internal static bool IsPrefetched(string zPath) => s_prefetched.ContainsKey(zPath);
 
     private static TextAsset? Read(IPackagedResources zResources, string zPath)
         => zResources.TryLoadText(zPath, out var text) ? new TextAsset(Path.GetFileName(zPath), text) : null;

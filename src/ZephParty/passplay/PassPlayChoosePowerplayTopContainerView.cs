@@ -44,6 +44,8 @@ public class PassPlayChoosePowerplayTopContainerView : Component
                 answerTimeLabel?.SetText(OUT_OF_TIME);
                 amazingLabel?.SetText(AMAZING_WRONG);
             }
+            // Both lines invite a power play, so they stay out on a turn that may not choose one.
+            amazingLabel?.SceneObject.SetActive(PassPlayChoosePowerplayScreenView.CheckIfPowerPlaysAllowed());
             var avatar = PassPlayStateObtainer.ObtainPlayerState(active, false)?.Avatar ?? default;
             avatarSideView?.BeforeFirstRefresh(active, avatar);
             var colours = PassPlayAvatarColorProvider.Instance;

@@ -26,9 +26,20 @@ public static class PassPlayScoreLook
 
     private static readonly string[] DIGIT_SEGMENTS = { "abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg" };
 
-    private static GuiAtlas? s_atlas;
+    private static readonly object s_atlasLock = new();
+    private static volatile GuiAtlas? s_atlas;
 
-    public static GuiAtlas Atlas => s_atlas ??= BuildAtlas();
+    /// <summary>Built once: the start-up preload worker and the main thread may both ask first; the later one waits
+    /// for the atlas the other is drawing instead of drawing a second one.</summary>
+    public static GuiAtlas Atlas
+    {
+        get
+        {
+            var atlas = s_atlas;
+            if (atlas != null) return atlas;
+            lock (s_atlasLock) return s_atlas ??= BuildAtlas();
+        }
+    }
 
     public static string SpriteName(bool zWinner, int zScore)
         => (zWinner ? PassPlayGameConstants.WINNER_SCORE_SPRITE : PassPlayGameConstants.LOSER_SCORE_SPRITE) + zScore.ToString(CultureInfo.InvariantCulture);

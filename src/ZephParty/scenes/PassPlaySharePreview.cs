@@ -13,17 +13,14 @@ namespace ZephParty.Scenes;
 /// <summary>Shows the pass-and-play share screen with a made-up result and two drawn photos, for looking at it
 /// without playing a game: <c>--pass-play-share</c>; <c>--pass-play-photo</c> opens the final photo screen for a
 /// session without a game instead.</summary>
-public class PassPlaySharePreview : Component
+public class PassPlaySharePreview : ScreensPreview
 {
     public const string OPTION = "--pass-play-share";
     public const string PHOTO_OPTION = "--pass-play-photo";
-    public const float SETTLE_SECONDS = 1.0f;
     public const string WINNER_PHOTO_ID = "PreviewWinnerPhoto";
     public const string LOSER_PHOTO_ID = "PreviewLoserPhoto";
 
     public bool photo;
-    private float timer;
-    private bool shown;
 
     public static void AddIfRequested(SceneObject zParent)
     {
@@ -31,20 +28,14 @@ public class PassPlaySharePreview : Component
         if (args.Contains(OPTION) || args.Contains(PHOTO_OPTION)) zParent.AddComponent(new PassPlaySharePreview { photo = args.Contains(PHOTO_OPTION) });
     }
 
-    protected override void Update()
+    protected override void Show(EventProcessorSystem zHub)
     {
-        if (shown) return;
-        timer += World?.Time.DeltaTime ?? 0f;
-        if (timer < SETTLE_SECONDS) return;
-        var hub = World?.FindFirst<EventProcessorSystem>();
-        if (hub == null) return;
-        shown = true;
         Core.Logging.Dbg.Log("Showing the pass-and-play share screen preview");
         if (photo)
         {
-            hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
-            hub.ProcessRequest(new PassPlayStartSessionRequest());
-            hub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, eGuiScreenTransitionType.STANDARD_VANILLA,
+            zHub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+            zHub.ProcessRequest(new PassPlayStartSessionRequest());
+            zHub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, eGuiScreenTransitionType.STANDARD_VANILLA,
                 eGuiScreenTransitionType.STANDARD_VANILLA, new PassPlayFinalPhotoScreenInitialConfiguration(PassPlayStateObtainer.ObtainSessionState(true)),
                 GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
             return;
@@ -52,12 +43,12 @@ public class PassPlaySharePreview : Component
         var store = DebugTextureProvider.Instance;
         store?.StoreTexture(new BitmapTextureHolder(DrawPhoto(new Color(0.95f, 0.75f, 0.2f, 1f)), WINNER_PHOTO_ID), WINNER_PHOTO_ID, false);
         store?.StoreTexture(new BitmapTextureHolder(DrawPhoto(new Color(0.3f, 0.55f, 0.95f, 1f)), LOSER_PHOTO_ID), LOSER_PHOTO_ID, false);
-        hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
-        hub.ProcessRequest(new PassPlayStartSessionRequest());
+        zHub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        zHub.ProcessRequest(new PassPlayStartSessionRequest());
         var configuration = new PassPlayShareScreenInitialConfiguration();
         configuration.SetWinnerData(ePlayerAvatarType.WIZARD, 4, WINNER_PHOTO_ID);
         configuration.SetLoserData(ePlayerAvatarType.HOTDOG, 1, LOSER_PHOTO_ID);
-        hub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_SHARE, eGuiScreenTransitionType.STANDARD_VANILLA,
+        zHub.ProcessRequest(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_SHARE, eGuiScreenTransitionType.STANDARD_VANILLA,
             eGuiScreenTransitionType.STANDARD_VANILLA, configuration, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
     }
 

@@ -35,8 +35,29 @@ public class TextAssetTests : IDisposable
         Assert.NotEqual(first.InstanceId, second.InstanceId);
         Assert.Null(TextAsset.Load("Texts/missing"));
 
-        TextAsset.Prefetch("Texts/table");
+        File.WriteAllText(m_assets.File("Texts/menu.tsv"), "mine");
+        File.WriteAllText(other.File("Texts/menu.tsv"), "other");
+        TextAsset.Prefetch("Texts/menu");
         PlatformServices.Resources = new FolderPackagedResources(other.Path);
-        Assert.Equal("other", TextAsset.Load("Texts/table")!.Text);
+        Assert.Equal("other", TextAsset.Load("Texts/menu")!.Text);
+    }
+
+    /// <summary>A prefetch that comes after its text was loaded (a late worker) is not kept: no load would take it.
+    /// After a change of resources the text may be read ahead again.</summary>
+    [Fact]
+    public void APrefetchAfterItsLoadIsNotKept()
+    {
+        Directory.CreateDirectory(m_assets.File("Texts"));
+        File.WriteAllText(m_assets.File("Texts/late.tsv"), "late");
+        PlatformServices.Resources = new FolderPackagedResources(m_assets.Path);
+        Assert.Equal("late", TextAsset.Load("Texts/late")!.Text);
+        TextAsset.Prefetch("Texts/late");
+        Assert.False(TextAsset.IsPrefetched("Texts/late"));
+
+        PlatformServices.Resources = new FolderPackagedResources(m_assets.Path);
+        TextAsset.Prefetch("Texts/late");
+        Assert.True(TextAsset.IsPrefetched("Texts/late"));
+        Assert.Equal("late", TextAsset.Load("Texts/late")!.Text);
+        Assert.False(TextAsset.IsPrefetched("Texts/late"));
     }
 }

@@ -56,6 +56,8 @@ public sealed class PassPlayChoosePowerplayScreenTests
         Assert.Same(other.OutroTimeline, view.bottomContainer.GetOutroTimeline());
         if (zAllowed)
             Assert.Equal(run.Playing.GetNextQuestion()!.QuestionStringId, view.bottomContainer.otherTeamQuestionLabel!.StringId);
+        // "Choose a power play" is only said on a turn that can choose one.
+        Assert.Equal(zAllowed, view.topContainer!.amazingLabel!.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -217,6 +219,29 @@ public sealed class PassPlayChoosePowerplayScreenTests
         var cards = buttons.Select(b => b.GetComponent<Widget>()!.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToArray()).ToList();
         for (int i = 0; i + 1 < cards.Count; i++)
             Assert.False(ConvexOverlap(cards[i], cards[i + 1]), $"cards {i} and {i + 1} overlap: {string.Join(" ", cards[i])} / {string.Join(" ", cards[i + 1])}");
+    }
+
+    // The screen comes back every turn with the list it built before; its cards must stay apart on each showing.
+    [Fact]
+    public void ThePowerPlayCardsStayApartOnEveryTurnOfAGame()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        var spend = new PowerType?[] { null, PowerType.kBomb, PowerType.kFreeze, PowerType.kPaint, PowerType.kOverload, null, null, null };
+        for (int t = 0; t < spend.Length; t++)
+        {
+            run.StartQuestion();
+            run.Answer(true, 2f);
+            run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+            Settle(run);
+            var buttons = View(run).bottomContainer!.powerplayButtonList!.Views;
+            var cards = buttons.Select(b => b.GetComponent<Widget>()!.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToArray()).ToList();
+            for (int i = 0; i + 1 < cards.Count; i++)
+                Assert.False(ConvexOverlap(cards[i], cards[i + 1]), $"turn {t}: cards {i} and {i + 1} overlap");
+            run.Choose(spend[t]);
+            run.Show(eGuiScreenType.PASS_PLAY_PASS);
+            run.Run.Frames(2, 0.05f);
+        }
     }
 
     /// <summary>Separating axis test of two convex quads.</summary>

@@ -44,7 +44,8 @@ public sealed class LoadingScreenTests
         }
         finally
         {
-            world.Quit();
+            // Writes the preferences still pending, so none lands in the folder after it is gone.
+            ZephParty.Engine.Hosting.HostLifecycle.Shutdown(world);
             AppRun.DeleteFolder(folder);
         }
     }

@@ -110,11 +110,28 @@ public class GuiAutomaticLayoutRadialList : GuiLayoutElement, IStackedLayout
     /// positions.</summary>
     protected override void PerformLayoutRefresh(bool zOnlyPerformOnChildrenIfDirty)
     {
+        // Children turned by the last layout measure by their turned bounds, which are wider and shift every place
+        // on the arc: measure them upright, and give the turns back when the arc places nobody.
+        var turns = canRotateChildren ? StraightenChildren() : null;
         RefreshListTotalLength();
         bool degenerateArc = radialAngle != 0 && ContentLength == 0f;
+        if (degenerateArc && turns != null)
+            foreach (var (child, turn) in turns) child.SetRotation(turn);
         if (!degenerateArc) RefreshContentBounds();
         RefreshChildrenLayout(zOnlyPerformOnChildrenIfDirty);
         if (!degenerateArc) PositionChildren();
+    }
+
+    private List<(GuiLayoutElement, Quaternion)> StraightenChildren()
+    {
+        var turns = new List<(GuiLayoutElement, Quaternion)>();
+        foreach (var c in childElements)
+        {
+            if (c == null || !c.IsAlive) continue;
+            turns.Add((c, c.Transform.LocalRotation));
+            c.SetRotation(Quaternion.Identity);
+        }
+        return turns;
     }
 
     public void RefreshListTotalLength()

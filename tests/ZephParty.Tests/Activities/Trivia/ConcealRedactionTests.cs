@@ -116,6 +116,7 @@ public sealed class ConcealRedactionTests
     [InlineData("en", "US", false)]
     public void NumbersAreReadByTheCultureOfTheChosenLanguage(string zLanguage, string zRegion, bool zNumeric)
     {
+        using var services = new ZephParty.Tests.Core.App.PlatformServicesSnapshot();
         var folder = Path.Combine(Path.GetTempPath(), "zeph-conceal-" + Guid.NewGuid().ToString("N"));
         var world = new ZephParty.Engine.Scenes.EngineWorld();
         ZephParty.Engine.Scenes.EngineWorld.Current = world;
@@ -131,6 +132,8 @@ public sealed class ConcealRedactionTests
         }
         finally
         {
+            // Writes the preferences still pending, so none lands in the folder after it is gone.
+            ZephParty.Engine.Hosting.HostLifecycle.Shutdown(world);
             try { Directory.Delete(folder, true); } catch (IOException) { }
         }
     }

@@ -65,6 +65,28 @@ public sealed class RadialListTests : IDisposable
         Near(new Vector3(r * MathF.Cos(MathF.PI / 4f) - r, r * MathF.Sin(MathF.PI / 4f), 0f), b.Transform.LocalPosition);
     }
 
+    // A list laid out again (its children already turned by the first layout) must put them back where they were.
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(40, true)]
+    [InlineData(90, true)]
+    public void LayingOutAgainKeepsEveryPlaceAndTurn(int zAngle, bool zCentred)
+    {
+        var list = List(zAngle);
+        list.centerElements = zCentred;
+        list.spaceBetweenElements = 30f;
+        var children = Enumerable.Range(0, 4).Select(_ => Child(list, 440, 620)).ToList();
+        list.RefreshLayout(false);
+        var first = children.Select(c => (c.Transform.LocalPosition, c.Transform.LocalRotation)).ToList();
+        list.FlagAsDirtySinceLastLayout();
+        list.RefreshLayout(false);
+        for (int i = 0; i < children.Count; i++)
+        {
+            Near(first[i].LocalPosition, children[i].Transform.LocalPosition);
+            Assert.True(Quaternion.Dot(first[i].LocalRotation, children[i].Transform.LocalRotation) > 0.9999f, $"child {i} turned");
+        }
+    }
+
     [Fact]
     public void StraightRadialListPlacesAsTheListAndSizesByContentWidth()
     {
