@@ -61,13 +61,10 @@ public static class MasterScenePreload
         // of the main scene takes when it is built.
         Task.Run(static () => _ = PassPlayScoreLook.Atlas);
         // The power play effect pictures, which the main scene's build would otherwise start decoding.
-        Task.Run(PowerPlayEffectLook.Prefetch);
+        PowerPlayEffectLook.Prefetch();
         // The pass-and-play question table and kill lists, which the main scene's build reads.
         TextAsset.Prefetch(PassPlayQuestionDataLibrary.QUESTION_TABLE_RESOURCE);
-        Task.Run(static () =>
-        {
-            foreach (var path in PassPlayQuestionDataLibrary.KillListResources()) TextAsset.Prefetch(path);
-        });
+        foreach (var path in PassPlayQuestionDataLibrary.KillListResources()) TextAsset.Prefetch(path);
         // A first run opens the intro slides (even -skipIntro, which closes them at once, lets them play their way
         // out), and the slides decode their pictures when they first show.
         if (!File.Exists(AppTelemetryStateSerialiser.AppTelemetryJSONFilePath))

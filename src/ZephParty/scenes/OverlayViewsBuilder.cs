@@ -62,8 +62,7 @@ public static class OverlayViewsBuilder
     /// <summary>Every picture the slides show, by the path their displays load it from.</summary>
     public static IEnumerable<string> IntroSlidePictures()
         => SLIDES.SelectMany(s => s.Pictures)
-            .Select(p => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES,
-                IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + IntroSlidesImageDisplay.ConvertFromEnumToPathName(p.Type)))
+            .Select(p => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES, IntroSlidesImageDisplay.PathFor(p.Type)))
             .Append(HAND_HINT_PICTURE);
 
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zHeight) => BuildIntroSlides(zParent, ShellLayout.WIDTH, zHeight, SLIDES);

@@ -78,12 +78,12 @@ public static class PowerPlayEffectLook
     /// <summary>Starts decoding every picture on worker threads; the loads then only collect them.</summary>
     public static void Prefetch()
     {
-        if (s_prefetched) return;
-        s_prefetched = true;
+        // The start-up preload worker and the main scene's build both ask: the first one starts the decodes.
+        if (Interlocked.Exchange(ref s_prefetched, 1) == 1) return;
         foreach (var picture in AllPictures) PackagedTextures.Prefetch(FOLDER + "/" + picture);
     }
 
-    private static bool s_prefetched;
+    private static int s_prefetched;
 
     private static GuiAtlas Pack(string zName, IEnumerable<string> zPictures, Func<string, int> zBorder)
         => GuiAtlas.Pack(zName, zPictures.Select(p => (p, Load(p), zBorder(p))).ToList());

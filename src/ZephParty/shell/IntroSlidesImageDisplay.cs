@@ -20,7 +20,10 @@ public class IntroSlidesImageDisplay : ControlledImageDisplay
         DisplayImage(GetImageTypePath());
     }
 
-    public string GetImageTypePath() => PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + ConvertFromEnumToPathName(imageType);
+    public string GetImageTypePath() => PathFor(imageType);
+
+    /// <summary>A picture's path inside the controlled images.</summary>
+    public static string PathFor(eIntroSlideImageType zType) => PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + ConvertFromEnumToPathName(zType);
 
     public static string ConvertFromEnumToPathName(eIntroSlideImageType zType) => zType switch
     {
