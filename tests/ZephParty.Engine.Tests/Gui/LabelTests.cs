@@ -63,6 +63,23 @@ public class LabelTests
         Assert.Equal(zHeight, l.Height);
     }
 
+    // At 64 units "AV" is 87.6 wide and "AV-" 110.7: a hyphenated word breaks after its hyphen, not inside a part.
+    [Theory]
+    [InlineData("AV-AV", 120, "AV-\nAV", true)]
+    [InlineData("AV-AV-AV", 120, "AV-\nAV-\nAV", true)]
+    [InlineData("AV AV-AV", 250, "AV AV-\nAV", true)]
+    [InlineData("AV-AV", 240, "AV-AV", true)]
+    [InlineData("AVAV", 120, "AV\nAV", false)]
+    public void AHyphenatedWordBreaksAfterAHyphen(string zText, int zWidth, string zExpected, bool zFits)
+    {
+        var l = NewLabel(zText);
+        l.Overflow = LabelOverflow.ClampContent;
+        l.Width = zWidth;
+        l.Height = 1000;
+        Assert.Equal(zFits, l.WrapText(zText, out var wrapped));
+        Assert.Equal(zExpected, wrapped);
+    }
+
     [Fact]
     public void ShrinkingLowersTheSizeUntilTheTextFits()
     {
