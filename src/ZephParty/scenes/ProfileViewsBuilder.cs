@@ -282,11 +282,8 @@ public static class ProfileViewsBuilder
     {
         var o = Child(zParent, zName, zX, 0f);
         zGlow = Picture(o, "Glitter", 0f, 0f, zSize * 1.22f, zSize * 1.22f, ProfileArt.Ring, Color.White, 40);
-        zFace = Icon(o, "Face", ShellLook.WHITE, zSize, zColour, 41);
-        zFace.SpriteName = ShellLook.ROUNDED;
-        zFace.Type = SpriteType.Sliced;
-        // A rounded box whose corners are half its side is a disc.
-        zFace.SetDimensions(zSize, zSize);
+        // A true disc: the icon sits well inside it and inside the ring around it.
+        zFace = Icon(o, "Face", ProfileArt.DISC, zSize, zColour, 41);
         zIconSprite = Icon(o, "Icon", zIcon, zSize * 0.56f, INDIGO, 42);
         o.AddComponent<BoxCollider>().Size = new Vector3(zSize, zSize, 0f);
         var button = o.AddComponent<GuiSimpleButtonView>();
@@ -342,10 +339,11 @@ public static class ProfileViewsBuilder
             showCaptureTimeline = showCapture, showConfirmTimeline = showConfirm,
         });
 
-        // The buttons under it: retake on the left, capture (then confirm) in the middle.
+        // The buttons under it: capture (then confirm) in the middle, retake on the right, clear of the dial, which
+        // after a choice arcs up the left side from the bottom.
         var buttons = Child(photoArea, "Buttons", 0f, buttonsY);
         var capture = RoundButton(buttons, "CaptureButton", 0f, CAPTURE_BUTTON_SIZE, AMBER, ProfileArt.ICON_CAMERA, out var face, out var icon, out var glow);
-        var retake = RoundButton(buttons, "RetakeButton", -560f, CAPTURE_BUTTON_SIZE * 0.7f, SKY, ProfileArt.ICON_RETAKE, out _, out _, out _);
+        var retake = RoundButton(buttons, "RetakeButton", RETAKE_X, CAPTURE_BUTTON_SIZE * 0.7f, SKY, ProfileArt.ICON_RETAKE, out _, out _, out _);
         var controls = (ProfileAvatarPortraitCaptureControlsView)capture.SceneObject.AddComponent(new ProfileAvatarPortraitCaptureControlsView
         {
             captureButton = capture, buttonSprite = face, glitter = glow, icon = icon,
@@ -375,13 +373,12 @@ public static class ProfileViewsBuilder
             mainFeedArea = mainFeed, bottomPanelArea = bottom, feedDisplay = (CameraFeedDisplayView)feedDisplay,
         });
 
-        var notes = Child(photoArea, "Notes", 0f, buttonsY - CAPTURE_BUTTON_SIZE * 0.5f - 100f);
-        var requesting = Child(notes, "Requesting");
-        LocalisedText(requesting, "Label", "AvatarSelectRequesting", 0f, 0f, BODY_SIZE, AMBER, 12, 1700f);
-        requesting.SetActive(false);
-        var taken = Child(notes, "CharacterTaken");
-        LocalisedText(taken, "Label", "AvatarSelectCharacterTaken", 0f, 0f, BODY_SIZE, CORAL, 12, 1700f);
-        taken.SetActive(false);
+        // The notes under the buttons, on the right half, where the dial never reaches: on a card of their own,
+        // shrunk to two lines at most.
+        var notes = Child(photoArea, "Notes", NOTE_X, buttonsY - CAPTURE_BUTTON_SIZE * 0.5f - 170f);
+        Note(notes, "Requesting", "AvatarSelectRequesting", AMBER);
+        var taken = Note(notes, "CharacterTaken", "AvatarSelectCharacterTaken", CORAL);
+        var requesting = notes.FindChild("Requesting")!;
         view.characterTakenText = taken;
 
         // The dial: its axis off the left edge, the characters on the arc to its right; after a choice it drops to
@@ -462,6 +459,18 @@ public static class ProfileViewsBuilder
         AddOutro(view, c, eGuiScreenTransitionType.AVATAR_SELECT_OUTRO_TO_CONFIRM);
         view.CollectTransitions();
         return view;
+    }
+
+    public const float RETAKE_X = 560f, NOTE_X = 500f, NOTE_WIDTH = 1000f, NOTE_HEIGHT = 230f;
+
+    private static SceneObject Note(SceneObject zNotes, string zName, string zStringId, Color zColour)
+    {
+        var note = Child(zNotes, zName);
+        Box(note, "Card", 0f, 0f, NOTE_WIDTH, NOTE_HEIGHT, INDIGO.WithAlpha(0.9f), 11);
+        var label = LocalisedText(note, "Label", zStringId, 0f, 0f, BODY_SIZE, zColour, 12).SceneObject.GetComponent<Label>()!;
+        FitLabel(label, NOTE_WIDTH - 80f, NOTE_HEIGHT - 40f);
+        note.SetActive(false);
+        return note;
     }
 
     // ---- small camera overlay -----------------------------------------------------------------------------

@@ -226,6 +226,10 @@ public static class ShellLook
     {
         var p = zBox.Transform.LocalPosition;
         var shade = Box(zButton, "PressShade", p.X, p.Y, zBox.Width, zBox.Height, new Color(0f, 0f, 0f, 0f), zBox.Depth + 1);
+        // The shade takes the box's own shape (a disc stays a disc).
+        shade.Atlas = zBox.Atlas;
+        shade.SpriteName = zBox.SpriteName;
+        shade.Type = zBox.Type;
         var view = zButton.AddComponent<ButtonInteractionView>();
         // The body is the whole button; the shade's size stands in for its own, so the body's colour is never touched.
         view.TargetObjectManager.CreateTargetObject(PRESS_BODY_TARGET, zButton, "body").SetWidget(shade);
