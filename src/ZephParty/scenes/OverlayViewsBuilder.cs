@@ -375,6 +375,10 @@ public static class OverlayViewsBuilder
         float cogX = right - 190f, cogY = top - 190f;
         var back = Box(bar, "BackSprite", cogX, cogY, 250f, 250f, new Color(0f, 0f, 0f, 0.35f), 11).SceneObject;
         var cogObject = Child(bar, "Cog", cogX, cogY);
+        // Right to left, the cog and its panel move to the left side, leaving the right to the back button.
+        back.AddComponent<Gui.Layout.RightToLeftSide>();
+        cogObject.AddComponent<Gui.Layout.RightToLeftSide>();
+        full.AddComponent(new Gui.Layout.RightToLeftSide { slidingPanel = sliding });
         Box(cogObject, "Box", 0f, 0f, 210f, 210f, new Color(1f, 1f, 1f, 0.16f), 12);
         var cogVisual = Child(cogObject, "CogVisual");
         for (int i = 0; i < 3; i++) Box(cogVisual, "Bar" + i, 0f, 45f - 45f * i, 110f, 22f, Color.White, 13);

@@ -140,6 +140,8 @@ public static class ShellViewsBuilder
             new Color(1f, 1f, 1f, 0.16f), Color.White, 10);
         // The back key taps the back button while it shows.
         back.SceneObject.AddComponent(new AndroidBackButtonView { button = back });
+        // Right to left, back leads from the right.
+        back.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
         view.backButton = back.SceneObject;
         var relayer = Relayer<NavigationBarOverlayUserInputRelayer>(o);
         relayer.sharedInputs = new NavigationBarOverlaySharedUserInputs();
