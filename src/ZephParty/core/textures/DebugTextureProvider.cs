@@ -30,6 +30,8 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     private static int imageCounter;
 
     private readonly Dictionary<string, TextureHolder> dictionary = new();
+    // The question-mark copies handed out for ids nothing had stored; weakly, so a replaced copy can go.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<TextureHolder, object> placeholderCopies = new();
     private readonly WrappedEvent<string> onTextureRemoved = new();
     private Texture2D? placeholderImage;
     private DebugTextureScope textureScope = null!;
@@ -126,8 +128,14 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
         copy.Name = zId;
         copy.SetPixels(source.GetPixels());
         copy.Apply();
-        return new BitmapTextureHolder(copy, zId);
+        var holder = new BitmapTextureHolder(copy, zId);
+        placeholderCopies.AddOrUpdate(holder, this);
+        return holder;
     }
+
+    /// <summary>Whether the id shows the question-mark stand-in because its image has not been stored yet.</summary>
+    public bool IsPlaceholder(string? zId)
+        => zId != null && dictionary.TryGetValue(zId, out var holder) && placeholderCopies.TryGetValue(holder, out _);
 
     public bool HasTexture(string? zId) => !string.IsNullOrEmpty(zId) && dictionary.ContainsKey(zId);
 
