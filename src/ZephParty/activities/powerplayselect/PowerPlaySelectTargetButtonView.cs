@@ -65,6 +65,8 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         if (photoDisplay != null && photoMaterialView != null)
         {
             photoDisplay.Material = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.GRAYSCALE_MASK, "TargetPhoto" + identifier);
+            // The portrait sits in a round frame.
+            photoDisplay.Material.SetFloat(GuiShaderCatalogue.ROUND_PROPERTY, 1f);
             photoMaterialView.Attach(photoDisplay);
             photoMaterialView.SetSaturationLevel(1f);
         }

@@ -14,6 +14,8 @@ public static class GuiShaderCatalogue
 {
     public const string SCRATCH_PANEL = "Custom/UI/Scratch Panel";
     public const string GRAYSCALE_MASK = "Custom/UI/Grayscale Mask";
+    /// <summary>The grayscale material's switch (1) that cuts its picture to a disc: a portrait in a round frame.</summary>
+    public const string ROUND_PROPERTY = "_Round";
     public const string SHARP_CIRCLE = "Custom/UI/Sharp Circle";
     public const string CIRCLE_MASK = CustomShaderHelper.CIRCLE_MASK_SHADER;
     public const string SUNBURST = "Custom/UI/Sunburst";
@@ -48,6 +50,7 @@ public static class GuiShaderCatalogue
             case GRAYSCALE_MASK:
                 m.SetTexture("_MainTex", White);
                 m.SetFloat("_Saturation", 1f);
+                m.SetFloat(ROUND_PROPERTY, 0f);
                 break;
             case SHARP_CIRCLE:
                 m.SetTexture("_MainTex", White);
