@@ -423,6 +423,9 @@ public static class OverlayViewsBuilder
         view.hintLabel = LocalisedText(container, "Label", "", 0f, 0f, BODY_SIZE, Color.White, 1, 1360f);
         view.hintContainer = container.Transform;
         float top = zLayout.Top, bottom = zLayout.Bottom;
+        view.bubbleSize = new Vector2(1500f, 300f);
+        view.screenTop = top;
+        view.screenBottom = bottom;
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.PAINT, stringId = "TutorialHintPaint", position = new Vector3(0f, bottom + 520f, 0f) });
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.ICE, stringId = "TutorialHintIce", position = new Vector3(0f, bottom + 520f, 0f) });
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.LINKING, stringId = "TutorialHintLinking", position = new Vector3(0f, top - 700f, 0f) });
