@@ -5,7 +5,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Link;
 
-[Collection("Engine")]
 public sealed class WifiInformationTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.1f);

@@ -283,7 +283,6 @@ public class PlaceholderQorMessageHandlerTests
     }
 }
 
-[Collection("Engine")]
 public sealed class ScenePaletteColourTests
 {
     [Fact]

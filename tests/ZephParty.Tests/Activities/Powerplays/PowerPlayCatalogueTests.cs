@@ -7,7 +7,6 @@ using static ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Activities.Powerplays;
 
-[Collection("Engine")]
 public sealed class PowerPlayCatalogueTests
 {
     [Theory]

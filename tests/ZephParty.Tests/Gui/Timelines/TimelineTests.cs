@@ -3,7 +3,6 @@ using ZephParty.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines;
 
-[Collection("Engine")]
 public sealed class TimelineTests
 {
     [Fact]
