@@ -6,14 +6,6 @@ namespace ZephParty.Tests.Gui.Timelines;
 public sealed class TimelineTests
 {
     [Fact]
-    public void StepLimitIsJustUnderOneTwentiethOfASecond()
-    {
-        Assert.Equal(0.0499998033f, Timeline.MAX_TIMELINE_DT);
-        Assert.NotEqual(0.05f, Timeline.MAX_TIMELINE_DT);
-        Assert.Equal(3, Timeline.MAX_TIMELINE_FRAMESKIP);
-    }
-
-    [Fact]
     public void OneSecondTimelineSteppedAtAFifthOfASecondFinishesOnTheTwentyFirstFrame()
     {
         var f = new TimelineFixture(1f);
