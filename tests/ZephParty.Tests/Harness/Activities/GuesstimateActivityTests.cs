@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.Textures;
 
 namespace ZephParty.Tests.Harness.Activities;
 
-[Collection("Engine")]
 public sealed class GuesstimateActivityTests
 {
     [Theory]
