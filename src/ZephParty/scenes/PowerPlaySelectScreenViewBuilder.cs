@@ -25,16 +25,7 @@ public static class PowerPlaySelectScreenViewBuilder
     private static Engine.Media.Material? s_roundPhoto;
 
     /// <summary>The group buttons' portraits, cut to the disc of their round frames; one material serves them all.</summary>
-    private static Engine.Media.Material RoundPhoto
-    {
-        get
-        {
-            if (s_roundPhoto != null) return s_roundPhoto;
-            var m = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.GRAYSCALE_MASK, "GroupPhoto");
-            m.SetFloat(GuiShaderCatalogue.ROUND_PROPERTY, 1f);
-            return s_roundPhoto = m;
-        }
-    }
+    private static Engine.Media.Material RoundPhoto => s_roundPhoto ??= GuiShaderCatalogue.CreateRoundPictureMaterial("GroupPhoto");
 
     private static readonly float[] ANGLES = { 0f, 56f, 48f, 40f, 30f, 26f, 22f };
 
@@ -261,7 +252,8 @@ public static class PowerPlaySelectScreenViewBuilder
         Shadowed(name, 3f);
         // Under the name, on the side away from the ring, so the ring never covers it.
         var away = Child(root, "Away", 0f, AWAY_Y);
-        Box(away, "Back", 0f, 0f, 210f, 70f, INDIGO, 14);
+        // Slate, not the indigo of the backdrop's dark rays, so the tag shows wherever it falls.
+        Box(away, "Back", 0f, 0f, 210f, 70f, Hex(0x4A4F7A), 14);
         LocalisedText(away, "Label", "PowerPlaySelectAwayLabel", 0f, 0f, 40, Color.White, 15, 200f);
         root.AddComponent<BoxCollider>().Size = new Vector3(TARGET_SIZE, TARGET_SIZE, 0f);
         var button = root.AddComponent<GuiSimpleButtonView>();

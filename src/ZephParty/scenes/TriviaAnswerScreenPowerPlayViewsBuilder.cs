@@ -248,6 +248,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         bomb.bombVisual = visual;
         bomb.bombCollider = collider;
         bomb.animationView = animation;
+        // The sender's portrait bursts out of the bomb as a round face.
+        face.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("BombFace");
         bomb.explosionFace = face;
         bomb.explosionEffect = effects;
         bomb.explosionContainer = follow;
@@ -462,6 +464,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
             var face = Child(ribbon, "Face").AddComponent<TextureWidget>();
             face.SetDimensions(CRITTER_SIZE * 0.5f, CRITTER_SIZE * 0.5f);
             face.Depth = CRITTER_DEPTH + 3;
+            face.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("RibbonFace");
             critter.ribbonArea = ribbon;
             critter.ribbonFace = face;
             container.ribbonCritters.Add(critter);

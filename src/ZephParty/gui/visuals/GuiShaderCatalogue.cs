@@ -35,6 +35,14 @@ public static class GuiShaderCatalogue
 
     /// <summary>A new material of a shader with its declared properties; an unknown name gives a material without
     /// custom properties (drawn the default way).</summary>
+    /// <summary>A picture cut to the disc inside its square (a portrait in a round frame), in full colour.</summary>
+    public static Material CreateRoundPictureMaterial(string zName)
+    {
+        var m = CreateMaterial(GRAYSCALE_MASK, zName);
+        m.SetFloat(ROUND_PROPERTY, 1f);
+        return m;
+    }
+
     public static Material CreateMaterial(string zShaderName, string? zName = null)
     {
         var m = new Material(zShaderName) { Name = zName ?? zShaderName };
