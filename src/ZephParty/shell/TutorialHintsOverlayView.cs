@@ -45,7 +45,7 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
     }
 
     /// <summary>The place nearest the authored one where the bubble covers no answer or linking tile (and, where it
-    /// can, not the timer either); where nothing is free, the place that covers least of them.</summary>
+    /// can, not the timer or the pairs counter either); where nothing is free, the place that covers least of them.</summary>
     public Vector3 PlaceClearOfScreen(Vector3 zPreferred)
     {
         keepClear.Clear();
@@ -58,6 +58,8 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
                 if (tile.widget != null) keepClear.Add((tile.widget.WorldCorners, ANSWER_WEIGHT));
             foreach (var screen in world.FindAll<ZephParty.Activities.Trivia.TriviaAnswerScreenView>())
                 if (screen.timerBackSprite != null) keepClear.Add((screen.timerBackSprite.WorldCorners, OTHER_WEIGHT));
+            foreach (var counter in world.FindAll<ZephParty.Activities.Link.LinkingScreenCounterView>())
+                if (counter.remainingLabel?.SceneObject.GetComponent<Engine.Gui.Widget>() is { } label) keepClear.Add((label.WorldCorners, OTHER_WEIGHT));
         }
         if (keepClear.Count == 0) return zPreferred;
         float half = bubbleSize.Y / 2f;
