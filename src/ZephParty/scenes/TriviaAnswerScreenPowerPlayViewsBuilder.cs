@@ -363,7 +363,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         var decorations = Child(zParent, "ConcealDecorations").AddComponent<TriviaAnswerConcealerLayoutContainer>();
         // Three fluffs per answer sit in its corners and at the ends of its edges, clear of the centred text; each
         // answer takes its own three places and kinds so neighbouring answers differ.
-        const float FLUFF = 96f;
+        float FLUFF = MathF.Min(zHeight * 0.3f, 170f);
         float cornerX = zWidth / 2f - FLUFF / 2f - 10f, cornerY = zHeight / 2f - FLUFF / 2f - 6f;
         (float X, float Y)[] places =
         {
