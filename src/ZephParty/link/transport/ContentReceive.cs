@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Link.Transport;
 
@@ -58,6 +60,7 @@ public sealed class ContentReceive
 
     public void Update()
     {
+        RaiseShrunkImages();
         if (SocketDataComms == null)
         {
             return;
@@ -100,9 +103,47 @@ public sealed class ContentReceive
 
     public void ProcessData(ContentReceiveTransfer_TrafficTest zTransfer, byte[] zData) { }
 
+    /// <summary>A picture larger than it is ever shown is decoded and shrunk on a worker (a large one took the
+    /// frame thread a second to decode), and its event follows on the frame thread when that is done.</summary>
     public void ProcessData(ContentReceiveTransfer_ImageResource zTransfer, byte[] zData)
     {
-        var holder = new JPEGTextureHolder(zData, zTransfer.GUID);
-        consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(holder, zTransfer.GUID));
+        string guid = zTransfer.GUID;
+        if (!ReceivedImageShrink.IsLarger(zData))
+        {
+            RaiseImage(new JPEGTextureHolder(zData, guid), guid);
+            return;
+        }
+        Interlocked.Increment(ref m_shrinking);
+        Task.Run(() =>
+        {
+            TextureHolder holder;
+            try
+            {
+                var shrunk = ReceivedImageShrink.Shrink(zData, guid);
+                holder = shrunk is { } small ? new JPEGTextureHolder(small.Jpeg, small.Texture, guid) : new JPEGTextureHolder(zData, guid);
+            }
+            catch (Exception e)
+            {
+                // Stored as it came: the ordinary decode logs and shows the stand-in.
+                EngineLog.LogWarning("ContentReceive: image " + guid + " could not be shrunk (" + e.Message + ")");
+                holder = new JPEGTextureHolder(zData, guid);
+            }
+            m_shrunk.Enqueue((holder, guid));
+            Interlocked.Decrement(ref m_shrinking);
+        });
     }
+
+    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID)> m_shrunk = new();
+    private int m_shrinking;
+
+    /// <summary>Pictures still being shrunk on a worker.</summary>
+    public int ImagesBeingShrunk => Volatile.Read(ref m_shrinking) + m_shrunk.Count;
+
+    private void RaiseShrunkImages()
+    {
+        while (m_shrunk.TryDequeue(out var done)) RaiseImage(done.Holder, done.GUID);
+    }
+
+    private void RaiseImage(TextureHolder zHolder, string zGUID)
+        => consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
 }

@@ -131,6 +131,39 @@ public class ContentTransferTests : IDisposable
         Assert.Empty(m_receive.PendingContentTransfers);
     }
 
+    [Theory]
+    [InlineData(2000, 1000, 640, 320)]
+    [InlineData(700, 4000, 112, 640)]
+    public void APictureLargerThanItIsShownIsShrunkOffTheFrameAndArrivesAFrameLater(int zWidth, int zHeight, int zKeptWidth, int zKeptHeight)
+    {
+        var picture = new ZephParty.Engine.Media.Texture2D(zWidth, zHeight, ZephParty.Engine.Media.TextureFormat.RGB24, false);
+        picture.FillWithColor(new ZephParty.Engine.Mathx.Color(0.1f, 0.7f, 0.3f));
+        var large = picture.EncodeToJPG(60);
+        var small = new ZephParty.Engine.Media.Texture2D(480, 640, ZephParty.Engine.Media.TextureFormat.RGB24, false).EncodeToJPG();
+
+        m_receive.HandleImageTransferEvent(Record(9, "large"));
+        m_receive.HandleImageTransferEvent(Record(8, "small"));
+        m_provider.Waiting.Add((9, large));
+        m_provider.Waiting.Add((8, small));
+        m_receive.Update();
+
+        // The portrait-sized one is handed on as it came, in the frame it arrived.
+        var first = Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(m_events));
+        Assert.Equal("small", first.GUID);
+        Assert.Equal(small, first.Image.JPEGData);
+        for (int i = 0; i < 500 && m_receive.ImagesBeingShrunk > 0; i++) Thread.Sleep(10);
+        Assert.Single(m_events);
+
+        m_receive.Update();
+        var shrunk = Assert.IsType<ImageResourceReceivedEventArgs>(m_events[1]);
+        Assert.Equal("large", shrunk.GUID);
+        var texture = shrunk.Image.Texture2D!;
+        Assert.Equal((zKeptWidth, zKeptHeight), (texture.Width, texture.Height));
+        Assert.InRange(texture.GetPixel(zKeptWidth / 2, zKeptHeight / 2).g, 0.6f, 0.8f);
+        Assert.True(ZephParty.Engine.Media.ImageCodec.TryReadSize(shrunk.Image.JPEGData, out int w, out int h));
+        Assert.Equal((zKeptWidth, zKeptHeight), (w, h));
+    }
+
     private ContentReceiveTransfer_ImageResource Record(int zID, string zGuid)
     {
         var record = new ContentReceiveTransfer_ImageResource();
