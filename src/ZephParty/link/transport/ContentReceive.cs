@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Link.Transport;
@@ -60,7 +61,7 @@ public sealed class ContentReceive
 
     public void Update()
     {
-        RaiseShrunkImages();
+        RaiseDecodedImages();
         if (SocketDataComms == null)
         {
             return;
@@ -103,45 +104,54 @@ public sealed class ContentReceive
 
     public void ProcessData(ContentReceiveTransfer_TrafficTest zTransfer, byte[] zData) { }
 
-    /// <summary>A picture larger than it is ever shown is decoded and shrunk on a worker (a large one took the
-    /// frame thread a second to decode), and its event follows on the frame thread when that is done.</summary>
+    /// <summary>A picture is decoded on a worker, and shrunk there when larger than it is ever shown (a large one
+    /// took the frame thread a second to decode); its event follows on the frame thread when that is done. Bytes
+    /// that carry no picture header go on at once, for the ordinary decode to report.</summary>
     public void ProcessData(ContentReceiveTransfer_ImageResource zTransfer, byte[] zData)
     {
         string guid = zTransfer.GUID;
-        if (!ReceivedImageShrink.IsLarger(zData))
+        if (!ReceivedImageShrink.IsPicture(zData))
         {
             RaiseImage(new JPEGTextureHolder(zData, guid), guid);
             return;
         }
-        Interlocked.Increment(ref m_shrinking);
+        Interlocked.Increment(ref m_decoding);
         Task.Run(() =>
         {
             TextureHolder holder;
+            Texture2D? decoded = null;
             try
             {
-                var shrunk = ReceivedImageShrink.Shrink(zData, guid);
-                holder = shrunk is { } small ? new JPEGTextureHolder(small.Jpeg, small.Texture, guid) : new JPEGTextureHolder(zData, guid);
+                var prepared = ReceivedImageShrink.Prepare(zData, guid);
+                decoded = prepared?.Texture;
+                holder = prepared is { } ready ? new JPEGTextureHolder(ready.Jpeg, ready.Texture, guid) : new JPEGTextureHolder(zData, guid);
             }
             catch (Exception e)
             {
                 // Stored as it came: the ordinary decode logs and shows the stand-in.
-                EngineLog.LogWarning("ContentReceive: image " + guid + " could not be shrunk (" + e.Message + ")");
+                EngineLog.LogWarning("ContentReceive: image " + guid + " could not be decoded ahead (" + e.Message + ")");
                 holder = new JPEGTextureHolder(zData, guid);
             }
-            m_shrunk.Enqueue((holder, guid));
-            Interlocked.Decrement(ref m_shrinking);
+            m_decoded.Enqueue((holder, guid, decoded));
+            Interlocked.Decrement(ref m_decoding);
         });
     }
 
-    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID)> m_shrunk = new();
-    private int m_shrinking;
+    // The decoded texture rides along strongly until the event, or a collection could take it from the holder's weak
+    // cache and leave the frame thread to decode it again.
+    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID, Texture2D? Decoded)> m_decoded = new();
+    private int m_decoding;
 
-    /// <summary>Pictures still being shrunk on a worker.</summary>
-    public int ImagesBeingShrunk => Volatile.Read(ref m_shrinking) + m_shrunk.Count;
+    /// <summary>Pictures still being decoded on a worker or waiting for the next update to be handed on.</summary>
+    public int ImagesBeingDecoded => Volatile.Read(ref m_decoding) + m_decoded.Count;
 
-    private void RaiseShrunkImages()
+    private void RaiseDecodedImages()
     {
-        while (m_shrunk.TryDequeue(out var done)) RaiseImage(done.Holder, done.GUID);
+        while (m_decoded.TryDequeue(out var done))
+        {
+            RaiseImage(done.Holder, done.GUID);
+            GC.KeepAlive(done.Decoded);
+        }
     }
 
     private void RaiseImage(TextureHolder zHolder, string zGUID)
