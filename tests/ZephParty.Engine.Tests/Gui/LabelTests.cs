@@ -5,7 +5,6 @@ using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class LabelTests
 {
     // DejaVu Sans advances in font units (2048 per em): A 1401, V 1401, H 1540, space 651, Cyrillic Zhe 2206,
