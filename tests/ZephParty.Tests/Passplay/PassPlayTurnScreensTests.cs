@@ -362,19 +362,63 @@ public sealed class PassPlayTurnScreensTests
         Assert.True(two.CanPlay());
     }
 
+    /// <summary>The device's back key, pressed on each screen of the mode: the back sound only, the game and the
+    /// screen kept and the app never sent away; on the title screen it ends the session and returns to the menu.</summary>
     [Theory]
-    [InlineData(eGuiScreenType.PASS_PLAY_INITIAL, false)]
-    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_SELECT, true)]
-    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_READY, true)]
-    [InlineData(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, true)]
-    public void BackPlaysItsSoundEverywhereAndEndsTheSessionOnlyOnTheTitleScreen(eGuiScreenType zScreen, bool zSessionKept)
+    [InlineData(eGuiScreenType.PASS_PLAY_INITIAL)]
+    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_SELECT)]
+    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_READY)]
+    [InlineData(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW)]
+    [InlineData(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY)]
+    [InlineData(eGuiScreenType.PASS_PLAY_PASS)]
+    [InlineData(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)]
+    [InlineData(eGuiScreenType.PASS_PLAY_RESULTS)]
+    [InlineData(eGuiScreenType.PASS_PLAY_FINAL_PHOTO)]
+    [InlineData(eGuiScreenType.PASS_PLAY_SHARE)]
+    public void TheBackKeyOnlyPlaysItsSoundAndEndsTheSessionOnlyOnTheTitleScreen(eGuiScreenType zScreen)
     {
         using var run = new PassPlayRun();
+        var app = (ZephParty.Engine.Platform.HostAppControl)ZephParty.Engine.Platform.PlatformServices.App;
         run.BeginGame();
-        run.Show(zScreen);
+        GuiScreenInitialConfiguration? configuration = null;
+        if (zScreen >= eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)
+        {
+            for (int round = 0; round < 5; round++) run.Round(true, 3f + round, true, 4f);
+            run.Send(new PassPlayMoveToResultRequest());
+        }
+        if (zScreen == eGuiScreenType.PASS_PLAY_RESULTS) configuration = new PassPlayResultsScreenInitialConfiguration();
+        if (zScreen == eGuiScreenType.PASS_PLAY_FINAL_PHOTO) configuration = new PassPlayFinalPhotoScreenInitialConfiguration(run.Session);
+        if (zScreen == eGuiScreenType.PASS_PLAY_SHARE)
+        {
+            var share = new PassPlayShareScreenInitialConfiguration();
+            share.SetWinnerData(Avatar.COWGIRL, 5, "WinnerPhotoId");
+            share.SetLoserData(Avatar.HOTDOG, 0, "LoserPhotoId");
+            configuration = share;
+        }
+        run.Show(zScreen, configuration);
+        run.Run.Frames(4, 0.05f);
+        Assert.Equal(zScreen, run.Gui.CurrentScreen.ScreenType);
+        int backgroundCalls = app.MoveToBackgroundCalls;
         run.Run.Requests.Clear();
-        run.Run.Flow.App.Hub.HandleReceivedEvent(new GuiBackEventArgs());
-        Assert.Contains(SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
-        Assert.Equal(zSessionKept, PassPlayStateEnquiries.IsInSession());
+
+        var input = run.Run.Flow.App.Host.Input;
+        input.PressKey(ZephParty.Engine.Input.KeyCode.Escape);
+        run.Run.Frame(0.05f);
+        input.ReleaseKey(ZephParty.Engine.Input.KeyCode.Escape);
+        run.Run.Frame(0.05f);
+
+        Assert.Equal(new[] { SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED }, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
+        Assert.Empty(run.Run.Of<ZephParty.Core.App.SendAppToBackgroundRequest>());
+        Assert.Equal(backgroundCalls, app.MoveToBackgroundCalls);
+        bool title = zScreen == eGuiScreenType.PASS_PLAY_INITIAL;
+        Assert.Equal(title ? 1 : 0, run.Run.Of<PassPlayEndSessionRequest>().Count);
+        Assert.Equal(!title, PassPlayStateEnquiries.IsInSession());
+        if (title)
+        {
+            run.FramesUntil(eGuiScreenType.INITIAL);
+            return;
+        }
+        Assert.Empty(run.Run.Of<GuiChangeScreenRequest>());
+        Assert.Equal(zScreen, run.Gui.CurrentScreen.ScreenType);
     }
 }
