@@ -194,6 +194,47 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal(ZephParty.Activities.Powerplays.PartyGameAbilitiesHelper.GetSpriteNameForAbility(PowerPlay.PowerType.kFreeze_Bomb), entry.PowerplayIcon);
     }
 
+    /// <summary>The power plays aimed at a team stand on the half its character leaves free, inside the screen, on
+    /// the phone's and the tablet's shape and for either team.</summary>
+    [Theory]
+    [InlineData(3641f, ID.ONE)]
+    [InlineData(3641f, ID.TWO)]
+    [InlineData(2731f, ID.ONE)]
+    [InlineData(2731f, ID.TWO)]
+    public void ThePowerPlaysAimedAtTheTeamKeepClearOfItsCharacter(float zLayoutHeight, ID zTeam)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame(new List<PowerPlay.PowerType> { PowerPlay.PowerType.kPaint, PowerPlay.PowerType.kBomb });
+        run.Show(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        run.Turn(true, 5f, PowerPlay.PowerType.kPaint);
+        run.Turn(true, 5f, PowerPlay.PowerType.kBomb);
+        if (zTeam == ID.TWO) run.Turn(true, 5f, PowerPlay.PowerType.kBomb);
+        Assert.Equal(zTeam, run.Playing.ActivePlayerID);
+        run.Show(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW);
+        var layout = new ShellLayout(zLayoutHeight);
+        var view = PassPlayScreenViewsBuilder.BuildQuestionPreview(Holder(run), layout);
+        view.BeforeFirstRefresh();
+        for (int i = 0; i < 10; i++) view.avatarContainer!.ActiveTimeline!.UpdateTransition(0.1f);
+
+        var chips = view.powerPlayList!.Elements.Select(e => e.SceneObject.FindChild("Chip")!.GetComponent<ZephParty.Engine.Gui.Widget>()!).ToList();
+        Assert.NotEmpty(chips);
+        var character = Box(view.avatarContainer!.avatarDisplay!.GetComponent<ZephParty.Engine.Gui.Widget>()!);
+        foreach (var chip in chips)
+        {
+            var box = Box(chip);
+            Assert.False(box.MinX < character.MaxX && character.MinX < box.MaxX && box.MinY < character.MaxY && character.MinY < box.MaxY,
+                $"a power play {box} lies over the character {character}");
+            // Built straight under a holder at the origin, so world units are the layout's own.
+            Assert.True(box.MinX >= -ShellLayout.WIDTH / 2f && box.MaxX <= ShellLayout.WIDTH / 2f, $"a power play {box} leaves the screen");
+        }
+    }
+
+    private static (float MinX, float MinY, float MaxX, float MaxY) Box(ZephParty.Engine.Gui.Widget zWidget)
+    {
+        var c = zWidget.WorldCorners;
+        return (c.Min(p => p.X), c.Min(p => p.Y), c.Max(p => p.X), c.Max(p => p.Y));
+    }
+
     [Theory]
     [InlineData(6.2f, 7f, "7", 0.886f)]
     [InlineData(0f, 7f, "0", 0f)]
