@@ -116,10 +116,9 @@ public static class ConnectionViewsBuilder
         float fieldWidth = zLayout.ButtonWidth, fieldY = y - 560f;
         var fieldObject = Child(c, "IpField", 0f, fieldY);
         Box(fieldObject, "Box", 0f, 0f, fieldWidth, BUTTON_HEIGHT, Color.White, 10);
-        var fieldLabel = Text(fieldObject, "Text", 0f, 0f, 90, INDIGO, 11);
         fieldObject.AddComponent<BoxCollider>().Size = new Vector3(fieldWidth, BUTTON_HEIGHT, 0f);
         var field = fieldObject.AddComponent<InputField>();
-        field.Label = fieldLabel;
+        FieldText(fieldObject, field, fieldWidth, BUTTON_HEIGHT, 90, 11);
         field.CharacterLimit = 45;
         fieldObject.AddComponent(new Core.Localisation.LocalisedInputField { defaultValueStringId = "ManualIpEntryPlaceholder" });
 
