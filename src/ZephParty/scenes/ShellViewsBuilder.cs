@@ -16,7 +16,8 @@ public static class ShellViewsBuilder
 {
     private const float CARD_HEIGHT = 880f, MESSAGE_Y = 130f, BUTTONS_Y = -240f;
 
-    public const int SCREEN_DEPTH = 0, NAVIGATION_BAR_DEPTH = 20, UNARY_POPUP_DEPTH = 40, BINARY_POPUP_DEPTH = 41, PAUSE_DEPTH = 45;
+    public const int SCREEN_DEPTH = OverlayDepths.SCREEN, NAVIGATION_BAR_DEPTH = OverlayDepths.NAVIGATION_BAR,
+        UNARY_POPUP_DEPTH = OverlayDepths.UNARY_POPUP, BINARY_POPUP_DEPTH = OverlayDepths.BINARY_POPUP, PAUSE_DEPTH = OverlayDepths.PAUSE;
 
     /// <summary>The toolkit root and camera on the GUI view's object, then every view.</summary>
     public static void Build(GuiView zGui)
@@ -112,6 +113,9 @@ public static class ShellViewsBuilder
             termsOfUseLink = Button<GuiSimpleButtonView>(c, "TermsOfUseLink", "LegalInfoTermsOfUseLinkLabel", 0f, y - 3f * gap, width, 200f, link, Color.White, 20),
         };
         view.version = Text(c, "Version", 0f, zLayout.Bottom + zLayout.Height * 0.08f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.7f), 10);
+        // The address of the link last tapped, so it can be typed where no browser opens it.
+        view.openedAddress = Text(c, "OpenedAddress", 0f, y - 3f * gap - 200f, SMALL_SIZE, Color.White, 10, 1800f);
+        view.openedAddress.Text = "";
         var relayer = Relayer<LegalInfoScreenUserInputRelayer>(o);
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new LegalInfoScreenDeviceSpecificUserInputs();

@@ -5,7 +5,6 @@ using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class LabelTests
 {
     // DejaVu Sans advances in font units (2048 per em): A 1401, V 1401, H 1540, space 651, Cyrillic Zhe 2206,
@@ -204,6 +203,20 @@ public class LabelTests
         }
 
         Assert.Equal(expected, shrink.FinalFontSize);
+    }
+
+    [Fact]
+    public void ALabelLaysOutOnlyTheStartOfAVeryLongTextBehindAnEllipsis()
+    {
+        string text = string.Concat(Enumerable.Repeat("AV ", 100_000));
+        var l = NewLabel(text);
+        l.Overflow = LabelOverflow.ResizeHeight;
+        l.Width = 100_000;
+
+        string shown = l.ProcessedText.Replace("\n", " ");
+        Assert.Equal(Label.MAX_LAID_OUT_CHARACTERS, shown.Length);
+        Assert.Equal(text[..(Label.MAX_LAID_OUT_CHARACTERS - 1)] + "\u2026", shown);
+        Assert.Equal(text, l.Text);
     }
 
     [Fact]

@@ -31,7 +31,6 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
     private readonly WrappedEvent<GuiUserInputEventArgs> buttonClickedEvent = new();
     private readonly Action handleClicked;
     private readonly Action handlePressed;
-    [NonSerialized] private string? shownImageId;
     [NonSerialized] private string? shownName;
 
     public PowerPlaySelectTargetButtonView()
@@ -64,7 +63,8 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         // Each clone greys its own photo: the template's material would be shared by every button.
         if (photoDisplay != null && photoMaterialView != null)
         {
-            photoDisplay.Material = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.GRAYSCALE_MASK, "TargetPhoto" + identifier);
+            // The portrait sits in a round frame.
+            photoDisplay.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("TargetPhoto" + identifier);
             photoMaterialView.Attach(photoDisplay);
             photoMaterialView.SetSaturationLevel(1f);
         }
@@ -86,11 +86,9 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         if (photoDisplay != null)
         {
             photoDisplay.Color = away ? awayTintColor : Color.White;
-            if (shownImageId != zTarget.ImageId)
-            {
-                shownImageId = zTarget.ImageId;
-                photoDisplay.MainTexture = DebugTextureProvider.Instance?.GetTexture(zTarget.ImageId)?.Texture2D;
-            }
+            // Read the store every frame: a portrait that arrives after the buttons were built, or that the store
+            // replaced since the last phase, shows at once.
+            photoDisplay.MainTexture = DebugTextureProvider.Instance?.GetTexture(zTarget.ImageId)?.Texture2D;
         }
         if (nameLabel != null)
         {

@@ -31,7 +31,6 @@ public sealed class TestGlobalPaintView : TriviaAnswerScreenGlobalPowerPlayView
 }
 
 /// <summary>The trivia answer screen in the app's master scene, driven by console events and taps.</summary>
-[Collection("Engine")]
 public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
 {
     // Enough frames for the screen's intro or outro to finish.

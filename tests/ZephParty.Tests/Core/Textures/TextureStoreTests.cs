@@ -5,7 +5,6 @@ using ZephParty.Engine.Platform;
 
 namespace ZephParty.Tests.Core.Textures;
 
-[Collection("Engine")]
 public sealed class TextureStoreTests
 {
     private const string ID = "3f2504e0-4f89-11d3-9a0c-0305e82c3301";
