@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using OpenCvSharp;
+using ZephParty.Camera.Capture;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
@@ -19,6 +21,7 @@ public static class FaceTrackingBenchmark
     private const int DETECTIONS = 60;
     private const int FRAMES = 180;
     private const double FRAME_MS = 1000.0 / 60.0;
+    private const double DETECTION_TARGET_MS = 33.0, DETECTION_CPU_TARGET_MS = 30.0;
 
     public static void Run()
     {
@@ -28,6 +31,8 @@ public static class FaceTrackingBenchmark
             Console.WriteLine("face tracking: the cascade or the landmark model is not installed; skipped");
             return;
         }
+        // As the app does before its first use of OpenCV.
+        OpenCvThreads.Limit();
         var assets = BenchRunner.FindAssets();
         PlatformServices.Install(BenchRunner.NewDataFolder("face"), assets);
         var fixture = LoadFixture(assets);
@@ -94,11 +99,18 @@ public static class FaceTrackingBenchmark
         var plugin = root.HybridPlugin!;
         double step = 0, boxes = 0, points = 0;
         int found = 0;
+        var wall = new Stopwatch();
+        var cpu = TimeSpan.Zero;
         for (int i = 0; i < DETECTIONS + 5; i++)
         {
+            // The whole process's CPU over the step: the detector thread and any worker OpenCV would start.
+            var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            if (i >= 5) wall.Start();
             var w = Stopwatch.StartNew();
             sync.DoFaceDetect();
             w.Stop();
+            wall.Stop();
+            if (i >= 5) cpu += Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
             var r = Stopwatch.StartNew();
             plugin.DoFaceDetection();
             r.Stop();
@@ -108,8 +120,11 @@ public static class FaceTrackingBenchmark
             boxes += r.Elapsed.TotalMilliseconds;
             if (root.FaceLandmarks!.Landmarks[30].Exists && plugin.GetFaceDetails()[0] > 0f) found++;
         }
-        Console.WriteLine($"face tracking: detection step (faces and 68 points) {step / DETECTIONS:F2} ms, of which the 68 points {points / DETECTIONS:F2} ms; face boxes alone {boxes / DETECTIONS:F2} ms; " +
-                          $"target under 33 ms; a face with landmarks in {found} of {DETECTIONS}");
+        double stepMs = step / DETECTIONS, cpuMs = cpu.TotalMilliseconds / DETECTIONS;
+        Console.WriteLine($"face tracking: detection step (faces and 68 points) with {Cv2.GetNumThreads()} OpenCV thread(s) {stepMs:F2} ms, of which the 68 points {points / DETECTIONS:F2} ms; " +
+                          $"face boxes alone {boxes / DETECTIONS:F2} ms (the reference); target under {DETECTION_TARGET_MS:F0} ms: {(stepMs <= DETECTION_TARGET_MS ? "met" : "not met")}; a face with landmarks in {found} of {DETECTIONS}");
+        Console.WriteLine($"face tracking: CPU per detection step, all threads {cpuMs:F2} ms ({cpu.TotalSeconds / wall.Elapsed.TotalSeconds:F2} cores while it runs); " +
+                          $"target under {DETECTION_CPU_TARGET_MS:F0} ms: {(cpuMs <= DETECTION_CPU_TARGET_MS ? "met" : "not met")}");
         host.Shutdown();
     }
 

@@ -132,7 +132,7 @@ public static class MainMenuStartBenchmark
 
     /// <summary>The main menu is current and its view shows, with no overlay over it but the options top bar that
     /// the main menu always carries.</summary>
-    private static bool IsCleanMainMenu(EngineWorld zWorld)
+    internal static bool IsCleanMainMenu(EngineWorld zWorld)
     {
         if (GuiController.TryCurrentAppGuiState()?.CurrentScreen.ScreenType != eGuiScreenType.INITIAL) return false;
         if (zWorld.FindFirst<MainMenuScreenView>() is not { IsAlive: true } view || !view.SceneObject.ActiveInHierarchy) return false;

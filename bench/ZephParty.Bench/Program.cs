@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, transport, comms, draw, timeline, window, face).</summary>
+/// (names: start, engine, hub, idle, standalone, transport, comms, draw, timeline, window, share, face, camera).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
@@ -11,6 +11,7 @@ public static class Program
         // A child process of a benchmark runs only its part.
         MainMenuStartBenchmark.RunChildIfAsked();
         TransportBenchmark.RunChildIfAsked();
+        CameraScreenWindowBenchmark.RunChildIfAsked();
         int frames = 5000;
         var only = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i + 1 < zArgs.Length; i++)
@@ -38,6 +39,7 @@ public static class Program
         if (Runs("window")) WindowIdleFrameBenchmark.Run();
         if (Runs("share")) ShareImageBenchmark.Run();
         if (Runs("face")) FaceTrackingBenchmark.Run();
+        if (Runs("camera")) CameraScreenWindowBenchmark.Run();
         return 0;
     }
 }
