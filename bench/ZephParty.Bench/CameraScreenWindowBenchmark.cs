@@ -25,7 +25,8 @@ namespace ZephParty.Bench;
 /// the same size and pacing that draws the same passes: the camera picture uploaded at the camera's rate into a
 /// texture, the four 512 x 512 rig targets rendered when it arrives (the feed and the head render composed into the
 /// final picture), and every frame the backdrop, the final picture and the screen's button quads. Target: 60 frames a
-/// second, no managed bytes allocated a frame on the main thread (with or without a camera frame). Needs a display.
+/// second, no managed bytes allocated a frame on the main thread (with or without a camera frame). The face wears
+/// the wizard's props. Needs a display.
 /// </summary>
 public static class CameraScreenWindowBenchmark
 {
@@ -36,7 +37,7 @@ public static class CameraScreenWindowBenchmark
     private const double TARGET_FPS = 60.0, MET_FPS = 59.0;
     private const int BUTTON_QUADS = 16;
 
-    private sealed record Figures(double Fps, double BusyMs, double MainCpuMs, double Cores, double IdleBytes, double CameraFrameBytes, int CameraFrames, int Frames);
+    private sealed record Figures(double Fps, double BusyMs, double DrawMs, double MainCpuMs, double Cores, double IdleBytes, double CameraFrameBytes, int CameraFrames, int Frames);
 
     /// <summary>In a child process of this benchmark, runs the child's part and exits.</summary>
     public static void RunChildIfAsked()
@@ -77,8 +78,8 @@ public static class CameraScreenWindowBenchmark
                 }
                 bool fpsMet = a.Fps >= MET_FPS;
                 bool bytesMet = a.IdleBytes == 0 && a.CameraFrameBytes == 0;
-                Console.WriteLine(F($"  {name,-17} {a.Fps:F1} frames/s, busy {a.BusyMs:F2} ms/frame, main thread CPU {a.MainCpuMs:F2} ms/frame, {a.Cores:F2} cores; ") +
-                                  (b == null ? "reference did not finish; " : F($"reference {b.Fps:F1} frames/s, busy {b.BusyMs:F2} ms, main thread CPU {b.MainCpuMs:F2} ms, {b.Cores:F2} cores; ")) +
+                Console.WriteLine(F($"  {name,-17} {a.Fps:F1} frames/s, busy {a.BusyMs:F2} ms/frame (drawing {a.DrawMs:F2}), main thread CPU {a.MainCpuMs:F2} ms/frame, {a.Cores:F2} cores; ") +
+                                  (b == null ? "reference did not finish; " : F($"reference {b.Fps:F1} frames/s, busy {b.BusyMs:F2} ms (drawing {b.DrawMs:F2}), main thread CPU {b.MainCpuMs:F2} ms, {b.Cores:F2} cores; ")) +
                                   F($"target {TARGET_FPS:F0} frames/s: {(fpsMet ? "met" : "not met")}"));
                 Console.WriteLine(F($"  {"",-17} main thread allocated {a.IdleBytes:N0} B a frame without a camera frame, {a.CameraFrameBytes:N0} B a frame with one ({a.CameraFrames} camera frames in {a.Frames}); ") +
                                   (b == null ? "" : F($"reference {b.IdleBytes:N0} B and {b.CameraFrameBytes:N0} B; ")) + $"target 0 B: {(bytesMet ? "met" : "not met")}");
@@ -108,7 +109,7 @@ public static class CameraScreenWindowBenchmark
         {
             if (e.Data == null || !e.Data.StartsWith(RESULT_MARKER + " ", StringComparison.Ordinal)) return;
             var v = e.Data[(RESULT_MARKER.Length + 1)..].Split(' ').Select(s => double.Parse(s, CultureInfo.InvariantCulture)).ToArray();
-            if (v.Length == 8) result = new Figures(v[0], v[1], v[2], v[3], v[4], v[5], (int)v[6], (int)v[7]);
+            if (v.Length == 9) result = new Figures(v[0], v[1], v[2], v[3], v[4], v[5], v[6], (int)v[7], (int)v[8]);
         };
         child.ErrorDataReceived += (_, _) => { };
         child.Start();
@@ -154,14 +155,15 @@ public static class CameraScreenWindowBenchmark
             bytesAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
         }
 
-        public double renderStartAt, renderSum, updateSum;
+        private double renderStartAt, drawing;
+
+        /// <summary>The start of the frame's drawing (the first listener of the render step).</summary>
         public void RenderStart() => renderStartAt = clock.Elapsed.TotalSeconds;
 
         public void EndOfFrame()
         {
             if (done) return;
             double now = clock.Elapsed.TotalSeconds;
-            if (measuring) { renderSum += now - renderStartAt; updateSum += renderStartAt - frameStart; }
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int version = cameraFrameVersion();
             bool cameraFrame = version != lastVersion;
@@ -183,6 +185,7 @@ public static class CameraScreenWindowBenchmark
             }
             frames++;
             busy += now - frameStart;
+            if (renderStartAt >= frameStart) drawing += now - renderStartAt;
             if (cameraFrame)
             {
                 cameraFrames++;
@@ -194,9 +197,7 @@ public static class CameraScreenWindowBenchmark
             double cores = (Process.GetCurrentProcess().TotalProcessorTime - processStart).TotalSeconds / wall;
             double threadCpu = ThreadCpuSeconds() - threadCpuStart;
             int idleFrames = frames - cameraFrames;
-            Console.WriteLine(F($"{RESULT_MARKER} {frames / wall:F2} {busy * 1000 / frames:F3} {threadCpu * 1000 / frames:F3} {cores:F3} {(idleFrames > 0 ? idleBytes / idleFrames : 0):F0} {(cameraFrames > 0 ? cameraBytes / cameraFrames : 0):F0} {cameraFrames} {frames}"));
-            if (Environment.GetEnvironmentVariable("ZEPH_BENCH_DIAG") != null)
-                Console.WriteLine($"diag: rig renders {FaceDetectionRootObject.Instance?.RenderOrderManager?.postGeometryCamera?.RenderCount} update {updateSum * 1000 / frames:F2} ms render {renderSum * 1000 / frames:F2} ms");
+            Console.WriteLine(F($"{RESULT_MARKER} {frames / wall:F2} {busy * 1000 / frames:F3} {drawing * 1000 / frames:F3} {threadCpu * 1000 / frames:F3} {cores:F3} {(idleFrames > 0 ? idleBytes / idleFrames : 0):F0} {(cameraFrames > 0 ? cameraBytes / cameraFrames : 0):F0} {cameraFrames} {frames}"));
             Console.Out.Flush();
             Finish();
         }
@@ -219,13 +220,12 @@ public static class CameraScreenWindowBenchmark
     {
         var data = BenchRunner.NewDataFolder("camera-");
         var args = new List<string> { "-skipIntro", "--data-dir", data, "--device", zDevice, CameraCapturePackages.VIRTUAL_CAMERA_OPTION };
-        if (Environment.GetEnvironmentVariable("ZEPH_BENCH_SHOT") is { } shot) args.AddRange(new[] { "--screenshot", shot, "--frames", "300" });
         EngineLog.WriteToConsole = false;
         int status = Desktop.Program.Run(args.ToArray(), world =>
         {
             var keeper = new SceneObject("CameraScreenProbe", world) { KeepAcrossSceneLoad = true };
             var probe = keeper.AddComponent<Probe>();
-            bool asked = false;
+            bool asked = false, propChosen = false;
             probe.ready = () =>
             {
                 if (!asked)
@@ -236,7 +236,14 @@ public static class CameraScreenWindowBenchmark
                         null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
                     return false;
                 }
-                return CameraManager.HasInstance && CameraManager.Instance.IsCameraRunning && FaceDetectionRootObject.Instance is { IsFaceDetectionRunning: true }
+                // The wizard's props on, as a press of its button (or arrow) would choose them.
+                if (!propChosen && GuiController.TryCurrentAppGuiState()?.CurrentScreen is { } current && current.ScreenType == zScreen)
+                {
+                    propChosen = true;
+                    if (current is IWritableFaceDetectionTestScreenState test) test.CurrentProp = ePropType.WIZARD;
+                    else world.FindFirst<EventProcessorSystem>()?.ProcessRequest(new ArEffectsScreenChangeVisiblePropTypeRequest(ePropType.WIZARD));
+                }
+                return propChosen && CameraManager.HasInstance && CameraManager.Instance.IsCameraRunning && FaceDetectionRootObject.Instance is { IsFaceDetectionRunning: true }
                        && HybridFaceDetectionPluginNativeInterface.Model != null;
             };
             probe.cameraFrameVersion = () => CameraManager.HasInstance && CameraManager.Instance.IsCameraRunning ? CameraManager.Instance.GetPreviewTexture().Version : 0;
@@ -348,14 +355,13 @@ public static class CameraScreenWindowBenchmark
         var host = new RaylibHost(world, new RaylibHostOptions { Audio = false, Profile = DeviceProfile.FromName(zDevice) ?? DeviceProfile.Phone, Title = "ZephParty bench" });
         var passes = new BarePasses();
         host.Renderers.Add(passes);
-        host.WindowOpened += _ =>
-        {
-            var keeper = new SceneObject("CameraScreenProbe", world) { KeepAcrossSceneLoad = true };
-            var probe = keeper.AddComponent<Probe>();
-            keeper.AddComponent<FrameRate>();
-            probe.cameraFrameVersion = () => passes.Version;
-            world.EndOfFrameStep += probe.EndOfFrame;
-        };
+        // Made before the window, as in the app's case, so its listener of the render step comes before the host's.
+        var keeper = new SceneObject("CameraScreenProbe", world) { KeepAcrossSceneLoad = true };
+        var probe = keeper.AddComponent<Probe>();
+        keeper.AddComponent<FrameRate>();
+        probe.cameraFrameVersion = () => passes.Version;
+        world.EndOfFrameStep += probe.EndOfFrame;
+        world.RenderStep += probe.RenderStart;
         EngineLog.WriteToConsole = false;
         return host.Run();
     }
