@@ -30,20 +30,22 @@ namespace ZephParty.Bench;
 /// </summary>
 public static class CameraScreenWindowBenchmark
 {
-    private const string CHILD_VARIABLE = "ZEPH_BENCH_CAMERA_SCREEN_CHILD";
-    private const string RESULT_MARKER = "CAMERA_SCREEN_RESULT";
     private const int ROUNDS = 2;
     private const double SETTLE_SECONDS = 6.0, MEASURE_SECONDS = 6.0, RUN_LIMIT_SECONDS = 60.0;
     private const double TARGET_FPS = 60.0, MET_FPS = 59.0;
     private const int BUTTON_QUADS = 16;
 
-    private sealed record Figures(double Fps, double BusyMs, double DrawMs, double MainCpuMs, double Cores, double IdleBytes, double CameraFrameBytes, int CameraFrames, int Frames);
-
-    /// <summary>In a child process of this benchmark, runs the child's part and exits.</summary>
-    public static void RunChildIfAsked()
+    internal sealed record Figures(double Fps, double BusyMs, double DrawMs, double MainCpuMs, double Cores, double IdleBytes, double CameraFrameBytes, int CameraFrames, int Frames,
+        double IdleFrameCpuMs, double CameraFrameCpuMs)
     {
-        var mode = Environment.GetEnvironmentVariable(CHILD_VARIABLE);
-        if (mode != null) Environment.Exit(RunChild(mode));
+        public static readonly string[] NAMES = { "fps", "busyMs", "drawMs", "mainCpuMs", "cores", "idleBytes", "cameraFrameBytes", "cameraFrames", "frames", "idleFrameCpuMs", "cameraFrameCpuMs" };
+
+        public static Figures? From(WindowProcess.Result? zRun)
+        {
+            if (zRun == null || !NAMES.All(zRun.Has)) return null;
+            var v = NAMES.Select(n => zRun[n]).ToArray();
+            return new Figures(v[0], v[1], v[2], v[3], v[4], v[5], v[6], (int)v[7], (int)v[8], v[9], v[10]);
+        }
     }
 
     public static void Run()
@@ -61,8 +63,8 @@ public static class CameraScreenWindowBenchmark
             foreach (var device in devices)
                 foreach (var screen in screens)
                 {
-                    Add(app, (device, screen), Spawn($"app|{device}|{screen}"));
-                    Add(bare, device, Spawn($"bare|{device}"));
+                    Add(app, (device, screen), Figures.From(WindowProcess.Run(AppCase, $"{device}|{screen}", RUN_LIMIT_SECONDS + 30, "camera screens")));
+                    Add(bare, device, Figures.From(WindowProcess.Run(BareCase, device, RUN_LIMIT_SECONDS + 30, "camera screens reference")));
                 }
         Console.WriteLine($"camera screens (window, virtual camera, each case its own process, {ROUNDS} rounds taking turns with a bare window drawing the same passes):");
         foreach (var device in devices)
@@ -73,17 +75,33 @@ public static class CameraScreenWindowBenchmark
                 string name = $"{(screen == "face" ? "face test" : "AR")} {device}";
                 if (a == null)
                 {
-                    Console.WriteLine($"  {name,-17} the run did not finish; not met");
+                    Console.WriteLine($"  {name,-17} the run did not finish; NOT met");
                     continue;
                 }
                 bool fpsMet = a.Fps >= MET_FPS;
                 bool bytesMet = a.IdleBytes == 0 && a.CameraFrameBytes == 0;
                 Console.WriteLine(F($"  {name,-17} {a.Fps:F1} frames/s, busy {a.BusyMs:F2} ms/frame (drawing {a.DrawMs:F2}), main thread CPU {a.MainCpuMs:F2} ms/frame, {a.Cores:F2} cores; ") +
                                   (b == null ? "reference did not finish; " : F($"reference {b.Fps:F1} frames/s, busy {b.BusyMs:F2} ms (drawing {b.DrawMs:F2}), main thread CPU {b.MainCpuMs:F2} ms, {b.Cores:F2} cores; ")) +
-                                  F($"target {TARGET_FPS:F0} frames/s: {(fpsMet ? "met" : "not met")}"));
+                                  F($"target {TARGET_FPS:F0} frames/s: {BenchRunner.Verdict(fpsMet)}"));
                 Console.WriteLine(F($"  {"",-17} main thread allocated {a.IdleBytes:N0} B a frame without a camera frame, {a.CameraFrameBytes:N0} B a frame with one ({a.CameraFrames} camera frames in {a.Frames}); ") +
-                                  (b == null ? "" : F($"reference {b.IdleBytes:N0} B and {b.CameraFrameBytes:N0} B; ")) + $"target 0 B: {(bytesMet ? "met" : "not met")}");
+                                  (b == null ? "" : F($"reference {b.IdleBytes:N0} B and {b.CameraFrameBytes:N0} B; ")) + $"target 0 B: {BenchRunner.Verdict(bytesMet)}");
             }
+    }
+
+    /// <summary>The main thread's share of the camera on the face test screen (phone), in the window: the CPU of a
+    /// frame in which a camera frame arrived over that of one in which none did, beside the reference's; for the face
+    /// tracking benchmark.</summary>
+    internal static (Figures? App, Figures? Bare) FaceTestMainThread()
+    {
+        Figures? app = null, bare = null;
+        for (int round = 0; round < ROUNDS; round++)
+        {
+            var a = Figures.From(WindowProcess.Run(AppCase, "phone|face", RUN_LIMIT_SECONDS + 30, "face tracking, window"));
+            var b = Figures.From(WindowProcess.Run(BareCase, "phone", RUN_LIMIT_SECONDS + 30, "face tracking, window reference"));
+            if (a != null && (app == null || a.CameraFrameCpuMs - a.IdleFrameCpuMs < app.CameraFrameCpuMs - app.IdleFrameCpuMs)) app = a;
+            if (b != null && (bare == null || b.CameraFrameCpuMs - b.IdleFrameCpuMs < bare.CameraFrameCpuMs - bare.IdleFrameCpuMs)) bare = b;
+        }
+        return (app, bare);
     }
 
     private static void Add<TKey>(Dictionary<TKey, List<Figures>> zRuns, TKey zKey, Figures? zFigures) where TKey : notnull
@@ -97,28 +115,6 @@ public static class CameraScreenWindowBenchmark
     private static Figures? Best(List<Figures>? zRuns) => zRuns is { Count: > 0 } ? zRuns.MaxBy(r => r.Fps) : null;
 
     private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
-
-    private static Figures? Spawn(string zMode)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(CameraScreenWindowBenchmark).Assembly.Location);
-        start.Environment[CHILD_VARIABLE] = zMode;
-        Figures? result = null;
-        using var child = new Process { StartInfo = start };
-        child.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data == null || !e.Data.StartsWith(RESULT_MARKER + " ", StringComparison.Ordinal)) return;
-            var v = e.Data[(RESULT_MARKER.Length + 1)..].Split(' ').Select(s => double.Parse(s, CultureInfo.InvariantCulture)).ToArray();
-            if (v.Length == 9) result = new Figures(v[0], v[1], v[2], v[3], v[4], v[5], v[6], (int)v[7], (int)v[8]);
-        };
-        child.ErrorDataReceived += (_, _) => { };
-        child.Start();
-        child.BeginOutputReadLine();
-        child.BeginErrorReadLine();
-        if (!child.WaitForExit((int)(RUN_LIMIT_SECONDS * 1000))) child.Kill(true);
-        child.WaitForExit();
-        return result;
-    }
 
     // ---- the child ----------------------------------------------------------------------------------------
 
@@ -145,6 +141,7 @@ public static class CameraScreenWindowBenchmark
         private readonly Stopwatch clock = Stopwatch.StartNew();
         private double readyAt = -1, frameStart, measureStart, threadCpuStart, busy;
         private long bytesAtFrameStart, idleBytes, cameraBytes;
+        private double cpuAtFrameStart, idleCpu, cameraCpu;
         private int frames, cameraFrames, lastVersion;
         private TimeSpan processStart;
         private bool measuring, done;
@@ -153,6 +150,7 @@ public static class CameraScreenWindowBenchmark
         {
             frameStart = clock.Elapsed.TotalSeconds;
             bytesAtFrameStart = GC.GetAllocatedBytesForCurrentThread();
+            cpuAtFrameStart = ThreadCpuSeconds();
         }
 
         private double renderStartAt, drawing;
@@ -190,14 +188,22 @@ public static class CameraScreenWindowBenchmark
             {
                 cameraFrames++;
                 cameraBytes += bytes - bytesAtFrameStart;
+                cameraCpu += ThreadCpuSeconds() - cpuAtFrameStart;
             }
-            else idleBytes += bytes - bytesAtFrameStart;
+            else
+            {
+                idleBytes += bytes - bytesAtFrameStart;
+                idleCpu += ThreadCpuSeconds() - cpuAtFrameStart;
+            }
             if (now - measureStart < MEASURE_SECONDS) return;
             double wall = now - measureStart;
             double cores = (Process.GetCurrentProcess().TotalProcessorTime - processStart).TotalSeconds / wall;
             double threadCpu = ThreadCpuSeconds() - threadCpuStart;
             int idleFrames = frames - cameraFrames;
-            Console.WriteLine(F($"{RESULT_MARKER} {frames / wall:F2} {busy * 1000 / frames:F3} {drawing * 1000 / frames:F3} {threadCpu * 1000 / frames:F3} {cores:F3} {(idleFrames > 0 ? idleBytes / idleFrames : 0):F0} {(cameraFrames > 0 ? cameraBytes / cameraFrames : 0):F0} {cameraFrames} {frames}"));
+            double[] values = { frames / wall, busy * 1000 / frames, drawing * 1000 / frames, threadCpu * 1000 / frames, cores,
+                idleFrames > 0 ? (double)idleBytes / idleFrames : 0, cameraFrames > 0 ? (double)cameraBytes / cameraFrames : 0, cameraFrames, frames,
+                idleFrames > 0 ? idleCpu * 1000 / idleFrames : 0, cameraFrames > 0 ? cameraCpu * 1000 / cameraFrames : 0 };
+            for (int i = 0; i < values.Length; i++) WindowProcess.Report(Figures.NAMES[i], values[i]);
             Console.Out.Flush();
             Finish();
         }
@@ -209,17 +215,14 @@ public static class CameraScreenWindowBenchmark
         }
     }
 
-    private static int RunChild(string zMode)
+    /// <summary>The app on a camera screen ("DEVICE|face" or "DEVICE|ar"), in a window case's own process.</summary>
+    public static int AppCase(string zArgument)
     {
-        var parts = zMode.Split('|');
-        var device = parts.Length > 1 ? parts[1] : "phone";
-        return parts[0] == "bare" ? RunBare(device) : RunApp(device, parts.Length > 2 && parts[2] == "ar" ? eGuiScreenType.AR_EFFECTS : eGuiScreenType.FACE_DETECTION_TEST);
-    }
-
-    private static int RunApp(string zDevice, eGuiScreenType zScreen)
-    {
+        var parts = zArgument.Split('|');
+        string device = parts[0];
+        var screen = parts.Length > 1 && parts[1] == "ar" ? eGuiScreenType.AR_EFFECTS : eGuiScreenType.FACE_DETECTION_TEST;
         var data = BenchRunner.NewDataFolder("camera-");
-        var args = new List<string> { "-skipIntro", "--data-dir", data, "--device", zDevice, CameraCapturePackages.VIRTUAL_CAMERA_OPTION };
+        var args = new List<string> { "-skipIntro", "--data-dir", data, "--device", device, CameraCapturePackages.VIRTUAL_CAMERA_OPTION };
         EngineLog.WriteToConsole = false;
         int status = Desktop.Program.Run(args.ToArray(), world =>
         {
@@ -232,12 +235,12 @@ public static class CameraScreenWindowBenchmark
                 {
                     if (!MainMenuStartBenchmark.IsCleanMainMenu(world) || world.FindFirst<EventProcessorSystem>() is not { } hub) return false;
                     asked = true;
-                    hub.ProcessRequest(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+                    hub.ProcessRequest(new GuiChangeScreenRequest(screen, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
                         null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
                     return false;
                 }
                 // The wizard's props on, as a press of its button (or arrow) would choose them.
-                if (!propChosen && GuiController.TryCurrentAppGuiState()?.CurrentScreen is { } current && current.ScreenType == zScreen)
+                if (!propChosen && GuiController.TryCurrentAppGuiState()?.CurrentScreen is { } current && current.ScreenType == screen)
                 {
                     propChosen = true;
                     if (current is IWritableFaceDetectionTestScreenState test) test.CurrentProp = ePropType.WIZARD;
@@ -348,7 +351,8 @@ public static class CameraScreenWindowBenchmark
         protected override void Start() => World!.Time.TargetFrameRate = (int)TARGET_FPS;
     }
 
-    private static int RunBare(string zDevice)
+    /// <summary>The reference for a device, in a window case's own process.</summary>
+    public static int BareCase(string zDevice)
     {
         PlatformServices.Install(BenchRunner.NewDataFolder("camera-bare-"), BenchRunner.FindAssets());
         var world = EngineWorld.CreateCurrent();

@@ -9,9 +9,9 @@ public static class Program
     public static int Main(string[] zArgs)
     {
         // A child process of a benchmark runs only its part.
+        WindowProcess.RunChildIfAsked();
         MainMenuStartBenchmark.RunChildIfAsked();
         TransportBenchmark.RunChildIfAsked();
-        CameraScreenWindowBenchmark.RunChildIfAsked();
         int frames = 5000;
         var only = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i + 1 < zArgs.Length; i++)
@@ -27,7 +27,7 @@ public static class Program
             Console.WriteLine($"{"benchmark",-48} {"rate",15} {"allocated",21}");
             var results = EngineBenchmarks.Run(frames);
             foreach (var r in results)
-                if (r.BytesPerIteration > 0) Console.WriteLine($"note: {r.Name} allocated {r.AllocatedBytes:N0} B over {r.Iterations:N0} frames (target 0)");
+                Console.WriteLine($"{r.Name}: {r.AllocatedBytes:N0} B allocated over {r.Iterations:N0} frames (target 0, {BenchRunner.Verdict(r.AllocatedBytes == 0)}); no rate target set");
         }
         if (Runs("hub")) HubRoadBenchmark.Run();
         if (Runs("idle")) MasterSceneIdleFrameBenchmark.Run();

@@ -136,15 +136,28 @@ public class Label : Widget
     {
         m_textDirty = false;
         int size = m_fontSize;
-        string result;
-        while (true)
+        bool fits = Wrap(size, out string result);
+        if (!fits && m_overflow == LabelOverflow.ShrinkContent && size > 1)
         {
-            m_finalFontSize = size;
-            bool fits = m_wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
-                ? RightToLeftWrapper(this, m_text, out result)
-                : WrapText(m_text, out result);
-            if (fits || m_overflow != LabelOverflow.ShrinkContent || size <= 1) break;
-            size--;
+            // The largest size that fits, found by halving: trying every size downwards wrapped a long text some
+            // ninety times in one frame.
+            int low = 1, high = size - 1, best = 0;
+            string? bestResult = null;
+            while (low <= high)
+            {
+                int mid = low + (high - low) / 2;
+                if (Wrap(mid, out string attempt))
+                {
+                    best = mid;
+                    bestResult = attempt;
+                    low = mid + 1;
+                }
+                else high = mid - 1;
+            }
+            size = best > 0 ? best : 1;
+            // Laid out once more at the chosen size unless that was the last try, so the wrap's state is that size's.
+            if (m_finalFontSize != size || bestResult == null) Wrap(size, out result);
+            else result = bestResult;
         }
         m_processed = result ?? "";
         m_printedSize = CalculatePrintedSize(m_processed);
@@ -156,6 +169,14 @@ public class Label : Widget
         }
         else if (m_overflow == LabelOverflow.ResizeHeight) Height = (int)MathF.Ceiling(m_printedSize.Y);
         m_resizing = false;
+    }
+
+    private bool Wrap(int zSize, out string zResult)
+    {
+        m_finalFontSize = zSize;
+        return m_wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
+            ? RightToLeftWrapper(this, m_text, out zResult)
+            : WrapText(m_text, out zResult);
     }
 
     /// <summary>Width of one line of text at the final size: each character's advance plus the spacing between
@@ -217,32 +238,43 @@ public class Label : Widget
             zFinal = zText;
             return true;
         }
+        // Widths are carried along as the line grows, adding each character's advance in the order a fresh measure
+        // of the line would: re-measuring the line for every word made a long text quadratic. Markup has no spaces,
+        // so a token never spans two words.
+        var font = Font;
         var paragraphs = zText.Split('\n');
+        var line = new StringBuilder();
         foreach (var para in paragraphs)
         {
             if (para.Length == 0) { m_lines.Add(""); continue; }
-            var line = new StringBuilder();
+            line.Clear();
+            var lineWidth = default(LineMeasure);
             foreach (var word in para.Split(' '))
             {
-                string candidate = line.Length == 0 ? word : line + " " + word;
-                if (MeasureLine(candidate) <= maxWidth) { line.Clear().Append(candidate); continue; }
+                var candidate = line.Length == 0 ? default : lineWidth.Add(font.GetAdvance(' ', m_finalFontSize));
+                candidate = AddWord(candidate, word, font);
+                if (candidate.Width(m_spacingX) <= maxWidth)
+                {
+                    if (line.Length > 0) line.Append(' ');
+                    line.Append(word);
+                    lineWidth = candidate;
+                    continue;
+                }
                 if (line.Length > 0)
                 {
                     m_lines.Add(line.ToString());
                     line.Clear();
                 }
-                if (MeasureLine(word) <= maxWidth) { line.Append(word); continue; }
+                var alone = AddWord(default, word, font);
+                if (alone.Width(m_spacingX) <= maxWidth)
+                {
+                    line.Append(word);
+                    lineWidth = alone;
+                    continue;
+                }
                 // A word wider than the region: break it where it overflows.
                 fits = false;
-                foreach (char ch in word)
-                {
-                    if (line.Length > 0 && MeasureLine(line.ToString() + ch) > maxWidth)
-                    {
-                        m_lines.Add(line.ToString());
-                        line.Clear();
-                    }
-                    line.Append(ch);
-                }
+                lineWidth = BreakWord(word, line, font, maxWidth);
             }
             m_lines.Add(line.ToString());
         }
@@ -253,6 +285,91 @@ public class Label : Widget
         }
         zFinal = string.Join('\n', m_lines);
         return fits;
+    }
+
+    /// <summary>A line's advances summed left to right and its glyph count; its width adds the spacing between glyphs.</summary>
+    private readonly struct LineMeasure
+    {
+        public readonly float Advances;
+        public readonly int Glyphs;
+
+        private LineMeasure(float zAdvances, int zGlyphs)
+        {
+            Advances = zAdvances;
+            Glyphs = zGlyphs;
+        }
+
+        public LineMeasure Add(float zAdvance) => new(Advances + zAdvance, Glyphs + 1);
+
+        public float Width(int zSpacingX)
+        {
+            float width = Advances;
+            if (Glyphs > 1) width += zSpacingX * (Glyphs - 1);
+            return width;
+        }
+    }
+
+    private LineMeasure AddWord(LineMeasure zStart, string zWord, GuiFont zFont)
+    {
+        var measure = zStart;
+        for (int i = 0; i < zWord.Length; i++)
+        {
+            if (m_supportEncoding && zWord[i] == '[' && TextMarkup.Parse(zWord, i, out int len, out _) != TextMarkup.TokenKind.None)
+            {
+                i += len - 1;
+                continue;
+            }
+            measure = measure.Add(zFont.GetAdvance(zWord[i], m_finalFontSize));
+        }
+        return measure;
+    }
+
+    private readonly List<LineMeasure> m_breakMeasures = new();
+
+    /// <summary>Breaks a word character by character into the lines it fills; the last, unfinished one is left in
+    /// <paramref name="zLine"/> and its measure returned. Each line measures as its own text would: a closing bracket
+    /// that completes a token takes the token's characters back out of the line's width.</summary>
+    private LineMeasure BreakWord(string zWord, StringBuilder zLine, GuiFont zFont, float zMaxWidth)
+    {
+        var measures = m_breakMeasures;
+        measures.Clear();
+        measures.Add(default);
+        int lineStart = 0;
+        for (int i = 0; i < zWord.Length; i++)
+        {
+            var next = Append(zWord, lineStart, i, measures, zFont);
+            if (zLine.Length > 0 && next.Width(m_spacingX) > zMaxWidth)
+            {
+                m_lines.Add(zLine.ToString());
+                zLine.Clear();
+                measures.Clear();
+                measures.Add(default);
+                lineStart = i;
+                next = Append(zWord, lineStart, i, measures, zFont);
+            }
+            zLine.Append(zWord[i]);
+            measures.Add(next);
+        }
+        return measures[^1];
+    }
+
+    // The measure of the line's text zWord[zLineStart..zIndex], from the measures of its shorter prefixes.
+    private LineMeasure Append(string zWord, int zLineStart, int zIndex, List<LineMeasure> zMeasures, GuiFont zFont)
+    {
+        var before = zMeasures[^1];
+        char ch = zWord[zIndex];
+        if (m_supportEncoding && ch == ']')
+        {
+            int open = -1;
+            for (int j = zIndex - 1; j >= zLineStart && j > zIndex - TextMarkup.LONGEST_TOKEN; j--)
+            {
+                if (zWord[j] == ']') break;
+                if (zWord[j] == '[') { open = j; break; }
+            }
+            if (open >= 0 && TextMarkup.Parse(zWord, open, out int len, out _) != TextMarkup.TokenKind.None && open + len - 1 == zIndex)
+                return zMeasures[open - zLineStart];
+        }
+        return before.Add(zFont.GetAdvance(ch, m_finalFontSize));
     }
 
     // ---- drawing ------------------------------------------------------------------------------------------

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ZephParty.Engine.Platform;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Link;
 
@@ -13,6 +14,8 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
 {
     public const string FILE_NAME = "consoles.json";
     public const string CONSOLE_OPTION = "--console";
+    public static readonly ProgramOption CONSOLE_PROGRAM_OPTION = ProgramOption.WithValue(CONSOLE_OPTION, "\"name|address|app\"",
+        "a console on the network (repeatable; also consoles.json in the data folder)");
 
     private readonly Func<string> folder;
     private readonly Func<IReadOnlyList<string>> args;

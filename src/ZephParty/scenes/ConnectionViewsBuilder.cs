@@ -18,7 +18,8 @@ namespace ZephParty.Scenes;
 /// the joined-game screen, the connection warning, the disconnected popup and the Wi-Fi note.</summary>
 public static class ConnectionViewsBuilder
 {
-    public const int CONNECTION_WARNING_DEPTH = 42, DISCONNECTED_POPUP_DEPTH = 43, WIFI_CONNECTIVITY_DEPTH = 47;
+    public const int CONNECTION_WARNING_DEPTH = OverlayDepths.CONNECTION_WARNING,
+        DISCONNECTED_POPUP_DEPTH = OverlayDepths.DISCONNECTED_POPUP, WIFI_CONNECTIVITY_DEPTH = OverlayDepths.WIFI_CONNECTIVITY;
 
     public static void Build(GuiView zGui)
     {

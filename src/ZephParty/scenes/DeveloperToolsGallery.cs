@@ -10,6 +10,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using static ZephParty.Scenes.ShellLook;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -23,6 +24,8 @@ public static class DeveloperToolsGallery
 {
     public const string SCENE = "Developer-Tools";
     public const string OPTION = "--test-tools";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.Switch(OPTION,
+        "show the developer test tools (font test, debug text field, texture unload test, input log)");
     public const int GLYPH_PIXEL_SIZE = 20;
     public const float DESIGN_HEIGHT = 3641f;
     public const float GLYPH_DISPLAY_WIDTH = 800f;

@@ -17,7 +17,8 @@ namespace ZephParty.Scenes;
 /// <summary>Builds the cog menu, the intro slides and the tutorial hint views into the GUI view's overlay container.</summary>
 public static class OverlayViewsBuilder
 {
-    public const int TUTORIAL_HINTS_DEPTH = 25, OPTIONS_DEPTH = 30, INTRO_SLIDES_DEPTH = 50;
+    public const int TUTORIAL_HINTS_DEPTH = OverlayDepths.TUTORIAL_HINTS, OPTIONS_DEPTH = OverlayDepths.OPTIONS,
+        INTRO_SLIDES_DEPTH = OverlayDepths.INTRO_SLIDES;
 
     /// <summary>One slide's content: its text ids and pictures (type, position, size, parallax).</summary>
     public sealed record SlideContent(string TitleId, string BodyId, Color Colour, (eIntroSlideImageType Type, float X, float Y, float W, float H, float Parallax)[] Pictures);

@@ -7,6 +7,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Passplay;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -16,6 +17,8 @@ namespace ZephParty.Scenes;
 public class PassPlayScreensPreview : ScreensPreview
 {
     public const string OPTION = "--pass-play-screen";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.WithValue(OPTION,
+        "powerplay|continue|results|tie|prototype|prototypeflow", "open a pass-and-play screen with a made-up game played up to it");
 
     private static readonly List<PowerType> POWER_PLAYS = new() { PowerType.kBomb, PowerType.kFreeze, PowerType.kPaint, PowerType.kOverload };
 

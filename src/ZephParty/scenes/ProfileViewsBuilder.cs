@@ -24,7 +24,7 @@ public static class ProfileViewsBuilder
     public const float PHOTO_WIDTH = 840f, PHOTO_HEIGHT = 1120f, SEQUENCE_SECONDS = 0.5f;
     public const float CAPTURE_BUTTON_SIZE = 330f;
     // Over the screens and the navigation bar, under the fact overlay and the popups.
-    public const int SMALL_CAMERA_DEPTH = 23;
+    public const int SMALL_CAMERA_DEPTH = OverlayDepths.SMALL_CAMERA;
     public const float SMALL_FEED_WIDTH = 480f, SMALL_FEED_HEIGHT = 640f;
 
     public static void Build(GuiView zGui)

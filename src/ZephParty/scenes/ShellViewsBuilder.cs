@@ -16,7 +16,8 @@ public static class ShellViewsBuilder
 {
     private const float CARD_HEIGHT = 880f, MESSAGE_Y = 130f, BUTTONS_Y = -240f;
 
-    public const int SCREEN_DEPTH = 0, NAVIGATION_BAR_DEPTH = 20, UNARY_POPUP_DEPTH = 40, BINARY_POPUP_DEPTH = 41, PAUSE_DEPTH = 45;
+    public const int SCREEN_DEPTH = OverlayDepths.SCREEN, NAVIGATION_BAR_DEPTH = OverlayDepths.NAVIGATION_BAR,
+        UNARY_POPUP_DEPTH = OverlayDepths.UNARY_POPUP, BINARY_POPUP_DEPTH = OverlayDepths.BINARY_POPUP, PAUSE_DEPTH = OverlayDepths.PAUSE;
 
     /// <summary>The toolkit root and camera on the GUI view's object, then every view.</summary>
     public static void Build(GuiView zGui)

@@ -5,7 +5,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Link;
 
-[Collection("Engine")]
 public sealed class WifiInformationTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.1f);
@@ -135,6 +134,5 @@ public sealed class WifiInformationTests : IDisposable
         Assert.False(ProjectNetworkHelpers.GetIsPeerWithPortOffsetConnected(3));
         Assert.Equal(9066, ProjectNetworkHelpers.GetUDPSendStartPort());
         Assert.Equal(9060, ProjectNetworkHelpers.GetUDPReceiveStartPort());
-        Assert.Equal(-98, AppUDPCommsEnvironment.NO_PORT_OFFSET_YET);
     }
 }

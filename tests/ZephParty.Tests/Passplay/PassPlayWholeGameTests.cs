@@ -9,7 +9,6 @@ using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 namespace ZephParty.Tests.Passplay;
 
 /// <summary>A whole game on one device, moved only by what its screens send and by frames.</summary>
-[Collection("Engine")]
 public sealed class PassPlayWholeGameTests
 {
     private static void ChangeScreen(PassPlayRun zRun, eGuiScreenType zScreen, eGuiScreenTransitionType zOutro = eGuiScreenTransitionType.STANDARD_VANILLA)

@@ -11,7 +11,6 @@ namespace ZephParty.Tests.Activities.Category;
 
 /// <summary>The app's master scene on the headless host: the console offers categories, the player taps a door on
 /// the screen built in the scene, and the choice goes back to the console.</summary>
-[Collection("Engine")]
 public sealed class CategorySelectSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;

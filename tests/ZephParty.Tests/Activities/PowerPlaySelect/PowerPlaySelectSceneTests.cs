@@ -12,7 +12,6 @@ namespace ZephParty.Tests.Activities.PowerPlaySelect;
 
 /// <summary>The power play choice screen on the app's master scene: slots, stages, the targets' arc and the group
 /// buttons, tapped as a player would.</summary>
-[Collection("Engine")]
 public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;

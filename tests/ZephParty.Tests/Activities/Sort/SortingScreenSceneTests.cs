@@ -17,7 +17,6 @@ namespace ZephParty.Tests.Activities.Sort;
 
 /// <summary>The app's master scene on the headless host: a sorting question from the console, its cards flung into
 /// the buckets with one finger.</summary>
-[Collection("Engine")]
 public sealed class SortingScreenSceneTests : ActivitySceneTest
 {
     private const int SETTLE_FRAMES = 40;

@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
-[Collection("Engine")]
 public sealed class LocalisationFileFormatTests : IDisposable
 {
     private readonly PlatformServicesSnapshot m_services = new();
@@ -151,5 +150,30 @@ public sealed class LocalisationFileFormatTests : IDisposable
             .Where(zField => zField.Name is not ("DEBUG_PREFIX" or "ELLIPSIS" or "PASS_PLAY_CORRECT_ANSWER_TAG" or "PASSPLAY_ICON_NUMBER_SPRITE_STRING"))
             .Select(zField => (string)zField.GetRawConstantValue()!);
         foreach (var id in ids) Assert.True(cache.HasEntry(id), "missing " + id);
+    }
+    private static Dictionary<string, string> PackagedTexts(string zFile)
+        => File.ReadLines(zFile).Skip(1).Where(zLine => zLine.Contains('\t'))
+            .Select(zLine => zLine.Split('\t', 2)).GroupBy(zPair => zPair[0]).ToDictionary(zGroup => zGroup.Key, zGroup => zGroup.First()[1]);
+
+    /// <summary>The team texts already carry the word for a team ("Команда Волшебника"), so a text whose slot
+    /// takes a team name must not say it again around the slot ("команде Команда …").</summary>
+    [Fact]
+    public void TextsWhoseSlotHoldsATeamNameDoNotRepeatTheTeamWord()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "Localisation");
+        foreach (var file in Directory.GetFiles(folder, "appText_*.loc").Where(zFile => !zFile.Contains("DBG_KEYS")))
+        {
+            var texts = PackagedTexts(file);
+            var teams = texts.Where(zPair => zPair.Key.StartsWith("PassPlayTeam_", StringComparison.Ordinal)).Select(zPair => zPair.Value).ToList();
+            // The word every team text shares is the word for "team"; its first letters catch its inflected forms.
+            var shared = teams[0].Split(' ').Where(zWord => teams.All(zTeam => zTeam.Split(' ').Contains(zWord))).ToList();
+            Assert.True(shared.Count == 1, Path.GetFileName(file) + ": no single team word");
+            var stem = shared[0][..Math.Min(5, shared[0].Length)];
+            foreach (var id in new[] { "PassPlayChoosePowerplayTopBarFormat", "PassPlayResultsTeamWinFormat" })
+            {
+                var around = texts[id].Replace("{0}", " ");
+                Assert.False(around.Contains(stem, StringComparison.CurrentCultureIgnoreCase), Path.GetFileName(file) + " " + id + ": " + texts[id]);
+            }
+        }
     }
 }

@@ -7,7 +7,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class ScrollViewTests
 {
     private readonly HeadlessHost m_host = new();

@@ -4,7 +4,6 @@ using static ZephParty.Shell.Sound.SoundEvent;
 
 namespace ZephParty.Tests.Shell.Sound;
 
-[Collection("Engine")]
 public sealed class SoundWorkerTests : IDisposable
 {
     private readonly SoundWorld m_w = new();
