@@ -59,12 +59,13 @@ public static class OverlayViewsBuilder
     // ---- Intro slides ----
 
     public static readonly string HAND_HINT_PICTURE = IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "HandHint";
+    public static readonly string BOMB_PICTURE = IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "Slide3_Bomb";
 
     /// <summary>Every picture the slides show, by the path their displays load it from.</summary>
     public static IEnumerable<string> IntroSlidePictures()
         => SLIDES.SelectMany(s => s.Pictures)
             .Select(p => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES, IntroSlidesImageDisplay.PathFor(p.Type)))
-            .Append(HAND_HINT_PICTURE);
+            .Append(HAND_HINT_PICTURE).Append(BOMB_PICTURE);
 
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zHeight) => BuildIntroSlides(zParent, ShellLayout.WIDTH, zHeight, SLIDES);
 
@@ -248,8 +249,10 @@ public static class OverlayViewsBuilder
             Box(phone, "Paint", 90f, 130f, 420f, 170f, Hex(0x8CE071), 6);
             Box(phone, "PaintDrop", 260f, 40f, 110f, 110f, Hex(0x8CE071), 6);
             Box(phone, "Ice", -40f, -390f, 620f, 230f, new Color(0.8f, 0.95f, 1f, 0.75f), 6);
-            Box(phone, "Bomb", 330f, 430f, 170f, 170f, Hex(0x111025), 7);
-            Box(phone, "Fuse", 380f, 530f, 30f, 80f, AMBER, 8);
+            var bomb = Child(phone, "Bomb", 330f, 450f).AddComponent<TextureWidget>();
+            bomb.MainTexture = PackagedTextures.Load(BOMB_PICTURE);
+            bomb.SetDimensions(260f, 260f);
+            bomb.Depth = 7;
         }
         else
         {
@@ -373,6 +376,10 @@ public static class OverlayViewsBuilder
         float cogX = right - 190f, cogY = top - 190f;
         var back = Box(bar, "BackSprite", cogX, cogY, 250f, 250f, new Color(0f, 0f, 0f, 0.35f), 11).SceneObject;
         var cogObject = Child(bar, "Cog", cogX, cogY);
+        // Right to left, the cog and its panel move to the left side, leaving the right to the back button.
+        back.AddComponent<Gui.Layout.RightToLeftSide>();
+        cogObject.AddComponent<Gui.Layout.RightToLeftSide>();
+        full.AddComponent(new Gui.Layout.RightToLeftSide { slidingPanel = sliding });
         Box(cogObject, "Box", 0f, 0f, 210f, 210f, new Color(1f, 1f, 1f, 0.16f), 12);
         var cogVisual = Child(cogObject, "CogVisual");
         for (int i = 0; i < 3; i++) Box(cogVisual, "Bar" + i, 0f, 45f - 45f * i, 110f, 22f, Color.White, 13);
@@ -420,10 +427,14 @@ public static class OverlayViewsBuilder
     {
         var view = View<TutorialHintsOverlayView>(zParent, "TutorialHintsOverlay", TUTORIAL_HINTS_DEPTH);
         var container = Child(view.SceneObject, "Hint");
-        Box(container, "Bubble", 0f, 0f, 1500f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
-        view.hintLabel = LocalisedText(container, "Label", "", 0f, 0f, BODY_SIZE, Color.White, 1, 1360f);
+        // Narrow enough to stay clear of the menu button in the top corner.
+        Box(container, "Bubble", 0f, 0f, 1400f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
+        view.hintLabel = LocalisedText(container, "Label", "", 0f, 0f, BODY_SIZE, Color.White, 1, 1280f);
         view.hintContainer = container.Transform;
         float top = zLayout.Top, bottom = zLayout.Bottom;
+        view.bubbleSize = new Vector2(1400f, 300f);
+        view.screenTop = top;
+        view.screenBottom = bottom;
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.PAINT, stringId = "TutorialHintPaint", position = new Vector3(0f, bottom + 520f, 0f) });
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.ICE, stringId = "TutorialHintIce", position = new Vector3(0f, bottom + 520f, 0f) });
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.LINKING, stringId = "TutorialHintLinking", position = new Vector3(0f, top - 700f, 0f) });
