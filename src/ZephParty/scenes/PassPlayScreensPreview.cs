@@ -35,6 +35,13 @@ public class PassPlayScreensPreview : ScreensPreview
             new PassPlayBeginGameRequest(), new PassPlayAddPlayerRequest(PassPlayPlayerState.ePlayerID.ONE, ePlayerAvatarType.COWGIRL, POWER_PLAYS),
             new PassPlayAddPlayerRequest(PassPlayPlayerState.ePlayerID.TWO, ePlayerAvatarType.WIZARD, POWER_PLAYS),
             new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER), new PassPlayInitFirstRoundRequest());
+        // The made-up game answers questions; without any there is nothing to play up to.
+        if (screen is not ("prototype" or "prototypeflow") && PassPlayStateObtainer.ObtainGamePlayingState(true)?.GetCurrentQuestion() == null)
+        {
+            EngineLog.LogWarning($"Pass-and-play screen preview \"{screen}\": the question table holds no questions, so no game can be played up to it; staying on this screen");
+            zHub.ProcessRequest(new PassPlayEndSessionRequest());
+            return;
+        }
         switch (screen)
         {
             case "prototype":

@@ -45,14 +45,17 @@ public static class ShellViewsBuilder
         }
     }
 
+    public const float STARTUP_LOGO_WIDTH = 1400f;
+
     public static StartupScreenView BuildStartup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<StartupScreenView>(zParent, "StartupScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN_NO_GLITTER, 0f, zLayout.Top * 0.18f, 1400f, 10);
-        LocalisedText(c, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - 260f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10);
+        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN_NO_GLITTER, 0f, zLayout.Top * 0.18f, STARTUP_LOGO_WIDTH, 10);
+        // Under the logo's picture (half as high as wide), clear of its pill.
+        LocalisedText(c, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - STARTUP_LOGO_WIDTH / 4f - 120f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10, 1800f);
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
     }
@@ -138,6 +141,8 @@ public static class ShellViewsBuilder
             new Color(1f, 1f, 1f, 0.16f), Color.White, 10);
         // The back key taps the back button while it shows.
         back.SceneObject.AddComponent(new AndroidBackButtonView { button = back });
+        // Right to left, back leads from the right.
+        back.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
         view.backButton = back.SceneObject;
         var relayer = Relayer<NavigationBarOverlayUserInputRelayer>(o);
         relayer.sharedInputs = new NavigationBarOverlaySharedUserInputs();

@@ -62,6 +62,23 @@ public class LabelTests
         Assert.Equal(zHeight, l.Height);
     }
 
+    // At 64 units "AV" is 87.6 wide and "AV-" 110.7: a hyphenated word breaks after its hyphen, not inside a part.
+    [Theory]
+    [InlineData("AV-AV", 120, "AV-\nAV", true)]
+    [InlineData("AV-AV-AV", 120, "AV-\nAV-\nAV", true)]
+    [InlineData("AV AV-AV", 250, "AV AV-\nAV", true)]
+    [InlineData("AV-AV", 240, "AV-AV", true)]
+    [InlineData("AVAV", 120, "AV\nAV", false)]
+    public void AHyphenatedWordBreaksAfterAHyphen(string zText, int zWidth, string zExpected, bool zFits)
+    {
+        var l = NewLabel(zText);
+        l.Overflow = LabelOverflow.ClampContent;
+        l.Width = zWidth;
+        l.Height = 1000;
+        Assert.Equal(zFits, l.WrapText(zText, out var wrapped));
+        Assert.Equal(zExpected, wrapped);
+    }
+
     [Fact]
     public void ShrinkingLowersTheSizeUntilTheTextFits()
     {
@@ -82,11 +99,23 @@ public class LabelTests
         {
             if (para.Length == 0) { lines.Add(""); continue; }
             string line = "";
-            foreach (var word in para.Split(' '))
+            foreach (var whole in para.Split(' '))
             {
+                string word = whole;
                 string candidate = line.Length == 0 ? word : line + " " + word;
                 if (zLabel.MeasureLine(candidate) <= zMaxWidth) { line = candidate; continue; }
+                int head = HyphenHead(zLabel, line, word, zMaxWidth);
+                if (head > 0)
+                {
+                    line = line.Length == 0 ? word[..head] : line + " " + word[..head];
+                    word = word[head..];
+                }
                 if (line.Length > 0) { lines.Add(line); line = ""; }
+                while (zLabel.MeasureLine(word) > zMaxWidth && (head = HyphenHead(zLabel, "", word, zMaxWidth)) > 0)
+                {
+                    lines.Add(word[..head]);
+                    word = word[head..];
+                }
                 if (zLabel.MeasureLine(word) <= zMaxWidth) { line = word; continue; }
                 fits = false;
                 foreach (char ch in word)
@@ -101,6 +130,18 @@ public class LabelTests
         return (fits, string.Join('\n', lines));
     }
 
+    // The longest head of the word ending in a hyphen that is not markup and fits after the line.
+    private static int HyphenHead(Label zLabel, string zLine, string zWord, float zMaxWidth)
+    {
+        for (int i = zWord.Length - 2; i > 0; i--)
+        {
+            if (zWord[i] != '-' || Label.InsideMarkup(zWord, i)) continue;
+            string head = zWord[..(i + 1)];
+            if (zLabel.MeasureLine(zLine.Length == 0 ? head : zLine + " " + head) <= zMaxWidth) return i + 1;
+        }
+        return 0;
+    }
+
     public static TheoryData<string, int, int> WrapCases()
     {
         var data = new TheoryData<string, int, int>
@@ -112,7 +153,7 @@ public class LabelTests
         };
         // Random texts of letters, spaces, breaks and markup pieces.
         var rng = new Random(77);
-        string[] pieces = { "A", "V", "H", " ", " ", "\n", "[u]", "[/u]", "[-]", "[FF0000]", "[", "]", "u", "F0", "AVHAVHAVH" };
+        string[] pieces = { "A", "V", "H", " ", " ", "\n", "[u]", "[/u]", "[-]", "[FF0000]", "[", "]", "u", "F0", "AVHAVHAVH", "-", "AV-" };
         for (int n = 0; n < 24; n++)
         {
             var text = new System.Text.StringBuilder();

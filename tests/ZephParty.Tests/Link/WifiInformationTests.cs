@@ -81,6 +81,16 @@ public sealed class WifiInformationTests : IDisposable
     public void TheSubnetIsTheFirstThreeOctets(string zAddress, string zSubnet)
         => Assert.Equal(zSubnet, WifiInformation.GetIPv4Subnet(zAddress));
 
+    /// <summary>An address already valid when the app starts has not just come up: discovery may run at once, so
+    /// the consoles are known by the time the main menu shows.</summary>
+    [Fact]
+    public void AnAddressValidWhenTheAppStartsAllowsDiscoveryAtOnce()
+    {
+        Frames(2);
+        Assert.True(WifiInformation.IsWifiAvailable);
+        Assert.True(WifiInformation.IsWifiAvailableForDiscovery);
+    }
+
     [Fact]
     public void ReturningWifiSettlesForASecond_ThenDiscoveryWaitsFiveMore()
     {

@@ -86,5 +86,9 @@ public sealed class PassPlayWholeGameTests
         Assert.Equal(10, PassPlayQuestionBurnData.Load().Count);
         Assert.Equal(10, run.Telemetry.Count(c => c == "ActivityFinished"));
         Assert.Single(run.Telemetry, c => c.StartsWith("PassAndPlayComplete ONE "));
+        // The games-played count is on disk as soon as the game ends, as the burn record is, not only after a pause.
+        var saved = ZephParty.Telemetry.AppTelemetryStateSerialiserHelper.LoadState<ZephParty.Telemetry.AppTelemetryState>(run.Run.Flow.App.TelemetryFile);
+        Assert.Equal(ZephParty.Core.State.StateManager.Instance!.AppTelemetryState.NumTimesPlayedPassPlay, saved!.NumTimesPlayedPassPlay);
+        Assert.True(saved.NumTimesPlayedPassPlay >= 1);
     }
 }
