@@ -12,6 +12,7 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
 {
     public const string WINNER_INSTRUCTION = "PassPlayFinalPhotoWinnerInstructionLabel";
     public const string LOSER_INSTRUCTION = "PassPlayFinalPhotoLoserInstructionLabel";
+    public const string COMPLETE_INSTRUCTION = "PassPlayFinalPhotoCompleteInstructionLabel";
 
     /// <summary>Whether the face tracker shows its costume on the face (not mid-swap); without a face tracker the
     /// feed counts as showing it.</summary>
@@ -105,6 +106,8 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
         {
             case ePassPlayFinalPhotoState.COMPLETE:
                 feedCompositionView?.SetLoserPhoto(SocialSharePassPlayPhotoView.PhotoTexture(zState.LoserPhoto));
+                // Both photos are taken: the losers' call to pose is over, the bar asks about the pair instead.
+                topBarView?.RefreshInstructions(COMPLETE_INSTRUCTION);
                 Start(loserToConfirmTimeline);
                 break;
             case ePassPlayFinalPhotoState.LOSER_PHOTO:

@@ -89,6 +89,23 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         Assert.Equal(Step.WINNER_PHOTO, View.LastState);
     }
 
+    /// <summary>The bar's call follows the step: the winners pose, then the losers, and once both photos are taken
+    /// it no longer asks the losers for a sad face; a retake asks them again.</summary>
+    [Fact]
+    public void TheBarsInstructionFollowsTheStepAndLeavesTheLosersCallOnceBothPhotosAreTaken()
+    {
+        string Instruction() => View.topBarView!.TopBarView!.instructionLabel!.Value!.stringId!;
+        Assert.Equal(PassPlayFinalPhotoScreenView.WINNER_INSTRUCTION, Instruction());
+        ToStep(Step.LOSER_PHOTO);
+        Assert.Equal(PassPlayFinalPhotoScreenView.LOSER_INSTRUCTION, Instruction());
+        ToStep(Step.COMPLETE);
+        Assert.Equal(PassPlayFinalPhotoScreenView.COMPLETE_INSTRUCTION, Instruction());
+        Assert.NotEqual(PassPlayFinalPhotoScreenView.COMPLETE_INSTRUCTION,
+            ZephParty.Core.Localisation.LocalisationManager.Instance!.GetLocalisedText(PassPlayFinalPhotoScreenView.COMPLETE_INSTRUCTION));
+        ToStep(Step.LOSER_PHOTO);
+        Assert.Equal(PassPlayFinalPhotoScreenView.LOSER_INSTRUCTION, Instruction());
+    }
+
     [Fact]
     public void ASecondVisitStartsWithTheTakePhotoButtonShownWhereverTheLastOneEnded()
     {
