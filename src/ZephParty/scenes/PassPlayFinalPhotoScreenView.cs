@@ -51,7 +51,8 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
         if (topBarView != null)
         {
             topBarView.BeforeFirstRefresh(true);
-            topBarView.GetViewComponent<TopBarViewBarColourComponent>()?.Refresh(minor);
+            // The winner's colour, darkened as far as its white instruction needs.
+            topBarView.GetViewComponent<TopBarViewBarColourComponent>()?.Refresh(PassPlayViewValues.ReadableBar(minor));
         }
         OnStateChanged(state, ePassPlayFinalPhotoState.WINNER_PHOTO);
         if (sunburst != null)

@@ -106,6 +106,20 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         Assert.Equal(PassPlayFinalPhotoScreenView.LOSER_INSTRUCTION, Instruction());
     }
 
+    /// <summary>The bar's instruction stays clear of the options button in the corner and reads on the bar.</summary>
+    [Fact]
+    public void TheInstructionKeepsClearOfTheOptionsButtonAndReadsOnTheBar()
+    {
+        var cog = m_run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!
+            .GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
+        var label = View.topBarView!.TopBarView!.instructionLabel!.Value!.GetComponent<ZephParty.Engine.Gui.Widget>()!.WorldCorners;
+        Assert.True(label.Max(c => c.X) < cog.Min(c => c.X) || label.Min(c => c.X) > cog.Max(c => c.X),
+            $"the instruction {string.Join(" ", label)} runs under the options button {string.Join(" ", cog)}");
+        var bar = View.topBarView!.TopBarView!.bar!.Value!.Color;
+        var text = View.topBarView.TopBarView.instructionLabel!.Value!.GetComponent<ZephParty.Engine.Gui.Label>()!.Color;
+        Assert.True(BackdropContrastText.ContrastRatio(bar, text) >= PassPlayViewValues.MIN_TEXT_CONTRAST, "instruction on the bar: " + BackdropContrastText.ContrastRatio(bar, text));
+    }
+
     [Fact]
     public void ASecondVisitStartsWithTheTakePhotoButtonShownWhereverTheLastOneEnded()
     {
