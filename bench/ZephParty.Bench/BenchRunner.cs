@@ -29,6 +29,9 @@ public static class BenchRunner
         return result;
     }
 
+    /// <summary>The word printed beside a figure and its target.</summary>
+    public static string Verdict(bool zMet) => zMet ? "met" : "NOT met";
+
     /// <summary>The repository's assets folder, found upwards from the program.</summary>
     public static string? FindAssets()
     {

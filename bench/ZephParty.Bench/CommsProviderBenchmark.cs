@@ -78,7 +78,7 @@ public static class CommsProviderBenchmark
         comms.ClientReset(true, 0);
         var batch = BuildBatchMessage(4, 200);
         var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
-        BenchRunner.Measure("  deliver a batch of 4 texts and fetch them", 2000, 50000, () =>
+        var deliver = BenchRunner.Measure("  deliver a batch of 4 texts and fetch them", 2000, 50000, () =>
         {
             comms.OnCompleteDataReceived("127.0.0.2", 0, batch, batch.Length);
             while (comms.TryGetData(JSON, fetch, out _)) { }
@@ -97,6 +97,7 @@ public static class CommsProviderBenchmark
             queue.Update();
         });
         Console.WriteLine($"  transfers started per frame: {provider.Sent / (double)(result.Iterations + 2000):N2} (4 texts each)");
+        Console.WriteLine($"  allocation per message delivered: {deliver.BytesPerIteration:F1} B, per frame queued: {result.BytesPerIteration:F1} B (target 0, {BenchRunner.Verdict(deliver.AllocatedBytes == 0 && result.AllocatedBytes == 0)})");
     }
 
     private static byte[] BuildBatchMessage(int zChunks, int zChunkSize)

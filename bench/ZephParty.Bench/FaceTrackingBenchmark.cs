@@ -48,7 +48,19 @@ public static class FaceTrackingBenchmark
         Console.WriteLine($"face tracking: frame sample into the detection image {d.Elapsed.TotalMilliseconds / 50:F2} ms ({fixture.Width} x {fixture.Height})");
         MeasureDetection(paths, model, fixture);
         MeasureMainThread(model, fixture);
-        MeasureRender(paths, model, fixture);
+        // In a process of its own, so no earlier window's hints stay on this one.
+        WindowProcess.RunPrinting(RenderCase, zLabel: "face render");
+    }
+
+    public static int RenderCase(string zArgument)
+    {
+        var paths = new FaceTrackingDataPaths();
+        var assets = BenchRunner.FindAssets();
+        PlatformServices.Install(BenchRunner.NewDataFolder("face"), assets);
+        var fixture = LoadFixture(assets);
+        if (fixture == null) return 1;
+        MeasureRender(paths, ShapePredictorReader.ReadFile(paths.landmarkModelPath), fixture);
+        return 0;
     }
 
     /// <summary>Rests out the rest of a 60 Hz frame, so the threads work at their real rate beside the main thread.</summary>
@@ -109,7 +121,7 @@ public static class FaceTrackingBenchmark
             if (root.FaceLandmarks!.Landmarks[30].Exists && plugin.GetFaceDetails()[0] > 0f) found++;
         }
         Console.WriteLine($"face tracking: detection step (faces and 68 points) {step / DETECTIONS:F2} ms, of which the 68 points {points / DETECTIONS:F2} ms; face boxes alone {boxes / DETECTIONS:F2} ms; " +
-                          $"target under 33 ms; a face with landmarks in {found} of {DETECTIONS}");
+                          $"target under 33 ms ({BenchRunner.Verdict(step / DETECTIONS < 33.0)}); a face with landmarks in {found} of {DETECTIONS}");
         host.Shutdown();
     }
 
@@ -146,7 +158,7 @@ public static class FaceTrackingBenchmark
             if (root.FaceDetails!.FaceDetected) detectionsBefore++;
         }
         Console.WriteLine($"face tracking: main thread per frame with threaded detection {withFrames / FRAMES:F3} ms; " +
-                          $"the same frame without a camera frame {without / FRAMES:F3} ms; target under 2 ms; face seen in {detectionsBefore} of {FRAMES} frames, {FaceDetectionSynchronisationObject.DeltaTime * 1000f:F0} ms between detections");
+                          $"the same frame without a camera frame {without / FRAMES:F3} ms; target under 2 ms ({BenchRunner.Verdict(withFrames / FRAMES < 2.0)}); face seen in {detectionsBefore} of {FRAMES} frames, {FaceDetectionSynchronisationObject.DeltaTime * 1000f:F0} ms between detections");
         host.Shutdown();
     }
 
@@ -226,7 +238,7 @@ public static class FaceTrackingBenchmark
         }
         Console.WriteLine($"face render (window, four rigs at 512 x 512): tracking late frame with the wizard's props " +
                           $"{Median(probe.withProps):F2} ms (head rig, markers, attachments, prop set, rig renders); " +
-                          $"reference, the same frame with no props {Median(probe.withoutProps):F2} ms; target under {RENDER_TARGET_MS:F0} ms" +
+                          $"reference, the same frame with no props {Median(probe.withoutProps):F2} ms; target under {RENDER_TARGET_MS:F0} ms ({BenchRunner.Verdict(Median(probe.withProps) < RENDER_TARGET_MS)})" +
                           (faceFound ? "" : " (no face found in the fixture: the head did not move)"));
     }
 

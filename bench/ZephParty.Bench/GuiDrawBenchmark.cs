@@ -22,7 +22,16 @@ public static unsafe class GuiDrawBenchmark
     private const int W = 720, H = 1280;
     private const int BLOCK_FRAMES = 30;
 
-    public static void Run(int zFrames = 600)
+    /// <summary>In a process of its own, so no earlier window's hints stay on this one.</summary>
+    public static void Run() => WindowProcess.RunPrinting(Case, zLabel: "gui draw (toolkit vs direct)");
+
+    public static int Case(string zArgument)
+    {
+        Draw(600);
+        return 0;
+    }
+
+    private static void Draw(int zFrames)
     {
         if (!DisplayCheck.TryFindDisplay(out var reason))
         {
@@ -166,9 +175,9 @@ public static unsafe class GuiDrawBenchmark
         double ratio = toolkitSeconds / directSeconds;
         Console.WriteLine($"gui draw, 500 sprites + 100 labels, {blocks} blocks of {BLOCK_FRAMES} frames of each taking turns:");
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"  toolkit {toolkitSeconds * 1e6 / frames:F0} us/frame | direct window calls {directSeconds * 1e6 / frames:F0} us/frame | ratio {ratio:F2} x | target <= 1.30 x ({(ratio <= 1.3 ? "met" : "NOT met")})"));
+            $"  toolkit {toolkitSeconds * 1e6 / frames:F0} us/frame | direct window calls {directSeconds * 1e6 / frames:F0} us/frame | ratio {ratio:F2} x | target <= 1.30 x ({BenchRunner.Verdict(ratio <= 1.3)})"));
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"  toolkit allocations {toolkitBytes / (double)frames:F1} B/frame | target 0"));
+            $"  toolkit allocations {toolkitBytes / (double)frames:F1} B/frame | target 0 ({BenchRunner.Verdict(toolkitBytes == 0)})"));
         UnloadFont(font);
         renderer.Dispose();
     }

@@ -62,6 +62,6 @@ public static class HubRoadBenchmark
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         double nsPerRoad = watch.Elapsed.TotalNanoseconds / ROADS;
-        Console.WriteLine($"hub road (1 event -> 1 request): {nsPerRoad:F1} ns per road, {(double)bytes / ROADS:F3} bytes per road (target 0), {ROADS} roads, {observed} notifications, {processor.Processed} odd");
+        Console.WriteLine($"hub road (1 event -> 1 request): {nsPerRoad:F1} ns per road, {(double)bytes / ROADS:F3} bytes per road (target 0, {BenchRunner.Verdict(bytes == 0)}), {ROADS} roads, {observed} notifications, {processor.Processed} odd");
     }
 }

@@ -57,8 +57,9 @@ public static class MainMenuStartBenchmark
             string beside = kind switch
             {
                 "bare" => "the reference: a bare window program, to its first frame",
-                "window" when bare >= 0 => F($"beside the bare window {bare * 1000:F0} ms; target <= {target * 1000:F0} ms (bare window + {AUTHORED_WAIT_SECONDS * 1000:F0} ms of authored waits + {ALLOWANCE_SECONDS * 1000:F0} ms)"),
-                _ => F($"{AUTHORED_WAIT_SECONDS * 1000:F0} ms of it are the loading display and the start screen's wait"),
+                "window" when bare >= 0 => F($"beside the bare window {bare * 1000:F0} ms; target <= {target * 1000:F0} ms (bare window + {AUTHORED_WAIT_SECONDS * 1000:F0} ms of authored waits + {ALLOWANCE_SECONDS * 1000:F0} ms) ({BenchRunner.Verdict(list.Count == ROUNDS && Median(list) <= target)})"),
+                "window" => "no bare window figure to set the target by (NOT met)",
+                _ => F($"{AUTHORED_WAIT_SECONDS * 1000:F0} ms of it are the loading display and the start screen's wait; no target set"),
             };
             Console.WriteLine($"  {kind,-9} {figure}; {beside}");
         }
@@ -132,7 +133,7 @@ public static class MainMenuStartBenchmark
 
     /// <summary>The main menu is current and its view shows, with no overlay over it but the options top bar that
     /// the main menu always carries.</summary>
-    private static bool IsCleanMainMenu(EngineWorld zWorld)
+    internal static bool IsCleanMainMenu(EngineWorld zWorld)
     {
         if (GuiController.TryCurrentAppGuiState()?.CurrentScreen.ScreenType != eGuiScreenType.INITIAL) return false;
         if (zWorld.FindFirst<MainMenuScreenView>() is not { IsAlive: true } view || !view.SceneObject.ActiveInHierarchy) return false;

@@ -10,7 +10,8 @@ using ZephParty.Telemetry;
 
 namespace ZephParty.Bench;
 
-/// <summary>Idle frames of the master scene on the headless host, once start-up is over: managed bytes allocated
+/// <summary>Idle frames of the master scene on the headless host (no window: nothing is drawn, so the frame's cost
+/// leaves drawing out; the window idle benchmark measures it drawn), once start-up is over: managed bytes allocated
 /// per frame by the whole process, every thread counted (target 0), and the frame's cost in microseconds. Three
 /// idle cases: a first run, with the intro slides open over the main menu; a later run, whose saved telemetry says
 /// the intro was seen, on the bare main menu; and that main menu with the app's comms provider's sockets up, its
@@ -79,8 +80,8 @@ public static class MasterSceneIdleFrameBenchmark
             long bytes = GC.GetTotalAllocatedBytes(true) - bytesBefore;
             long mainBytes = GC.GetAllocatedBytesForCurrentThread() - mainBefore;
 
-            Console.WriteLine($"{zName}: {watch.Elapsed.TotalMilliseconds * 1000.0 / FRAMES:F2} us/frame, " +
-                              $"{(double)bytes / FRAMES:F2} bytes/frame allocated, every thread (target 0); the frame's own thread {(double)mainBytes / FRAMES:F2}");
+            Console.WriteLine($"{zName} (headless, without drawing): {watch.Elapsed.TotalMilliseconds * 1000.0 / FRAMES:F2} us/frame (no target set), " +
+                              $"{(double)bytes / FRAMES:F2} bytes/frame allocated, every thread (target 0, {BenchRunner.Verdict(bytes == 0)}); the frame's own thread {(double)mainBytes / FRAMES:F2}");
             world.FindFirst<ConsoleConnectivityController>()?.SenderReceiver?.CommsProvider?.SetReadyForSockets(false, 0);
             host.Shutdown();
         }

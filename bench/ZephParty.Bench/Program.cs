@@ -3,12 +3,13 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, transport, comms, draw, timeline, window, face).</summary>
+/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, face).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
     {
         // A child process of a benchmark runs only its part.
+        WindowProcess.RunChildIfAsked();
         MainMenuStartBenchmark.RunChildIfAsked();
         TransportBenchmark.RunChildIfAsked();
         int frames = 5000;
@@ -26,11 +27,12 @@ public static class Program
             Console.WriteLine($"{"benchmark",-48} {"rate",15} {"allocated",21}");
             var results = EngineBenchmarks.Run(frames);
             foreach (var r in results)
-                if (r.BytesPerIteration > 0) Console.WriteLine($"note: {r.Name} allocated {r.AllocatedBytes:N0} B over {r.Iterations:N0} frames (target 0)");
+                Console.WriteLine($"{r.Name}: {r.AllocatedBytes:N0} B allocated over {r.Iterations:N0} frames (target 0, {BenchRunner.Verdict(r.AllocatedBytes == 0)}); no rate target set");
         }
         if (Runs("hub")) HubRoadBenchmark.Run();
         if (Runs("idle")) MasterSceneIdleFrameBenchmark.Run();
         if (Runs("standalone")) StandaloneGameBenchmark.Run();
+        if (Runs("soak")) InAppSoakBenchmark.Run();
         if (Runs("transport")) TransportBenchmark.Run();
         if (Runs("comms")) CommsProviderBenchmark.Run();
         if (Runs("draw")) GuiDrawBenchmark.Run();

@@ -72,7 +72,16 @@ public static class ShareImageBenchmark
         }
     }
 
-    public static void Run()
+    /// <summary>In a process of its own, so no earlier window's hints stay on this one.</summary>
+    public static void Run() => WindowProcess.RunPrinting(Case, zLabel: "share image");
+
+    public static int Case(string zArgument)
+    {
+        Measure();
+        return 0;
+    }
+
+    private static void Measure()
     {
         if (!DisplayCheck.TryFindDisplay(out var reason))
         {
@@ -109,7 +118,7 @@ public static class ShareImageBenchmark
             Console.WriteLine($"share image 630x630 (prepare, off-screen render, read-back, JPEG 100): median {Median(images, r => r.Ms):F1} ms, " +
                               $"{Median(images, r => r.Bytes) / 1024.0:F0} KiB managed, {probe.bytesOfLastImage / 1024} KiB JPEG; " +
                               $"reference placeholder JPEG {Median(placeholders, r => r.Ms):F1} ms, {Median(placeholders, r => r.Bytes) / 1024.0:F0} KiB managed; " +
-                              $"target under {TARGET_MS:F0} ms");
+                              $"target under {TARGET_MS:F0} ms ({BenchRunner.Verdict(Median(images, r => r.Ms) < TARGET_MS)})");
         }
         finally
         {

@@ -53,7 +53,7 @@ public static class StandaloneGameBenchmark
         double usPerTick = 1_000_000.0 / Stopwatch.Frequency;
         Console.WriteLine($"standalone game frame: {game.Ticks * usPerTick / game.Frames:F2} us/frame mean, " +
                           $"{(double)game.Bytes / game.Frames:F0} bytes/frame allocated, over {game.Frames} frames " +
-                          $"({game.Answers} answers, {game.Continues} continues)");
+                          $"({game.Answers} answers, {game.Continues} continues); no target set");
         Console.WriteLine($"standalone game frame: worst {game.WorstTicks * usPerTick:F0} us (frame {game.WorstFrame}, {game.WorstScreen} screen)");
         // Most frames of a screen should allocate nothing; what remains is a screen being built, a message or a
         // text that changed.

@@ -18,7 +18,7 @@ namespace ZephParty.Scenes;
 /// time it is shown.</summary>
 public static class PassPlayScreenViewsBuilder
 {
-    public const int BACKDROP_PANEL_DEPTH = -1, PROGRESS_DEPTH = 18;
+    public const int BACKDROP_PANEL_DEPTH = -1, PROGRESS_DEPTH = OverlayDepths.PASS_PLAY_PROGRESS;
     /// <summary>Dark enough that a team's name in its own colour reads on it over either colour of its sunburst.</summary>
     public const float NAME_PLATE_ALPHA = 0.85f;
     public const float AVATAR_SIZE = 760f, SMALL_AVATAR_SIZE = 360f, SUNBURST_SPEED = 0.15f;

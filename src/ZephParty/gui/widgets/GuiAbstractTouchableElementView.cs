@@ -8,7 +8,8 @@ namespace ZephParty.Gui.Widgets;
 
 /// <summary>
 /// Base of the widgets that read raw touches (sliders, drag and pinch areas). Once a frame it collects the
-/// touches of the touch source, or the primary mouse button in their place (finger id -99), marks which of them
+/// touches of the touch source, or the primary mouse button in their place (finger id -99; a click shorter than one
+/// poll is a touch that begins and ends in one frame), marks which of them
 /// may start a new gesture here (began this frame, over its hit volume, not taken by a widget drawn in front) and
 /// hands them to the subclass; while interaction is not allowed the subclass sees no touches at all.
 /// </summary>
@@ -85,12 +86,14 @@ public abstract class GuiAbstractTouchableElementView : GuiInteractiveElementVie
             inputModeType = harvested.Count > 0 ? eInputMode.TOUCH : eInputMode.NONE;
             if (harvested.Count > 0) return harvested;
         }
-        if (SafeMouseInput.GetMouseButton(SafeMouseInput.LEFT_MOUSE_BUTTON_INDEX))
+        bool held = SafeMouseInput.GetMouseButton(SafeMouseInput.LEFT_MOUSE_BUTTON_INDEX);
+        bool began = SafeMouseInput.GetMouseButtonDown(SafeMouseInput.LEFT_MOUSE_BUTTON_INDEX);
+        // A click whose press and release fell inside one poll is a touch that begins and ends in this frame.
+        if (held || began)
         {
             var m = SafeMouseInput.mousePosition;
             var position = new Vector2(m.X, m.Y);
-            bool began = SafeMouseInput.GetMouseButtonDown(SafeMouseInput.LEFT_MOUSE_BUTTON_INDEX);
-            harvested.Add(new ScreenTouch(LEFT_MOUSE_FINGER_ID, position, CheckIfValidForNewGestures(position, began), false));
+            harvested.Add(new ScreenTouch(LEFT_MOUSE_FINGER_ID, position, CheckIfValidForNewGestures(position, began), !held));
         }
         inputModeType = harvested.Count > 0 ? eInputMode.MOUSE : eInputMode.NONE;
         return harvested;
