@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, transport, comms, draw, timeline, window, share, face, paint, join).</summary>
+/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, paint, join).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
@@ -33,6 +33,7 @@ public static class Program
         if (Runs("hub")) HubRoadBenchmark.Run();
         if (Runs("idle")) MasterSceneIdleFrameBenchmark.Run();
         if (Runs("standalone")) StandaloneGameBenchmark.Run();
+        if (Runs("soak")) InAppSoakBenchmark.Run();
         if (Runs("transport")) TransportBenchmark.Run();
         if (Runs("comms")) CommsProviderBenchmark.Run();
         if (Runs("draw")) GuiDrawBenchmark.Run();

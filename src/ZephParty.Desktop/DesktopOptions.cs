@@ -16,6 +16,17 @@ public sealed class DesktopOptions
     public bool Help { get; private set; }
     public bool Multisample { get; private set; }
 
+    public static readonly ProgramOption DEVICE = ProgramOption.WithValue("--device", "phone|tablet",
+        "window shape: phone 720x1280 (default), tablet 1536x2048 scaled to fit the screen");
+    public static readonly ProgramOption FRAMES = ProgramOption.WithValue("--frames", "N", "stop after N frames");
+    public static readonly ProgramOption SCREENSHOT = ProgramOption.WithValue("--screenshot", "PATH",
+        "save frame N (or frame 1) as a PNG at PATH, then quit");
+    public static readonly ProgramOption HEADLESS = ProgramOption.Switch("--headless",
+        "run the frame loop with no window, paced in real time at 60 frames a second");
+    public static readonly ProgramOption MULTISAMPLE = ProgramOption.Switch("--multisample",
+        "ask the window for 4x multisampling (off by default: slow on a software renderer)");
+    public static readonly ProgramOption HELP = ProgramOption.Switch("--help", "print this help and exit");
+
     public const string USAGE =
         "usage: ZephParty.Desktop [--device phone|tablet] [--frames N] [--screenshot PATH] [--headless] [--data-dir PATH] [--multisample]";
 

@@ -17,6 +17,11 @@ public static class Program
     /// before its first frame.</summary>
     public static int Run(string[] zArgs, Action<EngineWorld>? zObserve)
     {
+        if (ProgramOptions.Check(zArgs) is { } unknown)
+        {
+            Console.Error.WriteLine("ZephParty: " + unknown + "; --help lists the options");
+            return 2;
+        }
         if (!DesktopOptions.TryParse(zArgs, out var options, out var error))
         {
             Console.Error.WriteLine("ZephParty: " + error);
@@ -25,7 +30,7 @@ public static class Program
         }
         if (options.Help)
         {
-            Console.WriteLine(DesktopOptions.USAGE);
+            Console.Write(ProgramOptions.HelpText());
             return 0;
         }
 

@@ -104,9 +104,25 @@ def room():
 
 def table():
     w, h = 512, 200
-    return w, h, [(rect(0, 30, 512, 90, 24), hexc('C77B3A')), (rect(0, 60, 512, 90, 0), hexc('A5622B')),
-                  (rect(40, 90, 70, 200), hexc('A5622B')), (rect(442, 90, 472, 200), hexc('A5622B')),
-                  (rect(220, 10, 292, 40, 8), hexc('FFB400')), (rect(232, 0, 280, 14, 6), hexc('FF5A5F'))]
+    # Every shape stops two pixels short of the picture's edges: a shape touching one edge is sampled again at the
+    # opposite edge when the picture is drawn, a hairline across the slide.
+    return w, h, [(rect(2, 30, 510, 90, 24), hexc('C77B3A')), (rect(2, 60, 510, 90, 0), hexc('A5622B')),
+                  (rect(40, 90, 70, 198), hexc('A5622B')), (rect(442, 90, 472, 198), hexc('A5622B')),
+                  (rect(220, 10, 292, 40, 8), hexc('FFB400')), (rect(232, 2, 280, 14, 6), hexc('FF5A5F'))]
+
+def bomb():
+    w, h = 220, 220
+    body, shade = hexc('2B2750'), hexc('1B1838')
+    s = [(circle(100, 128, 82), shade), (circle(94, 122, 76), body),
+         (ellipse(66, 92, 20, 14), hexc('FFFFFF', 120)), (circle(58, 116, 7), hexc('FFFFFF', 70)),
+         (poly([(128, 56), (158, 74), (174, 48), (144, 30)]), hexc('4A4670')), (poly([(132, 54), (156, 68), (168, 50), (146, 36)]), hexc('5D5985'))]
+    # The fuse: a short curve out of the cap, then the spark.
+    pts = [(158, 38), (166, 26), (178, 20), (190, 22)]
+    for (xa, ya), (xb, yb) in zip(pts, pts[1:]): s.append((thick_line(xa, ya, xb, yb, 4), hexc('D9A066')))
+    cx, cy = 196, 20
+    star = [(cx + (16 if i % 2 == 0 else 7) * math.cos(math.pi * i / 5 - math.pi / 2), cy + (16 if i % 2 == 0 else 7) * math.sin(math.pi * i / 5 - math.pi / 2)) for i in range(10)]
+    s += [(poly(star), hexc('FFB400')), (circle(cx, cy, 6), hexc('FFF3B0'))]
+    return w, h, s
 
 def hand():
     w, h = 160, 200
@@ -120,4 +136,5 @@ if __name__ == '__main__':
         render('Slide2_' + kind, *character(kind, False))
     render('Slide1_Bg', *room())
     render('Slide2_Table', *table())
+    render('Slide3_Bomb', *bomb())
     render('HandHint', *hand())

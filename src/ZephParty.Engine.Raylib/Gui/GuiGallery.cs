@@ -4,6 +4,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using Texture2D = ZephParty.Engine.Media.Texture2D;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Engine.Raylib.Gui;
 
@@ -15,6 +16,7 @@ public static class GuiGallery
 {
     public const string SCENE = "Toolkit-Gallery";
     public const string OPTION = "--gallery";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.Switch(OPTION, "show the GUI toolkit's widget gallery instead of the app");
 
     private static readonly Color INDIGO = Hex(0x1B1446), VIOLET = Hex(0x3A1C71), CORAL = Hex(0xFF5A5F),
         AMBER = Hex(0xFFB400), TEAL = Hex(0x00A699), SKY = Hex(0x1FA2FF), LIME = Hex(0x8CE071);

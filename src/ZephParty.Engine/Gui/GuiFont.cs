@@ -48,9 +48,15 @@ public sealed class GuiFont
     public static GuiFont Load(string zPath)
     {
         string name = Path.GetFileNameWithoutExtension(zPath);
+        var read = BoundedFileReader.Read(zPath, FileKind.PACKAGED_FILE);
+        if (!read.IsRead)
+        {
+            if (read.Outcome == eFileReadOutcome.MISSING) EngineLog.LogError($"Font {zPath} is missing; text is measured with a fallback");
+            return new GuiFont(name + " (fallback)", null, null);
+        }
         try
         {
-            return FromBytes(name, File.ReadAllBytes(zPath));
+            return FromBytes(name, read.Bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

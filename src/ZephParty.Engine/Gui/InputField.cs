@@ -1,12 +1,13 @@
 using ZephParty.Engine.Input;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Engine.Gui;
 
 /// <summary>
 /// A text entry on a collider: a press selects it, then typed characters (the physical keyboard on desktop) go
-/// through the validation and into <see cref="Value"/>, shown on its label with a caret. Return submits, Escape
-/// cancels; a press elsewhere deselects.
+/// through the validation and into <see cref="Value"/>, shown on its label with a blinking caret drawn beside the
+/// text (the text keeps its place as the caret blinks). Return submits, Escape cancels; a press elsewhere deselects.
 /// </summary>
 public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDragHandler
 {
@@ -31,7 +32,10 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     /// <summary>Most characters; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
     public InputValidation Validation { get; set; }
-    public char CaretCharacter { get; set; } = '|';
+    /// <summary>The colour of the default text while it shows in place of a value; none keeps the label's colour.</summary>
+    public Color? PlaceholderColor { get; set; }
+
+    private Color? m_textColour;
 
     /// <summary>The on-screen keyboard kind asked for on a device.</summary>
     public TouchScreenKeyboardType KeyboardType { get; set; }
@@ -235,14 +239,26 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     /// <summary>Hook for what the label shows of a text (long-word breaking, right-to-left shaping).</summary>
     protected virtual string ProcessTextForDisplay(string zText) => zText;
 
+    /// <summary>Where the caret stands in the shown text, for a caret at an index of the value.</summary>
+    protected virtual int DisplayCaretIndex(string zValue, int zCaret) => ProcessTextForDisplay(zValue[..zCaret]).Length;
+
+    /// <summary>Whether the caret shows in this frame of its blink.</summary>
+    public bool CaretShown => IsSelected && (m_blink % 1f) < 0.5f;
+
     private void UpdateLabel()
     {
         if (Label == null) return;
-        string text = m_value.Length == 0 && !IsSelected ? DefaultText : m_value;
-        if (IsSelected && (m_blink % 1f) < 0.5f) text = text.Insert(Math.Min(m_caret, text.Length), CaretCharacter.ToString());
+        bool placeholder = m_value.Length == 0 && !IsSelected;
+        string text = placeholder ? DefaultText : m_value;
         // Typed brackets are text, not markup.
         Label.SupportEncoding = false;
         Label.Text = ProcessTextForDisplay(text);
+        Label.CaretIndex = CaretShown ? Math.Clamp(DisplayCaretIndex(m_value, Math.Min(m_caret, m_value.Length)), 0, Label.Text.Length) : -1;
+        if (PlaceholderColor is { } hint)
+        {
+            m_textColour ??= Label.Color;
+            Label.Color = placeholder ? hint : m_textColour.Value;
+        }
     }
 
     protected internal override void OnDisable()

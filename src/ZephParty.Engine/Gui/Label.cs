@@ -27,6 +27,7 @@ public class Label : Widget
     private bool m_supportEncoding = true;
     private WrapDirection m_wrapDirection;
     private int m_symbolOffsetY;
+    private int m_caretIndex = -1;
     private bool m_textDirty = true;
     private string m_processed = "";
     private Vector2 m_printedSize;
@@ -85,6 +86,11 @@ public class Label : Widget
     /// <summary>Vertical offset of inline symbols, GUI units (kept for labels that carry symbols).</summary>
     public int SymbolOffsetY { get => m_symbolOffsetY; set { if (m_symbolOffsetY == value) return; m_symbolOffsetY = value; MarkAsChanged(); } }
 
+    /// <summary>Where a text cursor stands, as an index into <see cref="Text"/> (its end included); -1 for none. The
+    /// cursor is drawn as a thin bar of its own between the characters, so it takes no room: the text does not
+    /// move when it shows or hides.</summary>
+    public int CaretIndex { get => m_caretIndex; set { value = Math.Max(-1, value); if (m_caretIndex == value) return; m_caretIndex = value; MarkAsChanged(); } }
+
     private void MarkTextChanged()
     {
         m_textDirty = true;
@@ -136,15 +142,28 @@ public class Label : Widget
     {
         m_textDirty = false;
         int size = m_fontSize;
-        string result;
-        while (true)
+        bool fits = Wrap(size, out string result);
+        if (!fits && m_overflow == LabelOverflow.ShrinkContent && size > 1)
         {
-            m_finalFontSize = size;
-            bool fits = m_wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
-                ? RightToLeftWrapper(this, m_text, out result)
-                : WrapText(m_text, out result);
-            if (fits || m_overflow != LabelOverflow.ShrinkContent || size <= 1) break;
-            size--;
+            // The largest size that fits, found by halving: trying every size downwards wrapped a long text some
+            // ninety times in one frame.
+            int low = 1, high = size - 1, best = 0;
+            string? bestResult = null;
+            while (low <= high)
+            {
+                int mid = low + (high - low) / 2;
+                if (Wrap(mid, out string attempt))
+                {
+                    best = mid;
+                    bestResult = attempt;
+                    low = mid + 1;
+                }
+                else high = mid - 1;
+            }
+            size = best > 0 ? best : 1;
+            // Laid out once more at the chosen size unless that was the last try, so the wrap's state is that size's.
+            if (m_finalFontSize != size || bestResult == null) Wrap(size, out result);
+            else result = bestResult;
         }
         m_processed = result ?? "";
         m_printedSize = CalculatePrintedSize(m_processed);
@@ -156,6 +175,14 @@ public class Label : Widget
         }
         else if (m_overflow == LabelOverflow.ResizeHeight) Height = (int)MathF.Ceiling(m_printedSize.Y);
         m_resizing = false;
+    }
+
+    private bool Wrap(int zSize, out string zResult)
+    {
+        m_finalFontSize = zSize;
+        return m_wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
+            ? RightToLeftWrapper(this, m_text, out zResult)
+            : WrapText(m_text, out zResult);
     }
 
     /// <summary>Width of one line of text at the final size: each character's advance plus the spacing between
@@ -217,32 +244,58 @@ public class Label : Widget
             zFinal = zText;
             return true;
         }
+        // Widths are carried along as the line grows, adding each character's advance in the order a fresh measure
+        // of the line would: re-measuring the line for every word made a long text quadratic. Markup has no spaces,
+        // so a token never spans two words.
+        var font = Font;
         var paragraphs = zText.Split('\n');
+        var line = new StringBuilder();
         foreach (var para in paragraphs)
         {
             if (para.Length == 0) { m_lines.Add(""); continue; }
-            var line = new StringBuilder();
-            foreach (var word in para.Split(' '))
+            line.Clear();
+            var lineWidth = default(LineMeasure);
+            foreach (var whole in para.Split(' '))
             {
-                string candidate = line.Length == 0 ? word : line + " " + word;
-                if (MeasureLine(candidate) <= maxWidth) { line.Clear().Append(candidate); continue; }
+                string word = whole;
+                var spaced = line.Length == 0 ? default : lineWidth.Add(font.GetAdvance(' ', m_finalFontSize));
+                var candidate = AddWord(spaced, word, font);
+                if (candidate.Width(m_spacingX) <= maxWidth)
+                {
+                    if (line.Length > 0) line.Append(' ');
+                    line.Append(word);
+                    lineWidth = candidate;
+                    continue;
+                }
+                // A hyphenated word that does not fit may break after a hyphen, the hyphen kept on the line before.
+                int hyphen = LastHyphenBreakThatFits(spaced, word, font, maxWidth);
+                if (hyphen > 0)
+                {
+                    if (line.Length > 0) line.Append(' ');
+                    line.Append(word, 0, hyphen);
+                    word = word[hyphen..];
+                }
                 if (line.Length > 0)
                 {
                     m_lines.Add(line.ToString());
                     line.Clear();
                 }
-                if (MeasureLine(word) <= maxWidth) { line.Append(word); continue; }
+                var alone = AddWord(default, word, font);
+                while (alone.Width(m_spacingX) > maxWidth && (hyphen = LastHyphenBreakThatFits(default, word, font, maxWidth)) > 0)
+                {
+                    m_lines.Add(word[..hyphen]);
+                    word = word[hyphen..];
+                    alone = AddWord(default, word, font);
+                }
+                if (alone.Width(m_spacingX) <= maxWidth)
+                {
+                    line.Append(word);
+                    lineWidth = alone;
+                    continue;
+                }
                 // A word wider than the region: break it where it overflows.
                 fits = false;
-                foreach (char ch in word)
-                {
-                    if (line.Length > 0 && MeasureLine(line.ToString() + ch) > maxWidth)
-                    {
-                        m_lines.Add(line.ToString());
-                        line.Clear();
-                    }
-                    line.Append(ch);
-                }
+                lineWidth = BreakWord(word, line, font, maxWidth);
             }
             m_lines.Add(line.ToString());
         }
@@ -253,6 +306,115 @@ public class Label : Widget
         }
         zFinal = string.Join('\n', m_lines);
         return fits;
+    }
+
+    /// <summary>The length of the longest head of the word ending in a hyphen (not its last character) that fits on
+    /// a line measuring <paramref name="zStart"/> before it; 0 for none.</summary>
+    private int LastHyphenBreakThatFits(LineMeasure zStart, string zWord, GuiFont zFont, float zMaxWidth)
+    {
+        for (int i = zWord.Length - 2; i > 0; i--)
+        {
+            if (zWord[i] != '-' && zWord[i] != '\u2010') continue;
+            if (m_supportEncoding && InsideMarkup(zWord, i)) continue;
+            if (AddWord(zStart, zWord[..(i + 1)], zFont).Width(m_spacingX) <= zMaxWidth) return i + 1;
+        }
+        return 0;
+    }
+
+    /// <summary>Whether the character at the index belongs to a markup token ("[-]" is no hyphen).</summary>
+    public static bool InsideMarkup(string zText, int zIndex)
+    {
+        for (int j = zIndex; j >= 0 && j > zIndex - TextMarkup.LONGEST_TOKEN; j--)
+        {
+            if (zText[j] != '[') continue;
+            if (TextMarkup.Parse(zText, j, out int len, out _) != TextMarkup.TokenKind.None && j + len > zIndex) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A line's advances summed left to right and its glyph count; its width adds the spacing between glyphs.</summary>
+    private readonly struct LineMeasure
+    {
+        public readonly float Advances;
+        public readonly int Glyphs;
+
+        private LineMeasure(float zAdvances, int zGlyphs)
+        {
+            Advances = zAdvances;
+            Glyphs = zGlyphs;
+        }
+
+        public LineMeasure Add(float zAdvance) => new(Advances + zAdvance, Glyphs + 1);
+
+        public float Width(int zSpacingX)
+        {
+            float width = Advances;
+            if (Glyphs > 1) width += zSpacingX * (Glyphs - 1);
+            return width;
+        }
+    }
+
+    private LineMeasure AddWord(LineMeasure zStart, string zWord, GuiFont zFont)
+    {
+        var measure = zStart;
+        for (int i = 0; i < zWord.Length; i++)
+        {
+            if (m_supportEncoding && zWord[i] == '[' && TextMarkup.Parse(zWord, i, out int len, out _) != TextMarkup.TokenKind.None)
+            {
+                i += len - 1;
+                continue;
+            }
+            measure = measure.Add(zFont.GetAdvance(zWord[i], m_finalFontSize));
+        }
+        return measure;
+    }
+
+    private readonly List<LineMeasure> m_breakMeasures = new();
+
+    /// <summary>Breaks a word character by character into the lines it fills; the last, unfinished one is left in
+    /// <paramref name="zLine"/> and its measure returned. Each line measures as its own text would: a closing bracket
+    /// that completes a token takes the token's characters back out of the line's width.</summary>
+    private LineMeasure BreakWord(string zWord, StringBuilder zLine, GuiFont zFont, float zMaxWidth)
+    {
+        var measures = m_breakMeasures;
+        measures.Clear();
+        measures.Add(default);
+        int lineStart = 0;
+        for (int i = 0; i < zWord.Length; i++)
+        {
+            var next = Append(zWord, lineStart, i, measures, zFont);
+            if (zLine.Length > 0 && next.Width(m_spacingX) > zMaxWidth)
+            {
+                m_lines.Add(zLine.ToString());
+                zLine.Clear();
+                measures.Clear();
+                measures.Add(default);
+                lineStart = i;
+                next = Append(zWord, lineStart, i, measures, zFont);
+            }
+            zLine.Append(zWord[i]);
+            measures.Add(next);
+        }
+        return measures[^1];
+    }
+
+    // The measure of the line's text zWord[zLineStart..zIndex], from the measures of its shorter prefixes.
+    private LineMeasure Append(string zWord, int zLineStart, int zIndex, List<LineMeasure> zMeasures, GuiFont zFont)
+    {
+        var before = zMeasures[^1];
+        char ch = zWord[zIndex];
+        if (m_supportEncoding && ch == ']')
+        {
+            int open = -1;
+            for (int j = zIndex - 1; j >= zLineStart && j > zIndex - TextMarkup.LONGEST_TOKEN; j--)
+            {
+                if (zWord[j] == ']') break;
+                if (zWord[j] == '[') { open = j; break; }
+            }
+            if (open >= 0 && TextMarkup.Parse(zWord, open, out int len, out _) != TextMarkup.TokenKind.None && open + len - 1 == zIndex)
+                return zMeasures[open - zLineStart];
+        }
+        return before.Add(zFont.GetAdvance(ch, m_finalFontSize));
     }
 
     // ---- drawing ------------------------------------------------------------------------------------------
@@ -305,6 +467,80 @@ public class Label : Widget
                 break;
         }
         Print(zVerts, zUvs, zCols, Vector2.Zero, false);
+        if (m_caretIndex >= 0) AddCaret(zVerts, zUvs, zCols);
+    }
+
+    /// <summary>The index in the laid-out text of a place in <see cref="Text"/>: the wrap keeps every character but
+    /// turns a space at a line end into a line break and may add breaks of its own.</summary>
+    public int ProcessedIndexOf(int zTextIndex)
+    {
+        ProcessIfChanged();
+        int i = 0, j = 0, end = Math.Min(zTextIndex, m_text.Length);
+        while (i < end && j < m_processed.Length)
+        {
+            char a = m_text[i], b = m_processed[j];
+            if (a == b || (a == ' ' && b == '\n')) { i++; j++; }
+            else if (b == '\n') j++;
+            else { i++; j++; }
+        }
+        return j;
+    }
+
+    private void AddCaret(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
+    {
+        var font = Font;
+        float size = m_finalFontSize, lineHeight = font.GetLineHeight(size);
+        int at = ProcessedIndexOf(m_caretIndex);
+        float x;
+        float lineTop;
+        if (!CaretPlace(at, out x, out lineTop)) return;
+        float thickness = MathF.Max(2f, size * 0.06f), inset = lineHeight * 0.12f;
+        var uv = m_atlas?.WhiteUv ?? Vector2.Zero;
+        x = MathF.Round(x - thickness * 0.5f);
+        BasicSprite.AddQuad(zVerts, zUvs, zCols, new Vector4(x, lineTop - lineHeight + inset, x + thickness, lineTop - inset),
+            new Vector4(uv.X, uv.Y, uv.X, uv.Y), (Color)DrawingColor);
+    }
+
+    /// <summary>The x of the gap before the character at an index of the laid-out text (the line's end for an index
+    /// at a break or past the end), and the top of its line, in the label's local space.</summary>
+    public bool CaretPlace(int zProcessedIndex, out float zX, out float zLineTop)
+    {
+        ProcessIfChanged();
+        zX = zLineTop = 0f;
+        if (zProcessedIndex < 0 || zProcessedIndex > m_processed.Length) return false;
+        var font = Font;
+        var d = DrawingDimensions;
+        float size = m_finalFontSize, lineHeight = font.GetLineHeight(size);
+        int lineCount = 1;
+        foreach (char ch in m_processed) if (ch == '\n') lineCount++;
+        float blockHeight = lineCount * lineHeight + (lineCount - 1) * m_spacingY;
+        var pivot = PivotOffset;
+        float lineTop = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
+        var align = EffectiveAlignment;
+        int start = 0;
+        for (int i = 0; i <= m_processed.Length; i++)
+        {
+            if (i < m_processed.Length && m_processed[i] != '\n') continue;
+            if (zProcessedIndex <= i)
+            {
+                float width = MeasureLine(m_processed, start, i);
+                float x = align switch
+                {
+                    TextAlignment.Right => d.Z - width,
+                    TextAlignment.Center => (d.X + d.Z - width) * 0.5f,
+                    _ => d.X,
+                };
+                x = MathF.Round(x) + MeasureLine(m_processed, start, zProcessedIndex);
+                // the spacing after the last character before the gap
+                if (zProcessedIndex > start && m_spacingX != 0) x += m_spacingX * 0.5f;
+                zX = x;
+                zLineTop = lineTop;
+                return true;
+            }
+            lineTop -= lineHeight + m_spacingY;
+            start = i + 1;
+        }
+        return false;
     }
 
     private TextAlignment EffectiveAlignment => m_alignment switch

@@ -9,13 +9,18 @@ public static class TextMarkup
 {
     public enum TokenKind { None, Color, PopColor, UnderlineOn, UnderlineOff }
 
+    /// <summary>Characters in the longest token, "[RRGGBBAA]".</summary>
+    public const int LONGEST_TOKEN = 10;
+
     /// <summary>The markup token at an index, with its length; <see cref="TokenKind.None"/> when none starts there.</summary>
     public static TokenKind Parse(string zText, int zIndex, out int zLength, out Color zColor)
     {
         zLength = 0;
         zColor = Color.White;
         if (zIndex >= zText.Length || zText[zIndex] != '[') return TokenKind.None;
-        int close = zText.IndexOf(']', zIndex + 1);
+        // The longest token, "[RRGGBBAA]", closes 9 characters on: looking further would only find a bracket that
+        // makes no token, and made every bracket of a long text a walk to its end.
+        int close = zText.IndexOf(']', zIndex + 1, Math.Min(LONGEST_TOKEN - 1, zText.Length - zIndex - 1));
         if (close < 0) return TokenKind.None;
         var inner = zText.AsSpan(zIndex + 1, close - zIndex - 1);
         zLength = close - zIndex + 1;

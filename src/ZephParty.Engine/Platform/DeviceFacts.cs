@@ -61,30 +61,32 @@ public sealed class DeviceFacts
     /// <summary>Seconds before the screen dims; -1 never sleeps. The app sets it, the host honours it if it can.</summary>
     public int SleepTimeout { get; set; } = -2;
 
-    /// <summary>Reads the id kept in the data folder, making one on first use, so each data folder is one device.</summary>
+    /// <summary>Reads the id kept in the data folder, making one on first use, so each data folder is one device.
+    /// An id file that cannot be read is left as it is and the run has an id of its own.</summary>
     public static string LoadOrCreateUniqueIdentifier(string zDataFolder)
     {
         var file = Path.Combine(zDataFolder, "device-id");
+        var read = BoundedFileReader.Read(file, FileKind.DEVICE_ID);
+        if (read.IsRead)
+        {
+            var text = read.Text.Trim();
+            if (IsWrittenForm(text)) return text;
+            EngineLog.LogWarning($"Device id file {file} does not hold an id of the form this app writes; kept as {CorruptFileKeeper.SetAside(file)}, making a new id");
+        }
+        var id = NewIdentifier();
+        if (!BoundedFileReader.MayOverwrite(file)) return id;
         try
         {
-            if (File.Exists(file))
-            {
-                var text = File.ReadAllText(file).Trim();
-                if (IsWrittenForm(text)) return text;
-                EngineLog.LogWarning($"Device id file {file} does not hold an id of the form this app writes; making a new id");
-            }
-            var id = NewIdentifier();
             Directory.CreateDirectory(zDataFolder);
             var tmp = file + ".tmp";
             File.WriteAllText(tmp, id);
             File.Move(tmp, file, true);
-            return id;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             EngineLog.LogError($"Device id could not be kept in {zDataFolder}: {e.Message}");
-            return NewIdentifier();
         }
+        return id;
     }
 
     private static string NewIdentifier() => Guid.NewGuid().ToString("N");

@@ -8,7 +8,8 @@ namespace ZephParty.Engine.Platform;
 /// <summary>
 /// The preference store kept as a JSON file. Values live in memory; <see cref="Save"/> writes the file atomically
 /// (temporary file, then rename), so a crash mid-write leaves the old file. An unreadable file gives defaults and a
-/// log line, and is set aside as "*.corrupt" rather than overwritten. A key holds one type at a time: reading it as
+/// log line, and is set aside as "*.corrupt" rather than overwritten; one that exists but cannot be read is left as
+/// it is and never saved over in this run (the values then live in memory only). A key holds one type at a time: reading it as
 /// another type gives the default. A store made to write in the background takes the values at
 /// <see cref="Save"/> and leaves the writing, whose flush to disk can take a long while, to a worker thread: saves
 /// are written one at a time in order, the last one last, and <see cref="Flush"/> waits for them. A store opened on
@@ -94,6 +95,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public void Save()
     {
+        if (!BoundedFileReader.MayOverwrite(m_fullPath)) return;
         byte[] bytes;
         lock (m_lock)
         {
@@ -198,10 +200,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private void Load()
     {
         if (s_writers.TryGetValue(m_fullPath, out var writer)) writer.Wait();
-        if (!File.Exists(FilePath)) return;
+        var read = BoundedFileReader.Read(FilePath, FileKind.PREFERENCES);
+        if (!read.IsRead) return;
         try
         {
-            var bytes = File.ReadAllBytes(FilePath);
+            var bytes = read.Bytes;
             using var doc = JsonDocument.Parse(bytes);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new JsonException("the file is not a JSON object");
@@ -223,8 +226,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
         // A lone surrogate escape or bad UTF-8 inside a text only shows when the text is decoded, and the reader
         // reports it as an invalid operation wrapping the decoder's error.
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException
-                                      or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is JsonException or DecoderFallbackException or InvalidOperationException or ArgumentException)
         {
             var aside = CorruptFileKeeper.SetAside(FilePath);
             EngineLog.LogError($"Preference file {FilePath} is unreadable ({e.Message}); using defaults, old file kept as {aside}");

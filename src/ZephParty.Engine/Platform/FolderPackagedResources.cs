@@ -6,6 +6,15 @@ public sealed class FolderPackagedResources : IPackagedResources
 {
     private static readonly string[] TEXT_EXTENSIONS = { ".txt", ".json", ".loc", ".tsv", ".bytes", ".csv", ".xml", "" };
 
+    // The largest each kind of packaged text can sensibly be, by the folder it lives in; the rest are PACKAGED_TEXT.
+    private static readonly (string Folder, FileKind Kind)[] TEXT_KINDS =
+    {
+        ("FaceTracking/", FileKind.Packaged("face tracking settings", 64 * FileKind.KB)),
+        ("PassPlay/", FileKind.Packaged("pass-and-play question table", 8 * FileKind.MB)),
+        ("GuesstimateVisualData/", FileKind.Packaged("guess picture", 1 * FileKind.MB)),
+        ("Localisation/", FileKind.Packaged("localisation", 2 * FileKind.MB)),
+    };
+
     private readonly string m_root;
 
     public FolderPackagedResources(string zRoot)
@@ -19,26 +28,33 @@ public sealed class FolderPackagedResources : IPackagedResources
     public string Root => m_root;
 
     public bool TryLoadText(string zPath, out string zText)
-        => TryRead(zPath, TEXT_EXTENSIONS, File.ReadAllText, "", out zText);
+    {
+        zText = "";
+        var file = FindFile(zPath, TEXT_EXTENSIONS);
+        if (file == null) return false;
+        var read = BoundedFileReader.Read(file, TextKindOf(zPath));
+        if (!read.IsRead) return false;
+        zText = read.Text;
+        return true;
+    }
 
     public bool TryLoadBytes(string zPath, out byte[] zBytes)
-        => TryRead(zPath, null, File.ReadAllBytes, Array.Empty<byte>(), out zBytes);
-
-    private bool TryRead<T>(string zPath, string[]? zExtensions, Func<string, T> zRead, T zNone, out T zValue)
     {
-        zValue = zNone;
-        var file = FindFile(zPath, zExtensions);
+        zBytes = Array.Empty<byte>();
+        var file = FindFile(zPath, null);
         if (file == null) return false;
-        try
-        {
-            zValue = zRead(file);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.LogWarning($"Resource {zPath} could not be read: {e.Message}");
-            return false;
-        }
+        var read = BoundedFileReader.Read(file, FileKind.PACKAGED_FILE);
+        if (!read.IsRead) return false;
+        zBytes = read.Bytes;
+        return true;
+    }
+
+    internal static FileKind TextKindOf(string zPath)
+    {
+        var path = zPath.TrimStart('/');
+        foreach (var (folder, kind) in TEXT_KINDS)
+            if (path.StartsWith(folder, StringComparison.Ordinal)) return kind;
+        return FileKind.PACKAGED_TEXT;
     }
 
     public IReadOnlyList<string> List(string zFolder)

@@ -9,6 +9,9 @@ public static class PersistentDataFolder
     public const string OPTION = "--data-dir";
     public const string ENVIRONMENT_VARIABLE = "ZEPHPARTY_DATA_DIR";
 
+    public static readonly Hosting.ProgramOption PROGRAM_OPTION = Hosting.ProgramOption.WithValue(OPTION, "PATH",
+        "where saved files live (also " + ENVIRONMENT_VARIABLE + "; default $XDG_DATA_HOME/ZephParty)");
+
     public static string Resolve(IReadOnlyList<string> zArgs, Func<string, string?>? zEnvironment = null)
     {
         var env = zEnvironment ?? Environment.GetEnvironmentVariable;

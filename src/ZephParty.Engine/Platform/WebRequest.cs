@@ -5,11 +5,15 @@ namespace ZephParty.Engine.Platform;
 /// <summary>
 /// One asynchronous HTTP request, started once and polled from the frame loop. Redirects are never followed: a 3xx
 /// answer is reported as it came, with its Location, so a caller decides where its data may go. Certificates are
-/// checked by the platform as usual.
+/// checked by the platform as usual. An answer's body is read up to <see cref="MAX_RESPONSE_BYTES"/>: a longer one is
+/// cut off, logged once and counts as the request's failure, so a service that never stops sending costs no memory.
 /// </summary>
 public sealed class WebRequest
 {
     public static readonly TimeSpan DEFAULT_TIMEOUT = TimeSpan.FromSeconds(30);
+
+    /// <summary>The services' real answers are a few kilobytes.</summary>
+    public const int MAX_RESPONSE_BYTES = 1024 * 1024;
 
     private static readonly Lazy<HttpClient> s_client = new(() =>
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
@@ -60,6 +64,9 @@ public sealed class WebRequest
     /// <summary>No answer came within <see cref="Timeout"/>.</summary>
     public bool IsTimedOut { get; private set; }
 
+    /// <summary>The longest answer body read; tests make it smaller.</summary>
+    public int MaxResponseBytes { get; set; } = MAX_RESPONSE_BYTES;
+
     public void SetRequestHeader(string zName, string zValue) => m_headers.Add(new(zName, zValue));
 
     public void Send()
@@ -98,7 +105,8 @@ public sealed class WebRequest
                     if (string.Equals(name, "Content-Encoding", StringComparison.OrdinalIgnoreCase))
                         request.Content.Headers.TryAddWithoutValidation(name, value);
             }
-            using var response = await s_client.Value.SendAsync(request, cancel.Token).ConfigureAwait(false);
+            // Headers first, so the body can be read with a limit instead of being buffered whole.
+            using var response = await s_client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             StatusCode = (int)response.StatusCode;
             StatusLine = "HTTP/" + response.Version.ToString(2) + " " + StatusCode
                          + (string.IsNullOrEmpty(response.ReasonPhrase) ? "" : " " + response.ReasonPhrase);
@@ -107,7 +115,16 @@ public sealed class WebRequest
             foreach (var (name, values) in response.Headers) headers[name] = string.Join(", ", values);
             foreach (var (name, values) in response.Content.Headers) headers[name] = string.Join(", ", values);
             ResponseHeaders = headers;
-            ResponseText = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
+            var body = await ReadBodyAsync(response.Content, MaxResponseBytes, cancel.Token).ConfigureAwait(false);
+            if (body == null)
+            {
+                // The connection is dropped with the rest of the answer unread: no usable answer came.
+                IsNetworkError = true;
+                Error = "Answer refused: longer than " + MaxResponseBytes + " bytes";
+                EngineLog.LogWarning($"Web request {Method} {DescribeUrl(Url)}: the answer is longer than {MaxResponseBytes} bytes; refused and counted as failed");
+                return;
+            }
+            ResponseText = DecodeBody(body, response.Content.Headers.ContentType?.CharSet);
             if (StatusCode >= 400) Error = "HTTP/" + response.Version.ToString(2) + " " + StatusCode + " " + (response.ReasonPhrase ?? "");
         }
         catch (OperationCanceledException)
@@ -125,6 +142,43 @@ public sealed class WebRequest
         {
             m_done = true;
         }
+    }
+
+    /// <summary>The body's bytes, or none when it is longer than the limit (reading stops there).</summary>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContent zContent, int zLimit, CancellationToken zCancel)
+    {
+        if (zContent.Headers.ContentLength is long declared && declared > zLimit) return null;
+        await using var stream = await zContent.ReadAsStreamAsync(zCancel).ConfigureAwait(false);
+        using var collected = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        while (true)
+        {
+            int read = await stream.ReadAsync(buffer, zCancel).ConfigureAwait(false);
+            if (read == 0) return collected.ToArray();
+            if (collected.Length + read > zLimit) return null;
+            collected.Write(buffer, 0, read);
+        }
+    }
+
+    private static string DecodeBody(byte[] zBody, string? zCharSet)
+    {
+        var encoding = System.Text.Encoding.UTF8;
+        if (!string.IsNullOrWhiteSpace(zCharSet))
+        {
+            try { encoding = System.Text.Encoding.GetEncoding(zCharSet.Trim('"', ' ')); }
+            catch (ArgumentException) { }
+        }
+        // A byte order mark decides, as the platform's own text read does.
+        var bom = System.Text.Encoding.UTF8.Preamble;
+        if (zBody.AsSpan().StartsWith(bom)) return System.Text.Encoding.UTF8.GetString(zBody, bom.Length, zBody.Length - bom.Length);
+        return encoding.GetString(zBody);
+    }
+
+    /// <summary>The address without its query, which may carry a token.</summary>
+    private static string DescribeUrl(string zUrl)
+    {
+        int query = zUrl.IndexOfAny(new[] { '?', '#' });
+        return query < 0 ? zUrl : zUrl[..query];
     }
 
     /// <summary>Waits for the answer off the frame loop; for tools and tests, never for the app's frame.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ZephParty.Engine.Platform;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Link;
 
@@ -13,6 +14,11 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
 {
     public const string FILE_NAME = "consoles.json";
     public const string CONSOLE_OPTION = "--console";
+    public static readonly ProgramOption CONSOLE_PROGRAM_OPTION = ProgramOption.WithValue(CONSOLE_OPTION, "\"name|address|app\"",
+        "a console on the network (repeatable; also consoles.json in the data folder)");
+
+    /// <summary>A few consoles of a few hundred bytes each.</summary>
+    public static readonly FileKind FILE_KIND = FileKind.Saved("console list", 1 * FileKind.MB);
 
     private readonly Func<string> folder;
     private readonly Func<IReadOnlyList<string>> args;
@@ -73,23 +79,27 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
         }
         string path = filePath;
         FileInfo info;
-        string text;
         try
         {
             // Asked every second and usually absent: a missing file answers this time without throwing or allocating.
             if (File.GetLastWriteTimeUtc(path) == ABSENT_FILE_TIME) return;
             info = new FileInfo(path);
-            if (!info.Exists) return;
-            text = File.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            EngineLog.LogWarning("Console list " + path + " could not be read: " + e.Message);
             return;
         }
+        var stamp = (info.LastWriteTimeUtc, info.Length);
+        // A file that cannot be read is reported once, as a malformed one is; a refused one is set aside.
+        var read = BoundedFileReader.Read(path, FILE_KIND, reportedBadFile != stamp);
+        if (!read.IsRead)
+        {
+            if (read.Outcome == eFileReadOutcome.UNREADABLE) reportedBadFile = stamp;
+            return;
+        }
+        string text = read.Text;
         var found = new List<ZoltDiscovery.ZoltInfo>();
         var badEntries = new List<string>();
-        var stamp = (info.LastWriteTimeUtc, info.Length);
         try
         {
             using var doc = JsonDocument.Parse(text);

@@ -34,6 +34,7 @@ public static class WifiInformation
     }
 
     private static WifiTestClass previousTest = new();
+    private static bool s_seenValidAddress;
     private static readonly List<string> wifiDirectSubnets = new() { "192.168.52", "192.168.53" };
     private static string lastConsoleIp = "";
     private static string lastWifiDIp = "";
@@ -114,7 +115,10 @@ public static class WifiInformation
         test.valid = IsIpAddressValid(address);
         if (!wasValid && test.valid)
         {
-            test.timeLastValid = RealTime();
+            // The wait is for an address that has just come up. The first valid address the app sees was there
+            // before it started, so discovery may run at once and the console list is known from the start.
+            test.timeLastValid = s_seenValidAddress ? RealTime() : RealTime() - WifiTestClass.discoveryDelay - 1f;
+            s_seenValidAddress = true;
         }
         test.networkType = IPUtil.GetIPType(address);
 
@@ -217,6 +221,7 @@ public static class WifiInformation
     internal static void ResetForTests()
     {
         previousTest = new WifiTestClass();
+        s_seenValidAddress = false;
         lastConsoleIp = lastWifiDIp = lastSubnetIP = lastSubnet = "";
         NetworkProblemsDetected = false;
         AppUDPCommsEnvironment.Shared.IsWifiAvailable = true;

@@ -28,6 +28,7 @@ public class PartyGameFlowRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameEndRequest zR)
     {
         TelemetryWorker.Instance?.SendGameEndedEvent(StateManager.Instance?.ConsoleConnectivityState);
+        AppTelemetryStateSerialiser.Instance?.SaveTelemetry();
         Session.RecordGameEnded();
         if (PartyStateObtainer.GetLocalPlayerState(false) != null)
         {

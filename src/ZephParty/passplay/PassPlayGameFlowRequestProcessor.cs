@@ -56,6 +56,8 @@ public class PassPlayGameFlowRequestProcessor : RequestProcessor
         string first = results.Players.Count > 0 ? results.Players[0].playerAvatar.ToString() : ePlayerAvatarType.NONE.ToString();
         string second = results.Players.Count > 1 ? results.Players[1].playerAvatar.ToString() : ePlayerAvatarType.NONE.ToString();
         TelemetryWorker.Instance?.SendPassAndPlayCompleteEvent(results.Winner.ToString(), first, second);
+        // The games-played count is kept at once, as the burn record of the same game is.
+        AppTelemetryStateSerialiser.Instance?.SaveTelemetry();
     }
 
     public void ProcessRequest(PassPlayMoveToResultRequest zR) => Session.MoveToResults();

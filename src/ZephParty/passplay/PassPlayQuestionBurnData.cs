@@ -14,6 +14,9 @@ public class PassPlayQuestionBurnData
 {
     private static readonly JsonSerializerOptions OPTIONS = new() { IncludeFields = true };
 
+    /// <summary>Some tens of bytes per question of the table.</summary>
+    public static readonly FileKind FILE_KIND = FileKind.Saved("question burn record", 8 * FileKind.MB);
+
     [JsonInclude] public List<PassPlayQuestionBurnIdPair> burnedQuestions = new();
     private int highestBurn;
 
@@ -30,31 +33,23 @@ public class PassPlayQuestionBurnData
         try
         {
             Directory.CreateDirectory(QuestionBurnDataDirectory);
-            if (!File.Exists(path)) return new PassPlayQuestionBurnData();
-            var record = JsonSerializer.Deserialize<PassPlayQuestionBurnData>(File.ReadAllText(path), OPTIONS);
+            var read = BoundedFileReader.Read(path, FILE_KIND);
+            if (!read.IsRead) return new PassPlayQuestionBurnData();
+            var record = JsonSerializer.Deserialize<PassPlayQuestionBurnData>(read.Text, OPTIONS);
             if (record?.burnedQuestions == null || record.burnedQuestions.Any(p => p == null || p.questionId == null))
                 throw new JsonException("no burned question list");
             record.highestBurn = record.burnedQuestions.Count == 0 ? 0 : Math.Max(0, record.burnedQuestions.Max(p => p.burn));
             return record;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException)
         {
-            SetAside(path, e);
+            EngineLog.LogWarning("Question burn file " + path + " is unreadable (" + e.Message + "); kept as " + CorruptFileKeeper.SetAside(path) + ", starting empty");
             return new PassPlayQuestionBurnData();
-        }
-    }
-
-    private static void SetAside(string zPath, Exception zCause)
-    {
-        var aside = zPath + ".corrupt";
-        try
-        {
-            if (File.Exists(zPath)) File.Copy(zPath, aside, true);
-            Dbg.LogWarning("Question burn file " + zPath + " is unreadable (" + zCause.Message + "); kept as " + aside + ", starting empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Dbg.LogWarning("Question burn file " + zPath + " is unreadable and could not be kept aside (" + e.Message + ")");
+            EngineLog.LogWarning("Question burn folder " + QuestionBurnDataDirectory + " cannot be made (" + e.Message + "); starting empty");
+            return new PassPlayQuestionBurnData();
         }
     }
 
@@ -86,6 +81,8 @@ public class PassPlayQuestionBurnData
 
     public void Save()
     {
+        // A record this run found and could not read is kept for a later run; the counts live in memory.
+        if (!BoundedFileReader.MayOverwrite(QuestionBurnDataFile)) return;
         try
         {
             Directory.CreateDirectory(QuestionBurnDataDirectory);

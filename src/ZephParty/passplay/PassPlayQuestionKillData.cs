@@ -10,6 +10,8 @@ public class PassPlayQuestionKillData
     public const string localeIndependentFileName = "killQuestions_Independent";
 
     private readonly List<string> killIdList = new();
+    // A long list is deduplicated in one pass.
+    private readonly HashSet<string> killIds = new(StringComparer.Ordinal);
 
     public IReadOnlyList<string> IdList => killIdList;
 
@@ -28,7 +30,7 @@ public class PassPlayQuestionKillData
         {
             var columns = TsvParseHelper.SplitLineIntoColumnEntries(line);
             if (columns.Length == 0 || columns[0].Length == 0) continue;
-            if (!killIdList.Contains(columns[0])) killIdList.Add(columns[0]);
+            if (killIds.Add(columns[0])) killIdList.Add(columns[0]);
         }
     }
 }

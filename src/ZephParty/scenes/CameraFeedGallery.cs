@@ -8,6 +8,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -20,6 +21,8 @@ public static class CameraFeedGallery
 {
     public const string SCENE = "Camera-Feed-Gallery";
     public const string OPTION = "--camera-feeds";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.Switch(OPTION,
+        "show the camera feed as the app's materials crop and mirror it (virtual camera)");
     public const float TILE = 860f;
 
     public static bool TryLoad(EngineWorld zWorld, IReadOnlyList<string> zArgs) => OptionScene.TryLoad(zWorld, zArgs, OPTION, SCENE, Build);

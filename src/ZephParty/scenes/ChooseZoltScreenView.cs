@@ -45,6 +45,6 @@ public class ChooseZoltScreenView : GuiTransitioningScreenView<ChooseZoltScreenS
     public void SetNumZolts(int zNum)
     {
         var label = numZoltLabel.Value;
-        if (label != null) label.Text = "(" + zNum + ")";
+        if (label != null) label.Text = "(" + ZephParty.Core.Localisation.LocalisationHelper.CultureNumber(zNum) + ")";
     }
 }

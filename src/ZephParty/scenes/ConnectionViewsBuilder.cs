@@ -18,7 +18,8 @@ namespace ZephParty.Scenes;
 /// the joined-game screen, the connection warning, the disconnected popup and the Wi-Fi note.</summary>
 public static class ConnectionViewsBuilder
 {
-    public const int CONNECTION_WARNING_DEPTH = 42, DISCONNECTED_POPUP_DEPTH = 43, WIFI_CONNECTIVITY_DEPTH = 47;
+    public const int CONNECTION_WARNING_DEPTH = OverlayDepths.CONNECTION_WARNING,
+        DISCONNECTED_POPUP_DEPTH = OverlayDepths.DISCONNECTED_POPUP, WIFI_CONNECTIVITY_DEPTH = OverlayDepths.WIFI_CONNECTIVITY;
 
     public static void Build(GuiView zGui)
     {
@@ -115,10 +116,9 @@ public static class ConnectionViewsBuilder
         float fieldWidth = zLayout.ButtonWidth, fieldY = y - 560f;
         var fieldObject = Child(c, "IpField", 0f, fieldY);
         Box(fieldObject, "Box", 0f, 0f, fieldWidth, BUTTON_HEIGHT, Color.White, 10);
-        var fieldLabel = Text(fieldObject, "Text", 0f, 0f, 90, INDIGO, 11);
         fieldObject.AddComponent<BoxCollider>().Size = new Vector3(fieldWidth, BUTTON_HEIGHT, 0f);
         var field = fieldObject.AddComponent<InputField>();
-        field.Label = fieldLabel;
+        FieldText(fieldObject, field, fieldWidth, BUTTON_HEIGHT, 90, 11);
         field.CharacterLimit = 45;
         fieldObject.AddComponent(new Core.Localisation.LocalisedInputField { defaultValueStringId = "ManualIpEntryPlaceholder" });
 

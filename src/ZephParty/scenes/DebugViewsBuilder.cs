@@ -12,8 +12,8 @@ namespace ZephParty.Scenes;
 /// build, and the share stand-in's blocker, which the desktop's simulated share does show.</summary>
 public static class DebugViewsBuilder
 {
-    // Over everything else, as debug read-outs are.
-    public const int DEBUG_DEPTH = 80;
+    // The depth of the read-outs' own widgets inside their overlay's panel; the panels' depths are in the table.
+    private const int DEBUG_DEPTH = 80;
 
     private static readonly Color PANEL = new(0f, 0f, 0f, 0.75f);
     private static readonly Color READOUT = Hex(0x8CE071);
@@ -38,7 +38,7 @@ public static class DebugViewsBuilder
 
     public static FramerateDisplayOverlayView BuildFramerate(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<FramerateDisplayOverlayView>(zParent, "FramerateDisplayOverlay", DEBUG_DEPTH);
+        var view = View<FramerateDisplayOverlayView>(zParent, "FramerateDisplayOverlay", OverlayDepths.FRAMERATE_DISPLAY);
         var o = Child(view.SceneObject, "Panel", -ShellLayout.WIDTH * 0.5f + 330f, zLayout.Top - 200f);
         Fill(o, "Back", 600f, 260f, PANEL, DEBUG_DEPTH + 1);
         view.framerateLabel = Readout(o, "Smoothed", -140f, 60f, "0");
@@ -50,7 +50,7 @@ public static class DebugViewsBuilder
 
     public static BatteryDisplayOverlayView BuildBattery(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<BatteryDisplayOverlayView>(zParent, "BatteryDisplayOverlay", DEBUG_DEPTH);
+        var view = View<BatteryDisplayOverlayView>(zParent, "BatteryDisplayOverlay", OverlayDepths.BATTERY_DISPLAY);
         var o = Child(view.SceneObject, "Panel", ShellLayout.WIDTH * 0.5f - 250f, zLayout.Top - 200f);
         Fill(o, "Back", 420f, 140f, PANEL, DEBUG_DEPTH + 1);
         view.percentageLabel = Readout(o, "Percentage", -60f, 0f, " ");
@@ -60,14 +60,14 @@ public static class DebugViewsBuilder
 
     public static DebugBlockerOverlayView BuildBlocker(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<DebugBlockerOverlayView>(zParent, "DebugBlockerOverlay", DEBUG_DEPTH);
+        var view = View<DebugBlockerOverlayView>(zParent, "DebugBlockerOverlay", OverlayDepths.DEBUG_BLOCKER);
         Fill(view.SceneObject, "Cover", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0f, 0f, 0f, 0.5f), DEBUG_DEPTH + 1);
         return view;
     }
 
     public static DebugNetworkDiagnosticsOverlayView BuildNetworkDiagnostics(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<DebugNetworkDiagnosticsOverlayView>(zParent, "NetworkDiagnosticsOverlay", DEBUG_DEPTH);
+        var view = View<DebugNetworkDiagnosticsOverlayView>(zParent, "NetworkDiagnosticsOverlay", OverlayDepths.NETWORK_DIAGNOSTICS);
         var o = view.SceneObject;
         Fill(o, "Back", ShellLayout.WIDTH - 120f, 1500f, PANEL, DEBUG_DEPTH + 1);
         string[] names =
@@ -99,7 +99,7 @@ public static class DebugViewsBuilder
     public static DebugPluginScreenBlocker BuildPluginScreenBlocker(SceneObject zRoot, ShellLayout zLayout)
     {
         var holder = Child(zRoot, "DebugPluginScreenBlocker");
-        AddPanel(holder, DEBUG_DEPTH + 10);
+        AddPanel(holder, OverlayDepths.PLUGIN_SCREEN_BLOCKER);
         var component = holder.AddComponent<DebugPluginScreenBlocker>();
         var blocker = Child(holder, "Blocker");
         Fill(blocker, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0f, 0f, 0f, 0.85f), 0);

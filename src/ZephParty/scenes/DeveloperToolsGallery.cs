@@ -10,6 +10,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using static ZephParty.Scenes.ShellLook;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -23,6 +24,8 @@ public static class DeveloperToolsGallery
 {
     public const string SCENE = "Developer-Tools";
     public const string OPTION = "--test-tools";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.Switch(OPTION,
+        "show the developer test tools (font test, debug text field, texture unload test, input log)");
     public const int GLYPH_PIXEL_SIZE = 20;
     public const float DESIGN_HEIGHT = 3641f;
     public const float GLYPH_DISPLAY_WIDTH = 800f;
@@ -148,10 +151,9 @@ public static class DeveloperToolsGallery
         Caption(main, "Debug text field", fieldY + 130f);
         var fieldObject = Child(main, "Field", 0f, fieldY);
         Box(fieldObject, "Box", 0f, 0f, 1400f, 150f, Color.White, 20);
-        var fieldLabel = Text(fieldObject, "Label", 0f, 0f, SMALL_SIZE, INDIGO, 21);
         fieldObject.AddComponent<BoxCollider>().Size = new Vector3(1400f, 150f, 0f);
         var field = fieldObject.AddComponent<DebugTextInputField>();
-        field.Label = fieldLabel;
+        FieldText(fieldObject, field, 1400f, 150f, SMALL_SIZE, 21);
         field.DefaultText = DisplayTextConstants.DEBUG_PREFIX + "tap and type";
         field.CharacterLimit = 40;
         var told = Text(main, "FieldEvents", 0f, fieldY - 140f, SMALL_SIZE - 4, Color.White, 5);

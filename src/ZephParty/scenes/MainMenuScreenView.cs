@@ -3,6 +3,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -25,6 +26,8 @@ public class MainMenuScreenView : GuiTransitioningScreenView<InitialScreenState>
 
     /// <summary>Shows the augmented-reality test button, which the menu otherwise never offers.</summary>
     public const string SHOW_AR_BUTTON_OPTION = "--ar-button";
+    public static readonly ProgramOption AR_BUTTON_PROGRAM_OPTION = ProgramOption.Switch(SHOW_AR_BUTTON_OPTION,
+        "show the augmented-reality test button on the main menu");
 
     /// <summary>The augmented-reality test is not offered here unless the command line asks for its button; its event
     /// stays in place.</summary>

@@ -17,7 +17,8 @@ namespace ZephParty.Scenes;
 /// <summary>Builds the cog menu, the intro slides and the tutorial hint views into the GUI view's overlay container.</summary>
 public static class OverlayViewsBuilder
 {
-    public const int TUTORIAL_HINTS_DEPTH = 25, OPTIONS_DEPTH = 30, INTRO_SLIDES_DEPTH = 50;
+    public const int TUTORIAL_HINTS_DEPTH = OverlayDepths.TUTORIAL_HINTS, OPTIONS_DEPTH = OverlayDepths.OPTIONS,
+        INTRO_SLIDES_DEPTH = OverlayDepths.INTRO_SLIDES;
 
     /// <summary>One slide's content: its text ids and pictures (type, position, size, parallax).</summary>
     public sealed record SlideContent(string TitleId, string BodyId, Color Colour, (eIntroSlideImageType Type, float X, float Y, float W, float H, float Parallax)[] Pictures);
@@ -58,12 +59,13 @@ public static class OverlayViewsBuilder
     // ---- Intro slides ----
 
     public static readonly string HAND_HINT_PICTURE = IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "HandHint";
+    public static readonly string BOMB_PICTURE = IntroSlidesImageDisplay.ROOT_IN_RESOURCES + "/" + IntroSlidesImageDisplay.PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + "Slide3_Bomb";
 
     /// <summary>Every picture the slides show, by the path their displays load it from.</summary>
     public static IEnumerable<string> IntroSlidePictures()
         => SLIDES.SelectMany(s => s.Pictures)
             .Select(p => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES, IntroSlidesImageDisplay.PathFor(p.Type)))
-            .Append(HAND_HINT_PICTURE);
+            .Append(HAND_HINT_PICTURE).Append(BOMB_PICTURE);
 
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zHeight) => BuildIntroSlides(zParent, ShellLayout.WIDTH, zHeight, SLIDES);
 
@@ -247,8 +249,10 @@ public static class OverlayViewsBuilder
             Box(phone, "Paint", 90f, 130f, 420f, 170f, Hex(0x8CE071), 6);
             Box(phone, "PaintDrop", 260f, 40f, 110f, 110f, Hex(0x8CE071), 6);
             Box(phone, "Ice", -40f, -390f, 620f, 230f, new Color(0.8f, 0.95f, 1f, 0.75f), 6);
-            Box(phone, "Bomb", 330f, 430f, 170f, 170f, Hex(0x111025), 7);
-            Box(phone, "Fuse", 380f, 530f, 30f, 80f, AMBER, 8);
+            var bomb = Child(phone, "Bomb", 330f, 450f).AddComponent<TextureWidget>();
+            bomb.MainTexture = PackagedTextures.Load(BOMB_PICTURE);
+            bomb.SetDimensions(260f, 260f);
+            bomb.Depth = 7;
         }
         else
         {
@@ -372,6 +376,10 @@ public static class OverlayViewsBuilder
         float cogX = right - 190f, cogY = top - 190f;
         var back = Box(bar, "BackSprite", cogX, cogY, 250f, 250f, new Color(0f, 0f, 0f, 0.35f), 11).SceneObject;
         var cogObject = Child(bar, "Cog", cogX, cogY);
+        // Right to left, the cog and its panel move to the left side, leaving the right to the back button.
+        back.AddComponent<Gui.Layout.RightToLeftSide>();
+        cogObject.AddComponent<Gui.Layout.RightToLeftSide>();
+        full.AddComponent(new Gui.Layout.RightToLeftSide { slidingPanel = sliding });
         Box(cogObject, "Box", 0f, 0f, 210f, 210f, new Color(1f, 1f, 1f, 0.16f), 12);
         var cogVisual = Child(cogObject, "CogVisual");
         for (int i = 0; i < 3; i++) Box(cogVisual, "Bar" + i, 0f, 45f - 45f * i, 110f, 22f, Color.White, 13);

@@ -13,7 +13,7 @@ namespace ZephParty.Scenes;
 public static class PartyOverlayViewsBuilder
 {
     // Above the navigation bar, below the popups and the pause cover.
-    public const int CONNECTION_STATUS_DEPTH = 30;
+    public const int CONNECTION_STATUS_DEPTH = OverlayDepths.CONNECTION_STATUS;
 
     public const float BANNER_WIDTH = 1840f, BANNER_HEIGHT = 260f;
 

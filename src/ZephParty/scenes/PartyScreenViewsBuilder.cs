@@ -19,7 +19,7 @@ namespace ZephParty.Scenes;
 public static class PartyScreenViewsBuilder
 {
     // Over the screens and the navigation bar, under the connection banner and the popups.
-    public const int FACT_OVERLAY_DEPTH = 25, PLAYER_COLOR_OVERLAY_DEPTH = 24;
+    public const int FACT_OVERLAY_DEPTH = OverlayDepths.FACT, PLAYER_COLOR_OVERLAY_DEPTH = OverlayDepths.PLAYER_COLOUR;
 
     public const int NUM_BULBS = 12;
     public const float START_BUTTON_SIZE = 860f, BULB_RING_RADIUS = 600f, BULB_SIZE = 120f;

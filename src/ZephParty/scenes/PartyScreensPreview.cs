@@ -5,6 +5,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Screens;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -14,6 +15,8 @@ namespace ZephParty.Scenes;
 public class PartyScreensPreview : ScreensPreview
 {
     public const string OPTION = "--party-screen";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.WithValue(OPTION,
+        "general|message|look|ready|continue|start|held|fact|factopen|smallcamera", "open a party screen without a console");
 
     /// <summary>The screen name the command line asks for, or none.</summary>
     public static string? RequestedScreen(IReadOnlyList<string> zArgs, string zOption = OPTION)

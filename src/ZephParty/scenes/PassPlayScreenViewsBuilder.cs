@@ -17,7 +17,7 @@ namespace ZephParty.Scenes;
 /// time it is shown.</summary>
 public static class PassPlayScreenViewsBuilder
 {
-    public const int BACKDROP_PANEL_DEPTH = -1, PROGRESS_DEPTH = 18;
+    public const int BACKDROP_PANEL_DEPTH = -1, PROGRESS_DEPTH = OverlayDepths.PASS_PLAY_PROGRESS;
     public const float AVATAR_SIZE = 760f, SMALL_AVATAR_SIZE = 360f, SUNBURST_SPEED = 0.15f;
     /// <summary>Where the round pips sit below the top edge, and their size; a screen under them keeps clear of both.</summary>
     public const float PIPS_BELOW_TOP = 150f, PIP_SIZE = 150f;

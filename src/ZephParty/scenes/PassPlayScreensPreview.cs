@@ -7,6 +7,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Passplay;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -16,6 +17,8 @@ namespace ZephParty.Scenes;
 public class PassPlayScreensPreview : ScreensPreview
 {
     public const string OPTION = "--pass-play-screen";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.WithValue(OPTION,
+        "powerplay|continue|results|tie|prototype|prototypeflow", "open a pass-and-play screen with a made-up game played up to it");
 
     private static readonly List<PowerType> POWER_PLAYS = new() { PowerType.kBomb, PowerType.kFreeze, PowerType.kPaint, PowerType.kOverload };
 
@@ -32,6 +35,13 @@ public class PassPlayScreensPreview : ScreensPreview
             new PassPlayBeginGameRequest(), new PassPlayAddPlayerRequest(PassPlayPlayerState.ePlayerID.ONE, ePlayerAvatarType.COWGIRL, POWER_PLAYS),
             new PassPlayAddPlayerRequest(PassPlayPlayerState.ePlayerID.TWO, ePlayerAvatarType.WIZARD, POWER_PLAYS),
             new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER), new PassPlayInitFirstRoundRequest());
+        // The made-up game answers questions; without any there is nothing to play up to.
+        if (screen is not ("prototype" or "prototypeflow") && PassPlayStateObtainer.ObtainGamePlayingState(true)?.GetCurrentQuestion() == null)
+        {
+            EngineLog.LogWarning($"Pass-and-play screen preview \"{screen}\": the question table holds no questions, so no game can be played up to it; staying on this screen");
+            zHub.ProcessRequest(new PassPlayEndSessionRequest());
+            return;
+        }
         switch (screen)
         {
             case "prototype":

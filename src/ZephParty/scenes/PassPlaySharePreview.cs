@@ -7,6 +7,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Passplay;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes;
 
@@ -17,6 +18,10 @@ public class PassPlaySharePreview : ScreensPreview
 {
     public const string OPTION = "--pass-play-share";
     public const string PHOTO_OPTION = "--pass-play-photo";
+    public static readonly ProgramOption PHOTO_PROGRAM_OPTION = ProgramOption.Switch(PHOTO_OPTION,
+        "open the pass-and-play final photo screen (with --virtual-camera)");
+    public static readonly ProgramOption SHARE_PROGRAM_OPTION = ProgramOption.Switch(OPTION,
+        "open the pass-and-play share screen with a made-up result and two drawn photos");
     public const string WINNER_PHOTO_ID = "PreviewWinnerPhoto";
     public const string LOSER_PHOTO_ID = "PreviewLoserPhoto";
 

@@ -9,7 +9,7 @@ namespace ZephParty.Scenes;
 /// not-allowed sign, the face guide and the polaroid's frame.</summary>
 public static class ProfileArt
 {
-    public const string ICON_CAMERA = "icon_camera", ICON_CONFIRM = "icon_confirm_tick", ICON_RETAKE = "icon_retake";
+    public const string ICON_CAMERA = "icon_camera", ICON_CONFIRM = "icon_confirm_tick", ICON_RETAKE = "icon_retake", DISC = "disc";
 
     private static GuiAtlas? s_atlas;
     private static Texture2D? s_ring, s_disc, s_noEntry, s_faceGuide;
@@ -21,6 +21,7 @@ public static class ProfileArt
         (ICON_CAMERA, Camera(128), 0),
         (ICON_CONFIRM, Tick(128), 0),
         (ICON_RETAKE, Retake(128), 0),
+        (DISC, Annulus(256, 0f, 1f), 0),
     });
 
     public static Texture2D Ring => s_ring ??= Annulus(256, 0.80f, 1f);

@@ -24,7 +24,7 @@ public static class ProfileViewsBuilder
     public const float PHOTO_WIDTH = 840f, PHOTO_HEIGHT = 1120f, SEQUENCE_SECONDS = 0.5f;
     public const float CAPTURE_BUTTON_SIZE = 330f;
     // Over the screens and the navigation bar, under the fact overlay and the popups.
-    public const int SMALL_CAMERA_DEPTH = 23;
+    public const int SMALL_CAMERA_DEPTH = OverlayDepths.SMALL_CAMERA;
     public const float SMALL_FEED_WIDTH = 480f, SMALL_FEED_HEIGHT = 640f;
 
     public static void Build(GuiView zGui)
@@ -116,11 +116,10 @@ public static class ProfileViewsBuilder
         LocalisedText(c, "Prompt", "NameEntryPrompt", 0f, fieldY + 250f, BODY_SIZE, Color.White, 10, fieldWidth);
         var fieldObject = Child(c, "NameField", 0f, fieldY);
         Box(fieldObject, "Box", 0f, 0f, fieldWidth, BUTTON_HEIGHT, Color.White, 10);
-        var fieldLabel = Text(fieldObject, "Text", 0f, 0f, 96, INDIGO, 11);
         fieldObject.AddComponent<BoxCollider>().Size = new Vector3(fieldWidth, BUTTON_HEIGHT, 0f);
         fieldObject.AddComponent<GuiRemoteInteractiveElement>();
         var field = fieldObject.AddComponent<GuiInputFieldView>();
-        field.Label = fieldLabel;
+        FieldText(fieldObject, field, fieldWidth, BUTTON_HEIGHT, 96, 11);
         field.CharacterLimit = 20;
         fieldObject.AddComponent(new LocalisedInputField { defaultValueStringId = "NameEntryPlaceholder" });
         view.nameInputField = field;
@@ -163,8 +162,12 @@ public static class ProfileViewsBuilder
         view.playerImageDisplay = Picture(polaroid, "Portrait", 0f, 90f, PHOTO_WIDTH, PHOTO_HEIGHT, null, Color.White, 6);
         Picture(polaroid, "PortraitBack", 0f, 90f, PHOTO_WIDTH, PHOTO_HEIGHT, ProfileArt.Disc, new Color(0.85f, 0.85f, 0.9f, 1f), 5)
             .SceneObject.SetActive(false);
-        view.playerNameLabel = Text(polaroid, "Name", 0f, -PHOTO_HEIGHT * 0.5f - 40f, TITLE_SIZE, INDIGO, 7, PHOTO_WIDTH);
-        var avatarHolder = Child(c, "Avatar", 520f * scale, (zLayout.IsShort ? 140f : 260f) - 620f * scale);
+        // The name has the frame's strip under the photo to itself, left of where the character badge overlaps the
+        // frame: up to two lines, smaller type for a name that needs it.
+        var (nameCentre, nameSize) = ConfirmNameArea();
+        view.playerNameLabel = FitLabel(Text(polaroid, "Name", nameCentre.X, nameCentre.Y, TITLE_SIZE, INDIGO, 7), nameSize.X, nameSize.Y);
+        view.playerNameLabel.MaxLineCount = 2;
+        var avatarHolder = Child(c, "Avatar", (-60f + CONFIRM_BADGE_IN_FRAME.X) * scale, (zLayout.IsShort ? 140f : 260f) + CONFIRM_BADGE_IN_FRAME.Y * scale);
         avatarHolder.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var silhouetteTexture = Child(avatarHolder, "Silhouette", 18f, -18f).AddComponent<GuiTexture>();
         silhouetteTexture.Width = silhouetteTexture.Height = 560;
@@ -186,6 +189,19 @@ public static class ProfileViewsBuilder
         AddOutro(view, c, eGuiScreenTransitionType.CONFIRM_OUTRO_TO_GAME);
         view.CollectTransitions();
         return view;
+    }
+
+    /// <summary>The badge's place on the confirm screen in the photo frame's own units: the frame is 960 wide,
+    /// the badge 560 square, set down and right of the frame and turned with it by 3 degrees.</summary>
+    public static readonly Vector2 CONFIRM_BADGE_IN_FRAME = new(580f, -620f);
+
+    /// <summary>The name's area in the frame's units: the strip under the photo from the frame's left margin to
+    /// short of the badge's left side (the frame's turn moves the badge about 35 units towards it).</summary>
+    public static (Vector2 Centre, Vector2 Size) ConfirmNameArea()
+    {
+        float frameLeft = -(PHOTO_WIDTH + 120f) * 0.5f + 30f, photoBottom = 90f - PHOTO_HEIGHT * 0.5f, frameBottom = -(PHOTO_HEIGHT + 360f) * 0.5f;
+        float right = CONFIRM_BADGE_IN_FRAME.X - 280f - 60f, top = photoBottom - 15f, bottom = frameBottom + 15f;
+        return (new Vector2((frameLeft + right) * 0.5f, (top + bottom) * 0.5f), new Vector2(right - frameLeft, top - bottom));
     }
 
     // ---- avatar and portrait ------------------------------------------------------------------------------
@@ -266,11 +282,8 @@ public static class ProfileViewsBuilder
     {
         var o = Child(zParent, zName, zX, 0f);
         zGlow = Picture(o, "Glitter", 0f, 0f, zSize * 1.22f, zSize * 1.22f, ProfileArt.Ring, Color.White, 40);
-        zFace = Icon(o, "Face", ShellLook.WHITE, zSize, zColour, 41);
-        zFace.SpriteName = ShellLook.ROUNDED;
-        zFace.Type = SpriteType.Sliced;
-        // A rounded box whose corners are half its side is a disc.
-        zFace.SetDimensions(zSize, zSize);
+        // A true disc: the icon sits well inside it and inside the ring around it.
+        zFace = Icon(o, "Face", ProfileArt.DISC, zSize, zColour, 41);
         zIconSprite = Icon(o, "Icon", zIcon, zSize * 0.56f, INDIGO, 42);
         o.AddComponent<BoxCollider>().Size = new Vector3(zSize, zSize, 0f);
         var button = o.AddComponent<GuiSimpleButtonView>();
@@ -326,10 +339,11 @@ public static class ProfileViewsBuilder
             showCaptureTimeline = showCapture, showConfirmTimeline = showConfirm,
         });
 
-        // The buttons under it: retake on the left, capture (then confirm) in the middle.
+        // The buttons under it: capture (then confirm) in the middle, retake on the right, clear of the dial, which
+        // after a choice arcs up the left side from the bottom.
         var buttons = Child(photoArea, "Buttons", 0f, buttonsY);
         var capture = RoundButton(buttons, "CaptureButton", 0f, CAPTURE_BUTTON_SIZE, AMBER, ProfileArt.ICON_CAMERA, out var face, out var icon, out var glow);
-        var retake = RoundButton(buttons, "RetakeButton", -560f, CAPTURE_BUTTON_SIZE * 0.7f, SKY, ProfileArt.ICON_RETAKE, out _, out _, out _);
+        var retake = RoundButton(buttons, "RetakeButton", RETAKE_X, CAPTURE_BUTTON_SIZE * 0.7f, SKY, ProfileArt.ICON_RETAKE, out _, out _, out _);
         var controls = (ProfileAvatarPortraitCaptureControlsView)capture.SceneObject.AddComponent(new ProfileAvatarPortraitCaptureControlsView
         {
             captureButton = capture, buttonSprite = face, glitter = glow, icon = icon,
@@ -359,13 +373,12 @@ public static class ProfileViewsBuilder
             mainFeedArea = mainFeed, bottomPanelArea = bottom, feedDisplay = (CameraFeedDisplayView)feedDisplay,
         });
 
-        var notes = Child(photoArea, "Notes", 0f, buttonsY - CAPTURE_BUTTON_SIZE * 0.5f - 100f);
-        var requesting = Child(notes, "Requesting");
-        LocalisedText(requesting, "Label", "AvatarSelectRequesting", 0f, 0f, BODY_SIZE, AMBER, 12, 1700f);
-        requesting.SetActive(false);
-        var taken = Child(notes, "CharacterTaken");
-        LocalisedText(taken, "Label", "AvatarSelectCharacterTaken", 0f, 0f, BODY_SIZE, CORAL, 12, 1700f);
-        taken.SetActive(false);
+        // The notes under the buttons, on the right half, where the dial never reaches: on a card of their own,
+        // shrunk to two lines at most.
+        var notes = Child(photoArea, "Notes", NOTE_X, buttonsY - CAPTURE_BUTTON_SIZE * 0.5f - 170f);
+        Note(notes, "Requesting", "AvatarSelectRequesting", AMBER);
+        var taken = Note(notes, "CharacterTaken", "AvatarSelectCharacterTaken", CORAL);
+        var requesting = notes.FindChild("Requesting")!;
         view.characterTakenText = taken;
 
         // The dial: its axis off the left edge, the characters on the arc to its right; after a choice it drops to
@@ -446,6 +459,18 @@ public static class ProfileViewsBuilder
         AddOutro(view, c, eGuiScreenTransitionType.AVATAR_SELECT_OUTRO_TO_CONFIRM);
         view.CollectTransitions();
         return view;
+    }
+
+    public const float RETAKE_X = 560f, NOTE_X = 500f, NOTE_WIDTH = 1000f, NOTE_HEIGHT = 230f;
+
+    private static SceneObject Note(SceneObject zNotes, string zName, string zStringId, Color zColour)
+    {
+        var note = Child(zNotes, zName);
+        Box(note, "Card", 0f, 0f, NOTE_WIDTH, NOTE_HEIGHT, INDIGO.WithAlpha(0.9f), 11);
+        var label = LocalisedText(note, "Label", zStringId, 0f, 0f, BODY_SIZE, zColour, 12).SceneObject.GetComponent<Label>()!;
+        FitLabel(label, NOTE_WIDTH - 80f, NOTE_HEIGHT - 40f);
+        note.SetActive(false);
+        return note;
     }
 
     // ---- small camera overlay -----------------------------------------------------------------------------

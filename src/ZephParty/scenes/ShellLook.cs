@@ -16,6 +16,9 @@ public static class ShellLook
     public static readonly Color INDIGO = Hex(0x1B1446), VIOLET = Hex(0x3A1C71), CORAL = Hex(0xFF5A5F), AMBER = Hex(0xFFB400),
         TEAL = Hex(0x00A699), SKY = Hex(0x1FA2FF), LIME = Hex(0x8CE071);
 
+    /// <summary>A field's hint text on its white box: lighter than typed text, still readable (over 4.5:1 on white).</summary>
+    public static readonly Color HINT = Hex(0x716C94);
+
     public const int TITLE_SIZE = 110, BODY_SIZE = 64, SMALL_SIZE = 44;
     public const string ROUNDED = "rounded", WHITE = "white";
 
@@ -205,12 +208,28 @@ public static class ShellLook
         return zLabel;
     }
 
+    /// <summary>The text of a white entry field: one line that shrinks to stay inside the box, so a long hint or a
+    /// long typed text never runs past the box's sides; the hint in the lighter hint colour.</summary>
+    public static Label FieldText(SceneObject zField, InputField zInput, float zWidth, float zHeight, int zSize, int zDepth)
+    {
+        var label = Text(zField, "Text", 0f, 0f, zSize, INDIGO, zDepth);
+        FitLabel(label, zWidth - 80f, zHeight - 40f);
+        label.MaxLineCount = 1;
+        zInput.Label = label;
+        zInput.PlaceholderColor = HINT;
+        return label;
+    }
+
     /// <summary>The packaged press profile on a button: while it is held the button eases smaller and a shade over
     /// its box darkens it, and both ease back on release. The shade lies just above the box.</summary>
     public static ButtonInteractionView AddPressLook(SceneObject zButton, Sprite zBox)
     {
         var p = zBox.Transform.LocalPosition;
         var shade = Box(zButton, "PressShade", p.X, p.Y, zBox.Width, zBox.Height, new Color(0f, 0f, 0f, 0f), zBox.Depth + 1);
+        // The shade takes the box's own shape (a disc stays a disc).
+        shade.Atlas = zBox.Atlas;
+        shade.SpriteName = zBox.SpriteName;
+        shade.Type = zBox.Type;
         var view = zButton.AddComponent<ButtonInteractionView>();
         // The body is the whole button; the shade's size stands in for its own, so the body's colour is never touched.
         view.TargetObjectManager.CreateTargetObject(PRESS_BODY_TARGET, zButton, "body").SetWidget(shade);

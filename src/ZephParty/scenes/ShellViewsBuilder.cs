@@ -16,7 +16,8 @@ public static class ShellViewsBuilder
 {
     private const float CARD_HEIGHT = 880f, MESSAGE_Y = 130f, BUTTONS_Y = -240f;
 
-    public const int SCREEN_DEPTH = 0, NAVIGATION_BAR_DEPTH = 20, UNARY_POPUP_DEPTH = 40, BINARY_POPUP_DEPTH = 41, PAUSE_DEPTH = 45;
+    public const int SCREEN_DEPTH = OverlayDepths.SCREEN, NAVIGATION_BAR_DEPTH = OverlayDepths.NAVIGATION_BAR,
+        UNARY_POPUP_DEPTH = OverlayDepths.UNARY_POPUP, BINARY_POPUP_DEPTH = OverlayDepths.BINARY_POPUP, PAUSE_DEPTH = OverlayDepths.PAUSE;
 
     /// <summary>The toolkit root and camera on the GUI view's object, then every view.</summary>
     public static void Build(GuiView zGui)
@@ -44,14 +45,17 @@ public static class ShellViewsBuilder
         }
     }
 
+    public const float STARTUP_LOGO_WIDTH = 1400f;
+
     public static StartupScreenView BuildStartup(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<StartupScreenView>(zParent, "StartupScreen", SCREEN_DEPTH);
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN_NO_GLITTER, 0f, zLayout.Top * 0.18f, 1400f, 10);
-        LocalisedText(c, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - 260f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10);
+        Logo(c, "Logo", LocalisedLogoImage.eType.MAIN_NO_GLITTER, 0f, zLayout.Top * 0.18f, STARTUP_LOGO_WIDTH, 10);
+        // Under the logo's picture (half as high as wide), clear of its pill.
+        LocalisedText(c, "Loading", "StartupLoadingLabel", 0f, zLayout.Top * 0.18f - STARTUP_LOGO_WIDTH / 4f - 120f, BODY_SIZE, new Color(1f, 1f, 1f, 0.75f), 10, 1800f);
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         return view;
     }
@@ -137,6 +141,8 @@ public static class ShellViewsBuilder
             new Color(1f, 1f, 1f, 0.16f), Color.White, 10);
         // The back key taps the back button while it shows.
         back.SceneObject.AddComponent(new AndroidBackButtonView { button = back });
+        // Right to left, back leads from the right.
+        back.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
         view.backButton = back.SceneObject;
         var relayer = Relayer<NavigationBarOverlayUserInputRelayer>(o);
         relayer.sharedInputs = new NavigationBarOverlaySharedUserInputs();

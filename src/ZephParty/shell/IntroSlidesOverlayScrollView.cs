@@ -35,8 +35,9 @@ public class IntroSlidesOverlayScrollView : Component
     public float diffLimit = 120f;
     /// <summary>Snapping speed, per second.</summary>
     public float lerpSpeed = 10f;
-    /// <summary>Seconds between reaching the last slide and the end of the show.</summary>
-    public float endDelay = 0.8f;
+    /// <summary>Seconds between reaching the last slide and the end of the show: long enough for the lead-out's
+    /// text to come in and be read.</summary>
+    public float endDelay = 2f;
 
     public IntroSlidesOverlayViewHelper? helper;
     public ScrollView? scrollView;

@@ -5,7 +5,8 @@ using ZephParty.Engine.Platform;
 
 namespace ZephParty.Telemetry;
 
-/// <summary>Loads the saved telemetry state before the first frame and installs it; saves it on pause and on quit.</summary>
+/// <summary>Loads the saved telemetry state before the first frame and installs it; saves it on pause, on quit and
+/// when a game ends. A save that fails (a read-only data folder) is logged and the state lives on in memory.</summary>
 public class AppTelemetryStateSerialiser : SingletonBehaviour<AppTelemetryStateSerialiser>
 {
     public static string AppTelemetryJSONFilePath => PlatformServices.PersistentDataPath + "/QORTelemetry.json";
@@ -25,7 +26,15 @@ public class AppTelemetryStateSerialiser : SingletonBehaviour<AppTelemetryStateS
     public void SaveTelemetry()
     {
         var state = StateManager.Instance?.AppTelemetryState;
-        if (state != null) AppTelemetryStateSerialiserHelper.SaveState(state, AppTelemetryJSONFilePath);
+        if (state == null) return;
+        try
+        {
+            AppTelemetryStateSerialiserHelper.SaveState(state, AppTelemetryJSONFilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogError($"The telemetry state could not be saved to {AppTelemetryJSONFilePath}: {e.Message}");
+        }
     }
 
     public void OnPaused() => SaveTelemetry();

@@ -7,9 +7,16 @@ namespace ZephParty.Telemetry;
 /// <summary>Saves and loads whole saveable states as typed JSON files.</summary>
 public static class AppTelemetryStateSerialiserHelper
 {
+    /// <summary>A saved state is a few hundred bytes.</summary>
+    public static readonly FileKind STATE_FILE = FileKind.Saved("saved state", 1 * FileKind.MB);
+
     /// <summary>Writes the state, replacing the file. The text goes to a temporary file first and is then renamed
-    /// over the old one, so a crash mid-write leaves the previous file whole. Write failures propagate.</summary>
-    public static void SaveState(SaveableState oldState, string zPath) => WriteState(TypedStateJson.Serialise(oldState), zPath);
+    /// over the old one, so a crash mid-write leaves the previous file whole. Write failures propagate. A file this
+    /// run found and could not read is not written over.</summary>
+    public static void SaveState(SaveableState oldState, string zPath)
+    {
+        if (BoundedFileReader.MayOverwrite(zPath)) WriteState(TypedStateJson.Serialise(oldState), zPath);
+    }
 
     /// <summary>The saved state, or none. A file that exists but does not read as the state is set aside as
     /// "*.corrupt" before the defaults that replace it are saved over it.</summary>
@@ -22,19 +29,12 @@ public static class AppTelemetryStateSerialiserHelper
         return state;
     }
 
-    /// <summary>The whole file as text, or none when it does not exist or cannot be read.</summary>
+    /// <summary>The whole file as text, or none when it does not exist or cannot be read (a file that is not a
+    /// plain file or is far too large is set aside; one that cannot be read is kept and not written over).</summary>
     public static string? LoadStateDumpAsString(string zPath)
     {
-        if (!File.Exists(zPath)) return null;
-        try
-        {
-            return File.ReadAllText(zPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.LogWarning($"Saved state {zPath} could not be read ({e.Message}); using defaults");
-            return null;
-        }
+        var read = BoundedFileReader.Read(zPath, STATE_FILE);
+        return read.IsRead ? read.Text : null;
     }
 
     public static T? ReadStateClass<T>(string? stateAsString, string zSource = "text") where T : SaveableState

@@ -4,7 +4,6 @@ using ZephParty.Engine.Input;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class GuiEventTests
 {
     private static (GuiFixture, EventRecorder) Button()

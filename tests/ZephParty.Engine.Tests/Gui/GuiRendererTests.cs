@@ -12,7 +12,6 @@ namespace ZephParty.Engine.Tests.Gui;
 
 /// <summary>Window tests: they run only where a display exists (CI runs them under Xvfb) and pass quietly
 /// elsewhere.</summary>
-[Collection("Engine")]
 public class GuiRendererTests
 {
     /// <summary>Reads a render texture in the frame after the one that drew it.</summary>

@@ -3,7 +3,6 @@ using ZephParty.Engine.Gui;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class HitTestTests
 {
     [Theory]

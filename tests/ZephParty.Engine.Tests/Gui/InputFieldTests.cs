@@ -4,7 +4,6 @@ using ZephParty.Engine.Input;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class InputFieldTests
 {
     private static (GuiFixture, InputField, List<string>) Field()
@@ -136,5 +135,51 @@ public class InputFieldTests
         Assert.Null(InputField.Selection);
         Assert.False(keyboard.Active);
         Assert.Null(GuiCamera.SelectedObject);
+    }
+    [Fact]
+    public void TheCaretBlinksAsItsOwnMarkAndTheTextKeepsItsPlace()
+    {
+        var (f, field, _) = Field();
+        var label = field.Label!;
+        label.Alignment = TextAlignment.Center;
+        Tap(f, Vector2.Zero);
+        f.Frame(i => i.TypedText = "Ab");
+        var seen = new HashSet<int>();
+        for (int frame = 0; frame < 70; frame++)
+        {
+            f.Frame(_ => { });
+            Assert.Equal("Ab", label.Text);
+            Assert.Equal(field.CaretShown ? 2 : -1, label.CaretIndex);
+            seen.Add(label.CaretIndex);
+        }
+        Assert.Equal(new[] { -1, 2 }, seen.Order());
+        // after a step left the caret stands in the gap between the two letters
+        f.Frame(i => i.KeysDown.Add(KeyCode.LeftArrow));
+        Assert.Equal(1, label.CaretIndex);
+        Assert.True(label.CaretPlace(label.ProcessedIndexOf(1), out float x, out _));
+        Assert.True(label.GetCharacterPositionsAtIndex(1, out var b, out _));
+        Assert.Equal(b.X, x, 0.01f);
+        Tap(f, new Vector2(0f, 900f));
+        Assert.Equal(-1, label.CaretIndex);
+    }
+
+    [Fact]
+    public void TheDefaultTextTakesThePlaceholderColourAndTypedTextTheLabelsOwn()
+    {
+        var (f, field, _) = Field();
+        var ink = new ZephParty.Engine.Mathx.Color(0.1f, 0.1f, 0.3f, 1f);
+        var hint = new ZephParty.Engine.Mathx.Color(0.5f, 0.5f, 0.6f, 1f);
+        field.Label!.Color = ink;
+        field.PlaceholderColor = hint;
+        field.DefaultText = "Your name";
+        field.Value = "x";
+        field.Value = "";
+        Assert.Equal(hint, field.Label.Color);
+        field.Value = "Jo";
+        Assert.Equal(ink, field.Label.Color);
+        field.Value = "";
+        Tap(f, Vector2.Zero);
+        // a selected empty field shows no default text, so the caret stands on the typed text's colour
+        Assert.Equal(ink, field.Label.Color);
     }
 }

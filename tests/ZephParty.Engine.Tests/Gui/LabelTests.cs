@@ -5,7 +5,6 @@ using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class LabelTests
 {
     // DejaVu Sans advances in font units (2048 per em): A 1401, V 1401, H 1540, space 651, Cyrillic Zhe 2206,
@@ -63,6 +62,23 @@ public class LabelTests
         Assert.Equal(zHeight, l.Height);
     }
 
+    // At 64 units "AV" is 87.6 wide and "AV-" 110.7: a hyphenated word breaks after its hyphen, not inside a part.
+    [Theory]
+    [InlineData("AV-AV", 120, "AV-\nAV", true)]
+    [InlineData("AV-AV-AV", 120, "AV-\nAV-\nAV", true)]
+    [InlineData("AV AV-AV", 250, "AV AV-\nAV", true)]
+    [InlineData("AV-AV", 240, "AV-AV", true)]
+    [InlineData("AVAV", 120, "AV\nAV", false)]
+    public void AHyphenatedWordBreaksAfterAHyphen(string zText, int zWidth, string zExpected, bool zFits)
+    {
+        var l = NewLabel(zText);
+        l.Overflow = LabelOverflow.ClampContent;
+        l.Width = zWidth;
+        l.Height = 1000;
+        Assert.Equal(zFits, l.WrapText(zText, out var wrapped));
+        Assert.Equal(zExpected, wrapped);
+    }
+
     [Fact]
     public void ShrinkingLowersTheSizeUntilTheTextFits()
     {
@@ -72,6 +88,121 @@ public class LabelTests
         l.Height = 80;
         Assert.Equal(36, l.FinalFontSize);
         Assert.Equal("AV", l.ProcessedText);
+    }
+
+    // The wrap as it reads: re-measure the whole line for every word and every character of a broken word.
+    private static (bool Fits, string Text) WrapByRemeasuring(Label zLabel, string zText, float zMaxWidth, int zLimit)
+    {
+        var lines = new List<string>();
+        bool fits = true;
+        foreach (var para in zText.Split('\n'))
+        {
+            if (para.Length == 0) { lines.Add(""); continue; }
+            string line = "";
+            foreach (var whole in para.Split(' '))
+            {
+                string word = whole;
+                string candidate = line.Length == 0 ? word : line + " " + word;
+                if (zLabel.MeasureLine(candidate) <= zMaxWidth) { line = candidate; continue; }
+                int head = HyphenHead(zLabel, line, word, zMaxWidth);
+                if (head > 0)
+                {
+                    line = line.Length == 0 ? word[..head] : line + " " + word[..head];
+                    word = word[head..];
+                }
+                if (line.Length > 0) { lines.Add(line); line = ""; }
+                while (zLabel.MeasureLine(word) > zMaxWidth && (head = HyphenHead(zLabel, "", word, zMaxWidth)) > 0)
+                {
+                    lines.Add(word[..head]);
+                    word = word[head..];
+                }
+                if (zLabel.MeasureLine(word) <= zMaxWidth) { line = word; continue; }
+                fits = false;
+                foreach (char ch in word)
+                {
+                    if (line.Length > 0 && zLabel.MeasureLine(line + ch) > zMaxWidth) { lines.Add(line); line = ""; }
+                    line += ch;
+                }
+            }
+            lines.Add(line);
+        }
+        if (lines.Count > zLimit) { fits = false; lines.RemoveRange(zLimit, lines.Count - zLimit); }
+        return (fits, string.Join('\n', lines));
+    }
+
+    // The longest head of the word ending in a hyphen that is not markup and fits after the line.
+    private static int HyphenHead(Label zLabel, string zLine, string zWord, float zMaxWidth)
+    {
+        for (int i = zWord.Length - 2; i > 0; i--)
+        {
+            if (zWord[i] != '-' || Label.InsideMarkup(zWord, i)) continue;
+            string head = zWord[..(i + 1)];
+            if (zLabel.MeasureLine(zLine.Length == 0 ? head : zLine + " " + head) <= zMaxWidth) return i + 1;
+        }
+        return 0;
+    }
+
+    public static TheoryData<string, int, int> WrapCases()
+    {
+        var data = new TheoryData<string, int, int>
+        {
+            { "AVAVAVAVAVAVAVAVAV[u]AV[/u]AVAVAV", 0, 90 },
+            { "AV[u]AV[u]AV[/u]AV[FF0000]AVAV[-]AVA[-]V[u]", 3, 70 },
+            { "[FF0000AA]AVAVAV[-][u][u][u][u]AVAVAV] [[u]AV", 0, 60 },
+            { "A  V   AV AVAV [u] [/u] AVAVAV\n\nAV AV", 2, 100 },
+        };
+        // Random texts of letters, spaces, breaks and markup pieces.
+        var rng = new Random(77);
+        string[] pieces = { "A", "V", "H", " ", " ", "\n", "[u]", "[/u]", "[-]", "[FF0000]", "[", "]", "u", "F0", "AVHAVHAVH", "-", "AV-" };
+        for (int n = 0; n < 24; n++)
+        {
+            var text = new System.Text.StringBuilder();
+            for (int i = rng.Next(5, 60); i > 0; i--) text.Append(pieces[rng.Next(pieces.Length)]);
+            data.Add(text.ToString(), rng.Next(0, 4), rng.Next(40, 200));
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(WrapCases))]
+    public void TheWrapIsTheOneThatRemeasuresEveryLine(string zText, int zSpacing, int zWidth)
+    {
+        var l = NewLabel(zText, 32);
+        l.Overflow = LabelOverflow.ClampContent;
+        l.SpacingX = zSpacing;
+        l.Width = zWidth;
+        l.Height = 200;
+        string wrapped = l.ProcessedText;
+        int limit = Math.Max(1, (int)MathF.Floor((200 + l.SpacingY) / (l.FinalLineHeight) + 0.01f));
+
+        Assert.Equal(WrapByRemeasuring(l, zText, zWidth, limit).Text, wrapped);
+    }
+
+    [Theory]
+    [InlineData("AV AVAV AV HAV AVH AV AV", 120, 60)]
+    [InlineData("AVHAVHAVHAVHAVHAVHAVHAVH", 90, 200)]
+    [InlineData("A", 3, 3)]
+    public void ShrinkingFindsTheLargestSizeThatFits(string zText, int zWidth, int zHeight)
+    {
+        var shrink = NewLabel(zText, 92);
+        shrink.Overflow = LabelOverflow.ShrinkContent;
+        shrink.Width = zWidth;
+        shrink.Height = zHeight;
+
+        var probe = NewLabel(zText, 92);
+        probe.Overflow = LabelOverflow.ClampContent;
+        probe.Width = zWidth;
+        probe.Height = zHeight;
+        int expected = 1;
+        for (int size = 92; size >= 1; size--)
+        {
+            probe.FontSize = size;
+            _ = probe.ProcessedText;
+            int limit = Math.Max(1, (int)MathF.Floor(zHeight / probe.FinalLineHeight + 0.01f));
+            if (WrapByRemeasuring(probe, zText, zWidth, limit).Fits) { expected = size; break; }
+        }
+
+        Assert.Equal(expected, shrink.FinalFontSize);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using ZephParty.Engine.Gui;
 namespace ZephParty.Engine.Tests.Gui;
 
 /// <summary>A text of one word lays out as it is when it fits and is broken or shrunk when it does not.</summary>
-[Collection("Engine")]
 public class LabelWordLayoutTests
 {
     private static readonly GuiFont FONT = GuiFont.Load(Path.Combine(AppContext.BaseDirectory, GuiFont.DEFAULT_FONT_FILE));

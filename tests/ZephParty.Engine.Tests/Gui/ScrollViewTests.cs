@@ -5,7 +5,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class ScrollViewTests
 {
     /// <summary>A vertical list: a 600 x 600 clip region over 10 items of 200 units, the first at the top.</summary>

@@ -5,7 +5,6 @@ using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-[Collection("Engine")]
 public class WidgetTests
 {
     private sealed class CountingWidget : Widget

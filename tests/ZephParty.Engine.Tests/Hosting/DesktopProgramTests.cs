@@ -67,4 +67,37 @@ public class DesktopProgramTests
         Assert.Equal(1, result.ExitCode);
         Assert.Contains("usage:", result.StdErr);
     }
+    [Theory]
+    [InlineData("--virtual-camra", "unknown option '--virtual-camra' (did you mean '--virtual-camera'?)")]
+    [InlineData("--wifi-ip=10.0.0.2 --frobnicate", "unknown option '--frobnicate'")]
+    [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--link invite", "--link takes its value joined: --link=QUERY")]
+    [InlineData("--screenshot", "--screenshot needs a value")]
+    public void AnUnknownOrMisusedOptionStopsTheProgramWithOneLine(string zArgs, string zExpected)
+    {
+        using var dir = new TempFolder();
+        var result = DesktopProgram.Run(zArgs.Split(' ').Append("--data-dir").Append(dir.Path));
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(zExpected, result.StdErr);
+        Assert.Single(result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void TheHelpIsTheReadmesOptionList()
+    {
+        var result = DesktopProgram.Run(new[] { "--help" });
+        Assert.Equal(0, result.ExitCode);
+        foreach (var option in new[] { "--device", "--virtual-camera [PATH]", "--console", "--link=QUERY", "--pass-play-share", "-skipIntro" })
+            Assert.Contains(option, result.StdOut);
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md")).Replace("\r\n", "\n");
+        var indented = string.Join("\n", result.StdOut.TrimEnd().Split('\n').Select(l => l.Length == 0 ? "" : "    " + l));
+        Assert.Contains(indented, readme);
+    }
+
+    private static string RepositoryRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "ZephParty.slnx"))) dir = dir.Parent;
+        return dir?.FullName ?? throw new DirectoryNotFoundException("no repository above " + AppContext.BaseDirectory);
+    }
 }

@@ -5,7 +5,6 @@ using ZephParty.Engine.Scenes;
 namespace ZephParty.Engine.Tests.Hosting;
 
 /// <summary>A real-time headless run paces frames by the wall clock, so timers measure real seconds.</summary>
-[Collection("Engine")]
 public class HeadlessHostPacingTests
 {
     /// <summary>A clock that moves only when the host sleeps or a frame works.</summary>

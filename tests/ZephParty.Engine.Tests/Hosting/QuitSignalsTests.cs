@@ -6,7 +6,6 @@ using ZephParty.Engine.Scenes;
 namespace ZephParty.Engine.Tests.Hosting;
 
 /// <summary>A quit signal ends the run through the app's own quit path, so a changed setting is not lost.</summary>
-[Collection("Engine")]
 public class QuitSignalsTests
 {
     /// <summary>Changes a setting on one frame and is then signalled, as a user who turns the sound off and kills

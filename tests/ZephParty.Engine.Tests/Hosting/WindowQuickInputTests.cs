@@ -9,7 +9,6 @@ using ZephParty.Engine.Tests.Gui;
 namespace ZephParty.Engine.Tests.Hosting;
 
 /// <summary>A real window driven by synthetic input from outside, as a user's quickest click and tap would come.</summary>
-[Collection("Engine")]
 public class WindowQuickInputTests
 {
     /// <summary>Starts the synthetic input once the window is up and ends the run once all of it arrived.</summary>

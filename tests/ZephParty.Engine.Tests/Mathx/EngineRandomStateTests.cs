@@ -2,7 +2,6 @@ using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Engine.Tests.Mathx;
 
-[Collection("Engine")]
 public sealed class EngineRandomStateTests
 {
     [Fact]

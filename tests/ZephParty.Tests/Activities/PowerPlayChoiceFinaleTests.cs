@@ -5,7 +5,6 @@ using ZephParty.Tests.Party.State;
 
 namespace ZephParty.Tests.Activities;
 
-[Collection("Engine")]
 public sealed class PowerPlayChoiceFinaleTests : IDisposable
 {
     private readonly PartyStateFixture m_state = new();

@@ -6,7 +6,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Camera;
 
-[Collection("Engine")]
 public class CharacterDialTests
 {
     private static (ProfileAvatarPortraitCharacterChoiceView Choice, SceneObject NotAllowed) Choice(HeadlessHost zHost, ePlayerAvatarType zCharacter)

@@ -4,7 +4,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Camera;
 
-[Collection("Engine")]
 public class ProfileFlowButtonViewTests
 {
     [Fact]

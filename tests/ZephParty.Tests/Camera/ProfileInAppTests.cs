@@ -12,7 +12,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Camera;
 
 /// <summary>The profile screens in a game against the in-app server, played by touches and keys.</summary>
-[Collection("Engine")]
 public sealed class ProfileInAppTests : IDisposable
 {
     private const int FRAME_BUDGET = 2000;

@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;
 
-[Collection("Engine")]
 public class DebugAppStateTests
 {
     [Fact]

@@ -13,7 +13,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Debug;
 
-[Collection("Engine")]
 public sealed class DeveloperTestToolsTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

@@ -8,7 +8,6 @@ using ZephParty.Scenes;
 namespace ZephParty.Tests.Debug;
 
 /// <summary>Window test: it runs only where a display exists (CI runs it under Xvfb) and passes quietly elsewhere.</summary>
-[Collection("Engine")]
 public class DeveloperToolsWindowTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public sealed class GuiBackEventInputHandlerTests : IDisposable
 {
     private readonly GuiFlowFixture m_gui = new();

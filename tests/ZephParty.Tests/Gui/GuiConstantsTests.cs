@@ -3,7 +3,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public class GuiConstantsTests : IDisposable
 {
     private readonly Func<(int, int)> m_saved = GuiConstants.ScreenSizeSource;

@@ -4,7 +4,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public sealed class GuiNavigationAreaViewTests
 {
     [Theory]

@@ -3,7 +3,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public class GuiOverlaySystemControllerTests
 {
     private readonly GuiState m_state = new();

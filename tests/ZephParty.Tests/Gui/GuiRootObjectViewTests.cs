@@ -6,7 +6,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public sealed class GuiRootObjectViewTests
 {
     private readonly HeadlessHost m_host = new();

@@ -4,7 +4,6 @@ using P = ZephParty.Gui.Framework.GuiChangeScreenRequest.eChangePriority;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public sealed class GuiScreenChangeTests : IDisposable
 {
     private readonly GuiFlowFixture m_gui = new();

@@ -3,7 +3,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public class GuiScreenOverlayHelperTests
 {
     private static eGuiScreenOverlaySupportType Ask(eGuiOverlayType zOverlay, eGuiScreenType zScreen, out GuiOverlayInitialConfiguration? zConfig)

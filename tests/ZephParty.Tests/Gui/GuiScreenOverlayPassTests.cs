@@ -3,7 +3,6 @@ using P = ZephParty.Gui.Framework.GuiChangeScreenRequest.eChangePriority;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public sealed class GuiScreenOverlayPassTests : IDisposable
 {
     private readonly GuiFlowFixture m_gui = new();

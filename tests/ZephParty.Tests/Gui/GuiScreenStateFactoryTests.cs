@@ -7,7 +7,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public class GuiScreenStateFactoryTests
 {
     public static TheoryData<eGuiScreenType, bool> Rows() => new()

@@ -2,7 +2,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public class GuiScreenStateRecordingStackTests
 {
     private static eGuiScreenType[] Types(GuiScreenStateRecordingStack zStack) => zStack.Entries.Select(r => r.type).ToArray();

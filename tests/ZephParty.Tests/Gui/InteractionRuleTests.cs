@@ -6,7 +6,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public class InteractionRuleTests
 {
     private sealed class CountingElement : GuiInteractiveElementView

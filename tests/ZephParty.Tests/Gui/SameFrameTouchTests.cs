@@ -9,7 +9,6 @@ namespace ZephParty.Tests.Gui;
 
 /// <summary>The one-element rule against the toolkit's real event delivery: touches that land in one frame act
 /// on one element only, and the record is cleared only after the toolkit has delivered the frame's events.</summary>
-[Collection("Engine")]
 public sealed class SameFrameTouchTests : IInputSource
 {
     private sealed class PressElement : GuiInteractiveElementView, IGuiPressHandler

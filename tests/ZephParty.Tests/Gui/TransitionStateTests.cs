@@ -2,7 +2,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public class TransitionStateTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui;
 
-[Collection("Engine")]
 public sealed class TransitionsWithoutViewsTests
 {
     private readonly HeadlessHost m_host = new();

@@ -7,7 +7,6 @@ using GameServer = ZephParty.Link.DebugConsoleConnectivityState.GameServer;
 
 namespace ZephParty.Tests.Harness;
 
-[Collection("Engine")]
 public class DebugServerInputHandlerTests
 {
     private static AppRun Started()

@@ -5,7 +5,6 @@ using Q = ZephParty.Harness.Setup.eStandalonePartyQuestionType;
 
 namespace ZephParty.Tests.Harness;
 
-[Collection("Engine")]
 public class PackagedSetupTests
 {
     [Fact]

@@ -18,7 +18,6 @@ using ZephParty.Tests.Core.Textures;
 
 namespace ZephParty.Tests.Harness;
 
-[Collection("Engine")]
 public sealed class SkipProfileHelperTests : IDisposable
 {
     private readonly TextureStoreFixture m_fixture = new();

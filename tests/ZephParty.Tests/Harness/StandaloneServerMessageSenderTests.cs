@@ -10,7 +10,6 @@ using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Harness;
 
-[Collection("Engine")]
 public sealed class StandaloneServerMessageSenderTests : IDisposable
 {
     private readonly AppRun m_run = new();

@@ -4,7 +4,6 @@ using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Harness;
 
-[Collection("Engine")]
 public sealed class StandaloneSetupFileTests : IDisposable
 {
     private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-setup-" + Guid.NewGuid().ToString("N"));

@@ -7,7 +7,6 @@ using static ZephParty.Link.DebugConsoleConnectivityState;
 
 namespace ZephParty.Tests.Link;
 
-[Collection("Engine")]
 public sealed class ConsoleConnectivityStateTests : IDisposable
 {
     private readonly IPreferenceStore m_saved = PlatformServices.Preferences;

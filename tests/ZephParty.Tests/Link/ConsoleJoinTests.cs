@@ -8,7 +8,6 @@ using static ZephParty.Link.DebugConsoleConnectivityState;
 
 namespace ZephParty.Tests.Link;
 
-[Collection("Engine")]
 public sealed class ConsoleJoinTests : IDisposable
 {
     private readonly LinkRig m_rig = new();

@@ -10,7 +10,6 @@ using static ZephParty.Link.DebugConsoleConnectionState;
 namespace ZephParty.Tests.Link;
 
 /// <summary>A joined link: keep-alive, quality, polite disconnect and the move to the assigned port offset.</summary>
-[Collection("Engine")]
 public sealed class ConsoleLinkLifeTests : IDisposable
 {
     private readonly LinkRig m_rig = new();

@@ -10,7 +10,6 @@ using static ZephParty.Link.DebugConsoleConnectivityState;
 namespace ZephParty.Tests.Link;
 
 /// <summary>Rules of the worker, controller and keep-alive that need no datagrams.</summary>
-[Collection("Engine")]
 public sealed class ConsoleLinkRulesTests : IDisposable
 {
     private readonly LinkRig m_rig = new();

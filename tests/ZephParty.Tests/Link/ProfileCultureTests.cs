@@ -7,7 +7,6 @@ namespace ZephParty.Tests.Link;
 
 /// <summary>The culture name in the profile the phone sends is the localisation service's, whatever the process
 /// culture says.</summary>
-[Collection("Engine")]
 public sealed class ProfileCultureTests
 {
     private static readonly string[] LOCALE_VARIABLES = { "LC_ALL", "LC_MESSAGES", "LANG" };

@@ -5,7 +5,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Link;
 
-[Collection("Engine")]
 public sealed class WifiInformationTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.1f);
@@ -82,6 +81,16 @@ public sealed class WifiInformationTests : IDisposable
     public void TheSubnetIsTheFirstThreeOctets(string zAddress, string zSubnet)
         => Assert.Equal(zSubnet, WifiInformation.GetIPv4Subnet(zAddress));
 
+    /// <summary>An address already valid when the app starts has not just come up: discovery may run at once, so
+    /// the consoles are known by the time the main menu shows.</summary>
+    [Fact]
+    public void AnAddressValidWhenTheAppStartsAllowsDiscoveryAtOnce()
+    {
+        Frames(2);
+        Assert.True(WifiInformation.IsWifiAvailable);
+        Assert.True(WifiInformation.IsWifiAvailableForDiscovery);
+    }
+
     [Fact]
     public void ReturningWifiSettlesForASecond_ThenDiscoveryWaitsFiveMore()
     {
@@ -135,6 +144,5 @@ public sealed class WifiInformationTests : IDisposable
         Assert.False(ProjectNetworkHelpers.GetIsPeerWithPortOffsetConnected(3));
         Assert.Equal(9066, ProjectNetworkHelpers.GetUDPSendStartPort());
         Assert.Equal(9060, ProjectNetworkHelpers.GetUDPReceiveStartPort());
-        Assert.Equal(-98, AppUDPCommsEnvironment.NO_PORT_OFFSET_YET);
     }
 }

@@ -9,7 +9,6 @@ using ZephParty.Tests.Party.State;
 
 namespace ZephParty.Tests.Party;
 
-[Collection("Engine")]
 public sealed class OutgoingMessageRequestTests : IDisposable
 {
     /// <summary>Records every message handed to the link, with whether the answer was already marked as sent.</summary>

@@ -154,8 +154,8 @@ public class PlaceholderQorMessageHandlerTests
         Assert.True(fixture.Receive("{\"TypeString\":\"Quorindo.ServerCategorySelectChoices\",\"CategoryChoices\":[" + choices + "]}"));
 
         var offered = Assert.IsType<CategorySelectChoicesMessageReceivedEventArgs>(Assert.Single(fixture.Events));
-        Assert.Equal(Enumerable.Range(0, PlaceholderQorMessageHandler.MAX_CATEGORY_CHOICES).Select(i => "C" + i), offered.Categories.Select(c => c.Name));
-        Assert.Equal(10, PlaceholderQorMessageHandler.MAX_CATEGORY_CHOICES);
+        // One choice per door picture: ten.
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => "C" + i), offered.Categories.Select(c => c.Name));
     }
 
     [Theory]
@@ -283,7 +283,6 @@ public class PlaceholderQorMessageHandlerTests
     }
 }
 
-[Collection("Engine")]
 public sealed class ScenePaletteColourTests
 {
     [Fact]

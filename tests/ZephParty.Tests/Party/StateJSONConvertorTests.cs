@@ -129,7 +129,6 @@ public class StateJSONConvertorTests
     }
 }
 
-[Collection("Engine")]
 public class StateJSONConvertorLogTests : IDisposable
 {
     private readonly bool m_wasDebug = Dbg.IsDebugBuild;

@@ -9,7 +9,6 @@ namespace ZephParty.Tests.Passplay;
 
 /// <summary>The dormant gameplay prototype screen in the master scene: its placeholder, and the prototype
 /// pass-and-play views taking turns as the game's stage changes.</summary>
-[Collection("Engine")]
 public sealed class GameplayPrototypeScreenTests
 {
     private const float DT = 0.05f;

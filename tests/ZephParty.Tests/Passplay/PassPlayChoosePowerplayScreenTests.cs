@@ -9,7 +9,6 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 namespace ZephParty.Tests.Passplay;
 
 /// <summary>The power play choice after a turn, shown in the master scene with a game played up to that turn.</summary>
-[Collection("Engine")]
 public sealed class PassPlayChoosePowerplayScreenTests
 {
     private const int FINGER = 7;

@@ -9,7 +9,6 @@ using ZephParty.Passplay;
 
 namespace ZephParty.Tests.Passplay;
 
-[Collection("Engine")]
 public sealed class PassPlayFinalPhotoFeedTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

@@ -8,7 +8,6 @@ using Step = ZephParty.Passplay.ePassPlayFinalPhotoState;
 namespace ZephParty.Tests.Passplay;
 
 /// <summary>The final photo screen as the master scene builds and refreshes it, walked through its steps.</summary>
-[Collection("Engine")]
 public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
 {
     private const float FRAME = 0.05f;

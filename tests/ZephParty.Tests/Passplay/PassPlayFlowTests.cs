@@ -10,7 +10,6 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Passplay;
 
-[Collection("Engine")]
 public sealed class PassPlayFlowTests
 {
     [Fact]

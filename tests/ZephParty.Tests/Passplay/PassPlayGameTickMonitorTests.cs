@@ -12,7 +12,6 @@ using Sound = ZephParty.Shell.Sound.SoundEvent.eSoundEvent;
 
 namespace ZephParty.Tests.Passplay;
 
-[Collection("Engine")]
 public sealed class PassPlayGameTickMonitorTests
 {
     private static float Timer(GuiScreenState zScreen) => zScreen switch

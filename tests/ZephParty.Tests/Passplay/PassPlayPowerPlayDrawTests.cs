@@ -4,7 +4,6 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Passplay;
 
-[Collection("Engine")]
 public sealed class PassPlayPowerPlayDrawTests
 {
     private static PowerPlayTypeConnection Entry(PowerType zType)

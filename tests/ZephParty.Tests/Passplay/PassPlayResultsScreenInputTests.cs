@@ -5,7 +5,6 @@ using ZephParty.Shell.Sound;
 namespace ZephParty.Tests.Passplay;
 
 /// <summary>The results screen's closing buttons, as their events reach the hub after a finished game.</summary>
-[Collection("Engine")]
 public sealed class PassPlayResultsScreenInputTests
 {
     private static PassPlayRun FinishedGame()

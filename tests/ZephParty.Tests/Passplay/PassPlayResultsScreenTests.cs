@@ -12,7 +12,6 @@ using Sound = ZephParty.Shell.Sound.SoundEvent.eSoundEvent;
 namespace ZephParty.Tests.Passplay;
 
 /// <summary>The results screen in the master scene after a whole game, its reveal stepped frame by frame.</summary>
-[Collection("Engine")]
 public sealed class PassPlayResultsScreenTests
 {
     private const float DT = 0.05f;

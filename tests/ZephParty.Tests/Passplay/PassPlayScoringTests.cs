@@ -3,7 +3,6 @@ using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 
 namespace ZephParty.Tests.Passplay;
 
-[Collection("Engine")]
 public sealed class PassPlayScoringTests
 {
     /// <summary>One round played to its end: who wins it in the results and who gets the point.</summary>

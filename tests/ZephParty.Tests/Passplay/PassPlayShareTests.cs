@@ -11,7 +11,6 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Passplay;
 
-[Collection("Engine")]
 public sealed class PassPlayShareTests : IDisposable
 {
     private sealed class Recorder : IInputHandlerEventProcessorProvider

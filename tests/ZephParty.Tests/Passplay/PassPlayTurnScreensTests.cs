@@ -12,7 +12,6 @@ using Avatar = ZephParty.Party.ePlayerAvatarType;
 
 namespace ZephParty.Tests.Passplay;
 
-[Collection("Engine")]
 public sealed class PassPlayTurnScreensTests
 {
     private static readonly ShellLayout PHONE = new(3641f);

@@ -9,7 +9,6 @@ using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 namespace ZephParty.Tests.Passplay;
 
 /// <summary>A whole game on one device, moved only by what its screens send and by frames.</summary>
-[Collection("Engine")]
 public sealed class PassPlayWholeGameTests
 {
     private static void ChangeScreen(PassPlayRun zRun, eGuiScreenType zScreen, eGuiScreenTransitionType zOutro = eGuiScreenTransitionType.STANDARD_VANILLA)
@@ -87,5 +86,9 @@ public sealed class PassPlayWholeGameTests
         Assert.Equal(10, PassPlayQuestionBurnData.Load().Count);
         Assert.Equal(10, run.Telemetry.Count(c => c == "ActivityFinished"));
         Assert.Single(run.Telemetry, c => c.StartsWith("PassAndPlayComplete ONE "));
+        // The games-played count is on disk as soon as the game ends, as the burn record is, not only after a pause.
+        var saved = ZephParty.Telemetry.AppTelemetryStateSerialiserHelper.LoadState<ZephParty.Telemetry.AppTelemetryState>(run.Run.Flow.App.TelemetryFile);
+        Assert.Equal(ZephParty.Core.State.StateManager.Instance!.AppTelemetryState.NumTimesPlayedPassPlay, saved!.NumTimesPlayedPassPlay);
+        Assert.True(saved.NumTimesPlayedPassPlay >= 1);
     }
 }

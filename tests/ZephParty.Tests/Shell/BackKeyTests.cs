@@ -8,7 +8,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell;
 
-[Collection("Engine")]
 public sealed class BackKeyTests
 {
     private static void PressBack(ZephParty.Tests.Core.App.AppRun zRun)

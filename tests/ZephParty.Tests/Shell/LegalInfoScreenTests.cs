@@ -6,7 +6,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell;
 
-[Collection("Engine")]
 public sealed class LegalInfoScreenTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;
 
-[Collection("Engine")]
 public sealed class LoadingScreenTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Shell;
 
-[Collection("Engine")]
 public sealed class MainMenuTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell;
 
-[Collection("Engine")]
 public sealed class NavigationBarTests
 {
     [Theory]

@@ -9,7 +9,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;
 
-[Collection("Engine")]
 public sealed class PopupTests
 {
     private static void Open(AppRun zRun, eGuiOverlayType zType, GuiOverlayInitialConfiguration? zConfig)

@@ -9,7 +9,6 @@ namespace ZephParty.Tests.Shell;
 
 /// <summary>An ordinary shell button held and let go on the real main menu: the packaged press profile eases it
 /// smaller and darker, and back.</summary>
-[Collection("Engine")]
 public sealed class ShellButtonPressTests
 {
     [Fact]

@@ -11,7 +11,6 @@ namespace ZephParty.Tests.Shell;
 
 /// <summary>The menu, the cog panel, the connection screens and the popups in every language, on the phone and
 /// the tablet: each label inside its button, none over another button.</summary>
-[Collection("Engine")]
 public sealed class ShellLabelsFitTests
 {
     private static readonly (eGuiOverlayType Type, Func<GuiOverlayInitialConfiguration?> Config)[] POPUPS =

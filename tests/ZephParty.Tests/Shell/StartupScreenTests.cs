@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;
 
-[Collection("Engine")]
 public sealed class StartupScreenTests
 {
     [Fact]

@@ -76,15 +76,17 @@ public sealed class TelemetryQueueTests : IDisposable
         Assert.Equal("/games/" + TelemetrySettings.DEFAULT_GAME_ID + "/telemetry", post.Path);
         Assert.Equal("{ \"count\": 1, \"events\": [" + Event(10) + "] }", post.Body);
         var auth = post.Header("Authorization")!;
-        var expected = TelemetrySettings.DEFAULT_API_KEY + ":" + TelemetrySender.HmacSha1Encode(
-            "POST\n" + TelemetrySender.Md5Sum(post.Body) + "\napplication/json\nv1.01\n" + post.Path, TelemetrySettings.DEFAULT_SECRET);
+        // The signature itself is checked against fixed vectors in TelemetrySignatureTests; here, that the
+        // sender signs the body it posted with the configured key and secret.
+        var expected = TelemetrySender.GenerateAuthorization(TelemetrySettings.DEFAULT_API_KEY, "POST", "application/json",
+            post.Body, "v1.01", TelemetrySettings.DEFAULT_GAME_ID, TelemetrySettings.DEFAULT_SECRET);
         Assert.Equal(expected, auth);
         Assert.Matches("^[0-9a-f-]{36}:[0-9a-f]{40}$", auth);
         Assert.Equal("v1.01", post.Header("X-KVT-SCHEMA-ID"));
         Assert.StartsWith("application/json", post.Header("Content-Type"));
         Assert.False(m_sender.Error);
         Assert.Equal(201, m_sender.ResponseCode);
-        // Tests of other collections log in parallel: only the telemetry lines are this test's.
+        // Background workers of other subsystems may log meanwhile: only the telemetry lines are this test's.
         lock (m_log) Assert.DoesNotContain(m_log, l => l.Type is LogType.Error or LogType.Warning && IsTelemetryLine(l.Message));
         lock (m_log) Assert.DoesNotContain(m_log, l => l.Message.Contains(TelemetrySettings.DEFAULT_SECRET) || l.Message.Contains(auth));
     }

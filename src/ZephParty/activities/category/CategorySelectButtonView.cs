@@ -45,6 +45,9 @@ public class CategorySelectButtonView : WidgetLayoutElement
 
     private void HandleClicked() => onCategorySelected.Trigger(new CategorySelectScreenChoiceSelectedEvent(categoryIndex));
 
+    /// <summary>Whether the door has started its chosen or its other-chosen look.</summary>
+    public bool HasPlayedChoice => !(chosenTimeline?.Timeline.isReset ?? true) || !(otherChosenTimeline?.Timeline.isReset ?? true);
+
     public void Populate(QuestionCategory zCategory, int zIndex)
     {
         SceneObject.SetActive(true);

@@ -33,7 +33,9 @@ public class CategorySelectDoorButtonListView : GuiSpawningLayoutList<CategorySe
 
     public void Populate(IReadOnlyList<QuestionCategory> zCategories)
     {
-        BuildViewsIfNeeded(zCategories.Count);
+        // Doors that played the last round's choice keep its highlight and dimming: a new offer starts on fresh doors.
+        if (HasPlayedAChoice()) BuildViews(zCategories.Count);
+        else BuildViewsIfNeeded(zCategories.Count);
         for (int i = 0; i < Views.Count && i < zCategories.Count; i++)
         {
             var view = Views[i];
@@ -41,6 +43,13 @@ public class CategorySelectDoorButtonListView : GuiSpawningLayoutList<CategorySe
             view.SceneObject.Name = (templateToClone?.SceneObject.Name ?? "Door") + "_" + zCategories[i].Name;
         }
         FlagAsDirtySinceLastLayout();
+    }
+
+    private bool HasPlayedAChoice()
+    {
+        for (int i = 0; i < Views.Count; i++)
+            if (Views[i].HasPlayedChoice) return true;
+        return false;
     }
 
     /// <summary>The chosen position, or none before the choice.</summary>

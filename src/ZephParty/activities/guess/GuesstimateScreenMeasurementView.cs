@@ -89,7 +89,7 @@ public class GuesstimateScreenMeasurementView : AbstractWidgetLayoutElement
     private static void SetText(Label? zLabel, string zText)
     {
         if (zLabel == null) return;
-        zLabel.Text = zText;
+        zLabel.Text = ZephParty.Core.Localisation.LocalisationHelper.CultureDigits(zText);
         zLabel.ProcessText();
     }
 }

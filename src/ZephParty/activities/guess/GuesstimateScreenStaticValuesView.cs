@@ -12,7 +12,7 @@ public class GuesstimateScreenStaticValuesView : Component
 
     public void SetValues(string zMinimum, string zMaximum)
     {
-        if (minimumValueLabel != null) minimumValueLabel.Text = zMinimum;
-        if (maximumLabel != null) maximumLabel.Text = zMaximum;
+        if (minimumValueLabel != null) minimumValueLabel.Text = ZephParty.Core.Localisation.LocalisationHelper.CultureDigits(zMinimum);
+        if (maximumLabel != null) maximumLabel.Text = ZephParty.Core.Localisation.LocalisationHelper.CultureDigits(zMaximum);
     }
 }

@@ -31,7 +31,6 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
     private readonly WrappedEvent<GuiUserInputEventArgs> buttonClickedEvent = new();
     private readonly Action handleClicked;
     private readonly Action handlePressed;
-    [NonSerialized] private string? shownImageId;
     [NonSerialized] private string? shownName;
 
     public PowerPlaySelectTargetButtonView()
@@ -86,11 +85,9 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         if (photoDisplay != null)
         {
             photoDisplay.Color = away ? awayTintColor : Color.White;
-            if (shownImageId != zTarget.ImageId)
-            {
-                shownImageId = zTarget.ImageId;
-                photoDisplay.MainTexture = DebugTextureProvider.Instance?.GetTexture(zTarget.ImageId)?.Texture2D;
-            }
+            // Read the store every frame: a portrait that arrives after the buttons were built, or that the store
+            // replaced since the last phase, shows at once.
+            photoDisplay.MainTexture = DebugTextureProvider.Instance?.GetTexture(zTarget.ImageId)?.Texture2D;
         }
         if (nameLabel != null)
         {

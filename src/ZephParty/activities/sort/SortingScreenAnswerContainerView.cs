@@ -21,6 +21,7 @@ public class SortingScreenAnswerContainerView : Component
     public SceneObject? answerTransitioningContainer;
     public SortingScreenAnswerView? activeAnswerDisplay;
     public List<SortingScreenAnswerView> previousAnswerDisplays = new();
+    [NonSerialized] private SortQuestionPartyActivityState? shownActivity;
 
     public SortingScreenAnswerContainerView()
     {
@@ -37,6 +38,12 @@ public class SortingScreenAnswerContainerView : Component
 
     public void RefreshView(SortQuestionPartyActivityState zState)
     {
+        // A new question shows only its own cards, whatever the last one left behind.
+        if (!ReferenceEquals(zState, shownActivity))
+        {
+            RemoveAllCards();
+            shownActivity = zState;
+        }
         int index = zState.CurrentAnswerIndex;
         if (zState.NumAnswers > 0 && index < zState.NumAnswers && (activeAnswerDisplay == null || activeAnswerDisplay.AnswerIndexRepresented != index))
         {
@@ -61,8 +68,26 @@ public class SortingScreenAnswerContainerView : Component
         }
     }
 
-    /// <summary>The screen is leaving: the current card plays its way out.</summary>
-    public void HandleOutro() => activeAnswerDisplay?.StartScreenOutro();
+    /// <summary>The screen is leaving: the current card plays its way out. A placed card finishes its placement
+    /// instead, so it still dies and is destroyed.</summary>
+    public void HandleOutro()
+    {
+        if (activeAnswerDisplay != null && !previousAnswerDisplays.Contains(activeAnswerDisplay)) activeAnswerDisplay.StartScreenOutro();
+    }
+
+    /// <summary>Destroys every card, placed or not: the screen is gone or another question starts.</summary>
+    public void RemoveAllCards()
+    {
+        if (activeAnswerDisplay != null && !previousAnswerDisplays.Contains(activeAnswerDisplay)) previousAnswerDisplays.Add(activeAnswerDisplay);
+        activeAnswerDisplay = null;
+        foreach (var card in previousAnswerDisplays)
+        {
+            card.RemoveListeners(onBucket, onSelected, onDeselected, onCancelled);
+            if (card.IsAlive) card.SceneObject.Destroy();
+        }
+        previousAnswerDisplays.Clear();
+        shownActivity = null;
+    }
 
     private SortingScreenAnswerView? CreateCard(int zIndex, SortQuestionAnswerState zAnswer)
     {

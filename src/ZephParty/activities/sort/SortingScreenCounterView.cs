@@ -9,5 +9,5 @@ public class SortingScreenCounterView : Component
 {
     public SlottedDynamicLocalisedLabel? remainingLabel;
 
-    public void Refresh(int zRemaining) => remainingLabel?.SetSlotContent(0, zRemaining.ToString(CultureInfo.InvariantCulture));
+    public void Refresh(int zRemaining) => remainingLabel?.SetSlotContent(0, LocalisationHelper.CultureNumber(zRemaining));
 }

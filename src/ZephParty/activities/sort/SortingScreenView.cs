@@ -50,6 +50,8 @@ public class SortingScreenView : GuiTransitioningScreenView<SortingScreenState>
     public override void LastRefresh()
     {
         base.LastRefresh();
+        // No card outlives its screen: one left in the world would be drawn and grabbed on the next sorting screen.
+        answerContainerView?.RemoveAllCards();
         sunburstView?.SetValues();
     }
 }

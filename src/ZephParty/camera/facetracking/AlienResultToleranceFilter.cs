@@ -15,6 +15,8 @@ public class AlienResultToleranceFilter
     }
 
     public const int MIN_HISTORY_LENGTH = 2;
+    /// <summary>Two seconds of detections.</summary>
+    public const int MAX_HISTORY_LENGTH = 60;
 
     public eDecision decision = eDecision.ZERO;
     public int historyLength;
@@ -34,6 +36,11 @@ public class AlienResultToleranceFilter
         {
             EngineLog.LogWarning($"FaceDetection: face presence history of {historyLength} is too short; using {MIN_HISTORY_LENGTH}");
             historyLength = MIN_HISTORY_LENGTH;
+        }
+        else if (historyLength > MAX_HISTORY_LENGTH)
+        {
+            EngineLog.LogWarning($"FaceDetection: face presence history of {historyLength} is too long; using {MAX_HISTORY_LENGTH}");
+            historyLength = MAX_HISTORY_LENGTH;
         }
         recordings = new FloatRing(historyLength);
     }

@@ -246,7 +246,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     }
     public virtual void HandleEvent(BeginCategorySelectOverruleMessageReceivedEventArgs zE)
     {
-        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        if (!ReadyToBegin("an overrule")) return;
         Process(new PartyGameStartActivityRequest(ePartyActivityType.OVERRULE));
         Process(new OverruleActivitySetStatusRequest(eOverruleStatus.ACTIVE));
         Process(new OverruleActivitySetCategoryStringRequest(zE.CategoryText));
@@ -280,7 +280,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(UpdateColourRainbowModeEventArgs zE) => Process(new PartyGameSetIsRainbowModeRequest(zE.IsInRainbowMode));
     public virtual void HandleEvent(BeginPowerPlayPhaseMessageReceivedEventArgs zE)
     {
-        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        if (!ReadyToBegin("a power play")) return;
         var requirements = new List<ResourceRequirement>();
         foreach (var target in zE.Targets)
             if (target != null) requirements.Add(new ResourceRequirement(target.ImageId, ResourceRequirements.Requirement.Required));
@@ -327,7 +327,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     }
     public virtual void HandleEvent(BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs zE)
     {
-        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        if (!ReadyToBegin("a guess question")) return;
         Process(new PartyGameStartActivityRequest(ePartyActivityType.GUESS_QUESTION));
         Process(new GuessQuestionActivitySetQuestionDetailsRequest(zE.QuestionText, zE.QuestionId, zE.MinimumValue, zE.MaximumValue, zE.CorrectValue,
             zE.Interval, zE.Units));
@@ -346,7 +346,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     }
     public virtual void HandleEvent(BeginSortingAnsweringPhaseMessageReceivedEventArgs zE)
     {
-        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        if (!ReadyToBegin("a sorting question")) return;
         Process(new PartyGameStartActivityRequest(ePartyActivityType.SORT_QUESTION));
         Process(new PartyGameSortQuestionActivitySetQuestionRequest(zE.LeftBucketLabel, zE.LeftBucketID, zE.RightBucketLabel, zE.RightBucketID, zE.Answers, zE.QuestionID));
         Process(new PartyGameQuestionActivitySetTimeLimitRequest(zE.TimeLimit));
@@ -368,7 +368,7 @@ public class ConsoleConnectivityInputHandler : InputHandler
     }
     public virtual void HandleEvent(BeginLinkingAnsweringPhaseMessageReceivedEventArgs zE)
     {
-        Dbg.Assert(PartyStateEnquiries.IsReadyForNewActivity());
+        if (!ReadyToBegin("a linking question")) return;
         Process(new PartyGameStartActivityRequest(ePartyActivityType.LINK_QUESTION));
         Process(new PartyGameLinkQuestionSetQuestionRequest(zE.QuestionText, zE.Answers, zE.QuestionID));
         Process(new PartyGameQuestionActivitySetTimeLimitRequest(zE.TimeLimit));
@@ -395,6 +395,15 @@ public class ConsoleConnectivityInputHandler : InputHandler
     public virtual void HandleEvent(AssignColourMessageReceivedEventArgs zE) => new PlayerDetailsController().SetLocalPlayerColor(zE.Colour);
     public virtual void HandleEvent(ResourceRequirementsEventArgs zE) => Process(new PartyGameResourceRequirementsRequest(zE.Requirements));
     public virtual void HandleEvent(AnswerImageResourceSetEventArgs zE) => Process(new PartyGameAnswerImageResourceSetRequest(zE.AnswerIndex, zE.GUID, zE.Name));
+
+    /// <summary>A begin message while another activity runs (a repeat, or one out of order) starts nothing.</summary>
+    private static bool ReadyToBegin(string zActivity)
+    {
+        if (PartyStateEnquiries.IsReadyForNewActivity()) return true;
+        EngineLog.LogWarning("Begin of " + zActivity + " refused: the phone is not between activities (now "
+            + PartyStateEnquiries.GetCurrentActivity() + ")");
+        return false;
+    }
 
     /// <summary>A power play that hits a whole group, asked for before the player picked the whole group, is sent
     /// with every player it may hit.</summary>

@@ -104,6 +104,13 @@ public static class LocalisationHelper
     /// <summary>The culture of the localisation service, which is what the app reports and formats by (the process
     /// culture may differ, and is empty under a neutral system locale); the fallback English locale's before the
     /// service has one.</summary>
+    /// <summary>A number's text as a player sees it: in the current culture's digits.</summary>
+    public static string CultureDigits(string zText) => LocalisationManager.Instance?.LocaliseDigits(zText) ?? zText;
+
+    /// <summary>A whole number in the current culture's digits.</summary>
+    public static string CultureNumber(int zValue)
+        => LocalisationManager.Instance?.FormatIntToStringRespectingCulture(zValue) ?? zValue.ToString(CultureInfo.InvariantCulture);
+
     public static CultureInfo CurrentCultureOrFallback()
         => LocalisationManager.Instance?.CurrentCultureInfo
            ?? SafelyGetCultureInfoForLocale(FALLBACK_ENGLISH_LOCALE_CODE)

@@ -171,6 +171,9 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
         return digits[0] == "0" ? null : digits;
     }
 
+    /// <summary>The text with its Latin digits in the culture's own (a number built without the culture).</summary>
+    public string LocaliseDigits(string zText) => WithCultureDigits(zText);
+
     private string WithCultureDigits(string zText)
     {
         var digits = CultureDigits();

@@ -31,7 +31,16 @@ public class AppSerializationLeftovers : Component
     public void SavePermissions()
     {
         var state = StateManager.Instance?.PermissionsState;
-        if (state != null) AppTelemetryStateSerialiserHelper.SaveState(state, PermissionsStateJSONFilePath);
+        if (state == null) return;
+        try
+        {
+            AppTelemetryStateSerialiserHelper.SaveState(state, PermissionsStateJSONFilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The permissions stay in memory for this run.
+            EngineLog.LogError($"The permissions state could not be saved to {PermissionsStateJSONFilePath}: {e.Message}");
+        }
     }
 
     public void ParseCommandLine()

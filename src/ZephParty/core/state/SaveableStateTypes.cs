@@ -21,11 +21,16 @@ public static class SaveableStateTypes
         typeof(DebugConsoleConnectivityQuestionSetupViewConfig),
     };
 
+    // Written with the class's own name, as the telemetry state file's form has it; the full name these files were
+    // once written with is still read.
+    private static readonly Type[] s_shortTagged = { typeof(AppTelemetryState) };
+
     private static readonly Dictionary<string, Type> s_byTag = BuildTags();
 
     public static IReadOnlyList<Type> Known => s_known;
 
-    public static string TagOf(Type zType) => zType.FullName + ", " + MODULE_NAME;
+    public static string TagOf(Type zType)
+        => (Array.IndexOf(s_shortTagged, zType) >= 0 ? zType.Name : zType.FullName) + ", " + MODULE_NAME;
 
     /// <summary>The listed type that a tag names, or none.</summary>
     public static Type? Resolve(string? zTag)
@@ -34,7 +39,11 @@ public static class SaveableStateTypes
     private static Dictionary<string, Type> BuildTags()
     {
         var map = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var t in s_known) map[TagOf(t)] = t;
+        foreach (var t in s_known)
+        {
+            map[TagOf(t)] = t;
+            map[t.FullName + ", " + MODULE_NAME] = t;
+        }
         return map;
     }
 }

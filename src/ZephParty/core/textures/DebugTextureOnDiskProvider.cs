@@ -77,19 +77,15 @@ public static class DebugTextureOnDiskProvider
         return null;
     }
 
+    /// <summary>A picture within the decoder's limit is well under this.</summary>
+    public static readonly FileKind FILE_KIND = FileKind.Saved("saved picture", 64 * FileKind.MB);
+
     private static byte[]? Read(string? zId, string zExtension)
     {
         var path = FilePath(zId, zExtension);
         if (path == null) return null;
-        try
-        {
-            return File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Dbg.LogWarning("Image file could not be read: " + path + " (" + e.Message + ")");
-            return null;
-        }
+        var read = BoundedFileReader.Read(path, FILE_KIND);
+        return read.IsRead ? read.Bytes : null;
     }
 
     public static void SaveImageJPEGDirect(byte[] zBytes, string? zId) => Write(zBytes, zId, EXTENSION);
@@ -108,7 +104,7 @@ public static class DebugTextureOnDiskProvider
     private static void Write(byte[] zBytes, string? zId, string zExtension)
     {
         var path = FilePath(zId, zExtension);
-        if (path == null) return;
+        if (path == null || !BoundedFileReader.MayOverwrite(path)) return;
         try
         {
             AtomicFileWriter.ReplaceFile(path, zBytes);

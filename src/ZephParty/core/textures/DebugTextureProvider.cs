@@ -12,7 +12,9 @@ namespace ZephParty.Core.Textures;
 /// <summary>
 /// The texture store: every run-time image by string id, in memory as a <see cref="TextureHolder"/> and as files in
 /// the persistent data folder, with session scopes and delayed removals. An id found nowhere is answered with a
-/// stored copy of the question-mark placeholder, so a view always has something to show.
+/// stored copy of the question-mark placeholder, so a view always has something to show; that stand-in never counts
+/// as holding the image, and the image stored later under the id is drawn into it, so a view already showing the
+/// stand-in shows the real picture.
 /// </summary>
 public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvider>
 {
@@ -30,6 +32,8 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     private static int imageCounter;
 
     private readonly Dictionary<string, TextureHolder> dictionary = new();
+    // Ids whose entry is the stand-in a read made, not an image anyone stored.
+    private readonly HashSet<string> placeholderIds = new();
     private readonly WrappedEvent<string> onTextureRemoved = new();
     private Texture2D? placeholderImage;
     private DebugTextureScope textureScope = null!;
@@ -93,7 +97,12 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     {
         if (zId == null) return null;
         if (dictionary.TryGetValue(zId, out var holder)) return holder;
-        holder = LoadFromDisk(zId) ?? MakePlaceholderCopy(zId);
+        holder = LoadFromDisk(zId);
+        if (holder == null)
+        {
+            holder = MakePlaceholderCopy(zId);
+            placeholderIds.Add(zId);
+        }
         dictionary[zId] = holder;
         return holder;
     }
@@ -129,7 +138,30 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
         return new BitmapTextureHolder(copy, zId);
     }
 
-    public bool HasTexture(string? zId) => !string.IsNullOrEmpty(zId) && dictionary.ContainsKey(zId);
+    /// <summary>Whether the id's image is in memory; the stand-in a read left under an unknown id does not count.</summary>
+    public bool HasTexture(string? zId) => !string.IsNullOrEmpty(zId) && dictionary.ContainsKey(zId) && !placeholderIds.Contains(zId);
+
+    /// <summary>Whether the entry under the id is the stand-in a read made for an image not held.</summary>
+    public bool IsPlaceholder(string? zId) => !string.IsNullOrEmpty(zId) && placeholderIds.Contains(zId);
+
+    // The image now stored under an id whose entry was a stand-in: views hold the stand-in's texture, so the image's
+    // pixels are drawn into it (it is no longer the store's, and is not destroyed).
+    private Texture2D? TakeOverPlaceholder(string zId, TextureHolder? zOld)
+    {
+        if (!placeholderIds.Remove(zId)) return null;
+        var shown = zOld?.WeakTexture;
+        return shown == null || shown.IsDestroyed ? null : shown;
+    }
+
+    private static void ShowInPlaceholder(Texture2D? zShown, TextureHolder zImage)
+    {
+        if (zShown == null) return;
+        var image = zImage.Texture2D;
+        if (image == null || image.IsDestroyed || ReferenceEquals(image, zShown)) return;
+        zShown.Reinitialize(image.Width, image.Height, image.Format, false);
+        zShown.LoadRawTextureData(image.GetRawTextureData());
+        zShown.Apply();
+    }
 
     public bool HasTextureOrIsOnDisk(string? zId)
         => HasTexture(zId)
@@ -162,13 +194,16 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
         ArgumentNullException.ThrowIfNull(zTextureHolder);
         ArgumentNullException.ThrowIfNull(zId);
         var kept = zDuplicate ? Duplicate(zTextureHolder, zId) : zTextureHolder;
+        Texture2D? shown = null;
         if (dictionary.Remove(zId, out var old))
         {
+            shown = TakeOverPlaceholder(zId, old);
             var oldTexture = old.WeakTexture;
-            bool destroy = zTextureHolder is BitmapTextureHolder && !zDuplicate && !ReferenceEquals(zTextureHolder.WeakTexture, oldTexture);
+            bool destroy = shown == null && zTextureHolder is BitmapTextureHolder && !zDuplicate && !ReferenceEquals(zTextureHolder.WeakTexture, oldTexture);
             if (destroy) oldTexture?.Destroy();
         }
         dictionary[zId] = kept;
+        ShowInPlaceholder(shown, kept);
         textureScope.TextureSaved(zId);
         CountTowardSweep();
     }
@@ -204,8 +239,11 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     {
         ArgumentNullException.ThrowIfNull(zId);
         var texture = zDuplicate ? zTexture.Clone() : zTexture;
-        dictionary.Remove(zId);
-        dictionary[zId] = new JPEGTextureHolder(texture, zId);
+        dictionary.Remove(zId, out var old);
+        var shown = TakeOverPlaceholder(zId, old);
+        var holder = new JPEGTextureHolder(texture, zId);
+        dictionary[zId] = holder;
+        ShowInPlaceholder(shown, holder);
         CountTowardSweep();
     }
 
@@ -213,14 +251,22 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     {
         ArgumentNullException.ThrowIfNull(zId);
         var texture = zDuplicate ? zTexture.Clone() : zTexture;
-        dictionary.Remove(zId);
-        dictionary[zId] = new PNGTextureHolder(texture, zId);
+        dictionary.Remove(zId, out var old);
+        var shown = TakeOverPlaceholder(zId, old);
+        var holder = new PNGTextureHolder(texture, zId);
+        dictionary[zId] = holder;
+        ShowInPlaceholder(shown, holder);
         CountTowardSweep();
     }
 
     public void ReplaceTexture(string zImageId, TextureHolder zReplacement)
     {
-        if (dictionary.ContainsKey(zImageId)) dictionary[zImageId] = zReplacement;
+        if (dictionary.TryGetValue(zImageId, out var old))
+        {
+            var shown = TakeOverPlaceholder(zImageId, old);
+            dictionary[zImageId] = zReplacement;
+            ShowInPlaceholder(shown, zReplacement);
+        }
         else StoreTexture(zReplacement, zImageId, false);
     }
 
@@ -242,6 +288,7 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     // Only a texture the holder has right now is destroyed: decoding one just to destroy it would be waste.
     private void RemoveEntry(string zId)
     {
+        placeholderIds.Remove(zId);
         if (!dictionary.Remove(zId, out var holder)) return;
         holder.WeakTexture?.Destroy();
     }
@@ -380,7 +427,9 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
             Dbg.LogWarning("Image download refused: only https addresses are fetched");
             return;
         }
-        var texture = CopyAs32Bit(Placeholder);
+        // A stand-in a read left under the id is views' texture already: the download is drawn into it.
+        dictionary.Remove(zImageId, out var old);
+        var texture = TakeOverPlaceholder(zImageId, old) ?? CopyAs32Bit(Placeholder);
         var holder = new JPEGTextureHolder(texture, zImageId);
         dictionary[zImageId] = holder;
         DebugImageGet.GetImage(texture, zImageId, zImageURL, zId => FinishDownload(zId, holder, texture, zSave));

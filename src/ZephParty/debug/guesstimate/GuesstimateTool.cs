@@ -1,6 +1,7 @@
 using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Debug.Guesstimate;
 
@@ -67,12 +68,16 @@ public class GuesstimateTool : SingletonBehaviour<GuesstimateTool>
         return LoadVisualDataFromFile(GuesstimateToolConstants.TemplateDataFolderPath + "/" + zTemplateName + GuesstimateVisualDataConstants.TEMPLATE_FULL_FILE_EXTENSION);
     }
 
+    /// <summary>A picture's description is a few kilobytes.</summary>
+    public static readonly FileKind FILE_KIND = FileKind.Saved("guess picture", 1 * FileKind.MB);
+
     public static GuesstimateVisualData? LoadVisualDataFromFile(string zFilePath)
     {
         try
         {
-            if (!File.Exists(zFilePath)) return null;
-            var text = File.ReadAllText(zFilePath);
+            var read = BoundedFileReader.Read(zFilePath, FILE_KIND);
+            if (!read.IsRead) return null;
+            var text = read.Text;
             if (string.IsNullOrEmpty(text)) return null;
             return GuesstimateVisualDataHelper.CreateDataFromJson(text);
         }

@@ -1,5 +1,6 @@
 using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Debug.Guesstimate;
@@ -30,17 +31,11 @@ public class GuesstimateToolTextureProvider : Component, IGuesstimateTextureProv
         foreach (var extension in new[] { ".png", ".jpg" })
         {
             var path = zPathWithoutExtension + extension;
-            try
-            {
-                if (!File.Exists(path)) continue;
-                var texture = new Texture2D(2, 2, TextureFormat.RGBA32, true);
-                if (texture.LoadImage(File.ReadAllBytes(path))) return texture;
-                texture.Destroy();
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Core.Logging.Dbg.LogWarning("Guesstimate tool could not read image " + path + ": " + e.Message);
-            }
+            var read = BoundedFileReader.Read(path, Core.Textures.DebugTextureOnDiskProvider.FILE_KIND);
+            if (!read.IsRead) continue;
+            var texture = new Texture2D(2, 2, TextureFormat.RGBA32, true);
+            if (texture.LoadImage(read.Bytes)) return texture;
+            texture.Destroy();
         }
         return null;
     }

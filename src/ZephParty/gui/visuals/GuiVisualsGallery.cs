@@ -6,6 +6,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Gui.Visuals;
 
@@ -17,6 +18,8 @@ public static class GuiVisualsGallery
 {
     public const string SCENE = "Visuals-Gallery";
     public const string OPTION = "--visuals";
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.Switch(OPTION,
+        "show the app's sprite types, material effects, scratch panel and avatars");
 
     private static readonly Color CORAL = Hex(0xFF5A5F), AMBER = Hex(0xFFB400), TEAL = Hex(0x00A699), SKY = Hex(0x1FA2FF),
         LIME = Hex(0x8CE071), INDIGO = Hex(0x1B1446);

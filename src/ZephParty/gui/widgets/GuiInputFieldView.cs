@@ -113,6 +113,15 @@ public class GuiInputFieldView : InputField
         return ProcessArabicSupport(lines == 1 || lines < 0 ? zText : GuiInputFieldHelper.BreakDownLongWords(zText));
     }
 
+    /// <summary>Right to left, a shaped text is laid out in reverse: the typed end stands at the line's left.</summary>
+    protected override int DisplayCaretIndex(string zValue, int zCaret)
+    {
+        if (!RTLHelper.GetLocaleRequiresArabicLabel() || Label == null) return base.DisplayCaretIndex(zValue, zCaret);
+        string shown = ProcessTextForDisplay(zValue);
+        if (shown == zValue) return zCaret;
+        return Math.Max(0, shown.Length - ProcessTextForDisplay(zValue[..zCaret]).Length);
+    }
+
     public string ProcessArabicSupport(string zText)
     {
         if (!RTLHelper.GetLocaleRequiresArabicLabel() || Label == null) return zText;

@@ -10,6 +10,9 @@ public static class DebugServerSetupJsonSaveAndLoad
     public const string SETUP_FILE_NAME = "debugServerSetup.json";
     public const string STORAGE_FOLDER_NAME = "/DebugServerSetup";
 
+    /// <summary>A set-up of many rounds is some tens of kilobytes.</summary>
+    public static readonly FileKind FILE_KIND = FileKind.Saved("in-app game set-up", 4 * FileKind.MB);
+
     /// <summary>The local time written into "lastModified"; tests fix it.</summary>
     public static Func<DateTime> Clock { get; set; } = static () => DateTime.Now;
 
@@ -26,6 +29,7 @@ public static class DebugServerSetupJsonSaveAndLoad
     /// Failures are logged; the set-up in memory is untouched.</summary>
     public static void SaveSetup(DebugConsoleConnectivitySetupViewConfig zViewConfig)
     {
+        if (!BoundedFileReader.MayOverwrite(SetupFilePath)) return;
         try
         {
             EnsureDirectoryExists();
@@ -42,18 +46,12 @@ public static class DebugServerSetupJsonSaveAndLoad
     public static DebugConsoleConnectivitySetupViewConfig? LoadSetup()
     {
         var path = SetupFilePath;
-        if (!File.Exists(path)) return null;
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.LogError($"In-app game set-up {path} could not be read: {e.Message}");
-            return null;
-        }
-        return Read(text, path);
+        var read = BoundedFileReader.Read(path, FILE_KIND);
+        if (!read.IsRead) return null;
+        var setup = Read(read.Text, path);
+        // kept, as the other saved files are, before the next save writes a new one
+        if (setup == null) EngineLog.LogWarning($"In-app game set-up {path} kept as {CorruptFileKeeper.SetAside(path)}");
+        return setup;
     }
 
     /// <summary>The set-up in a packaged text of the file's form, or none (logged) when it is not one.</summary>

@@ -5,6 +5,7 @@ using ZephParty.Core.Logging;
 using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Platform;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;
@@ -102,13 +103,33 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
         => Raise(new CategorySelectOverruleSuccessMessageReceivedEventArgs(zMessage.CategorySelectOverrideSuccess,
             zMessage.CategorySelectOverridePlayerName));
 
+    /// <summary>Answers without a record are left out; a question with none left is not begun.</summary>
     private void HandleBeginSorting(ServerBeginSortingAnsweringPhase zMessage)
-        => Raise(new BeginSortingAnsweringPhaseMessageReceivedEventArgs(zMessage.LeftBucketLabel ?? "", zMessage.LeftBucketID ?? "",
+    {
+        int missing = zMessage.SortingAnswers.RemoveAll(static a => a == null);
+        if (missing > 0) EngineLog.LogWarning(missing + " sorting answers without a record left out of question " + zMessage.QuestionID);
+        if (zMessage.SortingAnswers.Count == 0)
+        {
+            EngineLog.LogWarning("Sorting question " + zMessage.QuestionID + " refused: no answer to sort");
+            return;
+        }
+        Raise(new BeginSortingAnsweringPhaseMessageReceivedEventArgs(zMessage.LeftBucketLabel ?? "", zMessage.LeftBucketID ?? "",
             zMessage.RightBucketLabel ?? "", zMessage.RightBucketID ?? "", zMessage.QuestionID, zMessage.SortingAnswers, zMessage.QuestionDuration));
+    }
 
+    /// <summary>Partners are named by list position, so a list with a hole in it cannot be mended: it is refused.</summary>
     private void HandleBeginLinking(ServerBeginLinkingAnsweringPhase zMessage)
-        => Raise(new BeginLinkingAnsweringPhaseMessageReceivedEventArgs(zMessage.LinkingAnswers, zMessage.QuestionDuration,
+    {
+        int missing = zMessage.LinkingAnswers.Count(static a => a == null);
+        if (missing > 0)
+        {
+            EngineLog.LogWarning("Linking question " + zMessage.QuestionID + " refused: " + missing + " of its " + zMessage.LinkingAnswers.Count
+                + " answers have no record");
+            return;
+        }
+        Raise(new BeginLinkingAnsweringPhaseMessageReceivedEventArgs(zMessage.LinkingAnswers, zMessage.QuestionDuration,
             zMessage.QuestionText, zMessage.QuestionID));
+    }
 
     private void HandleColour(ServerColourMessage zMessage)
     {

@@ -33,10 +33,11 @@ public sealed class ServerBeginGuesstimateAnsweringPhase : JSONMessage
         }
     }
 
+    // a span past float's range would put every slider position on the same value
     public override bool GetIsValid()
         => !string.IsNullOrEmpty(QuestionID) && !string.IsNullOrEmpty(QuestionText)
            && QuestionDuration > 0f
-           && MinimumValue < MaximumValue
+           && MinimumValue < MaximumValue && float.IsFinite(MaximumValue - MinimumValue)
            && MinimumValue <= CorrectValue && CorrectValue <= MaximumValue
            && Interval != 0f
            && !string.IsNullOrEmpty(Unit);

@@ -1,4 +1,5 @@
 using ZephParty.Engine.Platform;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Shell.Devices;
 
@@ -9,6 +10,8 @@ namespace ZephParty.Shell.Devices;
 public static class DeepLinkPluginDesktop
 {
     public const string LINK_OPTION = "--link=";
+    public static readonly ProgramOption LINK_PROGRAM_OPTION = new("--link", eProgramOptionValue.JOINED, "QUERY",
+        "the deep link the app was launched with");
 
     private static readonly object s_lock = new();
     private static bool s_commandLineRead;

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Shell.Devices;
 
@@ -18,6 +19,12 @@ public static class DesktopWifiSettings
     public const string SSID_OPTION = "--wifi-ssid=";
     public const string BSSID_OPTION = "--wifi-bssid=";
     public const string OFFLINE_OPTION = "--wifi-offline";
+
+    public static readonly ProgramOption IP_PROGRAM_OPTION = ProgramOption.WithValue("--wifi-ip", "ADDRESS",
+        "the IPv4 address the app listens on and reports to the console");
+    public static readonly ProgramOption SSID_PROGRAM_OPTION = ProgramOption.WithValue("--wifi-ssid", "NAME", "the Wi-Fi network's name");
+    public static readonly ProgramOption BSSID_PROGRAM_OPTION = ProgramOption.WithValue("--wifi-bssid", "ID", "the Wi-Fi access point's id");
+    public static readonly ProgramOption OFFLINE_PROGRAM_OPTION = ProgramOption.Switch(OFFLINE_OPTION, "start with no Wi-Fi");
 
     public const string DEFAULT_SSID = "Local network";
     public const string DEFAULT_BSSID = "00:00:00:00:00:00";

@@ -3,6 +3,7 @@ using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Scenes;
+using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Shell.Devices;
 
@@ -15,6 +16,8 @@ namespace ZephParty.Shell.Devices;
 public class DevicePermissionsPlugin : Component
 {
     public const string DUMMY_OPTION = "--dummy-permissions";
+    public static readonly ProgramOption DUMMY_PROGRAM_OPTION = ProgramOption.Switch(DUMMY_OPTION,
+        "simulate a phone that asks for the camera permission, with a debug popup");
 
     private static eSystemPermissionCompatibility compatibility = eSystemPermissionCompatibility.NOT_TESTED;
     // The variant whose answer is cached; a host that swaps the variant (a test) gets a fresh answer.

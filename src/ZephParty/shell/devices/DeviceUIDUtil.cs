@@ -38,23 +38,17 @@ public static class DeviceUIDUtil
         var stored = ReadStored(path);
         if (stored != null) return stored;
         var uid = NewUID();
-        Save(path, uid);
+        // A file there that could not be read is left for a later run; this run has an id of its own.
+        if (BoundedFileReader.MayOverwrite(path)) Save(path, uid);
         return uid;
     }
 
     private static string? ReadStored(string zPath)
     {
-        try
-        {
-            if (!File.Exists(zPath)) return null;
-            var text = File.ReadAllText(zPath).Trim();
-            if (Guid.TryParseExact(text, "D", out var guid)) return guid.ToString("D");
-            Dbg.LogWarning("Device id file is unreadable; making a new id: " + zPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Dbg.LogWarning("Device id file could not be read (" + e.Message + "); making a new id");
-        }
+        var read = BoundedFileReader.Read(zPath, FileKind.DEVICE_ID);
+        if (!read.IsRead) return null;
+        if (Guid.TryParseExact(read.Text.Trim(), "D", out var guid)) return guid.ToString("D");
+        EngineLog.LogWarning("Device id file " + zPath + " is unreadable; kept as " + CorruptFileKeeper.SetAside(zPath) + ", making a new id");
         return null;
     }
 

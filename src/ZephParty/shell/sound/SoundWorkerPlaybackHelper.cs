@@ -26,7 +26,8 @@ public class SoundWorkerPlaybackHelper : Component
     }
 
     /// <summary>For a pitch entry the pitch slot already serving its event, else a free pitch slot; for a plain
-    /// entry the first free slot of any kind.</summary>
+    /// entry the first free plain slot. A free pitch slot met first must not make the pool grow for a plain sound:
+    /// the pool would gain a slot on every such sound for as long as the pitch slot stays free.</summary>
     public SoundClipPlayback? FindClipPlayback(SoundEvent.eSoundEvent zSoundEvent, SoundData zEntry)
     {
         if (zEntry is PitchSoundData)
@@ -37,7 +38,9 @@ public class SoundWorkerPlaybackHelper : Component
                 if (p is PitchSoundClipPlayback && p.SoundEvent == zSoundEvent) return p;
             return null;
         }
-        return FindClipPlayback(zSoundEvent);
+        foreach (var p in playingClips)
+            if (p is not PitchSoundClipPlayback && p.SoundEvent == zSoundEvent) return p;
+        return null;
     }
 
     /// <summary>A slot readied for the event, or none when the event has no sound data.</summary>

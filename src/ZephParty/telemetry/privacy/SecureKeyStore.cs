@@ -6,11 +6,20 @@ namespace ZephParty.Telemetry.Privacy;
 
 /// <summary>
 /// The desktop's stand-in for the phone's secure key store: named secrets in one file in the persistent data
-/// folder that only its owner may read or write. A missing or damaged file holds nothing.
+/// folder that only its owner may read or write. A missing or damaged file holds nothing. A file that exists but
+/// cannot be read is never written over: what is set then lives in memory for the run.
 /// </summary>
 public static class SecureKeyStore
 {
     public const string FILE_NAME = "secureKeys.json";
+
+    /// <summary>A handful of short keys.</summary>
+    public static readonly FileKind FILE_KIND = FileKind.Saved("secure key", 256 * FileKind.KB);
+
+    private static readonly object s_lock = new();
+    // The keys of this run while the file is one that cannot be read, by the file's path.
+    private static string? s_memoryPath;
+    private static Dictionary<string, string>? s_memory;
 
     public static string FilePath => Path.Combine(PlatformServices.PersistentDataPath, FILE_NAME);
 
@@ -36,21 +45,19 @@ public static class SecureKeyStore
     private static Dictionary<string, string> ReadAll()
     {
         var path = FilePath;
+        lock (s_lock)
+            if (s_memory != null && s_memoryPath == path && !BoundedFileReader.MayOverwrite(path)) return new(s_memory);
+        var read = BoundedFileReader.Read(path, FILE_KIND);
+        if (!read.IsRead) return new();
         try
         {
-            if (!File.Exists(path)) return new();
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? new();
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(read.Text) ?? new();
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or NotSupportedException)
         {
             // kept, as the other saved files are, before the next save writes a new one
             EngineLog.LogWarning("Secure key file " + path + " is unreadable (" + e.GetType().Name + "); kept as "
                 + CorruptFileKeeper.SetAside(path) + ", it counts as empty");
-            return new();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            Dbg.LogWarning("Secure key file " + path + " is unreadable; it counts as empty (" + e.GetType().Name + ")");
             return new();
         }
     }
@@ -58,6 +65,15 @@ public static class SecureKeyStore
     private static void WriteAll(Dictionary<string, string> zAll)
     {
         var path = FilePath;
+        if (!BoundedFileReader.MayOverwrite(path))
+        {
+            lock (s_lock)
+            {
+                s_memoryPath = path;
+                s_memory = new(zAll);
+            }
+            return;
+        }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // Made owner-only from the first byte, then renamed over the old file so a failed write keeps it whole.
         var temp = path + ".tmp";

@@ -11,7 +11,6 @@ namespace ZephParty.Tests.Activities.Category;
 
 /// <summary>The app's master scene on the headless host: the console offers categories, the player taps a door on
 /// the screen built in the scene, and the choice goes back to the console.</summary>
-[Collection("Engine")]
 public sealed class CategorySelectSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;
@@ -145,5 +144,54 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Assert.All(new[] { 0, 1 }, i => Assert.Equal(plainEffect, Doors[i].categoryLabel!.Effect));
         Assert.Equal(ShellLook.AMBER, Doors[2].categoryLabel!.Color);
         Assert.Equal(LabelEffect.Shadow, Doors[2].categoryLabel!.Effect);
+    }
+
+    /// <summary>What a door shows: its picture's scale and the colours of its picture, glitter, overlay and name.</summary>
+    private static string Look(CategorySelectButtonView zDoor)
+    {
+        var picture = zDoor.doorBaseDisplay!.Widget!;
+        return string.Join(" ", picture.Transform.Parent!.LocalScale.X, picture.Color, zDoor.doorBorderDisplay!.Widget!.Color,
+            zDoor.doorOverlayDisplay!.Widget!.Color, zDoor.categoryLabel!.Color);
+    }
+
+    [Fact]
+    public void TheNextRoundsDoorsShowNoChoiceUntilATapAndSendTheirOwn()
+    {
+        Offer(("Space", 0), ("Food", 1), ("Animals", 2));
+        var fresh = Doors.Select(Look).ToList();
+        Tap(2);
+        Frames(22);
+        Assert.NotEqual(fresh, Doors.Select(Look).ToList());
+        Frames(INTRO_FRAMES * 2);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
+
+        Offer(("Music", 3), ("Sport", 4), ("Films", 5));
+
+        Assert.Equal(-1, PartyStateObtainer.ObtainActivityState<SelectCategoryPartyActivityState>(true)!.ChosenCategoryIndex);
+        Assert.Equal(new[] { "Music", "Sport", "Films" }, Doors.Select(d => d.CategoryText));
+        Assert.Equal(fresh, Doors.Select(Look).ToList());
+        Assert.All(Doors, d => Assert.True(d.chosenTimeline!.Timeline.isReset && d.otherChosenTimeline!.Timeline.isReset));
+
+        Tap(0);
+        Frames(3);
+        Assert.Equal(new[] { 2, 0 }, Choices);
+        Assert.True(Doors[0].chosenTimeline!.Timeline.TransitionProportion > 0f);
+        Assert.All(new[] { 1, 2 }, i => Assert.True(Doors[i].otherChosenTimeline!.Timeline.TransitionProportion > 0f));
+        Assert.All(new[] { 1, 2 }, i => Assert.True(Doors[i].chosenTimeline!.Timeline.isReset));
+    }
+
+    [Fact]
+    public void TheConsoleAskingInTheNextRoundBeforeATapGetsNone()
+    {
+        Offer(("Space", 0), ("Food", 1));
+        Tap(1);
+        Frames(INTRO_FRAMES * 2);
+
+        Offer(("Music", 0), ("Sport", 1));
+        Receive<ServerRequestCategorySelectChoice>("{}");
+        Frames(1);
+
+        Assert.Equal(new[] { 1, -1 }, Choices);
+        Assert.All(Doors, d => Assert.True(d.chosenTimeline!.Timeline.isReset && d.otherChosenTimeline!.Timeline.isReset));
     }
 }

@@ -34,6 +34,14 @@ public sealed class GuessAnswerGridTests
         if (!float.IsNaN(zProportion) && !(zInterval > 0f)) Assert.Equal(2.5f, value);
     }
 
+    [Theory]
+    [InlineData(0f, -3.4e38f, -3.4e38f)]
+    [InlineData(1f, 3.4e38f, 3.4e38f)]
+    [InlineData(0.5f, -1e37f, 1e37f)]
+    [InlineData(0.25f, -1.8e38f, -1.6e38f)]
+    public void ARangeWhoseSpanOverflowsAFloatStillFollowsTheSlider(float zProportion, float zLow, float zHigh)
+        => Assert.InRange(PartyGameGuessQuestionHelper.CalculateDiscretisedAnswer(zProportion, -3.4e38f, 3.4e38f, 1e36f), zLow, zHigh);
+
     [Fact]
     public void ARangeGivenTheWrongWayRoundIsTakenTheRightWayRound()
         => Assert.Equal(5f, PartyGameGuessQuestionHelper.CalculateDiscretisedAnswer(0.5f, 10f, 0f, 1f));

@@ -5,7 +5,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Activities.Guess;
 
 /// <summary>Reading and writing picture texts, and the lookup of values through a template.</summary>
-[Collection("Engine")]
 public sealed class GuesstimatePictureFormatTests
 {
     private static string Float(string zKey, float zValue, bool zLocked = false)

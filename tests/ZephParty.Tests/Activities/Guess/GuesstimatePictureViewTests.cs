@@ -11,7 +11,6 @@ using ZephParty.Tests.Party.Flow;
 namespace ZephParty.Tests.Activities.Guess;
 
 /// <summary>The picture on the guesstimate screen: object views built from a picture text, sized by the slider.</summary>
-[Collection("Engine")]
 public sealed class GuesstimatePictureViewTests : ActivitySceneTest
 {
     private GuesstimateVisualView Picture => Run.App.World.FindFirst<GuesstimateScreenView>()!.visualView!;

@@ -12,7 +12,6 @@ using ZephParty.Tests.Party.Flow;
 namespace ZephParty.Tests.Activities.Guess;
 
 /// <summary>The guesstimate screen in the app's master scene, driven by console events and the slider.</summary>
-[Collection("Engine")]
 public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = 40;

@@ -15,7 +15,6 @@ using ZephParty.Tests.Party.Flow;
 namespace ZephParty.Tests.Activities.Guess;
 
 /// <summary>The gameplay prototype's guess view, built on its own in the app's master scene.</summary>
-[Collection("Engine")]
 public sealed class PrototypeGuessQuestionViewTests : IDisposable
 {
     private readonly PartyFlowRun m_run = new();

@@ -19,7 +19,6 @@ namespace ZephParty.Tests.Activities.Hints;
 
 /// <summary>When the hint monitor wants its overlay open and with which hint, for questions played through the hub
 /// with the activity clock set by hand and the default delays.</summary>
-[Collection("Engine")]
 public sealed class TutorialHintRulesTests : IDisposable
 {
     private readonly PartyStateFixture m_state = new();

@@ -9,7 +9,6 @@ namespace ZephParty.Tests.Activities.Link;
 
 /// <summary>The link activity on the app's hub: placement of the answers, link results and their running times,
 /// refills and the results record.</summary>
-[Collection("Engine")]
 public sealed class LinkActivityTests : IDisposable
 {
     private readonly ActivityRun m_run = new ActivityRun().InPartyGame();

@@ -17,7 +17,6 @@ namespace ZephParty.Tests.Activities.Link;
 
 /// <summary>The app's master scene on the headless host: a linking question arrives from the console and the player
 /// drags between the tiles of the linking screen with one finger.</summary>
-[Collection("Engine")]
 public sealed class LinkingScreenSceneTests : ActivitySceneTest
 {
     private const int SETTLE_FRAMES = 40;

@@ -11,7 +11,6 @@ namespace ZephParty.Tests.Activities.Overrule;
 
 /// <summary>The overrule window on the app's master scene: the console opens it on the chosen category, the player
 /// may tap the door, the console gives its verdict and closes the window.</summary>
-[Collection("Engine")]
 public sealed class OverruleSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;

@@ -1,5 +1,7 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Powerplayselect;
+using ZephParty.Core.Textures;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
@@ -12,7 +14,6 @@ namespace ZephParty.Tests.Activities.PowerPlaySelect;
 
 /// <summary>The power play choice screen on the app's master scene: slots, stages, the targets' arc and the group
 /// buttons, tapped as a player would.</summary>
-[Collection("Engine")]
 public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;
@@ -284,5 +285,40 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         Assert.Equal(zRainbow, circle.SceneObject.ActiveSelf);
         Assert.Equal(zRainbow ? PowerPlaySelectScreenSlotCircleView.RAINBOW_IMAGE : null, circle.PathToDisplayedImage);
         Assert.Same(circle.basicTex, circle.basicWidget!.MainTexture);
+    }
+
+    [Fact]
+    public void TheTargetsShowAPortraitThatArrivesDuringThePhaseAndThoseHeldBeforeTheNextPhase()
+    {
+        var store = DebugTextureProvider.Instance!;
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1), null, null });
+        Assert.Equal("face-1", Activity.Targets[1]!.ImageId);
+        var before = Targets[0].photoDisplay!.MainTexture;
+
+        store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), "face-1", false);
+        Frames(1);
+
+        var face1 = store.GetTexture("face-1")!.Texture2D;
+        Assert.NotSame(before, face1);
+        Assert.Same(face1, Targets[0].photoDisplay!.MainTexture);
+
+        TapSlot(0);
+        Frames(2);
+        Targets[0].button!.ExternalOnClick();
+        Frames(INTRO_FRAMES * 2);
+        Assert.Single(Sent);
+
+        // Between the phases the other portraits come in; the next phase shows them on the same buttons.
+        store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), "face-2", false);
+        store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), "face-3", false);
+        Begin(new AbilityDeploySlot?[] { Slot(kPaint, kOthers, 1), null, null });
+
+        Assert.Equal(new[] { 1, 2, 3 }, Targets.Select(t => t.Identifier));
+        Assert.All(Targets, t => Assert.Same(store.GetTexture("face-" + t.Identifier)!.Texture2D, t.photoDisplay!.MainTexture));
+        TapSlot(0);
+        Frames(2);
+        Targets[2].button!.ExternalOnClick();
+        Frames(2);
+        Assert.Equal(new[] { 3 }, Sent.Last().TargetSlotIndex);
     }
 }

@@ -18,7 +18,6 @@ namespace ZephParty.Tests.Activities.PowerPlaySelect;
 
 /// <summary>The power play choice through the hub: slot and target taps as the screen raises them, the targeting
 /// rules, and what reaches the console.</summary>
-[Collection("Engine")]
 public sealed class PowerPlayTargetingTests : IDisposable
 {
     private readonly PartyStateFixture m_state = new();

@@ -7,7 +7,6 @@ using StartingPosition = ZephParty.Activities.Powerplays.TriviaAnswerScreenBombP
 
 namespace ZephParty.Tests.Activities.Powerplays;
 
-[Collection("Engine")]
 public sealed class LayeredPowerPlayControllerTests
 {
     private static TriviaQuestionPartyActivityState Question(params TriviaQuestionAbility[] zAbilities)

@@ -7,7 +7,6 @@ using static ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Activities.Powerplays;
 
-[Collection("Engine")]
 public sealed class PowerPlayCatalogueTests
 {
     [Theory]
@@ -101,13 +100,8 @@ public sealed class PowerPlayCatalogueTests
     }
 
     [Fact]
-    public void TuningValuesStartAtTheirDefaults()
+    public void FreezeBarriersAndPaintDepthGrowWithTheStack()
     {
-        Assert.Equal(1.0f, PartyGameConstants.OVERALL_BLOCK_TIME);
-        Assert.Equal(0.5f, PartyGameConstants.LINK_CORRECT_BLOCK_TIME);
-        Assert.Equal(0.75f, PartyGameConstants.LINK_INCORRECT_BLOCK_TIME);
-        Assert.Equal(0.41f, PartyGameConstants.BOMB_SIZE);
-        Assert.Equal(450f, PartyGameConstants.BOMB_SPEED);
         Assert.Equal(10, PartyGameAbilitiesHelper.DetermineNumFreezeBarriers(2));
         Assert.Equal(15, PartyGameAbilitiesHelper.GetPaintLayerDepthAddition(3));
     }

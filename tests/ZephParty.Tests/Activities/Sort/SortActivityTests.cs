@@ -11,7 +11,6 @@ using static ZephParty.Party.Messages.QuestionManager;
 namespace ZephParty.Tests.Activities.Sort;
 
 /// <summary>The sort activity on the app's hub, driven by the sorting screen's four input events.</summary>
-[Collection("Engine")]
 public sealed class SortActivityTests : IDisposable
 {
     private readonly ActivityRun m_run = new ActivityRun().InPartyGame();

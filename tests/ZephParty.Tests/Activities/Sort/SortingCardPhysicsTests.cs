@@ -11,7 +11,6 @@ namespace ZephParty.Tests.Activities.Sort;
 
 /// <summary>The card's track, release speeds and buckets with the default values, one finger whose screen x is the
 /// track position, and frames of 1/64 s so speeds are exact.</summary>
-[Collection("Engine")]
 public sealed class SortingCardPhysicsTests : IDisposable
 {
     private const float DT = 1f / 64f;

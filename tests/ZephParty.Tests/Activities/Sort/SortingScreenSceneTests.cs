@@ -17,7 +17,6 @@ namespace ZephParty.Tests.Activities.Sort;
 
 /// <summary>The app's master scene on the headless host: a sorting question from the console, its cards flung into
 /// the buckets with one finger.</summary>
-[Collection("Engine")]
 public sealed class SortingScreenSceneTests : ActivitySceneTest
 {
     private const int SETTLE_FRAMES = 40;
@@ -170,5 +169,52 @@ public sealed class SortingScreenSceneTests : ActivitySceneTest
 
         Assert.Equal(SortingScreenAnswerInputView.eMode.BEING_DRAGGED, Container.activeAnswerDisplay!.currentMode);
         Assert.False(overlays.IsOverlayOpen(eGuiOverlayType.TUTORIAL_HINTS));
+    }
+
+    private List<SortingScreenAnswerView> CardsInTheWorld
+        => Run.App.World.FindAll<SortingScreenAnswerView>(true).Where(c => c.IsAlive && c.SceneObject.Name.StartsWith("Answer")).ToList();
+
+    private void BeginWith(string zQuestion, params string[] zTexts)
+    {
+        var answers = zTexts.Select((t, i) => new ServerBeginSortingAnsweringPhase.SortingAnswer
+            { DisplayText = t, AnswerID = zQuestion + "-" + i, AnswerDirection = i % 2 == 0 ? SortingDirection.kLeft : SortingDirection.kRight }).ToList();
+        Run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Fruit", "left-id", "Vegetable", "right-id", zQuestion, answers, 60f));
+        Frames(SETTLE_FRAMES);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNextQuestionShowsOnlyItsOwnCardsAndItsFlingsArePlacedAndSent(bool zAskedAfterOnePlacement)
+    {
+        BeginWith("q1", "apple", "carrot");
+        Fling(-12f, 3);
+        Frames(SETTLE_FRAMES);
+        if (zAskedAfterOnePlacement) Scene.Receive<ServerRequestSortingAnswer>("{}");
+        else
+        {
+            Fling(12f, 3);
+            Frames(6);
+        }
+        Frames(SETTLE_FRAMES * 2);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
+        Assert.Empty(CardsInTheWorld);
+
+        BeginWith("q2", "pear", "leek");
+
+        var card = Assert.Single(CardsInTheWorld);
+        Assert.Same(Container.activeAnswerDisplay, card);
+        Assert.Equal("pear", card.answerLabel!.Text);
+        Fling(-12f, 3);
+        Frames(SETTLE_FRAMES);
+        Assert.Equal("leek", Assert.Single(CardsInTheWorld).answerLabel!.Text);
+        Fling(12f, 3);
+        Frames(6);
+
+        var sent = Run.Link.Recorder.Messages.OfType<ClientSortingAnswer>().Last();
+        Assert.Equal(new[] { "q2-0", "q2-1" }, sent.SortingAnswers!.Select(a => a.AnswerID));
+        Assert.Equal(2, sent.ClientSortingCorrectAnswerCount);
+        Frames(SETTLE_FRAMES * 2);
+        Assert.Empty(CardsInTheWorld);
     }
 }

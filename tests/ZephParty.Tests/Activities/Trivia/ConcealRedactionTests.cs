@@ -3,7 +3,6 @@ using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Tests.Activities.Trivia;
 
-[Collection("Engine")]
 public sealed class ConcealRedactionTests
 {
     private static List<int>[] Redact(int zCorrect, int zLayers, params string[] zAnswers)

@@ -6,7 +6,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Activities.Trivia;
 
-[Collection("Engine")]
 public sealed class ConcealVisualsTests
 {
     private readonly EngineWorld m_world = new();

@@ -5,7 +5,6 @@ using static ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Activities.Trivia;
 
-[Collection("Engine")]
 public sealed class EffectStateTests
 {
     private static readonly string[] Answers = { "Rome", "Paris", "Madrid", "Berlin" };

@@ -10,7 +10,6 @@ using static ZephParty.Party.Messages.PowerPlay.PowerType;
 namespace ZephParty.Tests.Activities.Trivia;
 
 /// <summary>A trivia question set up the way the console's trivia phase sets it up, then played through the hub.</summary>
-[Collection("Engine")]
 public sealed class TriviaQuestionControllerTests : IDisposable
 {
     private static readonly string[] Answers = { "Rome", "Paris", "Madrid", "Berlin" };

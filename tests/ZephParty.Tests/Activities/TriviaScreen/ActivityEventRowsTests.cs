@@ -10,7 +10,6 @@ using static ZephParty.Party.Messages.PowerPlay.PowerType;
 namespace ZephParty.Tests.Activities.TriviaScreen;
 
 /// <summary>Console begin events of the power play phase turned into the phone's slots, through the hub.</summary>
-[Collection("Engine")]
 public sealed class ActivityEventRowsTests : IDisposable
 {
     private readonly PartyStateFixture m_state = new();

@@ -18,7 +18,6 @@ using static ZephParty.Party.Messages.PowerPlay.PowerType;
 namespace ZephParty.Tests.Activities.TriviaScreen;
 
 /// <summary>The ice and the bombs on the trivia answer screen of the app's master scene, touched as a player would.</summary>
-[Collection("Engine")]
 public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = 40;

@@ -31,7 +31,6 @@ public sealed class TestGlobalPaintView : TriviaAnswerScreenGlobalPowerPlayView
 }
 
 /// <summary>The trivia answer screen in the app's master scene, driven by console events and taps.</summary>
-[Collection("Engine")]
 public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
 {
     // Enough frames for the screen's intro or outro to finish.
@@ -259,7 +258,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
     }
 
     [Fact]
-    public void ASecondTriviaBeginIsIgnoredSilentlyWhileASortingBeginFailsItsAssertionAndChangesNothing()
+    public void ASecondTriviaBeginIsIgnoredSilentlyWhileASortingBeginIsRefusedWithALogLineAndChangesNothing()
     {
         Begin(4);
         var first = Activity;
@@ -269,9 +268,10 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
         Assert.Equal(new[] { "E:BeginTriviaAnsweringPhaseMessageReceivedEventArgs" }, Run.App.Log);
 
         ClearLog();
-        var failure = Assert.ThrowsAny<Exception>(() => Run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l",
-            "Right", "r", "q-2", Array.Empty<ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f)));
-        Assert.Contains("Assertion failed", failure.Message);
+        using var lines = new ZephParty.Tests.Core.Localisation.LogLines();
+        Run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l",
+            "Right", "r", "q-2", Array.Empty<ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f));
+        Assert.Single(lines.Matching("Begin of a sorting question refused"));
         Assert.Empty(Run.App.Requests);
         Assert.Same(first, Activity);
         Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.TRIVIA_QUESTION));

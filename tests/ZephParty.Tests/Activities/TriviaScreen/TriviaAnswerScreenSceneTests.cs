@@ -12,7 +12,6 @@ namespace ZephParty.Tests.Activities.TriviaScreen;
 
 /// <summary>The app's master scene on the headless host: a trivia question arrives from the console, the player taps
 /// an answer on the screen built in the scene, and the answer goes back to the console.</summary>
-[Collection("Engine")]
 public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
 {
     // Enough frames for the screen's intro or outro to finish.

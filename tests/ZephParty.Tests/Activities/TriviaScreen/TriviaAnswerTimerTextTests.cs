@@ -9,7 +9,6 @@ using ZephParty.Tests.Party.Screens;
 namespace ZephParty.Tests.Activities.TriviaScreen;
 
 /// <summary>The answer screen's time left, in tenths, follows the question's clock frame by frame.</summary>
-[Collection("Engine")]
 public sealed class TriviaAnswerTimerTextTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using ZephParty.Tests.Party.State;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 
-[Collection("Engine")]
 public sealed class FaceVisibilityPartyAvatarTests
 {
     [Theory]

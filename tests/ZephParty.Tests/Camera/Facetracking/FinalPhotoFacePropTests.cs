@@ -4,7 +4,6 @@ using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 
-[Collection("Engine")]
 public sealed class FinalPhotoFacePropTests
 {
     [Theory]

@@ -227,6 +227,24 @@ public class SmoothingFilterTests
         Assert.Equal(1f, faces.Floats[1]);
     }
 
+    /// <summary>Counts from a settings table that would take gigabytes are cut to their small maxima.</summary>
+    [Fact]
+    public void Counts_above_their_maxima_are_cut_when_the_containers_load()
+    {
+        var settings = FaceTrackingSettings.Parse("""{"faces":{"movingAverageCount":100000000},"landmarks":{"movingAverageCount":100000000},"presenceHistoryLength":100000000}""");
+        var faces = new FacesFloatDataContainer();
+        var landmarks = new LandmarksFloatDataContainer();
+        settings.ApplyTo(faces);
+        settings.ApplyTo(landmarks);
+        faces.Initialise(FaceDetectionPlugin.NUM_FACE_FLOATS);
+        landmarks.Initialise(136);
+        Assert.Equal(FilterSettingsGuard.MAX_MOVING_AVERAGE_COUNT, faces.movingAverage.movingAverageCount);
+        Assert.Equal(FilterSettingsGuard.MAX_MOVING_AVERAGE_COUNT, faces.doubleMovingAverage.secondOrderMovingAverage.movingAverageCount);
+        Assert.Equal(FilterSettingsGuard.MAX_MOVING_AVERAGE_COUNT, landmarks.movingAverageFilter.movingAverageCount);
+        Assert.Equal(AlienResultToleranceFilter.MAX_HISTORY_LENGTH, faces.FaceRecords.Size);
+        Assert.Equal(AlienResultToleranceFilter.MAX_HISTORY_LENGTH, faces.FaceRecords.Recordings.Length);
+    }
+
     [Fact]
     public void Reshaping_faces_with_neutral_factors_keeps_the_rectangles()
     {

@@ -6,7 +6,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Core.App;
 
-[Collection("Engine")]
 public sealed class AppLifeCycleTests
 {
     [Fact]

@@ -12,7 +12,6 @@ using ZephParty.Telemetry;
 
 namespace ZephParty.Tests.Core.App;
 
-[Collection("Engine")]
 public sealed class AppStartUpTests
 {
     [Fact]

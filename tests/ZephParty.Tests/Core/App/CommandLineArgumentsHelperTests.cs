@@ -5,7 +5,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Core.App;
 
-[Collection("Engine")]
 public sealed class CommandLineArgumentsHelperTests : IDisposable
 {
     public CommandLineArgumentsHelperTests() => PartyGameDebugConfigSingleton.Clear();

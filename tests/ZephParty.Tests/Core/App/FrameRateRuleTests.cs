@@ -7,7 +7,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Core.App;
 
-[Collection("Engine")]
 public sealed class FrameRateRuleTests
 {
     private readonly HeadlessHost m_host;

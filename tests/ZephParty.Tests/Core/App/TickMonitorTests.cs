@@ -4,7 +4,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Core.App;
 
-[Collection("Engine")]
 public sealed class TickMonitorTests
 {
     [Fact]

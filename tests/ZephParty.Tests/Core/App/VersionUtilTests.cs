@@ -5,7 +5,6 @@ using ZephParty.Engine.Platform;
 
 namespace ZephParty.Tests.Core.App;
 
-[Collection("Engine")]
 public sealed class VersionUtilTests : IDisposable
 {
     private readonly string m_folder = AppRun.NewDataFolder();

@@ -6,7 +6,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Core.Hub;
 
-[Collection("Engine")]
 public sealed class CameraAlignmentTests
 {
     private sealed class AnyProcessor : RequestProcessor { }

@@ -2,406 +2,351 @@ using ZephParty.Core.Hub;
 
 namespace ZephParty.Tests.Core.Hub;
 
-// A recording handler and processor for every family, and two concrete classes per family, so a test can see
-// that an object reaches its own family's handler and the overload of its exact class.
+// Recording stand-ins for every family of the hub. What reaches a stand-in is written to the fixture's log as
+// "<family's dispatcher>.<exact class>" by the one recorder below; each family needs only its own two small
+// classes because the hub's handshakes are typed per family.
 
-public sealed class GuiEventA : GuiInputEventArgs
+/// <summary>An event or request that can run a step of the test when it is dispatched, and may carry a name.</summary>
+public interface IRecorded
+{
+    string Name => "";
+    void Dispatched(object zDispatcher) { }
+}
+
+/// <summary>A handler or processor that writes what reaches it to a log, then runs its test's step if it has one.</summary>
+public interface IRecording
+{
+    List<string> Log { get; }
+    Action? AfterReached => null;
+}
+
+public static class Recorder
+{
+    // Made once per pair, so a road that allocates nothing is seen to allocate nothing.
+    private static readonly Dictionary<(Type, Type), string> s_entries = new();
+
+    /// <summary>Logs the family of the dispatcher (its base class in the hub) and the item's exact class.</summary>
+    public static void Reached(object zDispatcher, object zItem)
+    {
+        var key = (zDispatcher.GetType(), zItem.GetType());
+        if (!s_entries.TryGetValue(key, out var entry))
+        {
+            var family = key.Item1;
+            while (family.BaseType != null && family.Namespace != typeof(InputHandler).Namespace) family = family.BaseType;
+            s_entries[key] = entry = family.Name + "." + key.Item2.Name;
+        }
+        var recorded = zItem as IRecorded;
+        string name = recorded?.Name ?? "";
+        var recording = (IRecording)zDispatcher;
+        recording.Log.Add(name.Length > 0 ? entry + ":" + name : entry);
+        recorded?.Dispatched(zDispatcher);
+        recording.AfterReached?.Invoke();
+    }
+}
+
+public sealed class GuiEventA : GuiInputEventArgs, IRecorded
 {
     public Action<InputHandler>? OnHandled;
-    public override void PerformInputHandlerHandshake(GuiInputHandler zHandler) => ((RecordingGuiInputHandler)zHandler).HandleEvent(this);
+    void IRecorded.Dispatched(object zDispatcher) => OnHandled?.Invoke((InputHandler)zDispatcher);
+    public override void PerformInputHandlerHandshake(GuiInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class GuiEventB : GuiInputEventArgs
+public sealed class GuiEventB : GuiInputEventArgs, IRecorded
 {
-    public override void PerformInputHandlerHandshake(GuiInputHandler zHandler) => ((RecordingGuiInputHandler)zHandler).HandleEvent(this);
+    public override void PerformInputHandlerHandshake(GuiInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class RecordingGuiInputHandler(List<string> zLog) : GuiInputHandler
+public sealed class RecordingGuiInputHandler(List<string> zLog) : GuiInputHandler, IRecording
 {
-    public void HandleEvent(GuiEventA zE)
-    {
-        zLog.Add("GuiInputHandler.GuiEventA");
-        zE.OnHandled?.Invoke(this);
-    }
-
-    public void HandleEvent(GuiEventB zE) => zLog.Add("GuiInputHandler.GuiEventB");
+    public List<string> Log => zLog;
 }
 
-public sealed class ConsoleConnectivityEventA : ConsoleConnectivityEventArgs
+public sealed class ConsoleConnectivityEventA : ConsoleConnectivityEventArgs, IRecorded
 {
     public Action<InputHandler>? OnHandled;
-    public override void PerformInputHandlerHandshake(ConsoleConnectivityInputHandler zHandler) => ((RecordingConsoleConnectivityInputHandler)zHandler).HandleEvent(this);
+    void IRecorded.Dispatched(object zDispatcher) => OnHandled?.Invoke((InputHandler)zDispatcher);
+    public override void PerformInputHandlerHandshake(ConsoleConnectivityInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class ConsoleConnectivityEventB : ConsoleConnectivityEventArgs
+public sealed class ConsoleConnectivityEventB : ConsoleConnectivityEventArgs, IRecorded
 {
-    public override void PerformInputHandlerHandshake(ConsoleConnectivityInputHandler zHandler) => ((RecordingConsoleConnectivityInputHandler)zHandler).HandleEvent(this);
+    public override void PerformInputHandlerHandshake(ConsoleConnectivityInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class RecordingConsoleConnectivityInputHandler(List<string> zLog) : ConsoleConnectivityInputHandler
+public sealed class RecordingConsoleConnectivityInputHandler(List<string> zLog) : ConsoleConnectivityInputHandler, IRecording
 {
-    public void HandleEvent(ConsoleConnectivityEventA zE)
-    {
-        zLog.Add("ConsoleConnectivityInputHandler.ConsoleConnectivityEventA");
-        zE.OnHandled?.Invoke(this);
-    }
-
-    public void HandleEvent(ConsoleConnectivityEventB zE) => zLog.Add("ConsoleConnectivityInputHandler.ConsoleConnectivityEventB");
+    public List<string> Log => zLog;
 }
 
-public sealed class AppEventA : AppEvent
+public sealed class AppEventA : AppEvent, IRecorded
 {
     public Action<InputHandler>? OnHandled;
-    public override void PerformHandlerHandshake(AppInputHandler zHandler) => ((RecordingAppInputHandler)zHandler).HandleEvent(this);
+    void IRecorded.Dispatched(object zDispatcher) => OnHandled?.Invoke((InputHandler)zDispatcher);
+    public override void PerformHandlerHandshake(AppInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class AppEventB : AppEvent
+public sealed class AppEventB : AppEvent, IRecorded
 {
-    public override void PerformHandlerHandshake(AppInputHandler zHandler) => ((RecordingAppInputHandler)zHandler).HandleEvent(this);
+    public override void PerformHandlerHandshake(AppInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class RecordingAppInputHandler(List<string> zLog) : AppInputHandler
+public sealed class RecordingAppInputHandler(List<string> zLog) : AppInputHandler, IRecording
 {
-    public void HandleEvent(AppEventA zE)
-    {
-        zLog.Add("AppInputHandler.AppEventA");
-        zE.OnHandled?.Invoke(this);
-    }
-
-    public void HandleEvent(AppEventB zE) => zLog.Add("AppInputHandler.AppEventB");
+    public List<string> Log => zLog;
 }
 
-public sealed class TickEventA : TickEventArgs
+public sealed class TickEventA : TickEventArgs, IRecorded
 {
     public Action<InputHandler>? OnHandled;
-    public override void PerformInputHandlerHandshake(TickInputHandler zHandler) => ((RecordingTickInputHandler)zHandler).HandleEvent(this);
+    void IRecorded.Dispatched(object zDispatcher) => OnHandled?.Invoke((InputHandler)zDispatcher);
+    public override void PerformInputHandlerHandshake(TickInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class TickEventB : TickEventArgs
+public sealed class TickEventB : TickEventArgs, IRecorded
 {
-    public override void PerformInputHandlerHandshake(TickInputHandler zHandler) => ((RecordingTickInputHandler)zHandler).HandleEvent(this);
+    public override void PerformInputHandlerHandshake(TickInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class RecordingTickInputHandler(List<string> zLog) : TickInputHandler
+public sealed class RecordingTickInputHandler(List<string> zLog) : TickInputHandler, IRecording
 {
-    public void HandleEvent(TickEventA zE)
-    {
-        zLog.Add("TickInputHandler.TickEventA");
-        zE.OnHandled?.Invoke(this);
-    }
-
-    public void HandleEvent(TickEventB zE) => zLog.Add("TickInputHandler.TickEventB");
+    public List<string> Log => zLog;
 }
 
-public sealed class SocialShareEventA : SocialShareEventArgs
+public sealed class SocialShareEventA : SocialShareEventArgs, IRecorded
 {
     public Action<InputHandler>? OnHandled;
-    public override void PerformInputHandlerHandshake(SocialShareInputHandler zHandler) => ((RecordingSocialShareInputHandler)zHandler).HandleEvent(this);
+    void IRecorded.Dispatched(object zDispatcher) => OnHandled?.Invoke((InputHandler)zDispatcher);
+    public override void PerformInputHandlerHandshake(SocialShareInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class SocialShareEventB : SocialShareEventArgs
+public sealed class SocialShareEventB : SocialShareEventArgs, IRecorded
 {
-    public override void PerformInputHandlerHandshake(SocialShareInputHandler zHandler) => ((RecordingSocialShareInputHandler)zHandler).HandleEvent(this);
+    public override void PerformInputHandlerHandshake(SocialShareInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class RecordingSocialShareInputHandler(List<string> zLog) : SocialShareInputHandler
+public sealed class RecordingSocialShareInputHandler(List<string> zLog) : SocialShareInputHandler, IRecording
 {
-    public void HandleEvent(SocialShareEventA zE)
-    {
-        zLog.Add("SocialShareInputHandler.SocialShareEventA");
-        zE.OnHandled?.Invoke(this);
-    }
-
-    public void HandleEvent(SocialShareEventB zE) => zLog.Add("SocialShareInputHandler.SocialShareEventB");
+    public List<string> Log => zLog;
 }
 
-public sealed class PartyGameConnectionEventA : PartyGameConnectionEventArgs
+public sealed class PartyGameConnectionEventA : PartyGameConnectionEventArgs, IRecorded
 {
     public Action<InputHandler>? OnHandled;
-    public override void PerformInputHandlerHandshake(PartyGameConnectionInputHandler zHandler) => ((RecordingPartyGameConnectionInputHandler)zHandler).HandleEvent(this);
+    void IRecorded.Dispatched(object zDispatcher) => OnHandled?.Invoke((InputHandler)zDispatcher);
+    public override void PerformInputHandlerHandshake(PartyGameConnectionInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class PartyGameConnectionEventB : PartyGameConnectionEventArgs
+public sealed class PartyGameConnectionEventB : PartyGameConnectionEventArgs, IRecorded
 {
-    public override void PerformInputHandlerHandshake(PartyGameConnectionInputHandler zHandler) => ((RecordingPartyGameConnectionInputHandler)zHandler).HandleEvent(this);
+    public override void PerformInputHandlerHandshake(PartyGameConnectionInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class RecordingPartyGameConnectionInputHandler(List<string> zLog) : PartyGameConnectionInputHandler
+public sealed class RecordingPartyGameConnectionInputHandler(List<string> zLog) : PartyGameConnectionInputHandler, IRecording
 {
-    public void HandleEvent(PartyGameConnectionEventA zE)
-    {
-        zLog.Add("PartyGameConnectionInputHandler.PartyGameConnectionEventA");
-        zE.OnHandled?.Invoke(this);
-    }
-
-    public void HandleEvent(PartyGameConnectionEventB zE) => zLog.Add("PartyGameConnectionInputHandler.PartyGameConnectionEventB");
+    public List<string> Log => zLog;
 }
 
-public sealed class PermissionsEventA : PermissionsEventArgs
+public sealed class PermissionsEventA : PermissionsEventArgs, IRecorded
 {
     public Action<InputHandler>? OnHandled;
-    public override void PerformInputHandlerHandshake(PermissionsInputHandler zHandler) => ((RecordingPermissionsInputHandler)zHandler).HandleEvent(this);
+    void IRecorded.Dispatched(object zDispatcher) => OnHandled?.Invoke((InputHandler)zDispatcher);
+    public override void PerformInputHandlerHandshake(PermissionsInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class PermissionsEventB : PermissionsEventArgs
+public sealed class PermissionsEventB : PermissionsEventArgs, IRecorded
 {
-    public override void PerformInputHandlerHandshake(PermissionsInputHandler zHandler) => ((RecordingPermissionsInputHandler)zHandler).HandleEvent(this);
+    public override void PerformInputHandlerHandshake(PermissionsInputHandler zHandler) => Recorder.Reached(zHandler, this);
 }
 
-public sealed class RecordingPermissionsInputHandler(List<string> zLog) : PermissionsInputHandler
+public sealed class RecordingPermissionsInputHandler(List<string> zLog) : PermissionsInputHandler, IRecording
 {
-    public void HandleEvent(PermissionsEventA zE)
-    {
-        zLog.Add("PermissionsInputHandler.PermissionsEventA");
-        zE.OnHandled?.Invoke(this);
-    }
-
-    public void HandleEvent(PermissionsEventB zE) => zLog.Add("PermissionsInputHandler.PermissionsEventB");
+    public List<string> Log => zLog;
 }
 
-public sealed class RecordingWifiConnectivityInputHandler(List<string> zLog) : WifiConnectivityInputHandler
+public sealed class RecordingWifiConnectivityInputHandler(List<string> zLog) : WifiConnectivityInputHandler, IRecording
 {
-    public override void HandleEvent(WifiConnectivityOverlayEventArgs zE) => zLog.Add("WifiConnectivityInputHandler.WifiConnectivityOverlayEventArgs");
+    public List<string> Log => zLog;
+    public override void HandleEvent(WifiConnectivityOverlayEventArgs zE) => Recorder.Reached(this, zE);
 }
 
-public sealed class CameraRequestA(string zName = "") : CameraRequest
+public sealed class CameraRequestA(string zName = "") : CameraRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => ((RecordingCameraRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class CameraRequestB : CameraRequest
 {
-    public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => ((RecordingCameraRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(CameraRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingCameraRequestProcessor(List<string> zLog) : CameraRequestProcessor
+public sealed class RecordingCameraRequestProcessor(List<string> zLog) : CameraRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(CameraRequestA zR)
-    {
-        zLog.Add("CameraRequestProcessor.CameraRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(CameraRequestB zR) => zLog.Add("CameraRequestProcessor.CameraRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class ConsoleConnectivityRequestA(string zName = "") : ConsoleConnectivityRequest
+public sealed class ConsoleConnectivityRequestA(string zName = "") : ConsoleConnectivityRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(ConsoleConnectivityRequestProcessor zProcessor) => ((RecordingConsoleConnectivityRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(ConsoleConnectivityRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class ConsoleConnectivityRequestB : ConsoleConnectivityRequest
 {
-    public override void PerformProcessorHandshake(ConsoleConnectivityRequestProcessor zProcessor) => ((RecordingConsoleConnectivityRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(ConsoleConnectivityRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingConsoleConnectivityRequestProcessor(List<string> zLog) : ConsoleConnectivityRequestProcessor
+public sealed class RecordingConsoleConnectivityRequestProcessor(List<string> zLog) : ConsoleConnectivityRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(ConsoleConnectivityRequestA zR)
-    {
-        zLog.Add("ConsoleConnectivityRequestProcessor.ConsoleConnectivityRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(ConsoleConnectivityRequestB zR) => zLog.Add("ConsoleConnectivityRequestProcessor.ConsoleConnectivityRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class PartyGameRequestA(string zName = "") : PartyGameRequest
+public sealed class PartyGameRequestA(string zName = "") : PartyGameRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(PartyGameRequestProcessor zProcessor) => ((RecordingPartyGameRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(PartyGameRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class PartyGameRequestB : PartyGameRequest
 {
-    public override void PerformProcessorHandshake(PartyGameRequestProcessor zProcessor) => ((RecordingPartyGameRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(PartyGameRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingPartyGameRequestProcessor(List<string> zLog) : PartyGameRequestProcessor
+public sealed class RecordingPartyGameRequestProcessor(List<string> zLog) : PartyGameRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(PartyGameRequestA zR)
-    {
-        zLog.Add("PartyGameRequestProcessor.PartyGameRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(PartyGameRequestB zR) => zLog.Add("PartyGameRequestProcessor.PartyGameRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class PassPlayGameRequestA(string zName = "") : PassPlayGameRequest
+public sealed class PassPlayGameRequestA(string zName = "") : PassPlayGameRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor) => ((RecordingPassPlayGameRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class PassPlayGameRequestB : PassPlayGameRequest
 {
-    public override void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor) => ((RecordingPassPlayGameRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(PassPlayGameRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingPassPlayGameRequestProcessor(List<string> zLog) : PassPlayGameRequestProcessor
+public sealed class RecordingPassPlayGameRequestProcessor(List<string> zLog) : PassPlayGameRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(PassPlayGameRequestA zR)
-    {
-        zLog.Add("PassPlayGameRequestProcessor.PassPlayGameRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(PassPlayGameRequestB zR) => zLog.Add("PassPlayGameRequestProcessor.PassPlayGameRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class ActivityRequestA(string zName = "") : ActivityRequest
+public sealed class ActivityRequestA(string zName = "") : ActivityRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(ActivityRequestProcessor zProcessor) => ((RecordingActivityRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(ActivityRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class ActivityRequestB : ActivityRequest
 {
-    public override void PerformProcessorHandshake(ActivityRequestProcessor zProcessor) => ((RecordingActivityRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(ActivityRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingActivityRequestProcessor(List<string> zLog) : ActivityRequestProcessor
+public sealed class RecordingActivityRequestProcessor(List<string> zLog) : ActivityRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(ActivityRequestA zR)
-    {
-        zLog.Add("ActivityRequestProcessor.ActivityRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(ActivityRequestB zR) => zLog.Add("ActivityRequestProcessor.ActivityRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class GUIRequestA(string zName = "") : GUIRequest
+public sealed class GUIRequestA(string zName = "") : GUIRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(GUIRequestProcessor zProcessor) => ((RecordingGUIRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(GUIRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class GUIRequestB : GUIRequest
 {
-    public override void PerformProcessorHandshake(GUIRequestProcessor zProcessor) => ((RecordingGUIRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(GUIRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingGUIRequestProcessor(List<string> zLog) : GUIRequestProcessor
+public sealed class RecordingGUIRequestProcessor(List<string> zLog) : GUIRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(GUIRequestA zR)
-    {
-        zLog.Add("GUIRequestProcessor.GUIRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(GUIRequestB zR) => zLog.Add("GUIRequestProcessor.GUIRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class AppRequestA(string zName = "") : AppRequest
+public sealed class AppRequestA(string zName = "") : AppRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(AppRequestProcessor zProcessor) => ((RecordingAppRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(AppRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class AppRequestB : AppRequest
 {
-    public override void PerformProcessorHandshake(AppRequestProcessor zProcessor) => ((RecordingAppRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(AppRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingAppRequestProcessor(List<string> zLog) : AppRequestProcessor
+public sealed class RecordingAppRequestProcessor(List<string> zLog) : AppRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(AppRequestA zR)
-    {
-        zLog.Add("AppRequestProcessor.AppRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(AppRequestB zR) => zLog.Add("AppRequestProcessor.AppRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class SoundRequestA(string zName = "") : SoundRequest
+public sealed class SoundRequestA(string zName = "") : SoundRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(SoundRequestProcessor zProcessor) => ((RecordingSoundRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(SoundRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class SoundRequestB : SoundRequest
 {
-    public override void PerformProcessorHandshake(SoundRequestProcessor zProcessor) => ((RecordingSoundRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(SoundRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingSoundRequestProcessor(List<string> zLog) : SoundRequestProcessor
+public sealed class RecordingSoundRequestProcessor(List<string> zLog) : SoundRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(SoundRequestA zR)
-    {
-        zLog.Add("SoundRequestProcessor.SoundRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(SoundRequestB zR) => zLog.Add("SoundRequestProcessor.SoundRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class DebugRequestA(string zName = "") : DebugRequest
+public sealed class DebugRequestA(string zName = "") : DebugRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(DebugRequestProcessor zProcessor) => ((RecordingDebugRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(DebugRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class DebugRequestB : DebugRequest
 {
-    public override void PerformProcessorHandshake(DebugRequestProcessor zProcessor) => ((RecordingDebugRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(DebugRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingDebugRequestProcessor(List<string> zLog) : DebugRequestProcessor
+public sealed class RecordingDebugRequestProcessor(List<string> zLog) : DebugRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(DebugRequestA zR)
-    {
-        zLog.Add("DebugRequestProcessor.DebugRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(DebugRequestB zR) => zLog.Add("DebugRequestProcessor.DebugRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
-public sealed class PermissionsRequestA(string zName = "") : PermissionsRequest
+public sealed class PermissionsRequestA(string zName = "") : PermissionsRequest, IRecorded
 {
     public string Name { get; } = zName;
-    public override void PerformProcessorHandshake(PermissionsRequestProcessor zProcessor) => ((RecordingPermissionsRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(PermissionsRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
 public sealed class PermissionsRequestB : PermissionsRequest
 {
-    public override void PerformProcessorHandshake(PermissionsRequestProcessor zProcessor) => ((RecordingPermissionsRequestProcessor)zProcessor).ProcessRequest(this);
+    public override void PerformProcessorHandshake(PermissionsRequestProcessor zProcessor) => Recorder.Reached(zProcessor, this);
 }
 
-public sealed class RecordingPermissionsRequestProcessor(List<string> zLog) : PermissionsRequestProcessor
+public sealed class RecordingPermissionsRequestProcessor(List<string> zLog) : PermissionsRequestProcessor, IRecording
 {
+    public List<string> Log => zLog;
     public Action? OnProcessed;
-
-    public void ProcessRequest(PermissionsRequestA zR)
-    {
-        zLog.Add("PermissionsRequestProcessor.PermissionsRequestA" + (zR.Name.Length > 0 ? ":" + zR.Name : ""));
-        OnProcessed?.Invoke();
-    }
-
-    public void ProcessRequest(PermissionsRequestB zR) => zLog.Add("PermissionsRequestProcessor.PermissionsRequestB");
+    Action? IRecording.AfterReached => OnProcessed;
 }
 
 /// <summary>A hub wired to recording dispatchers, with its observers writing to the same log.</summary>

@@ -11,7 +11,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Core.Hub;
 
-[Collection("Engine")]
 public sealed class HubWiringTests
 {
     [Fact]

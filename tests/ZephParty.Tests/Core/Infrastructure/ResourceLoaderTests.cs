@@ -73,7 +73,6 @@ public sealed class ResourceLoaderTests
     }
 }
 
-[Collection("Engine")]
 public sealed class TextResourceLoaderTests
 {
     private sealed class MemoryResources(Dictionary<string, string> zTexts, Dictionary<string, byte[]>? zFiles = null) : IPackagedResources

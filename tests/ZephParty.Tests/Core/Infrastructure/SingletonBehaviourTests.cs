@@ -4,7 +4,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Core.Infrastructure;
 
-[Collection("Engine")]
 public sealed class SingletonBehaviourTests
 {
     private sealed class PlacedService : SingletonBehaviour<PlacedService> { }

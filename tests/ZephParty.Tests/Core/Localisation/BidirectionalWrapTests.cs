@@ -92,7 +92,6 @@ public sealed class BidirectionalWrapTests
     }
 }
 
-[Collection("Engine")]
 public sealed class RightToLeftLabelWrapTests
 {
     private static Label NewLabel(int zWidth, int zHeight, int zMaxLines = 0)

@@ -21,7 +21,6 @@ namespace ZephParty.Tests.Core.Localisation;
 /// <summary>A first launch on a device in each detectable language, walked through the start screen, the intro
 /// slides, the main menu, the options overlay, the console and connection screens and a whole in-app game: no
 /// label may show the fail marker of a missing text, and no lookup may miss.</summary>
-[Collection("Engine")]
 public sealed class EveryLocaleWalkTests
 {
     private const string MISSING = "NOT FOUND";

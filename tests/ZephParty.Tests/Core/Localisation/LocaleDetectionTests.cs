@@ -7,7 +7,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
-[Collection("Engine")]
 public sealed class LocaleDetectionTests : IDisposable
 {
     private readonly PlatformServicesSnapshot m_services = new();

@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
-[Collection("Engine")]
 public sealed class LocalisationFileFormatTests : IDisposable
 {
     private readonly PlatformServicesSnapshot m_services = new();

@@ -8,7 +8,6 @@ using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Core.Localisation;
 
-[Collection("Engine")]
 public sealed class LocalisationStartUpTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;
 
-[Collection("Engine")]
 public sealed class LocalisedComponentTests : IDisposable
 {
     private readonly PlatformServicesSnapshot m_services = new();

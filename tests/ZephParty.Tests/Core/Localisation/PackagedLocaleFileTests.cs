@@ -5,7 +5,6 @@ using ZephParty.Engine.Gui;
 namespace ZephParty.Tests.Core.Localisation;
 
 /// <summary>The packaged text files of every locale that detection can choose, against the US English one.</summary>
-[Collection("Engine")]
 public sealed class PackagedLocaleFileTests
 {
     private const string INVALID = "Invalid line found in localisation file: ";

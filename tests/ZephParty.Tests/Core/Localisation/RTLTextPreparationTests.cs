@@ -157,7 +157,6 @@ public sealed class RTLTextPreparationTests
         => Assert.Equal("192.168.0.10", RTLHelper.ConvertAllArabicNumbersToLatinNumbers("\u0661\u0669\u0662.\u0661\u0666\u0668.\u0660.\u0661\u0660"));
 }
 
-[Collection("Engine")]
 public sealed class RTLLabelSetUpTests
 {
     private static Label NewLabel()

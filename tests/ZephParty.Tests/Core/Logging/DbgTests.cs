@@ -3,12 +3,11 @@ using ZephParty.Engine.Platform;
 
 namespace ZephParty.Tests.Core.Logging;
 
-[Collection("Engine")]
 public sealed class DbgTests : IDisposable
 {
     private readonly List<(string Message, LogType Type)> m_lines = new();
     private readonly bool m_wasDebug = Dbg.IsDebugBuild;
-    // The engine log is static and other tests log in parallel: keep only this test's lines.
+    // The engine log is static and background workers may log meanwhile: keep only this test's lines.
     private readonly int m_thread = Environment.CurrentManagedThreadId;
 
     public DbgTests()

@@ -5,7 +5,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Core.Logging;
 
-[Collection("Engine")]
 public sealed class LogSinkTests
 {
     public LogSinkTests() => EngineLog.WriteToConsole = false;

@@ -5,7 +5,6 @@ namespace ZephParty.Tests.Core.Resources;
 /// <summary>Every packaged table's reader given seeded mutations of the packaged file: members changed, nulled,
 /// duplicated or multiplied, lines cut, doubled, dropped, stripped of their tabs or grown huge, the text cut short.
 /// Each text is read or refused by the reader's own rule; nothing is thrown.</summary>
-[Collection("Engine")]
 public sealed class PackagedTableFuzzTests
 {
     private const int MUTATIONS = 250;

@@ -52,7 +52,7 @@ public sealed class SavedStateFileTests : IDisposable
         {
             var names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
             Assert.Equal(new[] { "$type", "haveSeenIntro", "isAudioMuted", "failedEventsSinceLastSuccess", "numTimesPlayedPassPlay" }, names);
-            Assert.Equal("ZephParty.Telemetry.AppTelemetryState, ZephParty", doc.RootElement.GetProperty("$type").GetString());
+            Assert.Equal("AppTelemetryState, ZephParty", doc.RootElement.GetProperty("$type").GetString());
         }
         Assert.Contains("\n  \"haveSeenIntro\": true", text);
         Assert.False(File.Exists(path + ".tmp"));
@@ -74,6 +74,20 @@ public sealed class SavedStateFileTests : IDisposable
         File.WriteAllText(path, new string('x', 5000));
         AppTelemetryStateSerialiserHelper.SaveState(new AppTelemetryState(), path);
         Assert.NotNull(AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path));
+    }
+
+    /// <summary>Files written before the type line took the class's own name still load.</summary>
+    [Theory]
+    [InlineData("AppTelemetryState, ZephParty")]
+    [InlineData("ZephParty.Telemetry.AppTelemetryState, ZephParty")]
+    public void BothFormsOfTheTypeLineLoad(string zType)
+    {
+        var path = PathOf("QORTelemetry.json");
+        File.WriteAllText(path, "{\"$type\": \"" + zType + "\", \"haveSeenIntro\": true, \"numTimesPlayedPassPlay\": 7}");
+        var loaded = AppTelemetryStateSerialiserHelper.LoadState<AppTelemetryState>(path);
+        Assert.True(loaded!.HaveSeenIntro);
+        Assert.Equal(7, loaded.NumTimesPlayedPassPlay);
+        Assert.Null(TypedStateJson.Deserialise<AppTelemetryState>("{\"$type\": \"AppTelemetryState, SomeOtherModule\"}", out _));
     }
 
     [Fact]

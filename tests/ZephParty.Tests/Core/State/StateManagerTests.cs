@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.State;
 
-[Collection("Engine")]
 public sealed class StateManagerTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Core.Textures;
 
-[Collection("Engine")]
 public sealed class DelayedRemovalTests
 {
     /// <summary>Schedules one delayed removal from its update in a chosen frame, as callers do.</summary>

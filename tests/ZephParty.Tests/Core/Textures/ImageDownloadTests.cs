@@ -4,7 +4,6 @@ using ZephParty.Engine.Media;
 
 namespace ZephParty.Tests.Core.Textures;
 
-[Collection("Engine")]
 public sealed class ImageDownloadTests : IDisposable
 {
     private const string URL = "https://images.example/portrait.png";

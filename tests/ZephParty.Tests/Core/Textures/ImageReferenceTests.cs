@@ -7,7 +7,6 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Core.Textures;
 
-[Collection("Engine")]
 public sealed class ImageReferenceTests
 {
     [Theory]

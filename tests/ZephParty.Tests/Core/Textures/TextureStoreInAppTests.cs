@@ -4,7 +4,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Textures;
 
-[Collection("Engine")]
 public sealed class TextureStoreInAppTests
 {
     [Fact]

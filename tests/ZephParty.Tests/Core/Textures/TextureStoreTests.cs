@@ -5,7 +5,6 @@ using ZephParty.Engine.Platform;
 
 namespace ZephParty.Tests.Core.Textures;
 
-[Collection("Engine")]
 public sealed class TextureStoreTests
 {
     private const string ID = "3f2504e0-4f89-11d3-9a0c-0305e82c3301";
@@ -21,7 +20,10 @@ public sealed class TextureStoreTests
 
         var holder = Assert.IsType<BitmapTextureHolder>(first);
         Assert.Same(first, second);
-        Assert.True(f.Store.HasTexture(ID));
+        // A stand-in is not the image: whoever asks whether the image is held hears no.
+        Assert.False(f.Store.HasTexture(ID));
+        Assert.False(f.Store.HasTextureOrIsOnDisk(ID));
+        Assert.True(f.Store.IsPlaceholder(ID));
         var placeholder = f.Store.PlaceholderImage!;
         Assert.Equal("QuestionMarkImage", placeholder.Name);
         Assert.Equal((placeholder.Width, placeholder.Height), (holder.Texture2D!.Width, holder.Texture2D.Height));
@@ -31,6 +33,42 @@ public sealed class TextureStoreTests
         Assert.Null(f.Store.GetTexture(null));
         Assert.False(f.Store.HasTexture(null));
         Assert.False(f.Store.HasTexture(""));
+    }
+
+    public static TheoryData<string> StoreRoads => new() { "holder", "duplicated holder", "bitmap", "png", "replace" };
+
+    [Theory]
+    [MemberData(nameof(StoreRoads))]
+    public void TheImageStoredUnderAStandInsIdIsDrawnIntoTheStandInAViewAlreadyShows(string zRoad)
+    {
+        using var f = new TextureStoreFixture();
+        var shown = f.Store.GetTexture(ID)!.Texture2D!;
+        var image = TextureStoreFixture.Solid(6, 10, Color.Green);
+
+        switch (zRoad)
+        {
+            case "holder": f.Store.StoreTexture(new BitmapTextureHolder(image, ID), ID, false); break;
+            case "duplicated holder": f.Store.StoreTexture(new PNGTextureHolder(image, ID), ID, true); break;
+            case "bitmap": f.Store.StoreBitmapTexture(image, ID, false); break;
+            case "png": f.Store.StoreBitmapTextureAsPng(image, ID, false); break;
+            case "replace": f.Store.ReplaceTexture(ID, new BitmapTextureHolder(image, ID)); break;
+        }
+
+        Assert.True(f.Store.HasTexture(ID));
+        Assert.False(f.Store.IsPlaceholder(ID));
+        Assert.False(shown.IsDestroyed);
+        Assert.Equal((6, 10), (shown.Width, shown.Height));
+        var centre = shown.GetPixel(3, 5);
+        Assert.InRange(centre.g, 0.45f, 1f);
+        Assert.InRange(centre.r, 0f, 0.1f);
+        var stored = f.Store.GetTexture(ID)!.Texture2D!;
+        Assert.Equal((6, 10), (stored.Width, stored.Height));
+
+        // Removed and read again, the id is a stand-in again.
+        f.Store.RemoveTexture(ID, false);
+        f.Store.GetTexture(ID);
+        Assert.True(f.Store.IsPlaceholder(ID));
+        Assert.False(f.Store.HasTexture(ID));
     }
 
     [Fact]

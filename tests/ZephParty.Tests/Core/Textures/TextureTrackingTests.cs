@@ -4,7 +4,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Core.Textures;
 
-[Collection("Engine")]
 public sealed class TextureTrackingTests
 {
     private static void Fill(TextureStoreFixture zF, int zTracked, int zUntracked = 0)

@@ -4,7 +4,6 @@ using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Tests.Core.Util;
 
-[Collection("Engine")]
 public sealed class ListUtilTests
 {
     private enum eSample { C = 5, A = -1, B = 2 }
@@ -211,7 +210,6 @@ public sealed class ListUtilTests
     }
 }
 
-[Collection("Engine")]
 public sealed class SharedRandomTests
 {
     [Fact]

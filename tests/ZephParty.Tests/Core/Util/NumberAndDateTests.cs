@@ -4,7 +4,6 @@ using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Tests.Core.Util;
 
-[Collection("Engine")]
 public sealed class NumberAndDateTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using static ZephParty.Gui.Layout.GuiAutomaticLayoutList;
 
 namespace ZephParty.Tests.Gui.Layout;
 
-[Collection("Engine")]
 public sealed class AutomaticListTests : IDisposable
 {
     private readonly LayoutScene m_scene = new();

@@ -5,7 +5,6 @@ using ZephParty.Gui.Layout;
 
 namespace ZephParty.Tests.Gui.Layout;
 
-[Collection("Engine")]
 public sealed class LayoutElementTests : IDisposable
 {
     private readonly LayoutScene m_scene = new();

@@ -6,7 +6,6 @@ using static ZephParty.Gui.Layout.GuiAutomaticLayoutRadialList;
 
 namespace ZephParty.Tests.Gui.Layout;
 
-[Collection("Engine")]
 public sealed class RadialListTests : IDisposable
 {
     private const float R = 63.661976f;

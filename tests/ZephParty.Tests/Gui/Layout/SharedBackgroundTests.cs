@@ -10,7 +10,6 @@ using ZephParty.Tests.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Layout;
 
-[Collection("Engine")]
 public sealed class SharedBackgroundTests : IDisposable
 {
     private const string DATA = """

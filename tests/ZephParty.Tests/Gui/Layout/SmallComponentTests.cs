@@ -9,7 +9,6 @@ using static ZephParty.Gui.Layout.ScreenScaleCreateRenderTexture;
 
 namespace ZephParty.Tests.Gui.Layout;
 
-[Collection("Engine")]
 public sealed class SmallComponentTests : IDisposable
 {
     private readonly LayoutScene m_scene = new();

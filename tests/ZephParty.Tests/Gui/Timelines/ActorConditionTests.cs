@@ -8,7 +8,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Gui.Timelines;
 
-[Collection("Engine")]
 public sealed class ActorConditionTests : IDisposable
 {
     private readonly EngineWorld m_world = new();

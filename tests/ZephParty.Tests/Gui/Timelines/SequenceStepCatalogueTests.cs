@@ -16,7 +16,6 @@ internal sealed class ProbeActivatable : Component, IActivatable
     public void Deactivate() => active = false;
 }
 
-[Collection("Engine")]
 public sealed class SequenceStepCatalogueTests : IDisposable
 {
     private readonly ZephParty.Engine.Hosting.HeadlessHost m_host = new(null, 0.1f);

@@ -7,7 +7,6 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Gui.Timelines;
 
-[Collection("Engine")]
 public sealed class SoundTimelineActorTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

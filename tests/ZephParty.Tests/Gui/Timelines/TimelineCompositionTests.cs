@@ -5,7 +5,6 @@ using ZephParty.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines;
 
-[Collection("Engine")]
 public sealed class TimelineCompositionTests
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);

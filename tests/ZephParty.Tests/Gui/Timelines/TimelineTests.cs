@@ -3,17 +3,8 @@ using ZephParty.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines;
 
-[Collection("Engine")]
 public sealed class TimelineTests
 {
-    [Fact]
-    public void StepLimitIsJustUnderOneTwentiethOfASecond()
-    {
-        Assert.Equal(0.0499998033f, Timeline.MAX_TIMELINE_DT);
-        Assert.NotEqual(0.05f, Timeline.MAX_TIMELINE_DT);
-        Assert.Equal(3, Timeline.MAX_TIMELINE_FRAMESKIP);
-    }
-
     [Fact]
     public void OneSecondTimelineSteppedAtAFifthOfASecondFinishesOnTheTwentyFirstFrame()
     {

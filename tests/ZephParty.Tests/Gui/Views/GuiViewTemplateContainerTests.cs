@@ -10,7 +10,6 @@ internal sealed class TopBarProbeTemplate : GuiViewTemplate
     public override eGuiViewTemplateType TemplateType => type;
 }
 
-[Collection("Engine")]
 public sealed class GuiViewTemplateContainerTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Gui.Views;
 
-[Collection("Engine")]
 public sealed class OverlayViewContainerTests : IDisposable
 {
     private ViewsFixture m_f = null!;

@@ -28,7 +28,6 @@ internal sealed class ProbeRelayer : GuiUserInputRelayer<ProbeInputs, ProbeInput
     public void Forward(GuiUserInputEventArgs zE) => Relay(zE);
 }
 
-[Collection("Engine")]
 public sealed class ScreenInputDispatchTests : IDisposable
 {
     private ViewsFixture? m_f;

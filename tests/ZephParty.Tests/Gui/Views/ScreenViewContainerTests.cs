@@ -2,7 +2,6 @@ using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui.Views;
 
-[Collection("Engine")]
 public sealed class ScreenViewContainerTests : IDisposable
 {
     private static readonly eGuiScreenType[] TWO_SCREENS = { eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO };

@@ -8,7 +8,6 @@ using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public sealed class BackdropBuilderTests
 {
     private readonly HeadlessHost m_host = new();

@@ -8,7 +8,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public sealed class ControlledImageTests : IDisposable
 {
     /// <summary>The packaged assets, counting the pictures read.</summary>

@@ -10,7 +10,6 @@ using ZephParty.Tests.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public sealed class DecorativeMotionTests
 {
     private readonly HeadlessHost m_host = new();

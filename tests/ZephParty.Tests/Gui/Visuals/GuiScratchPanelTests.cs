@@ -5,7 +5,6 @@ using ZephParty.Tests.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public sealed class GuiScratchPanelTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();

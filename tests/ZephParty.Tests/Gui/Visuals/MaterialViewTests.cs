@@ -7,7 +7,6 @@ using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public class MaterialViewTests
 {
     private readonly EngineWorld m_world = new();

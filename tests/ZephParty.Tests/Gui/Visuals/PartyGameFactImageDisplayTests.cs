@@ -6,7 +6,6 @@ using ZephParty.Scenes;
 namespace ZephParty.Tests.Gui.Visuals;
 
 /// <summary>The fact scroll's pictures follow their scroll number, refreshed every frame.</summary>
-[Collection("Engine")]
 public sealed class PartyGameFactImageDisplayTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

@@ -7,7 +7,6 @@ using ZephParty.Tests.Party.Requests;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public sealed class SunburstQuestionColourTests
 {
     [Fact]

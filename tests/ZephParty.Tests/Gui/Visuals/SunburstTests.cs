@@ -7,7 +7,6 @@ using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public sealed class SunburstTests
 {
     private readonly HeadlessHost m_host = new();

@@ -74,7 +74,6 @@ internal sealed class RecordingBarActor : ZephParty.Gui.Timelines.TimelineActor
     public override bool IsTargetNull() => false;
 }
 
-[Collection("Engine")]
 public sealed class TopBarViewTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-[Collection("Engine")]
 public sealed class ViewValueSingletonTests
 {
     private readonly HeadlessHost m_host = new();

@@ -9,7 +9,6 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 /// <summary>Window tests: they run only where a display exists (CI runs them under Xvfb) and pass quietly
 /// elsewhere.</summary>
-[Collection("Engine")]
 public class VisualsWindowTests
 {
     [Fact]

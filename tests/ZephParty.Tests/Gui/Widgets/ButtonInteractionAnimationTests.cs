@@ -7,7 +7,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets;
 
-[Collection("Engine")]
 public sealed class ButtonInteractionAnimationTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();

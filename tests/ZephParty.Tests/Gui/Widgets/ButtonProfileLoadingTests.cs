@@ -4,7 +4,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets;
 
-[Collection("Engine")]
 public sealed class ButtonProfileLoadingTests : IDisposable
 {
     private sealed class MemoryResources : IPackagedResources

@@ -5,7 +5,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets;
 
-[Collection("Engine")]
 public sealed class ButtonTouchTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();

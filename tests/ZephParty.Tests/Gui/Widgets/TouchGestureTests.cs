@@ -6,7 +6,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets;
 
-[Collection("Engine")]
 public sealed class TouchGestureTests : IDisposable
 {
     private sealed class RecordingDraggable : GuiAbstractDraggableElementView

@@ -6,7 +6,6 @@ using ZephParty.Tests.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class DragScrollTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();
@@ -85,7 +84,6 @@ public sealed class DragScrollTests : IDisposable
     }
 }
 
-[Collection("Engine")]
 public sealed class SlidingPanelInteractionTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class InputFieldTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

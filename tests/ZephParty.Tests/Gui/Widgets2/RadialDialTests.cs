@@ -5,7 +5,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class RadialDialTests
 {
     private readonly HeadlessHost m_host = new();

@@ -7,7 +7,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class ScrollViewTests
 {
     private readonly HeadlessHost m_host = new();
@@ -149,5 +148,32 @@ public sealed class ScrollViewTests
         positioner.RepositionScrollBar();
         Assert.Equal(20, bar.Height);
         Assert.Equal(zExpectedY, barObject.Transform.Position.Y, 2);
+    }
+    [Theory]
+    [InlineData(VerticalScrollBarPositioner.eSide.RIGHT, 0, 150f + 10f)]
+    [InlineData(VerticalScrollBarPositioner.eSide.RIGHT, 4, 150f + 10f - 4f)]
+    [InlineData(VerticalScrollBarPositioner.eSide.LEFT, 0, -150f - 10f)]
+    [InlineData(VerticalScrollBarPositioner.eSide.NONE, 0, 500f)]
+    public void AVerticalScrollBarSitsJustOutsideTheTargetsSide(VerticalScrollBarPositioner.eSide zSide, int zOverlap, float zExpectedX)
+    {
+        var parent = new SceneObject("parent", m_host.World);
+        var target = new SceneObject("target", m_host.World).AddComponent<Sprite>();
+        target.Width = 300;
+        target.Height = 200;
+        var barObject = new SceneObject("bar", m_host.World);
+        barObject.SetParent(parent, false);
+        barObject.Transform.LocalPosition = new Vector3(500f, 0f, 0f);
+        var bar = barObject.AddComponent<Sprite>();
+        bar.Width = 40;
+        bar.Height = 200;
+        var positioner = barObject.AddComponent<VerticalScrollBarPositioner>();
+        positioner.hug = zSide;
+        positioner.overlap = zOverlap;
+        positioner.scrollBarWidget = bar;
+        positioner.targetWidget = new GuiWidgetTabMo { mobile = target, tablet = target };
+        positioner.thicknessOverride = new ZephParty.Gui.Layout.IntTabMo { mobile = 20, tablet = 20 };
+        positioner.RepositionScrollBar();
+        Assert.Equal(20, bar.Width);
+        Assert.Equal(zExpectedX, barObject.Transform.Position.X, 2);
     }
 }

@@ -5,7 +5,6 @@ using ZephParty.Tests.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class SliderTests : IDisposable
 {
     // The track runs 200 GUI units either side of the centre: 200 units are this many pixels.

@@ -8,7 +8,6 @@ using static ZephParty.Gui.Widgets.GuiSwipeScrollView;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class SwipeScrollTests
 {
     private sealed class VetoingSwipeView : GuiSwipeScrollView

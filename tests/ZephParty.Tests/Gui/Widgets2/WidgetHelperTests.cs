@@ -8,7 +8,6 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class WidgetHelperTests
 {
     private static readonly JsonSerializerOptions s_options = new(ButtonInteractionProfileHelper.JsonOptions) { WriteIndented = false };

@@ -7,7 +7,6 @@ using ZephParty.Tests.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui.Widgets2;
 
-[Collection("Engine")]
 public sealed class ZoomableImageTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();
@@ -68,7 +67,6 @@ public sealed class ZoomableImageTests : IDisposable
     }
 }
 
-[Collection("Engine")]
 public sealed class WidgetZoomTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();

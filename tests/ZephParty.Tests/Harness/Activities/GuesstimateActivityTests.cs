@@ -5,7 +5,6 @@ using ZephParty.Tests.Core.Textures;
 
 namespace ZephParty.Tests.Harness.Activities;
 
-[Collection("Engine")]
 public sealed class GuesstimateActivityTests
 {
     [Theory]

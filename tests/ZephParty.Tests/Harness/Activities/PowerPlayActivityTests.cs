@@ -6,7 +6,6 @@ using static ZephParty.Party.Messages.PowerPlay;
 
 namespace ZephParty.Tests.Harness.Activities;
 
-[Collection("Engine")]
 public sealed class PowerPlayActivityTests : IDisposable
 {
     private readonly ActivityBench m_bench = new(true);

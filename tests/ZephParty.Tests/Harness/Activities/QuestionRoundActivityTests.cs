@@ -6,7 +6,6 @@ using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Harness.Activities;
 
-[Collection("Engine")]
 public sealed class QuestionRoundActivityTests : IDisposable
 {
     private readonly ActivityBench m_bench = new();

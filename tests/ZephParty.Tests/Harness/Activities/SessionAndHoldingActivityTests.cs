@@ -7,7 +7,6 @@ using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Harness.Activities;
 
-[Collection("Engine")]
 public sealed class SessionAndHoldingActivityTests : IDisposable
 {
     private readonly ActivityBench m_bench = new();

@@ -9,7 +9,6 @@ using ZephParty.Tests.Harness.Server;
 namespace ZephParty.Tests.Harness.Activities;
 
 /// <summary>The opening of an in-app game with the real greeting, profile and start steps in the app's scene.</summary>
-[Collection("Engine")]
 public sealed class SkipProfileGameInAppTests : IDisposable
 {
     private readonly AppRun m_app = AppRun.WithIntroSeen();

@@ -19,7 +19,6 @@ using static ZephParty.Party.Messages.PowerPlay.PowerType;
 namespace ZephParty.Tests.Harness.Automation;
 
 /// <summary>The spoofs that read the party state, in the app's master scene with activities started by requests.</summary>
-[Collection("Engine")]
 public sealed class ActivityTouchSpoofTests : IDisposable
 {
     private readonly PartyFlowRun m_run = new();

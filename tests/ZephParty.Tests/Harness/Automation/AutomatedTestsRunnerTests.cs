@@ -8,7 +8,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Automation;
 
-[Collection("Engine")]
 public sealed class AutomatedTestsRunnerTests : IDisposable
 {
     private readonly AppRun m_run = AppRun.WithIntroSeen();

@@ -21,7 +21,6 @@ public sealed class TestTapSpoof : TapTouchSpoof
 }
 
 /// <summary>The sequence clock, the phases it drives each spoof through, replays, loops and clearing.</summary>
-[Collection("Engine")]
 public sealed class TouchSpoofSequenceTests : IDisposable
 {
     private const float FRAME = 0.1f;

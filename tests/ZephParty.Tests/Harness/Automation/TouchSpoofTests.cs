@@ -9,7 +9,6 @@ using ZephParty.Tests.Gui.Widgets;
 namespace ZephParty.Tests.Harness.Automation;
 
 /// <summary>The scripted touches: their timing, their drags and how the option spoofs choose.</summary>
-[Collection("Engine")]
 public sealed class TouchSpoofTests : IDisposable
 {
     private readonly TouchFrameScene m_scene = new();

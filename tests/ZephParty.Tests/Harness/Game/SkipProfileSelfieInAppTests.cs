@@ -7,7 +7,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Harness.Game;
 
 /// <summary>The master scene's stored selfies, picked for the automatic profile by the command line.</summary>
-[Collection("Engine")]
 public sealed class SkipProfileSelfieInAppTests
 {
     [Fact]

@@ -5,7 +5,6 @@ namespace ZephParty.Tests.Harness.Game;
 
 /// <summary>A game from the packaged automation set-up: every one of its questions comes to the phone, in order,
 /// and the game ends.</summary>
-[Collection("Engine")]
 public sealed class WholeGameAutomationSetupTests : IDisposable
 {
     private const int FRAME_BUDGET = 8000;

@@ -22,7 +22,6 @@ namespace ZephParty.Tests.Harness.Game;
 
 /// <summary>A whole party game against the in-app server on the app's master scene, played by touches on the
 /// screens as a player would: start button held, answers and continue tapped.</summary>
-[Collection("Engine")]
 public sealed class WholeGameInAppTests : IDisposable
 {
     private const int FRAME_BUDGET = 4000;

@@ -10,7 +10,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Harness.Game;
 
 /// <summary>A whole in-app game of a linking and a sorting round, played by drags on the phone's screens.</summary>
-[Collection("Engine")]
 public sealed class WholeGameLinkAndSortTests : IDisposable
 {
     private const int FRAME_BUDGET = 6000;

@@ -35,7 +35,6 @@ public sealed class RecordingServer : StandalonePartyGameServer
     }
 }
 
-[Collection("Engine")]
 public sealed class LocalServerRoutingTests : IDisposable
 {
     private readonly LinkRig m_rig = new();

@@ -10,7 +10,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Harness.Server;
 
 /// <summary>A whole in-app game in the app's master scene with its real console link.</summary>
-[Collection("Engine")]
 public sealed class StandaloneGameInAppTests : IDisposable
 {
     private readonly AppRun m_app = AppRun.WithIntroSeen();

@@ -7,7 +7,6 @@ using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Harness.Server;
 
-[Collection("Engine")]
 public sealed class StandaloneModuleTemplatesTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);

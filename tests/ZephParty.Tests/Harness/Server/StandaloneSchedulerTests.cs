@@ -6,7 +6,6 @@ using ZephParty.Party.Handlers;
 
 namespace ZephParty.Tests.Harness.Server;
 
-[Collection("Engine")]
 public sealed class StandaloneSchedulerTests : IDisposable
 {
     private readonly ServerRig m_rig = new();

@@ -8,7 +8,6 @@ using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Harness.Server;
 
-[Collection("Engine")]
 public sealed class StandaloneServerTests : IDisposable
 {
     private readonly ServerRig m_rig = new();

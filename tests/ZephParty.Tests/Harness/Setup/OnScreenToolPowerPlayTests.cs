@@ -5,7 +5,6 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Harness.Setup;
 
-[Collection("Engine")]
 public sealed class OnScreenToolPowerPlayTests : IDisposable
 {
     private readonly ServerRig m_rig = new();

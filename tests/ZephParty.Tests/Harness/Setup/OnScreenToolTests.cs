@@ -4,7 +4,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;
 
-[Collection("Engine")]
 public class OnScreenToolTests
 {
     [Theory]

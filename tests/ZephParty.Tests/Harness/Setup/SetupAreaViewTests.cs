@@ -7,7 +7,6 @@ using ToggleType = ZephParty.Harness.Setup.DebugServerSetupOptionsToggleButton.e
 
 namespace ZephParty.Tests.Harness.Setup;
 
-[Collection("Engine")]
 public sealed class SetupAreaViewTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

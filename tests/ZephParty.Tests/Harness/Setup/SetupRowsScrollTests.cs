@@ -9,7 +9,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;
 
-[Collection("Engine")]
 public class SetupRowsScrollTests
 {
     private static DebugServerSetupAreaView OpenWithRows(AppRun zRun, int zRows)

@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;
 
-[Collection("Engine")]
 public class SetupScreenInAppTests
 {
     private static DebugServerSetupAreaView OpenSetupScreen(AppRun zRun)

@@ -9,7 +9,6 @@ using ZephParty.Tests.Shell;
 namespace ZephParty.Tests.Harness.Setup;
 
 /// <summary>The game server set-up screen in every language, on the phone and the tablet.</summary>
-[Collection("Engine")]
 public sealed class SetupScreenLabelsFitTests
 {
     [Theory]

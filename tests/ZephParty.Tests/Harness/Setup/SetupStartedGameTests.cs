@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Harness.Setup;
 
 /// <summary>A game started the way the set-up screen starts it, on the master scene with the packaged server.</summary>
-[Collection("Engine")]
 public sealed class SetupStartedGameTests : IDisposable
 {
     private readonly AppRun m_app = AppRun.WithIntroSeen();

@@ -13,7 +13,6 @@ using static ZephParty.Link.DebugConsoleConnectivityState;
 
 namespace ZephParty.Tests.Link.Discovery;
 
-[Collection("Engine")]
 public sealed class ChooseConsoleScreenTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);

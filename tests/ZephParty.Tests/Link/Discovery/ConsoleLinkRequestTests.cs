@@ -6,7 +6,6 @@ using static ZephParty.Link.DebugConsoleConnectivityState;
 
 namespace ZephParty.Tests.Link.Discovery;
 
-[Collection("Engine")]
 public sealed class ConsoleLinkRequestTests : IDisposable
 {
     private sealed class RecordingTelemetry : TelemetryWorker

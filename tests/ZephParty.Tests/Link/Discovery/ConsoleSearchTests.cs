@@ -6,7 +6,6 @@ using static ZephParty.Link.DebugConsoleConnectivityState;
 
 namespace ZephParty.Tests.Link.Discovery;
 
-[Collection("Engine")]
 public sealed class ConsoleSearchTests : IDisposable
 {
     private readonly DiscoveryRig m_rig = new();

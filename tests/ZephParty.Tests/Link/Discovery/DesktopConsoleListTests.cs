@@ -3,7 +3,6 @@ using ZephParty.Link;
 
 namespace ZephParty.Tests.Link.Discovery;
 
-[Collection("Engine")]
 public sealed class DesktopConsoleListTests : IDisposable
 {
     private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-console-list-" + Guid.NewGuid().ToString("N"));

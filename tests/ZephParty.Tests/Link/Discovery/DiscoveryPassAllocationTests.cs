@@ -7,7 +7,6 @@ namespace ZephParty.Tests.Link.Discovery;
 
 /// <summary>The main menu searches for consoles for as long as it shows, so a pass that finds none must cost nothing,
 /// and a pass that finds a flood of answers must keep only a bounded list.</summary>
-[Collection("Engine")]
 public sealed class DiscoveryPassAllocationTests : IDisposable
 {
     private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-discovery-alloc-" + Guid.NewGuid().ToString("N"));

@@ -8,7 +8,6 @@ using static ZephParty.Link.DebugConsoleConnectionState;
 
 namespace ZephParty.Tests.Link.Screens;
 
-[Collection("Engine")]
 public sealed class ConnectionDialogueTests
 {
     private const string VANILLA = "STANDARD_VANILLA/STANDARD_VANILLA";

@@ -5,7 +5,6 @@ using ZephParty.Tests.Shell;
 
 namespace ZephParty.Tests.Link.Screens;
 
-[Collection("Engine")]
 public sealed class ManualIpEntryTests
 {
     [Theory]

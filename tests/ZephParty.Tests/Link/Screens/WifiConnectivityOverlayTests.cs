@@ -10,7 +10,6 @@ using ZephParty.Tests.Shell;
 namespace ZephParty.Tests.Link.Screens;
 
 /// <summary>The Wi-Fi watch on the headless host, with the network name under the test's control.</summary>
-[Collection("Engine")]
 public sealed class WifiConnectivityOverlayTests
 {
     private sealed class Rig : IDisposable

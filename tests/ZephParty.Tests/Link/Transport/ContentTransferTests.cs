@@ -10,7 +10,6 @@ using ZephParty.Party.Messages;
 namespace ZephParty.Tests.Link.Transport;
 
 /// <summary>Images out (announcement, then bytes) and in (announcement, then the bytes collected), and the console's confirmation.</summary>
-[Collection("Engine")]
 public class ContentTransferTests : IDisposable
 {
     private const int JSON = DataComms.s_JSONMessageTransferID;

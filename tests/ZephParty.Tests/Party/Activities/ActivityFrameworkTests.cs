@@ -7,7 +7,6 @@ using ZephParty.Passplay;
 
 namespace ZephParty.Tests.Party.Activities;
 
-[Collection("Engine")]
 public sealed class ActivityFrameworkTests
 {
     [Theory]

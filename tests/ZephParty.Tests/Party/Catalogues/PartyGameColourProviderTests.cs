@@ -5,7 +5,6 @@ using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Party.Catalogues;
 
-[Collection("Engine")]
 public sealed class PartyGameColourProviderTests
 {
     private static PartyGameColourProvider Provider(params ePartyGameColour[] zTypes)

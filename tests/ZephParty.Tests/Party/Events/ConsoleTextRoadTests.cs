@@ -6,7 +6,6 @@ using ZephParty.Tests.Party.Flow;
 namespace ZephParty.Tests.Party.Events;
 
 /// <summary>Console texts through the handler chain into the app: what the phone shows after each.</summary>
-[Collection("Engine")]
 public sealed class ConsoleTextRoadTests
 {
     private static string Command(int zAction, string zType = "ClientQuizCommandMessage", string zMore = "")

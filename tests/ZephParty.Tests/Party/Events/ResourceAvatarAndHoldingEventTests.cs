@@ -10,7 +10,6 @@ using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;
 
-[Collection("Engine")]
 public sealed class ResourceAvatarAndHoldingEventTests
 {
     private static PartyAvatarSelectionState Avatar => PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection;

@@ -8,7 +8,6 @@ using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;
 
-[Collection("Engine")]
 public sealed class SessionAndConnectionEventTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Party.Flow;
 
-[Collection("Engine")]
 public sealed class AvatarLockAnswerTests
 {
     private static PartyAvatarSelectionState Avatar => PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection;

@@ -4,7 +4,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Party.Flow;
 
-[Collection("Engine")]
 public sealed class PartyStageFlowTests
 {
     /// <summary>A results record of the running activity, as an activity's own build would make.</summary>

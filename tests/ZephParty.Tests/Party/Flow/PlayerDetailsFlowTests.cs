@@ -2,7 +2,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Party.Flow;
 
-[Collection("Engine")]
 public sealed class PlayerDetailsFlowTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Party.Flow;
 
-[Collection("Engine")]
 public sealed class PortraitFileTests
 {
     private const string PORTRAIT = "5d2a9c4e-3b1f-4f7a-9e2d-1c0b8a7f6e5d";

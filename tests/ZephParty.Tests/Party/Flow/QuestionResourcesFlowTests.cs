@@ -4,7 +4,6 @@ using static ZephParty.Party.Messages.ResourceRequirements;
 
 namespace ZephParty.Tests.Party.Flow;
 
-[Collection("Engine")]
 public sealed class QuestionResourcesFlowTests
 {
     private static ResourceRequirement R(string zGUID, Requirement zRequirement) => new(zGUID, zRequirement);

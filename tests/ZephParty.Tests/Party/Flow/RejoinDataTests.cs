@@ -5,7 +5,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Party.Flow;
 
-[Collection("Engine")]
 public sealed class RejoinDataTests
 {
     /// <summary>Writes through to a memory store, noting every key written and every flush.</summary>

@@ -10,7 +10,6 @@ namespace ZephParty.Tests.Party.Hostile;
 
 /// <summary>Whole in-app games in which the server's texts are mutated, repeated, replayed out of order or
 /// relabelled as another kind: a text is handled, ignored or dropped with a log line, and no frame ever fails.</summary>
-[Collection("Engine")]
 public sealed class HostileConsoleGameTests
 {
     private const int FRAME_BUDGET = 3000;

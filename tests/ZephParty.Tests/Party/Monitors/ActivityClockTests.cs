@@ -10,7 +10,6 @@ using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Monitors;
 
-[Collection("Engine")]
 public sealed class ActivityClockTests
 {
     private sealed class PausedServer : StandalonePartyGameServerSingleton

@@ -7,7 +7,6 @@ using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Monitors;
 
-[Collection("Engine")]
 public sealed class ConnectionStatusDisplayViewTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Monitors;
 
-[Collection("Engine")]
 public sealed class ConnectionStatusOverlayTests
 {
     private sealed class Rig : IDisposable

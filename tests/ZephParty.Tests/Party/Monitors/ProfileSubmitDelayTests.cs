@@ -3,7 +3,6 @@ using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Monitors;
 
-[Collection("Engine")]
 public sealed class ProfileSubmitDelayTests
 {
     /// <summary>Each letter is one frame of 0.25 s in a stage: W waiting to submit the profile, P prompting to

@@ -3,7 +3,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Party.Requests;
 
-[Collection("Engine")]
 public sealed class AvatarLockRequestTests
 {
     public static TheoryData<string> AvatarRequests => new() { "track", "stop", "reset-selected", "reset-lock", "selected", "locked", "unconfirm", "availability", "confirm" };

@@ -2,7 +2,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Party.Requests;
 
-[Collection("Engine")]
 public sealed class PartyControllerTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Party.Requests;
 
-[Collection("Engine")]
 public sealed class PartyGameFlowRequestTests
 {
     [Fact]

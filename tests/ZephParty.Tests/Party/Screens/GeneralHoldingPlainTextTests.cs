@@ -7,7 +7,6 @@ using ZephParty.Tests.Party.Activities;
 namespace ZephParty.Tests.Party.Screens;
 
 /// <summary>The console's own text on the general holding screen is converted for its label only when it changes.</summary>
-[Collection("Engine")]
 public sealed class GeneralHoldingPlainTextTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Party.Screens;
 
-[Collection("Engine")]
 public sealed class HoldToStartTests
 {
     private const float FRAME = 0.05f;

@@ -9,7 +9,6 @@ using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Screens;
 
-[Collection("Engine")]
 public sealed class HoldingScreenTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using ZephParty.Tests.Party.Activities;
 namespace ZephParty.Tests.Party.Screens;
 
 /// <summary>The buttons of the views built in code, pressed as a finger would.</summary>
-[Collection("Engine")]
 public sealed class ScreenButtonsTests
 {
     private const int FINGER = 7;

@@ -4,7 +4,6 @@ using ZephParty.Party.Handlers;
 
 namespace ZephParty.Tests.Party.State;
 
-[Collection("Engine")]
 public sealed class HandlerContextPartyAnswersTests
 {
     [Theory]

@@ -2,7 +2,6 @@ using ZephParty.Party;
 
 namespace ZephParty.Tests.Party.State;
 
-[Collection("Engine")]
 public sealed class PartyStateEnquiriesTests
 {
     private static bool[] AllYesNoEnquiries() =>

@@ -4,7 +4,6 @@ using ZephParty.Party;
 namespace ZephParty.Tests.Party.State;
 
 /// <summary>A missing typed record fails its assertion with the record's type in the message.</summary>
-[Collection("Engine")]
 public sealed class PartyStateObtainerMessageTests
 {
     public static TheoryData<string, Func<object?>> TypedObtainers => new()

@@ -2,7 +2,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class AndroidPluginInterfaceTests : IDisposable
 {
     public void Dispose() => DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;

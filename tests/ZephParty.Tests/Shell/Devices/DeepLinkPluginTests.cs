@@ -2,7 +2,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class DeepLinkPluginTests : IDisposable
 {
     public void Dispose()

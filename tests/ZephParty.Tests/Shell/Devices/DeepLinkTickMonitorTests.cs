@@ -8,7 +8,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class DeepLinkTickMonitorTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

@@ -4,7 +4,6 @@ using static ZephParty.Link.DebugConsoleConnectionState;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class DeviceConnectivityPluginTests : IDisposable
 {
     private float m_now;

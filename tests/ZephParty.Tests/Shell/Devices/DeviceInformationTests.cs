@@ -4,7 +4,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class DeviceInformationTests : IDisposable
 {
     private readonly DeviceFacts m_previous = PlatformServices.Device;

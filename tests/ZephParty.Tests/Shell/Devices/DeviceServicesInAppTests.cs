@@ -6,7 +6,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Shell.Devices;
 
 /// <summary>The device services as the launched app meets them: the command line, the data folder and the host.</summary>
-[Collection("Engine")]
 public sealed class DeviceServicesInAppTests : IDisposable
 {
     public DeviceServicesInAppTests()

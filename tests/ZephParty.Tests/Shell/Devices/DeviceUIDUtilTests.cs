@@ -3,7 +3,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class DeviceUIDUtilTests : IDisposable
 {
     private readonly string m_previousFolder = PlatformServices.PersistentDataPath;

@@ -10,7 +10,6 @@ using static ZephParty.Shell.Devices.SocialSharePlugin;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class SocialShareTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

@@ -3,7 +3,6 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
 
-[Collection("Engine")]
 public sealed class SystemBrowserTests : IDisposable
 {
     private readonly IAppControl m_previous = PlatformServices.App;

@@ -7,7 +7,6 @@ using ZephParty.Tests.Shell;
 namespace ZephParty.Tests.Shell.Overlays;
 
 /// <summary>The whole app on the headless host: the slides of a first run, their end and the next launch.</summary>
-[Collection("Engine")]
 public sealed class IntroSlidesFirstRunTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using ZephParty.Tests.Gui;
 namespace ZephParty.Tests.Shell.Overlays;
 
 /// <summary>The slides' input events through the hub to their state, the sound and the record of the intro seen.</summary>
-[Collection("Engine")]
 public sealed class IntroSlidesFlowTests : IDisposable
 {
     private readonly GuiFlowFixture m_gui = new();

@@ -4,7 +4,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell.Overlays;
 
-[Collection("Engine")]
 public sealed class IntroSlidesHintMonitorTests : IDisposable
 {
     private sealed class Recorder : IInputHandlerEventProcessorProvider

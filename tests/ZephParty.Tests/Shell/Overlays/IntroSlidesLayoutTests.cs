@@ -10,7 +10,6 @@ using ZephParty.Tests.Shell;
 namespace ZephParty.Tests.Shell.Overlays;
 
 /// <summary>The slides as the app lays them out on the phone and the tablet, in every language.</summary>
-[Collection("Engine")]
 public sealed class IntroSlidesLayoutTests
 {
     /// <summary>Clear space kept above the hand.</summary>

@@ -10,7 +10,6 @@ using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell.Overlays;
 
-[Collection("Engine")]
 public sealed class IntroSlidesPartsTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

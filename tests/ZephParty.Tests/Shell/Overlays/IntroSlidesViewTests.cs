@@ -12,7 +12,6 @@ using T = ZephParty.Shell.IntroSlidesOverlayButtonClickedEventArgs.eType;
 namespace ZephParty.Tests.Shell.Overlays;
 
 /// <summary>The slides as the app builds them, on a phone-sized GUI driven by injected touches.</summary>
-[Collection("Engine")]
 public sealed class IntroSlidesViewTests : IDisposable
 {
     private static readonly OverlayViewsBuilder.SlideContent[] FIVE = Enumerable.Range(0, 5)

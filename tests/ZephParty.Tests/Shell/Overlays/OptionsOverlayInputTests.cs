@@ -7,7 +7,6 @@ using E = ZephParty.Shell.OptionsOverlayButtonClickedEventArgs.eType;
 
 namespace ZephParty.Tests.Shell.Overlays;
 
-[Collection("Engine")]
 public sealed class OptionsOverlayInputTests : IDisposable
 {
     private readonly GuiFlowFixture m_gui = new();

@@ -10,7 +10,6 @@ using E = ZephParty.Shell.OptionsOverlayButtonClickedEventArgs.eType;
 namespace ZephParty.Tests.Shell.Overlays;
 
 /// <summary>The cog menu as the app builds it, on the main menu outside any game.</summary>
-[Collection("Engine")]
 public sealed class OptionsOverlayViewTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using H = ZephParty.Shell.TutorialHintsOverlayState.eTutorialHintType;
 
 namespace ZephParty.Tests.Shell.Overlays;
 
-[Collection("Engine")]
 public sealed class TutorialHintsViewTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

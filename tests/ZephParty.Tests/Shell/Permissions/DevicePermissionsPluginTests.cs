@@ -8,7 +8,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Shell.Permissions;
 
 /// <summary>The permissions service's variants as this machine (not an Android phone) meets them.</summary>
-[Collection("Engine")]
 public sealed class DevicePermissionsPluginTests : IDisposable
 {
     private const string CAMERA_KEY = "ANDROID_PERMISSIONS_PLAYER_PREFS_android.permission.CAMERA";

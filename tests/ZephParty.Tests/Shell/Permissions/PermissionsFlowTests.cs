@@ -6,7 +6,6 @@ using static ZephParty.Tests.Shell.Permissions.SimulatedPhoneRun;
 namespace ZephParty.Tests.Shell.Permissions;
 
 /// <summary>The camera permission flow in the launched app, against the simulated phone that asks.</summary>
-[Collection("Engine")]
 public sealed class PermissionsFlowTests : IDisposable
 {
     private const string FIRST = AppPermissionsHelper.POPUP_MESSAGE_FIRST_TIME_STRING_ID;

@@ -10,7 +10,6 @@ namespace ZephParty.Tests.Shell.Permissions;
 
 /// <summary>The worker's rules on its own: a state owner, the simulated phone and a worker whose requests are
 /// recorded, not carried out.</summary>
-[Collection("Engine")]
 public sealed class PermissionsWorkerRulesTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

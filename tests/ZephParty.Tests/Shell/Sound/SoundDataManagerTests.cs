@@ -5,7 +5,6 @@ using static ZephParty.Shell.Sound.SoundEvent;
 
 namespace ZephParty.Tests.Shell.Sound;
 
-[Collection("Engine")]
 public sealed class SoundDataManagerTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell.Sound;
 
-[Collection("Engine")]
 public sealed class SoundMuteRestartTests
 {
     [Fact]

@@ -11,7 +11,6 @@ using static ZephParty.Shell.Sound.SoundEvent;
 namespace ZephParty.Tests.Shell.Sound;
 
 /// <summary>The whole app's master scene with its packaged sound data, on a recording backend.</summary>
-[Collection("Engine")]
 public sealed class SoundRequestTests : IDisposable
 {
     private readonly IAudioBackend m_previous = PlatformServices.Audio;

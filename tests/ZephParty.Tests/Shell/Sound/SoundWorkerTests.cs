@@ -4,7 +4,6 @@ using static ZephParty.Shell.Sound.SoundEvent;
 
 namespace ZephParty.Tests.Shell.Sound;
 
-[Collection("Engine")]
 public sealed class SoundWorkerTests : IDisposable
 {
     private readonly SoundWorld m_w = new();
@@ -28,6 +27,29 @@ public sealed class SoundWorkerTests : IDisposable
         Assert.IsType<PitchSoundClipPlayback>(m_w.Slot(eSoundEvent.GUESSTIMATE_SLIDER_MOVE));
         Assert.Equal(new[] { eSoundEvent.CONFIRM_BUTTON_CLICKED, eSoundEvent.CONFIRM_BUTTON_CLICKED, eSoundEvent.GUESSTIMATE_SLIDER_MOVE, eSoundEvent.GUESSTIMATE_SLIDER_MOVE },
             m_w.SoundState.SoundsPlaying);
+    }
+
+    [Fact]
+    public void AFreePitchSlotDoesNotMakeThePoolGrowForPlainSoundsGameAfterGame()
+    {
+        m_w.Worker.PlaySound(eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f, false);
+        m_w.Worker.PlaySound(eSoundEvent.GUESSTIMATE_SLIDER_MOVE, 0f, 0f, false);
+        m_w.Host.Advance(1.5f);
+        Assert.Empty(m_w.Sounding());
+
+        for (int game = 0; game < 3; game++)
+        {
+            m_w.Worker.PlaySound(eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f, false);
+            m_w.Worker.PlaySound(eSoundEvent.ANSWER_SELECT, 0f, 0f, false);
+            Assert.Equal(new[] { "Confirm", "Answer" }, m_w.Sounding());
+            m_w.Host.Advance(1.5f);
+            m_w.Worker.PlaySound(eSoundEvent.GUESSTIMATE_SLIDER_MOVE, 0f, 0f, false);
+            Assert.IsType<PitchSoundClipPlayback>(m_w.Slot(eSoundEvent.GUESSTIMATE_SLIDER_MOVE));
+            m_w.Host.Advance(1.5f);
+        }
+
+        Assert.Equal(3, m_w.Pool.Count);
+        Assert.Single(m_w.Pool.OfType<PitchSoundClipPlayback>());
     }
 
     [Fact]

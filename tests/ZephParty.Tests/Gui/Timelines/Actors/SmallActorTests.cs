@@ -9,7 +9,6 @@ using ZephParty.Tests.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;
 
-[Collection("Engine")]
 public sealed class SmallActorTests : IDisposable
 {
     private readonly HeadlessHost m_host = new();

@@ -1,0 +1,120 @@
+using System.Text;
+using ZephParty.Camera.Capture;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Gui.Visuals;
+using ZephParty.Link;
+using ZephParty.Scenes;
+using ZephParty.Shell.Devices;
+
+namespace ZephParty.Desktop;
+
+/// <summary>
+/// Every "--" option of the program, each declared beside the feature that reads it. The help text is made from
+/// this list, and a "--" option the list does not hold stops the program with the nearest known name, so a typing
+/// slip is never silently ignored. The app's single-dash options (as on the phone) are the app's own.
+/// </summary>
+public static class ProgramOptions
+{
+    public static readonly IReadOnlyList<ProgramOption> ALL = new[]
+    {
+        DesktopOptions.DEVICE, DesktopOptions.FRAMES, DesktopOptions.SCREENSHOT, DesktopOptions.HEADLESS,
+        PersistentDataFolder.PROGRAM_OPTION, DesktopOptions.MULTISAMPLE, DesktopOptions.HELP,
+        GuiGallery.PROGRAM_OPTION, GuiVisualsGallery.PROGRAM_OPTION, DeveloperToolsGallery.PROGRAM_OPTION,
+        CameraCapturePackages.VIRTUAL_CAMERA_PROGRAM_OPTION, CameraFeedGallery.PROGRAM_OPTION,
+        MainMenuScreenView.AR_BUTTON_PROGRAM_OPTION, DevicePermissionsPlugin.DUMMY_PROGRAM_OPTION,
+        DesktopZoltDiscoveryPlugin.CONSOLE_PROGRAM_OPTION,
+        DesktopWifiSettings.IP_PROGRAM_OPTION, DesktopWifiSettings.SSID_PROGRAM_OPTION,
+        DesktopWifiSettings.BSSID_PROGRAM_OPTION, DesktopWifiSettings.OFFLINE_PROGRAM_OPTION,
+        DeepLinkPluginDesktop.LINK_PROGRAM_OPTION,
+        PartyScreensPreview.PROGRAM_OPTION, PassPlayScreensPreview.PROGRAM_OPTION,
+        PassPlaySharePreview.PHOTO_PROGRAM_OPTION, PassPlaySharePreview.SHARE_PROGRAM_OPTION,
+    };
+
+    private const int USAGE_COLUMN = 30;
+
+    /// <summary>The help: one line an option, then the app's own single-dash options.</summary>
+    public static string HelpText()
+    {
+        var text = new StringBuilder("usage: ZephParty.Desktop [options]\n\n");
+        foreach (var option in ALL)
+        {
+            string usage = "  " + option.Usage;
+            text.Append(usage.Length < USAGE_COLUMN ? usage.PadRight(USAGE_COLUMN) : usage + "\n" + new string(' ', USAGE_COLUMN));
+            text.Append(option.Help).Append('\n');
+        }
+        text.Append("\nThe app's own options, single dash as on the phone: -skipIntro, -skipProfile, -connectAutomatically,\n")
+            .Append("-ip ADDRESS, -dummyPortrait VALUE, -localisation CODE, -avatar NAME.\n");
+        return text.ToString();
+    }
+
+    /// <summary>Null when every "--" option is known and has the value it needs; else the one line to print.</summary>
+    public static string? Check(IReadOnlyList<string> zArgs)
+    {
+        for (int i = 0; i < zArgs.Count; i++)
+        {
+            string arg = zArgs[i];
+            if (!arg.StartsWith("--", StringComparison.Ordinal) || arg == "--") continue;
+            int eq = arg.IndexOf('=');
+            string name = eq > 0 ? arg[..eq] : arg;
+            var option = Find(name);
+            if (option == null)
+                return "unknown option '" + name + "'" + (Nearest(name) is { } near ? " (did you mean '" + near + "'?)" : "");
+            switch (option.Value)
+            {
+                case eProgramOptionValue.NONE:
+                    if (eq > 0) return name + " takes no value";
+                    break;
+                case eProgramOptionValue.JOINED:
+                    if (eq < 0) return name + " takes its value joined: " + option.Usage;
+                    break;
+                case eProgramOptionValue.REQUIRED:
+                    if (eq > 0) break;
+                    if (i + 1 >= zArgs.Count || zArgs[i + 1].StartsWith("--", StringComparison.Ordinal))
+                        return name + " needs a value: " + option.Usage;
+                    i++;
+                    break;
+                case eProgramOptionValue.OPTIONAL:
+                    if (eq < 0 && i + 1 < zArgs.Count && !zArgs[i + 1].StartsWith('-')) i++;
+                    break;
+            }
+        }
+        return null;
+    }
+
+    private static ProgramOption? Find(string zName)
+    {
+        foreach (var option in ALL)
+            if (option.Name == zName) return option;
+        return null;
+    }
+
+    /// <summary>The known name fewest edits away, if it is near enough to be what was meant.</summary>
+    private static string? Nearest(string zName)
+    {
+        string? best = null;
+        int bestDistance = int.MaxValue;
+        foreach (var option in ALL)
+        {
+            int d = EditDistance(zName, option.Name);
+            if (d < bestDistance) { bestDistance = d; best = option.Name; }
+        }
+        return bestDistance <= Math.Max(2, zName.Length / 3) ? best : null;
+    }
+
+    private static int EditDistance(string zA, string zB)
+    {
+        var previous = new int[zB.Length + 1];
+        var current = new int[zB.Length + 1];
+        for (int j = 0; j <= zB.Length; j++) previous[j] = j;
+        for (int i = 1; i <= zA.Length; i++)
+        {
+            current[0] = i;
+            for (int j = 1; j <= zB.Length; j++)
+                current[j] = Math.Min(Math.Min(current[j - 1] + 1, previous[j] + 1), previous[j - 1] + (zA[i - 1] == zB[j - 1] ? 0 : 1));
+            (previous, current) = (current, previous);
+        }
+        return previous[zB.Length];
+    }
+}

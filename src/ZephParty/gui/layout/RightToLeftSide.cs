@@ -1,0 +1,55 @@
+using System.Numerics;
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Gui.Layout;
+
+/// <summary>
+/// Puts an object on the other side of its parent while the texts are written right to left: its x (or a sliding
+/// panel's shown and hidden x) as built stands for left-to-right, and is mirrored for Arabic. Read every frame, so
+/// a change of language moves it at once.
+/// </summary>
+public class RightToLeftSide : Component
+{
+    public SlidingPanelView? slidingPanel;
+
+    private bool m_captured;
+    private bool m_mirrored;
+    private float m_x, m_shownX, m_hiddenX;
+
+    public bool IsMirrored => m_mirrored;
+
+    protected override void Start() => Apply();
+
+    protected override void Update() => Apply();
+
+    public void Apply()
+    {
+        if (!m_captured)
+        {
+            m_captured = true;
+            m_x = SceneObject.Transform.LocalPosition.X;
+            if (slidingPanel != null)
+            {
+                m_shownX = slidingPanel.shownPosition.X;
+                m_hiddenX = slidingPanel.hiddenPosition.X;
+            }
+        }
+        bool rtl = LocalisationManager.Instance?.CurrentLocaleRequiresRTL ?? false;
+        if (rtl == m_mirrored) return;
+        m_mirrored = rtl;
+        float k = rtl ? -1f : 1f;
+        if (slidingPanel != null)
+        {
+            // The panel's own slide places it; only the ends of the slide change side.
+            slidingPanel.shownPosition = slidingPanel.shownPosition with { X = m_shownX * k };
+            slidingPanel.hiddenPosition = slidingPanel.hiddenPosition with { X = m_hiddenX * k };
+            var t = slidingPanel.target;
+            if (t != null) t.LocalPosition = t.LocalPosition with { X = -t.LocalPosition.X };
+            return;
+        }
+        var p = SceneObject.Transform.LocalPosition;
+        SceneObject.Transform.LocalPosition = new Vector3(m_x * k, p.Y, p.Z);
+    }
+}

@@ -1,0 +1,57 @@
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Sort;
+using ZephParty.Core.Localisation;
+using ZephParty.Core.State;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Platform;
+using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
+using ZephParty.Tests.Core.App;
+
+namespace ZephParty.Tests.Core.Localisation;
+
+/// <summary>Numbers a player reads are written in the culture's digits: Arabic ones in Arabic, Latin ones in English.</summary>
+[Collection("Engine")]
+public sealed class CultureDigitsShownTests : IDisposable
+{
+    private readonly PlatformServicesSnapshot m_services = new();
+    private readonly HeadlessHost m_host = new(null, 0.05f);
+
+    public void Dispose()
+    {
+        m_host.World.Quit();
+        m_services.Dispose();
+    }
+
+    [Theory]
+    [InlineData("ar", "SA", "\u0660")]
+    [InlineData("en", "GB", "0")]
+    public void CountsAndValuesUseTheCulturesDigits(string zLanguage, string zRegion, string zZero)
+    {
+        PlatformServices.Resources = FolderPackagedResources.NextToProgram();
+        StateManager.Instance = new SceneObject("State", m_host.World).AddComponent<StateManager>();
+        var manager = new SceneObject("Localisation", m_host.World).AddComponent<LocalisationManager>();
+        manager.SetLanguage(zLanguage, zRegion);
+        m_host.Step();
+        char zero = zZero[0];
+        string Digits(string zText) => new(zText.Where(char.IsDigit).ToArray());
+
+        var choose = LinkViewsBuilder.BuildChooseZolt(new SceneObject("Screens", m_host.World), new ShellLayout(3641f));
+        choose.SetNumZolts(12);
+        Assert.Equal(new string(new[] { (char)(zero + 1), (char)(zero + 2) }), Digits(choose.numZoltLabel.mobile!.Text));
+
+        var label = new SceneObject("Counter", m_host.World).AddComponent<Label>();
+        var slotted = (SlottedDynamicLocalisedLabel)label.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = "SortingRemainingAnswers" });
+        m_host.Step();
+        new SceneObject("Sorting", m_host.World).AddComponent(new SortingScreenCounterView { remainingLabel = slotted });
+        m_host.World.FindFirst<SortingScreenCounterView>()!.Refresh(3);
+        Assert.Equal(((char)(zero + 3)).ToString(), Digits(label.Text));
+
+        var major = new SceneObject("Major", m_host.World).AddComponent<Label>();
+        var decimals = new SceneObject("Decimals", m_host.World).AddComponent<Label>();
+        var measurement = new SceneObject("Value", m_host.World).AddComponent(new GuesstimateScreenMeasurementView { majorDigitsLabel = major, decimalsLabel = decimals });
+        ((GuesstimateScreenMeasurementView)measurement).Display(42.5f, 1);
+        Assert.Equal(new string(new[] { (char)(zero + 4), (char)(zero + 2), (char)(zero + 5) }), Digits(major.Text + decimals.Text));
+    }
+}
