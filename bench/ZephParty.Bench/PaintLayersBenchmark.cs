@@ -107,14 +107,15 @@ public static class PaintLayersBenchmark
     private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The child's part: the number of paint layers (0: a question with no effect), then optionally a
-    /// path: a frame well after the screen settled is saved there, and the run ends.</summary>
+    /// path: a frame well after the screen settled is saved there, and the run ends (with "clear" the first
+    /// answer's top coat is wiped off, with "tablet" the window is the tablet's).</summary>
     public static int Case(string zArgument)
     {
         var words = zArgument.Split(' ');
         int layers = int.Parse(words[0], CultureInfo.InvariantCulture);
         string? shot = words.Length > 1 ? words[1] : null;
-        // For a look at it: the first answer's top coat wiped off whole as well.
-        bool clearFirst = words.Length > 2 && words[2] == "clear";
+        // For a look at it: the first answer's top coat wiped off whole as well, or the tablet's window.
+        bool clearFirst = words.Contains("clear"), tablet = words.Contains("tablet");
         var data = BenchRunner.NewDataFolder("paint");
         try
         {
@@ -124,7 +125,11 @@ public static class PaintLayersBenchmark
             PlatformServices.Install(data, BenchRunner.FindAssets());
             AppTelemetryStateSerialiserHelper.SaveState(telemetry, AppTelemetryStateSerialiser.AppTelemetryJSONFilePath);
             var world = EngineWorld.CreateCurrent();
-            var options = new RaylibHostOptions { Audio = false, Title = "ZephParty bench", ScreenshotPath = shot, Frames = shot == null ? null : 360 };
+            var options = new RaylibHostOptions
+            {
+                Audio = false, Title = "ZephParty bench", ScreenshotPath = shot, Frames = shot == null ? null : 360,
+                Profile = tablet ? Engine.Hosting.DeviceProfile.Tablet : Engine.Hosting.DeviceProfile.Phone,
+            };
             var host = new RaylibHost(world, options);
             AppScenes.Register(world);
             host.Renderers.Add(new GuiRenderer());
