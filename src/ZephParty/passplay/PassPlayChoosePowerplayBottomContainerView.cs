@@ -56,15 +56,17 @@ public class PassPlayChoosePowerplayBottomContainerView : Component
         if (zPowerPlaysAllowed)
         {
             topBarView?.BeforeFirstRefresh(false);
+            // The bar in the active team's colour, the rival's name in its own: both kept readable on the bar.
+            var barColour = activePlayer != null && colours != null ? PassPlayViewValues.ReadableBar(colours.GetMinorColor(activePlayer.Avatar)) : (Color?)null;
             if (otherPlayer != null)
             {
                 string name = LocalisationManager.Instance?.GetLocalisedText(otherPlayer.NameStringId) ?? otherPlayer.NameStringId;
-                var major = colours?.GetMajorColor(otherPlayer.Avatar) ?? Color.White;
-                topBarView?.GetViewComponent<TopBarViewSlottedTextComponent>()?.Refresh(0, WidgetHelper.ColourWrapString(name, major));
+                var tint = barColour is { } under ? PassPlayViewValues.ReadableName(otherPlayer.Avatar, under) : colours?.GetMajorColor(otherPlayer.Avatar) ?? Color.White;
+                topBarView?.GetViewComponent<TopBarViewSlottedTextComponent>()?.Refresh(0, WidgetHelper.ColourWrapString(name, tint));
             }
-            if (topBarView?.GetViewComponent<TopBarViewBarColourComponent>() is { } bar && activePlayer != null && colours != null)
+            if (topBarView?.GetViewComponent<TopBarViewBarColourComponent>() is { } bar && barColour is { } colour)
             {
-                bar.barColour = colours.GetMinorColor(activePlayer.Avatar);
+                bar.barColour = colour;
                 bar.BeforeFirstRefresh(topBarView.TopBarView);
             }
             otherTeamQuestionLabel?.SetText(playing.GetNextQuestion()?.QuestionStringId ?? "");

@@ -17,6 +17,9 @@ public class PassPlayQuestionPreviewScreenView : GuiTransitioningScreenView<Pass
     public PassPlayAvatarSideView? avatarContainer;
     public GuiAdjustableSunburstVoptView? sunburstBackground;
     public PassPlayQuestionPreviewScreenSkipButtonView? skipButtonView;
+    /// <summary>How far from the middle the power play list stands, on the half the team's character leaves free;
+    /// 0 keeps it where the scene put it.</summary>
+    public float powerPlayListX;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW;
 
@@ -30,6 +33,12 @@ public class PassPlayQuestionPreviewScreenView : GuiTransitioningScreenView<Pass
         var aimed = playing.GetAllPowerPlaysOnPlayer(playing.ActivePlayerID).FindAll(p => (int)p != -1);
         powerPlayList?.RefreshView(aimed);
         avatarContainer?.BeforeFirstRefresh(player.PlayerID, player.Avatar);
+        if (powerPlayList != null && powerPlayListX != 0f)
+        {
+            var at = powerPlayList.Transform.LocalPosition;
+            float side = player.PlayerID == PassPlayPlayerState.ePlayerID.ONE ? 1f : -1f;
+            powerPlayList.Transform.LocalPosition = new System.Numerics.Vector3(side * powerPlayListX, at.Y, at.Z);
+        }
         sunburstBackground?.SetOffset(PassPlayViewValues.GetSpiralOffset());
         PassPlayViewValues.Colour(sunburstBackground, player.Avatar);
         questionLabel?.SetText(playing.GetCurrentQuestion()?.QuestionStringId ?? "");

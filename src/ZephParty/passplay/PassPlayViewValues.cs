@@ -32,5 +32,29 @@ public static class PassPlayViewValues
         zSunburst.SetColourB(Dark(zAvatar));
     }
 
+    /// <summary>The contrast every text on a team's coloured bar keeps against the bar.</summary>
+    public const float MIN_TEXT_CONTRAST = 4.5f;
+
+    // White on the bar goes this far, so a rival's pale tint reads on it too.
+    private const float BAR_WHITE_CONTRAST = 7f;
+
+    /// <summary>A bar in a team's colour, darkened only as far as its white text and a rival's pale tint need.</summary>
+    public static Color ReadableBar(Color zBar)
+    {
+        var bar = zBar;
+        for (float k = 1f; k > 0f && Scenes.BackdropContrastText.ContrastRatio(Color.White, bar) < BAR_WHITE_CONTRAST; k -= 0.02f)
+            bar = new Color(zBar.r * k, zBar.g * k, zBar.b * k, zBar.a);
+        return bar;
+    }
+
+    /// <summary>A team's name on another team's bar: its main colour where that reads, else its pale tint, else white.</summary>
+    public static Color ReadableName(ePlayerAvatarType zAvatar, Color zBar)
+    {
+        var major = Major(zAvatar);
+        if (Scenes.BackdropContrastText.ContrastRatio(major, zBar) >= MIN_TEXT_CONTRAST) return major;
+        var pale = Colours?.GetWinnerRayColour(zAvatar) ?? Color.White;
+        return Scenes.BackdropContrastText.ContrastRatio(pale, zBar) >= MIN_TEXT_CONTRAST ? pale : Color.White;
+    }
+
     private static PassPlayAvatarColorProvider? Colours => PassPlayAvatarColorProvider.Instance;
 }

@@ -47,7 +47,9 @@ public static class PassPlayResultsViewBuilder
         view.maxScreenProp = MAX_SCREEN_PROP;
         var o = view.SceneObject;
         bool small = zLayout.IsShort;
-        float characterY = zLayout.Bottom + (small ? 740f : 960f), characterSize = small ? 480f : 620f;
+        // The characters stand between the last round's row and the photo button, small enough that the loser's
+        // fits its narrowest half and the winner's, grown, keeps clear of both.
+        float characterY = zLayout.Bottom + (small ? 830f : 1090f), characterSize = small ? 460f : 580f;
         view.leftTeam = TeamHalf(o, "LeftTeam", ID.ONE, zLayout, characterY, characterSize);
         view.rightTeam = TeamHalf(o, "RightTeam", ID.TWO, zLayout, characterY, characterSize);
         var c = ContentOf(o);
@@ -67,7 +69,7 @@ public static class PassPlayResultsViewBuilder
         float scoreY = zLayout.Top - (small ? 470f : 560f);
         view.scoreView = ScoreView(results, scoreY, small);
         var sprites = ScoreSprites(results, scoreY, small);
-        var list = RoundsList(results, zLayout.Top - (small ? 680f : 860f), small ? 195f : 290f);
+        var list = RoundsList(results, zLayout.Top - (small ? 680f : 800f), small ? 185f : 260f);
         list.containerWidget = boundary;
         view.resultsListView = list;
 
@@ -99,6 +101,8 @@ public static class PassPlayResultsViewBuilder
         var team = o.AddComponent<PassPlayTeamView>();
         team.playerId = zTeam;
         team.avatarScaleAmount = 0.5f;
+        // The character keeps to the middle of its half even when the boundary reaches its narrowest place.
+        team.edgeBoundPropMax = MIN_SCREEN_PROP;
         var panel = AddPanel(o, zTeam == ID.ONE ? PANEL_DEPTH : PANEL_DEPTH - 1);
         panel.Clipping = Clipping.SoftClip;
         panel.ClipSoftness = Vector2.Zero;

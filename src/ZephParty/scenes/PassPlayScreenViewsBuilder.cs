@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
@@ -150,8 +151,11 @@ public static class PassPlayScreenViewsBuilder
         {
             var arrowObject = Child(o, name, ShellLayout.WIDTH / 4f - 90f, y);
             var arrow = arrowObject.AddComponent<PassPlayTeamSelectArrowView>();
-            arrow.targetSprite = Text(arrowObject, "Glyph", 0f, 0f, TITLE_SIZE, Color.White, 16);
-            ((Label)arrow.targetSprite).Text = y > 0f ? "^" : "v";
+            var glyph = Child(arrowObject, "Arrow").AddComponent<TextureWidget>();
+            glyph.MainTexture = y > 0f ? ArrowUp : ArrowDown;
+            glyph.SetDimensions(ARROW_SIZE, ARROW_SIZE);
+            glyph.Depth = 16;
+            arrow.targetSprite = glyph;
             arrow.scrollView = selector;
             arrow.SetAlpha(0f);
             zArrows.Add(arrow);
@@ -221,9 +225,12 @@ public static class PassPlayScreenViewsBuilder
         var card = Child(c, "QuestionCard", 0f, timerY - 700f);
         Box(card, "Back", 0f, 0f, 1800f, 760f, new Color(1f, 1f, 1f, 0.94f), 10);
         view.questionLabel = LocalisedText(card, "Question", "", 0f, 0f, BODY_SIZE + 10, INDIGO, 11, 1640f);
-        view.avatarContainer = SideView(c, timerY - 1450f, AVATAR_SIZE * 0.8f);
-        var listObject = Child(c, "PowerPlays", 0f, timerY - 1250f);
+        float avatarY = timerY - 1450f, avatarSize = AVATAR_SIZE * 0.8f;
+        view.avatarContainer = SideView(c, avatarY, avatarSize);
+        // The power plays aimed at the team stack down from the character's top on the other half, clear of it.
+        var listObject = Child(c, "PowerPlays", 0f, avatarY + avatarSize / 2f - 70f);
         view.powerPlayList = GameplayPrototypeViewBuilder.PowerPlayList(listObject);
+        view.powerPlayListX = ShellLayout.WIDTH / 4f;
 
         var skipObject = Child(c, "Skip", 0f, zLayout.Bottom + zLayout.Height * 0.1f);
         var skip = Button<GuiSimpleButtonView>(skipObject, "SkipButton", "PassPlayQuestionPreviewSkipLabel", 0f, 0f, 900f, BUTTON_HEIGHT, Color.White, Color.White, 20);
@@ -373,5 +380,46 @@ public static class PassPlayScreenViewsBuilder
         Child(zTarget, zIn ? "ScaleIn" : "ScaleOut").AddComponent(actor);
         timeline.AddEntry(actor, 0f, zSeconds);
         return timeline;
+    }
+
+    public const float ARROW_SIZE = 150f;
+
+    private static Texture2D? s_arrowUp, s_arrowDown;
+
+    private static Texture2D ArrowUp => s_arrowUp ??= DrawArrow(true);
+
+    private static Texture2D ArrowDown => s_arrowDown ??= DrawArrow(false);
+
+    /// <summary>A round-ended chevron, white over a dark rim so it reads on the light and dark rays alike.</summary>
+    private static Texture2D DrawArrow(bool zUp)
+    {
+        const int SIZE = 128;
+        var t = new Texture2D(SIZE, SIZE, TextureFormat.RGBA32, false) { Name = zUp ? "TeamSelectArrowUp" : "TeamSelectArrowDown", WrapMode = TextureWrapMode.Clamp };
+        var px = new Color[SIZE * SIZE];
+        // Rows run bottom to top, so "up" has its point at the higher row.
+        float tip = zUp ? 0.70f : 0.30f, ends = zUp ? 0.38f : 0.62f;
+        var a = new Vector2(0.18f, ends) * SIZE;
+        var b = new Vector2(0.5f, tip) * SIZE;
+        var c = new Vector2(0.82f, ends) * SIZE;
+        for (int y = 0; y < SIZE; y++)
+            for (int x = 0; x < SIZE; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float d = MathF.Min(SegmentDistance(p, a, b), SegmentDistance(p, b, c));
+                float rim = Math.Clamp(0.12f * SIZE - d + 0.5f, 0f, 1f), ink = Math.Clamp(0.075f * SIZE - d + 0.5f, 0f, 1f);
+                var colour = new Color(INDIGO.r, INDIGO.g, INDIGO.b, rim * 0.6f);
+                px[y * SIZE + x] = ink > 0f ? new Color(1f - (1f - INDIGO.r) * (1f - ink), 1f - (1f - INDIGO.g) * (1f - ink), 1f - (1f - INDIGO.b) * (1f - ink),
+                    MathF.Max(colour.a, ink)) : colour;
+            }
+        t.SetPixels(px);
+        t.Apply();
+        return t;
+    }
+
+    private static float SegmentDistance(Vector2 zP, Vector2 zA, Vector2 zB)
+    {
+        var ab = zB - zA;
+        float k = Math.Clamp(Vector2.Dot(zP - zA, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(zP, zA + ab * k);
     }
 }

@@ -119,7 +119,7 @@ public static class PassPlayShareViewsBuilder
         view.loserTextureDisplay = Photo(display, "LoserPhoto", photoX, photoY, photoW, photoH, 11);
         var circle = Child(display, "DividingCircle", 0f, photoY).AddComponent<TextureWidget>();
         circle.MainTexture = Circle;
-        circle.SetDimensions(70f, 70f);
+        circle.SetDimensions(84f, 84f);
         circle.Depth = 15;
         var sharp = circle.SceneObject.AddComponent<GuiSharpCircleView>();
         sharp.widget = circle;
@@ -180,10 +180,57 @@ public static class PassPlayShareViewsBuilder
         return (SlottedDynamicLocalisedLabel)l.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = DisplayTextConstants.PASSPLAY_WINNER_FORMAT });
     }
 
-    private static Texture2D BuildCircle()
+    // The bolt of the badge between the photos, in a unit box with y down.
+    private static readonly Vector2[] BOLT =
     {
-        var t = new Texture2D(128, 128, TextureFormat.RGBA32, false) { Name = "ShareDividingCircle" };
-        t.FillWithCircle(Color.White, Color.Clear);
+        new(0.60f, 0.13f), new(0.31f, 0.55f), new(0.48f, 0.55f), new(0.39f, 0.88f), new(0.71f, 0.44f), new(0.53f, 0.44f), new(0.65f, 0.13f),
+    };
+
+    /// <summary>The badge where the two photos meet: a white rim around an indigo disc with an amber bolt, so the
+    /// seam between winner and loser reads as a clash, not a hole.</summary>
+    internal static Texture2D BuildCircle()
+    {
+        const int SIZE = 160, SAMPLES = 4;
+        var t = new Texture2D(SIZE, SIZE, TextureFormat.RGBA32, false) { Name = "ShareDividingCircle" };
+        var px = new Color[SIZE * SIZE];
+        float half = SIZE * 0.5f;
+        for (int y = 0; y < SIZE; y++)
+            for (int x = 0; x < SIZE; x++)
+            {
+                float rim = 0f, disc = 0f, bolt = 0f;
+                for (int sy = 0; sy < SAMPLES; sy++)
+                    for (int sx = 0; sx < SAMPLES; sx++)
+                    {
+                        float fx = x + (sx + 0.5f) / SAMPLES, fy = y + (sy + 0.5f) / SAMPLES;
+                        float r = Vector2.Distance(new Vector2(fx, fy), new Vector2(half, half)) / half;
+                        if (r <= 1f) rim++;
+                        if (r <= 0.84f) disc++;
+                        // Texture rows run bottom to top; the bolt is drawn top down.
+                        if (r <= 0.84f && Inside(BOLT, new Vector2(fx / SIZE, 1f - fy / SIZE))) bolt++;
+                    }
+                float n = SAMPLES * SAMPLES;
+                var c = Color.White.WithAlpha(rim / n);
+                if (disc > 0f) c = Mix(c, INDIGO, disc / Math.Max(rim, 1f));
+                if (bolt > 0f) c = Mix(c, AMBER, bolt / Math.Max(disc, 1f));
+                px[y * SIZE + x] = c;
+            }
+        t.SetPixels(px);
+        t.Apply();
         return t;
+    }
+
+    private static Color Mix(Color zUnder, Color zOver, float zK)
+        => new(zUnder.r + (zOver.r - zUnder.r) * zK, zUnder.g + (zOver.g - zUnder.g) * zK, zUnder.b + (zOver.b - zUnder.b) * zK, zUnder.a);
+
+    private static bool Inside(Vector2[] zPolygon, Vector2 zP)
+    {
+        bool inside = false;
+        for (int i = 0, j = zPolygon.Length - 1; i < zPolygon.Length; j = i++)
+        {
+            var a = zPolygon[i];
+            var b = zPolygon[j];
+            if ((a.Y > zP.Y) != (b.Y > zP.Y) && zP.X < (b.X - a.X) * (zP.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
     }
 }

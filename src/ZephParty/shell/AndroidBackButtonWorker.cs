@@ -8,7 +8,9 @@ namespace ZephParty.Shell;
 
 /// <summary>The back key's fallback: when the key goes down, no back-button target is active and the current screen
 /// is settled, it raises the main menu's QUIT_GAME on <see cref="OnBackButton"/>, where the hub listens, which sends
-/// the app to the background. Targets handle the key themselves.</summary>
+/// the app to the background. Targets handle the key themselves. On the pass-and-play screens the key is the back
+/// event instead: a game in progress is never sent away by it, it only plays the back sound (and on the title screen
+/// ends the session).</summary>
 public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorker>
 {
     private readonly WrappedEvent<GuiInputEventArgs> onBackButton = new();
@@ -75,5 +77,13 @@ public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorke
 
     private bool IsBackButtonPressed() => SceneObject.World?.Input.GetKeyDown(KeyCode.Escape) ?? false;
 
-    private void DoBackButton() => onBackButton.Trigger(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.QUIT_GAME));
+    private void DoBackButton()
+    {
+        var screen = GuiController.TryCurrentAppGuiState()?.CurrentScreen?.ScreenType;
+        if (screen is { } type && IsPassPlayScreen(type)) onBackButton.Trigger(new GuiBackEventArgs());
+        else onBackButton.Trigger(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.QUIT_GAME));
+    }
+
+    public static bool IsPassPlayScreen(eGuiScreenType zScreen)
+        => zScreen >= eGuiScreenType.PASS_PLAY_INITIAL && zScreen <= eGuiScreenType.PASS_PLAY_SHARE;
 }

@@ -90,8 +90,33 @@ public sealed class PassPlayChoosePowerplayScreenTests
         var instruction = view.bottomContainer.topBarView!.TopBarView!.SceneObject.GetComponentsInChildren<ZephParty.Core.Localisation.SlottedDynamicLocalisedLabel>(true).Single();
         Assert.Equal("PassPlayChoosePowerplayTopBarFormat", instruction.StringId);
         var one = run.Game.GetPlayer(ID.ONE)!;
-        string colour = ZephParty.Gui.Widgets.WidgetHelper.ColourWrapString("Team Cowgirl", PassPlayAvatarColorProvider.Instance!.GetMajorColor(one.Avatar));
-        Assert.Contains(colour, instruction.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text);
+        var label = instruction.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!;
+        var barColour = view.bottomContainer.topBarView!.TopBarView!.bar!.Value!.Color;
+        var tint = PassPlayViewValues.ReadableName(one.Avatar, barColour);
+        Assert.Contains(ZephParty.Gui.Widgets.WidgetHelper.ColourWrapString("Team Cowgirl", tint), label.Text);
+        Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(label.Color, barColour) >= PassPlayViewValues.MIN_TEXT_CONTRAST);
+        Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(tint, barColour) >= PassPlayViewValues.MIN_TEXT_CONTRAST);
+    }
+
+    /// <summary>Every pairing of characters: the bar in the active team's colour keeps its white text and the rival's
+    /// tinted name at a readable contrast, and the name keeps a tint of its own wherever one reads.</summary>
+    [Fact]
+    public void EveryTeamsBarKeepsItsTextAndTheRivalsNameReadable()
+    {
+        using var run = new PassPlayRun();
+        var colours = PassPlayAvatarColorProvider.Instance!;
+        var characters = ZephParty.Party.PartyGameCharacterHelper.GetPassPlayCharactersList();
+        foreach (var active in characters)
+        {
+            var bar = PassPlayViewValues.ReadableBar(colours.GetMinorColor(active));
+            Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(ZephParty.Engine.Mathx.Color.White, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s bar");
+            foreach (var rival in characters.Where(c => c != active))
+            {
+                var name = PassPlayViewValues.ReadableName(rival, bar);
+                Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(name, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{rival} on {active}'s bar");
+                Assert.NotEqual(ZephParty.Engine.Mathx.Color.White, name);
+            }
+        }
     }
 
     [Fact]

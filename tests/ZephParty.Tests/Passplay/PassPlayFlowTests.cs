@@ -181,8 +181,11 @@ public sealed class PassPlayFlowTests
 
         Assert.Equal(new[] { "PassPlayFinaleShare" }, run.Telemetry);
         Assert.True(run.Gui.HasBlockingAsyncProcesses);
-        // The share image is rendered two frames after it is prepared; the desktop share then reports at once.
+        // The share image is rendered two frames after it is prepared; the desktop share shows it for its few
+        // seconds, then reports.
         run.Run.Frames(4, 0.02f);
+        Assert.Empty(run.Run.Of<ClearGuiBlockingAsyncProcessRequest>());
+        run.Run.Frames(32, 0.1f);
         Assert.Equal("UgcSocialShare", Assert.Single(run.Run.Of<ClearGuiBlockingAsyncProcessRequest>()).Identifier);
         Assert.False(run.Gui.HasBlockingAsyncProcesses);
     }

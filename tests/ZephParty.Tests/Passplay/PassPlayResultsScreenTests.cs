@@ -237,6 +237,66 @@ public sealed class PassPlayResultsScreenTests
         Assert.Equal(PassPlayResultsChangeTopBarTextTimelineActor.TIE_LABEL, view.topBarLabel.StringId);
     }
 
+    private static (float MinX, float MinY, float MaxX, float MaxY) Box(Widget zWidget)
+    {
+        var c = zWidget.WorldCorners;
+        return (c.Min(p => p.X), c.Min(p => p.Y), c.Max(p => p.X), c.Max(p => p.Y));
+    }
+
+    private static bool Overlap((float MinX, float MinY, float MaxX, float MaxY) zA, (float MinX, float MinY, float MaxX, float MaxY) zB)
+        => zA.MinX < zB.MaxX && zB.MinX < zA.MaxX && zA.MinY < zB.MaxY && zB.MinY < zA.MaxY;
+
+    private static bool Inside((float MinX, float MinY, float MaxX, float MaxY) zInner, (float MinX, float MinY, float MaxX, float MaxY) zOuter)
+        => zInner.MinX >= zOuter.MinX - 0.5f && zInner.MaxX <= zOuter.MaxX + 0.5f;
+
+    /// <summary>At the end of the reveal, on the phone's and the tablet's shape: each character stands whole inside
+    /// its own half, and the winner's (hat and stars included) is clear of the last round's row and of the photo
+    /// button.</summary>
+    [Theory]
+    [InlineData(720, 1280, "4-1")]
+    [InlineData(720, 1280, "5-0")]
+    [InlineData(720, 1280, "tie")]
+    [InlineData(1536, 2048, "4-1")]
+    [InlineData(1536, 2048, "5-0")]
+    [InlineData(1536, 2048, "tie")]
+    public void TheCharactersStandWholeInTheirHalvesClearOfTheRowsAndTheButtons(int zWidth, int zHeight, string zGame)
+    {
+        int width = GuiScreen.Width, height = GuiScreen.Height;
+        GuiScreen.Width = zWidth;
+        GuiScreen.Height = zHeight;
+        try
+        {
+            var rounds = zGame switch
+            {
+                "4-1" => TWO_WINS_FOUR_ONE,
+                "5-0" => Enumerable.Repeat((true, 2f, true, 6f), 5).ToArray(),
+                _ => TIE_WITH_A_DRAWN_ROUND,
+            };
+            using var run = Results(rounds);
+            StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.45f);
+            var view = View(run);
+            var lastRow = Box(view.resultsListView!.Views[4].GetComponent<Widget>()!);
+            var buttons = Relayer(run).SharedInputs!;
+            var photo = buttons.continueButton!.SceneObject.GetComponentInChildren<Sprite>(true)!;
+            var again = buttons.playAgainButton!.SceneObject.GetComponentInChildren<Sprite>()!;
+            foreach (var team in new[] { view.leftTeam!, view.rightTeam! })
+            {
+                var character = Box(team.avatarImage!.GetComponent<GuiTexture>()!);
+                var half = Box(team.clippingWidget!);
+                Assert.True(Inside(character, half), $"{team.playerId}'s character {character} is cut by its half {half}");
+                Assert.False(Overlap(character, lastRow), $"{team.playerId}'s character {character} covers round 5 {lastRow}");
+                Assert.False(Overlap(character, Box(again)), $"{team.playerId}'s character {character} is under the play again button");
+                if (photo.SceneObject.ActiveInHierarchy)
+                    Assert.False(Overlap(character, Box(photo)), $"{team.playerId}'s character {character} is under the photo button {Box(photo)}");
+            }
+        }
+        finally
+        {
+            GuiScreen.Width = width;
+            GuiScreen.Height = height;
+        }
+    }
+
     /// <summary>How far an angle in radians turned, the wrap at a full turn taken out.</summary>
     private static float Turned(float zFrom, float zTo)
     {

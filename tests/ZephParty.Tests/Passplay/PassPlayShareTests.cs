@@ -104,8 +104,18 @@ public sealed class PassPlayShareTests : IDisposable
         Assert.Single(run.Run.Of<SharePassPlayResultsRequest>());
         Assert.True(run.Gui.HasBlockingAsyncProcesses);
 
+        // The desktop shows what it shared over the screen for three seconds, the GUI still blocked.
         run.Run.Frames(6, 0.05f);
+        var blocker = run.Run.Flow.App.World.FindFirst<ZephParty.Debug.DebugPluginScreenBlocker>()!;
+        Assert.True(blocker.blocker!.ActiveSelf);
+        Assert.Equal(630, blocker.imageDisplay!.MainTexture!.Width);
+        Assert.False(string.IsNullOrEmpty(blocker.captionLabel!.Text));
+        share.ExternalOnClick();
+        Assert.Single(run.Run.Of<SharePassPlayResultsRequest>());
+
+        run.Run.Frames(62, 0.05f);
         Assert.False(run.Gui.HasBlockingAsyncProcesses);
+        Assert.False(blocker.blocker!.ActiveSelf);
         share.ExternalOnClick();
         Assert.Equal(2, run.Run.Of<SharePassPlayResultsRequest>().Count);
     }

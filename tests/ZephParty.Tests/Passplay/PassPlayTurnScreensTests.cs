@@ -193,6 +193,47 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal(ZephParty.Activities.Powerplays.PartyGameAbilitiesHelper.GetSpriteNameForAbility(PowerPlay.PowerType.kFreeze_Bomb), entry.PowerplayIcon);
     }
 
+    /// <summary>The power plays aimed at a team stand on the half its character leaves free, inside the screen, on
+    /// the phone's and the tablet's shape and for either team.</summary>
+    [Theory]
+    [InlineData(3641f, ID.ONE)]
+    [InlineData(3641f, ID.TWO)]
+    [InlineData(2731f, ID.ONE)]
+    [InlineData(2731f, ID.TWO)]
+    public void ThePowerPlaysAimedAtTheTeamKeepClearOfItsCharacter(float zLayoutHeight, ID zTeam)
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame(new List<PowerPlay.PowerType> { PowerPlay.PowerType.kPaint, PowerPlay.PowerType.kBomb });
+        run.Show(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        run.Turn(true, 5f, PowerPlay.PowerType.kPaint);
+        run.Turn(true, 5f, PowerPlay.PowerType.kBomb);
+        if (zTeam == ID.TWO) run.Turn(true, 5f, PowerPlay.PowerType.kBomb);
+        Assert.Equal(zTeam, run.Playing.ActivePlayerID);
+        run.Show(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW);
+        var layout = new ShellLayout(zLayoutHeight);
+        var view = PassPlayScreenViewsBuilder.BuildQuestionPreview(Holder(run), layout);
+        view.BeforeFirstRefresh();
+        for (int i = 0; i < 10; i++) view.avatarContainer!.ActiveTimeline!.UpdateTransition(0.1f);
+
+        var chips = view.powerPlayList!.Elements.Select(e => e.SceneObject.FindChild("Chip")!.GetComponent<ZephParty.Engine.Gui.Widget>()!).ToList();
+        Assert.NotEmpty(chips);
+        var character = Box(view.avatarContainer!.avatarDisplay!.GetComponent<ZephParty.Engine.Gui.Widget>()!);
+        foreach (var chip in chips)
+        {
+            var box = Box(chip);
+            Assert.False(box.MinX < character.MaxX && character.MinX < box.MaxX && box.MinY < character.MaxY && character.MinY < box.MaxY,
+                $"a power play {box} lies over the character {character}");
+            // Built straight under a holder at the origin, so world units are the layout's own.
+            Assert.True(box.MinX >= -ShellLayout.WIDTH / 2f && box.MaxX <= ShellLayout.WIDTH / 2f, $"a power play {box} leaves the screen");
+        }
+    }
+
+    private static (float MinX, float MinY, float MaxX, float MaxY) Box(ZephParty.Engine.Gui.Widget zWidget)
+    {
+        var c = zWidget.WorldCorners;
+        return (c.Min(p => p.X), c.Min(p => p.Y), c.Max(p => p.X), c.Max(p => p.Y));
+    }
+
     [Theory]
     [InlineData(6.2f, 7f, "7", 0.886f)]
     [InlineData(0f, 7f, "0", 0f)]
@@ -361,19 +402,63 @@ public sealed class PassPlayTurnScreensTests
         Assert.True(two.CanPlay());
     }
 
+    /// <summary>The device's back key, pressed on each screen of the mode: the back sound only, the game and the
+    /// screen kept and the app never sent away; on the title screen it ends the session and returns to the menu.</summary>
     [Theory]
-    [InlineData(eGuiScreenType.PASS_PLAY_INITIAL, false)]
-    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_SELECT, true)]
-    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_READY, true)]
-    [InlineData(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, true)]
-    public void BackPlaysItsSoundEverywhereAndEndsTheSessionOnlyOnTheTitleScreen(eGuiScreenType zScreen, bool zSessionKept)
+    [InlineData(eGuiScreenType.PASS_PLAY_INITIAL)]
+    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_SELECT)]
+    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_READY)]
+    [InlineData(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW)]
+    [InlineData(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY)]
+    [InlineData(eGuiScreenType.PASS_PLAY_PASS)]
+    [InlineData(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)]
+    [InlineData(eGuiScreenType.PASS_PLAY_RESULTS)]
+    [InlineData(eGuiScreenType.PASS_PLAY_FINAL_PHOTO)]
+    [InlineData(eGuiScreenType.PASS_PLAY_SHARE)]
+    public void TheBackKeyOnlyPlaysItsSoundAndEndsTheSessionOnlyOnTheTitleScreen(eGuiScreenType zScreen)
     {
         using var run = new PassPlayRun();
+        var app = (ZephParty.Engine.Platform.HostAppControl)ZephParty.Engine.Platform.PlatformServices.App;
         run.BeginGame();
-        run.Show(zScreen);
+        GuiScreenInitialConfiguration? configuration = null;
+        if (zScreen >= eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)
+        {
+            for (int round = 0; round < 5; round++) run.Round(true, 3f + round, true, 4f);
+            run.Send(new PassPlayMoveToResultRequest());
+        }
+        if (zScreen == eGuiScreenType.PASS_PLAY_RESULTS) configuration = new PassPlayResultsScreenInitialConfiguration();
+        if (zScreen == eGuiScreenType.PASS_PLAY_FINAL_PHOTO) configuration = new PassPlayFinalPhotoScreenInitialConfiguration(run.Session);
+        if (zScreen == eGuiScreenType.PASS_PLAY_SHARE)
+        {
+            var share = new PassPlayShareScreenInitialConfiguration();
+            share.SetWinnerData(Avatar.COWGIRL, 5, "WinnerPhotoId");
+            share.SetLoserData(Avatar.HOTDOG, 0, "LoserPhotoId");
+            configuration = share;
+        }
+        run.Show(zScreen, configuration);
+        run.Run.Frames(4, 0.05f);
+        Assert.Equal(zScreen, run.Gui.CurrentScreen.ScreenType);
+        int backgroundCalls = app.MoveToBackgroundCalls;
         run.Run.Requests.Clear();
-        run.Run.Flow.App.Hub.HandleReceivedEvent(new GuiBackEventArgs());
-        Assert.Contains(SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
-        Assert.Equal(zSessionKept, PassPlayStateEnquiries.IsInSession());
+
+        var input = run.Run.Flow.App.Host.Input;
+        input.PressKey(ZephParty.Engine.Input.KeyCode.Escape);
+        run.Run.Frame(0.05f);
+        input.ReleaseKey(ZephParty.Engine.Input.KeyCode.Escape);
+        run.Run.Frame(0.05f);
+
+        Assert.Equal(new[] { SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED }, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
+        Assert.Empty(run.Run.Of<ZephParty.Core.App.SendAppToBackgroundRequest>());
+        Assert.Equal(backgroundCalls, app.MoveToBackgroundCalls);
+        bool title = zScreen == eGuiScreenType.PASS_PLAY_INITIAL;
+        Assert.Equal(title ? 1 : 0, run.Run.Of<PassPlayEndSessionRequest>().Count);
+        Assert.Equal(!title, PassPlayStateEnquiries.IsInSession());
+        if (title)
+        {
+            run.FramesUntil(eGuiScreenType.INITIAL);
+            return;
+        }
+        Assert.Empty(run.Run.Of<GuiChangeScreenRequest>());
+        Assert.Equal(zScreen, run.Gui.CurrentScreen.ScreenType);
     }
 }

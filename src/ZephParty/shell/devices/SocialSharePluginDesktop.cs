@@ -6,7 +6,9 @@ namespace ZephParty.Shell.Devices;
 
 /// <summary>
 /// The share service on a desktop, which has no share sheet: the picture is written to a file in the persistent
-/// data folder with its caption and subject in a text file beside it, and the share always completes, so whoever waits for it is never left blocked.
+/// data folder with its caption and subject in a text file beside it, the picture and caption are shown over the
+/// screen for a few seconds as the editor's simulation shows them, and the share always completes, so whoever
+/// waits for it is never left blocked.
 /// </summary>
 public static class SocialSharePluginDesktop
 {
@@ -22,7 +24,9 @@ public static class SocialSharePluginDesktop
     {
         var path = WriteImage(zImageJpegData, zCaptionText, zEmailSubjectText);
         LastSharedImagePath = path ?? LastSharedImagePath;
-        SocialSharePlugin.HandleShareCompleted(path != null ? SocialSharePlugin.eCompletionResult.SUCCESS : SocialSharePlugin.eCompletionResult.ABORT);
+        var result = path != null ? SocialSharePlugin.eCompletionResult.SUCCESS : SocialSharePlugin.eCompletionResult.ABORT;
+        if (zImageJpegData.Length == 0) SocialSharePlugin.HandleShareCompleted(result);
+        else SocialSharePluginDummy.ShowThenComplete(zImageJpegData, zCaptionText, result);
     }
 
     private static string? WriteImage(byte[] zImageJpegData, string zCaptionText, string zEmailSubjectText)

@@ -16,6 +16,11 @@ public static class SocialSharePluginDummy
     public const float DUMMY_WAIT_TIME = 3.0f;
 
     public static void OpenShareDialogue(byte[] zImageData, string zCaption)
+        => ShowThenComplete(zImageData, zCaption, SocialSharePlugin.eCompletionResult.SUCCESS);
+
+    /// <summary>Shows what would be shared for <see cref="DUMMY_WAIT_TIME"/>, then completes the share with the
+    /// given result.</summary>
+    public static void ShowThenComplete(byte[] zImageData, string zCaption, SocialSharePlugin.eCompletionResult zResult)
     {
         var image = new Texture2D(10, 10, TextureFormat.ARGB32, false);
         image.LoadImage(zImageData);
@@ -23,14 +28,14 @@ public static class SocialSharePluginDummy
         DebugPluginScreenBlocker.Title = DisplayTextConstants.DEBUG_PREFIX + "On a device this would share:";
         DebugPluginScreenBlocker.Image = image;
         DebugPluginScreenBlocker.Caption = zCaption;
-        SurrogateBehaviour.Instance.StartRoutine(CompleteAfterWait());
+        SurrogateBehaviour.Instance.StartRoutine(CompleteAfterWait(zResult));
     }
 
     public static void SetPopoverRect(Rect zRect) => DebugPluginScreenBlocker.PopoverRect = zRect;
 
-    private static IEnumerator CompleteAfterWait()
+    private static IEnumerator CompleteAfterWait(SocialSharePlugin.eCompletionResult zResult)
     {
         yield return new WaitForSeconds(DUMMY_WAIT_TIME);
-        SocialSharePlugin.HandleShareCompleted(SocialSharePlugin.eCompletionResult.SUCCESS);
+        SocialSharePlugin.HandleShareCompleted(zResult);
     }
 }

@@ -96,13 +96,23 @@ public sealed class SocialShareTests : IDisposable
 
         m_host.Step(5);
 
+        // Written at once, and shown over the screen as the editor's simulation shows it until the share completes.
         Assert.Equal(1, generator.Prepared);
         Assert.Equal(1, generator.Captured);
-        Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
         var file = Assert.Single(SharedFiles());
         Assert.Equal(generator.Picture, File.ReadAllBytes(file));
         Assert.True(File.Exists(SocialSharePluginDesktop.CaptionPathFor(file)));
+        Assert.Equal("\u2605 On a device this would share:", ZephParty.Debug.DebugPluginScreenBlocker.Title);
+        Assert.StartsWith(SocialShareHelper.Localise(SocialShareHelper.CAPTION_STRING_ID), ZephParty.Debug.DebugPluginScreenBlocker.Caption);
+        Assert.NotNull(ZephParty.Debug.DebugPluginScreenBlocker.Image);
+        Assert.True(ZephParty.Debug.DebugPluginScreenBlocker.ShowUntilTime > m_host.World.Time.Time);
+        m_host.Advance(2.5f);
+        Assert.Empty(m_results);
+
+        m_host.Advance(1f);
+        Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
         Assert.Equal(0, SocialSharePlugin.ListenerCount);
+        Assert.Single(SharedFiles());
     }
 
     [Fact]
@@ -141,6 +151,7 @@ public sealed class SocialShareTests : IDisposable
 
         m_worker.SharePassPlayResult(new Result(), Rect.Zero);
         m_host.Step(3);
+        m_host.Advance(SocialSharePluginDummy.DUMMY_WAIT_TIME + 0.1f);
 
         Assert.Equal(new[] { eCompletionResult.ABORT }, m_results);
     }
@@ -195,6 +206,8 @@ public sealed class SocialShareTests : IDisposable
 
             m_worker.SharePassPlayResult(new Result(), Rect.Zero);
             m_host.Step(zFramesUntilReady + 3);
+            // The desktop shows the share for its few seconds first.
+            if (zVariant == eDeviceServiceVariant.DESKTOP) m_host.Advance(SocialSharePluginDummy.DUMMY_WAIT_TIME + 0.1f);
 
             Assert.Equal(new[] { "UgcSocialShare" }, clears);
             Assert.False(guiState.HasBlockingAsyncProcesses);
