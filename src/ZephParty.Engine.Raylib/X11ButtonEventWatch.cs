@@ -9,8 +9,9 @@ namespace ZephParty.Engine.Raylib;
 /// one. Raw events name no window, so the input source only counts those that come while the cursor is over the
 /// window. Where there is no X server with the input extension (another windowing system, a missing library) the
 /// watch is simply absent and the polled state is all there is.
-/// The same connection hears every raw key, button, pointer and touch event, so the host can sleep between frames
-/// until input comes or the frame is due (<see cref="WaitForInput"/>), never spinning.
+/// The same connection hears every raw key, button and touch event, so the host can sleep between frames until
+/// input comes or the frame is due (<see cref="WaitForInput"/>), never spinning. Pointer moves do not wake it: the
+/// frame reads where the pointer is.
 /// </summary>
 internal sealed unsafe class X11ButtonEventWatch : IDisposable
 {
@@ -21,7 +22,6 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
     private const int XI_RAW_KEY_RELEASE = 14;
     private const int XI_RAW_BUTTON_PRESS = 15;
     private const int XI_RAW_BUTTON_RELEASE = 16;
-    private const int XI_RAW_MOTION = 17;
     private const int XI_RAW_TOUCH_BEGIN = 22;
     private const int XI_RAW_TOUCH_END = 24;
     private const short POLLIN = 1;
@@ -70,7 +70,7 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
             }
             byte* mask = stackalloc byte[4];
             new Span<byte>(mask, 4).Clear();
-            foreach (int type in new[] { XI_RAW_KEY_PRESS, XI_RAW_KEY_RELEASE, XI_RAW_BUTTON_PRESS, XI_RAW_BUTTON_RELEASE, XI_RAW_MOTION, XI_RAW_TOUCH_BEGIN, XI_RAW_TOUCH_END })
+            foreach (int type in new[] { XI_RAW_KEY_PRESS, XI_RAW_KEY_RELEASE, XI_RAW_BUTTON_PRESS, XI_RAW_BUTTON_RELEASE, XI_RAW_TOUCH_BEGIN, XI_RAW_TOUCH_END })
                 mask[type >> 3] |= (byte)(1 << (type & 7));
             var masks = new XIEventMask { deviceid = XI_ALL_MASTER_DEVICES, mask_len = 4, mask = mask };
             XISelectEvents(display, XDefaultRootWindow(display), &masks, 1);
@@ -119,7 +119,15 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
         if (zSeconds <= 0) return false;
         var timeout = TimeSpec.Of(zSeconds);
         var fd = new PollFd { fd = m_fd, events = POLLIN };
-        return ppoll(&fd, 1, &timeout, IntPtr.Zero) > 0;
+        try
+        {
+            return ppoll(&fd, 1, &timeout, IntPtr.Zero) > 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(zSeconds));
+            return false;
+        }
     }
 
     /// <summary>Sleeps the given time in the kernel, to the tenth of a millisecond, with no window to hear.</summary>
@@ -127,7 +135,15 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
     {
         if (zSeconds <= 0) return;
         var timeout = TimeSpec.Of(zSeconds);
-        ppoll(null, 0, &timeout, IntPtr.Zero);
+        try
+        {
+            ppoll(null, 0, &timeout, IntPtr.Zero);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No C library call here: a plain sleep, to the millisecond.
+            Thread.Sleep(TimeSpan.FromSeconds(zSeconds));
+        }
     }
 
     /// <summary>X numbers the buttons left 1, middle 2, right 3 (4 and up are the wheel); the engine left, right,
