@@ -13,4 +13,8 @@ public abstract partial class RequestProcessor
     /// <summary>Stores the interface. A processor that owns processors of its own overrides this to pass it on.</summary>
     public virtual void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
         => SystemInterface = zRequestProcessorInterface;
+
+    /// <summary>Brings the camera in line with what the current screen and overlays want. Called with true when
+    /// a screen's intro starts and with false when overlays open or close.</summary>
+    public partial void EnsureCameraSettingsAreCorrect(bool zHasChangedScreen);
 }

@@ -12,6 +12,9 @@ public static partial class LocalisationHelper
     public const string FAIL_MESSAGE_PREFIX = "!#! ";
     public const string FAIL_MESSAGE_POSTFIX = " !#!";
 
+    /// <summary>The device's language and region; "en" without region when the device reports no usable language.</summary>
+    public static partial void DetectLanguageThroughPlugin(out string zLanguageCode, out string? zRegionCode);
+
     public static LocaleCode DetermineLocaleForDeviceLanguageCode(string? zLanguageCode, string? zRegionCode)
         => DetermineLocaleForLanguageCodeWithoutFallback(zLanguageCode, zRegionCode, false) ?? LocaleCode.USA;
 

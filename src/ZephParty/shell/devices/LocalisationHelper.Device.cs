@@ -5,8 +5,7 @@ namespace ZephParty.Core.Localisation;
 // The language the device reports.
 public static partial class LocalisationHelper
 {
-    /// <summary>The device's language and region; "en" without region when the device reports no usable language.</summary>
-    public static void DetectLanguageThroughPlugin(out string zLanguageCode, out string? zRegionCode)
+    public static partial void DetectLanguageThroughPlugin(out string zLanguageCode, out string? zRegionCode)
     {
         DeviceInfoPlugin.GetDeviceLanguageCode(out var language, out var region);
         if (string.IsNullOrEmpty(language) || language.Length < 2)
