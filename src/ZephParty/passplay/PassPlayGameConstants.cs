@@ -39,5 +39,11 @@ public static class PassPlayGameConstants
     public static string ScoreSpriteName(bool zIsWinner, int zScore)
         => (zIsWinner ? WINNER_SCORE_SPRITE : LOSER_SCORE_SPRITE) + zScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public static void SetScoreSprite(Sprite zSprite, bool zIsWinner, int zScore) => zSprite.SpriteName = ScoreSpriteName(zIsWinner, zScore);
+    /// <summary>Sets a score badge, from the badges drawn in the current language's digits.</summary>
+    public static void SetScoreSprite(Sprite zSprite, bool zIsWinner, int zScore)
+    {
+        var atlas = Scenes.PassPlayScoreLook.Atlas;
+        if (zSprite.Atlas != atlas) zSprite.Atlas = atlas;
+        zSprite.SpriteName = ScoreSpriteName(zIsWinner, zScore);
+    }
 }

@@ -12,6 +12,7 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
 {
     public const string WINNER_INSTRUCTION = "PassPlayFinalPhotoWinnerInstructionLabel";
     public const string LOSER_INSTRUCTION = "PassPlayFinalPhotoLoserInstructionLabel";
+    public const string COMPLETE_INSTRUCTION = "PassPlayFinalPhotoCompleteInstructionLabel";
 
     /// <summary>Whether the face tracker shows its costume on the face (not mid-swap); without a face tracker the
     /// feed counts as showing it.</summary>
@@ -50,7 +51,8 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
         if (topBarView != null)
         {
             topBarView.BeforeFirstRefresh(true);
-            topBarView.GetViewComponent<TopBarViewBarColourComponent>()?.Refresh(minor);
+            // The winner's colour, darkened as far as its white instruction needs.
+            topBarView.GetViewComponent<TopBarViewBarColourComponent>()?.Refresh(PassPlayViewValues.ReadableBar(minor));
         }
         OnStateChanged(state, ePassPlayFinalPhotoState.WINNER_PHOTO);
         if (sunburst != null)
@@ -105,6 +107,8 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
         {
             case ePassPlayFinalPhotoState.COMPLETE:
                 feedCompositionView?.SetLoserPhoto(SocialSharePassPlayPhotoView.PhotoTexture(zState.LoserPhoto));
+                // Both photos are taken: the losers' call to pose is over, the bar asks about the pair instead.
+                topBarView?.RefreshInstructions(COMPLETE_INSTRUCTION);
                 Start(loserToConfirmTimeline);
                 break;
             case ePassPlayFinalPhotoState.LOSER_PHOTO:

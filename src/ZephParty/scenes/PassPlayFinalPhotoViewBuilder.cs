@@ -38,6 +38,9 @@ public static class PassPlayFinalPhotoViewBuilder
         var c = ContentOf(o);
         view.topBarView = PartyScreenViewsBuilder.TopBar(c, zLayout);
         view.topBarView.instructionLabelStringId = PassPlayFinalPhotoScreenView.WINNER_INSTRUCTION;
+        // The instruction keeps clear of the options button in the bar's corner (either corner, right to left).
+        var labelSize = new Vector2(ShellLayout.WIDTH - 2f * TriviaAnswerScreenViewBuilder.QUESTION_LABEL_INSET, TopBarViewTemplateBuilder.DEFAULT_HEIGHT - 40f);
+        view.topBarView.SceneObject.AddComponent(new TopBarViewLabelSizeComponent { mobileSize = labelSize, tabletSize = labelSize });
 
         float photoW = zLayout.IsShort ? 600f : 780f, photoH = photoW * 4f / 3f, photoX = photoW * 0.5f + 40f;
         float photoY = zLayout.IsShort ? 300f : 320f;

@@ -19,6 +19,8 @@ namespace ZephParty.Scenes;
 public static class PassPlayScreenViewsBuilder
 {
     public const int BACKDROP_PANEL_DEPTH = -1, PROGRESS_DEPTH = OverlayDepths.PASS_PLAY_PROGRESS;
+    /// <summary>Dark enough that a team's name in its own colour reads on it over either colour of its sunburst.</summary>
+    public const float NAME_PLATE_ALPHA = 0.85f;
     public const float AVATAR_SIZE = 760f, SMALL_AVATAR_SIZE = 360f, SUNBURST_SPEED = 0.15f;
     /// <summary>Where the round pips sit below the top edge, and their size; a screen under them keeps clear of both.</summary>
     public const float PIPS_BELOW_TOP = 150f, PIP_SIZE = 150f;
@@ -77,8 +79,8 @@ public static class PassPlayScreenViewsBuilder
         Shadowed(LocalisedText(c, "Title", "PassPlayTeamSelectTitle", 0f, zLayout.Top - 260f, BODY_SIZE + 10, Color.White, 10, 1900f), 5f);
         float nameY = zLayout.Top - (zLayout.IsShort ? 520f : 640f);
         // The names are in their characters' colours, which their own sunbursts share: a dark plate keeps them legible.
-        Box(c, "LeftNamePlate", -ShellLayout.WIDTH / 4f, nameY, 940f, 150f, INDIGO.WithAlpha(0.75f), 9);
-        Box(c, "RightNamePlate", ShellLayout.WIDTH / 4f, nameY, 940f, 150f, INDIGO.WithAlpha(0.75f), 9);
+        Box(c, "LeftNamePlate", -ShellLayout.WIDTH / 4f, nameY, 940f, 150f, INDIGO.WithAlpha(NAME_PLATE_ALPHA), 9);
+        Box(c, "RightNamePlate", ShellLayout.WIDTH / 4f, nameY, 940f, 150f, INDIGO.WithAlpha(NAME_PLATE_ALPHA), 9);
         view.leftTeamName = LocalisedText(c, "LeftTeamName", "", -ShellLayout.WIDTH / 4f, nameY, BODY_SIZE + 6, Color.White, 10, 960f);
         view.rightTeamName = LocalisedText(c, "RightTeamName", "", ShellLayout.WIDTH / 4f, nameY, BODY_SIZE + 6, Color.White, 10, 960f);
         Shadowed(view.leftTeamName, 5f);
@@ -176,7 +178,7 @@ public static class PassPlayScreenViewsBuilder
         var number = numberObject.AddComponent<PassPlayTeamReadyScreenQuestionNumberView>();
         number.countTex = Text(numberObject, "Number", 0f, 0f, TITLE_SIZE + 40, INDIGO, 12);
         view.questionNumberView = number;
-        Box(c, "NamePlate", 0f, numberY - 330f, 1700f, 210f, INDIGO.WithAlpha(0.75f), 9);
+        Box(c, "NamePlate", 0f, numberY - 330f, 1700f, 210f, INDIGO.WithAlpha(NAME_PLATE_ALPHA), 9);
         view.teamNameLabel = LocalisedText(c, "TeamName", "", 0f, numberY - 330f, TITLE_SIZE, Color.White, 10, 1800f);
         Shadowed(view.teamNameLabel, 6f);
         LocalisedText(c, "Prompt", "PassPlayTeamReadyPrompt", 0f, numberY - 560f, BODY_SIZE, Color.White, 10, 1700f);

@@ -99,9 +99,10 @@ public sealed class PassPlayChoosePowerplayScreenTests
     }
 
     /// <summary>Every pairing of characters: the bar in the active team's colour keeps its white text and the rival's
-    /// tinted name at a readable contrast, and the name keeps a tint of its own wherever one reads.</summary>
+    /// tinted name at a readable contrast, and the name keeps a tint of its own wherever one reads; every team's own
+    /// name reads on its dark plate.</summary>
     [Fact]
-    public void EveryTeamsBarKeepsItsTextAndTheRivalsNameReadable()
+    public void EveryTeamsBarAndNamePlateKeepTheirTextReadable()
     {
         using var run = new PassPlayRun();
         var colours = PassPlayAvatarColorProvider.Instance!;
@@ -115,6 +116,14 @@ public sealed class PassPlayChoosePowerplayScreenTests
                 var name = PassPlayViewValues.ReadableName(rival, bar);
                 Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(name, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{rival} on {active}'s bar");
                 Assert.NotEqual(ZephParty.Engine.Mathx.Color.White, name);
+            }
+            // The team's own name in its colour on the dark plate over its sunburst (team select, ready screen).
+            var plate = ZephParty.Scenes.ShellLook.INDIGO;
+            float a = ZephParty.Scenes.PassPlayScreenViewsBuilder.NAME_PLATE_ALPHA;
+            foreach (var ray in new[] { colours.GetSunburstLightColour(active), colours.GetSunburstDarkColour(active) })
+            {
+                var under = new ZephParty.Engine.Mathx.Color(plate.r * a + ray.r * (1f - a), plate.g * a + ray.g * (1f - a), plate.b * a + ray.b * (1f - a), 1f);
+                Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(colours.GetMajorColor(active), under) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s name on its plate");
             }
         }
     }

@@ -88,6 +88,37 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         Assert.Equal(Step.WINNER_PHOTO, View.LastState);
     }
 
+    /// <summary>The bar's call follows the step: the winners pose, then the losers, and once both photos are taken
+    /// it no longer asks the losers for a sad face; a retake asks them again.</summary>
+    [Fact]
+    public void TheBarsInstructionFollowsTheStepAndLeavesTheLosersCallOnceBothPhotosAreTaken()
+    {
+        string Instruction() => View.topBarView!.TopBarView!.instructionLabel!.Value!.stringId!;
+        Assert.Equal(PassPlayFinalPhotoScreenView.WINNER_INSTRUCTION, Instruction());
+        ToStep(Step.LOSER_PHOTO);
+        Assert.Equal(PassPlayFinalPhotoScreenView.LOSER_INSTRUCTION, Instruction());
+        ToStep(Step.COMPLETE);
+        Assert.Equal(PassPlayFinalPhotoScreenView.COMPLETE_INSTRUCTION, Instruction());
+        Assert.NotEqual(PassPlayFinalPhotoScreenView.COMPLETE_INSTRUCTION,
+            ZephParty.Core.Localisation.LocalisationManager.Instance!.GetLocalisedText(PassPlayFinalPhotoScreenView.COMPLETE_INSTRUCTION));
+        ToStep(Step.LOSER_PHOTO);
+        Assert.Equal(PassPlayFinalPhotoScreenView.LOSER_INSTRUCTION, Instruction());
+    }
+
+    /// <summary>The bar's instruction stays clear of the options button in the corner and reads on the bar.</summary>
+    [Fact]
+    public void TheInstructionKeepsClearOfTheOptionsButtonAndReadsOnTheBar()
+    {
+        var cog = m_run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!
+            .GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
+        var label = View.topBarView!.TopBarView!.instructionLabel!.Value!.GetComponent<ZephParty.Engine.Gui.Widget>()!.WorldCorners;
+        Assert.True(label.Max(c => c.X) < cog.Min(c => c.X) || label.Min(c => c.X) > cog.Max(c => c.X),
+            $"the instruction {string.Join(" ", label)} runs under the options button {string.Join(" ", cog)}");
+        var bar = View.topBarView!.TopBarView!.bar!.Value!.Color;
+        var text = View.topBarView.TopBarView.instructionLabel!.Value!.GetComponent<ZephParty.Engine.Gui.Label>()!.Color;
+        Assert.True(BackdropContrastText.ContrastRatio(bar, text) >= PassPlayViewValues.MIN_TEXT_CONTRAST, "instruction on the bar: " + BackdropContrastText.ContrastRatio(bar, text));
+    }
+
     [Fact]
     public void ASecondVisitStartsWithTheTakePhotoButtonShownWhereverTheLastOneEnded()
     {

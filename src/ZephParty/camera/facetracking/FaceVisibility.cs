@@ -67,7 +67,11 @@ public class FaceVisibility : Component
     }
 
     /// <summary>One step of the swap machine, with the set wanted now.</summary>
-    public void DoUpdate() => DoUpdate(GetChosenAvatar(), root?.FaceDetails?.FaceDetected == true, World?.Time.DeltaTime ?? 0f);
+    public void DoUpdate() => DoUpdate(GetChosenAvatar(), IsFacePlaced(root?.FaceDetails?.FaceDetected == true, root?.HeadInfo), World?.Time.DeltaTime ?? 0f);
+
+    /// <summary>A face counts for the props once the head rig stands on it: a face box reported before its landmarks
+    /// leaves the head unplaced, and props shown then stand where the rig starts (a crown on the chin).</summary>
+    public static bool IsFacePlaced(bool zFaceDetected, HeadInfo? zHead) => zFaceDetected && zHead is { faceSize: > 0f };
 
     public void DoUpdate(ePropType zChosen, bool zFaceFound, float zDeltaTime)
     {

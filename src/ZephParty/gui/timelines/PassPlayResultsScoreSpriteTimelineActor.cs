@@ -16,6 +16,8 @@ public class PassPlayResultsScoreSpriteTimelineActor : SpriteChangeSpriteNameTim
         hasInitialised = false;
         if (PassPlayStateEnquiries.IsInSession() && PassPlayStateObtainer.ObtainSessionState(false)?.Results is { } results)
             spriteName = SpriteNameFor(results, playerId, winnerPrefix, loserPrefix);
+        // The badges draw the current language's digits.
+        if (sprite != null && sprite.Atlas != ZephParty.Scenes.PassPlayScoreLook.Atlas) sprite.Atlas = ZephParty.Scenes.PassPlayScoreLook.Atlas;
         base.Initialise();
         hasInitialised = true;
     }

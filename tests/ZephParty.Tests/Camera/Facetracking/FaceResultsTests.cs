@@ -54,6 +54,23 @@ public class FaceResultsTests
         Assert.Equal(eLandmark.NOSE_TIP, landmarks.GetLandmark(30)!.Landmark);
     }
 
+    /// <summary>A face box whose landmarks have not come yet gives a head of no size: the props wait for the head
+    /// rig to stand on the face instead of showing where it starts.</summary>
+    [Fact]
+    public void A_face_box_without_its_landmarks_does_not_yet_place_the_props()
+    {
+        var (details, landmarks) = Harvest(FixedFacePlugin.WithFace(80, 20, 160, 140));
+        Assert.True(details.FaceDetected);
+        var early = StaticHeadInfoHelper.BuildFromFaceTrack(details, landmarks);
+        Assert.False(FaceVisibility.IsFacePlaced(details.FaceDetected, early));
+
+        var (placedDetails, placedLandmarks) = Harvest(LevelFace(0.5f));
+        var head = StaticHeadInfoHelper.BuildFromFaceTrack(placedDetails, placedLandmarks);
+        Assert.True(FaceVisibility.IsFacePlaced(placedDetails.FaceDetected, head));
+        Assert.False(FaceVisibility.IsFacePlaced(false, head));
+        Assert.False(FaceVisibility.IsFacePlaced(true, null));
+    }
+
     /// <summary>Level eyes 100 pixels apart, the bridge at a proportion p between them, the tip at 0.31 of the way
     /// from the nose base to the bridge.</summary>
     private static FixedFacePlugin LevelFace(float zBridgeProportion)
