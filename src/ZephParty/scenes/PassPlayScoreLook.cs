@@ -26,36 +26,56 @@ public static class PassPlayScoreLook
 
     private static readonly string[] DIGIT_SEGMENTS = { "abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg" };
 
-    private static readonly object s_atlasLock = new();
-    private static volatile GuiAtlas? s_atlas;
+    /// <summary>The scores 0 to 5 in Western digits.</summary>
+    public const string LATIN_NUMERALS = "012345";
 
-    /// <summary>Built once: the start-up preload worker and the main thread may both ask first; the later one waits
-    /// for the atlas the other is drawing instead of drawing a second one.</summary>
-    public static GuiAtlas Atlas
+    private static readonly object s_atlasLock = new();
+    private static readonly Dictionary<string, GuiAtlas> s_atlases = new();
+
+    /// <summary>The badges in the current language's digits. Each set is built once: the start-up preload worker and
+    /// the main thread may both ask first; the later one waits for the atlas the other is drawing.</summary>
+    public static GuiAtlas Atlas => AtlasFor(CurrentNumerals());
+
+    public static GuiAtlas AtlasFor(string zNumerals)
     {
-        get
+        lock (s_atlasLock)
         {
-            var atlas = s_atlas;
-            if (atlas != null) return atlas;
-            lock (s_atlasLock) return s_atlas ??= BuildAtlas();
+            if (!s_atlases.TryGetValue(zNumerals, out var atlas)) s_atlases[zNumerals] = atlas = BuildAtlas(zNumerals);
+            return atlas;
         }
+    }
+
+    /// <summary>The scores 0 to 5 as the language writes them, one character each; Western digits where it writes
+    /// those or where a score would take more than one character.</summary>
+    public static string CurrentNumerals()
+    {
+        var manager = Core.Localisation.LocalisationManager.Instance;
+        if (manager == null) return LATIN_NUMERALS;
+        var numerals = new char[MAX_SCORE + 1];
+        for (int score = 0; score <= MAX_SCORE; score++)
+        {
+            string text = manager.FormatIntToStringRespectingCulture(score);
+            if (text.Length != 1) return LATIN_NUMERALS;
+            numerals[score] = text[0];
+        }
+        return new string(numerals);
     }
 
     public static string SpriteName(bool zWinner, int zScore)
         => (zWinner ? PassPlayGameConstants.WINNER_SCORE_SPRITE : PassPlayGameConstants.LOSER_SCORE_SPRITE) + zScore.ToString(CultureInfo.InvariantCulture);
 
-    private static GuiAtlas BuildAtlas()
+    private static GuiAtlas BuildAtlas(string zNumerals)
     {
         var images = new List<(string, Texture2D, int)>();
         for (int score = 0; score <= MAX_SCORE; score++)
         {
-            images.Add((SpriteName(true, score), Draw(true, score), 0));
-            images.Add((SpriteName(false, score), Draw(false, score), 0));
+            images.Add((SpriteName(true, score), Draw(true, score, zNumerals[score]), 0));
+            images.Add((SpriteName(false, score), Draw(false, score, zNumerals[score]), 0));
         }
-        return GuiAtlas.Pack("passPlayScores", images);
+        return GuiAtlas.Pack(zNumerals == LATIN_NUMERALS ? "passPlayScores" : "passPlayScores_" + zNumerals, images);
     }
 
-    private static Texture2D Draw(bool zWinner, int zScore)
+    private static Texture2D Draw(bool zWinner, int zScore, char zNumeral)
     {
         var t = new Texture2D(SIZE, SIZE);
         var centre = new Vector2(SIZE / 2f, SIZE / 2f);
@@ -78,6 +98,7 @@ public static class PassPlayScoreLook
                 for (int s = 0; s < SEGMENTS.Length; s++)
                     if (lit.Contains((char)('a' + s))) digit = MathF.Min(digit, CapsuleDistance(q, SEGMENTS[s].From, SEGMENTS[s].To) - 9f);
                 var ink = zWinner ? ShellLook.INDIGO : Color.White;
+                if (ArabicIndicStrokeDigits.IsDigit(zNumeral)) digit = ArabicIndicStrokeDigits.Distance(zNumeral, q) - 10f;
                 c = Over(c, ink, Cover(digit * 0.62f));
                 t.SetPixel(x, y, c);
             }
