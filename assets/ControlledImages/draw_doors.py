@@ -68,39 +68,80 @@ def door(number):
     return c
 
 
-# Five-by-seven pips for the digits shown on the badge.
+# The digits as pen strokes in a 100 x 160 box, y up (the same shapes as the app's StrokeDigits): straight lines,
+# arcs swept clockwise from their first angle down to their second (360 to 0 is a ring) and, for 0, a stadium.
+def _on_arc(cx, cy, r, deg):
+    return (cx + r * math.cos(math.radians(deg)), cy + r * math.sin(math.radians(deg)))
+
+
 DIGITS = {
-    "0": ["01110", "10001", "10011", "10101", "11001", "10001", "01110"],
-    "1": ["00100", "01100", "00100", "00100", "00100", "00100", "01110"],
-    "2": ["01110", "10001", "00001", "00010", "00100", "01000", "11111"],
-    "3": ["11110", "00001", "00001", "01110", "00001", "00001", "11110"],
-    "4": ["00010", "00110", "01010", "10010", "11111", "00010", "00010"],
-    "5": ["11111", "10000", "11110", "00001", "00001", "10001", "01110"],
-    "6": ["00110", "01000", "10000", "11110", "10001", "10001", "01110"],
-    "7": ["11111", "00001", "00010", "00100", "01000", "01000", "01000"],
-    "8": ["01110", "10001", "10001", "01110", "10001", "10001", "01110"],
-    "9": ["01110", "10001", "10001", "01111", "00001", "00010", "01100"],
+    "0": {"stadium": ((50, 80), (38, 68))},
+    "1": {"lines": [((56, 12), (56, 148)), ((56, 148), (26, 120))]},
+    "2": {"arcs": [(50, 112, 36, 160, -35)], "lines": [(_on_arc(50, 112, 36, -35), (14, 12)), ((14, 12), (88, 12))]},
+    "3": {"arcs": [(48, 116, 32, 150, -90), (48, 48, 38, 90, -150)]},
+    "4": {"lines": [((68, 12), (68, 148)), ((68, 148), (12, 52)), ((12, 52), (92, 52))]},
+    "5": {"lines": [((84, 148), (24, 148)), ((24, 148), (20, 88)), ((20, 88), _on_arc(48, 54, 40, 130))], "arcs": [(48, 54, 40, 130, -150)]},
+    "6": {"arcs": [(50, 50, 38, 360, 0), (96, 60, 84, 180, 97)]},
+    "7": {"lines": [((12, 148), (88, 148)), ((88, 148), (36, 12))]},
+    "8": {"arcs": [(50, 118, 30, 360, 0), (50, 46, 36, 360, 0)]},
+    "9": {"arcs": [(50, 110, 38, 360, 0), (4, 100, 84, 0, -83)]},
 }
 
 
+def _line(x, y, a, b):
+    abx, aby = b[0] - a[0], b[1] - a[1]
+    k = clamp(((x - a[0]) * abx + (y - a[1]) * aby) / max(abx * abx + aby * aby, 1e-5))
+    return math.hypot(x - a[0] - abx * k, y - a[1] - aby * k)
+
+
+def _arc(x, y, arc):
+    cx, cy, r, a0, a1 = arc
+    dx, dy = x - cx, y - cy
+    sweep = a0 - a1
+    along = (a0 - math.degrees(math.atan2(dy, dx))) % 360.0
+    if sweep >= 360 or along <= sweep:
+        return abs(math.hypot(dx, dy) - r)
+    p0, p1 = _on_arc(cx, cy, r, a0), _on_arc(cx, cy, r, a1)
+    return min(math.hypot(x - p0[0], y - p0[1]), math.hypot(x - p1[0], y - p1[1]))
+
+
+def digit_distance(ch, x, y):
+    d = DIGITS[ch]
+    best = 1e9
+    for a, b in d.get("lines", []):
+        best = min(best, _line(x, y, a, b))
+    for arc in d.get("arcs", []):
+        best = min(best, _arc(x, y, arc))
+    if "stadium" in d:
+        (cx, cy), (hx, hy) = d["stadium"]
+        r = min(hx, hy)
+        qx, qy = abs(x - cx) - hx + r, abs(y - cy) - hy + r
+        inside = min(max(qx, qy), 0.0)
+        best = min(best, abs(math.hypot(max(qx, 0.0), max(qy, 0.0)) + inside - r))
+    return best
+
+
 def draw_number(c, number, cx, cy):
+    """The door's number in the badge, in thick rounded strokes."""
     text = str(number)
-    pip = 6.5 if len(text) == 1 else 5.0
-    width = len(text) * 5 * pip + (len(text) - 1) * pip
-    left = cx - width / 2
-    for k, ch in enumerate(text):
-        rows = DIGITS[ch]
-        for r, row in enumerate(rows):
-            for col, bit in enumerate(row):
-                if bit != "1":
-                    continue
-                px0 = left + k * 6 * pip + col * pip
-                py0 = cy + 3.5 * pip - r * pip
-                for py in range(int(H - py0) - 1, int(H - py0 + pip) + 2):
-                    for px in range(int(px0) - 1, int(px0 + pip) + 2):
-                        if 0 <= px < W and 0 <= py < H:
-                            d = rbox(px + 0.5, H - 1 - py + 0.5, px0 + pip / 2, py0 - pip / 2, pip / 2 - 0.4, pip / 2 - 0.4, 1.2)
-                            c.paint(px, py, FRAME, cover(d))
+    # Box units per pixel: one digit 160 high fills 46 pixels, two digits a little less.
+    scale = 160.0 / (46.0 if len(text) == 1 else 38.0)
+    gap = 14.0
+    width = len(text) * 100.0 + (len(text) - 1) * gap
+    half_w, half_h = width / scale / 2 + 2, 80.0 / scale + 2
+    for py in range(int(H - cy - half_h), int(H - cy + half_h) + 1):
+        for px in range(int(cx - half_w), int(cx + half_w) + 1):
+            if not (0 <= px < W and 0 <= py < H):
+                continue
+            x, y = px + 0.5, H - 1 - py + 0.5
+            bx, by = (x - cx) * scale + width / 2, (y - cy) * scale + 80.0
+            d = 1e9
+            for k, ch in enumerate(text):
+                d = min(d, digit_distance(ch, bx - k * (100.0 + gap), by))
+            # Strokes 22 box units wide, edges one pixel soft.
+            a = cover((d - 11.0) / scale)
+            if a > 0:
+                c.paint(px, py, FRAME, a)
 
 
 def glitter(number):

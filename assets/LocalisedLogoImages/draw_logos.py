@@ -39,9 +39,19 @@ PRESENTS = {
     'NL': 'PRESENTEERT', 'TR': 'SUNAR', 'CZE': 'UVÁDÍ', 'HUN': 'BEMUTATJA', 'EL': 'ΠΑΡΟΥΣΙΑΖΕΙ', 'AR': AR_PRESENTS,
 }
 
-# Fixed sparkle positions (x, y, arm) so the pictures come out the same on every run.
-SPARKLES = [(40, 40, 9), (96, 28, 6), (470, 36, 8), (430, 70, 5), (28, 150, 6), (488, 160, 7), (70, 214, 8),
-            (150, 222, 5), (360, 226, 6), (456, 214, 9), (250, 18, 5), (300, 236, 4), (120, 120, 4), (400, 130, 4)]
+# Fixed sparkle positions (x, y, arm) so the pictures come out the same on every run: on the card around the
+# lettering, none on the mark's dot, the name or the ribbon (checked when drawing).
+SPARKLES = [(40, 40, 9), (96, 28, 6), (470, 36, 8), (420, 46, 5), (250, 18, 5), (180, 44, 4), (330, 38, 4), (28, 160, 6),
+            (488, 160, 7), (496, 108, 5), (30, 236, 6), (482, 236, 6), (250, 244, 4), (150, 246, 3), (360, 246, 3)]
+# The mark's dot, the name and the ribbon, each (x0, y0, x1, y1) with their outlines.
+KEEP_CLEAR = [(30, 60, 118, 148), (126, 76, 484, 148), (52, 160, 460, 226)]
+
+
+def check_sparkles():
+    for x, y, a in SPARKLES:
+        for x0, y0, x1, y1 in KEEP_CLEAR:
+            if x + a >= x0 and x - a <= x1 and y + a >= y0 and y - a <= y1:
+                raise SystemExit(f'sparkle at {x},{y} falls on the lettering ({x0},{y0})-({x1},{y1})')
 
 
 def run(args):
@@ -106,6 +116,7 @@ def publisher(code, word):
 
 
 if __name__ == '__main__':
+    check_sparkles()
     for suffix, strap in LOGOS.items():
         logo(suffix, strap, True)
         logo(suffix, strap, False)

@@ -90,7 +90,7 @@ public static class StandaloneGameBenchmark
                           $"{(double)replies / ROADS:F1} replies and {(double)handled / ROADS:F1} handled on the phone each");
     }
 
-    private sealed class GameRecord
+    internal sealed class GameRecord
     {
         public bool Completed;
         public string Failure = "";
@@ -109,7 +109,7 @@ public static class StandaloneGameBenchmark
         }
     }
 
-    private sealed class ScreenRecord
+    internal sealed class ScreenRecord
     {
         public eGuiScreenType? Type;
         public int Frames, AllocatingFrames;
@@ -117,7 +117,7 @@ public static class StandaloneGameBenchmark
     }
 
     /// <summary>One launch of the master scene in a temporary data folder whose telemetry says the intro was seen.</summary>
-    private sealed class App : IDisposable
+    internal sealed class App : IDisposable
     {
         private readonly string m_data;
 

@@ -43,17 +43,41 @@ static class Pictures
             float d = MathF.Abs(y - 36f - wave);
             return new Color(1f, 0.85f, 0.3f, Math.Clamp(30f - d, 0f, 1f));
         }), 0));
-        for (int k = 0; k < DECORATIONS; k++)
-        {
-            int kind = k;
-            images.Add((DECORATION + k, Draw(48, 48, (x, y) => kind switch
-            {
-                0 => Disc(x, y, 24f, 24f, 18f, Color.White),
-                1 => Ring(x, y, 24f, 24f, 16f, 4f, Color.White),
-                _ => Over(Disc(x, y, 16f, 24f, 10f, Color.White), Disc(x, y, 32f, 24f, 10f, Color.White)),
-            }), 0));
-        }
+        for (int k = 0; k < DECORATIONS; k++) images.Add((DECORATION + k, DrawFluff(k), 0));
         return images;
+    }
+
+    /// <summary>The concealers' little cousins that sit on the answer's edge: furry puffs with eyes, white so the
+    /// answer's look tints them as it tints the concealers. One puff with two eyes, one winking with one eye, and
+    /// a pair of small puffs.</summary>
+    private static Texture2D DrawFluff(int zKind)
+    {
+        const int S = 64;
+        var eye = new Color(0.05f, 0.05f, 0.1f, 1f);
+        Color Puff(float x, float y, float cx, float cy, float r, int tufts)
+        {
+            float dx = x - cx, dy = y - cy;
+            float a = MathF.Atan2(dy, dx);
+            float fur = r * (0.05f * MathF.Sin(a * tufts) + 0.025f * MathF.Sin(a * tufts * 2f + 1f));
+            float d = MathF.Sqrt(dx * dx + dy * dy) - r - fur;
+            return Color.White.WithAlpha(Math.Clamp(0.5f - d, 0f, 1f));
+        }
+        Color Eyes(Color c, float x, float y, float cy, params float[] xs)
+        {
+            foreach (float ex in xs)
+            {
+                c = Over(c, Disc(x, y, ex, cy, 5.5f, eye.WithAlpha(c.a)));
+                c = Over(c, Disc(x, y, ex + 1.8f, cy + 1.8f, 1.6f, Color.White.WithAlpha(c.a)));
+            }
+            return c;
+        }
+        return Draw(S, S, (x, y) => zKind switch
+        {
+            0 => Eyes(Puff(x, y, 32f, 30f, 22f, 15), x, y, 34f, 24f, 40f),
+            1 => Eyes(Over(Puff(x, y, 32f, 30f, 21f, 14), new Color(0.05f, 0.05f, 0.1f, Math.Clamp(1.6f - MathF.Abs(y - 34f), 0f, 1f)
+                * (x > 38f && x < 48f ? 1f : 0f) * Puff(x, y, 32f, 30f, 21f, 14).a)), x, y, 34f, 25f),
+            _ => Eyes(Over(Puff(x, y, 20f, 24f, 14f, 11), Puff(x, y, 44f, 28f, 15f, 11)), x, y, 30f, 40f, 49f),
+        });
     }
 
     /// <summary>A furry bar with eyes: white, so the answer's look tints it; the frozen one is iced over.</summary>

@@ -47,7 +47,8 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
         Add("Custom/UI/Scratch Panel", GuiShaderSources.SCRATCH_PANEL,
             new ShaderUniform("_MaskTex", ShaderUniformKind.Texture, 1), new ShaderUniform("_BumpMap", ShaderUniformKind.Texture, 2),
             new ShaderUniform("_LightDir", ShaderUniformKind.Vector, 0), new ShaderUniform("_ScreenPixelsPerUVDiag", ShaderUniformKind.Float, 0));
-        Add("Custom/UI/Grayscale Mask", GuiShaderSources.GRAYSCALE_MASK, new ShaderUniform("_Saturation", ShaderUniformKind.Float, 0));
+        Add("Custom/UI/Grayscale Mask", GuiShaderSources.GRAYSCALE_MASK, new ShaderUniform("_Saturation", ShaderUniformKind.Float, 0),
+            new ShaderUniform("_Round", ShaderUniformKind.Float, 0));
         Add("Custom/UI/Sharp Circle", GuiShaderSources.SHARP_CIRCLE,
             new ShaderUniform("_ScreenPixelsPerUV", ShaderUniformKind.Vector, 0), new ShaderUniform("_ScreenPixelsPerUVDiag", ShaderUniformKind.Float, 0));
         Add("Custom/UI Masks/Circle", GuiShaderSources.CIRCLE_MASK);

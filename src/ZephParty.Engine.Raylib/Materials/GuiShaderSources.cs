@@ -61,14 +61,22 @@ internal static class GuiShaderSources
         }
         """;
 
-    /// <summary>A picture blended towards its grey by "_Saturation" (1 full colour, 0 grey).</summary>
+    /// <summary>A picture blended towards its grey by "_Saturation" (1 full colour, 0 grey); with "_Round" 1 it is cut
+    /// to the disc inside its UV square, the edge about one screen pixel soft.</summary>
     public const string GRAYSCALE_MASK = HEADER + """
         uniform float _Saturation;
+        uniform float _Round;
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
             float g = dot(c.rgb, vec3(0.299, 0.587, 0.114));
-            finalColor = vec4(mix(vec3(g), c.rgb, clamp(_Saturation, 0.0, 1.0)), c.a);
+            float a = c.a;
+            if (_Round > 0.5)
+            {
+                float d = length(fragTexCoord - 0.5) * 2.0;
+                a *= clamp((1.0 - d) / max(fwidth(d), 0.0001) + 0.5, 0.0, 1.0);
+            }
+            finalColor = vec4(mix(vec3(g), c.rgb, clamp(_Saturation, 0.0, 1.0)), a);
         }
         """;
 

@@ -141,6 +141,7 @@ public class Label : Widget
     public void ProcessText()
     {
         m_textDirty = false;
+        m_laidOut = LaidOutText(m_text);
         int size = m_fontSize;
         bool fits = Wrap(size, out string result);
         if (!fits && m_overflow == LabelOverflow.ShrinkContent && size > 1)
@@ -181,8 +182,23 @@ public class Label : Widget
     {
         m_finalFontSize = zSize;
         return m_wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
-            ? RightToLeftWrapper(this, m_text, out zResult)
-            : WrapText(m_text, out zResult);
+            ? RightToLeftWrapper(this, m_laidOut, out zResult)
+            : WrapText(m_laidOut, out zResult);
+    }
+
+    /// <summary>The most characters of its text a label lays out and draws; the rest is cut off behind an
+    /// ellipsis. No screen's text comes near it (the longest is a few hundred characters), while a console text of
+    /// a quarter megabyte, shrunk to fit, took a frame a second and drew a quarter of a million glyphs.</summary>
+    public const int MAX_LAID_OUT_CHARACTERS = 4000;
+
+    private string m_laidOut = "";
+
+    private static string LaidOutText(string zText)
+    {
+        if (zText.Length <= MAX_LAID_OUT_CHARACTERS) return zText;
+        int cut = MAX_LAID_OUT_CHARACTERS - 1;
+        if (char.IsHighSurrogate(zText[cut - 1])) cut--;
+        return string.Concat(zText.AsSpan(0, cut), "\u2026");
     }
 
     /// <summary>Width of one line of text at the final size: each character's advance plus the spacing between

@@ -64,9 +64,11 @@ public static class ImageCodec
         return true;
     }
 
-    /// <summary>Whether the header's size is one the decoder may build; an unreadable header is left to the decoder.</summary>
-    private static bool HasDecodableSize(Texture2D zTarget, byte[] zData)
+    /// <summary>The size a PNG or JPEG header gives, read without decoding; false when the header does not read.</summary>
+    public static bool TryReadSize(byte[]? zData, out int zWidth, out int zHeight)
     {
+        zWidth = zHeight = 0;
+        if (zData == null || zData.Length == 0) return false;
         ImageInfo? info;
         try
         {
@@ -75,11 +77,20 @@ public static class ImageCodec
         }
         catch (Exception)
         {
-            return true;
+            return false;
         }
-        if (info is not { } size) return true;
-        if (size.Width <= MAX_SIDE && size.Height <= MAX_SIDE && (long)size.Width * size.Height <= MAX_PIXELS) return true;
-        EngineLog.LogWarning($"Texture {zTarget.Name}: image of {size.Width} x {size.Height} pixels is larger than the "
+        if (info is not { } size) return false;
+        zWidth = size.Width;
+        zHeight = size.Height;
+        return true;
+    }
+
+    /// <summary>Whether the header's size is one the decoder may build; an unreadable header is left to the decoder.</summary>
+    private static bool HasDecodableSize(Texture2D zTarget, byte[] zData)
+    {
+        if (!TryReadSize(zData, out int width, out int height)) return true;
+        if (width <= MAX_SIDE && height <= MAX_SIDE && (long)width * height <= MAX_PIXELS) return true;
+        EngineLog.LogWarning($"Texture {zTarget.Name}: image of {width} x {height} pixels is larger than the "
             + $"{MAX_SIDE}-pixel side and {MAX_PIXELS} pixels a texture may have; not decoded");
         return false;
     }

@@ -37,17 +37,21 @@ public readonly record struct FileReadResult(eFileReadOutcome Outcome, byte[] By
 public static class BoundedFileReader
 {
     private static readonly ConcurrentDictionary<string, byte> s_kept = new(StringComparer.Ordinal);
+    // Files found unreadable and reported, so a file read again and again is reported once.
+    private static readonly ConcurrentDictionary<string, byte> s_unreadable = new(StringComparer.Ordinal);
 
     /// <summary>Paths that read as unreadable whatever their permissions (tests run as a user who can read
     /// anything).</summary>
     public static Func<string, bool>? DenyForTests { get; set; }
 
-    /// <summary>Reads the file; <paramref name="zLog"/> false leaves out the log line of a file that cannot be read
-    /// (for a file read again and again, whose reader reports it once).</summary>
+    /// <summary>Reads the file. A file that cannot be read is reported the first time only, until it reads again;
+    /// <paramref name="zLog"/> false leaves that line out too (for a reader that reports it in its own way).</summary>
     public static FileReadResult Read(string zPath, FileKind zKind, bool zLog = true)
     {
         var full = Path.GetFullPath(zPath);
         var result = ReadUnlogged(full, zKind);
+        if (result.Outcome != eFileReadOutcome.UNREADABLE) s_unreadable.TryRemove(full, out _);
+        else if (!s_unreadable.TryAdd(full, 0)) zLog = false; // said the first time
         if (!zLog && result.Outcome == eFileReadOutcome.UNREADABLE)
         {
             if (zKind.IsSaved) s_kept[full] = 0;

@@ -3,6 +3,7 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Engine.Media;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
@@ -92,15 +93,61 @@ public static class ConnectionViewsBuilder
         return view;
     }
 
-    /// <summary>A Wi-Fi sign drawn from three arcs' worth of bars and a dot.</summary>
+    /// <summary>The Wi-Fi sign: a dot and three arcs fanning out above it, on a faint disc.</summary>
     private static void Icon(SceneObject zParent, float zX, float zY)
     {
         var icon = Child(zParent, "WifiIcon", zX, zY);
-        Box(icon, "Ring", 0f, 0f, 420f, 420f, new Color(1f, 1f, 1f, 0.12f), 5);
-        Box(icon, "Bar3", 0f, 70f, 300f, 46f, AMBER, 6);
-        Box(icon, "Bar2", 0f, 0f, 210f, 46f, AMBER, 6);
-        Box(icon, "Bar1", 0f, -70f, 120f, 46f, AMBER, 6);
-        Box(icon, "Dot", 0f, -140f, 56f, 56f, AMBER, 6);
+        var disc = Child(icon, "Ring").AddComponent<TextureWidget>();
+        disc.MainTexture = s_disc ??= WifiArt(256, true);
+        disc.SetDimensions(420f, 420f);
+        disc.Color = new Color(1f, 1f, 1f, 0.12f);
+        disc.Depth = 5;
+        var sign = Child(icon, "Sign").AddComponent<TextureWidget>();
+        sign.MainTexture = s_wifiSign ??= WifiArt(256, false);
+        sign.SetDimensions(320f, 320f);
+        sign.Color = AMBER;
+        sign.Depth = 6;
+    }
+
+    private static Texture2D? s_wifiSign, s_disc;
+
+    /// <summary>White on clear, anti-aliased: the sign (arcs of a quarter turn about the dot, round ends), or a disc.</summary>
+    public static Texture2D WifiArt(int zSize, bool zDisc)
+    {
+        var t = new Texture2D(zSize, zSize, TextureFormat.RGBA32, false) { Name = zDisc ? "WifiDisc" : "WifiSign", WrapMode = TextureWrapMode.Clamp };
+        var px = new Color32[zSize * zSize];
+        float k = zSize / 256f;
+        var centre = new Vector2(128f, 48f) * k;
+        float half = 7f * k;
+        for (int y = 0; y < zSize; y++)
+            for (int x = 0; x < zSize; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float d;
+                if (zDisc) d = Vector2.Distance(p, new Vector2(zSize / 2f, zSize / 2f)) - (zSize / 2f - 1.5f);
+                else
+                {
+                    // Distance to the dot, then to each arc: a band about its radius, capped at 45 degrees off upright.
+                    d = Vector2.Distance(p, centre) - 22f * k;
+                    var v = p - centre;
+                    foreach (float r in new[] { 70f * k, 128f * k, 186f * k })
+                    {
+                        float arc;
+                        if (v.Y > 0f && MathF.Abs(v.X) <= v.Y) arc = MathF.Abs(v.Length() - r) - half * 1.6f;
+                        else
+                        {
+                            // beyond the ends: the distance to the end's round cap
+                            var end = centre + new Vector2(MathF.Sign(v.X == 0f ? 1f : v.X), 1f) * (r / MathF.Sqrt(2f));
+                            arc = Vector2.Distance(p, end) - half * 1.6f;
+                        }
+                        d = MathF.Min(d, arc);
+                    }
+                }
+                px[y * zSize + x] = new Color32(255, 255, 255, (byte)(255 * Math.Clamp(0.5f - d, 0f, 1f)));
+            }
+        t.SetPixels32(px);
+        t.Apply();
+        return t;
     }
 
     public static ManualIpEntryScreenView BuildManualIpEntry(SceneObject zParent, ShellLayout zLayout)

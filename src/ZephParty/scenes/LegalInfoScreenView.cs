@@ -4,6 +4,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Scenes;
 
@@ -13,7 +14,10 @@ public class LegalInfoScreenView : GuiTransitioningScreenView<LegalInfoScreenSta
     public const string VERSION_PREFIX = "v ";
 
     public Label? version;
+    public Label? openedAddress;
     public ViewValueSunburstView? sunburstView;
+
+    private int linksOpenedBefore;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.LEGAL_INFO;
 
@@ -21,11 +25,14 @@ public class LegalInfoScreenView : GuiTransitioningScreenView<LegalInfoScreenSta
     {
         base.BeforeFirstRefresh();
         sunburstView?.BeforeFirstRefresh(true, false, true);
+        linksOpenedBefore = SystemBrowser.OpenedCount;
+        if (openedAddress != null) openedAddress.Text = "";
     }
 
     protected override void PerformRefreshScreen(LegalInfoScreenState zState)
     {
         RefreshVersionDisplay();
+        RefreshOpenedAddress();
         base.PerformRefreshScreen(zState);
         sunburstView?.RefreshView(false);
     }
@@ -41,6 +48,15 @@ public class LegalInfoScreenView : GuiTransitioningScreenView<LegalInfoScreenSta
         if (version == null) return;
         string text = VERSION_PREFIX + VersionText();
         if (version.Text != text) RTLHelper.SetLabelText(text, version);
+    }
+
+    /// <summary>The address of the last link opened from this visit of the screen: a desktop without a browser
+    /// opens nothing, and the address can then be typed elsewhere. An address reads left to right in every locale.</summary>
+    public void RefreshOpenedAddress()
+    {
+        if (openedAddress == null) return;
+        string text = SystemBrowser.OpenedCount != linksOpenedBefore ? SystemBrowser.LastOpenedAddress ?? "" : "";
+        if (openedAddress.Text != text) openedAddress.Text = text;
     }
 
     /// <summary>The build's label, else the app version.</summary>

@@ -427,10 +427,14 @@ public static class OverlayViewsBuilder
     {
         var view = View<TutorialHintsOverlayView>(zParent, "TutorialHintsOverlay", TUTORIAL_HINTS_DEPTH);
         var container = Child(view.SceneObject, "Hint");
-        Box(container, "Bubble", 0f, 0f, 1500f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
-        view.hintLabel = LocalisedText(container, "Label", "", 0f, 0f, BODY_SIZE, Color.White, 1, 1360f);
+        // Narrow enough to stay clear of the menu button in the top corner.
+        Box(container, "Bubble", 0f, 0f, 1400f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
+        view.hintLabel = LocalisedText(container, "Label", "", 0f, 0f, BODY_SIZE, Color.White, 1, 1280f);
         view.hintContainer = container.Transform;
         float top = zLayout.Top, bottom = zLayout.Bottom;
+        view.bubbleSize = new Vector2(1400f, 300f);
+        view.screenTop = top;
+        view.screenBottom = bottom;
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.PAINT, stringId = "TutorialHintPaint", position = new Vector3(0f, bottom + 520f, 0f) });
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.ICE, stringId = "TutorialHintIce", position = new Vector3(0f, bottom + 520f, 0f) });
         view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = TutorialHintsOverlayState.eTutorialHintType.LINKING, stringId = "TutorialHintLinking", position = new Vector3(0f, top - 700f, 0f) });

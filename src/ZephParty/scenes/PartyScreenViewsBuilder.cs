@@ -195,7 +195,10 @@ public static class PartyScreenViewsBuilder
         var instruction = LocalisedText(continueHolder, "Instruction", "PartyContinueInstruction", 0f, 620f, TITLE_SIZE, Color.White, 10, 1800f);
         Shadowed(instruction, SHADOW_DISTANCE);
         ReadableOverBackdrop(instruction.SceneObject.GetComponent<Label>()!, view.sunburstView);
-        inputs.continueButton = Button<GuiSimpleButtonView>(continueHolder, "ContinueButton", "PartyContinueButtonLabel", 0f, 0f, 1400f, 360f, CORAL, Color.White, 20, 100);
+        // Indigo with white lettering inside a white rim: it stands out on every colour behind it, light or dark
+        // (coral melted into the pink one), and its text reads at well over 4.5:1.
+        inputs.continueButton = Button<GuiSimpleButtonView>(continueHolder, "ContinueButton", "PartyContinueButtonLabel", 0f, 0f, 1400f, 360f, INDIGO, Color.White, 20, 100);
+        Box(inputs.continueButton.SceneObject, "Rim", 0f, 0f, 1400f + 36f, 360f + 36f, Color.White, 19);
         var toggle = inputs.continueButton.SceneObject.AddComponent<PartyContinueButtonToggleView>();
         toggle.box = inputs.continueButton.SceneObject.GetComponentInChildren<Sprite>(true);
         view.continueButtonHolder = continueHolder;

@@ -17,15 +17,6 @@ public static class PassPlayScoreLook
     private static readonly Color GOLD = ShellLook.AMBER, GOLD_EDGE = ShellLook.Hex(0xC98A00), GOLD_FACE = ShellLook.Hex(0xFFD66B);
     private static readonly Color SLATE = ShellLook.Hex(0x5A5F86), SLATE_EDGE = ShellLook.Hex(0x3A3D5C), SLATE_FACE = ShellLook.Hex(0x7C82A8);
 
-    // Seven segments (a to g) as capsule end points in a 100 x 160 box, y up.
-    private static readonly (Vector2 From, Vector2 To)[] SEGMENTS =
-    {
-        (new(16f, 150f), new(84f, 150f)), (new(90f, 144f), new(90f, 86f)), (new(90f, 74f), new(90f, 16f)), (new(16f, 10f), new(84f, 10f)),
-        (new(10f, 74f), new(10f, 16f)), (new(10f, 144f), new(10f, 86f)), (new(16f, 80f), new(84f, 80f)),
-    };
-
-    private static readonly string[] DIGIT_SEGMENTS = { "abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg" };
-
     /// <summary>The scores 0 to 5 in Western digits.</summary>
     public const string LATIN_NUMERALS = "012345";
 
@@ -69,17 +60,16 @@ public static class PassPlayScoreLook
         var images = new List<(string, Texture2D, int)>();
         for (int score = 0; score <= MAX_SCORE; score++)
         {
-            images.Add((SpriteName(true, score), Draw(true, score, zNumerals[score]), 0));
-            images.Add((SpriteName(false, score), Draw(false, score, zNumerals[score]), 0));
+            images.Add((SpriteName(true, score), Draw(true, zNumerals[score]), 0));
+            images.Add((SpriteName(false, score), Draw(false, zNumerals[score]), 0));
         }
         return GuiAtlas.Pack(zNumerals == LATIN_NUMERALS ? "passPlayScores" : "passPlayScores_" + zNumerals, images);
     }
 
-    private static Texture2D Draw(bool zWinner, int zScore, char zNumeral)
+    private static Texture2D Draw(bool zWinner, char zNumeral)
     {
         var t = new Texture2D(SIZE, SIZE);
         var centre = new Vector2(SIZE / 2f, SIZE / 2f);
-        string lit = DIGIT_SEGMENTS[Math.Clamp(zScore, 0, DIGIT_SEGMENTS.Length - 1)];
         for (int y = 0; y < SIZE; y++)
             for (int x = 0; x < SIZE; x++)
             {
@@ -94,11 +84,8 @@ public static class PassPlayScoreLook
                 c = Over(c, zWinner ? GOLD_FACE : SLATE_FACE, Cover(r - 62f) * 0.55f);
                 // The digit, 100 x 160 scaled to fit the face.
                 var q = (p - centre) / 0.62f + new Vector2(50f, 80f);
-                float digit = float.MaxValue;
-                for (int s = 0; s < SEGMENTS.Length; s++)
-                    if (lit.Contains((char)('a' + s))) digit = MathF.Min(digit, CapsuleDistance(q, SEGMENTS[s].From, SEGMENTS[s].To) - 9f);
+                float digit = (ArabicIndicStrokeDigits.IsDigit(zNumeral) ? ArabicIndicStrokeDigits.Distance(zNumeral, q) : StrokeDigits.Distance(zNumeral, q)) - 11f;
                 var ink = zWinner ? ShellLook.INDIGO : Color.White;
-                if (ArabicIndicStrokeDigits.IsDigit(zNumeral)) digit = ArabicIndicStrokeDigits.Distance(zNumeral, q) - 10f;
                 c = Over(c, ink, Cover(digit * 0.62f));
                 t.SetPixel(x, y, c);
             }
@@ -107,13 +94,6 @@ public static class PassPlayScoreLook
     }
 
     private static float Cover(float zDistance) => Math.Clamp(0.5f - zDistance, 0f, 1f);
-
-    private static float CapsuleDistance(Vector2 zP, Vector2 zA, Vector2 zB)
-    {
-        var ab = zB - zA;
-        float k = Math.Clamp(Vector2.Dot(zP - zA, ab) / Math.Max(ab.LengthSquared(), 1e-5f), 0f, 1f);
-        return Vector2.Distance(zP, zA + ab * k);
-    }
 
     /// <summary>Paints a colour over a pixel with the given coverage.</summary>
     private static Color Over(Color zUnder, Color zColour, float zCoverage)

@@ -38,8 +38,22 @@ public static class PowerPlaySelectLook
             PowerPlay.PowerType.kInvalid,
         })
             images.Add((PartyGameAbilitiesHelper.GetSpriteNameForAbility(type), DrawIcon(type), 0));
-        images.Add((SPOKE, Draw(16, 64, (x, y) => new Color(1f, 1f, 1f, Math.Clamp(1f - Math.Abs(x - 8f) / 8f, 0f, 1f) * Math.Clamp(y / 64f * 1.4f, 0f, 1f))), 0));
+        images.Add((SPOKE, Draw(32, 128, (x, y) => SpokePixel(x / 32f, y / 128f)), 0));
         return GuiAtlas.Pack("powerPlaySelect", images);
+    }
+
+    /// <summary>Where the spoke starts along its length: just outside the ring (the spoke runs from the ring's centre).</summary>
+    public const float SPOKE_START = 0.52f;
+
+    /// <summary>A soft ray of light going out from the ring's edge, widening and fading towards its end; nothing of
+    /// it lies over the ring.</summary>
+    private static Color SpokePixel(float zAcross, float zAlong)
+    {
+        float grow = Math.Clamp((zAlong - SPOKE_START) / (1f - SPOKE_START), 0f, 1f);
+        float halfWidth = 0.15f + 0.35f * grow;
+        float across = Math.Clamp(1f - Math.Abs(zAcross - 0.5f) / halfWidth, 0f, 1f);
+        float fadeIn = Math.Clamp((zAlong - SPOKE_START) / 0.12f, 0f, 1f), fadeOut = Math.Clamp((1f - zAlong) / 0.3f, 0f, 1f);
+        return new Color(1f, 1f, 1f, across * across * fadeIn * fadeOut);
     }
 
     private delegate void Painter(float zX, float zY, ref Color zPixel);

@@ -19,7 +19,13 @@ public static class PowerPlaySelectScreenViewBuilder
     public const int MAX_TARGETS = 7;
     public const float SLOT_WIDTH = 600f, SLOT_HEIGHT = 760f, SLOT_SPACING = 660f, ICON_SIZE = 300f;
     public const float RING_SIZE = 640f, TARGET_SIZE = 250f, PHOTO_SIZE = 210f;
+    public const float NAME_Y = -TARGET_SIZE / 2f - 50f, AWAY_Y = NAME_Y - 80f;
     public const float SPIN_SECONDS = 1.6f, SPIN_DELAY = 0.09f, STAGE_SECONDS = 0.35f;
+
+    private static Engine.Media.Material? s_roundPhoto;
+
+    /// <summary>The group buttons' portraits, cut to the disc of their round frames; one material serves them all.</summary>
+    private static Engine.Media.Material RoundPhoto => s_roundPhoto ??= GuiShaderCatalogue.CreateRoundPictureMaterial("GroupPhoto");
 
     private static readonly float[] ANGLES = { 0f, 56f, 48f, 40f, 30f, 26f, 22f };
 
@@ -106,6 +112,9 @@ public static class PowerPlaySelectScreenViewBuilder
         var slot = root.AddComponent<PowerPlaySelectSlotView>();
         var visuals = Child(root, "SlotVisuals");
         var chosenRing = Box(visuals, "ChosenRing", 0f, 0f, SLOT_WIDTH + 40f, SLOT_HEIGHT + 40f, AMBER, 3).SceneObject;
+        // A light rim keeps the card's edge visible over the dark rays of the backdrop, so the card reads as
+        // framing its icon and text wherever the rays fall.
+        Box(visuals, "Rim", 0f, 0f, SLOT_WIDTH + 12f, SLOT_HEIGHT + 12f, new Color(1f, 1f, 1f, 0.35f), 2);
         var card = Box(visuals, "Card", 0f, 0f, SLOT_WIDTH, SLOT_HEIGHT, INDIGO.WithAlpha(0.8f), 4);
         var icon = Child(visuals, "Icon", 0f, 170f).AddComponent<Sprite>();
         icon.Atlas = PowerPlaySelectLook.Atlas;
@@ -205,7 +214,7 @@ public static class PowerPlaySelectScreenViewBuilder
         bar.Atlas = PowerPlaySelectLook.Atlas;
         bar.SpriteName = PowerPlaySelectLook.SPOKE;
         bar.Pivot = Pivot.Bottom;
-        bar.SetDimensions(18f, RING_SIZE / 2f + 330f);
+        bar.SetDimensions(110f, RING_SIZE / 2f + 330f);
         bar.Depth = 4;
         bar.Color = zColour;
         var view = o.AddComponent<PowerPlaySelectTargetSegmentView>();
@@ -239,10 +248,12 @@ public static class PowerPlaySelectScreenViewBuilder
         photo.Depth = 11;
         var grey = photo.SceneObject.AddComponent<GuiGrayscaleMaskView>();
         PartyScreenViewsBuilder.Disc(disabled, "Dim", 0f, 0f, PHOTO_SIZE, INDIGO.WithAlpha(0.55f), 12);
-        var name = Text(root, "Name", 0f, -TARGET_SIZE / 2f - 50f, SMALL_SIZE + 4, Color.White, 13, TARGET_SIZE + 90f);
+        var name = Text(root, "Name", 0f, NAME_Y, SMALL_SIZE + 4, Color.White, 13, TARGET_SIZE + 90f);
         Shadowed(name, 3f);
-        var away = Child(root, "Away", 0f, TARGET_SIZE / 2f + 10f);
-        Box(away, "Back", 0f, 0f, 210f, 70f, INDIGO, 14);
+        // Under the name, on the side away from the ring, so the ring never covers it.
+        var away = Child(root, "Away", 0f, AWAY_Y);
+        // Slate, not the indigo of the backdrop's dark rays, so the tag shows wherever it falls.
+        Box(away, "Back", 0f, 0f, 210f, 70f, Hex(0x4A4F7A), 14);
         LocalisedText(away, "Label", "PowerPlaySelectAwayLabel", 0f, 0f, 40, Color.White, 15, 200f);
         root.AddComponent<BoxCollider>().Size = new Vector3(TARGET_SIZE, TARGET_SIZE, 0f);
         var button = root.AddComponent<GuiSimpleButtonView>();
@@ -311,6 +322,7 @@ public static class PowerPlaySelectScreenViewBuilder
                 var p = Child(bo, "Photo" + i, x, 0f).AddComponent<TextureWidget>();
                 p.SetDimensions(size, size);
                 p.Depth = 4;
+                p.Material = RoundPhoto;
                 groupButton.photoDisplays.Add(p);
             }
             if (groupButton is PowerPlaySelectFlashpointTargetButtonView f) f.localPlayerPhotoIndex = (n - 1) / 2;

@@ -113,6 +113,9 @@ public static class ShellViewsBuilder
             termsOfUseLink = Button<GuiSimpleButtonView>(c, "TermsOfUseLink", "LegalInfoTermsOfUseLinkLabel", 0f, y - 3f * gap, width, 200f, link, Color.White, 20),
         };
         view.version = Text(c, "Version", 0f, zLayout.Bottom + zLayout.Height * 0.08f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.7f), 10);
+        // The address of the link last tapped, so it can be typed where no browser opens it.
+        view.openedAddress = Text(c, "OpenedAddress", 0f, y - 3f * gap - 200f, SMALL_SIZE, Color.White, 10, 1800f);
+        view.openedAddress.Text = "";
         var relayer = Relayer<LegalInfoScreenUserInputRelayer>(o);
         relayer.sharedInputs = inputs;
         relayer.tabletInputs = relayer.mobileInputs = new LegalInfoScreenDeviceSpecificUserInputs();

@@ -248,6 +248,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         bomb.bombVisual = visual;
         bomb.bombCollider = collider;
         bomb.animationView = animation;
+        // The sender's portrait bursts out of the bomb as a round face.
+        face.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("BombFace");
         bomb.explosionFace = face;
         bomb.explosionEffect = effects;
         bomb.explosionContainer = follow;
@@ -359,19 +361,27 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         });
 
         var decorations = Child(zParent, "ConcealDecorations").AddComponent<TriviaAnswerConcealerLayoutContainer>();
-        var rng = new Random(124);
+        // Three fluffs per answer sit in its corners and at the ends of its edges, clear of the centred text; each
+        // answer takes its own three places and kinds so neighbouring answers differ.
+        float FLUFF = MathF.Min(zHeight * 0.3f, 170f);
+        float cornerX = zWidth / 2f - FLUFF / 2f - 10f, cornerY = zHeight / 2f - FLUFF / 2f - 6f;
+        (float X, float Y)[] places =
+        {
+            (-cornerX, -cornerY), (cornerX, cornerY), (-cornerX, cornerY), (cornerX, -cornerY), (-cornerX + FLUFF * 1.1f, -cornerY), (cornerX - FLUFF * 1.1f, cornerY),
+        };
         for (int k = 0; k < 4; k++)
         {
             var layoutObject = Child(decorations.SceneObject, "Layout" + k);
             var layout = layoutObject.AddComponent<TriviaAnswerConcealDecorativeSpriteManager>();
             layout.widget = layoutObject.AddComponent<Widget>();
             layout.widget.SetDimensions(zWidth, zHeight);
-            for (int i = 0; i < 5; i++)
+            for (int i = 0; i < 3; i++)
             {
-                var s = Child(layoutObject, "Deco" + i, ((float)rng.NextDouble() - 0.5f) * zWidth * 0.9f, ((float)rng.NextDouble() - 0.5f) * zHeight * 0.75f).AddComponent<Sprite>();
+                var place = places[(k + i * 2) % places.Length];
+                var s = Child(layoutObject, "Deco" + i, place.X, place.Y).AddComponent<Sprite>();
                 s.Atlas = PowerPlayEffectLook.ConcealAtlas;
-                s.SpriteName = PowerPlayEffectLook.DECORATION + rng.Next(PowerPlayEffectLook.DECORATIONS);
-                float size = 70f + 50f * (float)rng.NextDouble();
+                s.SpriteName = PowerPlayEffectLook.DECORATION + (k + i) % PowerPlayEffectLook.DECORATIONS;
+                float size = FLUFF * (i == 0 ? 1f : 0.85f);
                 s.SetDimensions(size, size);
                 s.Depth = DECORATION_DEPTH;
                 layout.sprites.Add(s);
@@ -454,6 +464,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
             var face = Child(ribbon, "Face").AddComponent<TextureWidget>();
             face.SetDimensions(CRITTER_SIZE * 0.5f, CRITTER_SIZE * 0.5f);
             face.Depth = CRITTER_DEPTH + 3;
+            face.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("RibbonFace");
             critter.ribbonArea = ribbon;
             critter.ribbonFace = face;
             container.ribbonCritters.Add(critter);

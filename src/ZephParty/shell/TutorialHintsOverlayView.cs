@@ -22,6 +22,13 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
     public Transform? hintContainer;
     public DynamicLocalisedLabel? hintLabel;
     public List<TutorialHintString> hints = new();
+    /// <summary>The bubble's size and the screen's top and bottom edges, in the overlay's units.</summary>
+    public Vector2 bubbleSize = new(1500f, 300f);
+    public float screenTop = 1000f, screenBottom = -1000f;
+
+    // What the bubble keeps clear of: each area's corners in world space, with how much covering it costs.
+    private readonly List<(Vector3[] Corners, float Weight)> keepClear = new();
+    private const float ANSWER_WEIGHT = 10f, OTHER_WEIGHT = 1f, CLEARANCE = 16f, STEP = 20f;
 
     public override eGuiOverlayType OverlayType => eGuiOverlayType.TUTORIAL_HINTS;
 
@@ -34,7 +41,55 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
         if (hint == null || hintLabel == null) return;
         if (hint.stringId == hintLabel.StringId) return;
         hintLabel.SetText(hint.stringId);
-        if (hintContainer != null) hintContainer.LocalPosition = hint.position;
+        if (hintContainer != null) hintContainer.LocalPosition = PlaceClearOfScreen(hint.position);
+    }
+
+    /// <summary>The place nearest the authored one where the bubble covers no answer or linking tile (and, where it
+    /// can, not the timer or the pairs counter either); where nothing is free, the place that covers least of them.</summary>
+    public Vector3 PlaceClearOfScreen(Vector3 zPreferred)
+    {
+        keepClear.Clear();
+        var world = SceneObject.World;
+        if (world != null)
+        {
+            foreach (var answer in world.FindAll<ZephParty.Activities.Powerplays.TriviaAnswerPowerPlayButton>())
+                if (answer.widget != null) keepClear.Add((answer.widget.WorldCorners, ANSWER_WEIGHT));
+            foreach (var tile in world.FindAll<ZephParty.Activities.Link.LinkingScreenAnswerView>())
+                if (tile.widget != null) keepClear.Add((tile.widget.WorldCorners, ANSWER_WEIGHT));
+            foreach (var screen in world.FindAll<ZephParty.Activities.Trivia.TriviaAnswerScreenView>())
+                if (screen.timerBackSprite != null) keepClear.Add((screen.timerBackSprite.WorldCorners, OTHER_WEIGHT));
+            foreach (var counter in world.FindAll<ZephParty.Activities.Link.LinkingScreenCounterView>())
+                if (counter.remainingLabel?.SceneObject.GetComponent<Engine.Gui.Widget>() is { } label) keepClear.Add((label.WorldCorners, OTHER_WEIGHT));
+        }
+        if (keepClear.Count == 0) return zPreferred;
+        float half = bubbleSize.Y / 2f;
+        float best = float.MaxValue, bestY = zPreferred.Y;
+        for (float y = screenTop - half; y >= screenBottom + half; y -= STEP)
+        {
+            // Cost first, then the distance from the authored place breaks ties.
+            float cost = CoveredCost(y) * 1e6f + MathF.Abs(y - zPreferred.Y);
+            if (cost < best) (best, bestY) = (cost, y);
+        }
+        return new Vector3(zPreferred.X, bestY, zPreferred.Z);
+    }
+
+    private float CoveredCost(float zY)
+    {
+        float cost = 0f;
+        float halfW = bubbleSize.X / 2f + CLEARANCE, halfH = bubbleSize.Y / 2f + CLEARANCE;
+        foreach (var (corners, weight) in keepClear)
+        {
+            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+            foreach (var c in corners)
+            {
+                var local = Transform.InverseTransformPoint(c);
+                min = Vector2.Min(min, new Vector2(local.X, local.Y));
+                max = Vector2.Max(max, new Vector2(local.X, local.Y));
+            }
+            float w = MathF.Min(max.X, halfW) - MathF.Max(min.X, -halfW), h = MathF.Min(max.Y, zY + halfH) - MathF.Max(min.Y, zY - halfH);
+            if (w > 0f && h > 0f) cost += weight * w * h / 10000f;
+        }
+        return cost;
     }
 
     public TutorialHintString? GetHintString(TutorialHintsOverlayState.eTutorialHintType zType)

@@ -206,6 +206,20 @@ public class LabelTests
     }
 
     [Fact]
+    public void ALabelLaysOutOnlyTheStartOfAVeryLongTextBehindAnEllipsis()
+    {
+        string text = string.Concat(Enumerable.Repeat("AV ", 100_000));
+        var l = NewLabel(text);
+        l.Overflow = LabelOverflow.ResizeHeight;
+        l.Width = 100_000;
+
+        string shown = l.ProcessedText.Replace("\n", " ");
+        Assert.Equal(Label.MAX_LAID_OUT_CHARACTERS, shown.Length);
+        Assert.Equal(text[..(Label.MAX_LAID_OUT_CHARACTERS - 1)] + "\u2026", shown);
+        Assert.Equal(text, l.Text);
+    }
+
+    [Fact]
     public void RightToLeftLabelsWrapThroughTheAppsHook()
     {
         var l = NewLabel("abc def");

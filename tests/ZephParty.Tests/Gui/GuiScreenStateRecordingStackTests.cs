@@ -18,6 +18,21 @@ public class GuiScreenStateRecordingStackTests
     }
 
     [Fact]
+    public void AGameThatNeverReachesTheMainMenuKeepsOnlyTheNewestScreensInOrder()
+    {
+        var stack = new GuiScreenStateRecordingStack();
+        var played = new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.POWER_PLAY_SELECT, eGuiScreenType.TRIVIA_ANSWER, eGuiScreenType.PARTY_CONTINUE };
+        for (int i = 0; i < 1000; i++) stack.Add(played[i % played.Length], null);
+
+        Assert.Equal(GuiScreenStateRecordingStack.MAX_RECORDINGS, stack.Entries.Count);
+        Assert.Equal(eGuiScreenType.PARTY_CONTINUE, stack.Current().type);
+        Assert.Equal(new[] { eGuiScreenType.TRIVIA_ANSWER, eGuiScreenType.POWER_PLAY_SELECT, eGuiScreenType.LOOK_AT_TV_HOLDING },
+            new[] { 0, 1, 2 }.Select(n => stack.Peek(n).type));
+        Assert.True(stack.ClearToScreen(eGuiScreenType.INITIAL));
+        Assert.Empty(stack.Entries);
+    }
+
+    [Fact]
     public void ReachingInitialLeavesOnlyTheScreenLeft()
     {
         var stack = new GuiScreenStateRecordingStack();

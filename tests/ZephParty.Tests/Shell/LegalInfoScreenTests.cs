@@ -34,8 +34,13 @@ public sealed class LegalInfoScreenTests
         using var run = ShellRun.AtMainMenu();
         ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
         var relayer = run.World.FindFirst<LegalInfoScreenUserInputRelayer>()!;
+        var view = run.World.FindFirst<LegalInfoScreenView>()!;
+        Assert.Equal("", view.openedAddress!.Text);
         relayer.SharedInputs!.termsOfUseLink!.ExternalOnClick();
         Assert.Equal("https://zephparty.example/legal/", ((HostAppControl)PlatformServices.App).LastOpenedUrl);
+        // With no browser on the desktop nothing else happens: the screen shows the address so it can be typed.
+        run.Host.Step(2);
+        Assert.Equal("https://zephparty.example/legal/", view.openedAddress.Text);
     }
 
     [Fact]

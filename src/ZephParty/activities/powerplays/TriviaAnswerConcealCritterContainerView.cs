@@ -1,4 +1,3 @@
-using ZephParty.Core.Textures;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
@@ -32,6 +31,8 @@ public class TriviaAnswerConcealCritterContainerView : Component
     private bool haveFinishedIntro;
     private readonly List<TriviaAnswerConcealCritterView> usedBasicCritters = new();
     private readonly List<TriviaAnswerConcealRibbonCritterView> usedRibbonCritters = new();
+    // Ribbon critters whose sender's portrait had not arrived yet, with its id.
+    private readonly List<(TriviaAnswerConcealRibbonCritterView Critter, string Id)> awaitedFaces = new();
 
     public eRunningTimelineMode CurrentTimelineMode => currentTimelineMode;
 
@@ -62,6 +63,7 @@ public class TriviaAnswerConcealCritterContainerView : Component
         }
         ListUtil.Shuffle(ribbonCritters);
         usedRibbonCritters.Clear();
+        awaitedFaces.Clear();
         for (int k = 0; k < ribbonCritters.Count; k++)
         {
             var critter = ribbonCritters[k];
@@ -73,7 +75,7 @@ public class TriviaAnswerConcealCritterContainerView : Component
             string id = k < zPortraitIds.Count ? zPortraitIds[k] ?? "" : "";
             bool hasFace = id.Length > 0;
             critter.ribbonArea?.SetActive(hasFace);
-            if (critter.ribbonFace != null) critter.ribbonFace.MainTexture = hasFace ? DebugTextureProvider.Instance?.GetTexture(id)?.Texture2D : null;
+            if (PowerPlaySenderFace.Show(critter.ribbonFace, id)) awaitedFaces.Add((critter, id));
         }
     }
 
@@ -95,6 +97,8 @@ public class TriviaAnswerConcealCritterContainerView : Component
     {
         foreach (var c in usedBasicCritters) c.RefreshView(!haveFinishedIntro);
         foreach (var c in usedRibbonCritters) c.RefreshView(!haveFinishedIntro);
+        for (int i = awaitedFaces.Count - 1; i >= 0; i--)
+            if (!PowerPlaySenderFace.Show(awaitedFaces[i].Critter.ribbonFace, awaitedFaces[i].Id)) awaitedFaces.RemoveAt(i);
         if (currentTimeline == null) return;
         if (currentTimeline.Timeline.IsRunning) currentTimeline.UpdateTransition(World?.Time.DeltaTime ?? 0f);
         if (currentTimeline.Timeline.HasFinished && currentTimelineMode == eRunningTimelineMode.INTRO)

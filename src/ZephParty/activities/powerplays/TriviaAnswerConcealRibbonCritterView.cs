@@ -12,6 +12,6 @@ public class TriviaAnswerConcealRibbonCritterView : TriviaAnswerConcealCritterVi
     protected override void Awake()
     {
         base.Awake();
-        if (ribbonFace != null) ribbonFace.MainTexture = null;
+        PowerPlaySenderFace.Show(ribbonFace, null);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Core.Textures;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -22,27 +21,27 @@ public class TriviaAnswerFreezeFaceVisualPowerPlayView : Component
     public float maxRotation = 360f;
 
     private int currentLayer = -1;
+    private bool faceAwaited;
 
     public int CurrentLayer => currentLayer;
 
     protected override void Awake()
     {
         base.Awake();
-        if (faceTexture != null) faceTexture.MainTexture = null;
+        PowerPlaySenderFace.Show(faceTexture, null);
     }
 
     public void RefreshLayerFaceTexture(int zLayer, IReadOnlyList<string> zPortraitIds)
     {
-        if (zLayer == currentLayer) return;
-        if (faceTexture != null)
+        bool hasFace = zLayer >= 0 && zLayer < zPortraitIds.Count;
+        if (zLayer == currentLayer)
         {
-            if (zLayer >= 0 && zLayer < zPortraitIds.Count)
-            {
-                faceTexture.MainTexture = DebugTextureProvider.Instance?.GetTexture(zPortraitIds[zLayer])?.Texture2D;
-                PlaceFace();
-            }
-            else faceTexture.MainTexture = null;
+            // A portrait that had not arrived when the layer came up is frozen in as soon as it does.
+            if (faceAwaited && hasFace) faceAwaited = PowerPlaySenderFace.Show(faceTexture, zPortraitIds[zLayer]);
+            return;
         }
+        faceAwaited = PowerPlaySenderFace.Show(faceTexture, hasFace ? zPortraitIds[zLayer] : null);
+        if (hasFace) PlaceFace();
         currentLayer = zLayer;
     }
 

@@ -58,7 +58,7 @@ public class TriviaAnswerScreenIndividualBombView : Component
     protected override void Awake()
     {
         base.Awake();
-        if (explosionFace != null) explosionFace.MainTexture = null;
+        PowerPlaySenderFace.Show(explosionFace, null);
         bombButton?.OnBombActivated.RegisterListener(onButtonActivated);
     }
 
@@ -190,8 +190,7 @@ public class TriviaAnswerScreenIndividualBombView : Component
     private void Activate()
     {
         bombActivated.Trigger(new TriviaAnswerScreenPowerPlayBombActivatedEvent(index));
-        if (explosionFace != null)
-            explosionFace.MainTexture = string.IsNullOrEmpty(attackerImageId) ? null : DebugTextureProvider.Instance?.GetTexture(attackerImageId)?.Texture2D;
+        PowerPlaySenderFace.Show(explosionFace, attackerImageId);
         explosionContainer?.RefreshView();
         explosionEffect?.TurnOnExplosion();
     }

@@ -63,7 +63,8 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         // Each clone greys its own photo: the template's material would be shared by every button.
         if (photoDisplay != null && photoMaterialView != null)
         {
-            photoDisplay.Material = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.GRAYSCALE_MASK, "TargetPhoto" + identifier);
+            // The portrait sits in a round frame.
+            photoDisplay.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("TargetPhoto" + identifier);
             photoMaterialView.Attach(photoDisplay);
             photoMaterialView.SetSaturationLevel(1f);
         }

@@ -45,11 +45,9 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
 
     internal static void ResetSweep() => Sweep = DefaultSweep;
 
-    private static void DefaultSweep()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-    }
+    // A full collection in the background: decoded textures held only weakly go when it ends. A blocking one, and
+    // the wait for finalisers after it, held the frame that stored an arriving portrait for up to a tenth of a second.
+    private static void DefaultSweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     internal static int ImageCounter => imageCounter;
 

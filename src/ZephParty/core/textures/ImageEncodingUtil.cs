@@ -78,7 +78,7 @@ public static class ImageEncodingUtil
     }
 
     // Box filter over the (up to) 2x2 source block of each smaller pixel, channel by channel.
-    private static byte[] HalveLevel(byte[] zSource, int zW, int zH, int zNewW, int zNewH, int zBpp)
+    internal static byte[] HalveLevel(byte[] zSource, int zW, int zH, int zNewW, int zNewH, int zBpp)
     {
         var result = new byte[zNewW * zNewH * zBpp];
         for (int y = 0; y < zNewH; y++)

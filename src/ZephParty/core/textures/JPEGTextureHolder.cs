@@ -14,6 +14,15 @@ public class JPEGTextureHolder : EncodedTextureHolder
         TextureId = zTextureId;
     }
 
+    /// <summary>The bytes with the texture already decoded from them, held weakly as a decode's would be.</summary>
+    public JPEGTextureHolder(byte[] zJpegBytes, Texture2D zDecoded, string? zTextureId)
+    {
+        SetJPEGData(zJpegBytes);
+        TextureId = zTextureId;
+        NameAfterId(zDecoded);
+        CacheWeakly(zDecoded);
+    }
+
     public JPEGTextureHolder(Texture2D? zTexture, string? zTextureId)
     {
         SetTexture(zTexture);

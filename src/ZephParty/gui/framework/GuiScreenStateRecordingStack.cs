@@ -3,6 +3,10 @@ namespace ZephParty.Gui.Framework;
 /// <summary>The back stack: screens left behind, newest last, plus the recording of the screen now shown.</summary>
 public class GuiScreenStateRecordingStack
 {
+    /// <summary>How many screens left behind are kept. Only the main menu empties the stack, so an evening of games
+    /// would otherwise keep every screen and its configuration (a power play choice holds all its players).</summary>
+    public const int MAX_RECORDINGS = 64;
+
     private readonly List<GUIScreenStateRecording> stackList = new();
     private GUIScreenStateRecording currentRecording = GUIScreenStateRecording.Initial();
 
@@ -13,6 +17,7 @@ public class GuiScreenStateRecordingStack
         // Reaching the main menu forgets everything before it.
         if (zType == eGuiScreenType.INITIAL) stackList.Clear();
         if (zType == currentRecording.type) return;
+        if (stackList.Count >= MAX_RECORDINGS) stackList.RemoveAt(0);
         stackList.Add(currentRecording);
         currentRecording = new GUIScreenStateRecording(zType, zConfig);
     }

@@ -14,6 +14,8 @@ public static class GuiShaderCatalogue
 {
     public const string SCRATCH_PANEL = "Custom/UI/Scratch Panel";
     public const string GRAYSCALE_MASK = "Custom/UI/Grayscale Mask";
+    /// <summary>The grayscale material's switch (1) that cuts its picture to a disc: a portrait in a round frame.</summary>
+    public const string ROUND_PROPERTY = "_Round";
     public const string SHARP_CIRCLE = "Custom/UI/Sharp Circle";
     public const string CIRCLE_MASK = CustomShaderHelper.CIRCLE_MASK_SHADER;
     public const string SUNBURST = "Custom/UI/Sunburst";
@@ -33,6 +35,14 @@ public static class GuiShaderCatalogue
 
     /// <summary>A new material of a shader with its declared properties; an unknown name gives a material without
     /// custom properties (drawn the default way).</summary>
+    /// <summary>A picture cut to the disc inside its square (a portrait in a round frame), in full colour.</summary>
+    public static Material CreateRoundPictureMaterial(string zName)
+    {
+        var m = CreateMaterial(GRAYSCALE_MASK, zName);
+        m.SetFloat(ROUND_PROPERTY, 1f);
+        return m;
+    }
+
     public static Material CreateMaterial(string zShaderName, string? zName = null)
     {
         var m = new Material(zShaderName) { Name = zName ?? zShaderName };
@@ -48,6 +58,7 @@ public static class GuiShaderCatalogue
             case GRAYSCALE_MASK:
                 m.SetTexture("_MainTex", White);
                 m.SetFloat("_Saturation", 1f);
+                m.SetFloat(ROUND_PROPERTY, 0f);
                 break;
             case SHARP_CIRCLE:
                 m.SetTexture("_MainTex", White);

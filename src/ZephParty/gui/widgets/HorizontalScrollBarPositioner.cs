@@ -1,7 +1,7 @@
 namespace ZephParty.Gui.Widgets;
 
 /// <summary>Sets a horizontal bar's thickness and hugs it to the top or bottom edge of a target widget.</summary>
-public class HorizontalScrollBarPositioner : GuiScrollBarPositioner
+public class HorizontalScrollBarPositioner : GuiEdgeScrollBarPositioner
 {
     public enum eSide
     {

@@ -1,7 +1,7 @@
 namespace ZephParty.Gui.Widgets;
 
 /// <summary>Sets a vertical bar's thickness and places it just outside the left or right edge of its list.</summary>
-public class VerticalScrollBarPositioner : GuiScrollBarPositioner
+public class VerticalScrollBarPositioner : GuiEdgeScrollBarPositioner
 {
     public enum eSide
     {

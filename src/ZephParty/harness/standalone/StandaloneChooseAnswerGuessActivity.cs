@@ -1,7 +1,9 @@
+using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
@@ -50,14 +52,24 @@ public class StandaloneChooseAnswerGuessActivity : StandaloneChooseAnswerActivit
         var tracking = DebugTextureTracking.Instance;
         foreach (var definition in zImages)
         {
-            var texture = CreateFakeGuesstimateImage(definition.widthOverHeight, definition.color);
             string id = Guid.NewGuid().ToString("D");
-            if (tracking != null) tracking.StoreTexture(new JPEGTextureHolder(texture, id), id, false);
+            // A packaged picture of the name is what a console would send; a flat block stands in only without one.
+            var packaged = LoadPackagedImage(definition.name);
+            TextureHolder holder = packaged != null
+                ? new PNGTextureHolder(packaged, id)
+                : new JPEGTextureHolder(CreateFakeGuesstimateImage(definition.widthOverHeight, definition.color), id);
+            if (tracking != null) tracking.StoreTexture(holder, id, false);
             else Dbg.LogWarning("StandaloneChooseAnswerGuessActivity: no texture store; picture '" + definition.name + "' is not stored");
             map.Add(new ServerBeginGuesstimateAnsweringPhase.ResourceMapping { Name = definition.name, GUID = id });
         }
         return map;
     }
+
+    /// <summary>The packaged guess picture of the name, or none (also for a name that is not a plain file name).</summary>
+    public static Texture2D? LoadPackagedImage(string? zName)
+        => GuesstimateVisualDataLibrary.IsSafeResourceName(zName)
+            ? PackagedTextures.Load(GuesstimateVisualDataLibrary.IMAGE_FOLDER_PATH_IN_RESOURCES + "/" + zName)
+            : null;
 
     /// <summary>A picture 100 wide and as high as the ratio asks; a ratio that is not positive gives a square.</summary>
     public static Texture2D CreateFakeGuesstimateImage(float zWidthOverHeight, Color zColour)

@@ -49,14 +49,15 @@ public class StandaloneChooseAnswerTriviaActivity : StandaloneChooseAnswerActivi
     public void ConvertPlayerToPowerPlayPlayerType(List<PowerPlayMessages.PowerPlayPlayer> zList, IStandalonePlayerState zPlayer, bool zIsLocalPlayer)
         => zList.Add(StandalonePowerPlayActivity.PowerPlayPlayerOf(zPlayer, false, zIsLocalPlayer));
 
-    /// <summary>Culprits 0 up to the effect's count, wrapped back into the made-up players' positions.</summary>
+    /// <summary>The made-up players in turn are the culprits (positions 1 to m of the player list, the local player
+    /// being position 0): nobody plays a power play on themselves. With no made-up player the local one stands in.</summary>
     public static void AddCulpritsToEffects(List<ServerBeginTriviaAnsweringPhase.PowerPlayEffect> zEffects,
         IReadOnlyList<StandalonePlayerState> zOthers, IStandalonePlayerState zLocal)
     {
         int m = zOthers.Count;
         foreach (var effect in zEffects)
             for (int i = 0; i < effect.Count; i++)
-                effect.Culprits.Add(i >= 1 && i >= m ? i - m : i);
+                effect.Culprits.Add(m > 0 ? 1 + i % m : 0);
     }
 
     public override bool IsValidMessage(JSONMessage zMessage) => zMessage is ClientTriviaAnswer;

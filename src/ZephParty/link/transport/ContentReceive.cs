@@ -1,6 +1,9 @@
+using System.Collections.Concurrent;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Link.Transport;
 
@@ -58,6 +61,7 @@ public sealed class ContentReceive
 
     public void Update()
     {
+        RaiseDecodedImages();
         if (SocketDataComms == null)
         {
             return;
@@ -100,9 +104,56 @@ public sealed class ContentReceive
 
     public void ProcessData(ContentReceiveTransfer_TrafficTest zTransfer, byte[] zData) { }
 
+    /// <summary>A picture is decoded on a worker, and shrunk there when larger than it is ever shown (a large one
+    /// took the frame thread a second to decode); its event follows on the frame thread when that is done. Bytes
+    /// that carry no picture header go on at once, for the ordinary decode to report.</summary>
     public void ProcessData(ContentReceiveTransfer_ImageResource zTransfer, byte[] zData)
     {
-        var holder = new JPEGTextureHolder(zData, zTransfer.GUID);
-        consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(holder, zTransfer.GUID));
+        string guid = zTransfer.GUID;
+        if (!ReceivedImageShrink.IsPicture(zData))
+        {
+            RaiseImage(new JPEGTextureHolder(zData, guid), guid);
+            return;
+        }
+        Interlocked.Increment(ref m_decoding);
+        Task.Run(() =>
+        {
+            TextureHolder holder;
+            Texture2D? decoded = null;
+            try
+            {
+                var prepared = ReceivedImageShrink.Prepare(zData, guid);
+                decoded = prepared?.Texture;
+                holder = prepared is { } ready ? new JPEGTextureHolder(ready.Jpeg, ready.Texture, guid) : new JPEGTextureHolder(zData, guid);
+            }
+            catch (Exception e)
+            {
+                // Stored as it came: the ordinary decode logs and shows the stand-in.
+                EngineLog.LogWarning("ContentReceive: image " + guid + " could not be decoded ahead (" + e.Message + ")");
+                holder = new JPEGTextureHolder(zData, guid);
+            }
+            m_decoded.Enqueue((holder, guid, decoded));
+            Interlocked.Decrement(ref m_decoding);
+        });
     }
+
+    // The decoded texture rides along strongly until the event, or a collection could take it from the holder's weak
+    // cache and leave the frame thread to decode it again.
+    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID, Texture2D? Decoded)> m_decoded = new();
+    private int m_decoding;
+
+    /// <summary>Pictures still being decoded on a worker or waiting for the next update to be handed on.</summary>
+    public int ImagesBeingDecoded => Volatile.Read(ref m_decoding) + m_decoded.Count;
+
+    private void RaiseDecodedImages()
+    {
+        while (m_decoded.TryDequeue(out var done))
+        {
+            RaiseImage(done.Holder, done.GUID);
+            GC.KeepAlive(done.Decoded);
+        }
+    }
+
+    private void RaiseImage(TextureHolder zHolder, string zGUID)
+        => consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
 }

@@ -17,9 +17,16 @@ public static class SystemBrowser
             Dbg.LogWarning("Refused to open a link that is not an https address: " + zUrl);
             return false;
         }
+        LastOpenedAddress = address;
+        OpenedCount++;
         PlatformServices.App.OpenUrl(address);
         return true;
     }
+
+    /// <summary>The address last handed to the host, and how many have been (main thread only).</summary>
+    public static string? LastOpenedAddress { get; private set; }
+
+    public static int OpenedCount { get; private set; }
 
     /// <summary>The normalised form of an absolute https address with a host; false for anything else.</summary>
     public static bool TryGetHttpsAddress(string? zUrl, out string zAddress)

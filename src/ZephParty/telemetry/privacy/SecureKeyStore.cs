@@ -48,6 +48,16 @@ public static class SecureKeyStore
         lock (s_lock)
             if (s_memory != null && s_memoryPath == path && !BoundedFileReader.MayOverwrite(path)) return new(s_memory);
         var read = BoundedFileReader.Read(path, FILE_KIND);
+        if (read.Outcome == eFileReadOutcome.UNREADABLE)
+        {
+            // Said once: the rest of the run works on the keys in memory.
+            lock (s_lock)
+            {
+                s_memoryPath = path;
+                s_memory = new();
+            }
+            return new();
+        }
         if (!read.IsRead) return new();
         try
         {

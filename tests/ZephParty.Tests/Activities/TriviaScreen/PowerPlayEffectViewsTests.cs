@@ -253,6 +253,27 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
             container.UsedRibbonCritters.Select(c => c.ribbonFace!.MainTexture));
     }
 
+    [Fact]
+    public void ASendersFaceThatHasNotArrivedShowsNothingUntilItComes()
+    {
+        // "face-late" is no portrait in the store yet: a picture without a texture would draw a flat square.
+        Begin(new TriviaQuestionAbility(kFreeze, 1, new[] { "face-late" }), new TriviaQuestionAbility(kOverload, 1, new[] { "face-late" }),
+            new TriviaQuestionAbility(kBomb, 1, new[] { "face-late" }));
+        var iceFace = Ice(1).freezeVisualView!.faceVisual!.faceTexture!;
+        var ribbonFace = Critters.critterContainer!.UsedRibbonCritters[0].ribbonFace!;
+        Assert.All(new[] { iceFace, ribbonFace }, f => Assert.False(f.Enabled));
+        var bomb = BombView.Bombs[^1];
+        Touch(bomb.bombVisual!.SceneObject);
+        Assert.False(bomb.explosionFace!.Enabled);
+
+        Run.Textures.StoreTexture(PartyFlowRun.Image("face-late"), "face-late", false);
+        Frames(2);
+
+        Assert.Same(Portrait("face-late"), iceFace.MainTexture);
+        Assert.Same(Portrait("face-late"), ribbonFace.MainTexture);
+        Assert.All(new[] { iceFace, ribbonFace }, f => Assert.True(f.Enabled));
+    }
+
     private TriviaAnswerPaintPowerPlayView Paint(int zAnswer) => (TriviaAnswerPaintPowerPlayView)Buttons[zAnswer].PowerPlayViewContainer!.GetPowerPlayVisualByType(eLayeredPowerPlay.PAINT)!;
 
     private TriviaAnswerConcealPowerPlayView Conceal(int zAnswer) => (TriviaAnswerConcealPowerPlayView)Buttons[zAnswer].PowerPlayViewContainer!.GetPowerPlayVisualByType(eLayeredPowerPlay.CONCEAL)!;

@@ -210,6 +210,7 @@ public sealed class HostileFileTests : IDisposable
             SecureKeyStore.Set("key", new byte[] { 1, 2, 3 });
             // The key serves this run from memory.
             Assert.Equal(new byte[] { 1, 2, 3 }, SecureKeyStore.Get("key"));
+            Assert.Null(SecureKeyStore.Get("other"));
         },
         ["in-app set-up"] = () => DebugServerSetupJsonSaveAndLoad.SaveSetup(new DebugConsoleConnectivitySetupViewConfig()),
     };
@@ -230,6 +231,8 @@ public sealed class HostileFileTests : IDisposable
         SAVES[zKind]();
         SAVES[zKind]();
 
+        // Said once, however often the run comes back to the file.
+        lock (m_log) Assert.Single(m_log, l => l.Message.Contains(path) && l.Message.Contains("cannot be read"));
         Assert.Equal(kept, File.ReadAllBytes(path));
         Assert.False(File.Exists(path + CorruptFileKeeper.SUFFIX));
         Assert.False(File.Exists(path + ".tmp"));

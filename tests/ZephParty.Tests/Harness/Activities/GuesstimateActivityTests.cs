@@ -1,3 +1,4 @@
+using ZephParty.Core.Textures;
 using ZephParty.Engine.Mathx;
 using ZephParty.Harness.Standalone;
 using ZephParty.Party.Messages;
@@ -24,15 +25,24 @@ public sealed class GuesstimateActivityTests
     {
         using var textures = new TextureStoreFixture();
         using var bench = new ActivityBench();
+        // The bench runs its own world: the activity stores into the texture store of that world.
+        var storeObject = new ZephParty.Engine.Scenes.SceneObject("textures", bench.World);
+        var store = storeObject.AddComponent<DebugTextureProvider>();
+        storeObject.AddComponent<DebugTextureTracking>();
         var activity = bench.Add<StandaloneChooseAnswerGuessActivity>();
         activity.activityDuration = 1f;
         activity.images.Add(new() { name = "tower", widthOverHeight = 2f });
         activity.images.Add(new() { name = "tree", widthOverHeight = 0.5f });
+        activity.images.Add(new() { name = "Coin", widthOverHeight = 1f, color = Color.Red });
         bench.Frame(activity);
 
         var phase = Assert.Single(bench.MessagesOf<ServerBeginGuesstimateAnsweringPhase>());
-        Assert.Equal(new[] { "tower", "tree" }, phase.ResourceMap.Select(m => m.Name));
-        Assert.All(phase.ResourceMap, m => Assert.NotNull(textures.Store.GetTexture(m.GUID)));
+        Assert.Equal(new[] { "tower", "tree", "Coin" }, phase.ResourceMap.Select(m => m.Name));
+        Assert.All(phase.ResourceMap, m => Assert.True(store.HasTexture(m.GUID) && !store.IsPlaceholder(m.GUID)));
+        // A name with a packaged picture sends that picture (a round coin, clear in its corner), not a flat block.
+        var coin = store.GetTexture(phase.ResourceMap[2].GUID)!.Texture2D!;
+        var middle = coin.GetPixel32(coin.Width / 2, coin.Height / 2);
+        Assert.Equal((0, 255, true), (coin.GetPixel32(0, 0).a, middle.a, middle.r > 200 && middle.g > 150 && middle.b < 120));
         bench.Frames(activity, 4 + 2);
         Assert.Equal(3, bench.MessagesOf<ServerRequestGuesstimateAnswer>().Count);
         activity.ReceiveMessage(new ClientGuesstimateAnswer());

@@ -86,9 +86,11 @@ public sealed class QuestionRoundActivityTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, new[] { 0, 1, 2 })]
-    [InlineData(1, new[] { 0, 0, 1 })]
-    [InlineData(0, new[] { 0, 1, 2 })]
+    // Position 0 of the player list is the local player, who never attacks while a made-up player is there.
+    [InlineData(3, new[] { 1, 2, 3 })]
+    [InlineData(2, new[] { 1, 2, 1 })]
+    [InlineData(1, new[] { 1, 1, 1 })]
+    [InlineData(0, new[] { 0, 0, 0 })]
     public void CulpritsComeFromTheMadeUpPlayers(int zOthers, int[] zExpected)
     {
         var others = Enumerable.Range(1, zOthers).Select(i => new StandalonePlayerState("AI_" + i, Color.White, "", i)).ToList();

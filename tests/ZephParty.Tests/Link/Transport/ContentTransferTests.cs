@@ -130,6 +130,41 @@ public class ContentTransferTests : IDisposable
         Assert.Empty(m_receive.PendingContentTransfers);
     }
 
+    [Theory]
+    [InlineData(2000, 1000, 640, 320)]
+    [InlineData(700, 4000, 112, 640)]
+    public void PicturesAreDecodedOffTheFrameAndOneLargerThanItIsShownIsKeptShrunk(int zWidth, int zHeight, int zKeptWidth, int zKeptHeight)
+    {
+        var picture = new ZephParty.Engine.Media.Texture2D(zWidth, zHeight, ZephParty.Engine.Media.TextureFormat.RGB24, false);
+        picture.FillWithColor(new ZephParty.Engine.Mathx.Color(0.1f, 0.7f, 0.3f));
+        var large = picture.EncodeToJPG(60);
+        var small = new ZephParty.Engine.Media.Texture2D(480, 640, ZephParty.Engine.Media.TextureFormat.RGB24, false).EncodeToJPG();
+
+        m_receive.HandleImageTransferEvent(Record(9, "large"));
+        m_receive.HandleImageTransferEvent(Record(8, "small"));
+        m_provider.Waiting.Add((9, large));
+        m_provider.Waiting.Add((8, small));
+        m_receive.Update();
+        Assert.Empty(m_events);
+        for (int i = 0; i < 500 && m_events.Count < 2; i++)
+        {
+            Thread.Sleep(10);
+            m_receive.Update();
+        }
+        Assert.Equal(0, m_receive.ImagesBeingDecoded);
+
+        var received = m_events.Cast<ImageResourceReceivedEventArgs>().ToDictionary(e => e.GUID, e => e.Image);
+        Assert.Equal(2, received.Count);
+        // A portrait-sized picture keeps its bytes.
+        Assert.Equal(small, received["small"].JPEGData);
+        Assert.Equal((480, 640), (received["small"].Texture2D!.Width, received["small"].Texture2D!.Height));
+        var texture = received["large"].Texture2D!;
+        Assert.Equal((zKeptWidth, zKeptHeight), (texture.Width, texture.Height));
+        Assert.InRange(texture.GetPixel(zKeptWidth / 2, zKeptHeight / 2).g, 0.6f, 0.8f);
+        Assert.True(ZephParty.Engine.Media.ImageCodec.TryReadSize(received["large"].JPEGData, out int w, out int h));
+        Assert.Equal((zKeptWidth, zKeptHeight), (w, h));
+    }
+
     private ContentReceiveTransfer_ImageResource Record(int zID, string zGuid)
     {
         var record = new ContentReceiveTransfer_ImageResource();

@@ -1,0 +1,71 @@
+using System.Numerics;
+using ZephParty.Activities;
+using ZephParty.Activities.Link;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
+using ZephParty.Engine.Gui;
+using ZephParty.Party.Handlers;
+using ZephParty.Shell;
+using ZephParty.Tests.Activities.Link;
+using ZephParty.Tests.Party.Flow;
+using static ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Activities.Hints;
+
+/// <summary>The tutorial hint's bubble on the screens of the app's master scene, once the player has been stuck long
+/// enough for it to open: it never covers an answer or a linking tile.</summary>
+[Collection("Engine")]
+public sealed class TutorialHintPlacementTests : ActivitySceneTest
+{
+    public TutorialHintPlacementTests() => Run.Textures.StoreTexture(PartyFlowRun.Image("face-a"), "face-a", false);
+
+    private void Seconds(float zSeconds)
+    {
+        for (float t = 0f; t < zSeconds; t += Run.App.World.Time.DeltaTime) Run.App.Host.Step();
+    }
+
+    private Sprite Bubble()
+    {
+        var view = Run.App.World.FindFirst<TutorialHintsOverlayView>()!;
+        Assert.True(view.SceneObject.ActiveInHierarchy, "the hint did not open");
+        return view.hintContainer!.SceneObject.Children.Select(c => c.GetComponent<Sprite>()).First(s => s != null)!;
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(Widget zWidget)
+    {
+        var corners = zWidget.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Overlap(Widget zA, Widget zB)
+    {
+        var (a0, a1) = Box(zA);
+        var (b0, b1) = Box(zB);
+        return a0.X < b1.X && b0.X < a1.X && a0.Y < b1.Y && b0.Y < a1.Y;
+    }
+
+    [Fact]
+    public void TheIceHintCoversNoAnswer()
+    {
+        Run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Capital of Italy?", 60f, "q-1",
+            new[] { "Rome", "Paris", "Madrid", "Berlin" }, 0, false, new[] { new TriviaQuestionAbility(kFreeze, 1, new[] { "face-a" }) }));
+        Seconds(7f);
+
+        var bubble = Bubble();
+        var answers = Run.App.World.FindAll<TriviaAnswerPowerPlayButton>();
+        Assert.Equal(4, answers.Count);
+        Assert.All(answers, a => Assert.False(Overlap(bubble, a.widget!), "the hint covers an answer"));
+    }
+
+    [Fact]
+    public void TheLinkingHintCoversNoTile()
+    {
+        Run.App.Hub.HandleReceivedEvent(new BeginLinkingAnsweringPhaseMessageReceivedEventArgs(LinkActivityTests.Pairs(3), 60f, "Link them", "q-link"));
+        Seconds(7f);
+
+        var bubble = Bubble();
+        var tiles = Run.App.World.FindAll<LinkingScreenAnswerView>();
+        Assert.NotEmpty(tiles);
+        Assert.All(tiles, t => Assert.False(Overlap(bubble, t.widget!), "the hint covers a tile"));
+    }
+}

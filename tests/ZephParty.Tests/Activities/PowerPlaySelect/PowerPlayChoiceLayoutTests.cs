@@ -1,0 +1,54 @@
+using System.Numerics;
+using ZephParty.Activities;
+using ZephParty.Activities.Powerplayselect;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Visuals;
+using ZephParty.Party.Handlers;
+using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
+using static ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Activities.PowerPlaySelect;
+
+/// <summary>What a player sees of the targets on the power play choice of the app's master scene: round portraits in
+/// their round frames, and an away player's tag clear of the ring, in a round and in the finale.</summary>
+[Collection("Engine")]
+public sealed class PowerPlayChoiceLayoutTests : ActivitySceneTest
+{
+    private PowerPlaySelectScreenView View => Scene.Find<PowerPlaySelectScreenView>();
+
+    private static (Vector2 Min, Vector2 Max) Box(Widget zWidget)
+    {
+        var corners = zWidget.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 4)]
+    [InlineData(false, 8)]
+    public void PortraitsAreRoundAndAnAwayTagStaysOffTheRing(bool zFinale, int zPlayers)
+    {
+        // Everyone but the local player (slot 0) is away, so every target shows its tag.
+        var players = Enumerable.Range(0, zPlayers)
+            .Select(i => (AbilityDeployTarget?)new AbilityDeployTarget(i, "face-" + i, Color.White, "P" + i, i == 0, i != 0)).ToArray();
+        var slot = new AbilityDeploySlot(kFreeze, kOthers, Enumerable.Range(1, zPlayers - 1).ToList(), false, 1, 0);
+        var slots = zFinale ? new AbilityDeploySlot?[] { null, slot, null } : new AbilityDeploySlot?[] { slot, null, null };
+        Run.App.Hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(players, slots, zFinale));
+        Frames(ActivitySceneRun.INTRO_FRAMES);
+        View.slotContainer!.slots[zFinale ? 1 : 0].button!.ExternalOnClick();
+        Frames(ActivitySceneRun.INTRO_FRAMES);
+
+        var ring = Box(View.slotCircle!.basicWidget!);
+        var targets = View.targeting!.targets!.Views.Where(t => t.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(zPlayers - 1, targets.Count);
+        foreach (var target in targets)
+        {
+            Assert.Equal(1f, target.photoDisplay!.Material!.GetFloat(GuiShaderCatalogue.ROUND_PROPERTY));
+            Assert.True(target.awayLabel!.ActiveInHierarchy);
+            var (min, max) = Box(target.awayLabel.GetComponentInChildren<Sprite>()!);
+            bool overlaps = min.X < ring.Max.X && ring.Min.X < max.X && min.Y < ring.Max.Y && ring.Min.Y < max.Y;
+            Assert.False(overlaps, "an away tag lies on the ring");
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using ZephParty.Core.State;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Hosting;
+using ZephParty.Engine.Scenes;
+using ZephParty.Scenes;
+
+namespace ZephParty.Tests.Camera;
+
+/// <summary>The name and address fields keep their hint and their typed text inside the white box in every
+/// language, shrinking a long one to fit; the hint takes the lighter hint colour.</summary>
+[Collection("Engine")]
+public sealed class NameFieldFitTests : IDisposable
+{
+    private readonly HeadlessHost m_host = new(null, 0.05f);
+
+    public NameFieldFitTests()
+    {
+        StateManager.Instance = new SceneObject("State", m_host.World).AddComponent<StateManager>();
+    }
+
+    public void Dispose() => m_host.World.Quit();
+
+    private static string Text(string zFile, string zId)
+        => File.ReadLines(zFile).Single(l => l.StartsWith(zId + "\t", StringComparison.Ordinal)).Split('\t')[1];
+
+    [Theory]
+    [InlineData("NameField", "NameEntryPlaceholder", 3641f)]
+    [InlineData("NameField", "NameEntryPlaceholder", 2731f)]
+    [InlineData("IpField", "ManualIpEntryPlaceholder", 3641f)]
+    [InlineData("IpField", "ManualIpEntryPlaceholder", 2731f)]
+    public void HintsAndLongNamesStayInsideTheField(string zField, string zHintId, float zHeight)
+    {
+        var screens = new SceneObject("Screens", m_host.World);
+        SceneObject view = zField == "NameField"
+            ? ProfileViewsBuilder.BuildNameEntry(screens, new ShellLayout(zHeight)).SceneObject
+            : ConnectionViewsBuilder.BuildManualIpEntry(screens, new ShellLayout(zHeight)).SceneObject;
+        m_host.Step();
+        var field = view.FindChild("Content")!.FindChild(zField)!;
+        var box = field.FindChild("Box")!.GetComponent<Sprite>()!;
+        var input = field.GetComponent<InputField>()!;
+        var label = input.Label!;
+        var texts = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "Localisation"), "appText_*.loc")
+            .Select(f => (Path.GetFileName(f), Text(f, zHintId))).ToList();
+        texts.Add(("typed", "WWWWWWWWWWWWWWWWWWWW"));
+        texts.Add(("typed", "Maximilian-Alexander"));
+        foreach (var (where, text) in texts)
+        {
+            label.Text = text;
+            Assert.True(label.PrintedSize.X <= box.Width - 40f && label.PrintedSize.Y <= box.Height, $"{where}: '{text}' {label.PrintedSize} in {box.Width}x{box.Height}");
+            Assert.DoesNotContain('\n', label.ProcessedText);
+        }
+        Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(input.PlaceholderColor!.Value, box.Color) >= 4.5f);
+        // empty, the field shows its hint in the hint colour; typed text takes the ink
+        Assert.Equal(input.PlaceholderColor.Value, label.Color);
+        input.Value = "Jo";
+        Assert.Equal(ShellLook.INDIGO, label.Color);
+    }
+}
