@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using OpenCvSharp;
+using ZephParty.Camera.Capture;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
@@ -9,16 +11,17 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Bench;
 
-/// <summary>Face tracking: the landmark model's read time, one detection step on the 320 x 180 image (faces and 68
-/// points, against the face boxes alone, interleaved), and the main thread's cost per frame with threaded detection
-/// (against the same frames with no camera frame, interleaved), and, in the window, the tracking visuals' late frame
-/// with a prop set (against the same frame with no props, in alternating blocks). Targets: a detection under 33 ms,
-/// the main thread's work under 2 ms a frame, the visuals' late frame under 4 ms.</summary>
+/// <summary>Face tracking: the landmark model's read time, one detection step on the 320 x 180 image with OpenCV on
+/// the one thread the app gives it (faces and 68 points, against the face boxes alone, interleaved) and the CPU it
+/// takes on every thread, the main thread's share of the camera in the window (the face test screen with the virtual
+/// camera, frames with a camera frame against frames without, beside a bare window's upload and rig passes), and, in
+/// the window, the tracking visuals' late frame with a prop set (against the same frame with no props, in
+/// alternating blocks). Targets: a detection under 33 ms and under 30 ms of CPU, the main thread's share under 2 ms a
+/// camera frame, the visuals' late frame under 4 ms.</summary>
 public static class FaceTrackingBenchmark
 {
     private const int DETECTIONS = 60;
-    private const int FRAMES = 180;
-    private const double FRAME_MS = 1000.0 / 60.0;
+    private const double DETECTION_TARGET_MS = 33.0, DETECTION_CPU_TARGET_MS = 30.0, MAIN_THREAD_TARGET_MS = 2.0;
 
     public static void Run()
     {
@@ -28,6 +31,8 @@ public static class FaceTrackingBenchmark
             Console.WriteLine("face tracking: the cascade or the landmark model is not installed; skipped");
             return;
         }
+        // As the app does before its first use of OpenCV.
+        OpenCvThreads.Limit();
         var assets = BenchRunner.FindAssets();
         PlatformServices.Install(BenchRunner.NewDataFolder("face"), assets);
         var fixture = LoadFixture(assets);
@@ -47,7 +52,7 @@ public static class FaceTrackingBenchmark
         d.Stop();
         Console.WriteLine($"face tracking: frame sample into the detection image {d.Elapsed.TotalMilliseconds / 50:F2} ms ({fixture.Width} x {fixture.Height})");
         MeasureDetection(paths, model, fixture);
-        MeasureMainThread(model, fixture);
+        MeasureMainThread();
         // In a process of its own, so no earlier window's hints stay on this one.
         WindowProcess.RunPrinting(RenderCase, zLabel: "face render");
     }
@@ -61,13 +66,6 @@ public static class FaceTrackingBenchmark
         if (fixture == null) return 1;
         MeasureRender(paths, ShapePredictorReader.ReadFile(paths.landmarkModelPath), fixture);
         return 0;
-    }
-
-    /// <summary>Rests out the rest of a 60 Hz frame, so the threads work at their real rate beside the main thread.</summary>
-    private static void Pace(double zSpentMs)
-    {
-        int rest = (int)(FRAME_MS - zSpentMs);
-        if (rest > 0) Thread.Sleep(rest);
     }
 
     private static Texture2D? LoadFixture(string? zAssets)
@@ -106,11 +104,18 @@ public static class FaceTrackingBenchmark
         var plugin = root.HybridPlugin!;
         double step = 0, boxes = 0, points = 0;
         int found = 0;
+        var wall = new Stopwatch();
+        var cpu = TimeSpan.Zero;
         for (int i = 0; i < DETECTIONS + 5; i++)
         {
+            // The whole process's CPU over the step: the detector thread and any worker OpenCV would start.
+            var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+            if (i >= 5) wall.Start();
             var w = Stopwatch.StartNew();
             sync.DoFaceDetect();
             w.Stop();
+            wall.Stop();
+            if (i >= 5) cpu += Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
             var r = Stopwatch.StartNew();
             plugin.DoFaceDetection();
             r.Stop();
@@ -120,46 +125,29 @@ public static class FaceTrackingBenchmark
             boxes += r.Elapsed.TotalMilliseconds;
             if (root.FaceLandmarks!.Landmarks[30].Exists && plugin.GetFaceDetails()[0] > 0f) found++;
         }
-        Console.WriteLine($"face tracking: detection step (faces and 68 points) {step / DETECTIONS:F2} ms, of which the 68 points {points / DETECTIONS:F2} ms; face boxes alone {boxes / DETECTIONS:F2} ms; " +
-                          $"target under 33 ms ({BenchRunner.Verdict(step / DETECTIONS < 33.0)}); a face with landmarks in {found} of {DETECTIONS}");
+        double stepMs = step / DETECTIONS, cpuMs = cpu.TotalMilliseconds / DETECTIONS;
+        Console.WriteLine($"face tracking: detection step (faces and 68 points) with {Cv2.GetNumThreads()} OpenCV thread(s) {stepMs:F2} ms, of which the 68 points {points / DETECTIONS:F2} ms; " +
+                          $"face boxes alone {boxes / DETECTIONS:F2} ms (the reference); target under {DETECTION_TARGET_MS:F0} ms: {BenchRunner.Verdict(stepMs <= DETECTION_TARGET_MS)}; a face with landmarks in {found} of {DETECTIONS}");
+        Console.WriteLine($"face tracking: CPU per detection step, all threads {cpuMs:F2} ms ({cpu.TotalSeconds / wall.Elapsed.TotalSeconds:F2} cores while it runs); " +
+                          $"target under {DETECTION_CPU_TARGET_MS:F0} ms: {BenchRunner.Verdict(cpuMs <= DETECTION_CPU_TARGET_MS)}");
         host.Shutdown();
     }
 
-    private static void MeasureMainThread(ShapePredictorModel zModel, Texture2D zFixture)
+    /// <summary>The main thread's share of the camera where it is paid, in the window: the face test screen with the
+    /// virtual camera, whose frames are decoded, handed over, uploaded and sampled there.</summary>
+    private static void MeasureMainThread()
     {
-        HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths(), zModel);
-        var world = EngineWorld.CreateCurrent();
-        var host = new HeadlessHost(world);
-        var settings = new FaceTrackingSettings { sampleOnThread = true, detectOnThread = true };
-        var root = FaceTrackingSceneBuilder.Build(new SceneObject("bench", world), settings);
-        root.Enabled = false;
-        root.Initialise();
-        var sampler = root.textureSampleObject!;
-        sampler.previewSource = () => zFixture;
-        var sync = root.synchronisationObject!;
-        host.Step(2);
-        double withFrames = 0, without = 0;
-        int detectionsBefore = 0;
-        for (int i = 0; i < FRAMES; i++)
+        var (app, bare) = CameraScreenWindowBenchmark.FaceTestMainThread();
+        if (app == null)
         {
-            var w = Stopwatch.StartNew();
-            sync.SetDetectionRequired(true);
-            sampler.TextureAvailableCallback(i);
-            host.Step();
-            w.Stop();
-            Pace(w.Elapsed.TotalMilliseconds);
-            var r = Stopwatch.StartNew();
-            sync.SetDetectionRequired(false);
-            host.Step();
-            r.Stop();
-            Pace(r.Elapsed.TotalMilliseconds);
-            withFrames += w.Elapsed.TotalMilliseconds;
-            without += r.Elapsed.TotalMilliseconds;
-            if (root.FaceDetails!.FaceDetected) detectionsBefore++;
+            Console.WriteLine("face tracking: main thread in the window: the run did not finish (no display?); NOT met");
+            return;
         }
-        Console.WriteLine($"face tracking: main thread per frame with threaded detection {withFrames / FRAMES:F3} ms; " +
-                          $"the same frame without a camera frame {without / FRAMES:F3} ms; target under 2 ms ({BenchRunner.Verdict(withFrames / FRAMES < 2.0)}); face seen in {detectionsBefore} of {FRAMES} frames, {FaceDetectionSynchronisationObject.DeltaTime * 1000f:F0} ms between detections");
-        host.Shutdown();
+        double share = app.CameraFrameCpuMs - app.IdleFrameCpuMs;
+        Console.WriteLine($"face tracking: main thread in the window (face test, phone, virtual camera, wizard's props): {app.CameraFrameCpuMs:F2} ms of CPU in a frame with a camera frame, " +
+                          $"{app.IdleFrameCpuMs:F2} ms without, the camera's share {share:F2} ms; " +
+                          (bare == null ? "" : $"reference (upload and rig passes) {bare.CameraFrameCpuMs:F2} and {bare.IdleFrameCpuMs:F2} ms, share {bare.CameraFrameCpuMs - bare.IdleFrameCpuMs:F2} ms; ") +
+                          $"target under {MAIN_THREAD_TARGET_MS:F0} ms ({BenchRunner.Verdict(share < MAIN_THREAD_TARGET_MS)})");
     }
 
     private const int RENDER_BLOCKS = 6, RENDER_BLOCK_FRAMES = 40, RENDER_SETTLE_FRAMES = 8;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, face, large).</summary>
+/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, large, camera).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
@@ -40,6 +40,7 @@ public static class Program
         if (Runs("window")) WindowIdleFrameBenchmark.Run();
         if (Runs("share")) ShareImageBenchmark.Run();
         if (Runs("face")) FaceTrackingBenchmark.Run();
+        if (Runs("camera")) CameraScreenWindowBenchmark.Run();
         if (Runs("large")) LargeConsoleMessageBenchmark.Run();
         return 0;
     }

@@ -83,6 +83,9 @@ public sealed class Material
 
     private void Set(string zName, Property zValue)
     {
+        // Setting the value a property already has is no change, so a material set alike every frame stays current.
+        if (m_properties.TryGetValue(zName, out var old) && old.Kind == zValue.Kind && old.Float.Equals(zValue.Float) && old.Int == zValue.Int
+            && old.Vector.Equals(zValue.Vector) && old.Color.Equals(zValue.Color) && ReferenceEquals(old.Texture, zValue.Texture)) return;
         m_properties[zName] = zValue;
         Version++;
     }

@@ -52,7 +52,7 @@ public static class ArEffectsViewsBuilder
         var final = Child(frame, "FinalRender").AddComponent<TextureWidget>();
         final.SetDimensions(feedWidth, feedHeight);
         final.Depth = 6;
-        frame.AddComponent(new FaceTrackingFinalRenderView { picture = final, aspect = 0.75f });
+        frame.AddComponent(new FaceTrackingFinalRenderView { picture = final, aspect = 0.75f, coveredFeed = feed });
 
         var relayer = Relayer<ArEffectsScreenUserInputRelayer>(o);
         relayer.sharedInputs = new ArEffectsScreenUserInputRelayerSharedUserInputs { screenView = view };

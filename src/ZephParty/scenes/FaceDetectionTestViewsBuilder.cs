@@ -72,7 +72,7 @@ public static class FaceDetectionTestViewsBuilder
         var final = Child(frame, "FinalRender").AddComponent<TextureWidget>();
         final.SetDimensions(feedWidth, feedHeight);
         final.Depth = 6;
-        frame.AddComponent(new FaceTrackingFinalRenderView { picture = final, aspect = 0.75f });
+        frame.AddComponent(new FaceTrackingFinalRenderView { picture = final, aspect = 0.75f, coveredFeed = feed });
 
         var relayer = Relayer<FaceDetectionTestScreenUserInputRelayer>(o);
         relayer.sharedInputs = new FaceDetectionTestScreenSharedUserInputs();

@@ -300,7 +300,8 @@ public static class ProfileViewsBuilder
         bool small = zLayout.IsShort;
         float photoScale = small ? 0.6f : 1f;
         float photoY = small ? 390f : 620f;
-        float buttonsY = photoY - (PHOTO_HEIGHT * 0.5f + 40f) * photoScale - (small ? 190f : 240f);
+        // The capture button's glow clears the photo's frame.
+        float buttonsY = photoY - (PHOTO_HEIGHT * 0.5f + 40f) * photoScale - (small ? 235f : 240f);
 
         view.playerName = Text(c, "PlayerName", 0f, zLayout.Top - (small ? 330f : 400f), BODY_SIZE + 8, Color.White, 10, 1800f);
 

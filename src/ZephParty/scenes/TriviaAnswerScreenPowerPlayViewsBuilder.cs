@@ -98,6 +98,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         face.Depth = ICE_DEPTH + 1;
         // Seen through the ice: pale and bluish.
         face.Color = new Color(0.75f, 0.9f, 1f, 0.5f);
+        face.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("IceFace");
         faceVisual.faceTexture = face;
         faceVisual.buttonWidget = ice;
         faceVisual.boundaryBox = boundary;

@@ -7,6 +7,33 @@ namespace ZephParty.Engine.Tests.Media;
 public class MaterialTests
 {
     [Fact]
+    public void SettingAPropertyToTheValueItHasIsNoChangeAndAnyOtherValueIs()
+    {
+        var texture = new Texture2D(2, 2);
+        var m = new Material();
+        var sets = new Action<Material>[]
+        {
+            x => x.SetFloat("f", 0.5f), x => x.SetInt("i", 3), x => x.SetColor("c", new Color(0.1f, 0.2f, 0.3f, 1f)),
+            x => x.SetVector("v", new Vector4(1, 2, 3, 4)), x => x.SetTexture("t", texture),
+        };
+        foreach (var set in sets)
+        {
+            int before = m.Version;
+            set(m);
+            Assert.NotEqual(before, m.Version);
+            before = m.Version;
+            set(m);
+            Assert.Equal(before, m.Version);
+        }
+        // The same number as another kind is a change.
+        int version = m.Version;
+        m.SetInt("f", 0);
+        m.SetFloat("f", 0f);
+        Assert.Equal(version + 2, m.Version);
+        Assert.False(m.HasInt("f"));
+    }
+
+    [Fact]
     public void EachPropertyReadsBackAsSetAndOtherKindsReadAsNothing()
     {
         var texture = new Texture2D(2, 2);
@@ -45,7 +72,7 @@ public class MaterialTests
     public void AnimatingAPropertyEveryFrameAllocatesNothingAndStillCountsAsAChange()
     {
         var m = new Material();
-        m.SetFloat("_Offset", 0f);
+        m.SetFloat("_Offset", -1f);
         m.SetColor("_ColorA", Color.White);
         m.SetVector("_Uv", Vector4.One);
         int version = m.Version;

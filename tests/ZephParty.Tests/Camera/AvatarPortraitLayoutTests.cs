@@ -63,6 +63,13 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
                     Assert.False(Overlap(at, Bounds(widget, space)), $"{name} over {character.SceneObject.Name} at a turn of {turn}");
             }
         }
+        // nor do they lie on the photo's frame
+        var frame = view.SceneObject.FindChild("Content")!.FindChild("PhotoArea")!.FindChild("MainFeed")!.FindChild("Frame")!;
+        foreach (var part in new[] { "Polaroid", "Shadow" })
+        {
+            var at = Bounds(frame.FindChild(part)!.GetComponent<Widget>()!, space);
+            foreach (var (name, widget) in named) Assert.False(Overlap(at, Bounds(widget, space)), $"{name} over the photo's {part}");
+        }
         foreach (var (name, a) in named)
             foreach (var (other, b) in named)
                 if (name != other && !(name.StartsWith("Req") && other.StartsWith("Char") || name.StartsWith("Char") && other.StartsWith("Req")))

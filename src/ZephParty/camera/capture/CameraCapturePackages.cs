@@ -42,6 +42,7 @@ public static class CameraCapturePackages
         try
         {
             string? source = VirtualCameraSource ?? ReadCommandLine(PlatformServices.CommandLineArgs);
+            OpenCvThreads.Limit();
             if (!string.IsNullOrEmpty(source)) return VirtualCameraCapturePackage.FromPath(source);
             return new V4l2CameraCapturePackage();
         }

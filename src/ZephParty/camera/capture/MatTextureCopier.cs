@@ -1,44 +1,71 @@
+using System.Runtime.InteropServices;
 using OpenCvSharp;
 using ZephParty.Engine.Media;
 
 namespace ZephParty.Camera.Capture;
 
-/// <summary>Copies decoded camera pictures (BGR, top row first) into a 24-bit RGB texture (bottom row first),
-/// reusing its buffers so a running preview allocates nothing per frame.</summary>
+/// <summary>Copies decoded camera pictures (BGR, top row first) into a 24-bit RGB texture (bottom row first), in two
+/// halves: <see cref="Convert"/> turns a picture into the waiting bytes on the thread that decoded it, and
+/// <see cref="Publish"/> moves the waiting bytes into the texture on the main thread. Its buffers are reused, so a
+/// running preview allocates nothing per frame.</summary>
 public sealed class MatTextureCopier : IDisposable
 {
     private readonly Mat m_rgb = new();
-    private byte[] m_bytes = Array.Empty<byte>();
+    private readonly object m_gate = new();
+    private byte[] m_waiting = Array.Empty<byte>();
+    private int m_waitingWidth, m_waitingHeight;
+    private volatile bool m_hasWaiting;
 
     public Texture2D? Texture { get; private set; }
 
-    /// <summary>Writes the picture into <see cref="Texture"/>, making or resizing it to the picture's size; true when
-    /// a new texture object was made.</summary>
+    /// <summary>Whether a converted picture waits for <see cref="Publish"/>.</summary>
+    public bool HasWaiting => m_hasWaiting;
+
+    /// <summary>Turns the picture into the waiting bytes, replacing any picture still waiting. One thread at a time.</summary>
+    public void Convert(Mat zBgr)
+    {
+        if (zBgr.Empty()) return;
+        Cv2.CvtColor(zBgr, m_rgb, zBgr.Channels() == 4 ? ColorConversionCodes.BGRA2RGB : ColorConversionCodes.BGR2RGB);
+        Cv2.Flip(m_rgb, m_rgb, FlipMode.X);
+        int width = m_rgb.Width, height = m_rgb.Height, length = width * height * 3;
+        lock (m_gate)
+        {
+            if (m_waiting.Length != length) m_waiting = new byte[length];
+            if (m_rgb.IsContinuous()) Marshal.Copy(m_rgb.Data, m_waiting, 0, length);
+            else
+                for (int row = 0; row < height; row++)
+                    Marshal.Copy(m_rgb.Ptr(row), m_waiting, row * width * 3, width * 3);
+            m_waitingWidth = width;
+            m_waitingHeight = height;
+            m_hasWaiting = true;
+        }
+    }
+
+    /// <summary>Main thread: writes the waiting picture into <see cref="Texture"/>, making or resizing it to the
+    /// picture's size; false when none was waiting.</summary>
+    public bool Publish(string zTextureName)
+    {
+        if (!m_hasWaiting) return false;
+        lock (m_gate)
+        {
+            int width = m_waitingWidth, height = m_waitingHeight;
+            if (Texture == null) Texture = new Texture2D(width, height, TextureFormat.RGB24, false) { Name = zTextureName };
+            else if (Texture.Width != width || Texture.Height != height) Texture.Reinitialize(width, height, TextureFormat.RGB24, false);
+            Texture.LoadRawTextureData(m_waiting);
+            m_hasWaiting = false;
+        }
+        Texture.Apply();
+        return true;
+    }
+
+    /// <summary>Both halves at once, on the main thread; true when a new texture object was made.</summary>
     public bool Copy(Mat zBgr, string zTextureName)
     {
         if (zBgr.Empty()) return false;
-        Cv2.CvtColor(zBgr, m_rgb, zBgr.Channels() == 4 ? ColorConversionCodes.BGRA2RGB : ColorConversionCodes.BGR2RGB);
-        Cv2.Flip(m_rgb, m_rgb, FlipMode.X);
-        int width = m_rgb.Width, height = m_rgb.Height;
-        bool made = false;
-        if (Texture == null)
-        {
-            Texture = new Texture2D(width, height, TextureFormat.RGB24, false) { Name = zTextureName };
-            made = true;
-        }
-        else if (Texture.Width != width || Texture.Height != height)
-        {
-            Texture.Reinitialize(width, height, TextureFormat.RGB24, false);
-        }
-        int length = width * height * 3;
-        if (m_bytes.Length != length) m_bytes = new byte[length];
-        if (m_rgb.IsContinuous()) System.Runtime.InteropServices.Marshal.Copy(m_rgb.Data, m_bytes, 0, length);
-        else
-            for (int row = 0; row < height; row++)
-                System.Runtime.InteropServices.Marshal.Copy(m_rgb.Ptr(row), m_bytes, row * width * 3, width * 3);
-        Texture.LoadRawTextureData(m_bytes);
-        Texture.Apply();
-        return made;
+        bool had = Texture != null;
+        Convert(zBgr);
+        Publish(zTextureName);
+        return !had && Texture != null;
     }
 
     public void Dispose() => m_rgb.Dispose();

@@ -7,8 +7,8 @@ namespace ZephParty.Camera.Capture;
 /// <summary>
 /// The video4linux devices through OpenCV's V4L2 backend. Only device nodes that open are listed (a webcam has
 /// metadata nodes beside its capture node); a desktop webcam faces its user, so every device counts as front-facing.
-/// Each running preview reads on a thread of its own, since a read blocks until the device has a frame; the main
-/// thread takes the newest frame in <see cref="Update"/>.
+/// Each running preview reads and converts on a thread of its own, since a read blocks until the device has a
+/// frame; the main thread moves the newest frame into the texture in <see cref="Update"/>.
 /// </summary>
 public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
 {
@@ -19,10 +19,7 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
         public required int Index;
         public required Action<Texture2D> OnStart;
         public required Action<long> OnFrame;
-        public readonly object Gate = new();
-        public readonly Mat Latest = new();
         public readonly MatTextureCopier Copier = new();
-        public bool HasNew;
         public bool Started;
         public volatile bool Stop;
         public Thread? Thread;
@@ -94,11 +91,8 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
                 Thread.Sleep(10);
                 continue;
             }
-            lock (zPreview.Gate)
-            {
-                frame.CopyTo(zPreview.Latest);
-                zPreview.HasNew = true;
-            }
+            // Converted here, so the main thread only moves the bytes into the texture.
+            zPreview.Copier.Convert(frame);
         }
     }
 
@@ -114,12 +108,7 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
     {
         foreach (var preview in m_running.Values)
         {
-            lock (preview.Gate)
-            {
-                if (!preview.HasNew) continue;
-                preview.HasNew = false;
-                preview.Copier.Copy(preview.Latest, "WebCamTexture");
-            }
+            if (!preview.Copier.Publish("WebCamTexture")) continue;
             if (!preview.Started && preview.Copier.Texture != null)
             {
                 preview.Started = true;

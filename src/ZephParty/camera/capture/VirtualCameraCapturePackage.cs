@@ -7,8 +7,9 @@ namespace ZephParty.Camera.Capture;
 /// <summary>
 /// A camera for machines without one: a front and a rear device that play a folder of still images (each shown
 /// for <see cref="STILL_SECONDS"/>) or a video file (looped at its own frame rate). A started preview delivers its
-/// first picture after <see cref="START_DELAY_SECONDS"/>, as a real camera takes a moment to start. Decoding runs
-/// on the main thread inside <see cref="Update"/>, paced by the real time it is given, so runs are repeatable.
+/// first picture after <see cref="START_DELAY_SECONDS"/>, as a real camera takes a moment to start. Pictures are
+/// delivered inside <see cref="Update"/>, paced by the real time it is given, so runs are repeatable; a video is
+/// decoded a picture ahead on a thread of its own, so the main thread only moves the bytes into the texture.
 /// </summary>
 public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
 {
@@ -16,6 +17,10 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
     public const string FRONT_NAME = "Virtual front camera", REAR_NAME = "Virtual rear camera";
 
     private static readonly string[] STILL_EXTENSIONS = { ".png", ".jpg", ".jpeg", ".bmp" };
+
+    /// <summary>How long the main thread waits for a due video picture that its decoder has not finished yet; the
+    /// decoder works a frame ahead, so this is only waited out on a machine far behind.</summary>
+    public const int DECODE_WAIT_MS = 100;
 
     private sealed class Player : IDisposable
     {
@@ -29,9 +34,70 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         public VideoCapture? Video;
         public readonly Mat Frame = new();
         public readonly MatTextureCopier Copier = new();
+        // The decoder's hand-over: it decodes when a picture has been taken and tells when the next one is ready.
+        public readonly SemaphoreSlim Free = new(1, 1);
+        public readonly SemaphoreSlim Ready = new(0, 1);
+        public Thread? Decoder;
+        public volatile bool Stop;
+        public volatile bool Ended;
+
+        /// <summary>Decodes the video a picture ahead of the main thread, into the copier's waiting bytes.</summary>
+        public void StartDecoder(string zName)
+        {
+            Decoder = new Thread(Decode) { IsBackground = true, Name = zName };
+            Decoder.Start();
+        }
+
+        private void Decode()
+        {
+            try
+            {
+                while (true)
+                {
+                    Free.Wait();
+                    if (Stop) return;
+                    if (!Read())
+                    {
+                        Ended = true;
+                        return;
+                    }
+                    Copier.Convert(Frame);
+                    Ready.Release();
+                }
+            }
+            catch (Exception e)
+            {
+                Ended = true;
+                Dbg.LogWarning("Virtual camera: the video stopped: " + e.Message);
+            }
+        }
+
+        private bool Read()
+        {
+            var video = Video!;
+            if (video.Read(Frame) && !Frame.Empty()) return true;
+            video.PosFrames = 0;
+            return video.Read(Frame) && !Frame.Empty();
+        }
+
+        /// <summary>Main thread: the next decoded picture into the texture; false while none is ready.</summary>
+        public bool TakeDecoded(string zTextureName)
+        {
+            if (Ended && Ready.CurrentCount == 0) return false;
+            if (!Ready.Wait(DECODE_WAIT_MS)) return false;
+            Copier.Publish(zTextureName);
+            Free.Release();
+            return true;
+        }
 
         public void Dispose()
         {
+            Stop = true;
+            if (Decoder != null)
+            {
+                if (Free.CurrentCount == 0) Free.Release();
+                if (!Decoder.Join(1000)) Dbg.LogWarning("Virtual camera: the video decoder did not stop");
+            }
             Video?.Dispose();
             Frame.Dispose();
             Copier.Dispose();
@@ -92,6 +158,7 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
             player.Video = new VideoCapture(m_videoPath);
             // The rear device starts half way through, so the two are told apart.
             if (zDeviceIndex == 1 && player.Video.FrameCount > 1) player.Video.PosFrames = player.Video.FrameCount / 2;
+            player.StartDecoder("VirtualCamera" + zDeviceIndex);
         }
         else if (zDeviceIndex == 1) player.FrameNumber = (int)(STILL_SECONDS * STILL_FRAME_RATE);
         m_players[zDeviceIndex] = player;
@@ -127,16 +194,7 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
 
     private bool NextPicture(Player zPlayer)
     {
-        if (zPlayer.Video != null)
-        {
-            if (!zPlayer.Video.Read(zPlayer.Frame) || zPlayer.Frame.Empty())
-            {
-                zPlayer.Video.PosFrames = 0;
-                if (!zPlayer.Video.Read(zPlayer.Frame) || zPlayer.Frame.Empty()) return false;
-            }
-            zPlayer.Copier.Copy(zPlayer.Frame, "VirtualCameraTexture");
-            return true;
-        }
+        if (zPlayer.Video != null) return zPlayer.TakeDecoded("VirtualCameraTexture");
         if (m_stills.Count == 0) return false;
         int still = (int)(zPlayer.FrameNumber++ / (STILL_SECONDS * STILL_FRAME_RATE)) % m_stills.Count;
         if (still != zPlayer.ShownStill)

@@ -1,4 +1,9 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using ZephParty.Debug.Cheats;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 
@@ -24,6 +29,26 @@ public class FaceDetectionRenderOrderManager : Component
     public CheatBool overrideRenderOrder = new(RENDER_ORDER_CHEAT, true);
 
     public bool Ready => state == eState.READY;
+
+    // What the rigs showed at their last render, folded into one number; none until they rendered.
+    private ulong renderedSignature;
+    private bool rendered;
+
+    /// <summary>Renders the rigs only when what they would draw changed since their last render: a new camera frame
+    /// (the feed texture's version), a new pose or a moving spring (the drawn objects' places), props put on or
+    /// away, a material or a camera changed. Otherwise the targets keep their picture; true when it rendered.</summary>
+    public bool RenderPostLandmarksIfChanged()
+    {
+        ulong signature = DrawnSignature();
+        if (rendered && signature == renderedSignature && overrideRenderOrder.Value) return false;
+        RenderPostLandmarks();
+        renderedSignature = signature;
+        rendered = true;
+        return true;
+    }
+
+    /// <summary>The next <see cref="RenderPostLandmarksIfChanged"/> renders whatever it finds.</summary>
+    public void ForgetRendered() => rendered = false;
 
     public void Initialise()
     {
@@ -62,6 +87,7 @@ public class FaceDetectionRenderOrderManager : Component
     /// <summary>Renders every tracking camera once at once, so the targets drop the previous picture.</summary>
     public void InitialRender()
     {
+        rendered = false;
         foreach (var camera in onLandmarkResultsCameras) camera?.Render();
         postGeometryCamera?.Render();
     }
@@ -83,6 +109,74 @@ public class FaceDetectionRenderOrderManager : Component
     private void PostGeometryCameraRenderComplete()
     {
         if (state == eState.POST_GEOMETRY_RENDER) state = eState.READY;
+    }
+
+    /// <summary>The state of everything the rigs' cameras draw: each camera's view, projection, clear colour and
+    /// target, and each drawn renderer's place, mesh, material (its properties, colour and pictures).</summary>
+    private ulong DrawnSignature()
+    {
+        ulong h = 14695981039346656037UL;
+        int mask = 0;
+        foreach (var camera in onLandmarkResultsCameras) h = MixCamera(h, camera, ref mask);
+        h = MixCamera(h, postGeometryCamera, ref mask);
+        var renderers = MeshRenderer.List;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if ((mask & (1 << r.SceneObject.Layer)) == 0 || !r.IsActiveAndEnabled) continue;
+            h = Mix(h, (ulong)RuntimeHelpers.GetHashCode(r));
+            h = MixMatrix(h, r.LocalToWorld);
+            h = Mix(h, (ulong)RuntimeHelpers.GetHashCode(r.Mesh ?? (object)this));
+            h = MixMaterial(h, r.SharedMaterial);
+            if (r is BillboardRenderer billboard)
+            {
+                h = MixTexture(h, billboard.Texture);
+                h = MixColour(h, billboard.Tint);
+                h = Mix(h, BitConverter.SingleToUInt32Bits(billboard.Size.X) | (ulong)BitConverter.SingleToUInt32Bits(billboard.Size.Y) << 32);
+            }
+        }
+        return h;
+    }
+
+    private static ulong MixCamera(ulong zHash, SceneCamera? zCamera, ref int zMask)
+    {
+        if (zCamera == null) return Mix(zHash, 1);
+        zMask |= zCamera.CullingMask;
+        zHash = MixMatrix(zHash, zCamera.WorldToCameraMatrix);
+        zHash = MixMatrix(zHash, zCamera.ProjectionMatrix);
+        zHash = MixColour(zHash, zCamera.BackgroundColor);
+        return MixTexture(zHash, zCamera.TargetTexture);
+    }
+
+    private static ulong MixMaterial(ulong zHash, Material? zMaterial)
+    {
+        if (zMaterial == null) return Mix(zHash, 2);
+        zHash = Mix(zHash, (ulong)RuntimeHelpers.GetHashCode(zMaterial));
+        zHash = Mix(zHash, (ulong)(uint)zMaterial.Version | (ulong)(uint)zMaterial.ShaderName.GetHashCode() << 32);
+        zHash = Mix(zHash, (ulong)zMaterial.RenderQueue);
+        zHash = MixColour(zHash, zMaterial.Color);
+        zHash = MixTexture(zHash, zMaterial.MainTexture);
+        return MixTexture(zHash, zMaterial.GetTexture(FaceDetectionMaterialManager.MAIN_TEX));
+    }
+
+    private static ulong MixTexture(ulong zHash, Texture? zTexture)
+        => zTexture == null ? Mix(zHash, 3) : Mix(Mix(zHash, (ulong)RuntimeHelpers.GetHashCode(zTexture)), (ulong)zTexture.Version);
+
+    private static ulong MixColour(ulong zHash, Color zColour)
+        => Mix(Mix(zHash, BitConverter.SingleToUInt32Bits(zColour.r) | (ulong)BitConverter.SingleToUInt32Bits(zColour.g) << 32),
+            BitConverter.SingleToUInt32Bits(zColour.b) | (ulong)BitConverter.SingleToUInt32Bits(zColour.a) << 32);
+
+    private static ulong MixMatrix(ulong zHash, Matrix4x4 zMatrix)
+    {
+        var floats = MemoryMarshal.Cast<Matrix4x4, ulong>(MemoryMarshal.CreateReadOnlySpan(ref zMatrix, 1));
+        for (int i = 0; i < floats.Length; i++) zHash = Mix(zHash, floats[i]);
+        return zHash;
+    }
+
+    private static ulong Mix(ulong zHash, ulong zValue)
+    {
+        zHash = (zHash ^ zValue) * 0x9E3779B97F4A7C15UL;
+        return zHash ^ (zHash >> 29);
     }
 
     public void EnsureAllCamerasInactive()

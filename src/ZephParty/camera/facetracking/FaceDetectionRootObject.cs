@@ -117,13 +117,14 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
             visibility?.EnsureReset();
             Plugin?.EnsureReset();
             renderOrderManager?.EnsureAllCamerasInactive();
+            renderOrderManager?.ForgetRendered();
             return;
         }
         materialManager?.DoUpdate();
         if (materialManager != null && !materialManager.IsFaceDetectionReady()) return;
         if (renderOrderManager != null && !renderOrderManager.Ready) return;
         UpdateVisualGeometry();
-        renderOrderManager?.RenderPostLandmarks();
+        renderOrderManager?.RenderPostLandmarksIfChanged();
     }
 
     private void UpdateVisualGeometry()

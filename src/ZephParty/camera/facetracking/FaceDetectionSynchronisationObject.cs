@@ -84,6 +84,8 @@ public class FaceDetectionSynchronisationObject : Component
             {
                 if (doFaceDetect && useThreadShared && faceDetectionRequired)
                 {
+                    // In progress before no longer pending: the sampler must not see the image free while it is read.
+                    faceDetectionInProgress = true;
                     doFaceDetect = false;
                     faceDetectionRequired = false;
                     DoFaceDetect();

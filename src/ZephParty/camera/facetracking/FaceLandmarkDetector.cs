@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using OpenCvSharp;
+using ZephParty.Camera.Capture;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Camera.Facetracking;
@@ -16,6 +18,7 @@ public sealed class FaceLandmarkDetector : IDisposable
     private readonly CascadeClassifier? cascade;
     private readonly Func<ShapePredictorModel?> model;
     private byte[] grey = Array.Empty<byte>();
+    private readonly Mat equalised = new();
     private int width, height;
     private bool disposed;
     // The boxes of the current image: asking again for the same image gives the same boxes without a second search.
@@ -32,6 +35,7 @@ public sealed class FaceLandmarkDetector : IDisposable
     /// <summary>None (logged) when the cascade file is missing or unreadable.</summary>
     public static CascadeClassifier? LoadCascade(string zPath)
     {
+        OpenCvThreads.Limit();
         if (!File.Exists(zPath))
         {
             EngineLog.LogWarning($"FaceDetection: no face cascade at {zPath}; no faces will be found");
@@ -79,7 +83,6 @@ public sealed class FaceLandmarkDetector : IDisposable
         if (cascade == null || disposed || width == 0) return faces;
         if (facesOfImage != null) return new List<Vector4>(facesOfImage);
         using var mat = Mat.FromPixelData(height, width, MatType.CV_8UC1, grey);
-        using var equalised = new Mat();
         Cv2.EqualizeHist(mat, equalised);
         var found = cascade.DetectMultiScale(equalised, scaleFactor, minNeighbours, HaarDetectionTypes.ScaleImage, new Size(minFaceSize, minFaceSize));
         foreach (var r in found) faces.Add(new Vector4(r.X, r.Y, r.Width, r.Height));
@@ -92,12 +95,16 @@ public sealed class FaceLandmarkDetector : IDisposable
     {
         var m = model();
         if (m == null || disposed || width == 0) return new List<Vector2>();
-        return m.Predict(grey, width, height, zFace.X, zFace.Y, zFace.Z, zFace.W).ToList();
+        var points = new List<Vector2>(m.NumParts);
+        CollectionsMarshal.SetCount(points, m.NumParts);
+        m.Predict(grey, width, height, zFace.X, zFace.Y, zFace.Z, zFace.W, CollectionsMarshal.AsSpan(points));
+        return points;
     }
 
     public void Dispose()
     {
         disposed = true;
         cascade?.Dispose();
+        equalised.Dispose();
     }
 }

@@ -12,6 +12,8 @@ public class FaceTrackingFinalRenderView : Component
     public TextureWidget? picture;
     /// <summary>Width over height of the widget; the square render is cropped to it.</summary>
     public float aspect = 0.75f;
+    /// <summary>The plain feed under the picture: the opaque render covers it whole, so it is not drawn meanwhile.</summary>
+    public Widget? coveredFeed;
 
     protected override void LateUpdate() => Refresh();
 
@@ -26,6 +28,7 @@ public class FaceTrackingFinalRenderView : Component
             && root.MaterialManager?.IsFaceDetectionReady() == true ? root.FinalRenderTexture : null;
         bool show = texture != null;
         if (picture.SceneObject.ActiveSelf != show) picture.SceneObject.SetActive(show);
+        if (coveredFeed != null && coveredFeed.Enabled == show) coveredFeed.Enabled = !show;
         if (!show) return;
         picture.MainTexture = texture;
         picture.UVRect = CropFor(aspect);

@@ -29,8 +29,10 @@ public class GormPositionAttachmentCombine : DerivedAttachment
     {
         float? x = null, y = null, z = null;
         int count = zPoints.Count;
-        foreach (var point in zPoints)
+        // By index: a foreach through the list interface would make an enumerator every frame.
+        for (int i = 0; i < count; i++)
         {
+            var point = zPoints[i];
             if (point == null) continue;
             var p = point.LocalPosition;
             x = DecideNewValueForAxis(x, p.X, zX, count);

@@ -10,14 +10,15 @@ public abstract class HeadInfoHelper
 
     public abstract float GetFaceSize(FaceDetails zDetails, FaceLandmarks zLandmarks, Quaternion zRotation);
 
-    public HeadInfo BuildFromFaceTrack(FaceDetails zDetails, FaceLandmarks zLandmarks)
+    public HeadInfo BuildFromFaceTrack(FaceDetails zDetails, FaceLandmarks zLandmarks) => BuildFromFaceTrack(zDetails, zLandmarks, new HeadInfo());
+
+    /// <summary>Writes the pose into the given head info (reused every frame by the head rig) and returns it.</summary>
+    public HeadInfo BuildFromFaceTrack(FaceDetails zDetails, FaceLandmarks zLandmarks, HeadInfo zInto)
     {
         var rotation = GetFaceRotation(zDetails, zLandmarks);
-        return new HeadInfo
-        {
-            facePosition = GetFacePositionAtNoseTop(zDetails, zLandmarks),
-            rotation = rotation,
-            faceSize = GetFaceSize(zDetails, zLandmarks, rotation),
-        };
+        zInto.facePosition = GetFacePositionAtNoseTop(zDetails, zLandmarks);
+        zInto.rotation = rotation;
+        zInto.faceSize = GetFaceSize(zDetails, zLandmarks, rotation);
+        return zInto;
     }
 }

@@ -22,6 +22,9 @@ public class HeadVisual : Component
 
     public HeadInfo? AverageHeadInfo => averageHeadInfo;
 
+    // The latest frame's pose, written again every frame rather than made anew.
+    private readonly HeadInfo latestHeadInfo = new();
+
     public void DoSetup()
     {
         landmarkPlacer?.DoSetup();
@@ -32,25 +35,23 @@ public class HeadVisual : Component
     public void DoUpdate()
     {
         if (faceDetails == null || faceLandmarks == null || !faceDetails.FaceDetected) return;
-        UpdateAverageHeadInfo(StaticHeadInfoHelper.BuildFromFaceTrack(faceDetails, faceLandmarks));
+        UpdateAverageHeadInfo(StaticHeadInfoHelper.BuildFromFaceTrack(faceDetails, faceLandmarks, latestHeadInfo));
         PositionHead();
         landmarkPlacer?.PlaceLandmarks(faceLandmarks, faceDetectionParentTransform);
     }
 
     public void UpdateAverageHeadInfo(HeadInfo zLatest)
     {
+        // The average is this rig's own object, updated in place: the latest pose may be reused by its caller.
         if (averageHeadInfo == null)
         {
-            averageHeadInfo = zLatest;
+            averageHeadInfo = new HeadInfo { facePosition = zLatest.facePosition, faceSize = zLatest.faceSize, rotation = zLatest.rotation };
             return;
         }
         float t = EngineMath.Clamp01(faceAverageBias);
-        averageHeadInfo = new HeadInfo
-        {
-            facePosition = Vector2.Lerp(averageHeadInfo.facePosition, zLatest.facePosition, t),
-            faceSize = EngineMath.Lerp(averageHeadInfo.faceSize, zLatest.faceSize, t),
-            rotation = Quaternion.Slerp(averageHeadInfo.rotation, zLatest.rotation, t),
-        };
+        averageHeadInfo.facePosition = Vector2.Lerp(averageHeadInfo.facePosition, zLatest.facePosition, t);
+        averageHeadInfo.faceSize = EngineMath.Lerp(averageHeadInfo.faceSize, zLatest.faceSize, t);
+        averageHeadInfo.rotation = Quaternion.Slerp(averageHeadInfo.rotation, zLatest.rotation, t);
     }
 
     public void PositionHead()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace ZephParty.Camera.Facetracking;
 
@@ -21,16 +22,31 @@ public sealed class ShapePredictorModel
     public Vector2[][] Deltas { get; }
     public int NumParts => InitialShape.Length / 2;
 
+    // Working shapes and features, one set a thread: a detection allocates nothing.
+    [ThreadStatic] private static float[]? t_shape;
+    [ThreadStatic] private static float[]? t_features;
+
     /// <summary>The points of the face in the box (pixels, y down) of a grey image stored row by row from the top.</summary>
     public Vector2[] Predict(byte[] zGrey, int zWidth, int zHeight, float zLeft, float zTop, float zBoxWidth, float zBoxHeight)
     {
-        var shape = (float[])InitialShape.Clone();
+        var points = new Vector2[NumParts];
+        Predict(zGrey, zWidth, zHeight, zLeft, zTop, zBoxWidth, zBoxHeight, points);
+        return points;
+    }
+
+    /// <summary>As above, into the given points (as many as the model has parts).</summary>
+    public void Predict(byte[] zGrey, int zWidth, int zHeight, float zLeft, float zTop, float zBoxWidth, float zBoxHeight, Span<Vector2> zPoints)
+    {
+        int length = InitialShape.Length;
+        var shape = t_shape is { } s && s.Length == length ? s : t_shape = new float[length];
+        InitialShape.AsSpan().CopyTo(shape);
         float spanX = MathF.Max(zBoxWidth - 1f, 0f), spanY = MathF.Max(zBoxHeight - 1f, 0f);
         for (int stage = 0; stage < Forests.Length; stage++)
         {
             var anchors = AnchorIdx[stage];
             var deltas = Deltas[stage];
-            var features = new float[anchors.Length];
+            if (t_features == null || t_features.Length < anchors.Length) t_features = new float[anchors.Length];
+            var features = t_features;
             var (a, b) = SimilarityBetween(InitialShape, shape);
             for (int i = 0; i < anchors.Length; i++)
             {
@@ -40,15 +56,25 @@ public sealed class ShapePredictorModel
                 int px = (int)MathF.Floor(zLeft + nx * spanX + 0.5f), py = (int)MathF.Floor(zTop + ny * spanY + 0.5f);
                 features[i] = px >= 0 && py >= 0 && px < zWidth && py < zHeight ? zGrey[py * zWidth + px] : 0f;
             }
-            foreach (var tree in Forests[stage])
-            {
-                var offset = tree.Evaluate(features);
-                for (int k = 0; k < shape.Length; k++) shape[k] += offset[k];
-            }
+            foreach (var tree in Forests[stage]) AddOffset(shape, tree.Evaluate(features));
         }
-        var points = new Vector2[NumParts];
-        for (int p = 0; p < points.Length; p++) points[p] = new Vector2(zLeft + shape[2 * p] * spanX, zTop + shape[2 * p + 1] * spanY);
-        return points;
+        int parts = Math.Min(NumParts, zPoints.Length);
+        for (int p = 0; p < parts; p++) zPoints[p] = new Vector2(zLeft + shape[2 * p] * spanX, zTop + shape[2 * p + 1] * spanY);
+    }
+
+    /// <summary>Adds a leaf's offset to the shape, several floats at a time: each sum is the same single add as one
+    /// by one, so the points do not change.</summary>
+    private static void AddOffset(float[] zShape, float[] zOffset)
+    {
+        int n = Math.Min(zShape.Length, zOffset.Length), k = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var shape = MemoryMarshal.Cast<float, Vector<float>>(zShape.AsSpan(0, n));
+            var offset = MemoryMarshal.Cast<float, Vector<float>>(zOffset.AsSpan(0, n));
+            for (int v = 0; v < shape.Length; v++) shape[v] += offset[v];
+            k = shape.Length * Vector<float>.Count;
+        }
+        for (; k < n; k++) zShape[k] += zOffset[k];
     }
 
     /// <summary>The scale-and-rotation (as [[a, -b], [b, a]]) that best maps one shape onto the other about their

@@ -7,4 +7,6 @@ public static class StaticHeadInfoHelper
     public static HeadInfoHelperHybrid Helper => helper ??= new HeadInfoHelperHybrid();
 
     public static HeadInfo BuildFromFaceTrack(FaceDetails zDetails, FaceLandmarks zLandmarks) => Helper.BuildFromFaceTrack(zDetails, zLandmarks);
+
+    public static HeadInfo BuildFromFaceTrack(FaceDetails zDetails, FaceLandmarks zLandmarks, HeadInfo zInto) => Helper.BuildFromFaceTrack(zDetails, zLandmarks, zInto);
 }

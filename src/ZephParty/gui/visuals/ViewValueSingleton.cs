@@ -12,7 +12,8 @@ public class ViewValueSingleton : SingletonBehaviour<ViewValueSingleton>
     public const float CLEARANCE_TIME = 10.0f;
 
     private readonly Dictionary<string, ViewValueData> dictionary = new(StringComparer.Ordinal);
-    private readonly List<string> staleKeys = new();
+    // Room made up front: the first value to go stale, seconds after a screen was left, grows nothing mid-frame.
+    private readonly List<string> staleKeys = new(16);
 
     private float Now => World?.Time.RealtimeSinceStartup ?? 0f;
 

@@ -219,12 +219,15 @@ public class FaceRenderTests
     }
 
     [Fact]
-    public void In_the_app_running_tracking_renders_the_rigs_every_late_frame_and_pictures_come_from_the_final_512_render()
+    public void In_the_app_running_tracking_renders_the_rigs_when_a_camera_frame_or_what_they_draw_changes_and_pictures_come_from_the_final_512_render()
     {
         using var run = new CameraRun(true);
         ShowScreen(run, eGuiScreenType.AR_EFFECTS);
+        run.Package.Deliver();
+        run.Step(2);
         var root = FaceDetectionRootObject.Instance!;
         var manager = root.MaterialManager!;
+        Assert.Same(run.Package.Texture, manager.SourceTex);
         Assert.True(manager.IsFaceDetectionReady());
         Assert.True(root.RenderOrderManager!.Ready);
         var final = root.FinalRenderTexture!;
@@ -232,18 +235,37 @@ public class FaceRenderTests
         Assert.Equal(512, final.Width);
         Assert.Equal(512, final.Height);
         var finalCamera = root.RenderOrderManager.postGeometryCamera!;
-        int before = finalCamera.RenderCount;
-        run.Step(5);
-        Assert.Equal(before + 5, finalCamera.RenderCount);
+        var headCamera = root.RenderOrderManager.onLandmarkResultsCameras[0];
+        int Renders(Action zChange)
+        {
+            int before = finalCamera.RenderCount, headBefore = headCamera.RenderCount;
+            zChange();
+            run.Step(3);
+            // The rigs render together or not at all.
+            Assert.Equal(finalCamera.RenderCount - before, headCamera.RenderCount - headBefore);
+            return finalCamera.RenderCount - before;
+        }
+
+        // Nothing new (the frame sets the morph material's values again, alike): the targets keep their picture.
+        Assert.Equal(0, Renders(() => { }));
+        // A new camera picture, a material value, a drawn object put on and then moved: one render each.
+        Assert.Equal(1, Renders(() => run.Package.Texture.Apply()));
+        Assert.Equal(0, Renders(() => manager.morphRenderMaterial!.Color = Engine.Mathx.Color.White));
+        Assert.Equal(1, Renders(() => manager.morphRenderMaterial!.Color = new Engine.Mathx.Color(1f, 1f, 1f, 0.5f)));
+        var prop = new SceneObject("Prop", run.Flow.App.World) { Layer = FaceRenderSceneBuilder.HEAD_LAYER };
+        prop.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(new Engine.Mathx.Color32(255, 255, 255, 255)), sharedMaterial = new Material(FacePropContent.PROP_SHADER) });
+        Assert.Equal(1, Renders(() => { }));
+        Assert.Equal(1, Renders(() => prop.Transform.LocalPosition = new Vector3(0f, 0.1f, 9f)));
+        Assert.Equal(0, Renders(() => prop.Transform.LocalPosition = new Vector3(0f, 0.1f, 9f)));
+        Assert.Equal(1, Renders(() => prop.SetActive(false)));
+
         Assert.Same(manager.SourceTex, manager.morphRenderMaterial!.GetTexture(FaceDetectionMaterialManager.MAIN_TEX));
         Assert.Same(manager.faceRenderRig!.Texture, manager.morphRenderMaterial.GetTexture(FaceDetectionMaterialManager.OVERLAY_TEX));
         Assert.Same(manager.morphRenderRig!.Texture, manager.morphRenderMaterial.GetTexture(FaceDetectionMaterialManager.SHIFT_TEX));
         var picture = root.CaptureImage()!;
         Assert.Equal("FD_root_object_capture_512_x_512", picture.Name);
-        // Off the tracking screens the cameras stop.
+        // Off the tracking screens the cameras stop, new camera pictures or not.
         ShowScreen(run, eGuiScreenType.INITIAL);
-        int after = finalCamera.RenderCount;
-        run.Step(5);
-        Assert.Equal(after, finalCamera.RenderCount);
+        Assert.Equal(0, Renders(() => run.Package.Texture.Apply()));
     }
 }

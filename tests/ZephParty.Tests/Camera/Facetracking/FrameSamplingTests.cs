@@ -104,6 +104,33 @@ public class FrameSamplingTests
         Assert.True(rig.Sync.ThreadRunning);
     }
 
+    [Fact]
+    public void A_running_sampler_takes_and_converts_camera_frames_into_its_kept_image_allocating_nothing()
+    {
+        using var rig = new SamplingRig(false, false);
+        rig.Preview = new Texture2D(640, 480, TextureFormat.RGB24, false);
+        rig.Host.Step();
+        byte[]? image = null;
+        for (int i = 0; i < 4; i++)
+        {
+            rig.Preview.SetPixel(i, 0, new Color(1f, 1f, 1f, 1f));
+            rig.Preview.Apply();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Frame();
+            rig.Host.Step();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(rig.Sync.DetectionPending);
+            if (i > 0)
+            {
+                Assert.Equal(0, allocated);
+                Assert.Same(image, rig.Textures.fullColourByteArray);
+            }
+            image = rig.Textures.fullColourByteArray;
+            rig.Sync.SetDetectionRequired(true);
+        }
+        Assert.Equal(4, rig.Plugin.faceDetections);
+    }
+
     [Theory]
     [InlineData(FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT, FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT, true)]
     [InlineData(FaceDetectionTextureSampleHelper.eOrientation.LANDSCAPE_RIGHT, FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT, false)]

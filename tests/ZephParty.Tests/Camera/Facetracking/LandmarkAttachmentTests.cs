@@ -41,13 +41,17 @@ public class LandmarkAttachmentTests
     }
 
     [Fact]
-    public void With_a_bias_of_a_half_the_average_pose_moves_half_way_to_each_new_one()
+    public void With_a_bias_of_a_half_the_average_pose_moves_half_way_to_each_new_one_written_into_the_same_object()
     {
         var head = new HeadVisual { faceAverageBias = 0.5f };
         var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
-        head.UpdateAverageHeadInfo(new HeadInfo { facePosition = Vector2.Zero, faceSize = 1f, rotation = Quaternion.Identity });
-        head.UpdateAverageHeadInfo(new HeadInfo { facePosition = new Vector2(1f, -0.5f), faceSize = 3f, rotation = turned });
+        // The caller writes each new pose into the same object, as the rig does every frame.
+        var latest = new HeadInfo { facePosition = Vector2.Zero, faceSize = 1f, rotation = Quaternion.Identity };
+        head.UpdateAverageHeadInfo(latest);
+        (latest.facePosition, latest.faceSize, latest.rotation) = (new Vector2(1f, -0.5f), 3f, turned);
+        head.UpdateAverageHeadInfo(latest);
         var average = head.AverageHeadInfo!;
+        Assert.NotSame(latest, average);
         Assert.Equal(new Vector2(0.5f, -0.25f), average.facePosition);
         Assert.Equal(2f, average.faceSize);
         Assert.Equal(45f, 2f * MathF.Acos(average.rotation.W) * EngineMath.RAD2DEG, 3);

@@ -58,6 +58,81 @@ public class LandmarkModelTests
         Assert.Equal(2f, b, 5);
     }
 
+    /// <summary>The prediction one float at a time, as written before the offsets were added several at a time.</summary>
+    private static Vector2[] PlainPrediction(ShapePredictorModel zModel, byte[] zGrey, int zWidth, int zHeight, Vector4 zBox)
+    {
+        var shape = (float[])zModel.InitialShape.Clone();
+        float spanX = MathF.Max(zBox.Z - 1f, 0f), spanY = MathF.Max(zBox.W - 1f, 0f);
+        for (int stage = 0; stage < zModel.Forests.Length; stage++)
+        {
+            var anchors = zModel.AnchorIdx[stage];
+            var features = new float[anchors.Length];
+            var (a, b) = ShapePredictorModel.SimilarityBetween(zModel.InitialShape, shape);
+            for (int i = 0; i < anchors.Length; i++)
+            {
+                var d = zModel.Deltas[stage][i];
+                float nx = a * d.X - b * d.Y + shape[2 * anchors[i]], ny = b * d.X + a * d.Y + shape[2 * anchors[i] + 1];
+                int px = (int)MathF.Floor(zBox.X + nx * spanX + 0.5f), py = (int)MathF.Floor(zBox.Y + ny * spanY + 0.5f);
+                features[i] = px >= 0 && py >= 0 && px < zWidth && py < zHeight ? zGrey[py * zWidth + px] : 0f;
+            }
+            foreach (var tree in zModel.Forests[stage])
+            {
+                var offset = tree.Evaluate(features);
+                for (int k = 0; k < shape.Length; k++) shape[k] += offset[k];
+            }
+        }
+        var points = new Vector2[zModel.NumParts];
+        for (int p = 0; p < points.Length; p++) points[p] = new Vector2(zBox.X + shape[2 * p] * spanX, zBox.Y + shape[2 * p + 1] * spanY);
+        return points;
+    }
+
+    /// <summary>Nine points (a shape length that leaves a tail past whole vectors), three stages of deep random trees.</summary>
+    private static ShapePredictorModel RandomModel(int zSeed)
+    {
+        var random = new Random(zSeed);
+        const int parts = 9, anchorsPerStage = 12;
+        var initial = Enumerable.Range(0, 2 * parts).Select(_ => 0.2f + 0.6f * random.NextSingle()).ToArray();
+        var forests = new RegressionTree[3][];
+        var anchors = new int[3][];
+        var deltas = new Vector2[3][];
+        for (int stage = 0; stage < 3; stage++)
+        {
+            forests[stage] = Enumerable.Range(0, 25).Select(_ => new RegressionTree(
+                Enumerable.Range(0, 7).Select(_ => new RegressionTree.Split(random.Next(anchorsPerStage), random.Next(anchorsPerStage), random.Next(-60, 60))).ToArray(),
+                Enumerable.Range(0, 8).Select(_ => Enumerable.Range(0, 2 * parts).Select(_ => (random.NextSingle() - 0.5f) * 0.013f).ToArray()).ToArray())).ToArray();
+            anchors[stage] = Enumerable.Range(0, anchorsPerStage).Select(_ => random.Next(parts)).ToArray();
+            deltas[stage] = Enumerable.Range(0, anchorsPerStage).Select(_ => new Vector2(random.NextSingle() * 0.2f - 0.1f, random.NextSingle() * 0.2f - 0.1f)).ToArray();
+        }
+        return new ShapePredictorModel(initial, forests, anchors, deltas);
+    }
+
+    [Fact]
+    public void The_prediction_gives_exactly_the_points_of_the_plain_one_float_at_a_time_sum_and_allocates_nothing()
+    {
+        var random = new Random(5);
+        var grey = new byte[64 * 48];
+        random.NextBytes(grey);
+        var box = new Vector4(7f, 5f, 40f, 36f);
+        var points = new Vector2[9];
+        foreach (int seed in new[] { 1, 2, 3 })
+        {
+            var model = RandomModel(seed);
+            Assert.Equal(PlainPrediction(model, grey, 64, 48, box), model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W));
+            model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W, points);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W, points);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(PlainPrediction(model, grey, 64, 48, box), points);
+        }
+        if (!File.Exists(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH)) return;
+        var installed = ShapePredictorReader.ReadFile(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH);
+        var fixture = FaceFixture.DetectionImage();
+        var fixtureGrey = new byte[320 * 180];
+        for (int i = 0; i < fixtureGrey.Length; i++) fixtureGrey[i] = (byte)((fixture[4 * i] + fixture[4 * i + 1] + fixture[4 * i + 2]) / 3);
+        var face = new Vector4(120f, 40f, 90f, 90f);
+        Assert.Equal(PlainPrediction(installed, fixtureGrey, 320, 180, face), installed.Predict(fixtureGrey, 320, 180, face.X, face.Y, face.Z, face.W));
+    }
+
     public static TheoryData<byte[]> BrokenModels() => new()
     {
         Array.Empty<byte>(),
