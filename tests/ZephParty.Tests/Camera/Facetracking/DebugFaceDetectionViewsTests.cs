@@ -50,7 +50,7 @@ public class DebugFaceDetectionViewsTests
     }
 
     [Fact]
-    public void A_recorded_frame_is_queued_for_conversion_and_a_malformed_one_refused()
+    public void A_recorded_frame_is_queued_for_conversion_a_malformed_one_refused_and_one_while_the_image_is_busy_dropped()
     {
         var world = new EngineWorld();
         var textures = new SceneObject("t", world).AddComponent<FaceDetectionTextureManager>();
@@ -63,5 +63,8 @@ public class DebugFaceDetectionViewsTests
         Assert.Equal(FaceDetectionAsynchronousTextureSampleObject.SAMPLE_BYTES, sampler.SampleCache!.Length);
         Assert.Equal(640, textures.SourceTextureWidth);
         Assert.Equal(480, textures.SourceTextureHeight);
+        // The first still waits for its conversion: the next one is dropped, not written over the image in use.
+        sampler.SetDebugMovieCache(new byte[320 * 240 * 4], 320, 240);
+        Assert.Equal(640, textures.SourceTextureWidth);
     }
 }
