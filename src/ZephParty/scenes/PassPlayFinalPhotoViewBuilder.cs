@@ -73,11 +73,15 @@ public static class PassPlayFinalPhotoViewBuilder
         // Under the top bar, clear of the options button at the other corner.
         var quit = Button<GuiSimpleButtonView>(c, "QuitButton", "PassPlayExitButtonLabel", -ShellLayout.WIDTH * 0.5f + 260f,
             zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT - 240f, 420f, 180f, new Color(0f, 0f, 0f, 0.35f), Color.White, 40, SMALL_SIZE);
+        quit.SceneObject.AddComponent<RightToLeftSide>();
         buttons.quitButton = new GuiSimpleButtonViewTabMo { mobile = quit, tablet = quit };
         // The winner's name beside Exit, in the winner's dark colour on a light plate so it reads over the rays.
         var titleY = quit.Transform.LocalPosition.Y;
-        Box(view.decorCompositionView.SceneObject, "TitlePlate", 180f, titleY, 1380f, 190f, new Color(1f, 1f, 1f, 0.92f), 28);
+        var plate = Box(view.decorCompositionView.SceneObject, "TitlePlate", 180f, titleY, 1380f, 190f, new Color(1f, 1f, 1f, 0.92f), 28);
         view.decorCompositionView.titleLabel = PassPlayShareViewsBuilder.SlottedText(view.decorCompositionView.SceneObject, "Title", 180f, titleY, TITLE_SIZE - 20, 1300f, 30);
+        // Beside the way out, on whichever side that stands.
+        plate.SceneObject.AddComponent<RightToLeftSide>();
+        view.decorCompositionView.titleLabel.SceneObject.AddComponent<RightToLeftSide>();
         buttons.confirmButton.SceneObject.SetActive(false);
         buttons.retakePhotoButton.SceneObject.SetActive(false);
         view.buttonsView = buttons;

@@ -56,8 +56,11 @@ public static class PassPlayResultsViewBuilder
 
         // The top bar: the title first, the winner or the tie at the end.
         float barY = zLayout.Top - 170f;
-        Box(c, "TopBar", TOP_BAR_X, barY, TOP_BAR_WIDTH, 230f, INDIGO.WithAlpha(0.85f), 10);
+        var bar = Box(c, "TopBar", TOP_BAR_X, barY, TOP_BAR_WIDTH, 230f, INDIGO.WithAlpha(0.85f), 10);
         var title = Text(c, "TopBarLabel", TOP_BAR_X, barY, TITLE_SIZE - 10, Color.White, 11, TOP_BAR_WIDTH - 80f);
+        // Right to left the options button takes the other corner, and the bar leaves that one free instead.
+        bar.SceneObject.AddComponent<RightToLeftSide>();
+        title.SceneObject.AddComponent<RightToLeftSide>();
         var titleLabel = (SlottedDynamicLocalisedLabel)title.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = TITLE });
         view.topBarLabel = titleLabel;
 

@@ -17,40 +17,59 @@ public static class PassPlayScoreLook
     private static readonly Color GOLD = ShellLook.AMBER, GOLD_EDGE = ShellLook.Hex(0xC98A00), GOLD_FACE = ShellLook.Hex(0xFFD66B);
     private static readonly Color SLATE = ShellLook.Hex(0x5A5F86), SLATE_EDGE = ShellLook.Hex(0x3A3D5C), SLATE_FACE = ShellLook.Hex(0x7C82A8);
 
-    private static readonly object s_atlasLock = new();
-    private static volatile GuiAtlas? s_atlas;
+    /// <summary>The scores 0 to 5 in Western digits.</summary>
+    public const string LATIN_NUMERALS = "012345";
 
-    /// <summary>Built once: the start-up preload worker and the main thread may both ask first; the later one waits
-    /// for the atlas the other is drawing instead of drawing a second one.</summary>
-    public static GuiAtlas Atlas
+    private static readonly object s_atlasLock = new();
+    private static readonly Dictionary<string, GuiAtlas> s_atlases = new();
+
+    /// <summary>The badges in the current language's digits. Each set is built once: the start-up preload worker and
+    /// the main thread may both ask first; the later one waits for the atlas the other is drawing.</summary>
+    public static GuiAtlas Atlas => AtlasFor(CurrentNumerals());
+
+    public static GuiAtlas AtlasFor(string zNumerals)
     {
-        get
+        lock (s_atlasLock)
         {
-            var atlas = s_atlas;
-            if (atlas != null) return atlas;
-            lock (s_atlasLock) return s_atlas ??= BuildAtlas();
+            if (!s_atlases.TryGetValue(zNumerals, out var atlas)) s_atlases[zNumerals] = atlas = BuildAtlas(zNumerals);
+            return atlas;
         }
+    }
+
+    /// <summary>The scores 0 to 5 as the language writes them, one character each; Western digits where it writes
+    /// those or where a score would take more than one character.</summary>
+    public static string CurrentNumerals()
+    {
+        var manager = Core.Localisation.LocalisationManager.Instance;
+        if (manager == null) return LATIN_NUMERALS;
+        var numerals = new char[MAX_SCORE + 1];
+        for (int score = 0; score <= MAX_SCORE; score++)
+        {
+            string text = manager.FormatIntToStringRespectingCulture(score);
+            if (text.Length != 1) return LATIN_NUMERALS;
+            numerals[score] = text[0];
+        }
+        return new string(numerals);
     }
 
     public static string SpriteName(bool zWinner, int zScore)
         => (zWinner ? PassPlayGameConstants.WINNER_SCORE_SPRITE : PassPlayGameConstants.LOSER_SCORE_SPRITE) + zScore.ToString(CultureInfo.InvariantCulture);
 
-    private static GuiAtlas BuildAtlas()
+    private static GuiAtlas BuildAtlas(string zNumerals)
     {
         var images = new List<(string, Texture2D, int)>();
         for (int score = 0; score <= MAX_SCORE; score++)
         {
-            images.Add((SpriteName(true, score), Draw(true, score), 0));
-            images.Add((SpriteName(false, score), Draw(false, score), 0));
+            images.Add((SpriteName(true, score), Draw(true, zNumerals[score]), 0));
+            images.Add((SpriteName(false, score), Draw(false, zNumerals[score]), 0));
         }
-        return GuiAtlas.Pack("passPlayScores", images);
+        return GuiAtlas.Pack(zNumerals == LATIN_NUMERALS ? "passPlayScores" : "passPlayScores_" + zNumerals, images);
     }
 
-    private static Texture2D Draw(bool zWinner, int zScore)
+    private static Texture2D Draw(bool zWinner, char zNumeral)
     {
         var t = new Texture2D(SIZE, SIZE);
         var centre = new Vector2(SIZE / 2f, SIZE / 2f);
-        char numeral = (char)('0' + Math.Clamp(zScore, 0, 9));
         for (int y = 0; y < SIZE; y++)
             for (int x = 0; x < SIZE; x++)
             {
@@ -65,7 +84,7 @@ public static class PassPlayScoreLook
                 c = Over(c, zWinner ? GOLD_FACE : SLATE_FACE, Cover(r - 62f) * 0.55f);
                 // The digit, 100 x 160 scaled to fit the face.
                 var q = (p - centre) / 0.62f + new Vector2(50f, 80f);
-                float digit = StrokeDigits.Distance(numeral, q) - 11f;
+                float digit = (ArabicIndicStrokeDigits.IsDigit(zNumeral) ? ArabicIndicStrokeDigits.Distance(zNumeral, q) : StrokeDigits.Distance(zNumeral, q)) - 11f;
                 var ink = zWinner ? ShellLook.INDIGO : Color.White;
                 c = Over(c, ink, Cover(digit * 0.62f));
                 t.SetPixel(x, y, c);

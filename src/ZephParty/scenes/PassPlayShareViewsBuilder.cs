@@ -59,6 +59,8 @@ public static class PassPlayShareViewsBuilder
         var playAgain = Button<GuiSimpleButtonView>(c, "PlayAgainButton", "PassPlayPlayAgainButtonLabel", 0f, y - BUTTON_HEIGHT - 60f, width, BUTTON_HEIGHT, AMBER, Color.White, 40);
         var exit = Button<GuiSimpleButtonView>(c, "ExitButton", "PassPlayExitButtonLabel", -ShellLayout.WIDTH * 0.5f + 260f, zLayout.Top - 200f, 420f, 200f,
             new Color(0f, 0f, 0f, 0.35f), Color.White, 40, SMALL_SIZE);
+        // The way out stands where a back button does: right to left, on the right, clear of the options button.
+        exit.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
         view.buttonLabelBackgrounds = new Widget[] { playAgain.SceneObject.GetComponentInChildren<Sprite>()! };
 
         var unlock = Child(c, "ShareUnlockButton", 0f, zLayout.Bottom + 140f);

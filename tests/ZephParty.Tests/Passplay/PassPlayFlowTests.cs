@@ -141,6 +141,43 @@ public sealed class PassPlayFlowTests
         Assert.Equal(new[] { PowerType.kFreeze }, run.Playing.GetAllPowerPlaysOnActivePlayer());
     }
 
+    /// <summary>Pass-and-play has no sender portraits: a frozen answer shows its ice and its text, no empty picture
+    /// (a faint square) behind the number.</summary>
+    [Fact]
+    public void AFrozenAnswerShowsNoEmptyPictureBehindItsText()
+    {
+        using var run = new PassPlayRun();
+        void Change(eGuiScreenType zScreen) => run.Send(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA,
+            eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL, false));
+        run.Send(new PassPlayStartSessionRequest());
+        run.Show(eGuiScreenType.PASS_PLAY_INITIAL);
+        run.Send(new PassPlayCreateGameRequest(), new PassPlayChangeToSetupStageRequest(ePassPlayGameSetupStage.SELECT_TEAM));
+        Change(eGuiScreenType.PASS_PLAY_TEAM_SELECT);
+        run.FramesUntil(eGuiScreenType.PASS_PLAY_TEAM_SELECT);
+        run.Send(new PassPlayTeamSelectScreenSetHeldButtonRequest(true));
+        run.FramesUntil(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        for (int turn = 0; turn < 2; turn++)
+        {
+            run.Send(new PassPlayShuffleAnswersRequest(), new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.VIEWING_QUESTION));
+            Change(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW);
+            run.FramesUntil(eGuiScreenType.TRIVIA_ANSWER);
+            if (turn == 1) break;
+            var trivia = (ZephParty.Activities.TriviaQuestionPartyActivityState)run.Playing.CurrentActivity!;
+            run.Run.Flow.App.Hub.HandleReceivedEvent(new ZephParty.Activities.Trivia.TriviaAnswerScreenAnswerSelectedEvent(trivia.CorrectAnswerIndex));
+            run.FramesUntil(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+            run.Send(new PassPlaySetNextPowerplayRequest(PowerType.kFreeze), new PassPlayNextPlayerRequest(),
+                new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.PROMPTING_TO_PASS));
+            Change(eGuiScreenType.PASS_PLAY_PASS);
+            run.FramesUntil(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        }
+        run.Run.Frames(10, 0.05f);
+
+        var ice = run.Run.Flow.App.World.FindAll<ZephParty.Activities.Powerplays.TriviaAnswerFreezeFaceVisualPowerPlayView>(false)
+            .Where(f => f.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(ice);
+        Assert.All(ice, f => Assert.False(f.faceTexture!.IsActiveAndEnabled, "an empty picture is drawn in the ice"));
+    }
+
     [Fact]
     public void TeamsTakeTheColourAndNameOfTheirCharacter()
     {

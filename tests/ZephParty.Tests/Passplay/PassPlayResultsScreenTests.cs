@@ -34,9 +34,12 @@ public sealed class PassPlayResultsScreenTests
         zRun.Send(new PassPlayMoveToResultRequest());
     }
 
-    private static PassPlayRun Results((bool, float, bool, float)[] zRounds, float zSpiralOffset = 0.75f)
+    private static PassPlayRun Results((bool, float, bool, float)[] zRounds, float zSpiralOffset = 0.75f, (string, string)? zLanguage = null)
     {
         var run = new PassPlayRun();
+        if (zLanguage is var (language, region))
+            (LocalisationManager.Instance ?? new ZephParty.Engine.Scenes.SceneObject("Localisation", run.Run.Flow.App.World).AddComponent<LocalisationManager>())
+                .SetLanguage(language, region);
         PlayGame(run, zRounds);
         ViewValueSingleton.Instance!.SetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY, zSpiralOffset);
         run.Show(eGuiScreenType.PASS_PLAY_RESULTS, new PassPlayResultsScreenInitialConfiguration());
@@ -295,6 +298,30 @@ public sealed class PassPlayResultsScreenTests
             GuiScreen.Width = width;
             GuiScreen.Height = height;
         }
+    }
+
+    /// <summary>The badges draw the language's own digits (Arabic-Indic in Arabic, beside the table's), and the top bar
+    /// leaves free the corner the options button takes on that side.</summary>
+    [Theory]
+    [InlineData("en", "US", "012345", false)]
+    [InlineData("ar", "SA", "\u0660\u0661\u0662\u0663\u0664\u0665", true)]
+    public void TheBadgesUseTheLanguagesDigitsAndTheBarKeepsClearOfTheOptionsButton(string zLanguage, string zRegion, string zNumerals, bool zRightToLeft)
+    {
+        if (LocalisationHelper.SafelyGetCultureInfo(zLanguage + "-" + zRegion) == null) return;
+        using var run = Results(TWO_WINS_FOUR_ONE, zLanguage: (zLanguage, zRegion));
+        Assert.Equal(zNumerals, PassPlayScoreLook.CurrentNumerals());
+        StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
+        run.Run.Frame(DT);
+        var view = View(run);
+        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(s => s.SpriteName != null && s.SpriteName.StartsWith("PP")).ToList();
+        Assert.Equal(2, badges.Count);
+        Assert.All(badges, b => Assert.Same(PassPlayScoreLook.AtlasFor(zNumerals), b.Atlas));
+        Assert.All(badges, b => Assert.NotNull(b.Atlas!.GetSprite(b.SpriteName)));
+
+        var cog = run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<Widget>(true)!.WorldCorners;
+        var bar = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(w => w.SceneObject.Name == "TopBar").WorldCorners;
+        Assert.Equal(zRightToLeft, cog.Max(c => c.X) < 0f);
+        Assert.True(bar.Max(c => c.X) <= cog.Min(c => c.X) || bar.Min(c => c.X) >= cog.Max(c => c.X), "the title bar runs under the options button");
     }
 
     /// <summary>How far an angle in radians turned, the wrap at a full turn taken out.</summary>

@@ -225,4 +225,40 @@ public sealed class PassPlayShareTests : IDisposable
         Assert.Equal(zScreen, change?.ScreenType);
         if (change != null) Assert.Null(change.InitialConfiguration);
     }
+
+    /// <summary>The way out of the share and final photo screens stands where a back button does, on the right when
+    /// the texts run right to left, and never under the options button, which takes the other corner.</summary>
+    [Theory]
+    [InlineData("en", "US", eGuiScreenType.PASS_PLAY_SHARE)]
+    [InlineData("ar", "SA", eGuiScreenType.PASS_PLAY_SHARE)]
+    [InlineData("en", "US", eGuiScreenType.PASS_PLAY_FINAL_PHOTO)]
+    [InlineData("ar", "SA", eGuiScreenType.PASS_PLAY_FINAL_PHOTO)]
+    public void TheWayOutKeepsClearOfTheOptionsButtonOnEitherSide(string zLanguage, string zRegion, eGuiScreenType zScreen)
+    {
+        if (ZephParty.Core.Localisation.LocalisationHelper.SafelyGetCultureInfo(zLanguage + "-" + zRegion) == null) return;
+        using var run = new PassPlayRun();
+        (ZephParty.Core.Localisation.LocalisationManager.Instance
+            ?? new SceneObject("Localisation", run.Run.Flow.App.World).AddComponent<ZephParty.Core.Localisation.LocalisationManager>()).SetLanguage(zLanguage, zRegion);
+        run.BeginGame();
+        if (zScreen == eGuiScreenType.PASS_PLAY_SHARE) run.Show(zScreen, Result().InitialConfiguration);
+        else run.Show(zScreen, new PassPlayFinalPhotoScreenInitialConfiguration(run.Session));
+        run.Run.Frames(4, 0.05f);
+        var world = run.Run.Flow.App.World;
+        var exit = zScreen == eGuiScreenType.PASS_PLAY_SHARE
+            ? world.FindFirst<PassPlayShareScreenUserInputRelayer>()!.DeviceSpecificInputs!.exitButton!
+            : world.FindFirst<PassPlayFinalPhotoButtonsView>()!.quitButton!.mobile!;
+        var box = exit.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Sprite>()!.WorldCorners;
+        var cog = world.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
+        bool rtl = zLanguage == "ar";
+        Assert.Equal(rtl, box.Min(c => c.X) > 0f);
+        bool apart = box.Max(c => c.X) <= cog.Min(c => c.X) || box.Min(c => c.X) >= cog.Max(c => c.X)
+                     || box.Max(c => c.Y) <= cog.Min(c => c.Y) || box.Min(c => c.Y) >= cog.Max(c => c.Y);
+        Assert.True(apart, "the way out lies under the options button");
+        if (zScreen == eGuiScreenType.PASS_PLAY_FINAL_PHOTO)
+        {
+            var plate = world.FindFirst<PassPlayFinalPhotoDecorCompositionView>()!.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Sprite>(true)
+                .Single(w => w.SceneObject.Name == "TitlePlate").WorldCorners;
+            Assert.True(plate.Max(c => c.X) <= box.Min(c => c.X) || plate.Min(c => c.X) >= box.Max(c => c.X), "the winner's title lies under the way out");
+        }
+    }
 }

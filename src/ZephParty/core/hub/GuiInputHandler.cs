@@ -1,22 +1,14 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Harness.Setup;
-using ZephParty.Party;
-using ZephParty.Party.Profile;
-using ZephParty.Shell.Sound;
 
 namespace ZephParty.Core.Hub;
 
 /// <summary>Family handler of <see cref="GuiInputEventArgs"/>: hands each event family on to its own handler.
-/// The profile flow, debug server, sound and party game handlers join with their features.</summary>
-public class GuiInputHandler : InputHandler
+/// The profile flow, debug server, sound and party game handlers join in their features' folders.</summary>
+public partial class GuiInputHandler : InputHandler
 {
     private readonly GuiBackEventInputHandler backInputHandler = new();
     private readonly GuiOverlayInputHandler overlayInputHandler = new();
     private readonly GuiScreenInputHandler screenInputHandler = new();
-    private readonly SoundInputHandler soundInputHandler = new();
-    private readonly PartyGameProfileFlowInputHandler profileFlowInputHandler = new();
-    private readonly DebugServerInputHandler debugServerInputHandler = new();
-    private readonly PartyGameInputHandler partyGameInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
@@ -24,11 +16,17 @@ public class GuiInputHandler : InputHandler
         backInputHandler.SetSystemInterfaceReference(zReference);
         overlayInputHandler.SetSystemInterfaceReference(zReference);
         screenInputHandler.SetSystemInterfaceReference(zReference);
-        soundInputHandler.SetSystemInterfaceReference(zReference);
-        profileFlowInputHandler.SetSystemInterfaceReference(zReference);
-        debugServerInputHandler.SetSystemInterfaceReference(zReference);
-        partyGameInputHandler.SetSystemInterfaceReference(zReference);
+        PassOnSoundReference(zReference);
+        PassOnProfileFlowReference(zReference);
+        PassOnDebugServerReference(zReference);
+        PassOnPartyGameReference(zReference);
     }
+
+    // Each part passes the interface on to the handlers it owns, in this order.
+    partial void PassOnSoundReference(IInputHandlerEventProcessorProvider zReference);
+    partial void PassOnProfileFlowReference(IInputHandlerEventProcessorProvider zReference);
+    partial void PassOnDebugServerReference(IInputHandlerEventProcessorProvider zReference);
+    partial void PassOnPartyGameReference(IInputHandlerEventProcessorProvider zReference);
 
     public void HandleEvent(BackEventArgs zE) => zE.PerformInputHandlerHandshake(backInputHandler);
 
@@ -39,12 +37,4 @@ public class GuiInputHandler : InputHandler
     public void HandleEvent(GuiScreenAnimationEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
 
     public void HandleEvent(GuiScreenUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(screenInputHandler);
-
-    public void HandleEvent(SoundEventArgs zE) => zE.PerformInputHandlerHandshake(soundInputHandler);
-
-    public void HandleEvent(PartyGameProfileFlowEventArgs zE) => zE.PerformInputHandlerHandshake(profileFlowInputHandler);
-
-    public void HandleEvent(DebugServerUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(debugServerInputHandler);
-
-    public void HandleEvent(PartyGameInputEventArgs zE) => zE.PerformInputHandlerHandshake(partyGameInputHandler);
 }

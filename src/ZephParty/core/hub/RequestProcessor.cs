@@ -1,10 +1,9 @@
-using ZephParty.Camera;
 using ZephParty.Core.State;
 
 namespace ZephParty.Core.Hub;
 
 /// <summary>Base of request processors: with the controllers they are the only writers of state.</summary>
-public abstract class RequestProcessor
+public abstract partial class RequestProcessor
 {
     public IRequestProcessorControllerProvider SystemInterface { get; private set; } = null!;
 
@@ -17,12 +16,5 @@ public abstract class RequestProcessor
 
     /// <summary>Brings the camera in line with what the current screen and overlays want. Called with true when
     /// a screen's intro starts and with false when overlays open or close.</summary>
-    public void EnsureCameraSettingsAreCorrect(bool zHasChangedScreen)
-    {
-        var camera = SystemInterface.CameraController;
-        if (zHasChangedScreen) camera.ChooseCameraEffect(CameraSettingsHelper.ManageDesiredCameraEffects());
-        camera.ChooseCameraSource(CameraSettingsHelper.ManageDesiredCameraFacingDirection());
-        camera.ChangeCameraAvailability(CameraSettingsHelper.ManageDesiredCameraAvailability());
-        camera.ChangeShutdownSetting(CameraSettingsHelper.ManageDesiredCameraShutdownSetting());
-    }
+    public partial void EnsureCameraSettingsAreCorrect(bool zHasChangedScreen);
 }

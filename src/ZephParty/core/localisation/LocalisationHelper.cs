@@ -1,10 +1,9 @@
 using System.Globalization;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Core.Localisation;
 
 /// <summary>Language detection: device language code to locale and culture.</summary>
-public static class LocalisationHelper
+public static partial class LocalisationHelper
 {
     public const LocaleCode FALLBACK_ENGLISH_LOCALE_CODE_PLAYER = LocaleCode.USA;
     public const LocaleCode FALLBACK_ENGLISH_LOCALE_CODE_EDITOR = LocaleCode.GBR;
@@ -14,18 +13,7 @@ public static class LocalisationHelper
     public const string FAIL_MESSAGE_POSTFIX = " !#!";
 
     /// <summary>The device's language and region; "en" without region when the device reports no usable language.</summary>
-    public static void DetectLanguageThroughPlugin(out string zLanguageCode, out string? zRegionCode)
-    {
-        DeviceInfoPlugin.GetDeviceLanguageCode(out var language, out var region);
-        if (string.IsNullOrEmpty(language) || language.Length < 2)
-        {
-            zLanguageCode = FALLBACK_LANGUAGE_CODE;
-            zRegionCode = null;
-            return;
-        }
-        zLanguageCode = language;
-        zRegionCode = region;
-    }
+    public static partial void DetectLanguageThroughPlugin(out string zLanguageCode, out string? zRegionCode);
 
     public static LocaleCode DetermineLocaleForDeviceLanguageCode(string? zLanguageCode, string? zRegionCode)
         => DetermineLocaleForLanguageCodeWithoutFallback(zLanguageCode, zRegionCode, false) ?? LocaleCode.USA;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Platform;
-using ZephParty.Link.Transport;
 
 namespace ZephParty.Core.Localisation;
 
@@ -10,7 +9,7 @@ namespace ZephParty.Core.Localisation;
 /// answers lookups by string id and converts case and numbers by the current culture. Localised widgets poll
 /// <see cref="CurrentLocale"/> and <see cref="CurrentDataLoadIdentifier"/>; nothing is pushed to them.
 /// </summary>
-public class LocalisationManager : SingletonBehaviour<LocalisationManager>
+public partial class LocalisationManager : SingletonBehaviour<LocalisationManager>
 {
     private LocaleCode currentLocale;
     private CultureInfo? currentCultureInfo;
@@ -26,7 +25,7 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
 
     protected override void Awake()
     {
-        IPUtil.CurrentLocaleRequiresRTL = static () => Instance?.CurrentLocaleRequiresRTL ?? false;
+        InstallLinkHook();
         RTLHelper.InstallWrapHook();
     }
 
@@ -193,4 +192,7 @@ public class LocalisationManager : SingletonBehaviour<LocalisationManager>
     public void DebugForceSetLocale(LocaleCode zLocaleCode) => ProcessNewLocale(zLocaleCode);
 
     public void DebugForceLoadFiles() => LoadLocalisationDataForCurrentLocale();
+
+    // The link's address checks ask whether the current locale reads right to left.
+    partial void InstallLinkHook();
 }

@@ -1,7 +1,6 @@
 using System.Text;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Core.Localisation;
 
@@ -10,7 +9,7 @@ namespace ZephParty.Core.Localisation;
 /// is converted line by line into drawing order with contextual letter forms; the label then wraps it through
 /// <see cref="ZEPHWordWrapHelper"/>.
 /// </summary>
-public static class RTLHelper
+public static partial class RTLHelper
 {
     public const int refMinMobileFontSize = 50;
     public const int minMobileFontSize = 60;
@@ -83,7 +82,7 @@ public static class RTLHelper
             zLabel.Material = provider.ArabicIceFontMaterial;
         var font = ArabicSupportFont;
         if (font != null && zLabel.Font != font) zLabel.Font = font;
-        zLabel.FontSize = RaiseFontSize(zLabel.FontSize, DeviceInformation.DeviceType);
+        zLabel.FontSize = RaiseFontSize(zLabel.FontSize, CurrentDeviceType());
         zLabel.SpacingX = ARABIC_SPACING_X;
         zLabel.SpacingY = ARABIC_SPACING_Y;
         zLabel.SymbolOffsetY = ARABIC_SYMBOL_OFFSET_Y;
@@ -184,4 +183,7 @@ public static class RTLHelper
 
     public static char ArabicVersionOfLatinNumber(char zChar)
         => zChar >= '0' && zChar <= '9' ? (char)('\u0660' + (zChar - '0')) : zChar;
+
+    // The device type comes from the device's own information.
+    private static partial eDeviceType CurrentDeviceType();
 }

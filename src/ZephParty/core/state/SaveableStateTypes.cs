@@ -1,29 +1,15 @@
-using ZephParty.Harness.Setup;
-using ZephParty.Shell.Devices;
-using ZephParty.Telemetry;
-
 namespace ZephParty.Core.State;
 
 /// <summary>The closed list of classes a saved state file may name in its "$type" tags. A file naming any other
 /// type is refused as corrupt, so a file can never make the app construct a class it did not expect.</summary>
-public static class SaveableStateTypes
+public static partial class SaveableStateTypes
 {
     /// <summary>The module name written after each type name; it must not change between versions.</summary>
     public const string MODULE_NAME = "ZephParty";
 
-    private static readonly Type[] s_known =
-    {
-        typeof(AppTelemetryState),
-        typeof(PermissionsState),
-        typeof(AppPermissionState),
-        typeof(DebugServerSetupJsonConfig),
-        typeof(DebugConsoleConnectivitySetupViewConfig),
-        typeof(DebugConsoleConnectivityQuestionSetupViewConfig),
-    };
+    private static readonly Type[] s_known = [.. TelemetryStateTypes(), .. PermissionsStateTypes(), .. StandaloneServerStateTypes()];
 
-    // Written with the class's own name, as the telemetry state file's form has it; the full name these files were
-    // once written with is still read.
-    private static readonly Type[] s_shortTagged = { typeof(AppTelemetryState) };
+    private static readonly Type[] s_shortTagged = ShortTaggedTypes();
 
     private static readonly Dictionary<string, Type> s_byTag = BuildTags();
 
@@ -46,4 +32,12 @@ public static class SaveableStateTypes
         }
         return map;
     }
+
+    // Each feature lists the classes its saved file may name, in this order.
+    private static partial Type[] TelemetryStateTypes();
+    private static partial Type[] PermissionsStateTypes();
+    private static partial Type[] StandaloneServerStateTypes();
+
+    // The classes tagged with their own name alone.
+    private static partial Type[] ShortTaggedTypes();
 }

@@ -1,11 +1,6 @@
 using ZephParty.Core.Infrastructure;
-using ZephParty.Core.State;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Framework;
-using ZephParty.Party;
-using ZephParty.Party.Messages;
-using ZephParty.Passplay;
 
 namespace ZephParty.Core.Textures;
 
@@ -13,7 +8,7 @@ namespace ZephParty.Core.Textures;
 /// The front of the texture store for most stores and removals: caps how many images are kept by evicting
 /// tracked images before each tracked store, sparing the ones the current screen or game still needs.
 /// </summary>
-public sealed class DebugTextureTracking : SingletonBehaviour<DebugTextureTracking>
+public sealed partial class DebugTextureTracking : SingletonBehaviour<DebugTextureTracking>
 {
     public int maxNumResources = 8;
     public int removeAtMax;
@@ -112,28 +107,6 @@ public sealed class DebugTextureTracking : SingletonBehaviour<DebugTextureTracki
         }
     }
 
-    public bool CanRemove(string zId)
-    {
-        if (CanRemoveOverride != null) return CanRemoveOverride(zId);
-        bool party = PartyStateEnquiries.IsInSession();
-        bool passPlay = PassPlayStateEnquiries.IsInSession();
-        if (!party && !passPlay) return false;
-        if (!party)
-        {
-            var screen = StateManager.Instance?.AppState?.GuiState.CurrentScreen;
-            if (screen is PassPlayFinalPhotoScreenState photo) return zId != photo.WinnerPhoto && zId != photo.LoserPhoto;
-            if (screen is PassPlayShareScreenState share) return zId != share.LoserPhoto && zId != share.WinnerPhoto;
-            return true;
-        }
-        if (PartyStateEnquiries.IsInGame() || PassPlayStateEnquiries.IsInGame())
-        {
-            var portrait = PartyStateObtainer.GetLocalPlayerState(false)?.PlayerPortrait.TextureId;
-            if (zId == portrait) return false;
-        }
-        var requirements = StateManager.Instance?.QuestionResourcesState?.ResourceRequirements;
-        if (requirements != null)
-            foreach (var requirement in requirements)
-                if (requirement.GUID == zId && requirement.Rqrmnt == ResourceRequirements.Requirement.Required) return false;
-        return true;
-    }
+    /// <summary>Whether a stored texture may go: the sessions that show textures say which they still need.</summary>
+    public partial bool CanRemove(string zId);
 }

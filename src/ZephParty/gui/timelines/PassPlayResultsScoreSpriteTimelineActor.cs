@@ -17,7 +17,7 @@ public class PassPlayResultsScoreSpriteTimelineActor : SpriteChangeSpriteNameTim
         if (PassPlayStateEnquiries.IsInSession() && PassPlayStateObtainer.ObtainSessionState(false)?.Results is { } results)
             spriteName = SpriteNameFor(results, playerId, winnerPrefix, loserPrefix);
         // The badges draw the current language's digits.
-        if (sprite != null && sprite.Atlas != ZephParty.Scenes.PassPlayScoreLook.Atlas) sprite.Atlas = ZephParty.Scenes.PassPlayScoreLook.Atlas;
+        if (sprite != null && ZephParty.Scenes.PassPlayScoreLook.Atlas is var atlas && sprite.Atlas != atlas) sprite.Atlas = atlas;
         base.Initialise();
         hasInitialised = true;
     }

@@ -13,7 +13,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Core.Localisation;
 
 /// <summary>Numbers a player reads are written in the culture's digits: Arabic ones in Arabic, Latin ones in English.</summary>
-[Collection("Engine")]
 public sealed class CultureDigitsShownTests : IDisposable
 {
     private readonly PlatformServicesSnapshot m_services = new();

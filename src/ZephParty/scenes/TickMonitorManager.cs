@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Hints;
 using ZephParty.Core.Hub;
 using ZephParty.Party;

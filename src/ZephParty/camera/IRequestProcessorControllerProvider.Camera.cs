@@ -1,0 +1,10 @@
+using ZephParty.Camera;
+
+namespace ZephParty.Core.Hub;
+
+// The camera's controllers.
+public partial interface IRequestProcessorControllerProvider
+{
+    CameraController CameraController { get; }
+    AppImageContainerController AppImageContainerController { get; }
+}
