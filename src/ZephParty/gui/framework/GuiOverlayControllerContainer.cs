@@ -1,43 +1,25 @@
-using ZephParty.Debug;
-using ZephParty.Party.Screens;
-using ZephParty.Shell;
-
 namespace ZephParty.Gui.Framework;
 
-/// <summary>One controller per overlay with writable state of its own. The overlays' features add theirs here
-/// (small camera, frame rate, battery, options, intro slides, party game fact, in that order).</summary>
-public class GuiOverlayControllerContainer
+/// <summary>One controller per overlay with writable state of its own. The overlays' features add theirs in their
+/// own folders (small camera, frame rate, battery, options, intro slides, party game fact, in that order).</summary>
+public partial class GuiOverlayControllerContainer
 {
     private readonly Func<GuiState> guiStateProvider;
-    private readonly Camera.SmallCameraOverlayController smallCameraOverlayController;
-    private readonly FramerateDisplayOverlayController framerateController;
-    private readonly BatteryDisplayOverlayController batteryController;
-    private readonly OptionsOverlayController optionsController;
-    private readonly IntroSlidesOverlayController introSlidesController;
-    private readonly PartyGameFactOverlayController partyGameFactOverlayController;
 
     public GuiOverlayControllerContainer(Func<GuiState> zGuiStateProvider)
     {
         guiStateProvider = zGuiStateProvider;
-        smallCameraOverlayController = new Camera.SmallCameraOverlayController(zGuiStateProvider);
-        framerateController = new FramerateDisplayOverlayController(zGuiStateProvider);
-        batteryController = new BatteryDisplayOverlayController(zGuiStateProvider);
-        optionsController = new OptionsOverlayController(zGuiStateProvider);
-        introSlidesController = new IntroSlidesOverlayController(zGuiStateProvider);
-        partyGameFactOverlayController = new PartyGameFactOverlayController(zGuiStateProvider);
+        CreateCameraControllers(zGuiStateProvider);
+        CreateDebugControllers(zGuiStateProvider);
+        CreateShellControllers(zGuiStateProvider);
+        CreatePartyControllers(zGuiStateProvider);
     }
 
-    public Camera.SmallCameraOverlayController SmallCameraOverlayController => smallCameraOverlayController;
-
-    public FramerateDisplayOverlayController FramerateController => framerateController;
-
-    public BatteryDisplayOverlayController BatteryController => batteryController;
-
-    public OptionsOverlayController OptionsController => optionsController;
-
-    public IntroSlidesOverlayController IntroSlidesController => introSlidesController;
-
-    public PartyGameFactOverlayController PartyGameFactOverlayController => partyGameFactOverlayController;
+    // Each feature creates its overlays' controllers, in this order.
+    partial void CreateCameraControllers(Func<GuiState> zGuiStateProvider);
+    partial void CreateDebugControllers(Func<GuiState> zGuiStateProvider);
+    partial void CreateShellControllers(Func<GuiState> zGuiStateProvider);
+    partial void CreatePartyControllers(Func<GuiState> zGuiStateProvider);
 
     protected Func<GuiState> GuiStateProvider => guiStateProvider;
 }

@@ -1,34 +1,25 @@
 using ZephParty.Core.Hub;
-using ZephParty.Party.Screens;
-using ZephParty.Shell;
 
 namespace ZephParty.Gui.Framework;
 
 /// <summary>Carries out the overlay requests; the overlays with request families of their own get their
-/// processors here from their features.</summary>
-public class GuiOverlayRequestProcessor : RequestProcessor
+/// processors from their features, in their features' folders.</summary>
+public partial class GuiOverlayRequestProcessor : RequestProcessor
 {
-    private readonly OptionsOverlayRequestProcessor optionsOverlayRequestProcessor = new();
-    private readonly IntroSlidesOverlayRequestProcessor introSlidesOverlayRequestProcessor = new();
-    private readonly PartyGameFactOverlayRequestProcessor partyGameFactOverlayRequestProcessor = new();
-    private readonly Camera.SmallCameraOverlayRequestProcessor smallCameraOverlayRequestProcessor = new();
-
     private GuiOverlaySystemController OverlaySystem => SystemInterface.GuiController.OverlaySystem;
 
     public override void SetSystemInterfaceReference(IRequestProcessorControllerProvider zRequestProcessorInterface)
     {
         base.SetSystemInterfaceReference(zRequestProcessorInterface);
-        optionsOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
-        introSlidesOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
-        partyGameFactOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
-        smallCameraOverlayRequestProcessor.SetSystemInterfaceReference(zRequestProcessorInterface);
+        PassOnShellReference(zRequestProcessorInterface);
+        PassOnPartyReference(zRequestProcessorInterface);
+        PassOnCameraReference(zRequestProcessorInterface);
     }
 
-    public void ProcessRequest(IntroSlidesOverlayRequest zR) => zR.PerformProcessorHandshake(introSlidesOverlayRequestProcessor);
-
-    public void ProcessRequest(PartyGameFactOverlayRequest zR) => zR.PerformProcessorHandshake(partyGameFactOverlayRequestProcessor);
-
-    public void ProcessRequest(Camera.SmallCameraOverlayRequest zR) => zR.PerformProcessorHandshake(smallCameraOverlayRequestProcessor);
+    // Each part passes the interface on to the processors it owns, in this order.
+    partial void PassOnShellReference(IRequestProcessorControllerProvider zRequestProcessorInterface);
+    partial void PassOnPartyReference(IRequestProcessorControllerProvider zRequestProcessorInterface);
+    partial void PassOnCameraReference(IRequestProcessorControllerProvider zRequestProcessorInterface);
 
     public void ProcessRequest(GuiOpenOverlayRequest zR)
     {
@@ -41,8 +32,6 @@ public class GuiOverlayRequestProcessor : RequestProcessor
         OverlaySystem.EnsureOverlayClosed(zR.OverlayType, false);
         EnsureCameraSettingsAreCorrect(false);
     }
-
-    public void ProcessRequest(OptionsOverlayRequest zR) => optionsOverlayRequestProcessor.ProcessRequest(zR);
 
     public void ProcessRequest(GuiForceOverlayInitialiseRequest zR)
         => OverlaySystem.ForceOverlayTransitionIn(zR.OverlayType, zR.InitialConfiguration);

@@ -1,12 +1,7 @@
-using ZephParty.Camera;
-using ZephParty.Party;
-using ZephParty.Passplay;
-using ZephParty.Shell;
-
 namespace ZephParty.Gui.Framework;
 
 /// <summary>For a screen about to be shown, whether each overlay may stay, must go or must appear.</summary>
-public static class GuiScreenOverlayHelper
+public static partial class GuiScreenOverlayHelper
 {
     public static eGuiScreenOverlaySupportType DoesScreenSupportOverlay(eGuiOverlayType zOverlayType, eGuiScreenType zScreenType,
         GuiScreenInitialConfiguration? zInitialConfiguration, out GuiOverlayInitialConfiguration? zOverlayInitialConfig,
@@ -23,22 +18,23 @@ public static class GuiScreenOverlayHelper
             case eGuiOverlayType.PAUSE:
             case eGuiOverlayType.CONNECTION_WARNING:
                 return eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN;
-            case eGuiOverlayType.BINARY_POPUP:
-                return BinaryPopupOverlayVisibilityHelper.IsBinaryPopupSupportedByScreen(zScreenType, zInitialConfiguration, out zOverlayInitialConfig);
-            case eGuiOverlayType.OPTIONS:
-                return OptionsOverlayVisiblityHelper.IsOptionsOverlayOnUpcomingScreen(zScreenType, zInitialConfiguration, zTransitionType, out zOverlayInitialConfig);
-            case eGuiOverlayType.NAVIGATION_BAR:
-                return NavigationBarOverlayVisibilityHelper.IsNavigationBarOverlaySupportedByScreen(zScreenType, zInitialConfiguration, out zOverlayInitialConfig);
-            case eGuiOverlayType.SMALL_CAMERA:
-                return SmallCameraOverlayVisibilityHelper.IsSmallCameraSupportedByScreen(zScreenType, zInitialConfiguration);
-            case eGuiOverlayType.PARTY_GAME_FACT:
-                return PartyGameFactOverlayVisibilityHelper.IsPartyGameFactOverlaySupported();
-            case eGuiOverlayType.PASS_PLAY_PROGRESS:
-                return PassPlayOverlayVisibilityHelper.IsProgressOverlayOnScreen(zScreenType);
-            default:
-                return eGuiScreenOverlaySupportType.NOT_SUPPORTED;
         }
+        return ShellOverlaySupport(zOverlayType, zScreenType, zInitialConfiguration, zTransitionType, out zOverlayInitialConfig)
+            ?? CameraOverlaySupport(zOverlayType, zScreenType, zInitialConfiguration, zTransitionType, out zOverlayInitialConfig)
+            ?? PartyOverlaySupport(zOverlayType, zScreenType, zInitialConfiguration, zTransitionType, out zOverlayInitialConfig)
+            ?? PassPlayOverlaySupport(zOverlayType, zScreenType, zInitialConfiguration, zTransitionType, out zOverlayInitialConfig)
+            ?? eGuiScreenOverlaySupportType.NOT_SUPPORTED;
     }
+
+    // Each feature answers for its own overlays, and nothing for an overlay it does not own.
+    private static partial eGuiScreenOverlaySupportType? ShellOverlaySupport(eGuiOverlayType zOverlayType, eGuiScreenType zScreenType, GuiScreenInitialConfiguration? zInitialConfiguration,
+        eGuiScreenTransitionType zTransitionType, out GuiOverlayInitialConfiguration? zOverlayInitialConfig);
+    private static partial eGuiScreenOverlaySupportType? CameraOverlaySupport(eGuiOverlayType zOverlayType, eGuiScreenType zScreenType, GuiScreenInitialConfiguration? zInitialConfiguration,
+        eGuiScreenTransitionType zTransitionType, out GuiOverlayInitialConfiguration? zOverlayInitialConfig);
+    private static partial eGuiScreenOverlaySupportType? PartyOverlaySupport(eGuiOverlayType zOverlayType, eGuiScreenType zScreenType, GuiScreenInitialConfiguration? zInitialConfiguration,
+        eGuiScreenTransitionType zTransitionType, out GuiOverlayInitialConfiguration? zOverlayInitialConfig);
+    private static partial eGuiScreenOverlaySupportType? PassPlayOverlaySupport(eGuiOverlayType zOverlayType, eGuiScreenType zScreenType, GuiScreenInitialConfiguration? zInitialConfiguration,
+        eGuiScreenTransitionType zTransitionType, out GuiOverlayInitialConfiguration? zOverlayInitialConfig);
 
     public static bool IsSupported(eGuiScreenOverlaySupportType zSupport)
         => zSupport is eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN or eGuiScreenOverlaySupportType.FORCE_APPEAR;

@@ -1,4 +1,3 @@
-using ZephParty.Debug;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
@@ -7,7 +6,7 @@ namespace ZephParty.Gui.Layout;
 
 /// <summary>Gives a camera a render texture sized as a fraction of the screen, capped, for effects drawn at a
 /// reduced resolution.</summary>
-public class ScreenScaleCreateRenderTexture : Component, IRenderTextureCreation
+public partial class ScreenScaleCreateRenderTexture : Component, IRenderTextureCreation
 {
     public enum eScaleType
     {
@@ -35,16 +34,20 @@ public class ScreenScaleCreateRenderTexture : Component, IRenderTextureCreation
     protected override void Start()
     {
         base.Start();
-        StaticCheatObject.RegisterEnumSliderCheat(SCALE_CHEAT_NAME, typeof(eScaleType), v => scale = (eScaleType)v, () => (int)scale, "");
+        RegisterCheat();
     }
 
     protected override void OnDestroy()
     {
-        StaticCheatObject.DeregisterCheat(SCALE_CHEAT_NAME);
+        DeregisterCheat();
         renderTexture?.Release();
         renderTexture = null;
         base.OnDestroy();
     }
+
+    // The debug slider that picks the scale.
+    partial void RegisterCheat();
+    partial void DeregisterCheat();
 
     public void Initialise()
     {

@@ -1,11 +1,10 @@
-using ZephParty.Debug;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Widgets;
 
 /// <summary>Holds how far, in inches, a held button's hit area grows. Despite its name it is part of every
 /// build: only the debug slider that tunes it is inert outside debug builds.</summary>
-public sealed class DebugButtonGrowth : Component
+public sealed partial class DebugButtonGrowth : Component
 {
     public const string OBJECT_NAME = "_STATIC_BUTTON_GROW_OBJECT_";
     public const float DEFAULT_GROW_INCHES = 0.25f;
@@ -41,6 +40,9 @@ public sealed class DebugButtonGrowth : Component
     protected override void Awake()
     {
         instance = this;
-        StaticCheatObject.RegisterFloatSliderCheat("Debug/ButtonGrow", 0f, 1f, SetGrow, GetGrow);
+        RegisterCheat();
     }
+
+    // The debug slider that tunes the growth.
+    partial void RegisterCheat();
 }

@@ -1,0 +1,12 @@
+using ZephParty.Debug;
+
+namespace ZephParty.Gui.Layout;
+
+// The debug slider that picks the render texture's scale.
+public partial class ScreenScaleCreateRenderTexture
+{
+    partial void RegisterCheat()
+        => StaticCheatObject.RegisterEnumSliderCheat(SCALE_CHEAT_NAME, typeof(eScaleType), v => scale = (eScaleType)v, () => (int)scale, "");
+
+    partial void DeregisterCheat() => StaticCheatObject.DeregisterCheat(SCALE_CHEAT_NAME);
+}
