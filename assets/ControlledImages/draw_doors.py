@@ -1,6 +1,6 @@
 #!/usr/bin/env python3
 """Draws the category door pictures as PNGs: Doors/door_NN, an arched door in its own colour with two panels, a
-knob and a badge, and Doors/door_glitter_NN, a sparkling outline that frames that door when it is chosen.
+knob and a badge with its number (Doors/door_ar_NN the same in Arabic-Indic digits), and Doors/door_glitter_NN, a sparkling outline that frames that door when it is chosen.
 Run from this folder: python3 draw_doors.py
 """
 import math
@@ -27,7 +27,7 @@ def arch(x, y, cx, top, hw, bottom):
     return max(abs(x - cx) - hw, bottom - y)
 
 
-def door(number):
+def door(number, arabic_digits=False):
     base = DOOR_COLOURS[(number - 1) % len(DOOR_COLOURS)]
     light = mix(base, (255, 255, 255), 0.35)
     dark = mix(base, (0, 0, 0), 0.3)
@@ -64,7 +64,7 @@ def door(number):
                 c.paint(px, py, GOLD_DARK, cover(d_knob))
                 if cover(d_knob + 4) > 0:
                     c.paint(px, py, GOLD, cover(d_knob + 4))
-    draw_number(c, number, cx, H - 96)
+    draw_number(c, arabic(str(number)) if arabic_digits else str(number), cx, H - 96)
     return c
 
 
@@ -105,6 +105,26 @@ def _arc(x, y, arc):
     return min(math.hypot(x - p0[0], y - p0[1]), math.hypot(x - p1[0], y - p1[1]))
 
 
+# The Arabic-Indic digits in the same box (the same shapes as the app's ArabicIndicStrokeDigits).
+ARABIC_ZERO = 0x0660
+DIGITS.update({
+    chr(ARABIC_ZERO + 0): {"arcs": [(50, 70, 6, 360, 0)]},
+    chr(ARABIC_ZERO + 1): {"lines": [((44, 12), (56, 148))]},
+    chr(ARABIC_ZERO + 2): {"lines": [((46, 12), (34, 128))], "arcs": [(54, 128, 20, 360, 180)]},
+    chr(ARABIC_ZERO + 3): {"lines": [((44, 12), (28, 128))], "arcs": [(42, 128, 14, 360, 180), (70, 128, 14, 360, 180)]},
+    chr(ARABIC_ZERO + 4): {"arcs": [(58, 118, 26, 270, 40), (58, 54, 38, 320, 90)]},
+    chr(ARABIC_ZERO + 5): {"arcs": [(50, 62, 32, 360, 0)]},
+    chr(ARABIC_ZERO + 6): {"lines": [((22, 146), (70, 126)), ((70, 126), (76, 12))]},
+    chr(ARABIC_ZERO + 7): {"lines": [((18, 148), (50, 12)), ((50, 12), (82, 148))]},
+    chr(ARABIC_ZERO + 8): {"lines": [((18, 12), (50, 148)), ((50, 148), (82, 12))]},
+    chr(ARABIC_ZERO + 9): {"lines": [((76, 112), (70, 12))], "arcs": [(50, 112, 26, 360, 0)]},
+})
+
+
+def arabic(text):
+    return "".join(chr(ARABIC_ZERO + int(ch)) for ch in text)
+
+
 def digit_distance(ch, x, y):
     d = DIGITS[ch]
     best = 1e9
@@ -121,9 +141,8 @@ def digit_distance(ch, x, y):
     return best
 
 
-def draw_number(c, number, cx, cy):
+def draw_number(c, text, cx, cy):
     """The door's number in the badge, in thick rounded strokes."""
-    text = str(number)
     # Box units per pixel: one digit 160 high fills 46 pixels, two digits a little less.
     scale = 160.0 / (46.0 if len(text) == 1 else 38.0)
     gap = 14.0
@@ -197,4 +216,6 @@ if __name__ == "__main__":
     os.makedirs("Doors", exist_ok=True)
     for n in range(1, 11):
         door(n).save("Doors/door_%02d.png" % n)
+        # Where the culture writes Arabic-Indic digits the door shows its number in them.
+        door(n, True).save("Doors/door_ar_%02d.png" % n)
         glitter(n).save("Doors/door_glitter_%02d.png" % n)

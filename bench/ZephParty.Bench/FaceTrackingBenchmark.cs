@@ -45,12 +45,38 @@ public static class FaceTrackingBenchmark
         var watch = Stopwatch.StartNew();
         var model = ShapePredictorReader.ReadFile(paths.landmarkModelPath);
         watch.Stop();
-        Console.WriteLine($"face tracking: landmark model read in {watch.Elapsed.TotalMilliseconds:F0} ms ({model.NumParts} points)");
+        Console.WriteLine($"face tracking: landmark model read in {watch.Elapsed.TotalMilliseconds:F0} ms ({model.NumParts} points; read on a worker, no target set)");
 
-        var d = Stopwatch.StartNew();
-        for (int i = 0; i < 50; i++) FaceDetectionAsynchronousTextureSampleObject.Downsample(fixture, 320, 180, true);
-        d.Stop();
-        Console.WriteLine($"face tracking: frame sample into the detection image {d.Elapsed.TotalMilliseconds / 50:F2} ms ({fixture.Width} x {fixture.Height})");
+        // The sampler's own halves: the copy the frame thread takes, the resample on the sampler thread.
+        var sampler = new FaceDetectionFrameDownsampler();
+        var image = new byte[FaceDetectionAsynchronousTextureSampleObject.SAMPLE_BYTES];
+        sampler.Take(fixture, 320, 180, true);
+        sampler.Run(image);
+        var take = new Stopwatch();
+        var resample = new Stopwatch();
+        var whole = new Stopwatch();
+        long sampleBytes = 0, wholeBytes = 0;
+        for (int i = 0; i < 50; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            take.Start();
+            sampler.Take(fixture, 320, 180, true);
+            take.Stop();
+            resample.Start();
+            sampler.Run(image);
+            resample.Stop();
+            sampleBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            // The reference, taking turns: the one-call resample into a picture of its own.
+            before = GC.GetAllocatedBytesForCurrentThread();
+            whole.Start();
+            FaceDetectionAsynchronousTextureSampleObject.Downsample(fixture, 320, 180, true);
+            whole.Stop();
+            wholeBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        sampleBytes /= 50;
+        Console.WriteLine($"face tracking: frame sample into the detection image ({fixture.Width} x {fixture.Height}): the frame thread's copy {take.Elapsed.TotalMilliseconds / 50:F2} ms, " +
+                          $"the sampler thread's resample {resample.Elapsed.TotalMilliseconds / 50:F2} ms, {sampleBytes} B allocated a frame; " +
+                          $"reference, the one-call resample into a new picture {whole.Elapsed.TotalMilliseconds / 50:F2} ms, {wholeBytes / 50} B; no time target; target 0 B ({BenchRunner.Verdict(sampleBytes == 0)})");
         MeasureDetection(paths, model, fixture);
         MeasureMainThread();
         // In a process of its own, so no earlier window's hints stay on this one.

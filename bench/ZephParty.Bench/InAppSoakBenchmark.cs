@@ -123,42 +123,20 @@ public static class InAppSoakBenchmark
     /// server started from the set-up screen as a player would.</summary>
     private sealed class App : IDisposable
     {
-        private readonly string m_data;
+        private readonly StandaloneGameBenchmark.App m_app = new("soak-");
         private readonly Queue<Touch?> m_gesture = new();
         private eGuiScreenType? m_shown;
         private int m_framesOnScreen;
         private int m_framesSinceAct;
         private int m_seed;
 
-        public App()
-        {
-            m_data = BenchRunner.NewDataFolder("soak-");
-            Directory.CreateDirectory(m_data);
-            var telemetry = new AppTelemetryState();
-            ((IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
-            AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(m_data, "QORTelemetry.json"));
-            PlatformServices.Install(m_data, BenchRunner.FindAssets());
-            World = EngineWorld.CreateCurrent();
-            Host = new HeadlessHost(World);
-            AppScenes.Register(World);
-            World.LoadScene(ZEPHBuildConstants.MASTER_SCENE_NAME);
-            Hub = World.FindFirst<EventProcessorSystem>()!;
-        }
+        public EngineWorld World => m_app.World;
+        public HeadlessHost Host => m_app.Host;
+        public EventProcessorSystem Hub => m_app.Hub;
 
-        public EngineWorld World { get; }
-        public HeadlessHost Host { get; }
-        public EventProcessorSystem Hub { get; }
+        private eGuiScreenType? ScreenType => m_app.ScreenType;
 
-        private eGuiScreenType? ScreenType => StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType;
-
-        private StandalonePartyGameServer? Server
-        {
-            get
-            {
-                var server = World.FindFirst<StandalonePartyGameServer>();
-                return server != null && !server.SceneObject.IsDestroyed ? server : null;
-            }
-        }
+        private StandalonePartyGameServer? Server => m_app.Server;
 
         public Sample Measure(int zGame, int zFrames, double zSeconds)
         {
@@ -176,18 +154,7 @@ public static class InAppSoakBenchmark
         public string? PlayGame(out int zFrames)
         {
             zFrames = 0;
-            Host.Step(5);
-            if (!StepUntil(() => StateManager.Instance?.ConsoleConnectivityState.ConnectionState == null, MAX_SETUP_FRAMES))
-                return "the link never let go of the last game";
-            var config = new DebugConsoleConnectivityConfig
-            {
-                SkipPlayerProfileEntry = true,
-                SkipStartGameButton = true,
-                RemotePlayers = new() { "a", "b", "c" },
-                Questions = s_rounds.Select(r => new DebugConsoleConnectivityQuestionConfig { QuestionType = r }).ToList(),
-            };
-            Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-            Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+            if (!m_app.StartGame(zSkipStartButton: true, s_rounds)) return "the link never let go of the last game";
             if (!StepUntil(() => Server != null, MAX_SETUP_FRAMES)) return "the in-app server never started";
             while (Server != null)
             {
@@ -201,15 +168,7 @@ public static class InAppSoakBenchmark
             return null;
         }
 
-        private bool StepUntil(Func<bool> zDone, int zMaxFrames)
-        {
-            for (int frame = 0; frame < zMaxFrames; frame++)
-            {
-                if (zDone()) return true;
-                Host.Step();
-            }
-            return zDone();
-        }
+        private bool StepUntil(Func<bool> zDone, int zMaxFrames) => m_app.StepUntil(zDone, zMaxFrames);
 
         /// <summary>Feeds the gesture under way one touch a frame, else answers the screen once it has settled.</summary>
         private void Act()
@@ -236,13 +195,13 @@ public static class InAppSoakBenchmark
             if (m_framesOnScreen < ACT_AFTER_FRAMES || m_framesSinceAct < GESTURE_GAP_FRAMES) return;
             bool acted = type switch
             {
-                eGuiScreenType.TRIVIA_ANSWER => TapTriviaAnswer(),
+                eGuiScreenType.TRIVIA_ANSWER => m_app.TryAnswer(m_seed),
                 eGuiScreenType.CATEGORY_SELECT => TapDoor(),
                 eGuiScreenType.POWER_PLAY_SELECT => TapPowerPlay(),
                 eGuiScreenType.GUESSTIMATE => SlideAndConfirmGuess(),
                 eGuiScreenType.SORTING => FlingCard(),
                 eGuiScreenType.LINKING => LinkPair(),
-                eGuiScreenType.PARTY_CONTINUE => TapContinue(),
+                eGuiScreenType.PARTY_CONTINUE => m_app.TryContinue(),
                 _ => false,
             };
             if (acted)
@@ -267,20 +226,6 @@ public static class InAppSoakBenchmark
             for (int i = 1; i < zPath.Length; i++) m_gesture.Enqueue(new Touch(1, TouchPhase.Moved, zPath[i], default));
             m_gesture.Enqueue(new Touch(1, TouchPhase.Ended, zPath[^1], default));
             m_gesture.Enqueue(null);
-        }
-
-        private bool TapTriviaAnswer()
-        {
-            var buttons = World.FindFirst<TriviaAnswerScreenView>()?.answeringAreaView?.answerContainer?.Buttons;
-            if (buttons == null || buttons.Count == 0) return false;
-            for (int i = 0; i < buttons.Count; i++)
-            {
-                var answer = buttons[(m_seed + i) % buttons.Count].answerButton;
-                if (answer?.button == null || !answer.IsInteractive) continue;
-                answer.button.ExternalOnClick();
-                return true;
-            }
-            return false;
         }
 
         private bool TapDoor()
@@ -376,18 +321,6 @@ public static class InAppSoakBenchmark
             return false;
         }
 
-        private bool TapContinue()
-        {
-            var button = World.FindFirst<PartyContinueScreenUserInputRelayer>()?.SharedInputs?.continueButton;
-            if (button == null || !button.SceneObject.ActiveInHierarchy || !button.IsInteractionAllowed) return false;
-            button.ExternalOnClick();
-            return true;
-        }
-
-        public void Dispose()
-        {
-            Host.Shutdown();
-            BenchRunner.DeleteDataFolder(m_data);
-        }
+        public void Dispose() => m_app.Dispose();
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, large, camera).</summary>
+/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, large, camera, paint, join).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
@@ -12,6 +12,7 @@ public static class Program
         WindowProcess.RunChildIfAsked();
         MainMenuStartBenchmark.RunChildIfAsked();
         TransportBenchmark.RunChildIfAsked();
+        JoinUnderLoadBenchmark.RunChildIfAsked();
         int frames = 5000;
         var only = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i + 1 < zArgs.Length; i++)
@@ -42,6 +43,8 @@ public static class Program
         if (Runs("face")) FaceTrackingBenchmark.Run();
         if (Runs("camera")) CameraScreenWindowBenchmark.Run();
         if (Runs("large")) LargeConsoleMessageBenchmark.Run();
+        if (Runs("paint")) PaintLayersBenchmark.Run();
+        if (Runs("join")) JoinUnderLoadBenchmark.Run();
         return 0;
     }
 }

@@ -121,9 +121,9 @@ public static class StandaloneGameBenchmark
     {
         private readonly string m_data;
 
-        public App()
+        public App(string zDataFolderKind = "")
         {
-            m_data = BenchRunner.NewDataFolder();
+            m_data = BenchRunner.NewDataFolder(zDataFolderKind);
             Directory.CreateDirectory(m_data);
             var telemetry = new AppTelemetryState();
             ((IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
@@ -153,7 +153,7 @@ public static class StandaloneGameBenchmark
 
         /// <summary>Raises the setup screen's start events once the link has let go of any earlier game: a connect
         /// while the old link is still disconnecting is dropped.</summary>
-        public bool StartGame(bool zSkipStartButton)
+        public bool StartGame(bool zSkipStartButton, IReadOnlyList<eStandalonePartyQuestionType>? zRounds = null)
         {
             Host.Step(5);
             if (!StepUntil(() => StateManager.Instance?.ConsoleConnectivityState.ConnectionState == null, MAX_SETUP_FRAMES)) return false;
@@ -162,8 +162,8 @@ public static class StandaloneGameBenchmark
                 SkipPlayerProfileEntry = true,
                 SkipStartGameButton = zSkipStartButton,
                 RemotePlayers = new() { "a", "b", "c" },
-                Questions = Enumerable.Range(0, QUESTIONS)
-                    .Select(_ => new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA }).ToList(),
+                Questions = (zRounds ?? Enumerable.Repeat(eStandalonePartyQuestionType.TRIVIA, QUESTIONS))
+                    .Select(r => new DebugConsoleConnectivityQuestionConfig { QuestionType = r }).ToList(),
             };
             Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
             Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());

@@ -59,6 +59,8 @@ public static class Program
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             Multisample = options.Multisample,
+            // The screens' own backdrop colour, for any moment a screen leaves part of the window bare.
+            ClearColor = ShellLook.INDIGO,
         });
         AddRenderers(host);
         // The window takes a while to open; the loading scene's picture decodes meanwhile.
@@ -74,16 +76,7 @@ public static class Program
         zHost.Renderers.Add(new GuiRenderer());
     }
 
-    /// <summary>The app starts on the loading scene, which loads the main scene. Until the app's own views draw, a
-    /// background whose colour drifts stays under every scene, so the window shows that the loop runs.</summary>
-    private static void StartApp(EngineWorld zWorld)
-    {
-        zWorld.BuildDeferred(() =>
-        {
-            var backdrop = new SceneObject("PlaceholderBackground", zWorld) { KeepAcrossSceneLoad = true };
-            backdrop.AddComponent<ScreenBackground>();
-            backdrop.AddComponent<PlaceholderBackdrop>();
-        });
-        zWorld.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
-    }
+    /// <summary>The app starts on the loading scene, which loads the main scene. Every screen covers the whole
+    /// window, so nothing is drawn under them.</summary>
+    private static void StartApp(EngineWorld zWorld) => zWorld.LoadScene(ZEPHBuildConstants.LOADING_SCENE_NAME);
 }

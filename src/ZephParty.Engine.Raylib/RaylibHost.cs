@@ -13,12 +13,14 @@ namespace ZephParty.Engine.Raylib;
 /// Runs a world in a desktop window shaped like the device profile. Each frame: the world's frame (input read
 /// from the window, frame steps, late steps, then <see cref="EngineWorld.RenderStep"/>, in which this host draws
 /// its <see cref="Renderers"/> between the begin and end of drawing), then the wait for the next frame at the
-/// target rate, polling the window's input meanwhile so no edge is lost. Closing the window, the app's quit or the
+/// target rate, asleep but woken by input to read it, so no edge is lost. Closing the window, the app's quit or the
 /// frame count ends the loop; minimising pauses the app, focus changes reach it.
 /// </summary>
 public sealed class RaylibHost
 {
     public const int EXIT_NO_DISPLAY = 2;
+    /// <summary>Under half of one pushed sound block.</summary>
+    private const double AUDIO_TOP_UP_SECONDS = 0.010;
 
     private readonly RaylibHostOptions m_options;
     private readonly RaylibInputSource m_input = new();
@@ -63,7 +65,7 @@ public sealed class RaylibHost
         SetExitKey(KeyboardKey.Null); // Escape is the back key, not "close".
         FitWindowToMonitor();
         ClearWindowState(ConfigFlags.HiddenWindow);
-        SetTargetFPS(0); // the host paces frames itself, polling input while it waits
+        SetTargetFPS(0); // the host paces frames itself, reading input while it waits
 
         IAudioBackend? audio = m_options.Audio ? RaylibAudioBackend.TryCreate() : null;
         if (audio == null && m_options.Audio) EngineLog.Log("No audio device: running silent");
@@ -164,17 +166,22 @@ public sealed class RaylibHost
         return rate > 0 ? rate : m_options.DefaultFrameRate;
     }
 
+    /// <summary>Sleeps until the frame is due, waking only when input comes (to read it at once, so no edge is
+    /// lost) and, while sound plays, to top up the queued sound, which at low frame rates a frame outlasts.</summary>
     private void WaitForNextFrame(Stopwatch zClock, double zDeadline)
     {
         while (true)
         {
             double left = zDeadline - zClock.Elapsed.TotalSeconds;
             if (left <= 0) return;
-            Thread.Sleep(left > 0.003 ? 2 : 0);
-            PollInputEvents();
-            m_input.Sample();
-            // At low frame rates a frame outlasts the queued sound; top it up while waiting.
-            PlatformServices.Audio.Update();
+            bool audible = PlatformServices.Audio.IsAudible;
+            bool input = m_input.WaitForInput(audible ? Math.Min(left, AUDIO_TOP_UP_SECONDS) : left);
+            if (input)
+            {
+                PollInputEvents();
+                m_input.Sample();
+            }
+            if (audible) PlatformServices.Audio.Update();
         }
     }
 
@@ -183,7 +190,7 @@ public sealed class RaylibHost
         m_context.ScreenWidth = GetScreenWidth();
         m_context.ScreenHeight = GetScreenHeight();
         BeginDrawing();
-        ClearBackground(Color.Black);
+        ClearBackground(RaylibColors.ToRaylib(m_options.ClearColor));
         foreach (var r in Renderers)
         {
             try { r.Render(m_context); }

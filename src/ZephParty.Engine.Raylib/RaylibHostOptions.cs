@@ -16,6 +16,8 @@ public sealed class RaylibHostOptions
     /// <summary>Ask the window for 4x multisampling. Off by default: the toolkit draws its own smooth edges, and on a
     /// software renderer the hint costs a good part of a second at start and time on every frame.</summary>
     public bool Multisample { get; set; }
+    /// <summary>What the window is cleared to before the renderers draw: what shows where nothing is drawn.</summary>
+    public Mathx.Color ClearColor { get; set; } = Mathx.Color.Black;
     /// <summary>Try the audio device (false keeps the run silent).</summary>
     public bool Audio { get; set; } = true;
 }

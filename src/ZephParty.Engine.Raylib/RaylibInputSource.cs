@@ -34,12 +34,7 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
         var m = GetMousePosition();
         m_edges.Mouse = new Vector2(m.X, height - m.Y);
         m_edges.Scroll += GetMouseWheelMoveV();
-        if (!m_watchTried)
-        {
-            m_watchTried = true;
-            m_watch = X11ButtonEventWatch.TryOpen(out var reason);
-            if (m_watch == null) EngineLog.Log("Mouse buttons are read from the window's polled state only: " + reason);
-        }
+        EnsureWatch();
         // Only clicks while the cursor is over the window are ours.
         m_watch?.Drain(m_serverReleases, IsCursorOnScreen());
         for (int i = 0; i < BUTTONS.Length; i++)
@@ -78,6 +73,24 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
             if (c >= 32) m_typed.Append(char.ConvertFromUtf32(c));
         if (IsKeyPressed(KeyboardKey.Backspace) || IsKeyPressedRepeat(KeyboardKey.Backspace)) m_typed.Append('\b');
         if (IsKeyPressed(KeyboardKey.Enter)) m_typed.Append('\n');
+    }
+
+    /// <summary>Sleeps until input comes or the time is up, whichever is first (only the time where the X
+    /// server's events cannot be heard); true when input came.</summary>
+    public bool WaitForInput(double zSeconds)
+    {
+        EnsureWatch();
+        if (m_watch != null) return m_watch.WaitForInput(zSeconds);
+        X11ButtonEventWatch.Sleep(zSeconds);
+        return false;
+    }
+
+    private void EnsureWatch()
+    {
+        if (m_watchTried) return;
+        m_watchTried = true;
+        m_watch = X11ButtonEventWatch.TryOpen(out var reason);
+        if (m_watch == null) EngineLog.Log("Mouse buttons are read from the window's polled state only: " + reason);
     }
 
     public void Poll(InputFrame zFrame)

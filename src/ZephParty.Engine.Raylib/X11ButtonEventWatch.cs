@@ -9,13 +9,22 @@ namespace ZephParty.Engine.Raylib;
 /// one. Raw events name no window, so the input source only counts those that come while the cursor is over the
 /// window. Where there is no X server with the input extension (another windowing system, a missing library) the
 /// watch is simply absent and the polled state is all there is.
+/// The same connection hears every raw key, button and touch event, so the host can sleep between frames until
+/// input comes or the frame is due (<see cref="WaitForInput"/>), never spinning. Pointer moves do not wake it: the
+/// frame reads where the pointer is.
 /// </summary>
 internal sealed unsafe class X11ButtonEventWatch : IDisposable
 {
     public const int BUTTON_COUNT = 3;
 
     private const int GENERIC_EVENT = 35;
+    private const int XI_RAW_KEY_PRESS = 13;
+    private const int XI_RAW_KEY_RELEASE = 14;
+    private const int XI_RAW_BUTTON_PRESS = 15;
     private const int XI_RAW_BUTTON_RELEASE = 16;
+    private const int XI_RAW_TOUCH_BEGIN = 22;
+    private const int XI_RAW_TOUCH_END = 24;
+    private const short POLLIN = 1;
     private const int XI_ALL_MASTER_DEVICES = 1;
     // An XEvent is a union of 24 longs; a generic event cookie and a raw event are read at these offsets.
     private const int XEVENT_SIZE = 24 * 8;
@@ -26,12 +35,14 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
 
     private readonly IntPtr m_display;
     private readonly int m_opcode;
+    private readonly int m_fd;
     private readonly IntPtr m_event = Marshal.AllocHGlobal(XEVENT_SIZE);
 
     private X11ButtonEventWatch(IntPtr zDisplay, int zOpcode)
     {
         m_display = zDisplay;
         m_opcode = zOpcode;
+        m_fd = XConnectionNumber(zDisplay);
     }
 
     /// <summary>The watch, or none with the reason when it cannot be had here.</summary>
@@ -59,7 +70,8 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
             }
             byte* mask = stackalloc byte[4];
             new Span<byte>(mask, 4).Clear();
-            mask[XI_RAW_BUTTON_RELEASE >> 3] |= (byte)(1 << (XI_RAW_BUTTON_RELEASE & 7));
+            foreach (int type in new[] { XI_RAW_KEY_PRESS, XI_RAW_KEY_RELEASE, XI_RAW_BUTTON_PRESS, XI_RAW_BUTTON_RELEASE, XI_RAW_TOUCH_BEGIN, XI_RAW_TOUCH_END })
+                mask[type >> 3] |= (byte)(1 << (type & 7));
             var masks = new XIEventMask { deviceid = XI_ALL_MASTER_DEVICES, mask_len = 4, mask = mask };
             XISelectEvents(display, XDefaultRootWindow(display), &masks, 1);
             XFlush(display);
@@ -99,6 +111,41 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
         }
     }
 
+    /// <summary>Sleeps until the server sends an input event or the time is up; true when events wait to be
+    /// read (by <see cref="Drain"/>).</summary>
+    public bool WaitForInput(double zSeconds)
+    {
+        if (XPending(m_display) > 0) return true;
+        if (zSeconds <= 0) return false;
+        var timeout = TimeSpec.Of(zSeconds);
+        var fd = new PollFd { fd = m_fd, events = POLLIN };
+        try
+        {
+            return ppoll(&fd, 1, &timeout, IntPtr.Zero) > 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(zSeconds));
+            return false;
+        }
+    }
+
+    /// <summary>Sleeps the given time in the kernel, to the tenth of a millisecond, with no window to hear.</summary>
+    public static void Sleep(double zSeconds)
+    {
+        if (zSeconds <= 0) return;
+        var timeout = TimeSpec.Of(zSeconds);
+        try
+        {
+            ppoll(null, 0, &timeout, IntPtr.Zero);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No C library call here: a plain sleep, to the millisecond.
+            Thread.Sleep(TimeSpan.FromSeconds(zSeconds));
+        }
+    }
+
     /// <summary>X numbers the buttons left 1, middle 2, right 3 (4 and up are the wheel); the engine left, right,
     /// middle.</summary>
     private static int ButtonIndex(int zDetail) => zDetail switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 };
@@ -117,11 +164,33 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
         public byte* mask;
     }
 
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds, Nanoseconds;
+
+        public static TimeSpec Of(double zSeconds)
+        {
+            double whole = Math.Floor(zSeconds);
+            return new TimeSpec { Seconds = (long)whole, Nanoseconds = Math.Min(999_999_999L, (long)((zSeconds - whole) * 1e9)) };
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int fd;
+        public short events, revents;
+    }
+
+    [DllImport("libc")] private static extern int ppoll(PollFd* zFds, ulong zCount, TimeSpec* zTimeout, IntPtr zSignalMask);
+
     private const string X11 = "libX11.so.6";
     private const string XI = "libXi.so.6";
 
     [DllImport(X11)] private static extern IntPtr XOpenDisplay(IntPtr zName);
     [DllImport(X11)] private static extern int XCloseDisplay(IntPtr zDisplay);
+    [DllImport(X11)] private static extern int XConnectionNumber(IntPtr zDisplay);
     [DllImport(X11)] private static extern ulong XDefaultRootWindow(IntPtr zDisplay);
     [DllImport(X11)] private static extern int XQueryExtension(IntPtr zDisplay, string zName, out int zOpcode, out int zEvent, out int zError);
     [DllImport(X11)] private static extern int XPending(IntPtr zDisplay);

@@ -124,20 +124,29 @@ static class Pictures
         });
     }
 
-    /// <summary>A thick coat of paint with rounded lobes and drips, or its normal map (from the coat's height).</summary>
+    /// <summary>A thick coat of paint with rounded lobes and drips, or its normal map (from the coat's height). The
+    /// drips run down from the coat's lower edge, joined to it by a smooth fillet, each narrowing to a round drop
+    /// that ends well inside the picture.</summary>
     public static Texture2D DrawPaint(int zLayer, bool zNormals)
     {
         const int W = 256, H = 112;
+        // The coat's body leaves the bottom rows for the drips.
+        const float BODY_CY = H / 2f + 4f, BODY_HALF_H = H / 2f - 40f, DRIP_TOP = 28f;
         var rng = new Random(300 + zLayer);
-        var lobes = Enumerable.Range(0, 16).Select(_ => (X: 34f + (float)rng.NextDouble() * (W - 68), Y: 30f + (float)rng.NextDouble() * (H - 60), R: 14f + 14f * (float)rng.NextDouble())).ToArray();
-        var drips = Enumerable.Range(0, 6).Select(_ => (X: 20f + (float)rng.NextDouble() * (W - 40), L: 8f + 10f * (float)rng.NextDouble())).ToArray();
+        var lobes = Enumerable.Range(0, 16).Select(_ => (X: 34f + (float)rng.NextDouble() * (W - 68), Y: 34f + (float)rng.NextDouble() * (H - 64), R: 14f + 14f * (float)rng.NextDouble())).ToArray();
+        var drips = Enumerable.Range(0, 6).Select(_ => (X: 44f + (float)rng.NextDouble() * (W - 88), End: 9f + 10f * (float)rng.NextDouble(), R: 3.6f + 2f * (float)rng.NextDouble())).ToArray();
         float Height(float x, float y)
         {
-            float qx = MathF.Abs(x - W / 2f) - (W / 2f - 40f), qy = MathF.Abs(y - H / 2f) - (H / 2f - 36f);
+            float qx = MathF.Abs(x - W / 2f) - (W / 2f - 40f), qy = MathF.Abs(y - BODY_CY) - BODY_HALF_H;
             float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - 24f;
             foreach (var l in lobes) d = MathF.Min(d, Vector2.Distance(new Vector2(x, y), new Vector2(l.X, l.Y)) - l.R);
             foreach (var dr in drips)
-                if (y < 16f && y > 14f - dr.L) d = MathF.Min(d, MathF.Max(MathF.Abs(x - dr.X) - 4f, 14f - dr.L - y));
+            {
+                // A stem from inside the coat down to the drop, the drop a little wider than the stem.
+                float stem = Vector2.Distance(new Vector2(x, y), new Vector2(dr.X, Math.Clamp(y, dr.End, DRIP_TOP))) - dr.R;
+                float drop = Vector2.Distance(new Vector2(x, y), new Vector2(dr.X, dr.End)) - (dr.R + 1.8f);
+                d = SmoothMin(d, SmoothMin(stem, drop, 3f), 8f);
+            }
             return Math.Clamp(-d / 10f, 0f, 1f);
         }
         var colour = PAINT_COLOURS[zLayer % PAINT_COLOURS.Length];
@@ -149,6 +158,13 @@ static class Pictures
             var n = Vector3.Normalize(new Vector3(nx * 3f, ny * 3f, 1f));
             return new Color(n.X * 0.5f + 0.5f, n.Y * 0.5f + 0.5f, n.Z * 0.5f + 0.5f, 1f);
         });
+    }
+
+    /// <summary>The union of two distances with a rounded fillet of about the given width where they meet.</summary>
+    private static float SmoothMin(float zA, float zB, float zWidth)
+    {
+        float h = Math.Clamp(0.5f + 0.5f * (zB - zA) / zWidth, 0f, 1f);
+        return zB + (zA - zB) * h - zWidth * h * (1f - h);
     }
 
     public static Texture2D DrawSplat(int zLayer)

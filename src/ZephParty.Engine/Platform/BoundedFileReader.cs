@@ -50,33 +50,27 @@ public static class BoundedFileReader
     {
         var full = Path.GetFullPath(zPath);
         var result = ReadUnlogged(full, zKind);
-        if (result.Outcome != eFileReadOutcome.UNREADABLE) s_unreadable.TryRemove(full, out _);
-        else if (!s_unreadable.TryAdd(full, 0)) zLog = false; // said the first time
-        if (!zLog && result.Outcome == eFileReadOutcome.UNREADABLE)
+        if (result.Outcome != eFileReadOutcome.UNREADABLE)
         {
-            if (zKind.IsSaved) s_kept[full] = 0;
-            return result;
+            s_unreadable.TryRemove(full, out _);
+            s_kept.TryRemove(full, out _);
         }
         switch (result.Outcome)
         {
-            case eFileReadOutcome.READ:
-            case eFileReadOutcome.MISSING:
-                s_kept.TryRemove(full, out _);
-                break;
             case eFileReadOutcome.REFUSED:
-                s_kept.TryRemove(full, out _);
                 if (zKind.IsSaved)
                     EngineLog.LogWarning($"The {zKind} file {zPath} is refused ({result.Reason}); set aside as {CorruptFileKeeper.SetAside(zPath)}, using defaults");
                 else
                     EngineLog.LogWarning($"The {zKind} file {zPath} is refused ({result.Reason}); it is not used");
                 break;
             case eFileReadOutcome.UNREADABLE:
+                if (zKind.IsSaved) s_kept[full] = 0;
+                // Said the first time only, until the file reads again.
+                if (!s_unreadable.TryAdd(full, 0) || !zLog) break;
                 if (zKind.IsSaved)
-                {
-                    s_kept[full] = 0;
                     EngineLog.LogWarning($"The {zKind} file {zPath} cannot be read ({result.Reason}); it is kept as it is and not overwritten, using defaults");
-                }
-                else EngineLog.LogWarning($"The {zKind} file {zPath} cannot be read ({result.Reason}); it is not used");
+                else
+                    EngineLog.LogWarning($"The {zKind} file {zPath} cannot be read ({result.Reason}); it is not used");
                 break;
         }
         return result;

@@ -119,6 +119,7 @@ public static class ConnectionViewsBuilder
         float k = zSize / 256f;
         var centre = new Vector2(128f, 48f) * k;
         float half = 7f * k;
+        float[] radii = { 70f * k, 128f * k, 186f * k };
         for (int y = 0; y < zSize; y++)
             for (int x = 0; x < zSize; x++)
             {
@@ -130,7 +131,7 @@ public static class ConnectionViewsBuilder
                     // Distance to the dot, then to each arc: a band about its radius, capped at 45 degrees off upright.
                     d = Vector2.Distance(p, centre) - 22f * k;
                     var v = p - centre;
-                    foreach (float r in new[] { 70f * k, 128f * k, 186f * k })
+                    foreach (float r in radii)
                     {
                         float arc;
                         if (v.Y > 0f && MathF.Abs(v.X) <= v.Y) arc = MathF.Abs(v.Length() - r) - half * 1.6f;

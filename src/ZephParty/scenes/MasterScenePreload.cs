@@ -59,7 +59,8 @@ public static class MasterScenePreload
         });
         // The pass-and-play score badges are drawn pixel by pixel into their atlas, which the hidden share layout
         // of the main scene takes when it is built.
-        Task.Run(static () => _ = PassPlayScoreLook.Atlas);
+        // The Western set: the worker does not ask the scene's language, which only the main thread may read.
+        Task.Run(static () => _ = PassPlayScoreLook.AtlasFor(PassPlayScoreLook.LATIN_NUMERALS));
         // The power play effect pictures, which the main scene's build would otherwise start decoding.
         PowerPlayEffectLook.Prefetch();
         // The pass-and-play question table and kill lists, which the main scene's build reads.

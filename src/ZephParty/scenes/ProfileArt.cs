@@ -21,7 +21,7 @@ public static class ProfileArt
         (ICON_CAMERA, Camera(128), 0),
         (ICON_CONFIRM, Tick(128), 0),
         (ICON_RETAKE, Retake(128), 0),
-        (DISC, Annulus(256, 0f, 1f), 0),
+        (DISC, Disc, 0),
     });
 
     public static Texture2D Ring => s_ring ??= Annulus(256, 0.80f, 1f);

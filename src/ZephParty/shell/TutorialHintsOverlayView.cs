@@ -26,8 +26,8 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
     public Vector2 bubbleSize = new(1500f, 300f);
     public float screenTop = 1000f, screenBottom = -1000f;
 
-    // What the bubble keeps clear of: each area's corners in world space, with how much covering it costs.
-    private readonly List<(Vector3[] Corners, float Weight)> keepClear = new();
+    // What the bubble keeps clear of: each area's bounds in the overlay's units, with how much covering it costs.
+    private readonly List<(Vector2 Min, Vector2 Max, float Weight)> keepClear = new();
     private const float ANSWER_WEIGHT = 10f, OTHER_WEIGHT = 1f, CLEARANCE = 16f, STEP = 20f;
 
     public override eGuiOverlayType OverlayType => eGuiOverlayType.TUTORIAL_HINTS;
@@ -53,13 +53,13 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
         if (world != null)
         {
             foreach (var answer in world.FindAll<ZephParty.Activities.Powerplays.TriviaAnswerPowerPlayButton>())
-                if (answer.widget != null) keepClear.Add((answer.widget.WorldCorners, ANSWER_WEIGHT));
+                if (answer.widget != null) KeepClearOf(answer.widget.WorldCorners, ANSWER_WEIGHT);
             foreach (var tile in world.FindAll<ZephParty.Activities.Link.LinkingScreenAnswerView>())
-                if (tile.widget != null) keepClear.Add((tile.widget.WorldCorners, ANSWER_WEIGHT));
+                if (tile.widget != null) KeepClearOf(tile.widget.WorldCorners, ANSWER_WEIGHT);
             foreach (var screen in world.FindAll<ZephParty.Activities.Trivia.TriviaAnswerScreenView>())
-                if (screen.timerBackSprite != null) keepClear.Add((screen.timerBackSprite.WorldCorners, OTHER_WEIGHT));
+                if (screen.timerBackSprite != null) KeepClearOf(screen.timerBackSprite.WorldCorners, OTHER_WEIGHT);
             foreach (var counter in world.FindAll<ZephParty.Activities.Link.LinkingScreenCounterView>())
-                if (counter.remainingLabel?.SceneObject.GetComponent<Engine.Gui.Widget>() is { } label) keepClear.Add((label.WorldCorners, OTHER_WEIGHT));
+                if (counter.remainingLabel?.SceneObject.GetComponent<Engine.Gui.Widget>() is { } label) KeepClearOf(label.WorldCorners, OTHER_WEIGHT);
         }
         if (keepClear.Count == 0) return zPreferred;
         float half = bubbleSize.Y / 2f;
@@ -73,19 +73,25 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
         return new Vector3(zPreferred.X, bestY, zPreferred.Z);
     }
 
+    // Bounds in the overlay's units, taken once for every place the bubble tries.
+    private void KeepClearOf(Vector3[] zWorldCorners, float zWeight)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var c in zWorldCorners)
+        {
+            var local = Transform.InverseTransformPoint(c);
+            min = Vector2.Min(min, new Vector2(local.X, local.Y));
+            max = Vector2.Max(max, new Vector2(local.X, local.Y));
+        }
+        keepClear.Add((min, max, zWeight));
+    }
+
     private float CoveredCost(float zY)
     {
         float cost = 0f;
         float halfW = bubbleSize.X / 2f + CLEARANCE, halfH = bubbleSize.Y / 2f + CLEARANCE;
-        foreach (var (corners, weight) in keepClear)
+        foreach (var (min, max, weight) in keepClear)
         {
-            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-            foreach (var c in corners)
-            {
-                var local = Transform.InverseTransformPoint(c);
-                min = Vector2.Min(min, new Vector2(local.X, local.Y));
-                max = Vector2.Max(max, new Vector2(local.X, local.Y));
-            }
             float w = MathF.Min(max.X, halfW) - MathF.Max(min.X, -halfW), h = MathF.Min(max.Y, zY + halfH) - MathF.Max(min.Y, zY - halfH);
             if (w > 0f && h > 0f) cost += weight * w * h / 10000f;
         }

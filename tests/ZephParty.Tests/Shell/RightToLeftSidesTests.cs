@@ -6,7 +6,6 @@ using ZephParty.Shell;
 namespace ZephParty.Tests.Shell;
 
 /// <summary>Right to left, the back button leads from the right and the cog with its panel moves to the left.</summary>
-[Collection("Engine")]
 public sealed class RightToLeftSidesTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using ZephParty.Scenes;
 namespace ZephParty.Tests.Shell;
 
 /// <summary>The start screen's loading line stands clear of the logo in every language.</summary>
-[Collection("Engine")]
 public sealed class StartupScreenLayoutTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);

@@ -1,3 +1,4 @@
+using ZephParty.Core.Localisation;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Activities.Category;
@@ -7,12 +8,15 @@ public class CategoryDoorImageDisplay : ControlledImageDisplay
 {
     public const string PATH_TO_FOLDER_IN_CONTROLLED_IMAGES = "Doors";
     public const string BASE_IMAGE_NAME_PREFIX = "door_";
+    // The same doors with their numbers in Arabic-Indic digits, for a culture that writes them.
+    public const string ARABIC_INDIC_BASE_IMAGE_NAME_PREFIX = "door_ar_";
     public const string BORDER_IMAGE_NAME_PREFIX = "door_glitter_";
     public const int FIRST_DOOR_NUMBER = 1, LAST_DOOR_NUMBER = 10;
 
     public static bool IsValidDoorNumber(int zDoorNumber) => zDoorNumber >= FIRST_DOOR_NUMBER && zDoorNumber <= LAST_DOOR_NUMBER;
 
-    public static string GetPathForDoorBaseImage(int zDoorNumber) => GetPath(BASE_IMAGE_NAME_PREFIX, zDoorNumber);
+    public static string GetPathForDoorBaseImage(int zDoorNumber)
+        => GetPath(LocalisationHelper.CultureDigits("0") == "\u0660" ? ARABIC_INDIC_BASE_IMAGE_NAME_PREFIX : BASE_IMAGE_NAME_PREFIX, zDoorNumber);
 
     public static string GetPathForDoorBorderImage(int zDoorNumber) => GetPath(BORDER_IMAGE_NAME_PREFIX, zDoorNumber);
 

@@ -6,14 +6,16 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Activities.Powerplays;
 
-/// <summary>One layer of paint on an answer. While a layer above hides it, it shows lit with its own copy of the
-/// idle material; the topmost layer is the scratch panel's.</summary>
+/// <summary>One layer of paint on an answer. While the layer above hides it, it shows its picture lit ahead of time
+/// and drawn plain, as cheap as any picture (or, with no normal map to light it by, with its own copy of the idle
+/// material); the topmost layer is the scratch panel's, with the coat's own picture.</summary>
 public class TriviaAnswerPaintPowerPlayLayerView : Component
 {
     public Material? masterIdleMaterial;
     public TextureWidget? display;
 
     private Material? instancedIdleMaterial;
+    private Texture? ownPicture;
 
     public TextureWidget? Display => display;
 
@@ -33,7 +35,27 @@ public class TriviaAnswerPaintPowerPlayLayerView : Component
 
     public void RefreshView(bool zIdle, Transform? zLightTransform)
     {
-        if (!zIdle || display == null) return;
+        if (display == null) return;
+        ownPicture ??= display.MainTexture;
+        if (!zIdle)
+        {
+            if (ownPicture != null && display.MainTexture != ownPicture) display.MainTexture = ownPicture;
+            return;
+        }
+        var lightDirection = Vector3.Zero;
+        if (zLightTransform != null)
+        {
+            lightDirection = display.Transform.InverseTransformDirection(zLightTransform.Forward);
+            if (lightDirection.LengthSquared() > 0f) lightDirection = Vector3.Normalize(lightDirection);
+        }
+        var lit = PaintPowerPlayTextureLibrary.Instance?.GetLitTexture(ownPicture, lightDirection);
+        if (lit != null)
+        {
+            if (display.Material != null) display.Material = null;
+            if (display.MainTexture != lit) display.MainTexture = lit;
+            WidgetHelper.CopyTextureMaterialPropertiesToDrawCall(display);
+            return;
+        }
         if (display.Material != instancedIdleMaterial)
         {
             var picture = display.MainTexture;

@@ -6,8 +6,10 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Powerplays;
 
-/// <summary>The paint layers over one answer: the topmost visible layer is wiped with a finger, the ones below wait
-/// lit under it. Each wipe reports how far the layer is cleared; past the threshold the layer goes.</summary>
+/// <summary>The paint layers over one answer: the topmost visible layer is wiped with a finger, the one below waits
+/// lit under it, showing where the top is wiped. Coats deeper down cannot show, so they are not drawn (each coat is
+/// a shader quad over the whole answer). Each wipe reports how far the layer is cleared; past the threshold the
+/// layer goes.</summary>
 public class TriviaAnswerPaintPowerPlayView : TriviaAnswerPowerPlayView
 {
     private readonly Action<float> onClearance;
@@ -74,7 +76,6 @@ public class TriviaAnswerPaintPowerPlayView : TriviaAnswerPowerPlayView
                 }
                 if (!MakeLayer(i)) break;
             }
-            layerViews[i].SceneObject.EnsureActive(zState.IsVisible(i));
         }
         while (layerViews.Count > zState.NumLayers)
         {
@@ -83,10 +84,13 @@ public class TriviaAnswerPaintPowerPlayView : TriviaAnswerPowerPlayView
             if (last.IsAlive) last.SceneObject.Destroy();
         }
         int visible = Math.Min(zState.NumVisibleLayers, layerViews.Count);
-        for (int i = 0; i < visible; i++)
+        for (int i = 0; i < layerViews.Count; i++) layerViews[i].SceneObject.EnsureActive(zState.IsVisible(i) && i >= visible - 2);
+        for (int i = Math.Max(0, visible - 2); i < visible; i++)
         {
-            if (i == visible - 1) scratchPanel?.EnsureUsingDisplay(layerViews[i].Display);
-            layerViews[i].RefreshView(i != visible - 1, lightTransform);
+            bool top = i == visible - 1;
+            // The top coat takes its own picture back before the scratch panel takes it over.
+            layerViews[i].RefreshView(!top, lightTransform);
+            if (top) scratchPanel?.EnsureUsingDisplay(layerViews[i].Display);
         }
         SceneObject.EnsureActive(zState.NumVisibleLayers > 0);
         scratchPanel?.EnsureInteractivitySet(!zBlocked);

@@ -8,8 +8,10 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Powerplays;
 
-/// <summary>One splat over several answers. It can be wiped once one of its answers is down to the splat's layer, and
-/// goes for good past its threshold; it never changes the effect state.</summary>
+/// <summary>One splat over several answers. It shows, whole and over the coats of its answers, once one of them is
+/// down to the splat's layer, and can then be wiped; before that it lies buried under their coats and is not drawn
+/// (a splat half under a neighbour's higher coat would be cut by that coat's edge). It goes for good past its
+/// threshold and never changes the effect state.</summary>
 public class TriviaAnswerScreenGlobalPaintIndividualView : Component
 {
     private readonly WrappedEvent<GuiInputEventArgs> powerPlayEvent = new();
@@ -65,8 +67,8 @@ public class TriviaAnswerScreenGlobalPaintIndividualView : Component
         foreach (int id in connectedButtonIds)
             if (id >= 0 && id < zAnswerPaints.Count && zAnswerPaints[id]?.IsLayerUnlocked(layer) == true) { unlocked = true; break; }
         scratchPanel?.EnsureInteractivitySet(!zBlocked && unlocked && visible);
-        SceneObject.EnsureActive(visible);
-        if (!visible || faceView?.faceTexture == null) return;
+        SceneObject.EnsureActive(visible && unlocked);
+        if (!visible || !unlocked || faceView?.faceTexture == null) return;
         bool hasFace = !string.IsNullOrEmpty(zPortraitId);
         faceView.faceTexture.MainTexture = hasFace ? DebugTextureProvider.Instance?.GetTexture(zPortraitId)?.Texture2D : null;
         faceView.SceneObject.EnsureActive(hasFace);

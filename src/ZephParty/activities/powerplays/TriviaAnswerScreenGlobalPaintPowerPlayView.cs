@@ -62,7 +62,9 @@ public class TriviaAnswerScreenGlobalPaintPowerPlayView : TriviaAnswerScreenGlob
                 var splat = template.InstantiateClone<TriviaAnswerScreenGlobalPaintIndividualView>(SceneObject);
                 if (splat == null) continue;
                 splat.Layer = layer;
-                int raise = PartyGameAbilitiesHelper.GetPaintLayerDepthAddition(layer);
+                // A splat shows only once it can be wiped, and then whole: over every coat, a later layer's over an
+                // earlier one's.
+                int raise = PartyGameAbilitiesHelper.GetPaintLayerDepthAddition(Math.Max(zLayers - 1, 0)) + layer;
                 if (splat.widget != null) splat.widget.Depth += raise;
                 if (splat.faceView?.faceTexture != null) splat.faceView.faceTexture.Depth += raise;
                 splat.SceneObject.SetActive(true);

@@ -33,8 +33,6 @@ public static class GuiShaderCatalogue
 
     public static bool IsKnown(string? zShaderName) => zShaderName is SCRATCH_PANEL or GRAYSCALE_MASK or SHARP_CIRCLE or CIRCLE_MASK or SUNBURST or MASKED_FACE or ICE_CRACK;
 
-    /// <summary>A new material of a shader with its declared properties; an unknown name gives a material without
-    /// custom properties (drawn the default way).</summary>
     /// <summary>A picture cut to the disc inside its square (a portrait in a round frame), in full colour.</summary>
     public static Material CreateRoundPictureMaterial(string zName)
     {
@@ -43,6 +41,8 @@ public static class GuiShaderCatalogue
         return m;
     }
 
+    /// <summary>A new material of a shader with its declared properties; an unknown name gives a material without
+    /// custom properties (drawn the default way).</summary>
     public static Material CreateMaterial(string zShaderName, string? zName = null)
     {
         var m = new Material(zShaderName) { Name = zName ?? zShaderName };

@@ -14,7 +14,6 @@ namespace ZephParty.Tests.Activities.Hints;
 
 /// <summary>The tutorial hint's bubble on the screens of the app's master scene, once the player has been stuck long
 /// enough for it to open: it never covers an answer or a linking tile.</summary>
-[Collection("Engine")]
 public sealed class TutorialHintPlacementTests : ActivitySceneTest
 {
     public TutorialHintPlacementTests() => Run.Textures.StoreTexture(PartyFlowRun.Image("face-a"), "face-a", false);

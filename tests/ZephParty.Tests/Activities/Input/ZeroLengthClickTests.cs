@@ -25,7 +25,6 @@ namespace ZephParty.Tests.Activities.Input;
 /// <summary>A mouse click whose press and release both land before one poll of the window reaches the next frame
 /// as a button that went down and up again without being held. Every touch surface of the party game must count
 /// it as a tap.</summary>
-[Collection("Engine")]
 public sealed class ZeroLengthClickTests : ActivitySceneTest
 {
     private const int INTRO_FRAMES = ActivitySceneRun.INTRO_FRAMES;

@@ -12,7 +12,6 @@ namespace ZephParty.Tests.Activities.PowerPlaySelect;
 
 /// <summary>What a player sees of the targets on the power play choice of the app's master scene: round portraits in
 /// their round frames, and an away player's tag clear of the ring, in a round and in the finale.</summary>
-[Collection("Engine")]
 public sealed class PowerPlayChoiceLayoutTests : ActivitySceneTest
 {
     private PowerPlaySelectScreenView View => Scene.Find<PowerPlaySelectScreenView>();

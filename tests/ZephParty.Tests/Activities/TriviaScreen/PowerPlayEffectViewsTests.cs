@@ -4,6 +4,7 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
@@ -313,7 +314,10 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         var lower = paint.LayerViews[0];
         var upper = paint.LayerViews[1];
         Assert.Same(upper.Display, paint.scratchPanel!.Display);
-        Assert.Same(lower.InstancedIdleMaterial, lower.Display!.Material);
+        // Waiting, it is drawn plain with its picture lit ahead of time.
+        var own = PowerPlayEffectLook.PaintLayers.Single(t => t.Name == lower.Display!.MainTexture!.Name.Replace(" (lit)", ""));
+        Assert.Null(lower.Display!.Material);
+        Assert.Same(PaintPowerPlayTextureLibrary.Instance!.GetLitTexture(own, Vector3.Normalize(lower.Display.Transform.InverseTransformDirection(paint.lightTransform!.Forward))), lower.Display.MainTexture);
         Assert.True(lower.Display.Depth < upper.Display!.Depth);
         Assert.Equal((int)eLayeredPowerPlay.PAINT, Area.BlockedLevels[0]);
 
@@ -322,7 +326,30 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
 
         Assert.False(upper.SceneObject.ActiveSelf);
         Assert.Same(lower.Display, paint.scratchPanel.Display);
+        Assert.Same(own, lower.Display.MainTexture);
+        Assert.Same(paint.scratchPanel.ActiveMaterial, lower.Display.Material);
         Assert.Equal((int)eLayeredPowerPlay.PAINT, Area.BlockedLevels[0]);
+    }
+
+    [Fact]
+    public void ALitCoatIsShadedByItsNormalMapAsTheScratchPanelShadesIt()
+    {
+        var picture = new ZephParty.Engine.Media.Texture2D(2, 1, ZephParty.Engine.Media.TextureFormat.RGBA32, false);
+        picture.SetPixels32(new[] { new Color32(200, 100, 50, 255), new Color32(200, 100, 50, 128) });
+        picture.Apply();
+        // Facing the light, then at right angles to it.
+        var normals = new ZephParty.Engine.Media.Texture2D(2, 1, ZephParty.Engine.Media.TextureFormat.RGBA32, false);
+        normals.SetPixels32(new[] { new Color32(128, 128, 255, 255), new Color32(255, 128, 128, 255) });
+        normals.Apply();
+        var library = new SceneObject("library", Run.App.World).AddComponent<PaintPowerPlayTextureLibrary>();
+        library.textures.Add(picture);
+        library.normalMaps.Add(normals);
+
+        var lit = library.GetLitTexture(picture, new Vector3(0f, 0f, -1f))!.GetPixels32();
+
+        Assert.Equal(new Color32(200, 100, 50, 255), lit[0]);
+        Assert.Equal(new Color32(160, 80, 40, 128), lit[1]);
+        Assert.Null(library.GetLitTexture(new ZephParty.Engine.Media.Texture2D(2, 1), Vector3.UnitZ));
     }
 
     [Fact]
@@ -343,7 +370,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     [InlineData(3, 3, false)]
     [InlineData(2, 3, true)]
     [InlineData(3, 1, true)]
-    public void ASplatOfTheSecondLayerCanBeWipedOnceOneOfItsAnswersIsDownToTwoLayers(int zVisibleOn0, int zVisibleOn2, bool zWipeable)
+    public void ASplatOfTheSecondLayerShowsAndCanBeWipedOnceOneOfItsAnswersIsDownToTwoLayers(int zVisibleOn0, int zVisibleOn2, bool zWipeable)
     {
         Begin(new TriviaQuestionAbility(kPaint, 2, new[] { "face-a", "face-b" }));
         var splat = Splats.IndividualPaints[0];
@@ -359,7 +386,29 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         splat.RefreshView(false, new[] { Coat(zVisibleOn0), Coat(3), Coat(zVisibleOn2) }, "face-b");
 
         Assert.Equal(zWipeable, splat.scratchPanel!.IsInteractivityEnabled);
-        Assert.Same(Portrait("face-b"), splat.faceView!.faceTexture!.MainTexture);
+        // Still buried under both answers' higher coats, it is not drawn at all.
+        Assert.Equal(zWipeable, splat.SceneObject.ActiveSelf);
+        if (zWipeable) Assert.Same(Portrait("face-b"), splat.faceView!.faceTexture!.MainTexture);
+    }
+
+    [Fact]
+    public void OnlyTheTopCoatAndTheOneUnderItAreDrawn_AndEveryShownSplatLiesOverEveryCoat()
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 5, new[] { "face-a", "face-b", "face-c", "face-a", "face-b" }));
+        var paint = Paint(1);
+        bool[] Drawn() => paint.LayerViews.Select(l => l.SceneObject.ActiveInHierarchy).ToArray();
+        Assert.Equal(new[] { false, false, false, true, true }, Drawn());
+
+        var state = (IWritableTriviaPaintActiveAbilityState)Activity.ActiveAbilities!.GetAnswerAbilities(1)!.GetAbilityStateOfType(kPaint)!;
+        state.SetVisibility(4, false);
+        Frames(1);
+        Assert.Equal(new[] { false, false, true, true, false }, Drawn());
+        Assert.Same(paint.LayerViews[3].Display, paint.scratchPanel!.Display);
+
+        int topCoat = Enumerable.Range(0, 4).SelectMany(i => Paint(i).LayerViews).Max(l => l.Display!.Depth);
+        var shown = Splats.IndividualPaints.Where(p => p.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, p => Assert.True(p.widget!.Depth > topCoat, $"splat of layer {p.Layer} at depth {p.widget.Depth}, a coat at {topCoat}"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using ZephParty.Activities.Category;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Sort;
 using ZephParty.Core.Localisation;
@@ -12,7 +13,6 @@ using ZephParty.Tests.Core.App;
 namespace ZephParty.Tests.Core.Localisation;
 
 /// <summary>Numbers a player reads are written in the culture's digits: Arabic ones in Arabic, Latin ones in English.</summary>
-[Collection("Engine")]
 public sealed class CultureDigitsShownTests : IDisposable
 {
     private readonly PlatformServicesSnapshot m_services = new();
@@ -53,5 +53,13 @@ public sealed class CultureDigitsShownTests : IDisposable
         var measurement = new SceneObject("Value", m_host.World).AddComponent(new GuesstimateScreenMeasurementView { majorDigitsLabel = major, decimalsLabel = decimals });
         ((GuesstimateScreenMeasurementView)measurement).Display(42.5f, 1);
         Assert.Equal(new string(new[] { (char)(zero + 4), (char)(zero + 2), (char)(zero + 5) }), Digits(major.Text + decimals.Text));
+
+        // The door numbers are part of the door pictures: each culture's digits have their own set.
+        for (int door = CategoryDoorImageDisplay.FIRST_DOOR_NUMBER; door <= CategoryDoorImageDisplay.LAST_DOOR_NUMBER; door++)
+        {
+            string path = CategoryDoorImageDisplay.GetPathForDoorBaseImage(door);
+            Assert.StartsWith(zero == '0' ? "Doors/door_" + door.ToString("00") : "Doors/door_ar_", path);
+            Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, "assets", "ControlledImages", path + ".png")), path);
+        }
     }
 }

@@ -129,26 +129,13 @@ public sealed class ScrollViewTests
     [InlineData(HorizontalScrollBarPositioner.eSide.NONE, 0, 500f)]
     public void AScrollBarHugsTheTargetsEdge(HorizontalScrollBarPositioner.eSide zSide, int zOverlap, float zExpectedY)
     {
-        var parent = new SceneObject("parent", m_host.World);
-        var target = new SceneObject("target", m_host.World).AddComponent<Sprite>();
-        target.Width = 300;
-        target.Height = 200;
-        var barObject = new SceneObject("bar", m_host.World);
-        barObject.SetParent(parent, false);
-        barObject.Transform.LocalPosition = new Vector3(0f, 500f, 0f);
-        var bar = barObject.AddComponent<Sprite>();
-        bar.Width = 300;
-        bar.Height = 40;
-        var positioner = barObject.AddComponent<HorizontalScrollBarPositioner>();
+        var positioner = BarBesideTarget<HorizontalScrollBarPositioner>(new Vector3(0f, 500f, 0f), 300, 40, zOverlap);
         positioner.hug = zSide;
-        positioner.overlap = zOverlap;
-        positioner.scrollBarWidget = bar;
-        positioner.targetWidget = new GuiWidgetTabMo { mobile = target, tablet = target };
-        positioner.thicknessOverride = new ZephParty.Gui.Layout.IntTabMo { mobile = 20, tablet = 20 };
         positioner.RepositionScrollBar();
-        Assert.Equal(20, bar.Height);
-        Assert.Equal(zExpectedY, barObject.Transform.Position.Y, 2);
+        Assert.Equal(20, positioner.scrollBarWidget!.Height);
+        Assert.Equal(zExpectedY, positioner.SceneObject.Transform.Position.Y, 2);
     }
+
     [Theory]
     [InlineData(VerticalScrollBarPositioner.eSide.RIGHT, 0, 150f + 10f)]
     [InlineData(VerticalScrollBarPositioner.eSide.RIGHT, 4, 150f + 10f - 4f)]
@@ -156,24 +143,32 @@ public sealed class ScrollViewTests
     [InlineData(VerticalScrollBarPositioner.eSide.NONE, 0, 500f)]
     public void AVerticalScrollBarSitsJustOutsideTheTargetsSide(VerticalScrollBarPositioner.eSide zSide, int zOverlap, float zExpectedX)
     {
+        var positioner = BarBesideTarget<VerticalScrollBarPositioner>(new Vector3(500f, 0f, 0f), 40, 200, zOverlap);
+        positioner.hug = zSide;
+        positioner.RepositionScrollBar();
+        Assert.Equal(20, positioner.scrollBarWidget!.Width);
+        Assert.Equal(zExpectedX, positioner.SceneObject.Transform.Position.X, 2);
+    }
+
+    /// <summary>A 300 x 200 target at the origin and a bar of the given size at the given place under a parent,
+    /// its positioner aimed at the target with a thickness of 20.</summary>
+    private T BarBesideTarget<T>(Vector3 zBarPosition, int zBarWidth, int zBarHeight, int zOverlap) where T : GuiEdgeScrollBarPositioner, new()
+    {
         var parent = new SceneObject("parent", m_host.World);
         var target = new SceneObject("target", m_host.World).AddComponent<Sprite>();
         target.Width = 300;
         target.Height = 200;
         var barObject = new SceneObject("bar", m_host.World);
         barObject.SetParent(parent, false);
-        barObject.Transform.LocalPosition = new Vector3(500f, 0f, 0f);
+        barObject.Transform.LocalPosition = zBarPosition;
         var bar = barObject.AddComponent<Sprite>();
-        bar.Width = 40;
-        bar.Height = 200;
-        var positioner = barObject.AddComponent<VerticalScrollBarPositioner>();
-        positioner.hug = zSide;
+        bar.Width = zBarWidth;
+        bar.Height = zBarHeight;
+        var positioner = barObject.AddComponent<T>();
         positioner.overlap = zOverlap;
         positioner.scrollBarWidget = bar;
         positioner.targetWidget = new GuiWidgetTabMo { mobile = target, tablet = target };
         positioner.thicknessOverride = new ZephParty.Gui.Layout.IntTabMo { mobile = 20, tablet = 20 };
-        positioner.RepositionScrollBar();
-        Assert.Equal(20, bar.Width);
-        Assert.Equal(zExpectedX, barObject.Transform.Position.X, 2);
+        return positioner;
     }
 }

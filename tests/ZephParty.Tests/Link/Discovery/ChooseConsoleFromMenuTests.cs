@@ -11,7 +11,6 @@ using ZephParty.Tests.Shell;
 namespace ZephParty.Tests.Link.Discovery;
 
 /// <summary>"Choose a console" straight from the main menu, without pressing Play first.</summary>
-[Collection("Engine")]
 public sealed class ChooseConsoleFromMenuTests
 {
     [Fact]

@@ -10,7 +10,6 @@ namespace ZephParty.Tests.Party.Events;
 /// <summary>Answer lists with holes and begin messages that come twice, as console texts through the handler chain
 /// into a game between activities: what the phone starts, what it sends when asked for its answer, and that nothing
 /// escapes as an exception.</summary>
-[Collection("Engine")]
 public sealed class HostileAnswerListAndBeginTests
 {
     private const string Q = "\"TypeString\":\"Quorindo.";

@@ -7,7 +7,6 @@ namespace ZephParty.Tests.Party.Events;
 
 /// <summary>A portrait asked for in one phase that never came: the next phase that needs it asks again instead of
 /// reporting it held, and when it comes every view that showed its stand-in shows it.</summary>
-[Collection("Engine")]
 public sealed class PortraitStandInTests
 {
     private const string Q = "\"TypeString\":\"Quorindo.";

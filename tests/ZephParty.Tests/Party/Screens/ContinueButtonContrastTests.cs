@@ -8,7 +8,6 @@ namespace ZephParty.Tests.Party.Screens;
 
 /// <summary>The continue button's text reads at 4.5:1 or more on its box, and its rim sets it off whatever
 /// colour the backdrop takes.</summary>
-[Collection("Engine")]
 public sealed class ContinueButtonContrastTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);
