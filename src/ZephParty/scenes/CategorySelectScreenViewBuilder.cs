@@ -63,6 +63,9 @@ public static class CategorySelectScreenViewBuilder
         overlay.Color = new Color(1f, 1f, 1f, 0f);
 
         var label = Text(door, "CategoryText", 0f, -height / 2f + LABEL_HEIGHT / 2f, LABEL_SIZE, Color.White, 12, DOOR_WIDTH + DOOR_GAP - 10f);
+        // A name keeps to its strip under the door, shrinking when it is long, so no name runs down the screen.
+        label.Overflow = LabelOverflow.ShrinkContent;
+        label.SetDimensions(DOOR_WIDTH + DOOR_GAP - 10f, LABEL_HEIGHT);
         Shadowed(label, 4f);
 
         door.AddComponent<BoxCollider>().Size = new Vector3(DOOR_WIDTH, height, 0f);

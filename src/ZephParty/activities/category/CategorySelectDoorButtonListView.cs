@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
+using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Activities.Category;
 
@@ -36,6 +37,13 @@ public class CategorySelectDoorButtonListView : GuiSpawningLayoutList<CategorySe
         // Doors that played the last round's choice keep its highlight and dimming: a new offer starts on fresh doors.
         if (HasPlayedAChoice()) BuildViews(zCategories.Count);
         else BuildViewsIfNeeded(zCategories.Count);
+        var images = ControlledImageResourceManager.Instance;
+        if (images != null)
+            for (int i = 0; i < zCategories.Count; i++)
+            {
+                images.Prefetch(CategoryDoorImageDisplay.GetPathForDoorBaseImage(zCategories[i].DoorNumber));
+                images.Prefetch(CategoryDoorImageDisplay.GetPathForDoorBorderImage(zCategories[i].DoorNumber));
+            }
         for (int i = 0; i < Views.Count && i < zCategories.Count; i++)
         {
             var view = Views[i];

@@ -43,6 +43,8 @@ public sealed class ResourceLoader<T> where T : class
     /// <summary>The cached assets: a live view of the cache.</summary>
     public Dictionary<string, T>.ValueCollection LoadedResources => loadedResources.Values;
 
+    public bool IsCached(string zPathFromRoot) => loadedResources.ContainsKey(zPathFromRoot);
+
     public T? GetResource(string zPathFromRoot)
         => loadedResources.TryGetValue(zPathFromRoot, out var cached) ? cached : LoadResource(zPathFromRoot);
 

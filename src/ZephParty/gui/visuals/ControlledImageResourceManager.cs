@@ -1,6 +1,7 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Gui.Visuals;
 
@@ -36,6 +37,13 @@ public class ControlledImageResourceManager : SingletonBehaviour<ControlledImage
     }
 
     /// <summary>The picture at a path (none for an empty or missing one), now recorded as this display's only one.</summary>
+    /// <summary>Starts decoding a picture that is not loaded on a worker, so several pictures a screen is about to
+    /// show decode side by side instead of one after another in its frame.</summary>
+    public void Prefetch(string zPathInControlledImages)
+    {
+        if (!Loader.IsCached(zPathInControlledImages)) PackagedTextures.Prefetch(ResourcesPath.Combine(ROOT_IN_RESOURCES, zPathInControlledImages));
+    }
+
     public Texture2D? GetImageAndRecordUsage(string? zPathInControlledImages, ControlledImageDisplay zDisplay)
     {
         var image = string.IsNullOrEmpty(zPathInControlledImages) ? null : Loader.GetResource(zPathInControlledImages);

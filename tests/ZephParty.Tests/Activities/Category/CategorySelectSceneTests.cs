@@ -122,6 +122,18 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Assert.True(View.doorButtonList!.LocalWidth * root.Transform.LocalScale.X <= View.maxRowWidth + 1f);
     }
 
+    [Fact]
+    public void ALongDoorNameShrinksIntoItsStripUnderTheDoor()
+    {
+        string longName = string.Concat(Enumerable.Repeat("Very long category ", 60));
+        Offer(("Animals", 0), (longName, 1));
+
+        var (shortLabel, longLabel) = (Doors[0].categoryLabel!, Doors[1].categoryLabel!);
+        Assert.Equal(CategorySelectScreenViewBuilder.LABEL_SIZE, shortLabel.FinalFontSize);
+        Assert.True(longLabel.FinalFontSize < CategorySelectScreenViewBuilder.LABEL_SIZE);
+        Assert.True(longLabel.PrintedSize.Y <= CategorySelectScreenViewBuilder.LABEL_HEIGHT, "the name is " + longLabel.PrintedSize.Y + " high");
+    }
+
     /// <summary>Door names stand straight on the sunburst: over a light question colour (a linking round's green) they
     /// take the dark ink, also while the doors not chosen fade back; the chosen name still turns amber, with its shadow.</summary>
     [Theory]
