@@ -30,19 +30,20 @@ public sealed class DesktopOptions
     public const string USAGE =
         "usage: ZephParty.Desktop [--device phone|tablet] [--frames N] [--screenshot PATH] [--headless] [--data-dir PATH] [--multisample]";
 
-    /// <summary>One row per option: its name, whether it takes a value, and what it sets. A new option is one row
-    /// here, a property above and a line in <see cref="USAGE"/>.</summary>
-    private static readonly (string Name, bool TakesValue, Func<DesktopOptions, string, string?> Apply)[] OPTIONS =
+    /// <summary>One row per option: its declaration (name and whether it takes a value) and what it sets. A new
+    /// option is a declaration and a property above, a row here, a line in <see cref="USAGE"/> and its place in the
+    /// program's list of options.</summary>
+    private static readonly (ProgramOption Option, Func<DesktopOptions, string, string?> Apply)[] OPTIONS =
     {
-        ("--headless", false, static (o, _) => { o.Headless = true; return null; }),
-        ("--frames", true, static (o, v) =>
+        (HEADLESS, static (o, _) => { o.Headless = true; return null; }),
+        (FRAMES, static (o, v) =>
         {
             if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1) return $"--frames needs a whole number above 0, not '{v}'";
             o.Frames = n;
             return null;
         }),
-        ("--screenshot", true, static (o, v) => { o.ScreenshotPath = v; return null; }),
-        ("--device", true, static (o, v) =>
+        (SCREENSHOT, static (o, v) => { o.ScreenshotPath = v; return null; }),
+        (DEVICE, static (o, v) =>
         {
             var p = DeviceProfile.FromName(v);
             if (p == null) return $"--device is phone or tablet, not '{v}'";
@@ -50,9 +51,9 @@ public sealed class DesktopOptions
             return null;
         }),
         // Its value is read by the data folder's own resolution; the row only keeps it from being taken as an option.
-        ("--data-dir", true, static (_, _) => null),
-        ("--multisample", false, static (o, _) => { o.Multisample = true; return null; }),
-        ("--help", false, static (o, _) => { o.Help = true; return null; }),
+        (Engine.Platform.PersistentDataFolder.PROGRAM_OPTION, static (_, _) => null),
+        (MULTISAMPLE, static (o, _) => { o.Multisample = true; return null; }),
+        (HELP, static (o, _) => { o.Help = true; return null; }),
     };
 
     /// <summary>Parses the program's options; false with a message for a malformed one.</summary>
@@ -71,10 +72,10 @@ public sealed class DesktopOptions
                 name = arg[..eq];
                 inline = arg[(eq + 1)..];
             }
-            var row = Array.Find(OPTIONS, o => o.Name == name);
-            if (row.Name == null) continue;
+            var row = Array.Find(OPTIONS, o => o.Option.Name == name);
+            if (row.Option == null) continue;
             string value = "";
-            if (row.TakesValue)
+            if (row.Option.Value != eProgramOptionValue.NONE)
             {
                 if (inline != null) value = inline;
                 else if (i + 1 < zArgs.Count) value = zArgs[++i];

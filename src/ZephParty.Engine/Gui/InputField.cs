@@ -239,8 +239,9 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     /// <summary>Hook for what the label shows of a text (long-word breaking, right-to-left shaping).</summary>
     protected virtual string ProcessTextForDisplay(string zText) => zText;
 
-    /// <summary>Where the caret stands in the shown text, for a caret at an index of the value.</summary>
-    protected virtual int DisplayCaretIndex(string zValue, int zCaret) => ProcessTextForDisplay(zValue[..zCaret]).Length;
+    /// <summary>Where the caret stands in the shown text (the value as the label shows it), for a caret at an index
+    /// of the value.</summary>
+    protected virtual int DisplayCaretIndex(string zValue, string zShown, int zCaret) => ProcessTextForDisplay(zValue[..zCaret]).Length;
 
     /// <summary>Whether the caret shows in this frame of its blink.</summary>
     public bool CaretShown => IsSelected && (m_blink % 1f) < 0.5f;
@@ -252,8 +253,10 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         string text = placeholder ? DefaultText : m_value;
         // Typed brackets are text, not markup.
         Label.SupportEncoding = false;
-        Label.Text = ProcessTextForDisplay(text);
-        Label.CaretIndex = CaretShown ? Math.Clamp(DisplayCaretIndex(m_value, Math.Min(m_caret, m_value.Length)), 0, Label.Text.Length) : -1;
+        string shown = ProcessTextForDisplay(text);
+        Label.Text = shown;
+        // While the caret shows the field is selected, so the label shows the value.
+        Label.CaretIndex = CaretShown ? Math.Clamp(DisplayCaretIndex(m_value, shown, Math.Min(m_caret, m_value.Length)), 0, shown.Length) : -1;
         if (PlaceholderColor is { } hint)
         {
             m_textColour ??= Label.Color;

@@ -19,8 +19,6 @@ namespace ZephParty.Scenes;
 /// the joined-game screen, the connection warning, the disconnected popup and the Wi-Fi note.</summary>
 public static class ConnectionViewsBuilder
 {
-    public const int CONNECTION_WARNING_DEPTH = OverlayDepths.CONNECTION_WARNING,
-        DISCONNECTED_POPUP_DEPTH = OverlayDepths.DISCONNECTED_POPUP, WIFI_CONNECTIVITY_DEPTH = OverlayDepths.WIFI_CONNECTIVITY;
 
     public static void Build(GuiView zGui)
     {
@@ -231,7 +229,7 @@ public static class ConnectionViewsBuilder
 
     public static ConnectionWarningPopupOverlayView BuildConnectionWarning(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<ConnectionWarningPopupOverlayView>(zParent, "ConnectionWarningOverlay", CONNECTION_WARNING_DEPTH);
+        var view = View<ConnectionWarningPopupOverlayView>(zParent, "ConnectionWarningOverlay", OverlayDepths.CONNECTION_WARNING);
         float height = 1300f;
         var card = Dialogue(view.SceneObject, zLayout, height);
         var container = card.AddComponent<ConnectionWarningPopupViewContainer>();
@@ -270,7 +268,7 @@ public static class ConnectionViewsBuilder
 
     public static DisconnectedPopupOverlayView BuildDisconnectedPopup(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<DisconnectedPopupOverlayView>(zParent, "DisconnectedPopupOverlay", DISCONNECTED_POPUP_DEPTH);
+        var view = View<DisconnectedPopupOverlayView>(zParent, "DisconnectedPopupOverlay", OverlayDepths.DISCONNECTED_POPUP);
         var card = Dialogue(view.SceneObject, zLayout, 1500f);
         LocalisedText(card, "Title", "DisconnectedPopupTitle", 0f, 560f, TITLE_SIZE, CORAL, 5, 1560f);
         LocalisedText(card, "Message", "DisconnectedPopupMessage", 0f, 330f, BODY_SIZE, INDIGO, 5, 1520f);
@@ -291,7 +289,7 @@ public static class ConnectionViewsBuilder
 
     public static WifiConnectivityOverlayView BuildWifiConnectivity(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<WifiConnectivityOverlayView>(zParent, "WifiConnectivityOverlay", WIFI_CONNECTIVITY_DEPTH);
+        var view = View<WifiConnectivityOverlayView>(zParent, "WifiConnectivityOverlay", OverlayDepths.WIFI_CONNECTIVITY);
         // The transitions move the holder; the note keeps its place near the bottom inside it.
         var holder = Child(view.SceneObject, "Holder");
         var note = Child(holder, "Note", 0f, zLayout.Bottom + zLayout.Height * 0.2f);

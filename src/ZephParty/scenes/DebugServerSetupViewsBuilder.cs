@@ -23,7 +23,7 @@ public static class DebugServerSetupViewsBuilder
     private const float LOWER_BLOCK_HEIGHT = 1450f;
     /// <summary>Panel depths: the rows' clipped area above the screen's own panel, the choices pop-ups above the rows.</summary>
     // The open list covers the navigation bar's back button too, so a back tap or key closes the list first.
-    public const int ROWS_PANEL_DEPTH = 1, CHOICES_PANEL_DEPTH = ShellViewsBuilder.NAVIGATION_BAR_DEPTH + 2;
+    public const int ROWS_PANEL_DEPTH = 1, CHOICES_PANEL_DEPTH = OverlayDepths.NAVIGATION_BAR + 2;
     private static readonly Color FAINT = new(1f, 1f, 1f, 0.16f);
 
     public static void Build(GuiView zGui)

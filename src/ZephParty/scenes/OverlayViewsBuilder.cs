@@ -17,8 +17,6 @@ namespace ZephParty.Scenes;
 /// <summary>Builds the cog menu, the intro slides and the tutorial hint views into the GUI view's overlay container.</summary>
 public static class OverlayViewsBuilder
 {
-    public const int TUTORIAL_HINTS_DEPTH = OverlayDepths.TUTORIAL_HINTS, OPTIONS_DEPTH = OverlayDepths.OPTIONS,
-        INTRO_SLIDES_DEPTH = OverlayDepths.INTRO_SLIDES;
 
     /// <summary>One slide's content: its text ids and pictures (type, position, size, parallax).</summary>
     public sealed record SlideContent(string TitleId, string BodyId, Color Colour, (eIntroSlideImageType Type, float X, float Y, float W, float H, float Parallax)[] Pictures);
@@ -72,7 +70,7 @@ public static class OverlayViewsBuilder
     /// <summary>The slides over a panel of the given size, in GUI units.</summary>
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zWidth, float zHeight, IReadOnlyList<SlideContent> zSlides)
     {
-        var view = View<IntroSlidesOverlayView>(zParent, "IntroSlidesOverlay", INTRO_SLIDES_DEPTH);
+        var view = View<IntroSlidesOverlayView>(zParent, "IntroSlidesOverlay", OverlayDepths.INTRO_SLIDES);
         var o = view.SceneObject;
         var backdrop = Child(o, "Backdrop").AddComponent<TextureWidget>();
         backdrop.MainTexture = Gradient;
@@ -83,7 +81,7 @@ public static class OverlayViewsBuilder
         var slidesRoot = Child(o, "Slides");
         var helper = slidesRoot.AddComponent<IntroSlidesOverlayViewHelper>();
         var content = Child(slidesRoot, "Content");
-        AddPanel(content, INTRO_SLIDES_DEPTH + 1);
+        AddPanel(content, OverlayDepths.INTRO_SLIDES + 1);
         var scroll = content.AddComponent<ScrollView>();
         scroll.Movement = ScrollMovement.Horizontal;
         scroll.DragEffect = DragEffect.Momentum;
@@ -118,7 +116,7 @@ public static class OverlayViewsBuilder
 
         // Breadcrumbs and the hand hint sit above the moving slides.
         var front = Child(o, "Front");
-        AddPanel(front, INTRO_SLIDES_DEPTH + 2);
+        AddPanel(front, OverlayDepths.INTRO_SLIDES + 2);
         var crumbsObject = Child(front, "Breadcrumbs", 0f, -zHeight / 2f + zHeight * 0.07f);
         var crumbsWidget = crumbsObject.AddComponent<Widget>();
         var crumbs = crumbsObject.AddComponent<IntroSlidesOverlayBreadCrumbContainerView>();
@@ -298,7 +296,7 @@ public static class OverlayViewsBuilder
 
     public static OptionsOverlayView BuildOptions(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<OptionsOverlayView>(zParent, "OptionsOverlay", OPTIONS_DEPTH);
+        var view = View<OptionsOverlayView>(zParent, "OptionsOverlay", OverlayDepths.OPTIONS);
         var o = view.SceneObject;
         float right = ShellLayout.WIDTH / 2f, top = zLayout.Top;
 
@@ -425,7 +423,7 @@ public static class OverlayViewsBuilder
 
     public static TutorialHintsOverlayView BuildTutorialHints(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<TutorialHintsOverlayView>(zParent, "TutorialHintsOverlay", TUTORIAL_HINTS_DEPTH);
+        var view = View<TutorialHintsOverlayView>(zParent, "TutorialHintsOverlay", OverlayDepths.TUTORIAL_HINTS);
         var container = Child(view.SceneObject, "Hint");
         // Narrow enough to stay clear of the menu button in the top corner.
         Box(container, "Bubble", 0f, 0f, 1400f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);

@@ -12,8 +12,6 @@ namespace ZephParty.Scenes;
 /// banner.</summary>
 public static class PartyOverlayViewsBuilder
 {
-    // Above the navigation bar, below the popups and the pause cover.
-    public const int CONNECTION_STATUS_DEPTH = OverlayDepths.CONNECTION_STATUS;
 
     public const float BANNER_WIDTH = 1840f, BANNER_HEIGHT = 260f;
 
@@ -30,7 +28,7 @@ public static class PartyOverlayViewsBuilder
 
     public static PartyGameConnectionStatusOverlayView BuildConnectionStatus(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<PartyGameConnectionStatusOverlayView>(zParent, "PartyConnectionStatusOverlay", CONNECTION_STATUS_DEPTH);
+        var view = View<PartyGameConnectionStatusOverlayView>(zParent, "PartyConnectionStatusOverlay", OverlayDepths.CONNECTION_STATUS);
         var o = view.SceneObject;
 
         // Under the options top bar, so both show together.

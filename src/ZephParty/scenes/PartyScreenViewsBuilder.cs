@@ -18,8 +18,6 @@ namespace ZephParty.Scenes;
 /// and the player colour overlay; and the shared top bar template when the scene has none yet.</summary>
 public static class PartyScreenViewsBuilder
 {
-    // Over the screens and the navigation bar, under the connection banner and the popups.
-    public const int FACT_OVERLAY_DEPTH = OverlayDepths.FACT, PLAYER_COLOR_OVERLAY_DEPTH = OverlayDepths.PLAYER_COLOUR;
 
     public const int NUM_BULBS = 12;
     public const float START_BUTTON_SIZE = 860f, BULB_RING_RADIUS = 600f, BULB_SIZE = 120f;
@@ -273,7 +271,7 @@ public static class PartyScreenViewsBuilder
 
     public static PartyGameFactOverlayView BuildFactOverlay(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<PartyGameFactOverlayView>(zParent, "PartyGameFactOverlay", FACT_OVERLAY_DEPTH);
+        var view = View<PartyGameFactOverlayView>(zParent, "PartyGameFactOverlay", OverlayDepths.FACT);
         var o = view.SceneObject;
         view.sunburstView = Sunburst(o, zLayout).sunburstView;
         var visual = Child(o, "Fact", 0f, zLayout.IsShort ? -80f : -40f).AddComponent<PartyGameFactOverlayFactVisualView>();
@@ -346,7 +344,7 @@ public static class PartyScreenViewsBuilder
     /// <summary>A ring in the player's colour round the screen's edge.</summary>
     public static PartyGamePlayerColorOverlayView BuildPlayerColourOverlay(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<PartyGamePlayerColorOverlayView>(zParent, "PartyGamePlayerColorOverlay", PLAYER_COLOR_OVERLAY_DEPTH);
+        var view = View<PartyGamePlayerColorOverlayView>(zParent, "PartyGamePlayerColorOverlay", OverlayDepths.PLAYER_COLOUR);
         var o = view.SceneObject;
         float w = ShellLayout.WIDTH, h = zLayout.Height, edge = 36f;
         view.colorSprites = new Widget[]

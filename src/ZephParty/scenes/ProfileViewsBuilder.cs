@@ -23,8 +23,6 @@ public static class ProfileViewsBuilder
     public const float DIAL_RADIUS = 1500f, DIAL_STEP_DEGREES = 24f, CHARACTER_SIZE = 400f;
     public const float PHOTO_WIDTH = 840f, PHOTO_HEIGHT = 1120f, SEQUENCE_SECONDS = 0.5f;
     public const float CAPTURE_BUTTON_SIZE = 330f;
-    // Over the screens and the navigation bar, under the fact overlay and the popups.
-    public const int SMALL_CAMERA_DEPTH = OverlayDepths.SMALL_CAMERA;
     public const float SMALL_FEED_WIDTH = 480f, SMALL_FEED_HEIGHT = 640f;
 
     public static void Build(GuiView zGui)
@@ -478,7 +476,7 @@ public static class ProfileViewsBuilder
 
     public static SmallCameraOverlayView BuildSmallCamera(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<SmallCameraOverlayView>(zParent, "SmallCameraOverlay", SMALL_CAMERA_DEPTH);
+        var view = View<SmallCameraOverlayView>(zParent, "SmallCameraOverlay", OverlayDepths.SMALL_CAMERA);
         var o = view.SceneObject;
         // The card sits on its own anchor: the overlay's transitions move the card about its origin.
         var anchor = Child(o, "Anchor", ShellLayout.WIDTH * 0.5f - SMALL_FEED_WIDTH * 0.5f - 90f, zLayout.Bottom + SMALL_FEED_HEIGHT * 0.5f + 330f);

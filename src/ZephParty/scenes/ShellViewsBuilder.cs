@@ -16,8 +16,7 @@ public static class ShellViewsBuilder
 {
     private const float CARD_HEIGHT = 880f, MESSAGE_Y = 130f, BUTTONS_Y = -240f;
 
-    public const int SCREEN_DEPTH = OverlayDepths.SCREEN, NAVIGATION_BAR_DEPTH = OverlayDepths.NAVIGATION_BAR,
-        UNARY_POPUP_DEPTH = OverlayDepths.UNARY_POPUP, BINARY_POPUP_DEPTH = OverlayDepths.BINARY_POPUP, PAUSE_DEPTH = OverlayDepths.PAUSE;
+    public const int SCREEN_DEPTH = OverlayDepths.SCREEN;
 
     /// <summary>The toolkit root and camera on the GUI view's object, then every view.</summary>
     public static void Build(GuiView zGui)
@@ -136,7 +135,7 @@ public static class ShellViewsBuilder
 
     public static NavigationBarOverlayView BuildNavigationBar(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<NavigationBarOverlayView>(zParent, "NavigationBarOverlay", NAVIGATION_BAR_DEPTH);
+        var view = View<NavigationBarOverlayView>(zParent, "NavigationBarOverlay", OverlayDepths.NAVIGATION_BAR);
         var o = view.SceneObject;
         // Level with the options overlay's cog in the top bar.
         float barY = zLayout.Top - 190f;
@@ -155,7 +154,7 @@ public static class ShellViewsBuilder
 
     public static UnaryPopupOverlayView BuildUnaryPopup(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<UnaryPopupOverlayView>(zParent, "UnaryPopupOverlay", UNARY_POPUP_DEPTH);
+        var view = View<UnaryPopupOverlayView>(zParent, "UnaryPopupOverlay", OverlayDepths.UNARY_POPUP);
         var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT);
         var popup = card.AddComponent<UnaryPopupView>();
         popup.messageLabel = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
@@ -172,7 +171,7 @@ public static class ShellViewsBuilder
 
     public static BinaryPopupOverlayView BuildBinaryPopup(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<BinaryPopupOverlayView>(zParent, "BinaryPopupOverlay", BINARY_POPUP_DEPTH);
+        var view = View<BinaryPopupOverlayView>(zParent, "BinaryPopupOverlay", OverlayDepths.BINARY_POPUP);
         var card = Dialogue(view.SceneObject, zLayout, CARD_HEIGHT);
         var popup = new BinaryPopupView();
         var message = LocalisedText(card, "Message", "", 0f, MESSAGE_Y, BODY_SIZE, INDIGO, 5, 1520f);
@@ -199,7 +198,7 @@ public static class ShellViewsBuilder
 
     public static PauseOverlayView BuildPause(SceneObject zParent, ShellLayout zLayout)
     {
-        var view = View<PauseOverlayView>(zParent, "PauseOverlay", PAUSE_DEPTH);
+        var view = View<PauseOverlayView>(zParent, "PauseOverlay", OverlayDepths.PAUSE);
         var o = view.SceneObject;
         Fill(o, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, Darker(INDIGO, 0.7f).WithAlpha(0.94f), 0);
         // The pause sign: two rounded bars.

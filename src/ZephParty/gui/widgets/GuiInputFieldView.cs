@@ -114,12 +114,11 @@ public class GuiInputFieldView : InputField
     }
 
     /// <summary>Right to left, a shaped text is laid out in reverse: the typed end stands at the line's left.</summary>
-    protected override int DisplayCaretIndex(string zValue, int zCaret)
+    protected override int DisplayCaretIndex(string zValue, string zShown, int zCaret)
     {
-        if (!RTLHelper.GetLocaleRequiresArabicLabel() || Label == null) return base.DisplayCaretIndex(zValue, zCaret);
-        string shown = ProcessTextForDisplay(zValue);
-        if (shown == zValue) return zCaret;
-        return Math.Max(0, shown.Length - ProcessTextForDisplay(zValue[..zCaret]).Length);
+        if (!RTLHelper.GetLocaleRequiresArabicLabel() || Label == null) return base.DisplayCaretIndex(zValue, zShown, zCaret);
+        if (zShown == zValue) return zCaret;
+        return Math.Max(0, zShown.Length - ProcessTextForDisplay(zValue[..zCaret]).Length);
     }
 
     public string ProcessArabicSupport(string zText)
