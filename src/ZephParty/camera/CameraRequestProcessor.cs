@@ -9,9 +9,8 @@ using ZephParty.Party;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="CameraRequest"/>: one <c>ProcessRequest</c> overload per concrete request
-/// class, and the road of a new picture.</summary>
-public class CameraRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class CameraRequestProcessor
 {
     /// <summary>Frames before a replaced portrait leaves memory and disk, so a view still showing it keeps it a while.</summary>
     public const int OUTGOING_PORTRAIT_REMOVE_FRAMES = 60;

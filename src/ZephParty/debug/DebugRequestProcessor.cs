@@ -5,8 +5,8 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="DebugRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
-public class DebugRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class DebugRequestProcessor
 {
     public void ProcessRequest(UpdateBatteryTimerRequest zR)
         => SystemInterface.DebugAppController.UpdateBatteryQueryTimer(EngineWorld.Current?.Time.DeltaTime ?? 0f);

@@ -5,7 +5,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Shell;
-using ZephParty.Shell.Devices;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Debug;
 

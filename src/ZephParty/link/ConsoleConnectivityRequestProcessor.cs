@@ -11,8 +11,8 @@ using ZephParty.Party.Messages;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="ConsoleConnectivityRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
-public class ConsoleConnectivityRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class ConsoleConnectivityRequestProcessor
 {
     public void ProcessRequest(ConsoleConnectivityActionRequest zR)
     {

@@ -4,9 +4,8 @@ using ZephParty.Link;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family handler of <see cref="WifiConnectivityOverlayEventArgs"/>: opens the Wi-Fi overlay for the
-/// reported network, or closes it.</summary>
-public class WifiConnectivityInputHandler : InputHandler
+// The overloads of the hub's family handler, beside the feature they serve.
+public partial class WifiConnectivityInputHandler
 {
     public virtual void HandleEvent(WifiConnectivityOverlayEventArgs zE)
     {

@@ -2,9 +2,8 @@ using ZephParty.Link;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>The one event of the Wi-Fi connectivity worker: show the Wi-Fi overlay for a network, or hide it. With a
-/// single class in the family its second handshake needs no override.</summary>
-public class WifiConnectivityOverlayEventArgs : InputEventArgs
+// What the Wi-Fi connectivity worker reports.
+public partial class WifiConnectivityOverlayEventArgs
 {
     public enum eEventType
     {
@@ -27,8 +26,4 @@ public class WifiConnectivityOverlayEventArgs : InputEventArgs
     public eEventType Type { get; }
     public eWifiConnectivityOverlayStatus Status { get; }
     public string? NetworkSSID { get; }
-
-    public sealed override void PerformInputHandlerHandshake(InputHandlerSystem zHandlerSystem) => zHandlerSystem.HandleEvent(this);
-
-    public void PerformInputHandlerHandshake(WifiConnectivityInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
 }

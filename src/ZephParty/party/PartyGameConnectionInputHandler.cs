@@ -3,8 +3,8 @@ using ZephParty.Party;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family handler of <see cref="PartyGameConnectionEventArgs"/>: one <c>HandleEvent</c> overload per concrete event class.</summary>
-public class PartyGameConnectionInputHandler : InputHandler
+// The overloads of the hub's family handler, beside the feature they serve.
+public partial class PartyGameConnectionInputHandler
 {
     public void HandleEvent(PartyGameManageConnectionOverlayEvent zE)
     {

@@ -2,9 +2,8 @@ using ZephParty.Party;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="PartyGameRequest"/>: hands each of the three request bases of the party
-/// game to its own processor, by the request's third handshake.</summary>
-public class PartyGameRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class PartyGameRequestProcessor
 {
     private readonly PartyGameFlowRequestProcessor flowProcessor;
     private readonly PartyGamePlayerDetailsRequestProcessor playerDetailsProcessor;

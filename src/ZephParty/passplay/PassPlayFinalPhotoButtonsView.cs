@@ -4,7 +4,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
-using ZephParty.Shell.Devices;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Passplay;
 

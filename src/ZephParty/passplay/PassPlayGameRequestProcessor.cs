@@ -6,9 +6,8 @@ using ZephParty.Telemetry;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="PassPlayGameRequest"/>: flow requests go on to the flow processor; the
-/// share request is carried out here.</summary>
-public class PassPlayGameRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class PassPlayGameRequestProcessor
 {
     private readonly PassPlayGameFlowRequestProcessor flowProcessor = new();
 

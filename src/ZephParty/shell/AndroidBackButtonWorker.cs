@@ -3,6 +3,7 @@ using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;
+using ZephParty.Passplay;
 
 namespace ZephParty.Shell;
 
@@ -80,7 +81,9 @@ public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorke
     private void DoBackButton()
     {
         var screen = GuiController.TryCurrentAppGuiState()?.CurrentScreen?.ScreenType;
-        if (screen is { } type && IsPassPlayScreen(type)) onBackButton.Trigger(new GuiBackEventArgs());
+        // The mode's question is answered on the party game's trivia screen: in a session that is a turn too.
+        if (screen is { } type && (IsPassPlayScreen(type) || (type != eGuiScreenType.INITIAL && PassPlayStateEnquiries.IsInSession())))
+            onBackButton.Trigger(new GuiBackEventArgs());
         else onBackButton.Trigger(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.QUIT_GAME));
     }
 

@@ -7,8 +7,8 @@ using ZephParty.Telemetry;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="AppRequest"/>: the app's life cycle. Pause and resume leave no mark.</summary>
-public class AppRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class AppRequestProcessor
 {
     public void ProcessRequest(StartAppRequest zR)
     {

@@ -2,26 +2,13 @@ using ZephParty.Camera;
 using ZephParty.Core.Hub;
 using ZephParty.Party;
 using ZephParty.Passplay;
-using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Gui.Framework;
 
-/// <summary>The navigation bar's back button: the back sound, then in a party game a step back in the profile
-/// flow, otherwise the current screen's way back.</summary>
-public class GuiBackEventInputHandler : InputHandler
+// The back button's way back from each screen, which the app shell knows.
+public partial class GuiBackEventInputHandler
 {
-    private readonly Func<GuiState> guiStateProvider;
-
-    public GuiBackEventInputHandler() : this(GuiController.CurrentAppGuiState)
-    {
-    }
-
-    public GuiBackEventInputHandler(Func<GuiState> zGuiStateProvider)
-    {
-        guiStateProvider = zGuiStateProvider;
-    }
-
     public void HandleEvent(GuiBackEventArgs zE)
     {
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED, 0f, 0f, false));

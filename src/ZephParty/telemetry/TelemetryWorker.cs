@@ -8,6 +8,7 @@ using ZephParty.Engine.Timing;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell.Devices;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Telemetry;
 

@@ -9,7 +9,6 @@ namespace ZephParty.Tests.Camera;
 
 /// <summary>The selfie stage, with the dial dropped to the bottom after a choice: the buttons and the notes stand
 /// clear of every character on the dial, and the button icons sit inside their discs.</summary>
-[Collection("Engine")]
 public sealed class AvatarPortraitLayoutTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);

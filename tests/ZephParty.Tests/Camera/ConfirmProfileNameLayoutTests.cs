@@ -9,7 +9,6 @@ using ZephParty.Scenes;
 namespace ZephParty.Tests.Camera;
 
 /// <summary>"Is this you?": the name keeps to its own strip of the photo frame, beside the character badge.</summary>
-[Collection("Engine")]
 public sealed class ConfirmProfileNameLayoutTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);

@@ -8,7 +8,6 @@ namespace ZephParty.Tests.Camera;
 
 /// <summary>The name and address fields keep their hint and their typed text inside the white box in every
 /// language, shrinking a long one to fit; the hint takes the lighter hint colour.</summary>
-[Collection("Engine")]
 public sealed class NameFieldFitTests : IDisposable
 {
     private readonly HeadlessHost m_host = new(null, 0.05f);

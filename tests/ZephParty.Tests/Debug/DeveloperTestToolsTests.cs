@@ -10,6 +10,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Debug;
 
@@ -231,10 +232,10 @@ public sealed class DeveloperTestToolsTests : IDisposable
     {
         var previousDevice = PlatformServices.Device;
         PlatformServices.Device = new DeviceFacts { SystemMemorySize = 256 };
-        ZephParty.Shell.Devices.DeviceInformation.ForgetForTests();
+        ZephParty.Gui.Framework.DeviceInformation.ForgetForTests();
         try
         {
-            Assert.True(ZephParty.Shell.Devices.DeviceInformation.LowMemoryDevice);
+            Assert.True(ZephParty.Gui.Framework.DeviceInformation.LowMemoryDevice);
             var (root, marked, _) = Slides();
             root.SetActive(false);
             Make("tool").AddComponent(new TestTextureLoadUnload { targetRootObject = root });
@@ -246,7 +247,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
         finally
         {
             PlatformServices.Device = previousDevice;
-            ZephParty.Shell.Devices.DeviceInformation.ForgetForTests();
+            ZephParty.Gui.Framework.DeviceInformation.ForgetForTests();
         }
     }
 

@@ -1,5 +1,5 @@
 using ZephParty.Party.Messages;
-using ZephParty.Shell.Devices;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Party;
 

@@ -1,6 +1,6 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
-using ZephParty.Shell.Devices;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Party;
 

@@ -454,6 +454,7 @@ public sealed class PassPlayTurnScreensTests
     [InlineData(eGuiScreenType.PASS_PLAY_TEAM_SELECT)]
     [InlineData(eGuiScreenType.PASS_PLAY_TEAM_READY)]
     [InlineData(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW)]
+    [InlineData(eGuiScreenType.TRIVIA_ANSWER)]
     [InlineData(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY)]
     [InlineData(eGuiScreenType.PASS_PLAY_PASS)]
     [InlineData(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)]
@@ -466,6 +467,8 @@ public sealed class PassPlayTurnScreensTests
         var app = (ZephParty.Engine.Platform.HostAppControl)ZephParty.Engine.Platform.PlatformServices.App;
         run.BeginGame();
         GuiScreenInitialConfiguration? configuration = null;
+        // The mode's question is answered on the party game's trivia screen.
+        if (zScreen == eGuiScreenType.TRIVIA_ANSWER) run.StartQuestion();
         if (zScreen >= eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)
         {
             for (int round = 0; round < 5; round++) run.Round(true, 3f + round, true, 4f);

@@ -6,15 +6,16 @@ namespace ZephParty.Core.Hub;
 /// The profile flow, debug server, sound and party game handlers join in their features' folders.</summary>
 public partial class GuiInputHandler : InputHandler
 {
+    private readonly GuiBackEventInputHandler backInputHandler = new();
     private readonly GuiOverlayInputHandler overlayInputHandler = new();
     private readonly GuiScreenInputHandler screenInputHandler = new();
 
     public override void SetSystemInterfaceReference(IInputHandlerEventProcessorProvider zReference)
     {
         base.SetSystemInterfaceReference(zReference);
+        backInputHandler.SetSystemInterfaceReference(zReference);
         overlayInputHandler.SetSystemInterfaceReference(zReference);
         screenInputHandler.SetSystemInterfaceReference(zReference);
-        PassOnBackReference(zReference);
         PassOnSoundReference(zReference);
         PassOnProfileFlowReference(zReference);
         PassOnDebugServerReference(zReference);
@@ -22,11 +23,12 @@ public partial class GuiInputHandler : InputHandler
     }
 
     // Each part passes the interface on to the handlers it owns, in this order.
-    partial void PassOnBackReference(IInputHandlerEventProcessorProvider zReference);
     partial void PassOnSoundReference(IInputHandlerEventProcessorProvider zReference);
     partial void PassOnProfileFlowReference(IInputHandlerEventProcessorProvider zReference);
     partial void PassOnDebugServerReference(IInputHandlerEventProcessorProvider zReference);
     partial void PassOnPartyGameReference(IInputHandlerEventProcessorProvider zReference);
+
+    public void HandleEvent(BackEventArgs zE) => zE.PerformInputHandlerHandshake(backInputHandler);
 
     public void HandleEvent(GuiOverlayUserInputEventArgs zE) => zE.PerformInputHandlerHandshake(overlayInputHandler);
 

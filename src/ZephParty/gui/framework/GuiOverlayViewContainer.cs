@@ -4,7 +4,6 @@ using ZephParty.Core.Logging;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Framework;
 

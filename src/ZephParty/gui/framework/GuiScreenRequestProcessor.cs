@@ -7,7 +7,7 @@ namespace ZephParty.Gui.Framework;
 /// <summary>The change-screen rules: from the priority and the current screen's phase, ignore the request,
 /// start the current screen's outro, or start the new screen's intro at once; close and open overlays by the
 /// new screen's support; and always tell the console link which screen was asked for.</summary>
-public class GuiScreenRequestProcessor : RequestProcessor
+public partial class GuiScreenRequestProcessor : RequestProcessor
 {
     private static readonly eGuiOverlayType[] HIDE_PASS_OVERLAYS =
     {
@@ -45,7 +45,7 @@ public class GuiScreenRequestProcessor : RequestProcessor
                 break;
         }
         // Ignored or not, the console link hears which screen was asked for.
-        SystemInterface.ConsoleConnectivityWorker?.ScreenChanged(zR.ScreenType);
+        TellLinkOfScreen(zR.ScreenType);
     }
 
     public void ProcessRequest(GUIEndOutroTransitionRequest zR)
@@ -138,6 +138,10 @@ public class GuiScreenRequestProcessor : RequestProcessor
         bool factWasOpen = zOverlay == eGuiOverlayType.PARTY_GAME_FACT && Gui.GuiState.OverlayStateContainer.IsOverlayOpen(zOverlay);
         Gui.OverlaySystem.EnsureOverlayClosed(zOverlay, zImmediateClose);
         // The fact overlay mutes most sounds until its confirm button; closed by a screen change it must not leave them muted.
-        if (factWasOpen) SystemInterface.SoundWorker?.EndPartialMute();
+        if (factWasOpen) EndPartialMute();
     }
+
+    // The console link's and the sound's parts of a screen change.
+    partial void TellLinkOfScreen(eGuiScreenType zScreenType);
+    partial void EndPartialMute();
 }

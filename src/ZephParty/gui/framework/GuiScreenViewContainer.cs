@@ -3,7 +3,6 @@ using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,4 +1,3 @@
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,5 +1,4 @@
 using ZephParty.Core.Util;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,5 +1,4 @@
 using ZephParty.Core.Infrastructure;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Framework;
 

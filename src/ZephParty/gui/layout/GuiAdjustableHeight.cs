@@ -2,7 +2,6 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Layout;
 

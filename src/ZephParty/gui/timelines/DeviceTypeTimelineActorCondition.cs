@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Timelines;
 

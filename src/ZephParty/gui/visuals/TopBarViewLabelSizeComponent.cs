@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Gui.Visuals;
 

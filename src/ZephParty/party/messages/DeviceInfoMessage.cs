@@ -1,4 +1,4 @@
-using ZephParty.Shell.Devices;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Party.Messages;
 

@@ -3,8 +3,8 @@ using ZephParty.Telemetry;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="PermissionsRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
-public class PermissionsRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class PermissionsRequestProcessor
 {
     public virtual void ProcessRequest(OpenSystemPermissionPopupRequest zR) => DevicePermissionsPlugin.RequestPermission(zR.Type);
 

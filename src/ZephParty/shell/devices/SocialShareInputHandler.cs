@@ -5,8 +5,8 @@ using ZephParty.Shell.Devices;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family handler of <see cref="SocialShareEventArgs"/>: one <c>HandleEvent</c> overload per concrete event class.</summary>
-public class SocialShareInputHandler : InputHandler
+// The overloads of the hub's family handler, beside the feature they serve.
+public partial class SocialShareInputHandler
 {
     public const string SHARE_BLOCKING_PROCESS_ID = "UgcSocialShare";
 

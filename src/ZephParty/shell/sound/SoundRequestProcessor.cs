@@ -2,9 +2,8 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Core.Hub;
 
-/// <summary>Family processor of <see cref="SoundRequest"/>: one <c>ProcessRequest</c> overload per concrete request
-/// class, each handing the request to the sound worker. Keeps no state; without a worker nothing plays.</summary>
-public class SoundRequestProcessor : RequestProcessor
+// The overloads of the hub's family processor, beside the feature they serve.
+public partial class SoundRequestProcessor
 {
     private SoundWorker? Worker => SystemInterface?.SoundWorker;
 

@@ -4,7 +4,6 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Gui.Timelines;
 

@@ -6,7 +6,7 @@ using ZephParty.Engine.Input;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
-using ZephParty.Shell.Devices;
+using ZephParty.Gui.Framework;
 
 namespace ZephParty.Tests.Gui.Widgets;
 

@@ -1,6 +1,5 @@
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Devices;
 

@@ -1,4 +1,4 @@
-namespace ZephParty.Shell.Devices;
+namespace ZephParty.Gui.Framework;
 
 /// <summary>The size class sent to the console.</summary>
 public enum eDeviceSize

@@ -1,14 +1,12 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party;
-using ZephParty.Passplay;
 
 namespace ZephParty.Gui.Visuals;
 
 /// <summary>A screen's companion of its sunburst: restores the angle, position and colours the last screen left
 /// before the first refresh, blends the colours towards this screen's targets, and saves them on the last
 /// refresh.</summary>
-public class ViewValueSunburstView : Component
+public partial class ViewValueSunburstView : Component
 {
     public GuiAdjustableSunburstVoptView? sunburstView;
     public AnimationCurve blendCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
@@ -55,7 +53,7 @@ public class ViewValueSunburstView : Component
             sunburstColourA = tintA;
             sunburstColourB = tintB;
         }
-        else if (!PassPlayStateEnquiries.IsInSession())
+        else if (!IsInPassPlaySession())
         {
             sunburstColourA = ownColourA;
             sunburstColourB = ownColourB;
@@ -114,16 +112,8 @@ public class ViewValueSunburstView : Component
     }
 
     /// <summary>The two background tints of the current (or previous) question colour, in a game's playing stage.</summary>
-    private static bool TryGetQuestionTints(bool zPrevious, out Color zA, out Color zB)
-    {
-        zA = zB = default;
-        if (!PartyStateEnquiries.IsInGamePlayingStage()) return false;
-        var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
-        if (colours == null || !colours.HasStateGotColours) return false;
-        var setting = PartyGameColourProvider.Instance?.GetColoursByType(zPrevious ? colours.PreviousColour : colours.CurrentColour);
-        if (setting == null) return false;
-        zA = setting.FirstBackgroundTint;
-        zB = setting.SecondBackgroundTint;
-        return true;
-    }
+    private static partial bool TryGetQuestionTints(bool zPrevious, out Color zA, out Color zB);
+
+    // A pass-and-play session keeps the colours it has.
+    private static partial bool IsInPassPlaySession();
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 
-namespace ZephParty.Shell.Devices;
+namespace ZephParty.Gui.Framework;
 
 /// <summary>
 /// Facts about the device: phone or tablet (which picks every screen's layout), operating system, size class,

@@ -1,10 +1,9 @@
-using ZephParty.Debug;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Core.Logging;
 
 /// <summary>Switches log categories on and off, each through a cheat toggle.</summary>
-public sealed class LogSelectionList : Component
+public sealed partial class LogSelectionList : Component
 {
     private const string CHEAT_PATH = "LoggerCategories/";
 
@@ -72,11 +71,12 @@ public sealed class LogSelectionList : Component
 
     public void DeregisterCheats()
     {
-        foreach (var key in dictionary.Values) StaticCheatObject.DeregisterCheat(CHEAT_PATH + key.category);
+        foreach (var key in dictionary.Values) DeregisterCheat(key);
     }
 
-    private static void RegisterCheat(CategoryKey zKey)
-        => StaticCheatObject.RegisterBooleanToggleCheat(CHEAT_PATH + zKey.category, zKey.SetEnabled, zKey.GetEnabled);
+    // Each category's toggle is a debug cheat.
+    private static partial void RegisterCheat(CategoryKey zKey);
+    private static partial void DeregisterCheat(CategoryKey zKey);
 
     /// <summary>True with no list in the scene; an unknown category is added enabled.</summary>
     public static bool IsLogAllowed(string? logCategory)
