@@ -13,7 +13,6 @@ namespace ZephParty.Core.Hub;
 // The console link's own events: connecting, disconnecting, finding consoles.
 public partial class ConsoleConnectivityInputHandler
 {
-    // Console session, game and command events.
     /// <summary>Ends the link (the transport with it), back to the main menu, and tells the player why.</summary>
     public virtual void HandleEvent(DisconnectFromServerEventArgs zE)
     {
