@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Layering check: the core and the GUI toolkit import no game feature, and the transport imports nothing of the
-# app above it (the core's logging and utilities aside). Imports that stand today are listed in
+# app above it (the engine below it and the core's logging and utilities aside). Imports that stand today are listed in
 # import-baseline.txt and shrink as code moves to its feature; a new one fails.
 #   check-imports.sh            check against the baseline
 #   check-imports.sh --write    write the baseline from the tree as it is
@@ -12,7 +12,7 @@ found() {
   {
     grep -rHoE "^\s*using (static )?ZephParty\.($features)\b[A-Za-z.]*" --include=*.cs src/ZephParty/core src/ZephParty/gui || true
     grep -rHoE '^\s*using (static )?ZephParty\.[A-Za-z.]+' --include=*.cs src/ZephParty/link/transport \
-      | grep -vE 'ZephParty\.(Link\.Transport|Core\.(Logging|Util|Infrastructure))\b' || true
+      | grep -vE 'ZephParty\.(Engine|Link\.Transport|Core\.(Logging|Util|Infrastructure))\b' || true
   } | sed -E 's/:\s*using (static )?/ /' | sort -u
 }
 if [ "${1:-}" = --write ]; then found > "$base"; echo "wrote $(wc -l < "$base") imports to $base"; exit 0; fi

@@ -10,7 +10,7 @@ namespace ZephParty.Shell.Devices;
 public static class DeepLinkPluginDesktop
 {
     public const string LINK_OPTION = "--link=";
-    public static readonly ProgramOption LINK_PROGRAM_OPTION = new("--link", eProgramOptionValue.JOINED, "QUERY",
+    public static readonly ProgramOption LINK_PROGRAM_OPTION = new(LINK_OPTION.TrimEnd('='), eProgramOptionValue.JOINED, "QUERY",
         "the deep link the app was launched with");
 
     private static readonly object s_lock = new();

@@ -20,10 +20,10 @@ public static class DesktopWifiSettings
     public const string BSSID_OPTION = "--wifi-bssid=";
     public const string OFFLINE_OPTION = "--wifi-offline";
 
-    public static readonly ProgramOption IP_PROGRAM_OPTION = ProgramOption.WithValue("--wifi-ip", "ADDRESS",
+    public static readonly ProgramOption IP_PROGRAM_OPTION = ProgramOption.WithValue(IP_OPTION.TrimEnd('='), "ADDRESS",
         "the IPv4 address the app listens on and reports to the console");
-    public static readonly ProgramOption SSID_PROGRAM_OPTION = ProgramOption.WithValue("--wifi-ssid", "NAME", "the Wi-Fi network's name");
-    public static readonly ProgramOption BSSID_PROGRAM_OPTION = ProgramOption.WithValue("--wifi-bssid", "ID", "the Wi-Fi access point's id");
+    public static readonly ProgramOption SSID_PROGRAM_OPTION = ProgramOption.WithValue(SSID_OPTION.TrimEnd('='), "NAME", "the Wi-Fi network's name");
+    public static readonly ProgramOption BSSID_PROGRAM_OPTION = ProgramOption.WithValue(BSSID_OPTION.TrimEnd('='), "ID", "the Wi-Fi access point's id");
     public static readonly ProgramOption OFFLINE_PROGRAM_OPTION = ProgramOption.Switch(OFFLINE_OPTION, "start with no Wi-Fi");
 
     public const string DEFAULT_SSID = "Local network";
