@@ -184,7 +184,7 @@ public static class PassPlayScreenViewsBuilder
         view.bgSunburst = FullSunburst(o, zLayout);
         var c = ContentOf(o);
         float numberY = zLayout.Top - (zLayout.IsShort ? 560f : 700f);
-        PlatedText(c, "RoundLabel", "PassPlayTeamReadyRoundLabel", numberY + 250f, BODY_SIZE, ROUND_PLATE_WIDTH, BODY_PLATE_HEIGHT);
+        PlatedText(c, "RoundLabel", "PassPlayTeamReadyRoundLabel", numberY + 232f, BODY_SIZE, ROUND_PLATE_WIDTH, BODY_PLATE_HEIGHT);
         var numberObject = Child(c, "QuestionNumber", 0f, numberY);
         Box(numberObject, "Disc", 0f, 0f, 300f, 300f, Color.White, 11);
         var number = numberObject.AddComponent<PassPlayTeamReadyScreenQuestionNumberView>();
