@@ -21,6 +21,18 @@ public static class PassPlayScreenViewsBuilder
     public const int BACKDROP_PANEL_DEPTH = -1, PROGRESS_DEPTH = OverlayDepths.PASS_PLAY_PROGRESS;
     /// <summary>Dark enough that a team's name in its own colour reads on it over either colour of its sunburst.</summary>
     public const float NAME_PLATE_ALPHA = 0.85f;
+    public const float HINT_PLATE_WIDTH = 1800f, ROUND_PLATE_WIDTH = 700f, PROMPT_PLATE_WIDTH = 1700f, SMALL_PLATE_HEIGHT = 100f, BODY_PLATE_HEIGHT = 130f;
+
+    /// <summary>White text over a team's full-strength sunburst reads poorly on its light rays: the text sits on a dark
+    /// plate and shrinks to stay on it.</summary>
+    public static DynamicLocalisedLabel PlatedText(SceneObject zParent, string zName, string zStringId, float zY, int zSize, float zWidth, float zHeight)
+    {
+        Box(zParent, zName + "Plate", 0f, zY, zWidth, zHeight, INDIGO.WithAlpha(NAME_PLATE_ALPHA), 9);
+        var text = LocalisedText(zParent, zName, zStringId, 0f, zY, zSize, Color.White, 10);
+        var label = FitLabel(text.SceneObject.GetComponent<Label>()!, zWidth - 60f, zHeight - 20f);
+        label.MaxLineCount = 1;
+        return text;
+    }
     public const float AVATAR_SIZE = 760f, SMALL_AVATAR_SIZE = 360f, SUNBURST_SPEED = 0.15f;
     /// <summary>Where the round pips sit below the top edge, and their size; a screen under them keeps clear of both.</summary>
     public const float PIPS_BELOW_TOP = 150f, PIP_SIZE = 150f;
@@ -91,7 +103,7 @@ public static class PassPlayScreenViewsBuilder
         view.leftSelectorView = BuildSelector(c, "LeftSelector", -ShellLayout.WIDTH / 4f, wheelY, wheelHeight, zLayout, arrows);
         view.rightSelectorView = BuildSelector(c, "RightSelector", ShellLayout.WIDTH / 4f, wheelY, wheelHeight, zLayout, arrows);
         view.arrows = arrows.ToArray();
-        LocalisedText(c, "Hint", "PassPlayTeamSelectSwipeHint", 0f, wheelY - wheelHeight / 2f - 40f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.8f), 10, 1800f);
+        PlatedText(c, "Hint", "PassPlayTeamSelectSwipeHint", wheelY - wheelHeight / 2f - 40f, SMALL_SIZE, HINT_PLATE_WIDTH, SMALL_PLATE_HEIGHT);
 
         // The hold-to-start button: its fill runs across it while it is held.
         float buttonY = zLayout.Bottom + zLayout.Height * 0.11f, width = zLayout.ButtonWidth, height = BUTTON_HEIGHT + 40f;
@@ -172,7 +184,7 @@ public static class PassPlayScreenViewsBuilder
         view.bgSunburst = FullSunburst(o, zLayout);
         var c = ContentOf(o);
         float numberY = zLayout.Top - (zLayout.IsShort ? 560f : 700f);
-        LocalisedText(c, "RoundLabel", "PassPlayTeamReadyRoundLabel", 0f, numberY + 250f, BODY_SIZE, Color.White, 10, 1600f);
+        PlatedText(c, "RoundLabel", "PassPlayTeamReadyRoundLabel", numberY + 250f, BODY_SIZE, ROUND_PLATE_WIDTH, BODY_PLATE_HEIGHT);
         var numberObject = Child(c, "QuestionNumber", 0f, numberY);
         Box(numberObject, "Disc", 0f, 0f, 300f, 300f, Color.White, 11);
         var number = numberObject.AddComponent<PassPlayTeamReadyScreenQuestionNumberView>();
@@ -181,7 +193,7 @@ public static class PassPlayScreenViewsBuilder
         Box(c, "NamePlate", 0f, numberY - 330f, 1700f, 210f, INDIGO.WithAlpha(NAME_PLATE_ALPHA), 9);
         view.teamNameLabel = LocalisedText(c, "TeamName", "", 0f, numberY - 330f, TITLE_SIZE, Color.White, 10, 1800f);
         Shadowed(view.teamNameLabel, 6f);
-        LocalisedText(c, "Prompt", "PassPlayTeamReadyPrompt", 0f, numberY - 560f, BODY_SIZE, Color.White, 10, 1700f);
+        PlatedText(c, "Prompt", "PassPlayTeamReadyPrompt", numberY - 560f, BODY_SIZE, PROMPT_PLATE_WIDTH, BODY_PLATE_HEIGHT);
         view.avatarView = SideView(c, zLayout.IsShort ? -200f : -150f, AVATAR_SIZE * (zLayout.IsShort ? 0.9f : 1.1f));
         var ready = Button<GuiSimpleButtonView>(c, "ReadyButton", "PassPlayTeamReadyButtonLabel", 0f, zLayout.Bottom + zLayout.Height * 0.11f,
             zLayout.ButtonWidth, BUTTON_HEIGHT + 40f, LIME, INDIGO, 20, 96);

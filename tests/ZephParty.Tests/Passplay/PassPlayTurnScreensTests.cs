@@ -304,6 +304,51 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal("icon_number_3", number.SpriteName);
     }
 
+    // The small white lines over the team's sunburst stand on dark plates: each line, in every language and on phone
+    // and tablet, stays on its plate on one line, and the plates stay on the screen and clear of the buttons.
+    [Theory]
+    [InlineData("en", "GB")]
+    [InlineData("de", "DE")]
+    [InlineData("ar", "SA")]
+    [InlineData("el", "GR")]
+    [InlineData("ru", "RU")]
+    public void TheTurnScreensLinesOverTheSunburstStayOnTheirPlates(string zLanguage, string zRegion)
+    {
+        foreach (var layout in new[] { PHONE, new ShellLayout(ShellLayout.WIDTH * 2048f / 1536f) })
+        {
+            using var run = new PassPlayRun();
+            var manager = LocalisationManager.Instance ?? new SceneObject("Localisation", run.Run.Flow.App.World).AddComponent<LocalisationManager>();
+            manager.SetLanguage(zLanguage, zRegion);
+            run.BeginGame();
+            var select = PassPlayScreenViewsBuilder.BuildTeamSelect(Holder(run), layout).SceneObject;
+            var ready = PassPlayScreenViewsBuilder.BuildTeamReady(Holder(run), layout).SceneObject;
+            run.Run.Frames(2, 0.05f);
+            AssertOnItsPlate(select, "Hint", "StartButton", layout);
+            AssertOnItsPlate(ready, "RoundLabel", "QuestionNumber", layout);
+            AssertOnItsPlate(ready, "Prompt", "ReadyButton", layout);
+        }
+    }
+
+    private static void AssertOnItsPlate(SceneObject zScreen, string zName, string zClearOf, ShellLayout zLayout)
+    {
+        var content = zScreen.FindChild("Content")!;
+        var label = content.FindChild(zName)!.GetComponent<ZephParty.Engine.Gui.Label>()!;
+        var plate = content.FindChild(zName + "Plate")!.GetComponent<ZephParty.Engine.Gui.Sprite>()!;
+        string what = $"{zName} \"{label.Text}\" on {zLayout.Height}";
+        Assert.False(string.IsNullOrEmpty(label.Text), what);
+        Assert.Equal(label.Transform.LocalPosition, plate.Transform.LocalPosition);
+        Assert.True(label.PrintedSize.X <= plate.Width && label.PrintedSize.Y <= plate.Height, $"{what}: {label.PrintedSize} on {plate.Width}x{plate.Height}");
+        Assert.Single(label.ProcessedText.Split('\n'));
+        // A plate wide enough that the line keeps nearly its own size.
+        Assert.True(label.FinalFontSize >= label.FontSize * 0.8f, $"{what} shrunk to {label.FinalFontSize}");
+        Assert.True(plate.Width / 2f <= ShellLayout.WIDTH / 2f, what);
+        // The element it must not touch: the hold or ready button, the round's number.
+        var other = content.FindChild(zClearOf)!;
+        var box = other.GetComponentInChildren<ZephParty.Engine.Gui.Sprite>()!;
+        float gap = MathF.Abs(other.Transform.LocalPosition.Y - plate.Transform.LocalPosition.Y);
+        Assert.True(gap >= (box.Height + plate.Height) / 2f, $"{what} touches {zClearOf}");
+    }
+
     [Fact]
     public void TheAnswerScreenShowsTheQuestionInTheTeamsColoursAboveAnswersFittedUnderIt()
     {
