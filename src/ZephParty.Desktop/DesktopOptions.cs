@@ -27,11 +27,8 @@ public sealed class DesktopOptions
         "ask the window for 4x multisampling (off by default: slow on a software renderer)");
     public static readonly ProgramOption HELP = ProgramOption.Switch("--help", "print this help and exit");
 
-    public const string USAGE =
-        "usage: ZephParty.Desktop [--device phone|tablet] [--frames N] [--screenshot PATH] [--headless] [--data-dir PATH] [--multisample]";
-
     /// <summary>One row per option: its declaration (name and whether it takes a value) and what it sets. A new
-    /// option is a declaration and a property above, a row here, a line in <see cref="USAGE"/> and its place in the
+    /// option is a declaration and a property above, a row here and its place in the
     /// program's list of options.</summary>
     private static readonly (ProgramOption Option, Func<DesktopOptions, string, string?> Apply)[] OPTIONS =
     {

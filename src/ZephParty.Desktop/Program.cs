@@ -25,7 +25,7 @@ public static class Program
         if (!DesktopOptions.TryParse(zArgs, out var options, out var error))
         {
             Console.Error.WriteLine("ZephParty: " + error);
-            Console.Error.WriteLine(DesktopOptions.USAGE);
+            Console.Error.WriteLine(ProgramOptions.USAGE + " (--help lists the options)");
             return 1;
         }
         if (options.Help)

@@ -32,12 +32,14 @@ public static class ProgramOptions
         PassPlaySharePreview.PHOTO_PROGRAM_OPTION, PassPlaySharePreview.SHARE_PROGRAM_OPTION,
     };
 
+    public const string USAGE = "usage: ZephParty.Desktop [options]";
+
     private const int USAGE_COLUMN = 30;
 
     /// <summary>The help: one line an option, then the app's own single-dash options.</summary>
     public static string HelpText()
     {
-        var text = new StringBuilder("usage: ZephParty.Desktop [options]\n\n");
+        var text = new StringBuilder(USAGE + "\n\n");
         foreach (var option in ALL)
         {
             string usage = "  " + option.Usage;
