@@ -135,20 +135,8 @@ public static class PassPlayResultScreenViewsBuilder
         var side = o.AddComponent<PassPlayAvatarSideView>();
         side.leftContainer = Child(o, "Left", -ShellLayout.WIDTH / 4f, zY);
         side.rightContainer = Child(o, "Right", ShellLayout.WIDTH / 4f, zY);
-        side.avatarDisplay = Avatar(side.leftContainer, "Character", 0f, 0f, zSize, 8);
+        side.avatarDisplay = PassPlayScreenViewsBuilder.Avatar(side.leftContainer, "Character", 0f, 0f, zSize, 8);
         return side;
-    }
-
-    private static AvatarImageDisplay Avatar(SceneObject zParent, string zName, float zX, float zY, float zSize, int zDepth)
-    {
-        var o = Child(zParent, zName, zX, zY);
-        var t = o.AddComponent<GuiTexture>();
-        t.Width = t.Height = (int)zSize;
-        t.Depth = zDepth;
-        var avatar = o.AddComponent<AvatarImageDisplay>();
-        avatar.imageType = eAvatarImageType.WITH_OUTLINE;
-        avatar.direction = eAvatarFacingDirection.RIGHT;
-        return avatar;
     }
 
     private static PassPlayChoosePowerplayAvatarSelectionView AvatarSelection(SceneObject zParent, string zName, PassPlayPlayerState.ePlayerID zTeam, float zX, float zY)
@@ -157,7 +145,7 @@ public static class PassPlayResultScreenViewsBuilder
         var view = o.AddComponent<PassPlayChoosePowerplayAvatarSelectionView>();
         view.playerID = zTeam;
         view.highlightTexture = PartyScreenViewsBuilder.Disc(o, "Highlight", 0f, 0f, 700f, AMBER.WithAlpha(0.5f), 6).SceneObject;
-        view.avatarDisplay = Avatar(o, "Character", 0f, 0f, 620f, 8);
+        view.avatarDisplay = PassPlayScreenViewsBuilder.Avatar(o, "Character", 0f, 0f, 620f, 8);
         view.avatarDisplay.direction = zTeam == PassPlayPlayerState.ePlayerID.ONE ? eAvatarFacingDirection.RIGHT : eAvatarFacingDirection.LEFT;
         float bubbleX = zTeam == PassPlayPlayerState.ePlayerID.ONE ? 380f : -380f;
         PartyScreenViewsBuilder.Disc(o, "Bubble", bubbleX, 260f, 220f, Color.White, 9);

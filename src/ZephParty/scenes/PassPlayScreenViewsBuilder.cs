@@ -348,7 +348,8 @@ public static class PassPlayScreenViewsBuilder
         return side;
     }
 
-    private static AvatarImageDisplay Avatar(SceneObject zParent, string zName, float zX, float zY, float zSize, int zDepth)
+    /// <summary>A team's character, outlined and facing right, as the turn and result screens show it.</summary>
+    internal static AvatarImageDisplay Avatar(SceneObject zParent, string zName, float zX, float zY, float zSize, int zDepth)
     {
         var o = Child(zParent, zName, zX, zY);
         var t = o.AddComponent<GuiTexture>();
