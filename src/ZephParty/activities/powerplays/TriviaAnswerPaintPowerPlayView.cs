@@ -12,8 +12,7 @@ namespace ZephParty.Activities.Powerplays;
 /// layer goes.</summary>
 public class TriviaAnswerPaintPowerPlayView : TriviaAnswerPowerPlayView
 {
-    private readonly Action<float> onClearance;
-    private readonly Action<Vector2> onPosition;
+    private readonly ScratchPanelWipe wipe;
 
     public DirectionNotificationGuiScratchPanelView? scratchPanel;
     public float propForClear = 0.6f;
@@ -23,13 +22,11 @@ public class TriviaAnswerPaintPowerPlayView : TriviaAnswerPowerPlayView
     public Transform? lightTransform;
 
     private readonly List<TriviaAnswerPaintPowerPlayLayerView> layerViews = new();
-    private float? lastCheckClearanceProp;
     private int answerSlot = -1;
 
     public TriviaAnswerPaintPowerPlayView()
     {
-        onClearance = OnClearanceChanged;
-        onPosition = OnPositionChanged;
+        wipe = new ScratchPanelWipe(OnClearanceChanged, OnPositionChanged);
     }
 
     public override eLayeredPowerPlay PowerPlayType => eLayeredPowerPlay.PAINT;
@@ -40,23 +37,20 @@ public class TriviaAnswerPaintPowerPlayView : TriviaAnswerPowerPlayView
     {
         base.Awake();
         if (scratchPanel == null) return;
-        scratchPanel.ClearanceChangedEvent.RegisterListener(onClearance);
-        scratchPanel.PositionChangedEvent.RegisterListener(onPosition);
+        wipe.Listen(scratchPanel);
         scratchPanel.SetNormalMapProvider(PaintPowerPlayTextureLibrary.Instance);
     }
 
     protected override void OnDestroy()
     {
-        scratchPanel?.ClearanceChangedEvent.RemoveListener(onClearance);
-        scratchPanel?.PositionChangedEvent.RemoveListener(onPosition);
+        wipe.StopListening(scratchPanel);
         base.OnDestroy();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        scratchPanel?.ResetClearance();
-        lastCheckClearanceProp = null;
+        wipe.Reset(scratchPanel);
     }
 
     public void RefreshView(TriviaPaintActiveAbilityState zState, bool zBlocked, int zAnswerIndex)
@@ -117,9 +111,9 @@ public class TriviaAnswerPaintPowerPlayView : TriviaAnswerPowerPlayView
     /// <summary>Crossing the threshold upwards clears the layer, once; any other change is a partial wipe.</summary>
     public void OnClearanceChanged(float zProportion)
     {
-        bool crossed = zProportion >= propForClear && (lastCheckClearanceProp == null || lastCheckClearanceProp < propForClear);
+        bool crossed = wipe.IsCrossing(zProportion, propForClear);
         RaisePowerPlayEvent(new TriviaAnswerScreenPaintLayerClearedEvent(ButtonId, crossed ? eTriviaQuestionPaintClearType.CLEAR : eTriviaQuestionPaintClearType.PARTIAL));
-        lastCheckClearanceProp = zProportion;
+        wipe.Record(zProportion);
     }
 
     private void OnPositionChanged(Vector2 zScreenPosition) => RaisePowerPlayEvent(new TriviaAnswerScreenPaintDirectionChangeEvent(zScreenPosition));

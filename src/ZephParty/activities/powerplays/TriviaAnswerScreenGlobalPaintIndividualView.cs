@@ -15,8 +15,7 @@ namespace ZephParty.Activities.Powerplays;
 public class TriviaAnswerScreenGlobalPaintIndividualView : Component
 {
     private readonly WrappedEvent<GuiInputEventArgs> powerPlayEvent = new();
-    private readonly Action<float> onClearance;
-    private readonly Action<Vector2> onPosition;
+    private readonly ScratchPanelWipe wipe;
 
     public TriviaAnswerScreenPaintPowerPlayFaceView? faceView;
     public List<int> connectedButtonIds = new();
@@ -26,12 +25,10 @@ public class TriviaAnswerScreenGlobalPaintIndividualView : Component
 
     private int layer;
     private bool visible = true;
-    private float? lastCheckClearanceProp;
 
     public TriviaAnswerScreenGlobalPaintIndividualView()
     {
-        onClearance = OnClearanceChanged;
-        onPosition = OnPositionChanged;
+        wipe = new ScratchPanelWipe(OnClearanceChanged, OnPositionChanged);
     }
 
     public IListenableEvent<GuiInputEventArgs> PowerPlayEvent => powerPlayEvent;
@@ -43,22 +40,19 @@ public class TriviaAnswerScreenGlobalPaintIndividualView : Component
     protected override void Awake()
     {
         base.Awake();
-        scratchPanel?.ClearanceChangedEvent.RegisterListener(onClearance);
-        scratchPanel?.PositionChangedEvent.RegisterListener(onPosition);
+        wipe.Listen(scratchPanel);
     }
 
     protected override void OnDestroy()
     {
-        scratchPanel?.ClearanceChangedEvent.RemoveListener(onClearance);
-        scratchPanel?.PositionChangedEvent.RemoveListener(onPosition);
+        wipe.StopListening(scratchPanel);
         base.OnDestroy();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        scratchPanel?.ResetClearance();
-        lastCheckClearanceProp = null;
+        wipe.Reset(scratchPanel);
     }
 
     public void RefreshView(bool zBlocked, IReadOnlyList<TriviaPaintActiveAbilityState?> zAnswerPaints, string zPortraitId)
@@ -76,8 +70,8 @@ public class TriviaAnswerScreenGlobalPaintIndividualView : Component
 
     public void OnClearanceChanged(float zProportion)
     {
-        if (zProportion >= propForClearance && (lastCheckClearanceProp == null || lastCheckClearanceProp < propForClearance)) visible = false;
-        lastCheckClearanceProp = zProportion;
+        if (wipe.IsCrossing(zProportion, propForClearance)) visible = false;
+        wipe.Record(zProportion);
     }
 
     private void OnPositionChanged(Vector2 zScreenPosition) => powerPlayEvent.Trigger(new TriviaAnswerScreenPaintDirectionChangeEvent(zScreenPosition));
