@@ -27,14 +27,7 @@ public class AppTelemetryStateSerialiser : SingletonBehaviour<AppTelemetryStateS
     {
         var state = StateManager.Instance?.AppTelemetryState;
         if (state == null) return;
-        try
-        {
-            AppTelemetryStateSerialiserHelper.SaveState(state, AppTelemetryJSONFilePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.LogError($"The telemetry state could not be saved to {AppTelemetryJSONFilePath}: {e.Message}");
-        }
+        AppTelemetryStateSerialiserHelper.SaveStateOrLog(state, AppTelemetryJSONFilePath, "telemetry state");
     }
 
     public void OnPaused() => SaveTelemetry();

@@ -18,6 +18,20 @@ public static class AppTelemetryStateSerialiserHelper
         if (BoundedFileReader.MayOverwrite(zPath)) WriteState(TypedStateJson.Serialise(oldState), zPath);
     }
 
+    /// <summary>Saves as <see cref="SaveState"/>; a folder that cannot be written (read-only, full) is one error
+    /// line, and the state stays in memory for this run.</summary>
+    public static void SaveStateOrLog(SaveableState zState, string zPath, string zWhat)
+    {
+        try
+        {
+            SaveState(zState, zPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogError($"The {zWhat} could not be saved to {zPath}: {e.Message}");
+        }
+    }
+
     /// <summary>The saved state, or none. A file that exists but does not read as the state is set aside as
     /// "*.corrupt" before the defaults that replace it are saved over it.</summary>
     public static T? LoadState<T>(string zPath) where T : SaveableState

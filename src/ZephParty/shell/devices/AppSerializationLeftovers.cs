@@ -32,15 +32,7 @@ public class AppSerializationLeftovers : Component
     {
         var state = StateManager.Instance?.PermissionsState;
         if (state == null) return;
-        try
-        {
-            AppTelemetryStateSerialiserHelper.SaveState(state, PermissionsStateJSONFilePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The permissions stay in memory for this run.
-            EngineLog.LogError($"The permissions state could not be saved to {PermissionsStateJSONFilePath}: {e.Message}");
-        }
+        AppTelemetryStateSerialiserHelper.SaveStateOrLog(state, PermissionsStateJSONFilePath, "permissions state");
     }
 
     public void ParseCommandLine()
