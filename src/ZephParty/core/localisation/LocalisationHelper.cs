@@ -89,9 +89,6 @@ public static partial class LocalisationHelper
 
     public static CultureInfo? SafelyGetCultureInfoForLocale(LocaleCode zLocale) => SafelyGetCultureInfo(LocaleCodeTable.GetCultureName(zLocale));
 
-    /// <summary>The culture of the localisation service, which is what the app reports and formats by (the process
-    /// culture may differ, and is empty under a neutral system locale); the fallback English locale's before the
-    /// service has one.</summary>
     /// <summary>A number's text as a player sees it: in the current culture's digits.</summary>
     public static string CultureDigits(string zText) => LocalisationManager.Instance?.LocaliseDigits(zText) ?? zText;
 
@@ -99,6 +96,9 @@ public static partial class LocalisationHelper
     public static string CultureNumber(int zValue)
         => LocalisationManager.Instance?.FormatIntToStringRespectingCulture(zValue) ?? zValue.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The culture of the localisation service, which is what the app reports and formats by (the process
+    /// culture may differ, and is empty under a neutral system locale); the fallback English locale's before the
+    /// service has one.</summary>
     public static CultureInfo CurrentCultureOrFallback()
         => LocalisationManager.Instance?.CurrentCultureInfo
            ?? SafelyGetCultureInfoForLocale(FALLBACK_ENGLISH_LOCALE_CODE)
