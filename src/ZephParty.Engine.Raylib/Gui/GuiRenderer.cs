@@ -192,6 +192,14 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         var uvs = g.Uvs;
         var cols = g.Cols;
         int quads = n / 4 * 4;
+        // A fully opaque picture in fully opaque colours blends to itself: drawn without blending it gives the same
+        // pixels without reading the ones below (the backdrop fills the window, a cost the software renderer feels).
+        bool opaque = m_textures.IsOpaque(zWidget.MainTexture) && AllOpaque(cols, quads);
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
         Rlgl.CheckRenderBatchLimit(quads);
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Quads);
@@ -206,7 +214,19 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        if (opaque)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
         WidgetsDrawn++;
+    }
+
+    private static bool AllOpaque(List<Color32> zColours, int zCount)
+    {
+        for (int i = 0; i < zCount; i++)
+            if (zColours[i].a != 255) return false;
+        return true;
     }
 
     private void ForgetDeadWidgets()

@@ -22,6 +22,8 @@ public sealed unsafe class RaylibTextureCache : IDisposable
         public int Height;
         public PixelFormat Format;
         public int LastUsed;
+        /// <summary>Whether every pixel of the uploaded version has full alpha; worked out when first asked.</summary>
+        public bool? Opaque;
     }
 
     /// <summary>Frames a texture may go undrawn before its GPU copy is dropped (it uploads again when drawn).</summary>
@@ -103,6 +105,50 @@ public sealed unsafe class RaylibTextureCache : IDisposable
         }
     }
 
+    /// <summary>Whether every pixel of the texture's uploaded copy has full alpha (asked after <see cref="GetId"/>).
+    /// Render targets are never taken as opaque: what was drawn into them may have left alpha below one.</summary>
+    public bool IsOpaque(Texture? zTexture)
+    {
+        if (zTexture is not Texture2D t || !m_textures.TryGetValue(t, out var entry) || entry.Version != t.Version) return false;
+        return entry.Opaque ??= HasFullAlpha(t);
+    }
+
+    private static bool HasFullAlpha(Texture2D zTexture)
+    {
+        var raw = zTexture.RawTextureDataView;
+        int pixels = zTexture.Width * zTexture.Height;
+        switch (zTexture.Format)
+        {
+            case TextureFormat.RGB24:
+                return true;
+            case TextureFormat.Alpha8:
+                return raw.Length >= pixels && !raw[..pixels].ContainsAnyExcept((byte)255);
+            case TextureFormat.RGBA32:
+            case TextureFormat.ARGB32:
+            {
+                if (raw.Length < pixels * 4) return false;
+                // One word a pixel: its alpha byte must be all ones.
+                bool alphaLast = zTexture.Format == TextureFormat.RGBA32;
+                uint alpha = alphaLast == BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu;
+                var words = MemoryMarshal.Cast<byte, uint>(raw[..(pixels * 4)]);
+                int i = 0;
+                if (System.Numerics.Vector.IsHardwareAccelerated)
+                {
+                    var mask = new System.Numerics.Vector<uint>(alpha);
+                    var vectors = MemoryMarshal.Cast<uint, System.Numerics.Vector<uint>>(words);
+                    for (int v = 0; v < vectors.Length; v++)
+                        if ((vectors[v] & mask) != mask) return false;
+                    i = vectors.Length * System.Numerics.Vector<uint>.Count;
+                }
+                for (; i < words.Length; i++)
+                    if ((words[i] & alpha) != alpha) return false;
+                return true;
+            }
+            default:
+                return false;
+        }
+    }
+
     public RenderTexture2D GetTarget(RenderTexture zTexture)
     {
         if (m_targets.TryGetValue(zTexture, out var target)) return target;
@@ -180,6 +226,7 @@ public sealed unsafe class RaylibTextureCache : IDisposable
         }
         if (entry.Id == 0) EngineLog.LogError($"Texture {zTexture.Name} could not be uploaded");
         entry.Version = zTexture.Version;
+        entry.Opaque = null;
         UploadCount++;
         return entry.Id;
     }

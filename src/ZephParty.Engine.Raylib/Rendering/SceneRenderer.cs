@@ -74,9 +74,11 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (targetTexture == null || targetTexture.IsDestroyed) return;
         Collect(zCamera);
         // A camera with nothing to draw over a target that still holds only its clear colour has nothing to change.
+        var background = zCamera.ClearTarget && zCamera.BackgroundTexture is { IsDestroyed: false } b && b != targetTexture
+            && b.Width == targetTexture.Width && b.Height == targetTexture.Height ? b : null;
         bool clean;
         lock (m_clean) clean = m_clean.TryGetValue(targetTexture, out var cleared) && cleared == zCamera.BackgroundColor;
-        if (m_sorted.Count == 0 && zCamera.ClearTarget && clean)
+        if (m_sorted.Count == 0 && zCamera.ClearTarget && background == null && clean)
         {
             SkippedRenders++;
             return;
@@ -85,13 +87,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         Raylib_cs.Raylib.BeginTextureMode(target);
         if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
         Rlgl.DrawRenderBatchActive();
+        if (background != null) CopyInto(m_textures.GetTarget(background), target);
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(zCamera.ProjectionMatrix));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
         lock (m_clean)
         {
-            if (m_sorted.Count == 0 && zCamera.ClearTarget) m_clean[targetTexture] = zCamera.BackgroundColor;
+            if (m_sorted.Count == 0 && zCamera.ClearTarget && background == null) m_clean[targetTexture] = zCamera.BackgroundColor;
             else m_clean.Remove(targetTexture);
         }
         var view = zCamera.WorldToCameraMatrix;
@@ -101,6 +104,23 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Raylib_cs.Raylib.EndTextureMode();
+    }
+
+    private const uint READ_FRAMEBUFFER = 0x8CA8, DRAW_FRAMEBUFFER = 0x8CA9;
+
+    // The binding's own declaration of this call takes no arguments; the library's takes the two rectangles and mask.
+    [System.Runtime.InteropServices.DllImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int zSourceX, int zSourceY, int zSourceWidth, int zSourceHeight, int zTargetX, int zTargetY, int zTargetWidth, int zTargetHeight, int zBufferMask);
+    private const int COLOUR_BUFFER_BIT = 0x4000;
+
+    /// <summary>Copies one target's colours into another of the same size, which stays the one drawn into: a plain
+    /// copy, far cheaper for a software renderer than drawing the picture as a quad.</summary>
+    private static void CopyInto(RenderTexture2D zSource, RenderTexture2D zTarget)
+    {
+        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, zSource.Id);
+        Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, zTarget.Id);
+        BlitFramebuffer(0, 0, zSource.Texture.Width, zSource.Texture.Height, 0, 0, zTarget.Texture.Width, zTarget.Texture.Height, COLOUR_BUFFER_BIT);
+        Rlgl.EnableFramebuffer(zTarget.Id);
     }
 
     /// <summary>Solid queues first (front to back is not needed with depth), then from 3000 on back to front; ties

@@ -37,6 +37,9 @@ public sealed class SceneCamera : Component
     public int Depth { get; set; }
     public bool ClearTarget { get; set; } = true;
     public Color BackgroundColor { get; set; } = Color.Clear;
+    /// <summary>A picture of the target's size each render starts from, copied over the cleared target before
+    /// anything is drawn (a picture of another size is left out).</summary>
+    public RenderTexture? BackgroundTexture { get; set; }
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>Raised after every render of this camera.</summary>

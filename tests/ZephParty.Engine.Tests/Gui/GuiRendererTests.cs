@@ -6,6 +6,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Engine.Tests.Gui;
@@ -99,6 +100,99 @@ public class GuiRendererTests
         Assert.True(bottomLeftOfPicture.g > 200 && bottomLeftOfPicture.r < 50, $"changed pixel {bottomLeftOfPicture}");
         uploadsLater = r!.Textures.UploadCount;
         Assert.True(uploadsLater > uploadsAfterFirst, "an applied change is uploaded again");
+    }
+
+    private static Engine.Media.Texture2D Plain(Color32 zColour)
+    {
+        var texture = new Engine.Media.Texture2D(2, 2) { FilterMode = FilterMode.Point };
+        texture.SetPixels32(Enumerable.Repeat(zColour, 4).ToArray());
+        texture.Apply();
+        return texture;
+    }
+
+    [Fact]
+    public void OpaqueWidgetsCoverWhatIsBelowAndTranslucentOnesStillBlendAfterThem()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var target = new RenderTexture(64, 32);
+        Probe? probe = null;
+        int status = RunWindow((world, _) =>
+        {
+            var root = new SceneObject("root", world);
+            var cam = root.AddComponent<GuiCamera>();
+            cam.OrthographicSize = 16f;
+            cam.TargetTexture = target;
+            cam.ClearTarget = true;
+            cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+            var panel = new SceneObject("panel", world);
+            panel.SetParent(root, false);
+            panel.AddComponent<Panel>();
+            // Left: an opaque red picture; right: the same, then a half-transparent green one over both halves' middle.
+            TextureWidget Picture(string zName, Engine.Media.Texture2D zTexture, float zX, float zWidth, int zDepth)
+            {
+                var o = new SceneObject(zName, world);
+                o.SetParent(panel, false);
+                o.Transform.LocalPosition = new Vector3(zX, 0f, 0f);
+                var t = o.AddComponent<TextureWidget>();
+                t.MainTexture = zTexture;
+                t.SetDimensions(zWidth, 32);
+                t.Depth = zDepth;
+                return t;
+            }
+            Picture("opaque", Plain(new Color32(255, 0, 0, 255)), -8f, 48f, 1);
+            Picture("faded", Plain(new Color32(255, 0, 0, 255)), 24f, 16f, 2).Color = new Color(1f, 1f, 1f, 0.5f);
+            Picture("glass", Plain(new Color32(0, 255, 0, 128)), 8f, 16f, 3);
+            probe = root.AddComponent<Probe>();
+            probe.Target = target;
+        }, 4);
+        Assert.Equal(0, status);
+        var px = probe!.Pixels!;
+        Color32 At(int zX) => px[16 * 64 + zX];
+        Assert.Equal(new Color32(255, 0, 0, 255), At(4));
+        // Half-transparent colour over the blue clear: blended, not drawn as it is.
+        var faded = At(60);
+        Assert.True(faded.r is > 100 and < 160 && faded.b is > 100 and < 160, $"faded {faded}");
+        // A translucent picture drawn after the opaque one still blends with it.
+        var glass = At(36);
+        Assert.True(glass.r is > 100 and < 160 && glass.g is > 100 and < 160, $"glass {glass}");
+    }
+
+    [Fact]
+    public void ASceneCameraStartsFromItsBackgroundPictureOfTheSameSizeAndLeavesOutOneOfAnother()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var source = new RenderTexture(32, 32);
+        var copy = new RenderTexture(32, 32);
+        var other = new RenderTexture(16, 16);
+        Color32[]? copied = null, plain = null;
+        int status = RunWindow((world, _) =>
+        {
+            SceneCamera Camera(string zName, RenderTexture zTarget, Color zBackground)
+            {
+                var camera = new SceneObject(zName, world).AddComponent<SceneCamera>();
+                camera.Orthographic = true;
+                camera.TargetTexture = zTarget;
+                camera.BackgroundColor = zBackground;
+                return camera;
+            }
+            // Drawn in this order every frame: nothing on them, so each shows its clear colour or its background.
+            Camera("source", source, new Color(1f, 0f, 0f, 1f));
+            Camera("copy", copy, new Color(0f, 0f, 1f, 1f)).BackgroundTexture = source;
+            Camera("other", other, new Color(0f, 1f, 0f, 1f)).BackgroundTexture = source;
+            var probe = new SceneObject("probe", world).AddComponent<Probe>();
+            probe.Target = copy;
+            world.EndOfFrameStep += () =>
+            {
+                if (probe.Pixels != null && copied == null)
+                {
+                    copied = probe.Pixels;
+                    plain = other.ReadPixels32();
+                }
+            };
+        }, 5);
+        Assert.Equal(0, status);
+        Assert.All(copied!, p => Assert.Equal(new Color32(255, 0, 0, 255), p));
+        Assert.All(plain!, p => Assert.Equal(new Color32(0, 255, 0, 255), p));
     }
 
     [Fact]

@@ -39,6 +39,8 @@ public class FaceDetectionMaterialManager : SingletonBehaviour<FaceDetectionMate
     public CreateRenderTarget? morphRenderRig;
     public Material? morphRenderMaterial;
     public MeshRenderer? morphRenderMesh;
+    /// <summary>The morphed feed's own picture, which the final render starts from.</summary>
+    public CreateRenderTarget? feedRenderRig;
     public string morphAbsoluteShader = MORPH_ABSOLUTE_SHADER;
     public string morphRelativeShader = MORPH_RELATIVE_SHADER;
     public AdaptiveBrightnessContrastControl? coreMaterialBrightnessControl;
@@ -68,7 +70,9 @@ public class FaceDetectionMaterialManager : SingletonBehaviour<FaceDetectionMate
         if (headRigRenderMaterial != null) headRigRenderMaterial.MainTexture = headRenderRig?.Texture;
         morphRenderRig?.Initialise();
         faceRenderRig?.Initialise();
+        feedRenderRig?.Initialise();
         finalRenderRig?.Initialise();
+        if (finalRenderRig?.sceneCam is { } finalCamera) finalCamera.BackgroundTexture = feedRenderRig?.Texture;
         if (finalMaterial != null) finalMaterial.MainTexture = finalRenderRig?.Texture;
         if (finalMaterialMask != null) finalMaterialMask.MainTexture = finalRenderRig?.Texture;
         StaticCheatObject.RegisterForCheat(REDO_UV_RECTS_CHEAT, PrepareMaterials);
@@ -142,6 +146,7 @@ public class FaceDetectionMaterialManager : SingletonBehaviour<FaceDetectionMate
         if (finalMaterial != null) finalMaterial.MainTexture = null;
         if (finalMaterialMask != null) finalMaterialMask.MainTexture = null;
         if (headRigRenderMaterial != null) headRigRenderMaterial.MainTexture = null;
+        if (finalRenderRig?.sceneCam is { } finalCamera) finalCamera.BackgroundTexture = null;
         if (morphRenderMaterial != null)
         {
             morphRenderMaterial.SetTexture(MAIN_TEX, null);

@@ -10,7 +10,8 @@ using ZephParty.Engine.Scenes;
 namespace ZephParty.Camera.Facetracking;
 
 /// <summary>Renders the tracking cameras in a fixed order right after the landmarks were placed: every
-/// landmark-results camera in list order, then the post-geometry camera that composes them.</summary>
+/// landmark-results camera in list order, then the feed camera (only when what it sees changed), then the
+/// post-geometry camera that composes them.</summary>
 public class FaceDetectionRenderOrderManager : Component
 {
     public enum eState
@@ -26,13 +27,18 @@ public class FaceDetectionRenderOrderManager : Component
     public List<SceneCamera> onLandmarkResultsCameras = new();
     public int landmarkPostRenderCount;
     public SceneCamera? postGeometryCamera;
+    /// <summary>Draws the morphed feed, which the post-geometry camera copies; it reads the targets of
+    /// <see cref="feedInputCameras"/>, so it draws again only when they, or what it sees itself, changed.</summary>
+    public SceneCamera? feedCamera;
+    public List<SceneCamera> feedInputCameras = new();
     public CheatBool overrideRenderOrder = new(RENDER_ORDER_CHEAT, true);
 
     public bool Ready => state == eState.READY;
 
-    // What the rigs showed at their last render, folded into one number; none until they rendered.
-    private ulong renderedSignature;
-    private bool rendered;
+    // What the rigs showed at their last render, folded into one number; none until they rendered. The same for
+    // the feed camera alone.
+    private ulong renderedSignature, feedSignature;
+    private bool rendered, feedRendered;
 
     /// <summary>Renders the rigs only when what they would draw changed since their last render: a new camera frame
     /// (the feed texture's version), a new pose or a moving spring (the drawn objects' places), props put on or
@@ -48,13 +54,14 @@ public class FaceDetectionRenderOrderManager : Component
     }
 
     /// <summary>The next <see cref="RenderPostLandmarksIfChanged"/> renders whatever it finds.</summary>
-    public void ForgetRendered() => rendered = false;
+    public void ForgetRendered() => rendered = feedRendered = false;
 
     public void Initialise()
     {
         foreach (var camera in onLandmarkResultsCameras)
             PostRenderOf(camera)?.PostRenderEvent.RegisterListener(PostLandmarksCameraRenderComplete);
         PostRenderOf(postGeometryCamera)?.PostRenderEvent.RegisterListener(PostGeometryCameraRenderComplete);
+        feedRendered = false;
         if (overrideRenderOrder.Value) EnsureAllCamerasInactive();
         else
         {
@@ -87,8 +94,9 @@ public class FaceDetectionRenderOrderManager : Component
     /// <summary>Renders every tracking camera once at once, so the targets drop the previous picture.</summary>
     public void InitialRender()
     {
-        rendered = false;
+        rendered = feedRendered = false;
         foreach (var camera in onLandmarkResultsCameras) camera?.Render();
+        feedCamera?.Render();
         postGeometryCamera?.Render();
     }
 
@@ -101,6 +109,7 @@ public class FaceDetectionRenderOrderManager : Component
 
     private void RenderPostGeometry()
     {
+        RenderFeedIfChanged();
         state = eState.POST_GEOMETRY_RENDER;
         if (postGeometryCamera != null) postGeometryCamera.Render();
         else state = eState.READY;
@@ -111,6 +120,16 @@ public class FaceDetectionRenderOrderManager : Component
         if (state == eState.POST_GEOMETRY_RENDER) state = eState.READY;
     }
 
+    private void RenderFeedIfChanged()
+    {
+        if (feedCamera == null) return;
+        ulong signature = FeedSignature();
+        if (feedRendered && signature == feedSignature) return;
+        feedCamera.Render();
+        feedSignature = signature;
+        feedRendered = true;
+    }
+
     /// <summary>The state of everything the rigs' cameras draw: each camera's view, projection, clear colour and
     /// target, and each drawn renderer's place, mesh, material (its properties, colour and pictures).</summary>
     private ulong DrawnSignature()
@@ -118,24 +137,40 @@ public class FaceDetectionRenderOrderManager : Component
         ulong h = 14695981039346656037UL;
         int mask = 0;
         foreach (var camera in onLandmarkResultsCameras) h = MixCamera(h, camera, ref mask);
+        h = MixCamera(h, feedCamera, ref mask);
         h = MixCamera(h, postGeometryCamera, ref mask);
+        return MixRenderers(h, mask);
+    }
+
+    /// <summary>The same for the feed camera and the cameras whose targets it reads.</summary>
+    private ulong FeedSignature()
+    {
+        ulong h = 14695981039346656037UL;
+        int mask = 0;
+        foreach (var camera in feedInputCameras) h = MixCamera(h, camera, ref mask);
+        h = MixCamera(h, feedCamera, ref mask);
+        return MixRenderers(h, mask);
+    }
+
+    private ulong MixRenderers(ulong zHash, int zMask)
+    {
         var renderers = MeshRenderer.List;
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if ((mask & (1 << r.SceneObject.Layer)) == 0 || !r.IsActiveAndEnabled) continue;
-            h = Mix(h, (ulong)RuntimeHelpers.GetHashCode(r));
-            h = MixMatrix(h, r.LocalToWorld);
-            h = Mix(h, (ulong)RuntimeHelpers.GetHashCode(r.Mesh ?? (object)this));
-            h = MixMaterial(h, r.SharedMaterial);
+            if ((zMask & (1 << r.SceneObject.Layer)) == 0 || !r.IsActiveAndEnabled) continue;
+            zHash = Mix(zHash, (ulong)RuntimeHelpers.GetHashCode(r));
+            zHash = MixMatrix(zHash, r.LocalToWorld);
+            zHash = Mix(zHash, (ulong)RuntimeHelpers.GetHashCode(r.Mesh ?? (object)this));
+            zHash = MixMaterial(zHash, r.SharedMaterial);
             if (r is BillboardRenderer billboard)
             {
-                h = MixTexture(h, billboard.Texture);
-                h = MixColour(h, billboard.Tint);
-                h = Mix(h, BitConverter.SingleToUInt32Bits(billboard.Size.X) | (ulong)BitConverter.SingleToUInt32Bits(billboard.Size.Y) << 32);
+                zHash = MixTexture(zHash, billboard.Texture);
+                zHash = MixColour(zHash, billboard.Tint);
+                zHash = Mix(zHash, BitConverter.SingleToUInt32Bits(billboard.Size.X) | (ulong)BitConverter.SingleToUInt32Bits(billboard.Size.Y) << 32);
             }
         }
-        return h;
+        return zHash;
     }
 
     private static ulong MixCamera(ulong zHash, SceneCamera? zCamera, ref int zMask)
@@ -145,6 +180,7 @@ public class FaceDetectionRenderOrderManager : Component
         zHash = MixMatrix(zHash, zCamera.WorldToCameraMatrix);
         zHash = MixMatrix(zHash, zCamera.ProjectionMatrix);
         zHash = MixColour(zHash, zCamera.BackgroundColor);
+        zHash = MixTexture(zHash, zCamera.BackgroundTexture);
         return MixTexture(zHash, zCamera.TargetTexture);
     }
 
@@ -182,12 +218,14 @@ public class FaceDetectionRenderOrderManager : Component
     public void EnsureAllCamerasInactive()
     {
         foreach (var camera in onLandmarkResultsCameras) EnsureCameraInactive(camera);
+        EnsureCameraInactive(feedCamera);
         EnsureCameraInactive(postGeometryCamera);
     }
 
     public void EnsureAllCamerasActive()
     {
         foreach (var camera in onLandmarkResultsCameras) EnsureCameraActive(camera);
+        EnsureCameraActive(feedCamera);
         EnsureCameraActive(postGeometryCamera);
     }
 

@@ -10,12 +10,12 @@ namespace ZephParty.Camera.Facetracking;
 /// <summary>
 /// Builds the tracking render under the root's visuals: the head rig (a perspective camera over the feed, the head
 /// node with its landmark markers and attachments, and the prop templates), the face and morph rigs (overlay and
-/// shift images, empty by default: no overlay, no warp) and the final rig that composes the feed, the overlay and
-/// the head render into the 512 x 512 picture.
+/// shift images, empty by default: no overlay, no warp), the feed rig that mixes the feed with the overlay and the
+/// warp, and the final rig that lays the head render over that into the 512 x 512 picture.
 /// </summary>
 public static class FaceRenderSceneBuilder
 {
-    public const int HEAD_LAYER = 20, FACE_LAYER = 21, MORPH_LAYER = 22, FINAL_LAYER = 23;
+    public const int HEAD_LAYER = 20, FACE_LAYER = 21, MORPH_LAYER = 22, FINAL_LAYER = 23, FEED_LAYER = 24;
     public const int FINAL_SIZE = 512, RIG_SIZE = 512;
     public const float HEAD_FIELD_OF_VIEW = 40f, FEED_QUAD_DISTANCE = 50f;
     /// <summary>Puts the head far enough away that the tracked face measures about the props' face in rig units.</summary>
@@ -130,17 +130,25 @@ public static class FaceRenderSceneBuilder
         morphRig.Transform.LocalPosition = new Vector3(2000f, 0f, 0f);
         var morphCamera = Camera(morphRig, "MorphCamera", MORPH_LAYER, true, new Color(0.5f, 0.5f, 0f, 0f), out var morphTarget);
 
-        // Final rig: the morphed feed, the head render over it.
+        // Feed rig: the feed with the overlay and the warp. It changes with the camera's frames, while the springy
+        // props move the head render every frame, so it is kept in a picture of its own that the final rig starts from.
+        var feedRig = render.CreateNewChild("FeedRig");
+        feedRig.Transform.LocalPosition = new Vector3(4000f, 0f, 0f);
+        var feedCamera = Camera(feedRig, "FeedCamera", FEED_LAYER, true, Color.Black, out var feedTarget);
+        feedTarget.textureWidth = feedTarget.textureHeight = FINAL_SIZE;
+        var morphMaterial = new Material(FaceDetectionMaterialManager.MORPH_RELATIVE_SHADER) { Name = "FaceMorph", RenderQueue = 2000 };
+        morphMaterial.SetFloat(FaceDetectionMaterialManager.MORPH_MULTIPLIER, 1f);
+        morphMaterial.SetFloat(FaceDetectionMaterialManager.OPAQUE_OVERLAY, 0f);
+        morphMaterial.SetVector(FaceDetectionMaterialManager.DETECTION_UV_RECT, new Vector4(0f, 0f, 1f, 1f));
+        var morphQuad = Quad(feedRig, "MorphQuad", FEED_LAYER, morphMaterial, 2f);
+
+        // Final rig: starts from the morphed feed's picture (the material manager hands it over), the head render
+        // over it.
         var finalRig = render.CreateNewChild("FinalRig");
         finalRig.Transform.LocalPosition = new Vector3(3000f, 0f, 0f);
         var finalCamera = Camera(finalRig, "FinalCamera", FINAL_LAYER, true, Color.Black, out var finalTarget);
         finalCamera.OrthographicSize = 0.5f;
         finalTarget.textureWidth = finalTarget.textureHeight = FINAL_SIZE;
-        var morphMaterial = new Material(FaceDetectionMaterialManager.MORPH_RELATIVE_SHADER) { Name = "FaceMorph", RenderQueue = 2000 };
-        morphMaterial.SetFloat(FaceDetectionMaterialManager.MORPH_MULTIPLIER, 1f);
-        morphMaterial.SetFloat(FaceDetectionMaterialManager.OPAQUE_OVERLAY, 0f);
-        morphMaterial.SetVector(FaceDetectionMaterialManager.DETECTION_UV_RECT, new Vector4(0f, 0f, 1f, 1f));
-        var morphQuad = Quad(finalRig, "MorphQuad", FINAL_LAYER, morphMaterial, 2f);
         var headMaterial = new Material(HEAD_CROP_SHADER) { Name = "HeadRender", RenderQueue = 3000 };
         headMaterial.SetVector(FaceDetectionMaterialManager.DETECTION_UV_RECT, new Vector4(0f, 0f, 1f, 1f));
         var headQuad = Quad(finalRig, "HeadQuad", FINAL_LAYER, headMaterial, 1f);
@@ -150,11 +158,14 @@ public static class FaceRenderSceneBuilder
         manager.faceRenderRig = faceTarget;
         manager.morphRenderRig = morphTarget;
         manager.morphRenderMesh = morphQuad;
+        manager.feedRenderRig = feedTarget;
         manager.finalRenderRig = finalTarget;
         manager.finalMaterial = new Material("Gui/Default") { Name = "FaceTrackingFinal" };
         manager.finalMaterialMask = new Material("Custom/UI Masks/Circle") { Name = "FaceTrackingFinalMask" };
         manager.feedFrame = feedFrame;
         order.onLandmarkResultsCameras.AddRange(new[] { headCamera, faceCamera, morphCamera });
+        order.feedCamera = feedCamera;
+        order.feedInputCameras.AddRange(new[] { faceCamera, morphCamera });
         order.postGeometryCamera = finalCamera;
     }
 

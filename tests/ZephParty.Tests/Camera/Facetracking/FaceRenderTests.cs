@@ -128,6 +128,7 @@ public class FaceRenderTests
         }
         var order = new SceneObject("Order", world).AddComponent<FaceDetectionRenderOrderManager>();
         for (int i = 0; i < zLandmarkCameras; i++) order.onLandmarkResultsCameras.Add(Cam("L" + i));
+        order.feedCamera = Cam("Feed");
         order.postGeometryCamera = Cam("Final");
         order.Initialise();
         return (order, log);
@@ -139,15 +140,21 @@ public class FaceRenderTests
         var (order, log) = RenderOrder(2);
         Assert.All(order.onLandmarkResultsCameras, c => Assert.False(c.Enabled));
         Assert.False(order.postGeometryCamera!.Enabled);
+        Assert.False(order.feedCamera!.Enabled);
         order.EnsureAllCamerasActive();
         order.RenderPostLandmarks();
-        Assert.Equal(new[] { "L0", "L1", "Final" }, log);
+        Assert.Equal(new[] { "L0", "L1", "Feed", "Final" }, log);
         Assert.True(order.Ready);
         Assert.Equal(2, order.landmarkPostRenderCount);
         Assert.All(order.onLandmarkResultsCameras, c => Assert.False(c.Enabled));
+        Assert.False(order.feedCamera.Enabled);
+        // What the feed camera sees is unchanged: it keeps its picture.
+        log.Clear();
+        order.RenderPostLandmarks();
+        Assert.Equal(new[] { "L0", "L1", "Final" }, log);
         log.Clear();
         order.InitialRender();
-        Assert.Equal(new[] { "L0", "L1", "Final" }, log);
+        Assert.Equal(new[] { "L0", "L1", "Feed", "Final" }, log);
     }
 
     [Fact]
@@ -236,28 +243,41 @@ public class FaceRenderTests
         Assert.Equal(512, final.Height);
         var finalCamera = root.RenderOrderManager.postGeometryCamera!;
         var headCamera = root.RenderOrderManager.onLandmarkResultsCameras[0];
-        int Renders(Action zChange)
+        var feedCamera = root.RenderOrderManager.feedCamera!;
+        // The final render starts from the morphed feed's picture.
+        Assert.Same(manager.feedRenderRig!.RenderTarget, finalCamera.BackgroundTexture);
+        Assert.Same(manager.morphRenderMesh!.SharedMaterial, manager.morphRenderMaterial);
+        Assert.True(feedCamera.DrawsLayer(manager.morphRenderMesh.SceneObject.Layer));
+        Assert.False(finalCamera.DrawsLayer(manager.morphRenderMesh.SceneObject.Layer));
+        (int All, int Feed) Renders(Action zChange)
         {
-            int before = finalCamera.RenderCount, headBefore = headCamera.RenderCount;
+            int before = finalCamera.RenderCount, headBefore = headCamera.RenderCount, feedBefore = feedCamera.RenderCount;
             zChange();
             run.Step(3);
-            // The rigs render together or not at all.
+            // The rigs render together or not at all; the feed only with them.
             Assert.Equal(finalCamera.RenderCount - before, headCamera.RenderCount - headBefore);
-            return finalCamera.RenderCount - before;
+            Assert.True(feedCamera.RenderCount - feedBefore <= finalCamera.RenderCount - before);
+            return (finalCamera.RenderCount - before, feedCamera.RenderCount - feedBefore);
         }
 
         // Nothing new (the frame sets the morph material's values again, alike): the targets keep their picture.
-        Assert.Equal(0, Renders(() => { }));
-        // A new camera picture, a material value, a drawn object put on and then moved: one render each.
-        Assert.Equal(1, Renders(() => run.Package.Texture.Apply()));
-        Assert.Equal(0, Renders(() => manager.morphRenderMaterial!.Color = Engine.Mathx.Color.White));
-        Assert.Equal(1, Renders(() => manager.morphRenderMaterial!.Color = new Engine.Mathx.Color(1f, 1f, 1f, 0.5f)));
+        Assert.Equal((0, 0), Renders(() => { }));
+        // A new camera picture, a material value: one render each, the feed's too.
+        Assert.Equal((1, 1), Renders(() => run.Package.Texture.Apply()));
+        Assert.Equal((0, 0), Renders(() => manager.morphRenderMaterial!.Color = Engine.Mathx.Color.White));
+        Assert.Equal((1, 1), Renders(() => manager.morphRenderMaterial!.Color = new Engine.Mathx.Color(1f, 1f, 1f, 0.5f)));
+        // A drawn object on the head put on, moved and put away: one render each, the feed's picture kept.
         var prop = new SceneObject("Prop", run.Flow.App.World) { Layer = FaceRenderSceneBuilder.HEAD_LAYER };
         prop.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(new Engine.Mathx.Color32(255, 255, 255, 255)), sharedMaterial = new Material(FacePropContent.PROP_SHADER) });
-        Assert.Equal(1, Renders(() => { }));
-        Assert.Equal(1, Renders(() => prop.Transform.LocalPosition = new Vector3(0f, 0.1f, 9f)));
-        Assert.Equal(0, Renders(() => prop.Transform.LocalPosition = new Vector3(0f, 0.1f, 9f)));
-        Assert.Equal(1, Renders(() => prop.SetActive(false)));
+        Assert.Equal((1, 0), Renders(() => { }));
+        Assert.Equal((1, 0), Renders(() => prop.Transform.LocalPosition = new Vector3(0f, 0.1f, 9f)));
+        Assert.Equal((0, 0), Renders(() => prop.Transform.LocalPosition = new Vector3(0f, 0.1f, 9f)));
+        Assert.Equal((1, 0), Renders(() => prop.SetActive(false)));
+        // Something drawn on the overlay rig changes what the feed camera reads.
+        var overlay = new SceneObject("Overlay", run.Flow.App.World) { Layer = FaceRenderSceneBuilder.FACE_LAYER };
+        overlay.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(new Engine.Mathx.Color32(255, 255, 255, 255)), sharedMaterial = new Material(FacePropContent.PROP_SHADER) });
+        Assert.Equal((1, 1), Renders(() => { }));
+        Assert.Equal((1, 1), Renders(() => overlay.SetActive(false)));
 
         Assert.Same(manager.SourceTex, manager.morphRenderMaterial!.GetTexture(FaceDetectionMaterialManager.MAIN_TEX));
         Assert.Same(manager.faceRenderRig!.Texture, manager.morphRenderMaterial.GetTexture(FaceDetectionMaterialManager.OVERLAY_TEX));
@@ -266,6 +286,6 @@ public class FaceRenderTests
         Assert.Equal("FD_root_object_capture_512_x_512", picture.Name);
         // Off the tracking screens the cameras stop, new camera pictures or not.
         ShowScreen(run, eGuiScreenType.INITIAL);
-        Assert.Equal(0, Renders(() => run.Package.Texture.Apply()));
+        Assert.Equal((0, 0), Renders(() => run.Package.Texture.Apply()));
     }
 }
