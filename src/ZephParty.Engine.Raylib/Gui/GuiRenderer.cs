@@ -32,6 +32,15 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     private readonly Dictionary<Widget, WidgetCache> m_cache = new();
     private readonly List<Widget> m_gone = new();
     private int m_frame;
+    // The camera being drawn: into the window or not, its size, whether the current panel is clipped.
+    private bool m_toWindow, m_clipped;
+    private int m_width, m_height;
+    // The window-covering quad's copy and what it was drawn from.
+    private RenderTexture2D m_cover;
+    private int m_coverWidth, m_coverHeight, m_coverStamp, m_coverVersion;
+    private uint m_coverTextureId;
+    private Widget? m_coverWidget;
+    private Texture? m_coverTexture;
 
     public GuiRenderer()
     {
@@ -90,7 +99,9 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             else
             {
                 if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(cam.BackgroundColor));
+                m_toWindow = true;
                 DrawCamera(cam, zWorld, zScreenWidth, zScreenHeight);
+                m_toWindow = false;
             }
         }
         if ((m_frame & 63) == 0) ForgetDeadWidgets();
@@ -98,6 +109,8 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
 
     private void DrawCamera(GuiCamera zCamera, EngineWorld zWorld, int zWidth, int zHeight)
     {
+        m_width = zWidth;
+        m_height = zHeight;
         float k = zCamera.WorldPerPixel;
         var c = zCamera.Transform.Position;
         // World to window pixels, y down.
@@ -117,6 +130,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
                 if (sw <= 0 || sh <= 0) continue;
                 Raylib_cs.Raylib.BeginScissorMode(sx, sy, sw, sh);
             }
+            m_clipped = clipped;
             var widgets = panel.Widgets;
             for (int i = 0; i < widgets.Count; i++)
             {
@@ -195,6 +209,12 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         // A fully opaque picture in fully opaque colours blends to itself: drawn without blending it gives the same
         // pixels without reading the ones below (the backdrop fills the window, a cost the software renderer feels).
         bool opaque = m_textures.IsOpaque(zWidget.MainTexture) && AllOpaque(cols, quads);
+        if (opaque && m_toWindow && !m_clipped && quads == 4 && CoversWindow(cache.Screen))
+        {
+            DrawWindowCover(zWidget, cache.Stamp, id, uvs, cols, cache.Screen);
+            WidgetsDrawn++;
+            return;
+        }
         if (opaque)
         {
             Rlgl.DrawRenderBatchActive();
@@ -222,6 +242,71 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         WidgetsDrawn++;
     }
 
+    /// <summary>Whether one axis-aligned quad covers the whole window.</summary>
+    private bool CoversWindow(Vector2[] zQuad)
+    {
+        float x0 = MathF.Min(zQuad[0].X, zQuad[2].X), x1 = MathF.Max(zQuad[0].X, zQuad[2].X);
+        float y0 = MathF.Min(zQuad[0].Y, zQuad[2].Y), y1 = MathF.Max(zQuad[0].Y, zQuad[2].Y);
+        if (x0 > 0f || y0 > 0f || x1 < m_width || y1 < m_height) return false;
+        for (int i = 0; i < 4; i++)
+            if ((zQuad[i].X != x0 && zQuad[i].X != x1) || (zQuad[i].Y != y0 && zQuad[i].Y != y1)) return false;
+        return true;
+    }
+
+    /// <summary>An opaque quad over the whole window (the backdrop) hides all drawn before it and is the same from
+    /// frame to frame: it is drawn once into a window-sized target and then copied, which a software renderer does
+    /// far faster than sampling the stretched picture again. The same pixels: drawn the same way, then copied.</summary>
+    private void DrawWindowCover(Widget zWidget, int zStamp, uint zTextureId, List<Vector2> zUvs, List<Color32> zColours, Vector2[] zQuad)
+    {
+        var texture = zWidget.MainTexture;
+        int version = texture?.Version ?? 0;
+        bool fresh = m_cover.Id != 0 && m_coverWidth == m_width && m_coverHeight == m_height && m_coverWidget == zWidget
+                     && m_coverStamp == zStamp && m_coverTexture == texture && m_coverVersion == version && m_coverTextureId == zTextureId;
+        Rlgl.DrawRenderBatchActive();
+        if (!fresh)
+        {
+            if (m_cover.Id != 0 && (m_coverWidth != m_width || m_coverHeight != m_height))
+            {
+                Raylib_cs.Raylib.UnloadRenderTexture(m_cover);
+                m_cover = default;
+            }
+            if (m_cover.Id == 0) m_cover = Raylib_cs.Raylib.LoadRenderTexture(m_width, m_height);
+            Raylib_cs.Raylib.BeginTextureMode(m_cover);
+            // Drawn upside down and copied back flipped: the window's rows run the other way from a target's, and
+            // rasterising in the window's own orientation gives its pixels to the last bit.
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.LoadIdentity();
+            Rlgl.Ortho(0, m_width, 0, m_height, 0, 1);
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.DisableColorBlend();
+            Rlgl.SetTexture(zTextureId);
+            Rlgl.Begin(DrawMode.Quads);
+            for (int i = 0; i < 4; i++)
+            {
+                var col = zColours[i];
+                Rlgl.Color4ub(col.r, col.g, col.b, col.a);
+                Rlgl.TexCoord2f(zUvs[i].X, zUvs[i].Y);
+                Rlgl.Vertex2f(zQuad[i].X, zQuad[i].Y);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            Raylib_cs.Raylib.EndTextureMode();
+            Rlgl.DisableBackfaceCulling();
+            (m_coverWidth, m_coverHeight, m_coverWidget, m_coverStamp, m_coverTexture, m_coverVersion, m_coverTextureId)
+                = (m_width, m_height, zWidget, zStamp, texture, version, zTextureId);
+        }
+        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, m_cover.Id);
+        Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, 0);
+        SceneRenderer.BlitFramebuffer(0, 0, m_width, m_height, 0, m_height, m_width, 0, SceneRenderer.COLOUR_BUFFER_BIT);
+        Rlgl.DisableFramebuffer();
+    }
+
+    private const uint READ_FRAMEBUFFER = 0x8CA8, DRAW_FRAMEBUFFER = 0x8CA9;
+
     private static bool AllOpaque(List<Color32> zColours, int zCount)
     {
         for (int i = 0; i < zCount; i++)
@@ -244,6 +329,8 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     {
         if (RenderTexture.Reader == ReadBack) RenderTexture.Reader = null;
         if (GuiCamera.RenderHook == RenderNow) GuiCamera.RenderHook = null;
+        if (m_cover.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(m_cover);
+        m_cover = default;
         m_materials.Dispose();
         m_scene.Dispose();
         m_textures.Dispose();

@@ -110,8 +110,8 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     // The binding's own declaration of this call takes no arguments; the library's takes the two rectangles and mask.
     [System.Runtime.InteropServices.DllImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(int zSourceX, int zSourceY, int zSourceWidth, int zSourceHeight, int zTargetX, int zTargetY, int zTargetWidth, int zTargetHeight, int zBufferMask);
-    private const int COLOUR_BUFFER_BIT = 0x4000;
+    internal static extern void BlitFramebuffer(int zSourceX, int zSourceY, int zSourceWidth, int zSourceHeight, int zTargetX, int zTargetY, int zTargetWidth, int zTargetHeight, int zBufferMask);
+    internal const int COLOUR_BUFFER_BIT = 0x4000;
 
     /// <summary>Copies one target's colours into another of the same size, which stays the one drawn into: a plain
     /// copy, far cheaper for a software renderer than drawing the picture as a quad.</summary>

@@ -158,6 +158,61 @@ public class GuiRendererTests
     }
 
     [Fact]
+    public void AWindowFillingBackdropShowsTheRightWayUpAndItsChangesWhileAPictureOverItBlends()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        using var temp = new TempFolder();
+        var file = temp.File("backdrop.png");
+        // Top half red, bottom half blue (the picture's first row is its bottom).
+        var backdrop = new Engine.Media.Texture2D(2, 2) { FilterMode = FilterMode.Point };
+        var blue = new Color32(0, 0, 255, 255);
+        backdrop.SetPixels32(new[] { blue, blue, new Color32(255, 0, 0, 255), new Color32(255, 0, 0, 255) });
+        backdrop.Apply();
+        int status = RunWindow((world, _) =>
+        {
+            var root = new SceneObject("root", world);
+            var cam = root.AddComponent<GuiCamera>();
+            cam.OrthographicSize = 640f;
+            var panel = new SceneObject("panel", world);
+            panel.SetParent(root, false);
+            panel.AddComponent<Panel>();
+            var back = new SceneObject("back", world);
+            back.SetParent(panel, false);
+            var b = back.AddComponent<TextureWidget>();
+            b.MainTexture = backdrop;
+            // Larger than the window, as a backdrop kept to its aspect is.
+            b.SetDimensions(760, 1400);
+            var glass = new SceneObject("glass", world);
+            glass.SetParent(panel, false);
+            var g = glass.AddComponent<TextureWidget>();
+            g.MainTexture = Plain(new Color32(0, 255, 0, 128));
+            g.SetDimensions(100, 100);
+            g.Depth = 1;
+            // Drawn from the copy from the second frame on; the third shows the backdrop changed.
+            int frame = 0;
+            world.EndOfFrameStep += () =>
+            {
+                if (++frame != 2) return;
+                backdrop.SetPixel(0, 0, new Color32(255, 255, 255, 255));
+                backdrop.Apply();
+            };
+        }, 3, file);
+        Assert.Equal(0, status);
+        var shot = new Engine.Media.Texture2D(1, 1);
+        Assert.True(shot.LoadImage(File.ReadAllBytes(file)));
+        Assert.Equal((720, 1280), (shot.Width, shot.Height));
+        Assert.Equal(new Color32(255, 0, 0, 255), shot.GetPixel32(10, 1270));
+        Assert.Equal(new Color32(255, 0, 0, 255), shot.GetPixel32(700, 1270));
+        Assert.Equal(blue, shot.GetPixel32(700, 10));
+        Assert.Equal(new Color32(255, 255, 255, 255), shot.GetPixel32(10, 10));
+        // The translucent square in the middle, over the red top and the blue bottom.
+        var overRed = shot.GetPixel32(360, 680);
+        Assert.True(overRed.r is > 100 and < 160 && overRed.g is > 100 and < 160 && overRed.b < 20, $"over red {overRed}");
+        var overBlue = shot.GetPixel32(360, 600);
+        Assert.True(overBlue.b is > 100 and < 160 && overBlue.g is > 100 and < 160 && overBlue.r < 20, $"over blue {overBlue}");
+    }
+
+    [Fact]
     public void ASceneCameraStartsFromItsBackgroundPictureOfTheSameSizeAndLeavesOutOneOfAnother()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
