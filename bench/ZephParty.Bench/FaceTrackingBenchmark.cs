@@ -8,6 +8,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Camera.Facetracking.Props;
 
 namespace ZephParty.Bench;
 
@@ -258,7 +259,7 @@ public static class FaceTrackingBenchmark
 
     private static double Median(List<double> zValues)
     {
-        var sorted = zValues.OrderBy(v => v).ToList();
+        var sorted = zValues.OrderBy(zV => zV).ToList();
         return sorted[sorted.Count / 2];
     }
 }

@@ -26,26 +26,26 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         public int Stamp;
     }
 
-    private readonly RaylibTextureCache m_textures = new();
-    private readonly GuiMaterialDrawer m_materials;
-    private readonly SceneRenderer m_scene;
-    private readonly Dictionary<Widget, WidgetCache> m_cache = new();
-    private readonly List<Widget> m_gone = new();
-    private int m_frame;
+    private readonly RaylibTextureCache textures = new();
+    private readonly GuiMaterialDrawer materials;
+    private readonly SceneRenderer scene;
+    private readonly Dictionary<Widget, WidgetCache> caches = new();
+    private readonly List<Widget> gone = new();
+    private int frame;
     // The camera being drawn: into the window or not, its size, whether the current panel is clipped.
-    private bool m_toWindow, m_clipped;
-    private int m_width, m_height;
+    private bool toWindow, clipped;
+    private int width, height;
     // The window-covering quad's copy and what it was drawn from.
-    private RenderTexture2D m_cover;
-    private int m_coverWidth, m_coverHeight, m_coverStamp, m_coverVersion;
-    private uint m_coverTextureId;
-    private Widget? m_coverWidget;
-    private Texture? m_coverTexture;
+    private RenderTexture2D cover;
+    private int coverWidth, coverHeight, coverStamp, coverVersion;
+    private uint coverTextureId;
+    private Widget? coverWidget;
+    private Texture? coverTexture;
 
     public GuiRenderer()
     {
-        m_materials = new GuiMaterialDrawer(m_textures);
-        m_scene = new SceneRenderer(m_textures);
+        materials = new GuiMaterialDrawer(textures);
+        scene = new SceneRenderer(textures);
         GuiFont.AtlasBuilder ??= new RaylibGlyphAtlasBuilder();
         RenderTexture.Reader = ReadBack;
         GuiCamera.RenderHook = RenderNow;
@@ -56,20 +56,20 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         var world = zCamera.SceneObject.World;
         var targetTexture = zCamera.TargetTexture;
         if (world == null || targetTexture == null) return;
-        var target = m_textures.GetTarget(targetTexture);
+        var target = textures.GetTarget(targetTexture);
         Raylib_cs.Raylib.BeginTextureMode(target);
         if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
         DrawCamera(zCamera, world, targetTexture.Width, targetTexture.Height);
         Raylib_cs.Raylib.EndTextureMode();
     }
 
-    public RaylibTextureCache Textures => m_textures;
+    public RaylibTextureCache Textures => textures;
 
     /// <summary>Draws the 3D cameras (the GUI shows their targets).</summary>
-    public SceneRenderer Scene => m_scene;
+    public SceneRenderer Scene => scene;
 
     /// <summary>Draws the widgets whose material names one of the GUI's custom shaders.</summary>
-    public GuiMaterialDrawer Materials => m_materials;
+    public GuiMaterialDrawer Materials => materials;
 
     /// <summary>Widgets drawn in the last frame.</summary>
     public int WidgetsDrawn { get; private set; }
@@ -79,10 +79,10 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     /// <summary>Draws every camera of a world; the window must be between the begin and end of drawing.</summary>
     public void Render(EngineWorld zWorld, int zScreenWidth, int zScreenHeight)
     {
-        m_frame++;
-        m_textures.BeginFrame();
+        frame++;
+        textures.BeginFrame();
         WidgetsDrawn = 0;
-        m_scene.RenderEnabledCameras();
+        scene.RenderEnabledCameras();
         var cameras = GuiCamera.List;
         for (int c = 0; c < cameras.Count; c++)
         {
@@ -90,7 +90,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             if (!cam.IsActiveAndEnabled || cam.SceneObject.World != zWorld) continue;
             if (cam.TargetTexture != null)
             {
-                var target = m_textures.GetTarget(cam.TargetTexture);
+                var target = textures.GetTarget(cam.TargetTexture);
                 Raylib_cs.Raylib.BeginTextureMode(target);
                 if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(cam.BackgroundColor));
                 DrawCamera(cam, zWorld, cam.TargetTexture.Width, cam.TargetTexture.Height);
@@ -99,18 +99,18 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             else
             {
                 if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(cam.BackgroundColor));
-                m_toWindow = true;
+                toWindow = true;
                 DrawCamera(cam, zWorld, zScreenWidth, zScreenHeight);
-                m_toWindow = false;
+                toWindow = false;
             }
         }
-        if ((m_frame & 63) == 0) ForgetDeadWidgets();
+        if ((frame & 63) == 0) ForgetDeadWidgets();
     }
 
     private void DrawCamera(GuiCamera zCamera, EngineWorld zWorld, int zWidth, int zHeight)
     {
-        m_width = zWidth;
-        m_height = zHeight;
+        width = zWidth;
+        height = zHeight;
         float k = zCamera.WorldPerPixel;
         var c = zCamera.Transform.Position;
         // World to window pixels, y down.
@@ -130,7 +130,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
                 if (sw <= 0 || sh <= 0) continue;
                 Raylib_cs.Raylib.BeginScissorMode(sx, sy, sw, sh);
             }
-            m_clipped = clipped;
+            this.clipped = clipped;
             var widgets = panel.Widgets;
             for (int i = 0; i < widgets.Count; i++)
             {
@@ -174,10 +174,10 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         var g = zWidget.Geometry;
         int n = g.Verts.Count;
         if (n < 4) return;
-        if (!m_cache.TryGetValue(zWidget, out var cache))
+        if (!caches.TryGetValue(zWidget, out var cache))
         {
             cache = new WidgetCache();
-            m_cache[zWidget] = cache;
+            caches[zWidget] = cache;
         }
         int tv = zWidget.Transform.Version;
         if (cache.GeometryVersion != g.Version || cache.TransformVersion != tv || cache.CameraKey != zCameraKey)
@@ -196,20 +196,20 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             cache.Count = n;
             cache.Stamp++;
         }
-        if (m_materials.TryDraw(zWidget, cache.Screen, cache.Stamp))
+        if (materials.TryDraw(zWidget, cache.Screen, cache.Stamp))
         {
             WidgetsDrawn++;
             return;
         }
-        uint id = m_textures.GetId(zWidget.MainTexture);
+        uint id = textures.GetId(zWidget.MainTexture);
         if (id == 0) id = Rlgl.GetTextureIdDefault();
         var uvs = g.Uvs;
         var cols = g.Cols;
         int quads = n / 4 * 4;
         // A fully opaque picture in fully opaque colours blends to itself: drawn without blending it gives the same
         // pixels without reading the ones below (the backdrop fills the window, a cost the software renderer feels).
-        bool opaque = m_textures.IsOpaque(zWidget.MainTexture) && AllOpaque(cols, quads);
-        if (opaque && m_toWindow && !m_clipped && quads == 4 && CoversWindow(cache.Screen))
+        bool opaque = textures.IsOpaque(zWidget.MainTexture) && AllOpaque(cols, quads);
+        if (opaque && toWindow && !clipped && quads == 4 && CoversWindow(cache.Screen))
         {
             DrawWindowCover(zWidget, cache.Stamp, id, uvs, cols, cache.Screen);
             WidgetsDrawn++;
@@ -247,7 +247,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     {
         float x0 = MathF.Min(zQuad[0].X, zQuad[2].X), x1 = MathF.Max(zQuad[0].X, zQuad[2].X);
         float y0 = MathF.Min(zQuad[0].Y, zQuad[2].Y), y1 = MathF.Max(zQuad[0].Y, zQuad[2].Y);
-        if (x0 > 0f || y0 > 0f || x1 < m_width || y1 < m_height) return false;
+        if (x0 > 0f || y0 > 0f || x1 < width || y1 < height) return false;
         for (int i = 0; i < 4; i++)
             if ((zQuad[i].X != x0 && zQuad[i].X != x1) || (zQuad[i].Y != y0 && zQuad[i].Y != y1)) return false;
         return true;
@@ -260,23 +260,23 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     {
         var texture = zWidget.MainTexture;
         int version = texture?.Version ?? 0;
-        bool fresh = m_cover.Id != 0 && m_coverWidth == m_width && m_coverHeight == m_height && m_coverWidget == zWidget
-                     && m_coverStamp == zStamp && m_coverTexture == texture && m_coverVersion == version && m_coverTextureId == zTextureId;
+        bool fresh = cover.Id != 0 && coverWidth == width && coverHeight == height && coverWidget == zWidget
+                     && coverStamp == zStamp && coverTexture == texture && coverVersion == version && coverTextureId == zTextureId;
         Rlgl.DrawRenderBatchActive();
         if (!fresh)
         {
-            if (m_cover.Id != 0 && (m_coverWidth != m_width || m_coverHeight != m_height))
+            if (cover.Id != 0 && (coverWidth != width || coverHeight != height))
             {
-                Raylib_cs.Raylib.UnloadRenderTexture(m_cover);
-                m_cover = default;
+                Raylib_cs.Raylib.UnloadRenderTexture(cover);
+                cover = default;
             }
-            if (m_cover.Id == 0) m_cover = Raylib_cs.Raylib.LoadRenderTexture(m_width, m_height);
-            Raylib_cs.Raylib.BeginTextureMode(m_cover);
+            if (cover.Id == 0) cover = Raylib_cs.Raylib.LoadRenderTexture(width, height);
+            Raylib_cs.Raylib.BeginTextureMode(cover);
             // Drawn upside down and copied back flipped: the window's rows run the other way from a target's, and
             // rasterising in the window's own orientation gives its pixels to the last bit.
             Rlgl.MatrixMode(MatrixMode.Projection);
             Rlgl.LoadIdentity();
-            Rlgl.Ortho(0, m_width, 0, m_height, 0, 1);
+            Rlgl.Ortho(0, width, 0, height, 0, 1);
             Rlgl.MatrixMode(MatrixMode.ModelView);
             Rlgl.LoadIdentity();
             Rlgl.DisableBackfaceCulling();
@@ -296,12 +296,12 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             Rlgl.EnableColorBlend();
             Raylib_cs.Raylib.EndTextureMode();
             Rlgl.DisableBackfaceCulling();
-            (m_coverWidth, m_coverHeight, m_coverWidget, m_coverStamp, m_coverTexture, m_coverVersion, m_coverTextureId)
-                = (m_width, m_height, zWidget, zStamp, texture, version, zTextureId);
+            (coverWidth, coverHeight, coverWidget, coverStamp, coverTexture, coverVersion, coverTextureId)
+                = (width, height, zWidget, zStamp, texture, version, zTextureId);
         }
-        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, m_cover.Id);
+        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, cover.Id);
         Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, 0);
-        SceneRenderer.BlitFramebuffer(0, 0, m_width, m_height, 0, m_height, m_width, 0, SceneRenderer.COLOUR_BUFFER_BIT);
+        SceneRenderer.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, SceneRenderer.COLOUR_BUFFER_BIT);
         Rlgl.DisableFramebuffer();
     }
 
@@ -316,24 +316,24 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
 
     private void ForgetDeadWidgets()
     {
-        m_gone.Clear();
-        foreach (var w in m_cache.Keys) if (!w.IsAlive) m_gone.Add(w);
-        foreach (var w in m_gone) m_cache.Remove(w);
-        m_materials.ForgetDeadWidgets();
+        gone.Clear();
+        foreach (var w in caches.Keys) if (!w.IsAlive) gone.Add(w);
+        foreach (var w in gone) caches.Remove(w);
+        materials.ForgetDeadWidgets();
     }
 
     private (Color32[] Pixels, int Width, int Height)? ReadBack(RenderTexture? zTexture)
-        => zTexture == null ? RaylibTextureCache.ReadScreen() : m_textures.Read(zTexture);
+        => zTexture == null ? RaylibTextureCache.ReadScreen() : textures.Read(zTexture);
 
     public void Dispose()
     {
         if (RenderTexture.Reader == ReadBack) RenderTexture.Reader = null;
         if (GuiCamera.RenderHook == RenderNow) GuiCamera.RenderHook = null;
-        if (m_cover.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(m_cover);
-        m_cover = default;
-        m_materials.Dispose();
-        m_scene.Dispose();
-        m_textures.Dispose();
-        m_cache.Clear();
+        if (cover.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(cover);
+        cover = default;
+        materials.Dispose();
+        scene.Dispose();
+        textures.Dispose();
+        caches.Clear();
     }
 }

@@ -1,4 +1,5 @@
-using ZephParty.Camera;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Requests;
 
 namespace ZephParty.Core.Hub;
 

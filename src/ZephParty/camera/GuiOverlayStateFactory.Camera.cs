@@ -1,4 +1,4 @@
-using ZephParty.Camera;
+using ZephParty.Camera.Smallcamera;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,4 +1,5 @@
-using ZephParty.Camera;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Profile;
 
 namespace ZephParty.Gui.Framework;
 

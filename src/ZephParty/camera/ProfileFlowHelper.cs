@@ -1,6 +1,7 @@
-using ZephParty.Core.Hub;
+using ZephParty.Camera.Profile;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Camera;
 

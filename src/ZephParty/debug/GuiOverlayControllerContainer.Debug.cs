@@ -1,4 +1,4 @@
-using ZephParty.Debug;
+using ZephParty.Debug.Overlays;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,4 +1,4 @@
-using ZephParty.Debug;
+using ZephParty.Debug.Prototype;
 
 namespace ZephParty.Gui.Framework;
 

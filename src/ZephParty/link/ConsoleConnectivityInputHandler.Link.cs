@@ -1,12 +1,14 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
-using ZephParty.Shell;
 using ZephParty.Shell.Devices;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Link.Screens;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Core.Hub;
 

@@ -1,4 +1,4 @@
-using ZephParty.Link;
+using ZephParty.Link.Screens;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.Util;
 using ZephParty.Gui.Framework;
-using ZephParty.Link;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Link.Screens;
 
 namespace ZephParty.Core.Hub;
 

@@ -1,4 +1,4 @@
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 
 namespace ZephParty.Party;
 

@@ -1,4 +1,4 @@
-using ZephParty.Party;
+using ZephParty.Party.Overlays;
 
 namespace ZephParty.Gui.Framework;
 

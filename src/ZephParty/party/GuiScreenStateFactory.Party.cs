@@ -1,4 +1,4 @@
-using ZephParty.Party;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Gui.Framework;
 

@@ -2,7 +2,8 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
+using ZephParty.Party.Overlays;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Party;
 

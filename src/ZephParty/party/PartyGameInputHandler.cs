@@ -1,6 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Party;
 

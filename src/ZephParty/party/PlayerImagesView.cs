@@ -1,5 +1,5 @@
 using ZephParty.Core.Textures;
-using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Party;

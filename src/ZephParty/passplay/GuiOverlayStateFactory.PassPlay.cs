@@ -1,4 +1,4 @@
-using ZephParty.Passplay;
+using ZephParty.Passplay.Progress;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Physicalwalk;

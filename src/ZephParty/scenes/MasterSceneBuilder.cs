@@ -19,11 +19,30 @@ using ZephParty.Party;
 using ZephParty.Passplay;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
-using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 using ZephParty.Telemetry.Privacy;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Link;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.Sort;
+using ZephParty.Activities.Trivia;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Facedetectiontest;
+using ZephParty.Camera.Profile;
+using ZephParty.Debug;
+using ZephParty.Debug.Prototype;
+using ZephParty.Harness.Setup;
+using ZephParty.Link.Screens;
+using ZephParty.Party.Overlays;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Results;
+using ZephParty.Passplay.Share;
+using ZephParty.Scenes.Developer;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Scenes;
 
@@ -106,18 +125,18 @@ public static class MasterSceneBuilder
         PassPlayResultsViewBuilder.Build(gui);
         GameplayPrototypeViewBuilder.Build(gui);
         var layout = ShellLayout.Current();
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, zP => TriviaAnswerScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
         // The effect pictures decode on worker threads now, so building the answer screen only collects them.
         PowerPlayEffectLook.Prefetch();
         // What the app shows first is built with the scene, so its text atlases are under way at once.
         gui.mainScreenContainer.BuildAhead(eGuiScreenType.STARTUP, eGuiScreenType.INITIAL);
         gui.overlayContainer.BuildAhead(eGuiOverlayType.OPTIONS);
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, p => GuesstimateScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.POWER_PLAY_SELECT, p => PowerPlaySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, p => SortingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, zP => GuesstimateScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, zP => LinkingScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, zP => CategorySelectScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, zP => OverruleScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.POWER_PLAY_SELECT, zP => PowerPlaySelectScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, zP => SortingScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {

@@ -1,7 +1,9 @@
 using ZephParty.Camera;
-using ZephParty.Core.Hub;
+using ZephParty.Camera.Requests;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
-using ZephParty.Passplay;
+using ZephParty.Passplay.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Gui.Framework;

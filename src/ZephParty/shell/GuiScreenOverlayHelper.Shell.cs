@@ -1,4 +1,6 @@
-using ZephParty.Shell;
+using ZephParty.Shell.Navigationbar;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Gui.Framework;
 

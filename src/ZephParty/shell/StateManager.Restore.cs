@@ -1,7 +1,7 @@
 using ZephParty.Core.App;
 using ZephParty.Gui.Framework;
-using ZephParty.Party;
-using ZephParty.Shell;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Core.State;
 

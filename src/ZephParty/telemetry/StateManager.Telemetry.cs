@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Shell.Introslides;
 using ZephParty.Shell.Sound;
 using ZephParty.Telemetry;
 

@@ -1,9 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Rendering;
@@ -21,13 +19,13 @@ public class GuiRendererTests
         public RenderTexture? Target;
         public Color32[]? Pixels;
         public Action? OnFirstFrame;
-        private int m_frames;
+        private int frames;
 
         protected internal override void Update()
         {
-            m_frames++;
-            if (m_frames == 1) OnFirstFrame?.Invoke();
-            if (m_frames == 3 && Target != null) Pixels = Target.ReadPixels32();
+            frames++;
+            if (frames == 1) OnFirstFrame?.Invoke();
+            if (frames == 3 && Target != null) Pixels = Target.ReadPixels32();
         }
     }
 
@@ -61,20 +59,20 @@ public class GuiRendererTests
         var texture = new Engine.Media.Texture2D(2, 2) { FilterMode = FilterMode.Point };
         texture.SetPixels32(Enumerable.Repeat(new Color32(255, 0, 0, 255), 4).ToArray());
         texture.Apply();
-        int status = RunWindow((world, renderer) =>
+        int status = RunWindow((zWorld, zRenderer) =>
         {
-            r = renderer;
-            var root = new SceneObject("root", world);
+            r = zRenderer;
+            var root = new SceneObject("root", zWorld);
             // No root scaling: with half the target's height as the view size, one world unit is one pixel.
             var cam = root.AddComponent<GuiCamera>();
             cam.OrthographicSize = 16f;
             cam.TargetTexture = target;
             cam.ClearTarget = true;
             cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
-            var panel = new SceneObject("panel", world);
+            var panel = new SceneObject("panel", zWorld);
             panel.SetParent(root, false);
             panel.AddComponent<Panel>();
-            var pic = new SceneObject("pic", world);
+            var pic = new SceneObject("pic", zWorld);
             pic.SetParent(panel, false);
             var t = pic.AddComponent<TextureWidget>();
             t.MainTexture = texture;
@@ -83,7 +81,7 @@ public class GuiRendererTests
             probe.Target = target;
             probe.OnFirstFrame = () =>
             {
-                uploadsAfterFirst = renderer.Textures.UploadCount;
+                uploadsAfterFirst = zRenderer.Textures.UploadCount;
                 texture.SetPixel(0, 0, new Color32(0, 255, 0, 255));
                 texture.Apply();
             };
@@ -116,21 +114,21 @@ public class GuiRendererTests
         if (!DisplayCheck.TryFindDisplay(out _)) return;
         var target = new RenderTexture(64, 32);
         Probe? probe = null;
-        int status = RunWindow((world, _) =>
+        int status = RunWindow((zWorld, _) =>
         {
-            var root = new SceneObject("root", world);
+            var root = new SceneObject("root", zWorld);
             var cam = root.AddComponent<GuiCamera>();
             cam.OrthographicSize = 16f;
             cam.TargetTexture = target;
             cam.ClearTarget = true;
             cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
-            var panel = new SceneObject("panel", world);
+            var panel = new SceneObject("panel", zWorld);
             panel.SetParent(root, false);
             panel.AddComponent<Panel>();
             // Left: an opaque red picture; right: the same, then a half-transparent green one over both halves' middle.
             TextureWidget Picture(string zName, Engine.Media.Texture2D zTexture, float zX, float zWidth, int zDepth)
             {
-                var o = new SceneObject(zName, world);
+                var o = new SceneObject(zName, zWorld);
                 o.SetParent(panel, false);
                 o.Transform.LocalPosition = new Vector3(zX, 0f, 0f);
                 var t = o.AddComponent<TextureWidget>();
@@ -168,21 +166,21 @@ public class GuiRendererTests
         var blue = new Color32(0, 0, 255, 255);
         backdrop.SetPixels32(new[] { blue, blue, new Color32(255, 0, 0, 255), new Color32(255, 0, 0, 255) });
         backdrop.Apply();
-        int status = RunWindow((world, _) =>
+        int status = RunWindow((zWorld, _) =>
         {
-            var root = new SceneObject("root", world);
+            var root = new SceneObject("root", zWorld);
             var cam = root.AddComponent<GuiCamera>();
             cam.OrthographicSize = 640f;
-            var panel = new SceneObject("panel", world);
+            var panel = new SceneObject("panel", zWorld);
             panel.SetParent(root, false);
             panel.AddComponent<Panel>();
-            var back = new SceneObject("back", world);
+            var back = new SceneObject("back", zWorld);
             back.SetParent(panel, false);
             var b = back.AddComponent<TextureWidget>();
             b.MainTexture = backdrop;
             // Larger than the window, as a backdrop kept to its aspect is.
             b.SetDimensions(760, 1400);
-            var glass = new SceneObject("glass", world);
+            var glass = new SceneObject("glass", zWorld);
             glass.SetParent(panel, false);
             var g = glass.AddComponent<TextureWidget>();
             g.MainTexture = Plain(new Color32(0, 255, 0, 128));
@@ -190,7 +188,7 @@ public class GuiRendererTests
             g.Depth = 1;
             // Drawn from the copy from the second frame on; the third shows the backdrop changed.
             int frame = 0;
-            world.EndOfFrameStep += () =>
+            zWorld.EndOfFrameStep += () =>
             {
                 if (++frame != 2) return;
                 backdrop.SetPixel(0, 0, new Color32(255, 255, 255, 255));
@@ -220,11 +218,11 @@ public class GuiRendererTests
         var copy = new RenderTexture(32, 32);
         var other = new RenderTexture(16, 16);
         Color32[]? copied = null, plain = null;
-        int status = RunWindow((world, _) =>
+        int status = RunWindow((zWorld, _) =>
         {
             SceneCamera Camera(string zName, RenderTexture zTarget, Color zBackground)
             {
-                var camera = new SceneObject(zName, world).AddComponent<SceneCamera>();
+                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
                 camera.Orthographic = true;
                 camera.TargetTexture = zTarget;
                 camera.BackgroundColor = zBackground;
@@ -234,9 +232,9 @@ public class GuiRendererTests
             Camera("source", source, new Color(1f, 0f, 0f, 1f));
             Camera("copy", copy, new Color(0f, 0f, 1f, 1f)).BackgroundTexture = source;
             Camera("other", other, new Color(0f, 1f, 0f, 1f)).BackgroundTexture = source;
-            var probe = new SceneObject("probe", world).AddComponent<Probe>();
+            var probe = new SceneObject("probe", zWorld).AddComponent<Probe>();
             probe.Target = copy;
-            world.EndOfFrameStep += () =>
+            zWorld.EndOfFrameStep += () =>
             {
                 if (probe.Pixels != null && copied == null)
                 {
@@ -246,8 +244,8 @@ public class GuiRendererTests
             };
         }, 5);
         Assert.Equal(0, status);
-        Assert.All(copied!, p => Assert.Equal(new Color32(255, 0, 0, 255), p));
-        Assert.All(plain!, p => Assert.Equal(new Color32(0, 255, 0, 255), p));
+        Assert.All(copied!, zP => Assert.Equal(new Color32(255, 0, 0, 255), zP));
+        Assert.All(plain!, zP => Assert.Equal(new Color32(0, 255, 0, 255), zP));
     }
 
     [Fact]
@@ -256,7 +254,7 @@ public class GuiRendererTests
         if (!DisplayCheck.TryFindDisplay(out _)) return;
         using var temp = new TempFolder();
         var file = temp.File("gallery.png");
-        int status = RunWindow((world, _) => Assert.True(GuiGallery.TryLoad(world, new[] { GuiGallery.OPTION })), 3, file);
+        int status = RunWindow((zWorld, _) => Assert.True(GuiGallery.TryLoad(zWorld, new[] { GuiGallery.OPTION })), 3, file);
         Assert.Equal(0, status);
         var shot = new Engine.Media.Texture2D(1, 1);
         Assert.True(shot.LoadImage(File.ReadAllBytes(file)));

@@ -1,9 +1,12 @@
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Activities;
@@ -15,13 +18,13 @@ internal sealed class ActivitySceneRun : IDisposable
     // Enough frames for a screen's intro or outro to finish.
     public const int INTRO_FRAMES = 40;
 
-    private readonly PlaceholderQorMessageHandler m_messages = new();
+    private readonly PlaceholderQorMessageHandler messages = new();
 
     public ActivitySceneRun()
     {
         Run.JoinGame();
         HoldBetweenActivities();
-        m_messages.ConsoleConnectivityEvent.RegisterListener(Run.App.Hub.HandleReceivedEvent);
+        messages.ConsoleConnectivityEvent.RegisterListener(Run.App.Hub.HandleReceivedEvent);
         Frames(5);
     }
 
@@ -48,7 +51,7 @@ internal sealed class ActivitySceneRun : IDisposable
     /// <summary>A console message of the class, handled at once.</summary>
     public void Receive<T>(string zJson) where T : JSONMessage
     {
-        var message = m_messages.HandleJSON(typeof(T), zJson, 0.0);
+        var message = messages.HandleJSON(typeof(T), zJson, 0.0);
         Assert.NotNull(message);
         message.Handle();
     }

@@ -1,9 +1,10 @@
-using ZephParty.Activities;
-using ZephParty.Debug;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Trivia;
+using ZephParty.Debug.Prototype;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
-using ZephParty.Link;
-using ZephParty.Party;
+using ZephParty.Link.Screens;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Tests.Gui;
 
@@ -83,7 +84,7 @@ public class GuiScreenStateFactoryTests
             Assert.Equal(zType, GuiScreenStateFactory.Build(zType, new GuiScreenInitialConfiguration())!.ScreenType);
         }
         finally { EngineLog.MessageReceived -= Listen; }
-        Assert.Equal(2, lines.Count(l => l.Contains(zType.ToString()) && l.Contains("default configuration")));
+        Assert.Equal(2, lines.Count(zL => zL.Contains(zType.ToString()) && zL.Contains("default configuration")));
     }
 
     [Fact]

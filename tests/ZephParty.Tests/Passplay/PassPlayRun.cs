@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
@@ -9,6 +8,9 @@ using ZephParty.Telemetry;
 using ZephParty.Tests.Party.Activities;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Party.Requests;
+using ZephParty.Passplay.Requests;
 
 namespace ZephParty.Tests.Passplay;
 
@@ -115,15 +117,15 @@ internal sealed class PassPlayRun : IDisposable
         throw new Xunit.Sdk.XunitException("Never reached " + zScreen + "; on " + Gui.CurrentScreen.ScreenType);
     }
 
-    public void SetOptionsMode(ZephParty.Shell.OptionsOverlayState.eMode zMode)
-        => ((ZephParty.Shell.IWritableOptionsOverlayState)Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode = zMode;
+    public void SetOptionsMode(ZephParty.Shell.Options.OptionsOverlayState.eMode zMode)
+        => ((ZephParty.Shell.Options.IWritableOptionsOverlayState)Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode = zMode;
 
     /// <summary>The sounds asked for in the last frame, by event.</summary>
     public List<ZephParty.Shell.Sound.SoundEvent.eSoundEvent> SoundsOfFrame(float zDelta)
     {
         Run.Requests.Clear();
         Run.Frame(zDelta);
-        return Run.Of<ZephParty.Shell.Sound.SoundPlayRequest>().Select(r => r.Sound).ToList();
+        return Run.Of<ZephParty.Shell.Sound.SoundPlayRequest>().Select(zR => zR.Sound).ToList();
     }
 
     public void Dispose() => Run.Dispose();

@@ -3,8 +3,12 @@ using ZephParty.Engine.Input;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Link;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Link.Screens;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Tests.Shell;
 
@@ -186,7 +190,7 @@ public sealed class BackKeyTests
         var target = holder.AddComponent<AndroidBackButtonView>();
         run.Host.Step();
         worker.RegisterButton(target);
-        Assert.Equal(1, worker.ExistingButtons.Count(b => b == target));
+        Assert.Equal(1, worker.ExistingButtons.Count(zB => zB == target));
         Assert.True(worker.IsThereAButtonAlreadyActive());
         holder.SetActive(false);
         Assert.False(worker.IsThereAButtonAlreadyActive());

@@ -1,6 +1,5 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Scenes;
-using ZephParty.Shell;
+using ZephParty.Shell.Navigationbar;
 
 namespace ZephParty.Tests.Shell;
 

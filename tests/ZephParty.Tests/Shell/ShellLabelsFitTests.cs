@@ -1,8 +1,9 @@
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Link;
-using ZephParty.Shell;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Link.Screens;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Core.Localisation;
 using ZephParty.Tests.Gui;
@@ -44,7 +45,7 @@ public sealed class ShellLabelsFitTests
         var space = run.World.FindFirst<GuiRoot>()!.Transform;
         var faults = new List<string>();
         void InEveryLanguage(string zWhere)
-            => EveryLanguage.Walk(run, locale => faults.AddRange(LabelFit.Faults(run.World, space).Select(f => $"{locale}, {zWhere}: {f}")));
+            => EveryLanguage.Walk(run, zLocale => faults.AddRange(LabelFit.Faults(run.World, space).Select(zF => $"{zLocale}, {zWhere}: {zF}")));
 
         switch (zPart)
         {

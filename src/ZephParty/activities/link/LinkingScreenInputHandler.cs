@@ -1,8 +1,8 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
-using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Activities.Link;

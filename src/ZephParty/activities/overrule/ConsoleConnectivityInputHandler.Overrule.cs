@@ -1,8 +1,8 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Overrule;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Core.Hub;
 

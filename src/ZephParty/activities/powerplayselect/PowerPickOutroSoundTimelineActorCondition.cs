@@ -1,5 +1,6 @@
+using ZephParty.Activities.Overrule;
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Conditions;
 
 namespace ZephParty.Activities.Powerplayselect;
 

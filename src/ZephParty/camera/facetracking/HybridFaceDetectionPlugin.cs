@@ -1,5 +1,6 @@
-using ZephParty.Debug;
+using ZephParty.Camera.Facetracking.Filters;
 using ZephParty.Debug.Cheats;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Camera.Facetracking;
 
@@ -60,7 +61,7 @@ public class HybridFaceDetectionPlugin : FaceDetectionPlugin
         maxAngle.Initialise();
         DataSetup();
         qualityAdjustmentMonitor = GetComponent<QualityAdjustmentMonitor>();
-        StaticCheatObject.RegisterEnumSliderCheat("FaceDetection/plugin/Bias", typeof(eDetectionBias), v => detectionBias = (eDetectionBias)v, () => (int)detectionBias, "");
+        StaticCheatObject.RegisterEnumSliderCheat("FaceDetection/plugin/Bias", typeof(eDetectionBias), zV => detectionBias = (eDetectionBias)zV, () => (int)detectionBias, "");
         StaticCheatObject.RegisterForCheat("FaceDetection/Reload", DataSetup);
         StaticCheatObject.RegisterForCheat("FaceDetection/Shutdown", HybridFaceDetectionPluginNativeInterface._FaceDetectorShutDown);
     }

@@ -1,10 +1,15 @@
 using ZephParty.Core.Localisation;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Link;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
-using ZephParty.Shell;
+using ZephParty.Party.Overlays;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Debug.Cheats;
 
@@ -16,7 +21,7 @@ public class CheatForceShowOverlays : Component
     protected override void Awake()
     {
         StaticCheatObject.RegisterEnumSliderCheat(CheatPaths.OVERLAYS_FORCE_OVERLAY, typeof(eGuiOverlayType),
-            v => chosenOverlay = (eGuiOverlayType)v, () => (int)chosenOverlay, "");
+            zV => chosenOverlay = (eGuiOverlayType)zV, () => (int)chosenOverlay, "");
         StaticCheatObject.RegisterForCheat(CheatPaths.OVERLAYS_FORCE_OPEN, Open);
         StaticCheatObject.RegisterForCheat(CheatPaths.OVERLAYS_FORCE_CLOSE, Close);
     }

@@ -1,4 +1,4 @@
-using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Debug.Cheats;
 

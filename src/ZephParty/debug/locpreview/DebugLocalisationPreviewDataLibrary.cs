@@ -2,7 +2,7 @@ using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
-using ZephParty.Party.Screens;
+using ZephParty.Party.Overlays;
 
 namespace ZephParty.Debug.Locpreview;
 
@@ -63,7 +63,7 @@ public class DebugLocalisationPreviewDataLibrary : SingletonBehaviour<DebugLocal
     {
         var facts = EndOfGameFactManager.Instance?.GetAllFacts();
         if (facts == null) return new List<PreviewableItem>();
-        return facts.Select(fact => (PreviewableItem)new PreviewableFact(fact.Id, fact.LocalisationStringId)).ToList();
+        return facts.Select(zFact => (PreviewableItem)new PreviewableFact(zFact.Id, zFact.LocalisationStringId)).ToList();
     }
 
     public static List<PreviewableItem> LoadQuestionData<T>(IEnumerable<TextAsset?> zAssets) where T : PreviewableItem, ITsvLoadableObject, new()

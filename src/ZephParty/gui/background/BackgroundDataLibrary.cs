@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
@@ -62,7 +60,7 @@ public class BackgroundDataLibrary
                 zError = "the text holds no collection";
                 return null;
             }
-            collection.backgrounds = (collection.backgrounds ?? new()).FindAll(b => b != null);
+            collection.backgrounds = (collection.backgrounds ?? new()).FindAll(zB => zB != null);
             foreach (var b in collection.backgrounds) b.texturePathInResources ??= "";
             return collection;
         }
@@ -91,7 +89,7 @@ public class BackgroundDataLibrary
     public BackgroundData? GetDataForBackground(eBackgroundType zBackground)
     {
         if (dataMapping.TryGetValue(zBackground, out var cached)) return cached;
-        var found = data.backgrounds.Find(b => b.backgroundType == zBackground);
+        var found = data.backgrounds.Find(zB => zB.backgroundType == zBackground);
         if (found != null) dataMapping[zBackground] = found;
         return found;
     }

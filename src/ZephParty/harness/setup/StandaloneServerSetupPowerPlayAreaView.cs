@@ -1,6 +1,5 @@
 using System.Reflection;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Messages;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Harness.Setup;
@@ -17,7 +16,7 @@ public class StandaloneServerSetupPowerPlayAreaView : Component
     public readonly List<DebugServerSetupPickList> choicesNewStatus = new();
     // In declared order: sorting by value would put kInvalid (-1) last.
     public readonly PowerType[] powerTypes = typeof(PowerType).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(f => (PowerType)f.GetValue(null)!).ToArray();
+        .Select(zF => (PowerType)zF.GetValue(null)!).ToArray();
 
     public IReadOnlyList<DebugServerSetupPickList> Choices => choices;
     public IReadOnlyList<DebugServerSetupPickList> CurrentChoices => choices;

@@ -1,4 +1,4 @@
-using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 

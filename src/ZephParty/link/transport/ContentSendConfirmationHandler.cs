@@ -13,7 +13,9 @@ public sealed class ContentSendConfirmationHandler : IJSONHandler
         public bool Successful;
     }
 
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly WrappedEvent<CompleteNotification> onCompleteConfirmation = new();
+    #pragma warning restore IDE1006
 
     public IListenableEvent<CompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
 

@@ -1,4 +1,4 @@
-using ZephParty.Party.Screens;
+using ZephParty.Party.Overlays;
 
 namespace ZephParty.Gui.Framework;
 

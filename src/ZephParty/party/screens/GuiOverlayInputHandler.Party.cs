@@ -1,5 +1,5 @@
 using ZephParty.Core.Hub;
-using ZephParty.Party.Screens;
+using ZephParty.Party.Overlays;
 
 namespace ZephParty.Gui.Framework;
 

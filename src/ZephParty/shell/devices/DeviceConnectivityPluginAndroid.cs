@@ -1,4 +1,4 @@
-using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Shell.Devices;

@@ -1,6 +1,6 @@
 using ZephParty.Core.Util;
-using ZephParty.Debug;
-using ZephParty.Gui.Framework;
+using ZephParty.Debug.Tools;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Core.Hub;

@@ -1,18 +1,15 @@
 using System.Globalization;
-using System.Numerics;
-using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Harness.Setup;
-using ZephParty.Harness.Standalone;
-using ZephParty.Link;
-using ZephParty.Party;
+using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
-using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;
 
@@ -123,7 +120,7 @@ public sealed class EveryLocaleWalkTests
             else if (screen is TriviaAnswerScreenState && !answered)
             {
                 var buttons = zRun.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
-                if (buttons.Count == 0 || !buttons.All(b => b.answerButton!.IsInteractive)) continue;
+                if (buttons.Count == 0 || !buttons.All(zB => zB.answerButton!.IsInteractive)) continue;
                 answered = true;
                 Touch(zRun, buttons[0].answerButton!.button!.SceneObject, 0.1f);
                 zLook("trivia answered");

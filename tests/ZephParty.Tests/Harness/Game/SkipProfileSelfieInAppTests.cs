@@ -1,6 +1,5 @@
 using ZephParty.Core.Textures;
 using ZephParty.Harness.Setup;
-using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Tests.Core.App;
 
@@ -10,7 +9,7 @@ namespace ZephParty.Tests.Harness.Game;
 public sealed class SkipProfileSelfieInAppTests
 {
     [Fact]
-    public void An_automatic_profile_can_take_a_stored_selfie_as_its_portrait()
+    public void AnAutomaticProfileCanTakeAStoredSelfieAsItsPortrait()
     {
         using var app = new AppRun(null, "-dummyPortrait", "4");
         try

@@ -1,4 +1,3 @@
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Tests.Core.App;
@@ -21,7 +20,7 @@ public sealed class SetupScreenLabelsFitTests
         ShellRun.ChangeScreen(run, eGuiScreenType.DEBUG_SERVER_SETUP);
         var space = run.World.FindFirst<GuiRoot>()!.Transform;
         var faults = new List<string>();
-        EveryLanguage.Walk(run, locale => faults.AddRange(LabelFit.Faults(run.World, space).Select(f => locale + ": " + f)));
+        EveryLanguage.Walk(run, zLocale => faults.AddRange(LabelFit.Faults(run.World, space).Select(zF => zLocale + ": " + zF)));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(30)));
     }
 
@@ -37,7 +36,7 @@ public sealed class SetupScreenLabelsFitTests
             run.Host.Step();
             var label = option.SceneObject.GetComponentInChildren<Label>()!;
             var box = (Widget)option.interactionView!;
-            Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(label.Color, box.Color) >= 3f, option.SceneObject.Name);
+            Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(label.Color, box.Color) >= 3f, option.SceneObject.Name);
         }
     }
 }

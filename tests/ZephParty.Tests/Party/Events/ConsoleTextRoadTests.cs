@@ -55,7 +55,7 @@ public sealed class ConsoleTextRoadTests
 
         // The console's own text is shown as it stands.
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, road.Receive(Holding(6, "Back in a tick")));
-        var holding = Assert.IsType<ZephParty.Party.GeneralHoldingScreenState>(road.Run.Gui.CurrentScreen);
+        var holding = Assert.IsType<ZephParty.Party.Screens.GeneralHoldingScreenState>(road.Run.Gui.CurrentScreen);
         Assert.Equal(("Back in a tick", false), (holding.Message, holding.MessageIsStringId));
     }
 
@@ -71,7 +71,7 @@ public sealed class ConsoleTextRoadTests
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, road.Receive(Command(31)));
         var profile = Assert.Single(road.Run.Flow.Link.Recorder.Messages.OfType<ClientPlayerProfileMessage>());
         Assert.Equal(("PLAYER_4", "PLAYER_4"), (PartyFlowRun.Player.Name, profile.playerName));
-        Assert.Contains(road.Run.Flow.Link.Recorder.Messages, m => m is DeviceInfoMessage);
+        Assert.Contains(road.Run.Flow.Link.Recorder.Messages, zM => zM is DeviceInfoMessage);
     }
 
     [Theory]

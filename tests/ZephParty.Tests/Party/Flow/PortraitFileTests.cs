@@ -1,5 +1,4 @@
-using ZephParty.Party;
-using ZephParty.Tests.Core.App;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Party.Flow;
 

@@ -1,10 +1,10 @@
-using ZephParty.Activities;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
 using ZephParty.Tests.Party.Activities;
 

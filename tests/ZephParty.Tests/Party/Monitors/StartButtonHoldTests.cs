@@ -1,7 +1,10 @@
-using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Activities;
 
@@ -81,6 +84,6 @@ public sealed class StartButtonHoldTests
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, run.ScreenShownOrComing);
         Assert.True(PartyStateEnquiries.IsInGamePlayingStage(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         Assert.Equal(SoundEvent.eSoundEvent.START_BUTTON_HELD, Assert.Single(run.Of<SoundStopRequest>()).Sound);
-        Assert.Contains(run.Of<SoundPlayRequest>(), p => p.Sound == SoundEvent.eSoundEvent.START_BUTTON_FULL);
+        Assert.Contains(run.Of<SoundPlayRequest>(), zP => zP.Sound == SoundEvent.eSoundEvent.START_BUTTON_FULL);
     }
 }

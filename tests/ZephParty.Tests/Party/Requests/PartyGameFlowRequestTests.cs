@@ -1,9 +1,10 @@
 using ZephParty.Camera;
-using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Overlays;
+using ZephParty.Party.Requests;
 using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Party.Requests;

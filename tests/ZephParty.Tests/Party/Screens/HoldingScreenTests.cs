@@ -1,10 +1,11 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Visuals;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Gui.Looks;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Screens;
@@ -147,7 +148,7 @@ public sealed class HoldingScreenTests
             {
                 run.Show(screen, PartyContinueScreenInitialConfiguration.ContinueGame);
                 run.Frames(20, 0.05f);
-                label = run.View<PartyContinueScreenView>().SceneObject.GetComponentsInChildren<Label>(true).Single(l => l.SceneObject.Name == "Instruction");
+                label = run.View<PartyContinueScreenView>().SceneObject.GetComponentsInChildren<Label>(true).Single(zL => zL.SceneObject.Name == "Instruction");
             }
             Assert.Equal(zDark ? ShellLook.INDIGO : ZephParty.Engine.Mathx.Color.White, label.Color);
             Assert.Equal(zDark ? LabelEffect.None : LabelEffect.Shadow, label.Effect);

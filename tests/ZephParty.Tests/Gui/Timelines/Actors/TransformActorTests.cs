@@ -4,17 +4,17 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
-using ZephParty.Tests.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;
 
 public sealed class TransformActorTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
     private SceneObject Obj(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_world);
+        var o = new SceneObject(zName, world);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }

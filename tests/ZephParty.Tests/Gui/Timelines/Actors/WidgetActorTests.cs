@@ -3,14 +3,15 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;
 
 public sealed class WidgetActorTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
-    private SceneObject Obj(string zName) => new(zName, m_world);
+    private SceneObject Obj(string zName) => new(zName, world);
 
     private Sprite Widget(string zName = "W") => Obj(zName).AddComponent<Sprite>();
 

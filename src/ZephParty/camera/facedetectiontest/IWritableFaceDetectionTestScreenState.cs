@@ -1,0 +1,8 @@
+using ZephParty.Camera.Facetracking.Props;
+
+namespace ZephParty.Camera.Facedetectiontest;
+
+public interface IWritableFaceDetectionTestScreenState
+{
+    ePropType CurrentProp { get; set; }
+}

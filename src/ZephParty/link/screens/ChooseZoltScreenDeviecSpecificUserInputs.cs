@@ -1,0 +1,6 @@
+namespace ZephParty.Link.Screens;
+
+public class ChooseZoltScreenDeviecSpecificUserInputs
+{
+    public ChooseZoltScreenButtonContainerView? buttonContainer;
+}
