@@ -43,7 +43,7 @@ public static class CameraScreenWindowBenchmark
         public static Figures? From(WindowProcess.Result? zRun)
         {
             if (zRun == null || !NAMES.All(zRun.Has)) return null;
-            var v = NAMES.Select(n => zRun[n]).ToArray();
+            var v = NAMES.Select(zN => zRun[zN]).ToArray();
             return new Figures(v[0], v[1], v[2], v[3], v[4], v[5], v[6], (int)v[7], (int)v[8], v[9], v[10]);
         }
     }
@@ -112,7 +112,7 @@ public static class CameraScreenWindowBenchmark
     }
 
     /// <summary>The run with the most frames a second (the one the machine's other load weighed on least).</summary>
-    private static Figures? Best(List<Figures>? zRuns) => zRuns is { Count: > 0 } ? zRuns.MaxBy(r => r.Fps) : null;
+    private static Figures? Best(List<Figures>? zRuns) => zRuns is { Count: > 0 } ? zRuns.MaxBy(zR => zR.Fps) : null;
 
     private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
 
@@ -224,16 +224,16 @@ public static class CameraScreenWindowBenchmark
         var data = BenchRunner.NewDataFolder("camera-");
         var args = new List<string> { "-skipIntro", "--data-dir", data, "--device", device, CameraCapturePackages.VIRTUAL_CAMERA_OPTION };
         EngineLog.WriteToConsole = false;
-        int status = Desktop.Program.Run(args.ToArray(), world =>
+        int status = Desktop.Program.Run(args.ToArray(), zWorld =>
         {
-            var keeper = new SceneObject("CameraScreenProbe", world) { KeepAcrossSceneLoad = true };
+            var keeper = new SceneObject("CameraScreenProbe", zWorld) { KeepAcrossSceneLoad = true };
             var probe = keeper.AddComponent<Probe>();
             bool asked = false, propChosen = false;
             probe.ready = () =>
             {
                 if (!asked)
                 {
-                    if (!MainMenuStartBenchmark.IsCleanMainMenu(world) || world.FindFirst<EventProcessorSystem>() is not { } hub) return false;
+                    if (!MainMenuStartBenchmark.IsCleanMainMenu(zWorld) || zWorld.FindFirst<EventProcessorSystem>() is not { } hub) return false;
                     asked = true;
                     hub.ProcessRequest(new GuiChangeScreenRequest(screen, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
                         null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
@@ -244,14 +244,14 @@ public static class CameraScreenWindowBenchmark
                 {
                     propChosen = true;
                     if (current is IWritableFaceDetectionTestScreenState test) test.CurrentProp = ePropType.WIZARD;
-                    else world.FindFirst<EventProcessorSystem>()?.ProcessRequest(new ArEffectsScreenChangeVisiblePropTypeRequest(ePropType.WIZARD));
+                    else zWorld.FindFirst<EventProcessorSystem>()?.ProcessRequest(new ArEffectsScreenChangeVisiblePropTypeRequest(ePropType.WIZARD));
                 }
                 return propChosen && CameraManager.HasInstance && CameraManager.Instance.IsCameraRunning && FaceDetectionRootObject.Instance is { IsFaceDetectionRunning: true }
                        && HybridFaceDetectionPluginNativeInterface.Model != null;
             };
             probe.cameraFrameVersion = () => CameraManager.HasInstance && CameraManager.Instance.IsCameraRunning ? CameraManager.Instance.GetPreviewTexture().Version : 0;
-            world.EndOfFrameStep += probe.EndOfFrame;
-            world.RenderStep += probe.RenderStart;
+            zWorld.EndOfFrameStep += probe.EndOfFrame;
+            zWorld.RenderStep += probe.RenderStart;
         });
         BenchRunner.DeleteDataFolder(data);
         return status;
@@ -262,14 +262,14 @@ public static class CameraScreenWindowBenchmark
     /// <summary>The passes of a camera screen, drawn straight through the window library.</summary>
     private sealed unsafe class BarePasses : IRaylibRenderer, IDisposable
     {
-        private readonly List<byte[]> m_frames = new();
-        private readonly double m_frameRate;
-        private readonly Stopwatch m_clock = Stopwatch.StartNew();
-        private Raylib_cs.Texture2D m_feed;
-        private RenderTexture2D m_head, m_face, m_morph, m_final;
-        private bool m_loaded;
-        private double m_nextFrameAt;
-        private int m_frame;
+        private readonly List<byte[]> frames = new();
+        private readonly double frameRate;
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private Raylib_cs.Texture2D feed;
+        private RenderTexture2D head, face, morph, final;
+        private bool loaded;
+        private double nextFrameAt;
+        private int frame;
 
         public int Version { get; private set; }
 
@@ -277,72 +277,72 @@ public static class CameraScreenWindowBenchmark
         {
             // The packaged video's pictures, decoded ahead: the reference pays for the upload, not the decode.
             using var video = new VideoCapture(Path.Combine(BenchRunner.FindAssets()!, CameraCapturePackages.PACKAGED_VIDEO));
-            m_frameRate = video.Fps is > 1 and < 120 ? video.Fps : 30;
+            frameRate = video.Fps is > 1 and < 120 ? video.Fps : 30;
             using var bgr = new Mat();
             using var rgb = new Mat();
-            while (m_frames.Count < 30 && video.Read(bgr) && !bgr.Empty())
+            while (frames.Count < 30 && video.Read(bgr) && !bgr.Empty())
             {
                 Cv2.CvtColor(bgr, rgb, ColorConversionCodes.BGR2RGB);
                 var bytes = new byte[rgb.Width * rgb.Height * 3];
                 Marshal.Copy(rgb.Data, bytes, 0, bytes.Length);
-                m_frames.Add(bytes);
+                frames.Add(bytes);
             }
         }
 
         private void Load()
         {
-            m_loaded = true;
-            fixed (byte* p = m_frames[0])
-                m_feed = new Raylib_cs.Texture2D { Id = Rlgl.LoadTexture(p, 640, 480, PixelFormat.UncompressedR8G8B8, 1), Width = 640, Height = 480, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8 };
-            m_head = LoadRenderTexture(512, 512);
-            m_face = LoadRenderTexture(512, 512);
-            m_morph = LoadRenderTexture(512, 512);
-            m_final = LoadRenderTexture(512, 512);
+            loaded = true;
+            fixed (byte* p = frames[0])
+                feed = new Raylib_cs.Texture2D { Id = Rlgl.LoadTexture(p, 640, 480, PixelFormat.UncompressedR8G8B8, 1), Width = 640, Height = 480, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8 };
+            head = LoadRenderTexture(512, 512);
+            face = LoadRenderTexture(512, 512);
+            morph = LoadRenderTexture(512, 512);
+            final = LoadRenderTexture(512, 512);
         }
 
         public void Render(RaylibFrameContext zContext)
         {
-            if (!m_loaded) Load();
-            double now = m_clock.Elapsed.TotalSeconds;
-            if (now >= m_nextFrameAt && m_frames.Count > 0)
+            if (!loaded) Load();
+            double now = clock.Elapsed.TotalSeconds;
+            if (now >= nextFrameAt && frames.Count > 0)
             {
-                m_nextFrameAt = Math.Max(m_nextFrameAt + 1.0 / m_frameRate, now);
-                fixed (byte* p = m_frames[m_frame++ % m_frames.Count]) Rlgl.UpdateTexture(m_feed.Id, 0, 0, 640, 480, PixelFormat.UncompressedR8G8B8, p);
+                nextFrameAt = Math.Max(nextFrameAt + 1.0 / frameRate, now);
+                fixed (byte* p = frames[frame++ % frames.Count]) Rlgl.UpdateTexture(feed.Id, 0, 0, 640, 480, PixelFormat.UncompressedR8G8B8, p);
                 Version++;
                 var source = new Rectangle(80, 0, 480, 480);
                 var whole = new Rectangle(0, 0, 512, 512);
-                BeginTextureMode(m_head);
+                BeginTextureMode(head);
                 ClearBackground(Color.Blank);
-                DrawTexturePro(m_feed, source, whole, default, 0f, Color.White);
+                DrawTexturePro(feed, source, whole, default, 0f, Color.White);
                 EndTextureMode();
-                BeginTextureMode(m_face);
+                BeginTextureMode(face);
                 ClearBackground(Color.Blank);
                 EndTextureMode();
-                BeginTextureMode(m_morph);
+                BeginTextureMode(morph);
                 ClearBackground(new Color(128, 128, 0, 0));
                 EndTextureMode();
-                BeginTextureMode(m_final);
+                BeginTextureMode(final);
                 ClearBackground(Color.Black);
-                DrawTexturePro(m_feed, source, whole, default, 0f, Color.White);
-                DrawTexturePro(m_head.Texture, whole, whole, default, 0f, Color.White);
+                DrawTexturePro(feed, source, whole, default, 0f, Color.White);
+                DrawTexturePro(head.Texture, whole, whole, default, 0f, Color.White);
                 EndTextureMode();
             }
             int w = zContext.ScreenWidth, h = zContext.ScreenHeight;
             DrawRectangleGradientV(0, 0, w, h, new Color(0x1B, 0x14, 0x46, 255), new Color(0x3A, 0x1C, 0x71, 255));
             int side = Math.Min(w, h) * 3 / 4;
-            DrawTexturePro(m_final.Texture, new Rectangle(0, 0, 512, -512), new Rectangle((w - side) / 2f, h * 0.12f, side, side), default, 0f, Color.White);
+            DrawTexturePro(final.Texture, new Rectangle(0, 0, 512, -512), new Rectangle((w - side) / 2f, h * 0.12f, side, side), default, 0f, Color.White);
             for (int i = 0; i < BUTTON_QUADS; i++)
                 DrawRectangleRounded(new Rectangle(w * (0.05f + 0.23f * (i % 4)), h * (0.62f + 0.08f * (i / 4)), w * 0.2f, h * 0.06f), 0.3f, 6, new Color(255, 255, 255, 200));
         }
 
         public void Dispose()
         {
-            if (!m_loaded) return;
-            Rlgl.UnloadTexture(m_feed.Id);
-            UnloadRenderTexture(m_head);
-            UnloadRenderTexture(m_face);
-            UnloadRenderTexture(m_morph);
-            UnloadRenderTexture(m_final);
+            if (!loaded) return;
+            Rlgl.UnloadTexture(feed.Id);
+            UnloadRenderTexture(head);
+            UnloadRenderTexture(face);
+            UnloadRenderTexture(morph);
+            UnloadRenderTexture(final);
         }
     }
 

@@ -36,8 +36,8 @@ public static class CommsProviderBenchmark
     /// <summary>Takes every send at once and finishes it by the next pass.</summary>
     private sealed class InstantProvider : IDataCommsProvider
     {
-        private readonly WrappedEvent<TransferReceiveActivityEvent> m_activity = new();
-        private bool m_busy;
+        private readonly WrappedEvent<TransferReceiveActivityEvent> activity = new();
+        private bool busy;
         public int Sent;
 
         public bool TryGetData(int zDataTransferID, int zSenderID, byte[] zBuffer, out int zDataSize)
@@ -47,18 +47,18 @@ public static class CommsProviderBenchmark
         }
 
         public void Initialise() { }
-        public void Update() => m_busy = false;
-        public bool GetSendCompleted(int zClientID) => !m_busy;
+        public void Update() => busy = false;
+        public bool GetSendCompleted(int zClientID) => !busy;
         public bool GetSendActivityFlag(int zClientID) => false;
         public void ResetSendActivityFlag(int zClientID) { }
 
         public bool StartDataSend(int zTransferID, int zReceiverID, byte[] zData)
         {
-            if (m_busy)
+            if (busy)
             {
                 return false;
             }
-            m_busy = true;
+            busy = true;
             Sent++;
             return true;
         }
@@ -67,7 +67,7 @@ public static class CommsProviderBenchmark
         public void SetReadyForSockets(bool zReady, int zUDPPortOffset) { }
         public bool GetReadyForSockets() => true;
         public void Destroy() { }
-        public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => m_activity;
+        public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => activity;
     }
 
     public static void Run()
@@ -86,7 +86,7 @@ public static class CommsProviderBenchmark
 
         var provider = new InstantProvider();
         var queue = new SocketDataSendQueue(provider, () => 1f);
-        var texts = Enumerable.Range(0, 4).Select(i => new byte[200 + i]).ToArray();
+        var texts = Enumerable.Range(0, 4).Select(zI => new byte[200 + zI]).ToArray();
         var result = BenchRunner.Measure("  queue 4 texts of 200 B, merge, start (a frame)", 2000, 50000, () =>
         {
             foreach (var text in texts)

@@ -258,7 +258,7 @@ public static class FaceTrackingBenchmark
 
     private static double Median(List<double> zValues)
     {
-        var sorted = zValues.OrderBy(v => v).ToList();
+        var sorted = zValues.OrderBy(zV => zV).ToList();
         return sorted[sorted.Count / 2];
     }
 }

@@ -132,7 +132,7 @@ public static unsafe class GuiDrawBenchmark
             Color32 c = p.C;
             cols[i] = new RlColor(c.r, c.g, c.b, c.a);
         }
-        var labelPos = labels.Select(l => new Vector2(W * 0.5f + l.Pos.X * ppu - 100f, H * 0.5f - l.Pos.Y * ppu - px * 0.5f)).ToArray();
+        var labelPos = labels.Select(zL => new Vector2(W * 0.5f + zL.Pos.X * ppu - 100f, H * 0.5f - zL.Pos.Y * ppu - px * 0.5f)).ToArray();
         void DirectFrame()
         {
             BeginDrawing();

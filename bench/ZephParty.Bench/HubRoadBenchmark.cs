@@ -22,11 +22,11 @@ public static class HubRoadBenchmark
 
     private sealed class BenchAppHandler : AppInputHandler
     {
-        private readonly BenchRequest m_request = new();
+        private readonly BenchRequest request = new();
         public void HandleEvent(BenchEvent zE)
         {
-            m_request.Value++;
-            SystemInterface.ProcessRequest(m_request);
+            request.Value++;
+            SystemInterface.ProcessRequest(request);
         }
     }
 

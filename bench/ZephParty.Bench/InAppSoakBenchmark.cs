@@ -45,7 +45,7 @@ public static class InAppSoakBenchmark
     private const int ACT_AFTER_FRAMES = 90;
     private const int GESTURE_GAP_FRAMES = 40;
 
-    private static readonly eStandalonePartyQuestionType[] s_rounds =
+    private static readonly eStandalonePartyQuestionType[] rounds =
     {
         eStandalonePartyQuestionType.TRIVIA, eStandalonePartyQuestionType.GUESSTIMATE, eStandalonePartyQuestionType.SORTING,
         eStandalonePartyQuestionType.LINKING, eStandalonePartyQuestionType.FINALE,
@@ -108,35 +108,35 @@ public static class InAppSoakBenchmark
         {
             double r = zValue(reference);
             double perGame = (zValue(last) - r) / span;
-            double worst = zSamples.Skip(REFERENCE_GAME).Max(s => r > 0 ? Math.Abs(zValue(s) - r) / r : zValue(s) == r ? 0 : double.PositiveInfinity);
+            double worst = zSamples.Skip(REFERENCE_GAME).Max(zS => r > 0 ? Math.Abs(zValue(zS) - r) / r : zValue(zS) == r ? 0 : double.PositiveInfinity);
             bool met = worst <= FLAT_SHARE;
             Console.WriteLine($"soak growth {zName}: {perGame / zScale:+0.###;-0.###;0} {zUnit} per game over games {reference.Game}-{last.Game} " +
                               $"(game {reference.Game}: {r / zScale:F1} {zUnit}, game {last.Game}: {zValue(last) / zScale:F1} {zUnit}, widest {worst * 100:F1} % off); " +
                               $"target: within {FLAT_SHARE * 100:F0} % of game {reference.Game} -> {(met ? "met" : "NOT met")}");
         }
-        Line("components", s => s.Components, "components", 1);
-        Line("sound slots", s => s.SoundSlots, "slots", 1);
-        Line("heap after a full collection", s => s.HeapBytes, "MB", 1048576.0);
+        Line("components", zS => zS.Components, "components", 1);
+        Line("sound slots", zS => zS.SoundSlots, "slots", 1);
+        Line("heap after a full collection", zS => zS.HeapBytes, "MB", 1048576.0);
     }
 
     /// <summary>The master scene in a temporary data folder whose telemetry says the intro was seen, the in-app
     /// server started from the set-up screen as a player would.</summary>
     private sealed class App : IDisposable
     {
-        private readonly StandaloneGameBenchmark.App m_app = new("soak-");
-        private readonly Queue<Touch?> m_gesture = new();
-        private eGuiScreenType? m_shown;
-        private int m_framesOnScreen;
-        private int m_framesSinceAct;
-        private int m_seed;
+        private readonly StandaloneGameBenchmark.App app = new("soak-");
+        private readonly Queue<Touch?> gesture = new();
+        private eGuiScreenType? shown;
+        private int framesOnScreen;
+        private int framesSinceAct;
+        private int seed;
 
-        public EngineWorld World => m_app.World;
-        public HeadlessHost Host => m_app.Host;
-        public EventProcessorSystem Hub => m_app.Hub;
+        public EngineWorld World => app.World;
+        public HeadlessHost Host => app.Host;
+        public EventProcessorSystem Hub => app.Hub;
 
-        private eGuiScreenType? ScreenType => m_app.ScreenType;
+        private eGuiScreenType? ScreenType => app.ScreenType;
 
-        private StandalonePartyGameServer? Server => m_app.Server;
+        private StandalonePartyGameServer? Server => app.Server;
 
         public Sample Measure(int zGame, int zFrames, double zSeconds)
         {
@@ -154,7 +154,7 @@ public static class InAppSoakBenchmark
         public string? PlayGame(out int zFrames)
         {
             zFrames = 0;
-            if (!m_app.StartGame(zSkipStartButton: true, s_rounds)) return "the link never let go of the last game";
+            if (!app.StartGame(zSkipStartButton: true, rounds)) return "the link never let go of the last game";
             if (!StepUntil(() => Server != null, MAX_SETUP_FRAMES)) return "the in-app server never started";
             while (Server != null)
             {
@@ -163,51 +163,51 @@ public static class InAppSoakBenchmark
                 Host.Step();
             }
             Host.Input.SetTouches();
-            m_gesture.Clear();
+            gesture.Clear();
             if (!StepUntil(() => ScreenType == eGuiScreenType.DEBUG_SERVER_SETUP, MAX_SETUP_FRAMES)) return $"no set-up screen after the game, screen {ScreenType}";
             return null;
         }
 
-        private bool StepUntil(Func<bool> zDone, int zMaxFrames) => m_app.StepUntil(zDone, zMaxFrames);
+        private bool StepUntil(Func<bool> zDone, int zMaxFrames) => app.StepUntil(zDone, zMaxFrames);
 
         /// <summary>Feeds the gesture under way one touch a frame, else answers the screen once it has settled.</summary>
         private void Act()
         {
             var type = ScreenType;
-            if (type != m_shown)
+            if (type != shown)
             {
-                m_shown = type;
-                m_framesOnScreen = 0;
-                m_framesSinceAct = GESTURE_GAP_FRAMES;
-                m_gesture.Clear();
+                shown = type;
+                framesOnScreen = 0;
+                framesSinceAct = GESTURE_GAP_FRAMES;
+                gesture.Clear();
                 Host.Input.SetTouches();
             }
-            m_framesOnScreen++;
-            m_framesSinceAct++;
-            if (m_gesture.Count > 0)
+            framesOnScreen++;
+            framesSinceAct++;
+            if (gesture.Count > 0)
             {
-                var touch = m_gesture.Dequeue();
+                var touch = gesture.Dequeue();
                 if (touch is { } t) Host.Input.SetTouches(t);
                 else Host.Input.SetTouches();
-                m_framesSinceAct = 0;
+                framesSinceAct = 0;
                 return;
             }
-            if (m_framesOnScreen < ACT_AFTER_FRAMES || m_framesSinceAct < GESTURE_GAP_FRAMES) return;
+            if (framesOnScreen < ACT_AFTER_FRAMES || framesSinceAct < GESTURE_GAP_FRAMES) return;
             bool acted = type switch
             {
-                eGuiScreenType.TRIVIA_ANSWER => m_app.TryAnswer(m_seed),
+                eGuiScreenType.TRIVIA_ANSWER => app.TryAnswer(seed),
                 eGuiScreenType.CATEGORY_SELECT => TapDoor(),
                 eGuiScreenType.POWER_PLAY_SELECT => TapPowerPlay(),
                 eGuiScreenType.GUESSTIMATE => SlideAndConfirmGuess(),
                 eGuiScreenType.SORTING => FlingCard(),
                 eGuiScreenType.LINKING => LinkPair(),
-                eGuiScreenType.PARTY_CONTINUE => m_app.TryContinue(),
+                eGuiScreenType.PARTY_CONTINUE => app.TryContinue(),
                 _ => false,
             };
             if (acted)
             {
-                m_seed++;
-                m_framesSinceAct = 0;
+                seed++;
+                framesSinceAct = 0;
             }
         }
 
@@ -222,10 +222,10 @@ public static class InAppSoakBenchmark
         /// <summary>A finger down, moved a step a frame along the points, lifted on the last.</summary>
         private void Gesture(params Vector2[] zPath)
         {
-            m_gesture.Enqueue(new Touch(1, TouchPhase.Began, zPath[0], default));
-            for (int i = 1; i < zPath.Length; i++) m_gesture.Enqueue(new Touch(1, TouchPhase.Moved, zPath[i], default));
-            m_gesture.Enqueue(new Touch(1, TouchPhase.Ended, zPath[^1], default));
-            m_gesture.Enqueue(null);
+            gesture.Enqueue(new Touch(1, TouchPhase.Began, zPath[0], default));
+            for (int i = 1; i < zPath.Length; i++) gesture.Enqueue(new Touch(1, TouchPhase.Moved, zPath[i], default));
+            gesture.Enqueue(new Touch(1, TouchPhase.Ended, zPath[^1], default));
+            gesture.Enqueue(null);
         }
 
         private bool TapDoor()
@@ -233,7 +233,7 @@ public static class InAppSoakBenchmark
             if (!PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY)) return false;
             var doors = World.FindFirst<CategorySelectScreenView>()?.doorButtonList?.Views;
             if (doors == null || doors.Count == 0) return false;
-            doors[m_seed % doors.Count].buttonView?.ExternalOnClick();
+            doors[seed % doors.Count].buttonView?.ExternalOnClick();
             return true;
         }
 
@@ -279,7 +279,7 @@ public static class InAppSoakBenchmark
             if (activity == null || activity.AnswerSent) return false;
             for (int i = 1; i <= 6; i++)
             {
-                Hub.HandleReceivedEvent(new GuesstimateScreenSliderMovedEvent(((m_seed + i) % 10) / 10f));
+                Hub.HandleReceivedEvent(new GuesstimateScreenSliderMovedEvent(((seed + i) % 10) / 10f));
                 Host.Step();
             }
             Hub.HandleReceivedEvent(new GuesstimateScreenConfirmButtonClickedEvent());
@@ -294,8 +294,8 @@ public static class InAppSoakBenchmark
             if (card == null || card.currentMode != SortingScreenAnswerInputView.eMode.AT_RESTING_POINT || !card.IsInteractionAllowed) return false;
             var track = card.Transform.Parent;
             if (track == null) return false;
-            float side = m_seed % 2 == 0 ? -1f : 1f;
-            Gesture(Enumerable.Range(0, 4).Select(i => ScreenPoint(track.TransformPoint(new Vector3(side * 12f * i, 0f, 0f)))).ToArray());
+            float side = seed % 2 == 0 ? -1f : 1f;
+            Gesture(Enumerable.Range(0, 4).Select(zI => ScreenPoint(track.TransformPoint(new Vector3(side * 12f * zI, 0f, 0f)))).ToArray());
             return true;
         }
 
@@ -311,7 +311,7 @@ public static class InAppSoakBenchmark
             {
                 if (!tile.HasFinishedEntranceAnim || tile.IsCorrectLinkRunning) continue;
                 if (!activity.AnswerPairMapping.TryGetValue(tile.RepresentedAnswerId, out int partnerId)) continue;
-                var partner = tiles.FirstOrDefault(t => t.RepresentedAnswerId == partnerId && t.HasFinishedEntranceAnim && !t.IsCorrectLinkRunning);
+                var partner = tiles.FirstOrDefault(zT => zT.RepresentedAnswerId == partnerId && zT.HasFinishedEntranceAnim && !zT.IsCorrectLinkRunning);
                 if (partner == null) continue;
                 var a = ScreenPoint(tile.Transform.Position);
                 var b = ScreenPoint(partner.Transform.Position);
@@ -321,6 +321,6 @@ public static class InAppSoakBenchmark
             return false;
         }
 
-        public void Dispose() => m_app.Dispose();
+        public void Dispose() => app.Dispose();
     }
 }

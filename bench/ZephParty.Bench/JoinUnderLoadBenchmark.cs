@@ -60,8 +60,8 @@ public static class JoinUnderLoadBenchmark
         foreach (var load in new[] { true, false })
         {
             var list = runs[load];
-            double accept = list.Max(f => f.AcceptSeconds), ack = list.Max(f => f.AckSeconds.Max());
-            string runsText = string.Join("; ", list.Select(f => F($"accepted {f.AcceptSeconds * 1000:F0} ms, acks {string.Join(" and ", f.AckSeconds.Select(a => F($"{a * 1000:F0}")))} ms, {f.JoinsAfterReply} joins after the reply, longest frame gap {f.LongestGapMs:F0} ms")));
+            double accept = list.Max(zF => zF.AcceptSeconds), ack = list.Max(zF => zF.AckSeconds.Max());
+            string runsText = string.Join("; ", list.Select(zF => F($"accepted {zF.AcceptSeconds * 1000:F0} ms, acks {string.Join(" and ", zF.AckSeconds.Select(zA => F($"{zA * 1000:F0}")))} ms, {zF.JoinsAfterReply} joins after the reply, longest frame gap {zF.LongestGapMs:F0} ms")));
             if (load)
                 Console.WriteLine(F($"  loaded: worst reply accepted {accept * 1000:F0} ms | target <= {ACCEPT_TARGET * 1000:F0} ms ({BenchRunner.Verdict(accept <= ACCEPT_TARGET)}); worst acknowledgement {ack * 1000:F0} ms | target <= {ACK_TARGET * 1000:F0} ms ({BenchRunner.Verdict(ack <= ACK_TARGET)}) ({runsText})"));
             else
@@ -100,12 +100,12 @@ public static class JoinUnderLoadBenchmark
 
     private static Figures? RunOnce(bool zLoad)
     {
-        var phone = FreeAddress(NetworkConfig.UDPServerSendStartPort, null);
-        var consoleAddress = FreeAddress(NetworkConfig.UDPClientSendStartPort, phone);
+        var phone = FreeAddress(NetworkConfig.UDP_SERVER_SEND_START_PORT, null);
+        var consoleAddress = FreeAddress(NetworkConfig.UDP_CLIENT_SEND_START_PORT, phone);
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        socket.Bind(new IPEndPoint(consoleAddress, NetworkConfig.UDPClientSendStartPort));
+        socket.Bind(new IPEndPoint(consoleAddress, NetworkConfig.UDP_CLIENT_SEND_START_PORT));
         socket.ReceiveTimeout = 5;
-        var phoneEnd = new IPEndPoint(phone, NetworkConfig.UDPServerSendStartPort);
+        var phoneEnd = new IPEndPoint(phone, NetworkConfig.UDP_SERVER_SEND_START_PORT);
         var burners = new List<Process>();
         Process? app = null;
         double longestGap = 0;
@@ -114,10 +114,10 @@ public static class JoinUnderLoadBenchmark
             if (zLoad)
                 for (int i = 0; i < LOAD_PROCESSES; i++) burners.Add(Process.Start(Child(BURN_VARIABLE, RUN_LIMIT_SECONDS.ToString(CultureInfo.InvariantCulture)))!);
             app = new Process { StartInfo = Child(CHILD_VARIABLE, phone + " " + consoleAddress) };
-            app.OutputDataReceived += (_, e) =>
+            app.OutputDataReceived += (_, zE) =>
             {
-                if (e.Data == null || !e.Data.StartsWith(GAP_MARKER, StringComparison.Ordinal)) return;
-                if (double.TryParse(e.Data[GAP_MARKER.Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out var gap))
+                if (zE.Data == null || !zE.Data.StartsWith(GAP_MARKER, StringComparison.Ordinal)) return;
+                if (double.TryParse(zE.Data[GAP_MARKER.Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out var gap))
                     lock (burners) longestGap = Math.Max(longestGap, gap);
             };
             app.ErrorDataReceived += (_, _) => { };
@@ -257,9 +257,9 @@ public static class JoinUnderLoadBenchmark
         var args = new[] { "-skipIntro", "-skipProfile", "-connectAutomatically", "-ip", zAddresses[1], "--wifi-ip", zAddresses[0], "--data-dir", data };
         var clock = Stopwatch.StartNew();
         double last = -1;
-        int status = Desktop.Program.Run(args, world =>
+        int status = Desktop.Program.Run(args, zWorld =>
         {
-            world.EndOfFrameStep += () =>
+            zWorld.EndOfFrameStep += () =>
             {
                 double now = clock.Elapsed.TotalSeconds;
                 if (last >= 0 && now - last > 0.1)

@@ -46,11 +46,11 @@ public static class LargeConsoleMessageBenchmark
 
         var cases = new[]
         {
-            new Case("guess question text", eGuiScreenType.GUESSTIMATE, (large, n) => new[] { Guess(large ? Words(LONG_TEXT) : "How far is the moon?", "km", n), Ask("GuesstimateAnswer") }),
-            new Case("guess unit", eGuiScreenType.GUESSTIMATE, (large, n) => new[] { Guess("How far is the moon?", large ? new string('m', LONG_TEXT) : "km", n), Ask("GuesstimateAnswer") }),
-            new Case("four door names", eGuiScreenType.CATEGORY_SELECT, (large, _) => new[] { Doors(large ? DOOR_NAME : 12), Ask("CategorySelectChoice") }),
-            new Case("trivia question text", eGuiScreenType.TRIVIA_ANSWER, (large, n) => new[] { Trivia(large ? Words(LONG_TEXT) : "Which is the largest planet?", n), Ask("TriviaAnswer") }),
-            new Case("three portraits", eGuiScreenType.POWER_PLAY_SELECT, (_, n) => new[] { PowerPlay(n), Ask("PowerPlayChoice") }, Portraits: true),
+            new Case("guess question text", eGuiScreenType.GUESSTIMATE, (zLarge, zN) => new[] { Guess(zLarge ? Words(LONG_TEXT) : "How far is the moon?", "km", zN), Ask("GuesstimateAnswer") }),
+            new Case("guess unit", eGuiScreenType.GUESSTIMATE, (zLarge, zN) => new[] { Guess("How far is the moon?", zLarge ? new string('m', LONG_TEXT) : "km", zN), Ask("GuesstimateAnswer") }),
+            new Case("four door names", eGuiScreenType.CATEGORY_SELECT, (zLarge, _) => new[] { Doors(zLarge ? DOOR_NAME : 12), Ask("CategorySelectChoice") }),
+            new Case("trivia question text", eGuiScreenType.TRIVIA_ANSWER, (zLarge, zN) => new[] { Trivia(zLarge ? Words(LONG_TEXT) : "Which is the largest planet?", zN), Ask("TriviaAnswer") }),
+            new Case("three portraits", eGuiScreenType.POWER_PLAY_SELECT, (_, zN) => new[] { PowerPlay(zN), Ask("PowerPlayChoice") }, Portraits: true),
         };
         var worst = new double[cases.Length, 2];
         var smallPortrait = Portrait(480, 640);
@@ -130,17 +130,17 @@ public static class LargeConsoleMessageBenchmark
 
     private static string Doors(int zNameLength)
         => Q + "ServerCategorySelectChoices\",\"CategoryChoices\":["
-           + string.Join(",", Enumerable.Range(0, 4).Select(i => "{\"DisplayText\":\"" + Words(zNameLength, i) + "\",\"DoorIndex\":" + i + ",\"ChoiceType\":1}")) + "]}";
+           + string.Join(",", Enumerable.Range(0, 4).Select(zI => "{\"DisplayText\":\"" + Words(zNameLength, zI) + "\",\"DoorIndex\":" + zI + ",\"ChoiceType\":1}")) + "]}";
 
     private static string Trivia(string zQuestion, int zSerial)
         => Q + "ServerBeginTriviaAnsweringPhase\",\"QuestionID\":\"t" + zSerial + "\",\"QuestionText\":\"" + zQuestion + "\",\"QuestionDuration\":20,"
-           + "\"Answers\":[" + string.Join(",", Enumerable.Range(0, 4).Select(i => "{\"DisplayIndex\":" + i + ",\"DisplayText\":\"Answer " + i
-               + "\",\"IsCorrect\":" + (i == 0 ? "true" : "false") + "}")) + "],\"RoundType\":1}";
+           + "\"Answers\":[" + string.Join(",", Enumerable.Range(0, 4).Select(zI => "{\"DisplayIndex\":" + zI + ",\"DisplayText\":\"Answer " + zI
+               + "\",\"IsCorrect\":" + (zI == 0 ? "true" : "false") + "}")) + "],\"RoundType\":1}";
 
     private static string PowerPlay(int zSerial)
         => Q + "ServerBeginPowerPlayPhase\",\"PowerPlays\":[{\"DisplayIndex\":0,\"PowerType\":4,\"PowerTarget\":2,\"PowerPlayTargets\":[0,1,2],"
            + "\"New\":true,\"TargetCount\":1}],\"PowerPlayPlayers\":["
-           + string.Join(",", Enumerable.Range(0, 3).Select(p => "{\"SlotIndex\":" + p + ",\"Name\":\"Player " + p + "\",\"ImageGUID\":\"" + PortraitId(zSerial, p) + "\"}"))
+           + string.Join(",", Enumerable.Range(0, 3).Select(zP => "{\"SlotIndex\":" + zP + ",\"Name\":\"Player " + zP + "\",\"ImageGUID\":\"" + PortraitId(zSerial, zP) + "\"}"))
            + "],\"RoundType\":1}";
 
     private static string PortraitId(int zSerial, int zPlayer) => $"bench-portrait-{zSerial}-{zPlayer}";

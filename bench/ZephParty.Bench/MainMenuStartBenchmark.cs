@@ -38,7 +38,7 @@ public static class MainMenuStartBenchmark
 
         bool window = DisplayCheck.TryFindDisplay(out var reason);
         var kinds = window ? new[] { "bare", "window", "headless" } : new[] { "headless" };
-        var runs = kinds.ToDictionary(k => k, _ => new List<double>());
+        var runs = kinds.ToDictionary(zK => zK, _ => new List<double>());
         for (int round = 0; round < ROUNDS; round++)
             foreach (var kind in kinds)
             {
@@ -53,7 +53,7 @@ public static class MainMenuStartBenchmark
         foreach (var kind in kinds)
         {
             var list = runs[kind];
-            string figure = list.Count == 0 ? "not reached" : F($"median {Median(list) * 1000:F0} ms (runs {string.Join(", ", list.Select(s => F($"{s * 1000:F0}")))})");
+            string figure = list.Count == 0 ? "not reached" : F($"median {Median(list) * 1000:F0} ms (runs {string.Join(", ", list.Select(zS => F($"{zS * 1000:F0}")))})");
             string beside = kind switch
             {
                 "bare" => "the reference: a bare window program, to its first frame",
@@ -70,7 +70,7 @@ public static class MainMenuStartBenchmark
     private static double Median(List<double>? zValues)
     {
         if (zValues == null || zValues.Count == 0) return -1;
-        var sorted = zValues.OrderBy(v => v).ToList();
+        var sorted = zValues.OrderBy(zV => zV).ToList();
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
     }
 
@@ -85,9 +85,9 @@ public static class MainMenuStartBenchmark
         var clock = Stopwatch.StartNew();
         double shownAt = -1;
         using var child = new Process { StartInfo = start };
-        child.OutputDataReceived += (_, e) =>
+        child.OutputDataReceived += (_, zE) =>
         {
-            if (e.Data == SHOWN_MARKER && shownAt < 0) shownAt = clock.Elapsed.TotalSeconds;
+            if (zE.Data == SHOWN_MARKER && shownAt < 0) shownAt = clock.Elapsed.TotalSeconds;
         };
         child.ErrorDataReceived += (_, _) => { };
         child.Start();
@@ -111,20 +111,20 @@ public static class MainMenuStartBenchmark
         var args = new List<string> { "-skipIntro", "--data-dir", data };
         if (zMode == "headless") args.Add("--headless");
         var clock = Stopwatch.StartNew();
-        int status = Desktop.Program.Run(args.ToArray(), world =>
+        int status = Desktop.Program.Run(args.ToArray(), zWorld =>
         {
             bool shown = false;
             // After the frame has been drawn.
-            world.EndOfFrameStep += () =>
+            zWorld.EndOfFrameStep += () =>
             {
                 if (shown) return;
-                if (IsCleanMainMenu(world))
+                if (IsCleanMainMenu(zWorld))
                 {
                     shown = true;
                     MarkShown();
-                    world.RequestQuit();
+                    zWorld.RequestQuit();
                 }
-                else if (clock.Elapsed.TotalSeconds > RUN_LIMIT_SECONDS) world.RequestQuit();
+                else if (clock.Elapsed.TotalSeconds > RUN_LIMIT_SECONDS) zWorld.RequestQuit();
             };
         });
         BenchRunner.DeleteDataFolder(data);

@@ -41,14 +41,14 @@ public static class PaintLayersBenchmark
         public TimeSpan CpuStart, CpuEnd;
         public bool Done, Quits = true;
         public Action? Begin, Settled;
-        private readonly Stopwatch m_clock = Stopwatch.StartNew();
-        private double m_frameStart;
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private double frameStart;
 
-        protected override void Update() => m_frameStart = m_clock.Elapsed.TotalSeconds;
+        protected override void Update() => frameStart = clock.Elapsed.TotalSeconds;
 
         public void EndOfFrame()
         {
-            double now = m_clock.Elapsed.TotalSeconds;
+            double now = clock.Elapsed.TotalSeconds;
             if (Done) return;
             if (Begun < 0)
             {
@@ -68,7 +68,7 @@ public static class PaintLayersBenchmark
                 return;
             }
             Frames++;
-            WorkSeconds += now - m_frameStart;
+            WorkSeconds += now - frameStart;
             if (now - From < MEASURE_SECONDS) return;
             Seconds = now - From;
             CpuEnd = Process.GetCurrentProcess().TotalProcessorTime;
@@ -84,7 +84,7 @@ public static class PaintLayersBenchmark
             Console.WriteLine("paint layers: skipped, " + reason);
             return;
         }
-        var runs = LAYERS.ToDictionary(l => l, _ => new List<WindowProcess.Result>());
+        var runs = LAYERS.ToDictionary(zL => zL, _ => new List<WindowProcess.Result>());
         for (int round = 0; round < ROUNDS; round++)
             foreach (var layers in LAYERS)
             {
@@ -92,7 +92,7 @@ public static class PaintLayersBenchmark
                 if (r == null) return;
                 runs[layers].Add(r);
             }
-        var best = runs.ToDictionary(p => p.Key, p => p.Value.MinBy(r => r["cores"])!);
+        var best = runs.ToDictionary(zP => zP.Key, zP => zP.Value.MinBy(zR => zR["cores"])!);
         Console.WriteLine($"paint layers, trivia answer screen in the window, {MEASURE_SECONDS:F0} s measured after the intro, each run a process of its own, {ROUNDS} runs of each taking turns:");
         foreach (var layers in LAYERS)
         {

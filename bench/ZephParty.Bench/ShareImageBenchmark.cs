@@ -115,10 +115,10 @@ public static class ShareImageBenchmark
             }
             var images = probe.images.Skip(WARM_UP_IMAGES).ToList();
             var placeholders = probe.placeholders.Skip(WARM_UP_IMAGES).ToList();
-            Console.WriteLine($"share image 630x630 (prepare, off-screen render, read-back, JPEG 100): median {Median(images, r => r.Ms):F1} ms, " +
-                              $"{Median(images, r => r.Bytes) / 1024.0:F0} KiB managed, {probe.bytesOfLastImage / 1024} KiB JPEG; " +
-                              $"reference placeholder JPEG {Median(placeholders, r => r.Ms):F1} ms, {Median(placeholders, r => r.Bytes) / 1024.0:F0} KiB managed; " +
-                              $"target under {TARGET_MS:F0} ms ({BenchRunner.Verdict(Median(images, r => r.Ms) < TARGET_MS)})");
+            Console.WriteLine($"share image 630x630 (prepare, off-screen render, read-back, JPEG 100): median {Median(images, zR => zR.Ms):F1} ms, " +
+                              $"{Median(images, zR => zR.Bytes) / 1024.0:F0} KiB managed, {probe.bytesOfLastImage / 1024} KiB JPEG; " +
+                              $"reference placeholder JPEG {Median(placeholders, zR => zR.Ms):F1} ms, {Median(placeholders, zR => zR.Bytes) / 1024.0:F0} KiB managed; " +
+                              $"target under {TARGET_MS:F0} ms ({BenchRunner.Verdict(Median(images, zR => zR.Ms) < TARGET_MS)})");
         }
         finally
         {
@@ -128,7 +128,7 @@ public static class ShareImageBenchmark
 
     private static double Median<T>(List<T> zRuns, Func<T, double> zValue)
     {
-        var sorted = zRuns.Select(zValue).OrderBy(v => v).ToList();
+        var sorted = zRuns.Select(zValue).OrderBy(zV => zV).ToList();
         return sorted[sorted.Count / 2];
     }
 }

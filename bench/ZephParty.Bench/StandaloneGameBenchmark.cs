@@ -57,8 +57,8 @@ public static class StandaloneGameBenchmark
         Console.WriteLine($"standalone game frame: worst {game.WorstTicks * usPerTick:F0} us (frame {game.WorstFrame}, {game.WorstScreen} screen)");
         // Most frames of a screen should allocate nothing; what remains is a screen being built, a message or a
         // text that changed.
-        var screens = string.Join(", ", game.Screens.Select(s =>
-            $"{s.Type?.ToString() ?? "no"} {(double)s.Bytes / s.Frames:F0} B/frame ({s.AllocatingFrames} of {s.Frames} frames allocating)"));
+        var screens = string.Join(", ", game.Screens.Select(zS =>
+            $"{zS.Type?.ToString() ?? "no"} {(double)zS.Bytes / zS.Frames:F0} B/frame ({zS.AllocatingFrames} of {zS.Frames} frames allocating)"));
         Console.WriteLine($"standalone game frame by screen: {screens}");
     }
 
@@ -75,7 +75,7 @@ public static class StandaloneGameBenchmark
         long replies = 0, handled = 0;
         sender.JSONMessageSent.RegisterListener(_ => replies++);
         // The phone's handlers on the replies raise these on the hub.
-        app.Hub.OnEventRegistered.RegisterListener(e => { if (e is PlayerNameReceivedEventArgs or AssignColourMessageReceivedEventArgs) handled++; });
+        app.Hub.OnEventRegistered.RegisterListener(zE => { if (zE is PlayerNameReceivedEventArgs or AssignColourMessageReceivedEventArgs) handled++; });
 
         for (int i = 0; i < WARM_UP_ROADS; i++) link.StartGame();
         replies = 0;
@@ -119,16 +119,16 @@ public static class StandaloneGameBenchmark
     /// <summary>One launch of the master scene in a temporary data folder whose telemetry says the intro was seen.</summary>
     internal sealed class App : IDisposable
     {
-        private readonly string m_data;
+        private readonly string data;
 
         public App(string zDataFolderKind = "")
         {
-            m_data = BenchRunner.NewDataFolder(zDataFolderKind);
-            Directory.CreateDirectory(m_data);
+            data = BenchRunner.NewDataFolder(zDataFolderKind);
+            Directory.CreateDirectory(data);
             var telemetry = new AppTelemetryState();
             ((IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
-            AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(m_data, "QORTelemetry.json"));
-            PlatformServices.Install(m_data, BenchRunner.FindAssets());
+            AppTelemetryStateSerialiserHelper.SaveState(telemetry, Path.Combine(data, "QORTelemetry.json"));
+            PlatformServices.Install(data, BenchRunner.FindAssets());
             World = EngineWorld.CreateCurrent();
             Host = new HeadlessHost(World);
             AppScenes.Register(World);
@@ -163,7 +163,7 @@ public static class StandaloneGameBenchmark
                 SkipStartGameButton = zSkipStartButton,
                 RemotePlayers = new() { "a", "b", "c" },
                 Questions = (zRounds ?? Enumerable.Repeat(eStandalonePartyQuestionType.TRIVIA, QUESTIONS))
-                    .Select(r => new DebugConsoleConnectivityQuestionConfig { QuestionType = r }).ToList(),
+                    .Select(zR => new DebugConsoleConnectivityQuestionConfig { QuestionType = zR }).ToList(),
             };
             Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
             Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
@@ -280,7 +280,7 @@ public static class StandaloneGameBenchmark
         public void Dispose()
         {
             Host.Shutdown();
-            BenchRunner.DeleteDataFolder(m_data);
+            BenchRunner.DeleteDataFolder(data);
         }
     }
 }

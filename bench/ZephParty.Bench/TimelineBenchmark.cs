@@ -23,9 +23,9 @@ public static class TimelineBenchmark
     /// <summary>Refuses every other call, so the refusal path is measured too.</summary>
     private sealed class AlternatingCondition : TimelineActorCondition
     {
-        private bool m_allow;
+        private bool allow;
 
-        public override bool CanPlay() => m_allow = !m_allow;
+        public override bool CanPlay() => allow = !allow;
     }
 
     public static void Run(int zFrames = 20_000)

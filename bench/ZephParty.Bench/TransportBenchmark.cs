@@ -41,20 +41,20 @@ public static class TransportBenchmark
     {
         int passes = 0;
         int total = BIG + ClientUDPDataComms.BIG_TRANSFER_HEADER_SIZE;
-        for (int left = total; left > 0; left -= NetworkConfig.BigTransferSplitSize)
+        for (int left = total; left > 0; left -= NetworkConfig.BIG_TRANSFER_SPLIT_SIZE)
         {
-            int piece = Math.Min(left, NetworkConfig.BigTransferSplitSize) + DataComms.NetworkMessageHeaderSize;
-            int parts = (piece + NetworkConfig.UDPDataSizeBytes - 1) / NetworkConfig.UDPDataSizeBytes;
-            passes += (parts + NetworkConfig.UDPSendNumPartBuffers - 1) / NetworkConfig.UDPSendNumPartBuffers;
+            int piece = Math.Min(left, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE) + DataComms.NetworkMessageHeaderSize;
+            int parts = (piece + NetworkConfig.UDP_DATA_SIZE_BYTES - 1) / NetworkConfig.UDP_DATA_SIZE_BYTES;
+            passes += (parts + NetworkConfig.UDP_SEND_NUM_PART_BUFFERS - 1) / NetworkConfig.UDP_SEND_NUM_PART_BUFFERS;
         }
         return passes;
     }
 
-    private static double BigFloorSeconds => BigTransferPasses() * NetworkConfig.UDPSendCooldownMin;
+    private static double BigFloorSeconds => BigTransferPasses() * NetworkConfig.UDP_SEND_COOLDOWN_MIN;
 
     /// <summary>The cooldown left by each end's previous transfer delays its first pass, and the phone sees the
     /// answer at its next frame.</summary>
-    private static double RoundTripFloorSeconds => 2 * NetworkConfig.UDPSendCooldownMin + 1.0 / 60.0;
+    private static double RoundTripFloorSeconds => 2 * NetworkConfig.UDP_SEND_COOLDOWN_MIN + 1.0 / 60.0;
 
     /// <summary>In the console's child process, runs the console end and exits.</summary>
     public static void RunChildIfAsked()
@@ -68,7 +68,7 @@ public static class TransportBenchmark
 
         Console.WriteLine("UDP transport, loopback, phone at 60 frames a second (ours: the app's comms provider; reference: its reliable ordered channel):");
         double bigFloor = BigFloorSeconds * 1000, rttFloor = RoundTripFloorSeconds * 1000;
-        Console.WriteLine(F($"  floors: 200 KB = {BigTransferPasses()} sender passes x {NetworkConfig.UDPSendCooldownMin * 1000:F0} ms cooldown = {bigFloor:F0} ms; 200-byte round trip = 2 cooldowns + a frame = {rttFloor:F0} ms; targets <= {TARGET_FACTOR:F1} x floor"));
+        Console.WriteLine(F($"  floors: 200 KB = {BigTransferPasses()} sender passes x {NetworkConfig.UDP_SEND_COOLDOWN_MIN * 1000:F0} ms cooldown = {bigFloor:F0} ms; 200-byte round trip = 2 cooldowns + a frame = {rttFloor:F0} ms; targets <= {TARGET_FACTOR:F1} x floor"));
         var ours = RunOurs();
         var reference = RunReference();
         if (ours == null) return;
@@ -91,9 +91,9 @@ public static class TransportBenchmark
             try
             {
                 using var a = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-                a.Bind(new IPEndPoint(IPAddress.Parse(PHONE_IP), NetworkConfig.UDPServerSendStartPort + offset));
+                a.Bind(new IPEndPoint(IPAddress.Parse(PHONE_IP), NetworkConfig.UDP_SERVER_SEND_START_PORT + offset));
                 using var b = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-                b.Bind(new IPEndPoint(IPAddress.Parse(CONSOLE_IP), NetworkConfig.UDPClientSendStartPort + offset));
+                b.Bind(new IPEndPoint(IPAddress.Parse(CONSOLE_IP), NetworkConfig.UDP_CLIENT_SEND_START_PORT + offset));
                 return offset;
             }
             catch (SocketException)
@@ -136,7 +136,7 @@ public static class TransportBenchmark
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(TransportBenchmark).Assembly.Location);
         start.Environment[CHILD_VARIABLE] = offset.ToString(CultureInfo.InvariantCulture);
         using var console = Process.Start(start)!;
-        console.ErrorDataReceived += (_, e) => { if (e.Data != null) Console.WriteLine("  console: " + e.Data); };
+        console.ErrorDataReceived += (_, zE) => { if (zE.Data != null) Console.WriteLine("  console: " + zE.Data); };
         console.BeginErrorReadLine();
         var commands = console.StandardInput.BaseStream;
 
@@ -279,7 +279,7 @@ public static class TransportBenchmark
             return null;
         }
         var lines = System.Text.Encoding.UTF8.GetString(text.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var bigTimes = lines.Where(l => l.StartsWith("big ", StringComparison.Ordinal)).Select(l => double.Parse(l[4..], CultureInfo.InvariantCulture)).Skip(1).ToList();
+        var bigTimes = lines.Where(zL => zL.StartsWith("big ", StringComparison.Ordinal)).Select(zL => double.Parse(zL[4..], CultureInfo.InvariantCulture)).Skip(1).ToList();
         double mb = BIG_RUNS * BIG / (1024.0 * 1024.0);
         return new Figures(Median(bigTimes), Median(rtts), bytes / (double)Math.Max(1, windowDatagrams), windowDatagrams, bytes, cpuMs / mb);
     }
@@ -290,13 +290,13 @@ public static class TransportBenchmark
     /// answering every message from the phone with one of the same size.</summary>
     private static int RunConsole(int zOffset)
     {
-        var send = new UDPSend(null, NetworkConfig.UDPSendNumPartBuffers);
-        var receive = new UDPReceive(null, false, NetworkConfig.UDPReceiveNumPartBuffers, static () => IPAddress.Parse(CONSOLE_IP));
+        var send = new UDPSend(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+        var receive = new UDPReceive(null, false, NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS, static () => IPAddress.Parse(CONSOLE_IP));
         var ackSend = UDPAcknowledgedSend.CreateDefault(send, null);
         var ackReceive = UDPAcknowledgedReceive.CreateDefault(send, null);
         var notifier = new UDPAcknowledgementNotifier(null, false);
-        var bigSend = new UDPBigTransferSend(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize, ackSend, NetworkConfig.udpBigTransferMagic);
-        int phonePort = NetworkConfig.UDPServerSendStartPort + zOffset;
+        var bigSend = new UDPBigTransferSend(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE, ackSend, NetworkConfig.udpBigTransferMagic);
+        int phonePort = NetworkConfig.UDP_SERVER_SEND_START_PORT + zOffset;
         notifier.OnAckReceived += ackSend.OnAcknowledgement;
         ackSend.OnSendActivity += ackReceive.OnSendActivity;
         int answersOwed = 0;
@@ -310,7 +310,7 @@ public static class TransportBenchmark
         ackReceive.SetAckIP(PHONE_IP);
         ackReceive.SetAckPort(phonePort, zOffset);
         ackSend.SetPort(phonePort);
-        receive.SetPort(NetworkConfig.UDPClientSendStartPort + zOffset, zOffset);
+        receive.SetPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zOffset, zOffset);
         bool stop = false;
         var worker = new Thread(() =>
         {
@@ -398,7 +398,7 @@ public static class TransportBenchmark
     // ---- the reference library ---------------------------------------------------------------------------
 
     /// <summary>The library reports a delivery only for a message that carries user data.</summary>
-    private static readonly object s_deliveryTag = new();
+    private static readonly object deliveryTag = new();
 
     private static Figures? RunReference()
     {
@@ -473,7 +473,7 @@ public static class TransportBenchmark
                 int target = Volatile.Read(ref delivered) + 1, receivedTarget = bigReceived + 1;
                 long before = GC.GetTotalAllocatedBytes(true), packetsBefore = Interlocked.Read(ref packets);
                 var start = clock.Elapsed;
-                serverPeer!.SendWithDeliveryEvent(big, 0, DeliveryMethod.ReliableOrdered, s_deliveryTag);
+                serverPeer!.SendWithDeliveryEvent(big, 0, DeliveryMethod.ReliableOrdered, deliveryTag);
                 if (!Until(() => Volatile.Read(ref delivered) >= target && bigReceived >= receivedTarget))
                 {
                     Console.WriteLine($"  reference: 200 KB not delivered and acknowledged ({delivered} deliveries, {bigReceived} received)");

@@ -44,19 +44,19 @@ public static class WindowIdleFrameBenchmark
         public TimeSpan CpuStart, CpuEnd;
         public int Rate;
         public bool Done;
-        private readonly Stopwatch m_clock = Stopwatch.StartNew();
-        private double m_frameStart, m_cpuAtEnd = -1;
+        private readonly Stopwatch clock = Stopwatch.StartNew();
+        private double frameStart, cpuAtEnd = -1;
 
         protected override void Update()
         {
-            m_frameStart = m_clock.Elapsed.TotalSeconds;
-            if (MeasureFrom >= 0 && !Done && m_cpuAtEnd >= 0) WaitCpuSeconds += ThreadCpuSeconds() - m_cpuAtEnd;
+            frameStart = clock.Elapsed.TotalSeconds;
+            if (MeasureFrom >= 0 && !Done && cpuAtEnd >= 0) WaitCpuSeconds += ThreadCpuSeconds() - cpuAtEnd;
         }
 
         /// <summary>After the frame has been drawn.</summary>
         public void EndOfFrame()
         {
-            double now = m_clock.Elapsed.TotalSeconds;
+            double now = clock.Elapsed.TotalSeconds;
             if (Done) return;
             if (ReadySince < 0)
             {
@@ -72,8 +72,8 @@ public static class WindowIdleFrameBenchmark
                 return;
             }
             Frames++;
-            WorkSeconds += now - m_frameStart;
-            m_cpuAtEnd = ThreadCpuSeconds();
+            WorkSeconds += now - frameStart;
+            cpuAtEnd = ThreadCpuSeconds();
             if (now - MeasureFrom >= MEASURE_SECONDS)
             {
                 Seconds = now - MeasureFrom;
@@ -137,7 +137,7 @@ public static class WindowIdleFrameBenchmark
         list.Add(zResult);
     }
 
-    private static WindowProcess.Result Best(List<WindowProcess.Result> zRuns) => zRuns.MinBy(r => r["cores"])!;
+    private static WindowProcess.Result Best(List<WindowProcess.Result> zRuns) => zRuns.MinBy(zR => zR["cores"])!;
 
     private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
 

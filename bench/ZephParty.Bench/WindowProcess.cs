@@ -81,20 +81,20 @@ public static class WindowProcess
             }
         }
         using var child = new Process { StartInfo = start };
-        child.OutputDataReceived += (_, e) =>
+        child.OutputDataReceived += (_, zE) =>
         {
-            if (e.Data == null) return;
-            if (e.Data.StartsWith(FIGURE_PREFIX, StringComparison.Ordinal))
+            if (zE.Data == null) return;
+            if (zE.Data.StartsWith(FIGURE_PREFIX, StringComparison.Ordinal))
             {
-                var pair = e.Data[FIGURE_PREFIX.Length..];
+                var pair = zE.Data[FIGURE_PREFIX.Length..];
                 int eq = pair.IndexOf('=');
                 if (eq > 0 && double.TryParse(pair[(eq + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
                     lock (figures) figures[pair[..eq]] = value;
             }
-            else if (zForward) Console.WriteLine(e.Data);
-            else Keep(e.Data);
+            else if (zForward) Console.WriteLine(zE.Data);
+            else Keep(zE.Data);
         };
-        child.ErrorDataReceived += (_, e) => Keep(e.Data);
+        child.ErrorDataReceived += (_, zE) => Keep(zE.Data);
         child.Start();
         child.BeginOutputReadLine();
         child.BeginErrorReadLine();

@@ -32,25 +32,25 @@ public sealed class DesktopOptions
     /// program's list of options.</summary>
     private static readonly (ProgramOption Option, Func<DesktopOptions, string, string?> Apply)[] OPTIONS =
     {
-        (HEADLESS, static (o, _) => { o.Headless = true; return null; }),
-        (FRAMES, static (o, v) =>
+        (HEADLESS, static (zO, _) => { zO.Headless = true; return null; }),
+        (FRAMES, static (zO, zV) =>
         {
-            if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1) return $"--frames needs a whole number above 0, not '{v}'";
-            o.Frames = n;
+            if (!int.TryParse(zV, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < 1) return $"--frames needs a whole number above 0, not '{zV}'";
+            zO.Frames = n;
             return null;
         }),
-        (SCREENSHOT, static (o, v) => { o.ScreenshotPath = v; return null; }),
-        (DEVICE, static (o, v) =>
+        (SCREENSHOT, static (zO, zV) => { zO.ScreenshotPath = zV; return null; }),
+        (DEVICE, static (zO, zV) =>
         {
-            var p = DeviceProfile.FromName(v);
-            if (p == null) return $"--device is phone or tablet, not '{v}'";
-            o.Profile = p;
+            var p = DeviceProfile.FromName(zV);
+            if (p == null) return $"--device is phone or tablet, not '{zV}'";
+            zO.Profile = p;
             return null;
         }),
         // Its value is read by the data folder's own resolution; the row only keeps it from being taken as an option.
         (Engine.Platform.PersistentDataFolder.PROGRAM_OPTION, static (_, _) => null),
-        (MULTISAMPLE, static (o, _) => { o.Multisample = true; return null; }),
-        (HELP, static (o, _) => { o.Help = true; return null; }),
+        (MULTISAMPLE, static (zO, _) => { zO.Multisample = true; return null; }),
+        (HELP, static (zO, _) => { zO.Help = true; return null; }),
     };
 
     /// <summary>Parses the program's options; false with a message for a malformed one.</summary>
@@ -69,7 +69,7 @@ public sealed class DesktopOptions
                 name = arg[..eq];
                 inline = arg[(eq + 1)..];
             }
-            var row = Array.Find(OPTIONS, o => o.Option.Name == name);
+            var row = Array.Find(OPTIONS, zO => zO.Option.Name == name);
             if (row.Option == null) continue;
             string value = "";
             if (row.Option.Value != eProgramOptionValue.NONE)

@@ -14,7 +14,7 @@ namespace ZephParty.Desktop;
 /// </summary>
 public static class StartupJitProfile
 {
-    private static bool s_started;
+    private static bool started;
 
     /// <summary>The user's cache folder for the app: $XDG_CACHE_HOME/ZephParty, else ~/.cache/ZephParty.</summary>
     public static string Folder()
@@ -28,8 +28,8 @@ public static class StartupJitProfile
     /// <summary>One record per program (the app, the benchmarks, a test host), made once per process.</summary>
     public static void StartAfterFirstFrame(EngineWorld zWorld)
     {
-        if (s_started) return;
-        s_started = true;
+        if (started) return;
+        started = true;
         try
         {
             var folder = Folder();

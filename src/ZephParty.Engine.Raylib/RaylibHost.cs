@@ -22,18 +22,18 @@ public sealed class RaylibHost
     /// <summary>Under half of one pushed sound block.</summary>
     private const double AUDIO_TOP_UP_SECONDS = 0.010;
 
-    private readonly RaylibHostOptions m_options;
-    private readonly RaylibInputSource m_input = new();
-    private readonly RaylibFrameContext m_context;
-    private int m_frame;
-    private bool m_takeScreenshot;
-    private string? m_screenshotError;
+    private readonly RaylibHostOptions options;
+    private readonly RaylibInputSource input = new();
+    private readonly RaylibFrameContext context;
+    private int frame;
+    private bool takeScreenshot;
+    private string? screenshotError;
 
     public RaylibHost(EngineWorld zWorld, RaylibHostOptions zOptions)
     {
         World = zWorld;
-        m_options = zOptions;
-        m_context = new RaylibFrameContext(zWorld);
+        options = zOptions;
+        context = new RaylibFrameContext(zWorld);
     }
 
     public EngineWorld World { get; }
@@ -54,9 +54,9 @@ public sealed class RaylibHost
             return EXIT_NO_DISPLAY;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(m_options.Multisample ? ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint : ConfigFlags.HiddenWindow);
-        var profile = m_options.Profile;
-        InitWindow(profile.Width, profile.Height, m_options.Title);
+        SetConfigFlags(options.Multisample ? ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint : ConfigFlags.HiddenWindow);
+        var profile = options.Profile;
+        InitWindow(profile.Width, profile.Height, options.Title);
         if (!IsWindowReady())
         {
             Console.Error.WriteLine("ZephParty: the window could not be opened");
@@ -67,8 +67,8 @@ public sealed class RaylibHost
         ClearWindowState(ConfigFlags.HiddenWindow);
         SetTargetFPS(0); // the host paces frames itself, reading input while it waits
 
-        IAudioBackend? audio = m_options.Audio ? RaylibAudioBackend.TryCreate() : null;
-        if (audio == null && m_options.Audio) EngineLog.Log("No audio device: running silent");
+        IAudioBackend? audio = options.Audio ? RaylibAudioBackend.TryCreate() : null;
+        if (audio == null && options.Audio) EngineLog.Log("No audio device: running silent");
         var previousAudio = PlatformServices.Audio;
         PlatformServices.Audio = audio ?? new SilentAudioBackend();
         if (PlatformServices.App is HostAppControl control)
@@ -77,7 +77,7 @@ public sealed class RaylibHost
             control.LaunchBrowser = true;
         }
 
-        World.Input.Source = m_input;
+        World.Input.Source = input;
         World.RenderStep += Draw;
         EngineWorld.Current = World;
         int status = 0;
@@ -94,7 +94,7 @@ public sealed class RaylibHost
                 if (r is IDisposable d) d.Dispose();
             PlatformServices.Audio.Dispose();
             PlatformServices.Audio = previousAudio;
-            m_input.Dispose();
+            input.Dispose();
             CloseWindow();
         }
         return status;
@@ -102,7 +102,7 @@ public sealed class RaylibHost
 
     private void FitWindowToMonitor()
     {
-        var profile = m_options.Profile;
+        var profile = options.Profile;
         int monitor = GetCurrentMonitor();
         // Leave room for the desktop's bars and the window frame.
         float scale = profile.FitScale(GetMonitorWidth(monitor) - 40, GetMonitorHeight(monitor) - 80);
@@ -121,28 +121,28 @@ public sealed class RaylibHost
     {
         var clock = Stopwatch.StartNew();
         double last = 0;
-        int screenshotFrame = m_options.ScreenshotPath == null ? -1 : Math.Max(1, m_options.Frames ?? 1);
+        int screenshotFrame = options.ScreenshotPath == null ? -1 : Math.Max(1, options.Frames ?? 1);
         bool wasMinimised = false;
         bool wasFocused = true;
         while (true)
         {
             double start = clock.Elapsed.TotalSeconds;
-            float delta = m_frame == 0 ? 1f / TargetRate() : (float)(start - last);
+            float delta = frame == 0 ? 1f / TargetRate() : (float)(start - last);
             last = start;
-            m_frame++;
-            m_takeScreenshot = m_frame == screenshotFrame;
+            frame++;
+            takeScreenshot = frame == screenshotFrame;
             World.Frame(delta, start);
             PlatformServices.Audio.Update();
-            m_input.Sample();
+            input.Sample();
 
-            if (m_takeScreenshot) return m_screenshotError == null ? 0 : 1;
+            if (takeScreenshot) return screenshotError == null ? 0 : 1;
             if (WindowShouldClose() || World.QuitRequested)
             {
                 if (screenshotFrame < 0) return 0;
-                EngineLog.LogError($"The app ended at frame {m_frame}, before the screenshot of frame {screenshotFrame}");
+                EngineLog.LogError($"The app ended at frame {frame}, before the screenshot of frame {screenshotFrame}");
                 return 1;
             }
-            if (m_options.Frames is int n && m_frame >= n) return 0;
+            if (options.Frames is int n && frame >= n) return 0;
 
             bool minimised = IsWindowMinimized();
             if (minimised != wasMinimised)
@@ -163,7 +163,7 @@ public sealed class RaylibHost
     private int TargetRate()
     {
         int rate = World.Time.TargetFrameRate;
-        return rate > 0 ? rate : m_options.DefaultFrameRate;
+        return rate > 0 ? rate : options.DefaultFrameRate;
     }
 
     /// <summary>Sleeps until the frame is due, waking only when input comes (to read it at once, so no edge is
@@ -175,11 +175,11 @@ public sealed class RaylibHost
             double left = zDeadline - zClock.Elapsed.TotalSeconds;
             if (left <= 0) return;
             bool audible = PlatformServices.Audio.IsAudible;
-            bool input = m_input.WaitForInput(audible ? Math.Min(left, AUDIO_TOP_UP_SECONDS) : left);
+            bool input = this.input.WaitForInput(audible ? Math.Min(left, AUDIO_TOP_UP_SECONDS) : left);
             if (input)
             {
                 PollInputEvents();
-                m_input.Sample();
+                this.input.Sample();
             }
             if (audible) PlatformServices.Audio.Update();
         }
@@ -187,16 +187,16 @@ public sealed class RaylibHost
 
     private void Draw()
     {
-        m_context.ScreenWidth = GetScreenWidth();
-        m_context.ScreenHeight = GetScreenHeight();
+        context.ScreenWidth = GetScreenWidth();
+        context.ScreenHeight = GetScreenHeight();
         BeginDrawing();
-        ClearBackground(RaylibColors.ToRaylib(m_options.ClearColor));
+        ClearBackground(RaylibColors.ToRaylib(options.ClearColor));
         foreach (var r in Renderers)
         {
-            try { r.Render(m_context); }
+            try { r.Render(context); }
             catch (Exception e) { EngineLog.LogException(e); }
         }
-        if (m_takeScreenshot) SaveScreenshot(m_options.ScreenshotPath!);
+        if (takeScreenshot) SaveScreenshot(options.ScreenshotPath!);
         EndDrawing();
     }
 
@@ -213,13 +213,13 @@ public sealed class RaylibHost
             var image = LoadImageFromScreen();
             bool ok = ExportImage(image, full);
             UnloadImage(image);
-            if (!ok) m_screenshotError = $"screenshot could not be written to {full}";
-            else EngineLog.Log($"Screenshot of frame {m_frame} saved to {full}");
+            if (!ok) screenshotError = $"screenshot could not be written to {full}";
+            else EngineLog.Log($"Screenshot of frame {frame} saved to {full}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            m_screenshotError = $"screenshot could not be written to {zPath}: {e.Message}";
+            screenshotError = $"screenshot could not be written to {zPath}: {e.Message}";
         }
-        if (m_screenshotError != null) EngineLog.LogError(m_screenshotError);
+        if (screenshotError != null) EngineLog.LogError(screenshotError);
     }
 }

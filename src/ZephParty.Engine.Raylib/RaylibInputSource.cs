@@ -19,60 +19,60 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
 {
     private static readonly MouseButton[] BUTTONS = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
 
-    private readonly InputEdgeBuffer m_edges = new();
-    private readonly StringBuilder m_typed = new();
-    private readonly Dictionary<KeyboardKey, KeyCode> m_keysByWindowKey = RaylibKeyMap.KEYS.ToDictionary(k => k.Window, k => k.Engine);
-    private readonly int[] m_serverReleases = new int[X11ButtonEventWatch.BUTTON_COUNT];
-    private readonly int[] m_seenReleases = new int[X11ButtonEventWatch.BUTTON_COUNT];
-    private X11ButtonEventWatch? m_watch;
-    private bool m_watchTried;
+    private readonly InputEdgeBuffer edges = new();
+    private readonly StringBuilder typed = new();
+    private readonly Dictionary<KeyboardKey, KeyCode> keysByWindowKey = RaylibKeyMap.KEYS.ToDictionary(zK => zK.Window, zK => zK.Engine);
+    private readonly int[] serverReleases = new int[X11ButtonEventWatch.BUTTON_COUNT];
+    private readonly int[] seenReleases = new int[X11ButtonEventWatch.BUTTON_COUNT];
+    private X11ButtonEventWatch? watch;
+    private bool watchTried;
 
     /// <summary>Reads the window's state after a poll and keeps every edge seen since the last frame.</summary>
     public void Sample()
     {
         int height = GetScreenHeight();
         var m = GetMousePosition();
-        m_edges.Mouse = new Vector2(m.X, height - m.Y);
-        m_edges.Scroll += GetMouseWheelMoveV();
+        edges.Mouse = new Vector2(m.X, height - m.Y);
+        edges.Scroll += GetMouseWheelMoveV();
         EnsureWatch();
         // Only clicks while the cursor is over the window are ours.
-        m_watch?.Drain(m_serverReleases, IsCursorOnScreen());
+        watch?.Drain(serverReleases, IsCursorOnScreen());
         for (int i = 0; i < BUTTONS.Length; i++)
         {
             bool now = IsMouseButtonDown(BUTTONS[i]);
-            bool down = (now && !m_edges.Held[i]) || IsMouseButtonPressed(BUTTONS[i]);
-            bool up = (!now && m_edges.Held[i]) || IsMouseButtonReleased(BUTTONS[i]);
-            if (up) m_seenReleases[i] = Math.Max(m_seenReleases[i] + 1, m_serverReleases[i]);
-            else if (!down && !now && m_serverReleases[i] > m_seenReleases[i])
+            bool down = (now && !edges.Held[i]) || IsMouseButtonPressed(BUTTONS[i]);
+            bool up = (!now && edges.Held[i]) || IsMouseButtonReleased(BUTTONS[i]);
+            if (up) seenReleases[i] = Math.Max(seenReleases[i] + 1, serverReleases[i]);
+            else if (!down && !now && serverReleases[i] > seenReleases[i])
             {
                 // The server saw a whole click the window library merged away: hand it on as both edges.
                 down = up = true;
-                m_seenReleases[i] = m_serverReleases[i];
+                seenReleases[i] = serverReleases[i];
             }
-            if (down) m_edges.Down[i] = true;
-            if (up) m_edges.Up[i] = true;
-            m_edges.Held[i] = now;
+            if (down) edges.Down[i] = true;
+            if (up) edges.Up[i] = true;
+            edges.Held[i] = now;
         }
         foreach (var (engine, window) in RaylibKeyMap.KEYS)
         {
             bool now = IsKeyDown(window);
-            bool was = m_edges.KeysHeld.Contains(engine);
-            if ((now && !was) || IsKeyPressed(window)) m_edges.KeysDown.Add(engine);
-            if ((!now && was) || IsKeyReleased(window)) m_edges.KeysUp.Add(engine);
-            if (now) m_edges.KeysHeld.Add(engine);
-            else m_edges.KeysHeld.Remove(engine);
+            bool was = edges.KeysHeld.Contains(engine);
+            if ((now && !was) || IsKeyPressed(window)) edges.KeysDown.Add(engine);
+            if ((!now && was) || IsKeyReleased(window)) edges.KeysUp.Add(engine);
+            if (now) edges.KeysHeld.Add(engine);
+            else edges.KeysHeld.Remove(engine);
         }
         // The pressed-key queue keeps a tap whose press and release came inside one poll.
         for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
         {
-            if (!m_keysByWindowKey.TryGetValue(key, out var engine)) continue;
-            m_edges.KeysDown.Add(engine);
-            if (!IsKeyDown(key)) m_edges.KeysUp.Add(engine);
+            if (!keysByWindowKey.TryGetValue(key, out var engine)) continue;
+            edges.KeysDown.Add(engine);
+            if (!IsKeyDown(key)) edges.KeysUp.Add(engine);
         }
         for (int c = GetCharPressed(); c != 0; c = GetCharPressed())
-            if (c >= 32) m_typed.Append(char.ConvertFromUtf32(c));
-        if (IsKeyPressed(KeyboardKey.Backspace) || IsKeyPressedRepeat(KeyboardKey.Backspace)) m_typed.Append('\b');
-        if (IsKeyPressed(KeyboardKey.Enter)) m_typed.Append('\n');
+            if (c >= 32) typed.Append(char.ConvertFromUtf32(c));
+        if (IsKeyPressed(KeyboardKey.Backspace) || IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
+        if (IsKeyPressed(KeyboardKey.Enter)) typed.Append('\n');
     }
 
     /// <summary>Sleeps until input comes or the time is up, whichever is first (only the time where the X
@@ -80,30 +80,30 @@ public sealed class RaylibInputSource : IInputSource, IDisposable
     public bool WaitForInput(double zSeconds)
     {
         EnsureWatch();
-        if (m_watch != null) return m_watch.WaitForInput(zSeconds);
+        if (watch != null) return watch.WaitForInput(zSeconds);
         X11ButtonEventWatch.Sleep(zSeconds);
         return false;
     }
 
     private void EnsureWatch()
     {
-        if (m_watchTried) return;
-        m_watchTried = true;
-        m_watch = X11ButtonEventWatch.TryOpen(out var reason);
-        if (m_watch == null) EngineLog.Log("Mouse buttons are read from the window's polled state only: " + reason);
+        if (watchTried) return;
+        watchTried = true;
+        watch = X11ButtonEventWatch.TryOpen(out var reason);
+        if (watch == null) EngineLog.Log("Mouse buttons are read from the window's polled state only: " + reason);
     }
 
     public void Poll(InputFrame zFrame)
     {
         zFrame.MousePresent = true;
-        m_edges.Flush(zFrame);
-        zFrame.TypedText = m_typed.Length == 0 ? "" : m_typed.ToString();
-        m_typed.Clear();
+        edges.Flush(zFrame);
+        zFrame.TypedText = typed.Length == 0 ? "" : typed.ToString();
+        typed.Clear();
     }
 
     public void Dispose()
     {
-        m_watch?.Dispose();
-        m_watch = null;
+        watch?.Dispose();
+        watch = null;
     }
 }

@@ -33,16 +33,16 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
     private const int COOKIE_DATA = 48;
     private const int RAW_DETAIL = 56;
 
-    private readonly IntPtr m_display;
-    private readonly int m_opcode;
-    private readonly int m_fd;
-    private readonly IntPtr m_event = Marshal.AllocHGlobal(XEVENT_SIZE);
+    private readonly IntPtr display;
+    private readonly int opcode;
+    private readonly int fd;
+    private readonly IntPtr xEvent = Marshal.AllocHGlobal(XEVENT_SIZE);
 
     private X11ButtonEventWatch(IntPtr zDisplay, int zOpcode)
     {
-        m_display = zDisplay;
-        m_opcode = zOpcode;
-        m_fd = XConnectionNumber(zDisplay);
+        display = zDisplay;
+        opcode = zOpcode;
+        fd = XConnectionNumber(zDisplay);
     }
 
     /// <summary>The watch, or none with the reason when it cannot be had here.</summary>
@@ -90,12 +90,12 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
     /// click: the server sends none without its press.</summary>
     public void Drain(int[] zReleases, bool zCount)
     {
-        while (XPending(m_display) > 0)
+        while (XPending(display) > 0)
         {
-            XNextEvent(m_display, m_event);
-            byte* ev = (byte*)m_event;
-            if (*(int*)ev != GENERIC_EVENT || *(int*)(ev + COOKIE_EXTENSION) != m_opcode) continue;
-            if (XGetEventData(m_display, m_event) == 0) continue;
+            XNextEvent(display, xEvent);
+            byte* ev = (byte*)xEvent;
+            if (*(int*)ev != GENERIC_EVENT || *(int*)(ev + COOKIE_EXTENSION) != opcode) continue;
+            if (XGetEventData(display, xEvent) == 0) continue;
             try
             {
                 int type = *(int*)(ev + COOKIE_EVTYPE);
@@ -106,7 +106,7 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
             }
             finally
             {
-                XFreeEventData(m_display, m_event);
+                XFreeEventData(display, xEvent);
             }
         }
     }
@@ -115,10 +115,10 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
     /// read (by <see cref="Drain"/>).</summary>
     public bool WaitForInput(double zSeconds)
     {
-        if (XPending(m_display) > 0) return true;
+        if (XPending(display) > 0) return true;
         if (zSeconds <= 0) return false;
         var timeout = TimeSpec.Of(zSeconds);
-        var fd = new PollFd { fd = m_fd, events = POLLIN };
+        var fd = new PollFd { fd = this.fd, events = POLLIN };
         try
         {
             return ppoll(&fd, 1, &timeout, IntPtr.Zero) > 0;
@@ -152,8 +152,8 @@ internal sealed unsafe class X11ButtonEventWatch : IDisposable
 
     public void Dispose()
     {
-        XCloseDisplay(m_display);
-        Marshal.FreeHGlobal(m_event);
+        XCloseDisplay(display);
+        Marshal.FreeHGlobal(xEvent);
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -14,7 +14,7 @@ public sealed class LogCapture : IDisposable
         lock (Lines) Lines.Add((zMessage, zType));
     }
 
-    public bool Has(LogType zType, string zFragment) => Lines.Any(l => l.Type == zType && l.Message.Contains(zFragment));
+    public bool Has(LogType zType, string zFragment) => Lines.Any(zL => zL.Type == zType && zL.Message.Contains(zFragment));
 
     public void Dispose() => EngineLog.MessageReceived -= OnMessage;
 }

@@ -16,15 +16,15 @@ public sealed class RaylibAudioBackend : IAudioBackend
     /// <summary>Frames per pushed block: about 23 ms, two blocks queued.</summary>
     public const int BLOCK_FRAMES = 1024;
 
-    private readonly SoftwareMixer m_mixer = new();
-    private readonly float[] m_block = new float[BLOCK_FRAMES * SoftwareMixer.CHANNELS];
-    private readonly HashSet<AudioClipData> m_unloaded = new(ReferenceEqualityComparer.Instance);
-    private AudioStream m_stream;
-    private bool m_disposed;
+    private readonly SoftwareMixer mixer = new();
+    private readonly float[] block = new float[BLOCK_FRAMES * SoftwareMixer.CHANNELS];
+    private readonly HashSet<AudioClipData> unloaded = new(ReferenceEqualityComparer.Instance);
+    private AudioStream stream;
+    private bool disposed;
 
     private RaylibAudioBackend(AudioStream zStream)
     {
-        m_stream = zStream;
+        stream = zStream;
     }
 
     /// <summary>Opens the audio device and its output stream; none when the machine has no sound output or either
@@ -51,8 +51,8 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public float MasterVolume
     {
-        get => m_mixer.MasterVolume;
-        set => m_mixer.MasterVolume = value;
+        get => mixer.MasterVolume;
+        set => mixer.MasterVolume = value;
     }
 
     public AudioClipData? LoadClip(string zName, byte[] zFileBytes, string zExtension)
@@ -113,44 +113,44 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void UnloadClip(AudioClipData zClip)
     {
-        if (zClip.Handle is not float[] samples || !m_unloaded.Add(zClip)) return;
-        m_mixer.StopAll(samples);
+        if (zClip.Handle is not float[] samples || !unloaded.Add(zClip)) return;
+        mixer.StopAll(samples);
     }
 
     public int Play(AudioClipData zClip, float zVolume, float zPitch, bool zLoop, float zStartSeconds)
     {
-        if (m_disposed || zClip.Handle is not float[] samples || m_unloaded.Contains(zClip)) return -1;
-        return m_mixer.Play(samples, zVolume, zPitch, zLoop, zStartSeconds);
+        if (disposed || zClip.Handle is not float[] samples || unloaded.Contains(zClip)) return -1;
+        return mixer.Play(samples, zVolume, zPitch, zLoop, zStartSeconds);
     }
 
-    public void Stop(int zVoice) => m_mixer.Stop(zVoice);
-    public void Pause(int zVoice) => m_mixer.SetPaused(zVoice, true);
-    public void Resume(int zVoice) => m_mixer.SetPaused(zVoice, false);
-    public bool IsPlaying(int zVoice) => m_mixer.IsPlaying(zVoice);
-    public bool Exists(int zVoice) => m_mixer.Exists(zVoice);
-    public float GetPosition(int zVoice) => m_mixer.GetPosition(zVoice);
-    public void Seek(int zVoice, float zSeconds) => m_mixer.Seek(zVoice, zSeconds);
-    public void SetVolume(int zVoice, float zVolume) => m_mixer.SetVolume(zVoice, zVolume);
-    public void SetPitch(int zVoice, float zPitch) => m_mixer.SetPitch(zVoice, zPitch);
-    public void SetLoop(int zVoice, bool zLoop) => m_mixer.SetLoop(zVoice, zLoop);
+    public void Stop(int zVoice) => mixer.Stop(zVoice);
+    public void Pause(int zVoice) => mixer.SetPaused(zVoice, true);
+    public void Resume(int zVoice) => mixer.SetPaused(zVoice, false);
+    public bool IsPlaying(int zVoice) => mixer.IsPlaying(zVoice);
+    public bool Exists(int zVoice) => mixer.Exists(zVoice);
+    public float GetPosition(int zVoice) => mixer.GetPosition(zVoice);
+    public void Seek(int zVoice, float zSeconds) => mixer.Seek(zVoice, zSeconds);
+    public void SetVolume(int zVoice, float zVolume) => mixer.SetVolume(zVoice, zVolume);
+    public void SetPitch(int zVoice, float zPitch) => mixer.SetPitch(zVoice, zPitch);
+    public void SetLoop(int zVoice, bool zLoop) => mixer.SetLoop(zVoice, zLoop);
 
     /// <summary>Refills every block the device has finished with.</summary>
     public unsafe void Update()
     {
-        if (m_disposed) return;
-        for (int guard = 0; guard < 4 && IsAudioStreamProcessed(m_stream); guard++)
+        if (disposed) return;
+        for (int guard = 0; guard < 4 && IsAudioStreamProcessed(stream); guard++)
         {
-            m_mixer.Mix(m_block);
-            fixed (float* p = m_block) UpdateAudioStream(m_stream, p, BLOCK_FRAMES);
+            mixer.Mix(block);
+            fixed (float* p = block) UpdateAudioStream(stream, p, BLOCK_FRAMES);
         }
     }
 
     public void Dispose()
     {
-        if (m_disposed) return;
-        m_disposed = true;
-        StopAudioStream(m_stream);
-        UnloadAudioStream(m_stream);
+        if (disposed) return;
+        disposed = true;
+        StopAudioStream(stream);
+        UnloadAudioStream(stream);
         CloseAudioDevice();
     }
 }

@@ -7,7 +7,7 @@ namespace ZephParty.Engine.Raylib.Gui;
 /// <summary>Gallery button look: darker and slightly smaller while pressed.</summary>
 public sealed class GalleryPressTint : Component, IGuiPressHandler
 {
-    private Color m_color;
+    private Color color;
 
     public void OnPress(bool zPressed)
     {
@@ -15,13 +15,13 @@ public sealed class GalleryPressTint : Component, IGuiPressHandler
         if (s == null) return;
         if (zPressed)
         {
-            m_color = s.Color;
-            s.Color = m_color * new Color(0.75f, 0.75f, 0.75f, 1f);
+            color = s.Color;
+            s.Color = color * new Color(0.75f, 0.75f, 0.75f, 1f);
             Transform.LocalScale = new System.Numerics.Vector3(0.95f, 0.95f, 1f);
         }
         else
         {
-            s.Color = m_color;
+            s.Color = color;
             Transform.LocalScale = System.Numerics.Vector3.One;
         }
     }

@@ -26,17 +26,17 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         public int Stamp;
     }
 
-    private readonly RaylibTextureCache m_textures = new();
-    private readonly GuiMaterialDrawer m_materials;
-    private readonly SceneRenderer m_scene;
-    private readonly Dictionary<Widget, WidgetCache> m_cache = new();
-    private readonly List<Widget> m_gone = new();
-    private int m_frame;
+    private readonly RaylibTextureCache textures = new();
+    private readonly GuiMaterialDrawer materials;
+    private readonly SceneRenderer scene;
+    private readonly Dictionary<Widget, WidgetCache> caches = new();
+    private readonly List<Widget> gone = new();
+    private int frame;
 
     public GuiRenderer()
     {
-        m_materials = new GuiMaterialDrawer(m_textures);
-        m_scene = new SceneRenderer(m_textures);
+        materials = new GuiMaterialDrawer(textures);
+        scene = new SceneRenderer(textures);
         GuiFont.AtlasBuilder ??= new RaylibGlyphAtlasBuilder();
         RenderTexture.Reader = ReadBack;
         GuiCamera.RenderHook = RenderNow;
@@ -47,20 +47,20 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         var world = zCamera.SceneObject.World;
         var targetTexture = zCamera.TargetTexture;
         if (world == null || targetTexture == null) return;
-        var target = m_textures.GetTarget(targetTexture);
+        var target = textures.GetTarget(targetTexture);
         Raylib_cs.Raylib.BeginTextureMode(target);
         if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
         DrawCamera(zCamera, world, targetTexture.Width, targetTexture.Height);
         Raylib_cs.Raylib.EndTextureMode();
     }
 
-    public RaylibTextureCache Textures => m_textures;
+    public RaylibTextureCache Textures => textures;
 
     /// <summary>Draws the 3D cameras (the GUI shows their targets).</summary>
-    public SceneRenderer Scene => m_scene;
+    public SceneRenderer Scene => scene;
 
     /// <summary>Draws the widgets whose material names one of the GUI's custom shaders.</summary>
-    public GuiMaterialDrawer Materials => m_materials;
+    public GuiMaterialDrawer Materials => materials;
 
     /// <summary>Widgets drawn in the last frame.</summary>
     public int WidgetsDrawn { get; private set; }
@@ -70,10 +70,10 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
     /// <summary>Draws every camera of a world; the window must be between the begin and end of drawing.</summary>
     public void Render(EngineWorld zWorld, int zScreenWidth, int zScreenHeight)
     {
-        m_frame++;
-        m_textures.BeginFrame();
+        frame++;
+        textures.BeginFrame();
         WidgetsDrawn = 0;
-        m_scene.RenderEnabledCameras();
+        scene.RenderEnabledCameras();
         var cameras = GuiCamera.List;
         for (int c = 0; c < cameras.Count; c++)
         {
@@ -81,7 +81,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             if (!cam.IsActiveAndEnabled || cam.SceneObject.World != zWorld) continue;
             if (cam.TargetTexture != null)
             {
-                var target = m_textures.GetTarget(cam.TargetTexture);
+                var target = textures.GetTarget(cam.TargetTexture);
                 Raylib_cs.Raylib.BeginTextureMode(target);
                 if (cam.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(cam.BackgroundColor));
                 DrawCamera(cam, zWorld, cam.TargetTexture.Width, cam.TargetTexture.Height);
@@ -93,7 +93,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
                 DrawCamera(cam, zWorld, zScreenWidth, zScreenHeight);
             }
         }
-        if ((m_frame & 63) == 0) ForgetDeadWidgets();
+        if ((frame & 63) == 0) ForgetDeadWidgets();
     }
 
     private void DrawCamera(GuiCamera zCamera, EngineWorld zWorld, int zWidth, int zHeight)
@@ -160,10 +160,10 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         var g = zWidget.Geometry;
         int n = g.Verts.Count;
         if (n < 4) return;
-        if (!m_cache.TryGetValue(zWidget, out var cache))
+        if (!caches.TryGetValue(zWidget, out var cache))
         {
             cache = new WidgetCache();
-            m_cache[zWidget] = cache;
+            caches[zWidget] = cache;
         }
         int tv = zWidget.Transform.Version;
         if (cache.GeometryVersion != g.Version || cache.TransformVersion != tv || cache.CameraKey != zCameraKey)
@@ -182,12 +182,12 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             cache.Count = n;
             cache.Stamp++;
         }
-        if (m_materials.TryDraw(zWidget, cache.Screen, cache.Stamp))
+        if (materials.TryDraw(zWidget, cache.Screen, cache.Stamp))
         {
             WidgetsDrawn++;
             return;
         }
-        uint id = m_textures.GetId(zWidget.MainTexture);
+        uint id = textures.GetId(zWidget.MainTexture);
         if (id == 0) id = Rlgl.GetTextureIdDefault();
         var uvs = g.Uvs;
         var cols = g.Cols;
@@ -211,22 +211,22 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
 
     private void ForgetDeadWidgets()
     {
-        m_gone.Clear();
-        foreach (var w in m_cache.Keys) if (!w.IsAlive) m_gone.Add(w);
-        foreach (var w in m_gone) m_cache.Remove(w);
-        m_materials.ForgetDeadWidgets();
+        gone.Clear();
+        foreach (var w in caches.Keys) if (!w.IsAlive) gone.Add(w);
+        foreach (var w in gone) caches.Remove(w);
+        materials.ForgetDeadWidgets();
     }
 
     private (Color32[] Pixels, int Width, int Height)? ReadBack(RenderTexture? zTexture)
-        => zTexture == null ? RaylibTextureCache.ReadScreen() : m_textures.Read(zTexture);
+        => zTexture == null ? RaylibTextureCache.ReadScreen() : textures.Read(zTexture);
 
     public void Dispose()
     {
         if (RenderTexture.Reader == ReadBack) RenderTexture.Reader = null;
         if (GuiCamera.RenderHook == RenderNow) GuiCamera.RenderHook = null;
-        m_materials.Dispose();
-        m_scene.Dispose();
-        m_textures.Dispose();
-        m_cache.Clear();
+        materials.Dispose();
+        scene.Dispose();
+        textures.Dispose();
+        caches.Clear();
     }
 }

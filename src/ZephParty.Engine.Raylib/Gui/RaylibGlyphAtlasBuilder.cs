@@ -16,7 +16,7 @@ public sealed unsafe class RaylibGlyphAtlasBuilder : IGlyphAtlasBuilder
 
     public bool BuildsOnWorkerThreads => true;
 
-    private static int s_loading;
+    private static int loading;
 
     /// <summary>The glyphs of every codepoint, rasterised in parts on several threads (each glyph is drawn on its
     /// own, so the parts are the glyphs of one whole load), in one array the caller frees with UnloadFontData;
@@ -32,10 +32,10 @@ public sealed unsafe class RaylibGlyphAtlasBuilder : IGlyphAtlasBuilder
         {
             nint data = (nint)d, codepoints = (nint)cps;
             int dataLength = zData.Length;
-            Parallel.For(0, parts, k =>
+            Parallel.For(0, parts, zK =>
             {
-                int start = k * per, n = Math.Min(per, count - start);
-                if (n > 0) loaded[k] = (nint)Raylib_cs.Raylib.LoadFontData((byte*)data, dataLength, zPixelSize, (int*)codepoints + start, n, FontType.Default);
+                int start = zK * per, n = Math.Min(per, count - start);
+                if (n > 0) loaded[zK] = (nint)Raylib_cs.Raylib.LoadFontData((byte*)data, dataLength, zPixelSize, (int*)codepoints + start, n, FontType.Default);
             });
         }
         if (parts == 1) return (GlyphInfo*)loaded[0];
@@ -71,14 +71,14 @@ public sealed unsafe class RaylibGlyphAtlasBuilder : IGlyphAtlasBuilder
         GlyphInfo* glyphs;
         // The loader warns about every glyph taller than the line (accents, ligatures); that is expected here. The
         // level is the library's own, so the last of the builds running at once puts it back.
-        if (Interlocked.Increment(ref s_loading) == 1) Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (Interlocked.Increment(ref loading) == 1) Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         try
         {
             glyphs = RasteriseInParts(data, zPixelSize, codepoints);
         }
         finally
         {
-            if (Interlocked.Decrement(ref s_loading) == 0) Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            if (Interlocked.Decrement(ref loading) == 0) Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         }
         if (glyphs == null)
         {

@@ -27,14 +27,14 @@ public sealed unsafe class RaylibTextureCache : IDisposable
     /// <summary>Frames a texture may go undrawn before its GPU copy is dropped (it uploads again when drawn).</summary>
     public const int IDLE_FRAMES = 600;
 
-    private int m_frame;
-    private readonly List<Texture> m_idle = new();
+    private int frame;
+    private readonly List<Texture> idle = new();
 
-    private readonly Dictionary<Texture, Entry> m_textures = new();
-    private readonly Dictionary<RenderTexture, RenderTexture2D> m_targets = new();
-    private readonly List<Texture> m_destroyed = new();
-    private readonly List<Texture> m_released = new();
-    private byte[] m_scratch = Array.Empty<byte>();
+    private readonly Dictionary<Texture, Entry> textures = new();
+    private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new();
+    private readonly List<Texture> destroyed = new();
+    private readonly List<Texture> released = new();
+    private byte[] scratch = Array.Empty<byte>();
 
     public RaylibTextureCache()
     {
@@ -46,48 +46,48 @@ public sealed unsafe class RaylibTextureCache : IDisposable
 
     private void OnDestroyed(Texture zTexture)
     {
-        lock (m_destroyed) m_destroyed.Add(zTexture);
+        lock (destroyed) destroyed.Add(zTexture);
     }
 
     // The uploaded copy goes; the texture itself stays and uploads again when drawn. Render targets keep theirs,
     // since their pixels exist only on the GPU.
     private void OnBackendCopyReleased(Texture zTexture)
     {
-        if (zTexture is Texture2D) lock (m_destroyed) m_released.Add(zTexture);
+        if (zTexture is Texture2D) lock (destroyed) released.Add(zTexture);
     }
 
     /// <summary>Once a frame: frees what belongs to destroyed textures and, now and then, the GPU copies of textures
     /// nobody drew for a while, so the cache holds no texture the app has let go of.</summary>
     public void BeginFrame()
     {
-        m_frame++;
+        frame++;
         CollectDestroyed();
-        if (m_frame % 300 != 0) return;
-        m_idle.Clear();
-        foreach (var kv in m_textures)
-            if (m_frame - kv.Value.LastUsed > IDLE_FRAMES) m_idle.Add(kv.Key);
-        foreach (var t in m_idle)
+        if (frame % 300 != 0) return;
+        idle.Clear();
+        foreach (var kv in textures)
+            if (frame - kv.Value.LastUsed > IDLE_FRAMES) idle.Add(kv.Key);
+        foreach (var t in idle)
         {
-            Rlgl.UnloadTexture(m_textures[t].Id);
-            m_textures.Remove(t);
+            Rlgl.UnloadTexture(textures[t].Id);
+            textures.Remove(t);
         }
-        m_idle.Clear();
+        idle.Clear();
     }
 
     private void CollectDestroyed()
     {
-        lock (m_destroyed)
+        lock (destroyed)
         {
-            foreach (var t in m_released)
-                if (m_textures.Remove(t, out var e)) Rlgl.UnloadTexture(e.Id);
-            m_released.Clear();
-            if (m_destroyed.Count == 0) return;
-            foreach (var t in m_destroyed)
+            foreach (var t in released)
+                if (textures.Remove(t, out var e)) Rlgl.UnloadTexture(e.Id);
+            released.Clear();
+            if (destroyed.Count == 0) return;
+            foreach (var t in destroyed)
             {
-                if (m_textures.Remove(t, out var e)) Rlgl.UnloadTexture(e.Id);
-                if (t is RenderTexture rt && m_targets.Remove(rt, out var target)) Raylib_cs.Raylib.UnloadRenderTexture(target);
+                if (textures.Remove(t, out var e)) Rlgl.UnloadTexture(e.Id);
+                if (t is RenderTexture rt && targets.Remove(rt, out var target)) Raylib_cs.Raylib.UnloadRenderTexture(target);
             }
-            m_destroyed.Clear();
+            destroyed.Clear();
         }
     }
 
@@ -105,20 +105,20 @@ public sealed unsafe class RaylibTextureCache : IDisposable
 
     public RenderTexture2D GetTarget(RenderTexture zTexture)
     {
-        if (m_targets.TryGetValue(zTexture, out var target)) return target;
+        if (targets.TryGetValue(zTexture, out var target)) return target;
         target = Raylib_cs.Raylib.LoadRenderTexture(Math.Max(1, zTexture.Width), Math.Max(1, zTexture.Height));
         Raylib_cs.Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        m_targets[zTexture] = target;
+        targets[zTexture] = target;
         return target;
     }
 
     private uint Upload(Texture2D zTexture)
     {
         if (zTexture.IsDestroyed || zTexture.Width == 0 || zTexture.Height == 0) return 0;
-        m_textures.TryGetValue(zTexture, out var entry);
+        textures.TryGetValue(zTexture, out var entry);
         if (entry != null)
         {
-            entry.LastUsed = m_frame;
+            entry.LastUsed = frame;
             if (entry.Version == zTexture.Version) return entry.Id;
         }
         var raw = zTexture.RawData;
@@ -165,7 +165,7 @@ public sealed unsafe class RaylibTextureCache : IDisposable
                 entry.Width = w;
                 entry.Height = h;
                 entry.Format = format;
-                entry.LastUsed = m_frame;
+                entry.LastUsed = frame;
                 var handle = new RlTexture { Id = entry.Id, Width = w, Height = h, Mipmaps = 1, Format = format };
                 Raylib_cs.Raylib.SetTextureFilter(handle, zTexture.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
                 Raylib_cs.Raylib.SetTextureWrap(handle, zTexture.WrapMode switch
@@ -175,7 +175,7 @@ public sealed unsafe class RaylibTextureCache : IDisposable
                     TextureWrapMode.MirrorOnce => TextureWrap.MirrorClamp,
                     _ => TextureWrap.Clamp,
                 });
-                m_textures[zTexture] = entry;
+                textures[zTexture] = entry;
             }
         }
         if (entry.Id == 0) EngineLog.LogError($"Texture {zTexture.Name} could not be uploaded");
@@ -199,14 +199,14 @@ public sealed unsafe class RaylibTextureCache : IDisposable
 
     private byte[] Scratch(int zSize)
     {
-        if (m_scratch.Length < zSize) m_scratch = new byte[zSize];
-        return m_scratch;
+        if (scratch.Length < zSize) scratch = new byte[zSize];
+        return scratch;
     }
 
     /// <summary>Pixels of a render target, bottom row first (the order GPU targets keep them in).</summary>
     public (Color32[] Pixels, int Width, int Height)? Read(RenderTexture zTexture)
     {
-        if (!m_targets.TryGetValue(zTexture, out var target)) return null;
+        if (!targets.TryGetValue(zTexture, out var target)) return null;
         Rlgl.DrawRenderBatchActive();
         var image = Raylib_cs.Raylib.LoadImageFromTexture(target.Texture);
         try { return ToPixels(image, false); }
@@ -242,9 +242,9 @@ public sealed unsafe class RaylibTextureCache : IDisposable
     {
         Texture.Destroyed -= OnDestroyed;
         Texture.BackendCopyReleased -= OnBackendCopyReleased;
-        foreach (var e in m_textures.Values) Rlgl.UnloadTexture(e.Id);
-        foreach (var t in m_targets.Values) Raylib_cs.Raylib.UnloadRenderTexture(t);
-        m_textures.Clear();
-        m_targets.Clear();
+        foreach (var e in textures.Values) Rlgl.UnloadTexture(e.Id);
+        foreach (var t in targets.Values) Raylib_cs.Raylib.UnloadRenderTexture(t);
+        textures.Clear();
+        targets.Clear();
     }
 }

@@ -36,14 +36,14 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     public static readonly Vector3 SHARED_NORMAL = new(0f, 0f, -1f);
     public static readonly Vector4 SHARED_TANGENT = new(1f, 0f, 0f, -1f);
 
-    private readonly Dictionary<string, Program> m_programs = new(StringComparer.Ordinal);
-    private readonly Dictionary<Widget, GpuMesh> m_meshes = new();
-    private readonly List<Widget> m_gone = new();
-    private readonly RaylibTextureCache m_textures;
+    private readonly Dictionary<string, Program> programs = new(StringComparer.Ordinal);
+    private readonly Dictionary<Widget, GpuMesh> meshes = new();
+    private readonly List<Widget> gone = new();
+    private readonly RaylibTextureCache textures;
 
     public GuiMaterialDrawer(RaylibTextureCache zTextures)
     {
-        m_textures = zTextures;
+        textures = zTextures;
         Add("Custom/UI/Scratch Panel", GuiShaderSources.SCRATCH_PANEL,
             new ShaderUniform("_MaskTex", ShaderUniformKind.Texture, 1), new ShaderUniform("_BumpMap", ShaderUniformKind.Texture, 2),
             new ShaderUniform("_LightDir", ShaderUniformKind.Vector, 0), new ShaderUniform("_ScreenPixelsPerUVDiag", ShaderUniformKind.Float, 0));
@@ -63,13 +63,13 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     }
 
     /// <summary>Names of the shaders this drawer runs.</summary>
-    public IEnumerable<string> ShaderNames => m_programs.Keys;
+    public IEnumerable<string> ShaderNames => programs.Keys;
 
     /// <summary>Widgets drawn through a custom program since the drawer was made.</summary>
     public int DrawCount { get; private set; }
 
     private void Add(string zName, string zFragment, params ShaderUniform[] zUniforms)
-        => m_programs[zName] = new Program { Code = new ShaderProgram(zFragment, zUniforms) };
+        => programs[zName] = new Program { Code = new ShaderProgram(zFragment, zUniforms) };
 
     /// <summary>The material a widget draws with: its batch's copy when the batch is current, else its own.</summary>
     public static EngineMaterial? MaterialOf(Widget zWidget)
@@ -82,7 +82,7 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     public bool Handles(Widget zWidget)
     {
         var m = MaterialOf(zWidget);
-        return m != null && m_programs.TryGetValue(m.ShaderName, out var p) && !p.Code.Failed;
+        return m != null && programs.TryGetValue(m.ShaderName, out var p) && !p.Code.Failed;
     }
 
     /// <summary>Draws a widget through its material's program; false when the ordinary path should draw it.
@@ -90,17 +90,17 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     public bool TryDraw(Widget zWidget, Vector2[] zScreen, int zScreenStamp)
     {
         var material = MaterialOf(zWidget);
-        if (material == null || !m_programs.TryGetValue(material.ShaderName, out var program) || program.Code.Failed) return false;
+        if (material == null || !programs.TryGetValue(material.ShaderName, out var program) || program.Code.Failed) return false;
         if (!program.Code.Loaded && !Load(material.ShaderName, program)) return false;
         var g = zWidget.Geometry;
         int n = g.Verts.Count / 4 * 4;
         if (n == 0 || n > 65532) return n == 0;
 
         Rlgl.DrawRenderBatchActive();
-        if (!m_meshes.TryGetValue(zWidget, out var gpu))
+        if (!meshes.TryGetValue(zWidget, out var gpu))
         {
             gpu = new GpuMesh();
-            m_meshes[zWidget] = gpu;
+            meshes[zWidget] = gpu;
         }
         if (gpu.Capacity < n)
         {
@@ -182,31 +182,31 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
     private void SetUniforms(Program zProgram, EngineMaterial zMaterial, Widget zWidget)
     {
         var maps = zProgram.Material.Maps;
-        maps[0].Texture = ShaderProgram.TextureHandle(m_textures.GetId(zWidget.MainTexture));
+        maps[0].Texture = ShaderProgram.TextureHandle(textures.GetId(zWidget.MainTexture));
         if (maps[0].Texture.Id == 0) maps[0].Texture = ShaderProgram.TextureHandle(Rlgl.GetTextureIdDefault());
         maps[0].Color = new Raylib_cs.Color(255, 255, 255, 255);
         maps[1].Texture = default;
         maps[2].Texture = default;
-        zProgram.Code.SetUniforms(zMaterial, m_textures, maps);
+        zProgram.Code.SetUniforms(zMaterial, textures, maps);
     }
 
     /// <summary>Frees the meshes of widgets that are gone.</summary>
     public void ForgetDeadWidgets()
     {
-        m_gone.Clear();
-        foreach (var w in m_meshes.Keys) if (!w.IsAlive) m_gone.Add(w);
-        foreach (var w in m_gone)
+        gone.Clear();
+        foreach (var w in meshes.Keys) if (!w.IsAlive) gone.Add(w);
+        foreach (var w in gone)
         {
-            if (m_meshes.Remove(w, out var gpu) && gpu.Capacity > 0) Raylib_cs.Raylib.UnloadMesh(gpu.Mesh);
+            if (meshes.Remove(w, out var gpu) && gpu.Capacity > 0) Raylib_cs.Raylib.UnloadMesh(gpu.Mesh);
         }
-        m_gone.Clear();
+        gone.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var gpu in m_meshes.Values) if (gpu.Capacity > 0) Raylib_cs.Raylib.UnloadMesh(gpu.Mesh);
-        m_meshes.Clear();
-        foreach (var p in m_programs.Values) p.Code.Unload();
-        m_programs.Clear();
+        foreach (var gpu in meshes.Values) if (gpu.Capacity > 0) Raylib_cs.Raylib.UnloadMesh(gpu.Mesh);
+        meshes.Clear();
+        foreach (var p in programs.Values) p.Code.Unload();
+        programs.Clear();
     }
 }

@@ -11,7 +11,7 @@ namespace ZephParty.Engine.Raylib.Materials;
 /// </summary>
 internal sealed unsafe class ShaderProgram
 {
-    private int[] m_locations = Array.Empty<int>();
+    private int[] locations = Array.Empty<int>();
 
     public ShaderProgram(string zFragment, params ShaderUniform[] zUniforms)
     {
@@ -36,11 +36,11 @@ internal sealed unsafe class ShaderProgram
             return false;
         }
         Shader = shader;
-        m_locations = new int[Uniforms.Length];
+        locations = new int[Uniforms.Length];
         for (int i = 0; i < Uniforms.Length; i++)
         {
             var u = Uniforms[i];
-            m_locations[i] = Raylib_cs.Raylib.GetShaderLocation(shader, u.Kind == ShaderUniformKind.Texture ? "texture" + u.Slot : u.Property);
+            locations[i] = Raylib_cs.Raylib.GetShaderLocation(shader, u.Kind == ShaderUniformKind.Texture ? "texture" + u.Slot : u.Property);
         }
         return true;
     }
@@ -54,7 +54,7 @@ internal sealed unsafe class ShaderProgram
         for (int i = 0; i < Uniforms.Length; i++)
         {
             var u = Uniforms[i];
-            int loc = m_locations[i];
+            int loc = locations[i];
             switch (u.Kind)
             {
                 case ShaderUniformKind.Texture:

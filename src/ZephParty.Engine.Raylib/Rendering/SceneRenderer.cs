@@ -23,24 +23,24 @@ public sealed unsafe class SceneRenderer : IDisposable
     private static readonly Vector2[] QUAD_UV = { new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f) };
     private static readonly ShaderUniform[] CROP = { new("_FeedUVBottom", ShaderUniformKind.Vector, 0), new("_FeedUVTop", ShaderUniformKind.Vector, 0), new("_DetectionUVRect", ShaderUniformKind.Vector, 0) };
 
-    private readonly RaylibTextureCache m_textures;
-    private readonly Dictionary<string, ShaderProgram> m_programs = new(StringComparer.Ordinal);
-    private readonly List<(MeshRenderer Renderer, float Depth, int Index)> m_sorted = new();
-    private readonly Vector3[] m_corners = new Vector3[4];
-    private readonly Dictionary<RenderTexture, Color> m_clean = new();
+    private readonly RaylibTextureCache textures;
+    private readonly Dictionary<string, ShaderProgram> programs = new(StringComparer.Ordinal);
+    private readonly List<(MeshRenderer Renderer, float Depth, int Index)> sorted = new();
+    private readonly Vector3[] corners = new Vector3[4];
+    private readonly Dictionary<RenderTexture, Color> clean = new();
 
     public SceneRenderer(RaylibTextureCache zTextures)
     {
-        m_textures = zTextures;
+        textures = zTextures;
         var morph = CROP.Concat(new[]
         {
             new ShaderUniform("_OverlayTex", ShaderUniformKind.Texture, 1), new ShaderUniform("_ShiftTex", ShaderUniformKind.Texture, 2),
             new ShaderUniform("_MorphMultiplier", ShaderUniformKind.Float, 0), new ShaderUniform("_OpaqueOverlay", ShaderUniformKind.Float, 0),
             new ShaderUniform("_FeedLevels", ShaderUniformKind.Vector, 0), new ShaderUniform("_DarknessRevealer", ShaderUniformKind.Float, 0),
         }).ToArray();
-        m_programs["Custom/FaceTracking/Morph Relative"] = new ShaderProgram(SceneShaderSources.MORPH_RELATIVE, morph);
-        m_programs["Custom/FaceTracking/Morph Absolute"] = new ShaderProgram(SceneShaderSources.MORPH_ABSOLUTE, morph);
-        m_programs["Custom/FaceTracking/Detection Crop"] = new ShaderProgram(SceneShaderSources.DETECTION_CROP, CROP);
+        programs["Custom/FaceTracking/Morph Relative"] = new ShaderProgram(SceneShaderSources.MORPH_RELATIVE, morph);
+        programs["Custom/FaceTracking/Morph Absolute"] = new ShaderProgram(SceneShaderSources.MORPH_ABSOLUTE, morph);
+        programs["Custom/FaceTracking/Detection Crop"] = new ShaderProgram(SceneShaderSources.DETECTION_CROP, CROP);
         SceneCamera.RenderHook = RenderCamera;
         Texture.Destroyed += OnTextureDestroyed;
     }
@@ -48,7 +48,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     // Textures may be destroyed off the main thread.
     private void OnTextureDestroyed(Texture zTexture)
     {
-        if (zTexture is RenderTexture target) lock (m_clean) m_clean.Remove(target);
+        if (zTexture is RenderTexture target) lock (clean) clean.Remove(target);
     }
 
     /// <summary>Renders left out because they would only clear a target that was already clear.</summary>
@@ -75,13 +75,13 @@ public sealed unsafe class SceneRenderer : IDisposable
         Collect(zCamera);
         // A camera with nothing to draw over a target that still holds only its clear colour has nothing to change.
         bool clean;
-        lock (m_clean) clean = m_clean.TryGetValue(targetTexture, out var cleared) && cleared == zCamera.BackgroundColor;
-        if (m_sorted.Count == 0 && zCamera.ClearTarget && clean)
+        lock (this.clean) clean = this.clean.TryGetValue(targetTexture, out var cleared) && cleared == zCamera.BackgroundColor;
+        if (sorted.Count == 0 && zCamera.ClearTarget && clean)
         {
             SkippedRenders++;
             return;
         }
-        var target = m_textures.GetTarget(targetTexture);
+        var target = textures.GetTarget(targetTexture);
         Raylib_cs.Raylib.BeginTextureMode(target);
         if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
         Rlgl.DrawRenderBatchActive();
@@ -89,14 +89,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
-        lock (m_clean)
+        lock (this.clean)
         {
-            if (m_sorted.Count == 0 && zCamera.ClearTarget) m_clean[targetTexture] = zCamera.BackgroundColor;
-            else m_clean.Remove(targetTexture);
+            if (sorted.Count == 0 && zCamera.ClearTarget) this.clean[targetTexture] = zCamera.BackgroundColor;
+            else this.clean.Remove(targetTexture);
         }
         var view = zCamera.WorldToCameraMatrix;
         var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
-        foreach (var (renderer, _, _) in m_sorted) Draw(renderer, view, light, zCamera);
+        foreach (var (renderer, _, _) in sorted) Draw(renderer, view, light, zCamera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -107,7 +107,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     /// keep the renderers' own order, so equal renderers do not swap between frames.</summary>
     private void Collect(SceneCamera zCamera)
     {
-        m_sorted.Clear();
+        sorted.Clear();
         var renderers = MeshRenderer.List;
         var view = zCamera.WorldToCameraMatrix;
         for (int i = 0; i < renderers.Count; i++)
@@ -116,14 +116,14 @@ public sealed unsafe class SceneRenderer : IDisposable
             if (!r.IsActiveAndEnabled || !zCamera.DrawsLayer(r.SceneObject.Layer)) continue;
             if (r is not BillboardRenderer && r.Mesh == null) continue;
             float depth = Vector3.Transform(r.Transform.Position, view).Z;
-            m_sorted.Add((r, depth, m_sorted.Count));
+            sorted.Add((r, depth, sorted.Count));
         }
-        m_sorted.Sort(static (a, b) =>
+        sorted.Sort(static (zA, zB) =>
         {
-            int qa = a.Renderer.RenderQueue, qb = b.Renderer.RenderQueue;
+            int qa = zA.Renderer.RenderQueue, qb = zB.Renderer.RenderQueue;
             if (qa != qb) return qa.CompareTo(qb);
-            int byDepth = qa >= 3000 ? b.Depth.CompareTo(a.Depth) : 0;
-            return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
+            int byDepth = qa >= 3000 ? zB.Depth.CompareTo(zA.Depth) : 0;
+            return byDepth != 0 ? byDepth : zA.Index.CompareTo(zB.Index);
         });
     }
 
@@ -138,16 +138,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         var mesh = zRenderer.Mesh!;
         var toCamera = zRenderer.LocalToWorld * zView;
         ShaderProgram? program = null;
-        if (material != null && m_programs.TryGetValue(material.ShaderName, out var p) && !p.Failed
+        if (material != null && programs.TryGetValue(material.ShaderName, out var p) && !p.Failed
             && (p.Loaded || p.Load($"3D shader '{material.ShaderName}' did not build; its meshes draw without it"))) program = p;
         var tint = material?.Color ?? Color.White;
-        uint texture = m_textures.GetId(material?.GetTexture("_MainTex") ?? material?.MainTexture);
+        uint texture = textures.GetId(material?.GetTexture("_MainTex") ?? material?.MainTexture);
         if (program != null)
         {
             Rlgl.DrawRenderBatchActive();
             Rlgl.SetShader(program.Shader.Id, program.Shader.Locs);
             Rlgl.EnableShader(program.Shader.Id);
-            program.SetUniforms(material!, m_textures);
+            program.SetUniforms(material!, textures);
         }
         var vertices = mesh.Vertices;
         var normals = mesh.Normals;
@@ -191,8 +191,8 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawBillboard(BillboardRenderer zBillboard, Matrix4x4 zView, SceneCamera zCamera)
     {
-        zBillboard.GetCorners(zCamera, m_corners);
-        uint texture = m_textures.GetId(zBillboard.Texture ?? zBillboard.SharedMaterial?.MainTexture);
+        zBillboard.GetCorners(zCamera, corners);
+        uint texture = textures.GetId(zBillboard.Texture ?? zBillboard.SharedMaterial?.MainTexture);
         var c = (Color32)(zBillboard.Tint * (zBillboard.SharedMaterial?.Color ?? Color.White));
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin(DrawMode.Quads);
@@ -201,7 +201,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             Rlgl.Color4ub(c.r, c.g, c.b, c.a);
             Rlgl.TexCoord2f(QUAD_UV[i].X, QUAD_UV[i].Y);
-            var p = Vector3.Transform(m_corners[i], zView);
+            var p = Vector3.Transform(corners[i], zView);
             Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }
         Rlgl.End();
@@ -213,8 +213,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         if (SceneCamera.RenderHook == RenderCamera) SceneCamera.RenderHook = null;
         Texture.Destroyed -= OnTextureDestroyed;
-        lock (m_clean) m_clean.Clear();
-        foreach (var p in m_programs.Values) p.Unload();
-        m_programs.Clear();
+        lock (clean) clean.Clear();
+        foreach (var p in programs.Values) p.Unload();
+        programs.Clear();
     }
 }

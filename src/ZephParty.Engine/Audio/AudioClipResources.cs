@@ -9,14 +9,14 @@ namespace ZephParty.Engine.Audio;
 /// </summary>
 public static class AudioClipResources
 {
-    private static readonly ConditionalWeakTable<IAudioBackend, Dictionary<string, AudioClipData?>> s_cache = new();
-    private static readonly ConditionalWeakTable<IAudioBackend, ConditionalWeakTable<IPackagedResources, Dictionary<string, AudioClipData[]>>> s_sets = new();
+    private static readonly ConditionalWeakTable<IAudioBackend, Dictionary<string, AudioClipData?>> cache = new();
+    private static readonly ConditionalWeakTable<IAudioBackend, ConditionalWeakTable<IPackagedResources, Dictionary<string, AudioClipData[]>>> sets = new();
 
     /// <summary>The clip at the path, or none (with a log line when a file exists but does not decode).</summary>
     public static AudioClipData? Load(string zPath)
     {
         var backend = PlatformServices.Audio;
-        var cache = s_cache.GetOrCreateValue(backend);
+        var cache = AudioClipResources.cache.GetOrCreateValue(backend);
         lock (cache)
         {
             if (cache.TryGetValue(zPath, out var known)) return known;
@@ -40,7 +40,7 @@ public static class AudioClipResources
         if (res == null) return new List<AudioClipData>();
         // Sounds ask on every play: what a path holds is looked up once per backend and resource set, not read
         // from the disk again each time.
-        var sets = s_sets.GetOrCreateValue(PlatformServices.Audio).GetOrCreateValue(res);
+        var sets = AudioClipResources.sets.GetOrCreateValue(PlatformServices.Audio).GetOrCreateValue(res);
         AudioClipData[]? set;
         lock (sets) sets.TryGetValue(zPath, out set);
         if (set == null)

@@ -16,11 +16,11 @@ public sealed class AudioSource : Component
     public bool loop;
     public bool mute;
 
-    [NonSerialized] private int m_voice = -1;
-    [NonSerialized] private IAudioBackend? m_backend;
-    [NonSerialized] private float m_delay = -1f;
-    [NonSerialized] private bool m_paused;
-    [NonSerialized] private float m_pendingTime;
+    [NonSerialized] private int voice = -1;
+    [NonSerialized] private IAudioBackend? backend;
+    [NonSerialized] private float delay = -1f;
+    [NonSerialized] private bool paused;
+    [NonSerialized] private float pendingTime;
 
     public AudioClipData? Clip
     {
@@ -39,7 +39,7 @@ public sealed class AudioSource : Component
         set
         {
             volume = Math.Clamp(value, 0f, 1f);
-            if (HasVoice) m_backend!.SetVolume(m_voice, EffectiveVolume);
+            if (HasVoice) backend!.SetVolume(voice, EffectiveVolume);
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class AudioSource : Component
         set
         {
             pitch = value;
-            if (HasVoice) m_backend!.SetPitch(m_voice, pitch);
+            if (HasVoice) backend!.SetPitch(voice, pitch);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class AudioSource : Component
         set
         {
             loop = value;
-            if (HasVoice) m_backend!.SetLoop(m_voice, loop);
+            if (HasVoice) backend!.SetLoop(voice, loop);
         }
     }
 
@@ -69,15 +69,15 @@ public sealed class AudioSource : Component
         set
         {
             mute = value;
-            if (HasVoice) m_backend!.SetVolume(m_voice, EffectiveVolume);
+            if (HasVoice) backend!.SetVolume(voice, EffectiveVolume);
         }
     }
 
     /// <summary>True while the clip sounds or a delayed start is counting down; false while paused.</summary>
-    public bool IsPlaying => !m_paused && (m_delay >= 0f || (HasVoice && m_backend!.IsPlaying(m_voice)));
+    public bool IsPlaying => !paused && (delay >= 0f || (HasVoice && backend!.IsPlaying(voice)));
 
     /// <summary>Whether the source is paused part-way (a paused delayed start included).</summary>
-    public bool IsPaused => m_paused;
+    public bool IsPaused => paused;
 
     /// <summary>The clip's length in seconds; 0 without a clip.</summary>
     public float Length => clip?.Length ?? 0f;
@@ -85,12 +85,12 @@ public sealed class AudioSource : Component
     /// <summary>The play position in seconds. Set before a play, the play starts there.</summary>
     public float Time
     {
-        get => HasVoice && m_backend!.Exists(m_voice) ? m_backend.GetPosition(m_voice) : m_pendingTime;
+        get => HasVoice && backend!.Exists(voice) ? backend.GetPosition(voice) : pendingTime;
         set
         {
             float t = Math.Clamp(value, 0f, Length);
-            if (HasVoice && m_backend!.Exists(m_voice)) m_backend.Seek(m_voice, t);
-            else m_pendingTime = t;
+            if (HasVoice && backend!.Exists(voice)) backend.Seek(voice, t);
+            else pendingTime = t;
         }
     }
 
@@ -98,8 +98,8 @@ public sealed class AudioSource : Component
     public void Play()
     {
         StopVoice();
-        m_delay = -1f;
-        m_paused = false;
+        delay = -1f;
+        paused = false;
         StartVoice();
     }
 
@@ -112,39 +112,39 @@ public sealed class AudioSource : Component
             return;
         }
         StopVoice();
-        m_paused = false;
-        m_delay = zDelay;
+        paused = false;
+        delay = zDelay;
     }
 
     public void Stop()
     {
         StopVoice();
-        m_delay = -1f;
-        m_paused = false;
-        m_pendingTime = 0f;
+        delay = -1f;
+        paused = false;
+        pendingTime = 0f;
     }
 
     public void Pause()
     {
-        if (m_paused || !IsPlaying) return;
-        m_paused = true;
-        if (HasVoice) m_backend!.Pause(m_voice);
+        if (paused || !IsPlaying) return;
+        paused = true;
+        if (HasVoice) backend!.Pause(voice);
     }
 
     public void UnPause()
     {
-        if (!m_paused) return;
-        m_paused = false;
-        if (HasVoice) m_backend!.Resume(m_voice);
+        if (!paused) return;
+        paused = false;
+        if (HasVoice) backend!.Resume(voice);
     }
 
     protected internal override void Update()
     {
-        if (m_delay < 0f || m_paused) return;
-        m_delay -= World?.Time.UnscaledDeltaTime ?? 0f;
+        if (delay < 0f || paused) return;
+        delay -= World?.Time.UnscaledDeltaTime ?? 0f;
         // A few frame deltas summed never hit the delay exactly.
-        if (m_delay > 1e-5f) return;
-        m_delay = -1f;
+        if (delay > 1e-5f) return;
+        delay = -1f;
         StartVoice();
     }
 
@@ -152,21 +152,21 @@ public sealed class AudioSource : Component
 
     private float EffectiveVolume => mute ? 0f : volume;
 
-    private bool HasVoice => m_voice >= 0 && m_backend != null && ReferenceEquals(m_backend, PlatformServices.Audio);
+    private bool HasVoice => voice >= 0 && backend != null && ReferenceEquals(backend, PlatformServices.Audio);
 
     private void StartVoice()
     {
         if (clip == null) return;
-        m_backend = PlatformServices.Audio;
-        float start = m_pendingTime;
-        m_pendingTime = 0f;
-        m_voice = m_backend.Play(clip, EffectiveVolume, pitch, loop, start);
+        backend = PlatformServices.Audio;
+        float start = pendingTime;
+        pendingTime = 0f;
+        voice = backend.Play(clip, EffectiveVolume, pitch, loop, start);
     }
 
     private void StopVoice()
     {
-        if (HasVoice) m_backend!.Stop(m_voice);
-        m_voice = -1;
-        m_backend = null;
+        if (HasVoice) backend!.Stop(voice);
+        voice = -1;
+        backend = null;
     }
 }

@@ -3,13 +3,13 @@ namespace ZephParty.Engine.Audio;
 /// <summary>One voice of the <see cref="RecordingAudioBackend"/>: what it was started with and where it is.</summary>
 public sealed class RecordedVoice
 {
-    private readonly RecordingAudioBackend m_owner;
-    private double m_since;
-    private double m_basePosition;
+    private readonly RecordingAudioBackend owner;
+    private double since;
+    private double basePosition;
 
     internal RecordedVoice(RecordingAudioBackend zOwner, int zId, AudioClipData zClip, float zVolume, float zPitch, bool zLoop, float zStart, double zNow)
     {
-        m_owner = zOwner;
+        owner = zOwner;
         Id = zId;
         Clip = zClip;
         Volume = zVolume;
@@ -17,8 +17,8 @@ public sealed class RecordedVoice
         Loop = zLoop;
         StartPosition = zStart;
         StartedAt = zNow;
-        m_basePosition = zStart;
-        m_since = zNow;
+        basePosition = zStart;
+        since = zNow;
     }
 
     public int Id { get; }
@@ -32,19 +32,19 @@ public sealed class RecordedVoice
     public bool Paused { get; internal set; }
     public bool Stopped { get; internal set; }
 
-    public bool IsPlaying => m_owner.IsPlaying(Id);
+    public bool IsPlaying => owner.IsPlaying(Id);
 
     /// <summary>What a listener hears of it: its volume times the listener volume, 0 once it is silent.</summary>
-    public float AudibleVolume => IsPlaying ? Volume * m_owner.MasterVolume : 0f;
+    public float AudibleVolume => IsPlaying ? Volume * owner.MasterVolume : 0f;
 
     internal void Rebase(double zNow)
     {
         double p = RawPosition(zNow);
-        m_basePosition = Loop && Clip.Length > 0f ? p % Clip.Length : p;
-        m_since = zNow;
+        basePosition = Loop && Clip.Length > 0f ? p % Clip.Length : p;
+        since = zNow;
     }
 
-    internal void SetPosition(float zSeconds) => m_basePosition = zSeconds;
+    internal void SetPosition(float zSeconds) => basePosition = zSeconds;
 
     internal bool HasFinished(double zNow) => !Loop && RawPosition(zNow) >= Clip.Length;
 
@@ -56,5 +56,5 @@ public sealed class RecordedVoice
     }
 
     private double RawPosition(double zNow)
-        => Paused || Stopped ? m_basePosition : m_basePosition + Math.Max(0d, zNow - m_since) * Math.Abs(Pitch);
+        => Paused || Stopped ? basePosition : basePosition + Math.Max(0d, zNow - since) * Math.Abs(Pitch);
 }

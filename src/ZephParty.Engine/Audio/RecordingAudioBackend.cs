@@ -9,18 +9,18 @@ namespace ZephParty.Engine.Audio;
 /// </summary>
 public sealed class RecordingAudioBackend : IAudioBackend
 {
-    private readonly Func<double> m_clock;
-    private readonly List<RecordedVoice> m_voices = new();
-    private float m_master = 1f;
+    private readonly Func<double> clock;
+    private readonly List<RecordedVoice> voices = new();
+    private float master = 1f;
 
     public RecordingAudioBackend(Func<double>? zClock = null)
     {
-        m_clock = zClock ?? (() => EngineWorld.Current?.Time.RealtimeSinceStartupAsDouble ?? 0d);
+        clock = zClock ?? (() => EngineWorld.Current?.Time.RealtimeSinceStartupAsDouble ?? 0d);
     }
 
     public bool IsAudible => true;
 
-    public IReadOnlyList<RecordedVoice> Voices => m_voices;
+    public IReadOnlyList<RecordedVoice> Voices => voices;
 
     public List<string> Calls { get; } = new();
 
@@ -29,11 +29,11 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public float MasterVolume
     {
-        get => m_master;
+        get => master;
         set
         {
-            m_master = Math.Clamp(value, 0f, 1f);
-            MasterVolumeChanges.Add(m_master);
+            master = Math.Clamp(value, 0f, 1f);
+            MasterVolumeChanges.Add(master);
         }
     }
 
@@ -54,8 +54,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public int Play(AudioClipData zClip, float zVolume, float zPitch, bool zLoop, float zStartSeconds)
     {
-        var v = new RecordedVoice(this, m_voices.Count, zClip, zVolume, zPitch, zLoop, Math.Clamp(zStartSeconds, 0f, zClip.Length), Now);
-        m_voices.Add(v);
+        var v = new RecordedVoice(this, voices.Count, zClip, zVolume, zPitch, zLoop, Math.Clamp(zStartSeconds, 0f, zClip.Length), Now);
+        voices.Add(v);
         Calls.Add($"play {zClip.Name}");
         return v.Id;
     }
@@ -84,7 +84,7 @@ public sealed class RecordingAudioBackend : IAudioBackend
         Calls.Add($"resume {v.Clip.Name}");
     }
 
-    public bool IsPlaying(int zVoice) => Exists(zVoice) && !m_voices[zVoice].Paused;
+    public bool IsPlaying(int zVoice) => Exists(zVoice) && !voices[zVoice].Paused;
 
     public bool Exists(int zVoice) => Find(zVoice) is { } v && !v.Stopped && !v.HasFinished(Now);
 
@@ -121,9 +121,9 @@ public sealed class RecordingAudioBackend : IAudioBackend
     public void Dispose() { }
 
     /// <summary>Voices that sound now.</summary>
-    public IEnumerable<RecordedVoice> Sounding => m_voices.Where(v => IsPlaying(v.Id));
+    public IEnumerable<RecordedVoice> Sounding => voices.Where(zV => IsPlaying(zV.Id));
 
-    private double Now => m_clock();
+    private double Now => clock();
 
-    private RecordedVoice? Find(int zVoice) => zVoice >= 0 && zVoice < m_voices.Count ? m_voices[zVoice] : null;
+    private RecordedVoice? Find(int zVoice) => zVoice >= 0 && zVoice < voices.Count ? voices[zVoice] : null;
 }

@@ -12,42 +12,42 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public abstract class BasicSprite : Widget
 {
-    private SpriteType m_type = SpriteType.Simple;
-    private SpriteFlip m_flip = SpriteFlip.Nothing;
-    private FillDirection m_fillDirection = FillDirection.Radial360;
-    private float m_fillAmount = 1f;
-    private bool m_invert;
+    private SpriteType type = SpriteType.Simple;
+    private SpriteFlip flip = SpriteFlip.Nothing;
+    private FillDirection fillDirection = FillDirection.Radial360;
+    private float fillAmount = 1f;
+    private bool invert;
 
     public SpriteType Type
     {
-        get => m_type;
-        set { if (m_type == value) return; m_type = value; MarkAsChanged(); }
+        get => type;
+        set { if (type == value) return; type = value; MarkAsChanged(); }
     }
 
     public SpriteFlip Flip
     {
-        get => m_flip;
-        set { if (m_flip == value) return; m_flip = value; MarkAsChanged(); }
+        get => flip;
+        set { if (flip == value) return; flip = value; MarkAsChanged(); }
     }
 
     public FillDirection FillDirection
     {
-        get => m_fillDirection;
-        set { if (m_fillDirection == value) return; m_fillDirection = value; MarkAsChanged(); }
+        get => fillDirection;
+        set { if (fillDirection == value) return; fillDirection = value; MarkAsChanged(); }
     }
 
     /// <summary>How much of a filled sprite shows, 0..1.</summary>
     public float FillAmount
     {
-        get => m_fillAmount;
-        set { float v = Math.Clamp(value, 0f, 1f); if (v == m_fillAmount) return; m_fillAmount = v; MarkAsChanged(); }
+        get => fillAmount;
+        set { float v = Math.Clamp(value, 0f, 1f); if (v == fillAmount) return; fillAmount = v; MarkAsChanged(); }
     }
 
     /// <summary>Fill from the other end (right or top).</summary>
     public bool InvertFill
     {
-        get => m_invert;
-        set { if (m_invert == value) return; m_invert = value; MarkAsChanged(); }
+        get => invert;
+        set { if (invert == value) return; invert = value; MarkAsChanged(); }
     }
 
     /// <summary>The image's rectangle in the texture, normalised.</summary>
@@ -65,7 +65,7 @@ public abstract class BasicSprite : Widget
     /// <summary>The inner UVs as (x0, y0, x1, y1) with the flip applied.</summary>
     public Vector4 DrawingInnerUVs => FlipRect(InnerUV);
 
-    private Vector4 FlipRect(Rect zR) => m_flip switch
+    private Vector4 FlipRect(Rect zR) => flip switch
     {
         SpriteFlip.Horizontally => new Vector4(zR.XMax, zR.YMin, zR.XMin, zR.YMax),
         SpriteFlip.Vertically => new Vector4(zR.XMin, zR.YMax, zR.XMax, zR.YMin),
@@ -79,7 +79,7 @@ public abstract class BasicSprite : Widget
     /// <summary>Fills by <see cref="Type"/>; an unknown type appends nothing.</summary>
     protected virtual void Fill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Rect zOuter, Rect zInner)
     {
-        switch (m_type)
+        switch (type)
         {
             case SpriteType.Simple: SimpleFill(zVerts, zUvs, zCols); break;
             case SpriteType.Sliced: SlicedFill(zVerts, zUvs, zCols); break;
@@ -167,18 +167,18 @@ public abstract class BasicSprite : Widget
 
     protected void FilledFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
     {
-        if (m_fillAmount < 0.001f) return;
+        if (fillAmount < 0.001f) return;
         var v = DrawingDimensions;
         var u = DrawingUVs;
         var c = DrawingColor;
-        float f = m_fillAmount;
-        switch (m_fillDirection)
+        float f = fillAmount;
+        switch (fillDirection)
         {
             case FillDirection.Horizontal:
             {
                 float x = v.X + (v.Z - v.X) * f, ux = u.X + (u.Z - u.X) * f;
                 float xi = v.Z - (v.Z - v.X) * f, uxi = u.Z - (u.Z - u.X) * f;
-                if (m_invert) AddQuad(zVerts, zUvs, zCols, new Vector4(xi, v.Y, v.Z, v.W), new Vector4(uxi, u.Y, u.Z, u.W), c);
+                if (invert) AddQuad(zVerts, zUvs, zCols, new Vector4(xi, v.Y, v.Z, v.W), new Vector4(uxi, u.Y, u.Z, u.W), c);
                 else AddQuad(zVerts, zUvs, zCols, new Vector4(v.X, v.Y, x, v.W), new Vector4(u.X, u.Y, ux, u.W), c);
                 break;
             }
@@ -186,7 +186,7 @@ public abstract class BasicSprite : Widget
             {
                 float y = v.Y + (v.W - v.Y) * f, uy = u.Y + (u.W - u.Y) * f;
                 float yi = v.W - (v.W - v.Y) * f, uyi = u.W - (u.W - u.Y) * f;
-                if (m_invert) AddQuad(zVerts, zUvs, zCols, new Vector4(v.X, yi, v.Z, v.W), new Vector4(u.X, uyi, u.Z, u.W), c);
+                if (invert) AddQuad(zVerts, zUvs, zCols, new Vector4(v.X, yi, v.Z, v.W), new Vector4(u.X, uyi, u.Z, u.W), c);
                 else AddQuad(zVerts, zUvs, zCols, new Vector4(v.X, v.Y, v.Z, y), new Vector4(u.X, u.Y, u.Z, uy), c);
                 break;
             }

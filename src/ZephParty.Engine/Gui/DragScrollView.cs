@@ -7,13 +7,13 @@ namespace ZephParty.Engine.Gui;
 /// scroll view above it.</summary>
 public class DragScrollView : Component, IGuiPressHandler, IGuiDragHandler, IGuiScrollHandler
 {
-    private ScrollView? m_scrollView;
+    private ScrollView? scrollView;
 
     /// <summary>The scroll view driven; the nearest one above when not set.</summary>
     public ScrollView? ScrollView
     {
-        get => m_scrollView ??= SceneObject.GetComponentInParent<ScrollView>();
-        set => m_scrollView = value;
+        get => scrollView ??= SceneObject.GetComponentInParent<ScrollView>();
+        set => scrollView = value;
     }
 
     /// <summary>A press went to the scroll view and its release has not.</summary>

@@ -6,8 +6,8 @@ namespace ZephParty.Engine.Gui;
 /// <summary>A texture holding many named sprites.</summary>
 public sealed class GuiAtlas
 {
-    private readonly Dictionary<string, SpriteData> m_byName = new(StringComparer.Ordinal);
-    private readonly List<SpriteData> m_sprites = new();
+    private readonly Dictionary<string, SpriteData> byName = new(StringComparer.Ordinal);
+    private readonly List<SpriteData> sprites = new();
 
     public GuiAtlas(string zName, Texture2D zTexture)
     {
@@ -18,19 +18,19 @@ public sealed class GuiAtlas
     public string Name { get; }
     public Texture2D Texture { get; private set; }
     public Material? Material { get; set; }
-    public IReadOnlyList<SpriteData> Sprites => m_sprites;
+    public IReadOnlyList<SpriteData> Sprites => sprites;
 
     public void AddSprite(SpriteData zSprite)
     {
         ArgumentNullException.ThrowIfNull(zSprite);
-        if (m_byName.TryGetValue(zSprite.Name, out var old)) m_sprites.Remove(old);
-        m_byName[zSprite.Name] = zSprite;
-        m_sprites.Add(zSprite);
+        if (byName.TryGetValue(zSprite.Name, out var old)) sprites.Remove(old);
+        byName[zSprite.Name] = zSprite;
+        sprites.Add(zSprite);
     }
 
     /// <summary>The sprite of that name, or none.</summary>
     public SpriteData? GetSprite(string? zName)
-        => zName != null && m_byName.TryGetValue(zName, out var s) ? s : null;
+        => zName != null && byName.TryGetValue(zName, out var s) ? s : null;
 
     /// <summary>Packs images into one new atlas texture, in rows, with a pixel of padding; each image keeps its name
     /// and the border given for it.</summary>

@@ -17,17 +17,17 @@ public sealed class GuiCamera : Component
     /// <summary>Touch id of mouse button 0; buttons 1 and 2 are -2 and -3.</summary>
     public const int MOUSE_LEFT_TOUCH_ID = -1;
 
-    private static readonly List<GuiCamera> s_cameras = new();
-    private static readonly Dictionary<int, GuiTouchRecord> s_touches = new();
-    private static readonly List<int> s_gone = new();
-    private static readonly GuiTouchRecord[] s_mouse = { new(), new(), new() };
-    private static readonly bool[] s_mouseActive = new bool[3];
-    private static readonly List<Widget> s_widgetsBelow = new();
-    private static int s_lastProcessedFrame = -1;
-    private static EngineWorld? s_world;
-    private static SceneObject? s_selected;
+    private static readonly List<GuiCamera> cameras = new();
+    private static readonly Dictionary<int, GuiTouchRecord> touches = new();
+    private static readonly List<int> gone = new();
+    private static readonly GuiTouchRecord[] mouse = { new(), new(), new() };
+    private static readonly bool[] mouseActive = new bool[3];
+    private static readonly List<Widget> widgetsBelow = new();
+    private static int lastProcessedFrame = -1;
+    private static EngineWorld? world;
+    private static SceneObject? selected;
 
-    public static IReadOnlyList<GuiCamera> List => s_cameras;
+    public static IReadOnlyList<GuiCamera> List => cameras;
 
     /// <summary>Hook for the app's touch source: how many touches there are now. None reads the engine's input.</summary>
     public static Func<int>? GetInputTouchCount { get; set; }
@@ -51,12 +51,12 @@ public sealed class GuiCamera : Component
     /// notices.</summary>
     public static SceneObject? SelectedObject
     {
-        get => s_selected != null && s_selected.IsDestroyed ? null : s_selected;
+        get => selected != null && selected.IsDestroyed ? null : selected;
         set
         {
             var old = SelectedObject;
             if (old == value) return;
-            s_selected = value;
+            selected = value;
             if (old != null) Notify(old, EventKind.Select, false, default);
             if (value != null) Notify(value, EventKind.Select, true, default);
         }
@@ -66,8 +66,8 @@ public sealed class GuiCamera : Component
     {
         get
         {
-            foreach (var r in s_touches.Values) if (r.DragStarted) return true;
-            foreach (var r in s_mouse) if (r.DragStarted) return true;
+            foreach (var r in touches.Values) if (r.DragStarted) return true;
+            foreach (var r in mouse) if (r.DragStarted) return true;
             return false;
         }
     }
@@ -108,11 +108,11 @@ public sealed class GuiCamera : Component
 
     protected internal override void OnEnable()
     {
-        if (!s_cameras.Contains(this)) s_cameras.Add(this);
-        s_cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        if (!cameras.Contains(this)) cameras.Add(this);
+        cameras.Sort(static (zA, zB) => zA.Depth.CompareTo(zB.Depth));
     }
 
-    protected internal override void OnDisable() => s_cameras.Remove(this);
+    protected internal override void OnDisable() => cameras.Remove(this);
 
     public bool DrawsLayer(int zLayer) => (CullingMask & (1 << zLayer)) != 0;
 
@@ -120,7 +120,7 @@ public sealed class GuiCamera : Component
     public static GuiCamera? FindCameraForLayer(int zLayer, EngineWorld? zWorld = null)
     {
         zWorld ??= EngineWorld.Current;
-        foreach (var c in s_cameras)
+        foreach (var c in cameras)
             if (c.IsActiveAndEnabled && c.DrawsLayer(zLayer) && (zWorld == null || c.SceneObject.World == zWorld)) return c;
         return null;
     }
@@ -219,9 +219,9 @@ public sealed class GuiCamera : Component
     public static SceneObject? Raycast(Vector2 zScreen)
     {
         var world = EngineWorld.Current;
-        for (int i = s_cameras.Count - 1; i >= 0; i--)
+        for (int i = cameras.Count - 1; i >= 0; i--)
         {
-            var cam = s_cameras[i];
+            var cam = cameras[i];
             if (!cam.IsActiveAndEnabled || (world != null && cam.SceneObject.World != world)) continue;
             var hit = cam.RaycastThis(zScreen);
             if (hit != null) { LastHitObject = hit; return hit; }
@@ -238,10 +238,10 @@ public sealed class GuiCamera : Component
         if (w != null) return w.RaycastDepth;
         long min = long.MaxValue;
         // Hit tests run on every touch move: the widgets below go into a kept list.
-        zObject.GetComponentsInChildren(s_widgetsBelow);
-        for (int i = 0; i < s_widgetsBelow.Count; i++)
-            if (s_widgetsBelow[i].RaycastDepth < min) min = s_widgetsBelow[i].RaycastDepth;
-        s_widgetsBelow.Clear();
+        zObject.GetComponentsInChildren(widgetsBelow);
+        for (int i = 0; i < widgetsBelow.Count; i++)
+            if (widgetsBelow[i].RaycastDepth < min) min = widgetsBelow[i].RaycastDepth;
+        widgetsBelow.Clear();
         if (min != long.MaxValue) return min;
         var panel = zObject.GetComponentInParent<Panel>();
         return panel == null ? 0 : panel.Depth * 1_000_000L;
@@ -256,14 +256,14 @@ public sealed class GuiCamera : Component
     {
         var world = SceneObject.World ?? EngineWorld.Current;
         if (world == null) return;
-        if (world != s_world)
+        if (world != GuiCamera.world)
         {
             ResetState();
-            s_world = world;
+            GuiCamera.world = world;
         }
         int frame = world.Time.FrameCount;
-        if (frame == s_lastProcessedFrame) return;
-        s_lastProcessedFrame = frame;
+        if (frame == lastProcessedFrame) return;
+        lastProcessedFrame = frame;
         bool anyTouch = UseTouch && ProcessTouches(world, frame);
         if (UseMouse && !anyTouch) ProcessMouse(world);
     }
@@ -281,10 +281,10 @@ public sealed class GuiCamera : Component
                 t = new GuiTouch(e.FingerId, e.Phase, e.Position, e.TapCount);
             }
             bool ending = t.Phase is TouchPhase.Ended or TouchPhase.Canceled;
-            if (!s_touches.TryGetValue(t.FingerId, out var rec))
+            if (!touches.TryGetValue(t.FingerId, out var rec))
             {
                 rec = new GuiTouchRecord { TouchId = t.FingerId };
-                s_touches[t.FingerId] = rec;
+                touches[t.FingerId] = rec;
                 Press(rec, t.Position);
             }
             else if (t.Phase == TouchPhase.Began)
@@ -298,17 +298,17 @@ public sealed class GuiCamera : Component
             if (ending)
             {
                 Release(rec, t.Phase == TouchPhase.Ended);
-                s_touches.Remove(t.FingerId);
+                touches.Remove(t.FingerId);
             }
         }
         // A finger that vanished without an end: released, no click.
-        s_gone.Clear();
-        foreach (var kv in s_touches)
-            if (kv.Value.LastSeenFrame != zFrame) s_gone.Add(kv.Key);
-        foreach (var id in s_gone)
+        gone.Clear();
+        foreach (var kv in touches)
+            if (kv.Value.LastSeenFrame != zFrame) gone.Add(kv.Key);
+        foreach (var id in gone)
         {
-            Release(s_touches[id], false);
-            s_touches.Remove(id);
+            Release(touches[id], false);
+            touches.Remove(id);
         }
         return count > 0;
     }
@@ -319,18 +319,18 @@ public sealed class GuiCamera : Component
         var pos = input.MousePosition;
         for (int b = 0; b < 3; b++)
         {
-            var rec = s_mouse[b];
+            var rec = mouse[b];
             bool down = input.GetMouseButtonDown(b), up = input.GetMouseButtonUp(b), held = input.GetMouseButton(b);
-            if (s_mouseActive[b]) Move(rec, pos, MouseDragThreshold);
-            if (down && !s_mouseActive[b])
+            if (mouseActive[b]) Move(rec, pos, MouseDragThreshold);
+            if (down && !mouseActive[b])
             {
                 rec.TouchId = -1 - b;
-                s_mouseActive[b] = true;
+                mouseActive[b] = true;
                 Press(rec, pos);
             }
-            if (s_mouseActive[b] && (up || !held))
+            if (mouseActive[b] && (up || !held))
             {
-                s_mouseActive[b] = false;
+                mouseActive[b] = false;
                 Release(rec, true);
             }
         }
@@ -437,12 +437,12 @@ public sealed class GuiCamera : Component
     /// <summary>Forgets every touch and the selection (a new world).</summary>
     public static void ResetState()
     {
-        s_touches.Clear();
-        Array.Clear(s_mouseActive);
-        s_selected = null;
+        touches.Clear();
+        Array.Clear(mouseActive);
+        selected = null;
         CurrentTouch = null;
         CurrentTouchId = 0;
         LastHitObject = null;
-        s_lastProcessedFrame = -1;
+        lastProcessedFrame = -1;
     }
 }

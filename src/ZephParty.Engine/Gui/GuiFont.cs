@@ -11,18 +11,18 @@ public sealed class GuiFont
 {
     public const string DEFAULT_FONT_FILE = "assets/fonts/DejaVuSans.ttf";
 
-    private static GuiFont? s_default;
-    private static int[]? s_codepoints;
-    private readonly TrueTypeMetrics? m_metrics;
-    private readonly Dictionary<int, float> m_advanceEm = new();
-    private readonly Dictionary<int, GlyphAtlas?> m_atlases = new();
-    private readonly Dictionary<int, Task<GlyphAtlas?>> m_building = new();
+    private static GuiFont? fallback;
+    private static int[]? codepoints;
+    private readonly TrueTypeMetrics? metrics;
+    private readonly Dictionary<int, float> advanceEm = new();
+    private readonly Dictionary<int, GlyphAtlas?> atlases = new();
+    private readonly Dictionary<int, Task<GlyphAtlas?>> building = new();
 
     private GuiFont(string zName, byte[]? zData, TrueTypeMetrics? zMetrics)
     {
         Name = zName;
         Data = zData;
-        m_metrics = zMetrics;
+        metrics = zMetrics;
     }
 
     public string Name { get; }
@@ -36,10 +36,10 @@ public sealed class GuiFont
     public static event Action<GuiFont>? TextureRebuilt;
 
     /// <summary>Ascender as a fraction of the size.</summary>
-    public float AscentEm => m_metrics == null ? 0.76f : (float)m_metrics.Ascender / m_metrics.UnitsPerEm;
+    public float AscentEm => metrics == null ? 0.76f : (float)metrics.Ascender / metrics.UnitsPerEm;
 
     /// <summary>Descender (negative) as a fraction of the size.</summary>
-    public float DescentEm => m_metrics == null ? -0.24f : (float)m_metrics.Descender / m_metrics.UnitsPerEm;
+    public float DescentEm => metrics == null ? -0.24f : (float)metrics.Descender / metrics.UnitsPerEm;
 
     public static GuiFont FromBytes(string zName, byte[] zData)
         => new(zName, zData, TrueTypeMetrics.Parse(zData));
@@ -66,25 +66,25 @@ public sealed class GuiFont
     }
 
     /// <summary>DejaVu Sans from the app's assets. Safe from any thread: every caller gets the one font.</summary>
-    public static GuiFont Default => s_default ?? LazyInitializer.EnsureInitialized(ref s_default, static () => Load(Path.Combine(AppContext.BaseDirectory, DEFAULT_FONT_FILE)));
+    public static GuiFont Default => fallback ?? LazyInitializer.EnsureInitialized(ref fallback, static () => Load(Path.Combine(AppContext.BaseDirectory, DEFAULT_FONT_FILE)));
 
     /// <summary>Whether the font has a glyph for the character.</summary>
-    public bool HasCharacter(int zCodepoint) => m_metrics != null && m_metrics.GetGlyphIndex(zCodepoint) != 0;
+    public bool HasCharacter(int zCodepoint) => metrics != null && metrics.GetGlyphIndex(zCodepoint) != 0;
 
     /// <summary>Advance of a character at a size (in the same units as the size). A missing glyph measures 0;
     /// control characters measure 0.</summary>
     public float GetAdvance(int zCodepoint, float zSize)
     {
         if (zCodepoint < 0x20 || zCodepoint == 0x200D) return 0f;
-        if (!m_advanceEm.TryGetValue(zCodepoint, out float em))
+        if (!advanceEm.TryGetValue(zCodepoint, out float em))
         {
-            if (m_metrics == null) em = 0.55f;
+            if (metrics == null) em = 0.55f;
             else
             {
-                int glyph = m_metrics.GetGlyphIndex(zCodepoint);
-                em = glyph == 0 ? 0f : (float)m_metrics.GetAdvance(glyph) / m_metrics.UnitsPerEm;
+                int glyph = metrics.GetGlyphIndex(zCodepoint);
+                em = glyph == 0 ? 0f : (float)metrics.GetAdvance(glyph) / metrics.UnitsPerEm;
             }
-            m_advanceEm[zCodepoint] = em;
+            advanceEm[zCodepoint] = em;
         }
         return em * zSize;
     }
@@ -100,11 +100,11 @@ public sealed class GuiFont
     public GlyphAtlas? GetAtlas(int zPixelSize)
     {
         if (zPixelSize < 1 || Data == null) return null;
-        if (m_atlases.TryGetValue(zPixelSize, out var atlas)) return atlas;
+        if (atlases.TryGetValue(zPixelSize, out var atlas)) return atlas;
         var builder = AtlasBuilder;
         if (builder == null) return null;
-        atlas = m_building.Remove(zPixelSize, out var building) ? Finish(building, zPixelSize) : builder.Build(this, zPixelSize, Codepoints);
-        m_atlases[zPixelSize] = atlas;
+        atlas = building.Remove(zPixelSize, out var pending) ? Finish(pending, zPixelSize) : builder.Build(this, zPixelSize, Codepoints);
+        atlases[zPixelSize] = atlas;
         if (atlas != null) TextureRebuilt?.Invoke(this);
         return atlas;
     }
@@ -116,12 +116,12 @@ public sealed class GuiFont
     /// the frame that first draws several new sizes waits for the slowest rather than for each in turn.</summary>
     public void PrepareAtlas(int zPixelSize)
     {
-        if (zPixelSize < 1 || Data == null || m_atlases.ContainsKey(zPixelSize) || m_building.ContainsKey(zPixelSize)) return;
+        if (zPixelSize < 1 || Data == null || atlases.ContainsKey(zPixelSize) || building.ContainsKey(zPixelSize)) return;
         var builder = AtlasBuilder;
         if (builder is not { BuildsOnWorkerThreads: true }) return;
         var codepoints = Codepoints;
         // The global queue: a task in the caller's own pool queue would be run inline when it is waited for.
-        m_building[zPixelSize] = Task.Factory.StartNew(() => builder.Build(this, zPixelSize, codepoints), CancellationToken.None,
+        building[zPixelSize] = Task.Factory.StartNew(() => builder.Build(this, zPixelSize, codepoints), CancellationToken.None,
             TaskCreationOptions.PreferFairness, TaskScheduler.Default);
     }
 
@@ -141,18 +141,18 @@ public sealed class GuiFont
     /// <summary>Forgets built atlases (the backend's device went away).</summary>
     public void DropAtlases()
     {
-        foreach (var (size, building) in m_building)
+        foreach (var (size, building) in building)
         {
             var atlas = Finish(building, size);
             atlas?.Texture.Destroy();
         }
-        m_building.Clear();
-        foreach (var a in m_atlases.Values) a?.Texture.Destroy();
-        m_atlases.Clear();
+        building.Clear();
+        foreach (var a in atlases.Values) a?.Texture.Destroy();
+        atlases.Clear();
     }
 
     /// <summary>The characters every atlas covers.</summary>
-    public static IReadOnlyList<int> Codepoints => s_codepoints ??= BuildCodepoints();
+    public static IReadOnlyList<int> Codepoints => codepoints ??= BuildCodepoints();
 
     private static int[] BuildCodepoints()
     {

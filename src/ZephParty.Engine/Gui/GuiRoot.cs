@@ -9,50 +9,50 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public sealed class GuiRoot : Component
 {
-    private static readonly List<GuiRoot> s_roots = new();
-    private int m_manualWidth = 2048;
-    private int m_lastScreenWidth = -1, m_lastScreenHeight = -1, m_lastManualWidth = -1;
-    [NonSerialized] private List<Widget>? m_widgetScratch;
+    private static readonly List<GuiRoot> roots = new();
+    private int manualWidth = 2048;
+    private int lastScreenWidth = -1, lastScreenHeight = -1, lastManualWidth = -1;
+    [NonSerialized] private List<Widget>? widgetScratch;
 
-    public static IReadOnlyList<GuiRoot> List => s_roots;
+    public static IReadOnlyList<GuiRoot> List => roots;
 
     /// <summary>Width of the GUI in GUI units.</summary>
     public int ManualWidth
     {
-        get => m_manualWidth;
-        set => m_manualWidth = Math.Max(1, value);
+        get => manualWidth;
+        set => manualWidth = Math.Max(1, value);
     }
 
-    public float ActiveWidth => m_manualWidth;
+    public float ActiveWidth => manualWidth;
 
     /// <summary>Height of the GUI in GUI units for the current screen.</summary>
-    public float ActiveHeight => GuiScreen.Width <= 0 ? m_manualWidth : m_manualWidth * (float)GuiScreen.Height / GuiScreen.Width;
+    public float ActiveHeight => GuiScreen.Width <= 0 ? manualWidth : manualWidth * (float)GuiScreen.Height / GuiScreen.Width;
 
     /// <summary>GUI units per screen pixel.</summary>
-    public float PixelSizeAdjustment => GuiScreen.Width <= 0 ? 1f : (float)m_manualWidth / GuiScreen.Width;
+    public float PixelSizeAdjustment => GuiScreen.Width <= 0 ? 1f : (float)manualWidth / GuiScreen.Width;
 
     /// <summary>Screen pixels per GUI unit.</summary>
     public float PixelsPerUnit => 1f / PixelSizeAdjustment;
 
     protected internal override void Awake() => UpdateScale(false);
 
-    protected internal override void OnEnable() { if (!s_roots.Contains(this)) s_roots.Add(this); }
+    protected internal override void OnEnable() { if (!roots.Contains(this)) roots.Add(this); }
 
-    protected internal override void OnDisable() => s_roots.Remove(this);
+    protected internal override void OnDisable() => roots.Remove(this);
 
     protected internal override void Update() => UpdateScale(false);
 
     /// <summary>Applies the scale for the current screen; with anchors, also moves every anchored widget below.</summary>
     public void UpdateScale(bool zUpdateAnchors = true)
     {
-        bool changed = GuiScreen.Width != m_lastScreenWidth || GuiScreen.Height != m_lastScreenHeight || m_manualWidth != m_lastManualWidth;
+        bool changed = GuiScreen.Width != lastScreenWidth || GuiScreen.Height != lastScreenHeight || manualWidth != lastManualWidth;
         if (changed)
         {
             float s = 2f / MathF.Max(1f, ActiveHeight);
             Transform.LocalScale = new Vector3(s, s, s);
-            m_lastScreenWidth = GuiScreen.Width;
-            m_lastScreenHeight = GuiScreen.Height;
-            m_lastManualWidth = m_manualWidth;
+            lastScreenWidth = GuiScreen.Width;
+            lastScreenHeight = GuiScreen.Height;
+            lastManualWidth = manualWidth;
             // Text is drawn from an atlas at the pixel size it appears at, which just changed.
             foreach (var label in SceneObject.GetComponentsInChildren<Label>()) label.MarkAsChanged();
         }
@@ -60,8 +60,8 @@ public sealed class GuiRoot : Component
         {
             // Runs every frame: the widgets go into a kept list; a nested call (an anchor update that rescales)
             // takes a fresh one rather than refilling the list being walked.
-            var widgets = m_widgetScratch ?? new List<Widget>();
-            m_widgetScratch = null;
+            var widgets = widgetScratch ?? new List<Widget>();
+            widgetScratch = null;
             try
             {
                 SceneObject.GetComponentsInChildren(widgets);
@@ -71,7 +71,7 @@ public sealed class GuiRoot : Component
             finally
             {
                 widgets.Clear();
-                m_widgetScratch = widgets;
+                widgetScratch = widgets;
             }
         }
     }

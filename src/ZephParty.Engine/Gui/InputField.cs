@@ -11,9 +11,9 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDragHandler
 {
-    private string m_value = "";
-    private int m_caret;
-    private float m_blink;
+    private string value = "";
+    private int caret;
+    private float blink;
 
     /// <summary>The field whose callbacks are running.</summary>
     public static InputField? Current { get; private set; }
@@ -35,7 +35,7 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     /// <summary>The colour of the default text while it shows in place of a value; none keeps the label's colour.</summary>
     public Color? PlaceholderColor { get; set; }
 
-    private Color? m_textColour;
+    private Color? textColour;
 
     /// <summary>The on-screen keyboard kind asked for on a device.</summary>
     public TouchScreenKeyboardType KeyboardType { get; set; }
@@ -51,11 +51,11 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
 
     public bool IsSelected => Selection == this;
 
-    public int CaretPosition => m_caret;
+    public int CaretPosition => caret;
 
     public string Value
     {
-        get => m_value;
+        get => value;
         set
         {
             value ??= "";
@@ -66,9 +66,9 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
                 if (char.IsHighSurrogate(value[cut - 1])) cut--;
                 value = value[..cut];
             }
-            if (m_value == value) return;
-            m_value = value;
-            m_caret = Math.Min(m_caret, m_value.Length);
+            if (this.value == value) return;
+            this.value = value;
+            caret = Math.Min(caret, this.value.Length);
             UpdateLabel();
             Fire(OnChange);
         }
@@ -87,9 +87,9 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         if (zSelected)
         {
             Selection = this;
-            m_caret = m_value.Length;
-            m_blink = 0f;
-            if (SceneObject.World?.Input.OnScreenKeyboardSupported == true) SharedKeyboard = new OnScreenKeyboard { Text = m_value };
+            caret = value.Length;
+            blink = 0f;
+            if (SceneObject.World?.Input.OnScreenKeyboardSupported == true) SharedKeyboard = new OnScreenKeyboard { Text = value };
         }
         else if (Selection == this)
         {
@@ -118,7 +118,7 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         if (!IsSelected) return;
         var input = SceneObject.World?.Input;
         if (input == null) return;
-        m_blink += SceneObject.World!.Time.UnscaledDeltaTime;
+        blink += SceneObject.World!.Time.UnscaledDeltaTime;
         string typed = input.InputString;
         for (int i = 0; i < typed.Length; i++)
         {
@@ -132,11 +132,11 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
             switch (ch)
             {
                 case '\b':
-                    if (m_caret > 0)
+                    if (caret > 0)
                     {
-                        int width = PreviousCharacterWidth(m_caret);
-                        m_caret -= width;
-                        Value = m_value.Remove(m_caret, width);
+                        int width = PreviousCharacterWidth(caret);
+                        caret -= width;
+                        Value = value.Remove(caret, width);
                     }
                     break;
                 case '\n':
@@ -150,9 +150,9 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
         }
         if (!IsSelected) return;
         if (input.GetKeyDown(KeyCode.Escape)) { Cancel(); return; }
-        if (input.GetKeyDown(KeyCode.LeftArrow) && m_caret > 0) { m_caret -= PreviousCharacterWidth(m_caret); m_blink = 0f; }
-        if (input.GetKeyDown(KeyCode.RightArrow) && m_caret < m_value.Length) { m_caret += NextCharacterWidth(m_caret); m_blink = 0f; }
-        if (input.GetKeyDown(KeyCode.Delete) && m_caret < m_value.Length) Value = m_value.Remove(m_caret, NextCharacterWidth(m_caret));
+        if (input.GetKeyDown(KeyCode.LeftArrow) && caret > 0) { caret -= PreviousCharacterWidth(caret); blink = 0f; }
+        if (input.GetKeyDown(KeyCode.RightArrow) && caret < value.Length) { caret += NextCharacterWidth(caret); blink = 0f; }
+        if (input.GetKeyDown(KeyCode.Delete) && caret < value.Length) Value = value.Remove(caret, NextCharacterWidth(caret));
         UpdateLabel();
     }
 
@@ -161,43 +161,43 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     {
         // Half a surrogate pair is no character; the pair comes through InsertPair.
         if (char.IsControl(zChar) || char.IsSurrogate(zChar)) return;
-        if (CharacterLimit > 0 && m_value.Length >= CharacterLimit) return;
-        char ch = Validate(m_value, m_caret, zChar);
+        if (CharacterLimit > 0 && value.Length >= CharacterLimit) return;
+        char ch = Validate(value, caret, zChar);
         foreach (var v in Validators)
         {
             if (ch == '\0') break;
-            ch = v(m_value, m_caret, ch);
+            ch = v(value, caret, ch);
         }
         if (ch == '\0') return;
-        int at = m_caret;
-        m_caret++;
-        m_blink = 0f;
-        Value = m_value.Insert(at, ch.ToString());
+        int at = caret;
+        caret++;
+        blink = 0f;
+        Value = value.Insert(at, ch.ToString());
     }
 
     /// <summary>A character outside the basic plane (an emoji), typed as its two halves together or not at all.</summary>
     private void InsertPair(char zHigh, char zLow)
     {
-        if (CharacterLimit > 0 && m_value.Length + 2 > CharacterLimit) return;
+        if (CharacterLimit > 0 && value.Length + 2 > CharacterLimit) return;
         // Validators see the leading half; any change to it refuses the pair.
-        char ch = Validate(m_value, m_caret, zHigh);
+        char ch = Validate(value, caret, zHigh);
         foreach (var v in Validators)
         {
             if (ch != zHigh) break;
-            ch = v(m_value, m_caret, ch);
+            ch = v(value, caret, ch);
         }
         if (ch != zHigh) return;
-        int at = m_caret;
-        m_caret += 2;
-        m_blink = 0f;
-        Value = m_value.Insert(at, new string(new[] { zHigh, zLow }));
+        int at = caret;
+        caret += 2;
+        blink = 0f;
+        Value = value.Insert(at, new string(new[] { zHigh, zLow }));
     }
 
     private int PreviousCharacterWidth(int zIndex) =>
-        zIndex >= 2 && char.IsLowSurrogate(m_value[zIndex - 1]) && char.IsHighSurrogate(m_value[zIndex - 2]) ? 2 : 1;
+        zIndex >= 2 && char.IsLowSurrogate(value[zIndex - 1]) && char.IsHighSurrogate(value[zIndex - 2]) ? 2 : 1;
 
     private int NextCharacterWidth(int zIndex) =>
-        zIndex + 1 < m_value.Length && char.IsHighSurrogate(m_value[zIndex]) && char.IsLowSurrogate(m_value[zIndex + 1]) ? 2 : 1;
+        zIndex + 1 < value.Length && char.IsHighSurrogate(value[zIndex]) && char.IsLowSurrogate(value[zIndex + 1]) ? 2 : 1;
 
     protected virtual char Validate(string zText, int zIndex, char zChar) => Validation switch
     {
@@ -244,23 +244,23 @@ public class InputField : Component, IGuiSelectHandler, IGuiPressHandler, IGuiDr
     protected virtual int DisplayCaretIndex(string zValue, string zShown, int zCaret) => ProcessTextForDisplay(zValue[..zCaret]).Length;
 
     /// <summary>Whether the caret shows in this frame of its blink.</summary>
-    public bool CaretShown => IsSelected && (m_blink % 1f) < 0.5f;
+    public bool CaretShown => IsSelected && (blink % 1f) < 0.5f;
 
     private void UpdateLabel()
     {
         if (Label == null) return;
-        bool placeholder = m_value.Length == 0 && !IsSelected;
-        string text = placeholder ? DefaultText : m_value;
+        bool placeholder = value.Length == 0 && !IsSelected;
+        string text = placeholder ? DefaultText : value;
         // Typed brackets are text, not markup.
         Label.SupportEncoding = false;
         string shown = ProcessTextForDisplay(text);
         Label.Text = shown;
         // While the caret shows the field is selected, so the label shows the value.
-        Label.CaretIndex = CaretShown ? Math.Clamp(DisplayCaretIndex(m_value, shown, Math.Min(m_caret, m_value.Length)), 0, shown.Length) : -1;
+        Label.CaretIndex = CaretShown ? Math.Clamp(DisplayCaretIndex(value, shown, Math.Min(caret, value.Length)), 0, shown.Length) : -1;
         if (PlaceholderColor is { } hint)
         {
-            m_textColour ??= Label.Color;
-            Label.Color = placeholder ? hint : m_textColour.Value;
+            textColour ??= Label.Color;
+            Label.Color = placeholder ? hint : textColour.Value;
         }
     }
 

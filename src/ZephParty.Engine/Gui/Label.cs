@@ -12,29 +12,29 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public class Label : Widget
 {
-    private string m_text = "";
-    private GuiFont? m_font;
-    private int m_fontSize = 64;
-    private FontStyle m_fontStyle;
-    private TextAlignment m_alignment = TextAlignment.Automatic;
-    private LabelOverflow m_overflow = LabelOverflow.ShrinkContent;
-    private int m_maxLineCount;
-    private int m_spacingX;
-    private int m_spacingY;
-    private LabelEffect m_effect;
-    private Color m_effectColor = Color.Black;
-    private Vector2 m_effectDistance = new(2f, 2f);
-    private bool m_supportEncoding = true;
-    private WrapDirection m_wrapDirection;
-    private int m_symbolOffsetY;
-    private int m_caretIndex = -1;
-    private bool m_textDirty = true;
-    private string m_processed = "";
-    private Vector2 m_printedSize;
-    private int m_finalFontSize = 64;
-    private GlyphAtlas? m_atlas;
-    private readonly List<string> m_lines = new();
-    private readonly Stack<Color> m_colorStack = new();
+    private string text = "";
+    private GuiFont? font;
+    private int fontSize = 64;
+    private FontStyle fontStyle;
+    private TextAlignment alignment = TextAlignment.Automatic;
+    private LabelOverflow overflow = LabelOverflow.ShrinkContent;
+    private int maxLineCount;
+    private int spacingX;
+    private int spacingY;
+    private LabelEffect effect;
+    private Color effectColor = Color.Black;
+    private Vector2 effectDistance = new(2f, 2f);
+    private bool supportEncoding = true;
+    private WrapDirection wrapDirection;
+    private int symbolOffsetY;
+    private int caretIndex = -1;
+    private bool textDirty = true;
+    private string processed = "";
+    private Vector2 printedSize;
+    private int finalFontSize = 64;
+    private GlyphAtlas? atlas;
+    private readonly List<string> lines = new();
+    private readonly Stack<Color> colorStack = new();
 
     /// <summary>The app's wrap for labels whose <see cref="WrapDirection"/> is right-to-left; when none, those
     /// labels wrap like the others.</summary>
@@ -42,109 +42,109 @@ public class Label : Widget
 
     public string Text
     {
-        get => m_text;
-        set { value ??= ""; if (m_text == value) return; m_text = value; MarkTextChanged(); }
+        get => text;
+        set { value ??= ""; if (text == value) return; text = value; MarkTextChanged(); }
     }
 
     public GuiFont Font
     {
-        get => m_font ?? GuiFont.Default;
-        set { if (m_font == value) return; m_font = value; MarkTextChanged(); }
+        get => font ?? GuiFont.Default;
+        set { if (font == value) return; font = value; MarkTextChanged(); }
     }
 
     /// <summary>Type size in GUI units.</summary>
     public int FontSize
     {
-        get => m_fontSize;
+        get => fontSize;
         set
         {
             int v = Math.Max(1, value);
-            if (m_fontSize == v) return;
-            m_fontSize = v;
+            if (fontSize == v) return;
+            fontSize = v;
             MarkTextChanged();
             // Its atlas starts building now, on a worker, while the rest of the view is built.
             if (SceneObject != null && GuiFont.CanPrepareAtlases) Font.PrepareAtlas(AtlasPixelSize(v));
         }
     }
 
-    public FontStyle FontStyle { get => m_fontStyle; set { if (m_fontStyle == value) return; m_fontStyle = value; MarkTextChanged(); } }
-    public TextAlignment Alignment { get => m_alignment; set { if (m_alignment == value) return; m_alignment = value; MarkAsChanged(); } }
-    public LabelOverflow Overflow { get => m_overflow; set { if (m_overflow == value) return; m_overflow = value; MarkTextChanged(); } }
+    public FontStyle FontStyle { get => fontStyle; set { if (fontStyle == value) return; fontStyle = value; MarkTextChanged(); } }
+    public TextAlignment Alignment { get => alignment; set { if (alignment == value) return; alignment = value; MarkAsChanged(); } }
+    public LabelOverflow Overflow { get => overflow; set { if (overflow == value) return; overflow = value; MarkTextChanged(); } }
     /// <summary>Most lines shown; 0 for no limit.</summary>
-    public int MaxLineCount { get => m_maxLineCount; set { if (m_maxLineCount == value) return; m_maxLineCount = value; MarkTextChanged(); } }
+    public int MaxLineCount { get => maxLineCount; set { if (maxLineCount == value) return; maxLineCount = value; MarkTextChanged(); } }
     /// <summary>Extra units between characters.</summary>
-    public int SpacingX { get => m_spacingX; set { if (m_spacingX == value) return; m_spacingX = value; MarkTextChanged(); } }
+    public int SpacingX { get => spacingX; set { if (spacingX == value) return; spacingX = value; MarkTextChanged(); } }
     /// <summary>Extra units between lines.</summary>
-    public int SpacingY { get => m_spacingY; set { if (m_spacingY == value) return; m_spacingY = value; MarkTextChanged(); } }
-    public LabelEffect Effect { get => m_effect; set { if (m_effect == value) return; m_effect = value; MarkAsChanged(); } }
-    public Color EffectColor { get => m_effectColor; set { if (m_effectColor == value) return; m_effectColor = value; MarkAsChanged(); } }
+    public int SpacingY { get => spacingY; set { if (spacingY == value) return; spacingY = value; MarkTextChanged(); } }
+    public LabelEffect Effect { get => effect; set { if (effect == value) return; effect = value; MarkAsChanged(); } }
+    public Color EffectColor { get => effectColor; set { if (effectColor == value) return; effectColor = value; MarkAsChanged(); } }
     /// <summary>Offset of the shadow or outline, GUI units (x right, y down).</summary>
-    public Vector2 EffectDistance { get => m_effectDistance; set { if (m_effectDistance == value) return; m_effectDistance = value; MarkAsChanged(); } }
+    public Vector2 EffectDistance { get => effectDistance; set { if (effectDistance == value) return; effectDistance = value; MarkAsChanged(); } }
     /// <summary>Whether markup is read (else drawn as text).</summary>
-    public bool SupportEncoding { get => m_supportEncoding; set { if (m_supportEncoding == value) return; m_supportEncoding = value; MarkTextChanged(); } }
-    public WrapDirection WrapDirection { get => m_wrapDirection; set { if (m_wrapDirection == value) return; m_wrapDirection = value; MarkTextChanged(); } }
+    public bool SupportEncoding { get => supportEncoding; set { if (supportEncoding == value) return; supportEncoding = value; MarkTextChanged(); } }
+    public WrapDirection WrapDirection { get => wrapDirection; set { if (wrapDirection == value) return; wrapDirection = value; MarkTextChanged(); } }
     /// <summary>Vertical offset of inline symbols, GUI units (kept for labels that carry symbols).</summary>
-    public int SymbolOffsetY { get => m_symbolOffsetY; set { if (m_symbolOffsetY == value) return; m_symbolOffsetY = value; MarkAsChanged(); } }
+    public int SymbolOffsetY { get => symbolOffsetY; set { if (symbolOffsetY == value) return; symbolOffsetY = value; MarkAsChanged(); } }
 
     /// <summary>Where a text cursor stands, as an index into <see cref="Text"/> (its end included); -1 for none. The
     /// cursor is drawn as a thin bar of its own between the characters, so it takes no room: the text does not
     /// move when it shows or hides.</summary>
-    public int CaretIndex { get => m_caretIndex; set { value = Math.Max(-1, value); if (m_caretIndex == value) return; m_caretIndex = value; MarkAsChanged(); } }
+    public int CaretIndex { get => caretIndex; set { value = Math.Max(-1, value); if (caretIndex == value) return; caretIndex = value; MarkAsChanged(); } }
 
     private void MarkTextChanged()
     {
-        m_textDirty = true;
+        textDirty = true;
         MarkAsChanged();
     }
 
     protected override void OnSizeChanged()
     {
         // A size set by the label's own resizing does not need the text laid out again.
-        if (!m_resizing) m_textDirty = true;
+        if (!resizing) textDirty = true;
         MarkAsChanged();
     }
 
-    private bool m_resizing;
+    private bool resizing;
 
     // ---- what the wrap reads ------------------------------------------------------------------------------
 
     /// <summary>Width the text wraps in, GUI units.</summary>
-    public int RegionWidth => m_overflow == LabelOverflow.ResizeFreely ? 1_000_000 : Width;
+    public int RegionWidth => overflow == LabelOverflow.ResizeFreely ? 1_000_000 : Width;
 
     /// <summary>Height the lines must fit in, GUI units.</summary>
-    public int RegionHeight => m_overflow is LabelOverflow.ResizeFreely or LabelOverflow.ResizeHeight ? 1_000_000 : Height;
+    public int RegionHeight => overflow is LabelOverflow.ResizeFreely or LabelOverflow.ResizeHeight ? 1_000_000 : Height;
 
     /// <summary>The size the text is laid out at (smaller than <see cref="FontSize"/> after shrinking).</summary>
-    public int FinalFontSize { get { ProcessIfChanged(); return m_finalFontSize; } }
+    public int FinalFontSize { get { ProcessIfChanged(); return finalFontSize; } }
 
     public float FontScale => 1f;
 
     /// <summary>Height of one line including the line spacing, GUI units.</summary>
-    public float FinalLineHeight => Font.GetLineHeight(m_finalFontSize) + m_spacingY;
+    public float FinalLineHeight => Font.GetLineHeight(finalFontSize) + spacingY;
 
     /// <summary>The text as laid out: wrapped, clamped, markup kept.</summary>
-    public string ProcessedText { get { ProcessIfChanged(); return m_processed; } }
+    public string ProcessedText { get { ProcessIfChanged(); return processed; } }
 
     /// <summary>Size of the laid-out text, GUI units.</summary>
-    public Vector2 PrintedSize { get { ProcessIfChanged(); return m_printedSize; } }
+    public Vector2 PrintedSize { get { ProcessIfChanged(); return printedSize; } }
 
-    public override Texture? MainTexture => Material?.MainTexture ?? m_atlas?.Texture;
+    public override Texture? MainTexture => Material?.MainTexture ?? atlas?.Texture;
 
     // ---- layout -------------------------------------------------------------------------------------------
 
     public void ProcessIfChanged()
     {
-        if (m_textDirty) ProcessText();
+        if (textDirty) ProcessText();
     }
 
     /// <summary>Lays the text out now.</summary>
     public void ProcessText()
     {
-        m_textDirty = false;
-        m_laidOut = LaidOutText(m_text);
-        int size = m_fontSize;
+        textDirty = false;
+        laidOut = LaidOutText(text);
+        int size = fontSize;
         bool fits = Wrap(size, out string result);
-        if (!fits && m_overflow == LabelOverflow.ShrinkContent && size > 1)
+        if (!fits && overflow == LabelOverflow.ShrinkContent && size > 1)
         {
             // The largest size that fits, found by halving: trying every size downwards wrapped a long text some
             // ninety times in one frame.
@@ -163,27 +163,27 @@ public class Label : Widget
             }
             size = best > 0 ? best : 1;
             // Laid out once more at the chosen size unless that was the last try, so the wrap's state is that size's.
-            if (m_finalFontSize != size || bestResult == null) Wrap(size, out result);
+            if (finalFontSize != size || bestResult == null) Wrap(size, out result);
             else result = bestResult;
         }
-        m_processed = result ?? "";
-        m_printedSize = CalculatePrintedSize(m_processed);
-        m_resizing = true;
-        if (m_overflow == LabelOverflow.ResizeFreely)
+        processed = result ?? "";
+        printedSize = CalculatePrintedSize(processed);
+        resizing = true;
+        if (overflow == LabelOverflow.ResizeFreely)
         {
-            Width = (int)MathF.Ceiling(m_printedSize.X);
-            Height = (int)MathF.Ceiling(m_printedSize.Y);
+            Width = (int)MathF.Ceiling(printedSize.X);
+            Height = (int)MathF.Ceiling(printedSize.Y);
         }
-        else if (m_overflow == LabelOverflow.ResizeHeight) Height = (int)MathF.Ceiling(m_printedSize.Y);
-        m_resizing = false;
+        else if (overflow == LabelOverflow.ResizeHeight) Height = (int)MathF.Ceiling(printedSize.Y);
+        resizing = false;
     }
 
     private bool Wrap(int zSize, out string zResult)
     {
-        m_finalFontSize = zSize;
-        return m_wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
-            ? RightToLeftWrapper(this, m_laidOut, out zResult)
-            : WrapText(m_laidOut, out zResult);
+        finalFontSize = zSize;
+        return wrapDirection == WrapDirection.RightToLeft && RightToLeftWrapper != null
+            ? RightToLeftWrapper(this, laidOut, out zResult)
+            : WrapText(laidOut, out zResult);
     }
 
     /// <summary>The most characters of its text a label lays out and draws; the rest is cut off behind an
@@ -191,7 +191,7 @@ public class Label : Widget
     /// a quarter megabyte, shrunk to fit, took a frame a second and drew a quarter of a million glyphs.</summary>
     public const int MAX_LAID_OUT_CHARACTERS = 4000;
 
-    private string m_laidOut = "";
+    private string laidOut = "";
 
     private static string LaidOutText(string zText)
     {
@@ -212,15 +212,15 @@ public class Label : Widget
         int glyphs = 0;
         for (int i = zStart; i < zEnd; i++)
         {
-            if (m_supportEncoding && zText[i] == '[' && TextMarkup.Parse(zText, i, out int len, out _) != TextMarkup.TokenKind.None)
+            if (supportEncoding && zText[i] == '[' && TextMarkup.Parse(zText, i, out int len, out _) != TextMarkup.TokenKind.None)
             {
                 i += len - 1;
                 continue;
             }
-            width += font.GetAdvance(zText[i], m_finalFontSize);
+            width += font.GetAdvance(zText[i], finalFontSize);
             glyphs++;
         }
-        if (glyphs > 1) width += m_spacingX * (glyphs - 1);
+        if (glyphs > 1) width += spacingX * (glyphs - 1);
         return width;
     }
 
@@ -237,26 +237,26 @@ public class Label : Widget
             if (i < zText.Length) lines++;
             start = i + 1;
         }
-        float lineHeight = Font.GetLineHeight(m_finalFontSize);
-        return new Vector2(w, lines * lineHeight + (lines - 1) * m_spacingY);
+        float lineHeight = Font.GetLineHeight(finalFontSize);
+        return new Vector2(w, lines * lineHeight + (lines - 1) * spacingY);
     }
 
     /// <summary>The label's own wrap: greedy by words at the final size, words wider than the region broken by
     /// character; lines beyond the region's height or the line limit are dropped. False when it does not fit.</summary>
     public bool WrapText(string zText, out string zFinal)
     {
-        float lineHeight = Font.GetLineHeight(m_finalFontSize);
-        int limit = m_maxLineCount > 0 ? m_maxLineCount : int.MaxValue;
-        float step = lineHeight + m_spacingY;
-        int byHeight = step <= 0f ? int.MaxValue : (int)MathF.Floor((RegionHeight + m_spacingY) / step + 0.01f);
+        float lineHeight = Font.GetLineHeight(finalFontSize);
+        int limit = maxLineCount > 0 ? maxLineCount : int.MaxValue;
+        float step = lineHeight + spacingY;
+        int byHeight = step <= 0f ? int.MaxValue : (int)MathF.Floor((RegionHeight + spacingY) / step + 0.01f);
         limit = Math.Max(1, Math.Min(limit, byHeight));
         float maxWidth = RegionWidth;
         bool fits = true;
-        m_lines.Clear();
+        lines.Clear();
         // A single word that fits comes out as it is: counters and timers relaid every few frames make no garbage.
         if (zText.AsSpan().IndexOfAny(' ', '\n') < 0 && MeasureLine(zText) <= maxWidth)
         {
-            m_lines.Add(zText);
+            lines.Add(zText);
             zFinal = zText;
             return true;
         }
@@ -268,15 +268,15 @@ public class Label : Widget
         var line = new StringBuilder();
         foreach (var para in paragraphs)
         {
-            if (para.Length == 0) { m_lines.Add(""); continue; }
+            if (para.Length == 0) { lines.Add(""); continue; }
             line.Clear();
             var lineWidth = default(LineMeasure);
             foreach (var whole in para.Split(' '))
             {
                 string word = whole;
-                var spaced = line.Length == 0 ? default : lineWidth.Add(font.GetAdvance(' ', m_finalFontSize));
+                var spaced = line.Length == 0 ? default : lineWidth.Add(font.GetAdvance(' ', finalFontSize));
                 var candidate = AddWord(spaced, word, font);
-                if (candidate.Width(m_spacingX) <= maxWidth)
+                if (candidate.Width(spacingX) <= maxWidth)
                 {
                     if (line.Length > 0) line.Append(' ');
                     line.Append(word);
@@ -293,17 +293,17 @@ public class Label : Widget
                 }
                 if (line.Length > 0)
                 {
-                    m_lines.Add(line.ToString());
+                    lines.Add(line.ToString());
                     line.Clear();
                 }
                 var alone = AddWord(default, word, font);
-                while (alone.Width(m_spacingX) > maxWidth && (hyphen = LastHyphenBreakThatFits(default, word, font, maxWidth)) > 0)
+                while (alone.Width(spacingX) > maxWidth && (hyphen = LastHyphenBreakThatFits(default, word, font, maxWidth)) > 0)
                 {
-                    m_lines.Add(word[..hyphen]);
+                    lines.Add(word[..hyphen]);
                     word = word[hyphen..];
                     alone = AddWord(default, word, font);
                 }
-                if (alone.Width(m_spacingX) <= maxWidth)
+                if (alone.Width(spacingX) <= maxWidth)
                 {
                     line.Append(word);
                     lineWidth = alone;
@@ -313,14 +313,14 @@ public class Label : Widget
                 fits = false;
                 lineWidth = BreakWord(word, line, font, maxWidth);
             }
-            m_lines.Add(line.ToString());
+            lines.Add(line.ToString());
         }
-        if (m_lines.Count > limit)
+        if (lines.Count > limit)
         {
             fits = false;
-            m_lines.RemoveRange(limit, m_lines.Count - limit);
+            lines.RemoveRange(limit, lines.Count - limit);
         }
-        zFinal = string.Join('\n', m_lines);
+        zFinal = string.Join('\n', lines);
         return fits;
     }
 
@@ -331,8 +331,8 @@ public class Label : Widget
         for (int i = zWord.Length - 2; i > 0; i--)
         {
             if (zWord[i] != '-' && zWord[i] != '\u2010') continue;
-            if (m_supportEncoding && InsideMarkup(zWord, i)) continue;
-            if (AddWord(zStart, zWord[..(i + 1)], zFont).Width(m_spacingX) <= zMaxWidth) return i + 1;
+            if (supportEncoding && InsideMarkup(zWord, i)) continue;
+            if (AddWord(zStart, zWord[..(i + 1)], zFont).Width(spacingX) <= zMaxWidth) return i + 1;
         }
         return 0;
     }
@@ -375,33 +375,33 @@ public class Label : Widget
         var measure = zStart;
         for (int i = 0; i < zWord.Length; i++)
         {
-            if (m_supportEncoding && zWord[i] == '[' && TextMarkup.Parse(zWord, i, out int len, out _) != TextMarkup.TokenKind.None)
+            if (supportEncoding && zWord[i] == '[' && TextMarkup.Parse(zWord, i, out int len, out _) != TextMarkup.TokenKind.None)
             {
                 i += len - 1;
                 continue;
             }
-            measure = measure.Add(zFont.GetAdvance(zWord[i], m_finalFontSize));
+            measure = measure.Add(zFont.GetAdvance(zWord[i], finalFontSize));
         }
         return measure;
     }
 
-    private readonly List<LineMeasure> m_breakMeasures = new();
+    private readonly List<LineMeasure> breakMeasures = new();
 
     /// <summary>Breaks a word character by character into the lines it fills; the last, unfinished one is left in
     /// <paramref name="zLine"/> and its measure returned. Each line measures as its own text would: a closing bracket
     /// that completes a token takes the token's characters back out of the line's width.</summary>
     private LineMeasure BreakWord(string zWord, StringBuilder zLine, GuiFont zFont, float zMaxWidth)
     {
-        var measures = m_breakMeasures;
+        var measures = breakMeasures;
         measures.Clear();
         measures.Add(default);
         int lineStart = 0;
         for (int i = 0; i < zWord.Length; i++)
         {
             var next = Append(zWord, lineStart, i, measures, zFont);
-            if (zLine.Length > 0 && next.Width(m_spacingX) > zMaxWidth)
+            if (zLine.Length > 0 && next.Width(spacingX) > zMaxWidth)
             {
-                m_lines.Add(zLine.ToString());
+                lines.Add(zLine.ToString());
                 zLine.Clear();
                 measures.Clear();
                 measures.Add(default);
@@ -419,7 +419,7 @@ public class Label : Widget
     {
         var before = zMeasures[^1];
         char ch = zWord[zIndex];
-        if (m_supportEncoding && ch == ']')
+        if (supportEncoding && ch == ']')
         {
             int open = -1;
             for (int j = zIndex - 1; j >= zLineStart && j > zIndex - TextMarkup.LONGEST_TOKEN; j--)
@@ -430,7 +430,7 @@ public class Label : Widget
             if (open >= 0 && TextMarkup.Parse(zWord, open, out int len, out _) != TextMarkup.TokenKind.None && open + len - 1 == zIndex)
                 return zMeasures[open - zLineStart];
         }
-        return before.Add(zFont.GetAdvance(ch, m_finalFontSize));
+        return before.Add(zFont.GetAdvance(ch, finalFontSize));
     }
 
     // ---- drawing ------------------------------------------------------------------------------------------
@@ -450,7 +450,7 @@ public class Label : Widget
     {
         base.OnEnable();
         // The atlas of the label's size starts building now, beside those of the other labels that come up with it.
-        if (GuiFont.CanPrepareAtlases) Font.PrepareAtlas(AtlasPixelSize(m_textDirty ? m_fontSize : m_finalFontSize));
+        if (GuiFont.CanPrepareAtlases) Font.PrepareAtlas(AtlasPixelSize(textDirty ? fontSize : finalFontSize));
     }
 
     /// <summary>Atlases are sized by line height in pixels (ascent to descent), as the rasteriser scales them.</summary>
@@ -459,21 +459,21 @@ public class Label : Widget
     public override void OnFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
     {
         ProcessIfChanged();
-        if (m_processed.Length == 0) return;
-        m_atlas = Font.GetAtlas(AtlasPixelSize(m_finalFontSize));
-        switch (m_effect)
+        if (processed.Length == 0) return;
+        atlas = Font.GetAtlas(AtlasPixelSize(finalFontSize));
+        switch (effect)
         {
             case LabelEffect.Shadow:
-                Print(zVerts, zUvs, zCols, new Vector2(m_effectDistance.X, -m_effectDistance.Y), true);
+                Print(zVerts, zUvs, zCols, new Vector2(effectDistance.X, -effectDistance.Y), true);
                 break;
             case LabelEffect.Outline:
             case LabelEffect.Outline8:
-                float dx = m_effectDistance.X, dy = m_effectDistance.Y;
+                float dx = effectDistance.X, dy = effectDistance.Y;
                 Print(zVerts, zUvs, zCols, new Vector2(dx, -dy), true);
                 Print(zVerts, zUvs, zCols, new Vector2(-dx, dy), true);
                 Print(zVerts, zUvs, zCols, new Vector2(dx, dy), true);
                 Print(zVerts, zUvs, zCols, new Vector2(-dx, -dy), true);
-                if (m_effect == LabelEffect.Outline8)
+                if (effect == LabelEffect.Outline8)
                 {
                     Print(zVerts, zUvs, zCols, new Vector2(dx, 0f), true);
                     Print(zVerts, zUvs, zCols, new Vector2(-dx, 0f), true);
@@ -483,7 +483,7 @@ public class Label : Widget
                 break;
         }
         Print(zVerts, zUvs, zCols, Vector2.Zero, false);
-        if (m_caretIndex >= 0) AddCaret(zVerts, zUvs, zCols);
+        if (caretIndex >= 0) AddCaret(zVerts, zUvs, zCols);
     }
 
     /// <summary>The index in the laid-out text of a place in <see cref="Text"/>: the wrap keeps every character but
@@ -491,10 +491,10 @@ public class Label : Widget
     public int ProcessedIndexOf(int zTextIndex)
     {
         ProcessIfChanged();
-        int i = 0, j = 0, end = Math.Min(zTextIndex, m_text.Length);
-        while (i < end && j < m_processed.Length)
+        int i = 0, j = 0, end = Math.Min(zTextIndex, text.Length);
+        while (i < end && j < processed.Length)
         {
-            char a = m_text[i], b = m_processed[j];
+            char a = text[i], b = processed[j];
             if (a == b || (a == ' ' && b == '\n')) { i++; j++; }
             else if (b == '\n') j++;
             else { i++; j++; }
@@ -505,13 +505,13 @@ public class Label : Widget
     private void AddCaret(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
     {
         var font = Font;
-        float size = m_finalFontSize, lineHeight = font.GetLineHeight(size);
-        int at = ProcessedIndexOf(m_caretIndex);
+        float size = finalFontSize, lineHeight = font.GetLineHeight(size);
+        int at = ProcessedIndexOf(caretIndex);
         float x;
         float lineTop;
         if (!CaretPlace(at, out x, out lineTop)) return;
         float thickness = MathF.Max(2f, size * 0.06f), inset = lineHeight * 0.12f;
-        var uv = m_atlas?.WhiteUv ?? Vector2.Zero;
+        var uv = atlas?.WhiteUv ?? Vector2.Zero;
         x = MathF.Round(x - thickness * 0.5f);
         BasicSprite.AddQuad(zVerts, zUvs, zCols, new Vector4(x, lineTop - lineHeight + inset, x + thickness, lineTop - inset),
             new Vector4(uv.X, uv.Y, uv.X, uv.Y), (Color)DrawingColor);
@@ -523,43 +523,43 @@ public class Label : Widget
     {
         ProcessIfChanged();
         zX = zLineTop = 0f;
-        if (zProcessedIndex < 0 || zProcessedIndex > m_processed.Length) return false;
+        if (zProcessedIndex < 0 || zProcessedIndex > processed.Length) return false;
         var font = Font;
         var d = DrawingDimensions;
-        float size = m_finalFontSize, lineHeight = font.GetLineHeight(size);
+        float size = finalFontSize, lineHeight = font.GetLineHeight(size);
         int lineCount = 1;
-        foreach (char ch in m_processed) if (ch == '\n') lineCount++;
-        float blockHeight = lineCount * lineHeight + (lineCount - 1) * m_spacingY;
+        foreach (char ch in processed) if (ch == '\n') lineCount++;
+        float blockHeight = lineCount * lineHeight + (lineCount - 1) * spacingY;
         var pivot = PivotOffset;
         float lineTop = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
         var align = EffectiveAlignment;
         int start = 0;
-        for (int i = 0; i <= m_processed.Length; i++)
+        for (int i = 0; i <= processed.Length; i++)
         {
-            if (i < m_processed.Length && m_processed[i] != '\n') continue;
+            if (i < processed.Length && processed[i] != '\n') continue;
             if (zProcessedIndex <= i)
             {
-                float width = MeasureLine(m_processed, start, i);
+                float width = MeasureLine(processed, start, i);
                 float x = align switch
                 {
                     TextAlignment.Right => d.Z - width,
                     TextAlignment.Center => (d.X + d.Z - width) * 0.5f,
                     _ => d.X,
                 };
-                x = MathF.Round(x) + MeasureLine(m_processed, start, zProcessedIndex);
+                x = MathF.Round(x) + MeasureLine(processed, start, zProcessedIndex);
                 // the spacing after the last character before the gap
-                if (zProcessedIndex > start && m_spacingX != 0) x += m_spacingX * 0.5f;
+                if (zProcessedIndex > start && spacingX != 0) x += spacingX * 0.5f;
                 zX = x;
                 zLineTop = lineTop;
                 return true;
             }
-            lineTop -= lineHeight + m_spacingY;
+            lineTop -= lineHeight + spacingY;
             start = i + 1;
         }
         return false;
     }
 
-    private TextAlignment EffectiveAlignment => m_alignment switch
+    private TextAlignment EffectiveAlignment => alignment switch
     {
         TextAlignment.Automatic => Pivot switch
         {
@@ -568,36 +568,36 @@ public class Label : Widget
             _ => TextAlignment.Center,
         },
         TextAlignment.Justified => TextAlignment.Left,
-        _ => m_alignment,
+        _ => alignment,
     };
 
     private void Print(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Vector2 zOffset, bool zEffectPass)
     {
         var font = Font;
         var d = DrawingDimensions;
-        float size = m_finalFontSize;
+        float size = finalFontSize;
         float lineHeight = font.GetLineHeight(size);
         int lineCount = 1;
-        foreach (char ch in m_processed) if (ch == '\n') lineCount++;
-        float blockHeight = lineCount * lineHeight + (lineCount - 1) * m_spacingY;
+        foreach (char ch in processed) if (ch == '\n') lineCount++;
+        float blockHeight = lineCount * lineHeight + (lineCount - 1) * spacingY;
         var pivot = PivotOffset;
         float top = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
         var baseColor = (Color)DrawingColor;
-        var effectColor = m_effectColor;
+        var effectColor = this.effectColor;
         effectColor.a *= baseColor.a;
         var align = EffectiveAlignment;
-        var atlas = m_atlas;
+        var atlas = this.atlas;
         float k = atlas == null ? 1f : lineHeight / atlas.PixelSize;
-        var colorStack = m_colorStack;
+        var colorStack = this.colorStack;
         colorStack.Clear();
         Color current = baseColor;
         bool underline = false;
         int start = 0;
         float lineTop = top;
-        for (int i = 0; i <= m_processed.Length; i++)
+        for (int i = 0; i <= processed.Length; i++)
         {
-            if (i < m_processed.Length && m_processed[i] != '\n') continue;
-            float width = MeasureLine(m_processed, start, i);
+            if (i < processed.Length && processed[i] != '\n') continue;
+            float width = MeasureLine(processed, start, i);
             float x = align switch
             {
                 TextAlignment.Right => d.Z - width,
@@ -609,10 +609,10 @@ public class Label : Widget
             float underlineStart = x;
             for (int j = start; j < i; j++)
             {
-                char ch = m_processed[j];
-                if (m_supportEncoding && ch == '[')
+                char ch = processed[j];
+                if (supportEncoding && ch == '[')
                 {
-                    var kind = TextMarkup.Parse(m_processed, j, out int len, out var col);
+                    var kind = TextMarkup.Parse(processed, j, out int len, out var col);
                     if (kind != TextMarkup.TokenKind.None)
                     {
                         switch (kind)
@@ -654,10 +654,10 @@ public class Label : Widget
                     // No rasteriser (headless): a box per character keeps the geometry measurable.
                     BasicSprite.AddQuad(zVerts, zUvs, zCols, new Vector4(x, y - lineHeight, x + advance, y), Vector4.Zero, c);
                 }
-                x += advance + m_spacingX;
+                x += advance + spacingX;
             }
-            if (underline) AddUnderline(zVerts, zUvs, zCols, underlineStart, x - m_spacingX, y, size, zEffectPass ? effectColor : current);
-            lineTop -= lineHeight + m_spacingY;
+            if (underline) AddUnderline(zVerts, zUvs, zCols, underlineStart, x - spacingX, y, size, zEffectPass ? effectColor : current);
+            lineTop -= lineHeight + spacingY;
             start = i + 1;
         }
     }
@@ -669,23 +669,23 @@ public class Label : Widget
     {
         zBottomLeft = zTopRight = Vector2.Zero;
         ProcessIfChanged();
-        if (zIndex < 0 || zIndex >= m_processed.Length || m_processed[zIndex] == '\n') return false;
+        if (zIndex < 0 || zIndex >= processed.Length || processed[zIndex] == '\n') return false;
         var font = Font;
         var d = DrawingDimensions;
-        float size = m_finalFontSize, lineHeight = font.GetLineHeight(size);
+        float size = finalFontSize, lineHeight = font.GetLineHeight(size);
         int lineCount = 1;
-        foreach (char ch in m_processed) if (ch == '\n') lineCount++;
-        float blockHeight = lineCount * lineHeight + (lineCount - 1) * m_spacingY;
+        foreach (char ch in processed) if (ch == '\n') lineCount++;
+        float blockHeight = lineCount * lineHeight + (lineCount - 1) * spacingY;
         var pivot = PivotOffset;
         float lineTop = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
         var align = EffectiveAlignment;
         int start = 0;
-        for (int i = 0; i <= m_processed.Length; i++)
+        for (int i = 0; i <= processed.Length; i++)
         {
-            if (i < m_processed.Length && m_processed[i] != '\n') continue;
+            if (i < processed.Length && processed[i] != '\n') continue;
             if (zIndex < i)
             {
-                float width = MeasureLine(m_processed, start, i);
+                float width = MeasureLine(processed, start, i);
                 float x = align switch
                 {
                     TextAlignment.Right => d.Z - width,
@@ -695,18 +695,18 @@ public class Label : Widget
                 x = MathF.Round(x);
                 for (int j = start; j < zIndex; j++)
                 {
-                    if (m_supportEncoding && m_processed[j] == '[' && TextMarkup.Parse(m_processed, j, out int len, out _) != TextMarkup.TokenKind.None)
+                    if (supportEncoding && processed[j] == '[' && TextMarkup.Parse(processed, j, out int len, out _) != TextMarkup.TokenKind.None)
                     {
                         j += len - 1;
                         continue;
                     }
-                    x += font.GetAdvance(m_processed[j], size) + m_spacingX;
+                    x += font.GetAdvance(processed[j], size) + spacingX;
                 }
                 zBottomLeft = new Vector2(x, lineTop - lineHeight);
-                zTopRight = new Vector2(x + font.GetAdvance(m_processed[zIndex], size), lineTop);
+                zTopRight = new Vector2(x + font.GetAdvance(processed[zIndex], size), lineTop);
                 return true;
             }
-            lineTop -= lineHeight + m_spacingY;
+            lineTop -= lineHeight + spacingY;
             start = i + 1;
         }
         return false;
@@ -718,7 +718,7 @@ public class Label : Widget
         float baseline = zLineTop - Font.AscentEm * zSize;
         float thickness = MathF.Max(1f, zSize * 0.07f);
         float y1 = baseline - zSize * 0.08f;
-        var uv = m_atlas?.WhiteUv ?? Vector2.Zero;
+        var uv = atlas?.WhiteUv ?? Vector2.Zero;
         BasicSprite.AddQuad(zVerts, zUvs, zCols, new Vector4(zX0, y1 - thickness, zX1, y1), new Vector4(uv.X, uv.Y, uv.X, uv.Y), zColor);
     }
 }

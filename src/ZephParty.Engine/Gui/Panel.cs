@@ -10,15 +10,15 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public sealed class Panel : Component
 {
-    private static readonly List<Panel> s_panels = new();
-    private static bool s_orderDirty;
+    private static readonly List<Panel> panels = new();
+    private static bool orderDirty;
 
-    private readonly List<Widget> m_widgets = new();
-    private bool m_widgetOrderDirty;
-    private int m_depth;
-    private bool m_forceRefresh;
-    private readonly Vector3[] m_localCorners = new Vector3[4];
-    private readonly Vector3[] m_worldCorners = new Vector3[4];
+    private readonly List<Widget> widgets = new();
+    private bool widgetOrderDirty;
+    private int depth;
+    private bool forceRefresh;
+    private readonly Vector3[] localCorners = new Vector3[4];
+    private readonly Vector3[] worldCorners = new Vector3[4];
 
     /// <summary>Raised at the start of every panel's late refresh.</summary>
     public static event Action<Panel>? LateRefreshBegin;
@@ -32,31 +32,31 @@ public sealed class Panel : Component
     {
         get
         {
-            if (s_orderDirty)
+            if (orderDirty)
             {
-                SortStable(s_panels, static (a, b) => a.m_depth.CompareTo(b.m_depth));
-                s_orderDirty = false;
+                SortStable(panels, static (zA, zB) => zA.depth.CompareTo(zB.depth));
+                orderDirty = false;
             }
-            return s_panels;
+            return panels;
         }
     }
 
     public int Depth
     {
-        get => m_depth;
-        set { if (m_depth == value) return; m_depth = value; s_orderDirty = true; MarkWidgetsChanged(); }
+        get => depth;
+        set { if (depth == value) return; depth = value; orderDirty = true; MarkWidgetsChanged(); }
     }
 
-    private float m_alpha = 1f;
+    private float alpha = 1f;
 
     public float Alpha
     {
-        get => m_alpha;
-        set { float v = Math.Clamp(value, 0f, 1f); if (v == m_alpha) return; m_alpha = v; Widget.MarkSubtreeChanged(SceneObject, true); }
+        get => alpha;
+        set { float v = Math.Clamp(value, 0f, 1f); if (v == alpha) return; alpha = v; Widget.MarkSubtreeChanged(SceneObject, true); }
     }
 
     /// <summary>This panel's alpha times that of the panels above it.</summary>
-    public float FinalAlpha => m_alpha * Widget.ParentAlpha(SceneObject);
+    public float FinalAlpha => alpha * Widget.ParentAlpha(SceneObject);
 
     public Clipping Clipping { get; set; }
 
@@ -95,12 +95,12 @@ public sealed class Panel : Component
     {
         get
         {
-            if (m_widgetOrderDirty)
+            if (widgetOrderDirty)
             {
-                SortStable(m_widgets, static (a, b) => a.Depth.CompareTo(b.Depth));
-                m_widgetOrderDirty = false;
+                SortStable(widgets, static (zA, zB) => zA.Depth.CompareTo(zB.Depth));
+                widgetOrderDirty = false;
             }
-            return m_widgets;
+            return widgets;
         }
     }
 
@@ -111,12 +111,12 @@ public sealed class Panel : Component
         {
             var r = FinalClipRegion;
             float x0 = r.X - r.Z * 0.5f, y0 = r.Y - r.W * 0.5f, x1 = r.X + r.Z * 0.5f, y1 = r.Y + r.W * 0.5f;
-            return GuiCorners.FillLocal(m_localCorners, x0, y0, x1, y1);
+            return GuiCorners.FillLocal(localCorners, x0, y0, x1, y1);
         }
     }
 
     public Vector3[] WorldCorners
-        => GuiCorners.FillWorld(m_worldCorners, LocalCorners, Transform);
+        => GuiCorners.FillWorld(worldCorners, LocalCorners, Transform);
 
     /// <summary>Left, top, right and bottom side midpoints of the clip region in the space of a transform (world when
     /// none).</summary>
@@ -160,44 +160,44 @@ public sealed class Panel : Component
 
     internal void AddWidget(Widget zWidget)
     {
-        if (m_widgets.Contains(zWidget)) return;
-        m_widgets.Add(zWidget);
-        m_widgetOrderDirty = true;
+        if (widgets.Contains(zWidget)) return;
+        widgets.Add(zWidget);
+        widgetOrderDirty = true;
     }
 
-    internal void RemoveWidget(Widget zWidget) => m_widgets.Remove(zWidget);
+    internal void RemoveWidget(Widget zWidget) => widgets.Remove(zWidget);
 
-    internal void MarkWidgetOrderChanged() => m_widgetOrderDirty = true;
+    internal void MarkWidgetOrderChanged() => widgetOrderDirty = true;
 
     public void MarkWidgetsChanged()
     {
-        foreach (var w in m_widgets) w.MarkAsChanged();
+        foreach (var w in widgets) w.MarkAsChanged();
     }
 
     protected internal override void OnEnable()
     {
-        if (!s_panels.Contains(this)) s_panels.Add(this);
-        s_orderDirty = true;
+        if (!panels.Contains(this)) panels.Add(this);
+        orderDirty = true;
         foreach (var w in SceneObject.GetComponentsInChildren<Widget>()) w.RefreshPanel();
     }
 
     protected internal override void OnDisable()
     {
-        s_panels.Remove(this);
+        panels.Remove(this);
     }
 
     protected internal override void OnDestroy()
     {
-        s_panels.Remove(this);
-        var orphans = m_widgets.ToArray();
-        m_widgets.Clear();
+        panels.Remove(this);
+        var orphans = widgets.ToArray();
+        widgets.Clear();
         foreach (var w in orphans) if (w.IsAlive) w.RefreshPanel();
     }
 
     protected internal override void LateUpdate() => LateRefresh();
 
     /// <summary>Asks the running late refresh to run once more over every widget (at most one extra pass).</summary>
-    public void ForceLateRefresh() => m_forceRefresh = true;
+    public void ForceLateRefresh() => forceRefresh = true;
 
     /// <summary>Refills the geometry of every changed widget; the begin and end notices frame it.</summary>
     public void LateRefresh()
@@ -205,7 +205,7 @@ public sealed class Panel : Component
         int guard = 0;
         do
         {
-            m_forceRefresh = false;
+            forceRefresh = false;
             LateRefreshBegin?.Invoke(this);
             var list = Widgets;
             for (int i = 0; i < list.Count; i++)
@@ -218,9 +218,9 @@ public sealed class Panel : Component
                 else if (w.Material == null) w.DrawCall = null;
             }
             LateRefreshEnd?.Invoke(this);
-            if (m_forceRefresh) MarkWidgetsChanged();
-        } while (m_forceRefresh && ++guard < 2);
-        m_forceRefresh = false;
+            if (forceRefresh) MarkWidgetsChanged();
+        } while (forceRefresh && ++guard < 2);
+        forceRefresh = false;
     }
 
     private static void SortStable<T>(List<T> zList, Comparison<T> zCompare)

@@ -10,11 +10,11 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public class ScrollView : Component
 {
-    private Panel? m_panel;
-    private bool m_pressed;
-    private bool m_dragStarted;
-    private bool m_moving;
-    private Vector3 m_lastPos;
+    private Panel? panel;
+    private bool pressed;
+    private bool dragStarted;
+    private bool moving;
+    private Vector3 lastPos;
 
     public ScrollMovement Movement { get; set; } = ScrollMovement.Vertical;
     public DragEffect DragEffect { get; set; } = DragEffect.MomentumAndSpring;
@@ -37,20 +37,20 @@ public class ScrollView : Component
     public Vector3 CurrentMomentum { get; set; }
 
     /// <summary>A finger holds the content and has dragged it.</summary>
-    public bool IsDragging => m_pressed && m_dragStarted;
-    public bool IsPressed => m_pressed;
+    public bool IsDragging => pressed && dragStarted;
+    public bool IsPressed => pressed;
 
     public Action? OnDragStarted;
     public Action? OnDragFinished;
     /// <summary>Told when the content comes to rest after moving.</summary>
     public Action? OnStoppedMoving;
 
-    public Panel Panel => m_panel ??= GetComponent<Panel>() ?? SceneObject.AddComponent<Panel>();
+    public Panel Panel => panel ??= GetComponent<Panel>() ?? SceneObject.AddComponent<Panel>();
 
     /// <summary>The content's bounds in the panel's local space (every widget of this panel).</summary>
     public GuiBounds Bounds => CalculateBounds();
 
-    protected internal override void Awake() => m_panel = GetComponent<Panel>();
+    protected internal override void Awake() => panel = GetComponent<Panel>();
 
     /// <summary>The bounds of the content; override to add or cap.</summary>
     public virtual GuiBounds CalculateBounds()
@@ -104,21 +104,21 @@ public class ScrollView : Component
         if (zPressed)
         {
             if (!ShouldMove) return;
-            m_pressed = true;
-            m_dragStarted = false;
+            pressed = true;
+            dragStarted = false;
             CurrentMomentum = Vector3.Zero;
-            m_lastPos = TouchInParentSpace();
+            lastPos = TouchInParentSpace();
             var spring = GetComponent<SpringPanel>();
             if (spring != null) spring.Enabled = false;
             return;
         }
-        if (!m_pressed) return;
-        m_pressed = false;
+        if (!pressed) return;
+        pressed = false;
         if (DragEffect == DragEffect.None) CurrentMomentum = Vector3.Zero;
         if (RestrictWithinPanel && Panel.HasClipping) RestrictWithinBounds(DragEffect == DragEffect.None);
-        if (m_dragStarted)
+        if (dragStarted)
         {
-            m_dragStarted = false;
+            dragStarted = false;
             OnDragFinished?.Invoke();
         }
     }
@@ -126,16 +126,16 @@ public class ScrollView : Component
     /// <summary>The pressing finger moved: the content follows it.</summary>
     public virtual void Drag()
     {
-        if (!m_pressed) return;
-        if (!m_dragStarted)
+        if (!pressed) return;
+        if (!dragStarted)
         {
-            m_dragStarted = true;
+            dragStarted = true;
             OnDragStarted?.Invoke();
-            if (!m_pressed) return;
+            if (!pressed) return;
         }
         var pos = TouchInParentSpace();
-        var offset = Mask(pos - m_lastPos);
-        m_lastPos = pos;
+        var offset = Mask(pos - lastPos);
+        lastPos = pos;
         if (RubberBandDrag && RestrictWithinPanel && Panel.HasClipping && !ConstrainOnDrag)
         {
             var out_ = OffsetIntoPanel();
@@ -167,7 +167,7 @@ public class ScrollView : Component
         Transform.LocalPosition += zRelative;
         var panel = Panel;
         panel.ClipOffset -= new Vector2(zRelative.X, zRelative.Y);
-        m_moving = true;
+        moving = true;
         UpdateScrollbars(false);
     }
 
@@ -213,7 +213,7 @@ public class ScrollView : Component
     /// <summary>One step of the coasting after release.</summary>
     public void Advance(float zDelta)
     {
-        if (!m_pressed && CurrentMomentum != Vector3.Zero)
+        if (!pressed && CurrentMomentum != Vector3.Zero)
         {
             MoveRelative(Mask(CurrentMomentum * zDelta));
             CurrentMomentum *= MathF.Exp(-Dampen * zDelta);
@@ -231,9 +231,9 @@ public class ScrollView : Component
         }
         var spring = GetComponent<SpringPanel>();
         bool springing = spring != null && spring.IsActiveAndEnabled;
-        if (m_moving && !m_pressed && CurrentMomentum == Vector3.Zero && !springing)
+        if (moving && !pressed && CurrentMomentum == Vector3.Zero && !springing)
         {
-            m_moving = false;
+            moving = false;
             OnStoppedMoving?.Invoke();
         }
     }

@@ -7,32 +7,32 @@ namespace ZephParty.Engine.Gui;
 /// <summary>A sprite widget showing a named image of an atlas.</summary>
 public class Sprite : BasicSprite
 {
-    private GuiAtlas? m_atlas;
-    private string? m_spriteName;
-    private SpriteData? m_sprite;
+    private GuiAtlas? atlas;
+    private string? spriteName;
+    private SpriteData? sprite;
 
     public GuiAtlas? Atlas
     {
-        get => m_atlas;
-        set { if (m_atlas == value) return; m_atlas = value; m_sprite = null; MarkAsChanged(); }
+        get => atlas;
+        set { if (atlas == value) return; atlas = value; sprite = null; MarkAsChanged(); }
     }
 
     public string? SpriteName
     {
-        get => m_spriteName;
-        set { if (m_spriteName == value) return; m_spriteName = value; m_sprite = null; MarkAsChanged(); }
+        get => spriteName;
+        set { if (spriteName == value) return; spriteName = value; sprite = null; MarkAsChanged(); }
     }
 
     /// <summary>The atlas entry shown, or none when the atlas lacks the name.</summary>
-    public SpriteData? GetAtlasSprite() => m_sprite ??= m_atlas?.GetSprite(m_spriteName);
+    public SpriteData? GetAtlasSprite() => sprite ??= atlas?.GetSprite(spriteName);
 
     public bool IsValid => GetAtlasSprite() != null;
 
-    public override Texture? MainTexture => Material?.MainTexture ?? m_atlas?.Texture;
+    public override Texture? MainTexture => Material?.MainTexture ?? atlas?.Texture;
 
-    public override Rect OuterUV => GetOuterUV(m_atlas, GetAtlasSprite());
+    public override Rect OuterUV => GetOuterUV(atlas, GetAtlasSprite());
 
-    public override Rect InnerUV => GetInnerUV(m_atlas, GetAtlasSprite());
+    public override Rect InnerUV => GetInnerUV(atlas, GetAtlasSprite());
 
     public override Vector4 Border => GetBorder(GetAtlasSprite());
 

@@ -7,31 +7,31 @@ namespace ZephParty.Engine.Gui;
 /// <summary>A widget showing a whole texture, or the part of it in <see cref="UVRect"/>.</summary>
 public class TextureWidget : BasicSprite
 {
-    private Texture? m_texture;
-    private Rect m_uvRect = new(0f, 0f, 1f, 1f);
-    private Vector4 m_border;
+    private Texture? texture;
+    private Rect uvRect = new(0f, 0f, 1f, 1f);
+    private Vector4 border;
 
     public override Texture? MainTexture
     {
-        get => m_texture ?? Material?.MainTexture;
-        set { if (m_texture == value) return; m_texture = value; MarkAsChanged(); }
+        get => texture ?? Material?.MainTexture;
+        set { if (texture == value) return; texture = value; MarkAsChanged(); }
     }
 
     /// <summary>The part of the texture shown, normalised: (0, 0, 1, 1) is the whole texture.</summary>
     public Rect UVRect
     {
-        get => m_uvRect;
-        set { if (m_uvRect == value) return; m_uvRect = value; MarkAsChanged(); }
+        get => uvRect;
+        set { if (uvRect == value) return; uvRect = value; MarkAsChanged(); }
     }
 
     /// <summary>Border in GUI units for sliced drawing: left, bottom, right, top.</summary>
-    public override Vector4 Border => m_border;
+    public override Vector4 Border => border;
 
-    public void SetBorder(Vector4 zBorder) { if (m_border == zBorder) return; m_border = zBorder; MarkAsChanged(); }
+    public void SetBorder(Vector4 zBorder) { if (border == zBorder) return; border = zBorder; MarkAsChanged(); }
 
-    public override Rect OuterUV => m_uvRect;
+    public override Rect OuterUV => uvRect;
 
-    public override Rect InnerUV => GetInnerUV(MainTexture, m_uvRect, m_border);
+    public override Rect InnerUV => GetInnerUV(MainTexture, uvRect, border);
 
     /// <summary>A UV rectangle shrunk by a border in texture pixels (left, bottom, right, top).</summary>
     public static Rect GetInnerUV(Texture? zTexture, Rect zUvRect, Vector4 zBorder)
@@ -45,6 +45,6 @@ public class TextureWidget : BasicSprite
     {
         var t = MainTexture;
         if (t == null) return;
-        SetDimensions(t.Width * m_uvRect.Width, t.Height * m_uvRect.Height);
+        SetDimensions(t.Width * uvRect.Width, t.Height * uvRect.Height);
     }
 }

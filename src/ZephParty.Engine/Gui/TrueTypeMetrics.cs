@@ -8,15 +8,15 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public sealed class TrueTypeMetrics
 {
-    private readonly byte[] m_data;
-    private readonly int m_hmtx;
-    private readonly int m_numHMetrics;
-    private readonly int m_cmapSubtable = -1;
-    private readonly int m_cmapFormat;
+    private readonly byte[] data;
+    private readonly int hmtx;
+    private readonly int numHMetrics;
+    private readonly int cmapSubtable = -1;
+    private readonly int cmapFormat;
 
     private TrueTypeMetrics(byte[] zData)
     {
-        m_data = zData;
+        data = zData;
         int numTables = U16(4);
         int head = -1, hhea = -1, hmtx = -1, cmap = -1;
         for (int i = 0; i < numTables; i++)
@@ -38,8 +38,8 @@ public sealed class TrueTypeMetrics
         Ascender = I16(hhea + 4);
         Descender = I16(hhea + 6);
         LineGap = I16(hhea + 8);
-        m_numHMetrics = U16(hhea + 34);
-        m_hmtx = hmtx;
+        numHMetrics = U16(hhea + 34);
+        this.hmtx = hmtx;
         int count = U16(cmap + 2);
         int best = -1, bestFormat = 0, bestScore = -1;
         for (int i = 0; i < count; i++)
@@ -59,8 +59,8 @@ public sealed class TrueTypeMetrics
             if (score > bestScore) { bestScore = score; best = sub; bestFormat = format; }
         }
         if (best < 0) throw new InvalidDataException("Font has no Unicode character map");
-        m_cmapSubtable = best;
-        m_cmapFormat = bestFormat;
+        cmapSubtable = best;
+        cmapFormat = bestFormat;
     }
 
     public int UnitsPerEm { get; }
@@ -80,8 +80,8 @@ public sealed class TrueTypeMetrics
     public int GetGlyphIndex(int zCodepoint)
     {
         if (zCodepoint < 0) return 0;
-        int t = m_cmapSubtable;
-        if (m_cmapFormat == 12)
+        int t = cmapSubtable;
+        if (cmapFormat == 12)
         {
             long groups = U32(t + 12);
             long lo = 0, hi = groups - 1;
@@ -124,12 +124,12 @@ public sealed class TrueTypeMetrics
     /// <summary>Advance width of a glyph in font units.</summary>
     public int GetAdvance(int zGlyph)
     {
-        int i = Math.Min(zGlyph, m_numHMetrics - 1);
+        int i = Math.Min(zGlyph, numHMetrics - 1);
         if (i < 0) return 0;
-        return U16(m_hmtx + i * 4);
+        return U16(hmtx + i * 4);
     }
 
-    private int U16(int zAt) => BinaryPrimitives.ReadUInt16BigEndian(m_data.AsSpan(zAt, 2));
-    private int I16(int zAt) => BinaryPrimitives.ReadInt16BigEndian(m_data.AsSpan(zAt, 2));
-    private long U32(int zAt) => BinaryPrimitives.ReadUInt32BigEndian(m_data.AsSpan(zAt, 4));
+    private int U16(int zAt) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(zAt, 2));
+    private int I16(int zAt) => BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(zAt, 2));
+    private long U32(int zAt) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(zAt, 4));
 }

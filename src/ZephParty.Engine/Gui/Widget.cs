@@ -12,16 +12,16 @@ namespace ZephParty.Engine.Gui;
 /// </summary>
 public class Widget : Component
 {
-    private int m_width = 100;
-    private int m_height = 100;
-    private int m_depth;
-    private Pivot m_pivot = Pivot.Center;
-    private Color m_color = Color.White;
-    private Material? m_material;
-    private Panel? m_panel;
-    private bool m_panelSearched;
-    private readonly Vector3[] m_localCorners = new Vector3[4];
-    private readonly Vector3[] m_worldCorners = new Vector3[4];
+    private int width = 100;
+    private int height = 100;
+    private int depth;
+    private Pivot pivot = Pivot.Center;
+    private Color color = Color.White;
+    private Material? material;
+    private Panel? panel;
+    private bool panelSearched;
+    private readonly Vector3[] localCorners = new Vector3[4];
+    private readonly Vector3[] worldCorners = new Vector3[4];
 
     public Widget()
     {
@@ -43,14 +43,14 @@ public class Widget : Component
 
     public int Width
     {
-        get => m_width;
-        set { int v = Math.Max(0, value); if (v == m_width) return; m_width = v; OnSizeChanged(); }
+        get => width;
+        set { int v = Math.Max(0, value); if (v == width) return; width = v; OnSizeChanged(); }
     }
 
     public int Height
     {
-        get => m_height;
-        set { int v = Math.Max(0, value); if (v == m_height) return; m_height = v; OnSizeChanged(); }
+        get => height;
+        set { int v = Math.Max(0, value); if (v == height) return; height = v; OnSizeChanged(); }
     }
 
     /// <summary>Sets both sizes, rounded to whole units (halves to even).</summary>
@@ -60,18 +60,18 @@ public class Widget : Component
         Height = EngineMath.RoundToInt(zHeight);
     }
 
-    public Vector2 LocalSize => new(m_width, m_height);
+    public Vector2 LocalSize => new(width, height);
 
     protected virtual void OnSizeChanged() => MarkAsChanged();
 
     public Pivot Pivot
     {
-        get => m_pivot;
-        set { if (m_pivot == value) return; m_pivot = value; MarkAsChanged(); }
+        get => pivot;
+        set { if (pivot == value) return; pivot = value; MarkAsChanged(); }
     }
 
     /// <summary>Where the pivot lies in the rectangle, (0, 0) bottom-left to (1, 1) top-right.</summary>
-    public Vector2 PivotOffset => GetPivotOffset(m_pivot);
+    public Vector2 PivotOffset => GetPivotOffset(pivot);
 
     public static Vector2 GetPivotOffset(Pivot zPivot) => zPivot switch
     {
@@ -92,8 +92,8 @@ public class Widget : Component
         get
         {
             var p = PivotOffset;
-            float x0 = -p.X * m_width, y0 = -p.Y * m_height;
-            return new Vector4(x0, y0, x0 + m_width, y0 + m_height);
+            float x0 = -p.X * width, y0 = -p.Y * height;
+            return new Vector4(x0, y0, x0 + width, y0 + height);
         }
     }
 
@@ -103,14 +103,14 @@ public class Widget : Component
         get
         {
             var p = PivotOffset;
-            float x0 = -p.X * m_width, y0 = -p.Y * m_height, x1 = x0 + m_width, y1 = y0 + m_height;
-            return GuiCorners.FillLocal(m_localCorners, x0, y0, x1, y1);
+            float x0 = -p.X * width, y0 = -p.Y * height, x1 = x0 + width, y1 = y0 + height;
+            return GuiCorners.FillLocal(localCorners, x0, y0, x1, y1);
         }
     }
 
     /// <summary>The local corners in world space, same order. The array is reused.</summary>
     public Vector3[] WorldCorners
-        => GuiCorners.FillWorld(m_worldCorners, LocalCorners, Transform);
+        => GuiCorners.FillWorld(worldCorners, LocalCorners, Transform);
 
     /// <summary>Left, top, right and bottom side midpoints in the space of a transform (world when none).</summary>
     public Vector3[] GetSides(Transform? zRelativeTo)
@@ -121,21 +121,21 @@ public class Widget : Component
     /// <summary>Drawing order inside the panel: higher depths are drawn later, in front.</summary>
     public int Depth
     {
-        get => m_depth;
-        set { if (m_depth == value) return; m_depth = value; m_panel?.MarkWidgetOrderChanged(); }
+        get => depth;
+        set { if (depth == value) return; depth = value; panel?.MarkWidgetOrderChanged(); }
     }
 
     /// <summary>Order key across panels: the panel's depth first, then the widget's.</summary>
-    public long RaycastDepth => (m_panel?.Depth ?? 0) * 1_000_000L + m_depth;
+    public long RaycastDepth => (panel?.Depth ?? 0) * 1_000_000L + depth;
 
     public Color Color
     {
-        get => m_color;
+        get => color;
         set
         {
-            if (m_color == value) return;
-            bool alpha = m_color.a != value.a;
-            m_color = value;
+            if (color == value) return;
+            bool alpha = color.a != value.a;
+            color = value;
             MarkAsChanged();
             if (alpha) MarkSubtreeChanged(SceneObject, false);
         }
@@ -143,11 +143,11 @@ public class Widget : Component
 
     public float Alpha
     {
-        get => m_color.a;
+        get => color.a;
         set
         {
-            if (m_color.a == value) return;
-            m_color.a = value;
+            if (color.a == value) return;
+            color.a = value;
             MarkAsChanged();
             MarkSubtreeChanged(SceneObject, false);
         }
@@ -155,7 +155,7 @@ public class Widget : Component
 
     /// <summary>The widget's alpha times that of the widget or panel above it, and so on up: fading a container
     /// fades everything inside it.</summary>
-    public float FinalAlpha => m_color.a * ParentAlpha(SceneObject);
+    public float FinalAlpha => color.a * ParentAlpha(SceneObject);
 
     internal static float ParentAlpha(SceneObject? zObject)
     {
@@ -177,7 +177,7 @@ public class Widget : Component
     {
         get
         {
-            var c = m_color;
+            var c = color;
             c.a = FinalAlpha;
             return c;
         }
@@ -199,14 +199,14 @@ public class Widget : Component
 
     public virtual Material? Material
     {
-        get => m_material;
-        set { if (m_material == value) return; m_material = value; MarkAsChanged(); }
+        get => material;
+        set { if (material == value) return; material = value; MarkAsChanged(); }
     }
 
     /// <summary>The texture the geometry samples; none draws untextured (white).</summary>
     public virtual Texture? MainTexture
     {
-        get => m_material?.MainTexture;
+        get => material?.MainTexture;
         set { }
     }
 
@@ -220,14 +220,14 @@ public class Widget : Component
     {
         get
         {
-            if (!m_panelSearched) RefreshPanel();
-            return m_panel;
+            if (!panelSearched) RefreshPanel();
+            return panel;
         }
     }
 
     internal void RefreshPanel()
     {
-        m_panelSearched = true;
+        panelSearched = true;
         Panel? found = null;
         for (var o = SceneObject; o != null; o = o.Parent)
         {
@@ -240,31 +240,31 @@ public class Widget : Component
             var root = GuiRoot.FindFor(SceneObject);
             if (root != null && root.GetComponent<Panel>() == null) found = root.SceneObject.AddComponent<Panel>();
         }
-        if (found == m_panel) return;
-        m_panel?.RemoveWidget(this);
-        m_panel = found;
-        if (IsActiveAndEnabled) m_panel?.AddWidget(this);
+        if (found == panel) return;
+        panel?.RemoveWidget(this);
+        panel = found;
+        if (IsActiveAndEnabled) panel?.AddWidget(this);
         MarkAsChanged();
     }
 
     protected internal override void OnEnable()
     {
         RefreshPanel();
-        m_panel?.AddWidget(this);
+        panel?.AddWidget(this);
         MarkAsChanged();
     }
 
-    protected internal override void OnDisable() => m_panel?.RemoveWidget(this);
+    protected internal override void OnDisable() => panel?.RemoveWidget(this);
 
     protected internal override void OnDestroy()
     {
-        m_panel?.RemoveWidget(this);
-        m_panel = null;
+        panel?.RemoveWidget(this);
+        panel = null;
     }
 
     protected internal override void OnTransformParentChanged()
     {
-        m_panelSearched = false;
+        panelSearched = false;
         RefreshPanel();
         // The alpha above may differ under the new parent.
         MarkAsChanged();

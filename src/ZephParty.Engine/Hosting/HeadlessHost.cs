@@ -10,7 +10,7 @@ namespace ZephParty.Engine.Hosting;
 /// another is set.</summary>
 public sealed class HeadlessHost
 {
-    private double m_realtime;
+    private double realtime;
 
     public HeadlessHost(EngineWorld? zWorld = null, float zFrameDelta = 1f / 60f)
     {
@@ -41,8 +41,8 @@ public sealed class HeadlessHost
 
     public void StepOnce(float zDelta)
     {
-        m_realtime += zDelta;
-        World.Frame(zDelta, m_realtime);
+        realtime += zDelta;
+        World.Frame(zDelta, realtime);
     }
 
     /// <summary>The app goes to the background (or comes back); the preferences are saved on the way out.</summary>
@@ -70,8 +70,8 @@ public sealed class HeadlessHost
             double now = clock.Now;
             float delta = i == 0 ? (float)period : (float)(now - last);
             last = now;
-            m_realtime = now - start;
-            World.Frame(delta, m_realtime);
+            realtime = now - start;
+            World.Frame(delta, realtime);
             // A late frame starts the schedule again from now rather than running the missed frames back to back.
             next = Math.Max(next + period, clock.Now);
             double left = next - clock.Now;
@@ -91,9 +91,9 @@ public sealed class HeadlessHost
 
     private sealed class StopwatchFrameClock : IFrameClock
     {
-        private readonly Stopwatch m_clock = Stopwatch.StartNew();
+        private readonly Stopwatch clock = Stopwatch.StartNew();
 
-        public double Now => m_clock.Elapsed.TotalSeconds;
+        public double Now => clock.Elapsed.TotalSeconds;
 
         // A frame may start up to a millisecond late; the schedule keeps the rate.
         public void Sleep(double zSeconds) => Thread.Sleep(TimeSpan.FromSeconds(zSeconds));

@@ -13,12 +13,12 @@ public sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] SIGNALS = { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP };
 
-    private readonly EngineWorld m_world;
-    private readonly List<PosixSignalRegistration> m_registrations = new();
-    private volatile string? m_received;
+    private readonly EngineWorld world;
+    private readonly List<PosixSignalRegistration> registrations = new();
+    private volatile string? received;
 
     /// <summary>Not listening yet: tests call <see cref="OnSignal"/> themselves.</summary>
-    public QuitSignals(EngineWorld zWorld) => m_world = zWorld;
+    public QuitSignals(EngineWorld zWorld) => world = zWorld;
 
     /// <summary>Listens for the quit signals until disposed. Where the platform has none of them, it listens for
     /// what it has.</summary>
@@ -27,7 +27,7 @@ public sealed class QuitSignals : IDisposable
         var signals = new QuitSignals(zWorld);
         foreach (var signal in SIGNALS)
         {
-            try { signals.m_registrations.Add(PosixSignalRegistration.Create(signal, signals.Handle)); }
+            try { signals.registrations.Add(PosixSignalRegistration.Create(signal, signals.Handle)); }
             catch (Exception e) when (e is PlatformNotSupportedException or IOException)
             {
                 EngineLog.Log($"The {signal} signal cannot be caught here: {e.Message}");
@@ -41,14 +41,14 @@ public sealed class QuitSignals : IDisposable
     /// is already on its way out.</summary>
     public bool OnSignal(PosixSignal zSignal)
     {
-        if (m_world.QuitRequested || m_world.IsQuitting)
+        if (world.QuitRequested || world.IsQuitting)
         {
             // The log's listeners belong to the frame thread; the terminal is safe from any thread.
             Console.Error.WriteLine($"ZephParty: {zSignal} again while quitting, ending now");
             return false;
         }
-        m_received = zSignal.ToString();
-        m_world.RequestQuit();
+        received = zSignal.ToString();
+        world.RequestQuit();
         return true;
     }
 
@@ -57,9 +57,9 @@ public sealed class QuitSignals : IDisposable
     /// <summary>Stops listening; on the frame thread, after the run, so the log line is written there.</summary>
     public void Dispose()
     {
-        if (m_received != null) EngineLog.Log($"Ended by {m_received}");
-        m_received = null;
-        foreach (var r in m_registrations) r.Dispose();
-        m_registrations.Clear();
+        if (received != null) EngineLog.Log($"Ended by {received}");
+        received = null;
+        foreach (var r in registrations) r.Dispose();
+        registrations.Clear();
     }
 }

@@ -9,55 +9,55 @@ namespace ZephParty.Engine.Input;
 /// </summary>
 public sealed class InjectedInputSource : IInputSource
 {
-    private readonly List<Touch> m_touches = new();
-    private readonly InputEdgeBuffer m_edges = new();
-    private string m_typed = "";
+    private readonly List<Touch> touches = new();
+    private readonly InputEdgeBuffer edges = new();
+    private string typed = "";
 
     public bool MousePresent { get; set; } = true;
 
     /// <summary>The touches of the next frame (several fingers at once), in device order.</summary>
     public InjectedInputSource SetTouches(params Touch[] zTouches)
     {
-        m_touches.Clear();
-        m_touches.AddRange(zTouches);
+        touches.Clear();
+        touches.AddRange(zTouches);
         return this;
     }
 
     public InjectedInputSource MoveMouse(Vector2 zPosition)
     {
-        m_edges.Mouse = zPosition;
+        edges.Mouse = zPosition;
         return this;
     }
 
     public InjectedInputSource PressMouse(int zButton = 0)
     {
-        m_edges.Held[zButton] = true;
-        m_edges.Down[zButton] = true;
+        edges.Held[zButton] = true;
+        edges.Down[zButton] = true;
         return this;
     }
 
     public InjectedInputSource ReleaseMouse(int zButton = 0)
     {
-        if (m_edges.Held[zButton]) m_edges.Up[zButton] = true;
-        m_edges.Held[zButton] = false;
+        if (edges.Held[zButton]) edges.Up[zButton] = true;
+        edges.Held[zButton] = false;
         return this;
     }
 
     public InjectedInputSource Scroll(Vector2 zDelta)
     {
-        m_edges.Scroll += zDelta;
+        edges.Scroll += zDelta;
         return this;
     }
 
     public InjectedInputSource PressKey(KeyCode zKey)
     {
-        if (m_edges.KeysHeld.Add(zKey)) m_edges.KeysDown.Add(zKey);
+        if (edges.KeysHeld.Add(zKey)) edges.KeysDown.Add(zKey);
         return this;
     }
 
     public InjectedInputSource ReleaseKey(KeyCode zKey)
     {
-        if (m_edges.KeysHeld.Remove(zKey)) m_edges.KeysUp.Add(zKey);
+        if (edges.KeysHeld.Remove(zKey)) edges.KeysUp.Add(zKey);
         return this;
     }
 
@@ -66,17 +66,17 @@ public sealed class InjectedInputSource : IInputSource
 
     public InjectedInputSource Type(string zText)
     {
-        m_typed += zText;
+        typed += zText;
         return this;
     }
 
     public void Poll(InputFrame zFrame)
     {
-        zFrame.Touches.AddRange(m_touches);
-        m_touches.Clear();
+        zFrame.Touches.AddRange(touches);
+        touches.Clear();
         zFrame.MousePresent = MousePresent;
-        m_edges.Flush(zFrame);
-        zFrame.TypedText = m_typed;
-        m_typed = "";
+        edges.Flush(zFrame);
+        zFrame.TypedText = typed;
+        typed = "";
     }
 }

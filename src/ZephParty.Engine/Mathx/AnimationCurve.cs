@@ -5,7 +5,7 @@ namespace ZephParty.Engine.Mathx;
 [Serializable]
 public sealed class AnimationCurve
 {
-    private readonly List<Keyframe> m_keys = new();
+    private readonly List<Keyframe> keys = new();
 
     public AnimationCurve() { }
 
@@ -14,19 +14,19 @@ public sealed class AnimationCurve
     public CurveWrapMode PreWrapMode { get; set; } = CurveWrapMode.ClampForever;
     public CurveWrapMode PostWrapMode { get; set; } = CurveWrapMode.ClampForever;
 
-    public int Length => m_keys.Count;
+    public int Length => keys.Count;
 
-    public Keyframe this[int zIndex] => m_keys[zIndex];
+    public Keyframe this[int zIndex] => keys[zIndex];
 
     /// <summary>A copy of the keys; setting replaces them (sorted by time).</summary>
     public Keyframe[] Keys
     {
-        get => m_keys.ToArray();
+        get => keys.ToArray();
         set
         {
-            m_keys.Clear();
-            m_keys.AddRange(value);
-            m_keys.Sort(static (zA, zB) => zA.Time.CompareTo(zB.Time));
+            keys.Clear();
+            keys.AddRange(value);
+            keys.Sort(static (zA, zB) => zA.Time.CompareTo(zB.Time));
         }
     }
 
@@ -50,40 +50,40 @@ public sealed class AnimationCurve
     public int AddKey(Keyframe zKey)
     {
         int i = 0;
-        while (i < m_keys.Count && m_keys[i].Time < zKey.Time) i++;
-        if (i < m_keys.Count && m_keys[i].Time == zKey.Time) return -1;
-        m_keys.Insert(i, zKey);
+        while (i < keys.Count && keys[i].Time < zKey.Time) i++;
+        if (i < keys.Count && keys[i].Time == zKey.Time) return -1;
+        keys.Insert(i, zKey);
         return i;
     }
 
     /// <summary>Replaces the key at an index and keeps the order; returns the key's new index.</summary>
     public int MoveKey(int zIndex, Keyframe zKey)
     {
-        m_keys.RemoveAt(zIndex);
+        keys.RemoveAt(zIndex);
         int i = 0;
-        while (i < m_keys.Count && m_keys[i].Time < zKey.Time) i++;
-        m_keys.Insert(i, zKey);
+        while (i < keys.Count && keys[i].Time < zKey.Time) i++;
+        keys.Insert(i, zKey);
         return i;
     }
 
-    public void RemoveKey(int zIndex) => m_keys.RemoveAt(zIndex);
+    public void RemoveKey(int zIndex) => keys.RemoveAt(zIndex);
 
     public float Evaluate(float zTime)
     {
-        int n = m_keys.Count;
+        int n = keys.Count;
         if (n == 0) return 0f;
-        if (n == 1) return m_keys[0].Value;
-        float start = m_keys[0].Time;
-        float end = m_keys[n - 1].Time;
+        if (n == 1) return keys[0].Value;
+        float start = keys[0].Time;
+        float end = keys[n - 1].Time;
         float span = end - start;
         float t = zTime;
         if (t < start) t = Wrap(t, start, span, PreWrapMode);
         else if (t > end) t = Wrap(t, start, span, PostWrapMode);
-        if (t <= start) return m_keys[0].Value;
-        if (t >= end) return m_keys[n - 1].Value;
+        if (t <= start) return keys[0].Value;
+        if (t >= end) return keys[n - 1].Value;
         int hi = 1;
-        while (m_keys[hi].Time < t) hi++;
-        return Segment(m_keys[hi - 1], m_keys[hi], t);
+        while (keys[hi].Time < t) hi++;
+        return Segment(keys[hi - 1], keys[hi], t);
     }
 
     private static float Wrap(float zTime, float zStart, float zSpan, CurveWrapMode zMode)

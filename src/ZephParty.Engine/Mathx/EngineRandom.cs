@@ -7,29 +7,29 @@ public static class EngineRandom
     /// <summary>The generator's whole state (xoshiro128**); a value, so a saved copy never moves on.</summary>
     public readonly record struct State(uint S0, uint S1, uint S2, uint S3);
 
-    private static readonly object s_lock = new();
-    private static uint s_0, s_1, s_2, s_3;
+    private static readonly object gate = new();
+    private static uint word0, word1, word2, word3;
 
     static EngineRandom() => Seed(Environment.TickCount ^ Guid.NewGuid().GetHashCode());
 
     public static void Seed(int zSeed)
     {
-        lock (s_lock)
+        lock (gate)
         {
             // SplitMix64 spreads the seed over the four words, which are then never all zero
             ulong x = (ulong)(uint)zSeed;
             ulong a = SplitMix(ref x), b = SplitMix(ref x);
-            s_0 = (uint)a;
-            s_1 = (uint)(a >> 32);
-            s_2 = (uint)b;
-            s_3 = (uint)(b >> 32);
-            if ((s_0 | s_1 | s_2 | s_3) == 0) s_0 = 1;
+            word0 = (uint)a;
+            word1 = (uint)(a >> 32);
+            word2 = (uint)b;
+            word3 = (uint)(b >> 32);
+            if ((word0 | word1 | word2 | word3) == 0) word0 = 1;
         }
     }
 
     public static State SaveState()
     {
-        lock (s_lock) return new State(s_0, s_1, s_2, s_3);
+        lock (gate) return new State(word0, word1, word2, word3);
     }
 
     /// <summary>An all-zero state would repeat zero for ever, so it is taken as seed 0 instead.</summary>
@@ -40,12 +40,12 @@ public static class EngineRandom
             Seed(0);
             return;
         }
-        lock (s_lock)
+        lock (gate)
         {
-            s_0 = zState.S0;
-            s_1 = zState.S1;
-            s_2 = zState.S2;
-            s_3 = zState.S3;
+            word0 = zState.S0;
+            word1 = zState.S1;
+            word2 = zState.S2;
+            word3 = zState.S3;
         }
     }
 
@@ -54,7 +54,7 @@ public static class EngineRandom
     {
         if (zMaxExclusive <= zMin) return zMin;
         uint range = (uint)((long)zMaxExclusive - zMin);
-        lock (s_lock)
+        lock (gate)
         {
             // Lemire's multiply-shift with rejection: exactly uniform
             ulong m = (ulong)NextUInt() * range;
@@ -79,7 +79,7 @@ public static class EngineRandom
     public static float Range(float zMin, float zMax)
     {
         double unit;
-        lock (s_lock) unit = (NextUInt() >> 8) * (1.0 / (1 << 24));
+        lock (gate) unit = (NextUInt() >> 8) * (1.0 / (1 << 24));
         return zMin + (zMax - zMin) * (float)unit;
     }
 
@@ -88,14 +88,14 @@ public static class EngineRandom
 
     private static uint NextUInt()
     {
-        uint result = RotateLeft(s_1 * 5, 7) * 9;
-        uint t = s_1 << 9;
-        s_2 ^= s_0;
-        s_3 ^= s_1;
-        s_1 ^= s_2;
-        s_0 ^= s_3;
-        s_2 ^= t;
-        s_3 = RotateLeft(s_3, 11);
+        uint result = RotateLeft(word1 * 5, 7) * 9;
+        uint t = word1 << 9;
+        word2 ^= word0;
+        word3 ^= word1;
+        word1 ^= word2;
+        word0 ^= word3;
+        word2 ^= t;
+        word3 = RotateLeft(word3, 11);
         return result;
     }
 

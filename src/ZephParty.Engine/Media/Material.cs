@@ -27,7 +27,7 @@ public sealed class Material
         public Property(Texture zValue) : this() { Kind = eKind.TEXTURE; Texture = zValue; }
     }
 
-    private readonly Dictionary<string, Property> m_properties = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Property> properties = new(StringComparer.Ordinal);
 
     public Material(string zShaderName = "Gui/Default") { ShaderName = zShaderName; }
 
@@ -47,9 +47,9 @@ public sealed class Material
     /// <summary>Bumped on every change, so a renderer can tell its copy is stale.</summary>
     public int Version { get; private set; }
 
-    public IEnumerable<string> PropertyNames => m_properties.Keys;
+    public IEnumerable<string> PropertyNames => properties.Keys;
 
-    public bool HasProperty(string zName) => m_properties.ContainsKey(zName);
+    public bool HasProperty(string zName) => properties.ContainsKey(zName);
 
     public void SetFloat(string zName, float zValue) => Set(zName, new Property(zValue));
     public void SetInt(string zName, int zValue) => Set(zName, new Property(zValue));
@@ -57,24 +57,24 @@ public sealed class Material
     public void SetVector(string zName, Vector4 zValue) => Set(zName, new Property(zValue));
     public void SetTexture(string zName, Texture? zValue)
     {
-        if (zValue == null) { m_properties.Remove(zName); Version++; }
+        if (zValue == null) { properties.Remove(zName); Version++; }
         else Set(zName, new Property(zValue));
     }
 
-    public float GetFloat(string zName) => m_properties.TryGetValue(zName, out var v) ? v.Kind switch { eKind.FLOAT => v.Float, eKind.INT => v.Int, _ => 0f } : 0f;
-    public int GetInt(string zName) => m_properties.TryGetValue(zName, out var v) ? v.Kind switch { eKind.INT => v.Int, eKind.FLOAT => (int)v.Float, _ => 0 } : 0;
-    public Color GetColor(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.COLOR ? v.Color : Color.Clear;
-    public Vector4 GetVector(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.VECTOR ? v.Vector : Vector4.Zero;
-    public Texture? GetTexture(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.TEXTURE ? v.Texture : null;
+    public float GetFloat(string zName) => properties.TryGetValue(zName, out var v) ? v.Kind switch { eKind.FLOAT => v.Float, eKind.INT => v.Int, _ => 0f } : 0f;
+    public int GetInt(string zName) => properties.TryGetValue(zName, out var v) ? v.Kind switch { eKind.INT => v.Int, eKind.FLOAT => (int)v.Float, _ => 0 } : 0;
+    public Color GetColor(string zName) => properties.TryGetValue(zName, out var v) && v.Kind == eKind.COLOR ? v.Color : Color.Clear;
+    public Vector4 GetVector(string zName) => properties.TryGetValue(zName, out var v) && v.Kind == eKind.VECTOR ? v.Vector : Vector4.Zero;
+    public Texture? GetTexture(string zName) => properties.TryGetValue(zName, out var v) && v.Kind == eKind.TEXTURE ? v.Texture : null;
 
     /// <summary>Whether the property exists and was set as an integer.</summary>
-    public bool HasInt(string zName) => m_properties.TryGetValue(zName, out var v) && v.Kind == eKind.INT;
+    public bool HasInt(string zName) => properties.TryGetValue(zName, out var v) && v.Kind == eKind.INT;
 
     /// <summary>Copies every property, the main texture, colour and render queue of another material.</summary>
     public void CopyPropertiesFrom(Material zSource)
     {
         ArgumentNullException.ThrowIfNull(zSource);
-        foreach (var kv in zSource.m_properties) m_properties[kv.Key] = kv.Value;
+        foreach (var kv in zSource.properties) properties[kv.Key] = kv.Value;
         MainTexture = zSource.MainTexture;
         Color = zSource.Color;
         RenderQueue = zSource.RenderQueue;
@@ -84,9 +84,9 @@ public sealed class Material
     private void Set(string zName, Property zValue)
     {
         // Setting the value a property already has is no change, so a material set alike every frame stays current.
-        if (m_properties.TryGetValue(zName, out var old) && old.Kind == zValue.Kind && old.Float.Equals(zValue.Float) && old.Int == zValue.Int
+        if (properties.TryGetValue(zName, out var old) && old.Kind == zValue.Kind && old.Float.Equals(zValue.Float) && old.Int == zValue.Int
             && old.Vector.Equals(zValue.Vector) && old.Color.Equals(zValue.Color) && ReferenceEquals(old.Texture, zValue.Texture)) return;
-        m_properties[zName] = zValue;
+        properties[zName] = zValue;
         Version++;
     }
 }

@@ -4,13 +4,13 @@ namespace ZephParty.Engine.Media;
 /// when to upload again.</summary>
 public abstract class Texture
 {
-    private static int s_nextId = 1;
+    private static int nextId = 1;
 
     protected Texture(int zWidth, int zHeight)
     {
         Width = Math.Max(0, zWidth);
         Height = Math.Max(0, zHeight);
-        InstanceId = Interlocked.Increment(ref s_nextId);
+        InstanceId = Interlocked.Increment(ref nextId);
     }
 
     /// <summary>Raised once when a texture is destroyed, so a backend can free what it holds for it.</summary>

@@ -10,7 +10,7 @@ namespace ZephParty.Engine.Media;
 /// </summary>
 public sealed class Texture2D : Texture
 {
-    private byte[] m_data;
+    private byte[] data;
 
     public Texture2D(int zWidth, int zHeight, TextureFormat zFormat = TextureFormat.RGBA32, bool zMipChain = true, bool zLinear = false)
         : base(zWidth, zHeight)
@@ -18,7 +18,7 @@ public sealed class Texture2D : Texture
         Format = Validate(zFormat);
         MipChain = zMipChain;
         Linear = zLinear;
-        m_data = new byte[Width * Height * BytesPerPixel(Format)];
+        data = new byte[Width * Height * BytesPerPixel(Format)];
     }
 
     public TextureFormat Format { get; private set; }
@@ -61,7 +61,7 @@ public sealed class Texture2D : Texture
     public int WrapRow(int zY) => WrapIndex(zY, Height);
 
     /// <summary>The pixel bytes as stored, bottom row first, without a copy; for readers that sample many pixels.</summary>
-    public ReadOnlySpan<byte> RawTextureDataView => m_data;
+    public ReadOnlySpan<byte> RawTextureDataView => data;
 
     /// <summary>Bilinear read at normalised coordinates: (0, 0) bottom-left corner, (1, 1) top-right corner.</summary>
     public Color GetPixelBilinear(float zU, float zV)
@@ -103,7 +103,7 @@ public sealed class Texture2D : Texture
         if (Width == 0 || Height == 0) return default;
         int bpp = BytesPerPixel(Format);
         int i = (zY * Width + zX) * bpp;
-        var d = m_data;
+        var d = data;
         return Format switch
         {
             TextureFormat.Alpha8 => new Color32(255, 255, 255, d[i]),
@@ -113,7 +113,7 @@ public sealed class Texture2D : Texture
         };
     }
 
-    private void WritePixel32(int zX, int zY, Color32 zC) => StorePixel(m_data, (zY * Width + zX) * BytesPerPixel(Format), Format, zC);
+    private void WritePixel32(int zX, int zY, Color32 zC) => StorePixel(data, (zY * Width + zX) * BytesPerPixel(Format), Format, zC);
 
     /// <summary>Writes one colour's bytes at the index in the format's byte order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -185,20 +185,20 @@ public sealed class Texture2D : Texture
     // ---- raw data -----------------------------------------------------------------------------------------
 
     /// <summary>A copy of the pixel bytes in the texture's own layout, bottom row first.</summary>
-    public byte[] GetRawTextureData() => (byte[])m_data.Clone();
+    public byte[] GetRawTextureData() => (byte[])data.Clone();
 
     /// <summary>The live pixel bytes, for backends that upload without copying.</summary>
-    internal byte[] RawData => m_data;
+    internal byte[] RawData => data;
 
     /// <summary>Replaces the pixels with bytes in the texture's layout; false (and unchanged) when the size is wrong.</summary>
     public bool LoadRawTextureData(byte[] zData)
     {
-        if (zData == null || zData.Length != m_data.Length)
+        if (zData == null || zData.Length != data.Length)
         {
-            EngineLog.LogError($"Texture {Name}: raw data of {zData?.Length ?? 0} bytes, expected {m_data.Length}");
+            EngineLog.LogError($"Texture {Name}: raw data of {zData?.Length ?? 0} bytes, expected {data.Length}");
             return false;
         }
-        Buffer.BlockCopy(zData, 0, m_data, 0, zData.Length);
+        Buffer.BlockCopy(zData, 0, data, 0, zData.Length);
         return true;
     }
 
@@ -210,7 +210,7 @@ public sealed class Texture2D : Texture
         Height = zHeight;
         if (zFormat.HasValue) Format = Validate(zFormat.Value);
         if (zMipChain.HasValue) MipChain = zMipChain.Value;
-        m_data = new byte[Width * Height * BytesPerPixel(Format)];
+        data = new byte[Width * Height * BytesPerPixel(Format)];
         Version++;
         return true;
     }
@@ -243,7 +243,7 @@ public sealed class Texture2D : Texture
         int x1 = Math.Min(zWidth, Math.Min(sw - zSourceX, Width - zDestX));
         if (x1 <= x0) return;
         int bpp = BytesPerPixel(Format);
-        var d = m_data;
+        var d = data;
         for (int y = 0; y < zHeight; y++)
         {
             int sy = zSourceY + y, dy = zDestY + y;
@@ -259,13 +259,13 @@ public sealed class Texture2D : Texture
         Width = zWidth;
         Height = zHeight;
         Format = zFormat;
-        m_data = zData;
+        data = zData;
         Version++;
     }
 
     protected override void OnDestroyed()
     {
-        m_data = Array.Empty<byte>();
+        data = Array.Empty<byte>();
         Width = 0;
         Height = 0;
     }

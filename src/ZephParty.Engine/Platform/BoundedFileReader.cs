@@ -36,9 +36,9 @@ public readonly record struct FileReadResult(eFileReadOutcome Outcome, byte[] By
 /// </summary>
 public static class BoundedFileReader
 {
-    private static readonly ConcurrentDictionary<string, byte> s_kept = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, byte> kept = new(StringComparer.Ordinal);
     // Files found unreadable and reported, so a file read again and again is reported once.
-    private static readonly ConcurrentDictionary<string, byte> s_unreadable = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, byte> unreadable = new(StringComparer.Ordinal);
 
     /// <summary>Paths that read as unreadable whatever their permissions (tests run as a user who can read
     /// anything).</summary>
@@ -52,8 +52,8 @@ public static class BoundedFileReader
         var result = ReadUnlogged(full, zKind);
         if (result.Outcome != eFileReadOutcome.UNREADABLE)
         {
-            s_unreadable.TryRemove(full, out _);
-            s_kept.TryRemove(full, out _);
+            unreadable.TryRemove(full, out _);
+            kept.TryRemove(full, out _);
         }
         switch (result.Outcome)
         {
@@ -64,9 +64,9 @@ public static class BoundedFileReader
                     EngineLog.LogWarning($"The {zKind} file {zPath} is refused ({result.Reason}); it is not used");
                 break;
             case eFileReadOutcome.UNREADABLE:
-                if (zKind.IsSaved) s_kept[full] = 0;
+                if (zKind.IsSaved) kept[full] = 0;
                 // Said the first time only, until the file reads again.
-                if (!s_unreadable.TryAdd(full, 0) || !zLog) break;
+                if (!unreadable.TryAdd(full, 0) || !zLog) break;
                 if (zKind.IsSaved)
                     EngineLog.LogWarning($"The {zKind} file {zPath} cannot be read ({result.Reason}); it is kept as it is and not overwritten, using defaults");
                 else
@@ -77,7 +77,7 @@ public static class BoundedFileReader
     }
 
     /// <summary>Whether a save may replace the file: not when this run found it there and could not read it.</summary>
-    public static bool MayOverwrite(string zPath) => !s_kept.ContainsKey(Path.GetFullPath(zPath));
+    public static bool MayOverwrite(string zPath) => !kept.ContainsKey(Path.GetFullPath(zPath));
 
     public static string DecodeText(byte[] zBytes)
     {

@@ -32,18 +32,18 @@ public sealed class DeviceFacts
     /// <summary>How long one reading of the interfaces answers for.</summary>
     public const double NETWORK_PROBE_SECONDS = 1.0;
 
-    private static readonly System.Diagnostics.Stopwatch s_probeClock = System.Diagnostics.Stopwatch.StartNew();
-    private static double s_probedAt = double.NegativeInfinity;
-    private static InternetReachability s_probed;
+    private static readonly System.Diagnostics.Stopwatch probeClock = System.Diagnostics.Stopwatch.StartNew();
+    private static double probedAt = double.NegativeInfinity;
+    private static InternetReachability probed;
 
     // Telemetry asks on every event, and listing the interfaces makes some hundred kilobytes of objects each time.
     private static InternetReachability ProbeNetwork()
     {
-        double now = s_probeClock.Elapsed.TotalSeconds;
-        if (now - s_probedAt < NETWORK_PROBE_SECONDS) return s_probed;
-        s_probed = ReadInterfaces();
-        s_probedAt = now;
-        return s_probed;
+        double now = probeClock.Elapsed.TotalSeconds;
+        if (now - probedAt < NETWORK_PROBE_SECONDS) return probed;
+        probed = ReadInterfaces();
+        probedAt = now;
+        return probed;
     }
 
     private static InternetReachability ReadInterfaces()

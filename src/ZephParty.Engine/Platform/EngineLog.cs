@@ -3,7 +3,7 @@ namespace ZephParty.Engine.Platform;
 /// <summary>The engine's log: every line goes to the sinks and raises <see cref="MessageReceived"/>.</summary>
 public static class EngineLog
 {
-    private static readonly object s_lock = new();
+    private static readonly object gate = new();
 
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<string, string, LogType>? MessageReceived;
@@ -26,7 +26,7 @@ public static class EngineLog
     {
         if (WriteToConsole)
         {
-            lock (s_lock)
+            lock (gate)
             {
                 Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
             }

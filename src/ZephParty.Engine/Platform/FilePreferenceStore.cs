@@ -19,22 +19,22 @@ public sealed class FilePreferenceStore : IPreferenceStore
 {
     public const string FILE_NAME = "preferences.json";
 
-    private readonly object m_lock = new();
-    private readonly Dictionary<string, object> m_values = new(StringComparer.Ordinal);
-    private readonly bool m_writeInBackground;
-    private bool m_dirty;
+    private readonly object gate = new();
+    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly bool writeInBackground;
+    private bool dirty;
     // The newest values taken by a save and not yet handed to the writer, and the writer while one runs.
-    private byte[]? m_pendingWrite;
-    private Task? m_writer;
+    private byte[]? pendingWrite;
+    private Task? writer;
     // The background writers at work in this process, by the full path of their file.
-    private static readonly ConcurrentDictionary<string, Task> s_writers = new(StringComparer.Ordinal);
-    private readonly string m_fullPath;
+    private static readonly ConcurrentDictionary<string, Task> writers = new(StringComparer.Ordinal);
+    private readonly string fullPath;
 
     public FilePreferenceStore(string zFilePath, bool zWriteInBackground = false)
     {
         FilePath = zFilePath;
-        m_fullPath = Path.GetFullPath(zFilePath);
-        m_writeInBackground = zWriteInBackground;
+        fullPath = Path.GetFullPath(zFilePath);
+        writeInBackground = zWriteInBackground;
         Load();
     }
 
@@ -45,17 +45,17 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public int GetInt(string zKey, int zDefault = 0)
     {
-        lock (m_lock) return m_values.TryGetValue(zKey, out var v) && v is int i ? i : zDefault;
+        lock (gate) return values.TryGetValue(zKey, out var v) && v is int i ? i : zDefault;
     }
 
     public float GetFloat(string zKey, float zDefault = 0f)
     {
-        lock (m_lock) return m_values.TryGetValue(zKey, out var v) && v is float f ? f : zDefault;
+        lock (gate) return values.TryGetValue(zKey, out var v) && v is float f ? f : zDefault;
     }
 
     public string GetString(string zKey, string zDefault = "")
     {
-        lock (m_lock) return m_values.TryGetValue(zKey, out var v) && v is string s ? s : zDefault;
+        lock (gate) return values.TryGetValue(zKey, out var v) && v is string s ? s : zDefault;
     }
 
     public void SetInt(string zKey, int zValue) => Set(zKey, zValue);
@@ -65,50 +65,50 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private void Set(string zKey, object zValue)
     {
         ArgumentNullException.ThrowIfNull(zKey);
-        lock (m_lock)
+        lock (gate)
         {
             // Setting what is already stored needs no rewrite of the file (Equals also tells 1 from 1f).
-            if (m_values.TryGetValue(zKey, out var old) && Equals(old, zValue)) return;
-            m_values[zKey] = zValue;
-            m_dirty = true;
+            if (values.TryGetValue(zKey, out var old) && Equals(old, zValue)) return;
+            values[zKey] = zValue;
+            dirty = true;
         }
     }
 
     public bool HasKey(string zKey)
     {
-        lock (m_lock) return m_values.ContainsKey(zKey);
+        lock (gate) return values.ContainsKey(zKey);
     }
 
     public void DeleteKey(string zKey)
     {
-        lock (m_lock) m_dirty |= m_values.Remove(zKey);
+        lock (gate) dirty |= values.Remove(zKey);
     }
 
     public void DeleteAll()
     {
-        lock (m_lock)
+        lock (gate)
         {
-            m_dirty |= m_values.Count > 0;
-            m_values.Clear();
+            dirty |= values.Count > 0;
+            values.Clear();
         }
     }
 
     public void Save()
     {
-        if (!BoundedFileReader.MayOverwrite(m_fullPath)) return;
+        if (!BoundedFileReader.MayOverwrite(fullPath)) return;
         byte[] bytes;
-        lock (m_lock)
+        lock (gate)
         {
-            if (!m_dirty && (m_writer != null || File.Exists(FilePath))) return;
+            if (!dirty && (writer != null || File.Exists(FilePath))) return;
             bytes = Serialise();
-            m_dirty = false;
-            if (m_writeInBackground)
+            dirty = false;
+            if (writeInBackground)
             {
-                m_pendingWrite = bytes;
-                if (m_writer == null)
+                pendingWrite = bytes;
+                if (writer == null)
                 {
-                    m_writer = Task.Run(WritePending);
-                    s_writers[m_fullPath] = m_writer;
+                    writer = Task.Run(WritePending);
+                    writers[fullPath] = writer;
                 }
                 return;
             }
@@ -119,7 +119,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public void Flush()
     {
         Task? writer;
-        lock (m_lock) writer = m_writer;
+        lock (gate) writer = this.writer;
         writer?.Wait();
     }
 
@@ -128,14 +128,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
         while (true)
         {
             byte[]? bytes;
-            lock (m_lock)
+            lock (gate)
             {
-                bytes = m_pendingWrite;
-                m_pendingWrite = null;
+                bytes = pendingWrite;
+                pendingWrite = null;
                 if (bytes == null)
                 {
-                    if (m_writer != null) s_writers.TryRemove(new KeyValuePair<string, Task>(m_fullPath, m_writer));
-                    m_writer = null;
+                    if (writer != null) writers.TryRemove(new KeyValuePair<string, Task>(fullPath, writer));
+                    writer = null;
                     return;
                 }
             }
@@ -143,13 +143,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
             try { Write(bytes); }
             catch (Exception e)
             {
-                lock (m_lock) m_dirty = true;
+                lock (gate) dirty = true;
                 EngineLog.LogError($"Preferences could not be saved to {FilePath}: {e.Message}");
             }
         }
     }
 
-    private void Write(byte[] bytes)
+    private void Write(byte[] zBytes)
     {
         try
         {
@@ -158,14 +158,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
             var tmp = FilePath + ".tmp";
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                fs.Write(bytes);
+                fs.Write(zBytes);
                 fs.Flush(true);
             }
             File.Move(tmp, FilePath, true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            lock (m_lock) m_dirty = true;
+            lock (gate) dirty = true;
             EngineLog.LogError($"Preferences could not be saved to {FilePath}: {e.Message}");
         }
     }
@@ -192,14 +192,14 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private void WriteSection<T>(Utf8JsonWriter zWriter, string zName, Action<Utf8JsonWriter, string, T> zWrite)
     {
         zWriter.WriteStartObject(zName);
-        foreach (var pair in m_values.OrderBy(static p => p.Key, StringComparer.Ordinal))
+        foreach (var pair in values.OrderBy(static zP => zP.Key, StringComparer.Ordinal))
             if (pair.Value is T v) zWrite(zWriter, pair.Key, v);
         zWriter.WriteEndObject();
     }
 
     private void Load()
     {
-        if (s_writers.TryGetValue(m_fullPath, out var writer)) writer.Wait();
+        if (writers.TryGetValue(fullPath, out var writer)) writer.Wait();
         var read = BoundedFileReader.Read(FilePath, FileKind.PREFERENCES);
         if (!read.IsRead) return;
         try
@@ -222,7 +222,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
             if (root.TryGetProperty("strings", out var strings) && strings.ValueKind == JsonValueKind.Object)
                 foreach (var p in strings.EnumerateObject())
                     if (p.Value.ValueKind == JsonValueKind.String) values[p.Name] = p.Value.GetString() ?? "";
-            foreach (var pair in values) m_values[pair.Key] = pair.Value;
+            foreach (var pair in values) this.values[pair.Key] = pair.Value;
         }
         // A lone surrogate escape or bad UTF-8 inside a text only shows when the text is decoded, and the reader
         // reports it as an invalid operation wrapping the decoder's error.

@@ -15,17 +15,17 @@ public sealed class FolderPackagedResources : IPackagedResources
         ("Localisation/", FileKind.Packaged("localisation", 2 * FileKind.MB)),
     };
 
-    private readonly string m_root;
+    private readonly string root;
 
     public FolderPackagedResources(string zRoot)
     {
-        m_root = Path.GetFullPath(zRoot);
+        root = Path.GetFullPath(zRoot);
     }
 
     /// <summary>The assets/ folder beside the running program.</summary>
     public static FolderPackagedResources NextToProgram() => new(Path.Combine(AppContext.BaseDirectory, "assets"));
 
-    public string Root => m_root;
+    public string Root => root;
 
     public bool TryLoadText(string zPath, out string zText)
     {
@@ -65,7 +65,7 @@ public sealed class FolderPackagedResources : IPackagedResources
         var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (var f in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories))
         {
-            var rel = Path.GetRelativePath(m_root, f).Replace(Path.DirectorySeparatorChar, '/');
+            var rel = Path.GetRelativePath(root, f).Replace(Path.DirectorySeparatorChar, '/');
             int slash = rel.LastIndexOf('/');
             int dot = rel.LastIndexOf('.');
             if (dot > slash + 1) rel = rel[..dot];
@@ -101,10 +101,10 @@ public sealed class FolderPackagedResources : IPackagedResources
 
     private string? Resolve(string zPath)
     {
-        if (string.IsNullOrEmpty(zPath)) return m_root;
+        if (string.IsNullOrEmpty(zPath)) return root;
         var rel = zPath.Trim('/').Replace('/', Path.DirectorySeparatorChar);
-        var full = Path.GetFullPath(Path.Combine(m_root, rel));
-        if (full != m_root && !full.StartsWith(m_root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return null;
+        var full = Path.GetFullPath(Path.Combine(root, rel));
+        if (full != root && !full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return null;
         return full;
     }
 }

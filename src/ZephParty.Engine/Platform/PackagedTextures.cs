@@ -8,7 +8,7 @@ public static class PackagedTextures
 {
     private sealed record Prefetched(IPackagedResources Resources, Task<Texture2D?> Decoding);
 
-    private static readonly ConcurrentDictionary<string, Prefetched> s_prefetched = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Prefetched> prefetched = new(StringComparer.Ordinal);
 
     /// <summary>The decoded texture at the path, named after its file; none (with a log line when the file exists
     /// but is not an image) otherwise. A texture being prefetched is taken from its worker, waiting if need be.</summary>
@@ -16,14 +16,14 @@ public static class PackagedTextures
     {
         var res = PlatformServices.Resources;
         if (res == null) return null;
-        if (s_prefetched.TryRemove(zPath, out var prefetched))
+        if (prefetched.TryRemove(zPath, out var ahead))
         {
-            if (ReferenceEquals(prefetched.Resources, res))
+            if (ReferenceEquals(ahead.Resources, res))
             {
-                try { return prefetched.Decoding.GetAwaiter().GetResult(); }
+                try { return ahead.Decoding.GetAwaiter().GetResult(); }
                 catch (Exception e) { EngineLog.LogWarning($"Texture {zPath}: decoding ahead failed ({e.Message}); decoding it now"); }
             }
-            else if (prefetched.Decoding.IsCompletedSuccessfully) prefetched.Decoding.Result?.Destroy();
+            else if (ahead.Decoding.IsCompletedSuccessfully) ahead.Decoding.Result?.Destroy();
             // (one still decoding for other resources is left to the collector)
         }
         return Decode(res, zPath, true);
@@ -34,8 +34,8 @@ public static class PackagedTextures
     public static void Prefetch(string zPath)
     {
         var res = PlatformServices.Resources;
-        if (res == null || s_prefetched.ContainsKey(zPath)) return;
-        s_prefetched.TryAdd(zPath, new Prefetched(res, Task.Run(() => Decode(res, zPath, false))));
+        if (res == null || prefetched.ContainsKey(zPath)) return;
+        prefetched.TryAdd(zPath, new Prefetched(res, Task.Run(() => Decode(res, zPath, false))));
     }
 
     /// <summary>A worker leaves a texture that failed to the collector: the destroyed notice is the main thread's.</summary>

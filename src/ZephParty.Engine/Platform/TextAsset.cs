@@ -5,14 +5,14 @@ namespace ZephParty.Engine.Platform;
 /// <summary>A loaded packaged text resource with an identity, as resource caches keep them.</summary>
 public sealed class TextAsset
 {
-    private static int s_nextInstanceId = 1;
+    private static int nextInstanceId = 1;
 
     public TextAsset(string zName, string zText, byte[]? zBytes = null)
     {
         Name = zName;
         Text = zText;
         Bytes = zBytes ?? System.Text.Encoding.UTF8.GetBytes(zText);
-        InstanceId = Interlocked.Increment(ref s_nextInstanceId);
+        InstanceId = Interlocked.Increment(ref nextInstanceId);
     }
 
     /// <summary>The file name without folder or extension.</summary>
@@ -23,11 +23,11 @@ public sealed class TextAsset
 
     private sealed record Prefetched(IPackagedResources Resources, Task<TextAsset?> Reading);
 
-    private static readonly ConcurrentDictionary<string, Prefetched> s_prefetched = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Prefetched> prefetched = new(StringComparer.Ordinal);
 
     // The resources each path was last loaded from: a prefetch that comes after its load (a worker can be late)
     // would otherwise hold its text for the rest of the run.
-    private static readonly ConcurrentDictionary<string, IPackagedResources> s_loaded = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, IPackagedResources> loaded = new(StringComparer.Ordinal);
 
     /// <summary>The text resource at an extension-less path, or none. One being prefetched is taken from its worker,
     /// waiting if need be.</summary>
@@ -35,10 +35,10 @@ public sealed class TextAsset
     {
         var res = PlatformServices.Resources;
         if (res == null) return null;
-        s_loaded[zPath] = res;
-        if (s_prefetched.TryRemove(zPath, out var prefetched) && ReferenceEquals(prefetched.Resources, res))
+        loaded[zPath] = res;
+        if (prefetched.TryRemove(zPath, out var ahead) && ReferenceEquals(ahead.Resources, res))
         {
-            try { return prefetched.Reading.GetAwaiter().GetResult(); }
+            try { return ahead.Reading.GetAwaiter().GetResult(); }
             catch (Exception e) { EngineLog.LogWarning($"Text {zPath}: reading ahead failed ({e.Message}); reading it now"); }
         }
         return Read(res, zPath);
@@ -49,17 +49,17 @@ public sealed class TextAsset
     public static void Prefetch(string zPath)
     {
         var res = PlatformServices.Resources;
-        if (res == null || s_prefetched.ContainsKey(zPath) || LoadedFrom(zPath, res)) return;
+        if (res == null || TextAsset.prefetched.ContainsKey(zPath) || LoadedFrom(zPath, res)) return;
         var prefetched = new Prefetched(res, Task.Run(() => Read(res, zPath)));
         // A load between the check above and the add did not see this one: drop it again.
-        if (s_prefetched.TryAdd(zPath, prefetched) && LoadedFrom(zPath, res))
-            s_prefetched.TryRemove(new KeyValuePair<string, Prefetched>(zPath, prefetched));
+        if (TextAsset.prefetched.TryAdd(zPath, prefetched) && LoadedFrom(zPath, res))
+            TextAsset.prefetched.TryRemove(new KeyValuePair<string, Prefetched>(zPath, prefetched));
     }
 
     private static bool LoadedFrom(string zPath, IPackagedResources zResources)
-        => s_loaded.TryGetValue(zPath, out var loaded) && ReferenceEquals(loaded, zResources);
+        => loaded.TryGetValue(zPath, out var from) && ReferenceEquals(from, zResources);
 
-    internal static bool IsPrefetched(string zPath) => s_prefetched.ContainsKey(zPath);
+    internal static bool IsPrefetched(string zPath) => prefetched.ContainsKey(zPath);
 
     private static TextAsset? Read(IPackagedResources zResources, string zPath)
         => zResources.TryLoadText(zPath, out var text) ? new TextAsset(Path.GetFileName(zPath), text) : null;

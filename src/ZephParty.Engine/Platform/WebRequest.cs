@@ -15,33 +15,33 @@ public sealed class WebRequest
     /// <summary>The services' real answers are a few kilobytes.</summary>
     public const int MAX_RESPONSE_BYTES = 1024 * 1024;
 
-    private static readonly Lazy<HttpClient> s_client = new(() =>
+    private static readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
         {
             Timeout = System.Threading.Timeout.InfiniteTimeSpan,
         });
 
-    private readonly HttpMethod m_method;
-    private readonly List<KeyValuePair<string, string>> m_headers = new();
-    private Task? m_task;
-    private volatile bool m_done;
+    private readonly HttpMethod method;
+    private readonly List<KeyValuePair<string, string>> headers = new();
+    private Task? task;
+    private volatile bool done;
 
     public WebRequest(string zMethod, string zUrl)
     {
-        m_method = new HttpMethod(zMethod);
+        method = new HttpMethod(zMethod);
         Url = zUrl;
     }
 
     public string Url { get; }
-    public string Method => m_method.Method;
+    public string Method => method.Method;
     public byte[]? Body { get; set; }
     public TimeSpan Timeout { get; set; } = DEFAULT_TIMEOUT;
 
     /// <summary>Headers in the order they are sent.</summary>
-    public IReadOnlyList<KeyValuePair<string, string>> Headers => m_headers;
+    public IReadOnlyList<KeyValuePair<string, string>> Headers => headers;
 
-    public bool IsStarted => m_task != null;
-    public bool IsDone => m_done;
+    public bool IsStarted => task != null;
+    public bool IsDone => done;
 
     /// <summary>The answer's status code, or 0 when no answer came.</summary>
     public int StatusCode { get; private set; }
@@ -67,21 +67,21 @@ public sealed class WebRequest
     /// <summary>The longest answer body read; tests make it smaller.</summary>
     public int MaxResponseBytes { get; set; } = MAX_RESPONSE_BYTES;
 
-    public void SetRequestHeader(string zName, string zValue) => m_headers.Add(new(zName, zValue));
+    public void SetRequestHeader(string zName, string zValue) => headers.Add(new(zName, zValue));
 
     public void Send()
     {
-        if (m_task != null) throw new InvalidOperationException("A web request is sent only once");
+        if (task != null) throw new InvalidOperationException("A web request is sent only once");
         // A name under .invalid never resolves, so an unconfigured service address costs no lookup at all.
         if (Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Host.EndsWith(".invalid", StringComparison.OrdinalIgnoreCase))
         {
             IsNetworkError = true;
             Error = "Cannot resolve destination host";
-            m_task = Task.CompletedTask;
-            m_done = true;
+            task = Task.CompletedTask;
+            done = true;
             return;
         }
-        m_task = Task.Run(RunAsync);
+        task = Task.Run(RunAsync);
     }
 
     private async Task RunAsync()
@@ -89,9 +89,9 @@ public sealed class WebRequest
         try
         {
             using var cancel = new CancellationTokenSource(Timeout);
-            using var request = new HttpRequestMessage(m_method, Url);
+            using var request = new HttpRequestMessage(method, Url);
             string? contentType = null;
-            foreach (var (name, value) in m_headers)
+            foreach (var (name, value) in this.headers)
             {
                 if (string.Equals(name, "Content-Type", StringComparison.OrdinalIgnoreCase)) { contentType = value; continue; }
                 if (string.Equals(name, "Content-Encoding", StringComparison.OrdinalIgnoreCase)) continue;
@@ -101,12 +101,12 @@ public sealed class WebRequest
             {
                 request.Content = new ByteArrayContent(Body);
                 if (contentType != null) request.Content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-                foreach (var (name, value) in m_headers)
+                foreach (var (name, value) in this.headers)
                     if (string.Equals(name, "Content-Encoding", StringComparison.OrdinalIgnoreCase))
                         request.Content.Headers.TryAddWithoutValidation(name, value);
             }
             // Headers first, so the body can be read with a limit instead of being buffered whole.
-            using var response = await s_client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             StatusCode = (int)response.StatusCode;
             StatusLine = "HTTP/" + response.Version.ToString(2) + " " + StatusCode
                          + (string.IsNullOrEmpty(response.ReasonPhrase) ? "" : " " + response.ReasonPhrase);
@@ -140,7 +140,7 @@ public sealed class WebRequest
         }
         finally
         {
-            m_done = true;
+            done = true;
         }
     }
 
@@ -182,5 +182,5 @@ public sealed class WebRequest
     }
 
     /// <summary>Waits for the answer off the frame loop; for tools and tests, never for the app's frame.</summary>
-    public bool WaitForCompletion(TimeSpan zLimit) => m_task != null && m_task.Wait(zLimit) && m_done;
+    public bool WaitForCompletion(TimeSpan zLimit) => task != null && task.Wait(zLimit) && done;
 }

@@ -9,18 +9,18 @@ namespace ZephParty.Engine.Rendering;
 /// soft light from the camera's side; <see cref="Unlit"/> skips the light.</summary>
 public class MeshRenderer : Component
 {
-    private static readonly List<MeshRenderer> s_renderers = new();
-    [NonSerialized] private Material? m_instance;
+    private static readonly List<MeshRenderer> renderers = new();
+    [NonSerialized] private Material? instance;
 
     /// <summary>Renderers whose objects are active, in the order they became so.</summary>
-    public static IReadOnlyList<MeshRenderer> List => s_renderers;
+    public static IReadOnlyList<MeshRenderer> List => renderers;
 
     public Mesh? mesh;
     public Material? sharedMaterial;
     public bool unlit;
 
     public Mesh? Mesh { get => mesh; set => mesh = value; }
-    public Material? SharedMaterial { get => sharedMaterial; set { sharedMaterial = value; m_instance = null; } }
+    public Material? SharedMaterial { get => sharedMaterial; set { sharedMaterial = value; instance = null; } }
     public bool Unlit { get => unlit; set => unlit = value; }
 
     /// <summary>This renderer's own copy of its material, made on first use.</summary>
@@ -28,11 +28,11 @@ public class MeshRenderer : Component
     {
         get
         {
-            if (m_instance != null && ReferenceEquals(sharedMaterial, m_instance)) return m_instance;
+            if (instance != null && ReferenceEquals(sharedMaterial, instance)) return instance;
             if (sharedMaterial == null) return null;
-            m_instance = new Material(sharedMaterial) { Name = sharedMaterial.Name + " (Instance)" };
-            sharedMaterial = m_instance;
-            return m_instance;
+            instance = new Material(sharedMaterial) { Name = sharedMaterial.Name + " (Instance)" };
+            sharedMaterial = instance;
+            return instance;
         }
         set => SharedMaterial = value;
     }
@@ -44,10 +44,10 @@ public class MeshRenderer : Component
 
     protected internal override void OnEnable()
     {
-        if (!s_renderers.Contains(this)) s_renderers.Add(this);
+        if (!renderers.Contains(this)) renderers.Add(this);
     }
 
-    protected internal override void OnDisable() => s_renderers.Remove(this);
+    protected internal override void OnDisable() => renderers.Remove(this);
 
-    protected internal override void OnDestroy() => s_renderers.Remove(this);
+    protected internal override void OnDestroy() => renderers.Remove(this);
 }

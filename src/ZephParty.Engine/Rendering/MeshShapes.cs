@@ -128,32 +128,32 @@ public static class MeshShapes
 
     private sealed class Builder
     {
-        private readonly List<Vector3> m_vertices = new();
-        private readonly List<Vector3> m_normals = new();
-        private readonly List<Color32> m_colours = new();
-        private readonly List<int> m_triangles = new();
+        private readonly List<Vector3> vertices = new();
+        private readonly List<Vector3> normals = new();
+        private readonly List<Color32> colours = new();
+        private readonly List<int> triangles = new();
 
-        public int Count => m_vertices.Count;
+        public int Count => vertices.Count;
 
         public void Add(Vector3 zPosition, Vector3 zNormal, Color32 zColour)
         {
-            m_vertices.Add(zPosition);
-            m_normals.Add(zNormal);
-            m_colours.Add(zColour);
+            vertices.Add(zPosition);
+            normals.Add(zNormal);
+            colours.Add(zColour);
         }
 
-        public void Triangle(int zA, int zB, int zC) { m_triangles.Add(zA); m_triangles.Add(zB); m_triangles.Add(zC); }
+        public void Triangle(int zA, int zB, int zC) { triangles.Add(zA); triangles.Add(zB); triangles.Add(zC); }
 
         public void Quad(int zA, int zB, int zC, int zD) { Triangle(zA, zB, zC); Triangle(zA, zC, zD); }
 
         public Mesh Build(string zName) => new()
         {
             Name = zName,
-            Vertices = m_vertices.ToArray(),
-            Normals = m_normals.ToArray(),
-            Colors32 = m_colours.ToArray(),
-            Uv = new Vector2[m_vertices.Count],
-            Triangles = m_triangles.ToArray(),
+            Vertices = vertices.ToArray(),
+            Normals = normals.ToArray(),
+            Colors32 = colours.ToArray(),
+            Uv = new Vector2[vertices.Count],
+            Triangles = triangles.ToArray(),
         };
     }
 }

@@ -13,15 +13,15 @@ namespace ZephParty.Engine.Rendering;
 /// </summary>
 public sealed class SceneCamera : Component
 {
-    private static readonly List<SceneCamera> s_cameras = new();
+    private static readonly List<SceneCamera> cameras = new();
 
-    private Matrix4x4 m_view;
-    private int m_viewVersion = -1;
-    private Matrix4x4 m_projection;
-    private (bool, float, float, float, float, float)? m_projectionSettings;
+    private Matrix4x4 view;
+    private int viewVersion = -1;
+    private Matrix4x4 projection;
+    private (bool, float, float, float, float, float)? projectionSettings;
 
     /// <summary>Enabled cameras, by depth.</summary>
-    public static IReadOnlyList<SceneCamera> List => s_cameras;
+    public static IReadOnlyList<SceneCamera> List => cameras;
 
     /// <summary>The backend's drawing of one camera; none headless, where a render only raises the event.</summary>
     public static Action<SceneCamera>? RenderHook { get; set; }
@@ -64,11 +64,11 @@ public sealed class SceneCamera : Component
         get
         {
             var transform = Transform;
-            if (m_viewVersion == transform.Version) return m_view;
+            if (viewVersion == transform.Version) return view;
             var world = Matrix4x4.CreateFromQuaternion(transform.Rotation) * Matrix4x4.CreateTranslation(transform.Position);
-            Matrix4x4.Invert(world, out m_view);
-            m_viewVersion = transform.Version;
-            return m_view;
+            Matrix4x4.Invert(world, out view);
+            viewVersion = transform.Version;
+            return view;
         }
     }
 
@@ -79,10 +79,10 @@ public sealed class SceneCamera : Component
         get
         {
             var settings = (Orthographic, FieldOfView, OrthographicSize, NearClipPlane, FarClipPlane, Aspect);
-            if (m_projectionSettings == settings) return m_projection;
-            m_projection = Projection();
-            m_projectionSettings = settings;
-            return m_projection;
+            if (projectionSettings == settings) return projection;
+            projection = Projection();
+            projectionSettings = settings;
+            return projection;
         }
     }
 
@@ -132,11 +132,11 @@ public sealed class SceneCamera : Component
 
     protected internal override void OnEnable()
     {
-        if (!s_cameras.Contains(this)) s_cameras.Add(this);
-        s_cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        if (!cameras.Contains(this)) cameras.Add(this);
+        cameras.Sort(static (zA, zB) => zA.Depth.CompareTo(zB.Depth));
     }
 
-    protected internal override void OnDisable() => s_cameras.Remove(this);
+    protected internal override void OnDisable() => cameras.Remove(this);
 
-    protected internal override void OnDestroy() => s_cameras.Remove(this);
+    protected internal override void OnDestroy() => cameras.Remove(this);
 }

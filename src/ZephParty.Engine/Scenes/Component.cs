@@ -12,7 +12,7 @@ namespace ZephParty.Engine.Scenes;
 /// </summary>
 public abstract class Component
 {
-    private bool m_enabled = true;
+    private bool isEnabled = true;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -37,18 +37,18 @@ public abstract class Component
     /// active in the hierarchy runs.</summary>
     public bool Enabled
     {
-        get => m_enabled;
+        get => isEnabled;
         set
         {
-            if (m_enabled == value) return;
-            m_enabled = value;
+            if (isEnabled == value) return;
+            isEnabled = value;
             SceneObject.World?.RefreshEnabledState(this);
         }
     }
 
-    internal void SetEnabledRaw(bool zEnabled) => m_enabled = zEnabled;
+    internal void SetEnabledRaw(bool zEnabled) => isEnabled = zEnabled;
 
-    public bool IsActiveAndEnabled => !IsDestroyed && m_enabled && SceneObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => !IsDestroyed && isEnabled && SceneObject.ActiveInHierarchy;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

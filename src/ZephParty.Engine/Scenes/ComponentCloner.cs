@@ -14,8 +14,8 @@ internal static class ComponentCloner
 {
     private const int MAX_DEPTH = 10;
 
-    private static readonly Dictionary<Type, FieldInfo[]> s_componentFields = new();
-    private static readonly Dictionary<Type, FieldInfo[]> s_dataFields = new();
+    private static readonly Dictionary<Type, FieldInfo[]> componentFields = new();
+    private static readonly Dictionary<Type, FieldInfo[]> dataFields = new();
 
     public static void CopyFields(Component zSource, Component zTarget, Func<object?, object?> zRemap)
     {
@@ -77,22 +77,22 @@ internal static class ComponentCloner
 
     private static FieldInfo[] ComponentFields(Type zType)
     {
-        lock (s_componentFields)
+        lock (componentFields)
         {
-            if (s_componentFields.TryGetValue(zType, out var cached)) return cached;
+            if (componentFields.TryGetValue(zType, out var cached)) return cached;
             var arr = CollectFields(zType, typeof(Component), zIncludeReadOnly: false);
-            s_componentFields[zType] = arr;
+            componentFields[zType] = arr;
             return arr;
         }
     }
 
     private static FieldInfo[] DataFields(Type zType)
     {
-        lock (s_dataFields)
+        lock (dataFields)
         {
-            if (s_dataFields.TryGetValue(zType, out var cached)) return cached;
+            if (dataFields.TryGetValue(zType, out var cached)) return cached;
             var arr = CollectFields(zType, typeof(object), zIncludeReadOnly: true);
-            s_dataFields[zType] = arr;
+            dataFields[zType] = arr;
             return arr;
         }
     }

@@ -15,27 +15,27 @@ public sealed class EngineWorld
     /// <summary>Name of the scene that holds the roots kept across scene loads.</summary>
     public const string KEPT_SCENE_NAME = "KeptAcrossSceneLoads";
 
-    private readonly List<Component> m_components = new();
-    private Component[] m_iteration = new Component[64];
-    private readonly List<Component> m_pendingStart = new();
-    private readonly List<SceneObject> m_pendingDestroy = new();
-    private readonly List<Scene> m_scenes = new();
-    private volatile bool m_isQuitting;
-    private volatile bool m_quitRequested;
-    private readonly List<Action> m_endOfFrame = new();
-    private readonly List<Action> m_endOfFrameWork = new();
-    private readonly Dictionary<string, Action<Scene>> m_sceneBuilders = new(StringComparer.Ordinal);
-    private readonly List<SceneLoadOperation> m_pendingLoads = new();
-    private readonly List<Routine> m_routines = new();
-    private List<Component>? m_deferredWake;
-    private Scene? m_keptScene;
-    private bool m_compactNeeded;
-    private float m_fixedAccumulator;
+    private readonly List<Component> components = new();
+    private Component[] iteration = new Component[64];
+    private readonly List<Component> pendingStart = new();
+    private readonly List<SceneObject> pendingDestroy = new();
+    private readonly List<Scene> scenes = new();
+    private volatile bool isQuitting;
+    private volatile bool quitRequested;
+    private readonly List<Action> endOfFrame = new();
+    private readonly List<Action> endOfFrameWork = new();
+    private readonly Dictionary<string, Action<Scene>> sceneBuilders = new(StringComparer.Ordinal);
+    private readonly List<SceneLoadOperation> pendingLoads = new();
+    private readonly List<Routine> routines = new();
+    private List<Component>? deferredWake;
+    private Scene? keptScene;
+    private bool compactNeeded;
+    private float fixedAccumulator;
 
     public EngineWorld()
     {
         ActiveScene = new Scene("Default") { IsLoaded = true };
-        m_scenes.Add(ActiveScene);
+        scenes.Add(ActiveScene);
     }
 
     /// <summary>The world the static facades read. Hosts set it; tests make a new world each.</summary>
@@ -44,11 +44,11 @@ public sealed class EngineWorld
     public TimeState Time { get; } = new();
     public InputState Input { get; } = new();
     public Scene ActiveScene { get; private set; }
-    public IReadOnlyList<Scene> LoadedScenes => m_scenes;
+    public IReadOnlyList<Scene> LoadedScenes => scenes;
     /// <summary>True from the start of <see cref="Quit"/>: quit has reached the components.</summary>
-    public bool IsQuitting { get => m_isQuitting; private set => m_isQuitting = value; }
+    public bool IsQuitting { get => isQuitting; private set => isQuitting = value; }
     /// <summary>Set from any thread (a signal asks too); read by the host's loop each frame.</summary>
-    public bool QuitRequested => m_quitRequested;
+    public bool QuitRequested => quitRequested;
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
     /// <summary>True while <see cref="Frame"/> runs.</summary>
@@ -77,9 +77,9 @@ public sealed class EngineWorld
     /// is active while the builder runs. The components wake (created, enabled) only after the builder has
     /// returned, in the order they were added, so every creation step sees the whole scene and the values the
     /// builder set after adding them.</summary>
-    public void RegisterScene(string zName, Action<Scene> zBuilder) => m_sceneBuilders[zName] = zBuilder;
+    public void RegisterScene(string zName, Action<Scene> zBuilder) => sceneBuilders[zName] = zBuilder;
 
-    public bool HasScene(string zName) => m_sceneBuilders.ContainsKey(zName);
+    public bool HasScene(string zName) => sceneBuilders.ContainsKey(zName);
 
     /// <summary>Loads a registered scene. Outside a frame it loads at once; inside a frame at the end of it.
     /// <see cref="SceneLoadMode.Single"/> unloads every other scene first, keeping roots marked
@@ -88,7 +88,7 @@ public sealed class EngineWorld
     {
         var op = BeginLoad(zName, zMode);
         if (!InFrame) Activate(op);
-        else m_pendingLoads.Add(op);
+        else pendingLoads.Add(op);
         return op.Scene;
     }
 
@@ -97,13 +97,13 @@ public sealed class EngineWorld
     public SceneLoadOperation LoadSceneAsync(string zName, SceneLoadMode zMode = SceneLoadMode.Single)
     {
         var op = BeginLoad(zName, zMode);
-        m_pendingLoads.Add(op);
+        pendingLoads.Add(op);
         return op;
     }
 
     private SceneLoadOperation BeginLoad(string zName, SceneLoadMode zMode)
     {
-        if (!m_sceneBuilders.ContainsKey(zName))
+        if (!sceneBuilders.ContainsKey(zName))
             throw new ArgumentException($"Scene '{zName}' is not registered", nameof(zName));
         return new SceneLoadOperation(new Scene(zName), zMode);
     }
@@ -121,15 +121,15 @@ public sealed class EngineWorld
     {
         var scene = zOp.Scene;
         scene.IsLoaded = true;
-        m_scenes.Add(scene);
+        scenes.Add(scene);
         var previousActive = ActiveScene;
         ActiveScene = scene;
         if (zOp.Mode == SceneLoadMode.Single)
         {
-            foreach (var s in m_scenes.ToArray())
-                if (s != m_keptScene && s != scene) UnloadScene(s);
+            foreach (var s in scenes.ToArray())
+                if (s != keptScene && s != scene) UnloadScene(s);
         }
-        BuildDeferred(() => m_sceneBuilders[scene.Name](scene));
+        BuildDeferred(() => sceneBuilders[scene.Name](scene));
         if (zOp.Mode == SceneLoadMode.Additive && previousActive.IsLoaded) ActiveScene = previousActive;
         zOp.MarkDone();
     }
@@ -137,16 +137,16 @@ public sealed class EngineWorld
     /// <summary>Runs work that creates objects and components with their waking held until it has returned.</summary>
     public void BuildDeferred(Action zBuild)
     {
-        bool outer = m_deferredWake == null;
-        m_deferredWake ??= new List<Component>();
+        bool outer = deferredWake == null;
+        deferredWake ??= new List<Component>();
         try { zBuild(); }
         catch (Exception e) { EngineLog.LogException(e); }
         finally
         {
             if (outer)
             {
-                var woken = m_deferredWake;
-                m_deferredWake = null;
+                var woken = deferredWake;
+                deferredWake = null;
                 foreach (var c in woken) c.WakeHeld = false;
                 foreach (var c in woken)
                     if (!c.IsDestroyed && c.SceneObject.ActiveInHierarchy) Wake(c);
@@ -157,21 +157,21 @@ public sealed class EngineWorld
     public Scene CreateScene(string zName, bool zMakeActive = true)
     {
         var s = new Scene(zName) { IsLoaded = true };
-        m_scenes.Add(s);
+        scenes.Add(s);
         if (zMakeActive) ActiveScene = s;
         return s;
     }
 
     public Scene? GetSceneByName(string zName)
     {
-        foreach (var s in m_scenes)
+        foreach (var s in scenes)
             if (s.Name == zName) return s;
         return null;
     }
 
     public void SetActiveScene(Scene zScene)
     {
-        if (!m_scenes.Contains(zScene)) throw new InvalidOperationException($"Scene {zScene.Name} is not loaded");
+        if (!scenes.Contains(zScene)) throw new InvalidOperationException($"Scene {zScene.Name} is not loaded");
         ActiveScene = zScene;
     }
 
@@ -181,21 +181,21 @@ public sealed class EngineWorld
     {
         foreach (var root in zScene.RootObjects.ToArray())
         {
-            if (root.KeepAcrossSceneLoad && zScene != m_keptScene)
+            if (root.KeepAcrossSceneLoad && zScene != keptScene)
             {
-                m_keptScene ??= CreateScene(KEPT_SCENE_NAME, false);
+                keptScene ??= CreateScene(KEPT_SCENE_NAME, false);
                 zScene.RemoveRoot(root);
-                root.SetSceneRecursive(m_keptScene);
-                m_keptScene.AddRoot(root);
+                root.SetSceneRecursive(keptScene);
+                keptScene.AddRoot(root);
             }
             else root.DestroyImmediate();
         }
         zScene.IsLoaded = false;
-        m_scenes.Remove(zScene);
-        if (zScene == m_keptScene) m_keptScene = null;
+        scenes.Remove(zScene);
+        if (zScene == keptScene) keptScene = null;
         if (ActiveScene == zScene)
         {
-            ActiveScene = m_scenes.FirstOrDefault(s => s != m_keptScene) ?? CreateScene("Default");
+            ActiveScene = scenes.FirstOrDefault(zS => zS != keptScene) ?? CreateScene("Default");
         }
     }
 
@@ -203,7 +203,7 @@ public sealed class EngineWorld
     /// objects inactive in the hierarchy only when asked.</summary>
     public T? FindFirst<T>(bool zIncludeInactive = false) where T : class
     {
-        foreach (var c in m_components)
+        foreach (var c in components)
             if (c is T t && IsFindable(c, zIncludeInactive)) return t;
         return null;
     }
@@ -211,7 +211,7 @@ public sealed class EngineWorld
     public List<T> FindAll<T>(bool zIncludeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var c in m_components)
+        foreach (var c in components)
             if (c is T t && IsFindable(c, zIncludeInactive)) list.Add(t);
         return list;
     }
@@ -226,7 +226,7 @@ public sealed class EngineWorld
         if (zName.Contains('/'))
         {
             var parts = zName.Trim('/').Split('/');
-            foreach (var s in m_scenes)
+            foreach (var s in scenes)
                 foreach (var r in s.RootObjects)
                 {
                     if (r.Name != parts[0] || !r.ActiveInHierarchy) continue;
@@ -236,10 +236,10 @@ public sealed class EngineWorld
                 }
             return null;
         }
-        foreach (var s in m_scenes)
+        foreach (var s in scenes)
             foreach (var r in s.RootObjects)
                 if (r.Name == zName && r.ActiveInHierarchy) return r;
-        foreach (var s in m_scenes)
+        foreach (var s in scenes)
             foreach (var r in s.RootObjects)
             {
                 var found = FindActiveBelow(r, zName);
@@ -271,8 +271,8 @@ public sealed class EngineWorld
 
     internal void OnComponentAdded(Component zComponent)
     {
-        m_components.Add(zComponent);
-        if (m_deferredWake != null) { zComponent.WakeHeld = true; m_deferredWake.Add(zComponent); }
+        components.Add(zComponent);
+        if (deferredWake != null) { zComponent.WakeHeld = true; deferredWake.Add(zComponent); }
         else if (zComponent.SceneObject.ActiveInHierarchy) Wake(zComponent);
     }
 
@@ -281,10 +281,10 @@ public sealed class EngineWorld
     {
         var added = new List<Component>();
         Register(zRoot, added);
-        if (m_deferredWake != null)
+        if (deferredWake != null)
         {
             foreach (var c in added) c.WakeHeld = true;
-            m_deferredWake.AddRange(added);
+            deferredWake.AddRange(added);
             return;
         }
         foreach (var c in added)
@@ -293,7 +293,7 @@ public sealed class EngineWorld
 
     private void Register(SceneObject zObject, List<Component> zAdded)
     {
-        foreach (var c in zObject.Components) { m_components.Add(c); zAdded.Add(c); }
+        foreach (var c in zObject.Components) { components.Add(c); zAdded.Add(c); }
         foreach (var child in zObject.Children) Register(child, zAdded);
     }
 
@@ -304,17 +304,17 @@ public sealed class EngineWorld
             // Held until the build that created it has finished.
             if (zComponent.WakeHeld) return;
             zComponent.Awoken = true;
-            SafeCall(zComponent, static c => c.Awake());
+            SafeCall(zComponent, static zC => zC.Awake());
             if (zComponent.IsDestroyed || !zComponent.SceneObject.ActiveInHierarchy) return;
         }
         if (zComponent.Enabled && !zComponent.EnabledCalled)
         {
             zComponent.EnabledCalled = true;
-            SafeCall(zComponent, static c => c.OnEnable());
+            SafeCall(zComponent, static zC => zC.OnEnable());
             if (!zComponent.Started && !zComponent.QueuedForStart && !zComponent.IsDestroyed)
             {
                 zComponent.QueuedForStart = true;
-                m_pendingStart.Add(zComponent);
+                pendingStart.Add(zComponent);
             }
         }
     }
@@ -333,7 +333,7 @@ public sealed class EngineWorld
                 if (c.EnabledCalled)
                 {
                     c.EnabledCalled = false;
-                    SafeCall(c, static x => x.OnDisable());
+                    SafeCall(c, static zX => zX.OnDisable());
                 }
             }
         }
@@ -348,17 +348,17 @@ public sealed class EngineWorld
         else if (zComponent.EnabledCalled)
         {
             zComponent.EnabledCalled = false;
-            SafeCall(zComponent, static c => c.OnDisable());
+            SafeCall(zComponent, static zC => zC.OnDisable());
         }
     }
 
-    internal void ScheduleDestroy(SceneObject zObject) => m_pendingDestroy.Add(zObject);
+    internal void ScheduleDestroy(SceneObject zObject) => pendingDestroy.Add(zObject);
 
     /// <summary>Destroys a single component at the end of the frame.</summary>
     public void DestroyComponent(Component zComponent)
     {
         if (zComponent.IsDestroyed) return;
-        m_endOfFrame.Add(() => DestroyComponentImmediate(zComponent));
+        endOfFrame.Add(() => DestroyComponentImmediate(zComponent));
     }
 
     public void DestroyComponentImmediate(Component zComponent)
@@ -375,19 +375,19 @@ public sealed class EngineWorld
         if (zComponent.EnabledCalled && zWasActive)
         {
             zComponent.EnabledCalled = false;
-            SafeCall(zComponent, static c => c.OnDisable());
+            SafeCall(zComponent, static zC => zC.OnDisable());
         }
-        if (zComponent.Awoken) SafeCall(zComponent, static c => c.OnDestroy());
+        if (zComponent.Awoken) SafeCall(zComponent, static zC => zC.OnDestroy());
         zComponent.IsDestroyed = true;
         if (zComponent.QueuedForStart)
         {
             zComponent.QueuedForStart = false;
-            m_pendingStart.Remove(zComponent);
+            pendingStart.Remove(zComponent);
         }
-        m_compactNeeded = true;
+        compactNeeded = true;
     }
 
-    internal void ForgetObject(SceneObject zObject) => m_compactNeeded = true;
+    internal void ForgetObject(SceneObject zObject) => compactNeeded = true;
 
     internal static void SafeCall(Component zComponent, Action<Component> zStep)
     {
@@ -411,7 +411,7 @@ public sealed class EngineWorld
             return r;
         }
         zOwner.RoutineCount++;
-        m_routines.Add(r);
+        routines.Add(r);
         // The body runs up to its first wait at once.
         if (!r.Step(this)) EndRoutine(r);
         return r;
@@ -425,9 +425,9 @@ public sealed class EngineWorld
 
     internal void StopRoutines(Component zOwner)
     {
-        for (int i = 0; i < m_routines.Count; i++)
+        for (int i = 0; i < routines.Count; i++)
         {
-            var r = m_routines[i];
+            var r = routines[i];
             if (r.Owner == zOwner && !r.IsDone) EndRoutine(r);
         }
     }
@@ -442,15 +442,15 @@ public sealed class EngineWorld
     private void RunRoutines()
     {
         // Routines started in this frame already ran to their first wait.
-        int n = m_routines.Count;
+        int n = routines.Count;
         for (int i = 0; i < n; i++)
         {
-            var r = m_routines[i];
+            var r = routines[i];
             if (r.IsDone || r.StartFrame == Time.FrameCount) continue;
             if (!r.Owner.IsAlive || !r.Owner.SceneObject.ActiveInHierarchy) { EndRoutine(r); continue; }
             if (!r.Step(this)) EndRoutine(r);
         }
-        m_routines.RemoveAll(static r => r.IsDone);
+        routines.RemoveAll(static zR => zR.IsDone);
     }
 
     // ---- the frame ----------------------------------------------------------------------------------------
@@ -467,9 +467,9 @@ public sealed class EngineWorld
             Input.Poll();
             RunStarts();
             RunFixedSteps();
-            RunStep(static c => c.Update());
+            RunStep(static zC => zC.Update());
             RunRoutines();
-            RunStep(static c => c.LateUpdate());
+            RunStep(static zC => zC.LateUpdate());
             if (RenderStep != null)
             {
                 try { RenderStep(); }
@@ -487,18 +487,18 @@ public sealed class EngineWorld
     private void RunStarts()
     {
         // Components that a start adds (and that wake at once) start in this same pass.
-        for (int i = 0; i < m_pendingStart.Count; i++)
+        for (int i = 0; i < pendingStart.Count; i++)
         {
-            var c = m_pendingStart[i];
+            var c = pendingStart[i];
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
             c.QueuedForStart = false;
-            SafeCall(c, static x => x.Start());
+            SafeCall(c, static zX => zX.Start());
         }
-        m_pendingStart.RemoveAll(static c =>
+        pendingStart.RemoveAll(static zC =>
         {
-            if (!c.Started && !c.IsDestroyed) return false;
-            c.QueuedForStart = false;
+            if (!zC.Started && !zC.IsDestroyed) return false;
+            zC.QueuedForStart = false;
             return true;
         });
     }
@@ -506,15 +506,15 @@ public sealed class EngineWorld
     private void RunFixedSteps()
     {
         if (Time.FixedDeltaTime <= 0f) return;
-        m_fixedAccumulator += Time.DeltaTime;
+        fixedAccumulator += Time.DeltaTime;
         int guard = 0;
-        while (m_fixedAccumulator >= Time.FixedDeltaTime && guard++ < 10)
+        while (fixedAccumulator >= Time.FixedDeltaTime && guard++ < 10)
         {
-            m_fixedAccumulator -= Time.FixedDeltaTime;
+            fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
-            RunStep(static c => c.FixedUpdate());
+            RunStep(static zC => zC.FixedUpdate());
         }
-        if (guard >= 10) m_fixedAccumulator = 0f;
+        if (guard >= 10) fixedAccumulator = 0f;
     }
 
     /// <summary>Runs a step on every started component that is active and enabled, in the order they were added;
@@ -524,55 +524,55 @@ public sealed class EngineWorld
         int n = Snapshot();
         for (int i = 0; i < n; i++)
         {
-            var c = m_iteration[i];
+            var c = iteration[i];
             if (c.IsActiveAndEnabled && c.Started) SafeCall(c, zStep);
         }
-        Array.Clear(m_iteration, 0, n);
+        Array.Clear(iteration, 0, n);
     }
 
     private int Snapshot()
     {
         Compact();
-        int n = m_components.Count;
-        if (m_iteration.Length < n) m_iteration = new Component[Math.Max(n, m_iteration.Length * 2)];
-        m_components.CopyTo(m_iteration);
+        int n = components.Count;
+        if (iteration.Length < n) iteration = new Component[Math.Max(n, iteration.Length * 2)];
+        components.CopyTo(iteration);
         return n;
     }
 
     private void Compact()
     {
-        if (!m_compactNeeded) return;
-        m_components.RemoveAll(static c => c.IsDestroyed);
-        m_compactNeeded = false;
+        if (!compactNeeded) return;
+        components.RemoveAll(static zC => zC.IsDestroyed);
+        compactNeeded = false;
     }
 
     private void EndFrame()
     {
-        for (int i = 0; i < m_pendingDestroy.Count; i++)
+        for (int i = 0; i < pendingDestroy.Count; i++)
         {
-            var o = m_pendingDestroy[i];
+            var o = pendingDestroy[i];
             o.DestroyPending = false;
             o.DestroyImmediate();
         }
-        m_pendingDestroy.Clear();
-        if (m_endOfFrame.Count > 0)
+        pendingDestroy.Clear();
+        if (endOfFrame.Count > 0)
         {
-            m_endOfFrameWork.AddRange(m_endOfFrame);
-            m_endOfFrame.Clear();
-            foreach (var a in m_endOfFrameWork)
+            endOfFrameWork.AddRange(endOfFrame);
+            endOfFrame.Clear();
+            foreach (var a in endOfFrameWork)
             {
                 try { a(); }
                 catch (Exception e) { EngineLog.LogException(e); }
             }
-            m_endOfFrameWork.Clear();
+            endOfFrameWork.Clear();
         }
-        if (m_pendingLoads.Count > 0)
+        if (pendingLoads.Count > 0)
         {
-            for (int i = 0; i < m_pendingLoads.Count; i++)
+            for (int i = 0; i < pendingLoads.Count; i++)
             {
-                var op = m_pendingLoads[i];
+                var op = pendingLoads[i];
                 if (!op.AllowSceneActivation) continue;
-                m_pendingLoads.RemoveAt(i);
+                pendingLoads.RemoveAt(i);
                 Activate(op);
                 // One activation a frame, in the order the loads were started.
                 break;
@@ -587,7 +587,7 @@ public sealed class EngineWorld
     }
 
     /// <summary>Runs once after the current frame's destroys.</summary>
-    public void RunAtEndOfFrame(Action zWork) => m_endOfFrame.Add(zWork);
+    public void RunAtEndOfFrame(Action zWork) => endOfFrame.Add(zWork);
 
     // ---- application events -------------------------------------------------------------------------------
 
@@ -596,18 +596,18 @@ public sealed class EngineWorld
     {
         if (IsPaused == zPaused) return;
         IsPaused = zPaused;
-        Broadcast(zPaused ? static c => c.OnApplicationPause(true) : static c => c.OnApplicationPause(false));
+        Broadcast(zPaused ? static zC => zC.OnApplicationPause(true) : static zC => zC.OnApplicationPause(false));
     }
 
     public void SetFocus(bool zFocused)
     {
         if (HasFocus == zFocused) return;
         HasFocus = zFocused;
-        Broadcast(zFocused ? static c => c.OnApplicationFocus(true) : static c => c.OnApplicationFocus(false));
+        Broadcast(zFocused ? static zC => zC.OnApplicationFocus(true) : static zC => zC.OnApplicationFocus(false));
     }
 
     /// <summary>Asks the host to end the loop after this frame.</summary>
-    public void RequestQuit() => m_quitRequested = true;
+    public void RequestQuit() => quitRequested = true;
 
     /// <summary>Called by the host once when the app ends: every component hears quit, then everything is destroyed.</summary>
     public void Quit()
@@ -616,10 +616,10 @@ public sealed class EngineWorld
         IsQuitting = true;
         try { Quitting?.Invoke(); }
         catch (Exception e) { EngineLog.LogException(e); }
-        Broadcast(static c => c.OnApplicationQuit());
-        foreach (var s in m_scenes.ToArray())
+        Broadcast(static zC => zC.OnApplicationQuit());
+        foreach (var s in scenes.ToArray())
             foreach (var r in s.RootObjects.ToArray()) r.DestroyImmediate();
-        m_routines.Clear();
+        routines.Clear();
     }
 
     /// <summary>Reaches every created component of an active object, enabled or not.</summary>
@@ -628,9 +628,9 @@ public sealed class EngineWorld
         int n = Snapshot();
         for (int i = 0; i < n; i++)
         {
-            var c = m_iteration[i];
+            var c = iteration[i];
             if (c.Awoken && !c.IsDestroyed && c.SceneObject.ActiveInHierarchy) SafeCall(c, zStep);
         }
-        Array.Clear(m_iteration, 0, n);
+        Array.Clear(iteration, 0, n);
     }
 }

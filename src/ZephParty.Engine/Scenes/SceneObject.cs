@@ -3,11 +3,11 @@ namespace ZephParty.Engine.Scenes;
 /// <summary>A named node of a scene: active flag, parent and ordered children, and components in the order added.</summary>
 public sealed class SceneObject
 {
-    private static int s_nextInstanceId = 1;
+    private static int nextInstanceId = 1;
 
-    private readonly List<Component> m_components = new();
-    private readonly List<SceneObject> m_children = new();
-    private bool m_activeSelf = true;
+    private readonly List<Component> components = new();
+    private readonly List<SceneObject> children = new();
+    private bool activeSelf = true;
 
     /// <summary>Creates an object in the world's active scene.</summary>
     public SceneObject(string zName = "SceneObject") : this(zName, EngineWorld.Current) { }
@@ -15,7 +15,7 @@ public sealed class SceneObject
     public SceneObject(string zName, EngineWorld? zWorld)
     {
         Name = zName;
-        InstanceId = Interlocked.Increment(ref s_nextInstanceId);
+        InstanceId = Interlocked.Increment(ref nextInstanceId);
         Transform = new Transform(this);
         World = zWorld;
         Scene = zWorld?.ActiveScene;
@@ -37,13 +37,13 @@ public sealed class SceneObject
     public bool IsDestroyed { get; private set; }
     internal bool DestroyPending;
 
-    public bool ActiveSelf => m_activeSelf;
-    public bool ActiveInHierarchy => !IsDestroyed && m_activeSelf && (Parent == null || Parent.ActiveInHierarchy);
+    public bool ActiveSelf => activeSelf;
+    public bool ActiveInHierarchy => !IsDestroyed && activeSelf && (Parent == null || Parent.ActiveInHierarchy);
 
-    public int ChildCount => m_children.Count;
-    public SceneObject GetChild(int zIndex) => m_children[zIndex];
-    public IReadOnlyList<SceneObject> Children => m_children;
-    public IReadOnlyList<Component> Components => m_components;
+    public int ChildCount => children.Count;
+    public SceneObject GetChild(int zIndex) => children[zIndex];
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
 
     public SceneObject Root => Parent == null ? this : Parent.Root;
 
@@ -60,7 +60,7 @@ public sealed class SceneObject
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object {Name}");
         zComponent.SceneObject = this;
-        m_components.Add(zComponent);
+        components.Add(zComponent);
         if (World != null) World.OnComponentAdded(zComponent);
         return zComponent;
     }
@@ -68,13 +68,13 @@ public sealed class SceneObject
     /// <summary>Attaches a constructed component and hands it back as its own type.</summary>
     public T AddComponent<T>(T zComponent) where T : Component => (T)AddComponent((Component)zComponent);
 
-    internal void RemoveComponentRecord(Component zComponent) => m_components.Remove(zComponent);
+    internal void RemoveComponentRecord(Component zComponent) => components.Remove(zComponent);
 
     public void SetActive(bool zActive)
     {
-        if (m_activeSelf == zActive) return;
+        if (activeSelf == zActive) return;
         bool was = ActiveInHierarchy;
-        m_activeSelf = zActive;
+        activeSelf = zActive;
         if (was != ActiveInHierarchy) World?.OnHierarchyActiveChanged(this);
     }
 
@@ -87,12 +87,12 @@ public sealed class SceneObject
         var worldRot = Transform.Rotation;
         var worldScale = Transform.LossyScale;
         bool was = ActiveInHierarchy;
-        if (Parent != null) Parent.m_children.Remove(this);
+        if (Parent != null) Parent.children.Remove(this);
         else Scene?.RemoveRoot(this);
         Parent = zParent;
         if (zParent != null)
         {
-            zParent.m_children.Add(this);
+            zParent.children.Add(this);
             if (zParent.Scene != Scene) SetSceneRecursive(zParent.Scene);
         }
         else Scene?.AddRoot(this);
@@ -111,33 +111,33 @@ public sealed class SceneObject
 
     public void SetSiblingIndex(int zIndex)
     {
-        var list = Parent?.m_children;
+        var list = Parent?.children;
         if (list == null) { Scene?.SetRootIndex(this, zIndex); return; }
         list.Remove(this);
         list.Insert(Math.Clamp(zIndex, 0, list.Count), this);
     }
 
-    public int GetSiblingIndex() => Parent?.m_children.IndexOf(this) ?? Scene?.RootIndexOf(this) ?? 0;
+    public int GetSiblingIndex() => Parent?.children.IndexOf(this) ?? Scene?.RootIndexOf(this) ?? 0;
 
     private static void NotifyParentChanged(SceneObject zObject)
     {
-        foreach (var c in zObject.m_components.ToArray())
-            if (!c.IsDestroyed && c.Awoken) EngineWorld.SafeCall(c, static x => x.OnTransformParentChanged());
-        foreach (var child in zObject.m_children.ToArray()) NotifyParentChanged(child);
+        foreach (var c in zObject.components.ToArray())
+            if (!c.IsDestroyed && c.Awoken) EngineWorld.SafeCall(c, static zX => zX.OnTransformParentChanged());
+        foreach (var child in zObject.children.ToArray()) NotifyParentChanged(child);
     }
 
     /// <summary>Moves this subtree to a scene's bookkeeping (roots are the caller's to add or remove).</summary>
     internal void SetSceneRecursive(Scene? zScene)
     {
         Scene = zScene;
-        foreach (var c in m_children) c.SetSceneRecursive(zScene);
+        foreach (var c in children) c.SetSceneRecursive(zScene);
     }
 
     // ---- lookup -------------------------------------------------------------------------------------------
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in m_components)
+        foreach (var c in components)
             if (!c.IsDestroyed && c is T t) return t;
         return null;
     }
@@ -151,7 +151,7 @@ public sealed class SceneObject
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in m_components)
+        foreach (var c in components)
             if (!c.IsDestroyed && c is T t) list.Add(t);
         return list;
     }
@@ -162,7 +162,7 @@ public sealed class SceneObject
         if (!zIncludeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in m_children)
+        foreach (var child in children)
         {
             var found = child.GetComponentInChildren<T>(zIncludeInactive);
             if (found != null) return found;
@@ -187,9 +187,9 @@ public sealed class SceneObject
     private void CollectInChildren<T>(List<T> zList, bool zIncludeInactive) where T : class
     {
         if (!zIncludeInactive && !ActiveInHierarchy) return;
-        foreach (var c in m_components)
+        foreach (var c in components)
             if (!c.IsDestroyed && c is T t) zList.Add(t);
-        foreach (var child in m_children) child.CollectInChildren(zList, zIncludeInactive);
+        foreach (var child in children) child.CollectInChildren(zList, zIncludeInactive);
     }
 
     /// <summary>Runs the per-frame update of every running component on this object and below at once, outside the
@@ -198,9 +198,9 @@ public sealed class SceneObject
     public void UpdateComponentsNow()
     {
         if (!ActiveInHierarchy) return;
-        foreach (var c in m_components.ToArray())
-            if (c.Awoken && c.IsActiveAndEnabled) EngineWorld.SafeCall(c, static x => x.Update());
-        foreach (var child in m_children.ToArray()) child.UpdateComponentsNow();
+        foreach (var c in components.ToArray())
+            if (c.Awoken && c.IsActiveAndEnabled) EngineWorld.SafeCall(c, static zX => zX.Update());
+        foreach (var child in children.ToArray()) child.UpdateComponentsNow();
     }
 
     /// <summary>This object first, then each parent up to the root.</summary>
@@ -229,7 +229,7 @@ public sealed class SceneObject
     /// <summary>The first direct or indirect child with this name, depth first.</summary>
     public SceneObject? FindChild(string zName)
     {
-        foreach (var c in m_children)
+        foreach (var c in children)
         {
             if (c.Name == zName) return c;
             var f = c.FindChild(zName);
@@ -253,14 +253,14 @@ public sealed class SceneObject
     {
         if (IsDestroyed) return;
         bool wasActive = ActiveInHierarchy;
-        foreach (var child in m_children.ToArray()) child.DestroyImmediate();
-        for (int i = m_components.Count - 1; i >= 0; i--)
+        foreach (var child in children.ToArray()) child.DestroyImmediate();
+        for (int i = components.Count - 1; i >= 0; i--)
         {
-            var c = m_components[i];
+            var c = components[i];
             World?.DestroyComponentNow(c, wasActive);
         }
-        m_components.Clear();
-        if (Parent != null) Parent.m_children.Remove(this);
+        components.Clear();
+        if (Parent != null) Parent.children.Remove(this);
         else Scene?.RemoveRoot(this);
         IsDestroyed = true;
         World?.ForgetObject(this);
@@ -273,16 +273,16 @@ public sealed class SceneObject
     internal void AddChildRaw(SceneObject zChild)
     {
         zChild.Parent = this;
-        m_children.Add(zChild);
+        children.Add(zChild);
         zChild.Transform.MarkChanged();
     }
 
-    internal void SetActiveRaw(bool zActive) => m_activeSelf = zActive;
+    internal void SetActiveRaw(bool zActive) => activeSelf = zActive;
 
     internal void AddComponentRaw(Component zComponent)
     {
         zComponent.SceneObject = this;
-        m_components.Add(zComponent);
+        components.Add(zComponent);
     }
 
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;

@@ -6,11 +6,11 @@ namespace ZephParty.Engine.Scenes;
 /// <summary>Position, rotation and scale of a scene object relative to its parent.</summary>
 public sealed class Transform
 {
-    private Vector3 m_localPosition;
-    private Quaternion m_localRotation = Quaternion.Identity;
-    private Vector3 m_localScale = Vector3.One;
-    private Matrix4x4 m_world;
-    private int m_worldVersion = -1;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 world;
+    private int worldVersion = -1;
 
     internal Transform(SceneObject zOwner) { SceneObject = zOwner; }
 
@@ -25,31 +25,31 @@ public sealed class Transform
     /// <summary>Bumped on every change here or above, so caches can tell a stale world matrix.</summary>
     public int Version { get; private set; }
 
-    public Vector3 LocalPosition { get => m_localPosition; set { m_localPosition = value; Touch(); } }
-    public Quaternion LocalRotation { get => m_localRotation; set { m_localRotation = Quaternion.Normalize(value); Touch(); } }
-    public Vector3 LocalScale { get => m_localScale; set { m_localScale = value; Touch(); } }
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Touch(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); Touch(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; Touch(); } }
 
     public Vector3 LocalEulerAngles
     {
-        get => EngineMath.ToEuler(m_localRotation);
+        get => EngineMath.ToEuler(localRotation);
         set => LocalRotation = EngineMath.Euler(value);
     }
 
     /// <summary>Local to parent: scale, then rotate, then translate.</summary>
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(m_localScale) * Matrix4x4.CreateFromQuaternion(m_localRotation) * Matrix4x4.CreateTranslation(m_localPosition);
+        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
     /// <summary>Local to world; cached until this transform or one above it changes.</summary>
     public Matrix4x4 LocalToWorldMatrix
     {
         get
         {
-            if (m_worldVersion == Version) return m_world;
+            if (worldVersion == Version) return world;
             var m = LocalMatrix;
             var p = Parent;
-            m_world = p == null ? m : m * p.LocalToWorldMatrix;
-            m_worldVersion = Version;
-            return m_world;
+            world = p == null ? m : m * p.LocalToWorldMatrix;
+            worldVersion = Version;
+            return world;
         }
     }
 
@@ -64,13 +64,13 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent == null ? m_localPosition : Parent.TransformPoint(m_localPosition);
+        get => Parent == null ? localPosition : Parent.TransformPoint(localPosition);
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent == null ? m_localRotation : Quaternion.Normalize(Parent.Rotation * m_localRotation);
+        get => Parent == null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
         set => LocalRotation = Parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
@@ -81,7 +81,7 @@ public sealed class Transform
     }
 
     /// <summary>World scale, ignoring any skew that rotated non-uniform parents make.</summary>
-    public Vector3 LossyScale => Parent == null ? m_localScale : Parent.LossyScale * m_localScale;
+    public Vector3 LossyScale => Parent == null ? localScale : Parent.LossyScale * localScale;
 
     public Vector3 TransformPoint(Vector3 zLocal) => Vector3.Transform(zLocal, LocalToWorldMatrix);
     public Vector3 InverseTransformPoint(Vector3 zWorld) => Vector3.Transform(zWorld, WorldToLocalMatrix);
@@ -99,16 +99,16 @@ public sealed class Transform
 
     public void SetLocalPositionAndRotation(Vector3 zPosition, Quaternion zRotation)
     {
-        m_localPosition = zPosition;
-        m_localRotation = Quaternion.Normalize(zRotation);
+        localPosition = zPosition;
+        localRotation = Quaternion.Normalize(zRotation);
         Touch();
     }
 
     internal void SetLocalsSilently(Vector3 zPosition, Quaternion zRotation, Vector3 zScale)
     {
-        m_localPosition = zPosition;
-        m_localRotation = zRotation;
-        m_localScale = zScale;
+        localPosition = zPosition;
+        localRotation = zRotation;
+        localScale = zScale;
         Touch();
     }
 

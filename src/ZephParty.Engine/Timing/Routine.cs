@@ -14,14 +14,14 @@ namespace ZephParty.Engine.Timing;
 /// </summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> m_stack = new();
-    private object? m_waiting;
-    private double m_waitElapsed;
+    private readonly Stack<IEnumerator> stack = new();
+    private object? waiting;
+    private double waitElapsed;
 
     internal Routine(Component zOwner, IEnumerator zBody)
     {
         Owner = zOwner;
-        m_stack.Push(zBody);
+        stack.Push(zBody);
     }
 
     public Component Owner { get; }
@@ -31,18 +31,18 @@ public sealed class Routine
     internal void Finish()
     {
         IsDone = true;
-        m_stack.Clear();
-        m_waiting = null;
+        stack.Clear();
+        waiting = null;
     }
 
     /// <summary>Advances as far as the current wait allows; false once the body has ended.</summary>
     internal bool Step(EngineWorld zWorld)
     {
-        if (m_waiting != null && !WaitOver(zWorld)) return true;
-        m_waiting = null;
-        while (m_stack.Count > 0)
+        if (waiting != null && !WaitOver(zWorld)) return true;
+        waiting = null;
+        while (stack.Count > 0)
         {
-            var top = m_stack.Peek();
+            var top = stack.Peek();
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
@@ -51,13 +51,13 @@ public sealed class Routine
                 return false;
             }
             if (IsDone) return false;
-            if (!more) { m_stack.Pop(); continue; }
+            if (!more) { stack.Pop(); continue; }
             var yielded = top.Current;
-            if (yielded is IEnumerator nested) { m_stack.Push(nested); continue; }
+            if (yielded is IEnumerator nested) { stack.Push(nested); continue; }
             if (yielded is WaitUntil until && SafeCondition(until)) continue;
             if (yielded is Routine other && other.IsDone) continue;
-            m_waiting = yielded ?? WaitForFrame.Instance;
-            m_waitElapsed = 0;
+            waiting = yielded ?? WaitForFrame.Instance;
+            waitElapsed = 0;
             return true;
         }
         return false;
@@ -65,14 +65,14 @@ public sealed class Routine
 
     private bool WaitOver(EngineWorld zWorld)
     {
-        switch (m_waiting)
+        switch (waiting)
         {
             case WaitForSeconds w:
-                m_waitElapsed += zWorld.Time.DeltaTime;
-                return m_waitElapsed + 1e-5 >= w.Seconds;
+                waitElapsed += zWorld.Time.DeltaTime;
+                return waitElapsed + 1e-5 >= w.Seconds;
             case WaitForSecondsRealtime w:
-                m_waitElapsed += zWorld.Time.UnscaledDeltaTime;
-                return m_waitElapsed + 1e-5 >= w.Seconds;
+                waitElapsed += zWorld.Time.UnscaledDeltaTime;
+                return waitElapsed + 1e-5 >= w.Seconds;
             case WaitUntil u:
                 return SafeCondition(u);
             case Routine r:

@@ -31,21 +31,21 @@ public class CategorySelectPartyActivityResultsState : PartyActivityResultsState
     public CategorySelectPartyActivityResultsState(SelectCategoryPartyActivityState zActivity)
     {
         activity = zActivity;
-        categories = zActivity.Categories.Select(c => new Category(c.Name ?? "", c.CategoryType)).ToList();
+        categories = zActivity.Categories.Select(zC => new Category(zC.Name ?? "", zC.CategoryType)).ToList();
     }
 
     public float TimeTakenForChoice => timeOfChoice;
 
     public IReadOnlyList<Category> Categories => categories;
 
-    public string ChosenCategory => categories.FirstOrDefault(c => c.Chosen)?.Name ?? NO_CATEGORY_CHOSEN;
+    public string ChosenCategory => categories.FirstOrDefault(zC => zC.Chosen)?.Name ?? NO_CATEGORY_CHOSEN;
 
     public override ePartyActivityType ActivityType => ePartyActivityType.SELECT_CATEGORY;
 
     public override float Time => activity.ElapsedTime;
 
     protected override void OnFinish()
-        => conclusionType = categories.Any(c => c.Chosen) ? ePartyActivityResultStateConclusionType.COMPLETED : ePartyActivityResultStateConclusionType.TIME_OUT;
+        => conclusionType = categories.Any(zC => zC.Chosen) ? ePartyActivityResultStateConclusionType.COMPLETED : ePartyActivityResultStateConclusionType.TIME_OUT;
 
     /// <summary>An index outside the offered list records the time only.</summary>
     void IWritableCategorySelectPartyActivityResultsState.CategoryChosen(int zIndex)

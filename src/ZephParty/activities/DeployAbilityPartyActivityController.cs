@@ -54,7 +54,7 @@ public class DeployAbilityPartyActivityController
     public void SetAvailableTargets(IReadOnlyList<AbilityDeployTarget?> zTargets)
     {
         var state = Writable;
-        if (state != null) state.Targets = zTargets.Where(t => t != null).Select(t => t!).ToArray();
+        if (state != null) state.Targets = zTargets.Where(zT => zT != null).Select(zT => zT!).ToArray();
     }
 
     /// <summary>Another slot empties the targets; the same slot keeps them. Either way the choice time is recorded.</summary>

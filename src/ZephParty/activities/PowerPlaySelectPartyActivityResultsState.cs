@@ -32,7 +32,7 @@ public class PowerPlaySelectPartyActivityResultsState : PartyActivityResultsStat
     {
         activity = zActivity;
         finaleMode = zActivity.IsFinale;
-        powerplays = zActivity.AbilitySlots.Select(s => new Powerplay(s.PowerPlay, s.IsNew)).ToList();
+        powerplays = zActivity.AbilitySlots.Select(zS => new Powerplay(zS.PowerPlay, zS.IsNew)).ToList();
     }
 
     public float TimeTakenToChoosePowerplay => timeOfPowerplayChoice;
@@ -43,7 +43,7 @@ public class PowerPlaySelectPartyActivityResultsState : PartyActivityResultsStat
 
     public IReadOnlyList<Powerplay> Powerplays => powerplays;
 
-    public PowerPlay.PowerType ChosenPowerplay => powerplays.FirstOrDefault(p => p.Chosen)?.PowerPlay ?? PowerPlay.PowerType.kInvalid;
+    public PowerPlay.PowerType ChosenPowerplay => powerplays.FirstOrDefault(zP => zP.Chosen)?.PowerPlay ?? PowerPlay.PowerType.kInvalid;
 
     public override ePartyActivityType ActivityType => ePartyActivityType.DEPLOY_ABILITY;
 
@@ -58,7 +58,7 @@ public class PowerPlaySelectPartyActivityResultsState : PartyActivityResultsStat
     void IWritablePowerPlaySelectPartyActivityResultsState.PowerplayChosen(PowerPlay.PowerType zPowerType)
     {
         timeOfPowerplayChoice = Time;
-        var entry = powerplays.FirstOrDefault(p => p.PowerPlay == zPowerType);
+        var entry = powerplays.FirstOrDefault(zP => zP.PowerPlay == zPowerType);
         if (entry != null) entry.Chosen = true;
     }
 }

@@ -13,7 +13,7 @@ public class PowerPlaySelectScreenInitialConfiguration : GuiScreenInitialConfigu
 
     public PowerPlaySelectScreenInitialConfiguration(IReadOnlyList<AbilityDeployTarget?> zDeployTargets)
     {
-        deployTargets = zDeployTargets?.Where(t => t != null).Select(t => t!).ToArray() ?? Array.Empty<AbilityDeployTarget>();
+        deployTargets = zDeployTargets?.Where(zT => zT != null).Select(zT => zT!).ToArray() ?? Array.Empty<AbilityDeployTarget>();
     }
 
     public IReadOnlyList<AbilityDeployTarget> DeployTargets => deployTargets;

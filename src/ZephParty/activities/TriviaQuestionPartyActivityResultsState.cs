@@ -135,15 +135,15 @@ public class TriviaQuestionPartyActivityResultsState : PartyActivityResultsState
 
     public PaintWipe[] PaintWipeArray => paintWipes.ToArray();
 
-    public int NumWrongAnswers => answers.Count(a => !a.Correct);
+    public int NumWrongAnswers => answers.Count(zA => !zA.Correct);
 
     public int IceLayersPerAnswer => iceTaps.Count > 0 ? iceTaps[0].NumLayers : 0;
 
-    public bool IceCleared => iceTaps.Count > 0 && iceTaps.All(t => t.Clear);
+    public bool IceCleared => iceTaps.Count > 0 && iceTaps.All(zT => zT.Clear);
 
     public int PaintLayersPerAnswer => paintWipes.Count > 0 ? paintWipes[0].NumLayers : 0;
 
-    public bool PaintCleared => paintWipes.Count > 0 && paintWipes.All(w => w.Clear);
+    public bool PaintCleared => paintWipes.Count > 0 && paintWipes.All(zW => zW.Clear);
 
     public override ePartyActivityType ActivityType => ePartyActivityType.TRIVIA_QUESTION;
 
@@ -163,7 +163,7 @@ public class TriviaQuestionPartyActivityResultsState : PartyActivityResultsState
         QuestionPartyActivityState? activity = TriviaActivityLookup.CurrentQuestion;
         timeElapsed = activity?.ElapsedTime ?? 0f;
         timeLimit = activity?.TimeLimit ?? 0f;
-        bool completed = !finaleMode || answers.Any(a => a.Correct);
+        bool completed = !finaleMode || answers.Any(zA => zA.Correct);
         conclusionType = completed ? ePartyActivityResultStateConclusionType.COMPLETED : ePartyActivityResultStateConclusionType.TIME_OUT;
     }
 
@@ -176,7 +176,7 @@ public class TriviaQuestionPartyActivityResultsState : PartyActivityResultsState
 
     void IWritableTriviaQuestionPartyActivityResultsState.IceTapped(int zAnswerIndex)
     {
-        IceTap? tap = iceTaps.Find(t => t.AnswerIndex == zAnswerIndex);
+        IceTap? tap = iceTaps.Find(zT => zT.AnswerIndex == zAnswerIndex);
         if (tap == null) return;
         float now = Time;
         tap.LastTimeInteracted = now;
@@ -186,7 +186,7 @@ public class TriviaQuestionPartyActivityResultsState : PartyActivityResultsState
 
     void IWritableTriviaQuestionPartyActivityResultsState.PaintWipeRecorded(int zAnswerIndex, bool zClear)
     {
-        PaintWipe? wipe = paintWipes.Find(w => w.AnswerIndex == zAnswerIndex);
+        PaintWipe? wipe = paintWipes.Find(zW => zW.AnswerIndex == zAnswerIndex);
         if (wipe == null) return;
         float now = Time;
         wipe.LastTimeInteracted = now;

@@ -30,7 +30,7 @@ public class CameraManager
     public const int DUMMY_WIDTH = 640, DUMMY_HEIGHT = 480;
     public const string DUMMY_TEXTURE_NAME = "CameraDummyTex";
 
-    private static CameraManager? s_instance;
+    private static CameraManager? instance;
 
     private readonly ICameraCapturePackage package;
     private IReadOnlyList<CameraDeviceInfo>? cameras;
@@ -49,18 +49,18 @@ public class CameraManager
     }
 
     /// <summary>The one instance; the first call makes it over the chosen capture package.</summary>
-    public static CameraManager Instance => s_instance ??= new CameraManager(CameraCapturePackages.Create());
+    public static CameraManager Instance => instance ??= new CameraManager(CameraCapturePackages.Create());
 
     /// <summary>Whether the instance exists yet (asking <see cref="Instance"/> would make it).</summary>
-    public static bool HasInstance => s_instance != null;
+    public static bool HasInstance => instance != null;
 
     /// <summary>Replaces the instance with one over another package (the program's choice, a test's script); the
     /// old package is released.</summary>
     public static CameraManager Install(ICameraCapturePackage zPackage)
     {
-        s_instance?.package.Dispose();
-        s_instance = new CameraManager(zPackage);
-        return s_instance;
+        instance?.package.Dispose();
+        instance = new CameraManager(zPackage);
+        return instance;
     }
 
     public eState State => state;

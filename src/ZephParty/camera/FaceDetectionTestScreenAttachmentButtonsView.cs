@@ -23,7 +23,7 @@ public class FaceDetectionTestScreenAttachmentButtonsView : Component
     {
         base.Start();
         if (buttonTemplate == null) return;
-        foreach (var prop in Enum.GetValues<ePropType>().OrderBy(p => (int)p)) CreateButton(prop);
+        foreach (var prop in Enum.GetValues<ePropType>().OrderBy(zP => (int)zP)) CreateButton(prop);
         buttonTemplate.SceneObject.SetActive(false);
     }
 

@@ -104,7 +104,7 @@ public class SlidingPolaroidView : Component
                 preview.StartComingIn();
             }
         }
-        foreach (var gone in previewTransitions.Where(p => p.Mode == SlidingPolaroidTransitioningElementView.eMode.GONE).ToList())
+        foreach (var gone in previewTransitions.Where(zP => zP.Mode == SlidingPolaroidTransitioningElementView.eMode.GONE).ToList())
         {
             previewTransitions.Remove(gone);
             DestroyElement(gone);

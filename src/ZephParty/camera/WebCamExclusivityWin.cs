@@ -10,7 +10,9 @@ namespace ZephParty.Camera;
 public class WebCamExclusivityWin : WebCamExclusivity
 {
     public const string QOR_WEBCAM_USAGE_STRING = "QOR_USING_WEBCAM_14.7_";
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const float exclusivityDelay = 30f;
+    #pragma warning restore IDE1006
 
     private float sinceLastStamp;
     private bool holdsLock;

@@ -42,24 +42,24 @@ public static class CommandLineArgumentsHelper
         return found.Order(Comparer<Request>.Create(RequestCompare)).ToList();
     }
 
-    /// <summary>Reads the option at <paramref name="currentIndex"/> (and its value for a double option), advancing
+    /// <summary>Reads the option at <paramref name="zCurrentIndex"/> (and its value for a double option), advancing
     /// the index past what it read. A double option with no value after it reads nothing more and gives none.</summary>
-    public static Request? GetRequest(IReadOnlyList<string> args, ref int currentIndex)
+    public static Request? GetRequest(IReadOnlyList<string> zArgs, ref int zCurrentIndex)
     {
-        var arg = args[currentIndex++];
+        var arg = zArgs[zCurrentIndex++];
         if (arg.Contains(".exe", StringComparison.Ordinal)) return null;
         foreach (var option in argList)
         {
             if (option.arg != arg) continue;
             if (option.pattern == eCmdArgPattern.SINGLE) return Single(option.type);
-            if (option.pattern != eCmdArgPattern.DOUBLE || currentIndex >= args.Count) return null;
-            return Double(option.type, args[currentIndex++]);
+            if (option.pattern != eCmdArgPattern.DOUBLE || zCurrentIndex >= zArgs.Count) return null;
+            return Double(option.type, zArgs[zCurrentIndex++]);
         }
         return null;
     }
 
     /// <summary>The address request before everything, the connect action after everything, the rest between.</summary>
-    public static int RequestCompare(Request a, Request b) => Rank(a).CompareTo(Rank(b));
+    public static int RequestCompare(Request zA, Request zB) => Rank(zA).CompareTo(Rank(zB));
 
     private static int Rank(Request zR) => zR switch
     {

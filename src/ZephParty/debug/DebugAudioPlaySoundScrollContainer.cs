@@ -19,7 +19,7 @@ public class DebugAudioPlaySoundScrollContainer : GuiSpawningPagingLayoutList<De
     protected override void Awake()
     {
         base.Awake();
-        soundEnums = Enum.GetValues<SoundEvent.eSoundEvent>().OrderBy(e => (int)e).ToArray();
+        soundEnums = Enum.GetValues<SoundEvent.eSoundEvent>().OrderBy(zE => (int)zE).ToArray();
     }
 
     public void Refresh(SoundEvent.eSoundEvent zCurrentlySelected)

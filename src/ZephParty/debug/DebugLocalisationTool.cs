@@ -22,12 +22,12 @@ public class DebugLocalisationTool : Component
     public GuiSimpleButtonView? nextLocaleButton;
     public GuiSimpleButtonView? reloadFilesButton;
 
-    private static readonly LocaleCode[] LOCALES = Enum.GetValues<LocaleCode>().OrderBy(l => (int)l).ToArray();
+    private static readonly LocaleCode[] LOCALES = Enum.GetValues<LocaleCode>().OrderBy(zL => (int)zL).ToArray();
 
     protected override void Awake()
     {
         base.Awake();
-        StaticCheatObject.RegisterBooleanToggleCheat("Localisation/Loc Tool", v => Showing = v, () => Showing);
+        StaticCheatObject.RegisterBooleanToggleCheat("Localisation/Loc Tool", zV => Showing = zV, () => Showing);
         openButton?.ButtonClickedEvent.RegisterListener(() => Minimised = false);
         closeButton?.ButtonClickedEvent.RegisterListener(() => Minimised = true);
         prevLocaleButton?.ButtonClickedEvent.RegisterListener(() => StepLocale(-1));

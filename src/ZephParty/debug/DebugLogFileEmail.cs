@@ -11,9 +11,9 @@ public class DebugLogFileEmail : Component
 
     protected override void Start() => StaticCheatObject.RegisterForCheat(CheatPaths.DEBUG_DRUX_EMAIL_LOG, EmailLog);
 
-    public void SaveLog() => Run(c => c.Save());
+    public void SaveLog() => Run(zC => zC.Save());
 
-    public void EmailLog() => Run(c => c.Email());
+    public void EmailLog() => Run(zC => zC.Email());
 
     // A full disk or a missing folder must not take the app down from a debug button: it is logged instead.
     private void Run(Action<SmartLogOutputContext> zOperation)

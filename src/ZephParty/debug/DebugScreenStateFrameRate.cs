@@ -33,11 +33,11 @@ public class DebugScreenStateFrameRate : Component
         SceneObject.World!.Time.VSyncCount = 0;
         timer = frameRateRebound;
         StaticCheatObject.RegisterFloatSliderCheat("Debug/FrameRate/HighFrameRate", minFrameRate, maxFrameRate,
-            v => highFrameRate = (int)MathF.Round(v), () => highFrameRate);
+            zV => highFrameRate = (int)MathF.Round(zV), () => highFrameRate);
         StaticCheatObject.RegisterFloatSliderCheat("Debug/FrameRate/BasicFrameRate", minFrameRate, maxFrameRate,
-            v => basicFrameRate = (int)MathF.Round(v), () => basicFrameRate);
+            zV => basicFrameRate = (int)MathF.Round(zV), () => basicFrameRate);
         StaticCheatObject.RegisterEnumSliderCheat("Debug/FrameRate/situation", typeof(eSituation),
-            v => situation = (eSituation)v, () => (int)situation, "");
+            zV => situation = (eSituation)zV, () => (int)situation, "");
         StaticCheatObject.RegisterFloatSliderCheat("Debug/FrameRate/currentSet", 0f, 60f, _ => { }, () => currentSetFrameRate);
         StaticCheatObject.RegisterFloatSliderCheat("Debug/FrameRate/currentChosen", 0f, 60f, _ => { }, () => currentChosenFrameRate);
     }

@@ -19,7 +19,7 @@ public class DebugSlowDown : Component
     {
         base.Start();
         doDebugSlowDown.Initialise();
-        StaticCheatObject.RegisterFloatSliderCheat("Drux/DebugSlowDownFPS", 5f, 100f, v => targetFPS = (int)v, () => targetFPS);
+        StaticCheatObject.RegisterFloatSliderCheat("Drux/DebugSlowDownFPS", 5f, 100f, zV => targetFPS = (int)zV, () => targetFPS);
     }
 
     protected override void Update()

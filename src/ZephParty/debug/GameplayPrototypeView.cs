@@ -14,7 +14,7 @@ public abstract class GameplayPrototypeView : Component
     private bool wantsABeforeFirstRefresh = true;
     protected EventProcessorSystem? hub;
 
-    protected GameplayPrototypeView() => sendToHub = e => hub?.HandleReceivedEvent(e);
+    protected GameplayPrototypeView() => sendToHub = zE => hub?.HandleReceivedEvent(zE);
 
     public IListenableEvent<PartyGameInputEventArgs> OnPrototypeEvent => onPrototypeEvent;
 

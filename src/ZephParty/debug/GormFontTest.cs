@@ -25,7 +25,7 @@ public class GormFontTest : Component
     public GormFontTestDrawing? drawing;
     public int originalFontSize = 10;
 
-    private readonly Action<GuiFont> m_onFontTextureRebuilt = OnFontTextureRebuilt;
+    private readonly Action<GuiFont> onFontTextureRebuilt = OnFontTextureRebuilt;
 
     protected override void Awake()
     {
@@ -37,13 +37,13 @@ public class GormFontTest : Component
         StaticCheatObject.RegisterForCheat("GormFontTest/Off", Off);
         if (originalLabel != null) originalFontSize = originalLabel.FontSize;
         drawing = GetComponent<GormFontTestDrawing>();
-        GuiFont.TextureRebuilt += m_onFontTextureRebuilt;
+        GuiFont.TextureRebuilt += onFontTextureRebuilt;
     }
 
     protected override void OnDestroy()
     {
         // The notice is app-wide: a test that is gone must not stay on it.
-        GuiFont.TextureRebuilt -= m_onFontTextureRebuilt;
+        GuiFont.TextureRebuilt -= onFontTextureRebuilt;
         base.OnDestroy();
     }
 

@@ -107,12 +107,12 @@ public static class GuiVisualsGallery
         foreach (var s in sizes)
         {
             var r = Picture(main, "Rounded", s.X, top - 420f, s.W, s.H, shade, s.C);
-            r.Type = GuiSpriteType.Rounded;
+            r.Type = GuiSpriteType.ROUNDED;
             r.RoundedCornerRadius = s.R;
             r.RoundedCornerFidelity = s.F;
         }
         var button = Picture(main, "RoundedButton", 0f, top - 750f, 900, 200, shade, SKY);
-        button.Type = GuiSpriteType.Rounded;
+        button.Type = GuiSpriteType.ROUNDED;
         button.RoundedCornerRadius = 100;
         button.RoundedCornerFidelity = 10;
         Text(main, top - 750f, "Rounded button", 72);
@@ -122,7 +122,7 @@ public static class GuiVisualsGallery
         foreach (var ring in rings)
         {
             var r = Picture(main, "Ring", ring.X, top - 1150f, ring.D, ring.D, shade, ring.C);
-            r.Type = GuiSpriteType.Ring;
+            r.Type = GuiSpriteType.RING;
             r.RingNumSides = ring.N;
             r.RingInnerRadius = ring.Inner;
             r.RingOuterRadius = 1f;
@@ -131,7 +131,7 @@ public static class GuiVisualsGallery
         var pr = pictureRing.AddComponent<GuiTexture>();
         pr.Width = pr.Height = 420;
         pr.Depth = 1;
-        pr.Type = GuiSpriteType.Ring;
+        pr.Type = GuiSpriteType.RING;
         pr.RingNumSides = 48;
         pr.RingInnerRadius = 0.3f;
         pictureRing.AddComponent<ControlledImageDisplay>().DisplayImage(AvatarImageDisplay.BuildPathForAvatarImage(eAvatarImageType.NO_OUTLINE, ePlayerAvatarType.SPACEMAN));
@@ -164,7 +164,7 @@ public static class GuiVisualsGallery
         scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Paint"), cover);
         var readout = Text(main, scratchY, "Cleared 0%", 64);
         readout.Transform.LocalPosition = new Vector3(620f, scratchY, 0f);
-        scratch.ClearanceChangedEvent.RegisterListener(p => readout.Text = "Cleared " + (p * 100f).ToString("0", CultureInfo.InvariantCulture) + "%");
+        scratch.ClearanceChangedEvent.RegisterListener(zP => readout.Text = "Cleared " + (zP * 100f).ToString("0", CultureInfo.InvariantCulture) + "%");
         Text(main, scratchY - 480f, "Scratch the paint with the mouse", 56);
 
         // Every character's picture, all turned to face left.

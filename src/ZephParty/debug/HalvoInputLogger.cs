@@ -11,14 +11,14 @@ public class HalvoInputLogger : Component
 {
     private const int MOUSE_BUTTONS = 3;
 
-    private readonly List<string> m_lines = new();
+    private readonly List<string> lines = new();
 
     protected override void Update()
     {
         base.Update();
         // A release build drops every line, so it need not build them.
         if (!Dbg.IsDebugBuild) return;
-        foreach (var line in BuildLines(m_lines)) Dbg.Log(line);
+        foreach (var line in BuildLines(lines)) Dbg.Log(line);
     }
 
     /// <summary>This frame's lines, mouse first, into the list given (cleared first).</summary>

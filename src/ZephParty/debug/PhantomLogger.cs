@@ -16,7 +16,7 @@ public class PhantomLogger : Component
 
     private static PhantomLogger? instance;
     private readonly List<LogOccurredEventArgs> unfilteredhistory = new();
-    private ReadOnlyCollection<LogOccurredEventArgs>? m_history;
+    private ReadOnlyCollection<LogOccurredEventArgs>? history;
 
     public static PhantomLogger Instance
     {
@@ -28,7 +28,7 @@ public class PhantomLogger : Component
         }
     }
 
-    public ReadOnlyCollection<LogOccurredEventArgs> History => m_history ??= unfilteredhistory.AsReadOnly();
+    public ReadOnlyCollection<LogOccurredEventArgs> History => history ??= unfilteredhistory.AsReadOnly();
 
     public int HistoryLength => unfilteredhistory.Count;
 

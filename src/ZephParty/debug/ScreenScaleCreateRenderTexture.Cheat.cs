@@ -6,7 +6,7 @@ namespace ZephParty.Gui.Layout;
 public partial class ScreenScaleCreateRenderTexture
 {
     partial void RegisterCheat()
-        => StaticCheatObject.RegisterEnumSliderCheat(SCALE_CHEAT_NAME, typeof(eScaleType), v => scale = (eScaleType)v, () => (int)scale, "");
+        => StaticCheatObject.RegisterEnumSliderCheat(SCALE_CHEAT_NAME, typeof(eScaleType), zV => scale = (eScaleType)zV, () => (int)scale, "");
 
     partial void DeregisterCheat() => StaticCheatObject.DeregisterCheat(SCALE_CHEAT_NAME);
 }

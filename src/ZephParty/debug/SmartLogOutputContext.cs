@@ -41,7 +41,7 @@ public class SmartLogOutputContext
     public const int MAX_MAIL_BODY_LENGTH = 16000;
 
     private const char NEWLINE = '\n';
-    private static readonly UTF8Encoding Utf8NoBom = new(false);
+    private static readonly UTF8Encoding utf8NoBom = new(false);
     private static ulong loadedEntries;
 
     public eLogType type;
@@ -107,7 +107,7 @@ public class SmartLogOutputContext
     private void WriteLog(string zPath)
     {
         using var stream = OpenOwnerOnly(zPath);
-        using var writer = new StreamWriter(stream, Utf8NoBom) { NewLine = "\n" };
+        using var writer = new StreamWriter(stream, utf8NoBom) { NewLine = "\n" };
         foreach (var entry in history) WriteRecord(writer, entry);
     }
 
@@ -147,7 +147,7 @@ public class SmartLogOutputContext
         string subject = SUBJECT_PREFIX + clock().ToString(CultureInfo.CurrentCulture);
         string path = NoChoiceFileSavePath;
         WriteLog(path);
-        string body = EscapeBody(File.ReadAllText(path, Utf8NoBom));
+        string body = EscapeBody(File.ReadAllText(path, utf8NoBom));
         EngineLog.Log("Body: " + body);
         openLink(BuildMailLink(subject, body));
     }
@@ -178,7 +178,7 @@ public class SmartLogOutputContext
     {
         context = eContext.LOADED;
         if (string.IsNullOrEmpty(zPath)) return;
-        history = Parse(File.ReadAllText(zPath, Utf8NoBom));
+        history = Parse(File.ReadAllText(zPath, utf8NoBom));
     }
 
     public static List<LogOccurredEventArgs> Parse(string zText)

@@ -46,30 +46,30 @@ public class StaticImageObject : Component
         return registry;
     }
 
-    public static void RegisterImage(string zlabel, Func<TextureHolder?> zFunc) => RegisterImage(zlabel, _ => zFunc());
+    public static void RegisterImage(string zZlabel, Func<TextureHolder?> zFunc) => RegisterImage(zZlabel, _ => zFunc());
 
-    public static void RegisterImage(string zlabel, Func<string, TextureHolder?> zFunc)
+    public static void RegisterImage(string zZlabel, Func<string, TextureHolder?> zFunc)
     {
         var list = Instance.registeredImages;
         foreach (var entry in list)
-            if (string.Equals(entry.label, zlabel, StringComparison.Ordinal))
+            if (string.Equals(entry.label, zZlabel, StringComparison.Ordinal))
             {
-                LogError("REGISTER - Same image label - not allowed: " + zlabel);
+                LogError("REGISTER - Same image label - not allowed: " + zZlabel);
                 return;
             }
-        list.Add(new ImageRegister(zlabel, zFunc));
+        list.Add(new ImageRegister(zZlabel, zFunc));
     }
 
-    public static void DeregisterImage(string zlabel)
+    public static void DeregisterImage(string zZlabel)
     {
         var list = Instance.registeredImages;
         for (int i = 0; i < list.Count; i++)
-            if (string.Equals(list[i].label, zlabel, StringComparison.Ordinal))
+            if (string.Equals(list[i].label, zZlabel, StringComparison.Ordinal))
             {
                 list.RemoveAt(i);
                 return;
             }
-        LogError("DEREGISTER - No image found for label: " + zlabel);
+        LogError("DEREGISTER - No image found for label: " + zZlabel);
     }
 
     public static List<ImageRegister> Images() => Instance.registeredImages;

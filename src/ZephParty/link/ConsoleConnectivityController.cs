@@ -24,7 +24,7 @@ public class ConsoleConnectivityController : Component
     public const float CONNECTION_TIMER_LIMIT = 10.0f;
 
     /// <summary>The largest offset that keeps both the phone's and the console's port a valid port.</summary>
-    public const int MAX_PORT_OFFSET = 65535 - NetworkConfig.UDPClientSendStartPort;
+    public const int MAX_PORT_OFFSET = 65535 - NetworkConfig.UDP_CLIENT_SEND_START_PORT;
 
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
 
@@ -36,7 +36,7 @@ public class ConsoleConnectivityController : Component
     public ConsoleConnectivityHeartbeat? heartbeat;
 
     private float connectionTimer;
-    private bool m_awake;
+    private bool awake;
 
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
@@ -72,7 +72,7 @@ public class ConsoleConnectivityController : Component
             () => consoleConnectivityEvent.Trigger(new PartyGameChangeConnectionStatusEvent(ePartyGameConnectionStatus.GOOD)));
         heartbeat.HeartbeatStopped.RegisterListener(OnHeartbeatStopped);
         heartbeat.ConsoleConnectivityEvent.RegisterListener(consoleConnectivityEvent.Trigger);
-        m_awake = true;
+        awake = true;
     }
 
     protected override void OnDestroy() => senderReceiver?.Quit();
@@ -85,7 +85,7 @@ public class ConsoleConnectivityController : Component
     {
         var state = State;
         var record = state?.ConnectionState;
-        if (!m_awake || state == null || record == null)
+        if (!awake || state == null || record == null)
         {
             return;
         }

@@ -14,11 +14,11 @@ namespace ZephParty.Link;
 /// </summary>
 public class ConsoleConnectivityDiscoverySubWorker
 {
-    public const float awaitingConnectionTimeout = 10f;
-    public const float minimumAwaitingConnectionDuration = 1f;
-    public const float wifiDirectConnectionTimeout = 3f;
-    public const float awaitingDisconnectTimeout = 1f;
-    public const float hardAwaitingDisconnectTimeout = 5f;
+    public const float AWAITING_CONNECTION_TIMEOUT = 10f;
+    public const float MINIMUM_AWAITING_CONNECTION_DURATION = 1f;
+    public const float WIFI_DIRECT_CONNECTION_TIMEOUT = 3f;
+    public const float AWAITING_DISCONNECT_TIMEOUT = 1f;
+    public const float HARD_AWAITING_DISCONNECT_TIMEOUT = 5f;
     public const string WIFI_DIRECT_CONSOLE_NAME = "wifiDirect";
 
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
@@ -127,7 +127,7 @@ public class ConsoleConnectivityDiscoverySubWorker
         if (running.Count > 1)
         {
             awaitingConnectionTimer += FrameTime;
-            if (awaitingConnectionTimer > minimumAwaitingConnectionDuration)
+            if (awaitingConnectionTimer > MINIMUM_AWAITING_CONNECTION_DURATION)
             {
                 CancelSearch();
                 Raise(new ConsoleConnectivityFoundManyZoltEventArgs());
@@ -136,7 +136,7 @@ public class ConsoleConnectivityDiscoverySubWorker
         else if (running.Count == 1)
         {
             awaitingConnectionTimer += FrameTime;
-            if (awaitingConnectionTimer > minimumAwaitingConnectionDuration)
+            if (awaitingConnectionTimer > MINIMUM_AWAITING_CONNECTION_DURATION)
             {
                 var console = running[0];
                 controller!.SetConsoleIPAddress(console.IPAddress);
@@ -154,7 +154,7 @@ public class ConsoleConnectivityDiscoverySubWorker
     private void ManageConnectionWithNoZolt()
     {
         awaitingConnectionTimer += FrameTime;
-        if (awaitingConnectionTimer > awaitingConnectionTimeout)
+        if (awaitingConnectionTimer > AWAITING_CONNECTION_TIMEOUT)
         {
             awaitingConnectionTimer = 0f;
             Raise(new ConsoleConnectivityConnectionErrorEvent(eConnectionWarningPopupType.NO_ZOLT));
@@ -165,7 +165,7 @@ public class ConsoleConnectivityDiscoverySubWorker
     private void ConnectToWifiDirect()
     {
         awaitingConnectionTimer += FrameTime;
-        if (awaitingConnectionTimer > minimumAwaitingConnectionDuration)
+        if (awaitingConnectionTimer > MINIMUM_AWAITING_CONNECTION_DURATION)
         {
             controller!.SetConsoleIPAddress(WifiInformation.WifiDirectConsoleIP());
             controller.SetConsoleName(WIFI_DIRECT_CONSOLE_NAME);
@@ -178,7 +178,7 @@ public class ConsoleConnectivityDiscoverySubWorker
     private void ManageConnectingToWifiDirect()
     {
         awaitingConnectionTimer += FrameTime;
-        if (awaitingConnectionTimer > wifiDirectConnectionTimeout)
+        if (awaitingConnectionTimer > WIFI_DIRECT_CONNECTION_TIMEOUT)
         {
             controller!.SetServerObservanceState(eServerObservanceState.SEARCHING);
         }
@@ -198,18 +198,18 @@ public class ConsoleConnectivityDiscoverySubWorker
         {
             case eConnectionStatus.DISCONNECTING:
                 awaitingDisconnectTimer += dt;
-                if (awaitingDisconnectTimer > awaitingDisconnectTimeout && controller!.SendQueueEmpty)
+                if (awaitingDisconnectTimer > AWAITING_DISCONNECT_TIMEOUT && controller!.SendQueueEmpty)
                 {
                     EndLink();
                 }
-                else if (awaitingDisconnectTimer > hardAwaitingDisconnectTimeout)
+                else if (awaitingDisconnectTimer > HARD_AWAITING_DISCONNECT_TIMEOUT)
                 {
                     EndLink();
                 }
                 break;
             case eConnectionStatus.REJECT_CONNECTION:
                 awaitingDisconnectTimer += dt;
-                if (awaitingDisconnectTimer > awaitingDisconnectTimeout)
+                if (awaitingDisconnectTimer > AWAITING_DISCONNECT_TIMEOUT)
                 {
                     EndLink();
                 }

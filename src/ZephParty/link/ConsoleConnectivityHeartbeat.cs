@@ -19,17 +19,17 @@ public class ConsoleConnectivityHeartbeat : Component
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
     private readonly WrappedEvent heartbeatStopped = new();
     private bool heartbeatEnabled;
-    private float timeUntilDisconnect = NetworkConfig.ConnectionDeathTime;
-    private float badConnectionIndicator = NetworkConfig.ConnectionDeathTime;
+    private float timeUntilDisconnect = NetworkConfig.CONNECTION_DEATH_TIME;
+    private float badConnectionIndicator = NetworkConfig.CONNECTION_DEATH_TIME;
 
     // Two events, reused: one of them is raised every frame the keep-alive runs.
-    private static readonly PartyGameChangeConnectionStatusEvent s_good = new(ePartyGameConnectionStatus.GOOD);
-    private static readonly PartyGameChangeConnectionStatusEvent s_bad = new(ePartyGameConnectionStatus.BAD);
+    private static readonly PartyGameChangeConnectionStatusEvent good = new(ePartyGameConnectionStatus.GOOD);
+    private static readonly PartyGameChangeConnectionStatusEvent bad = new(ePartyGameConnectionStatus.BAD);
 
-    public static float ConnectionDeathTime => NetworkConfig.ConnectionDeathTime;
+    public static float ConnectionDeathTime => NetworkConfig.CONNECTION_DEATH_TIME;
 
     /// <summary>0.666 of the death time: 11.322 s.</summary>
-    public static float badConnectionIndicatorThresholdSec => BAD_CONNECTION_THRESHOLD_FACTOR * NetworkConfig.ConnectionDeathTime;
+    public static float badConnectionIndicatorThresholdSec => BAD_CONNECTION_THRESHOLD_FACTOR * NetworkConfig.CONNECTION_DEATH_TIME;
 
     public IListenableEvent HeartbeatStopped => heartbeatStopped;
 
@@ -55,7 +55,7 @@ public class ConsoleConnectivityHeartbeat : Component
 
     public void ResetDisconnectTimer()
     {
-        timeUntilDisconnect = NetworkConfig.ConnectionDeathTime;
+        timeUntilDisconnect = NetworkConfig.CONNECTION_DEATH_TIME;
         badConnectionIndicator = badConnectionIndicatorThresholdSec;
     }
 
@@ -67,7 +67,7 @@ public class ConsoleConnectivityHeartbeat : Component
     {
         if (!heartbeatEnabled)
         {
-            badConnectionIndicator = NetworkConfig.ConnectionDeathTime;
+            badConnectionIndicator = NetworkConfig.CONNECTION_DEATH_TIME;
             return;
         }
         var status = StateManager.Instance?.ConsoleConnectivityState?.ConnectionState?.Status;
@@ -91,6 +91,6 @@ public class ConsoleConnectivityHeartbeat : Component
         {
             heartbeatStopped.Trigger();
         }
-        consoleConnectivityEvent.Trigger(badConnectionIndicator <= threshold ? s_bad : s_good);
+        consoleConnectivityEvent.Trigger(badConnectionIndicator <= threshold ? bad : good);
     }
 }

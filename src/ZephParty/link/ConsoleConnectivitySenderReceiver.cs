@@ -32,8 +32,8 @@ public class ConsoleConnectivitySenderReceiver : Component
     private ContentSend? contentSend;
     private ConsoleConnectivityController? controller;
     private ConsoleConnectivityHeartbeat? heartbeat;
-    private bool m_transportStarted;
-    private bool m_transportDestroyed;
+    private bool transportStarted;
+    private bool transportDestroyed;
 
     public ContentSend? ContentSend => contentSend;
 
@@ -158,9 +158,9 @@ public class ConsoleConnectivitySenderReceiver : Component
     /// <summary>Destroys the comms provider (its worker thread and sockets).</summary>
     public void Quit()
     {
-        if (contentSend != null && m_transportStarted && !m_transportDestroyed)
+        if (contentSend != null && transportStarted && !transportDestroyed)
         {
-            m_transportDestroyed = true;
+            transportDestroyed = true;
             contentSend.SocketDataSendQueue.SocketDataComms.Destroy();
         }
     }
@@ -266,11 +266,11 @@ public class ConsoleConnectivitySenderReceiver : Component
 
     private void StartTransport()
     {
-        if (m_transportStarted || contentSend == null)
+        if (transportStarted || contentSend == null)
         {
             return;
         }
-        m_transportStarted = true;
+        transportStarted = true;
         contentSend.Initialise();
     }
 

@@ -18,15 +18,15 @@ public class ConsoleConnector : Component
     private readonly WrappedEvent onDisconnected = new();
     private readonly WrappedEvent onConnected = new();
     private readonly WrappedEvent<ClientUDPCommsProvider.RefuseReason> onConnectionRefused = new();
-    private ClientUDPCommsProvider? m_commsProvider;
+    private ClientUDPCommsProvider? commsProvider;
     private ConsoleConnectivitySenderReceiver? senderReceiver;
-    private bool m_tryingToJoin;
-    private bool m_joinSendsStopped;
-    private float m_timeUntilJoinSec;
-    private string m_serverIP = "";
-    private string m_serverIPNormalised = "";
-    private int m_portOffset;
-    private byte m_joinData;
+    private bool tryingToJoin;
+    private bool joinSendsStopped;
+    private float timeUntilJoinSec;
+    private string serverIP = "";
+    private string serverIPNormalised = "";
+    private int portOffset;
+    private byte joinData;
 
     /// <summary>The join byte's draw; tests put in their own.</summary>
     public Func<double> RandomSource { get; set; } = static () => Random.Shared.NextDouble();
@@ -36,88 +36,88 @@ public class ConsoleConnector : Component
     public IListenableEvent OnConnected => onConnected;
     public IListenableEvent<ClientUDPCommsProvider.RefuseReason> OnConnectionRefused => onConnectionRefused;
 
-    public bool TryingToJoin => m_tryingToJoin;
+    public bool TryingToJoin => tryingToJoin;
 
-    public byte JoinData => m_joinData;
+    public byte JoinData => joinData;
 
-    public string ServerIP => m_serverIP;
+    public string ServerIP => serverIP;
 
     public void Initialise(ConsoleConnectivitySenderReceiver zSenderReceiver)
     {
         Dbg.AssertMessage(zSenderReceiver != null, "ConsoleConnector needs a sender-receiver");
         senderReceiver = zSenderReceiver;
-        m_commsProvider = zSenderReceiver!.CommsProvider;
-        if (m_commsProvider != null)
+        commsProvider = zSenderReceiver!.CommsProvider;
+        if (commsProvider != null)
         {
-            m_commsProvider.OnDataReceiveActivity += OnCommsActivity;
+            commsProvider.OnDataReceiveActivity += OnCommsActivity;
         }
     }
 
     /// <summary>Starts a join; port and password are carried but not used by the UDP join.</summary>
     public void Connect(string zIp, int zPort, string zPassword)
     {
-        m_portOffset = 0;
+        portOffset = 0;
         senderReceiver?.ConnectSockets(0);
         ProjectNetworkHelpers.SetOwnPortOffset(0);
-        m_tryingToJoin = true;
-        m_joinSendsStopped = false;
-        m_joinData = (byte)(int)(RandomSource() * 126.0);
-        m_commsProvider?.SetEnableDataReceive(false);
-        m_serverIP = zIp ?? "";
-        m_serverIPNormalised = IPUtil.NormaliseIPv4(m_serverIP);
+        tryingToJoin = true;
+        joinSendsStopped = false;
+        joinData = (byte)(int)(RandomSource() * 126.0);
+        commsProvider?.SetEnableDataReceive(false);
+        serverIP = zIp ?? "";
+        serverIPNormalised = IPUtil.NormaliseIPv4(serverIP);
     }
 
     /// <summary>Ends a join under way (time limit or keep-alive ran out, or the link was ended).</summary>
     public void HeartbeatStopped()
     {
-        if (!m_tryingToJoin)
+        if (!tryingToJoin)
         {
             return;
         }
-        m_tryingToJoin = false;
-        m_commsProvider?.SetEnableDataReceive(false);
+        tryingToJoin = false;
+        commsProvider?.SetEnableDataReceive(false);
     }
 
     /// <summary>
     /// The attempt was cancelled: no more join datagrams go out, but a reply already on its way is still heard,
     /// so the controller can tear down a join the console accepted.
     /// </summary>
-    public void StopSendingJoins() => m_joinSendsStopped = true;
+    public void StopSendingJoins() => joinSendsStopped = true;
 
     protected override void Update()
     {
-        if (!m_tryingToJoin || m_joinSendsStopped)
+        if (!tryingToJoin || joinSendsStopped)
         {
             return;
         }
-        if (m_timeUntilJoinSec > 0f)
+        if (timeUntilJoinSec > 0f)
         {
             // Real frame time, so a time scale of 0 cannot stall the join.
-            m_timeUntilJoinSec -= EngineWorld.Current?.Time.UnscaledDeltaTime ?? 0f;
+            timeUntilJoinSec -= EngineWorld.Current?.Time.UnscaledDeltaTime ?? 0f;
             return;
         }
-        if (m_commsProvider != null && m_commsProvider.TrySendJoinMagic(m_serverIP, m_portOffset, m_joinData))
+        if (commsProvider != null && commsProvider.TrySendJoinMagic(serverIP, portOffset, joinData))
         {
-            m_timeUntilJoinSec = s_joinRetrySec;
+            timeUntilJoinSec = s_joinRetrySec;
         }
     }
 
     /// <summary>Every datagram received; only the console being joined counts.</summary>
     public void OnCommsActivity(byte[] zData, int zSize, string zIpAddress, int zPortOffset)
     {
-        if (!m_tryingToJoin || m_serverIPNormalised.Length == 0 || IPUtil.NormaliseIPv4(zIpAddress) != m_serverIPNormalised)
+        if (!tryingToJoin || serverIPNormalised.Length == 0 || IPUtil.NormaliseIPv4(zIpAddress) != serverIPNormalised)
         {
             return;
         }
-        if (ClientUDPCommsProvider.GetMatchesJoinResponse(zData, zSize, m_joinData))
+        if (ClientUDPCommsProvider.GetMatchesJoinResponse(zData, zSize, joinData))
         {
-            m_tryingToJoin = false;
+            tryingToJoin = false;
             onConnected.Trigger();
-            m_commsProvider?.SetEnableDataReceive(true);
+            commsProvider?.SetEnableDataReceive(true);
         }
         else if (ClientUDPCommsProvider.GetMatchesJoinRefusal(zData, zSize))
         {
-            m_tryingToJoin = false;
+            tryingToJoin = false;
             onConnectionRefused.Trigger(ClientUDPCommsProvider.GetJoinRefuseReason(zData, zSize));
         }
     }
@@ -131,9 +131,9 @@ public class ConsoleConnector : Component
 
     protected override void OnDestroy()
     {
-        if (m_commsProvider != null)
+        if (commsProvider != null)
         {
-            m_commsProvider.OnDataReceiveActivity -= OnCommsActivity;
+            commsProvider.OnDataReceiveActivity -= OnCommsActivity;
         }
     }
 }

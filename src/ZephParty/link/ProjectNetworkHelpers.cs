@@ -9,10 +9,10 @@ namespace ZephParty.Link;
 public static class ProjectNetworkHelpers
 {
     /// <summary>The phone sends to the console at this port plus the offset.</summary>
-    public static int GetUDPSendStartPort() => NetworkConfig.UDPClientSendStartPort;
+    public static int GetUDPSendStartPort() => NetworkConfig.UDP_CLIENT_SEND_START_PORT;
 
     /// <summary>The phone receives at this port plus the offset.</summary>
-    public static int GetUDPReceiveStartPort() => NetworkConfig.UDPServerSendStartPort;
+    public static int GetUDPReceiveStartPort() => NetworkConfig.UDP_SERVER_SEND_START_PORT;
 
     /// <summary>The connection record's address, else the state's console address.</summary>
     public static string GetServerIP()

@@ -21,8 +21,8 @@ public static class WifiInformation
 
     public sealed class WifiTestClass
     {
-        public const float resetDelay = 1.0f;
-        public const float discoveryDelay = 5.0f;
+        public const float RESET_DELAY = 1.0f;
+        public const float DISCOVERY_DELAY = 5.0f;
 
         public string ip = "";
         public bool onWifiD;
@@ -34,7 +34,7 @@ public static class WifiInformation
     }
 
     private static WifiTestClass previousTest = new();
-    private static bool s_seenValidAddress;
+    private static bool seenValidAddress;
     private static readonly List<string> wifiDirectSubnets = new() { "192.168.52", "192.168.53" };
     private static string lastConsoleIp = "";
     private static string lastWifiDIp = "";
@@ -46,7 +46,7 @@ public static class WifiInformation
 
     public static bool IsWifiAvailableForDiscovery =>
         IsWifiAvailable && previousTest.valid && !previousTest.onWifiD
-        && RealTime() - previousTest.timeLastValid > WifiTestClass.discoveryDelay;
+        && RealTime() - previousTest.timeLastValid > WifiTestClass.DISCOVERY_DELAY;
 
     public static bool IsWifiDirect => previousTest.onWifiD;
 
@@ -117,8 +117,8 @@ public static class WifiInformation
         {
             // The wait is for an address that has just come up. The first valid address the app sees was there
             // before it started, so discovery may run at once and the console list is known from the start.
-            test.timeLastValid = s_seenValidAddress ? RealTime() : RealTime() - WifiTestClass.discoveryDelay - 1f;
-            s_seenValidAddress = true;
+            test.timeLastValid = seenValidAddress ? RealTime() : RealTime() - WifiTestClass.DISCOVERY_DELAY - 1f;
+            seenValidAddress = true;
         }
         test.networkType = IPUtil.GetIPType(address);
 
@@ -155,7 +155,7 @@ public static class WifiInformation
     public static void ResetPreviousTest(eWifiAvailability zAvailability)
     {
         var test = previousTest;
-        test.resetDelayTimer = WifiTestClass.resetDelay;
+        test.resetDelayTimer = WifiTestClass.RESET_DELAY;
         test.wifiAvailable = zAvailability;
         test.networkType = eIpAddressType.INVALID;
         test.onWifiD = false;
@@ -221,7 +221,7 @@ public static class WifiInformation
     internal static void ResetForTests()
     {
         previousTest = new WifiTestClass();
-        s_seenValidAddress = false;
+        seenValidAddress = false;
         lastConsoleIp = lastWifiDIp = lastSubnetIP = lastSubnet = "";
         NetworkProblemsDetected = false;
         AppUDPCommsEnvironment.Shared.IsWifiAvailable = true;

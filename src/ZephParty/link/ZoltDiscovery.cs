@@ -26,7 +26,7 @@ public class ZoltDiscovery : Component
         public string RunningAppName = "";
     }
 
-    public const float cooldownTime = 1.0f;
+    public const float COOLDOWN_TIME = 1.0f;
 
     /// <summary>The most consoles one pass keeps: answers come from anyone on the network, and the choose-console
     /// screen builds a button for each (thousands stalled it for seconds). Far more than a home has.</summary>
@@ -116,7 +116,7 @@ public class ZoltDiscovery : Component
                 break;
             case eState.COOLDOWN:
                 cooldownTimer += World?.Time.DeltaTime ?? 0f;
-                if (cooldownTimer >= cooldownTime) state = eState.STARTED;
+                if (cooldownTimer >= COOLDOWN_TIME) state = eState.STARTED;
                 break;
         }
     }
@@ -158,7 +158,7 @@ public class ZoltDiscovery : Component
 
     // Apart, so the comparison's captured culture is made only when there is something to sort, not on every pass.
     private static void SortByName(List<ZoltInfo> zZolts, CultureInfo zCulture)
-        => zZolts.Sort((a, b) => string.Compare(a.Name, b.Name, zCulture, CompareOptions.None));
+        => zZolts.Sort((zA, zB) => string.Compare(zA.Name, zB.Name, zCulture, CompareOptions.None));
 
     private void TryEndDiscovery()
     {

@@ -79,7 +79,7 @@ public static class PartyGameCharacterHelper
 
     /// <summary>zNumber different characters in random order; all of them when more are asked for.</summary>
     public static List<ePlayerAvatarType> GetRandomCharacters(int zNumber)
-        => ListUtil.RandomSubSet(characters, zNumber).ConvertAll(c => c.Character);
+        => ListUtil.RandomSubSet(characters, zNumber).ConvertAll(zC => zC.Character);
 
     public static List<ePlayerAvatarType> GetPassPlayCharactersList() => new(passPlayOrder);
 

@@ -45,7 +45,7 @@ public class PartyGameQuestionActivityTimeoutRequest : WrappedRequest
             {
                 var link = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!;
                 var results = PartyStateObtainer.ObtainActivityResultsState<LinkQuestionPartyActivityResultsState>(false);
-                var answerIds = link.Answers.Select(a => a.AnswerID).ToList();
+                var answerIds = link.Answers.Select(zA => zA.AnswerID).ToList();
                 if (results != null) zSystem.ProcessRequest(new SendLinkingQuestionAnswerMessageRequest(results, answerIds));
                 else EngineLog.LogWarning("Linking question timed out without a results record; no answer sent");
                 zSystem.ProcessRequest(new LinkingScreenUpdateStateFromActivityRequest());

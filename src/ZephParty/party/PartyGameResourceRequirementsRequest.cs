@@ -7,7 +7,7 @@ public class PartyGameResourceRequirementsRequest : PartyGameFlowRequest
 {
     public PartyGameResourceRequirementsRequest(IReadOnlyList<ResourceRequirement> zRequirements)
     {
-        Requirements = (zRequirements ?? []).Select(r => r.Clone()).ToList().AsReadOnly();
+        Requirements = (zRequirements ?? []).Select(zR => zR.Clone()).ToList().AsReadOnly();
     }
 
     public IReadOnlyList<ResourceRequirement> Requirements { get; }

@@ -51,12 +51,12 @@ public class QuestionResourcesController
 
     /// <summary>Whether every Required image is in the texture store's memory (a file on disk does not count).</summary>
     public bool GetHaveAllRequiredResources()
-        => State.ResourceRequirements.All(r => r.Rqrmnt != ResourceRequirements.Requirement.Required || TextureStoreAccess.HasTexture(r.GUID));
+        => State.ResourceRequirements.All(zR => zR.Rqrmnt != ResourceRequirements.Requirement.Required || TextureStoreAccess.HasTexture(zR.GUID));
 
     /// <summary>The Required images not in memory, in list order (a GUID listed twice comes twice).</summary>
     public List<string> GetMissingResourceGUIDs()
         => State.ResourceRequirements
-            .Where(r => r.Rqrmnt == ResourceRequirements.Requirement.Required && !TextureStoreAccess.HasTexture(r.GUID))
-            .Select(r => r.GUID)
+            .Where(zR => zR.Rqrmnt == ResourceRequirements.Requirement.Required && !TextureStoreAccess.HasTexture(zR.GUID))
+            .Select(zR => zR.GUID)
             .ToList();
 }

@@ -40,11 +40,11 @@ public class QuestionResourcesState : IWritableQuestionResourcesState
 
     public IReadOnlyList<ResourceRequirement> ResourceRequirements => resourceRequirements.AsReadOnly();
 
-    public QuestionResourceImage? GetQuestionResourceImage(int zAnswerId) => answerImages.Find(i => i.id == zAnswerId);
+    public QuestionResourceImage? GetQuestionResourceImage(int zAnswerId) => answerImages.Find(zI => zI.id == zAnswerId);
 
     public bool HasQuestionResourceImage(int zAnswerId) => GetQuestionResourceImage(zAnswerId) != null;
 
-    public QuestionResourceTextEntry? GetQuestionResourceTextEntry(int zAnswerId) => answerTextEntries.Find(t => t.id == zAnswerId);
+    public QuestionResourceTextEntry? GetQuestionResourceTextEntry(int zAnswerId) => answerTextEntries.Find(zT => zT.id == zAnswerId);
 
     /// <summary>Whether the id is the local player's portrait; the local player must exist.</summary>
     public bool IsPlayerPortrait(string? zImageId)
@@ -53,7 +53,7 @@ public class QuestionResourcesState : IWritableQuestionResourcesState
     public void SetAnswerImage(string zImageId, int zId, string zName)
     {
         var entry = new QuestionResourceImage { id = zId, name = zName ?? "", imageId = zImageId ?? "" };
-        int at = answerImages.FindIndex(i => i.id == zId);
+        int at = answerImages.FindIndex(zI => zI.id == zId);
         if (at >= 0) answerImages[at] = entry;
         else answerImages.Add(entry);
     }
@@ -83,16 +83,16 @@ public class QuestionResourcesState : IWritableQuestionResourcesState
     /// <summary>Stable, so entries with the same id keep their order.</summary>
     public void SortAnswers()
     {
-        var images = answerImages.OrderBy(i => i.id).ToList();
+        var images = answerImages.OrderBy(zI => zI.id).ToList();
         answerImages.Clear();
         answerImages.AddRange(images);
-        var texts = answerTextEntries.OrderBy(t => t.id).ToList();
+        var texts = answerTextEntries.OrderBy(zT => zT.id).ToList();
         answerTextEntries.Clear();
         answerTextEntries.AddRange(texts);
     }
 
     public void SetResourceRequirements(IEnumerable<ResourceRequirement> zRequirements)
-        => resourceRequirements = (zRequirements ?? []).Where(r => r != null).Select(r => r.Clone()).ToList();
+        => resourceRequirements = (zRequirements ?? []).Where(zR => zR != null).Select(zR => zR.Clone()).ToList();
 
-    public void ClearResourceRequirement(string zGUID) => resourceRequirements.RemoveAll(r => r.GUID == zGUID);
+    public void ClearResourceRequirement(string zGUID) => resourceRequirements.RemoveAll(zR => zR.GUID == zGUID);
 }

@@ -11,7 +11,7 @@ public class PassPlayAvatarColorProvider : SingletonBehaviour<PassPlayAvatarColo
     public TwoToneColorPair defaultTeamTwoColours = new();
     public List<AvatarColorSetting> avatarColors = new();
 
-    private AvatarColorSetting? Find(ePlayerAvatarType zAvatar) => avatarColors.FirstOrDefault(a => a.avatar == zAvatar);
+    private AvatarColorSetting? Find(ePlayerAvatarType zAvatar) => avatarColors.FirstOrDefault(zA => zA.avatar == zAvatar);
 
     public Color GetMajorColor(ePlayerAvatarType zAvatar) => Find(zAvatar)?.majorColor ?? Color.Magenta;
     public Color GetMinorColor(ePlayerAvatarType zAvatar) => Find(zAvatar)?.minorColour ?? Color.Magenta;

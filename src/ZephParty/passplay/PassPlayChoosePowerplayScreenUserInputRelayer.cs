@@ -12,7 +12,7 @@ public class PassPlayChoosePowerplayScreenUserInputRelayer
     public PassPlayChoosePowerplayScreenUserInputRelayer()
     {
         relayContinue = () => UserInputEvent.Trigger(new PassPlayChoosePowerplayContinueEventArgs());
-        relayPowerPlay = e => UserInputEvent.Trigger(e);
+        relayPowerPlay = zE => UserInputEvent.Trigger(zE);
     }
 
     protected override void RegisterInputListeners()

@@ -13,7 +13,7 @@ public class PassPlayGamePlayingRoundState : IWritablePassPlayGamePlayingRoundSt
         IEnumerable<PassPlayQuestionDataInGame> zQuestions)
     {
         roundNumber = zRoundNumber;
-        results = zPlayerIds.Select(id => new PassPlayGamePlayingRoundPlayerResultState(id)).ToList();
+        results = zPlayerIds.Select(zId => new PassPlayGamePlayingRoundPlayerResultState(zId)).ToList();
         questions = zQuestions.ToList();
     }
 
@@ -22,9 +22,9 @@ public class PassPlayGamePlayingRoundState : IWritablePassPlayGamePlayingRoundSt
     public IReadOnlyList<PassPlayQuestionDataInGame> Questions => questions;
 
     public PassPlayGamePlayingRoundPlayerResultState? GetResultForPlayer(PassPlayPlayerState.ePlayerID zPlayerId)
-        => results.FirstOrDefault(r => r.PlayerID == zPlayerId);
+        => results.FirstOrDefault(zR => zR.PlayerID == zPlayerId);
 
-    private int IndexOf(PassPlayPlayerState.ePlayerID zPlayerId) => results.FindIndex(r => r.PlayerID == zPlayerId);
+    private int IndexOf(PassPlayPlayerState.ePlayerID zPlayerId) => results.FindIndex(zR => zR.PlayerID == zPlayerId);
 
     /// <summary>The question of that team's entry, or the round's first question when there is none.</summary>
     public PassPlayQuestionDataInGame? GetQuestionForPlayer(PassPlayPlayerState.ePlayerID zPlayerId)

@@ -23,7 +23,7 @@ public class PassPlayGamePlayingState : PassPlayGameStageState, IWritablePassPla
 
     public PassPlayGamePlayingState(IReadOnlyList<PassPlayPlayerState> zPlayers, IReadOnlyList<PassPlayQuestionDataInGame> zSelection)
     {
-        var ids = zPlayers.Select(p => p.PlayerID).ToList();
+        var ids = zPlayers.Select(zP => zP.PlayerID).ToList();
         int n = ids.Count;
         rounds = new List<PassPlayGamePlayingRoundState>(PassPlayGameConstants.ROUNDS_PER_GAME);
         for (int r = 0; r < PassPlayGameConstants.ROUNDS_PER_GAME; r++)
@@ -38,7 +38,7 @@ public class PassPlayGamePlayingState : PassPlayGameStageState, IWritablePassPla
     public int ActiveRound => activeRound;
     public bool Finished => finished;
     public IReadOnlyList<PassPlayGamePlayingRoundState> Rounds => rounds;
-    public PassPlayGamePlayingRoundState? CurrentRound => rounds.FirstOrDefault(r => r.RoundNumber == activeRound);
+    public PassPlayGamePlayingRoundState? CurrentRound => rounds.FirstOrDefault(zR => zR.RoundNumber == activeRound);
 
     public PassPlayGamePlayingRoundState? GetCurrentRound() => GetRound(activeRound);
 

@@ -16,7 +16,7 @@ public class PassPlayGameState : IWritablePassPlayGameState
     public PassPlayGameStageState? CurrentStageState => currentStageState;
     public IReadOnlyList<PassPlayPlayerState> Players => players;
 
-    public PassPlayPlayerState? GetPlayer(PassPlayPlayerState.ePlayerID zPlayerID) => players.FirstOrDefault(p => p.PlayerID == zPlayerID);
+    public PassPlayPlayerState? GetPlayer(PassPlayPlayerState.ePlayerID zPlayerID) => players.FirstOrDefault(zP => zP.PlayerID == zPlayerID);
 
     public bool IsInActivity(ePartyActivityType zActivityType)
     {

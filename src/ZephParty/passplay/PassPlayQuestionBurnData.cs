@@ -36,9 +36,9 @@ public class PassPlayQuestionBurnData
             var read = BoundedFileReader.Read(path, FILE_KIND);
             if (!read.IsRead) return new PassPlayQuestionBurnData();
             var record = JsonSerializer.Deserialize<PassPlayQuestionBurnData>(read.Text, OPTIONS);
-            if (record?.burnedQuestions == null || record.burnedQuestions.Any(p => p == null || p.questionId == null))
+            if (record?.burnedQuestions == null || record.burnedQuestions.Any(zP => zP == null || zP.questionId == null))
                 throw new JsonException("no burned question list");
-            record.highestBurn = record.burnedQuestions.Count == 0 ? 0 : Math.Max(0, record.burnedQuestions.Max(p => p.burn));
+            record.highestBurn = record.burnedQuestions.Count == 0 ? 0 : Math.Max(0, record.burnedQuestions.Max(zP => zP.burn));
             return record;
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
@@ -55,7 +55,7 @@ public class PassPlayQuestionBurnData
 
     public void BurnQuestion(string zQuestionId)
     {
-        var entry = burnedQuestions.FirstOrDefault(p => p.questionId == zQuestionId);
+        var entry = burnedQuestions.FirstOrDefault(zP => zP.questionId == zQuestionId);
         if (entry == null)
         {
             entry = new PassPlayQuestionBurnIdPair { questionId = zQuestionId };
@@ -68,7 +68,7 @@ public class PassPlayQuestionBurnData
 
     public bool IsQuestionMaxBurn(string zQuestionId)
     {
-        var entry = burnedQuestions.FirstOrDefault(p => p.questionId == zQuestionId);
+        var entry = burnedQuestions.FirstOrDefault(zP => zP.questionId == zQuestionId);
         return entry != null && entry.burn == highestBurn;
     }
 

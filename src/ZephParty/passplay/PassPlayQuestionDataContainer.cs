@@ -17,7 +17,7 @@ public class PassPlayQuestionDataContainer
     public PassPlayQuestionDataContainer(PassPlayQuestionDataRoot zRoot)
     {
         questionData = zRoot;
-        StaticCheatObject.RegisterFloatSliderCheat("Debug/PassPlay/QuestionId", 100, 200, v => questionId = (int)v, () => questionId);
+        StaticCheatObject.RegisterFloatSliderCheat("Debug/PassPlay/QuestionId", 100, 200, zV => questionId = (int)zV, () => questionId);
         StaticCheatObject.RegisterForCheat("Debug/PassPlay/IsAvailable",
             () => Dbg.Log("APP00" + questionId + (Find("APP00" + questionId) != null ? " is available" : " is not available")));
     }
@@ -58,11 +58,11 @@ public class PassPlayQuestionDataContainer
     public void Initialise(PassPlayQuestionBurnData zBurnData, PassPlayQuestionKillData zKillData)
     {
         killData = zKillData;
-        questionData = new PassPlayQuestionDataRoot(questionData.Questions.Where(q => !killData.IdList.Contains(q.Id)).ToList());
+        questionData = new PassPlayQuestionDataRoot(questionData.Questions.Where(zQ => !killData.IdList.Contains(zQ.Id)).ToList());
         categories.Clear();
         foreach (var row in questionData.Questions)
         {
-            var category = categories.FirstOrDefault(c => c.Name == row.PrincipleCategory);
+            var category = categories.FirstOrDefault(zC => zC.Name == row.PrincipleCategory);
             if (category == null)
             {
                 category = new PassPlayQuestionCategory(row.PrincipleCategory);
@@ -92,7 +92,7 @@ public class PassPlayQuestionDataContainer
     /// </summary>
     public List<PassPlayQuestionDataInGame> GetRandomQuestionSelection(int zNumQuestions)
     {
-        bool allAtHighest = categories.Count > 0 && categories.All(c => !c.HaveQuestions);
+        bool allAtHighest = categories.Count > 0 && categories.All(zC => !zC.HaveQuestions);
         var unburned = new List<string>();
         var burned = new List<string>();
         if (allAtHighest)
@@ -101,8 +101,8 @@ public class PassPlayQuestionDataContainer
         }
         else
         {
-            int lowest = categories.Count == 0 ? 0 : categories.Min(c => c.Bucket);
-            var kept = categories.Where(c => c.HaveQuestions && c.Bucket - lowest < 2).ToList();
+            int lowest = categories.Count == 0 ? 0 : categories.Min(zC => zC.Bucket);
+            var kept = categories.Where(zC => zC.HaveQuestions && zC.Bucket - lowest < 2).ToList();
             ListUtil.Shuffle(kept);
             foreach (var category in kept) unburned.AddRange(category.UnBurnedQuestions);
             foreach (var category in kept) burned.AddRange(category.BurnedQuestions);
@@ -114,7 +114,7 @@ public class PassPlayQuestionDataContainer
             ids.AddRange(ListUtil.RandomSubSet(burned, zNumQuestions - ids.Count));
             if (ids.Count < zNumQuestions)
             {
-                var rest = questionData.Questions.Select(q => q.Id).Where(id => !ids.Contains(id)).ToList();
+                var rest = questionData.Questions.Select(zQ => zQ.Id).Where(zId => !ids.Contains(zId)).ToList();
                 ids.AddRange(ListUtil.RandomSubSet(rest, zNumQuestions - ids.Count));
             }
         }
@@ -125,7 +125,7 @@ public class PassPlayQuestionDataContainer
         return result;
     }
 
-    private PassPlayQuestionData? Find(string zId) => questionData.Questions.FirstOrDefault(q => q.Id == zId);
+    private PassPlayQuestionData? Find(string zId) => questionData.Questions.FirstOrDefault(zQ => zQ.Id == zId);
 
     public void Clean()
     {

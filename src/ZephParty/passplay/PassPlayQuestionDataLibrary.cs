@@ -51,6 +51,6 @@ public class PassPlayQuestionDataLibrary : SingletonBehaviour<PassPlayQuestionDa
 
     /// <summary>Every packaged kill list: one per locale and the locale-independent one.</summary>
     public static IEnumerable<string> KillListResources()
-        => LocaleCodeTable.AllLocales.Select(l => PassPlayQuestionKillData.fileName + LocaleCodeTable.GetFileSuffix(l))
-            .Append(PassPlayQuestionKillData.localeIndependentFileName).Distinct().Select(n => KILL_LIST_FOLDER + n);
+        => LocaleCodeTable.AllLocales.Select(zL => PassPlayQuestionKillData.fileName + LocaleCodeTable.GetFileSuffix(zL))
+            .Append(PassPlayQuestionKillData.localeIndependentFileName).Distinct().Select(zN => KILL_LIST_FOLDER + zN);
 }

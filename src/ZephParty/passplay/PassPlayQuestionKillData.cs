@@ -6,8 +6,10 @@ namespace ZephParty.Passplay;
 /// <summary>The question ids to remove: the current locale's list, then the list for every locale, without repeats.</summary>
 public class PassPlayQuestionKillData
 {
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const string fileName = "killQuestions_";
     public const string localeIndependentFileName = "killQuestions_Independent";
+    #pragma warning restore IDE1006
 
     private readonly List<string> killIdList = new();
     // A long list is deduplicated in one pass.
@@ -18,8 +20,8 @@ public class PassPlayQuestionKillData
     public static PassPlayQuestionKillData Load(IReadOnlyList<TextAsset> zKillAssets, string zLocaleSuffix)
     {
         var data = new PassPlayQuestionKillData();
-        data.Add(zKillAssets.FirstOrDefault(a => a.Name == fileName + zLocaleSuffix));
-        data.Add(zKillAssets.FirstOrDefault(a => a.Name == localeIndependentFileName));
+        data.Add(zKillAssets.FirstOrDefault(zA => zA.Name == fileName + zLocaleSuffix));
+        data.Add(zKillAssets.FirstOrDefault(zA => zA.Name == localeIndependentFileName));
         return data;
     }
 

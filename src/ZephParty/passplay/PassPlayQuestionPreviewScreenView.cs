@@ -30,7 +30,7 @@ public class PassPlayQuestionPreviewScreenView : GuiTransitioningScreenView<Pass
         var playing = PassPlayStateObtainer.ObtainGamePlayingState(false);
         var player = PassPlayStateObtainer.ObtainActivePlayerState(false);
         if (playing == null || player == null) return;
-        var aimed = playing.GetAllPowerPlaysOnPlayer(playing.ActivePlayerID).FindAll(p => (int)p != -1);
+        var aimed = playing.GetAllPowerPlaysOnPlayer(playing.ActivePlayerID).FindAll(zP => (int)zP != -1);
         powerPlayList?.RefreshView(aimed);
         avatarContainer?.BeforeFirstRefresh(player.PlayerID, player.Avatar);
         if (powerPlayList != null && powerPlayListX != 0f)

@@ -12,7 +12,7 @@ public class PassPlayQuestionResultPlaySoundTimelineActorCondition : TimelineAct
     {
         if (!PassPlayStateEnquiries.IsInGamePlayingStage()) return false;
         var playing = PassPlayStateObtainer.ObtainGamePlayingState(false);
-        var result = playing?.GetCurrentRound()?.Results.FirstOrDefault(r => r.PlayerID == playing.ActivePlayerID);
+        var result = playing?.GetCurrentRound()?.Results.FirstOrDefault(zR => zR.PlayerID == playing.ActivePlayerID);
         bool correct = result?.State == PassPlayGamePlayingRoundPlayerResultState.eAnswerState.ANSWERED_CORRECTLY;
         return shouldBeCorrect ? correct : !correct;
     }

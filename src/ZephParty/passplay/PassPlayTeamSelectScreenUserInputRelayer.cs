@@ -12,8 +12,8 @@ public class PassPlayTeamSelectScreenUserInputRelayer
         if (inputs == null) return;
         inputs.doneButton?.ButtonPressedEvent.RegisterListener(OnDonePressed);
         inputs.doneButton?.ButtonReleasedEvent.RegisterListener(OnDoneReleased);
-        if (inputs.teamOneSelector != null) inputs.teamOneSelector.SwipeAccepted += d => OnSwipe(PassPlayPlayerState.ePlayerID.ONE, inputs.teamOneSelector, d);
-        if (inputs.teamTwoSelector != null) inputs.teamTwoSelector.SwipeAccepted += d => OnSwipe(PassPlayPlayerState.ePlayerID.TWO, inputs.teamTwoSelector, d);
+        if (inputs.teamOneSelector != null) inputs.teamOneSelector.SwipeAccepted += zD => OnSwipe(PassPlayPlayerState.ePlayerID.ONE, inputs.teamOneSelector, zD);
+        if (inputs.teamTwoSelector != null) inputs.teamTwoSelector.SwipeAccepted += zD => OnSwipe(PassPlayPlayerState.ePlayerID.TWO, inputs.teamTwoSelector, zD);
     }
 
     private void OnDonePressed() => UserInputEvent.Trigger(new PassPlayTeamSelectScreenHoldButtonEventArgs(PassPlayTeamSelectScreenHoldButtonEventArgs.eHoldAction.PRESSED));

@@ -33,7 +33,7 @@ public class PrototypePassPlayGameQuestionPreviewView : PrototypePassPlayView
         base.BeforeFirstRefresh();
         timer = PREVIEW_SECONDS;
         var onTeam = PassPlayStateObtainer.ObtainGamePlayingState(false)?.GetAllPowerPlaysOnActivePlayer() ?? new();
-        onTeam.RemoveAll(p => p == ZephParty.Party.Messages.PowerPlay.PowerType.kInvalid);
+        onTeam.RemoveAll(zP => zP == ZephParty.Party.Messages.PowerPlay.PowerType.kInvalid);
         powerPlayList?.RefreshView(onTeam);
     }
 
@@ -60,7 +60,7 @@ public class PrototypePassPlayGameQuestionPreviewView : PrototypePassPlayView
     private void MoveOn(PassPlayGamePlayingState zPlaying)
     {
         Send(new PassPlayChangeToPlayingStageRequest(ePassPlayGamePlayingStage.WAITING_FOR_PLAYER));
-        var abilities = zPlaying.GetAllPowerPlaysOnActivePlayer().ConvertAll(p => new TriviaQuestionAbility(p, 1, Array.Empty<string>()));
+        var abilities = zPlaying.GetAllPowerPlaysOnActivePlayer().ConvertAll(zP => new TriviaQuestionAbility(zP, 1, Array.Empty<string>()));
         var question = zPlaying.GetCurrentQuestion();
         Send(new PartyGameStartActivityRequest(ePartyActivityType.TRIVIA_QUESTION),
             new TriviaQuestionActivitySetQuestionRequest(question == null ? "" : Localise(question.QuestionStringId), true, NULL_QUESTION_ID),

@@ -97,7 +97,7 @@ public class PrototypePassPlayGameResultsView : PrototypePassPlayView
         var two = zRound.GetPlayerResults(ID.TWO);
         if (zRow.player1ResultLabel != null) zRow.player1ResultLabel.Text = TimeText(one);
         if (zRow.player2ResultLabel != null) zRow.player2ResultLabel.Text = TimeText(two);
-        var winner = PassPlayGameResultsState.DetermineRoundWinner(new[] { one, two }.Where(r => r.HasValue).Select(r => r!.Value).ToList());
+        var winner = PassPlayGameResultsState.DetermineRoundWinner(new[] { one, two }.Where(zR => zR.HasValue).Select(zR => zR!.Value).ToList());
         zRow.player1WinnerSprite?.SetActive(winner == ID.ONE);
         zRow.player2WinnerSprite?.SetActive(winner == ID.TWO);
     }

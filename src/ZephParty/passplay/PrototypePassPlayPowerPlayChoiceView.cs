@@ -67,7 +67,7 @@ public class PrototypePassPlayPowerPlayChoiceView : PrototypePassPlayView
         if (chooseLabel != null) chooseLabel.Text = CHOOSE_FOR + other;
         var next = playing?.GetNextQuestion();
         if (nextQuestionLabel != null) nextQuestionLabel.Text = next == null ? "" : Localise(next.QuestionStringId);
-        shown.AddRange(active.RemainingPowerPlays.Where(p => !p.HasBeenUsed));
+        shown.AddRange(active.RemainingPowerPlays.Where(zP => !zP.HasBeenUsed));
         if (buttonList == null) return;
         buttonList.BuildViewsIfNeeded(shown.Count);
         for (int i = 0; i < buttonList.Views.Count && i < shown.Count; i++)

@@ -35,7 +35,7 @@ public abstract class PrototypePassPlayView : GameplayPrototypeView
         {
             var game = PassPlayStateObtainer.ObtainGameState(false);
             var active = PassPlayStateObtainer.ObtainGamePlayingState(false)?.ActivePlayerID;
-            return game?.Players.FirstOrDefault(p => p.PlayerID != active);
+            return game?.Players.FirstOrDefault(zP => zP.PlayerID != active);
         }
     }
 

@@ -18,7 +18,7 @@ public static class ArEffectsViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.AR_EFFECTS, p => BuildScreen(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.AR_EFFECTS, zP => BuildScreen(zP, layout));
     }
 
     public static ArEffectsScreenView BuildScreen(SceneObject zParent, ShellLayout zLayout)
@@ -65,8 +65,8 @@ public static class ArEffectsViewsBuilder
     /// stand; without any (a scene with no face tracker) one entry per prop type under its own name.</summary>
     public static List<ArEffectsScreenView.EffectDetails> Effects(IReadOnlyList<FacePropSetTemplate>? zSets)
     {
-        if (zSets is { Count: > 0 }) return zSets.Select(s => new ArEffectsScreenView.EffectDetails(s.PropType, s.ReadableName)).ToList();
-        return Enum.GetValues<ePropType>().OrderBy(p => (int)p).Select(p => new ArEffectsScreenView.EffectDetails(p, p.ToString())).ToList();
+        if (zSets is { Count: > 0 }) return zSets.Select(zS => new ArEffectsScreenView.EffectDetails(zS.PropType, zS.ReadableName)).ToList();
+        return Enum.GetValues<ePropType>().OrderBy(zP => (int)zP).Select(zP => new ArEffectsScreenView.EffectDetails(zP, zP.ToString())).ToList();
     }
 
     private static ArEffectsScreenDirectionButton Arrow(SceneObject zParent, string zName, string zGlyph, float zX, float zY,

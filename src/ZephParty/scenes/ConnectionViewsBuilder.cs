@@ -26,16 +26,16 @@ public static class ConnectionViewsBuilder
         // Each view is built the first time it is shown.
         if (zGui.mainScreenContainer is { } screens)
         {
-            screens.BuildWhenFirstShown(eGuiScreenType.CONNECTION_HELP, p => BuildConnectionHelp(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.MANUAL_IP_ENTRY, p => BuildManualIpEntry(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.WIFI_DIRECT, p => BuildWifiDirect(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.JOINED_GAME, p => BuildJoinedGame(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.CONNECTION_HELP, zP => BuildConnectionHelp(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.MANUAL_IP_ENTRY, zP => BuildManualIpEntry(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.WIFI_DIRECT, zP => BuildWifiDirect(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.JOINED_GAME, zP => BuildJoinedGame(zP, layout));
         }
         if (zGui.overlayContainer is { } overlays)
         {
-            overlays.BuildWhenFirstShown(eGuiOverlayType.CONNECTION_WARNING, p => BuildConnectionWarning(p, layout));
-            overlays.BuildWhenFirstShown(eGuiOverlayType.DISCONNECTED_POPUP, p => BuildDisconnectedPopup(p, layout));
-            overlays.BuildWhenFirstShown(eGuiOverlayType.WIFI_CONNECTIVITY, p => BuildWifiConnectivity(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.CONNECTION_WARNING, zP => BuildConnectionWarning(zP, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.DISCONNECTED_POPUP, zP => BuildDisconnectedPopup(zP, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.WIFI_CONNECTIVITY, zP => BuildWifiConnectivity(zP, layout));
         }
     }
 
@@ -96,18 +96,18 @@ public static class ConnectionViewsBuilder
     {
         var icon = Child(zParent, "WifiIcon", zX, zY);
         var disc = Child(icon, "Ring").AddComponent<TextureWidget>();
-        disc.MainTexture = s_disc ??= WifiArt(256, true);
+        disc.MainTexture = ConnectionViewsBuilder.disc ??= WifiArt(256, true);
         disc.SetDimensions(420f, 420f);
         disc.Color = new Color(1f, 1f, 1f, 0.12f);
         disc.Depth = 5;
         var sign = Child(icon, "Sign").AddComponent<TextureWidget>();
-        sign.MainTexture = s_wifiSign ??= WifiArt(256, false);
+        sign.MainTexture = wifiSign ??= WifiArt(256, false);
         sign.SetDimensions(320f, 320f);
         sign.Color = AMBER;
         sign.Depth = 6;
     }
 
-    private static Texture2D? s_wifiSign, s_disc;
+    private static Texture2D? wifiSign, disc;
 
     /// <summary>White on clear, anti-aliased: the sign (arcs of a quarter turn about the dot, round ends), or a disc.</summary>
     public static Texture2D WifiArt(int zSize, bool zDisc)

@@ -29,7 +29,7 @@ public static class DebugServerSetupViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.DEBUG_SERVER_SETUP, p => BuildScreen(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.DEBUG_SERVER_SETUP, zP => BuildScreen(zP, layout));
         BuildOnScreenTool(zGui.SceneObject, layout);
     }
 
@@ -181,10 +181,10 @@ public static class DebugServerSetupViewsBuilder
         // Everything below the rows sits at the bottom of the screen.
         // Each label keeps to the room left of its box: a long translation gets smaller type.
         SideLabel(c, "PlayersLabel", "DebugServerSetupPlayersLabel", left, -420f, lower);
-        var players = PickList(c, "Players", -250f, lower, 300f, Enumerable.Range(1, 8).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var players = PickList(c, "Players", -250f, lower, 300f, Enumerable.Range(1, 8).Select(zN => zN.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         players.SceneObject.AddComponent(new DebugServerSetupPlayerNumButton { setupView = area, popup = players });
         SideLabel(c, "ProbabilityLabel", "DebugServerSetupProbabilityLabel", -60f, 620f, lower);
-        var probability = PickList(c, "Probability", 790f, lower, 300f, Enumerable.Range(0, 11).Select(n => (n * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var probability = PickList(c, "Probability", 790f, lower, 300f, Enumerable.Range(0, 11).Select(zN => (zN * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         probability.SceneObject.AddComponent(new DebugServerSetupProbabilityOfWinningButton { setupView = area, popup = probability });
 
         lower -= 180f;
@@ -230,11 +230,11 @@ public static class DebugServerSetupViewsBuilder
         area.powerPlayView = powers;
         area.startStandaloneButton = start;
         area.questionTypeChoiceArea = ChoicesArea(c, zLayout, "QuestionTypeChoices", "DebugServerSetupChooseType",
-            Enum.GetValues<eStandalonePartyQuestionType>().Where(t => t != eStandalonePartyQuestionType.INVALID).Select(t =>
-                (t.ToString(), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionTypeButton { questionType = t })), area);
+            Enum.GetValues<eStandalonePartyQuestionType>().Where(zT => zT != eStandalonePartyQuestionType.INVALID).Select(zT =>
+                (zT.ToString(), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionTypeButton { questionType = zT })), area);
         area.questionSpecialTypeChoiceArea = ChoicesArea(c, zLayout, "SpecialTypeChoices", "DebugServerSetupChooseSpecial",
-            Enum.GetValues<eStandalonePartyQuestionSpecialExtraType>().Select(t =>
-                (t.ToString(), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionSpecialTypeButton { specialType = t })), area);
+            Enum.GetValues<eStandalonePartyQuestionSpecialExtraType>().Select(zT =>
+                (zT.ToString(), (DebugServerSetupButton)new DebugServerSetupChoicesQuestionSpecialTypeButton { specialType = zT })), area);
         areaObject.AddComponent(area);
         view.setupView = area;
 

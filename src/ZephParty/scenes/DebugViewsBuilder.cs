@@ -22,10 +22,10 @@ public static class DebugViewsBuilder
     {
         var layout = ShellLayout.Current();
         var overlays = zGui.overlayContainer;
-        overlays?.BuildWhenFirstShown(eGuiOverlayType.FRAMERATE_DISPLAY, p => BuildFramerate(p, layout));
-        overlays?.BuildWhenFirstShown(eGuiOverlayType.DEBUG_BLOCKER, p => BuildBlocker(p, layout));
-        overlays?.BuildWhenFirstShown(eGuiOverlayType.BATTERY_DISPLAY, p => BuildBattery(p, layout));
-        overlays?.BuildWhenFirstShown(eGuiOverlayType.NETWORK_DIAGNOSTICS, p => BuildNetworkDiagnostics(p, layout));
+        overlays?.BuildWhenFirstShown(eGuiOverlayType.FRAMERATE_DISPLAY, zP => BuildFramerate(zP, layout));
+        overlays?.BuildWhenFirstShown(eGuiOverlayType.DEBUG_BLOCKER, zP => BuildBlocker(zP, layout));
+        overlays?.BuildWhenFirstShown(eGuiOverlayType.BATTERY_DISPLAY, zP => BuildBattery(zP, layout));
+        overlays?.BuildWhenFirstShown(eGuiOverlayType.NETWORK_DIAGNOSTICS, zP => BuildNetworkDiagnostics(zP, layout));
         BuildPluginScreenBlocker(zRoot, layout);
     }
 

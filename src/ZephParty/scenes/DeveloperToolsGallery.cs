@@ -43,7 +43,7 @@ public static class DeveloperToolsGallery
         public Label? slideStatus;
         public TestTextureLoadUnload? slideTest;
         public SceneObject? slides;
-        private readonly List<string> m_lines = new();
+        private readonly List<string> lines = new();
 
         protected override void Update()
         {
@@ -56,9 +56,9 @@ public static class DeveloperToolsGallery
             }
             if (inputLines != null)
             {
-                HalvoInputLogger.BuildLines(m_lines);
-                m_lines.Add(DebugDeviceOrientation.BuildReport());
-                inputLines.Text = string.Join("\n", m_lines);
+                HalvoInputLogger.BuildLines(lines);
+                lines.Add(DebugDeviceOrientation.BuildReport());
+                inputLines.Text = string.Join("\n", lines);
             }
             if (slideStatus != null && slideTest != null)
                 slideStatus.Text = DisplayTextConstants.DEBUG_PREFIX + "slides " + (slides?.ActiveSelf == true ? "shown" : "hidden")
@@ -158,9 +158,9 @@ public static class DeveloperToolsGallery
         field.CharacterLimit = 40;
         var told = Text(main, "FieldEvents", 0f, fieldY - 140f, SMALL_SIZE - 4, Color.White, 5);
         told.Text = DisplayTextConstants.DEBUG_PREFIX + "no event yet";
-        field.FieldSelectedEvent.RegisterListener(e => told.Text = DisplayTextConstants.DEBUG_PREFIX + "selected: " + e.EnteredText);
-        field.FieldChangedEvent.RegisterListener(e => told.Text = DisplayTextConstants.DEBUG_PREFIX + "changed: " + e.EnteredText);
-        field.FieldSubmittedEvent.RegisterListener(e => told.Text = DisplayTextConstants.DEBUG_PREFIX + "submitted: " + e.EnteredText);
+        field.FieldSelectedEvent.RegisterListener(zE => told.Text = DisplayTextConstants.DEBUG_PREFIX + "selected: " + zE.EnteredText);
+        field.FieldChangedEvent.RegisterListener(zE => told.Text = DisplayTextConstants.DEBUG_PREFIX + "changed: " + zE.EnteredText);
+        field.FieldSubmittedEvent.RegisterListener(zE => told.Text = DisplayTextConstants.DEBUG_PREFIX + "submitted: " + zE.EnteredText);
         field.FieldDeselectedEvent.RegisterListener(() => told.Text = DisplayTextConstants.DEBUG_PREFIX + "deselected");
 
         // The intro slides' pictures, taken away while hidden and loaded again when shown.

@@ -21,7 +21,7 @@ public static class FaceDetectionTestViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.FACE_DETECTION_TEST, p => BuildScreen(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.FACE_DETECTION_TEST, zP => BuildScreen(zP, layout));
     }
 
     public static FaceDetectionTestScreenView BuildScreen(SceneObject zParent, ShellLayout zLayout)

@@ -23,7 +23,7 @@ public static class GameplayPrototypeViewBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.GAMEPLAY_PROTOTYPE, p => BuildScreen(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.GAMEPLAY_PROTOTYPE, zP => BuildScreen(zP, layout));
     }
 
     public static GameplayPrototypeScreenView BuildScreen(SceneObject zParent, ShellLayout zLayout)
@@ -82,7 +82,7 @@ public static class GameplayPrototypeViewBuilder
         var progress = Child(zParent, "Progress", 0f, zY).AddComponent<PrototypePassPlayProgressView>();
         progress.pastQuestionColor = Color.White;
         progress.futureQuestionColor = new Color(1f, 1f, 1f, 0.3f);
-        progress.spawnDot = p => Box(p, "Dot", 0f, 0f, 80f, 80f, Color.White, 12);
+        progress.spawnDot = zP => Box(zP, "Dot", 0f, 0f, 80f, 80f, Color.White, 12);
         return progress;
     }
 
@@ -198,9 +198,9 @@ public static class GameplayPrototypeViewBuilder
     internal static PrototypePassPlayGameQuestionPreviewPowerPlayListView PowerPlayList(SceneObject zContainer)
     {
         var list = zContainer.AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayListView>();
-        list.spawnElement = p =>
+        list.spawnElement = zP =>
         {
-            var e = Child(p, "PowerPlay");
+            var e = Child(zP, "PowerPlay");
             Box(e, "Chip", 0f, 0f, 900f, 140f, CORAL, 12);
             var element = e.AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayView>();
             element.nameLabel = LocalisedText(e, "Name", "", 0f, 0f, SMALL_SIZE + 4, Color.White, 13, 860f);

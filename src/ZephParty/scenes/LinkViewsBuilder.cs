@@ -19,7 +19,7 @@ public static class LinkViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.CHOOSE_ZOLT, p => BuildChooseZolt(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.CHOOSE_ZOLT, zP => BuildChooseZolt(zP, layout));
     }
 
     public static ChooseZoltScreenView BuildChooseZolt(SceneObject zParent, ShellLayout zLayout)

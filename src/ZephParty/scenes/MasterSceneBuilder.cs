@@ -106,18 +106,18 @@ public static class MasterSceneBuilder
         PassPlayResultsViewBuilder.Build(gui);
         GameplayPrototypeViewBuilder.Build(gui);
         var layout = ShellLayout.Current();
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, p => TriviaAnswerScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.TRIVIA_ANSWER, zP => TriviaAnswerScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
         // The effect pictures decode on worker threads now, so building the answer screen only collects them.
         PowerPlayEffectLook.Prefetch();
         // What the app shows first is built with the scene, so its text atlases are under way at once.
         gui.mainScreenContainer.BuildAhead(eGuiScreenType.STARTUP, eGuiScreenType.INITIAL);
         gui.overlayContainer.BuildAhead(eGuiOverlayType.OPTIONS);
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, p => GuesstimateScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, p => LinkingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, p => CategorySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, p => OverruleScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.POWER_PLAY_SELECT, p => PowerPlaySelectScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
-        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, p => SortingScreenViewBuilder.Build(p, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.GUESSTIMATE, zP => GuesstimateScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.LINKING, zP => LinkingScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.CATEGORY_SELECT, zP => CategorySelectScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.OVERRULE, zP => OverruleScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.POWER_PLAY_SELECT, zP => PowerPlaySelectScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
+        gui.mainScreenContainer.BuildWhenFirstShown(eGuiScreenType.SORTING, zP => SortingScreenViewBuilder.Build(zP, layout, ShellViewsBuilder.SCREEN_DEPTH));
 
         var hub = new EventProcessorSystem
         {

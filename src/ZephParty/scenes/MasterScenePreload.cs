@@ -35,7 +35,7 @@ public static class MasterScenePreload
         });
     }
 
-    private static void StartOnWorker(IPackagedResources resources)
+    private static void StartOnWorker(IPackagedResources zResources)
     {
         PackagedTextures.Prefetch(DebugTextureProvider.PLACEHOLDER_RESOURCE);
         // The start screen's and the main menu's logos, as the device's language picks them.
@@ -46,7 +46,7 @@ public static class MasterScenePreload
         // The background's picture is named by its data, read here on a worker too.
         Task.Run(() =>
         {
-            if (!resources.TryLoadText(BackgroundManager.DATA_RESOURCE_PATH, out var text)) return;
+            if (!zResources.TryLoadText(BackgroundManager.DATA_RESOURCE_PATH, out var text)) return;
             var data = BackgroundDataLibrary.Parse(text, out _);
             if (data == null) return;
             foreach (var background in data.backgrounds)
@@ -55,7 +55,7 @@ public static class MasterScenePreload
         // Read and dropped: the main scene's first button reads them for itself.
         Task.Run(() =>
         {
-            if (resources.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text)) ButtonInteractionProfileHelper.Parse(text, out _);
+            if (zResources.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text)) ButtonInteractionProfileHelper.Parse(text, out _);
         });
         // The pass-and-play score badges are drawn pixel by pixel into their atlas, which the hidden share layout
         // of the main scene takes when it is built.
@@ -75,7 +75,7 @@ public static class MasterScenePreload
         if (DeviceServiceVariants.Current == eDeviceServiceVariant.DESKTOP) Task.Run(static () => DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
         Task.Run(() =>
         {
-            var settings = resources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();
+            var settings = zResources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();
             HybridFaceDetectionPluginNativeInterface.Paths = new FaceTrackingDataPaths { cascadePath = settings.cascadePath, landmarkModelPath = settings.landmarkModelPath };
             HybridFaceDetectionPluginNativeInterface.setup();
         });

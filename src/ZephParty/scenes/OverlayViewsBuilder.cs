@@ -49,9 +49,9 @@ public static class OverlayViewsBuilder
         if (zGui.overlayContainer is not { } overlays) return;
         var layout = ShellLayout.Current();
         // Each view is built the first time it is shown.
-        overlays.BuildWhenFirstShown(eGuiOverlayType.TUTORIAL_HINTS, p => BuildTutorialHints(p, layout));
-        overlays.BuildWhenFirstShown(eGuiOverlayType.OPTIONS, p => BuildOptions(p, layout));
-        overlays.BuildWhenFirstShown(eGuiOverlayType.INTRO_SLIDES, p => BuildIntroSlides(p, layout.Height));
+        overlays.BuildWhenFirstShown(eGuiOverlayType.TUTORIAL_HINTS, zP => BuildTutorialHints(zP, layout));
+        overlays.BuildWhenFirstShown(eGuiOverlayType.OPTIONS, zP => BuildOptions(zP, layout));
+        overlays.BuildWhenFirstShown(eGuiOverlayType.INTRO_SLIDES, zP => BuildIntroSlides(zP, layout.Height));
     }
 
     // ---- Intro slides ----
@@ -61,8 +61,8 @@ public static class OverlayViewsBuilder
 
     /// <summary>Every picture the slides show, by the path their displays load it from.</summary>
     public static IEnumerable<string> IntroSlidePictures()
-        => SLIDES.SelectMany(s => s.Pictures)
-            .Select(p => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES, IntroSlidesImageDisplay.PathFor(p.Type)))
+        => SLIDES.SelectMany(zS => zS.Pictures)
+            .Select(zP => ResourcesPath.Combine(IntroSlidesImageDisplay.ROOT_IN_RESOURCES, IntroSlidesImageDisplay.PathFor(zP.Type)))
             .Append(HAND_HINT_PICTURE).Append(BOMB_PICTURE);
 
     public static IntroSlidesOverlayView BuildIntroSlides(SceneObject zParent, float zHeight) => BuildIntroSlides(zParent, ShellLayout.WIDTH, zHeight, SLIDES);

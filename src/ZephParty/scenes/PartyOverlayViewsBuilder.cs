@@ -23,7 +23,7 @@ public static class PartyOverlayViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_CONNECTION_STATUS, p => BuildConnectionStatus(p, layout));
+        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_CONNECTION_STATUS, zP => BuildConnectionStatus(zP, layout));
     }
 
     public static PartyGameConnectionStatusOverlayView BuildConnectionStatus(SceneObject zParent, ShellLayout zLayout)

@@ -23,7 +23,7 @@ public static class PartyScreenViewsBuilder
     public const float START_BUTTON_SIZE = 860f, BULB_RING_RADIUS = 600f, BULB_SIZE = 120f;
     public const float OPEN_FACT_SECONDS = 0.8f;
 
-    private static Texture2D? s_disc;
+    private static Texture2D? disc;
 
     public static void Build(GuiView zGui)
     {
@@ -32,14 +32,14 @@ public static class PartyScreenViewsBuilder
         // Each view is built the first time it is shown.
         if (zGui.mainScreenContainer is { } screens)
         {
-            screens.BuildWhenFirstShown(eGuiScreenType.GENERAL_HOLDING, p => BuildGeneralHolding(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.LOOK_AT_TV_HOLDING, p => BuildLookAtTvHolding(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.PARTY_CONTINUE, p => BuildContinue(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.GENERAL_HOLDING, zP => BuildGeneralHolding(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.LOOK_AT_TV_HOLDING, zP => BuildLookAtTvHolding(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PARTY_CONTINUE, zP => BuildContinue(zP, layout));
         }
         if (zGui.overlayContainer is { } overlays)
         {
-            overlays.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_FACT, p => BuildFactOverlay(p, layout));
-            overlays.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_PLAYER_COLOR, p => BuildPlayerColourOverlay(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_FACT, zP => BuildFactOverlay(zP, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.PARTY_GAME_PLAYER_COLOR, zP => BuildPlayerColourOverlay(zP, layout));
         }
     }
 
@@ -53,7 +53,7 @@ public static class PartyScreenViewsBuilder
     }
 
     /// <summary>A smooth white disc, tinted per use.</summary>
-    public static Texture2D DiscTexture => s_disc ??= BuildDisc(256);
+    public static Texture2D DiscTexture => disc ??= BuildDisc(256);
 
     private static Texture2D BuildDisc(int zSize)
     {

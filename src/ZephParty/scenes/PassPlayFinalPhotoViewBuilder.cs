@@ -27,7 +27,7 @@ public static class PassPlayFinalPhotoViewBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, p => BuildFinalPhotoScreen(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, zP => BuildFinalPhotoScreen(zP, layout));
     }
 
     public static PassPlayFinalPhotoScreenView BuildFinalPhotoScreen(SceneObject zParent, ShellLayout zLayout)

@@ -23,7 +23,7 @@ public static class PassPlayResultScreenViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, p => BuildChoosePowerplay(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, zP => BuildChoosePowerplay(zP, layout));
     }
 
     public static PassPlayChoosePowerplayScreenView BuildChoosePowerplay(SceneObject zParent, ShellLayout zLayout)

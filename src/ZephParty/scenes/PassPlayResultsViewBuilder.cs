@@ -37,7 +37,7 @@ public static class PassPlayResultsViewBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_RESULTS, p => BuildResults(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_RESULTS, zP => BuildResults(zP, layout));
     }
 
     public static PassPlayResultsScreenView BuildResults(SceneObject zParent, ShellLayout zLayout)

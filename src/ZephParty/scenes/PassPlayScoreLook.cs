@@ -20,8 +20,8 @@ public static class PassPlayScoreLook
     /// <summary>The scores 0 to 5 in Western digits.</summary>
     public const string LATIN_NUMERALS = "012345";
 
-    private static readonly object s_atlasLock = new();
-    private static readonly Dictionary<string, GuiAtlas> s_atlases = new();
+    private static readonly object atlasLock = new();
+    private static readonly Dictionary<string, GuiAtlas> atlases = new();
 
     /// <summary>The badges in the current language's digits. Each set is built once: the start-up preload worker and
     /// the main thread may both ask first; the later one waits for the atlas the other is drawing.</summary>
@@ -29,9 +29,9 @@ public static class PassPlayScoreLook
 
     public static GuiAtlas AtlasFor(string zNumerals)
     {
-        lock (s_atlasLock)
+        lock (atlasLock)
         {
-            if (!s_atlases.TryGetValue(zNumerals, out var atlas)) s_atlases[zNumerals] = atlas = BuildAtlas(zNumerals);
+            if (!atlases.TryGetValue(zNumerals, out var atlas)) atlases[zNumerals] = atlas = BuildAtlas(zNumerals);
             return atlas;
         }
     }

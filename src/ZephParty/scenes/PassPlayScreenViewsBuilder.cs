@@ -45,14 +45,14 @@ public static class PassPlayScreenViewsBuilder
         var layout = ShellLayout.Current();
         if (zGui.mainScreenContainer is { } screens)
         {
-            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_INITIAL, p => BuildInitial(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_TEAM_SELECT, p => BuildTeamSelect(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_TEAM_READY, p => BuildTeamReady(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_PASS, p => BuildPass(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, p => BuildQuestionPreview(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN, p => BuildRevealCountdown(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_INITIAL, zP => BuildInitial(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_TEAM_SELECT, zP => BuildTeamSelect(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_TEAM_READY, zP => BuildTeamReady(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_PASS, zP => BuildPass(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, zP => BuildQuestionPreview(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN, zP => BuildRevealCountdown(zP, layout));
         }
-        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.PASS_PLAY_PROGRESS, p => BuildProgressOverlay(p, layout));
+        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.PASS_PLAY_PROGRESS, zP => BuildProgressOverlay(zP, layout));
     }
 
     public static PassPlayInitialScreenView BuildInitial(SceneObject zParent, ShellLayout zLayout)
@@ -287,9 +287,9 @@ public static class PassPlayScreenViewsBuilder
         var progress = row.AddComponent<PassPlayProgressView>();
         progress.pastQuestionColor = AMBER;
         progress.futureQuestionColor = new Color(1f, 1f, 1f, 0.35f);
-        progress.spawnPip = p =>
+        progress.spawnPip = zP =>
         {
-            var pipObject = Child(p, "Pip");
+            var pipObject = Child(zP, "Pip");
             var pip = pipObject.AddComponent<PassPlayProgressPipView>();
             pip.bgSprite = Box(pipObject, "Dot", 0f, 0f, PIP_SIZE, PIP_SIZE, Color.White, 1);
             pip.roundLabel = Text(pipObject, "Number", 0f, 0f, SMALL_SIZE + 8, INDIGO, 2);
@@ -399,11 +399,11 @@ public static class PassPlayScreenViewsBuilder
 
     public const float ARROW_SIZE = 150f;
 
-    private static Texture2D? s_arrowUp, s_arrowDown;
+    private static Texture2D? arrowUp, arrowDown;
 
-    private static Texture2D ArrowUp => s_arrowUp ??= DrawArrow(true);
+    private static Texture2D ArrowUp => arrowUp ??= DrawArrow(true);
 
-    private static Texture2D ArrowDown => s_arrowDown ??= DrawArrow(false);
+    private static Texture2D ArrowDown => arrowDown ??= DrawArrow(false);
 
     /// <summary>A round-ended chevron, white over a dark rim so it reads on the light and dark rays alike.</summary>
     private static Texture2D DrawArrow(bool zUp)

@@ -24,14 +24,14 @@ public static class PassPlayShareViewsBuilder
     /// <summary>Far from the screens, so nothing of it is ever under a touch.</summary>
     public static readonly Vector3 SHARE_IMAGE_POSITION = new(-100000f, 0f, 0f);
 
-    private static Texture2D? s_circle;
+    private static Texture2D? circle;
 
-    private static Texture2D Circle => s_circle ??= BuildCircle();
+    private static Texture2D Circle => circle ??= BuildCircle();
 
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_SHARE, p => BuildShareScreen(p, layout));
+        zGui.mainScreenContainer?.BuildWhenFirstShown(eGuiScreenType.PASS_PLAY_SHARE, zP => BuildShareScreen(zP, layout));
         BuildShareImage(zGui.SceneObject.World);
     }
 

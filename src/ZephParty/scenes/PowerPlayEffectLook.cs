@@ -36,57 +36,57 @@ public static class PowerPlayEffectLook
         ShellLook.Hex(0x4DE3FF), ShellLook.Hex(0xF5F5F5), ShellLook.Hex(0x6B7CFF), ShellLook.Hex(0xD9FF3F),
     };
 
-    private static GuiAtlas? s_atlas, s_concealAtlas;
-    private static Texture2D[]? s_paint, s_paintNormals, s_splats;
-    private static Texture2D[]? s_ice;
-    private static Texture2D? s_crack;
+    private static GuiAtlas? atlas, concealAtlas;
+    private static Texture2D[]? paint, paintNormals, splats;
+    private static Texture2D[]? ice;
+    private static Texture2D? crack;
 
     /// <summary>Bomb frames, badge, burst, smoke, tap flash and ice chunks.</summary>
-    public static GuiAtlas Atlas => s_atlas ??= Pack("powerPlayEffects",
-        Enumerable.Range(0, BOMB_FRAMES).Select(f => BOMB_FRAME + f).Concat(new[] { BOMB_BADGE, BURST, SMOKE, FLASH })
-            .Concat(Enumerable.Range(0, ICE_CHUNK_KINDS).Select(k => CHUNK + k)), _ => 0);
+    public static GuiAtlas Atlas => atlas ??= Pack("powerPlayEffects",
+        Enumerable.Range(0, BOMB_FRAMES).Select(zF => BOMB_FRAME + zF).Concat(new[] { BOMB_BADGE, BURST, SMOKE, FLASH })
+            .Concat(Enumerable.Range(0, ICE_CHUNK_KINDS).Select(zK => CHUNK + zK)), _ => 0);
 
     /// <summary>Element k - 1 is the ice with k whole layers left.</summary>
-    public static IReadOnlyList<Texture2D> IceLayers => s_ice ??= Enumerable.Range(1, MAX_ICE_LAYERS).Select(k => Load(ICE + k)).ToArray();
+    public static IReadOnlyList<Texture2D> IceLayers => ice ??= Enumerable.Range(1, MAX_ICE_LAYERS).Select(zK => Load(ICE + zK)).ToArray();
 
     /// <summary>Red holds the stage (a quarter per stage) at which each crack pixel shows.</summary>
-    public static Texture2D Cracks => s_crack ??= Load(CRACKS);
+    public static Texture2D Cracks => crack ??= Load(CRACKS);
 
     /// <summary>Element i is the paint of layer i; the normal maps and splats run parallel.</summary>
-    public static IReadOnlyList<Texture2D> PaintLayers => s_paint ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => Load(PAINT + i)).ToArray();
+    public static IReadOnlyList<Texture2D> PaintLayers => paint ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(zI => Load(PAINT + zI)).ToArray();
 
-    public static IReadOnlyList<Texture2D> PaintNormalMaps => s_paintNormals ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => Load(PAINT_NORMAL + i)).ToArray();
+    public static IReadOnlyList<Texture2D> PaintNormalMaps => paintNormals ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(zI => Load(PAINT_NORMAL + zI)).ToArray();
 
-    public static IReadOnlyList<Texture2D> PaintSplats => s_splats ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(i => Load(SPLAT + i)).ToArray();
+    public static IReadOnlyList<Texture2D> PaintSplats => splats ??= Enumerable.Range(0, MAX_PAINT_LAYERS).Select(zI => Load(SPLAT + zI)).ToArray();
 
     /// <summary>Concealers (three widths, each with a frozen look), critters, the ribbon and the decorations.</summary>
-    public static GuiAtlas ConcealAtlas => s_concealAtlas ??= Pack("concealEffects",
-        new[] { CONCEALER_SMALL, CONCEALER_MEDIUM, CONCEALER_LARGE }.SelectMany(n => new[] { n, n + FROZEN })
-            .Concat(Enumerable.Range(0, CRITTER_KINDS).Select(k => CRITTER + k)).Append(RIBBON)
-            .Concat(Enumerable.Range(0, DECORATIONS).Select(k => DECORATION + k)), _ => 0);
+    public static GuiAtlas ConcealAtlas => concealAtlas ??= Pack("concealEffects",
+        new[] { CONCEALER_SMALL, CONCEALER_MEDIUM, CONCEALER_LARGE }.SelectMany(zN => new[] { zN, zN + FROZEN })
+            .Concat(Enumerable.Range(0, CRITTER_KINDS).Select(zK => CRITTER + zK)).Append(RIBBON)
+            .Concat(Enumerable.Range(0, DECORATIONS).Select(zK => DECORATION + zK)), _ => 0);
 
     /// <summary>Every picture's file name, so they can all be decoded side by side before the first is needed.</summary>
     public static IEnumerable<string> AllPictures
-        => Enumerable.Range(0, BOMB_FRAMES).Select(f => BOMB_FRAME + f).Concat(new[] { BOMB_BADGE, BURST, SMOKE, FLASH, CRACKS, RIBBON })
-            .Concat(Enumerable.Range(0, ICE_CHUNK_KINDS).Select(k => CHUNK + k))
-            .Concat(Enumerable.Range(1, MAX_ICE_LAYERS).Select(k => ICE + k))
-            .Concat(Enumerable.Range(0, MAX_PAINT_LAYERS).SelectMany(i => new[] { PAINT + i, PAINT_NORMAL + i, SPLAT + i }))
-            .Concat(new[] { CONCEALER_SMALL, CONCEALER_MEDIUM, CONCEALER_LARGE }.SelectMany(n => new[] { n, n + FROZEN }))
-            .Concat(Enumerable.Range(0, CRITTER_KINDS).Select(k => CRITTER + k))
-            .Concat(Enumerable.Range(0, DECORATIONS).Select(k => DECORATION + k));
+        => Enumerable.Range(0, BOMB_FRAMES).Select(zF => BOMB_FRAME + zF).Concat(new[] { BOMB_BADGE, BURST, SMOKE, FLASH, CRACKS, RIBBON })
+            .Concat(Enumerable.Range(0, ICE_CHUNK_KINDS).Select(zK => CHUNK + zK))
+            .Concat(Enumerable.Range(1, MAX_ICE_LAYERS).Select(zK => ICE + zK))
+            .Concat(Enumerable.Range(0, MAX_PAINT_LAYERS).SelectMany(zI => new[] { PAINT + zI, PAINT_NORMAL + zI, SPLAT + zI }))
+            .Concat(new[] { CONCEALER_SMALL, CONCEALER_MEDIUM, CONCEALER_LARGE }.SelectMany(zN => new[] { zN, zN + FROZEN }))
+            .Concat(Enumerable.Range(0, CRITTER_KINDS).Select(zK => CRITTER + zK))
+            .Concat(Enumerable.Range(0, DECORATIONS).Select(zK => DECORATION + zK));
 
     /// <summary>Starts decoding every picture on worker threads; the loads then only collect them.</summary>
     public static void Prefetch()
     {
         // The start-up preload worker and the main scene's build both ask: the first one starts the decodes.
-        if (Interlocked.Exchange(ref s_prefetched, 1) == 1) return;
+        if (Interlocked.Exchange(ref prefetched, 1) == 1) return;
         foreach (var picture in AllPictures) PackagedTextures.Prefetch(FOLDER + "/" + picture);
     }
 
-    private static int s_prefetched;
+    private static int prefetched;
 
     private static GuiAtlas Pack(string zName, IEnumerable<string> zPictures, Func<string, int> zBorder)
-        => GuiAtlas.Pack(zName, zPictures.Select(p => (p, Load(p), zBorder(p))).ToList());
+        => GuiAtlas.Pack(zName, zPictures.Select(zP => (zP, Load(zP), zBorder(zP))).ToList());
 
     private static Texture2D Load(string zPicture)
     {

@@ -14,15 +14,15 @@ public static class PowerPlaySelectLook
     public const int ICON_SIZE = 160;
     public const string SPOKE = "spoke";
 
-    private static GuiAtlas? s_atlas;
-    private static Texture2D? s_ring;
+    private static GuiAtlas? atlas;
+    private static Texture2D? ring;
 
-    public static GuiAtlas Atlas => s_atlas ??= BuildAtlas();
+    public static GuiAtlas Atlas => atlas ??= BuildAtlas();
 
     /// <summary>A white ring with a soft inner glow, tinted by the question's colour.</summary>
-    public static Texture2D Ring => s_ring ??= Draw(256, 256, (x, y) =>
+    public static Texture2D Ring => ring ??= Draw(256, 256, (zX, zY) =>
     {
-        float d = Vector2.Distance(new Vector2(x, y), new Vector2(128f, 128f));
+        float d = Vector2.Distance(new Vector2(zX, zY), new Vector2(128f, 128f));
         float edge = Math.Clamp(1f - Math.Abs(d - 112f) / 12f, 0f, 1f);
         float fill = d < 112f ? 0.35f + 0.25f * (d / 112f) : 0f;
         return new Color(1f, 1f, 1f, Math.Clamp(Math.Max(edge, fill), 0f, 1f) * Math.Clamp(126f - d, 0f, 1f));
@@ -38,7 +38,7 @@ public static class PowerPlaySelectLook
             PowerPlay.PowerType.kInvalid,
         })
             images.Add((PartyGameAbilitiesHelper.GetSpriteNameForAbility(type), DrawIcon(type), 0));
-        images.Add((SPOKE, Draw(32, 128, (x, y) => SpokePixel(x / 32f, y / 128f)), 0));
+        images.Add((SPOKE, Draw(32, 128, (zX, zY) => SpokePixel(zX / 32f, zY / 128f)), 0));
         return GuiAtlas.Pack("powerPlaySelect", images);
     }
 
@@ -102,16 +102,16 @@ public static class PowerPlaySelectLook
         return Vector2.Distance(p, zA + ab * t) - zR;
     }
 
-    private static Painter Disc(float zCx, float zCy, float zR, Color zColour) => (float x, float y, ref Color c) => Blend(ref c, zColour, Cover(DiscDistance(x, y, zCx, zCy, zR)));
+    private static Painter Disc(float zCx, float zCy, float zR, Color zColour) => (float zX, float zY, ref Color zC) => Blend(ref zC, zColour, Cover(DiscDistance(zX, zY, zCx, zCy, zR)));
 
-    private static Painter Line(Vector2 zA, Vector2 zB, float zR, Color zColour) => (float x, float y, ref Color c) => Blend(ref c, zColour, Cover(CapsuleDistance(x, y, zA, zB, zR)));
+    private static Painter Line(Vector2 zA, Vector2 zB, float zR, Color zColour) => (float zX, float zY, ref Color zC) => Blend(ref zC, zColour, Cover(CapsuleDistance(zX, zY, zA, zB, zR)));
 
     /// <summary>The badge every icon sits on.</summary>
-    private static Painter Badge(Color zColour) => (float x, float y, ref Color c) =>
+    private static Painter Badge(Color zColour) => (float zX, float zY, ref Color zC) =>
     {
-        float d = DiscDistance(x, y, 80f, 80f, 76f);
-        Blend(ref c, ShellLook.Darker(zColour, 0.7f), Cover(d));
-        Blend(ref c, zColour, Cover(d + 7f));
+        float d = DiscDistance(zX, zY, 80f, 80f, 76f);
+        Blend(ref zC, ShellLook.Darker(zColour, 0.7f), Cover(d));
+        Blend(ref zC, zColour, Cover(d + 7f));
     };
 
     private static Painter[] Snowflake(float zCx, float zCy, float zR)
@@ -157,18 +157,18 @@ public static class PowerPlaySelectLook
             Disc(zCx - zW * 0.45f, zCy, 9f, Color.White), Disc(zCx + zW * 0.45f, zCy, 9f, Color.White),
         };
 
-    private static Painter Bolt(Color zColour) => (float x, float y, ref Color c) =>
+    private static Painter Bolt(Color zColour) => (float zX, float zY, ref Color zC) =>
     {
         // Two triangles make the flash.
-        bool inside = InTriangle(x, y, new Vector2(92f, 140f), new Vector2(44f, 70f), new Vector2(86f, 76f))
-                      || InTriangle(x, y, new Vector2(70f, 86f), new Vector2(118f, 90f), new Vector2(64f, 20f));
-        if (inside) Blend(ref c, zColour, 1f);
+        bool inside = InTriangle(zX, zY, new Vector2(92f, 140f), new Vector2(44f, 70f), new Vector2(86f, 76f))
+                      || InTriangle(zX, zY, new Vector2(70f, 86f), new Vector2(118f, 90f), new Vector2(64f, 20f));
+        if (inside) Blend(ref zC, zColour, 1f);
     };
 
     private static bool InTriangle(float zX, float zY, Vector2 zA, Vector2 zB, Vector2 zC)
     {
         var p = new Vector2(zX, zY);
-        float Sign(Vector2 a, Vector2 b, Vector2 q) => (q.X - b.X) * (a.Y - b.Y) - (a.X - b.X) * (q.Y - b.Y);
+        float Sign(Vector2 zA, Vector2 zB, Vector2 zQ) => (zQ.X - zB.X) * (zA.Y - zB.Y) - (zA.X - zB.X) * (zQ.Y - zB.Y);
         float d1 = Sign(p, zA, zB), d2 = Sign(p, zB, zC), d3 = Sign(p, zC, zA);
         bool neg = d1 < 0 || d2 < 0 || d3 < 0, pos = d1 > 0 || d2 > 0 || d3 > 0;
         return !(neg && pos);

@@ -22,10 +22,10 @@ public static class PowerPlaySelectScreenViewBuilder
     public const float NAME_Y = -TARGET_SIZE / 2f - 50f, AWAY_Y = NAME_Y - 80f;
     public const float SPIN_SECONDS = 1.6f, SPIN_DELAY = 0.09f, STAGE_SECONDS = 0.35f;
 
-    private static Engine.Media.Material? s_roundPhoto;
+    private static Engine.Media.Material? roundPhoto;
 
     /// <summary>The group buttons' portraits, cut to the disc of their round frames; one material serves them all.</summary>
-    private static Engine.Media.Material RoundPhoto => s_roundPhoto ??= GuiShaderCatalogue.CreateRoundPictureMaterial("GroupPhoto");
+    private static Engine.Media.Material RoundPhoto => roundPhoto ??= GuiShaderCatalogue.CreateRoundPictureMaterial("GroupPhoto");
 
     private static readonly float[] ANGLES = { 0f, 56f, 48f, 40f, 30f, 26f, 22f };
 

@@ -11,10 +11,10 @@ public static class ProfileArt
 {
     public const string ICON_CAMERA = "icon_camera", ICON_CONFIRM = "icon_confirm_tick", ICON_RETAKE = "icon_retake", DISC = "disc";
 
-    private static GuiAtlas? s_atlas;
-    private static Texture2D? s_ring, s_disc, s_noEntry, s_faceGuide;
+    private static GuiAtlas? atlas;
+    private static Texture2D? ring, disc, noEntry, faceGuide;
 
-    public static GuiAtlas Atlas => s_atlas ??= GuiAtlas.Pack("profile", new[]
+    public static GuiAtlas Atlas => atlas ??= GuiAtlas.Pack("profile", new[]
     {
         (ShellLook.WHITE, ShellLook.Solid(8, 8), 0),
         (ShellLook.ROUNDED, ShellLook.RoundedBox(128, 48), 48),
@@ -24,10 +24,10 @@ public static class ProfileArt
         (DISC, Disc, 0),
     });
 
-    public static Texture2D Ring => s_ring ??= Annulus(256, 0.80f, 1f);
-    public static Texture2D Disc => s_disc ??= Annulus(256, 0f, 1f);
-    public static Texture2D NoEntry => s_noEntry ??= BuildNoEntry(128);
-    public static Texture2D FaceGuide => s_faceGuide ??= BuildFaceGuide(192, 256);
+    public static Texture2D Ring => ring ??= Annulus(256, 0.80f, 1f);
+    public static Texture2D Disc => disc ??= Annulus(256, 0f, 1f);
+    public static Texture2D NoEntry => noEntry ??= BuildNoEntry(128);
+    public static Texture2D FaceGuide => faceGuide ??= BuildFaceGuide(192, 256);
 
     private static float Coverage(float zSignedDistance) => Math.Clamp(0.5f - zSignedDistance, 0f, 1f);
 
@@ -47,9 +47,9 @@ public static class ProfileArt
     private static Texture2D Annulus(int zSize, float zInner, float zOuter)
     {
         float half = zSize / 2f;
-        return Draw(zSize, zSize, (x, y) =>
+        return Draw(zSize, zSize, (zX, zY) =>
         {
-            float d = Vector2.Distance(new Vector2(x, y), new Vector2(half, half));
+            float d = Vector2.Distance(new Vector2(zX, zY), new Vector2(half, half));
             return MathF.Min(Coverage(d - zOuter * half + 1f), zInner <= 0f ? 1f : Coverage(zInner * half - d));
         }, "ProfileRing");
     }
@@ -61,16 +61,16 @@ public static class ProfileArt
         return Vector2.Distance(zP, zA + ab * t);
     }
 
-    private static Texture2D Tick(int zSize) => Draw(zSize, zSize, (x, y) =>
+    private static Texture2D Tick(int zSize) => Draw(zSize, zSize, (zX, zY) =>
     {
-        var p = new Vector2(x, y) / zSize;
+        var p = new Vector2(zX, zY) / zSize;
         float d = MathF.Min(Segment(p, new(0.18f, 0.52f), new(0.42f, 0.26f)), Segment(p, new(0.42f, 0.26f), new(0.84f, 0.74f)));
         return Coverage((d - 0.075f) * zSize);
     }, ICON_CONFIRM);
 
-    private static Texture2D Camera(int zSize) => Draw(zSize, zSize, (x, y) =>
+    private static Texture2D Camera(int zSize) => Draw(zSize, zSize, (zX, zY) =>
     {
-        var p = new Vector2(x, y) / zSize;
+        var p = new Vector2(zX, zY) / zSize;
         // The body, a rounded box with a bump on top, less a lens ring.
         float bx = MathF.Max(MathF.Abs(p.X - 0.5f) - 0.34f, 0f), by = MathF.Max(MathF.Abs(p.Y - 0.44f) - 0.2f, 0f);
         float body = MathF.Sqrt(bx * bx + by * by) - 0.06f;
@@ -82,9 +82,9 @@ public static class ProfileArt
         return MathF.Min(Coverage(shape * zSize), 1f - Coverage(-hole * zSize + 0.5f) * (lens < 0.17f ? 1f : 0f));
     }, ICON_CAMERA);
 
-    private static Texture2D Retake(int zSize) => Draw(zSize, zSize, (x, y) =>
+    private static Texture2D Retake(int zSize) => Draw(zSize, zSize, (zX, zY) =>
     {
-        var p = new Vector2(x, y) / zSize - new Vector2(0.5f, 0.5f);
+        var p = new Vector2(zX, zY) / zSize - new Vector2(0.5f, 0.5f);
         float r = p.Length(), a = MathF.Atan2(p.Y, p.X);
         // Three quarters of a ring, open at the lower right, and an arrow head at the open end.
         bool gap = a > -MathF.PI * 0.5f && a < 0f;
@@ -96,20 +96,20 @@ public static class ProfileArt
     private static Texture2D BuildNoEntry(int zSize)
     {
         float half = zSize / 2f;
-        return Draw(zSize, zSize, (x, y) =>
+        return Draw(zSize, zSize, (zX, zY) =>
         {
-            float d = Vector2.Distance(new Vector2(x, y), new Vector2(half, half));
+            float d = Vector2.Distance(new Vector2(zX, zY), new Vector2(half, half));
             float ring = MathF.Max(d - half + 1f, half * 0.72f - d);
-            var p = new Vector2(x, y) - new Vector2(half, half);
+            var p = new Vector2(zX, zY) - new Vector2(half, half);
             float bar = Segment(p, new(-half * 0.55f, half * 0.55f), new(half * 0.55f, -half * 0.55f)) - half * 0.12f;
             return MathF.Max(Coverage(ring), d < half * 0.74f ? Coverage(bar) : 0f);
         }, "ProfileNoEntry");
     }
 
-    private static Texture2D BuildFaceGuide(int zW, int zH) => Draw(zW, zH, (x, y) =>
+    private static Texture2D BuildFaceGuide(int zW, int zH) => Draw(zW, zH, (zX, zY) =>
     {
         // An oval outline, dashed, where the face should sit.
-        var p = new Vector2((x - zW / 2f) / (zW * 0.42f), (y - zH / 2f) / (zH * 0.44f));
+        var p = new Vector2((zX - zW / 2f) / (zW * 0.42f), (zY - zH / 2f) / (zH * 0.44f));
         float e = p.Length();
         float width = 3.5f / (zW * 0.42f);
         float a = MathF.Atan2(p.Y, p.X);

@@ -28,11 +28,11 @@ public static class ProfileViewsBuilder
     public static void Build(GuiView zGui)
     {
         var layout = ShellLayout.Current();
-        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.SMALL_CAMERA, p => BuildSmallCamera(p, layout));
+        zGui.overlayContainer?.BuildWhenFirstShown(eGuiOverlayType.SMALL_CAMERA, zP => BuildSmallCamera(zP, layout));
         if (zGui.mainScreenContainer is not { } screens) return;
-        screens.BuildWhenFirstShown(eGuiScreenType.NAME_ENTRY, p => BuildNameEntry(p, layout));
-        screens.BuildWhenFirstShown(eGuiScreenType.PROFILE_AVATAR_PORTRAIT, p => BuildAvatarPortrait(p, layout));
-        screens.BuildWhenFirstShown(eGuiScreenType.CONFIRM_PROFILE, p => BuildConfirmProfile(p, layout));
+        screens.BuildWhenFirstShown(eGuiScreenType.NAME_ENTRY, zP => BuildNameEntry(zP, layout));
+        screens.BuildWhenFirstShown(eGuiScreenType.PROFILE_AVATAR_PORTRAIT, zP => BuildAvatarPortrait(zP, layout));
+        screens.BuildWhenFirstShown(eGuiScreenType.CONFIRM_PROFILE, zP => BuildConfirmProfile(zP, layout));
     }
 
     private static ViewValueSunburstView Sunburst(SceneObject zParent, ShellLayout zLayout, float zScale = 1f)

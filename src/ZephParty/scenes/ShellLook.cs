@@ -22,15 +22,15 @@ public static class ShellLook
     public const int TITLE_SIZE = 110, BODY_SIZE = 64, SMALL_SIZE = 44;
     public const string ROUNDED = "rounded", WHITE = "white";
 
-    private static GuiAtlas? s_atlas;
-    private static Texture2D? s_gradient, s_white;
+    private static GuiAtlas? atlas;
+    private static Texture2D? gradient, white;
 
     public static Color Hex(int zRgb) => new(((zRgb >> 16) & 255) / 255f, ((zRgb >> 8) & 255) / 255f, (zRgb & 255) / 255f, 1f);
 
     public static Color Darker(Color zColour, float zFactor) => new(zColour.r * zFactor, zColour.g * zFactor, zColour.b * zFactor, zColour.a);
 
     /// <summary>Built once: a white square and a rounded box sliced by its 48-pixel border.</summary>
-    public static GuiAtlas Atlas => s_atlas ??= GuiAtlas.Pack("shell", new[]
+    public static GuiAtlas Atlas => atlas ??= GuiAtlas.Pack("shell", new[]
     {
         (WHITE, Solid(8, 8), 0),
         (ROUNDED, RoundedBox(128, 48), 48),
@@ -61,7 +61,7 @@ public static class ShellLook
     }
 
     /// <summary>Indigo at the top to violet at the bottom.</summary>
-    public static Texture2D Gradient => s_gradient ??= BuildGradient();
+    public static Texture2D Gradient => gradient ??= BuildGradient();
 
     private static Texture2D BuildGradient()
     {
@@ -126,7 +126,7 @@ public static class ShellLook
     public static TextureWidget Fill(SceneObject zParent, string zName, float zWidth, float zHeight, Color zColour, int zDepth)
     {
         var s = Child(zParent, zName).AddComponent<TextureWidget>();
-        s.MainTexture = s_white ??= Solid(4, 4);
+        s.MainTexture = white ??= Solid(4, 4);
         s.SetDimensions(zWidth, zHeight);
         s.Color = zColour;
         s.Depth = zDepth;

@@ -30,17 +30,17 @@ public static class ShellViewsBuilder
         // Each view is built the first time it is shown.
         if (zGui.mainScreenContainer is { } screens)
         {
-            screens.BuildWhenFirstShown(eGuiScreenType.STARTUP, p => BuildStartup(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.INITIAL, p => BuildMainMenu(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.LEGAL_INFO, p => BuildLegalInfo(p, layout));
-            screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, p => BuildMarketing(p, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.STARTUP, zP => BuildStartup(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.INITIAL, zP => BuildMainMenu(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.LEGAL_INFO, zP => BuildLegalInfo(zP, layout));
+            screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, zP => BuildMarketing(zP, layout));
         }
         if (zGui.overlayContainer is { } overlays)
         {
-            overlays.BuildWhenFirstShown(eGuiOverlayType.NAVIGATION_BAR, p => BuildNavigationBar(p, layout));
-            overlays.BuildWhenFirstShown(eGuiOverlayType.UNARY_POPUP, p => BuildUnaryPopup(p, layout));
-            overlays.BuildWhenFirstShown(eGuiOverlayType.BINARY_POPUP, p => BuildBinaryPopup(p, layout));
-            overlays.BuildWhenFirstShown(eGuiOverlayType.PAUSE, p => BuildPause(p, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.NAVIGATION_BAR, zP => BuildNavigationBar(zP, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.UNARY_POPUP, zP => BuildUnaryPopup(zP, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.BINARY_POPUP, zP => BuildBinaryPopup(zP, layout));
+            overlays.BuildWhenFirstShown(eGuiOverlayType.PAUSE, zP => BuildPause(zP, layout));
         }
     }
 

@@ -105,7 +105,7 @@ public static class TriviaAnswerScreenViewBuilder
         globalContainer.paintContainerPanelObject = Child(global, "PaintPanel");
         answering.globalContainer = globalContainer;
         var templates = Child(o, "PowerPlayTemplates").AddComponent<TriviaAnswerScreenPowerPlayTemplateContainer>();
-        TriviaAnswerScreenPowerPlayViewsBuilder.Build(templates, area, four.layouts.Select(l => l.SceneObject.Transform.LocalPosition).ToList(),
+        TriviaAnswerScreenPowerPlayViewsBuilder.Build(templates, area, four.layouts.Select(zL => zL.SceneObject.Transform.LocalPosition).ToList(),
             slotWidth, slotHeight, areaCentre, ShellLayout.WIDTH - 2f * RING, top - bottom + 2f * RING);
 
         var blockObject = Child(area, "OverallBlock");

@@ -90,7 +90,7 @@ public class IntroSlidesOverlayScrollView : Component
         endRunning = false;
         endTimer = 0f;
         if (SlideCount > 0) MoveToSlide(TargetOf(0));
-        StaticCheatObject.RegisterFloatSliderCheat(END_DELAY_CHEAT, 0f, 2f, v => endDelay = v, () => endDelay);
+        StaticCheatObject.RegisterFloatSliderCheat(END_DELAY_CHEAT, 0f, 2f, zV => endDelay = zV, () => endDelay);
     }
 
     protected override void OnDestroy() => StaticCheatObject.DeregisterCheat(END_DELAY_CHEAT);

@@ -20,7 +20,7 @@ public class IntroSlidesOverlayUserInputRelayer : GuiUserInputRelayer<IntroSlide
         if (registered || scroll == null) return;
         registered = true;
         scroll.EndSlideShow.RegisterListener(() => UserInputEvent.Trigger(new IntroSlidesOverlayEndSlideShowEventArgs()));
-        scroll.ChangedIndexEvent.RegisterListener(e => UserInputEvent.Trigger(e));
+        scroll.ChangedIndexEvent.RegisterListener(zE => UserInputEvent.Trigger(zE));
         scroll.SlidesTouched.RegisterListener(() => UserInputEvent.Trigger(new IntroSlidesOverlaySlideTouchedEventArgs(true)));
         scroll.TouchEnded.RegisterListener(() => UserInputEvent.Trigger(new IntroSlidesOverlaySlideTouchedEventArgs(false)));
     }

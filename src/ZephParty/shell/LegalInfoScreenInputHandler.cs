@@ -13,10 +13,10 @@ public class LegalInfoScreenInputHandler : InputHandler
     public const string DEFAULT_LEGAL_SITE = "https://zephparty.example";
 
     // Read once: both addresses start with it.
-    private static readonly string s_site = LegalSite();
+    private static readonly string site = LegalSite();
 
-    public static readonly string PRIVACY_POLICY = s_site + "/legal/privacy-policy/";
-    public static readonly string TERMS_OF_USE = s_site + "/legal/";
+    public static readonly string PRIVACY_POLICY = site + "/legal/privacy-policy/";
+    public static readonly string TERMS_OF_USE = site + "/legal/";
 
     private readonly Func<string?, bool> openUrl;
 

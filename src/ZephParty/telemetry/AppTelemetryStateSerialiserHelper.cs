@@ -13,9 +13,9 @@ public static class AppTelemetryStateSerialiserHelper
     /// <summary>Writes the state, replacing the file. The text goes to a temporary file first and is then renamed
     /// over the old one, so a crash mid-write leaves the previous file whole. Write failures propagate. A file this
     /// run found and could not read is not written over.</summary>
-    public static void SaveState(SaveableState oldState, string zPath)
+    public static void SaveState(SaveableState zOldState, string zPath)
     {
-        if (BoundedFileReader.MayOverwrite(zPath)) WriteState(TypedStateJson.Serialise(oldState), zPath);
+        if (BoundedFileReader.MayOverwrite(zPath)) WriteState(TypedStateJson.Serialise(zOldState), zPath);
     }
 
     /// <summary>Saves as <see cref="SaveState"/>; a folder that cannot be written (read-only, full) is one error
@@ -51,22 +51,22 @@ public static class AppTelemetryStateSerialiserHelper
         return read.IsRead ? read.Text : null;
     }
 
-    public static T? ReadStateClass<T>(string? stateAsString, string zSource = "text") where T : SaveableState
+    public static T? ReadStateClass<T>(string? zStateAsString, string zSource = "text") where T : SaveableState
     {
-        if (stateAsString == null)
+        if (zStateAsString == null)
         {
             EngineLog.Log($"No saved {typeof(T).Name} at {zSource}; using defaults");
             return null;
         }
-        var state = TypedStateJson.Deserialise<T>(stateAsString, out var failure);
+        var state = TypedStateJson.Deserialise<T>(zStateAsString, out var failure);
         if (state == null) EngineLog.LogWarning($"Saved {typeof(T).Name} at {zSource} is unreadable ({failure}); using defaults");
         return state;
     }
 
-    public static void WriteState(string contentsOfFile, string zPath)
+    public static void WriteState(string zContentsOfFile, string zPath)
     {
         var dir = Path.GetDirectoryName(zPath);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        AtomicFileWriter.ReplaceFile(zPath, new System.Text.UTF8Encoding(false).GetBytes(contentsOfFile));
+        AtomicFileWriter.ReplaceFile(zPath, new System.Text.UTF8Encoding(false).GetBytes(zContentsOfFile));
     }
 }

@@ -13,12 +13,12 @@ public class DebugBatteryLevel : SingletonBehaviour<DebugBatteryLevel>
 {
     public const string DEFAULT_POWER_SUPPLY_FOLDER = "/sys/class/power_supply/battery";
 
-    private static string? s_folder;
+    private static string? folder;
 
     public static string PowerSupplyFolder
     {
-        get => s_folder ??= Environment.GetEnvironmentVariable("ZEPHPARTY_POWER_SUPPLY_DIR") is { Length: > 0 } env ? env : DEFAULT_POWER_SUPPLY_FOLDER;
-        set => s_folder = value;
+        get => folder ??= Environment.GetEnvironmentVariable("ZEPHPARTY_POWER_SUPPLY_DIR") is { Length: > 0 } env ? env : DEFAULT_POWER_SUPPLY_FOLDER;
+        set => folder = value;
     }
 
     public static float GetBatteryLevel()

@@ -6,9 +6,9 @@ namespace ZephParty.Telemetry;
 /// class's defaults.</summary>
 public static class ProjectTelemetryEvents
 {
-    private static TypeFactory? s_factory;
+    private static TypeFactory? factory;
 
-    private static TypeFactory Factory => s_factory ??= Build();
+    private static TypeFactory Factory => factory ??= Build();
 
     public static T GetObject<T>() where T : class, IPoolItem, new() => Factory.GetMember<T>();
 

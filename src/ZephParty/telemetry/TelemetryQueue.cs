@@ -3,7 +3,7 @@ using ZephParty.Core.Logging;
 namespace ZephParty.Telemetry;
 
 /// <summary>
-/// Gathers event texts into batches of at most <see cref="ProjectTelemetryConfig.maxUncompressedSizeBytes"/>
+/// Gathers event texts into batches of at most <see cref="ProjectTelemetryConfig.MAX_UNCOMPRESSED_SIZE_BYTES"/>
 /// characters and hands one at a time to the sender. A batch that fails with a network or server error is kept
 /// apart and sent again after the cooldown, before any batch prepared meanwhile, so a retried batch is never lost.
 /// </summary>
@@ -14,32 +14,34 @@ public class TelemetryQueue
         public TelemetryEventSizeException(int zLength) : base("Telemetry event is too large: " + zLength + " bytes") { }
     }
 
-    private readonly TelemetrySender m_sender;
+    private readonly TelemetrySender sender;
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private readonly List<string> m_contents = new();
     private bool m_sendImmediately;
     private string m_sendString = "";
     private bool m_doSend;
     private float m_currentCooldownTime;
-    private float m_cooldownTimeMax = ProjectTelemetryConfig.errorCooldownSec;
-    private string? m_inFlightString;
-    private string? m_retryString;
+    private float m_cooldownTimeMax = ProjectTelemetryConfig.ERROR_COOLDOWN_SEC;
+    private string? inFlightString;
+    private string? retryString;
     private string m_editorFileName = "";
+    #pragma warning restore IDE1006
 
-    public TelemetryQueue(TelemetrySender zSender) => m_sender = zSender;
+    public TelemetryQueue(TelemetrySender zSender) => sender = zSender;
 
     public bool Enabled { get; set; }
 
     public int QueuedCount => m_contents.Count;
     public bool HasPreparedBatch => m_doSend;
-    public bool HasRetryBatch => m_retryString != null;
+    public bool HasRetryBatch => retryString != null;
     public float CurrentCooldownTime => m_currentCooldownTime;
     public float CooldownTimeMax => m_cooldownTimeMax;
-    public TelemetrySender Sender => m_sender;
+    public TelemetrySender Sender => sender;
 
     public void Enqueue(string zContent, bool zSendImmediately)
     {
         var single = TesselBatchEvent.Serialize(new[] { zContent });
-        if (single.Length > ProjectTelemetryConfig.maxUncompressedSizeBytes) throw new TelemetryEventSizeException(single.Length);
+        if (single.Length > ProjectTelemetryConfig.MAX_UNCOMPRESSED_SIZE_BYTES) throw new TelemetryEventSizeException(single.Length);
         if (ProjectTelemetryConfig.logVerbose)
             Dbg.Log("o.*.o TelemetryQueue.Enqueue - " + zContent + " - sendImmediately " + (zSendImmediately ? "True" : "False"));
         m_contents.Add(zContent);
@@ -55,7 +57,7 @@ public class TelemetryQueue
 
     private void CheckBatch(bool zForced)
     {
-        int max = ProjectTelemetryConfig.maxUncompressedSizeBytes;
+        int max = ProjectTelemetryConfig.MAX_UNCOMPRESSED_SIZE_BYTES;
         var all = TesselBatchEvent.Serialize(m_contents);
         if (all.Length > max)
         {
@@ -80,7 +82,7 @@ public class TelemetryQueue
     {
         if (m_currentCooldownTime > 0f) m_currentCooldownTime -= zDeltaSec;
         if (!Enabled) return;
-        if (m_sender.Active)
+        if (sender.Active)
         {
             if (m_contents.Count > 0 && !m_doSend) CheckBatch(m_sendImmediately);
             if (m_contents.Count == 0) m_sendImmediately = false;
@@ -88,13 +90,13 @@ public class TelemetryQueue
         else
         {
             // Once per finished request, whether it took frames or ended at once.
-            if (m_inFlightString != null) AfterSend();
+            if (inFlightString != null) AfterSend();
             if (m_currentCooldownTime <= 0f)
             {
-                if (m_retryString != null)
+                if (retryString != null)
                 {
-                    var retry = m_retryString;
-                    m_retryString = null;
+                    var retry = retryString;
+                    retryString = null;
                     StartSend(retry);
                 }
                 else if (m_doSend)
@@ -108,10 +110,10 @@ public class TelemetryQueue
 
     private void AfterSend()
     {
-        var sent = m_inFlightString;
-        m_inFlightString = null;
-        if (!m_sender.Error) return;
-        int code = m_sender.ResponseCode;
+        var sent = inFlightString;
+        inFlightString = null;
+        if (!sender.Error) return;
+        int code = sender.ResponseCode;
         bool retry = GetShouldRetry(code);
         if (GetShouldReport(code)) Dbg.LogError("Telemetry response: " + code);
         if (ProjectTelemetryConfig.logVerbose)
@@ -124,15 +126,15 @@ public class TelemetryQueue
         }
         if (retry && sent != null)
         {
-            m_retryString = sent;
+            retryString = sent;
             m_currentCooldownTime = m_cooldownTimeMax;
         }
     }
 
     private void StartSend(string zBatch)
     {
-        m_inFlightString = zBatch;
-        m_sender.Send(zBatch);
+        inFlightString = zBatch;
+        sender.Send(zBatch);
         if (ProjectTelemetryConfig.logVerbose) Dbg.Log("o.*.o TelemetryQueue - queue size now " + m_contents.Count);
     }
 

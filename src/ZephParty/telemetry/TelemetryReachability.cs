@@ -9,30 +9,30 @@ namespace ZephParty.Telemetry;
 /// </summary>
 public static class TelemetryReachability
 {
-    private static bool? s_forced;
-    private static bool s_read;
+    private static bool? forced;
+    private static bool read;
 
     public static bool? Forced
     {
         get
         {
-            if (!s_read)
+            if (!read)
             {
-                s_read = true;
-                s_forced ??= Environment.GetEnvironmentVariable("ZEPHPARTY_INTERNET") switch
+                read = true;
+                forced ??= Environment.GetEnvironmentVariable("ZEPHPARTY_INTERNET") switch
                 {
                     "online" => true,
                     "offline" => false,
                     _ => null,
                 };
             }
-            return s_forced;
+            return forced;
         }
-        set { s_read = true; s_forced = value; }
+        set { read = true; forced = value; }
     }
 
-    private static string? s_checkedUrl;
-    private static bool s_urlIsLoopback;
+    private static string? checkedUrl;
+    private static bool urlIsLoopback;
 
     public static bool IsInternetReachable()
     {
@@ -45,11 +45,11 @@ public static class TelemetryReachability
     private static bool IsEndpointOnLoopback()
     {
         var url = TelemetrySettings.BaseUrl;
-        if (!ReferenceEquals(url, s_checkedUrl))
+        if (!ReferenceEquals(url, checkedUrl))
         {
-            s_urlIsLoopback = Uri.TryCreate(url, UriKind.Absolute, out var uri) && TelemetrySettings.IsLoopback(uri);
-            s_checkedUrl = url;
+            urlIsLoopback = Uri.TryCreate(url, UriKind.Absolute, out var uri) && TelemetrySettings.IsLoopback(uri);
+            checkedUrl = url;
         }
-        return s_urlIsLoopback;
+        return urlIsLoopback;
     }
 }

@@ -19,8 +19,10 @@ public class TelemetrySender
         public AlreadyActiveException() : base("TelemetrySender is Active! Wait until it finishes before trying to send") { }
     }
 
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private readonly Component m_routineOwner;
-    private WebRequest? m_request;
+    #pragma warning restore IDE1006
+    private WebRequest? request;
 
     public TelemetrySender(Component zRoutineOwner) => m_routineOwner = zRoutineOwner;
 
@@ -37,7 +39,7 @@ public class TelemetrySender
     public bool MasterBuild => true;
 
     /// <summary>Makes a request for the address; a test may hand in its own.</summary>
-    public Func<string, WebRequest> RequestFactory { get; set; } = static url => new WebRequest("POST", url);
+    public Func<string, WebRequest> RequestFactory { get; set; } = static zUrl => new WebRequest("POST", zUrl);
 
     public void Send(string zContent)
     {
@@ -63,15 +65,15 @@ public class TelemetrySender
             yield break;
         }
         var request = RequestFactory(url);
-        request.SetRequestHeader("Authorization", GenerateAuthorization(ApiKey, "POST", ProjectTelemetryConfig.contentType,
-            zContent, ProjectTelemetryConfig.schemaID, ProjectTelemetryConfig.gameID, Secret));
-        request.SetRequestHeader("Content-Type", ProjectTelemetryConfig.contentType);
-        request.SetRequestHeader("X-KVT-SCHEMA-ID", ProjectTelemetryConfig.schemaID);
+        request.SetRequestHeader("Authorization", GenerateAuthorization(ApiKey, "POST", ProjectTelemetryConfig.CONTENT_TYPE,
+            zContent, ProjectTelemetryConfig.SCHEMA_ID, ProjectTelemetryConfig.gameID, Secret));
+        request.SetRequestHeader("Content-Type", ProjectTelemetryConfig.CONTENT_TYPE);
+        request.SetRequestHeader("X-KVT-SCHEMA-ID", ProjectTelemetryConfig.SCHEMA_ID);
         request.Body = new UTF8Encoding(false).GetBytes(zContent);
-        m_request = request;
+        this.request = request;
         request.Send();
         while (!request.IsDone) yield return null;
-        m_request = null;
+        this.request = null;
         int code = ParseResponseCode(request.StatusLine);
         // Redirects are not followed, so the signed batch never goes to an address it was not meant for.
         var error = request.Error ?? (code is >= 300 and < 400 ? "Redirect not followed: " + request.StatusLine : null);
@@ -106,7 +108,7 @@ public class TelemetrySender
             ? code : -3;
     }
 
-    public int ParseResponseCode() => m_request == null ? ResponseCode : ParseResponseCode(m_request.StatusLine);
+    public int ParseResponseCode() => request == null ? ResponseCode : ParseResponseCode(request.StatusLine);
 
     public static string GenerateAuthorization(string zApiKey, string zMethod, string zContentType, string zContent,
         string zSchemaId, string zGameId, string zSecret)

@@ -17,26 +17,26 @@ public static class TelemetrySettings
     public const string DEFAULT_SECRET = "c7a2f09e3d6b1854a0e9f7c2b5d38a16";
     public const string DEFAULT_TITLE_ID = "ZZXQ00001";
 
-    private static string? s_baseUrl, s_gameId, s_apiKey, s_secret, s_titleId;
-    private static bool? s_allowLoopbackHttp;
+    private static string? baseUrl, gameId, apiKey, secret, titleId;
+    private static bool? allowLoopbackHttp;
 
-    public static string BaseUrl { get => s_baseUrl ??= Env("URL", DEFAULT_BASE_URL).TrimEnd('/'); set => s_baseUrl = value.TrimEnd('/'); }
-    public static string GameId { get => s_gameId ??= Env("GAME_ID", DEFAULT_GAME_ID); set => s_gameId = value; }
-    public static string ApiKey { get => s_apiKey ??= Env("API_KEY", DEFAULT_API_KEY); set => s_apiKey = value; }
-    public static string Secret { get => s_secret ??= Env("SECRET", DEFAULT_SECRET); set => s_secret = value; }
-    public static string TitleId { get => s_titleId ??= Env("TITLE_ID", DEFAULT_TITLE_ID); set => s_titleId = value; }
+    public static string BaseUrl { get => baseUrl ??= Env("URL", DEFAULT_BASE_URL).TrimEnd('/'); set => baseUrl = value.TrimEnd('/'); }
+    public static string GameId { get => gameId ??= Env("GAME_ID", DEFAULT_GAME_ID); set => gameId = value; }
+    public static string ApiKey { get => apiKey ??= Env("API_KEY", DEFAULT_API_KEY); set => apiKey = value; }
+    public static string Secret { get => secret ??= Env("SECRET", DEFAULT_SECRET); set => secret = value; }
+    public static string TitleId { get => titleId ??= Env("TITLE_ID", DEFAULT_TITLE_ID); set => titleId = value; }
 
     public static bool AllowLoopbackHttp
     {
-        get => s_allowLoopbackHttp ??= Environment.GetEnvironmentVariable("ZEPHPARTY_TELEMETRY_ALLOW_LOOPBACK_HTTP") == "1";
-        set => s_allowLoopbackHttp = value;
+        get => allowLoopbackHttp ??= Environment.GetEnvironmentVariable("ZEPHPARTY_TELEMETRY_ALLOW_LOOPBACK_HTTP") == "1";
+        set => allowLoopbackHttp = value;
     }
 
     /// <summary>Back to the environment and the defaults (tests).</summary>
     public static void Reset()
     {
-        s_baseUrl = s_gameId = s_apiKey = s_secret = s_titleId = null;
-        s_allowLoopbackHttp = null;
+        baseUrl = gameId = apiKey = secret = titleId = null;
+        allowLoopbackHttp = null;
     }
 
     /// <summary>Whether a request may go to this address: https anywhere, http only to loopback when allowed.</summary>

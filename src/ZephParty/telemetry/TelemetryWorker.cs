@@ -24,17 +24,17 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
     public const string NO_SESSION_ID = "Session_ID_TBD";
     public const float CLIENT_START_DELAY = 1f;
 
-    private readonly TesselEvent m_event = new();
-    private TelemetrySender? m_sender;
-    private TelemetryQueue? m_queue;
-    private readonly AppTelemetryController m_controller = new();
+    private readonly TesselEvent xEvent = new();
+    private TelemetrySender? sender;
+    private TelemetryQueue? queue;
+    private readonly AppTelemetryController controller = new();
 
     public bool MasterBuild => true;
     public bool BetaBuild => false;
     public string TitleID => ProjectTelemetryConfig.titleIDMaster;
-    public TelemetryQueue? Queue => m_queue;
-    public AppTelemetryController Controller => m_controller;
-    public TesselEvent Event => m_event;
+    public TelemetryQueue? Queue => queue;
+    public AppTelemetryController Controller => controller;
+    public TesselEvent Event => xEvent;
 
     /// <summary>The text of each event handed to the queue, for tests; none unless set.</summary>
     public Action<string>? EventQueued { get; set; }
@@ -42,11 +42,11 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
     protected override void Awake()
     {
         base.Awake();
-        m_sender = new TelemetrySender(this);
-        m_queue = new TelemetryQueue(m_sender);
-        m_sender.OnSendComplete += OnSendComplete;
+        sender = new TelemetrySender(this);
+        queue = new TelemetryQueue(sender);
+        sender.OnSendComplete += OnSendComplete;
         FillEventHeader();
-        m_queue.Enabled = true;
+        queue.Enabled = true;
     }
 
     protected override void Update()
@@ -55,9 +55,9 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         if (state != null && state.FailedEventsSinceLastSuccess > 0 && TelemetryReachability.IsInternetReachable())
         {
             SendFailedEventsCount();
-            m_controller.ClearFailedEvents();
+            controller.ClearFailedEvents();
         }
-        m_queue?.Update(World?.Time.DeltaTime ?? 0f);
+        queue?.Update(World?.Time.DeltaTime ?? 0f);
     }
 
     private void OnSendComplete() { }
@@ -114,8 +114,8 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
                 var linking = ProjectTelemetryEvents.GetObject<TesselEventClientLinking>();
                 linking.question_id = link.QuestionId;
                 linking.num_total = link.NumPossibleLinks;
-                linking.num_correct = link.Links.Count(l => l.Success);
-                linking.num_wrong = link.Links.Count(l => !l.Success);
+                linking.num_correct = link.Links.Count(zL => zL.Success);
+                linking.num_wrong = link.Links.Count(zL => !zL.Success);
                 SetSendFree(linking, true);
                 break;
             case CategorySelectPartyActivityResultsState category:
@@ -132,8 +132,8 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
                 var sorting = ProjectTelemetryEvents.GetObject<TesselEventClientSorting>();
                 sorting.question_id = sort.QuestionId;
                 sorting.num_total = sort.NumAnswers;
-                sorting.num_correct = sort.Drags.Count(d => d.Correct);
-                sorting.num_wrong = sort.Drags.Count(d => !d.Correct);
+                sorting.num_correct = sort.Drags.Count(zD => zD.Correct);
+                sorting.num_wrong = sort.Drags.Count(zD => !zD.Correct);
                 SetSendFree(sorting, true);
                 break;
             case PowerPlaySelectPartyActivityResultsState powerPlay:
@@ -179,7 +179,7 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         SetSendFree(data, true);
     }
 
-    public virtual void RejoinedGame() => m_controller.RejoinedGame();
+    public virtual void RejoinedGame() => controller.RejoinedGame();
 
     public virtual void ShownContinueButton()
     {
@@ -189,10 +189,10 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         float wait = (World?.Time.RealtimeSinceStartup ?? 0f) - state.GameRejoinedTime;
         data.wait_duration = wait.ToString("G7", DeviceCulture);
         SetSendFree(data, true);
-        m_controller.GameContinued();
+        controller.GameContinued();
     }
 
-    public virtual void GameStarted() => m_controller.GameStarted();
+    public virtual void GameStarted() => controller.GameStarted();
 
     public virtual void SendGameEndedEvent(DebugConsoleConnectivityState? zState)
     {
@@ -221,7 +221,7 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         data.player_1_avatar = zPlayer1Avatar;
         data.player_2_avatar = zPlayer2Avatar;
         data.total_pp_games_played = StateManager.Instance?.AppTelemetryState?.NumTimesPlayedPassPlay ?? 0;
-        m_controller.PassPlayGameFinished();
+        controller.PassPlayGameFinished();
         SetSendFree(data, true);
     }
 
@@ -251,8 +251,8 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         {
             var coded = ProjectTelemetryEvents.GetObject<TesselEventCodedAppEventData>();
             coded.SetEventType(zCustomData.GetType());
-            m_event.custom_data = zCustomData;
-            m_event.data = coded;
+            xEvent.custom_data = zCustomData;
+            xEvent.data = coded;
             try
             {
                 EnqueueEvent(zForceSend);
@@ -260,17 +260,17 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
             finally
             {
                 // Even when the event is refused as too large, the pooled objects go back and the event is cleared.
-                m_event.custom_data = null;
-                m_event.data = null;
+                xEvent.custom_data = null;
+                xEvent.data = null;
                 ProjectTelemetryEvents.ReturnObject(zCustomData);
                 ProjectTelemetryEvents.ReturnObject(coded);
             }
         }
         else
         {
-            m_controller.StoreFailedEvent();
+            controller.StoreFailedEvent();
             ProjectTelemetryEvents.ReturnObject(zCustomData);
-            m_event.custom_data = null;
+            xEvent.custom_data = null;
         }
     }
 
@@ -288,14 +288,14 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         var clientSession = StateManager.Instance?.AppState?.ClientSessionId ?? TesselCustomData.INVALID_ID;
         zCustomData.client_session_id = clientSession;
         zCustomData.client_app_version = Core.App.VersionUtil.AppVersion;
-        m_event.header.session_id = inGame ? session!.SessionId.ToString(CultureInfo.InvariantCulture) : clientSession;
+        xEvent.header.session_id = inGame ? session!.SessionId.ToString(CultureInfo.InvariantCulture) : clientSession;
     }
 
     private void EnqueueEvent(bool zForceSend)
     {
-        m_event.header.client_timestamp = GetTimestampFromUTC1970();
-        var text = TesselEventSerialize.Serialize(m_event);
-        m_queue!.Enqueue(text, zForceSend);
+        xEvent.header.client_timestamp = GetTimestampFromUTC1970();
+        var text = TesselEventSerialize.Serialize(xEvent);
+        queue!.Enqueue(text, zForceSend);
         EventQueued?.Invoke(text);
     }
 
@@ -305,9 +305,9 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
 
     private void FillEventHeader()
     {
-        m_event.header.title_id = TitleID;
-        m_event.header.client_timestamp = GetTimestampFromUTC1970();
-        m_event.header.client_timezone = (int)Math.Round(TimeZoneInfo.Local.GetUtcOffset(DateTime.Now).TotalMinutes);
+        xEvent.header.title_id = TitleID;
+        xEvent.header.client_timestamp = GetTimestampFromUTC1970();
+        xEvent.header.client_timezone = (int)Math.Round(TimeZoneInfo.Local.GetUtcOffset(DateTime.Now).TotalMinutes);
     }
 
     private static CultureInfo DeviceCulture => Core.Localisation.LocalisationManager.Instance?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;

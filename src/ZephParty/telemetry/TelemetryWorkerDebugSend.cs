@@ -35,7 +35,7 @@ public class TelemetryWorkerDebugSend : Component
     protected override void Start()
     {
         StaticCheatObject.RegisterEnumSliderCheat("Debug/Telemetry/Message type", typeof(eTelemetryCheat),
-            v => debugCheatMessageType = (eTelemetryCheat)v, () => (int)debugCheatMessageType, "");
+            zV => debugCheatMessageType = (eTelemetryCheat)zV, () => (int)debugCheatMessageType, "");
         StaticCheatObject.RegisterForCheat("Debug/Telemetry/Send message", SendDebugMessage);
     }
 

@@ -5,11 +5,11 @@ public class TesselEventBootStartData : TesselEventData
 {
     public string event_type = "BootStart";
     public string title_id = ProjectTelemetryConfig.titleIDMaster;
-    public string issuer_id = ProjectTelemetryConfig.issuerIDMaster;
-    public string communication_id = ProjectTelemetryConfig.communicationIDMaster;
-    public string disc_id = ProjectTelemetryConfig.discID;
-    public string build_version = ProjectTelemetryConfig.buildVersion;
-    public string title_name = ProjectTelemetryConfig.titleName;
+    public string issuer_id = ProjectTelemetryConfig.ISSUER_ID_MASTER;
+    public string communication_id = ProjectTelemetryConfig.COMMUNICATION_ID_MASTER;
+    public string disc_id = ProjectTelemetryConfig.DISC_ID;
+    public string build_version = ProjectTelemetryConfig.BUILD_VERSION;
+    public string title_name = ProjectTelemetryConfig.TITLE_NAME;
 
     public override void Reset() => TesselSchemaDefaults.Restore(this);
 }

@@ -11,7 +11,7 @@ namespace ZephParty.Telemetry;
 /// </summary>
 public static class TesselEventSerialize
 {
-    private static readonly Dictionary<Type, FieldInfo[]> s_fields = new();
+    private static readonly Dictionary<Type, FieldInfo[]> fields = new();
 
     /// <summary>The key-value map of one schema object, in key order.</summary>
     public static IReadOnlyList<KeyValuePair<string, object?>> Serialize(object zObject)
@@ -47,23 +47,23 @@ public static class TesselEventSerialize
 
     internal static FieldInfo[] FieldsOf(Type zType)
     {
-        lock (s_fields)
+        lock (fields)
         {
-            if (s_fields.TryGetValue(zType, out var cached)) return cached;
+            if (fields.TryGetValue(zType, out var cached)) return cached;
             var ordered = new List<FieldInfo>();
             // Own fields first, constants included; then the bases' instance fields, nearest base first.
             ordered.AddRange(Declared(zType, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
-                .Where(f => !f.IsStatic || f.IsLiteral));
+                .Where(zF => !zF.IsStatic || zF.IsLiteral));
             for (var b = zType.BaseType; b != null && b != typeof(object); b = b.BaseType)
                 ordered.AddRange(Declared(b, BindingFlags.Public | BindingFlags.Instance));
             var result = ordered.ToArray();
-            s_fields[zType] = result;
+            fields[zType] = result;
             return result;
         }
     }
 
     private static IEnumerable<FieldInfo> Declared(Type zType, BindingFlags zFlags)
-        => zType.GetFields(zFlags | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken);
+        => zType.GetFields(zFlags | BindingFlags.DeclaredOnly).OrderBy(zF => zF.MetadataToken);
 
     private static void AppendMap(StringBuilder zText, IReadOnlyList<KeyValuePair<string, object?>> zMap)
     {

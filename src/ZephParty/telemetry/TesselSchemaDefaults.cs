@@ -6,16 +6,16 @@ namespace ZephParty.Telemetry;
 /// object starts every event from its defaults whatever the last event wrote.</summary>
 internal static class TesselSchemaDefaults
 {
-    private static readonly Dictionary<Type, (FieldInfo[] Fields, object Template)> s_templates = new();
+    private static readonly Dictionary<Type, (FieldInfo[] Fields, object Template)> templates = new();
 
     public static void Restore(object zTarget)
     {
         var type = zTarget.GetType();
-        if (!s_templates.TryGetValue(type, out var entry))
+        if (!templates.TryGetValue(type, out var entry))
         {
             var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
             entry = (fields, Activator.CreateInstance(type)!);
-            s_templates[type] = entry;
+            templates[type] = entry;
         }
         foreach (var field in entry.Fields)
             if (!field.IsInitOnly) field.SetValue(zTarget, field.GetValue(entry.Template));

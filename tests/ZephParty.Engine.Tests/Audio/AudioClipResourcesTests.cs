@@ -5,27 +5,27 @@ namespace ZephParty.Engine.Tests.Audio;
 
 public sealed class AudioClipResourcesTests : IDisposable
 {
-    private readonly IAudioBackend m_previousAudio = PlatformServices.Audio;
-    private readonly IPackagedResources m_previousResources = PlatformServices.Resources;
-    private readonly TempFolder m_folder = new();
-    private readonly RecordingAudioBackend m_audio = new();
+    private readonly IAudioBackend previousAudio = PlatformServices.Audio;
+    private readonly IPackagedResources previousResources = PlatformServices.Resources;
+    private readonly TempFolder folder = new();
+    private readonly RecordingAudioBackend audio = new();
 
     public AudioClipResourcesTests()
     {
-        PlatformServices.Audio = m_audio;
-        PlatformServices.Resources = new FolderPackagedResources(m_folder.Path);
-        Directory.CreateDirectory(m_folder.File("Clips/Group"));
-        File.WriteAllBytes(m_folder.File("Clips/One.wav"), TestWaves.Tone(0.5f));
-        File.WriteAllBytes(m_folder.File("Clips/Group/b.wav"), TestWaves.Tone(0.2f));
-        File.WriteAllBytes(m_folder.File("Clips/Group/a.wav"), TestWaves.Tone(0.1f));
-        File.WriteAllBytes(m_folder.File("Clips/Empty.wav"), Array.Empty<byte>());
+        PlatformServices.Audio = audio;
+        PlatformServices.Resources = new FolderPackagedResources(folder.Path);
+        Directory.CreateDirectory(folder.File("Clips/Group"));
+        File.WriteAllBytes(folder.File("Clips/One.wav"), TestWaves.Tone(0.5f));
+        File.WriteAllBytes(folder.File("Clips/Group/b.wav"), TestWaves.Tone(0.2f));
+        File.WriteAllBytes(folder.File("Clips/Group/a.wav"), TestWaves.Tone(0.1f));
+        File.WriteAllBytes(folder.File("Clips/Empty.wav"), Array.Empty<byte>());
     }
 
     public void Dispose()
     {
-        PlatformServices.Audio = m_previousAudio;
-        PlatformServices.Resources = m_previousResources;
-        m_folder.Dispose();
+        PlatformServices.Audio = previousAudio;
+        PlatformServices.Resources = previousResources;
+        folder.Dispose();
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class AudioClipResourcesTests : IDisposable
     [InlineData("Clips/Nothing", new string[0])]
     [InlineData("Clips/Empty", new string[0])]
     public void APathGivesItsClipOrEveryClipOfItsFolder(string zPath, string[] zNames)
-        => Assert.Equal(zNames, AudioClipResources.LoadAll(zPath).Select(c => c.Name));
+        => Assert.Equal(zNames, AudioClipResources.LoadAll(zPath).Select(zC => zC.Name));
 
     [Fact]
     public void EachFileIsDecodedOncePerBackend()
@@ -42,7 +42,7 @@ public sealed class AudioClipResourcesTests : IDisposable
         var first = AudioClipResources.Load("Clips/One");
         Assert.Same(first, AudioClipResources.Load("Clips/One"));
         Assert.Equal(0.5f, first!.Length, 3);
-        Assert.Single(m_audio.Calls, c => c == "load One");
+        Assert.Single(audio.Calls, zC => zC == "load One");
 
         PlatformServices.Audio = new RecordingAudioBackend();
         Assert.NotSame(first, AudioClipResources.Load("Clips/One"));

@@ -7,23 +7,23 @@ namespace ZephParty.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests : IDisposable
 {
-    private readonly IAudioBackend m_previous = PlatformServices.Audio;
-    private readonly RecordingAudioBackend m_audio = new();
-    private readonly HeadlessHost m_host = new(null, 0.1f);
-    private readonly AudioClipData m_clip;
+    private readonly IAudioBackend previous = PlatformServices.Audio;
+    private readonly RecordingAudioBackend audio = new();
+    private readonly HeadlessHost host = new(null, 0.1f);
+    private readonly AudioClipData clip;
 
     public AudioSourceTests()
     {
-        PlatformServices.Audio = m_audio;
-        m_clip = m_audio.CreateClip("one", 1f);
+        PlatformServices.Audio = audio;
+        clip = audio.CreateClip("one", 1f);
     }
 
-    public void Dispose() => PlatformServices.Audio = m_previous;
+    public void Dispose() => PlatformServices.Audio = previous;
 
     private AudioSource NewSource(bool zLoop = false)
     {
-        var source = new SceneObject("s", m_host.World).AddComponent<AudioSource>();
-        source.Clip = m_clip;
+        var source = new SceneObject("s", host.World).AddComponent<AudioSource>();
+        source.Clip = clip;
         source.Loop = zLoop;
         return source;
     }
@@ -35,9 +35,9 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = NewSource(zLoop);
         source.Play();
-        m_host.Advance(0.9f);
+        host.Advance(0.9f);
         Assert.True(source.IsPlaying);
-        m_host.Advance(zAfter - 0.9f);
+        host.Advance(zAfter - 0.9f);
         Assert.Equal(zPlaying, source.IsPlaying);
     }
 
@@ -48,12 +48,12 @@ public sealed class AudioSourceTests : IDisposable
         source.PlayDelayed(0.3f);
 
         Assert.True(source.IsPlaying);
-        Assert.Empty(m_audio.Voices);
-        m_host.Step(2);
+        Assert.Empty(audio.Voices);
+        host.Step(2);
         Assert.True(source.IsPlaying);
-        Assert.Empty(m_audio.Voices);
-        m_host.Step();
-        var voice = Assert.Single(m_audio.Voices);
+        Assert.Empty(audio.Voices);
+        host.Step();
+        var voice = Assert.Single(audio.Voices);
         Assert.Equal(0.3, voice.StartedAt, 3);
         Assert.True(source.IsPlaying);
     }
@@ -63,9 +63,9 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = NewSource();
         source.Play();
-        m_host.Advance(0.4f);
+        host.Advance(0.4f);
         source.Pause();
-        m_host.Advance(2f);
+        host.Advance(2f);
 
         Assert.False(source.IsPlaying);
         Assert.True(source.IsPaused);
@@ -73,9 +73,9 @@ public sealed class AudioSourceTests : IDisposable
 
         source.UnPause();
         Assert.True(source.IsPlaying);
-        m_host.Advance(0.5f);
+        host.Advance(0.5f);
         Assert.Equal(0.9f, source.Time, 3);
-        m_host.Advance(0.2f);
+        host.Advance(0.2f);
         Assert.False(source.IsPlaying);
     }
 
@@ -85,11 +85,11 @@ public sealed class AudioSourceTests : IDisposable
         var source = NewSource();
         source.PlayDelayed(0.3f);
         source.Pause();
-        m_host.Advance(1f);
-        Assert.Empty(m_audio.Voices);
+        host.Advance(1f);
+        Assert.Empty(audio.Voices);
         source.UnPause();
-        m_host.Advance(0.3f);
-        Assert.Single(m_audio.Voices);
+        host.Advance(0.3f);
+        Assert.Single(audio.Voices);
     }
 
     [Fact]
@@ -102,8 +102,8 @@ public sealed class AudioSourceTests : IDisposable
 
         source.Time = 0.25f;
         source.Play();
-        Assert.Equal(0.25f, m_audio.Voices[0].StartPosition);
-        m_host.Step();
+        Assert.Equal(0.25f, audio.Voices[0].StartPosition);
+        host.Step();
         Assert.Equal(0.35f, source.Time, 3);
     }
 
@@ -113,7 +113,7 @@ public sealed class AudioSourceTests : IDisposable
         var source = NewSource();
         source.Volume = 0.6f;
         source.Play();
-        var voice = m_audio.Voices[0];
+        var voice = audio.Voices[0];
         Assert.Equal(0.6f, voice.Volume);
 
         source.Mute = true;
@@ -121,7 +121,7 @@ public sealed class AudioSourceTests : IDisposable
         source.Mute = false;
         Assert.Equal(0.6f, voice.Volume);
         source.Pitch = 2f;
-        m_host.Advance(0.2f);
+        host.Advance(0.2f);
         Assert.Equal(0.4f, source.Time, 3);
     }
 
@@ -132,13 +132,13 @@ public sealed class AudioSourceTests : IDisposable
         source.Play();
         source.Stop();
         Assert.False(source.IsPlaying);
-        Assert.True(m_audio.Voices[0].Stopped);
+        Assert.True(audio.Voices[0].Stopped);
 
         source.Play();
         source.Clip = null;
-        Assert.True(m_audio.Voices[1].Stopped);
+        Assert.True(audio.Voices[1].Stopped);
         source.Play();
-        Assert.Equal(2, m_audio.Voices.Count);
+        Assert.Equal(2, audio.Voices.Count);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public sealed class AudioSourceTests : IDisposable
         var copy = template.SceneObject.Clone().GetComponent<AudioSource>()!;
 
         Assert.Equal((0.5f, 1.5f, true, true), (copy.Volume, copy.Pitch, copy.Loop, copy.Mute));
-        Assert.Same(m_clip, copy.Clip);
+        Assert.Same(clip, copy.Clip);
         Assert.False(copy.IsPlaying);
         copy.Stop();
         Assert.True(template.IsPlaying);
@@ -163,7 +163,7 @@ public sealed class AudioSourceTests : IDisposable
     public void TheListenerVolumeIsTheBackendsMasterVolume()
     {
         AudioListener.Volume = 0f;
-        Assert.Equal(0f, m_audio.MasterVolume);
+        Assert.Equal(0f, audio.MasterVolume);
         AudioListener.Volume = 3f;
         Assert.Equal(1f, AudioListener.Volume);
     }

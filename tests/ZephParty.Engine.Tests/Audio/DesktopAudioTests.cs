@@ -9,11 +9,11 @@ public sealed class DesktopAudioTests
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File(".asoundrc"), "pcm.!default { type null }\nctl.!default { type hw card 0 }\n");
-        var result = DesktopProgram.Run(new[] { "--frames", "20", "--data-dir", dir.File("data") }, env =>
+        var result = DesktopProgram.Run(new[] { "--frames", "20", "--data-dir", dir.File("data") }, zEnv =>
         {
-            env["HOME"] = dir.Path;
-            env.Remove("PULSE_SERVER");
-            env["XDG_RUNTIME_DIR"] = dir.Path;
+            zEnv["HOME"] = dir.Path;
+            zEnv.Remove("PULSE_SERVER");
+            zEnv["XDG_RUNTIME_DIR"] = dir.Path;
         });
 
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.StdErr}");

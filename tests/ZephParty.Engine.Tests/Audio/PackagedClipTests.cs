@@ -63,11 +63,11 @@ public sealed class PackagedClipTests
 
     [Theory]
     [MemberData(nameof(HostileWaves))]
-    public void AWaveFileTheMixerCannotTakeWhole_IsRefusedBeforeTheNativeReaderSeesIt(string zWhat, byte[] zBytes)
+    public void AWaveFileTheMixerCannotTakeWholeIsRefusedBeforeTheNativeReaderSeesIt(string zWhat, byte[] zBytes)
         => Assert.True(RaylibAudioBackend.DecodeSamples("hostile", zBytes, ".wav") == null, zWhat);
 
     [Fact]
-    public void AWaveWhoseDataChunkClaimsMoreThanTheFileHolds_PlaysWhatItHolds()
+    public void AWaveWhoseDataChunkClaimsMoreThanTheFileHoldsPlaysWhatItHolds()
     {
         var honest = RaylibAudioBackend.DecodeSamples("honest", Wave(WaveFileInfo.PCM, 1, 48000, 16, 1000), ".wav");
         var claiming = RaylibAudioBackend.DecodeSamples("claiming", Wave(WaveFileInfo.PCM, 1, 48000, 16, 1000, 2_000_000_000u), ".wav");
@@ -76,7 +76,7 @@ public sealed class PackagedClipTests
     }
 
     [Fact]
-    public void Mutated_packaged_clips_decode_to_nothing_or_to_a_bounded_clip()
+    public void MutatedPackagedClipsDecodeToNothingOrToABoundedClip()
     {
         var files = Directory.GetFiles(SOUNDS, "*.wav", SearchOption.AllDirectories);
         var rng = new Random(20261227);

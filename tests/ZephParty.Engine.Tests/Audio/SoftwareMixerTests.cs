@@ -45,7 +45,7 @@ public sealed class SoftwareMixerTests
         var mixer = new SoftwareMixer();
         int v = mixer.Play(Ramp(4), 1f, 1f, true, 0f);
         var out1 = Mix(mixer, 10);
-        Assert.Equal(new[] { 0f, 0.001f, 0.002f, 0.003f, 0f, 0.001f }, Enumerable.Range(0, 6).Select(i => MathF.Round(out1[i * 2], 5)));
+        Assert.Equal(new[] { 0f, 0.001f, 0.002f, 0.003f, 0f, 0.001f }, Enumerable.Range(0, 6).Select(zI => MathF.Round(out1[zI * 2], 5)));
         Assert.True(mixer.Exists(v));
     }
 
@@ -76,7 +76,7 @@ public sealed class SoftwareMixerTests
         int v = mixer.Play(Ramp(100), 1f, 1f, false, 0f);
         Mix(mixer, 10);
         mixer.SetPaused(v, true);
-        Assert.All(Mix(mixer, 50), s => Assert.Equal(0f, s));
+        Assert.All(Mix(mixer, 50), zS => Assert.Equal(0f, zS));
         Assert.False(mixer.IsPlaying(v));
         mixer.SetPaused(v, false);
         Assert.Equal(0.010f, Mix(mixer, 1)[0], 5);

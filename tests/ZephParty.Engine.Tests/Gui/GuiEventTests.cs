@@ -32,7 +32,7 @@ public class GuiEventTests
         Assert.Equal(new[] { "press:5", "release:5", "click:5" }, rec.Log);
 
         rec.Log.Clear();
-        f.Frame(i => { i.MousePosition = GuiFixture.ToScreen(Vector2.Zero); i.MouseDown[0] = true; i.MouseUp[0] = true; });
+        f.Frame(zI => { zI.MousePosition = GuiFixture.ToScreen(Vector2.Zero); zI.MouseDown[0] = true; zI.MouseUp[0] = true; });
         Assert.Equal(new[] { "press:-1", "release:-1", "click:-1" }, rec.Log);
     }
 
@@ -93,7 +93,7 @@ public class GuiEventTests
         try
         {
             GuiCamera.GetInputTouchCount = () => 1;
-            GuiCamera.GetInputTouch = i => new GuiTouch(42, TouchPhase.Ended, GuiFixture.ToScreen(Vector2.Zero));
+            GuiCamera.GetInputTouch = zI => new GuiTouch(42, TouchPhase.Ended, GuiFixture.ToScreen(Vector2.Zero));
             f.Touches(GuiFixture.T(7, TouchPhase.Began, new Vector2(-900f, 0f)));
             Assert.Equal(new[] { "press:42", "release:42", "click:42" }, rec.Log);
         }

@@ -10,7 +10,7 @@ namespace ZephParty.Engine.Tests.Gui;
 /// and an input source the test fills frame by frame.</summary>
 internal sealed class GuiFixture : IInputSource
 {
-    private readonly Queue<Action<InputFrame>> m_frames = new();
+    private readonly Queue<Action<InputFrame>> frames = new();
 
     public GuiFixture()
     {
@@ -59,16 +59,16 @@ internal sealed class GuiFixture : IInputSource
 
     public void Frame(Action<InputFrame> zFill)
     {
-        m_frames.Enqueue(zFill);
+        frames.Enqueue(zFill);
         Host.Step();
     }
 
-    public void Touches(params Touch[] zTouches) => Frame(f => f.Touches.AddRange(zTouches));
+    public void Touches(params Touch[] zTouches) => Frame(zF => zF.Touches.AddRange(zTouches));
 
     public static Touch T(int zId, TouchPhase zPhase, Vector2 zGui) => new(zId, zPhase, ToScreen(zGui), Vector2.Zero);
 
     void IInputSource.Poll(InputFrame zFrame)
     {
-        if (m_frames.Count > 0) m_frames.Dequeue()(zFrame);
+        if (frames.Count > 0) frames.Dequeue()(zFrame);
     }
 }

@@ -20,13 +20,13 @@ public class GuiRendererTests
         public RenderTexture? Target;
         public Color32[]? Pixels;
         public Action? OnFirstFrame;
-        private int m_frames;
+        private int frames;
 
         protected internal override void Update()
         {
-            m_frames++;
-            if (m_frames == 1) OnFirstFrame?.Invoke();
-            if (m_frames == 3 && Target != null) Pixels = Target.ReadPixels32();
+            frames++;
+            if (frames == 1) OnFirstFrame?.Invoke();
+            if (frames == 3 && Target != null) Pixels = Target.ReadPixels32();
         }
     }
 
@@ -60,20 +60,20 @@ public class GuiRendererTests
         var texture = new Engine.Media.Texture2D(2, 2) { FilterMode = FilterMode.Point };
         texture.SetPixels32(Enumerable.Repeat(new Color32(255, 0, 0, 255), 4).ToArray());
         texture.Apply();
-        int status = RunWindow((world, renderer) =>
+        int status = RunWindow((zWorld, zRenderer) =>
         {
-            r = renderer;
-            var root = new SceneObject("root", world);
+            r = zRenderer;
+            var root = new SceneObject("root", zWorld);
             // No root scaling: with half the target's height as the view size, one world unit is one pixel.
             var cam = root.AddComponent<GuiCamera>();
             cam.OrthographicSize = 16f;
             cam.TargetTexture = target;
             cam.ClearTarget = true;
             cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
-            var panel = new SceneObject("panel", world);
+            var panel = new SceneObject("panel", zWorld);
             panel.SetParent(root, false);
             panel.AddComponent<Panel>();
-            var pic = new SceneObject("pic", world);
+            var pic = new SceneObject("pic", zWorld);
             pic.SetParent(panel, false);
             var t = pic.AddComponent<TextureWidget>();
             t.MainTexture = texture;
@@ -82,7 +82,7 @@ public class GuiRendererTests
             probe.Target = target;
             probe.OnFirstFrame = () =>
             {
-                uploadsAfterFirst = renderer.Textures.UploadCount;
+                uploadsAfterFirst = zRenderer.Textures.UploadCount;
                 texture.SetPixel(0, 0, new Color32(0, 255, 0, 255));
                 texture.Apply();
             };
@@ -107,7 +107,7 @@ public class GuiRendererTests
         if (!DisplayCheck.TryFindDisplay(out _)) return;
         using var temp = new TempFolder();
         var file = temp.File("gallery.png");
-        int status = RunWindow((world, _) => Assert.True(GuiGallery.TryLoad(world, new[] { GuiGallery.OPTION })), 3, file);
+        int status = RunWindow((zWorld, _) => Assert.True(GuiGallery.TryLoad(zWorld, new[] { GuiGallery.OPTION })), 3, file);
         Assert.Equal(0, status);
         var shot = new Engine.Media.Texture2D(1, 1);
         Assert.True(shot.LoadImage(File.ReadAllBytes(file)));

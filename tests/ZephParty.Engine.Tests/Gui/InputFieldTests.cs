@@ -24,12 +24,12 @@ public class InputFieldTests
     public void APressSelectsAndTheKeyboardTypesUntilReturnSubmits()
     {
         var (f, field, log) = Field();
-        f.Frame(i => i.TypedText = "x");
+        f.Frame(zI => zI.TypedText = "x");
         Assert.Equal("", field.Value);
         Tap(f, Vector2.Zero);
         Assert.True(field.IsSelected);
-        f.Frame(i => i.TypedText = "Ab");
-        f.Frame(i => i.TypedText = "\bc\n");
+        f.Frame(zI => zI.TypedText = "Ab");
+        f.Frame(zI => zI.TypedText = "\bc\n");
         Assert.Equal("Ac", field.Value);
         Assert.Equal(new[] { "change:A", "change:Ab", "change:A", "change:Ac", "submit:Ac" }, log);
         Assert.False(field.IsSelected);
@@ -40,10 +40,10 @@ public class InputFieldTests
     public void ValidatorsCanRefuseOrReplaceCharacters()
     {
         var (f, field, _) = Field();
-        field.Validators.Add((text, index, ch) => ch == ' ' && text.Trim().Length == 0 ? '\0' : char.ToUpperInvariant(ch));
+        field.Validators.Add((zText, zIndex, zCh) => zCh == ' ' && zText.Trim().Length == 0 ? '\0' : char.ToUpperInvariant(zCh));
         field.CharacterLimit = 4;
         Tap(f, Vector2.Zero);
-        f.Frame(i => i.TypedText = "  ab cde");
+        f.Frame(zI => zI.TypedText = "  ab cde");
         Assert.Equal("AB C", field.Value);
     }
 
@@ -56,7 +56,7 @@ public class InputFieldTests
         var (f, field, _) = Field();
         field.Validation = zValidation;
         Tap(f, Vector2.Zero);
-        f.Frame(i => i.TypedText = zTyped);
+        f.Frame(zI => zI.TypedText = zTyped);
         Assert.Equal(zExpected, field.Value);
     }
 
@@ -71,7 +71,7 @@ public class InputFieldTests
         var (f, field, _) = Field();
         field.CharacterLimit = zLimit;
         Tap(f, Vector2.Zero);
-        f.Frame(i => i.TypedText = zTyped);
+        f.Frame(zI => zI.TypedText = zTyped);
         Assert.Equal(zExpected, field.Value);
     }
 
@@ -80,11 +80,11 @@ public class InputFieldTests
     {
         var (f, field, _) = Field();
         Tap(f, Vector2.Zero);
-        f.Frame(i => i.TypedText = "a\U0001F600b");
-        f.Frame(i => i.KeysDown.Add(KeyCode.LeftArrow));
-        f.Frame(i => i.KeysDown.Add(KeyCode.LeftArrow));
+        f.Frame(zI => zI.TypedText = "a\U0001F600b");
+        f.Frame(zI => zI.KeysDown.Add(KeyCode.LeftArrow));
+        f.Frame(zI => zI.KeysDown.Add(KeyCode.LeftArrow));
         Assert.Equal(1, field.CaretPosition);
-        f.Frame(i => i.KeysDown.Add(KeyCode.Delete));
+        f.Frame(zI => zI.KeysDown.Add(KeyCode.Delete));
         Assert.Equal("ab", field.Value);
     }
 
@@ -105,7 +105,7 @@ public class InputFieldTests
         Tap(f, new Vector2(0f, 900f));
         Assert.False(field.IsSelected);
         Tap(f, Vector2.Zero);
-        f.Frame(i => i.KeysDown.Add(KeyCode.Escape));
+        f.Frame(zI => zI.KeysDown.Add(KeyCode.Escape));
         Assert.False(field.IsSelected);
         Assert.Equal(new[] { "cancel" }, log);
     }
@@ -143,7 +143,7 @@ public class InputFieldTests
         var label = field.Label!;
         label.Alignment = TextAlignment.Center;
         Tap(f, Vector2.Zero);
-        f.Frame(i => i.TypedText = "Ab");
+        f.Frame(zI => zI.TypedText = "Ab");
         var seen = new HashSet<int>();
         for (int frame = 0; frame < 70; frame++)
         {
@@ -154,7 +154,7 @@ public class InputFieldTests
         }
         Assert.Equal(new[] { -1, 2 }, seen.Order());
         // after a step left the caret stands in the gap between the two letters
-        f.Frame(i => i.KeysDown.Add(KeyCode.LeftArrow));
+        f.Frame(zI => zI.KeysDown.Add(KeyCode.LeftArrow));
         Assert.Equal(1, label.CaretIndex);
         Assert.True(label.CaretPlace(label.ProcessedIndexOf(1), out float x, out _));
         Assert.True(label.GetCharacterPositionsAtIndex(1, out var b, out _));

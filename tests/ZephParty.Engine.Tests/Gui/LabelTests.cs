@@ -338,8 +338,8 @@ public class LabelTests
             Assert.Same(atlas, font.GetAtlas(30));
             Assert.Null(font.GetAtlas(40));
             Assert.True(log.Has(LogType.Error, "40 px atlas could not be built"));
-            Assert.Equal(new[] { 30, 40 }, builder.Built.Select(b => b.size).OrderBy(s => s));
-            Assert.DoesNotContain(builder.Built, b => b.size == 30 && b.thread == Environment.CurrentManagedThreadId);
+            Assert.Equal(new[] { 30, 40 }, builder.Built.Select(zB => zB.size).OrderBy(zS => zS));
+            Assert.DoesNotContain(builder.Built, zB => zB.size == 30 && zB.thread == Environment.CurrentManagedThreadId);
             // The new texture is announced on the caller's thread, when it is taken.
             Assert.Equal(1, rebuilt);
         }

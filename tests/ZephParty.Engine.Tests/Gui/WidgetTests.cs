@@ -88,7 +88,7 @@ public class WidgetTests
         var b = GuiFixture.Child(f.PanelObject, "b").AddComponent<Widget>();
         a.Depth = 5;
         b.Depth = 2;
-        var panels = Panel.SortedPanels.Where(p => p.SceneObject.World == f.Host.World).ToList();
+        var panels = Panel.SortedPanels.Where(zP => zP.SceneObject.World == f.Host.World).ToList();
         Assert.Equal(new[] { back, f.Panel }, panels);
         Assert.Equal(new[] { b, a }, f.Panel.Widgets);
         Assert.Same(f.Panel, a.Panel);

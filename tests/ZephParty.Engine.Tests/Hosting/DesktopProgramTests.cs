@@ -31,10 +31,10 @@ public class DesktopProgramTests
     public void WithoutADisplayTheWindowRefusesWithOneLineAndStatusTwo(string? zDisplay)
     {
         using var dir = new TempFolder();
-        var result = DesktopProgram.Run(new[] { "--frames", "3", "--data-dir", dir.Path }, env =>
+        var result = DesktopProgram.Run(new[] { "--frames", "3", "--data-dir", dir.Path }, zEnv =>
         {
-            if (zDisplay == null) env.Remove("DISPLAY");
-            else env["DISPLAY"] = zDisplay;
+            if (zDisplay == null) zEnv.Remove("DISPLAY");
+            else zEnv["DISPLAY"] = zDisplay;
         });
 
         Assert.Equal(2, result.ExitCode);
@@ -90,7 +90,7 @@ public class DesktopProgramTests
         foreach (var option in new[] { "--device", "--virtual-camera [PATH]", "--console", "--link=QUERY", "--pass-play-share", "-skipIntro" })
             Assert.Contains(option, result.StdOut);
         var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md")).Replace("\r\n", "\n");
-        var indented = string.Join("\n", result.StdOut.TrimEnd().Split('\n').Select(l => l.Length == 0 ? "" : "    " + l));
+        var indented = string.Join("\n", result.StdOut.TrimEnd().Split('\n').Select(zL => zL.Length == 0 ? "" : "    " + zL));
         Assert.Contains(indented, readme);
     }
 

@@ -64,14 +64,14 @@ public class HeadlessHostPacingTests
         }
         // Scaled time, which the app's timers count, is real time.
         Assert.Equal(59 / 60.0 + 1 / 60.0, frames.seen[^1].time, 4);
-        Assert.All(clock.Sleeps, s => Assert.InRange(s, 1.0 / 60.0 - zWork - 1e-9, 1.0 / 60.0 + 1e-9));
+        Assert.All(clock.Sleeps, zS => Assert.InRange(zS, 1.0 / 60.0 - zWork - 1e-9, 1.0 / 60.0 + 1e-9));
     }
 
     [Fact]
     public void ALateFrameIsCountedInTheNextDeltaAndTheScheduleGoesOnFromThere()
     {
         var clock = new FakeClock();
-        var (host, frames) = Make(clock, i => i == 2 ? 0.1 : 0.0);
+        var (host, frames) = Make(clock, zI => zI == 2 ? 0.1 : 0.0);
         host.RunInRealTime(6, clock);
 
         Assert.Equal(0.1f, frames.seen[3].delta, 4);

@@ -18,15 +18,15 @@ public class WindowQuickInputTests
         public EventRecorder? Button;
         public bool EscapeDown, EscapeUp;
         public Process? Xdotool;
-        private int m_frames;
+        private int frames;
 
         protected internal override void Update()
         {
-            m_frames++;
+            frames++;
             var input = World!.Input;
             EscapeDown |= input.GetKeyDown(KeyCode.Escape);
             EscapeUp |= input.GetKeyUp(KeyCode.Escape);
-            if (m_frames == 3)
+            if (frames == 3)
             {
                 // No pause between press and release: both reach the window inside one of its polls.
                 Xdotool = Process.Start(new ProcessStartInfo("xdotool",
@@ -38,7 +38,7 @@ public class WindowQuickInputTests
     }
 
     private static bool HasXdotool() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, "xdotool")));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(zD => File.Exists(Path.Combine(zD, "xdotool")));
 
     [Fact]
     public void AClickAndAKeyTapWithNoPauseReachTheAppAsPressAndRelease()

@@ -17,7 +17,7 @@ public class InjectedInputTests
         host.Step();
         var input = host.World.Input;
         Assert.Equal(3, input.TouchCount);
-        Assert.Equal(new[] { 0, 1, 2 }, input.Touches.Select(t => t.FingerId));
+        Assert.Equal(new[] { 0, 1, 2 }, input.Touches.Select(zT => zT.FingerId));
         Assert.Equal(TouchPhase.Ended, input.GetTouch(2).Phase);
         Assert.Equal(2, input.GetTouch(2).TapCount);
         Assert.Equal(new Vector2(300, 400), input.GetTouch(1).Position);

@@ -72,7 +72,7 @@ public class ColourAndCurveTests
         Assert.Equal(5f, curve.Evaluate(3f), 5);
         Assert.Equal(-1, curve.AddKey(2f, 9f));
         Assert.Equal(1, curve.AddKey(1f, 9f));
-        Assert.Equal(new[] { 0f, 1f, 2f, 3f }, curve.Keys.Select(k => k.Time));
+        Assert.Equal(new[] { 0f, 1f, 2f, 3f }, curve.Keys.Select(zK => zK.Time));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class ColourAndCurveTests
         EngineRandom.Seed(42);
         var again = Enumerable.Range(0, 20).Select(_ => EngineRandom.Next(10)).ToArray();
         Assert.Equal(first, again);
-        Assert.All(first, v => Assert.InRange(v, 0, 9));
+        Assert.All(first, zV => Assert.InRange(zV, 0, 9));
         Assert.Equal(3, EngineRandom.Range(3, 3));
     }
 }

@@ -13,8 +13,8 @@ public class MaterialTests
         var m = new Material();
         var sets = new Action<Material>[]
         {
-            x => x.SetFloat("f", 0.5f), x => x.SetInt("i", 3), x => x.SetColor("c", new Color(0.1f, 0.2f, 0.3f, 1f)),
-            x => x.SetVector("v", new Vector4(1, 2, 3, 4)), x => x.SetTexture("t", texture),
+            zX => zX.SetFloat("f", 0.5f), zX => zX.SetInt("i", 3), zX => zX.SetColor("c", new Color(0.1f, 0.2f, 0.3f, 1f)),
+            zX => zX.SetVector("v", new Vector4(1, 2, 3, 4)), zX => zX.SetTexture("t", texture),
         };
         foreach (var set in sets)
         {

@@ -6,13 +6,13 @@ namespace ZephParty.Engine.Tests.Platform;
 
 public class PackagedTexturesTests : IDisposable
 {
-    private readonly IPackagedResources m_previous = PlatformServices.Resources;
-    private readonly TempFolder m_assets = new();
+    private readonly IPackagedResources previous = PlatformServices.Resources;
+    private readonly TempFolder assets = new();
 
     public void Dispose()
     {
-        PlatformServices.Resources = m_previous;
-        m_assets.Dispose();
+        PlatformServices.Resources = previous;
+        assets.Dispose();
     }
 
     [Fact]
@@ -20,10 +20,10 @@ public class PackagedTexturesTests : IDisposable
     {
         var source = new Texture2D(3, 2);
         source.SetPixel(0, 0, new Color(1f, 0f, 0f, 1f));
-        Directory.CreateDirectory(m_assets.File("Images"));
-        File.WriteAllBytes(m_assets.File("Images/dot.png"), ImageCodec.EncodePng(source));
-        File.WriteAllText(m_assets.File("Images/broken.png"), "not an image");
-        PlatformServices.Resources = new FolderPackagedResources(m_assets.Path);
+        Directory.CreateDirectory(assets.File("Images"));
+        File.WriteAllBytes(assets.File("Images/dot.png"), ImageCodec.EncodePng(source));
+        File.WriteAllText(assets.File("Images/broken.png"), "not an image");
+        PlatformServices.Resources = new FolderPackagedResources(assets.Path);
 
         var loaded = PackagedTextures.Load("Images/dot");
         Assert.NotNull(loaded);
@@ -42,15 +42,15 @@ public class PackagedTexturesTests : IDisposable
     [Fact]
     public void APrefetchedTextureServesTheNextLoadOfItsOwnResources()
     {
-        Directory.CreateDirectory(m_assets.File("Images"));
+        Directory.CreateDirectory(assets.File("Images"));
         var red = new Texture2D(3, 2);
         red.SetPixel(0, 0, new Color(1f, 0f, 0f, 1f));
-        File.WriteAllBytes(m_assets.File("Images/dot.png"), ImageCodec.EncodePng(red));
+        File.WriteAllBytes(assets.File("Images/dot.png"), ImageCodec.EncodePng(red));
         using var other = new TempFolder();
         Directory.CreateDirectory(other.File("Images"));
         File.WriteAllBytes(other.File("Images/dot.png"), ImageCodec.EncodePng(new Texture2D(5, 5)));
 
-        PlatformServices.Resources = new FolderPackagedResources(m_assets.Path);
+        PlatformServices.Resources = new FolderPackagedResources(assets.Path);
         PackagedTextures.Prefetch("Images/dot");
         PackagedTextures.Prefetch("Images/missing");
         var first = PackagedTextures.Load("Images/dot");

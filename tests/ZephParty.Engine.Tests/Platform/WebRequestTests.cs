@@ -8,20 +8,20 @@ namespace ZephParty.Engine.Tests.Platform;
 
 public sealed class WebRequestTests : IDisposable
 {
-    private readonly TcpListener m_listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource m_stop = new();
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stop = new();
 
-    public WebRequestTests() => m_listener.Start();
+    public WebRequestTests() => listener.Start();
 
     public void Dispose()
     {
-        m_stop.Cancel();
-        m_listener.Stop();
-        m_listener.Dispose();
-        m_stop.Dispose();
+        stop.Cancel();
+        listener.Stop();
+        listener.Dispose();
+        stop.Dispose();
     }
 
-    private string Url => "http://127.0.0.1:" + ((IPEndPoint)m_listener.LocalEndpoint).Port + "/v1/consent?token=secret";
+    private string Url => "http://127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port + "/v1/consent?token=secret";
 
     /// <summary>Answers one request with the head, then the body in chunks of the given text for as long as the
     /// client reads (or until the given count of chunks is sent).</summary>
@@ -29,21 +29,21 @@ public sealed class WebRequestTests : IDisposable
     {
         _ = Task.Run(async () =>
         {
-            using var client = await m_listener.AcceptTcpClientAsync(m_stop.Token);
+            using var client = await listener.AcceptTcpClientAsync(stop.Token);
             var stream = client.GetStream();
             var buffer = new byte[8192];
             var request = new StringBuilder();
             while (!request.ToString().Contains("\r\n\r\n"))
             {
-                int read = await stream.ReadAsync(buffer, m_stop.Token);
+                int read = await stream.ReadAsync(buffer, stop.Token);
                 if (read == 0) return;
                 request.Append(Encoding.ASCII.GetString(buffer, 0, read));
             }
             try
             {
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(zHead), m_stop.Token);
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(zHead), stop.Token);
                 var chunk = Encoding.ASCII.GetBytes(zChunk);
-                for (int i = 0; i < zChunks && !m_stop.IsCancellationRequested; i++) await stream.WriteAsync(chunk, m_stop.Token);
+                for (int i = 0; i < zChunks && !stop.IsCancellationRequested; i++) await stream.WriteAsync(chunk, stop.Token);
             }
             catch (Exception e) when (e is IOException or OperationCanceledException or ObjectDisposedException) { }
         });
@@ -81,7 +81,7 @@ public sealed class WebRequestTests : IDisposable
         Assert.True(request.IsNetworkError);
         Assert.Contains("longer than", request.Error);
         Assert.Equal("", request.ResponseText);
-        var line = Assert.Single(log.Lines, l => l.Message.Contains("longer than"));
+        var line = Assert.Single(log.Lines, zL => zL.Message.Contains("longer than"));
         Assert.Equal(LogType.Warning, line.Type);
         Assert.DoesNotContain("secret", line.Message);
     }

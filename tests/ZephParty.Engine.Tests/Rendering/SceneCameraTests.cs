@@ -32,7 +32,7 @@ public class SceneCameraTests
 
     [Theory]
     [MemberData(nameof(RoundTrips))]
-    public void A_point_along_a_viewport_ray_projects_back_to_that_viewport_point(bool zOrthographic, float zX, float zY, float zDistance)
+    public void APointAlongAViewportRayProjectsBackToThatViewportPoint(bool zOrthographic, float zX, float zY, float zDistance)
     {
         var camera = Camera(zOrthographic, new Vector3(1f, -2f, 3f), EngineMath.Euler(10f, 35f, 5f));
         var ray = camera.ViewportPointToRay(new Vector2(zX, zY));
@@ -43,7 +43,7 @@ public class SceneCameraTests
     }
 
     [Fact]
-    public void The_middle_of_the_view_looks_along_the_forward_axis_and_the_edge_at_half_the_field_of_view()
+    public void TheMiddleOfTheViewLooksAlongTheForwardAxisAndTheEdgeAtHalfTheFieldOfView()
     {
         var camera = Camera(false, Vector3.Zero, Quaternion.Identity);
         Assert.Equal(Vector3.UnitZ, camera.ViewportPointToRay(new Vector2(0.5f, 0.5f)).Direction);
@@ -52,11 +52,11 @@ public class SceneCameraTests
     }
 
     [Fact]
-    public void A_render_without_a_backend_still_counts_and_raises_the_after_render_event_once()
+    public void ARenderWithoutABackendStillCountsAndRaisesTheAfterRenderEventOnce()
     {
         var camera = Camera(false, Vector3.Zero, Quaternion.Identity);
         int raised = 0;
-        camera.PostRender += c => { Assert.Same(camera, c); raised++; };
+        camera.PostRender += zC => { Assert.Same(camera, zC); raised++; };
         camera.Enabled = false;
         camera.Render();
         Assert.Equal(1, raised);
@@ -75,7 +75,7 @@ public class SceneCameraTests
     [InlineData("clip planes")]
     [InlineData("aspect")]
     [InlineData("target")]
-    public void Matrices_read_once_follow_a_later_change_of_the_camera_its_parents_or_its_target(string zChange)
+    public void MatricesReadOnceFollowALaterChangeOfTheCameraItsParentsOrItsTarget(string zChange)
     {
         var world = new EngineWorld();
         var parent = new SceneObject("Rig", world);
@@ -134,7 +134,7 @@ public class SceneCameraTests
 
     [Theory]
     [MemberData(nameof(Looks))]
-    public void A_look_rotation_points_forward_along_the_direction_with_up_as_near_the_hint_as_it_can(Vector3 zForward, Vector3 zUp)
+    public void ALookRotationPointsForwardAlongTheDirectionWithUpAsNearTheHintAsItCan(Vector3 zForward, Vector3 zUp)
     {
         var q = EngineMath.LookRotation(zForward, zUp);
         var forward = Vector3.Transform(Vector3.UnitZ, q);
@@ -147,7 +147,7 @@ public class SceneCameraTests
     }
 
     [Fact]
-    public void Shapes_have_a_normal_and_a_colour_per_vertex_and_triangles_within_their_vertices()
+    public void ShapesHaveANormalAndAColourPerVertexAndTrianglesWithinTheirVertices()
     {
         var colour = new Color32(10, 20, 30, 255);
         foreach (var mesh in new[] { MeshShapes.Box(Vector3.One, colour), MeshShapes.Sphere(Vector3.One, colour), MeshShapes.Cylinder(1f, 0f, 2f, colour),
@@ -156,8 +156,8 @@ public class SceneCameraTests
             Assert.Equal(mesh.VertexCount, mesh.Normals.Length);
             Assert.Equal(mesh.VertexCount, mesh.Colors32.Length);
             Assert.Equal(0, mesh.Triangles.Length % 3);
-            Assert.All(mesh.Triangles, i => Assert.InRange(i, 0, mesh.VertexCount - 1));
-            Assert.All(mesh.Colors32, c => Assert.Equal(colour, c));
+            Assert.All(mesh.Triangles, zI => Assert.InRange(zI, 0, mesh.VertexCount - 1));
+            Assert.All(mesh.Colors32, zC => Assert.Equal(colour, zC));
         }
     }
 }

@@ -34,10 +34,10 @@ public class SceneLoadingTests
         Assert.True(scene.IsLoaded);
         Assert.Same(scene, host.World.ActiveScene);
         var all = host.World.FindAll<Configured>();
-        Assert.Equal(new[] { 7, 8 }, all.Select(c => c.SeenInAwake));
+        Assert.Equal(new[] { 7, 8 }, all.Select(zC => zC.SeenInAwake));
         // The first one's creation step already saw the second one.
         Assert.Same(all[1], all[0].FoundInAwake);
-        Assert.Equal(new[] { "a", "b" }, scene.RootObjects.Select(r => r.Name));
+        Assert.Equal(new[] { "a", "b" }, scene.RootObjects.Select(zR => zR.Name));
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public class SceneLoadingTests
         var kept = host.World.FindObject("kept");
         Assert.NotNull(kept);
         Assert.Equal(EngineWorld.KEPT_SCENE_NAME, kept!.Scene!.Name);
-        Assert.Equal(new[] { EngineWorld.KEPT_SCENE_NAME, "Two" }, host.World.LoadedScenes.Select(s => s.Name).OrderBy(n => n));
+        Assert.Equal(new[] { EngineWorld.KEPT_SCENE_NAME, "Two" }, host.World.LoadedScenes.Select(zS => zS.Name).OrderBy(zN => zN));
     }
 
     [Fact]

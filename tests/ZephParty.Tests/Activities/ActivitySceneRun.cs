@@ -15,13 +15,13 @@ internal sealed class ActivitySceneRun : IDisposable
     // Enough frames for a screen's intro or outro to finish.
     public const int INTRO_FRAMES = 40;
 
-    private readonly PlaceholderQorMessageHandler m_messages = new();
+    private readonly PlaceholderQorMessageHandler messages = new();
 
     public ActivitySceneRun()
     {
         Run.JoinGame();
         HoldBetweenActivities();
-        m_messages.ConsoleConnectivityEvent.RegisterListener(Run.App.Hub.HandleReceivedEvent);
+        messages.ConsoleConnectivityEvent.RegisterListener(Run.App.Hub.HandleReceivedEvent);
         Frames(5);
     }
 
@@ -48,7 +48,7 @@ internal sealed class ActivitySceneRun : IDisposable
     /// <summary>A console message of the class, handled at once.</summary>
     public void Receive<T>(string zJson) where T : JSONMessage
     {
-        var message = m_messages.HandleJSON(typeof(T), zJson, 0.0);
+        var message = messages.HandleJSON(typeof(T), zJson, 0.0);
         Assert.NotNull(message);
         message.Handle();
     }

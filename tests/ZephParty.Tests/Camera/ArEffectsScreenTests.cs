@@ -9,7 +9,7 @@ namespace ZephParty.Tests.Camera;
 
 public class ArEffectsScreenTests
 {
-    private static readonly List<ArEffectsScreenView.EffectDetails> Three = new()
+    private static readonly List<ArEffectsScreenView.EffectDetails> three = new()
     {
         new(ePropType.INVALID, "none"), new(ePropType.WIZARD, "wizard"), new(ePropType.LOVER, "lover"),
     };
@@ -22,35 +22,35 @@ public class ArEffectsScreenTests
     // A type the list lacks counts as the position before the first: right gives the first, left two before the end.
     [InlineData(ePropType.PRINCESS, eDirection.RIGHT, ePropType.INVALID)]
     [InlineData(ePropType.PRINCESS, eDirection.LEFT, ePropType.WIZARD)]
-    public void Arrows_step_through_the_list_and_wrap(ePropType zCurrent, eDirection zDirection, ePropType zExpected)
+    public void ArrowsStepThroughTheListAndWrap(ePropType zCurrent, eDirection zDirection, ePropType zExpected)
     {
-        Assert.Equal(zExpected, ArEffectsScreenView.NextPropType(Three, zCurrent, zDirection));
+        Assert.Equal(zExpected, ArEffectsScreenView.NextPropType(three, zCurrent, zDirection));
     }
 
     [Fact]
-    public void An_empty_list_leaves_the_choice_alone()
+    public void AnEmptyListLeavesTheChoiceAlone()
     {
         Assert.Null(ArEffectsScreenView.NextPropType(new List<ArEffectsScreenView.EffectDetails>(), ePropType.WIZARD, eDirection.RIGHT));
     }
 
     [Fact]
-    public void The_list_takes_the_scenes_prop_sets_and_without_any_names_every_type()
+    public void TheListTakesTheScenesPropSetsAndWithoutAnyNamesEveryType()
     {
         var sets = new List<FacePropSetTemplate> { new() { propType = ePropType.INVALID, readableName = "No props" }, new() { propType = ePropType.WIZARD, readableName = "Wizard" } };
-        Assert.Equal(new[] { "No props", "Wizard" }, ArEffectsViewsBuilder.Effects(sets).Select(e => e.ReadableName));
+        Assert.Equal(new[] { "No props", "Wizard" }, ArEffectsViewsBuilder.Effects(sets).Select(zE => zE.ReadableName));
         var fallback = ArEffectsViewsBuilder.Effects(null);
-        Assert.Equal(Enum.GetValues<ePropType>().Order(), fallback.Select(e => e.PropType));
+        Assert.Equal(Enum.GetValues<ePropType>().Order(), fallback.Select(zE => zE.PropType));
         Assert.Equal("INVALID", fallback[0].ReadableName);
     }
 
     [Fact]
-    public void In_the_app_the_list_names_every_prop_type_once()
+    public void InTheAppTheListNamesEveryPropTypeOnce()
     {
         using var run = new CameraRun(true, false);
         Open(run);
         var effects = run.Flow.App.World.FindFirst<ArEffectsScreenView>()!.effects;
-        Assert.Equal(Enum.GetValues<ePropType>().Order(), effects.Select(e => e.PropType).Order());
-        Assert.All(effects, e => Assert.False(string.IsNullOrWhiteSpace(e.ReadableName)));
+        Assert.Equal(Enum.GetValues<ePropType>().Order(), effects.Select(zE => zE.PropType).Order());
+        Assert.All(effects, zE => Assert.False(string.IsNullOrWhiteSpace(zE.ReadableName)));
         Assert.Equal(ePropType.INVALID, effects[0].PropType);
     }
 
@@ -64,7 +64,7 @@ public class ArEffectsScreenTests
     private static ArEffectsScreenState Screen() => (ArEffectsScreenState)StateManager.Instance!.AppState.GuiState.CurrentScreen!;
 
     [Fact]
-    public void The_right_arrow_cycles_the_whole_list_and_the_label_follows()
+    public void TheRightArrowCyclesTheWholeListAndTheLabelFollows()
     {
         using var run = new CameraRun(true, false);
         Open(run);
@@ -86,7 +86,7 @@ public class ArEffectsScreenTests
     }
 
     [Fact]
-    public void Back_returns_to_the_main_menu_and_a_new_visit_starts_without_props()
+    public void BackReturnsToTheMainMenuAndANewVisitStartsWithoutProps()
     {
         using var run = new CameraRun(true, false);
         Open(run);
@@ -101,7 +101,7 @@ public class ArEffectsScreenTests
     }
 
     [Fact]
-    public void The_tracked_face_wears_the_set_the_arrows_chose_after_the_swap_pause()
+    public void TheTrackedFaceWearsTheSetTheArrowsChoseAfterTheSwapPause()
     {
         using var run = new CameraRun(true, false);
         Open(run);

@@ -11,19 +11,19 @@ namespace ZephParty.Tests.Camera;
 /// clear of every character on the dial, and the button icons sit inside their discs.</summary>
 public sealed class AvatarPortraitLayoutTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new(null, 0.05f);
+    private readonly HeadlessHost host = new(null, 0.05f);
 
     public AvatarPortraitLayoutTests()
     {
-        StateManager.Instance = new SceneObject("State", m_host.World).AddComponent<StateManager>();
+        StateManager.Instance = new SceneObject("State", host.World).AddComponent<StateManager>();
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     private static (float X0, float Y0, float X1, float Y1) Bounds(Widget zWidget, Transform zSpace)
     {
         var s = zWidget.GetSides(zSpace);
-        return (s.Min(v => v.X), s.Min(v => v.Y), s.Max(v => v.X), s.Max(v => v.Y));
+        return (s.Min(zV => zV.X), s.Min(zV => zV.Y), s.Max(zV => zV.X), s.Max(zV => zV.Y));
     }
 
     private static bool Overlap((float X0, float Y0, float X1, float Y1) zA, (float X0, float Y0, float X1, float Y1) zB)
@@ -34,8 +34,8 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
     [InlineData(2731f)]
     public void AfterAChoiceTheButtonsAndNotesStandClearOfTheDial(float zHeight)
     {
-        var view = ProfileViewsBuilder.BuildAvatarPortrait(new SceneObject("Screens", m_host.World), new ShellLayout(zHeight));
-        m_host.Step();
+        var view = ProfileViewsBuilder.BuildAvatarPortrait(new SceneObject("Screens", host.World), new ShellLayout(zHeight));
+        host.Step();
         // the end of the sequence that runs when a character is chosen
         var selected = view.SceneObject.FindChild("Content")!.FindChild("Sequences")!.FindChild("AvatarSelected")!;
         foreach (var slide in selected.GetComponentsInChildren<ObjectSlideTimelineActor>(true)) slide.targetTransform!.LocalPosition = slide.posTo;
@@ -46,13 +46,13 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
 
         var named = new List<(string, Widget)>();
         var buttons = view.SceneObject.FindChild("Content")!.FindChild("PhotoArea")!.FindChild("Buttons")!;
-        foreach (var button in buttons.Children.Where(c => c.Name.EndsWith("Button", StringComparison.Ordinal)))
+        foreach (var button in buttons.Children.Where(zC => zC.Name.EndsWith("Button", StringComparison.Ordinal)))
             named.Add((button.Name, button.FindChild("Glitter")!.GetComponent<Widget>()!));
         foreach (var note in notes.Children) named.Add((note.Name, note.FindChild("Card")!.GetComponent<Widget>()!));
         Assert.Equal(4, named.Count);
         // the dial as built, and turned to bring each character to the front
         var scroll = view.characterArea!.radialScroll!;
-        foreach (float turn in scroll.secondStageRotations.Select(r => r.angle).Prepend(0f))
+        foreach (float turn in scroll.secondStageRotations.Select(zR => zR.angle).Prepend(0f))
         {
             scroll.rotatingObject!.LocalRotation = ZephParty.Engine.Mathx.EngineMath.Euler(0f, 0f, turn);
             foreach (var character in view.characterArea.characters)
@@ -78,10 +78,10 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
     [Fact]
     public void TheRoundButtonsAreDiscsWithTheirIconsWellInside()
     {
-        var view = ProfileViewsBuilder.BuildAvatarPortrait(new SceneObject("Screens", m_host.World), new ShellLayout(3641f));
-        m_host.Step();
+        var view = ProfileViewsBuilder.BuildAvatarPortrait(new SceneObject("Screens", host.World), new ShellLayout(3641f));
+        host.Step();
         var buttons = view.SceneObject.FindChild("Content")!.FindChild("PhotoArea")!.FindChild("Buttons")!;
-        foreach (var button in buttons.Children.Where(c => c.Name.EndsWith("Button", StringComparison.Ordinal)))
+        foreach (var button in buttons.Children.Where(zC => zC.Name.EndsWith("Button", StringComparison.Ordinal)))
         {
             var face = button.FindChild("Face")!.GetComponent<Sprite>()!;
             var icon = button.FindChild("Icon")!.GetComponent<Sprite>()!;

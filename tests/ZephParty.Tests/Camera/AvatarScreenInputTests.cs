@@ -23,24 +23,24 @@ public class AvatarScreenInputTests
     {
         int from = zRun.Flow.App.Requests.Count;
         zRun.Flow.App.Hub.HandleReceivedEvent(zE);
-        return zRun.Flow.App.Requests.Skip(from).Where(r => r is not CameraTickRequest)
-            .Select(r => r is SoundPlayRequest s ? "sound " + s.Sound : r.GetType().Name).ToList();
+        return zRun.Flow.App.Requests.Skip(from).Where(zR => zR is not CameraTickRequest)
+            .Select(zR => zR is SoundPlayRequest s ? "sound " + s.Sound : zR.GetType().Name).ToList();
     }
 
     [Fact]
-    public void Selecting_the_selected_character_again_plays_nothing_but_asks_for_the_lock_again()
+    public void SelectingTheSelectedCharacterAgainPlaysNothingButAsksForTheLockAgain()
     {
         using var run = InGame();
         run.Send(new PartyGameRecordAvatarSelectedRequest("SPACEMAN"));
         var requests = Handle(run, new ProfileAvatarPortraitCharacterSelectedEvent("SPACEMAN"));
-        Assert.DoesNotContain(requests, r => r.StartsWith("sound "));
+        Assert.DoesNotContain(requests, zR => zR.StartsWith("sound "));
         Assert.Contains(nameof(PartyGameTryToLockInAvatarRequest), requests);
         Assert.Contains(nameof(CameraShutdownTurnOnRequest), requests);
         Assert.Equal(ePartyAvatarSelectionStage.REQUESTING_LOCK, Selection.CurrentStage);
     }
 
     [Fact]
-    public void A_reserved_character_plays_the_reserved_sound_sends_no_lock_and_is_still_selected()
+    public void AReservedCharacterPlaysTheReservedSoundSendsNoLockAndIsStillSelected()
     {
         using var run = InGame();
         run.Send(new PartyGameRecordAvatarAvailabilityRequest("WIZARD_ID", false));
@@ -52,7 +52,7 @@ public class AvatarScreenInputTests
     }
 
     [Fact]
-    public void Changing_a_locked_character_releases_it_clears_the_portrait_and_asks_for_the_new_one()
+    public void ChangingALockedCharacterReleasesItClearsThePortraitAndAsksForTheNewOne()
     {
         using var run = InGame();
         run.Send(new PartyGameRecordAvatarSelectedRequest("SPACEMAN"), new PartyGameRecordAvatarLockedInRequest("SPACEMAN"),
@@ -68,7 +68,7 @@ public class AvatarScreenInputTests
     }
 
     [Fact]
-    public void A_capture_inside_the_photo_wait_does_nothing_and_with_a_portrait_the_button_confirms()
+    public void ACaptureInsideThePhotoWaitDoesNothingAndWithAPortraitTheButtonConfirms()
     {
         using var run = InGame();
         run.Send(new PartyGameRecordAvatarSelectedRequest("SPACEMAN"), new PartyGameRecordAvatarLockedInRequest("SPACEMAN"));
@@ -84,13 +84,13 @@ public class AvatarScreenInputTests
         var confirm = Handle(run, capture);
         Assert.Equal(new[] { nameof(PartyGameConfirmLockedAvatarRequest), nameof(PartyGameProfileCreationChangeStepRequest),
             "sound " + SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, nameof(CameraShutdownTurnOffRequest) },
-            confirm.Where(r => r is nameof(PartyGameConfirmLockedAvatarRequest) or nameof(PartyGameProfileCreationChangeStepRequest)
-                or nameof(CameraShutdownTurnOffRequest) || r.StartsWith("sound ")));
+            confirm.Where(zR => zR is nameof(PartyGameConfirmLockedAvatarRequest) or nameof(PartyGameProfileCreationChangeStepRequest)
+                or nameof(CameraShutdownTurnOffRequest) || zR.StartsWith("sound ")));
         Assert.Equal(ePartyAvatarSelectionStage.CHOICE_CONFIRMED, Selection.CurrentStage);
     }
 
     [Fact]
-    public void Outside_the_set_up_stage_the_screen_inputs_do_nothing()
+    public void OutsideTheSetUpStageTheScreenInputsDoNothing()
     {
         using var run = new CameraRun(true);
         Assert.Empty(Handle(run, new ProfileAvatarPortraitCharacterSelectedEvent("SPACEMAN")));

@@ -7,7 +7,7 @@ namespace ZephParty.Tests.Camera;
 public class CameraDeviceTests
 {
     [Fact]
-    public void Permission_granted_while_running_sets_the_cameras_up_on_the_next_frame_front_first()
+    public void PermissionGrantedWhileRunningSetsTheCamerasUpOnTheNextFrameFrontFirst()
     {
         using var run = new CameraRun(false, true);
         var permissions = run.Flow.App.State.WritablePermissionsState;
@@ -27,7 +27,7 @@ public class CameraDeviceTests
     [InlineData(new[] { true, false, true }, true, 2)]
     [InlineData(new[] { false, false }, true, 0)]
     [InlineData(new[] { false, true, false }, false, 2)]
-    public void Select_camera_takes_the_last_device_of_the_facing_or_the_first(bool[] zDevices, bool zFront, int zChosen)
+    public void SelectCameraTakesTheLastDeviceOfTheFacingOrTheFirst(bool[] zDevices, bool zFront, int zChosen)
     {
         var manager = new CameraManager(new ScriptedCameraPackage(zDevices));
         manager.SelectCamera(zFront);
@@ -36,7 +36,7 @@ public class CameraDeviceTests
     }
 
     [Fact]
-    public void Selecting_the_running_device_again_restarts_it_only_after_a_force_stop()
+    public void SelectingTheRunningDeviceAgainRestartsItOnlyAfterAForceStop()
     {
         var package = new ScriptedCameraPackage(true);
         var manager = new CameraManager(package);
@@ -54,7 +54,7 @@ public class CameraDeviceTests
     }
 
     [Fact]
-    public void A_frame_listener_added_while_the_preview_runs_hears_nothing_until_the_next_start()
+    public void AFrameListenerAddedWhileThePreviewRunsHearsNothingUntilTheNextStart()
     {
         var package = new ScriptedCameraPackage(true);
         var manager = new CameraManager(package);
@@ -70,7 +70,7 @@ public class CameraDeviceTests
     }
 
     [Fact]
-    public void Without_devices_the_camera_is_invalid_and_never_starts()
+    public void WithoutDevicesTheCameraIsInvalidAndNeverStarts()
     {
         var manager = new CameraManager(new NoCameraCapturePackage());
         Assert.Equal(CameraManager.eState.NO_CAMERAS_INVALID, manager.State);
@@ -90,16 +90,16 @@ public class CameraDeviceTests
     [InlineData(eWebCamEditorHacks.NO_CAMERAS, "")]
     [InlineData(eWebCamEditorHacks.FORCE_REAR, "rear")]
     [InlineData(eWebCamEditorHacks.FORCE_FRONT, "front")]
-    public void The_scene_restriction_decides_which_cameras_are_listed(eWebCamEditorHacks zHacks, string zListed)
+    public void TheSceneRestrictionDecidesWhichCamerasAreListed(eWebCamEditorHacks zHacks, string zListed)
     {
         using var run = new CameraRun(true, true, false);
         run.WebCam.hacks = zHacks;
         run.WebCam.CacheWebCamDevices();
-        Assert.Equal(zListed, string.Join(" ", run.WebCam.WebCamDevices.Select(d => d.Facing == eCameraFacingDirection.FRONT_FACING ? "front" : "rear")));
+        Assert.Equal(zListed, string.Join(" ", run.WebCam.WebCamDevices.Select(zD => zD.Facing == eCameraFacingDirection.FRONT_FACING ? "front" : "rear")));
     }
 
     [Fact]
-    public void A_forced_front_listing_of_a_rear_camera_takes_front_facing_requests()
+    public void AForcedFrontListingOfARearCameraTakesFrontFacingRequests()
     {
         using var run = new CameraRun(false);
         run.WebCam.hacks = eWebCamEditorHacks.FORCE_FRONT;
@@ -116,7 +116,7 @@ public class CameraDeviceTests
     }
 
     [Fact]
-    public void Turning_the_camera_off_stops_the_device_preview()
+    public void TurningTheCameraOffStopsTheDevicePreview()
     {
         using var run = new CameraRun(true);
         run.Send(new CameraShutdownTurnOnRequest(false, eCameraAvailability.STAY_ON));
@@ -131,13 +131,13 @@ public class CameraDeviceTests
     }
 
     [Fact]
-    public void The_virtual_camera_plays_stills_and_video_after_its_start_delay_and_a_bad_path_lists_nothing()
+    public void TheVirtualCameraPlaysStillsAndVideoAfterItsStartDelayAndABadPathListsNothing()
     {
         string assets = Path.Combine(AppContext.BaseDirectory, "assets", "Camera", "VirtualCamera");
         foreach (var source in new[] { Path.Combine(assets, "Stills"), Path.Combine(assets, "face.avi") })
         {
             using var package = VirtualCameraCapturePackage.FromPath(source);
-            Assert.Equal(new[] { true, false }, package.Devices!.Select(d => d.IsFrontFacing));
+            Assert.Equal(new[] { true, false }, package.Devices!.Select(zD => zD.IsFrontFacing));
             var manager = new CameraManager(package);
             var frames = new List<long>();
             manager.AddOnFrameCallback(frames.Add);
@@ -161,10 +161,10 @@ public class CameraDeviceTests
     [InlineData(new[] { "--virtual-camera", "/x/y" }, "/x/y")]
     [InlineData(new[] { "--virtual-camera=/x/z", "-skipIntro" }, "/x/z")]
     [InlineData(new[] { "-skipIntro" }, null)]
-    public void The_command_line_names_the_virtual_camera(string[] zArgs, string? zSource)
+    public void TheCommandLineNamesTheVirtualCamera(string[] zArgs, string? zSource)
         => Assert.Equal(zSource, CameraCapturePackages.ReadCommandLine(zArgs));
 
     [Fact]
-    public void The_option_alone_plays_the_packaged_video()
+    public void TheOptionAlonePlaysThePackagedVideo()
         => Assert.EndsWith(CameraCapturePackages.PACKAGED_VIDEO, CameraCapturePackages.ReadCommandLine(new[] { "--virtual-camera", "-skipIntro" }));
 }

@@ -14,7 +14,7 @@ public class CameraFeedTests
     [InlineData(640, 480, eCameraFXFeedUsage.FULL_FEED, 0f, 1f, 0f, 1f)]
     [InlineData(480, 640, eCameraFXFeedUsage.SQUARE_IN_CENTER, 0f, 1f, 0.125f, 0.875f)]
     [InlineData(480, 640, eCameraFXFeedUsage.FOUR_THREE_ASPECT, 0f, 1f, 0f, 1f)]
-    public void The_feed_quad_is_a_centred_crop_and_the_front_camera_swaps_its_sides(int zW, int zH, eCameraFXFeedUsage zUsage,
+    public void TheFeedQuadIsACentredCropAndTheFrontCameraSwapsItsSides(int zW, int zH, eCameraFXFeedUsage zUsage,
         float zLeft, float zRight, float zBottom, float zTop)
     {
         var rear = CameraFeedCorrectionHelper.CalculateCorrectionQuadUVs(eClockwiseWebCamRotation.ZERO, false, false, zUsage, new Vector2(zW, zH));
@@ -38,11 +38,11 @@ public class CameraFeedTests
     [InlineData(1, "1,0 1,1 0,0 0,1")]
     [InlineData(2, "1,1 0,1 1,0 0,0")]
     [InlineData(3, "0,1 0,0 1,1 1,0")]
-    public void Right_angle_turns_move_the_corners_and_whole_turns_or_negative_counts_do_nothing(int zTurns, string zCorners)
+    public void RightAngleTurnsMoveTheCornersAndWholeTurnsOrNegativeCountsDoNothing(int zTurns, string zCorners)
     {
         var quad = new QuadUV();
         quad.RotateClockwise(zTurns);
-        string Corner(Vector2 v) => $"{v.X},{v.Y}";
+        string Corner(Vector2 zV) => $"{zV.X},{zV.Y}";
         Assert.Equal(zCorners, string.Join(" ", Corner(quad.BottomLeft), Corner(quad.BottomRight), Corner(quad.TopLeft), Corner(quad.TopRight)));
     }
 
@@ -54,11 +54,11 @@ public class CameraFeedTests
     [InlineData(180, eClockwiseWebCamRotation.ONE_EIGHTY)]
     [InlineData(-90, eClockwiseWebCamRotation.TWO_SEVENTY)]
     [InlineData(450, eClockwiseWebCamRotation.NINETY)]
-    public void Video_rotation_snaps_to_right_angles(int zAngle, eClockwiseWebCamRotation zExpected)
+    public void VideoRotationSnapsToRightAngles(int zAngle, eClockwiseWebCamRotation zExpected)
         => Assert.Equal(zExpected, WebCamHelper.CalculateSnappedVideoRotation(zAngle));
 
     [Fact]
-    public void The_materials_show_the_placeholder_while_the_preview_starts_then_the_live_preview_then_blank_when_off()
+    public void TheMaterialsShowThePlaceholderWhileThePreviewStartsThenTheLivePreviewThenBlankWhenOff()
     {
         using var run = new CameraRun(true);
         var materials = CameraFeedMaterialManager.Instance!;
@@ -85,7 +85,7 @@ public class CameraFeedTests
     }
 
     [Fact]
-    public void The_display_puts_the_current_effect_material_on_its_widgets()
+    public void TheDisplayPutsTheCurrentEffectMaterialOnItsWidgets()
     {
         using var run = new CameraRun(true);
         var holder = new SceneObject("feed display", run.Flow.App.World);
@@ -100,7 +100,7 @@ public class CameraFeedTests
     }
 
     [Fact]
-    public void A_flash_fades_over_its_length_and_a_new_activation_while_it_plays_does_not_restart_it()
+    public void AFlashFadesOverItsLengthAndANewActivationWhileItPlaysDoesNotRestartIt()
     {
         using var run = new CameraRun(true);
         var holder = new SceneObject("flash", run.Flow.App.World);

@@ -12,7 +12,7 @@ public class CameraRulesTests
     [InlineData(eGuiScreenType.AR_EFFECTS, eCameraAvailability.STAY_ON)]
     [InlineData(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, eCameraAvailability.ON_WITH_SHUTDOWN)]
     [InlineData(eGuiScreenType.INITIAL, eCameraAvailability.STAY_OFF)]
-    public void Each_screen_has_its_availability_outside_a_party(eGuiScreenType zScreen, eCameraAvailability zExpected)
+    public void EachScreenHasItsAvailabilityOutsideAParty(eGuiScreenType zScreen, eCameraAvailability zExpected)
     {
         using var run = new CameraRun(true);
         Assert.Equal(zExpected, CameraHelper.ShouldCameraCurrentlyBeAvailable(zScreen));
@@ -29,7 +29,7 @@ public class CameraRulesTests
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
-    public void The_avatar_screen_runs_the_camera_only_while_a_locked_avatar_waits_for_its_selfie(bool zLocked, bool zHasPortrait, bool zOn)
+    public void TheAvatarScreenRunsTheCameraOnlyWhileALockedAvatarWaitsForItsSelfie(bool zLocked, bool zHasPortrait, bool zOn)
     {
         using var run = new CameraRun(true);
         run.Flow.JoinGame();
@@ -43,7 +43,7 @@ public class CameraRulesTests
     }
 
     [Fact]
-    public void The_small_camera_overlay_keeps_the_camera_available_with_its_shutdown_setting_kept()
+    public void TheSmallCameraOverlayKeepsTheCameraAvailableWithItsShutdownSettingKept()
     {
         using var run = new CameraRun(true);
         ShowScreen(run, eGuiScreenType.INITIAL);

@@ -13,7 +13,7 @@ public class CameraStateTests
     [InlineData(eCameraAvailability.ON_WITH_SHUTDOWN, eCameraShutdownSetting.ON_CAN_TIMEOUT, 29.5f, false)]
     [InlineData(eCameraAvailability.ON_WITH_SHUTDOWN, eCameraShutdownSetting.ON_CANNOT_TIMEOUT, 500f, false)]
     [InlineData(eCameraAvailability.STAY_ON, eCameraShutdownSetting.ON_CAN_TIMEOUT, 500f, false)]
-    public void An_idle_camera_times_out_only_when_it_may(eCameraAvailability zAvailability, eCameraShutdownSetting zSetting, float zIdle, bool zTurnsOff)
+    public void AnIdleCameraTimesOutOnlyWhenItMay(eCameraAvailability zAvailability, eCameraShutdownSetting zSetting, float zIdle, bool zTurnsOff)
     {
         using var run = new CameraRun(true);
         run.Controller.ChangeCameraAvailability(zAvailability);
@@ -27,7 +27,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void The_tick_handler_sends_the_one_reused_tick_request_every_frame()
+    public void TheTickHandlerSendsTheOneReusedTickRequestEveryFrame()
     {
         using var run = new CameraRun(true);
         run.Step(3);
@@ -37,7 +37,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void The_same_facing_while_on_marks_nothing_but_while_off_starts_the_camera_again()
+    public void TheSameFacingWhileOnMarksNothingButWhileOffStartsTheCameraAgain()
     {
         using var run = new CameraRun(true, false);
         run.Send(new CameraShutdownTurnOnRequest(false, eCameraAvailability.STAY_ON));
@@ -58,7 +58,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void A_rear_only_device_keeps_the_front_facing_state_while_its_rear_camera_runs()
+    public void ARearOnlyDeviceKeepsTheFrontFacingStateWhileItsRearCameraRuns()
     {
         using var run = new CameraRun(false);
         run.Send(new CameraShutdownTurnOnRequest(false, eCameraAvailability.STAY_ON));
@@ -74,7 +74,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void Without_camera_permission_every_facing_request_is_ignored()
+    public void WithoutCameraPermissionEveryFacingRequestIsIgnored()
     {
         using var run = new CameraRun(true, false);
         run.Flow.App.State.WritablePermissionsState.SetPermissionState(ZephParty.Shell.Devices.eAppPermissionType.CAMERA,
@@ -86,7 +86,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void An_effect_request_refreshes_the_interaction_time_and_an_intent_request_never_does()
+    public void AnEffectRequestRefreshesTheInteractionTimeAndAnIntentRequestNeverDoes()
     {
         using var run = new CameraRun(true);
         run.Advance(0.3f);
@@ -99,7 +99,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void A_portrait_outside_a_party_game_is_stored_and_marked_but_nothing_is_sent()
+    public void APortraitOutsideAPartyGameIsStoredAndMarkedButNothingIsSent()
     {
         using var run = new CameraRun(true);
         int stored = run.Flow.Textures.Dictionary.Count;
@@ -110,7 +110,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void Portraits_A_B_C_keep_the_current_and_the_replaced_one_and_remove_the_one_before()
+    public void PortraitsABCKeepTheCurrentAndTheReplacedOneAndRemoveTheOneBefore()
     {
         using var run = new CameraRun(true);
         run.Flow.JoinGame();
@@ -120,7 +120,7 @@ public class CameraStateTests
             return PartyFlowRun.Player.PlayerPortrait.TextureId!;
         }
         string a = Take();
-        Assert.Equal(new[] { "cancel ", "send " + a }, run.Link.Recorder.Images.Select(s => s.TrimEnd() == "cancel" ? "cancel " : s));
+        Assert.Equal(new[] { "cancel ", "send " + a }, run.Link.Recorder.Images.Select(zS => zS.TrimEnd() == "cancel" ? "cancel " : zS));
         run.Link.Recorder.Images.Clear();
         string b = Take();
         Assert.Equal(a, run.Flow.App.State.AppState.AppImageContainerState.OutgoingPlayerPortrait.TextureId);
@@ -143,15 +143,15 @@ public class CameraStateTests
     [Theory]
     [InlineData(63488, 63488)]
     [InlineData(63489, 100)]
-    public void The_portrait_sent_is_the_quality_75_encoding_unless_that_is_too_long(int zFirstLength, int zStoredLength)
+    public void ThePortraitSentIsTheQuality75EncodingUnlessThatIsTooLong(int zFirstLength, int zStoredLength)
     {
         using var run = new CameraRun(true);
         run.Flow.JoinGame();
         var qualities = new List<int>();
-        ImageEncodingUtil.JpegEncoder = (_, quality) =>
+        ImageEncodingUtil.JpegEncoder = (_, zQuality) =>
         {
-            qualities.Add(quality);
-            return new byte[quality == 75 ? zFirstLength : 100];
+            qualities.Add(zQuality);
+            return new byte[zQuality == 75 ? zFirstLength : 100];
         };
         try
         {
@@ -171,7 +171,7 @@ public class CameraStateTests
     [InlineData(0.9f, 2.0f, false)]
     [InlineData(2.0f, 0.4f, false)]
     [InlineData(1.0f, 0.5f, true)]
-    public void A_capture_waits_for_both_the_photo_and_the_facing_change_waits(float zSincePhoto, float zSinceChange, bool zAllowed)
+    public void ACaptureWaitsForBothThePhotoAndTheFacingChangeWaits(float zSincePhoto, float zSinceChange, bool zAllowed)
     {
         using var run = new CameraRun(true);
         run.Advance(3f);
@@ -182,7 +182,7 @@ public class CameraStateTests
     }
 
     [Fact]
-    public void Right_after_start_the_photo_wait_has_passed()
+    public void RightAfterStartThePhotoWaitHasPassed()
     {
         using var run = new CameraRun(true);
         // Past the change wait that each screen change starts again while the camera is off.

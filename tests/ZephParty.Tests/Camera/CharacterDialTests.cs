@@ -41,11 +41,11 @@ public class CharacterDialTests
     [InlineData(true, true, false, eProfileAvatarVisualPhaseType.TWO_SELECTED)]
     [InlineData(true, false, true, eProfileAvatarVisualPhaseType.TWO_RESERVED_NOT_SELECTED)]
     [InlineData(true, true, true, eProfileAvatarVisualPhaseType.TWO_RESERVED_SELECTED)]
-    public void The_look_follows_phase_selection_and_reservation(bool zAnySelected, bool zSelected, bool zReserved, eProfileAvatarVisualPhaseType zPhase)
+    public void TheLookFollowsPhaseSelectionAndReservation(bool zAnySelected, bool zSelected, bool zReserved, eProfileAvatarVisualPhaseType zPhase)
         => Assert.Equal(zPhase, ProfileAvatarPortraitCharacterVisualContainer.PhaseDetail(!zAnySelected, zSelected, zReserved));
 
     [Fact]
-    public void A_character_another_player_holds_shows_its_marker_and_stays_tappable_but_the_own_locked_one_is_never_reserved()
+    public void ACharacterAnotherPlayerHoldsShowsItsMarkerAndStaysTappableButTheOwnLockedOneIsNeverReserved()
     {
         var host = new HeadlessHost();
         var (spaceman, spacemanMarker) = Choice(host, ePlayerAvatarType.SPACEMAN);
@@ -62,7 +62,7 @@ public class CharacterDialTests
     [InlineData(ePartyAvatarSelectionStage.REQUESTING_LOCK, true, false, true)]
     [InlineData(ePartyAvatarSelectionStage.NOT_CHOSEN, true, true, true)]
     [InlineData(ePartyAvatarSelectionStage.CHOICE_LOCKED, false, false, false)]
-    public void Buttons_wait_while_a_lock_is_asked_for_and_nothing_responds_once_the_dial_is_off(ePartyAvatarSelectionStage zStage, bool zScrollActive,
+    public void ButtonsWaitWhileALockIsAskedForAndNothingRespondsOnceTheDialIsOff(ePartyAvatarSelectionStage zStage, bool zScrollActive,
         bool zButton, bool zDrag)
     {
         var host = new HeadlessHost();

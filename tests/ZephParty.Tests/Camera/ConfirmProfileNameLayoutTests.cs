@@ -11,20 +11,20 @@ namespace ZephParty.Tests.Camera;
 /// <summary>"Is this you?": the name keeps to its own strip of the photo frame, beside the character badge.</summary>
 public sealed class ConfirmProfileNameLayoutTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new(null, 0.05f);
+    private readonly HeadlessHost host = new(null, 0.05f);
 
     public ConfirmProfileNameLayoutTests()
     {
-        StateManager.Instance = new SceneObject("State", m_host.World).AddComponent<StateManager>();
+        StateManager.Instance = new SceneObject("State", host.World).AddComponent<StateManager>();
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     private static (float X0, float Y0, float X1, float Y1) Bounds(Widget zWidget, Transform zSpace)
     {
         var s = zWidget.GetSides(zSpace);
-        var xs = s.Select(v => v.X).ToArray();
-        var ys = s.Select(v => v.Y).ToArray();
+        var xs = s.Select(zV => zV.X).ToArray();
+        var ys = s.Select(zV => zV.Y).ToArray();
         return (xs.Min(), ys.Min(), xs.Max(), ys.Max());
     }
 
@@ -37,8 +37,8 @@ public sealed class ConfirmProfileNameLayoutTests : IDisposable
     [InlineData("Ann", 3640f, "Ann")]
     public void TheNameFitsItsStripOnOneOrTwoLinesBrokenBetweenWordsAndNeverUnderTheBadge(string zName, float zHeight, string? zLines)
     {
-        var view = ProfileViewsBuilder.BuildConfirmProfile(new SceneObject("Screens", m_host.World), new ShellLayout(zHeight));
-        m_host.Step();
+        var view = ProfileViewsBuilder.BuildConfirmProfile(new SceneObject("Screens", host.World), new ShellLayout(zHeight));
+        host.Step();
         var label = view.playerNameLabel!;
         label.Text = zName;
         var lines = label.ProcessedText.Split('\n');

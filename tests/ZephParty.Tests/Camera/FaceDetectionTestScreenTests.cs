@@ -24,15 +24,15 @@ public class FaceDetectionTestScreenTests
     private static FaceDetectionTestScreenAttachmentButtonsView Grid(CameraRun zRun) => zRun.Flow.App.World.FindFirst<FaceDetectionTestScreenAttachmentButtonsView>()!;
 
     [Fact]
-    public void Prop_buttons_set_the_prop_and_invalid_sets_it_back()
+    public void PropButtonsSetThePropAndInvalidSetsItBack()
     {
         using var run = OpenScreen();
         Assert.Equal(ePropType.INVALID, Screen(run).CurrentProp);
         var buttons = Grid(run).Buttons;
-        Assert.Equal(Enum.GetValues<ePropType>().OrderBy(p => (int)p), buttons.Select(b => b.prop));
+        Assert.Equal(Enum.GetValues<ePropType>().OrderBy(zP => (int)zP), buttons.Select(zB => zB.prop));
         Assert.Equal("PASSPLAY_LOSER", buttons[^1].label!.Text);
 
-        buttons.Single(b => b.prop == ePropType.WIZARD).button!.ExternalOnClick();
+        buttons.Single(zB => zB.prop == ePropType.WIZARD).button!.ExternalOnClick();
         Assert.Equal(ePropType.WIZARD, Screen(run).CurrentProp);
         run.Step(30);
         buttons[0].button!.ExternalOnClick();
@@ -40,7 +40,7 @@ public class FaceDetectionTestScreenTests
     }
 
     [Fact]
-    public void Camera_button_twice_restores_the_camera_and_swap_stays_visible()
+    public void CameraButtonTwiceRestoresTheCameraAndSwapStaysVisible()
     {
         using var run = OpenScreen();
         var visuals = run.Flow.App.World.FindFirst<FaceDetectionTestScreenDebugVisualsButtonView>()!;
@@ -56,7 +56,7 @@ public class FaceDetectionTestScreenTests
     }
 
     [Fact]
-    public void With_the_camera_off_the_props_render_is_hidden_and_it_comes_back_with_the_camera()
+    public void WithTheCameraOffThePropsRenderIsHiddenAndItComesBackWithTheCamera()
     {
         using var run = OpenScreen();
         var visuals = run.Flow.App.World.FindFirst<FaceDetectionTestScreenDebugVisualsButtonView>()!;
@@ -83,7 +83,7 @@ public class FaceDetectionTestScreenTests
     }
 
     [Fact]
-    public void Swap_picks_the_rear_camera_and_an_overlay_brings_the_front_back()
+    public void SwapPicksTheRearCameraAndAnOverlayBringsTheFrontBack()
     {
         using var run = OpenScreen();
         var visuals = run.Flow.App.World.FindFirst<FaceDetectionTestScreenDebugVisualsButtonView>()!;
@@ -96,7 +96,7 @@ public class FaceDetectionTestScreenTests
     }
 
     [Fact]
-    public void Back_returns_to_the_main_menu_with_the_camera_off()
+    public void BackReturnsToTheMainMenuWithTheCameraOff()
     {
         using var run = OpenScreen();
         run.Flow.App.Hub.HandleReceivedEvent(new GuiBackEventArgs());
@@ -109,7 +109,7 @@ public class FaceDetectionTestScreenTests
     [InlineData(1, 10, 0)]
     [InlineData(4, 2, 2)]
     [InlineData(0, 10, 0)]
-    public void The_grid_fills_columns_of_rows(int zRows, int zLastColumn, int zLastRow)
+    public void TheGridFillsColumnsOfRows(int zRows, int zLastColumn, int zLastRow)
     {
         var world = new EngineWorld();
         var holder = new SceneObject("grid", world);

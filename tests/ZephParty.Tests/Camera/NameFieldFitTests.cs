@@ -10,17 +10,17 @@ namespace ZephParty.Tests.Camera;
 /// language, shrinking a long one to fit; the hint takes the lighter hint colour.</summary>
 public sealed class NameFieldFitTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new(null, 0.05f);
+    private readonly HeadlessHost host = new(null, 0.05f);
 
     public NameFieldFitTests()
     {
-        StateManager.Instance = new SceneObject("State", m_host.World).AddComponent<StateManager>();
+        StateManager.Instance = new SceneObject("State", host.World).AddComponent<StateManager>();
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     private static string Text(string zFile, string zId)
-        => File.ReadLines(zFile).Single(l => l.StartsWith(zId + "\t", StringComparison.Ordinal)).Split('\t')[1];
+        => File.ReadLines(zFile).Single(zL => zL.StartsWith(zId + "\t", StringComparison.Ordinal)).Split('\t')[1];
 
     [Theory]
     [InlineData("NameField", "NameEntryPlaceholder", 3641f)]
@@ -29,17 +29,17 @@ public sealed class NameFieldFitTests : IDisposable
     [InlineData("IpField", "ManualIpEntryPlaceholder", 2731f)]
     public void HintsAndLongNamesStayInsideTheField(string zField, string zHintId, float zHeight)
     {
-        var screens = new SceneObject("Screens", m_host.World);
+        var screens = new SceneObject("Screens", host.World);
         SceneObject view = zField == "NameField"
             ? ProfileViewsBuilder.BuildNameEntry(screens, new ShellLayout(zHeight)).SceneObject
             : ConnectionViewsBuilder.BuildManualIpEntry(screens, new ShellLayout(zHeight)).SceneObject;
-        m_host.Step();
+        host.Step();
         var field = view.FindChild("Content")!.FindChild(zField)!;
         var box = field.FindChild("Box")!.GetComponent<Sprite>()!;
         var input = field.GetComponent<InputField>()!;
         var label = input.Label!;
         var texts = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "Localisation"), "appText_*.loc")
-            .Select(f => (Path.GetFileName(f), Text(f, zHintId))).ToList();
+            .Select(zF => (Path.GetFileName(zF), Text(zF, zHintId))).ToList();
         texts.Add(("typed", "WWWWWWWWWWWWWWWWWWWW"));
         texts.Add(("typed", "Maximilian-Alexander"));
         foreach (var (where, text) in texts)

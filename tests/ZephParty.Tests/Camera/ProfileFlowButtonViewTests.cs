@@ -7,7 +7,7 @@ namespace ZephParty.Tests.Camera;
 public class ProfileFlowButtonViewTests
 {
     [Fact]
-    public void A_step_is_tappable_only_after_it_has_once_been_the_current_one()
+    public void AStepIsTappableOnlyAfterItHasOnceBeenTheCurrentOne()
     {
         var host = new HeadlessHost();
         var o = new SceneObject("step", host.World);

@@ -13,7 +13,7 @@ public class ProfileFlowHelperTests
     [InlineData(ePartyProfileCreationStage.INVALID, ePartyProfileCreationStage.ENTERING_NAME, ePartyProfileCreationStage.ENTERING_NAME)]
     [InlineData(ePartyProfileCreationStage.ENTERING_NAME, ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO, ePartyProfileCreationStage.ENTERING_NAME)]
     [InlineData(ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO, ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.ENTERING_NAME)]
-    public void Next_and_previous_follow_the_flow_order(ePartyProfileCreationStage zStage, ePartyProfileCreationStage zNext, ePartyProfileCreationStage zPrevious)
+    public void NextAndPreviousFollowTheFlowOrder(ePartyProfileCreationStage zStage, ePartyProfileCreationStage zNext, ePartyProfileCreationStage zPrevious)
     {
         Assert.Equal(zNext, ProfileFlowHelper.Next(zStage));
         Assert.Equal(zPrevious, ProfileFlowHelper.Previous(zStage));
@@ -24,7 +24,7 @@ public class ProfileFlowHelperTests
     [InlineData(ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.CHARACTER_SELECT_TAKING_PHOTO, true)]
     [InlineData(ePartyProfileCreationStage.ENTERING_NAME, ePartyProfileCreationStage.INVALID, true)]
     [InlineData(ePartyProfileCreationStage.INVALID, ePartyProfileCreationStage.INVALID, false)]
-    public void Stages_compare_by_their_place_in_the_flow_not_their_value(ePartyProfileCreationStage zA, ePartyProfileCreationStage zB, bool zMore)
+    public void StagesCompareByTheirPlaceInTheFlowNotTheirValue(ePartyProfileCreationStage zA, ePartyProfileCreationStage zB, bool zMore)
     {
         Assert.Equal(zMore, ProfileFlowHelper.IsMoreAdvanced(zA, zB));
         Assert.Equal(zMore || zA == zB, ProfileFlowHelper.IsSameOrMoreAdvanced(zA, zB));
@@ -35,7 +35,7 @@ public class ProfileFlowHelperTests
     [InlineData(0, ePartyProfileCreationStage.ENTERING_NAME)]
     [InlineData(2, ePartyProfileCreationStage.COMPLETE)]
     [InlineData(3, ePartyProfileCreationStage.INVALID)]
-    public void Flow_stage_from_index_is_invalid_outside_the_list(int zIndex, ePartyProfileCreationStage zStage)
+    public void FlowStageFromIndexIsInvalidOutsideTheList(int zIndex, ePartyProfileCreationStage zStage)
         => Assert.Equal(zStage, ProfileFlowHelper.FlowStageFromIndex(zIndex));
 
     [Theory]
@@ -43,11 +43,11 @@ public class ProfileFlowHelperTests
     [InlineData(eGuiScreenType.PROFILE_AVATAR_PORTRAIT, 1)]
     [InlineData(eGuiScreenType.CONFIRM_PROFILE, 2)]
     [InlineData(eGuiScreenType.GENERAL_HOLDING, -1)]
-    public void Each_profile_screen_has_its_flow_index(eGuiScreenType zScreen, int zIndex)
+    public void EachProfileScreenHasItsFlowIndex(eGuiScreenType zScreen, int zIndex)
         => Assert.Equal(zIndex, ProfileFlowHelper.FlowStageIndexFromScreen(zScreen));
 
     [Fact]
-    public void The_next_step_from_the_confirm_screen_stays_complete()
+    public void TheNextStepFromTheConfirmScreenStaysComplete()
     {
         var step = ProfileFlowHelper.GetNextScreenRequest(eGuiScreenType.CONFIRM_PROFILE)!;
         Assert.Equal((ePartyProfileCreationStage.COMPLETE, ePartyProfileCreationStage.COMPLETE, PartyGameProfileCreationChangeStepRequest.eBehaviour.NEXT),
@@ -55,7 +55,7 @@ public class ProfileFlowHelperTests
     }
 
     [Fact]
-    public void The_avatar_sub_stage_follows_the_selection_and_the_portrait_in_memory()
+    public void TheAvatarSubStageFollowsTheSelectionAndThePortraitInMemory()
     {
         using var run = new PartyFlowRun();
         Assert.Equal(eProfileAvatarScreenStage.INVALID, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
@@ -74,7 +74,7 @@ public class ProfileFlowHelperTests
     }
 
     [Fact]
-    public void A_name_update_without_a_name_entry_screen_is_dropped()
+    public void ANameUpdateWithoutANameEntryScreenIsDropped()
     {
         using var run = new PartyFlowRun();
         var screen = run.App.State.AppState.GuiState.CurrentScreen;

@@ -16,25 +16,25 @@ public sealed class ProfileInAppTests : IDisposable
 {
     private const int FRAME_BUDGET = 2000;
 
-    private readonly ScriptedCameraPackage m_camera = new(true);
-    private readonly AppRun m_app;
+    private readonly ScriptedCameraPackage camera = new(true);
+    private readonly AppRun app;
 
     public ProfileInAppTests()
     {
-        CameraManager.Install(m_camera);
-        m_app = AppRun.WithIntroSeen();
+        CameraManager.Install(camera);
+        app = AppRun.WithIntroSeen();
     }
 
     public void Dispose()
     {
         PartyGameDebugConfigSingleton.SetSkipProfile(false);
-        m_app.Dispose();
+        app.Dispose();
         CameraManager.Install(new ZephParty.Camera.Capture.NoCameraCapturePackage());
     }
 
-    private GuiScreenState? Current => m_app.State.AppState.GuiState.CurrentScreen;
+    private GuiScreenState? Current => app.State.AppState.GuiState.CurrentScreen;
 
-    private void Step(int zFrames = 1) => m_app.Host.Step(zFrames);
+    private void Step(int zFrames = 1) => app.Host.Step(zFrames);
 
     private void WaitFor(eGuiScreenType zScreen)
     {
@@ -46,13 +46,13 @@ public sealed class ProfileInAppTests : IDisposable
     {
         var p = GuiCamera.List[0].WorldToScreen(zTarget.Transform.Position);
         var at = new Vector2(p.X, p.Y);
-        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
+        app.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
         Step();
-        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Stationary, at, default));
+        app.Host.Input.SetTouches(new Touch(1, TouchPhase.Stationary, at, default));
         Step();
-        m_app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
+        app.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
         Step();
-        m_app.Host.Input.SetTouches();
+        app.Host.Input.SetTouches();
         Step();
     }
 
@@ -60,35 +60,35 @@ public sealed class ProfileInAppTests : IDisposable
     {
         Step(5);
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = false, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } };
-        m_app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-        m_app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+        app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
+        app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
     }
 
     private static string StoredName => PartyStateObtainer.GetLocalPlayerState(false)?.Name ?? "";
 
     [Fact]
-    public void A_name_typed_and_confirmed_with_enter_is_stored_and_a_cancelled_one_is_not()
+    public void ANameTypedAndConfirmedWithEnterIsStoredAndACancelledOneIsNot()
     {
         StartGame();
         WaitFor(eGuiScreenType.NAME_ENTRY);
-        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        var view = app.World.FindFirst<NameEntryScreenView>()!;
         var field = view.nameInputField!;
         var shown = Current;
         Touch(field.SceneObject);
         Assert.True(field.IsSelected);
-        m_app.Host.Input.Type("Zoë");
+        app.Host.Input.Type("Zoë");
         Step(2);
         Assert.Equal("Zoë", field.Value);
         Assert.Same(shown, Current);
         Assert.Equal("Zoë", ((NameEntryScreenState)Current!).Name);
-        m_app.Host.Input.Type("\r");
+        app.Host.Input.Type("\r");
         Step(2);
         Assert.Equal("Zoë", StoredName);
 
         Touch(field.SceneObject);
-        m_app.Host.Input.Type("X");
+        app.Host.Input.Type("X");
         Step(2);
-        m_app.Host.Input.TapKey(KeyCode.Escape);
+        app.Host.Input.TapKey(KeyCode.Escape);
         Step(2);
         Assert.Equal("Zoë", StoredName);
         Assert.Equal("Zoë", field.Value);
@@ -98,13 +98,13 @@ public sealed class ProfileInAppTests : IDisposable
     [Theory]
     [InlineData("   ", "")]
     [InlineData("  Ann Lee ", "Ann Lee")]
-    public void Spaces_around_a_typed_name_are_dropped_so_a_blank_name_cannot_be_confirmed(string zTyped, string zStored)
+    public void SpacesAroundATypedNameAreDroppedSoABlankNameCannotBeConfirmed(string zTyped, string zStored)
     {
         StartGame();
         WaitFor(eGuiScreenType.NAME_ENTRY);
-        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        var view = app.World.FindFirst<NameEntryScreenView>()!;
         Touch(view.nameInputField!.SceneObject);
-        m_app.Host.Input.Type(zTyped + "\r");
+        app.Host.Input.Type(zTyped + "\r");
         Step(30);
         Assert.Equal(zStored, StoredName);
         Assert.Equal(zStored, view.nameInputField.Value);
@@ -114,37 +114,37 @@ public sealed class ProfileInAppTests : IDisposable
     private void EnterName(string zName)
     {
         WaitFor(eGuiScreenType.NAME_ENTRY);
-        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        var view = app.World.FindFirst<NameEntryScreenView>()!;
         Touch(view.nameInputField!.SceneObject);
-        m_app.Host.Input.Type(zName + "\r");
+        app.Host.Input.Type(zName + "\r");
         Step(20);
-        var inputs = (NameEntryScreenSharedUserInputs)m_app.World.FindFirst<NameEntryScreenUserInputRelayer>()!.SharedInputs!;
+        var inputs = (NameEntryScreenSharedUserInputs)app.World.FindFirst<NameEntryScreenUserInputRelayer>()!.SharedInputs!;
         Touch(inputs.confirmationButton!.SceneObject);
     }
 
     private static PartyAvatarSelectionState Selection => PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection;
 
     [Fact]
-    public void The_profile_road_goes_from_name_to_character_selfie_and_confirm_and_is_sent()
+    public void TheProfileRoadGoesFromNameToCharacterSelfieAndConfirmAndIsSent()
     {
         StartGame();
         EnterName("Ann");
         WaitFor(eGuiScreenType.PROFILE_AVATAR_PORTRAIT);
-        var view = m_app.World.FindFirst<ProfileAvatarPortraitScreenView>()!;
+        var view = app.World.FindFirst<ProfileAvatarPortraitScreenView>()!;
         Assert.Equal(eProfileAvatarScreenStage.AVATAR_SELECTION, ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
         // The free character nearest the front of the dial, where a finger reaches it.
-        var free = view.characterArea!.characters.Where(c => Selection.IsAvailable(c.RepresentedCharacterId))
-            .OrderByDescending(c => c.SceneObject.Transform.Position.X).First();
+        var free = view.characterArea!.characters.Where(zC => Selection.IsAvailable(zC.RepresentedCharacterId))
+            .OrderByDescending(zC => zC.SceneObject.Transform.Position.X).First();
         Touch(free.SceneObject);
         Assert.Equal(free.RepresentedCharacterId, Selection.SelectedAvatarID);
         for (int i = 0; i < 120 && Selection.CurrentStage != ePartyAvatarSelectionStage.CHOICE_LOCKED; i++) Step();
         Assert.Equal(ePartyAvatarSelectionStage.CHOICE_LOCKED, Selection.CurrentStage);
         Step(40);
-        Assert.True(m_app.State.AppState.CameraState.CameraIsOn);
-        m_camera.Deliver();
+        Assert.True(app.State.AppState.CameraState.CameraIsOn);
+        camera.Deliver();
         Step(60);
 
-        var inputs = (ProfileAvatarScreenUserInputRelayerSharedUserInputs)m_app.World.FindFirst<ProfileAvatarPortraitScreenUserInputRelayer>()!.SharedInputs!;
+        var inputs = (ProfileAvatarScreenUserInputRelayerSharedUserInputs)app.World.FindFirst<ProfileAvatarPortraitScreenUserInputRelayer>()!.SharedInputs!;
         Touch(inputs.captureConfirmButton!.SceneObject);
         Assert.True(ProfileFlowHelper.PlayerHasPortrait());
         Step(70);
@@ -157,54 +157,54 @@ public sealed class ProfileInAppTests : IDisposable
         Touch(inputs.captureConfirmButton!.SceneObject);
         WaitFor(eGuiScreenType.CONFIRM_PROFILE);
         Assert.Equal(ePartyAvatarSelectionStage.CHOICE_CONFIRMED, Selection.CurrentStage);
-        var confirm = (ConfirmProfileScreenSharedUserInputs)m_app.World.FindFirst<ConfirmProfileScreenUserInputRelayer>()!.SharedInputs!;
-        var confirmView = m_app.World.FindFirst<ConfirmProfileScreenView>()!;
+        var confirm = (ConfirmProfileScreenSharedUserInputs)app.World.FindFirst<ConfirmProfileScreenUserInputRelayer>()!.SharedInputs!;
+        var confirmView = app.World.FindFirst<ConfirmProfileScreenView>()!;
         Assert.Equal("Ann", confirmView.playerNameLabel!.Text);
         // a typed name is shown as typed: its brackets are not read as markup
         Assert.False(confirmView.playerNameLabel.SupportEncoding || view.playerName!.SupportEncoding);
         Assert.NotNull(confirmView.playerImageDisplay!.MainTexture);
         Touch(confirm.confirmButton!.SceneObject);
-        float confirmedAt = m_app.World.Time.Time;
+        float confirmedAt = app.World.Time.Time;
         Assert.Equal(ePartyGameSetupStage.WAIT_TO_SUBMIT_PROFILE, PartyStateObtainer.ObtainGameSetupState(true)!.CurrentSetupStage);
         // Sent 2.0 s after the confirm, once, from the holding screen.
-        while (m_app.World.Time.Time - confirmedAt < 1.8f) Step();
-        Assert.DoesNotContain("R:PartyGameProfileSendToServerRequest", m_app.Log);
+        while (app.World.Time.Time - confirmedAt < 1.8f) Step();
+        Assert.DoesNotContain("R:PartyGameProfileSendToServerRequest", app.Log);
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, Current?.ScreenType);
         Step(30);
-        Assert.Single(m_app.Log, "R:PartyGameProfileSendToServerRequest");
+        Assert.Single(app.Log, "R:PartyGameProfileSendToServerRequest");
         Assert.Equal(portrait, PartyStateObtainer.GetLocalPlayerState(true)!.PlayerPortrait.TextureId);
         Assert.Equal(free.RepresentedCharacterId, PartyStateObtainer.GetLocalPlayerState(true)!.Avatar);
     }
 
     [Fact]
-    public void With_no_stored_name_the_confirm_panel_stays_hidden_and_its_button_raises_nothing()
+    public void WithNoStoredNameTheConfirmPanelStaysHiddenAndItsButtonRaisesNothing()
     {
         StartGame();
         WaitFor(eGuiScreenType.NAME_ENTRY);
         Step(30);
-        var view = m_app.World.FindFirst<NameEntryScreenView>()!;
+        var view = app.World.FindFirst<NameEntryScreenView>()!;
         Assert.Equal(0f, view.confirmationPanel!.Proportion);
-        var inputs = (NameEntryScreenSharedUserInputs)m_app.World.FindFirst<NameEntryScreenUserInputRelayer>()!.SharedInputs!;
-        int events = m_app.Log.Count(l => l == "E:NameEntryScreenUserInputEventArgs");
+        var inputs = (NameEntryScreenSharedUserInputs)app.World.FindFirst<NameEntryScreenUserInputRelayer>()!.SharedInputs!;
+        int events = app.Log.Count(zL => zL == "E:NameEntryScreenUserInputEventArgs");
         Touch(inputs.confirmationButton!.SceneObject);
-        Assert.Equal(events, m_app.Log.Count(l => l == "E:NameEntryScreenUserInputEventArgs"));
+        Assert.Equal(events, app.Log.Count(zL => zL == "E:NameEntryScreenUserInputEventArgs"));
         Assert.Equal(eGuiScreenType.NAME_ENTRY, Current?.ScreenType);
     }
 
     [Fact]
-    public void Without_a_camera_the_selfie_is_a_plain_person_silhouette_not_a_block_of_colour()
+    public void WithoutACameraTheSelfieIsAPlainPersonSilhouetteNotABlockOfColour()
     {
         CameraManager.Install(new ZephParty.Camera.Capture.NoCameraCapturePackage());
         StartGame();
         EnterName("Ann");
         WaitFor(eGuiScreenType.PROFILE_AVATAR_PORTRAIT);
-        var view = m_app.World.FindFirst<ProfileAvatarPortraitScreenView>()!;
-        var free = view.characterArea!.characters.Where(c => Selection.IsAvailable(c.RepresentedCharacterId))
-            .OrderByDescending(c => c.SceneObject.Transform.Position.X).First();
+        var view = app.World.FindFirst<ProfileAvatarPortraitScreenView>()!;
+        var free = view.characterArea!.characters.Where(zC => Selection.IsAvailable(zC.RepresentedCharacterId))
+            .OrderByDescending(zC => zC.SceneObject.Transform.Position.X).First();
         Touch(free.SceneObject);
         for (int i = 0; i < 120 && Selection.CurrentStage != ePartyAvatarSelectionStage.CHOICE_LOCKED; i++) Step();
         Step(60);
-        var inputs = (ProfileAvatarScreenUserInputRelayerSharedUserInputs)m_app.World.FindFirst<ProfileAvatarPortraitScreenUserInputRelayer>()!.SharedInputs!;
+        var inputs = (ProfileAvatarScreenUserInputRelayerSharedUserInputs)app.World.FindFirst<ProfileAvatarPortraitScreenUserInputRelayer>()!.SharedInputs!;
         Touch(inputs.captureConfirmButton!.SceneObject);
         Assert.True(ProfileFlowHelper.PlayerHasPortrait());
 

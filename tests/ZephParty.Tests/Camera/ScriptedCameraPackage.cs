@@ -6,11 +6,11 @@ namespace ZephParty.Tests.Camera;
 /// <summary>A capture package whose devices a test names and whose previews start only when the test says so.</summary>
 internal sealed class ScriptedCameraPackage : ICameraCapturePackage
 {
-    private readonly Dictionary<int, (Action<Texture2D> Start, Action<long> Frame)> m_running = new();
+    private readonly Dictionary<int, (Action<Texture2D> Start, Action<long> Frame)> running = new();
 
     public ScriptedCameraPackage(params bool[] zFrontFacing)
     {
-        Devices = zFrontFacing.Select((front, i) => new CameraDeviceInfo("device" + i, front)).ToList();
+        Devices = zFrontFacing.Select((zFront, zI) => new CameraDeviceInfo("device" + zI, zFront)).ToList();
     }
 
     public IReadOnlyList<CameraDeviceInfo>? Devices { get; }
@@ -18,20 +18,20 @@ internal sealed class ScriptedCameraPackage : ICameraCapturePackage
     /// <summary>"start N" and "stop N" in call order.</summary>
     public List<string> Calls { get; } = new();
 
-    public IReadOnlyCollection<int> Running => m_running.Keys;
+    public IReadOnlyCollection<int> Running => running.Keys;
 
     public Texture2D Texture { get; } = new(64, 48, TextureFormat.RGB24, false) { Name = "scripted preview" };
 
     public void StartPreview(int zDeviceIndex, Action<Texture2D> zOnStart, Action<long> zOnFrame)
     {
         Calls.Add("start " + zDeviceIndex);
-        m_running[zDeviceIndex] = (zOnStart, zOnFrame);
+        running[zDeviceIndex] = (zOnStart, zOnFrame);
     }
 
     public void StopPreview(int zDeviceIndex)
     {
         Calls.Add("stop " + zDeviceIndex);
-        m_running.Remove(zDeviceIndex);
+        running.Remove(zDeviceIndex);
     }
 
     public void Update(double zRealTime) { }
@@ -39,7 +39,7 @@ internal sealed class ScriptedCameraPackage : ICameraCapturePackage
     /// <summary>The running previews start and deliver one frame each.</summary>
     public void Deliver(long zTimestamp = 1)
     {
-        foreach (var (start, frame) in m_running.Values.ToList())
+        foreach (var (start, frame) in running.Values.ToList())
         {
             start(Texture);
             frame(zTimestamp);

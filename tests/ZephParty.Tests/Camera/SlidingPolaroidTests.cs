@@ -34,7 +34,7 @@ public class SlidingPolaroidTests
     }
 
     [Fact]
-    public void Captures_while_one_comes_in_make_one_waiting_polaroid_with_the_newest_picture()
+    public void CapturesWhileOneComesInMakeOneWaitingPolaroidWithTheNewestPicture()
     {
         using var run = new PartyFlowRun();
         run.JoinGame();
@@ -61,7 +61,7 @@ public class SlidingPolaroidTests
     }
 
     [Fact]
-    public void A_polaroid_whose_picture_the_console_requires_keeps_it_when_it_goes()
+    public void APolaroidWhosePictureTheConsoleRequiresKeepsItWhenItGoes()
     {
         using var run = new PartyFlowRun();
         run.JoinGame();
@@ -76,7 +76,7 @@ public class SlidingPolaroidTests
     }
 
     [Fact]
-    public void Show_preview_makes_nothing_for_a_picture_not_in_store_but_a_new_feed_does()
+    public void ShowPreviewMakesNothingForAPictureNotInStoreButANewFeedDoes()
     {
         using var run = new PartyFlowRun();
         run.JoinGame();

@@ -6,7 +6,7 @@ namespace ZephParty.Tests.Camera;
 public class SmallCameraOverlayTests
 {
     [Fact]
-    public void Its_panels_switch_the_camera_and_any_screen_change_closes_it()
+    public void ItsPanelsSwitchTheCameraAndAnyScreenChangeClosesIt()
     {
         using var run = new CameraRun(true);
         run.Send(new GuiOpenOverlayRequest(eGuiOverlayType.SMALL_CAMERA, null));

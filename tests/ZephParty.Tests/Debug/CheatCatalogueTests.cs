@@ -13,25 +13,25 @@ namespace ZephParty.Tests.Debug;
 
 public sealed class CheatCatalogueTests : IDisposable
 {
-    private readonly GuiFlowFixture m_run = new();
-    private readonly List<(string Message, LogType Type)> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
+    private readonly GuiFlowFixture run = new();
+    private readonly List<(string Message, LogType Type)> log = new();
+    private readonly Action<string, string, LogType> listener;
 
     public CheatCatalogueTests()
     {
-        m_listener = (m, _, t) => m_log.Add((m, t));
-        EngineLog.MessageReceived += m_listener;
+        listener = (zM, _, zT) => log.Add((zM, zT));
+        EngineLog.MessageReceived += listener;
     }
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
-        m_run.Dispose();
+        EngineLog.MessageReceived -= listener;
+        run.Dispose();
     }
 
-    private T Add<T>(string zName = "Cheats") where T : Component, new() => new SceneObject(zName, m_run.Host.World).AddComponent<T>();
+    private T Add<T>(string zName = "Cheats") where T : Component, new() => new SceneObject(zName, run.Host.World).AddComponent<T>();
 
-    private List<GuiChangeScreenRequest> ScreenChanges => m_run.Requests.OfType<GuiChangeScreenRequest>().ToList();
+    private List<GuiChangeScreenRequest> ScreenChanges => run.Requests.OfType<GuiChangeScreenRequest>().ToList();
 
     [Theory]
     [InlineData(KeyCode.Space)]
@@ -43,10 +43,10 @@ public sealed class CheatCatalogueTests : IDisposable
         Add<CheatGeneric>();
         Add<CheatFinishPassPlay>();
         Add<CheatResetPlayerProfile>();
-        m_run.Host.Step();
-        m_run.Host.Input.PressKey(zKey);
-        m_run.Host.Step(2);
-        Assert.Empty(m_run.Requests);
+        run.Host.Step();
+        run.Host.Input.PressKey(zKey);
+        run.Host.Step(2);
+        Assert.Empty(run.Requests);
         Assert.False(StaticCheatObject.CheatExists(CheatPaths.CAMERA_TURN_ON));
         Assert.False(StaticCheatObject.CheatExists(CheatPaths.DRUX_RESET_PROFILE));
     }
@@ -58,11 +58,11 @@ public sealed class CheatCatalogueTests : IDisposable
     [InlineData(false, 5, -1)]
     public void GoToScreenChangesOnItsOwnAfterItsEndOfFrameWaits(bool zRunAtStart, int zFrames, int zChangeFrame)
     {
-        var cheat = new SceneObject("Go", m_run.Host.World)
+        var cheat = new SceneObject("Go", run.Host.World)
             .AddComponent(new CheatGoToScreen { screen = eGuiScreenType.NAME_ENTRY, runAtStart = zRunAtStart, framesToWait = zFrames });
         for (int frame = 1; frame <= 8; frame++)
         {
-            m_run.Host.Step();
+            run.Host.Step();
             Assert.Equal(zChangeFrame >= 0 && frame >= zChangeFrame ? 1 : 0, ScreenChanges.Count);
         }
         if (zChangeFrame < 0) return;
@@ -78,12 +78,12 @@ public sealed class CheatCatalogueTests : IDisposable
     [Fact]
     public void ScaleMeHoldsItsTunableScaleWhateverElseSetsIt()
     {
-        var scale = new SceneObject("Scaled", m_run.Host.World)
+        var scale = new SceneObject("Scaled", run.Host.World)
             .AddComponent(new CheatScaleMe { cheatScale = new CheatFloat("Debug/Scale", 2f, 0f, 4f) });
         for (int i = 0; i < 3; i++)
         {
             scale.Transform.LocalScale = new Vector3(7f, 1f, 0.5f);
-            m_run.Host.Step();
+            run.Host.Step();
             Assert.Equal(new Vector3(2f, 2f, 2f), scale.Transform.LocalScale);
         }
     }
@@ -91,19 +91,19 @@ public sealed class CheatCatalogueTests : IDisposable
     [Fact]
     public void TheObjectTreeGetsOneButtonPerPathAndASecondSiblingOfTheSameNameIsSkipped()
     {
-        var menu = new SceneObject("Menu", m_run.Host.World);
-        var a = new SceneObject("A", m_run.Host.World);
+        var menu = new SceneObject("Menu", run.Host.World);
+        var a = new SceneObject("A", run.Host.World);
         a.SetParent(menu);
-        new SceneObject("B", m_run.Host.World).SetParent(menu);
-        var secondA = new SceneObject("A", m_run.Host.World);
+        new SceneObject("B", run.Host.World).SetParent(menu);
+        var secondA = new SceneObject("A", run.Host.World);
         secondA.SetParent(menu);
-        new SceneObject("Below", m_run.Host.World).SetParent(secondA);
+        new SceneObject("Below", run.Host.World).SetParent(secondA);
         var tree = menu.AddComponent<CheatTransformActivity>();
-        m_run.Host.Step();
+        run.Host.Step();
 
         Assert.Equal("ScreenCheat/Menu", tree.ongoingHeirarchyName);
         Assert.Equal(new[] { "ScreenCheat/Menu/Menu", "ScreenCheat/Menu/Menu/A", "ScreenCheat/Menu/Menu/B" },
-            tree.togglelist.Select(c => c.cheatName));
+            tree.togglelist.Select(zC => zC.cheatName));
         Assert.Same(a.Transform, tree.togglelist[1].transform);
 
         tree.togglelist[1].Toggle();
@@ -116,11 +116,11 @@ public sealed class CheatCatalogueTests : IDisposable
     {
         var first = Add<CheatColourMessageVisual>("Colour 1");
         Add<CheatColourMessageVisual>("Colour 2");
-        m_run.Host.Step();
+        run.Host.Step();
 
-        var entry = Assert.Single(StaticImageObject.Images(), i => i.label == "Drux/ColourCheatBlock");
+        var entry = Assert.Single(StaticImageObject.Images(), zI => zI.label == "Drux/ColourCheatBlock");
         Assert.Same(first.tex, entry.GetImageFunc("")!.Texture2D);
-        Assert.Single(m_log, l => l.Type == LogType.Error && l.Message.EndsWith("Same image label - not allowed: Drux/ColourCheatBlock"));
+        Assert.Single(log, zL => zL.Type == LogType.Error && zL.Message.EndsWith("Same image label - not allowed: Drux/ColourCheatBlock"));
 
         var (background, primary, secondary) = (CheatColourMessageVisual.background, CheatColourMessageVisual.primary, CheatColourMessageVisual.secondary);
         try
@@ -169,8 +169,8 @@ public sealed class CheatCatalogueTests : IDisposable
     {
         var effect = Add<CheatDeviceInfo>("Effect");
         var toggle = new CheatBool("Debug/Effect", false);
-        new SceneObject("Post", m_run.Host.World).AddComponent(new CheatSetPostEffectState { effect = effect, cheat = toggle });
-        var test = (CheatTest)new SceneObject("Test", m_run.Host.World).AddComponent(new CheatTest
+        new SceneObject("Post", run.Host.World).AddComponent(new CheatSetPostEffectState { effect = effect, cheat = toggle });
+        var test = (CheatTest)new SceneObject("Test", run.Host.World).AddComponent(new CheatTest
         {
             boolCheat = new CheatBool("t/b", true),
             floatCheat = new CheatFloat("t/f", 1.5f, 0f, 2f),
@@ -178,7 +178,7 @@ public sealed class CheatCatalogueTests : IDisposable
             vector2Cheat = new CheatVector2("t/v2", new Vector2(1f, 2f), Vector2.Zero, Vector2.One * 5f),
             vector3Cheat = new CheatVector3("t/v3", new Vector3(1f, 2f, 3f), Vector3.Zero, Vector3.One * 5f),
         });
-        m_run.Host.Step();
+        run.Host.Step();
         Assert.False(effect.Enabled);
         Assert.True(test.CheatBoolCheck);
         Assert.Equal(1.5f, test.CheatFloatCheck);
@@ -188,7 +188,7 @@ public sealed class CheatCatalogueTests : IDisposable
 
         toggle.SetValue(true);
         test.floatCheat!.SetValue(0.25f);
-        m_run.Host.Step();
+        run.Host.Step();
         Assert.True(effect.Enabled);
         Assert.Equal(0.25f, test.CheatFloatCheck);
     }

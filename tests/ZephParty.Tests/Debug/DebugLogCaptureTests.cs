@@ -10,25 +10,25 @@ namespace ZephParty.Tests.Debug;
 
 public sealed class DebugLogCaptureTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly string m_dir = Directory.CreateTempSubdirectory("zeph-log-").FullName;
-    private readonly string m_oldData = PlatformServices.PersistentDataPath;
-    private readonly IAppControl m_oldApp = PlatformServices.App;
-    private readonly RecordingAppControl m_app = new();
-    private static readonly DateTime Moment = new(2026, 3, 14, 9, 26, 53, DateTimeKind.Local);
+    private readonly HeadlessHost host = new();
+    private readonly string dir = Directory.CreateTempSubdirectory("zeph-log-").FullName;
+    private readonly string oldData = PlatformServices.PersistentDataPath;
+    private readonly IAppControl oldApp = PlatformServices.App;
+    private readonly RecordingAppControl app = new();
+    private static readonly DateTime moment = new(2026, 3, 14, 9, 26, 53, DateTimeKind.Local);
 
     public DebugLogCaptureTests()
     {
-        PlatformServices.PersistentDataPath = m_dir;
-        PlatformServices.App = m_app;
+        PlatformServices.PersistentDataPath = dir;
+        PlatformServices.App = app;
     }
 
     public void Dispose()
     {
-        PlatformServices.PersistentDataPath = m_oldData;
-        PlatformServices.App = m_oldApp;
-        m_host.World.Quit();
-        Directory.Delete(m_dir, true);
+        PlatformServices.PersistentDataPath = oldData;
+        PlatformServices.App = oldApp;
+        host.World.Quit();
+        Directory.Delete(dir, true);
     }
 
     private static LogOccurredEventArgs Entry(ulong zId, string zText = "line", string zStack = "", LogType zType = LogType.Log, ulong zFrame = 0)
@@ -38,7 +38,7 @@ public sealed class DebugLogCaptureTests : IDisposable
     {
         var logger = PhantomLogger.Instance;
         foreach (var e in zEntries) logger.HandleLogOccurred(e);
-        var context = new SmartLogOutputContext(SmartLogOutputContext.eLogType.DEBUG_LOG) { clock = () => Moment };
+        var context = new SmartLogOutputContext(SmartLogOutputContext.eLogType.DEBUG_LOG) { clock = () => moment };
         context.Live();
         return context;
     }
@@ -61,7 +61,7 @@ public sealed class DebugLogCaptureTests : IDisposable
     public void TheLoggerRecordsTheBroadcasterWhileEnabledAndWarnsWithoutOne()
     {
         var lines = new List<string>();
-        Action<string, string, LogType> listen = (m, _, _) => lines.Add(m);
+        Action<string, string, LogType> listen = (zM, _, _) => lines.Add(zM);
         EngineLog.MessageReceived += listen;
         try
         {
@@ -69,15 +69,15 @@ public sealed class DebugLogCaptureTests : IDisposable
             Assert.Equal(PhantomLogger.OBJECT_NAME, lonely.SceneObject.Name);
             Assert.Contains(PhantomLogger.NO_BROADCASTER_WARNING, lines);
             lonely.SceneObject.Destroy();
-            m_host.Step();
+            host.Step();
 
-            new SceneObject("Broadcaster", m_host.World).AddComponent<LogBroadcaster>();
+            new SceneObject("Broadcaster", host.World).AddComponent<LogBroadcaster>();
             var logger = PhantomLogger.Instance;
             Assert.NotSame(lonely, logger);
             EngineLog.Log("heard");
             logger.Enabled = false;
             EngineLog.Log("not heard");
-            Assert.Equal(new[] { "heard" }, logger.History.Select(e => e.LogString));
+            Assert.Equal(new[] { "heard" }, logger.History.Select(zE => zE.LogString));
         }
         finally
         {
@@ -94,7 +94,7 @@ public sealed class DebugLogCaptureTests : IDisposable
         var context = PhantomContext(Entry(1, zText, zStack, zType, zFrame));
         string path = context.Save();
 
-        Assert.Equal(Path.Combine(m_dir, "email_" + Moment.Ticks + ".log"), Path.GetFullPath(path));
+        Assert.Equal(Path.Combine(dir, "email_" + moment.Ticks + ".log"), Path.GetFullPath(path));
         var bytes = File.ReadAllBytes(path);
         Assert.False(bytes.Length >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB, "no byte-order mark");
         Assert.Equal(zExpected, System.Text.Encoding.UTF8.GetString(bytes));
@@ -118,7 +118,7 @@ public sealed class DebugLogCaptureTests : IDisposable
         Assert.Equal(firstPath, second.NoChoiceFileSavePath);
         second.Save();
 
-        Assert.Single(Directory.GetFiles(m_dir));
+        Assert.Single(Directory.GetFiles(dir));
         Assert.Contains("newer", File.ReadAllText(firstPath));
         Assert.DoesNotContain("older", File.ReadAllText(firstPath));
         if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(firstPath));
@@ -127,11 +127,11 @@ public sealed class DebugLogCaptureTests : IDisposable
     [Fact]
     public void EmailingWithNoQuietLoggerWritesAnEmptyFileAndOpensAnEmptyBody()
     {
-        new SceneObject("Debug", m_host.World).AddComponent<DebugLogFileEmail>().EmailLog();
+        new SceneObject("Debug", host.World).AddComponent<DebugLogFileEmail>().EmailLog();
 
-        var file = Assert.Single(Directory.GetFiles(m_dir, "email_*.log"));
+        var file = Assert.Single(Directory.GetFiles(dir, "email_*.log"));
         Assert.Equal(0, new FileInfo(file).Length);
-        var link = Assert.Single(m_app.OpenedUrls);
+        var link = Assert.Single(app.OpenedUrls);
         Assert.StartsWith("mailto:?subject=DebugLog+-+", link);
         Assert.EndsWith("&body=", link);
     }
@@ -141,15 +141,15 @@ public sealed class DebugLogCaptureTests : IDisposable
     {
         var context = PhantomContext(Entry(1, "a & b = c?"), Entry(2, "été #2"));
         string? opened = null;
-        context.openLink = l => opened = l;
+        context.openLink = zL => opened = zL;
         context.Email();
         Assert.NotNull(opened);
         var body = opened[(opened.IndexOf("&body=", StringComparison.Ordinal) + 6)..];
         Assert.DoesNotContain(" ", opened);
-        Assert.Equal(File.ReadAllText(Directory.GetFiles(m_dir).Single()), WebUtility.UrlDecode(body));
+        Assert.Equal(File.ReadAllText(Directory.GetFiles(dir).Single()), WebUtility.UrlDecode(body));
         Assert.Equal("mailto:?subject=x+%26+y%3Dz&body=b", SmartLogOutputContext.BuildMailLink("x & y=z", "b"));
 
-        string text = string.Join("\n", Enumerable.Range(0, 400).Select(i => "line " + i + " ünï"));
+        string text = string.Join("\n", Enumerable.Range(0, 400).Select(zI => "line " + zI + " ünï"));
         string capped = SmartLogOutputContext.EscapeBody(text, 1000);
         Assert.InRange(capped.Length, 900, 1000);
         string decoded = WebUtility.UrlDecode(capped);
@@ -166,7 +166,7 @@ public sealed class DebugLogCaptureTests : IDisposable
         Assert.Empty(a);
         Assert.NotSame(a, b);
 
-        var holder = new SceneObject("Types", m_host.World).AddComponent<DebugLogList>();
+        var holder = new SceneObject("Types", host.World).AddComponent<DebugLogList>();
         holder.SetList(new List<Type> { typeof(string) });
         Assert.Same(holder.list, DebugLogList.GetList());
     }

@@ -23,12 +23,12 @@ public sealed class DebugSoundBrowserTests : HeadlessWorldTest, IDisposable
     [InlineData(true, true, false, true)]
     public void ThePanelsShowOnlyWhileSomethingShowsTheTool(bool zShowing, bool zMinimised, bool zOpen, bool zClosed)
     {
-        var tool = new SceneObject("Tool", m_world).AddComponent<DebugAudioToolView>();
-        tool.openPanel = new SceneObject("Open", m_world);
-        tool.closedPanel = new SceneObject("Closed", m_world);
+        var tool = new SceneObject("Tool", world).AddComponent<DebugAudioToolView>();
+        tool.openPanel = new SceneObject("Open", world);
+        tool.closedPanel = new SceneObject("Closed", world);
         DebugAudioToolView.Showing = zShowing;
         DebugAudioToolView.Minimised = zMinimised;
-        m_host.Step();
+        host.Step();
         Assert.Equal((zOpen, zClosed), (tool.openPanel.ActiveSelf, tool.closedPanel.ActiveSelf));
     }
 
@@ -39,11 +39,11 @@ public sealed class DebugSoundBrowserTests : HeadlessWorldTest, IDisposable
         Assert.Equal(("No File Path Available", SoundEvent.eSoundEvent.JOIN_ZOLT_BUTTON_CLICKED), (data.SoundPath, data.SoundEvent));
         Assert.False(DebugAudioPlaySoundScrollContainer.IsRandomFolder(data));
 
-        var controls = new SceneObject("Controls", m_world).AddComponent<DebugAudioPlaySoundControls>();
-        controls.soundLabel = new SceneObject("Sound", m_world).AddComponent<Label>();
-        controls.filePath = new SceneObject("Path", m_world).AddComponent<Label>();
-        controls.pageCountLabel = new SceneObject("Page", m_world).AddComponent<Label>();
-        controls.pageTotalLabel = new SceneObject("Pages", m_world).AddComponent<Label>();
+        var controls = new SceneObject("Controls", world).AddComponent<DebugAudioPlaySoundControls>();
+        controls.soundLabel = new SceneObject("Sound", world).AddComponent<Label>();
+        controls.filePath = new SceneObject("Path", world).AddComponent<Label>();
+        controls.pageCountLabel = new SceneObject("Page", world).AddComponent<Label>();
+        controls.pageTotalLabel = new SceneObject("Pages", world).AddComponent<Label>();
         controls.RefreshView(SoundEvent.eSoundEvent.JOIN_ZOLT_BUTTON_CLICKED, 2, 5);
         Assert.Equal(("JOIN_ZOLT_BUTTON_CLICKED", "No File Path Available", "2", "/5"),
             (controls.soundLabel.Text, controls.filePath.Text, controls.pageCountLabel.Text, controls.pageTotalLabel.Text));
@@ -52,7 +52,7 @@ public sealed class DebugSoundBrowserTests : HeadlessWorldTest, IDisposable
     [Fact]
     public void TheReloadViewHidesItselfWhenMade()
     {
-        var holder = new SceneObject("Reload", m_world);
+        var holder = new SceneObject("Reload", world);
         holder.AddComponent<DebugAudioReloadToolView>();
         Assert.False(holder.ActiveSelf);
     }

@@ -13,11 +13,11 @@ public class DebugToolsTests
     [InlineData("g_XMLReader", "XML Reader")]
     [InlineData("score", "Score")]
     [InlineData("", "")]
-    public void Nicenames_split_words_and_drop_the_prefix(string zName, string zNice)
+    public void NicenamesSplitWordsAndDropThePrefix(string zName, string zNice)
         => Assert.Equal(zNice, DebugJSONHelper.GetNicename(zName));
 
     [Fact]
-    public void A_missing_field_has_a_fixed_nicename() => Assert.Equal("Null_Field_Info", DebugJSONHelper.GetNicename((System.Reflection.FieldInfo?)null));
+    public void AMissingFieldHasAFixedNicename() => Assert.Equal("Null_Field_Info", DebugJSONHelper.GetNicename((System.Reflection.FieldInfo?)null));
 
     public sealed class Holder
     {
@@ -29,7 +29,7 @@ public class DebugToolsTests
     }
 
     [Fact]
-    public void Equal_queues_compare_equal_and_keep_their_elements()
+    public void EqualQueuesCompareEqualAndKeepTheirElements()
     {
         var a = new Holder { queue = new Queue<int>(new[] { 1, 2, 3, 4 }) };
         var b = new Holder { queue = new Queue<int>(new[] { 1, 2, 3, 4 }) };
@@ -53,10 +53,10 @@ public class DebugToolsTests
 
     [Theory]
     [MemberData(nameof(Pairs))]
-    public void States_compare_field_by_field(Holder zA, Holder zB, bool zEqual) => Assert.Equal(zEqual, DebugJSONHelper.CompareStates(zA, zB, "root"));
+    public void StatesCompareFieldByField(Holder zA, Holder zB, bool zEqual) => Assert.Equal(zEqual, DebugJSONHelper.CompareStates(zA, zB, "root"));
 
     [Fact]
-    public void Nulls_and_different_types_compare_as_the_rules_say()
+    public void NullsAndDifferentTypesCompareAsTheRulesSay()
     {
         Assert.True(DebugJSONHelper.CompareStates(null, null, ""));
         Assert.False(DebugJSONHelper.CompareStates(new Holder(), null, ""));
@@ -65,7 +65,7 @@ public class DebugToolsTests
     }
 
     [Fact]
-    public void Slow_down_takes_nought_as_five_frames_a_second()
+    public void SlowDownTakesNoughtAsFiveFramesASecond()
     {
         var slow = new DebugSlowDown { targetFPS = 0 };
         // A frame already longer than the target waits for nothing.
@@ -80,11 +80,11 @@ public class DebugToolsTests
     [InlineData(LocaleCode.DBG_LONG_WORDS, 1, LocaleCode.USA)]
     [InlineData(LocaleCode.USA, 1, LocaleCode.GBR)]
     [InlineData(LocaleCode.DBG_KEYS, 0, LocaleCode.DBG_KEYS)]
-    public void The_locale_cycler_wraps_round_every_locale(LocaleCode zFrom, int zOffset, LocaleCode zTo)
+    public void TheLocaleCyclerWrapsRoundEveryLocale(LocaleCode zFrom, int zOffset, LocaleCode zTo)
         => Assert.Equal(zTo, DebugLocalisationTool.GetRelativeLocale(zFrom, zOffset));
 
     [Fact]
-    public void An_alpha_pulse_of_period_one_repeats_every_two_pi_seconds()
+    public void AnAlphaPulseOfPeriodOneRepeatsEveryTwoPiSeconds()
     {
         var world = new EngineWorld();
         var o = new SceneObject("pulse", world);
@@ -100,7 +100,7 @@ public class DebugToolsTests
     }
 
     [Fact]
-    public void A_colour_pulse_starts_from_the_middle_colour()
+    public void AColourPulseStartsFromTheMiddleColour()
     {
         var world = new EngineWorld();
         var o = new SceneObject("pulse", world);

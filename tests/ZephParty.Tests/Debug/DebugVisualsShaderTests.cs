@@ -16,11 +16,11 @@ namespace ZephParty.Tests.Debug;
 
 public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
 {
-    private readonly (int Width, int Height) m_screen = (GuiScreen.Width, GuiScreen.Height);
+    private readonly (int Width, int Height) screen = (GuiScreen.Width, GuiScreen.Height);
 
     public void Dispose()
     {
-        (GuiScreen.Width, GuiScreen.Height) = m_screen;
+        (GuiScreen.Width, GuiScreen.Height) = screen;
         CameraManager.Install(new NoCameraCapturePackage());
     }
 
@@ -43,13 +43,13 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
     [InlineData(DebugCameraQuad.eType.FILL_MAINTAIN_ASPECT, 720, 1280, 400, 300, 15.396f)]
     [InlineData(DebugCameraQuad.eType.FILL_MAINTAIN_ASPECT, 720, 1280, 0, 0, 11.547f)]
     [InlineData((DebugCameraQuad.eType)7, 1920, 1080, 400, 300, 11.547f)]
-    public void The_quad_covers_the_view_height_at_its_distance(DebugCameraQuad.eType zType, int zScreenWidth, int zScreenHeight,
+    public void TheQuadCoversTheViewHeightAtItsDistance(DebugCameraQuad.eType zType, int zScreenWidth, int zScreenHeight,
         int zTextureWidth, int zTextureHeight, float zWidth)
     {
         (GuiScreen.Width, GuiScreen.Height) = (zScreenWidth, zScreenHeight);
         var (camera, quad, material) = QuadInFrontOf(zType, Vector3.Zero);
         if (zTextureWidth > 0) material.MainTexture = new Texture2D(zTextureWidth, zTextureHeight);
-        m_host.Step();
+        host.Step();
 
         Assert.Same(material, quad.mat);
         Assert.Equal(10f, quad.CamDist, 3);
@@ -60,22 +60,22 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
     }
 
     [Fact]
-    public void The_quad_turns_with_its_camera_and_keeps_its_distance()
+    public void TheQuadTurnsWithItsCameraAndKeepsItsDistance()
     {
         var (camera, quad, _) = QuadInFrontOf(DebugCameraQuad.eType.FILL_STRETCH, new Vector3(0f, 90f, 0f));
-        m_host.Step();
+        host.Step();
         AssertNear(camera.Transform.Position + camera.Transform.Forward * 10f, quad.Transform.Position);
         AssertNear(camera.Transform.Forward, quad.Transform.Forward);
-        m_host.Step();
+        host.Step();
         Assert.Equal(10f, quad.CamDist, 3);
     }
 
     [Fact]
-    public void A_quad_without_a_camera_stays_where_it_is()
+    public void AQuadWithoutACameraStaysWhereItIs()
     {
         var quad = Make("Quad").AddComponent<DebugCameraQuad>();
         quad.Transform.LocalPosition = new Vector3(1f, 1f, 1f);
-        m_host.Step();
+        host.Step();
         Assert.Equal(new Vector3(1f, 1f, 1f), quad.Transform.LocalPosition);
         Assert.Equal(Vector3.One, quad.Transform.LocalScale);
     }
@@ -105,7 +105,7 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
     [InlineData(0f, 0.5f, -5f, 0f, 0f, 5f)]
     [InlineData(0f, 1f, -2.5f, 0f, 0f, 2.5f)]
     [InlineData(90f, 0.5f, 0f, -5f, -5f, 0f)]
-    public void Head_vectors_are_seen_from_the_camera_and_scaled_by_the_distance(float zHeadRoll, float zDistance, float zRx, float zRy, float zUx, float zUy)
+    public void HeadVectorsAreSeenFromTheCameraAndScaledByTheDistance(float zHeadRoll, float zDistance, float zRx, float zRy, float zUx, float zUy)
     {
         var camera = Make("Camera").Transform;
         var head = Make("Head").Transform;
@@ -121,7 +121,7 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
     }
 
     [Fact]
-    public void Head_vectors_change_nothing_without_the_property_or_a_distance()
+    public void HeadVectorsChangeNothingWithoutThePropertyOrADistance()
     {
         var bare = new Material("Custom/Other");
         DebugFaceRotationShaderUpdate.SetHeadVectorOnMaterial(bare, Vector2.UnitX, Vector2.UnitY, 0.5f);
@@ -143,20 +143,20 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
     }
 
     [Fact]
-    public void The_rotation_updater_feeds_the_face_render_material_every_frame()
+    public void TheRotationUpdaterFeedsTheFaceRenderMaterialEveryFrame()
     {
         var material = ManagerMaterial(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY);
         var head = Make("Head").Transform;
         head.LocalPosition = new Vector3(0f, 0f, 0.5f);
         Add(Make("Updater"), new DebugFaceRotationShaderUpdate { headTransform = head, cameraTransform = Make("Camera").Transform });
-        m_host.Step();
+        host.Step();
         Assert.Equal(new Vector4(-5f, 0f, 0f, 5f), material.GetVector(DebugFaceRotationShaderUpdate.HEAD_RIGHT_AND_UP_PROPERTY));
     }
 
     [Theory]
     [InlineData(1f, 0.4f, 0.6f, 0.25f, 0.55f)]
     [InlineData(2f, 0.3f, 0.7f, 0.1f, 0.7f)]
-    public void The_face_box_updater_passes_the_scaled_face_box(float zScale, float zXMin, float zXMax, float zYMin, float zYMax)
+    public void TheFaceBoxUpdaterPassesTheScaledFaceBox(float zScale, float zXMin, float zXMax, float zYMin, float zYMax)
     {
         var material = ManagerMaterial(DebugFaceTransformTextureShaderUpdate.FACE_BOX_PROPERTY);
         var trackingObject = Make("FaceDetection");
@@ -165,24 +165,24 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
         details.HarvestFaceDetails();
         root.pluginBundle = Add(trackingObject, new PluginBundle { faceDetails = details });
         Add(Make("Updater"), new DebugFaceTransformTextureShaderUpdate { scaleFactor = zScale });
-        m_host.Step();
+        host.Step();
         var box = material.GetVector(DebugFaceTransformTextureShaderUpdate.FACE_BOX_PROPERTY);
         AssertEach(new Vector4(zXMin, zXMax, zYMin, zYMax), box, 4);
     }
 
     [Fact]
-    public void The_face_box_updater_leaves_a_material_without_the_property_alone()
+    public void TheFaceBoxUpdaterLeavesAMaterialWithoutThePropertyAlone()
     {
         var material = ManagerMaterial();
         int version = material.Version;
         Make("Updater").AddComponent<DebugFaceTransformTextureShaderUpdate>();
-        m_host.Step(2);
+        host.Step(2);
         Assert.Equal(version, material.Version);
         Assert.False(material.HasProperty(DebugFaceTransformTextureShaderUpdate.FACE_BOX_PROPERTY));
     }
 
     [Fact]
-    public void The_camera_direction_is_given_in_the_target_object_space()
+    public void TheCameraDirectionIsGivenInTheTargetObjectSpace()
     {
         var camera = Make("Main").AddComponent<SceneCamera>();
         camera.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
@@ -191,11 +191,11 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
         var target = Make("Target");
         var material = new Material("Custom/Debug/CameraDir");
         Add(Make("Updater"), new DebugCameraDirectionShaderUpdate { mat = material, targetObject = target });
-        m_host.Step();
+        host.Step();
         AssertNear(new Vector3(1f, 0f, 0f), AsVector3(material.GetVector(DebugCameraDirectionShaderUpdate.CAMERA_DIR_PROPERTY)));
 
         target.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
-        m_host.Step();
+        host.Step();
         var direction = material.GetVector(DebugCameraDirectionShaderUpdate.CAMERA_DIR_PROPERTY);
         AssertNear(new Vector3(0f, 0f, 1f), AsVector3(direction));
         Assert.Equal(0f, direction.W);
@@ -204,19 +204,19 @@ public sealed class DebugVisualsShaderTests : HeadlessWorldTest, IDisposable
     private static Vector3 AsVector3(Vector4 zVector) => new(zVector.X, zVector.Y, zVector.Z);
 
     [Fact]
-    public void The_mesh_preview_shows_the_placeholder_until_the_camera_plays()
+    public void TheMeshPreviewShowsThePlaceholderUntilTheCameraPlays()
     {
         var package = new ScriptedCameraPackage(true);
         CameraManager.Install(package);
         var renderer = Make("Preview").AddComponent(new MeshRenderer { sharedMaterial = new Material("Unlit/Texture") }) as MeshRenderer;
         var preview = renderer!.SceneObject.AddComponent<DebugShowCameraPreview>();
-        m_host.Step();
+        host.Step();
         Assert.Same(renderer.Material, preview.mat);
         Assert.Same(CameraManager.Instance.DummyTexture, preview.mat!.MainTexture);
 
         CameraManager.Instance.SelectCamera(true);
         package.Deliver();
-        m_host.Step();
+        host.Step();
         Assert.Same(package.Texture, preview.mat.MainTexture);
     }
 }

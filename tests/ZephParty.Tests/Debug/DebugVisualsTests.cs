@@ -29,7 +29,7 @@ public sealed class DebugVisualsTests : HeadlessWorldTest, IDisposable
     }
 
     [Fact]
-    public void The_size_view_finds_the_tracking_monitor_and_scales_its_bars_by_the_window()
+    public void TheSizeViewFindsTheTrackingMonitorAndScalesItsBarsByTheWindow()
     {
         var root = Make("FaceDetection").AddComponent<FaceDetectionRootObject>();
         var pluginObject = Make("Plugin");
@@ -48,7 +48,7 @@ public sealed class DebugVisualsTests : HeadlessWorldTest, IDisposable
             lowerLimitValue = Make("LowerText").AddComponent<Label>(),
             actualValue = Make("ActualText").AddComponent<Label>(),
         });
-        m_host.Step();
+        host.Step();
 
         Assert.NotNull(view.sizeMonitor);
         Assert.Equal((67, 33), (view.upperLimitWidget!.Width, view.upperLimitWidget.Height));
@@ -58,12 +58,12 @@ public sealed class DebugVisualsTests : HeadlessWorldTest, IDisposable
     }
 
     [Fact]
-    public void The_size_view_without_tracking_or_bars_does_nothing()
+    public void TheSizeViewWithoutTrackingOrBarsDoesNothing()
     {
         var label = Make("Text").AddComponent<Label>();
         label.Text = "kept";
         var view = Add(Make("SizeView"), new DebugFaceDetectionSizeView { upperLimitValue = label });
-        m_host.Step();
+        host.Step();
         Assert.Null(view.sizeMonitor);
         Assert.Equal("kept", label.Text);
         // Bars need the full-size bar to measure against; the texts do not.
@@ -72,13 +72,13 @@ public sealed class DebugVisualsTests : HeadlessWorldTest, IDisposable
     }
 
     [Fact]
-    public void A_recording_keeps_its_frames_in_order()
+    public void ARecordingKeepsItsFramesInOrder()
     {
         var stats = new DebugFaceDetectionStats();
         Assert.Empty(stats.Stats);
         stats.Record(new DebugFaceDetectionFrameResults(1f, 0.2f, 0.3f, 0.5f, 12f));
         stats.Record(new DebugFaceDetectionFrameResults());
-        Assert.Equal(new[] { 1f, 0f }, stats.Stats.Select(s => s.NumFaces));
+        Assert.Equal(new[] { 1f, 0f }, stats.Stats.Select(zS => zS.NumFaces));
         var first = stats.Stats[0];
         Assert.Equal((0.2f, 0.3f, 0.5f, 12f), (first.FacePosY, first.FaceSize, first.TimeSinceRecordingStart, first.FaceDetectionTime));
     }
@@ -91,55 +91,55 @@ public sealed class DebugVisualsTests : HeadlessWorldTest, IDisposable
     }
 
     [Fact]
-    public void The_vignette_sets_its_material_once_while_the_intensity_stays()
+    public void TheVignetteSetsItsMaterialOnceWhileTheIntensityStays()
     {
         var widget = VignetteTexture(Make("Vignette"));
         var vignette = Add(widget.SceneObject, new DebugVignette { uiTexture = widget });
         int version = widget.Material!.Version;
         Assert.Equal(0f, widget.Material.GetFloat(DebugVignette.INTENSITY_PROPERTY));
         Assert.True(widget.Material.HasProperty(DebugVignette.INTENSITY_PROPERTY));
-        m_host.Step(5);
+        host.Step(5);
         Assert.Equal(version, widget.Material.Version);
 
         vignette.intensity = 0.75f;
-        m_host.Step();
+        host.Step();
         Assert.Equal((0.75f, 0.75f), (widget.Material.GetFloat(DebugVignette.INTENSITY_PROPERTY), vignette.prev));
         version = widget.Material.Version;
-        m_host.Step(3);
+        host.Step(3);
         Assert.Equal(version, widget.Material.Version);
     }
 
     [Fact]
-    public void The_vignette_without_a_widget_or_material_keeps_count_without_failing()
+    public void TheVignetteWithoutAWidgetOrMaterialKeepsCountWithoutFailing()
     {
         var vignette = Add(Make("Bare"), new DebugVignette { intensity = 0.4f });
-        m_host.Step();
+        host.Step();
         Assert.Equal(0.4f, vignette.prev);
         var noMaterial = Make("NoMaterial").AddComponent<TextureWidget>();
         Add(Make("Vignette"), new DebugVignette { uiTexture = noMaterial, intensity = 1f });
-        m_host.Step();
+        host.Step();
     }
 
     [Fact]
-    public void The_preview_control_starts_the_front_camera_and_keeps_its_first_live_picture()
+    public void ThePreviewControlStartsTheFrontCameraAndKeepsItsFirstLivePicture()
     {
         var package = new ScriptedCameraPackage(false, true);
         CameraManager.Install(package);
         var material = new Material { MainTexture = new Texture2D(2, 2) };
         Add(Make("Preview"), new DebugCameraPreviewControl { mat = material });
-        m_host.Step();
+        host.Step();
         // The placeholder is not taken while the preview is only starting.
         Assert.Null(material.MainTexture);
         Assert.Equal(1, CameraManager.Instance.ActiveCamera);
         Assert.Contains("start 1", package.Calls);
 
         package.Deliver();
-        m_host.Step();
+        host.Step();
         Assert.Same(package.Texture, material.MainTexture);
     }
 
     [Fact]
-    public void The_camera_panel_draws_the_feed_its_facts_and_a_photo_taken_from_the_preview()
+    public void TheCameraPanelDrawsTheFeedItsFactsAndAPhotoTakenFromThePreview()
     {
         var package = new ScriptedCameraPackage(true);
         CameraManager.Install(package);
@@ -167,14 +167,14 @@ public sealed class DebugVisualsTests : HeadlessWorldTest, IDisposable
         panel.DisplayCapturedPhoto(gui);
         DebugWebCamGUI.DisplayDiagnosticInformation(gui, Make("Tex").AddComponent<TextureWidget>());
         Assert.Equal(new string?[] { null, "(64.00, 48.00)", "Rotation : unknown", "VerticalMirror : unknown", "Captured Dimensions: (64.00, 48.00)", null,
-            "UI Tex UVs: (x:0.00, y:0.00, width:1.00, height:1.00)" }, gui.Commands.Select(c => c.Text));
+            "UI Tex UVs: (x:0.00, y:0.00, width:1.00, height:1.00)" }, gui.Commands.Select(zC => zC.Text));
         // Lines follow each other down the panel.
-        Assert.Equal(new[] { 0f, 240f, 260f, 280f, 300f, 320f, 560f }, gui.Commands.Select(c => c.Area.Y));
+        Assert.Equal(new[] { 0f, 240f, 260f, 280f, 300f, 320f, 560f }, gui.Commands.Select(zC => zC.Area.Y));
         Assert.Same(panel.capturedPhoto, gui.Commands[5].Texture);
     }
 
     [Fact]
-    public void No_photo_is_taken_without_an_active_camera()
+    public void NoPhotoIsTakenWithoutAnActiveCamera()
     {
         CameraManager.Install(new NoCameraCapturePackage());
         var panel = Make("WebCamGui").AddComponent<DebugWebCamGUI>();

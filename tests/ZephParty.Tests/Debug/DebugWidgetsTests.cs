@@ -13,35 +13,35 @@ public sealed class DebugWidgetsTests : HeadlessWorldTest
 {
 
     [Fact]
-    public void The_back_key_moves_the_toggler_on_from_the_last_object_to_the_first()
+    public void TheBackKeyMovesTheTogglerOnFromTheLastObjectToTheFirst()
     {
         var objects = new[] { Make("a"), Make("b"), Make("c") };
         Make("toggle").AddComponent(new GormAndroidToggleWithBackButton { toggledObjects = objects, currentShowingIndex = 2 });
-        m_host.Step();
-        Assert.Equal(new[] { false, false, true }, objects.Select(o => o.ActiveSelf));
-        m_host.Input.PressKey(KeyCode.Escape);
-        m_host.Step();
-        m_host.Input.ReleaseKey(KeyCode.Escape);
-        m_host.Step();
-        Assert.Equal(new[] { true, false, false }, objects.Select(o => o.ActiveSelf));
+        host.Step();
+        Assert.Equal(new[] { false, false, true }, objects.Select(zO => zO.ActiveSelf));
+        host.Input.PressKey(KeyCode.Escape);
+        host.Step();
+        host.Input.ReleaseKey(KeyCode.Escape);
+        host.Step();
+        Assert.Equal(new[] { true, false, false }, objects.Select(zO => zO.ActiveSelf));
     }
 
     [Theory]
     [InlineData(0f, 0f, 0f, 0f)]
     [InlineData(3f, 4f, 6f, 8f)]
     [InlineData(30f, 40f, 30f, 40f)]
-    public void The_keeper_pushes_out_to_its_distance_but_stays_on_its_target(float zX, float zY, float zEndX, float zEndY)
+    public void TheKeeperPushesOutToItsDistanceButStaysOnItsTarget(float zX, float zY, float zEndX, float zEndY)
     {
         var target = Make("target").AddComponent<Widget>();
         var keeper = Make("keeper");
         keeper.Transform.LocalPosition = new Vector3(zX, zY, 0f);
         keeper.AddComponent(new DebugStayAtLeastThisFarAway { target = target, minDist = 10f });
-        m_host.Step();
+        host.Step();
         Assert.Equal(new Vector3(zEndX, zEndY, 0f), keeper.Transform.LocalPosition);
     }
 
     [Fact]
-    public void The_label_cycler_moves_on_each_time_it_is_enabled()
+    public void TheLabelCyclerMovesOnEachTimeItIsEnabled()
     {
         var o = Make("button");
         var label = o.AddComponent<Label>();
@@ -58,7 +58,7 @@ public sealed class DebugWidgetsTests : HeadlessWorldTest
     }
 
     [Fact]
-    public void Dimensions_are_copied_once_while_the_mimic_follows()
+    public void DimensionsAreCopiedOnceWhileTheMimicFollows()
     {
         var source = Make("source").AddComponent<Widget>();
         source.SetDimensions(120f, 80f);
@@ -66,24 +66,24 @@ public sealed class DebugWidgetsTests : HeadlessWorldTest
         var follower = Make("follower").AddComponent<Widget>();
         Make("copy").AddComponent(new DebugMimicWidgetDimensions { source = source, target = once });
         Make("mimic").AddComponent(new DebugWidgetMimic { widget = follower, target = source });
-        m_host.Step();
+        host.Step();
         source.SetDimensions(300f, 200f);
-        m_host.Step();
+        host.Step();
         Assert.Equal((120, 80), (once.Width, once.Height));
         Assert.Equal((300, 200), (follower.Width, follower.Height));
     }
 
     [Fact]
-    public void The_timeline_player_stops_at_its_time_limit()
+    public void TheTimelinePlayerStopsAtItsTimeLimit()
     {
         var timeline = Make("timeline").AddComponent<TimelineController>();
         timeline.timeline.duration = 10f;
         var player = (DebugTimelineControl)Make("player").AddComponent(new DebugTimelineControl { timeline = timeline, time = 2f });
-        m_host.Step();
+        host.Step();
         player.Play();
-        m_host.Advance(1.9f);
+        host.Advance(1.9f);
         Assert.True(player.playing);
-        m_host.Advance(0.3f);
+        host.Advance(0.3f);
         Assert.False(player.playing);
         Assert.InRange(player.timer, 2f, 2.1f);
     }

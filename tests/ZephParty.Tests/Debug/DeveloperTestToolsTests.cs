@@ -16,19 +16,19 @@ namespace ZephParty.Tests.Debug;
 
 public sealed class DeveloperTestToolsTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly IPackagedResources m_previousResources = PlatformServices.Resources;
+    private readonly HeadlessHost host = new();
+    private readonly IPackagedResources previousResources = PlatformServices.Resources;
 
     public DeveloperTestToolsTests()
     {
-        EngineWorld.Current = m_host.World;
-        m_host.World.Input.Source = m_host.Input;
+        EngineWorld.Current = host.World;
+        host.World.Input.Source = host.Input;
         PlatformServices.Resources = FolderPackagedResources.NextToProgram();
     }
 
     public void Dispose()
     {
-        PlatformServices.Resources = m_previousResources;
+        PlatformServices.Resources = previousResources;
         FaceDetectionTextureSampleHelper.deviceOrientation = FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT;
         FaceDetectionTextureSampleHelper.screenOrientation = FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT;
         ControlledImageResourceManager.Instance = null;
@@ -36,17 +36,17 @@ public sealed class DeveloperTestToolsTests : IDisposable
 
     private SceneObject Make(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }
 
     [Fact]
-    public void The_input_logger_writes_the_mouse_then_each_touch()
+    public void TheInputLoggerWritesTheMouseThenEachTouch()
     {
-        m_host.Input.MoveMouse(new Vector2(12f, 34.5f)).PressMouse(0).PressMouse(1)
+        host.Input.MoveMouse(new Vector2(12f, 34.5f)).PressMouse(0).PressMouse(1)
             .SetTouches(new Touch(3, TouchPhase.Began, new Vector2(100f, 200f), Vector2.Zero));
-        m_host.Step();
+        host.Step();
         var lines = HalvoInputLogger.BuildLines(new List<string>());
         Assert.Equal(new[]
         {
@@ -63,7 +63,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
     [Theory]
     [InlineData(FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT, FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT, "Device Orientation: PORTRAIT, Screen orientation: PORTRAIT")]
     [InlineData(FaceDetectionTextureSampleHelper.eOrientation.LANDSCAPE_LEFT, FaceDetectionTextureSampleHelper.eOrientation.LANDSCAPE_RIGHT, "Device Orientation: LANDSCAPE_LEFT, Screen orientation: LANDSCAPE_RIGHT")]
-    public void The_orientation_report_names_both_orientations(FaceDetectionTextureSampleHelper.eOrientation zDevice, FaceDetectionTextureSampleHelper.eOrientation zScreen, string zReport)
+    public void TheOrientationReportNamesBothOrientations(FaceDetectionTextureSampleHelper.eOrientation zDevice, FaceDetectionTextureSampleHelper.eOrientation zScreen, string zReport)
     {
         FaceDetectionTextureSampleHelper.deviceOrientation = zDevice;
         FaceDetectionTextureSampleHelper.screenOrientation = zScreen;
@@ -81,7 +81,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
     }
 
     [Fact]
-    public void Each_size_step_grows_the_same_label_and_reset_puts_its_size_back()
+    public void EachSizeStepGrowsTheSameLabelAndResetPutsItsSizeBack()
     {
         var (test, original, _) = FontTest(false);
         test.CreateNewLabel();
@@ -95,7 +95,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
     }
 
     [Fact]
-    public void Duplicates_stack_above_the_last_and_the_newest_sits_at_the_container_origin()
+    public void DuplicatesStackAboveTheLastAndTheNewestSitsAtTheContainerOrigin()
     {
         var (test, original, container) = FontTest(true);
         test.CreateNewLabel();
@@ -108,7 +108,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
     }
 
     [Fact]
-    public void The_font_test_reports_the_texture_size_and_switches_its_pieces()
+    public void TheFontTestReportsTheTextureSizeAndSwitchesItsPieces()
     {
         var (test, _, _) = FontTest(false);
         var comparison = Make("comparison").AddComponent<Label>();
@@ -118,7 +118,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
         test.comparisonLabel = comparison;
         test.texDeetsLabel = details;
         test.fontTextureDisplay = display;
-        m_host.Step();
+        host.Step();
         Assert.Equal("512 x 256", details.Text);
         test.ToggleComparisonVisibility();
         Assert.False(comparison.SceneObject.ActiveSelf);
@@ -140,7 +140,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
     }
 
     [Fact]
-    public void Glyph_boxes_cover_each_character_where_the_widget_shows_it_and_redraw_on_demand()
+    public void GlyphBoxesCoverEachCharacterWhereTheWidgetShowsItAndRedrawOnDemand()
     {
         var previousBuilder = GuiFont.AtlasBuilder;
         var builder = new FixedAtlasBuilder();
@@ -159,20 +159,20 @@ public sealed class DeveloperTestToolsTests : IDisposable
                 fontTextureDisplay = display, myfont = font, myfontPixelSize = 16, cubeTemplate = template,
             });
             Assert.Equal(GormFontTestDrawing.CONTAINER_NAME, drawing.cubeContainer!.Name);
-            m_host.Step();
+            host.Step();
             Assert.False(template.ActiveSelf);
             Assert.Equal(2, drawing.numChars);
-            var boxes = drawing.cubes.Select(c => (Round(c.Transform.LocalPosition), Round(c.Transform.LocalScale))).OrderBy(b => b.Item1.X).ToArray();
+            var boxes = drawing.cubes.Select(zC => (Round(zC.Transform.LocalPosition), Round(zC.Transform.LocalScale))).OrderBy(zB => zB.Item1.X).ToArray();
             // The texture is shown twice as large: A fills the bottom-left 20 x 40, B sits right of the centre.
             Assert.Equal<(Vector3, Vector3)>((new Vector3(-90f, -30f, 0f), new Vector3(20f, 40f, 0.1f)), boxes[0]);
             Assert.Equal<(Vector3, Vector3)>((new Vector3(25f, 25f, 0f), new Vector3(50f, 50f, 0.1f)), boxes[1]);
 
             drawing.cubes[0].Transform.LocalScale = Vector3.One;
             drawing.Redraw();
-            m_host.Step();
+            host.Step();
             Assert.Equal(2, drawing.cubes.Count);
             Assert.Equal(2, drawing.cubeContainer.ChildCount);
-            Assert.Contains(drawing.cubes, c => Round(c.Transform.LocalScale) == new Vector3(20f, 40f, 0.1f));
+            Assert.Contains(drawing.cubes, zC => Round(zC.Transform.LocalScale) == new Vector3(20f, 40f, 0.1f));
         }
         finally
         {
@@ -199,20 +199,20 @@ public sealed class DeveloperTestToolsTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_target_loses_its_marked_textures_at_once_and_gets_them_back_when_shown()
+    public void AHiddenTargetLosesItsMarkedTexturesAtOnceAndGetsThemBackWhenShown()
     {
         var (root, marked, unmarked) = Slides();
         var first = marked[0].MainTexture!;
         root.SetActive(false);
         var tool = (TestTextureLoadUnload)Make("tool").AddComponent(new TestTextureLoadUnload { targetRootObject = root });
-        m_host.Step();
-        Assert.All(marked, w => Assert.Null(w.MainTexture));
+        host.Step();
+        Assert.All(marked, zW => Assert.Null(zW.MainTexture));
         Assert.True(first.IsDestroyed);
         Assert.NotNull(unmarked.MainTexture);
         Assert.False(tool.texturesIn);
 
         root.SetActive(true);
-        m_host.Step();
+        host.Step();
         var reloaded = marked[0].MainTexture;
         Assert.NotNull(reloaded);
         Assert.Equal(SLIDE, reloaded!.Name);
@@ -222,13 +222,13 @@ public sealed class DeveloperTestToolsTests : IDisposable
         Assert.True(tool.texturesIn);
 
         root.SetActive(false);
-        m_host.Step();
+        host.Step();
         Assert.Null(marked[0].MainTexture);
         Assert.True(reloaded.IsDestroyed);
     }
 
     [Fact]
-    public void A_low_memory_device_without_half_size_pictures_gets_the_full_size_ones()
+    public void ALowMemoryDeviceWithoutHalfSizePicturesGetsTheFullSizeOnes()
     {
         var previousDevice = PlatformServices.Device;
         PlatformServices.Device = new DeviceFacts { SystemMemorySize = 256 };
@@ -239,10 +239,10 @@ public sealed class DeveloperTestToolsTests : IDisposable
             var (root, marked, _) = Slides();
             root.SetActive(false);
             Make("tool").AddComponent(new TestTextureLoadUnload { targetRootObject = root });
-            m_host.Step();
+            host.Step();
             root.SetActive(true);
-            m_host.Step();
-            Assert.All(marked, w => Assert.Equal(SLIDE, w.MainTexture?.Name));
+            host.Step();
+            Assert.All(marked, zW => Assert.Equal(SLIDE, zW.MainTexture?.Name));
         }
         finally
         {
@@ -252,21 +252,21 @@ public sealed class DeveloperTestToolsTests : IDisposable
     }
 
     [Fact]
-    public void A_target_showing_at_start_records_nothing_so_nothing_is_unloaded()
+    public void ATargetShowingAtStartRecordsNothingSoNothingIsUnloaded()
     {
         var (root, marked, _) = Slides();
         var first = marked[0].MainTexture;
         var tool = (TestTextureLoadUnload)Make("tool").AddComponent(new TestTextureLoadUnload { targetRootObject = root });
-        m_host.Step();
+        host.Step();
         root.SetActive(false);
-        m_host.Step();
+        host.Step();
         Assert.Empty(tool.dictionary);
         Assert.Same(first, marked[0].MainTexture);
         Assert.False(first!.IsDestroyed);
     }
 
     [Fact]
-    public void A_picture_the_image_manager_shares_is_left_to_the_manager()
+    public void APictureTheImageManagerSharesIsLeftToTheManager()
     {
         var manager = Make("manager").AddComponent<ControlledImageResourceManager>();
         ControlledImageResourceManager.Instance = manager;
@@ -282,53 +282,53 @@ public sealed class DeveloperTestToolsTests : IDisposable
         var shared = other.MainTexture!;
         root.SetActive(false);
         Make("tool").AddComponent(new TestTextureLoadUnload { targetRootObject = root });
-        m_host.Step();
+        host.Step();
         Assert.Null(shown.GetComponent<GuiTexture>()!.MainTexture);
         Assert.False(shared.IsDestroyed);
         Assert.Same(shared, other.MainTexture);
     }
 
     [Fact]
-    public void The_json_test_writes_its_sample_with_a_type_tag()
+    public void TheJsonTestWritesItsSampleWithATypeTag()
     {
         using var doc = JsonDocument.Parse(DebugTestJson.Test());
         var root = doc.RootElement;
         Assert.Equal("ZephParty.Debug.DebugTestJson+DebugTestJsonClass, ZephParty", root.GetProperty("$type").GetString());
         Assert.Equal(1234, root.GetProperty("number").GetInt32());
-        Assert.Equal(new[] { "Drux", "is", "Cool" }, root.GetProperty("mystringlist").EnumerateArray().Select(e => e.GetString()));
+        Assert.Equal(new[] { "Drux", "is", "Cool" }, root.GetProperty("mystringlist").EnumerateArray().Select(zE => zE.GetString()));
         Assert.Contains("\n  \"number\"", DebugTestJson.Test());
     }
 
     [Fact]
-    public void The_debug_text_field_tells_of_selection_changes_submission_and_leaving()
+    public void TheDebugTextFieldTellsOfSelectionChangesSubmissionAndLeaving()
     {
         var o = Make("field");
         var label = Make("label", o).AddComponent<Label>();
         var field = o.AddComponent<DebugTextInputField>();
         var seen = new List<string>();
-        field.FieldSelectedEvent.RegisterListener(e => seen.Add("selected " + e.EnteredText));
-        field.FieldChangedEvent.RegisterListener(e => seen.Add("changed " + e.EnteredText));
-        field.FieldSubmittedEvent.RegisterListener(e => seen.Add("submitted " + e.EnteredText));
+        field.FieldSelectedEvent.RegisterListener(zE => seen.Add("selected " + zE.EnteredText));
+        field.FieldChangedEvent.RegisterListener(zE => seen.Add("changed " + zE.EnteredText));
+        field.FieldSubmittedEvent.RegisterListener(zE => seen.Add("submitted " + zE.EnteredText));
         field.FieldDeselectedEvent.RegisterListener(() => seen.Add("deselected"));
         field.Value = "a";
-        m_host.Step();
+        host.Step();
         field.OnSelect(true);
-        m_host.Input.Type("b\n");
-        m_host.Step();
+        host.Input.Type("b\n");
+        host.Step();
         Assert.Equal(new[] { "changed a", "selected a", "changed ab", "submitted ab", "deselected" }, seen);
         Assert.Equal("ab", label.Text);
         Assert.False(field.IsSelected);
     }
 
     [Fact]
-    public void Disabling_the_debug_text_field_drops_its_focus_and_closes_the_keyboard()
+    public void DisablingTheDebugTextFieldDropsItsFocusAndClosesTheKeyboard()
     {
-        m_host.World.Input.OnScreenKeyboardSupported = true;
+        host.World.Input.OnScreenKeyboardSupported = true;
         try
         {
             var o = Make("field");
             var field = o.AddComponent<DebugTextInputField>();
-            m_host.Step();
+            host.Step();
             field.OnSelect(true);
             Assert.True(DebugTextInputField.KeyboardIsOpen());
             o.SetActive(false);
@@ -338,7 +338,7 @@ public sealed class DeveloperTestToolsTests : IDisposable
         }
         finally
         {
-            m_host.World.Input.OnScreenKeyboardSupported = false;
+            host.World.Input.OnScreenKeyboardSupported = false;
         }
     }
 }

@@ -11,7 +11,7 @@ namespace ZephParty.Tests.Debug;
 public class DeveloperToolsWindowTests
 {
     [Fact]
-    public void The_tools_scene_boxes_every_glyph_of_the_shown_texture_and_unloads_the_hidden_slides()
+    public void TheToolsSceneBoxesEveryGlyphOfTheShownTextureAndUnloadsTheHiddenSlides()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
         var world = new EngineWorld();
@@ -38,10 +38,10 @@ public class DeveloperToolsWindowTests
             Assert.NotNull(drawing);
             Assert.Equal(glyphCount, drawing!.numChars);
             Assert.True(drawing.numChars > 100);
-            Assert.Equal(drawing.numChars, drawing.cubes.Count(c => c.ActiveSelf));
+            Assert.Equal(drawing.numChars, drawing.cubes.Count(zC => zC.ActiveSelf));
             Assert.Equal(expectedSize, sizeText);
             Assert.Equal((3, false), (slides!.dictionary.Count, slides.texturesIn));
-            Assert.All(slides.dictionary.Keys, w => Assert.Null(w.MainTexture));
+            Assert.All(slides.dictionary.Keys, zW => Assert.Null(zW.MainTexture));
         }
         finally
         {

@@ -12,24 +12,24 @@ namespace ZephParty.Tests.Debug;
 
 public sealed class GuesstimateToolTests : IDisposable
 {
-    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zp-gtool-" + Guid.NewGuid().ToString("N"));
-    private readonly string m_oldData = PlatformServices.PersistentDataPath;
-    private readonly EngineWorld m_world = new();
-    private readonly GuesstimateTool m_tool;
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "zp-gtool-" + Guid.NewGuid().ToString("N"));
+    private readonly string oldData = PlatformServices.PersistentDataPath;
+    private readonly EngineWorld world = new();
+    private readonly GuesstimateTool tool;
 
     public GuesstimateToolTests()
     {
-        Directory.CreateDirectory(m_dir);
-        PlatformServices.PersistentDataPath = m_dir;
-        EngineWorld.Current = m_world;
-        m_tool = new SceneObject("Tool", m_world).AddComponent<GuesstimateTool>();
+        Directory.CreateDirectory(dir);
+        PlatformServices.PersistentDataPath = dir;
+        EngineWorld.Current = world;
+        tool = new SceneObject("Tool", world).AddComponent<GuesstimateTool>();
     }
 
     public void Dispose()
     {
-        PlatformServices.PersistentDataPath = m_oldData;
+        PlatformServices.PersistentDataPath = oldData;
         GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId = null;
-        try { Directory.Delete(m_dir, true); } catch (IOException) { }
+        try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 
     private static string[] FilesIn(string zFolder) => Directory.GetFiles(zFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!;
@@ -44,25 +44,25 @@ public sealed class GuesstimateToolTests : IDisposable
     [Fact]
     public void TemplatesAndQuestionsSaveIntoTheirOwnFoldersCreatedWhenMissing()
     {
-        m_tool.CreateNewTemplate();
-        m_tool.SliderMin = 3;
-        m_tool.SaveCurrentToFile("t1");
+        tool.CreateNewTemplate();
+        tool.SliderMin = 3;
+        tool.SaveCurrentToFile("t1");
         Assert.Equal(new[] { "t1.gut.txt", "t1_imgs.txt" }, FilesIn(GuesstimateToolConstants.TemplateDataFolderPath));
 
-        m_tool.CreateNewQuestion("t1");
-        Assert.False(m_tool.HasValidSliderValues);
-        Assert.Equal("t1", m_tool.CurrentVisual!.originTemplateName);
-        m_tool.SaveCurrentToFile("q1");
+        tool.CreateNewQuestion("t1");
+        Assert.False(tool.HasValidSliderValues);
+        Assert.Equal("t1", tool.CurrentVisual!.originTemplateName);
+        tool.SaveCurrentToFile("q1");
         Assert.Equal(new[] { "q1.guq.txt", "q1_imgs.txt" }, FilesIn(GuesstimateToolConstants.QuestionDataFolderPath));
 
-        m_tool.ClearCurrent();
-        m_tool.Load(GuesstimateToolConstants.QuestionDataFolderPath + "/q1.guq.txt");
-        Assert.NotNull(m_tool.CurrentVisualOriginTemplate);
-        Assert.Same(m_tool.CurrentVisualOriginTemplate!.globalOptions, m_tool.CurrentVisual!.globalOptions.FallbackPropertyOwner);
+        tool.ClearCurrent();
+        tool.Load(GuesstimateToolConstants.QuestionDataFolderPath + "/q1.guq.txt");
+        Assert.NotNull(tool.CurrentVisualOriginTemplate);
+        Assert.Same(tool.CurrentVisualOriginTemplate!.globalOptions, tool.CurrentVisual!.globalOptions.FallbackPropertyOwner);
 
         // A new template after a question is a template again, never filed as a question.
-        m_tool.CreateNewTemplate();
-        m_tool.SaveCurrentToFile("t2");
+        tool.CreateNewTemplate();
+        tool.SaveCurrentToFile("t2");
         Assert.True(File.Exists(GuesstimateToolConstants.TemplateDataFolderPath + "/t2.gut.txt"));
     }
 
@@ -71,13 +71,13 @@ public sealed class GuesstimateToolTests : IDisposable
     [Fact]
     public void ATemplateGrownPastThePicturesLimitStillSavesAndOpensAgain()
     {
-        m_tool.CreateNewTemplate();
-        for (int i = 0; i < GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS + 4; i++) m_tool.CurrentVisual!.AddNewObject();
-        Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS, m_tool.CurrentVisual!.visualObjects.Count);
-        m_tool.SaveCurrentToFile("big");
-        m_tool.ClearCurrent();
-        m_tool.Load(GuesstimateToolConstants.TemplateDataFolderPath + "/big.gut.txt");
-        Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS, m_tool.CurrentVisual?.visualObjects.Count);
+        tool.CreateNewTemplate();
+        for (int i = 0; i < GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS + 4; i++) tool.CurrentVisual!.AddNewObject();
+        Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS, tool.CurrentVisual!.visualObjects.Count);
+        tool.SaveCurrentToFile("big");
+        tool.ClearCurrent();
+        tool.Load(GuesstimateToolConstants.TemplateDataFolderPath + "/big.gut.txt");
+        Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS, tool.CurrentVisual?.visualObjects.Count);
     }
 
     [Theory]
@@ -86,18 +86,18 @@ public sealed class GuesstimateToolTests : IDisposable
     [InlineData("{\"dataVersion\":\"0.2\"}")]
     public void AnUnreadablePictureOrAQuestionWithoutItsTemplateLeavesTheToolAsItWas(string zText)
     {
-        m_tool.CreateNewTemplate();
-        var before = m_tool.CurrentVisual;
+        tool.CreateNewTemplate();
+        var before = tool.CurrentVisual;
         Directory.CreateDirectory(GuesstimateToolConstants.QuestionDataFolderPath);
         var bad = GuesstimateToolConstants.QuestionDataFolderPath + "/bad.guq.txt";
         File.WriteAllText(bad, zText);
-        m_tool.Load(bad);
-        Assert.Same(before, m_tool.CurrentVisual);
+        tool.Load(bad);
+        Assert.Same(before, tool.CurrentVisual);
 
         var orphan = GuesstimateVisualDataFactory.BuildVisualDataFromTemplate(GuesstimateVisualDataFactory.BuildNewVisualData("x", 1), "../../t1");
         GuesstimateTool.WriteVisualDataToFile(bad, orphan);
-        m_tool.Load(bad);
-        Assert.Same(before, m_tool.CurrentVisual);
+        tool.Load(bad);
+        Assert.Same(before, tool.CurrentVisual);
     }
 
     [Fact]
@@ -106,8 +106,8 @@ public sealed class GuesstimateToolTests : IDisposable
         var data = GuesstimateVisualDataFactory.BuildNewVisualData("p", 4);
         var images = new[] { "a", "", "b", "a" };
         for (var i = 0; i < 4; i++)
-            ((GuesstimateVisualDataStringProperty)data.visualObjects[i].properties.First(p => p.key == GuesstimateVisualDataObject.IMAGE)).value = images[i];
-        var path = Path.Combine(m_dir, "sub", "p_imgs.txt");
+            ((GuesstimateVisualDataStringProperty)data.visualObjects[i].properties.First(zP => zP.key == GuesstimateVisualDataObject.IMAGE)).value = images[i];
+        var path = Path.Combine(dir, "sub", "p_imgs.txt");
         GuesstimateTool.WriteImageListToFile(path, data);
         Assert.Equal("a\r\nb", File.ReadAllText(path));
     }
@@ -115,11 +115,11 @@ public sealed class GuesstimateToolTests : IDisposable
     [Fact]
     public void TemplateListingCutsTheEndingAndAnyInnerExtension()
     {
-        Assert.Empty(m_tool.GetNamesOfTemplatesInFolder());
+        Assert.Empty(tool.GetNamesOfTemplatesInFolder());
         Directory.CreateDirectory(GuesstimateToolConstants.TemplateDataFolderPath);
         foreach (var name in new[] { "x.gut.txt", "y.z.gut.txt", "w.txt" })
             File.WriteAllText(Path.Combine(GuesstimateToolConstants.TemplateDataFolderPath, name), "");
-        Assert.Equal(new[] { "x", "y" }, m_tool.GetNamesOfTemplatesInFolder().Order());
+        Assert.Equal(new[] { "x", "y" }, tool.GetNamesOfTemplatesInFolder().Order());
     }
 
     [Theory]
@@ -201,15 +201,15 @@ public sealed class GuesstimateToolTests : IDisposable
     [Fact]
     public void ObjectsSharingAnIdSelectTogether()
     {
-        var controls = new SceneObject("Controls", m_world).AddComponent<GuesstimateToolControls>();
+        var controls = new SceneObject("Controls", world).AddComponent<GuesstimateToolControls>();
         var data = PictureWithIds(0, 1, 0);
         var gui = new ImmediateGui(800, 600);
         controls.selectedObjectId = 1;
         gui.Press("Object 0");
         Pass(gui, ImmediateGuiEventType.MouseUp, controls, data);
         Pass(gui, ImmediateGuiEventType.Repaint, controls, data);
-        var rows = gui.Commands.Where(c => c.Text?.StartsWith("Object ") == true).ToList();
-        Assert.Equal(new[] { true, false, true }, rows.Select(r => r.Color == controls.selectedObjectColor));
+        var rows = gui.Commands.Where(zC => zC.Text?.StartsWith("Object ") == true).ToList();
+        Assert.Equal(new[] { true, false, true }, rows.Select(zR => zR.Color == controls.selectedObjectColor));
         Assert.Equal(0, GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId);
         Assert.Equal(14, gui.LabelFontSize);
     }
@@ -219,20 +219,20 @@ public sealed class GuesstimateToolTests : IDisposable
     [InlineData(true, 2, 6)]
     public void DeletingARowNeedsCtrlAndSelectsTheNearestObject(bool zCtrl, int zLeft, int zSelected)
     {
-        var controls = new SceneObject("Controls", m_world).AddComponent<GuesstimateToolControls>();
+        var controls = new SceneObject("Controls", world).AddComponent<GuesstimateToolControls>();
         var data = PictureWithIds(5, 6, 7);
         var gui = new ImmediateGui(800, 600) { ControlHeld = zCtrl };
         gui.Press(zCtrl ? "Delete" : "(Hold Ctrl)");
         Pass(gui, ImmediateGuiEventType.MouseUp, controls, data);
         Assert.Equal(zLeft, data.visualObjects.Count);
         Assert.Equal(zSelected, controls.selectedObjectId);
-        if (zCtrl) Assert.Equal(new[] { 6, 7 }, data.visualObjects.Select(o => o.id));
+        if (zCtrl) Assert.Equal(new[] { 6, 7 }, data.visualObjects.Select(zO => zO.id));
     }
 
     [Fact]
     public void WithoutAPictureThePanelsDrawNothingAndClearTheSelection()
     {
-        var controls = new SceneObject("Controls", m_world).AddComponent<GuesstimateToolControls>();
+        var controls = new SceneObject("Controls", world).AddComponent<GuesstimateToolControls>();
         GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId = 4;
         var gui = new ImmediateGui(800, 600);
         gui.BeginPass(ImmediateGuiEventType.Repaint);
@@ -244,15 +244,15 @@ public sealed class GuesstimateToolTests : IDisposable
     [Fact]
     public void TheOverlayKeepsOneMarkerPerViewAndColoursTheSelectedOne()
     {
-        var overlay = new SceneObject("Overlay", m_world).AddComponent<GuesstimateToolPreviewDebugOverlay>();
-        var template = new SceneObject("Marker", m_world);
+        var overlay = new SceneObject("Overlay", world).AddComponent<GuesstimateToolPreviewDebugOverlay>();
+        var template = new SceneObject("Marker", world);
         var marker = template.AddComponent<GuesstimateToolDebugObjectVisual>();
         marker.coloredWidget = template.AddComponent<Sprite>();
         overlay.objectTemplate = marker;
-        var views = Enumerable.Range(0, 3).Select(i =>
+        var views = Enumerable.Range(0, 3).Select(zI =>
         {
-            var view = new SceneObject("View" + i, m_world).AddComponent<GuesstimateVisualImageView>();
-            view.displayedObjectId = i;
+            var view = new SceneObject("View" + zI, world).AddComponent<GuesstimateVisualImageView>();
+            view.displayedObjectId = zI;
             return (GuesstimateVisualObjectView)view;
         }).ToList();
         GuesstimateToolPreviewDebugOverlay.lastDrawSelectedObjectId = 0;
@@ -266,7 +266,7 @@ public sealed class GuesstimateToolTests : IDisposable
     [Fact]
     public void TexturesLoadFromTheImageFolderAndAMissingOneGivesTheUncachedPlaceholder()
     {
-        var provider = new SceneObject("Textures", m_world).AddComponent<GuesstimateToolTextureProvider>();
+        var provider = new SceneObject("Textures", world).AddComponent<GuesstimateToolTextureProvider>();
         provider.placeholderTexture = new Texture2D(1, 1);
         Directory.CreateDirectory(GuesstimateToolConstants.ImageFolderPath);
         File.WriteAllBytes(GuesstimateToolConstants.ImageFolderPath + "/coin.png", new Texture2D(3, 2).EncodeToPNG());
@@ -287,19 +287,19 @@ public sealed class GuesstimateToolTests : IDisposable
     [Fact]
     public void TheSynchroniserMovesEverySliderWithTheOneThatMoved()
     {
-        var sliders = Enumerable.Range(0, 3).Select(i =>
+        var sliders = Enumerable.Range(0, 3).Select(zI =>
         {
-            var slider = new SceneObject("Slider" + i, m_world).AddComponent<GuiSliderView>();
-            var handle = new SceneObject("Handle" + i, m_world);
+            var slider = new SceneObject("Slider" + zI, world).AddComponent<GuiSliderView>();
+            var handle = new SceneObject("Handle" + zI, world);
             handle.SetParent(slider.SceneObject);
             slider.handle = handle.Transform;
             return slider;
         }).ToArray();
-        var holder = new SceneObject("Sync", m_world);
+        var holder = new SceneObject("Sync", world);
         holder.SetActive(false);
         holder.AddComponent<GuesstimateToolPreviewSliderSynergiser>().sliders = sliders;
         holder.SetActive(true);
         sliders[1].MoveHandleToProportion(0.25f);
-        Assert.All(sliders, s => Assert.Equal(0.25f, s.CurrentValue));
+        Assert.All(sliders, zS => Assert.Equal(0.25f, zS.CurrentValue));
     }
 }

@@ -8,30 +8,30 @@ namespace ZephParty.Tests.Debug;
 
 public sealed class InAppProfilerTests
 {
-    private long m_ticks;
-    private readonly InAppProfiler m_profiler;
+    private long ticks;
+    private readonly InAppProfiler profiler;
 
-    public InAppProfilerTests() => m_profiler = new InAppProfiler(() => m_ticks);
+    public InAppProfilerTests() => profiler = new InAppProfiler(() => ticks);
 
     private void Run(string zLabel, long zTicks, Action? zInside = null)
     {
-        m_profiler.Begin(zLabel, 0);
+        profiler.Begin(zLabel, 0);
         zInside?.Invoke();
-        m_ticks += zTicks;
-        m_profiler.End(zLabel, 0);
+        ticks += zTicks;
+        profiler.End(zLabel, 0);
     }
 
     [Fact]
     public void NestedSectionsFormATreeAndTheNextRootBeginResetsTheChildren()
     {
         Run("A", 10, () => Run("B", 5));
-        var a = Assert.Single(m_profiler.ProfileList);
+        var a = Assert.Single(profiler.ProfileList);
         var b = a.children["B"];
         Assert.Equal(("A", 15L, 5L, 1), (a.name, a.lastDelta, b.lastDelta, b.count));
         Assert.Same(a, b.parent);
-        Assert.Null(m_profiler.GetCurrentOpenProfile(0));
+        Assert.Null(profiler.GetCurrentOpenProfile(0));
 
-        m_profiler.Begin("A", 0);
+        profiler.Begin("A", 0);
         Assert.Equal((0L, 0, 1), (b.tickDelta, b.count, b.expireCount));
     }
 
@@ -46,27 +46,27 @@ public sealed class InAppProfilerTests
             var withChild = frame == 0 || frame == zLastFrameWithChild;
             Run("A", 1, withChild && frame < 16 ? () => Run("B", 1) : null);
         }
-        Assert.Equal(zKept, m_profiler.ProfileList[0].children.ContainsKey("B"));
+        Assert.Equal(zKept, profiler.ProfileList[0].children.ContainsKey("B"));
     }
 
     [Fact]
     public void EndWithoutAnOpenSectionDoesNothingAndThreadsNestApart()
     {
-        m_profiler.End("A", 0);
-        m_profiler.Begin("Main", ProfilerUtil.THREAD_INDEX_MAIN);
-        m_profiler.Begin("Face", ProfilerUtil.THREAD_INDEX_FACE_DETECTION);
-        m_profiler.End("Face", ProfilerUtil.THREAD_INDEX_FACE_DETECTION);
-        m_profiler.End("Main", ProfilerUtil.THREAD_INDEX_MAIN);
-        Assert.Equal(new[] { "Main", "Face" }, m_profiler.ProfileList.Select(p => p.name));
-        Assert.Empty(m_profiler.ProfileList[0].children);
+        profiler.End("A", 0);
+        profiler.Begin("Main", ProfilerUtil.THREAD_INDEX_MAIN);
+        profiler.Begin("Face", ProfilerUtil.THREAD_INDEX_FACE_DETECTION);
+        profiler.End("Face", ProfilerUtil.THREAD_INDEX_FACE_DETECTION);
+        profiler.End("Main", ProfilerUtil.THREAD_INDEX_MAIN);
+        Assert.Equal(new[] { "Main", "Face" }, profiler.ProfileList.Select(zP => zP.name));
+        Assert.Empty(profiler.ProfileList[0].children);
     }
 
     [Fact]
     public void CloneCopiesTheSubtreeWithTheCopyAsParent()
     {
         Run("A", 10, () => Run("B", 5));
-        var copy = m_profiler.ProfileList[0].Clone();
-        Assert.NotSame(m_profiler.ProfileList[0].children["B"], copy.children["B"]);
+        var copy = profiler.ProfileList[0].Clone();
+        Assert.NotSame(profiler.ProfileList[0].children["B"], copy.children["B"]);
         Assert.Same(copy, copy.children["B"].parent);
         Assert.Equal(5L, copy.children["B"].lastDelta);
     }
@@ -81,11 +81,11 @@ public sealed class InAppProfilerTests
     public void AChildRunTwiceShowsItsCountAndSummedTime()
     {
         Run("A", 100_000, () => { Run("B", 20_000); Run("B", 30_000); });
-        var root = m_profiler.ProfileList[0];
+        var root = profiler.ProfileList[0];
         root.drawChildren = true;
         var gui = Repaint(new ImmediateGui(480, 800));
-        new InAppProfilerGUI(gui).Draw(m_profiler.ProfileList, true, 33f, false, false);
-        var texts = gui.Commands.Where(c => c.Text != null).Select(c => c.Text).ToList();
+        new InAppProfilerGUI(gui).Draw(profiler.ProfileList, true, 33f, false, false);
+        var texts = gui.Commands.Where(zC => zC.Text != null).Select(zC => zC.Text).ToList();
         Assert.Equal(new[] { "- A    15.000", "   B [2] 5.000" }, texts);
     }
 
@@ -96,7 +96,7 @@ public sealed class InAppProfilerTests
     {
         Run("A", 10_000);
         var gui = Repaint(new ImmediateGui(zScreenWidth, 800));
-        new InAppProfilerGUI(gui).Draw(m_profiler.ProfileList, true, 33f, false, false);
+        new InAppProfilerGUI(gui).Draw(profiler.ProfileList, true, 33f, false, false);
         var background = gui.Commands[0].Area;
         Assert.Equal((zPanelLeft, zPanelWidth), (background.X, background.Width));
     }
@@ -106,7 +106,7 @@ public sealed class InAppProfilerTests
     {
         Run("A", 70_000);
         var gui = Repaint(new ImmediateGui(1080, 800));
-        new InAppProfilerGUI(gui).Draw(m_profiler.ProfileList, true, 33f, false, true);
+        new InAppProfilerGUI(gui).Draw(profiler.ProfileList, true, 33f, false, true);
         var bar = gui.Commands[1].Area;
         Assert.Equal((270f, 810f), (bar.Width, bar.X));
     }
@@ -125,14 +125,14 @@ public sealed class InAppProfilerTests
             gui.DeltaTime = zDelta;
             gui.ClickCount = 1;
             gui.BeginPass(ImmediateGuiEventType.MouseDown);
-            panel.Draw(m_profiler.ProfileList, true, 33f, false, false);
+            panel.Draw(profiler.ProfileList, true, 33f, false, false);
             gui.BeginPass(ImmediateGuiEventType.Repaint);
-            panel.Draw(m_profiler.ProfileList, true, 33f, false, false);
+            panel.Draw(profiler.ProfileList, true, 33f, false, false);
         }
         Click(0f);
-        Assert.True(m_profiler.ProfileList[0].drawChildren);
+        Assert.True(profiler.ProfileList[0].drawChildren);
         Click(zGap);
-        Assert.Equal(!zToggledBack, m_profiler.ProfileList[0].drawChildren);
+        Assert.Equal(!zToggledBack, profiler.ProfileList[0].drawChildren);
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class InAppProfilerTests
         Assert.Equal((50, 0), (grapher.RowOf(0f), grapher.RowOf(-1f)));
 
         grapher.DrawPoints(new List<float> { -0.5f, -0.5f, -0.5f });
-        var red = Enumerable.Range(0, 10).Count(c => grapher.tex!.GetPixel(c, grapher.RowOf(-0.5f)) == grapher.red);
+        var red = Enumerable.Range(0, 10).Count(zC => grapher.tex!.GetPixel(zC, grapher.RowOf(-0.5f)) == grapher.red);
         Assert.InRange(red, 1, 9);
         Assert.Equal(Engine.Mathx.Color.Black, grapher.tex!.GetPixel(5, 50));
     }

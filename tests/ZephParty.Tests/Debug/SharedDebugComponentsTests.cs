@@ -24,20 +24,20 @@ public sealed class SharedDebugComponentsTests : HeadlessWorldTest
     [Fact]
     public void TheWarningPanelShowsCloseForAnEmptyButtonAndClearsItsTextsWhileHidden()
     {
-        var warning = new SceneObject("Warning", m_world).AddComponent<DebugFullScreenWarning>();
-        warning.blocker = new SceneObject("Blocker", m_world);
-        warning.titleLabel = new SceneObject("Title", m_world).AddComponent<Label>();
-        warning.buttonLabel = new SceneObject("Button", m_world).AddComponent<Label>();
+        var warning = new SceneObject("Warning", world).AddComponent<DebugFullScreenWarning>();
+        warning.blocker = new SceneObject("Blocker", world);
+        warning.titleLabel = new SceneObject("Title", world).AddComponent<Label>();
+        warning.buttonLabel = new SceneObject("Button", world).AddComponent<Label>();
         DebugFullScreenWarning.Showing = true;
         DebugFullScreenWarning.Title = null;
         DebugFullScreenWarning.ButtonLabel = "";
-        m_host.Step();
+        host.Step();
         Assert.True(warning.blocker.ActiveSelf);
         Assert.Equal("CLOSE", warning.buttonLabel.Text);
         Assert.Equal("", warning.titleLabel.Text);
         DebugFullScreenWarning.Showing = false;
         DebugFullScreenWarning.Title = "late";
-        m_host.Step();
+        host.Step();
         Assert.False(warning.blocker.ActiveSelf);
         Assert.Equal("", DebugFullScreenWarning.Title);
     }
@@ -45,7 +45,7 @@ public sealed class SharedDebugComponentsTests : HeadlessWorldTest
     [Fact]
     public void DebugOnlyObjectsAreHiddenAgainWhenAFeatureShowsThem()
     {
-        var obj = new SceneObject("DebugThing", m_world);
+        var obj = new SceneObject("DebugThing", world);
         obj.AddComponent<DebugOnlyVisuals>();
         Assert.False(obj.ActiveSelf);
         obj.SetActive(true);
@@ -65,10 +65,10 @@ public sealed class SharedDebugComponentsTests : HeadlessWorldTest
     [Fact]
     public void MarkersAreNamedByIndexAndCommandLinesSplitAtEverySpace()
     {
-        var marker = new SceneObject("M", m_world).AddComponent<DebugLandmarkMarker>();
+        var marker = new SceneObject("M", world).AddComponent<DebugLandmarkMarker>();
         marker.Initialise(0);
         Assert.Equal("Marker_0", marker.SceneObject.Name);
-        var line = new SceneObject("Cmd", m_world).AddComponent<DebugCommandLineSingleton>();
+        var line = new SceneObject("Cmd", world).AddComponent<DebugCommandLineSingleton>();
         line.commandLine = "one  two";
         line.Enabled = true;
         Assert.True(DebugCommandLineSingleton.Exists());
@@ -78,19 +78,19 @@ public sealed class SharedDebugComponentsTests : HeadlessWorldTest
     [Fact]
     public void ThePluginBlockerShowsUntilItsTimeThenClears()
     {
-        var component = new SceneObject("Blocker", m_world).AddComponent<DebugPluginScreenBlocker>();
-        component.blocker = new SceneObject("Cover", m_world);
-        component.captionLabel = new SceneObject("Caption", m_world).AddComponent<Label>();
-        component.imageDisplay = new SceneObject("Image", m_world).AddComponent<TextureWidget>();
+        var component = new SceneObject("Blocker", world).AddComponent<DebugPluginScreenBlocker>();
+        component.blocker = new SceneObject("Cover", world);
+        component.captionLabel = new SceneObject("Caption", world).AddComponent<Label>();
+        component.imageDisplay = new SceneObject("Image", world).AddComponent<TextureWidget>();
         component.imageDisplay.SetDimensions(400, 10);
-        DebugPluginScreenBlocker.ShowUntilTime = m_world.Time.Time + 3f;
+        DebugPluginScreenBlocker.ShowUntilTime = world.Time.Time + 3f;
         DebugPluginScreenBlocker.Caption = "We played!";
         DebugPluginScreenBlocker.Image = new ZephParty.Engine.Media.Texture2D(200, 100);
-        m_host.Step();
+        host.Step();
         Assert.True(component.blocker.ActiveSelf);
         Assert.Equal("We played!", component.captionLabel.Text);
         Assert.Equal(200, component.imageDisplay.Height);
-        m_host.Advance(3.1f);
+        host.Advance(3.1f);
         Assert.False(component.blocker.ActiveSelf);
         Assert.Equal("", DebugPluginScreenBlocker.Caption);
         Assert.Null(DebugPluginScreenBlocker.Image);

@@ -7,20 +7,20 @@ namespace ZephParty.Tests.Debug;
 
 public sealed class StaticImageObjectTests : IDisposable
 {
-    private readonly EngineWorld m_world = new();
-    private readonly List<(string Message, LogType Type)> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
+    private readonly EngineWorld world = new();
+    private readonly List<(string Message, LogType Type)> log = new();
+    private readonly Action<string, string, LogType> listener;
 
     public StaticImageObjectTests()
     {
-        EngineWorld.Current = m_world;
-        m_listener = (m, _, t) => { lock (m_log) m_log.Add((m, t)); };
-        EngineLog.MessageReceived += m_listener;
+        EngineWorld.Current = world;
+        listener = (zM, _, zT) => { lock (log) log.Add((zM, zT)); };
+        EngineLog.MessageReceived += listener;
     }
 
-    public void Dispose() => EngineLog.MessageReceived -= m_listener;
+    public void Dispose() => EngineLog.MessageReceived -= listener;
 
-    private int Errors(string zText) { lock (m_log) return m_log.Count(l => l.Type == LogType.Error && l.Message == "StaticImageObject Error: " + zText); }
+    private int Errors(string zText) { lock (log) return log.Count(zL => zL.Type == LogType.Error && zL.Message == "StaticImageObject Error: " + zText); }
 
     [Fact]
     public void LabelsAreUniqueAndTheRegistryLivesOnOneKeptObject()
@@ -33,7 +33,7 @@ public sealed class StaticImageObjectTests : IDisposable
         Assert.Equal(StaticImageObject.OBJECT_NAME, registry.SceneObject.Name);
         Assert.True(registry.SceneObject.KeepAcrossSceneLoad);
         Assert.NotNull(registry.GetComponent<StaticImageObjectView>());
-        Assert.Equal(new[] { "player portrait", "Player Portrait" }, StaticImageObject.Images().Select(i => i.label));
+        Assert.Equal(new[] { "player portrait", "Player Portrait" }, StaticImageObject.Images().Select(zI => zI.label));
         Assert.Equal(1, Errors("REGISTER - Same image label - not allowed: player portrait"));
 
         StaticImageObject.DeregisterImage("Player Portrait");

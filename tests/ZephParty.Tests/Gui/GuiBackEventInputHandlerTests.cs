@@ -8,9 +8,9 @@ namespace ZephParty.Tests.Gui;
 
 public sealed class GuiBackEventInputHandlerTests : IDisposable
 {
-    private readonly GuiFlowFixture m_gui = new();
+    private readonly GuiFlowFixture gui = new();
 
-    public void Dispose() => m_gui.Dispose();
+    public void Dispose() => gui.Dispose();
 
     [Theory]
     [InlineData(eGuiScreenType.INITIAL, "")]
@@ -27,31 +27,31 @@ public sealed class GuiBackEventInputHandlerTests : IDisposable
     [InlineData(eGuiScreenType.PASS_PLAY_INITIAL, "PassPlayEndSessionRequest GUIBackToInitialScreenRequest")]
     public void BackPlaysTheSoundThenTheScreensWayBack(eGuiScreenType zScreen, string zThen)
     {
-        m_gui.Immediate(zScreen);
-        m_gui.Requests.Clear();
-        m_gui.Hub.HandleReceivedEvent(new GuiBackEventArgs());
-        var sound = Assert.IsType<SoundPlayRequest>(m_gui.Requests[0]);
+        gui.Immediate(zScreen);
+        gui.Requests.Clear();
+        gui.Hub.HandleReceivedEvent(new GuiBackEventArgs());
+        var sound = Assert.IsType<SoundPlayRequest>(gui.Requests[0]);
         Assert.Equal((SoundEvent.eSoundEvent)55, sound.Sound);
         Assert.Equal((0f, 0f, false), (sound.FadeDuration, sound.Delay, sound.UniquePlayback));
-        Assert.Equal(zThen, string.Join(" ", m_gui.Requests.Skip(1).Select(r => r.GetType().Name)));
+        Assert.Equal(zThen, string.Join(" ", gui.Requests.Skip(1).Select(zR => zR.GetType().Name)));
     }
 
     [Fact]
     public void BackFromASettledScreenStartsTheOutroTowardTheMainMenu()
     {
-        m_gui.Bring(eGuiScreenType.LEGAL_INFO, eTransitionPhase.IN);
-        m_gui.Hub.HandleReceivedEvent(new GuiBackEventArgs());
-        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, m_gui.Current.TransitionPhase);
-        Assert.Equal(eGuiScreenType.INITIAL, m_gui.Current.ConstructionInfo!.screenType);
+        gui.Bring(eGuiScreenType.LEGAL_INFO, eTransitionPhase.IN);
+        gui.Hub.HandleReceivedEvent(new GuiBackEventArgs());
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, gui.Current.TransitionPhase);
+        Assert.Equal(eGuiScreenType.INITIAL, gui.Current.ConstructionInfo!.screenType);
     }
 
     [Fact]
     public void ClearRequestEndsABlockingProcess()
     {
-        m_gui.Hub.GuiController.RegisterBlockingAsyncProcess("UgcSocialShare");
-        Assert.True(m_gui.State.HasBlockingAsyncProcesses);
-        m_gui.Hub.ProcessRequest(new ClearGuiBlockingAsyncProcessRequest("UgcSocialShare"));
-        Assert.False(m_gui.State.HasBlockingAsyncProcesses);
+        gui.Hub.GuiController.RegisterBlockingAsyncProcess("UgcSocialShare");
+        Assert.True(gui.State.HasBlockingAsyncProcesses);
+        gui.Hub.ProcessRequest(new ClearGuiBlockingAsyncProcessRequest("UgcSocialShare"));
+        Assert.False(gui.State.HasBlockingAsyncProcesses);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class GuiBackEventInputHandlerTests : IDisposable
         var camera = StateManager.Instance!.AppState.CameraState;
         ((IWritableCameraState)camera).CurrentCameraEffect = (eCameraEffect)1;
         ((IWritableCameraState)camera).CameraIntent = (eCameraIntent)1;
-        m_gui.Hub.ProcessRequest(new GUIDebugServerSetupMenuRequest());
+        gui.Hub.ProcessRequest(new GUIDebugServerSetupMenuRequest());
         Assert.Equal(eCameraEffect.NONE, camera.CurrentCameraEffect);
         Assert.Equal(eCameraIntent.NONE, camera.CameraIntent);
     }

@@ -5,9 +5,9 @@ namespace ZephParty.Tests.Gui;
 
 public class GuiConstantsTests : IDisposable
 {
-    private readonly Func<(int, int)> m_saved = GuiConstants.ScreenSizeSource;
+    private readonly Func<(int, int)> saved = GuiConstants.ScreenSizeSource;
 
-    public void Dispose() => GuiConstants.ScreenSizeSource = m_saved;
+    public void Dispose() => GuiConstants.ScreenSizeSource = saved;
 
     [Theory]
     [InlineData(2400, 1080, true, 2557, 1150)]

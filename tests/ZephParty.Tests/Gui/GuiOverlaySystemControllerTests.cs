@@ -5,18 +5,18 @@ namespace ZephParty.Tests.Gui;
 
 public class GuiOverlaySystemControllerTests
 {
-    private readonly GuiState m_state = new();
-    private readonly GuiOverlaySystemController m_overlays;
+    private readonly GuiState state = new();
+    private readonly GuiOverlaySystemController overlays;
 
-    public GuiOverlaySystemControllerTests() => m_overlays = new GuiOverlaySystemController(() => m_state);
+    public GuiOverlaySystemControllerTests() => overlays = new GuiOverlaySystemController(() => state);
 
-    private GuiOverlayStateContainer Container => m_state.OverlayStateContainer;
+    private GuiOverlayStateContainer Container => state.OverlayStateContainer;
 
     private TransitioningGuiOverlayState Pause => (TransitioningGuiOverlayState)Container.GetOverlayState(eGuiOverlayType.PAUSE)!;
 
     private void PutPauseIn(eTransitionPhase zPhase)
     {
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
         ((IWritableTransitioningGuiOverlayState)Pause).TransitionPhase = zPhase;
     }
 
@@ -30,11 +30,11 @@ public class GuiOverlaySystemControllerTests
     {
         PutPauseIn(zFrom);
         var state = Pause;
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
         Assert.Equal(zAfterOpen, Pause.TransitionPhase);
 
         PutPauseIn(zFrom);
-        m_overlays.ForceOverlayTransitionIn(eGuiOverlayType.PAUSE, null);
+        overlays.ForceOverlayTransitionIn(eGuiOverlayType.PAUSE, null);
         Assert.Equal(zAfterForce, Pause.TransitionPhase);
         Assert.Same(state, Pause);
         Assert.Single(Container.Overlays);
@@ -50,7 +50,7 @@ public class GuiOverlaySystemControllerTests
     public void CloseFromEachPhase(eTransitionPhase zFrom, bool zImmediate, eTransitionPhase? zAfter)
     {
         PutPauseIn(zFrom);
-        m_overlays.EnsureOverlayClosed(eGuiOverlayType.PAUSE, zImmediate);
+        overlays.EnsureOverlayClosed(eGuiOverlayType.PAUSE, zImmediate);
         if (zAfter == null) Assert.False(Container.DoesOverlayStateExist(eGuiOverlayType.PAUSE));
         else Assert.Equal(zAfter, Pause.TransitionPhase);
     }
@@ -62,10 +62,10 @@ public class GuiOverlaySystemControllerTests
     [InlineData(eGuiOverlayType.NETWORK_DIAGNOSTICS)]
     public void OverlaysWithoutPhaseAreOpenWhileTheyExistAndGoAtOnce(eGuiOverlayType zType)
     {
-        m_overlays.EnsureOverlayOpen(zType, null);
+        overlays.EnsureOverlayOpen(zType, null);
         Assert.True(Container.IsOverlayOpen(zType));
         Assert.False(Container.AreAnyOverlayCurrentlyTransition());
-        m_overlays.EnsureOverlayClosed(zType, false);
+        overlays.EnsureOverlayClosed(zType, false);
         Assert.False(Container.DoesOverlayStateExist(zType));
     }
 
@@ -86,14 +86,14 @@ public class GuiOverlaySystemControllerTests
     public void MarkCompleteInSettlesAndOutRemovesWhateverThePhase()
     {
         PutPauseIn(eTransitionPhase.TRANSITIONING_OUT);
-        m_overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.IN);
+        overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.IN);
         Assert.Equal(eTransitionPhase.IN, Pause.TransitionPhase);
-        m_overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.NONE);
+        overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.NONE);
         Assert.Equal(eTransitionPhase.NONE, Pause.TransitionPhase);
-        m_overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.OUT);
+        overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.OUT);
         Assert.Empty(Container.Overlays);
         // Completing an overlay that is gone does nothing.
-        m_overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.IN);
+        overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.IN);
         Assert.Empty(Container.Overlays);
     }
 
@@ -101,9 +101,9 @@ public class GuiOverlaySystemControllerTests
     public void OpeningAnExistingOverlayKeepsItsConfiguration()
     {
         var first = new OptionsOverlayInitialConfiguration();
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.OPTIONS, first);
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.OPTIONS, new OptionsOverlayInitialConfiguration());
-        m_overlays.ForceOverlayTransitionIn(eGuiOverlayType.OPTIONS, new OptionsOverlayInitialConfiguration());
+        overlays.EnsureOverlayOpen(eGuiOverlayType.OPTIONS, first);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.OPTIONS, new OptionsOverlayInitialConfiguration());
+        overlays.ForceOverlayTransitionIn(eGuiOverlayType.OPTIONS, new OptionsOverlayInitialConfiguration());
         var state = Assert.IsType<OptionsOverlayState>(Assert.Single(Container.Overlays));
         Assert.Same(first, state.InitialConfiguration);
     }
@@ -111,9 +111,9 @@ public class GuiOverlaySystemControllerTests
     [Fact]
     public void OpeningAnUnknownTypeChangesNothing()
     {
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.NONE, null);
-        m_overlays.EnsureOverlayOpen((eGuiOverlayType)777, null);
-        m_overlays.EnsureOverlayClosed(eGuiOverlayType.NONE, true);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.NONE, null);
+        overlays.EnsureOverlayOpen((eGuiOverlayType)777, null);
+        overlays.EnsureOverlayClosed(eGuiOverlayType.NONE, true);
         Assert.Empty(Container.Overlays);
     }
 
@@ -125,8 +125,8 @@ public class GuiOverlaySystemControllerTests
             inTransitionType = eGuiOverlayTransitionType.INTRO_SLIDES_MENU_INTRO,
             outTransitionType = eGuiOverlayTransitionType.NONE,
         };
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.INTRO_SLIDES, cfg);
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.NAVIGATION_BAR, null);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.INTRO_SLIDES, cfg);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.NAVIGATION_BAR, null);
         var slides = (TransitioningGuiOverlayState)Container.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!;
         Assert.Equal(eGuiOverlayTransitionType.INTRO_SLIDES_MENU_INTRO, slides.InOverlayTransitionType);
         Assert.Equal(eGuiOverlayTransitionType.NONE, slides.OutOverlayTransitionType);
@@ -138,9 +138,9 @@ public class GuiOverlaySystemControllerTests
     [Fact]
     public void ReadOnlyListIsRebuiltSoAnOldViewKeepsWhatItSaw()
     {
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
         var before = Container.Overlays;
-        m_overlays.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
         Assert.Single(before);
         Assert.Equal(2, Container.Overlays.Count);
     }

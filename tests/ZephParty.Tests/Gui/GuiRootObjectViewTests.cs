@@ -8,11 +8,11 @@ namespace ZephParty.Tests.Gui;
 
 public sealed class GuiRootObjectViewTests
 {
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     private SceneObject Child(SceneObject zParent, string zName, bool zActive = true)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         o.SetParent(zParent);
         o.SetActive(zActive);
         return o;
@@ -30,7 +30,7 @@ public sealed class GuiRootObjectViewTests
     [InlineData(eDeviceType.TABLET, "both tablet")]
     public void PreparingForADeviceKeepsItsSubtreesAndDestroysTheOthersAtOnce(eDeviceType zDevice, string zSurvivors)
     {
-        var rootObject = new SceneObject("Root", m_host.World);
+        var rootObject = new SceneObject("Root", host.World);
         var root = rootObject.AddComponent<GuiRootObjectView>();
         var both = DeviceSpecific(rootObject, "both", false, eDeviceType.MOBILE, eDeviceType.TABLET);
         var phone = DeviceSpecific(rootObject, "phone", false, eDeviceType.MOBILE);
@@ -41,11 +41,11 @@ public sealed class GuiRootObjectViewTests
 
         root.PrepareForDeviceType(zDevice);
 
-        var alive = new[] { both, phone, tablet, neither }.Where(o => !o.IsDestroyed).ToArray();
-        Assert.Equal(zSurvivors, string.Join(" ", alive.Select(o => o.Name)));
-        Assert.All(alive, o => Assert.True(o.ActiveSelf));
+        var alive = new[] { both, phone, tablet, neither }.Where(zO => !zO.IsDestroyed).ToArray();
+        Assert.Equal(zSurvivors, string.Join(" ", alive.Select(zO => zO.Name)));
+        Assert.All(alive, zO => Assert.True(zO.ActiveSelf));
         Assert.Null(rootObject.FindChild("neither"));
-        Assert.All(rootObject.GetComponentsInChildren<GuiViewDeviceSpecificContainer>(true), c => Assert.True(c.IsSupportedBy(zDevice)));
+        Assert.All(rootObject.GetComponentsInChildren<GuiViewDeviceSpecificContainer>(true), zC => Assert.True(zC.IsSupportedBy(zDevice)));
     }
 
     private sealed class UserEvent : GuiUserInputEventArgs
@@ -56,7 +56,7 @@ public sealed class GuiRootObjectViewTests
     [Fact]
     public void UserInputOfTheViewIsRaisedOnTheRootInTheSameCall()
     {
-        var rootObject = new SceneObject("Root", m_host.World);
+        var rootObject = new SceneObject("Root", host.World);
         var inner = Child(rootObject, "Inner", false);
         var broadcaster = inner.AddComponent<GuiUserInputBroadcaster>();
         var root = rootObject.AddComponent<GuiRootObjectView>();
@@ -78,7 +78,7 @@ public sealed class GuiRootObjectViewTests
     [Fact]
     public void ButtonInteractionViewsArePreparedOnRegistrationAndRefreshedWhileSwitchedOn()
     {
-        var rootObject = new SceneObject("Root", m_host.World);
+        var rootObject = new SceneObject("Root", host.World);
         var root = rootObject.AddComponent<GuiRootObjectView>();
         var hidden = Child(rootObject, "HiddenParent", false);
         var underHidden = Child(hidden, "UnderHidden").AddComponent<CountingInteractionView>();
@@ -110,7 +110,7 @@ public sealed class GuiRootObjectViewTests
     [Fact]
     public void ARefreshPassWalksTheViewsAsTheyStoodWhenItBegan()
     {
-        var rootObject = new SceneObject("Root", m_host.World);
+        var rootObject = new SceneObject("Root", host.World);
         var root = rootObject.AddComponent<GuiRootObjectView>();
         var first = Child(rootObject, "First").AddComponent<ChangingInteractionView>();
         var second = Child(rootObject, "Second").AddComponent<ChangingInteractionView>();
@@ -139,7 +139,7 @@ public sealed class GuiRootObjectViewTests
     [InlineData(eDeviceType.NONE, null)]
     public void TabletOrPhoneReferencePicksByDeviceType(eDeviceType zDevice, string? zExpected)
     {
-        var reference = new SceneObjectTabMo { mobile = new SceneObject("phone", m_host.World), tablet = new SceneObject("tablet", m_host.World) };
+        var reference = new SceneObjectTabMo { mobile = new SceneObject("phone", host.World), tablet = new SceneObject("tablet", host.World) };
         Assert.Equal(zExpected, reference.GetValue(zDevice)?.Name);
     }
 }

@@ -6,9 +6,9 @@ namespace ZephParty.Tests.Gui;
 
 public sealed class GuiScreenChangeTests : IDisposable
 {
-    private readonly GuiFlowFixture m_gui = new();
+    private readonly GuiFlowFixture gui = new();
 
-    public void Dispose() => m_gui.Dispose();
+    public void Dispose() => gui.Dispose();
 
     public enum Outcome { Ignored, Outro, Intro }
 
@@ -40,21 +40,21 @@ public sealed class GuiScreenChangeTests : IDisposable
     public void PhaseTable(eTransitionPhase zPhase, P zPriority, bool zSameType, bool zEvenIfSame, Outcome zOutcome)
     {
         var currentType = zPhase == eTransitionPhase.NONE ? eGuiScreenType.STARTUP : X;
-        m_gui.Bring(currentType, zPhase);
-        var before = m_gui.Current;
+        gui.Bring(currentType, zPhase);
+        var before = gui.Current;
         var phaseBefore = before.TransitionPhase;
-        int historyBefore = m_gui.State.History.Count;
+        int historyBefore = gui.State.History.Count;
         var requested = zSameType ? currentType : OTHER;
 
-        m_gui.Change(requested, zPriority, zEvenIfSame, zIntro: eGuiScreenTransitionType.STANDARD_FADE_SUNBURST);
+        gui.Change(requested, zPriority, zEvenIfSame, zIntro: eGuiScreenTransitionType.STANDARD_FADE_SUNBURST);
 
-        var after = m_gui.Current;
+        var after = gui.Current;
         switch (zOutcome)
         {
             case Outcome.Ignored:
                 Assert.Same(before, after);
                 Assert.Equal(phaseBefore, after.TransitionPhase);
-                Assert.Equal(historyBefore, m_gui.State.History.Count);
+                Assert.Equal(historyBefore, gui.State.History.Count);
                 break;
             case Outcome.Outro:
                 Assert.Same(before, after);
@@ -67,26 +67,26 @@ public sealed class GuiScreenChangeTests : IDisposable
                 Assert.Equal(requested, after.ScreenType);
                 Assert.Equal(eTransitionPhase.TRANSITIONING_IN, after.TransitionPhase);
                 Assert.Equal(eGuiScreenTransitionType.STANDARD_FADE_SUNBURST, after.ConstructionInfo!.transitionType);
-                Assert.Equal(historyBefore + 1, m_gui.State.History.Count);
+                Assert.Equal(historyBefore + 1, gui.State.History.Count);
                 break;
         }
         // Every change request ends by telling the console link the requested type, ignored or not.
-        Assert.Equal(requested, m_gui.Console.Told[^1]);
+        Assert.Equal(requested, gui.Console.Told[^1]);
     }
 
     [Fact]
     public void NormalChangeRunsOutroThenTheRecordedIntroThenSettles()
     {
         var cfg = new GuiScreenInitialConfiguration();
-        m_gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
-        var leaving = m_gui.Current;
-        m_gui.Change(eGuiScreenType.LEGAL_INFO, zConfig: cfg, zOutro: eGuiScreenTransitionType.STANDARD_FADE_SUNBURST,
+        gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
+        var leaving = gui.Current;
+        gui.Change(eGuiScreenType.LEGAL_INFO, zConfig: cfg, zOutro: eGuiScreenTransitionType.STANDARD_FADE_SUNBURST,
             zIntro: eGuiScreenTransitionType.CONNECTION_HELP_INTRO_FROM_WIFI_HOTSPOT);
         Assert.Equal(eGuiScreenTransitionType.STANDARD_FADE_SUNBURST, leaving.ConstructionInfo!.transitionType);
         Assert.Same(cfg, leaving.ConstructionInfo.initialConfig);
 
-        m_gui.EndOutro();
-        var arriving = m_gui.Current;
+        gui.EndOutro();
+        var arriving = gui.Current;
         Assert.Equal(eGuiScreenType.LEGAL_INFO, arriving.ScreenType);
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, arriving.TransitionPhase);
         // The intro's info holds only the intro type.
@@ -96,51 +96,51 @@ public sealed class GuiScreenChangeTests : IDisposable
         Assert.Equal(eGuiScreenTransitionType.NONE, arriving.ConstructionInfo.subsequentTransitionType);
         Assert.NotEqual(eTransitionPhase.OUT, leaving.TransitionPhase);
 
-        m_gui.EndIntro();
+        gui.EndIntro();
         Assert.Equal(eTransitionPhase.IN, arriving.TransitionPhase);
         Assert.Null(arriving.ConstructionInfo);
-        Assert.Equal(new[] { eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO }, m_gui.State.History);
+        Assert.Equal(new[] { eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO }, gui.State.History);
     }
 
     [Fact]
     public void SecondRequestBeforeTheOutroEndsCutsTheOutroShort()
     {
-        m_gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
-        m_gui.Change(eGuiScreenType.LEGAL_INFO);
-        m_gui.Change(eGuiScreenType.LEGAL_INFO);
-        Assert.Equal(eGuiScreenType.LEGAL_INFO, m_gui.Current.ScreenType);
-        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, m_gui.Current.TransitionPhase);
+        gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
+        gui.Change(eGuiScreenType.LEGAL_INFO);
+        gui.Change(eGuiScreenType.LEGAL_INFO);
+        Assert.Equal(eGuiScreenType.LEGAL_INFO, gui.Current.ScreenType);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, gui.Current.TransitionPhase);
     }
 
     [Fact]
     public void RequestForTheLeavingScreensOwnTypeDropsThePendingNextScreen()
     {
-        m_gui.Bring(X, eTransitionPhase.TRANSITIONING_OUT);
-        m_gui.Change(X);
-        Assert.Equal(X, m_gui.Current.ScreenType);
-        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, m_gui.Current.TransitionPhase);
-        Assert.DoesNotContain(eGuiScreenType.CONNECTION_HELP, m_gui.State.History);
+        gui.Bring(X, eTransitionPhase.TRANSITIONING_OUT);
+        gui.Change(X);
+        Assert.Equal(X, gui.Current.ScreenType);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, gui.Current.TransitionPhase);
+        Assert.DoesNotContain(eGuiScreenType.CONNECTION_HELP, gui.State.History);
     }
 
     [Fact]
     public void StartupLeavesOnlyByAnImmediateChange()
     {
-        m_gui.Change(eGuiScreenType.INITIAL);
-        Assert.IsType<StartupScreenState>(m_gui.State.CurrentScreen);
-        m_gui.Change(eGuiScreenType.INITIAL, P.IMMEDIATE, zIntro: eGuiScreenTransitionType.INITIAL_INTRO_FROM_STARTUP);
-        Assert.IsType<InitialScreenState>(m_gui.State.CurrentScreen);
-        Assert.Equal(new[] { eGuiScreenType.INITIAL }, m_gui.State.History);
+        gui.Change(eGuiScreenType.INITIAL);
+        Assert.IsType<StartupScreenState>(gui.State.CurrentScreen);
+        gui.Change(eGuiScreenType.INITIAL, P.IMMEDIATE, zIntro: eGuiScreenTransitionType.INITIAL_INTRO_FROM_STARTUP);
+        Assert.IsType<InitialScreenState>(gui.State.CurrentScreen);
+        Assert.Equal(new[] { eGuiScreenType.INITIAL }, gui.State.History);
     }
 
     [Fact]
     public void UnhandledPriorityChangesNothingButTheLinkIsStillTold()
     {
-        m_gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
-        var before = m_gui.Current;
-        m_gui.Change(eGuiScreenType.LEGAL_INFO, (P)7);
-        Assert.Same(before, m_gui.Current);
+        gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
+        var before = gui.Current;
+        gui.Change(eGuiScreenType.LEGAL_INFO, (P)7);
+        Assert.Same(before, gui.Current);
         Assert.Equal(eTransitionPhase.IN, before.TransitionPhase);
-        Assert.Equal(eGuiScreenType.LEGAL_INFO, m_gui.Console.Told[^1]);
+        Assert.Equal(eGuiScreenType.LEGAL_INFO, gui.Console.Told[^1]);
     }
 
     [Theory]
@@ -150,25 +150,25 @@ public sealed class GuiScreenChangeTests : IDisposable
     [InlineData((eGuiScreenType)4242, P.IMMEDIATE)]
     public void ScreenWithoutAStateIsRefusedWithoutStrandingTheCurrentOne(eGuiScreenType zType, P zPriority)
     {
-        m_gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
-        var before = m_gui.Current;
-        m_gui.Change(zType, zPriority);
-        Assert.Same(before, m_gui.Current);
+        gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
+        var before = gui.Current;
+        gui.Change(zType, zPriority);
+        Assert.Same(before, gui.Current);
         Assert.Equal(eTransitionPhase.IN, before.TransitionPhase);
-        Assert.Equal(zType, m_gui.Console.Told[^1]);
+        Assert.Equal(zType, gui.Console.Told[^1]);
     }
 
     [Fact]
     public void EndOfTransitionEventsBecomeExactlyOneEndRequestEach()
     {
-        m_gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.TRANSITIONING_IN);
-        m_gui.Requests.Clear();
-        m_gui.EndIntro();
-        Assert.IsType<GUIEndIntroTransitionRequest>(Assert.Single(m_gui.Requests));
-        m_gui.Change(eGuiScreenType.LEGAL_INFO, zOutro: eGuiScreenTransitionType.STANDARD_FADE_SUNBURST);
-        m_gui.Requests.Clear();
-        m_gui.EndOutro();
-        var end = Assert.IsType<GUIEndOutroTransitionRequest>(Assert.Single(m_gui.Requests));
+        gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.TRANSITIONING_IN);
+        gui.Requests.Clear();
+        gui.EndIntro();
+        Assert.IsType<GUIEndIntroTransitionRequest>(Assert.Single(gui.Requests));
+        gui.Change(eGuiScreenType.LEGAL_INFO, zOutro: eGuiScreenTransitionType.STANDARD_FADE_SUNBURST);
+        gui.Requests.Clear();
+        gui.EndOutro();
+        var end = Assert.IsType<GUIEndOutroTransitionRequest>(Assert.Single(gui.Requests));
         Assert.Equal(eGuiScreenTransitionType.STANDARD_FADE_SUNBURST, end.IntroType);
     }
 
@@ -176,8 +176,8 @@ public sealed class GuiScreenChangeTests : IDisposable
     public void StartIntroRequestStartsAReadyMadeState()
     {
         var restored = new LegalInfoScreenState();
-        m_gui.Hub.ProcessRequest(new GUIStartIntroTransitionRequest(restored, eGuiScreenTransitionType.STANDARD_VANILLA, null));
-        Assert.Same(restored, m_gui.Current);
+        gui.Hub.ProcessRequest(new GUIStartIntroTransitionRequest(restored, eGuiScreenTransitionType.STANDARD_VANILLA, null));
+        Assert.Same(restored, gui.Current);
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, restored.TransitionPhase);
     }
 }

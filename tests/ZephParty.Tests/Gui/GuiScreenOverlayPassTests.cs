@@ -5,19 +5,19 @@ namespace ZephParty.Tests.Gui;
 
 public sealed class GuiScreenOverlayPassTests : IDisposable
 {
-    private readonly GuiFlowFixture m_gui = new();
+    private readonly GuiFlowFixture gui = new();
 
-    public void Dispose() => m_gui.Dispose();
+    public void Dispose() => gui.Dispose();
 
     private void Open(eGuiOverlayType zType, eTransitionPhase zPhase = eTransitionPhase.IN)
     {
-        m_gui.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, null));
-        if (m_gui.Overlays.GetOverlayState(zType) is IWritableTransitioningGuiOverlayState t) t.TransitionPhase = zPhase;
+        gui.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, null));
+        if (gui.Overlays.GetOverlayState(zType) is IWritableTransitioningGuiOverlayState t) t.TransitionPhase = zPhase;
     }
 
     /// <summary>Null means the overlay has no state.</summary>
     private eTransitionPhase? PhaseOf(eGuiOverlayType zType)
-        => m_gui.Overlays.GetOverlayState(zType) is TransitioningGuiOverlayState t ? t.TransitionPhase : null;
+        => gui.Overlays.GetOverlayState(zType) is TransitioningGuiOverlayState t ? t.TransitionPhase : null;
 
     [Theory]
     // The small camera is supported nowhere: a NORMAL change plays its outro, an IMMEDIATE one removes it.
@@ -37,11 +37,11 @@ public sealed class GuiScreenOverlayPassTests : IDisposable
     [InlineData(eGuiOverlayType.WIFI_CONNECTIVITY, eGuiScreenType.INITIAL, P.IMMEDIATE, eTransitionPhase.IN)]
     public void OpenOverlayAgainstTheNewScreensSupport(eGuiOverlayType zOverlay, eGuiScreenType zTarget, P zPriority, eTransitionPhase? zExpected)
     {
-        m_gui.Bring(eGuiScreenType.LEGAL_INFO, eTransitionPhase.IN);
+        gui.Bring(eGuiScreenType.LEGAL_INFO, eTransitionPhase.IN);
         Open(zOverlay);
-        m_gui.Change(zTarget, zPriority);
+        gui.Change(zTarget, zPriority);
         if (zOverlay == eGuiOverlayType.BATTERY_DISPLAY)
-            Assert.True(m_gui.Overlays.DoesOverlayStateExist(zOverlay));
+            Assert.True(gui.Overlays.DoesOverlayStateExist(zOverlay));
         else
             Assert.Equal(zExpected, PhaseOf(zOverlay));
     }
@@ -49,66 +49,66 @@ public sealed class GuiScreenOverlayPassTests : IDisposable
     [Fact]
     public void NormalChangeClosesUnsupportedOverlaysAtTheOutroAndOpensForcedOnesWithTheIntro()
     {
-        m_gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
+        gui.Bring(eGuiScreenType.INITIAL, eTransitionPhase.IN);
         Assert.Null(PhaseOf(eGuiOverlayType.NAVIGATION_BAR));
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, PhaseOf(eGuiOverlayType.OPTIONS));
 
-        m_gui.Change(eGuiScreenType.LEGAL_INFO);
+        gui.Change(eGuiScreenType.LEGAL_INFO);
         // The navigation bar is forced by the new screen, but only when its intro starts.
         Assert.Null(PhaseOf(eGuiOverlayType.NAVIGATION_BAR));
-        m_gui.EndOutro();
+        gui.EndOutro();
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, PhaseOf(eGuiOverlayType.NAVIGATION_BAR));
     }
 
     [Fact]
     public void ProgressOverlayAppearsOnTeamReadyStaysThroughPassAndLeavesElsewhere()
     {
-        m_gui.Immediate(eGuiScreenType.PASS_PLAY_TEAM_SELECT);
+        gui.Immediate(eGuiScreenType.PASS_PLAY_TEAM_SELECT);
         Assert.Null(PhaseOf(eGuiOverlayType.PASS_PLAY_PROGRESS));
-        m_gui.Immediate(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        gui.Immediate(eGuiScreenType.PASS_PLAY_TEAM_READY);
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, PhaseOf(eGuiOverlayType.PASS_PLAY_PROGRESS));
-        var progress = m_gui.Overlays.GetOverlayState(eGuiOverlayType.PASS_PLAY_PROGRESS);
-        m_gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedIntroEventArgs(eGuiOverlayType.PASS_PLAY_PROGRESS));
+        var progress = gui.Overlays.GetOverlayState(eGuiOverlayType.PASS_PLAY_PROGRESS);
+        gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedIntroEventArgs(eGuiOverlayType.PASS_PLAY_PROGRESS));
         foreach (var screen in new[] { eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW, eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, eGuiScreenType.PASS_PLAY_PASS })
         {
-            m_gui.Immediate(screen);
+            gui.Immediate(screen);
             Assert.Equal(eTransitionPhase.IN, PhaseOf(eGuiOverlayType.PASS_PLAY_PROGRESS));
         }
-        Assert.Same(progress, m_gui.Overlays.GetOverlayState(eGuiOverlayType.PASS_PLAY_PROGRESS));
-        m_gui.Immediate(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN);
+        Assert.Same(progress, gui.Overlays.GetOverlayState(eGuiOverlayType.PASS_PLAY_PROGRESS));
+        gui.Immediate(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN);
         Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, PhaseOf(eGuiOverlayType.PASS_PLAY_PROGRESS));
-        m_gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedOutroEventArgs(eGuiOverlayType.PASS_PLAY_PROGRESS));
-        Assert.False(m_gui.Overlays.DoesOverlayStateExist(eGuiOverlayType.PASS_PLAY_PROGRESS));
+        gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedOutroEventArgs(eGuiOverlayType.PASS_PLAY_PROGRESS));
+        Assert.False(gui.Overlays.DoesOverlayStateExist(eGuiOverlayType.PASS_PLAY_PROGRESS));
     }
 
     [Fact]
     public void IgnoredChangeLeavesOverlaysAlone()
     {
-        m_gui.Bring(eGuiScreenType.LEGAL_INFO, eTransitionPhase.IN);
+        gui.Bring(eGuiScreenType.LEGAL_INFO, eTransitionPhase.IN);
         Open(eGuiOverlayType.SMALL_CAMERA);
-        m_gui.Change(eGuiScreenType.LEGAL_INFO, P.NORMAL, true);
+        gui.Change(eGuiScreenType.LEGAL_INFO, P.NORMAL, true);
         Assert.Equal(eTransitionPhase.IN, PhaseOf(eGuiOverlayType.SMALL_CAMERA));
     }
 
     [Fact]
     public void OverlayRequestsAndEventsDriveTheOverlayLife()
     {
-        m_gui.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
+        gui.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, PhaseOf(eGuiOverlayType.PAUSE));
-        m_gui.Requests.Clear();
-        m_gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedIntroEventArgs(eGuiOverlayType.PAUSE));
-        var mark = Assert.IsType<MarkGuiOverlayTransitionCompleteRequest>(Assert.Single(m_gui.Requests));
+        gui.Requests.Clear();
+        gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedIntroEventArgs(eGuiOverlayType.PAUSE));
+        var mark = Assert.IsType<MarkGuiOverlayTransitionCompleteRequest>(Assert.Single(gui.Requests));
         Assert.Equal((eGuiOverlayType.PAUSE, eTransitionType.IN), (mark.OverlayType, mark.TransitionType));
         Assert.Equal(eTransitionPhase.IN, PhaseOf(eGuiOverlayType.PAUSE));
 
-        m_gui.Hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.PAUSE));
+        gui.Hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.PAUSE));
         Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, PhaseOf(eGuiOverlayType.PAUSE));
         // A late intro-finished after the close puts it back in: the last request wins.
-        m_gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedIntroEventArgs(eGuiOverlayType.PAUSE));
+        gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedIntroEventArgs(eGuiOverlayType.PAUSE));
         Assert.Equal(eTransitionPhase.IN, PhaseOf(eGuiOverlayType.PAUSE));
-        m_gui.Hub.ProcessRequest(new GuiForceOverlayInitialiseRequest(eGuiOverlayType.PAUSE, null));
+        gui.Hub.ProcessRequest(new GuiForceOverlayInitialiseRequest(eGuiOverlayType.PAUSE, null));
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, PhaseOf(eGuiOverlayType.PAUSE));
-        m_gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedOutroEventArgs(eGuiOverlayType.PAUSE));
-        Assert.Empty(m_gui.Overlays.Overlays);
+        gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedOutroEventArgs(eGuiOverlayType.PAUSE));
+        Assert.Empty(gui.Overlays.Overlays);
     }
 }

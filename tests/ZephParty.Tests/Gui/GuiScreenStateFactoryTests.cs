@@ -83,7 +83,7 @@ public class GuiScreenStateFactoryTests
             Assert.Equal(zType, GuiScreenStateFactory.Build(zType, new GuiScreenInitialConfiguration())!.ScreenType);
         }
         finally { EngineLog.MessageReceived -= Listen; }
-        Assert.Equal(2, lines.Count(l => l.Contains(zType.ToString()) && l.Contains("default configuration")));
+        Assert.Equal(2, lines.Count(zL => zL.Contains(zType.ToString()) && zL.Contains("default configuration")));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace ZephParty.Tests.Gui;
 
 public class GuiScreenStateRecordingStackTests
 {
-    private static eGuiScreenType[] Types(GuiScreenStateRecordingStack zStack) => zStack.Entries.Select(r => r.type).ToArray();
+    private static eGuiScreenType[] Types(GuiScreenStateRecordingStack zStack) => zStack.Entries.Select(zR => zR.type).ToArray();
 
     [Fact]
     public void RecordingPushesTheScreenLeftAndIgnoresARepeat()
@@ -27,7 +27,7 @@ public class GuiScreenStateRecordingStackTests
         Assert.Equal(GuiScreenStateRecordingStack.MAX_RECORDINGS, stack.Entries.Count);
         Assert.Equal(eGuiScreenType.PARTY_CONTINUE, stack.Current().type);
         Assert.Equal(new[] { eGuiScreenType.TRIVIA_ANSWER, eGuiScreenType.POWER_PLAY_SELECT, eGuiScreenType.LOOK_AT_TV_HOLDING },
-            new[] { 0, 1, 2 }.Select(n => stack.Peek(n).type));
+            new[] { 0, 1, 2 }.Select(zN => stack.Peek(zN).type));
         Assert.True(stack.ClearToScreen(eGuiScreenType.INITIAL));
         Assert.Empty(stack.Entries);
     }

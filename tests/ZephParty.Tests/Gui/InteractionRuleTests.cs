@@ -16,20 +16,20 @@ public class InteractionRuleTests
         protected override void HandleDisabled() { Disabled++; base.HandleDisabled(); }
     }
 
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     public InteractionRuleTests() => GuiInteractiveElementView.ResetRecords();
 
     private T Element<T>(string zName, SceneObject? zParent = null) where T : GuiInteractiveElementView, new()
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         if (zParent != null) o.SetParent(zParent);
         return o.AddComponent<T>();
     }
 
     private GuiInteractiveElementViewContainer Container(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         if (zParent != null) o.SetParent(zParent);
         return o.AddComponent<GuiInteractiveElementViewContainer>();
     }
@@ -45,7 +45,7 @@ public class InteractionRuleTests
         Assert.False(b.IsInteractionAllowed);
         b.StopBlockingInteraction();
         Assert.Same(a.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
-        m_host.Step();
+        host.Step();
         Assert.False(b.IsInteractionAllowed);
         a.StopBlockingInteraction();
         Assert.True(b.IsInteractionAllowed);
@@ -66,11 +66,11 @@ public class InteractionRuleTests
     {
         var a = Element<GuiInteractiveElementView>("a");
         var b = Element<GuiInteractiveElementView>("b");
-        m_host.Step();
+        host.Step();
         b.RegisterInteractionThisFrame();
         Assert.False(a.IsInteractionAllowed);
         Assert.True(b.IsInteractionAllowed);
-        m_host.Step();
+        host.Step();
         Assert.True(a.IsInteractionAllowed);
         Assert.Null(GuiInteractiveElementView.ElementInteractedWithThisFrame);
     }
@@ -92,7 +92,7 @@ public class InteractionRuleTests
         var root = Container("root");
         var mid = Container("mid", root.SceneObject);
         var leaf = Element<GuiInteractiveElementView>("leaf", mid.SceneObject);
-        m_host.Step();
+        host.Step();
         Assert.Same(mid, leaf.container);
         Assert.Same(root, mid.container);
         Assert.True(leaf.IsInteractionAllowed);
@@ -116,12 +116,12 @@ public class InteractionRuleTests
     [Fact]
     public void ContainerCanBlockOneChildAndEverythingBelowIt()
     {
-        var top = new SceneObject("top", m_host.World).AddComponent<BlockingContainer>();
+        var top = new SceneObject("top", host.World).AddComponent<BlockingContainer>();
         var screen = Container("screen", top.SceneObject);
         var overlay = Container("overlay", top.SceneObject);
         var onScreen = Element<GuiInteractiveElementView>("button", screen.SceneObject);
         var onOverlay = Element<GuiInteractiveElementView>("popupButton", overlay.SceneObject);
-        m_host.Step();
+        host.Step();
         top.Blocked = screen;
         Assert.False(onScreen.IsInteractionAllowed);
         Assert.True(onOverlay.IsInteractionAllowed);
@@ -186,13 +186,13 @@ public class InteractionRuleTests
     [Fact]
     public void RegisteredBlockingProcessRefusesEveryElementOfTheGui()
     {
-        var state = new SceneObject("State", m_host.World).AddComponent<StateManager>().AppState.GuiState;
-        var gui = new SceneObject("Gui", m_host.World).AddComponent<GuiView>();
+        var state = new SceneObject("State", host.World).AddComponent<StateManager>().AppState.GuiState;
+        var gui = new SceneObject("Gui", host.World).AddComponent<GuiView>();
         var screenRoot = Container("ScreenRoot", gui.SceneObject);
         var overlayRoot = Container("OverlayRoot", gui.SceneObject);
         var button = Element<GuiInteractiveElementView>("button", screenRoot.SceneObject);
         var popupButton = Element<GuiInteractiveElementView>("popupButton", overlayRoot.SceneObject);
-        m_host.Step();
+        host.Step();
         Assert.True(button.IsInteractionAllowed);
 
         var controller = new GuiController(() => state);

@@ -13,7 +13,7 @@ internal static class LabelFit
 
     public static IEnumerable<string> Faults(EngineWorld zWorld, Transform zSpace)
     {
-        var boxes = zWorld.FindAll<Sprite>().Where(s => s.SceneObject.ActiveInHierarchy && s.SceneObject.Name == "Box").ToList();
+        var boxes = zWorld.FindAll<Sprite>().Where(zS => zS.SceneObject.ActiveInHierarchy && zS.SceneObject.Name == "Box").ToList();
         foreach (var label in zWorld.FindAll<Label>())
         {
             if (!label.IsActiveAndEnabled || !label.SceneObject.ActiveInHierarchy || label.Text.Length == 0) continue;
@@ -21,7 +21,7 @@ internal static class LabelFit
             if (MathF.Abs(centre.X) + size.X / 2f > HALF_WIDTH && ViewOf(label.SceneObject) != null)
                 yield return $"{PathOf(label)} '{label.Text}' runs off the side of the screen";
             var parent = label.SceneObject.Parent;
-            var own = parent?.Children.FirstOrDefault(c => c.Name == "Box" && c.ActiveInHierarchy)?.GetComponent<Sprite>();
+            var own = parent?.Children.FirstOrDefault(zC => zC.Name == "Box" && zC.ActiveInHierarchy)?.GetComponent<Sprite>();
             if (own != null)
             {
                 var (_, box) = Rect(own, zSpace);
@@ -33,7 +33,7 @@ internal static class LabelFit
             {
                 if (otherLabel == label || !otherLabel.IsActiveAndEnabled || !otherLabel.SceneObject.ActiveInHierarchy || otherLabel.Text.Length == 0) continue;
                 if (ViewOf(otherLabel.SceneObject) != ViewOf(label.SceneObject) || ViewOf(label.SceneObject) == null) continue;
-                if (otherLabel.SceneObject.Parent?.Children.Any(c => c.Name == "Box") == true) continue;
+                if (otherLabel.SceneObject.Parent?.Children.Any(zC => zC.Name == "Box") == true) continue;
                 var (oc, os) = Printed(otherLabel, zSpace);
                 if (MathF.Abs(oc.X - centre.X) * 2f < os.X + size.X && MathF.Abs(oc.Y - centre.Y) * 2f < os.Y + size.Y)
                     yield return $"{PathOf(label)} '{label.Text}' lies over label {PathOf(otherLabel)}";

@@ -11,7 +11,7 @@ public sealed class OverlayDepthTests
     public void TheTableGivesEveryLayerItsOwnDepthInTheOrderItLists()
     {
         var depths = typeof(OverlayDepths).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.IsLiteral).Select(f => (f.Name, Value: (int)f.GetRawConstantValue()!)).ToList();
+            .Where(zF => zF.IsLiteral).Select(zF => (zF.Name, Value: (int)zF.GetRawConstantValue()!)).ToList();
         Assert.True(depths.Count > 10);
         for (int i = 1; i < depths.Count; i++)
             Assert.True(depths[i].Value > depths[i - 1].Value, depths[i].Name + " is not above " + depths[i - 1].Name);
@@ -28,8 +28,8 @@ public sealed class OverlayDepthTests
 
         var views = overlays.SceneObject.GetComponentsInChildren<GuiOverlayView>(true);
         Assert.True(views.Count >= 15, "only " + views.Count + " overlay views were built");
-        var byDepth = views.GroupBy(v => v.SceneObject.GetComponent<Panel>()!.Depth)
-            .Where(g => g.Count() > 1).Select(g => g.Key + ": " + string.Join(", ", g.Select(v => v.GetType().Name)));
+        var byDepth = views.GroupBy(zV => zV.SceneObject.GetComponent<Panel>()!.Depth)
+            .Where(zG => zG.Count() > 1).Select(zG => zG.Key + ": " + string.Join(", ", zG.Select(zV => zV.GetType().Name)));
         Assert.Empty(byDepth);
     }
 }

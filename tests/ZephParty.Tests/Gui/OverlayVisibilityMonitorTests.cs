@@ -15,32 +15,32 @@ public sealed class OverlayVisibilityMonitorTests : IDisposable
         }
     }
 
-    private readonly GuiFlowFixture m_gui = new();
-    private readonly FlagMonitor m_monitor = new();
+    private readonly GuiFlowFixture gui = new();
+    private readonly FlagMonitor monitor = new();
 
-    public void Dispose() => m_gui.Dispose();
+    public void Dispose() => gui.Dispose();
 
     private string Tick()
     {
-        m_gui.Requests.Clear();
-        m_monitor.Run(0.016f, 1f, m_gui.Hub);
-        return string.Join(" ", m_gui.Requests.Select(r => r.GetType().Name));
+        gui.Requests.Clear();
+        monitor.Run(0.016f, 1f, gui.Hub);
+        return string.Join(" ", gui.Requests.Select(zR => zR.GetType().Name));
     }
 
     [Fact]
     public void OpensAndClosesOnlyWhenTheRuleAndTheStateDisagree()
     {
-        Assert.True(m_monitor.ShouldRun);
+        Assert.True(monitor.ShouldRun);
         Assert.Equal("", Tick());
-        m_monitor.Wanted = true;
+        monitor.Wanted = true;
         Assert.Equal("GuiOpenOverlayRequest", Tick());
         Assert.Equal("", Tick());
-        m_monitor.Wanted = false;
+        monitor.Wanted = false;
         Assert.Equal("GuiCloseOverlayRequest", Tick());
         // Leaving counts as not open: wanting it again re-opens it.
-        m_monitor.Wanted = true;
+        monitor.Wanted = true;
         Assert.Equal("GuiOpenOverlayRequest", Tick());
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN,
-            ((TransitioningGuiOverlayState)m_gui.Overlays.GetOverlayState(eGuiOverlayType.PAUSE)!).TransitionPhase);
+            ((TransitioningGuiOverlayState)gui.Overlays.GetOverlayState(eGuiOverlayType.PAUSE)!).TransitionPhase);
     }
 }

@@ -22,10 +22,10 @@ public sealed class SameFrameTouchTests : IInputSource
         }
     }
 
-    private readonly Queue<Touch[]> m_frames = new();
-    private readonly HeadlessHost m_host = new();
-    private readonly PressElement m_left;
-    private readonly PressElement m_right;
+    private readonly Queue<Touch[]> frames = new();
+    private readonly HeadlessHost host = new();
+    private readonly PressElement left;
+    private readonly PressElement right;
 
     public SameFrameTouchTests()
     {
@@ -34,20 +34,20 @@ public sealed class SameFrameTouchTests : IInputSource
         GuiScreen.Height = 1280;
         GuiCamera.GetInputTouch = null;
         GuiCamera.GetInputTouchCount = null;
-        m_host.World.Input.Source = this;
-        var root = new SceneObject("root", m_host.World);
+        host.World.Input.Source = this;
+        var root = new SceneObject("root", host.World);
         root.AddComponent<GuiRoot>();
         root.AddComponent<GuiCamera>();
-        var panel = new SceneObject("panel", m_host.World);
+        var panel = new SceneObject("panel", host.World);
         panel.SetParent(root, false);
         panel.AddComponent<Panel>();
-        m_left = Button(panel, "left", -500f);
-        m_right = Button(panel, "right", 500f);
+        left = Button(panel, "left", -500f);
+        right = Button(panel, "right", 500f);
     }
 
     private PressElement Button(SceneObject zPanel, string zName, float zX)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         o.SetParent(zPanel, false);
         o.Transform.LocalPosition = new Vector3(zX, 0f, 0f);
         var w = o.AddComponent<Sprite>();
@@ -62,22 +62,22 @@ public sealed class SameFrameTouchTests : IInputSource
 
     private void Frame(params Touch[] zTouches)
     {
-        m_frames.Enqueue(zTouches);
-        m_host.Step();
+        frames.Enqueue(zTouches);
+        host.Step();
     }
 
     void IInputSource.Poll(InputFrame zFrame)
     {
-        if (m_frames.Count > 0) zFrame.Touches.AddRange(m_frames.Dequeue());
+        if (frames.Count > 0) zFrame.Touches.AddRange(frames.Dequeue());
     }
 
     [Fact]
     public void TwoTapsInOneFrameActOnOneElementAndTheOtherActsOnALaterTap()
     {
         Frame(T(0, TouchPhase.Began, -500f), T(1, TouchPhase.Began, 500f));
-        Assert.Equal(1, m_left.Acted + m_right.Acted);
-        var refused = m_left.Acted == 0 ? m_left : m_right;
-        float refusedX = refused == m_left ? -500f : 500f;
+        Assert.Equal(1, left.Acted + right.Acted);
+        var refused = left.Acted == 0 ? left : right;
+        float refusedX = refused == left ? -500f : 500f;
 
         Frame(T(0, TouchPhase.Ended, -500f), T(1, TouchPhase.Ended, 500f));
         Frame(T(2, TouchPhase.Began, refusedX));

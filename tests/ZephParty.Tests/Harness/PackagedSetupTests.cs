@@ -15,8 +15,8 @@ public class PackagedSetupTests
 
         Assert.NotNull(setup);
         Assert.Equal(4, setup.NumPlayers);
-        Assert.Equal(new[] { Q.TRIVIA, Q.TRIVIA, Q.TRIVIA, Q.FINALE }, setup.Questions.Select(q => q.QuestionType));
-        Assert.Equal(setup.Questions.Count, setup.Questions.Select(q => q.QuestionId).Distinct().Count());
+        Assert.Equal(new[] { Q.TRIVIA, Q.TRIVIA, Q.TRIVIA, Q.FINALE }, setup.Questions.Select(zQ => zQ.QuestionType));
+        Assert.Equal(setup.Questions.Count, setup.Questions.Select(zQ => zQ.QuestionId).Distinct().Count());
         Assert.Equal(setup.PowerPlayTypes.Count, setup.PowerPlayNewStatus.Count);
         Assert.False(setup.IsAutomation);
     }
@@ -28,7 +28,7 @@ public class PackagedSetupTests
         var setup = DebugServerSetupPackagedSetups.Load(DebugServerSetupPackagedSetups.STANDARD_GAME_FULL);
 
         Assert.NotNull(setup);
-        Assert.Equal(new[] { Q.TRIVIA, Q.SORTING, Q.LINKING, Q.GUESSTIMATE, Q.TRIVIA, Q.FINALE }, setup.Questions.Select(q => q.QuestionType));
+        Assert.Equal(new[] { Q.TRIVIA, Q.SORTING, Q.LINKING, Q.GUESSTIMATE, Q.TRIVIA, Q.FINALE }, setup.Questions.Select(zQ => zQ.QuestionType));
         Assert.Equal(eStandalonePartyQuestionSpecialExtraType.FINALE_TARGET_ALL, setup.Questions[^1].SpecialExtraType);
         Assert.Equal(0.5f, setup.ProbabilityOfWinning);
         Assert.Equal(setup.PowerPlayTypes.Count, setup.PowerPlayNewStatus.Count);
@@ -43,7 +43,7 @@ public class PackagedSetupTests
 
         Assert.NotNull(setup);
         Assert.True(setup.IsAutomation && setup.SkipPlayerProfileEntry && setup.SkipStartGameButton);
-        Assert.Equal(new[] { Q.TRIVIA, Q.SORTING, Q.LINKING, Q.FINALE }, setup.Questions.Select(q => q.QuestionType));
+        Assert.Equal(new[] { Q.TRIVIA, Q.SORTING, Q.LINKING, Q.FINALE }, setup.Questions.Select(zQ => zQ.QuestionType));
     }
 
     [Fact]

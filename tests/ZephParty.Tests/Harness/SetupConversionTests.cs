@@ -40,9 +40,9 @@ public class SetupConversionTests
         Assert.Equal(0.25f, config.ProbabilityOfWinning);
         Assert.Equal(
             new[] { eStandalonePartyQuestionType.LINKING, eStandalonePartyQuestionType.TRIVIA, eStandalonePartyQuestionType.GUESSTIMATE },
-            config.Questions!.Select(q => q.QuestionType));
+            config.Questions!.Select(zQ => zQ.QuestionType));
         Assert.Equal(eStandalonePartyQuestionSpecialExtraType.TRIVIA_NO_POWERPLAYS, config.Questions![1].SpecialExtraType);
-        Assert.All(config.Questions!, q => Assert.Equal("The thing that bugs me the most about debug art is _____.", q.QuestionTitle));
+        Assert.All(config.Questions!, zQ => Assert.Equal("The thing that bugs me the most about debug art is _____.", zQ.QuestionTitle));
 
         setup.PowerPlayTypes.Add(PowerPlay.PowerType.kDuel);
         setup.PowerPlayNewStatus.Add(true);

@@ -20,20 +20,20 @@ namespace ZephParty.Tests.Harness;
 
 public sealed class SkipProfileHelperTests : IDisposable
 {
-    private readonly TextureStoreFixture m_fixture = new();
-    private readonly PartyController m_party = new();
-    private readonly IRequestProcessorControllerProvider m_provider;
-    private readonly IWritablePlayerDetailState m_local;
+    private readonly TextureStoreFixture fixture = new();
+    private readonly PartyController party = new();
+    private readonly IRequestProcessorControllerProvider provider;
+    private readonly IWritablePlayerDetailState local;
 
     public SkipProfileHelperTests()
     {
-        m_fixture.StartPartyGame();
-        var session = m_fixture.State.AppState.WritablePartySessionContainer.WritableSessionState!;
+        fixture.StartPartyGame();
+        var session = fixture.State.AppState.WritablePartySessionContainer.WritableSessionState!;
         var local = new PlayerDetailState("local-uuid");
         session.LocalPlayerState = local;
-        m_local = local;
-        m_local.PlayerId = 3;
-        m_provider = new ProviderDouble(m_party);
+        this.local = local;
+        this.local.PlayerId = 3;
+        provider = new ProviderDouble(party);
         PartyGameDebugConfigSingleton.SetSelfieIndex(-1);
         PartyGameDebugConfigSingleton.SetAvatarChoice("");
     }
@@ -43,28 +43,28 @@ public sealed class SkipProfileHelperTests : IDisposable
         PartyGameDebugConfigSingleton.SetSelfieIndex(-1);
         PartyGameDebugConfigSingleton.SetAvatarChoice("");
         SkipProfileSelfiesHolder.Instance = null;
-        m_fixture.Dispose();
+        fixture.Dispose();
     }
 
     private void RunAll()
     {
-        SkipProfileHelper.SetupSkipProfile(m_provider);
-        SkipProfileHelper.SetupSkipProfilePortrait(m_provider);
-        SkipProfileHelper.SetupSkipProfileAvatar(m_provider);
+        SkipProfileHelper.SetupSkipProfile(provider);
+        SkipProfileHelper.SetupSkipProfilePortrait(provider);
+        SkipProfileHelper.SetupSkipProfileAvatar(provider);
     }
 
     [Fact]
     public void DefaultProfileHasNameAccountFirstAvatarAndAStoredTwoColourPortrait()
     {
         RunAll();
-        var state = m_party.Game.Players.LocalPlayerState!;
+        var state = party.Game.Players.LocalPlayerState!;
         Assert.Equal("PLAYER_3", state.Name);
         Assert.Equal("PLAYER_3_PLEXA", state.PlexaName);
         Assert.Equal(PartyGameCharacterHelper.GetCharacterIdFromIndex(0), state.Avatar);
         string? id = state.PlayerPortrait.TextureId;
         Assert.False(string.IsNullOrEmpty(id));
         Assert.True(DebugTextureOnDiskProvider.ImageExists(id));
-        var picture = m_fixture.Store.GetTexture(id!)!.GuaranteedGetTexture()!;
+        var picture = fixture.Store.GetTexture(id!)!.GuaranteedGetTexture()!;
         Assert.Equal((10, 10), (picture.Width, picture.Height));
         var madeUp = SkipProfileHelper.GetSelfie();
         Assert.Equal("SkipProfileSelfie", madeUp.Name);
@@ -78,12 +78,12 @@ public sealed class SkipProfileHelperTests : IDisposable
     [Fact]
     public void APlayerWithAPortraitKeepsItButStillGetsNameAndAvatar()
     {
-        m_party.Game.Players.SetLocalPlayerPortraitId("kept");
+        party.Game.Players.SetLocalPlayerPortraitId("kept");
         PartyGameDebugConfigSingleton.SetAvatarChoice("SOME_AVATAR");
         RunAll();
-        var state = m_party.Game.Players.LocalPlayerState!;
+        var state = party.Game.Players.LocalPlayerState!;
         Assert.Equal("kept", state.PlayerPortrait.TextureId);
-        Assert.Empty(m_fixture.Tracking.Store);
+        Assert.Empty(fixture.Tracking.Store);
         Assert.Equal("PLAYER_3", state.Name);
         Assert.Equal("SOME_AVATAR", state.Avatar);
     }
@@ -94,7 +94,7 @@ public sealed class SkipProfileHelperTests : IDisposable
     [InlineData(0, 0)]
     public void AStoredSelfieIsACopyOfThePictureAtTheWrappedIndex(int zSelfieIndex, int zExpected)
     {
-        var holder = new SceneObject("selfies", m_fixture.World).AddComponent<SkipProfileSelfiesHolder>();
+        var holder = new SceneObject("selfies", fixture.World).AddComponent<SkipProfileSelfiesHolder>();
         SkipProfileSelfiesHolder.Instance = holder;
         for (int i = 0; i < 3; i++) holder.selfies.Add(TextureStoreFixture.Solid(4, 4, new Color(i / 4f, 0, 0, 1)));
         PartyGameDebugConfigSingleton.SetSelfieIndex(zSelfieIndex);
@@ -108,7 +108,7 @@ public sealed class SkipProfileHelperTests : IDisposable
     [Fact]
     public void RandomOrMissingStoredSelfiesStillGiveAPicture()
     {
-        var holder = new SceneObject("selfies", m_fixture.World).AddComponent<SkipProfileSelfiesHolder>();
+        var holder = new SceneObject("selfies", fixture.World).AddComponent<SkipProfileSelfiesHolder>();
         SkipProfileSelfiesHolder.Instance = holder;
         PartyGameDebugConfigSingleton.SetSelfieIndex(99);
         Assert.Equal("SkipProfileSelfie", SkipProfileHelper.GetSelfie().Name);

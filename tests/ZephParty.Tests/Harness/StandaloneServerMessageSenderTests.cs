@@ -12,70 +12,70 @@ namespace ZephParty.Tests.Harness;
 
 public sealed class StandaloneServerMessageSenderTests : IDisposable
 {
-    private readonly AppRun m_run = new();
-    private readonly StandaloneServerMessageSender m_sender;
-    private readonly List<string> m_texts = new();
-    private readonly List<ConsoleConnectivityEventArgs> m_events = new();
+    private readonly AppRun run = new();
+    private readonly StandaloneServerMessageSender sender;
+    private readonly List<string> texts = new();
+    private readonly List<ConsoleConnectivityEventArgs> events = new();
 
     public StandaloneServerMessageSenderTests()
     {
-        m_run.Host.Step();
-        m_sender = new SceneObject("standalone sender", m_run.World).AddComponent<StandaloneServerMessageSender>();
-        m_sender.JSONMessageSent.RegisterListener(m_texts.Add);
-        m_sender.DebugConsoleConnectivityEvent.RegisterListener(m_events.Add);
+        run.Host.Step();
+        sender = new SceneObject("standalone sender", run.World).AddComponent<StandaloneServerMessageSender>();
+        sender.JSONMessageSent.RegisterListener(texts.Add);
+        sender.DebugConsoleConnectivityEvent.RegisterListener(events.Add);
     }
 
-    public void Dispose() => m_run.Dispose();
+    public void Dispose() => run.Dispose();
 
     private JsonElement SendOne(Action<StandaloneServerMessageSender> zSend)
     {
-        zSend(m_sender);
-        var text = Assert.Single(m_texts);
+        zSend(sender);
+        var text = Assert.Single(texts);
         using var doc = JsonDocument.Parse(text);
         return doc.RootElement.Clone();
     }
 
     public static TheoryData<string, Action<StandaloneServerMessageSender>, Type, string> Operations => new()
     {
-        { "session", s => s.SendSessionInfoToClient(42), typeof(SessionStateMessage), """{"SessionID":42}""" },
-        { "started", s => s.SendGameStartedMessage(3, "Ana", 2), typeof(AssignPlayerIDAndSlotMessage),
+        { "session", zS => zS.SendSessionInfoToClient(42), typeof(SessionStateMessage), """{"SessionID":42}""" },
+        { "started", zS => zS.SendGameStartedMessage(3, "Ana", 2), typeof(AssignPlayerIDAndSlotMessage),
             """{"PlayerID":3,"SlotID":2,"UDPPortOffset":2,"DisplayName":"Ana","PLEXAID":"STANDALONE_PLEXA"}""" },
-        { "game id", s => s.SendGameIDMessage("G-7"), typeof(ClientGameIDMessage), """{"GameID":"G-7"}""" },
-        { "profile", s => s.SendStartProfileCreation(), typeof(ClientQuizCommandMessage), """{"action":31,"time":-1}""" },
-        { "start button", s => s.SendShowStartButtonMessage(), typeof(ClientQuizCommandMessage), """{"action":14}""" },
-        { "continue", s => s.SendShowContinueButtonMessage(), typeof(ClientQuizCommandMessage), """{"action":4}""" },
-        { "finished", s => s.SendGameFinishedMessage(), typeof(ClientQuizCommandMessage), """{"action":15}""" },
-        { "fact", s => s.SendGameFinishedFactMessage(3), typeof(ClientEndOfGameFactCommandMessage), """{"action":32,"FactNumber":3}""" },
-        { "name", s => s.SendLocalPlayerName(1, "Bo"), typeof(PlayerNameQuizStateMessage), """{"PlayerName":"Bo","PlayerID":1}""" },
-        { "avatar", s => s.SendAvatarStatus("av1", true), typeof(ServerAvatarStatusMessage), """{"AvatarID":"av1","Available":true}""" },
-        { "avatar answer", s => s.SendAvatarRequestResponse("av2", false, "r9"), typeof(ServerAvatarRequestResponseMessage),
+        { "game id", zS => zS.SendGameIDMessage("G-7"), typeof(ClientGameIDMessage), """{"GameID":"G-7"}""" },
+        { "profile", zS => zS.SendStartProfileCreation(), typeof(ClientQuizCommandMessage), """{"action":31,"time":-1}""" },
+        { "start button", zS => zS.SendShowStartButtonMessage(), typeof(ClientQuizCommandMessage), """{"action":14}""" },
+        { "continue", zS => zS.SendShowContinueButtonMessage(), typeof(ClientQuizCommandMessage), """{"action":4}""" },
+        { "finished", zS => zS.SendGameFinishedMessage(), typeof(ClientQuizCommandMessage), """{"action":15}""" },
+        { "fact", zS => zS.SendGameFinishedFactMessage(3), typeof(ClientEndOfGameFactCommandMessage), """{"action":32,"FactNumber":3}""" },
+        { "name", zS => zS.SendLocalPlayerName(1, "Bo"), typeof(PlayerNameQuizStateMessage), """{"PlayerName":"Bo","PlayerID":1}""" },
+        { "avatar", zS => zS.SendAvatarStatus("av1", true), typeof(ServerAvatarStatusMessage), """{"AvatarID":"av1","Available":true}""" },
+        { "avatar answer", zS => zS.SendAvatarRequestResponse("av2", false, "r9"), typeof(ServerAvatarRequestResponseMessage),
             """{"RequestID":"r9","AvatarID":"av2","Available":false}""" },
-        { "look at tv", s => s.SendShowLookAtTVMessage(), typeof(ClientHoldingScreenCommandMessage),
+        { "look at tv", zS => zS.SendShowLookAtTVMessage(), typeof(ClientHoldingScreenCommandMessage),
             """{"action":5,"HoldingScreenText":"","HoldingScreenType":4,"ShowPortraitPhotoControls":true}""" },
-        { "get ready", s => s.SendShowGetReadyMessage(), typeof(ClientHoldingScreenCommandMessage),
+        { "get ready", zS => zS.SendShowGetReadyMessage(), typeof(ClientHoldingScreenCommandMessage),
             """{"action":5,"HoldingScreenText":"","HoldingScreenType":9,"ShowPortraitPhotoControls":false}""" },
-        { "holding", s => s.SendShowGeneralHoldingMessage("Wait"), typeof(ClientHoldingScreenCommandMessage),
+        { "holding", zS => zS.SendShowGeneralHoldingMessage("Wait"), typeof(ClientHoldingScreenCommandMessage),
             """{"action":5,"HoldingScreenText":"Wait","HoldingScreenType":6,"ShowPortraitPhotoControls":false}""" },
-        { "overrule", s => s.SendStartOverruleMessage("Cats", 2), typeof(ServerBeginCategorySelectOverride),
+        { "overrule", zS => zS.SendStartOverruleMessage("Cats", 2), typeof(ServerBeginCategorySelectOverride),
             """{"DurationSeconds":10,"InitialCategorySelectChoice":"Cats","DoorIndex":2}""" },
-        { "overrule answer", s => s.SendOverruleResponseMessage(true, "Cy"), typeof(ServerCategorySelectOverrideSuccess),
+        { "overrule answer", zS => zS.SendOverruleResponseMessage(true, "Cy"), typeof(ServerCategorySelectOverrideSuccess),
             """{"CategorySelectOverrideSuccess":true,"CategorySelectOverridePlayerName":"Cy"}""" },
-        { "trivia", s => s.SendStartTriviaQuestionMessage(new(), new(), 20f, "Q?", new(), false), typeof(ServerBeginTriviaAnsweringPhase),
+        { "trivia", zS => zS.SendStartTriviaQuestionMessage(new(), new(), 20f, "Q?", new(), false), typeof(ServerBeginTriviaAnsweringPhase),
             """{"QuestionID":"0","QuestionText":"Q?","QuestionDuration":20,"RoundType":1}""" },
-        { "finale trivia", s => s.SendStartTriviaQuestionMessage(new(), new(), 20f, "Q?", new(), true), typeof(ServerBeginTriviaAnsweringPhase),
+        { "finale trivia", zS => zS.SendStartTriviaQuestionMessage(new(), new(), 20f, "Q?", new(), true), typeof(ServerBeginTriviaAnsweringPhase),
             """{"QuestionID":"0","RoundType":5}""" },
-        { "guesstimate", s => s.SendStartGuessQuestionMessage("How many?", "guq-17", 1f, 9f, 4f, 1f, "cm", 30f, "data", new()),
+        { "guesstimate", zS => zS.SendStartGuessQuestionMessage("How many?", "guq-17", 1f, 9f, 4f, 1f, "cm", 30f, "data", new()),
             typeof(ServerBeginGuesstimateAnsweringPhase),
             """{"QuestionID":"guq-17","QuestionText":"How many?","QuestionDuration":30,"MinimumValue":1,"MaximumValue":9,"CorrectValue":4,"Interval":1,"Unit":"cm","GUQData":"data"}""" },
-        { "sorting", s => s.SendStartSortQuestionMessage("Left", "Right", 15f, new(), "Sort!"), typeof(ServerBeginSortingAnsweringPhase),
+        { "sorting", zS => zS.SendStartSortQuestionMessage("Left", "Right", 15f, new(), "Sort!"), typeof(ServerBeginSortingAnsweringPhase),
             """{"QuestionID":"0","QuestionText":"Sort!","LeftBucketLabel":"Left","LeftBucketID":"leftBucketID","RightBucketLabel":"Right","RightBucketID":"rightBucketID","QuestionDuration":15}""" },
-        { "linking", s => s.SendStartLinkQuestionMessage("Link!", 25f, new()), typeof(ServerBeginLinkingAnsweringPhase),
+        { "linking", zS => zS.SendStartLinkQuestionMessage("Link!", 25f, new()), typeof(ServerBeginLinkingAnsweringPhase),
             """{"QuestionID":"0","QuestionText":"Link!","QuestionDuration":25}""" },
-        { "power play phase", s => s.SendStartPowerPlayChoiceMessage(new(), new(), true), typeof(ServerBeginPowerPlayPhase), """{"RoundType":5}""" },
-        { "power play end", s => s.SendFinishPowerPlayChoiceMessage(), typeof(ServerRequestPowerPlayChoice), "{}" },
-        { "guess end", s => s.SendFinishGuessQuestionMessage(), typeof(ServerRequestGuesstimateAnswer), "{}" },
-        { "categories end", s => s.SendFinishCategoriesChoiceMessage(), typeof(ServerRequestCategorySelectChoice), "{}" },
-        { "overrule end", s => s.SendFinishOverruleMessage(), typeof(ServerStopCategorySelectOverride), "{}" },
+        { "power play phase", zS => zS.SendStartPowerPlayChoiceMessage(new(), new(), true), typeof(ServerBeginPowerPlayPhase), """{"RoundType":5}""" },
+        { "power play end", zS => zS.SendFinishPowerPlayChoiceMessage(), typeof(ServerRequestPowerPlayChoice), "{}" },
+        { "guess end", zS => zS.SendFinishGuessQuestionMessage(), typeof(ServerRequestGuesstimateAnswer), "{}" },
+        { "categories end", zS => zS.SendFinishCategoriesChoiceMessage(), typeof(ServerRequestCategorySelectChoice), "{}" },
+        { "overrule end", zS => zS.SendFinishOverruleMessage(), typeof(ServerStopCategorySelectOverride), "{}" },
     };
 
     [Theory]
@@ -90,24 +90,24 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
         foreach (var field in expected.RootElement.EnumerateObject())
             Assert.True(field.Value.GetRawText() == root.GetProperty(field.Name).GetRawText(),
                 $"{zName}: {field.Name} is {root.GetProperty(field.Name).GetRawText()}, expected {field.Value.GetRawText()}");
-        Assert.Empty(m_events);
+        Assert.Empty(events);
     }
 
     public static TheoryData<string, Action<StandaloneServerMessageSender>> CompleteMessages => new()
     {
-        { "session", s => s.SendSessionInfoToClient(42) },
-        { "started", s => s.SendGameStartedMessage(1, "Ana", 0) },
-        { "game id", s => s.SendGameIDMessage("debug_game_1") },
-        { "profile", s => s.SendStartProfileCreation() },
-        { "name", s => s.SendLocalPlayerName(1, "Bo") },
-        { "holding", s => s.SendShowGeneralHoldingMessage("Wait") },
-        { "look at tv", s => s.SendShowLookAtTVMessage() },
-        { "overrule", s => s.SendStartOverruleMessage("Cats", 2) },
-        { "fact", s => s.SendGameFinishedFactMessage(19) },
-        { "guesstimate", s => s.SendStartGuessQuestionMessage("How many?", "guq-17", 1f, 9f, 4f, 1f, "cm", 30f, "", new()) },
-        { "sorting", s => s.SendStartSortQuestionMessage("Left", "Right", 15f,
+        { "session", zS => zS.SendSessionInfoToClient(42) },
+        { "started", zS => zS.SendGameStartedMessage(1, "Ana", 0) },
+        { "game id", zS => zS.SendGameIDMessage("debug_game_1") },
+        { "profile", zS => zS.SendStartProfileCreation() },
+        { "name", zS => zS.SendLocalPlayerName(1, "Bo") },
+        { "holding", zS => zS.SendShowGeneralHoldingMessage("Wait") },
+        { "look at tv", zS => zS.SendShowLookAtTVMessage() },
+        { "overrule", zS => zS.SendStartOverruleMessage("Cats", 2) },
+        { "fact", zS => zS.SendGameFinishedFactMessage(19) },
+        { "guesstimate", zS => zS.SendStartGuessQuestionMessage("How many?", "guq-17", 1f, 9f, 4f, 1f, "cm", 30f, "", new()) },
+        { "sorting", zS => zS.SendStartSortQuestionMessage("Left", "Right", 15f,
             new() { new() { DisplayText = "a", AnswerID = "1", AnswerDirection = QuestionManager.SortingDirection.kLeft } }, "Sort!") },
-        { "linking", s => s.SendStartLinkQuestionMessage("Link!", 25f, new() { new() { DisplayText = "a", AnswerID = "1", MatchIndex = 0 } }) },
+        { "linking", zS => zS.SendStartLinkQuestionMessage("Link!", 25f, new() { new() { DisplayText = "a", AnswerID = "1", MatchIndex = 0 } }) },
     };
 
     // The phone reads these texts as a console's: read back into their class they pass the message's own check.
@@ -132,7 +132,7 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
     [InlineData(ePartyGameColour.FINALE_RAINBOW, false, 1)]
     public void AColourMessageCarriesTheRoundTypeOfItsColour(ePartyGameColour zColour, bool zRainbow, int zRoundType)
     {
-        var root = SendOne(s => s.SendQuestionColourType(zColour, zRainbow));
+        var root = SendOne(zS => zS.SendQuestionColourType(zColour, zRainbow));
 
         Assert.Equal(zRoundType, root.GetProperty("RoundType").GetInt32());
         Assert.Equal(zRainbow, root.GetProperty("Rainbow").GetBoolean());
@@ -142,7 +142,7 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
     public void AColourMessageTakesTheTintsOfItsSetting()
     {
         var setting = ZephParty.Party.PartyGameColourProvider.Instance!.GetColoursByType(ePartyGameColour.SORTING)!;
-        var root = SendOne(s => s.SendQuestionColourType(ePartyGameColour.SORTING, false));
+        var root = SendOne(zS => zS.SendQuestionColourType(ePartyGameColour.SORTING, false));
 
         var message = JSONConvertor.DeserialiseObject<ServerColourMessage>(root.GetRawText());
         Assert.Equal(setting.SecondBackgroundTint, message.BackgroundTint);
@@ -156,7 +156,7 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
         var answers = new List<ServerBeginSortingAnsweringPhase.SortingAnswer> { new() { DisplayText = "a", AnswerID = "1" } };
         answers[0].DisplayText = "changed before sending";
 
-        var root = SendOne(s => s.SendStartSortQuestionMessage("L", "R", 10f, answers, "Q"));
+        var root = SendOne(zS => zS.SendStartSortQuestionMessage("L", "R", 10f, answers, "Q"));
 
         Assert.Equal("changed before sending", root.GetProperty("SortingAnswers")[0].GetProperty("DisplayText").GetString());
     }
@@ -164,7 +164,7 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
     [Fact]
     public void TheColourOfThePlayerIsItsFourBytes()
     {
-        var root = SendOne(s => s.SendLocalPlayerColour(new Color32(10, 20, 30, 40)));
+        var root = SendOne(zS => zS.SendLocalPlayerColour(new Color32(10, 20, 30, 40)));
 
         var message = JSONConvertor.DeserialiseObject<ServerAssignColourMessage>(root.GetRawText());
         Assert.Equal(new Color32(10, 20, 30, 40), message.Colour);
@@ -173,10 +173,10 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
     [Fact]
     public void TheEndOfTheSessionSendsNoTextOnlyTheEvent()
     {
-        m_sender.SendGameSessionFinished();
+        sender.SendGameSessionFinished();
 
-        Assert.Empty(m_texts);
-        Assert.IsType<GameFinishedEventArgs>(Assert.Single(m_events));
+        Assert.Empty(texts);
+        Assert.IsType<GameFinishedEventArgs>(Assert.Single(events));
     }
 
     [Fact]
@@ -184,15 +184,15 @@ public sealed class StandaloneServerMessageSenderTests : IDisposable
     {
         var order = new List<string>();
         bool nested = false;
-        m_sender.JSONMessageSent.RegisterListener(t =>
+        sender.JSONMessageSent.RegisterListener(zT =>
         {
-            order.Add(t.Contains("SessionStateMessage") ? "session" : "game id");
+            order.Add(zT.Contains("SessionStateMessage") ? "session" : "game id");
             if (nested) return;
             nested = true;
-            m_sender.SendGameIDMessage("inner");
+            sender.SendGameIDMessage("inner");
         });
 
-        m_sender.SendSessionInfoToClient(5);
+        sender.SendSessionInfoToClient(5);
 
         Assert.Equal(new[] { "session", "game id" }, order);
     }

@@ -6,27 +6,27 @@ namespace ZephParty.Tests.Harness;
 
 public sealed class StandaloneSetupFileTests : IDisposable
 {
-    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-setup-" + Guid.NewGuid().ToString("N"));
-    private readonly string m_oldData = PlatformServices.PersistentDataPath;
-    private readonly Func<DateTime> m_oldClock = DebugServerSetupJsonSaveAndLoad.Clock;
-    private readonly List<(string Text, LogType Type)> m_log = new();
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "zeph-setup-" + Guid.NewGuid().ToString("N"));
+    private readonly string oldData = PlatformServices.PersistentDataPath;
+    private readonly Func<DateTime> oldClock = DebugServerSetupJsonSaveAndLoad.Clock;
+    private readonly List<(string Text, LogType Type)> log = new();
 
     public StandaloneSetupFileTests()
     {
-        Directory.CreateDirectory(m_folder);
-        PlatformServices.PersistentDataPath = m_folder;
+        Directory.CreateDirectory(folder);
+        PlatformServices.PersistentDataPath = folder;
         EngineLog.MessageReceived += OnLog;
     }
 
     public void Dispose()
     {
         EngineLog.MessageReceived -= OnLog;
-        PlatformServices.PersistentDataPath = m_oldData;
-        DebugServerSetupJsonSaveAndLoad.Clock = m_oldClock;
-        try { Directory.Delete(m_folder, true); } catch (IOException) { }
+        PlatformServices.PersistentDataPath = oldData;
+        DebugServerSetupJsonSaveAndLoad.Clock = oldClock;
+        try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 
-    private void OnLog(string zText, string zStack, LogType zType) => m_log.Add((zText, zType));
+    private void OnLog(string zText, string zStack, LogType zType) => log.Add((zText, zType));
 
     private static DebugConsoleConnectivitySetupViewConfig Sample()
     {
@@ -53,7 +53,7 @@ public sealed class StandaloneSetupFileTests : IDisposable
 
         DebugServerSetupJsonSaveAndLoad.SaveSetup(setup);
 
-        var path = Path.Combine(m_folder, "DebugServerSetup", "debugServerSetup.json");
+        var path = Path.Combine(folder, "DebugServerSetup", "debugServerSetup.json");
         Assert.Equal(path, Path.GetFullPath(DebugServerSetupJsonSaveAndLoad.SetupFilePath));
         var expected = """
             {
@@ -111,7 +111,7 @@ public sealed class StandaloneSetupFileTests : IDisposable
         Assert.True(loaded.Loop);
         Assert.True(loaded.SkipStartGameButton);
         Assert.Equal(0.5f, loaded.ProbabilityOfWinning);
-        Assert.Equal(new[] { 7, 2 }, loaded.Questions.Select(q => q.QuestionId));
+        Assert.Equal(new[] { 7, 2 }, loaded.Questions.Select(zQ => zQ.QuestionId));
         Assert.Equal(eStandalonePartyQuestionType.FINALE, loaded.Questions[1].QuestionType);
         Assert.Equal(eStandalonePartyQuestionSpecialExtraType.FINALE_TARGET_ALL, loaded.Questions[1].SpecialExtraType);
         Assert.Equal(new[] { PowerPlay.PowerType.kFreeze }, loaded.PowerPlayTypes);
@@ -138,7 +138,7 @@ public sealed class StandaloneSetupFileTests : IDisposable
     public void AMissingFileLoadsNothing()
     {
         Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetup());
-        Assert.DoesNotContain(m_log, l => l.Type == LogType.Error);
+        Assert.DoesNotContain(log, zL => zL.Type == LogType.Error);
     }
 
     [Theory]
@@ -156,7 +156,7 @@ public sealed class StandaloneSetupFileTests : IDisposable
 
         Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetup());
         Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetupFile(zText));
-        Assert.Equal(2, m_log.Count(l => l.Type == LogType.Error));
+        Assert.Equal(2, log.Count(zL => zL.Type == LogType.Error));
     }
 
     [Fact]
@@ -170,6 +170,6 @@ public sealed class StandaloneSetupFileTests : IDisposable
         DebugServerSetupJsonSaveAndLoad.SaveSetup(new DebugConsoleConnectivitySetupViewConfig());
 
         Assert.Equal(before, File.ReadAllText(DebugServerSetupJsonSaveAndLoad.SetupFilePath));
-        Assert.Contains(m_log, l => l.Type == LogType.Error);
+        Assert.Contains(log, zL => zL.Type == LogType.Error);
     }
 }

@@ -9,21 +9,21 @@ namespace ZephParty.Tests.Link;
 
 public sealed class ConsoleConnectivityStateTests : IDisposable
 {
-    private readonly IPreferenceStore m_saved = PlatformServices.Preferences;
-    private readonly MemoryPreferenceStore m_prefs = new();
-    private readonly HeadlessHost m_host = new();
+    private readonly IPreferenceStore saved = PlatformServices.Preferences;
+    private readonly MemoryPreferenceStore prefs = new();
+    private readonly HeadlessHost host = new();
 
     public ConsoleConnectivityStateTests()
     {
-        PlatformServices.Preferences = m_prefs;
-        var data = new SceneObject("Data", m_host.World).AddComponent<ConsoleConnectivityDataSingleton>();
+        PlatformServices.Preferences = prefs;
+        var data = new SceneObject("Data", host.World).AddComponent<ConsoleConnectivityDataSingleton>();
         data.possibleAppNames.AddRange(new[] { "Quorindo", "Quorindo Party" });
     }
 
     public void Dispose()
     {
-        m_host.World.Quit();
-        PlatformServices.Preferences = m_saved;
+        host.World.Quit();
+        PlatformServices.Preferences = saved;
     }
 
     private sealed class Record : DebugConsoleConnectionState
@@ -39,7 +39,7 @@ public sealed class ConsoleConnectivityStateTests : IDisposable
     {
         if (zStored != null)
         {
-            m_prefs.SetString(DEBUG_PARTY_SERVER_IP_PPKEY, zStored);
+            prefs.SetString(DEBUG_PARTY_SERVER_IP_PPKEY, zStored);
         }
         var state = new DebugConsoleConnectivityState();
         Assert.Equal(zIp, state.Ip);
@@ -50,12 +50,12 @@ public sealed class ConsoleConnectivityStateTests : IDisposable
     }
 
     [Fact]
-    public void SettingTheAddressStoresItEvenWhenInvalid_AndLeavesValidityToTheCaller()
+    public void SettingTheAddressStoresItEvenWhenInvalidAndLeavesValidityToTheCaller()
     {
         var state = new DebugConsoleConnectivityState();
         IWritableDebugConsoleConnectivityState writable = state;
         writable.Ip = "1.2.3";
-        Assert.Equal("1.2.3", m_prefs.GetString(DEBUG_PARTY_SERVER_IP_PPKEY));
+        Assert.Equal("1.2.3", prefs.GetString(DEBUG_PARTY_SERVER_IP_PPKEY));
         Assert.False(state.IpIsValid);
         writable.Ip = "10.1.1.1";
         Assert.False(state.IpIsValid);
@@ -82,7 +82,7 @@ public sealed class ConsoleConnectivityStateTests : IDisposable
     }
 
     [Fact]
-    public void TheRunningAppListKeepsOnlyExactNames_AndItsViewFollowsUpdates()
+    public void TheRunningAppListKeepsOnlyExactNamesAndItsViewFollowsUpdates()
     {
         var state = new DebugConsoleConnectivityState();
         IWritableDebugConsoleConnectivityState writable = state;
@@ -95,7 +95,7 @@ public sealed class ConsoleConnectivityStateTests : IDisposable
             new AvailableConsole("D", "10.0.0.4", "Quorindo"),
         });
         var all = state.AvailableConsoles;
-        Assert.Equal(new[] { "B", "D" }, running.Select(c => c.ConsoleName));
+        Assert.Equal(new[] { "B", "D" }, running.Select(zC => zC.ConsoleName));
         Assert.Equal(4, all.Count);
 
         writable.SetAvailableConsoles(new[] { new AvailableConsole("E", "10.0.0.5", "Other") });

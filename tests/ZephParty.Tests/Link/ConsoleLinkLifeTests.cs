@@ -12,17 +12,17 @@ namespace ZephParty.Tests.Link;
 /// <summary>A joined link: keep-alive, quality, polite disconnect and the move to the assigned port offset.</summary>
 public sealed class ConsoleLinkLifeTests : IDisposable
 {
-    private readonly LinkRig m_rig = new();
+    private readonly LinkRig rig = new();
 
-    public void Dispose() => m_rig.Dispose();
+    public void Dispose() => rig.Dispose();
 
     private void Join()
     {
-        m_rig.Connect();
-        Assert.True(m_rig.StepUntil(() => m_rig.Joins().Count > 0, 20));
-        m_rig.SendReply(m_rig.Joins()[0].Data);
-        Assert.True(m_rig.StepUntil(() => m_rig.Status == eConnectionStatus.CONNECTED, 20));
-        m_rig.Events.Clear();
+        rig.Connect();
+        Assert.True(rig.StepUntil(() => rig.Joins().Count > 0, 20));
+        rig.SendReply(rig.Joins()[0].Data);
+        Assert.True(rig.StepUntil(() => rig.Status == eConnectionStatus.CONNECTED, 20));
+        rig.Events.Clear();
     }
 
     private List<(float Time, ePartyGameConnectionStatus Status)> StepRecordingQuality(float zSeconds, Action? zEachFrame = null)
@@ -32,33 +32,33 @@ public sealed class ConsoleLinkLifeTests : IDisposable
         for (int i = 0; i < frames; i++)
         {
             zEachFrame?.Invoke();
-            int before = m_rig.Events.Count;
-            m_rig.Step();
-            foreach (var e in m_rig.Events.Skip(before).OfType<PartyGameChangeConnectionStatusEvent>())
+            int before = rig.Events.Count;
+            rig.Step();
+            foreach (var e in rig.Events.Skip(before).OfType<PartyGameChangeConnectionStatusEvent>())
             {
-                seen.Add((m_rig.Now, e.Status));
+                seen.Add((rig.Now, e.Status));
             }
         }
         return seen;
     }
 
     [Fact]
-    public void SilenceTurnsTheQualityBadAtTheThreshold_AndEndsTheLinkAfter17Seconds()
+    public void SilenceTurnsTheQualityBadAtTheThresholdAndEndsTheLinkAfter17Seconds()
     {
         Join();
-        float joined = m_rig.Now;
+        float joined = rig.Now;
         var quality = StepRecordingQuality(18f);
 
-        float firstBad = quality.First(q => q.Status == ePartyGameConnectionStatus.BAD).Time - joined;
+        float firstBad = quality.First(zQ => zQ.Status == ePartyGameConnectionStatus.BAD).Time - joined;
         Assert.InRange(firstBad, 17f * (1f - 0.666f) - 0.1f, 17f * (1f - 0.666f) + 0.1f);
-        Assert.All(quality.Where(q => q.Time - joined < firstBad - 0.01f), q => Assert.Equal(ePartyGameConnectionStatus.GOOD, q.Status));
+        Assert.All(quality.Where(zQ => zQ.Time - joined < firstBad - 0.01f), zQ => Assert.Equal(ePartyGameConnectionStatus.GOOD, zQ.Status));
 
-        var lost = Assert.Single(m_rig.EventsOf<DisconnectFromServerEventArgs>());
+        var lost = Assert.Single(rig.EventsOf<DisconnectFromServerEventArgs>());
         Assert.False(lost.DisconnectSelf);
         Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed, lost.Message);
-        Assert.Equal(eConnectionStatus.FAILED, m_rig.Status);
+        Assert.Equal(eConnectionStatus.FAILED, rig.Status);
         // Ending the transport is the disconnected event's handler's; meanwhile the FAILED record holds the countdown.
-        Assert.Equal(17f, m_rig.Heartbeat.TimeUntilDisconnect);
+        Assert.Equal(17f, rig.Heartbeat.TimeUntilDisconnect);
         Assert.Equal(17f, ConsoleConnectivityHeartbeat.ConnectionDeathTime);
         Assert.Equal(11.322f, ConsoleConnectivityHeartbeat.badConnectionIndicatorThresholdSec, 3);
     }
@@ -71,7 +71,7 @@ public sealed class ConsoleLinkLifeTests : IDisposable
         Join();
         using var stranger = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         stranger.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.1"), 0));
-        var phone = new IPEndPoint(m_rig.PhoneIP, 9060);
+        var phone = new IPEndPoint(rig.PhoneIP, 9060);
         int frame = 0;
         var quality = StepRecordingQuality(20f, () =>
         {
@@ -82,7 +82,7 @@ public sealed class ConsoleLinkLifeTests : IDisposable
             var datagram = new byte[] { 1, 2, 3, 4 };
             if (zFromConsole)
             {
-                m_rig.Console.SendRaw(datagram);
+                rig.Console.SendRaw(datagram);
             }
             else
             {
@@ -92,44 +92,44 @@ public sealed class ConsoleLinkLifeTests : IDisposable
 
         if (zFromConsole)
         {
-            Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
-            Assert.Empty(m_rig.EventsOf<DisconnectFromServerEventArgs>());
-            Assert.DoesNotContain(quality, q => q.Status == ePartyGameConnectionStatus.BAD);
+            Assert.Equal(eConnectionStatus.CONNECTED, rig.Status);
+            Assert.Empty(rig.EventsOf<DisconnectFromServerEventArgs>());
+            Assert.DoesNotContain(quality, zQ => zQ.Status == ePartyGameConnectionStatus.BAD);
         }
         else
         {
-            Assert.Equal(eConnectionStatus.FAILED, m_rig.Status);
-            Assert.Single(m_rig.EventsOf<DisconnectFromServerEventArgs>());
+            Assert.Equal(eConnectionStatus.FAILED, rig.Status);
+            Assert.Single(rig.EventsOf<DisconnectFromServerEventArgs>());
         }
     }
 
     [Fact]
-    public void TheKeepAliveCountsRealTime_EvenAtTimeScaleZero()
+    public void TheKeepAliveCountsRealTimeEvenAtTimeScaleZero()
     {
         Join();
-        m_rig.Host.World.Time.TimeScale = 0f;
-        m_rig.Step((int)(17.5f / LinkRig.FRAME));
-        Assert.Equal(eConnectionStatus.FAILED, m_rig.Status);
+        rig.Host.World.Time.TimeScale = 0f;
+        rig.Step((int)(17.5f / LinkRig.FRAME));
+        Assert.Equal(eConnectionStatus.FAILED, rig.Status);
     }
 
     [Fact]
-    public void APoliteDisconnectSendsTheGoodbyeOnAnEmptiedQueue_ThenEndsTheLink()
+    public void APoliteDisconnectSendsTheGoodbyeOnAnEmptiedQueueThenEndsTheLink()
     {
         Join();
-        m_rig.Controller.SendResourceRequest("queued-before");
-        m_rig.Worker.SendClientDisconnectFromServerMessage();
-        Assert.Equal(eConnectionStatus.DISCONNECTING, m_rig.Status);
+        rig.Controller.SendResourceRequest("queued-before");
+        rig.Worker.SendClientDisconnectFromServerMessage();
+        Assert.Equal(eConnectionStatus.DISCONNECTING, rig.Status);
 
-        float start = m_rig.Now;
-        Assert.True(m_rig.StepUntil(() => m_rig.State.ConnectionState == null, 200));
-        Assert.InRange(m_rig.Now - start, 1.0f, 1.3f);
+        float start = rig.Now;
+        Assert.True(rig.StepUntil(() => rig.State.ConnectionState == null, 200));
+        Assert.InRange(rig.Now - start, 1.0f, 1.3f);
 
-        var texts = LinkRig.Texts(m_rig.Console);
+        var texts = LinkRig.Texts(rig.Console);
         Assert.Single(texts);
         Assert.Contains(nameof(ClientDisconnectMessage), texts[0]);
-        Assert.False(m_rig.Provider.GetReadyForSockets());
-        Assert.False(m_rig.Heartbeat.HeartbeatRunning);
-        Assert.Empty(m_rig.EventsOf<DisconnectFromServerEventArgs>());
+        Assert.False(rig.Provider.GetReadyForSockets());
+        Assert.False(rig.Heartbeat.HeartbeatRunning);
+        Assert.Empty(rig.EventsOf<DisconnectFromServerEventArgs>());
     }
 
     [Fact]
@@ -137,12 +137,12 @@ public sealed class ConsoleLinkLifeTests : IDisposable
     {
         Join();
         // Sockets unready: the goodbye can never be sent, so the queue never empties.
-        m_rig.Env.SetOwnPortOffset(-1);
-        m_rig.Provider.SetReadyForSockets(false, -1);
-        m_rig.Worker.SendClientDisconnectFromServerMessage();
-        float start = m_rig.Now;
-        Assert.True(m_rig.StepUntil(() => m_rig.State.ConnectionState == null, 200));
-        Assert.InRange(m_rig.Now - start, 5.0f, 5.3f);
+        rig.Env.SetOwnPortOffset(-1);
+        rig.Provider.SetReadyForSockets(false, -1);
+        rig.Worker.SendClientDisconnectFromServerMessage();
+        float start = rig.Now;
+        Assert.True(rig.StepUntil(() => rig.State.ConnectionState == null, 200));
+        Assert.InRange(rig.Now - start, 5.0f, 5.3f);
     }
 
     [Fact]
@@ -150,33 +150,33 @@ public sealed class ConsoleLinkLifeTests : IDisposable
     {
         Join();
         int offset = Transport.TestPorts.FreeOffset();
-        var game = m_rig.AddPeer(offset);
+        var game = rig.AddPeer(offset);
 
-        m_rig.Controller.ConnectDataTransit(offset);
-        m_rig.Controller.SendJoinRequest(5);
-        Assert.True(m_rig.StepUntil(() => LinkRig.Texts(game).Count > 0, 200), "nothing reached the console at the new offset");
+        rig.Controller.ConnectDataTransit(offset);
+        rig.Controller.SendJoinRequest(5);
+        Assert.True(rig.StepUntil(() => LinkRig.Texts(game).Count > 0, 200), "nothing reached the console at the new offset");
 
-        Assert.Equal(9060 + offset, m_rig.Provider.UDPDataComms.UdpReceive.BoundEndPoint!.Port);
+        Assert.Equal(9060 + offset, rig.Provider.UDPDataComms.UdpReceive.BoundEndPoint!.Port);
         Assert.Contains("\"UID\":\"" + DeviceUIDUtil.DeviceUID + "\"", LinkRig.Texts(game)[0]);
         Assert.Contains(nameof(ClientRequestPlayerIDMessage), LinkRig.Texts(game)[0]);
-        Assert.Empty(LinkRig.Texts(m_rig.Console));
+        Assert.Empty(LinkRig.Texts(rig.Console));
 
         // The console at the new offset keeps the link alive, and its messages get through.
         game.Outbox.Enqueue((DataComms.s_JSONMessageTransferID, JSONSend.Serialize(new ClientGameIDMessage { GameID = "G-2" })));
-        Assert.True(m_rig.StepUntil(() => m_rig.EventsOf<ZephParty.Party.Handlers.PartyGameIdMessageEventArgs>().Count > 0, 100));
-        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
+        Assert.True(rig.StepUntil(() => rig.EventsOf<ZephParty.Party.Handlers.PartyGameIdMessageEventArgs>().Count > 0, 100));
+        Assert.Equal(eConnectionStatus.CONNECTED, rig.Status);
     }
 
     [Theory]
     [InlineData(-1)]
     [InlineData(56470)]
-    public void AnOffsetThatNamesNoPortIsRefused_AndTheLinkStaysWhereItIs(int zOffset)
+    public void AnOffsetThatNamesNoPortIsRefusedAndTheLinkStaysWhereItIs(int zOffset)
     {
         Join();
-        m_rig.Controller.ConnectDataTransit(zOffset);
-        m_rig.Controller.SendJoinRequest(5);
-        Assert.True(m_rig.StepUntil(() => LinkRig.Texts(m_rig.Console).Count > 0, 200));
-        Assert.Equal(9060, m_rig.Provider.UDPDataComms.UdpReceive.BoundEndPoint!.Port);
-        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
+        rig.Controller.ConnectDataTransit(zOffset);
+        rig.Controller.SendJoinRequest(5);
+        Assert.True(rig.StepUntil(() => LinkRig.Texts(rig.Console).Count > 0, 200));
+        Assert.Equal(9060, rig.Provider.UDPDataComms.UdpReceive.BoundEndPoint!.Port);
+        Assert.Equal(eConnectionStatus.CONNECTED, rig.Status);
     }
 }

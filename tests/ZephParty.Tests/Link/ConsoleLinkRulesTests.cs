@@ -12,20 +12,20 @@ namespace ZephParty.Tests.Link;
 /// <summary>Rules of the worker, controller and keep-alive that need no datagrams.</summary>
 public sealed class ConsoleLinkRulesTests : IDisposable
 {
-    private readonly LinkRig m_rig = new();
+    private readonly LinkRig rig = new();
 
-    public void Dispose() => m_rig.Dispose();
+    public void Dispose() => rig.Dispose();
 
     private void SetCurrentScreen(eGuiScreenType zType)
         => StateManager.Instance!.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(zType, false);
 
     private void SetRecord(eConnectionStatus? zStatus)
     {
-        m_rig.Writable.ConnectionState = null;
+        rig.Writable.ConnectionState = null;
         if (zStatus is { } status)
         {
-            m_rig.Writable.ConnectionState = new DebugConsoleConnectionState("10.0.0.9", eStartedConnection.AUTO_CONNECT);
-            m_rig.Controller.SetConnectionStateStatus(status);
+            rig.Writable.ConnectionState = new DebugConsoleConnectionState("10.0.0.9", eStartedConnection.AUTO_CONNECT);
+            rig.Controller.SetConnectionStateStatus(status);
         }
     }
 
@@ -46,10 +46,10 @@ public sealed class ConsoleLinkRulesTests : IDisposable
     {
         SetCurrentScreen(zCurrent);
         SetRecord(zStatus);
-        m_rig.Controller.SetServerObservanceState(zObservance);
-        m_rig.Worker.ScreenChanged(zRequested);
+        rig.Controller.SetServerObservanceState(zObservance);
+        rig.Worker.ScreenChanged(zRequested);
 
-        string raised = m_rig.Events.Count == 0 ? "" : m_rig.Events.Single() switch
+        string raised = rig.Events.Count == 0 ? "" : rig.Events.Single() switch
         {
             CancelConnectionAttemptsEventArgs => "cancel",
             DisconnectWithoutPopupsEventArgs d when d.DisconnectSelf => "disconnect",
@@ -61,25 +61,25 @@ public sealed class ConsoleLinkRulesTests : IDisposable
     [Fact]
     public void CancelEndsASearchWithoutARecord()
     {
-        m_rig.Worker.StartSearchingForConnections();
-        Assert.Equal(eServerObservanceState.SEARCHING, m_rig.State.ServerObservanceState);
-        Assert.True(m_rig.State.IsSearchingOrTryingToConnect());
-        m_rig.Worker.CancelConnection();
-        Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
+        rig.Worker.StartSearchingForConnections();
+        Assert.Equal(eServerObservanceState.SEARCHING, rig.State.ServerObservanceState);
+        Assert.True(rig.State.IsSearchingOrTryingToConnect());
+        rig.Worker.CancelConnection();
+        Assert.Equal(eServerObservanceState.NOT_SEARCHING, rig.State.ServerObservanceState);
     }
 
     [Fact]
-    public void WithoutARecordTheKeepAliveStandsStill_AndAFailedRecordHoldsItAtTheDeathTime()
+    public void WithoutARecordTheKeepAliveStandsStillAndAFailedRecordHoldsItAtTheDeathTime()
     {
-        m_rig.Heartbeat.Connected();
-        m_rig.StepSeconds(20f);
-        Assert.Equal(17f, m_rig.Heartbeat.TimeUntilDisconnect);
-        Assert.Empty(m_rig.Events);
+        rig.Heartbeat.Connected();
+        rig.StepSeconds(20f);
+        Assert.Equal(17f, rig.Heartbeat.TimeUntilDisconnect);
+        Assert.Empty(rig.Events);
 
         SetRecord(eConnectionStatus.FAILED);
-        m_rig.StepSeconds(20f);
-        Assert.Equal(17f, m_rig.Heartbeat.TimeUntilDisconnect);
-        Assert.Empty(m_rig.Events);
+        rig.StepSeconds(20f);
+        Assert.Equal(17f, rig.Heartbeat.TimeUntilDisconnect);
+        Assert.Empty(rig.Events);
     }
 
     [Fact]
@@ -89,70 +89,70 @@ public sealed class ConsoleLinkRulesTests : IDisposable
                      eConnectionStatus.CONNECTED, eConnectionStatus.DISCONNECTING, eConnectionStatus.REJECT_CONNECTION })
         {
             SetRecord(status);
-            m_rig.Controller.OnConnectionFailed("x");
+            rig.Controller.OnConnectionFailed("x");
             SetRecord(status);
-            m_rig.Controller.OnConnectionRefused(ClientUDPCommsProvider.RefuseReason.NoFreeSlots);
+            rig.Controller.OnConnectionRefused(ClientUDPCommsProvider.RefuseReason.NoFreeSlots);
             SetRecord(status);
-            m_rig.Controller.OnHeartbeatStopped();
+            rig.Controller.OnHeartbeatStopped();
             SetRecord(status);
-            m_rig.Controller.OnConnected();
+            rig.Controller.OnConnected();
         }
         // A late reply for a record that is not trying tears the link down.
         SetRecord(eConnectionStatus.DISCONNECTING);
-        m_rig.Events.Clear();
-        m_rig.Controller.OnConnected();
-        Assert.Null(m_rig.State.ConnectionState);
-        Assert.Empty(m_rig.Events);
+        rig.Events.Clear();
+        rig.Controller.OnConnected();
+        Assert.Null(rig.State.ConnectionState);
+        Assert.Empty(rig.Events);
     }
 
     [Fact]
     public void AFailureWhileTryingRaisesTheFailedEventAndClearsTheRecord()
     {
         SetRecord(eConnectionStatus.TRYING_TO_CONNECT);
-        m_rig.Controller.OnConnectionFailed("socket gone");
-        Assert.Equal("socket gone", Assert.Single(m_rig.EventsOf<ConsoleConnectivityFailedConnectionEvent>()).Information);
-        Assert.Null(m_rig.State.ConnectionState);
+        rig.Controller.OnConnectionFailed("socket gone");
+        Assert.Equal("socket gone", Assert.Single(rig.EventsOf<ConsoleConnectivityFailedConnectionEvent>()).Information);
+        Assert.Null(rig.State.ConnectionState);
     }
 
     [Fact]
     public void TheStandaloneServerConnectionReportsGoodOnceAndRunsNoKeepAlive()
     {
-        m_rig.State.activeServer = GameServer.STANDALONE_SERVER;
-        m_rig.Controller.ConnectDebugServer();
-        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
-        Assert.Equal(eStartedConnection.DEBUG_SERVER_SETUP, m_rig.State.ConnectionState!.ConnectionFrom);
-        Assert.Empty(m_rig.Joins());
+        rig.State.activeServer = GameServer.STANDALONE_SERVER;
+        rig.Controller.ConnectDebugServer();
+        Assert.Equal(eConnectionStatus.CONNECTED, rig.Status);
+        Assert.Equal(eStartedConnection.DEBUG_SERVER_SETUP, rig.State.ConnectionState!.ConnectionFrom);
+        Assert.Empty(rig.Joins());
 
         StateManager.Instance!.AppState.WritablePartySessionContainer.Session = new PartySessionState(7);
-        m_rig.Events.Clear();
-        m_rig.Step();
-        Assert.Equal(ePartyGameConnectionStatus.GOOD, Assert.Single(m_rig.EventsOf<PartyGameChangeConnectionStatusEvent>()).Status);
+        rig.Events.Clear();
+        rig.Step();
+        Assert.Equal(ePartyGameConnectionStatus.GOOD, Assert.Single(rig.EventsOf<PartyGameChangeConnectionStatusEvent>()).Status);
         PartyStateObtainer.ObtainWritableSessionState(true)!.ConnectionState.Status = ePartyGameConnectionStatus.GOOD;
-        m_rig.StepSeconds(20f);
-        Assert.Single(m_rig.EventsOf<PartyGameChangeConnectionStatusEvent>());
-        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
+        rig.StepSeconds(20f);
+        Assert.Single(rig.EventsOf<PartyGameChangeConnectionStatusEvent>());
+        Assert.Equal(eConnectionStatus.CONNECTED, rig.Status);
 
         // A disconnect puts the console back as the active server.
-        m_rig.Worker.Disconnect();
-        Assert.Equal(GameServer.ZOLT_SERVER, m_rig.State.activeServer);
-        Assert.Null(m_rig.State.ConnectionState);
+        rig.Worker.Disconnect();
+        Assert.Equal(GameServer.ZOLT_SERVER, rig.State.activeServer);
+        Assert.Null(rig.State.ConnectionState);
     }
 
     [Fact]
-    public void CancellingAPortraitSendCancelsEveryUnstartedPortrait_AndTellsTheConsoleEach()
+    public void CancellingAPortraitSendCancelsEveryUnstartedPortraitAndTellsTheConsoleEach()
     {
-        var queue = m_rig.Controller.SenderReceiver!.ContentSend!.SocketDataSendQueue;
+        var queue = rig.Controller.SenderReceiver!.ContentSend!.SocketDataSendQueue;
         var cancelled = new List<int>();
         queue.OnSendCancelMessage.RegisterListener(cancelled.Add);
-        int a = m_rig.Controller.SenderReceiver.ContentSend.StartContentTransfer_ImageResourceData(new byte[300],
+        int a = rig.Controller.SenderReceiver.ContentSend.StartContentTransfer_ImageResourceData(new byte[300],
             ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, "p1");
-        int b = m_rig.Controller.SenderReceiver.ContentSend.StartContentTransfer_ImageResourceData(new byte[300],
+        int b = rig.Controller.SenderReceiver.ContentSend.StartContentTransfer_ImageResourceData(new byte[300],
             ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, "p2");
-        m_rig.Controller.CancelImageResourceSend(ClientImageResourceContentTransferMessage.ImageType.Unspecified, "other");
+        rig.Controller.CancelImageResourceSend(ClientImageResourceContentTransferMessage.ImageType.Unspecified, "other");
 
-        Assert.Equal(new[] { a, b }, cancelled.OrderBy(x => x));
+        Assert.Equal(new[] { a, b }, cancelled.OrderBy(zX => zX));
         // Queued messages may be merged into a batch; count the announcements in whatever is queued.
-        string queued = string.Concat(queue.Transfers.Select(t => System.Text.Encoding.UTF8.GetString(t.m_data!)));
+        string queued = string.Concat(queue.Transfers.Select(zT => System.Text.Encoding.UTF8.GetString(zT.m_data!)));
         Assert.Equal(2, queued.Split(nameof(CancelContentSendMessage)).Length - 1);
     }
 }

@@ -16,23 +16,23 @@ namespace ZephParty.Tests.Link;
 /// <summary>The phone's comms environment in a rig: the console is the connection record's address, the clock the world's.</summary>
 internal sealed class RigCommsEnvironment : IClientUDPCommsEnvironment
 {
-    private readonly UDPNetworkEnvironment m_network = new();
-    private readonly IPAddress m_own;
-    private volatile int m_offset = AppUDPCommsEnvironment.NO_PORT_OFFSET_YET;
+    private readonly UDPNetworkEnvironment network = new();
+    private readonly IPAddress own;
+    private volatile int offset = AppUDPCommsEnvironment.NO_PORT_OFFSET_YET;
 
-    public RigCommsEnvironment(IPAddress zOwn) => m_own = zOwn;
+    public RigCommsEnvironment(IPAddress zOwn) => own = zOwn;
 
-    public bool IsWifiAvailable => m_network.IsWifiAvailable;
+    public bool IsWifiAvailable => network.IsWifiAvailable;
 
     public bool NetworkProblemsDetected
     {
-        get => m_network.NetworkProblemsDetected;
-        set => m_network.NetworkProblemsDetected = value;
+        get => network.NetworkProblemsDetected;
+        set => network.NetworkProblemsDetected = value;
     }
 
-    public bool ConsumeUdpSendIpChanged() => m_network.ConsumeUdpSendIpChanged();
+    public bool ConsumeUdpSendIpChanged() => network.ConsumeUdpSendIpChanged();
 
-    public bool ConsumeUdpReceiveIpChanged() => m_network.ConsumeUdpReceiveIpChanged();
+    public bool ConsumeUdpReceiveIpChanged() => network.ConsumeUdpReceiveIpChanged();
 
     public bool GetPeerIP(int zPeerID, out string zIpAddress)
     {
@@ -40,11 +40,11 @@ internal sealed class RigCommsEnvironment : IClientUDPCommsEnvironment
         return zPeerID == 0 && zIpAddress.Length > 0;
     }
 
-    public IPAddress? GetOwnIPAddress() => m_own;
+    public IPAddress? GetOwnIPAddress() => own;
 
-    public int GetOwnPortOffset() => m_offset;
+    public int GetOwnPortOffset() => offset;
 
-    public void SetOwnPortOffset(int zPortOffset) => m_offset = zPortOffset;
+    public void SetOwnPortOffset(int zPortOffset) => offset = zPortOffset;
 
     public float RealTimeSinceStartup => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
 
@@ -70,12 +70,12 @@ internal sealed class LinkRig : IDisposable
     public readonly List<ConsoleConnectivityEventArgs> Events = new();
     public readonly List<string> Log = new();
     public readonly ConsolePeer Console;
-    private readonly List<ConsolePeer> m_peers = new();
-    private readonly IPreferenceStore m_savedPreferences;
+    private readonly List<ConsolePeer> peers = new();
+    private readonly IPreferenceStore savedPreferences;
 
     public LinkRig()
     {
-        m_savedPreferences = PlatformServices.Preferences;
+        savedPreferences = PlatformServices.Preferences;
         PlatformServices.Preferences = new MemoryPreferenceStore();
         (PhoneIP, ConsoleIP) = FreeAddresses();
         Env = new RigCommsEnvironment(PhoneIP);
@@ -113,7 +113,7 @@ internal sealed class LinkRig : IDisposable
     public ConsolePeer AddPeer(int zOffset)
     {
         var peer = new ConsolePeer(new IPEndPoint(ConsoleIP, 9066 + zOffset), new IPEndPoint(PhoneIP, 9060 + zOffset));
-        m_peers.Add(peer);
+        peers.Add(peer);
         return peer;
     }
 
@@ -131,7 +131,7 @@ internal sealed class LinkRig : IDisposable
         {
             Host.Step();
             Provider.WorkerPass();
-            foreach (var peer in m_peers)
+            foreach (var peer in peers)
             {
                 peer.Step(Host.World.Time.RealtimeSinceStartupAsDouble);
             }
@@ -184,7 +184,7 @@ internal sealed class LinkRig : IDisposable
 
     /// <summary>The JSON texts the console peer has received.</summary>
     public static List<string> Texts(ConsolePeer zPeer)
-        => zPeer.Messages.Where(m => m.MessageID == DataComms.s_JSONMessageTransferID).Select(m => Encoding.UTF8.GetString(m.Data)).ToList();
+        => zPeer.Messages.Where(zM => zM.MessageID == DataComms.s_JSONMessageTransferID).Select(zM => Encoding.UTF8.GetString(zM.Data)).ToList();
 
     public List<T> EventsOf<T>() => Events.OfType<T>().ToList();
 
@@ -192,11 +192,11 @@ internal sealed class LinkRig : IDisposable
     {
         Host.World.Quit();
         Provider.Destroy();
-        foreach (var peer in m_peers)
+        foreach (var peer in peers)
         {
             peer.Dispose();
         }
-        PlatformServices.Preferences = m_savedPreferences;
+        PlatformServices.Preferences = savedPreferences;
     }
 
     private static (IPAddress, IPAddress) FreeAddresses()

@@ -18,7 +18,7 @@ public sealed class ProfileCultureTests
     [InlineData("de_DE.UTF-8", "de-DE")]
     public void TheProfileCarriesTheCultureOfTheChosenLocale(string zEnvironmentLocale, string zExpected)
     {
-        var saved = LOCALE_VARIABLES.ToDictionary(v => v, Environment.GetEnvironmentVariable);
+        var saved = LOCALE_VARIABLES.ToDictionary(zV => zV, Environment.GetEnvironmentVariable);
         try
         {
             // A desktop whose runtime knows no culture: the device language comes from the environment alone.

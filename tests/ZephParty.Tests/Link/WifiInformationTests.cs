@@ -7,7 +7,7 @@ namespace ZephParty.Tests.Link;
 
 public sealed class WifiInformationTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new(null, 0.1f);
+    private readonly HeadlessHost host = new(null, 0.1f);
 
     public WifiInformationTests()
     {
@@ -22,7 +22,7 @@ public sealed class WifiInformationTests : IDisposable
 
     public void Dispose()
     {
-        m_host.World.Quit();
+        host.World.Quit();
         DeviceConnectivityPlugin.ResetForTests();
         DesktopWifiSettings.Reset();
         WifiInformation.ResetForTests();
@@ -32,7 +32,7 @@ public sealed class WifiInformationTests : IDisposable
     {
         for (int i = 0; i < zCount; i++)
         {
-            m_host.Step();
+            host.Step();
             WifiInformation.CacheWifiState();
         }
     }
@@ -92,7 +92,7 @@ public sealed class WifiInformationTests : IDisposable
     }
 
     [Fact]
-    public void ReturningWifiSettlesForASecond_ThenDiscoveryWaitsFiveMore()
+    public void ReturningWifiSettlesForASecondThenDiscoveryWaitsFiveMore()
     {
         Frames(2);
         Assert.True(WifiInformation.IsWifiAvailable);

@@ -7,21 +7,21 @@ namespace ZephParty.Tests.Party;
 
 public class ClientGameSessionHandlerTests
 {
-    private readonly ChainFixture m_fixture = new();
+    private readonly ChainFixture fixture = new();
 
     [Fact]
     public void SessionThenPlayerAssignmentRaiseSessionGameStartedAndPlayerJoinedInOrder()
     {
-        Assert.True(m_fixture.Receive("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":41}"));
-        Assert.True(m_fixture.Receive("{\"TypeString\":\"AssignPlayerIDAndSlotMessage\",\"PlayerID\":2,\"SlotID\":1," +
+        Assert.True(fixture.Receive("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":41}"));
+        Assert.True(fixture.Receive("{\"TypeString\":\"AssignPlayerIDAndSlotMessage\",\"PlayerID\":2,\"SlotID\":1," +
                                       "\"UDPPortOffset\":6,\"DisplayName\":\"Ann\",\"PLEXAID\":\"acc-9\"}"));
 
-        Assert.Collection(m_fixture.Events,
-            e => Assert.Equal(41, Assert.IsType<GameSessionEventArgs>(e).SessionId),
-            e => Assert.IsType<GameStartedEventArgs>(e),
-            e =>
+        Assert.Collection(fixture.Events,
+            zE => Assert.Equal(41, Assert.IsType<GameSessionEventArgs>(zE).SessionId),
+            zE => Assert.IsType<GameStartedEventArgs>(zE),
+            zE =>
             {
-                var joined = Assert.IsType<PlayerJoinedGameEventArgs>(e);
+                var joined = Assert.IsType<PlayerJoinedGameEventArgs>(zE);
                 Assert.Equal((2, 1, 6, "Ann", "acc-9"), (joined.PlayerId, joined.SlotId, joined.UDPPortOffset, joined.DisplayName, joined.PlayerPLEXAID));
                 // the device's own id, never a value from the console
                 Assert.Equal("device-uid-under-test", joined.PlayerUUID);
@@ -31,11 +31,11 @@ public class ClientGameSessionHandlerTests
     [Fact]
     public void PlayerAssignmentWhileTheLinkIsDisconnectingIsDropped()
     {
-        m_fixture.Context.IsConnectionDisconnecting = true;
+        fixture.Context.IsConnectionDisconnecting = true;
 
-        Assert.True(m_fixture.Receive("{\"TypeString\":\"AssignPlayerIDAndSlotMessage\",\"PlayerID\":2,\"SlotID\":1,\"UDPPortOffset\":6}"));
+        Assert.True(fixture.Receive("{\"TypeString\":\"AssignPlayerIDAndSlotMessage\",\"PlayerID\":2,\"SlotID\":1,\"UDPPortOffset\":6}"));
 
-        Assert.Empty(m_fixture.Events);
+        Assert.Empty(fixture.Events);
     }
 
     [Theory]
@@ -46,14 +46,14 @@ public class ClientGameSessionHandlerTests
     [InlineData("\"Other\":1", false, false)]
     public void InterfaceVersionMismatchDisconnectsWithVersionDisparity(string zBody, bool zHandled, bool zDisconnects)
     {
-        Assert.Equal(zHandled, m_fixture.Receive("{\"TypeString\":\"InterfaceVersionMessage\"," + zBody + "}"));
+        Assert.Equal(zHandled, fixture.Receive("{\"TypeString\":\"InterfaceVersionMessage\"," + zBody + "}"));
 
         if (!zDisconnects)
         {
-            Assert.Empty(m_fixture.Events);
+            Assert.Empty(fixture.Events);
             return;
         }
-        var disconnect = m_fixture.Single<DisconnectFromServerEventArgs>();
+        var disconnect = fixture.Single<DisconnectFromServerEventArgs>();
         Assert.True(disconnect.DisconnectSelf);
         Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.VersionDisparity, disconnect.Message);
     }
@@ -64,9 +64,9 @@ public class ClientGameSessionHandlerTests
     [InlineData(",\"Msg\":8", NetworkLibrary.eDisconnectDisplayMessage.HotSpotEstablished)]
     public void ConsoleDisconnectCarriesItsReason(string zMsg, NetworkLibrary.eDisconnectDisplayMessage zExpected)
     {
-        Assert.True(m_fixture.Receive("{\"TypeString\":\"DisconnectCommandMessage\"" + zMsg + "}"));
+        Assert.True(fixture.Receive("{\"TypeString\":\"DisconnectCommandMessage\"" + zMsg + "}"));
 
-        var disconnect = m_fixture.Single<DisconnectFromServerEventArgs>();
+        var disconnect = fixture.Single<DisconnectFromServerEventArgs>();
         Assert.True(disconnect.DisconnectSelf);
         Assert.Equal(zExpected, disconnect.Message);
     }
@@ -74,18 +74,18 @@ public class ClientGameSessionHandlerTests
     [Fact]
     public void NameProfileAndGameIdMessagesCarryTheirFields()
     {
-        m_fixture.Receive("{\"TypeString\":\"PlayerNameQuizStateMessage\",\"PlayerName\":\"Bo\",\"PlayerID\":5}");
-        m_fixture.Receive("{\"TypeString\":\"RejoiningClientOwnProfileMessage\",\"Name\":\"Bo\",\"PortraitGUID\":\"\",\"AvatarID\":\"AV4\"}");
-        m_fixture.Receive("{\"TypeString\":\"ClientGameIDMessage\",\"GameID\":\"game-77\"}");
+        fixture.Receive("{\"TypeString\":\"PlayerNameQuizStateMessage\",\"PlayerName\":\"Bo\",\"PlayerID\":5}");
+        fixture.Receive("{\"TypeString\":\"RejoiningClientOwnProfileMessage\",\"Name\":\"Bo\",\"PortraitGUID\":\"\",\"AvatarID\":\"AV4\"}");
+        fixture.Receive("{\"TypeString\":\"ClientGameIDMessage\",\"GameID\":\"game-77\"}");
 
-        Assert.Collection(m_fixture.Events,
-            e => Assert.Equal((5, "Bo"), (((PlayerNameReceivedEventArgs)e).PlayerId, ((PlayerNameReceivedEventArgs)e).PlayerName)),
-            e =>
+        Assert.Collection(fixture.Events,
+            zE => Assert.Equal((5, "Bo"), (((PlayerNameReceivedEventArgs)zE).PlayerId, ((PlayerNameReceivedEventArgs)zE).PlayerName)),
+            zE =>
             {
-                var profile = Assert.IsType<PlayerUpdateProfileDataEventArgs>(e);
+                var profile = Assert.IsType<PlayerUpdateProfileDataEventArgs>(zE);
                 Assert.Equal(("Bo", "", "AV4"), (profile.PlayerName, profile.PortraitId, profile.Avatar));
             },
-            e => Assert.Equal("game-77", Assert.IsType<PartyGameIdMessageEventArgs>(e).GameId));
+            zE => Assert.Equal("game-77", Assert.IsType<PartyGameIdMessageEventArgs>(zE).GameId));
     }
 
     [Theory]
@@ -100,23 +100,23 @@ public class ClientGameSessionHandlerTests
     [InlineData("not json")]
     public void TextsNoHandlerTakesRaiseNothing(string zJson)
     {
-        Assert.False(m_fixture.Receive(zJson));
-        Assert.Empty(m_fixture.Events);
+        Assert.False(fixture.Receive(zJson));
+        Assert.Empty(fixture.Events);
     }
 
     [Fact]
     public void AnExtraKeyIsIgnored()
     {
-        Assert.True(m_fixture.Receive("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":3,\"Unheard\":[{\"of\":1}]}"));
-        Assert.Equal(3, m_fixture.Single<GameSessionEventArgs>().SessionId);
+        Assert.True(fixture.Receive("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":3,\"Unheard\":[{\"of\":1}]}"));
+        Assert.Equal(3, fixture.Single<GameSessionEventArgs>().SessionId);
     }
 
     [Fact]
     public void AFailingReactionReachesTheCaller()
     {
-        m_fixture.Chain.ConsoleConnectivityEvent.RegisterListener(_ => throw new InvalidOperationException("reaction failed"));
+        fixture.Chain.ConsoleConnectivityEvent.RegisterListener(_ => throw new InvalidOperationException("reaction failed"));
 
-        Assert.Throws<InvalidOperationException>(() => m_fixture.Receive("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":3}"));
+        Assert.Throws<InvalidOperationException>(() => fixture.Receive("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":3}"));
     }
 
     [Fact]
@@ -138,6 +138,6 @@ public class ClientGameSessionHandlerTests
 
         foreach (ConsoleConnectivityEventArgs e in events) e.PerformInputHandlerHandshake(handler);
 
-        Assert.Equal(events.Select(e => e.GetType().Name), handler.Reached);
+        Assert.Equal(events.Select(zE => zE.GetType().Name), handler.Reached);
     }
 }

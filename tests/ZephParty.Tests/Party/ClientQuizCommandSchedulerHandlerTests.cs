@@ -7,7 +7,7 @@ namespace ZephParty.Tests.Party;
 
 public class ClientQuizCommandSchedulerHandlerTests
 {
-    private readonly ChainFixture m_fixture = new();
+    private readonly ChainFixture fixture = new();
 
     private static string Command(int zAction, string zTime = "", string zType = "ClientQuizCommandMessage", string zMore = "")
         => "{\"TypeString\":\"" + zType + "\",\"action\":" + zAction + (zTime == "" ? "" : ",\"time\":" + zTime) + zMore + "}";
@@ -19,58 +19,58 @@ public class ClientQuizCommandSchedulerHandlerTests
     [Fact]
     public void ACommandRunsWhenItsDelayHasPassedSinceItsArrival()
     {
-        Assert.True(m_fixture.Receive(Holding(4, "2.0")));
-        Assert.Empty(m_fixture.Events);
+        Assert.True(fixture.Receive(Holding(4, "2.0")));
+        Assert.Empty(fixture.Events);
 
-        m_fixture.AdvanceTo(101.999);
-        Assert.Empty(m_fixture.Events);
+        fixture.AdvanceTo(101.999);
+        Assert.Empty(fixture.Events);
 
-        m_fixture.AdvanceTo(102.0);
-        Assert.IsType<LookAtTVHoldingScreenDirectCommandEventArgs>(Assert.Single(m_fixture.Events));
+        fixture.AdvanceTo(102.0);
+        Assert.IsType<LookAtTVHoldingScreenDirectCommandEventArgs>(Assert.Single(fixture.Events));
 
-        m_fixture.AdvanceTo(110.0);
-        Assert.Single(m_fixture.Events);
+        fixture.AdvanceTo(110.0);
+        Assert.Single(fixture.Events);
     }
 
     [Fact]
     public void ACommandWithoutTimeRunsInTheFrameOfItsArrival()
     {
-        Assert.True(m_fixture.Receive(Command(1)));
+        Assert.True(fixture.Receive(Command(1)));
 
-        Assert.IsType<IdleDirectCommandEventArgs>(Assert.Single(m_fixture.Events));
-        Assert.Equal(0, m_fixture.Chain.QuizCommands.QueuedCommandCount);
+        Assert.IsType<IdleDirectCommandEventArgs>(Assert.Single(fixture.Events));
+        Assert.Equal(0, fixture.Chain.QuizCommands.QueuedCommandCount);
     }
 
     [Fact]
     public void ALaterCommandWithoutDelayRunsBeforeAnEarlierDelayedOne()
     {
-        m_fixture.Receive(Command(4, "2.0"));
-        m_fixture.AdvanceTo(100.016);
-        m_fixture.Receive(Command(14, "0"));
-        Assert.IsType<ShowStartGameButtonDirectCommandEventArgs>(Assert.Single(m_fixture.Events));
+        fixture.Receive(Command(4, "2.0"));
+        fixture.AdvanceTo(100.016);
+        fixture.Receive(Command(14, "0"));
+        Assert.IsType<ShowStartGameButtonDirectCommandEventArgs>(Assert.Single(fixture.Events));
 
-        m_fixture.AdvanceTo(102.0);
+        fixture.AdvanceTo(102.0);
 
-        Assert.Collection(m_fixture.Events,
-            e => Assert.IsType<ShowStartGameButtonDirectCommandEventArgs>(e),
-            e => Assert.IsType<ContinueButtonDirectCommandEventArgs>(e));
+        Assert.Collection(fixture.Events,
+            zE => Assert.IsType<ShowStartGameButtonDirectCommandEventArgs>(zE),
+            zE => Assert.IsType<ContinueButtonDirectCommandEventArgs>(zE));
     }
 
     [Fact]
     public void CommandsDueInTheSameFrameRunInArrivalOrder()
     {
-        m_fixture.Receive(Command(15, "1.5"));
-        m_fixture.AdvanceTo(100.5);
-        m_fixture.Receive(Command(4, "0.25"));
-        m_fixture.AdvanceTo(100.6);
-        m_fixture.Receive(Command(1, "0.1"));
+        fixture.Receive(Command(15, "1.5"));
+        fixture.AdvanceTo(100.5);
+        fixture.Receive(Command(4, "0.25"));
+        fixture.AdvanceTo(100.6);
+        fixture.Receive(Command(1, "0.1"));
 
-        m_fixture.AdvanceTo(102.0);
+        fixture.AdvanceTo(102.0);
 
-        Assert.Collection(m_fixture.Events,
-            e => Assert.IsType<EndGameSessionDirectCommandEventArgs>(e),
-            e => Assert.IsType<ContinueButtonDirectCommandEventArgs>(e),
-            e => Assert.IsType<IdleDirectCommandEventArgs>(e));
+        Assert.Collection(fixture.Events,
+            zE => Assert.IsType<EndGameSessionDirectCommandEventArgs>(zE),
+            zE => Assert.IsType<ContinueButtonDirectCommandEventArgs>(zE),
+            zE => Assert.IsType<IdleDirectCommandEventArgs>(zE));
     }
 
     public static TheoryData<string, Type?> ActionCases => new()
@@ -105,45 +105,45 @@ public class ClientQuizCommandSchedulerHandlerTests
     [MemberData(nameof(ActionCases))]
     public void EachActionRaisesItsEvent(string zJson, Type? zExpected)
     {
-        Assert.True(m_fixture.Receive(zJson));
+        Assert.True(fixture.Receive(zJson));
 
-        if (zExpected == null) Assert.Empty(m_fixture.Events);
-        else Assert.IsType(zExpected, Assert.Single(m_fixture.Events));
-        Assert.Equal(0, m_fixture.Chain.QuizCommands.QueuedCommandCount);
+        if (zExpected == null) Assert.Empty(fixture.Events);
+        else Assert.IsType(zExpected, Assert.Single(fixture.Events));
+        Assert.Equal(0, fixture.Chain.QuizCommands.QueuedCommandCount);
     }
 
     [Fact]
     public void EventsCarryTheCommandValues()
     {
-        m_fixture.Context.SkipProfileEntry = true;
-        m_fixture.Receive(Holding(1, zPhoto: true));
-        m_fixture.Receive(Holding(5, zPhoto: true));
-        m_fixture.Receive(Holding(6, zText: "\"Back in a tick\""));
-        m_fixture.Receive(Holding(8, zText: "\"ignored\""));
-        m_fixture.Receive(Command(32, "", "ClientEndOfGameFactCommandMessage", ",\"FactNumber\":3"));
-        m_fixture.Receive(Command(29));
-        m_fixture.Receive(Command(30));
-        m_fixture.Receive(Command(31));
+        fixture.Context.SkipProfileEntry = true;
+        fixture.Receive(Holding(1, zPhoto: true));
+        fixture.Receive(Holding(5, zPhoto: true));
+        fixture.Receive(Holding(6, zText: "\"Back in a tick\""));
+        fixture.Receive(Holding(8, zText: "\"ignored\""));
+        fixture.Receive(Command(32, "", "ClientEndOfGameFactCommandMessage", ",\"FactNumber\":3"));
+        fixture.Receive(Command(29));
+        fixture.Receive(Command(30));
+        fixture.Receive(Command(31));
 
-        Assert.Collection(m_fixture.Events,
-            e => Assert.True(Assert.IsType<BlankHoldingScreenDirectCommandEventArgs>(e).ShowPortraitPhotoControls),
-            e => Assert.True(Assert.IsType<WaitForPlayersHoldingScreenDirectCommandEventArgs>(e).ShowPortraitPhotoControls),
-            e =>
+        Assert.Collection(fixture.Events,
+            zE => Assert.True(Assert.IsType<BlankHoldingScreenDirectCommandEventArgs>(zE).ShowPortraitPhotoControls),
+            zE => Assert.True(Assert.IsType<WaitForPlayersHoldingScreenDirectCommandEventArgs>(zE).ShowPortraitPhotoControls),
+            zE =>
             {
-                var custom = Assert.IsType<HoldingScreenDirectCommandEventArgs>(e);
+                var custom = Assert.IsType<HoldingScreenDirectCommandEventArgs>(zE);
                 Assert.Equal(("Back in a tick", false, NetworkLibrary.eHoldingScreenType.CUSTOM_MESSAGE),
                     (custom.HoldingScreenText, custom.TextIsStringId, custom.HoldingScreenType));
             },
-            e =>
+            zE =>
             {
-                var rejoin = Assert.IsType<HoldingScreenDirectCommandEventArgs>(e);
+                var rejoin = Assert.IsType<HoldingScreenDirectCommandEventArgs>(zE);
                 Assert.Equal(("WaitForNextQuestionInstruction", true, NetworkLibrary.eHoldingScreenType.REJOIN),
                     (rejoin.HoldingScreenText, rejoin.TextIsStringId, rejoin.HoldingScreenType));
             },
-            e => Assert.Equal(3, Assert.IsType<EndGameFactDirectCommandEventArgs>(e).FactNumber),
-            e => Assert.Equal(ePauseMessageType.PAUSE, Assert.IsType<PartyGamePauseEventArgs>(e).MessageType),
-            e => Assert.Equal(ePauseMessageType.UNPAUSE, Assert.IsType<PartyGamePauseEventArgs>(e).MessageType),
-            e => Assert.True(Assert.IsType<EditProfileCreationDirectCommandEventArgs>(e).SkipProfileEntry));
+            zE => Assert.Equal(3, Assert.IsType<EndGameFactDirectCommandEventArgs>(zE).FactNumber),
+            zE => Assert.Equal(ePauseMessageType.PAUSE, Assert.IsType<PartyGamePauseEventArgs>(zE).MessageType),
+            zE => Assert.Equal(ePauseMessageType.UNPAUSE, Assert.IsType<PartyGamePauseEventArgs>(zE).MessageType),
+            zE => Assert.True(Assert.IsType<EditProfileCreationDirectCommandEventArgs>(zE).SkipProfileEntry));
     }
 
     [Theory]
@@ -152,26 +152,26 @@ public class ClientQuizCommandSchedulerHandlerTests
     [InlineData(false, 3)]
     public void WithoutASessionAndAPlayerIdAboveZeroACommandDisconnects(bool zInSession, int zLocalPlayerId)
     {
-        m_fixture.Context.IsInPartySession = zInSession;
-        m_fixture.Context.LocalPlayerId = zLocalPlayerId;
+        fixture.Context.IsInPartySession = zInSession;
+        fixture.Context.LocalPlayerId = zLocalPlayerId;
 
-        Assert.True(m_fixture.Receive(Holding(4)));
+        Assert.True(fixture.Receive(Holding(4)));
 
-        var disconnect = m_fixture.Single<DisconnectFromServerEventArgs>();
+        var disconnect = fixture.Single<DisconnectFromServerEventArgs>();
         Assert.True(disconnect.DisconnectSelf);
         Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed, disconnect.Message);
-        Assert.Equal(0, m_fixture.Chain.QuizCommands.QueuedCommandCount);
+        Assert.Equal(0, fixture.Chain.QuizCommands.QueuedCommandCount);
     }
 
     [Fact]
     public void TheConnectionIsCheckedWhenTheCommandRunsNotWhenItArrives()
     {
-        m_fixture.Receive(Command(1, "1.0"));
-        m_fixture.Context.LocalPlayerId = 0;
+        fixture.Receive(Command(1, "1.0"));
+        fixture.Context.LocalPlayerId = 0;
 
-        m_fixture.AdvanceTo(101.0);
+        fixture.AdvanceTo(101.0);
 
-        Assert.IsType<DisconnectFromServerEventArgs>(Assert.Single(m_fixture.Events));
+        Assert.IsType<DisconnectFromServerEventArgs>(Assert.Single(fixture.Events));
     }
 
     [Theory]
@@ -182,11 +182,11 @@ public class ClientQuizCommandSchedulerHandlerTests
     [InlineData("{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":1,\"time\":1e400}")]
     public void AnInvalidCommandIsNeverQueued(string zJson)
     {
-        Assert.False(m_fixture.Receive(zJson));
+        Assert.False(fixture.Receive(zJson));
 
-        m_fixture.AdvanceTo(1000.0);
-        Assert.Empty(m_fixture.Events);
-        Assert.Equal(0, m_fixture.Chain.QuizCommands.QueuedCommandCount);
+        fixture.AdvanceTo(1000.0);
+        Assert.Empty(fixture.Events);
+        Assert.Equal(0, fixture.Chain.QuizCommands.QueuedCommandCount);
     }
 
     [Fact]
@@ -194,39 +194,39 @@ public class ClientQuizCommandSchedulerHandlerTests
     {
         for (int i = 0; i < ClientQuizCommandSchedulerHandler.MAX_QUEUED_COMMANDS; i++)
         {
-            Assert.True(m_fixture.Receive(Command(1, "3600")));
+            Assert.True(fixture.Receive(Command(1, "3600")));
         }
-        m_fixture.Receive(Command(4, "10"));
-        Assert.Equal(64, m_fixture.Chain.QuizCommands.QueuedCommandCount);
+        fixture.Receive(Command(4, "10"));
+        Assert.Equal(64, fixture.Chain.QuizCommands.QueuedCommandCount);
 
         // a command due at once still runs while the queue is full
-        m_fixture.Receive(Command(14));
-        Assert.IsType<ShowStartGameButtonDirectCommandEventArgs>(Assert.Single(m_fixture.Events));
+        fixture.Receive(Command(14));
+        Assert.IsType<ShowStartGameButtonDirectCommandEventArgs>(Assert.Single(fixture.Events));
 
-        m_fixture.AdvanceTo(200.0);
-        Assert.Single(m_fixture.Events);
-        m_fixture.AdvanceTo(3700.0);
-        Assert.Equal(65, m_fixture.Events.Count);
-        Assert.DoesNotContain(m_fixture.Events, e => e is ContinueButtonDirectCommandEventArgs);
+        fixture.AdvanceTo(200.0);
+        Assert.Single(fixture.Events);
+        fixture.AdvanceTo(3700.0);
+        Assert.Equal(65, fixture.Events.Count);
+        Assert.DoesNotContain(fixture.Events, zE => zE is ContinueButtonDirectCommandEventArgs);
     }
 
     [Fact]
     public void ACommandWhoseReactionFailsDoesNotRunAgain()
     {
-        m_fixture.Receive(Command(1, "1.0"));
-        m_fixture.Receive(Command(4, "1.0"));
+        fixture.Receive(Command(1, "1.0"));
+        fixture.Receive(Command(4, "1.0"));
         bool fail = true;
-        m_fixture.Chain.ConsoleConnectivityEvent.RegisterListener(_ =>
+        fixture.Chain.ConsoleConnectivityEvent.RegisterListener(_ =>
         {
             if (fail) throw new InvalidOperationException("reaction failed");
         });
 
-        Assert.Throws<InvalidOperationException>(() => m_fixture.AdvanceTo(101.0));
+        Assert.Throws<InvalidOperationException>(() => fixture.AdvanceTo(101.0));
         fail = false;
-        m_fixture.AdvanceTo(101.016);
+        fixture.AdvanceTo(101.016);
 
-        Assert.Collection(m_fixture.Events,
-            e => Assert.IsType<IdleDirectCommandEventArgs>(e),
-            e => Assert.IsType<ContinueButtonDirectCommandEventArgs>(e));
+        Assert.Collection(fixture.Events,
+            zE => Assert.IsType<IdleDirectCommandEventArgs>(zE),
+            zE => Assert.IsType<ContinueButtonDirectCommandEventArgs>(zE));
     }
 }

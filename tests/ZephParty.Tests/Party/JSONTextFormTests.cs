@@ -22,7 +22,9 @@ public class JSONTextFormTests
     [QuorindoNamespace]
     private sealed class EveryKindMessage : JSONMessage
     {
-        public const string s_marker = "***MARKER";
+        #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+        public const string S_MARKER = "***MARKER";
+        #pragma warning restore IDE1006
         public static int s_counter = 7;
         public Color Tint;
         public Color32 Own = new(255, 255, 255, 255);
@@ -31,7 +33,7 @@ public class JSONTextFormTests
         public float Duration = 0;
         public long Big = 0;
         public bool Flag = false;
-        public string Text = s_marker;
+        public string Text = S_MARKER;
         public override bool GetIsValid() => true;
     }
 
@@ -92,7 +94,7 @@ public class JSONTextFormTests
 
         Assert.Equal(text, JSONConvertor.SerialiseObject(read));
         Assert.Equal(sent.Duration, read.Duration);
-        Assert.Equal(new[] { "x", "y" }, read.Entries.Select(e => e.Name));
+        Assert.Equal(new[] { "x", "y" }, read.Entries.Select(zE => zE.Name));
     }
 
     [Fact]

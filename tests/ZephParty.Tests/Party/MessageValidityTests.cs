@@ -92,9 +92,9 @@ public class MessageValidityTests
         const string holding = "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"\",\"HoldingScreenType\":4}";
         JSONMessage? taken = null;
 
-        Assert.Null(HandleableJSONMessage.TryHandle<ClientQuizCommandMessage>(typeof(ClientHoldingScreenCommandMessage), holding, m => taken = m));
+        Assert.Null(HandleableJSONMessage.TryHandle<ClientQuizCommandMessage>(typeof(ClientHoldingScreenCommandMessage), holding, zM => taken = zM));
         HandleableJSONMessage? handleable = HandleableJSONMessage.TryHandle<ClientHoldingScreenCommandMessage>(
-            typeof(ClientHoldingScreenCommandMessage), holding, m => taken = m);
+            typeof(ClientHoldingScreenCommandMessage), holding, zM => taken = zM);
 
         Assert.NotNull(handleable);
         Assert.Null(taken);

@@ -28,25 +28,25 @@ public sealed class OutgoingMessageRequestTests : IDisposable
         public override ConsoleConnectivityController Controller => Recorder;
     }
 
-    private readonly PartyStateFixture m_state = new();
-    private readonly RecordingWorker m_link;
-    private readonly EventProcessorSystem m_hub;
+    private readonly PartyStateFixture state = new();
+    private readonly RecordingWorker link;
+    private readonly EventProcessorSystem hub;
 
     public OutgoingMessageRequestTests()
     {
-        m_link = new SceneObject("link", m_state.World).AddComponent<RecordingWorker>();
-        m_hub = new EventProcessorSystem { consoleConnectivityWorker = m_link };
-        m_hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
+        link = new SceneObject("link", state.World).AddComponent<RecordingWorker>();
+        hub = new EventProcessorSystem { consoleConnectivityWorker = link };
+        hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
     }
 
-    public void Dispose() => m_state.Dispose();
+    public void Dispose() => state.Dispose();
 
-    private List<(string Text, bool AnswerSentBefore)> Sent => m_link.Recorder.Sent;
+    private List<(string Text, bool AnswerSentBefore)> Sent => link.Recorder.Sent;
 
     private QuestionPartyActivityState StartQuestion(ePartyQuestionType zType)
     {
         var activity = new QuestionPartyActivityState(zType);
-        m_state.StartActivity(activity);
+        state.StartActivity(activity);
         return activity;
     }
 
@@ -93,7 +93,7 @@ public sealed class OutgoingMessageRequestTests : IDisposable
     {
         var activity = StartQuestion(ePartyQuestionType.TRIVIA);
 
-        m_hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(2, 4.5f, TriviaResults(zPaintLayers, zIceLayers)));
+        hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(2, 4.5f, TriviaResults(zPaintLayers, zIceLayers)));
 
         var (text, sentBefore) = Assert.Single(Sent);
         Assert.Equal("{\"TypeString\":\"Quorindo.ClientTriviaAnswer\",\"ChosenAnswerDisplayIndex\":2,\"AnswerTime\":4.5,\"NumBombsExploded\":2,"
@@ -106,12 +106,12 @@ public sealed class OutgoingMessageRequestTests : IDisposable
     public void ATriviaAnswerOutsideATriviaActivitySendsAndRecordsNothing()
     {
         var other = StartQuestion(ePartyQuestionType.SORT);
-        m_hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(0, 1f, TriviaResults(0, 0)));
+        hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(0, 1f, TriviaResults(0, 0)));
         Assert.Empty(Sent);
         Assert.False(other.AnswerSent);
 
-        m_state.EnterPlaying();
-        m_hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(0, 1f, TriviaResults(0, 0)));
+        state.EnterPlaying();
+        hub.ProcessRequest(new SendTriviaQuestionAnswerMessageRequest(0, 1f, TriviaResults(0, 0)));
         Assert.Empty(Sent);
     }
 
@@ -133,7 +133,7 @@ public sealed class OutgoingMessageRequestTests : IDisposable
         drags.DragStarted(2, "a3");
         drags.DragCompleted(true, eSortQuestionBucket.INVALID);
 
-        m_hub.ProcessRequest(new SendSortingQuestionAnswerMessageRequest(results));
+        hub.ProcessRequest(new SendSortingQuestionAnswerMessageRequest(results));
 
         var (text, sentBefore) = Assert.Single(Sent);
         Assert.Equal("{\"TypeString\":\"Quorindo.ClientSortingAnswer\",\"ClientSortingCorrectAnswerCount\":2,\"SortingAnswers\":["
@@ -158,7 +158,7 @@ public sealed class OutgoingMessageRequestTests : IDisposable
         links.LinkStarted(2);
         links.LinkFailed(9);
 
-        m_hub.ProcessRequest(new SendLinkingQuestionAnswerMessageRequest(results, new[] { "w", "x", "y", "z" }));
+        hub.ProcessRequest(new SendLinkingQuestionAnswerMessageRequest(results, new[] { "w", "x", "y", "z" }));
 
         var (text, sentBefore) = Assert.Single(Sent);
         Assert.Equal("{\"TypeString\":\"Quorindo.ClientLinkingAnswer\",\"ClientLinkingCorrectAnswerCount\":1,\"ClientAnswers\":["
@@ -172,7 +172,7 @@ public sealed class OutgoingMessageRequestTests : IDisposable
     {
         var activity = StartQuestion(ePartyQuestionType.GUESS);
 
-        m_hub.ProcessRequest(new SendGuessQuestionAnswerMessageRequest(42.5f));
+        hub.ProcessRequest(new SendGuessQuestionAnswerMessageRequest(42.5f));
 
         var (text, sentBefore) = Assert.Single(Sent);
         Assert.Equal("{\"TypeString\":\"Quorindo.ClientGuesstimateAnswer\",\"ClientGuesstimateAnswerValue\":42.5}", text);
@@ -183,11 +183,11 @@ public sealed class OutgoingMessageRequestTests : IDisposable
     [Fact]
     public void ACategoryChoiceIsOnlySentInAGame()
     {
-        m_hub.ProcessRequest(new SendCategorySelectChoiceMessageRequest(1));
+        hub.ProcessRequest(new SendCategorySelectChoiceMessageRequest(1));
         Assert.Empty(Sent);
 
-        m_state.StartGame();
-        m_hub.ProcessRequest(new SendCategorySelectChoiceMessageRequest(2));
+        state.StartGame();
+        hub.ProcessRequest(new SendCategorySelectChoiceMessageRequest(2));
         Assert.Equal("{\"TypeString\":\"Quorindo.ClientCategorySelectChoice\",\"ChosenCategoryIndex\":2}", Assert.Single(Sent).Text);
     }
 
@@ -207,7 +207,7 @@ public sealed class OutgoingMessageRequestTests : IDisposable
     [MemberData(nameof(PlainCases))]
     public void ChoicesAndAvatarRequestsBecomeTheirMessagesWithoutAnActivity(Request zRequest, string zExpected)
     {
-        m_hub.ProcessRequest(zRequest);
+        hub.ProcessRequest(zRequest);
         Assert.Equal(zExpected, Assert.Single(Sent).Text);
     }
 

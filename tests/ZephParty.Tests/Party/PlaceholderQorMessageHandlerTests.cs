@@ -101,7 +101,7 @@ public class PlaceholderQorMessageHandlerTests
 
         var e = fixture.Single<BeginPowerPlayPhaseMessageReceivedEventArgs>();
         Assert.Equal(3, e.Slots.Count);
-        Assert.Equal(zServerSlotIndices, e.Slots.Select(s => s?.ServerSlotIndex));
+        Assert.Equal(zServerSlotIndices, e.Slots.Select(zS => zS?.ServerSlotIndex));
     }
 
     [Fact]
@@ -141,21 +141,21 @@ public class PlaceholderQorMessageHandlerTests
 
         var choices = Assert.IsType<CategorySelectChoicesMessageReceivedEventArgs>(fixture.Events[0]);
         Assert.Equal(new[] { ("Cats", 1, QuestionManager.CategorySelectType.kMysteryCategory), ("Dogs", 3, QuestionManager.CategorySelectType.kInvalid) },
-            choices.Categories.Select(c => (c.Name, c.DoorNumber, c.CategoryType)));
+            choices.Categories.Select(zC => (zC.Name, zC.DoorNumber, zC.CategoryType)));
         var overrule = Assert.IsType<BeginCategorySelectOverruleMessageReceivedEventArgs>(fixture.Events[1]);
         Assert.Equal(("Cats", 1), (overrule.CategoryText, overrule.CategoryDoorNumber));
     }
 
     [Fact]
-    public void No_more_categories_are_offered_than_there_are_door_pictures()
+    public void NoMoreCategoriesAreOfferedThanThereAreDoorPictures()
     {
         var fixture = ChainFixture.WithGameHandlers();
-        string choices = string.Join(",", Enumerable.Range(0, 2000).Select(i => "{\"DisplayText\":\"C" + i + "\",\"DoorIndex\":" + i % 4 + "}"));
+        string choices = string.Join(",", Enumerable.Range(0, 2000).Select(zI => "{\"DisplayText\":\"C" + zI + "\",\"DoorIndex\":" + zI % 4 + "}"));
         Assert.True(fixture.Receive("{\"TypeString\":\"Quorindo.ServerCategorySelectChoices\",\"CategoryChoices\":[" + choices + "]}"));
 
         var offered = Assert.IsType<CategorySelectChoicesMessageReceivedEventArgs>(Assert.Single(fixture.Events));
         // One choice per door picture: ten.
-        Assert.Equal(Enumerable.Range(0, 10).Select(i => "C" + i), offered.Categories.Select(c => c.Name));
+        Assert.Equal(Enumerable.Range(0, 10).Select(zI => "C" + zI), offered.Categories.Select(zC => zC.Name));
     }
 
     [Theory]
@@ -209,7 +209,7 @@ public class PlaceholderQorMessageHandlerTests
         Assert.Equal(QuestionManager.SortingDirection.kRight, Assert.Single(sort.Answers).AnswerDirection);
         var link = Assert.IsType<BeginLinkingAnsweringPhaseMessageReceivedEventArgs>(fixture.Events[1]);
         Assert.Equal(("Link", "k1", 30f), (link.QuestionText, link.QuestionID, link.TimeLimit));
-        Assert.Equal(new[] { 1, 0 }, link.Answers.Select(a => a.MatchIndex));
+        Assert.Equal(new[] { 1, 0 }, link.Answers.Select(zA => zA.MatchIndex));
         var guess = Assert.IsType<BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs>(fixture.Events[2]);
         Assert.Equal(("How tall?", "g1", 1f, 9f, 4f, 0.5f, "m", "{}"),
             (guess.QuestionText, guess.QuestionId, guess.MinimumValue, guess.MaximumValue, guess.CorrectValue, guess.Interval, guess.Units, guess.GuqData));
@@ -230,7 +230,7 @@ public class PlaceholderQorMessageHandlerTests
         Assert.Empty(fixture.Events);
     }
 
-    private static readonly (NetworkLibrary.ePartyGameColour, Color)[] s_palette =
+    private static readonly (NetworkLibrary.ePartyGameColour, Color)[] palette =
     {
         (NetworkLibrary.ePartyGameColour.ROOM_PINK, new Color(1f, 0.4f, 0.7f)),
         (NetworkLibrary.ePartyGameColour.ROOM_GREEN, new Color(0.2f, 0.8f, 0.2f)),
@@ -258,7 +258,7 @@ public class PlaceholderQorMessageHandlerTests
     [Theory]
     [MemberData(nameof(ColourCases))]
     public void TheConsolesColourBecomesOneOfThePhonesThemes(Color zTint, bool zRainbow, int zRoundType, NetworkLibrary.ePartyGameColour zExpected)
-        => Assert.Equal(zExpected, PlaceholderQorMessageHandler.DebugConvertColor32ToPalette(zTint, zRainbow, (Round.RoundType)zRoundType, s_palette));
+        => Assert.Equal(zExpected, PlaceholderQorMessageHandler.DebugConvertColor32ToPalette(zTint, zRainbow, (Round.RoundType)zRoundType, palette));
 
     [Fact]
     public void WithNoThemeToCompareTheColourIsNone()
@@ -269,7 +269,7 @@ public class PlaceholderQorMessageHandlerTests
     [Fact]
     public void AColourMessageRaisesTheThemeAndThenTheRainbowMode()
     {
-        var fixture = ChainFixture.WithGameHandlers(() => s_palette);
+        var fixture = ChainFixture.WithGameHandlers(() => palette);
         Assert.True(fixture.Receive("{\"TypeString\":\"Quorindo.ServerColourMessage\",\"BackgroundTint\":{\"r\":0.2,\"g\":0.8,\"b\":0.2,\"a\":1},"
                                     + "\"Rainbow\":true,\"RoundType\":3}"));
         Assert.True(fixture.Receive("{\"TypeString\":\"Quorindo.ServerColourMessage\",\"BackgroundTint\":{\"r\":3.0,\"g\":0.4,\"b\":0.7,\"a\":1},\"RoundType\":1}"));

@@ -17,7 +17,7 @@ public class QuestionContentTransferHandlerTests
         var fixture = ChainFixture.WithGameHandlers();
         Assert.True(fixture.Receive("{\"TypeString\":\"ResourceRequirementsMessage\",\"Requirements\":" + zList + "}"));
         var e = fixture.Single<ResourceRequirementsEventArgs>();
-        Assert.Equal(zExpected, e.Requirements.Select(r => r.GUID + ":" + r.Rqrmnt));
+        Assert.Equal(zExpected, e.Requirements.Select(zR => zR.GUID + ":" + zR.Rqrmnt));
     }
 
     [Theory]
@@ -65,13 +65,13 @@ public class QuestionContentTransferHandlerTests
         Assert.Equal("AllResourcesReceivedMessage", table["TypeString"]);
         var back = new AllResourcesReceivedMessage();
         back.Deserialise(table);
-        Assert.Equal(new[] { "a", "b" }, back.Requirements.Select(r => r.GUID));
+        Assert.Equal(new[] { "a", "b" }, back.Requirements.Select(zR => zR.GUID));
 
         var requirements = new ResourceRequirementsMessage();
         requirements.Requirements.Add(new ResourceRequirement("stale", SAFE));
         requirements.Deserialise((IDictionary<string, object?>)JSONConvertor.DeserialiseString(
             "{\"Requirements\":[{\"GUID\":\"x\",\"Rqrmnt\":\"SafeToUnload\"},{\"GUID\":\"y\",\"Rqrmnt\":\"1\"}]}")!);
-        Assert.Equal(new[] { "x:SafeToUnload", "y:Required" }, requirements.Requirements.Select(r => r.GUID + ":" + r.Rqrmnt));
+        Assert.Equal(new[] { "x:SafeToUnload", "y:Required" }, requirements.Requirements.Select(zR => zR.GUID + ":" + zR.Rqrmnt));
 
         var image = new ImageResourceContentTransferMessage();
         image.Deserialise((IDictionary<string, object?>)JSONConvertor.DeserialiseString("{\"TransferID\":5,\"ImageGUID\":\"g\",\"Acknowledge\":false}")!);

@@ -70,13 +70,13 @@ public class StateJSONConvertorTests
         var table = new Dictionary<string, object?>();
         StateJSONConvertor.PutTable(table, "count", 2L);
         StateJSONConvertor.PutList(table, new List<string> { "a", "b" }, "id");
-        StateJSONConvertor.PutList(table, new List<int> { 5, 6 }, "entry", v => new Dictionary<string, object?> { ["v"] = (long)v });
-        StateJSONConvertor.PutClass(table, 7, "single", v => new Dictionary<string, object?> { ["v"] = (long)v });
+        StateJSONConvertor.PutList(table, new List<int> { 5, 6 }, "entry", zV => new Dictionary<string, object?> { ["v"] = (long)zV });
+        StateJSONConvertor.PutClass(table, 7, "single", zV => new Dictionary<string, object?> { ["v"] = (long)zV });
 
         Assert.Equal(new[] { "count", "id0", "id1", "entry0", "entry1", "single" }, table.Keys);
         Assert.Equal(new[] { "a", "b" }, StateJSONConvertor.GetList<string>(table, "id"));
-        Assert.Equal(new[] { 5, 6 }, StateJSONConvertor.GetList(table, "entry", d => (int)(long)d!["v"]!));
-        Assert.Equal(7, StateJSONConvertor.GetClass(table, "single", d => (int)(long)d!["v"]!));
+        Assert.Equal(new[] { 5, 6 }, StateJSONConvertor.GetList(table, "entry", zD => (int)(long)zD!["v"]!));
+        Assert.Equal(7, StateJSONConvertor.GetClass(table, "single", zD => (int)(long)zD!["v"]!));
     }
 
     [Fact]
@@ -131,8 +131,8 @@ public class StateJSONConvertorTests
 
 public class StateJSONConvertorLogTests : IDisposable
 {
-    private readonly bool m_wasDebug = Dbg.IsDebugBuild;
-    private readonly List<string> m_errors = new();
+    private readonly bool wasDebug = Dbg.IsDebugBuild;
+    private readonly List<string> errors = new();
 
     public StateJSONConvertorLogTests()
     {
@@ -143,12 +143,12 @@ public class StateJSONConvertorLogTests : IDisposable
     public void Dispose()
     {
         EngineLog.MessageReceived -= Record;
-        Dbg.SetDebugBuildForTests(m_wasDebug);
+        Dbg.SetDebugBuildForTests(wasDebug);
     }
 
     private void Record(string zMessage, string zStack, LogType zType)
     {
-        if (zType == LogType.Error) lock (m_errors) m_errors.Add(zMessage);
+        if (zType == LogType.Error) lock (errors) errors.Add(zMessage);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public class StateJSONConvertorLogTests : IDisposable
 
         Assert.Throws<KeyNotFoundException>(() => StateJSONConvertor.GetInt(tree, "PlayerID"));
 
-        Assert.Contains("HAsh key not found: PlayerID", m_errors);
+        Assert.Contains("HAsh key not found: PlayerID", errors);
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public class StateJSONConvertorLogTests : IDisposable
 
         Assert.False(fixture.Receive("{\"SessionID\":4}"));
 
-        Assert.Contains("HAsh key not found: TypeString", m_errors);
+        Assert.Contains("HAsh key not found: TypeString", errors);
         Assert.Empty(fixture.Events);
     }
 }

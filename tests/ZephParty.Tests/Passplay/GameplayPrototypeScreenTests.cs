@@ -30,7 +30,7 @@ public sealed class GameplayPrototypeScreenTests
         zRun.Run.Frames(2, DT);
     }
 
-    private static string[] Showing(GameplayPrototypeScreenView zView) => zView.prototypeViews.Where(v => v.SceneObject.ActiveSelf).Select(v => v.GetType().Name).ToArray();
+    private static string[] Showing(GameplayPrototypeScreenView zView) => zView.prototypeViews.Where(zV => zV.SceneObject.ActiveSelf).Select(zV => zV.GetType().Name).ToArray();
 
     [Theory]
     [InlineData(false)]
@@ -120,7 +120,7 @@ public sealed class GameplayPrototypeScreenTests
         run.Run.Frames(10, DT);
         Assert.Empty(run.Run.Of<PassPlaySetNextPowerplayRequest>());
         run.Run.Frames(15, DT);
-        Assert.Equal(new[] { PowerType.kFreeze }, run.Run.Of<PassPlaySetNextPowerplayRequest>().Select(r => r.PowerPlay));
+        Assert.Equal(new[] { PowerType.kFreeze }, run.Run.Of<PassPlaySetNextPowerplayRequest>().Select(zR => zR.PowerPlay));
         Assert.Equal(ePassPlayGamePlayingStage.PROMPTING_TO_PASS, run.Playing.CurrentPlayingStage);
     }
 
@@ -129,10 +129,10 @@ public sealed class GameplayPrototypeScreenTests
     {
         using var run = new PassPlayRun();
         var list = new SceneObject("List", run.Run.Flow.App.World).AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayListView>();
-        list.spawnElement = p =>
+        list.spawnElement = zP =>
         {
-            var o = new SceneObject("Element", p.World);
-            o.SetParent(p, false);
+            var o = new SceneObject("Element", zP.World);
+            o.SetParent(zP, false);
             return o.AddComponent<PrototypePassPlayGameQuestionPreviewPowerPlayView>();
         };
         list.RefreshView(new List<PowerType>());

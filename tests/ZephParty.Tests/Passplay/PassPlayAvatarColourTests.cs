@@ -8,14 +8,14 @@ namespace ZephParty.Tests.Passplay;
 
 public sealed class PassPlayAvatarColourTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
-    public PassPlayAvatarColourTests() => EngineWorld.Current = m_world;
+    public PassPlayAvatarColourTests() => EngineWorld.Current = world;
 
     [Fact]
     public void AnAvatarWithoutAnEntryIsMagentaAndTheFirstOfTwoEntriesWins()
     {
-        var provider = new SceneObject("Colours", m_world).AddComponent<PassPlayAvatarColorProvider>();
+        var provider = new SceneObject("Colours", world).AddComponent<PassPlayAvatarColorProvider>();
         provider.avatarColors.Add(new AvatarColorSetting { avatar = ePlayerAvatarType.WIZARD, majorColor = Color.Red });
         provider.avatarColors.Add(new AvatarColorSetting { avatar = ePlayerAvatarType.WIZARD, majorColor = Color.Blue });
         Assert.Equal(Color.Red, provider.GetMajorColor(ePlayerAvatarType.WIZARD));
@@ -24,7 +24,7 @@ public sealed class PassPlayAvatarColourTests
         Assert.Equal(Color.Magenta, provider.GetWinnerRayColour(ePlayerAvatarType.HOTDOG));
         Assert.Equal(Color.Magenta, provider.GetDefaultTeamLightColor(PassPlayPlayerState.ePlayerID.NONE));
         provider.SetPackagedColours();
-        foreach (var avatar in Enum.GetValues<ePlayerAvatarType>().Where(a => a != ePlayerAvatarType.NONE))
+        foreach (var avatar in Enum.GetValues<ePlayerAvatarType>().Where(zA => zA != ePlayerAvatarType.NONE))
             Assert.NotEqual(Color.Magenta, provider.GetSunburstDarkColour(avatar));
     }
 
@@ -33,13 +33,13 @@ public sealed class PassPlayAvatarColourTests
     [InlineData(PassPlayPlayerState.ePlayerID.TWO, "Right", eAvatarFacingDirection.LEFT)]
     public void EachTeamStandsOnItsOwnSideFacingTheMiddle(PassPlayPlayerState.ePlayerID zTeam, string zContainer, eAvatarFacingDirection zFacing)
     {
-        var root = new SceneObject("Side", m_world);
+        var root = new SceneObject("Side", world);
         var view = root.AddComponent<PassPlayAvatarSideView>();
-        view.leftContainer = new SceneObject("Left", m_world);
-        view.rightContainer = new SceneObject("Right", m_world);
+        view.leftContainer = new SceneObject("Left", world);
+        view.rightContainer = new SceneObject("Right", world);
         view.leftIntroTimeline = new ZephParty.Gui.Timelines.Timeline();
         view.rightIntroTimeline = new ZephParty.Gui.Timelines.Timeline();
-        view.avatarDisplay = new SceneObject("Avatar", m_world).AddComponent<AvatarImageDisplay>();
+        view.avatarDisplay = new SceneObject("Avatar", world).AddComponent<AvatarImageDisplay>();
         view.BeforeFirstRefresh(zTeam, ePlayerAvatarType.SPACEMAN);
         Assert.Equal(zContainer, view.avatarDisplay.SceneObject.Parent!.Name);
         Assert.Equal(zFacing, view.avatarDisplay.Direction);

@@ -111,7 +111,7 @@ public sealed class PassPlayChoosePowerplayScreenTests
         {
             var bar = PassPlayViewValues.ReadableBar(colours.GetMinorColor(active));
             Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(ZephParty.Engine.Mathx.Color.White, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s bar");
-            foreach (var rival in characters.Where(c => c != active))
+            foreach (var rival in characters.Where(zC => zC != active))
             {
                 var name = PassPlayViewValues.ReadableName(rival, bar);
                 Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(name, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{rival} on {active}'s bar");
@@ -136,8 +136,8 @@ public sealed class PassPlayChoosePowerplayScreenTests
         var bar = bottom.topBarView!.TopBarView!.bar!.Value!;
         float top = ZephParty.Scenes.ShellLayout.Current().Top;
         // Measured in the half's own frame, so its rise from below the screen does not count.
-        float LowestEdge() => bar.WorldCorners.Min(c => bottom.Transform.InverseTransformPoint(c).Y);
-        float HighestEdge() => bar.WorldCorners.Max(c => bottom.Transform.InverseTransformPoint(c).Y);
+        float LowestEdge() => bar.WorldCorners.Min(zC => bottom.Transform.InverseTransformPoint(zC).Y);
+        float HighestEdge() => bar.WorldCorners.Max(zC => bottom.Transform.InverseTransformPoint(zC).Y);
         Assert.True(LowestEdge() >= top - 0.5f, $"bar reaches {top - LowestEdge()} below the top while out");
         Settle(run);
         Assert.True(HighestEdge() < top, "the bar comes to rest on the screen");
@@ -170,7 +170,7 @@ public sealed class PassPlayChoosePowerplayScreenTests
         Assert.Equal((zNext, eGuiScreenTransitionType.PASS_PLAY_POWERPLAY_CONTINUE), (change.ScreenType, change.OutroTransitionType));
         Assert.Equal(zTurn == 9, run.Playing.Finished);
         Assert.Equal(zTurn == 9 ? 1 : 0, run.Run.Of<PassPlayEndGameRequest>().Count);
-        Assert.Contains(run.Run.Of<SoundPlayRequest>(), s => s.Sound == SoundEvent.eSoundEvent.CONTINUE_BUTTON_SELECT);
+        Assert.Contains(run.Run.Of<SoundPlayRequest>(), zS => zS.Sound == SoundEvent.eSoundEvent.CONTINUE_BUTTON_SELECT);
         Assert.Empty(run.Run.Of<PassPlaySetNextPowerplayRequest>());
     }
 
@@ -194,9 +194,9 @@ public sealed class PassPlayChoosePowerplayScreenTests
 
         var view = View(run);
         var buttons = view.bottomContainer!.powerplayButtonList!.Views;
-        Assert.Equal(PassPlayRun.SINGLES, buttons.Select(b => b.powerPlay));
-        Assert.Equal(new[] { true, true, false, false }, buttons.Select(b => b.usedPowerPlay!.ActiveSelf));
-        Assert.Equal(new[] { false, false, true, true }, buttons.Select(b => b.buttonVisuals!.ActiveSelf));
+        Assert.Equal(PassPlayRun.SINGLES, buttons.Select(zB => zB.powerPlay));
+        Assert.Equal(new[] { true, true, false, false }, buttons.Select(zB => zB.usedPowerPlay!.ActiveSelf));
+        Assert.Equal(new[] { false, false, true, true }, buttons.Select(zB => zB.buttonVisuals!.ActiveSelf));
 
         // While the opening runs the buttons take no touch.
         Assert.True(view.IsTimelineRunning);
@@ -211,9 +211,9 @@ public sealed class PassPlayChoosePowerplayScreenTests
         // A press that never becomes a tap only sounds.
         paint.button.ProcessWidgetPress(FINGER);
         paint.button.ProcessWidgetRelease(FINGER);
-        Assert.Contains(run.Run.Of<SoundPlayRequest>(), s => s.Sound == SoundEvent.eSoundEvent.POWER_PLAY_SELECT_SLOT_SELECT);
+        Assert.Contains(run.Run.Of<SoundPlayRequest>(), zS => zS.Sound == SoundEvent.eSoundEvent.POWER_PLAY_SELECT_SLOT_SELECT);
         Assert.Equal(0, Spent());
-        Assert.DoesNotContain(run.Run.Of<GuiChangeScreenRequest>(), c => c.ScreenType == eGuiScreenType.PASS_PLAY_PASS);
+        Assert.DoesNotContain(run.Run.Of<GuiChangeScreenRequest>(), zC => zC.ScreenType == eGuiScreenType.PASS_PLAY_PASS);
 
         paint.button.ExternalOnClick();
         Assert.Equal(1, Spent());
@@ -248,8 +248,8 @@ public sealed class PassPlayChoosePowerplayScreenTests
         Settle(run);
 
         var buttons = View(run).bottomContainer!.powerplayButtonList!.Views;
-        Assert.Equal(zSpent, buttons.Count(b => b.usedPowerPlay!.ActiveSelf));
-        var cards = buttons.Select(b => b.GetComponent<Widget>()!.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToArray()).ToList();
+        Assert.Equal(zSpent, buttons.Count(zB => zB.usedPowerPlay!.ActiveSelf));
+        var cards = buttons.Select(zB => zB.GetComponent<Widget>()!.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToArray()).ToList();
         for (int i = 0; i + 1 < cards.Count; i++)
             Assert.False(ConvexOverlap(cards[i], cards[i + 1]), $"cards {i} and {i + 1} overlap: {string.Join(" ", cards[i])} / {string.Join(" ", cards[i + 1])}");
     }
@@ -268,7 +268,7 @@ public sealed class PassPlayChoosePowerplayScreenTests
             run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
             Settle(run);
             var buttons = View(run).bottomContainer!.powerplayButtonList!.Views;
-            var cards = buttons.Select(b => b.GetComponent<Widget>()!.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToArray()).ToList();
+            var cards = buttons.Select(zB => zB.GetComponent<Widget>()!.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToArray()).ToList();
             for (int i = 0; i + 1 < cards.Count; i++)
                 Assert.False(ConvexOverlap(cards[i], cards[i + 1]), $"turn {t}: cards {i} and {i + 1} overlap");
             run.Choose(spend[t]);
@@ -286,8 +286,8 @@ public sealed class PassPlayChoosePowerplayScreenTests
             {
                 var edge = poly[(i + 1) % poly.Length] - poly[i];
                 var axis = new Vector2(-edge.Y, edge.X);
-                float aMin = zA.Min(p => Vector2.Dot(p, axis)), aMax = zA.Max(p => Vector2.Dot(p, axis));
-                float bMin = zB.Min(p => Vector2.Dot(p, axis)), bMax = zB.Max(p => Vector2.Dot(p, axis));
+                float aMin = zA.Min(zP => Vector2.Dot(zP, axis)), aMax = zA.Max(zP => Vector2.Dot(zP, axis));
+                float bMin = zB.Min(zP => Vector2.Dot(zP, axis)), bMax = zB.Max(zP => Vector2.Dot(zP, axis));
                 if (aMax <= bMin || bMax <= aMin) return false;
             }
         }

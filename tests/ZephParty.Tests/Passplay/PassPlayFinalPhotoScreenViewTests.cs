@@ -11,37 +11,37 @@ namespace ZephParty.Tests.Passplay;
 public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
 {
     private const float FRAME = 0.05f;
-    private readonly PassPlayRun m_run = new();
-    private readonly Func<bool> m_previousFacePropShowing = PassPlayFinalPhotoScreenView.IsFacePropShowing;
+    private readonly PassPlayRun run = new();
+    private readonly Func<bool> previousFacePropShowing = PassPlayFinalPhotoScreenView.IsFacePropShowing;
 
     public PassPlayFinalPhotoScreenViewTests()
     {
-        m_run.BeginGame();
+        run.BeginGame();
         Enter();
     }
 
     public void Dispose()
     {
-        PassPlayFinalPhotoScreenView.IsFacePropShowing = m_previousFacePropShowing;
-        m_run.Dispose();
+        PassPlayFinalPhotoScreenView.IsFacePropShowing = previousFacePropShowing;
+        run.Dispose();
     }
 
-    private PassPlayFinalPhotoScreenView View => m_run.Run.Flow.App.World.FindFirst<PassPlayFinalPhotoScreenView>()!;
+    private PassPlayFinalPhotoScreenView View => run.Run.Flow.App.World.FindFirst<PassPlayFinalPhotoScreenView>()!;
 
     private PassPlayFinalPhotoButtonsView Buttons => View.buttonsView!;
 
-    private PassPlayFinalPhotoScreenState State => (PassPlayFinalPhotoScreenState)m_run.Gui.CurrentScreen;
+    private PassPlayFinalPhotoScreenState State => (PassPlayFinalPhotoScreenState)run.Gui.CurrentScreen;
 
     private void Enter()
     {
-        m_run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration(m_run.Session));
-        m_run.Run.Frames(2, FRAME);
+        run.Show(eGuiScreenType.PASS_PLAY_FINAL_PHOTO, new PassPlayFinalPhotoScreenInitialConfiguration(run.Session));
+        run.Run.Frames(2, FRAME);
     }
 
     private void ToStep(Step zStep, int zFrames = 20)
     {
-        m_run.Send(new PassPlayFinalPhotoChangeStepRequest(zStep));
-        m_run.Run.Frames(zFrames, FRAME);
+        run.Send(new PassPlayFinalPhotoChangeStepRequest(zStep));
+        run.Run.Frames(zFrames, FRAME);
     }
 
     /// <summary>Take photo, confirm, retake, swap camera: which are on screen, at rest.</summary>
@@ -70,13 +70,13 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
     {
         Assert.Equal("1001", Shown());
 
-        m_run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.LOSER_PHOTO));
-        m_run.Run.Frame(FRAME);
+        run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.LOSER_PHOTO));
+        run.Run.Frame(FRAME);
         // Mid-move: retake is growing in, take photo is in its bounce.
         Assert.True(Buttons.retakePhotoButton!.SceneObject.ActiveSelf);
         Assert.InRange(Buttons.retakePhotoButton.Transform.LocalScale.X, 0.01f, 0.99f);
         Assert.True(Buttons.takePhotoButton!.bounce!.Timeline.IsRunning);
-        m_run.Run.Frames(20, FRAME);
+        run.Run.Frames(20, FRAME);
         Assert.Equal("1011", Shown());
 
         ToStep(Step.COMPLETE);
@@ -109,10 +109,10 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
     [Fact]
     public void TheInstructionKeepsClearOfTheOptionsButtonAndReadsOnTheBar()
     {
-        var cog = m_run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!
+        var cog = run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!
             .GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
         var label = View.topBarView!.TopBarView!.instructionLabel!.Value!.GetComponent<ZephParty.Engine.Gui.Widget>()!.WorldCorners;
-        Assert.True(label.Max(c => c.X) < cog.Min(c => c.X) || label.Min(c => c.X) > cog.Max(c => c.X),
+        Assert.True(label.Max(zC => zC.X) < cog.Min(zC => zC.X) || label.Min(zC => zC.X) > cog.Max(zC => zC.X),
             $"the instruction {string.Join(" ", label)} runs under the options button {string.Join(" ", cog)}");
         var bar = View.topBarView!.TopBarView!.bar!.Value!.Color;
         var text = View.topBarView.TopBarView.instructionLabel!.Value!.GetComponent<ZephParty.Engine.Gui.Label>()!.Color;
@@ -125,14 +125,14 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         ToStep(Step.LOSER_PHOTO);
         ToStep(Step.COMPLETE);
         Assert.Equal("0110", Shown());
-        m_run.Show(eGuiScreenType.PASS_PLAY_SHARE, new PassPlayShareScreenInitialConfiguration());
-        m_run.Run.Frames(2, FRAME);
+        run.Show(eGuiScreenType.PASS_PLAY_SHARE, new PassPlayShareScreenInitialConfiguration());
+        run.Run.Frames(2, FRAME);
 
         Enter();
 
         Assert.Equal(Step.WINNER_PHOTO, State.CurrentState);
         Assert.Equal(Step.WINNER_PHOTO, Buttons.PhotoState);
-        m_run.Run.Frames(20, FRAME);
+        run.Run.Frames(20, FRAME);
         Assert.Equal("1001", Shown());
     }
 
@@ -151,14 +151,14 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         Assert.Null(feed.winnerPhoto);
 
         showing = true;
-        m_run.Run.Frame(FRAME);
+        run.Run.Frame(FRAME);
         Assert.Equal(Step.LOSER_PHOTO, View.LastState);
         Assert.Same(feed.loserTexture, feed.LiveSlot);
         Assert.Same(DebugTextureProvider.Instance!.GetTexture("WinnerShot")!.Texture2D, feed.winnerTexture!.MainTexture);
 
         showing = false;
-        m_run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.COMPLETE));
-        m_run.Run.Frame(FRAME);
+        run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.COMPLETE));
+        run.Run.Frame(FRAME);
         Assert.Equal(Step.COMPLETE, View.LastState);
         Assert.True(View.loserToConfirmTimeline!.Timeline.IsRunning);
     }
@@ -169,7 +169,7 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         var store = DebugTextureProvider.Instance!;
         var winner = store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), false);
         var loser = store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), false);
-        var controller = m_run.Run.Flow.App.Hub.PassPlayController.FinalPhotoController;
+        var controller = run.Run.Flow.App.Hub.PassPlayController.FinalPhotoController;
         controller.SetWinnerPhotoID(winner);
         ToStep(Step.LOSER_PHOTO);
         controller.SetLoserPhotoID(loser);
@@ -178,14 +178,14 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         Assert.NotNull(feed.winnerTexture!.MainTexture);
         Assert.NotNull(feed.loserTexture!.MainTexture);
 
-        m_run.Run.Flow.App.Hub.HandleReceivedEvent(new PassPlayFinalPhotoScreenUserInputTypeEventArgs(PassPlayFinalPhotoScreenUserInputTypeEventArgs.eType.VALIDATE));
-        m_run.FramesUntil(eGuiScreenType.PASS_PLAY_SHARE, FRAME);
+        run.Run.Flow.App.Hub.HandleReceivedEvent(new PassPlayFinalPhotoScreenUserInputTypeEventArgs(PassPlayFinalPhotoScreenUserInputTypeEventArgs.eType.VALIDATE));
+        run.FramesUntil(eGuiScreenType.PASS_PLAY_SHARE, FRAME);
 
         Assert.Null(feed.winnerTexture.MainTexture);
         Assert.Null(feed.loserTexture.MainTexture);
         Assert.True(store.HasTexture(winner));
         Assert.True(store.HasTexture(loser));
-        var share = (PassPlayShareScreenState)m_run.Gui.CurrentScreen;
+        var share = (PassPlayShareScreenState)run.Gui.CurrentScreen;
         Assert.Equal((winner, loser), (share.WinnerPhoto, share.LoserPhoto));
     }
 }

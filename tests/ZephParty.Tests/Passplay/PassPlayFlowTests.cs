@@ -82,7 +82,7 @@ public sealed class PassPlayFlowTests
         Assert.Equal(zFinished, run.Playing.Finished);
         var burned = PassPlayQuestionBurnData.Load().BurnedQuestions;
         Assert.Equal(zBurned, burned.Count);
-        Assert.All(burned, b => Assert.Equal(1, b.burn));
+        Assert.All(burned, zB => Assert.Equal(1, zB.burn));
         Assert.Contains("\"burnedQuestions\"", File.ReadAllText(run.BurnFile));
         var expectedStage = zFinished ? ePassPlaySessionStage.POST_GAME_REVEAL_COUNTDOWN : ePassPlaySessionStage.IN_GAME;
         Assert.Equal(expectedStage, run.Session.CurrentStage);
@@ -133,8 +133,8 @@ public sealed class PassPlayFlowTests
 
         var one = run.Game.GetPlayer(ID.ONE)!;
         var two = run.Game.GetPlayer(ID.TWO)!;
-        Assert.Equal(new[] { false, true, false, false }, one.RemainingPowerPlays.Select(p => p.HasBeenUsed));
-        Assert.All(two.RemainingPowerPlays, p => Assert.False(p.HasBeenUsed));
+        Assert.Equal(new[] { false, true, false, false }, one.RemainingPowerPlays.Select(zP => zP.HasBeenUsed));
+        Assert.All(two.RemainingPowerPlays, zP => Assert.False(zP.HasBeenUsed));
         Assert.NotSame(one.RemainingPowerPlays[1], two.RemainingPowerPlays[1]);
         Assert.Equal(PowerType.kFreeze, run.Playing.Rounds[0].GetResultForPlayer(ID.ONE)!.PowerPlayType);
         Assert.Equal(ID.TWO, run.Playing.ActivePlayerID);
@@ -173,9 +173,9 @@ public sealed class PassPlayFlowTests
         run.Run.Frames(10, 0.05f);
 
         var ice = run.Run.Flow.App.World.FindAll<ZephParty.Activities.Powerplays.TriviaAnswerFreezeFaceVisualPowerPlayView>(false)
-            .Where(f => f.SceneObject.ActiveInHierarchy).ToList();
+            .Where(zF => zF.SceneObject.ActiveInHierarchy).ToList();
         Assert.NotEmpty(ice);
-        Assert.All(ice, f => Assert.False(f.faceTexture!.IsActiveAndEnabled, "an empty picture is drawn in the ice"));
+        Assert.All(ice, zF => Assert.False(zF.faceTexture!.IsActiveAndEnabled, "an empty picture is drawn in the ice"));
     }
 
     [Fact]
@@ -240,9 +240,9 @@ public sealed class PassPlayFlowTests
         run.Round(true, 9f, true, 8f);
 
         var results = run.Session.Results!;
-        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, results.Rounds.Select(r => r.roundIndex));
-        Assert.Equal(new[] { ID.TWO, ID.ONE, ID.TWO, ID.NONE, ID.TWO }, results.Rounds.Select(r => r.winnerId));
-        Assert.Equal(new[] { (ID.ONE, ePlayerAvatarType.COWGIRL), (ID.TWO, ePlayerAvatarType.HOTDOG) }, results.Players.Select(p => (p.playerId, p.playerAvatar)));
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, results.Rounds.Select(zR => zR.roundIndex));
+        Assert.Equal(new[] { ID.TWO, ID.ONE, ID.TWO, ID.NONE, ID.TWO }, results.Rounds.Select(zR => zR.winnerId));
+        Assert.Equal(new[] { (ID.ONE, ePlayerAvatarType.COWGIRL), (ID.TWO, ePlayerAvatarType.HOTDOG) }, results.Players.Select(zP => (zP.playerId, zP.playerAvatar)));
         Assert.Equal(ID.TWO, results.Winner);
         Assert.Equal(3, PassPlayGameResultsState.GetPlayerOverallScore(results.Rounds, ID.TWO));
         Assert.Equal((1, 3), (run.Game.GetPlayer(ID.ONE)!.Points, run.Game.GetPlayer(ID.TWO)!.Points));

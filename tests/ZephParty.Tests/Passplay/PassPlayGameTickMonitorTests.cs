@@ -108,7 +108,7 @@ public sealed class PassPlayGameTickMonitorTests
 
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, run.Run.ScreenShownOrComing);
         Assert.Contains(Sound.PASS_PLAY_QUESTION_TIMER_END, sounds);
-        Assert.Contains(run.Run.Of<SoundStopRequest>(), s => s.Sound == Sound.PASS_PLAY_QUESTION_TIMER_TICK);
+        Assert.Contains(run.Run.Of<SoundStopRequest>(), zS => zS.Sound == Sound.PASS_PLAY_QUESTION_TIMER_TICK);
         var trivia = Assert.IsType<TriviaQuestionPartyActivityState>(run.Playing.CurrentActivity);
         var question = run.Playing.GetCurrentQuestion()!;
         Assert.Equal(question.Id, trivia.QuestionID);
@@ -138,8 +138,8 @@ public sealed class PassPlayGameTickMonitorTests
 
         var abilities = Assert.Single(run.Run.Of<TriviaQuestionActivitySetActiveAbilitiesRequest>()).ActiveAbilities;
         Assert.Equal(new[] { ZephParty.Party.Messages.PowerPlay.PowerType.kFreeze, ZephParty.Party.Messages.PowerPlay.PowerType.kBomb },
-            abilities.Select(a => a.PowerType));
-        Assert.All(abilities, a => Assert.Equal(1, a.NumActive));
+            abilities.Select(zA => zA.PowerType));
+        Assert.All(abilities, zA => Assert.Equal(1, zA.NumActive));
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, run.Run.ScreenShownOrComing);
     }
 
@@ -200,10 +200,10 @@ public sealed class PassPlayGameTickMonitorTests
         var sounds = run.SoundsOfFrame(0.2f);
 
         Assert.Equal(ePassPlaySessionStage.IN_GAME, run.Session.CurrentStage);
-        Assert.Equal(new[] { (ID.ONE, one), (ID.TWO, two) }, run.Game.Players.Select(p => (p.PlayerID, p.Avatar)));
-        var drawOne = run.Game.Players[0].RemainingPowerPlays.Select(p => p.PowerPlayType).ToList();
-        Assert.Equal(drawOne, run.Game.Players[1].RemainingPowerPlays.Select(p => p.PowerPlayType));
-        Assert.Equal(PassPlayRun.SINGLES.OrderBy(t => t), drawOne.OrderBy(t => t));
+        Assert.Equal(new[] { (ID.ONE, one), (ID.TWO, two) }, run.Game.Players.Select(zP => (zP.PlayerID, zP.Avatar)));
+        var drawOne = run.Game.Players[0].RemainingPowerPlays.Select(zP => zP.PowerPlayType).ToList();
+        Assert.Equal(drawOne, run.Game.Players[1].RemainingPowerPlays.Select(zP => zP.PowerPlayType));
+        Assert.Equal(PassPlayRun.SINGLES.OrderBy(zT => zT), drawOne.OrderBy(zT => zT));
         Assert.Equal((0, ID.ONE), (run.Playing.ActiveRound, run.Playing.ActivePlayerID));
         Assert.Equal(eGuiScreenType.PASS_PLAY_TEAM_READY, run.Run.ScreenShownOrComing);
         Assert.Equal(eGuiScreenTransitionType.PASS_PLAY_TEAM_SELECT_OUTRO_TO_TEAM_READY, run.Run.Of<GuiChangeScreenRequest>().Last().OutroTransitionType);
@@ -225,13 +225,13 @@ public sealed class PassPlayGameTickMonitorTests
         run.Run.Requests.Clear();
 
         run.Run.Frames(2, 0.1f);
-        Assert.DoesNotContain(run.Run.Of<CameraChangeFacingDirectionRequest>(), r => r.FacingDirection == eCameraFacingDirection.REAR_FACING);
+        Assert.DoesNotContain(run.Run.Of<CameraChangeFacingDirectionRequest>(), zR => zR.FacingDirection == eCameraFacingDirection.REAR_FACING);
         run.Run.Frames(4, 0.1f);
 
-        Assert.Equal(zTurns, run.Run.Of<CameraChangeFacingDirectionRequest>().Count(r => r.FacingDirection == eCameraFacingDirection.REAR_FACING));
+        Assert.Equal(zTurns, run.Run.Of<CameraChangeFacingDirectionRequest>().Count(zR => zR.FacingDirection == eCameraFacingDirection.REAR_FACING));
     }
 
-    private static int RearTurns(PassPlayRun zRun) => zRun.Run.Of<CameraChangeFacingDirectionRequest>().Count(r => r.FacingDirection == eCameraFacingDirection.REAR_FACING);
+    private static int RearTurns(PassPlayRun zRun) => zRun.Run.Of<CameraChangeFacingDirectionRequest>().Count(zR => zR.FacingDirection == eCameraFacingDirection.REAR_FACING);
 
     private static void Face(eCameraFacingDirection zFacing) => ((IWritableCameraState)StateManager.Instance!.AppState.CameraState).CurrentCameraDirection = zFacing;
 

@@ -7,7 +7,7 @@ namespace ZephParty.Tests.Passplay;
 public sealed class PassPlayPowerPlayDrawTests
 {
     private static PowerPlayTypeConnection Entry(PowerType zType)
-        => PassPlayGameConstants.PowerPlayList.First(c => c.PowerPlayType == zType);
+        => PassPlayGameConstants.PowerPlayList.First(zC => zC.PowerPlayType == zType);
 
     [Fact]
     public void TheFirstGameOnADeviceDrawsTheFourSinglesInSomeOrder()
@@ -19,7 +19,7 @@ public sealed class PassPlayPowerPlayDrawTests
         {
             EngineRandom.Seed(seed);
             var draw = PassPlayPowerPlayHelper.RandomSubsetWithRestrictedOcurrences(PassPlayGameConstants.PowerPlayList, PassPlayGameConstants.POWERPLAYS_PER_GAME);
-            Assert.Equal(PassPlayRun.SINGLES.OrderBy(t => t), draw.OrderBy(t => t));
+            Assert.Equal(PassPlayRun.SINGLES.OrderBy(zT => zT), draw.OrderBy(zT => zT));
             orders.Add(string.Join(",", draw));
         }
         Assert.True(orders.Count > 1);
@@ -36,9 +36,9 @@ public sealed class PassPlayPowerPlayDrawTests
             EngineRandom.Seed(seed);
             var draw = PassPlayPowerPlayHelper.RandomSubsetWithRestrictedOcurrences(PassPlayGameConstants.PowerPlayList, PassPlayGameConstants.POWERPLAYS_PER_GAME);
             Assert.Equal(4, draw.Distinct().Count());
-            var effects = draw.SelectMany(t => Entry(t).Connections).GroupBy(e => e);
-            Assert.All(effects, g => Assert.True(g.Count() <= PassPlayGameConstants.NUM_POWERPLAY_OCCURRENCES, string.Join(",", draw)));
-            sawDouble |= draw.Any(t => Entry(t).IsDouble);
+            var effects = draw.SelectMany(zT => Entry(zT).Connections).GroupBy(zE => zE);
+            Assert.All(effects, zG => Assert.True(zG.Count() <= PassPlayGameConstants.NUM_POWERPLAY_OCCURRENCES, string.Join(",", draw)));
+            sawDouble |= draw.Any(zT => Entry(zT).IsDouble);
         }
         Assert.True(sawDouble);
     }
@@ -64,8 +64,8 @@ public sealed class PassPlayPowerPlayDrawTests
         var types = new List<PowerType> { PowerType.kPaint, PowerType.kBomb };
         var a = PassPlayPowerPlayHelper.ConvertPowerPlayTypeToPlayerType(types);
         var b = PassPlayPowerPlayHelper.ConvertPowerPlayTypeToPlayerType(types);
-        Assert.Equal(types, a.Select(p => p.PowerPlayType));
-        Assert.All(a, p => Assert.False(p.HasBeenUsed));
+        Assert.Equal(types, a.Select(zP => zP.PowerPlayType));
+        Assert.All(a, zP => Assert.False(zP.HasBeenUsed));
         a[0].SetHasBeenUsed(true);
         Assert.False(b[0].HasBeenUsed);
     }

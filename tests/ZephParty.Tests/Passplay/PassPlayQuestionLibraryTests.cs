@@ -7,27 +7,27 @@ namespace ZephParty.Tests.Passplay;
 
 public sealed class PassPlayQuestionLibraryTests : IDisposable
 {
-    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zeph-pp-" + Guid.NewGuid().ToString("N"));
-    private readonly string m_oldData = PlatformServices.PersistentDataPath;
-    private readonly bool m_wasDebug = Dbg.IsDebugBuild;
-    private readonly List<string> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "zeph-pp-" + Guid.NewGuid().ToString("N"));
+    private readonly string oldData = PlatformServices.PersistentDataPath;
+    private readonly bool wasDebug = Dbg.IsDebugBuild;
+    private readonly List<string> log = new();
+    private readonly Action<string, string, LogType> listener;
 
     public PassPlayQuestionLibraryTests()
     {
-        Directory.CreateDirectory(m_dir);
-        PlatformServices.PersistentDataPath = m_dir;
+        Directory.CreateDirectory(dir);
+        PlatformServices.PersistentDataPath = dir;
         Dbg.SetDebugBuildForTests(true);
-        m_listener = (m, _, _) => { lock (m_log) m_log.Add(m); };
-        EngineLog.MessageReceived += m_listener;
+        listener = (zM, _, _) => { lock (log) log.Add(zM); };
+        EngineLog.MessageReceived += listener;
     }
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
-        Dbg.SetDebugBuildForTests(m_wasDebug);
-        PlatformServices.PersistentDataPath = m_oldData;
-        Directory.Delete(m_dir, true);
+        EngineLog.MessageReceived -= listener;
+        Dbg.SetDebugBuildForTests(wasDebug);
+        PlatformServices.PersistentDataPath = oldData;
+        Directory.Delete(dir, true);
     }
 
     private static string Row(string zId, string zCategory, string? zFourth = null)
@@ -36,7 +36,7 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
 
     /// <summary>Categories A, B, C with the given numbers of rows, ids A0, A1, … in table order.</summary>
     private static string Table(params (string Name, int Count)[] zCategories)
-        => string.Join("\n", zCategories.SelectMany(c => Enumerable.Range(0, c.Count).Select(i => Row(c.Name + i, c.Name))));
+        => string.Join("\n", zCategories.SelectMany(zC => Enumerable.Range(0, zC.Count).Select(zI => Row(zC.Name + zI, zC.Name))));
 
     private static PassPlayQuestionDataContainer Library(string zTable, PassPlayQuestionBurnData? zBurn = null, PassPlayQuestionKillData? zKill = null)
     {
@@ -57,11 +57,11 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
     public void AFreshInstallDrawsTenDistinctQuestionsFromEveryCategory()
     {
         var library = Library(Table(("A", 6), ("B", 6), ("C", 6)));
-        Assert.All(library.Categories, c => Assert.Equal(0, c.Bucket));
+        Assert.All(library.Categories, zC => Assert.Equal(0, zC.Bucket));
         var seen = new HashSet<string>();
         for (int i = 0; i < 40; i++)
         {
-            var ids = library.GetRandomQuestionSelection(10).Select(q => q.Id).ToList();
+            var ids = library.GetRandomQuestionSelection(10).Select(zQ => zQ.Id).ToList();
             Assert.Equal(10, ids.Distinct().Count());
             seen.UnionWith(ids);
         }
@@ -74,18 +74,18 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
         // Ten rows each; bucket = burned tenths: A 0, B 1, C 2.
         var burns = new List<(string, int)> { ("B0", 1), ("C0", 1), ("C1", 1) };
         var library = Library(Table(("A", 10), ("B", 10), ("C", 10)), Burned(burns.ToArray()));
-        Assert.Equal(new[] { 0, 1, 2 }, library.Categories.Select(c => c.Bucket));
+        Assert.Equal(new[] { 0, 1, 2 }, library.Categories.Select(zC => zC.Bucket));
         for (int i = 0; i < 20; i++)
-            Assert.DoesNotContain(library.GetRandomQuestionSelection(10), q => q.Id.StartsWith('C'));
+            Assert.DoesNotContain(library.GetRandomQuestionSelection(10), zQ => zQ.Id.StartsWith('C'));
     }
 
     [Fact]
     public void UnburnedQuestionsComeFirstAndBurnedOnesFill()
     {
         // Every A question at the highest burn but four, so A has 4 unburned and 6 burned.
-        var burns = Enumerable.Range(4, 6).Select(i => ("A" + i, 1)).ToArray();
+        var burns = Enumerable.Range(4, 6).Select(zI => ("A" + zI, 1)).ToArray();
         var library = Library(Table(("A", 10)), Burned(burns));
-        var ids = library.GetRandomQuestionSelection(10).Select(q => q.Id).ToList();
+        var ids = library.GetRandomQuestionSelection(10).Select(zQ => zQ.Id).ToList();
         Assert.Equal(new[] { "A0", "A1", "A2", "A3" }, ids.Take(4));
         Assert.Equal(10, ids.Distinct().Count());
     }
@@ -93,20 +93,20 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
     [Fact]
     public void AWhollyBurnedCategoryIsLeftOutButAGameStillGetsItsTen()
     {
-        var burns = Enumerable.Range(0, 10).Select(i => ("B" + i, 1)).ToArray();
+        var burns = Enumerable.Range(0, 10).Select(zI => ("B" + zI, 1)).ToArray();
         var library = Library(Table(("A", 6), ("B", 10)), Burned(burns));
         Assert.Equal(10, library.Categories[1].Bucket);
-        var ids = library.GetRandomQuestionSelection(10).Select(q => q.Id).ToList();
+        var ids = library.GetRandomQuestionSelection(10).Select(zQ => zQ.Id).ToList();
         Assert.Equal(10, ids.Distinct().Count());
-        Assert.Equal(6, ids.Take(6).Count(id => id.StartsWith('A')));
+        Assert.Equal(6, ids.Take(6).Count(zId => zId.StartsWith('A')));
     }
 
     [Fact]
     public void WhenEveryQuestionStandsAtTheHighestBurnAllCountAsFresh()
     {
-        var burns = Enumerable.Range(0, 10).Select(i => ("A" + i, 2)).ToArray();
+        var burns = Enumerable.Range(0, 10).Select(zI => ("A" + zI, 2)).ToArray();
         var library = Library(Table(("A", 10)), Burned(burns));
-        Assert.Equal(10, library.GetRandomQuestionSelection(10).Select(q => q.Id).Distinct().Count());
+        Assert.Equal(10, library.GetRandomQuestionSelection(10).Select(zQ => zQ.Id).Distinct().Count());
     }
 
     [Fact]
@@ -115,14 +115,14 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
         var noCorrect = string.Join('\t', "X1", "X1_Question", "a", "b", "c", "d", "A", "b", "c");
         var table = Row("A0", "A") + "\nA9\tonly\ttwo\n" + noCorrect + "\n" + Row("A1", "A", "Fourth") + "\n" + Row("A2", "A", "") + "\n";
         var library = Library(table);
-        Assert.Equal(new[] { "A0", "A1", "A2" }, library.QuestionData.Questions.Select(q => q.Id));
+        Assert.Equal(new[] { "A0", "A1", "A2" }, library.QuestionData.Questions.Select(zQ => zQ.Id));
         Assert.Equal(4, library.QuestionData.Questions[1].Categories.Count);
         Assert.Equal(3, library.QuestionData.Questions[2].Categories.Count);
-        lock (m_log)
+        lock (log)
         {
-            Assert.Contains(m_log, l => l.Contains("line 2") && l.Contains("skipped"));
-            Assert.Contains(m_log, l => l.Contains("X1") && l.Contains("skipped"));
-            Assert.Equal(2, m_log.Count(l => l.Contains("skipped")));
+            Assert.Contains(log, zL => zL.Contains("line 2") && zL.Contains("skipped"));
+            Assert.Contains(log, zL => zL.Contains("X1") && zL.Contains("skipped"));
+            Assert.Equal(2, log.Count(zL => zL.Contains("skipped")));
         }
     }
 
@@ -137,7 +137,7 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
         }, "en-US");
         Assert.Equal(new[] { "A1", "A2", "A4" }, kill.IdList);
         var library = Library(Table(("A", 6)), zKill: kill);
-        Assert.Equal(new[] { "A0", "A3", "A5" }, library.QuestionData.Questions.Select(q => q.Id));
+        Assert.Equal(new[] { "A0", "A3", "A5" }, library.QuestionData.Questions.Select(zQ => zQ.Id));
     }
 
     [Fact]
@@ -187,7 +187,7 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
         var burn = PassPlayQuestionBurnData.Load();
         Assert.Equal(0, burn.Count);
         Assert.Equal(zText, File.ReadAllText(PassPlayQuestionBurnData.QuestionBurnDataFile + ".corrupt"));
-        lock (m_log) Assert.Contains(m_log, l => l.Contains("unreadable"));
+        lock (log) Assert.Contains(log, zL => zL.Contains("unreadable"));
         burn.BurnQuestion("A0");
         Assert.Single(JsonDocument.Parse(File.ReadAllText(PassPlayQuestionBurnData.QuestionBurnDataFile)).RootElement.GetProperty("burnedQuestions").EnumerateArray());
     }
@@ -206,7 +206,7 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
             library.Load();
         }
         finally { PlatformServices.Resources = oldResources; }
-        var ids = library.Container!.QuestionData.Questions.Select(q => q.Id).ToList();
+        var ids = library.Container!.QuestionData.Questions.Select(zQ => zQ.Id).ToList();
         Assert.Equal(22, ids.Count);
         Assert.DoesNotContain("APP00123", ids);
         Assert.DoesNotContain("APP00124", ids);

@@ -29,7 +29,7 @@ public sealed class PassPlayResultsScreenInputTests
         Assert.Equal(ePassPlaySessionStage.PRE_GAME_TEAM_SELECT, run.Session.CurrentStage);
         Assert.True(PassPlayStateEnquiries.IsGameLaunched());
         Assert.Equal(eGuiScreenType.PASS_PLAY_TEAM_SELECT, LastChange(run).ScreenType);
-        Assert.DoesNotContain(run.Run.Of<SoundPlayRequest>(), s => s.Sound == SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
+        Assert.DoesNotContain(run.Run.Of<SoundPlayRequest>(), zS => zS.Sound == SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class PassPlayResultsScreenInputTests
         Assert.Equal((eGuiScreenType.PASS_PLAY_FINAL_PHOTO, eGuiScreenTransitionType.PASS_PLAY_RESULT_TO_PHOTO), (change.ScreenType, change.OutroTransitionType));
         Assert.IsType<PassPlayFinalPhotoScreenInitialConfiguration>(change.InitialConfiguration);
         Assert.True(PassPlayStateEnquiries.IsInSession());
-        Assert.Contains(run.Run.Of<SoundPlayRequest>(), s => s.Sound == SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
+        Assert.Contains(run.Run.Of<SoundPlayRequest>(), zS => zS.Sound == SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
 
         run.Send(new PassPlayEndSessionRequest());
         int changes = run.Run.Of<GuiChangeScreenRequest>().Count;

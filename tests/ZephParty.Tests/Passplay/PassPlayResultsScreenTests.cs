@@ -74,9 +74,9 @@ public sealed class PassPlayResultsScreenTests
     public void EachRoundWinMovesTheBoundaryATenthTowardsTheLoser(string zWinners, float[] zBoundary, ID zWinner)
     {
         var view = new PassPlayResultsScreenView();
-        view.CalculateRoundScreenBalances(zWinners.Select((w, i) => Round(i, (ID)(w - '0'))).ToList());
+        view.CalculateRoundScreenBalances(zWinners.Select((zW, zI) => Round(zI, (ID)(zW - '0'))).ToList());
         var balances = view.Rounds;
-        Assert.Equal(zBoundary, new[] { balances[0].fromScreenProp }.Concat(balances.Select(b => b.toScreenProp)), new RoughlyEqual());
+        Assert.Equal(zBoundary, new[] { balances[0].fromScreenProp }.Concat(balances.Select(zB => zB.toScreenProp)), new RoughlyEqual());
         Assert.Equal(zWinner, view.GetWinner());
         Assert.Equal(zWinner == ID.NONE, view.IsFinalScoreTie());
         Assert.Null(view.GetRoundScreenBalance(5));
@@ -89,7 +89,7 @@ public sealed class PassPlayResultsScreenTests
     [InlineData(ID.ONE, 7, Sound.INVALID)]
     public void ThePointSoundNamesTheRoundWinnerAndTheRound(ID zWinner, int zRound, Sound zSound)
     {
-        var rounds = Enumerable.Range(0, 5).Select(i => Round(i, i == Math.Min(zRound, 4) ? zWinner : ID.ONE)).ToList();
+        var rounds = Enumerable.Range(0, 5).Select(zI => Round(zI, zI == Math.Min(zRound, 4) ? zWinner : ID.ONE)).ToList();
         Assert.Equal(zSound, PassPlayResultsPlaySoundTimelineActor.SoundForRound(rounds, zRound));
     }
 
@@ -109,14 +109,14 @@ public sealed class PassPlayResultsScreenTests
             sounds.AddRange(StepTo(run, PassPlayResultsViewBuilder.LEAD_IN + i * PassPlayResultsViewBuilder.ROUND_SECONDS + PassPlayResultsViewBuilder.ROUND_SLIDE + 0.1f));
             boundary.Add(BoundaryProp(view));
             Assert.Equal(i, view.resultsListView!.CurrentRoundShowing);
-            Assert.DoesNotContain(buttons, b => b.SceneObject.ActiveSelf);
+            Assert.DoesNotContain(buttons, zB => zB.SceneObject.ActiveSelf);
         }
-        Assert.Equal(new[] { 0f, -1f, -2f, -3f, -4f, -3f }.Select(k => middle + k * step), boundary, new RoughlyEqual(1f / ShellLayout.WIDTH));
+        Assert.Equal(new[] { 0f, -1f, -2f, -3f, -4f, -3f }.Select(zK => middle + zK * step), boundary, new RoughlyEqual(1f / ShellLayout.WIDTH));
         Assert.Equal(new[]
         {
             Sound.PASS_PLAY_RESULTS_TEAM2_POINT1, Sound.PASS_PLAY_RESULTS_TEAM2_POINT2, Sound.PASS_PLAY_RESULTS_TEAM2_POINT3,
             Sound.PASS_PLAY_RESULTS_TEAM2_POINT4, Sound.PASS_PLAY_RESULTS_TEAM1_POINT5,
-        }, sounds.Where(s => s.ToString().Contains("_POINT")));
+        }, sounds.Where(zS => zS.ToString().Contains("_POINT")));
         Assert.Equal((1, 4), (view.scoreView!.Left, view.scoreView.Right));
         // Round 2: team ONE gave no right answer.
         var row = view.resultsListView!.Views[1];
@@ -128,11 +128,11 @@ public sealed class PassPlayResultsScreenTests
         Assert.Contains(Sound.PASS_PLAY_RESULTS_WINNER, afterReveal);
         Assert.Equal(PassPlayResultsChangeTopBarTextTimelineActor.WIN_FORMAT, view.topBarLabel!.StringId);
         Assert.Contains(LocalisationManager.Instance!.GetLocalisedText(run.Game.GetPlayer(ID.TWO)!.NameStringId), view.topBarLabel.SceneObject.GetComponent<Label>()!.Text);
-        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(s => s.Atlas == PassPlayScoreLook.Atlas).OrderBy(s => s.Transform.LocalPosition.X).ToList();
-        Assert.Equal(new[] { "PPlose_1", "PPwin_4" }, badges.Select(b => b.SpriteName));
-        Assert.All(badges, b => Assert.NotNull(PassPlayScoreLook.Atlas.GetSprite(b.SpriteName)));
+        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(zS => zS.Atlas == PassPlayScoreLook.Atlas).OrderBy(zS => zS.Transform.LocalPosition.X).ToList();
+        Assert.Equal(new[] { "PPlose_1", "PPwin_4" }, badges.Select(zB => zB.SpriteName));
+        Assert.All(badges, zB => Assert.NotNull(PassPlayScoreLook.Atlas.GetSprite(zB.SpriteName)));
         Assert.Equal((eAvatarImageType.LOSER, eAvatarImageType.WINNER), (view.leftTeam!.avatarImage!.imageType, view.rightTeam!.avatarImage!.imageType));
-        Assert.All(buttons, b => Assert.True(b.SceneObject.ActiveInHierarchy));
+        Assert.All(buttons, zB => Assert.True(zB.SceneObject.ActiveInHierarchy));
 
         // Leaving hands the winner's sunburst angle on.
         float winnerOffset = view.rightTeam.GetSunburstOffset();
@@ -157,7 +157,7 @@ public sealed class PassPlayResultsScreenTests
         Assert.False(inputs.SharedInputs!.continueButton!.SceneObject.ActiveSelf);
         Assert.True(inputs.SharedInputs.playAgainButton!.SceneObject.ActiveInHierarchy);
         Assert.True(inputs.DeviceSpecificInputs!.quitButton!.SceneObject.ActiveInHierarchy);
-        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(s => s.Atlas == PassPlayScoreLook.Atlas).Select(s => s.SpriteName);
+        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(zS => zS.Atlas == PassPlayScoreLook.Atlas).Select(zS => zS.SpriteName);
         Assert.Equal(new[] { "PPlose_2", "PPlose_2" }, badges);
 
         // The stored angle is written by the screen before; a tie leaves it as it was.
@@ -204,9 +204,9 @@ public sealed class PassPlayResultsScreenTests
         var conditions = View(run).SceneObject.GetComponentsInChildren<PassPlayResultsFinalButtonCondition>(true);
         Assert.NotEmpty(conditions);
         Assert.True(View(run).IsTransitioning());
-        Assert.All(conditions, c => Assert.False(c.CanPlay()));
+        Assert.All(conditions, zC => Assert.False(zC.CanPlay()));
         run.Run.EndIntro();
-        Assert.Contains(conditions, c => c.CanPlay());
+        Assert.Contains(conditions, zC => zC.CanPlay());
     }
 
     [Fact]
@@ -232,9 +232,9 @@ public sealed class PassPlayResultsScreenTests
         Assert.Equal((0, 0), (view.scoreView!.Left, view.scoreView.Right));
         Assert.Equal(PassPlayResultsViewBuilder.TITLE, view.topBarLabel!.StringId);
         Assert.Equal(eAvatarImageType.WITH_OUTLINE, view.leftTeam!.avatarImage!.imageType);
-        Assert.DoesNotContain(new[] { Relayer(run).SharedInputs!.playAgainButton!, Relayer(run).DeviceSpecificInputs!.quitButton! }, b => b.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(new[] { Relayer(run).SharedInputs!.playAgainButton!, Relayer(run).DeviceSpecificInputs!.quitButton! }, zB => zB.SceneObject.ActiveSelf);
         Assert.Equal(ID.NONE, view.GetWinner());
-        Assert.Equal(new[] { 1, 1, 1, 2, 2 }, view.Rounds.Select(r => r.leftScore));
+        Assert.Equal(new[] { 1, 1, 1, 2, 2 }, view.Rounds.Select(zR => zR.leftScore));
 
         StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
         Assert.Equal(PassPlayResultsChangeTopBarTextTimelineActor.TIE_LABEL, view.topBarLabel.StringId);
@@ -243,7 +243,7 @@ public sealed class PassPlayResultsScreenTests
     private static (float MinX, float MinY, float MaxX, float MaxY) Box(Widget zWidget)
     {
         var c = zWidget.WorldCorners;
-        return (c.Min(p => p.X), c.Min(p => p.Y), c.Max(p => p.X), c.Max(p => p.Y));
+        return (c.Min(zP => zP.X), c.Min(zP => zP.Y), c.Max(zP => zP.X), c.Max(zP => zP.Y));
     }
 
     private static bool Overlap((float MinX, float MinY, float MaxX, float MaxY) zA, (float MinX, float MinY, float MaxX, float MaxY) zB)
@@ -313,15 +313,15 @@ public sealed class PassPlayResultsScreenTests
         StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
         run.Run.Frame(DT);
         var view = View(run);
-        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(s => s.SpriteName != null && s.SpriteName.StartsWith("PP")).ToList();
+        var badges = view.SceneObject.GetComponentsInChildren<Sprite>(false).Where(zS => zS.SpriteName != null && zS.SpriteName.StartsWith("PP")).ToList();
         Assert.Equal(2, badges.Count);
-        Assert.All(badges, b => Assert.Same(PassPlayScoreLook.AtlasFor(zNumerals), b.Atlas));
-        Assert.All(badges, b => Assert.NotNull(b.Atlas!.GetSprite(b.SpriteName)));
+        Assert.All(badges, zB => Assert.Same(PassPlayScoreLook.AtlasFor(zNumerals), zB.Atlas));
+        Assert.All(badges, zB => Assert.NotNull(zB.Atlas!.GetSprite(zB.SpriteName)));
 
         var cog = run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<Widget>(true)!.WorldCorners;
-        var bar = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(w => w.SceneObject.Name == "TopBar").WorldCorners;
-        Assert.Equal(zRightToLeft, cog.Max(c => c.X) < 0f);
-        Assert.True(bar.Max(c => c.X) <= cog.Min(c => c.X) || bar.Min(c => c.X) >= cog.Max(c => c.X), "the title bar runs under the options button");
+        var bar = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(zW => zW.SceneObject.Name == "TopBar").WorldCorners;
+        Assert.Equal(zRightToLeft, cog.Max(zC => zC.X) < 0f);
+        Assert.True(bar.Max(zC => zC.X) <= cog.Min(zC => zC.X) || bar.Min(zC => zC.X) >= cog.Max(zC => zC.X), "the title bar runs under the options button");
     }
 
     /// <summary>How far an angle in radians turned, the wrap at a full turn taken out.</summary>

@@ -123,7 +123,7 @@ internal sealed class PassPlayRun : IDisposable
     {
         Run.Requests.Clear();
         Run.Frame(zDelta);
-        return Run.Of<ZephParty.Shell.Sound.SoundPlayRequest>().Select(r => r.Sound).ToList();
+        return Run.Of<ZephParty.Shell.Sound.SoundPlayRequest>().Select(zR => zR.Sound).ToList();
     }
 
     public void Dispose() => Run.Dispose();

@@ -55,8 +55,8 @@ public sealed class PassPlayScoringTests
 
         var results = PassPlayGameResultsState.BuildFromGameState();
         Assert.Equal(5, results.Rounds.Count);
-        Assert.All(results.Rounds.Skip(1), r => Assert.Equal(ID.NONE, r.winnerId));
-        Assert.All(results.Rounds.Skip(1), r => Assert.False(r.GetPlayerResults(ID.TWO)!.Value.correct));
+        Assert.All(results.Rounds.Skip(1), zR => Assert.Equal(ID.NONE, zR.winnerId));
+        Assert.All(results.Rounds.Skip(1), zR => Assert.False(zR.GetPlayerResults(ID.TWO)!.Value.correct));
         Assert.Null(results.Rounds[0].GetPlayerResults(ID.NONE));
         Assert.Equal(ID.ONE, results.Winner);
 
@@ -72,8 +72,8 @@ public sealed class PassPlayScoringTests
     {
         var fake = PassPlayGameResultsState.BuildFakeForTelemetry();
         Assert.Equal(ID.ONE, fake.Winner);
-        Assert.Equal(new[] { ZephParty.Party.ePlayerAvatarType.LOVER, ZephParty.Party.ePlayerAvatarType.MOUNTAINEER }, fake.Players.Select(p => p.playerAvatar));
-        Assert.All(fake.Players, p => Assert.Equal(ID.NONE, p.playerId));
+        Assert.Equal(new[] { ZephParty.Party.ePlayerAvatarType.LOVER, ZephParty.Party.ePlayerAvatarType.MOUNTAINEER }, fake.Players.Select(zP => zP.playerAvatar));
+        Assert.All(fake.Players, zP => Assert.Equal(ID.NONE, zP.playerId));
         Assert.Empty(fake.Rounds);
     }
 }

@@ -7,20 +7,20 @@ namespace ZephParty.Tests.Passplay;
 
 public sealed class PassPlayScreensPreviewTests : IDisposable
 {
-    private readonly PlatformServicesSnapshot m_services = new();
-    private readonly List<(string Message, LogType Type)> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
+    private readonly PlatformServicesSnapshot services = new();
+    private readonly List<(string Message, LogType Type)> log = new();
+    private readonly Action<string, string, LogType> listener;
 
     public PassPlayScreensPreviewTests()
     {
-        m_listener = (m, _, t) => { lock (m_log) m_log.Add((m, t)); };
-        EngineLog.MessageReceived += m_listener;
+        listener = (zM, _, zT) => { lock (log) log.Add((zM, zT)); };
+        EngineLog.MessageReceived += listener;
     }
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
-        m_services.Dispose();
+        EngineLog.MessageReceived -= listener;
+        services.Dispose();
     }
 
     /// <summary>With an empty or unreadable question table the preview has no game to play: one log line, no
@@ -38,10 +38,10 @@ public sealed class PassPlayScreensPreviewTests : IDisposable
         library.Load();
         for (int i = 0; i < 90; i++) app.Host.StepOnce(1f / 60f);
 
-        lock (m_log)
+        lock (log)
         {
-            Assert.DoesNotContain(m_log, l => l.Type is LogType.Exception or LogType.Error);
-            Assert.Single(m_log, l => l.Type == LogType.Warning && l.Message.Contains("holds no questions"));
+            Assert.DoesNotContain(log, zL => zL.Type is LogType.Exception or LogType.Error);
+            Assert.Single(log, zL => zL.Type == LogType.Warning && zL.Message.Contains("holds no questions"));
         }
     }
 }

@@ -19,11 +19,11 @@ public sealed class PassPlayShareTests : IDisposable
         public void ProcessRequest(Request zR) => Requests.Add(zR);
     }
 
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     public PassPlayShareTests() => EngineLog.WriteToConsole = false;
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     private static PassPlayShareScreenState Result()
     {
@@ -52,8 +52,8 @@ public sealed class PassPlayShareTests : IDisposable
     [Fact]
     public void LayoutIsReadyTwoFramesAfterPreparingAndHiddenAgainAfterTheCapture()
     {
-        var generator = PassPlayShareViewsBuilder.BuildShareImage(m_host.World);
-        m_host.Step();
+        var generator = PassPlayShareViewsBuilder.BuildShareImage(host.World);
+        host.Step();
         var view = generator.view!;
         Assert.False(view.SceneObject.ActiveSelf);
 
@@ -64,9 +64,9 @@ public sealed class PassPlayShareTests : IDisposable
         Assert.NotNull(decor.winnerScore.Atlas!.GetSprite(decor.winnerScore.SpriteName));
         Assert.NotNull(decor.loserScore.Atlas!.GetSprite(decor.loserScore.SpriteName));
         Assert.False(generator.IsReadyForCapture);
-        m_host.Step();
+        host.Step();
         Assert.False(generator.IsReadyForCapture);
-        m_host.Step();
+        host.Step();
         Assert.True(generator.IsReadyForCapture);
 
         var image = Decode(generator.CaptureImage());
@@ -79,8 +79,8 @@ public sealed class PassPlayShareTests : IDisposable
     [Fact]
     public void CaptureBeforeReadyGivesThePlaceholderCircle()
     {
-        var generator = PassPlayShareViewsBuilder.BuildShareImage(m_host.World);
-        m_host.Step();
+        var generator = PassPlayShareViewsBuilder.BuildShareImage(host.World);
+        host.Step();
         generator.PrepareToCaptureResultImage(Result());
 
         var image = Decode(generator.CaptureImage());
@@ -147,11 +147,11 @@ public sealed class PassPlayShareTests : IDisposable
         (device.ScreenWidth, device.ScreenHeight) = (zWidth, zHeight);
         try
         {
-            var generator = PassPlayShareViewsBuilder.BuildShareImage(m_host.World);
-            m_host.Step();
+            var generator = PassPlayShareViewsBuilder.BuildShareImage(host.World);
+            host.Step();
             generator.PrepareToCaptureResultImage(Result());
-            m_host.Step();
-            m_host.Step();
+            host.Step();
+            host.Step();
             Assert.True(generator.IsReadyForCapture);
 
             var image = Decode(generator.CaptureImage());
@@ -194,8 +194,8 @@ public sealed class PassPlayShareTests : IDisposable
         handler.HandleEvent(new PassPlayShareScreenShareButtonClickedEventArgs(rect));
 
         Assert.Collection(recorder.Requests,
-            r => Assert.Equal(SoundEvent.eSoundEvent.PROFILE_NAME_APPEAR, Assert.IsType<SoundPlayRequest>(r).Sound),
-            r => Assert.Equal(rect, Assert.IsType<SharePassPlayResultsRequest>(r).PopoverScreenRect));
+            zR => Assert.Equal(SoundEvent.eSoundEvent.PROFILE_NAME_APPEAR, Assert.IsType<SoundPlayRequest>(zR).Sound),
+            zR => Assert.Equal(rect, Assert.IsType<SharePassPlayResultsRequest>(zR).PopoverScreenRect));
     }
 
     public static TheoryData<PassPlayShareScreenActionEventArgs.eAction, Type[], eGuiScreenType?> Actions => new()
@@ -218,7 +218,7 @@ public sealed class PassPlayShareTests : IDisposable
 
         handler.HandleEvent(new PassPlayShareScreenActionEventArgs(zAction));
 
-        Assert.Equal(zExpected, recorder.Requests.Select(r => r.GetType()).ToArray());
+        Assert.Equal(zExpected, recorder.Requests.Select(zR => zR.GetType()).ToArray());
         if (recorder.Requests.FirstOrDefault() is SoundPlayRequest sound) Assert.Equal(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, sound.Sound);
         if (recorder.Requests.OfType<PassPlayChangeToSetupStageRequest>().FirstOrDefault() is { } stage) Assert.Equal(ePassPlayGameSetupStage.SELECT_TEAM, stage.Stage);
         var change = recorder.Requests.OfType<GuiChangeScreenRequest>().SingleOrDefault();
@@ -250,15 +250,15 @@ public sealed class PassPlayShareTests : IDisposable
         var box = exit.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Sprite>()!.WorldCorners;
         var cog = world.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
         bool rtl = zLanguage == "ar";
-        Assert.Equal(rtl, box.Min(c => c.X) > 0f);
-        bool apart = box.Max(c => c.X) <= cog.Min(c => c.X) || box.Min(c => c.X) >= cog.Max(c => c.X)
-                     || box.Max(c => c.Y) <= cog.Min(c => c.Y) || box.Min(c => c.Y) >= cog.Max(c => c.Y);
+        Assert.Equal(rtl, box.Min(zC => zC.X) > 0f);
+        bool apart = box.Max(zC => zC.X) <= cog.Min(zC => zC.X) || box.Min(zC => zC.X) >= cog.Max(zC => zC.X)
+                     || box.Max(zC => zC.Y) <= cog.Min(zC => zC.Y) || box.Min(zC => zC.Y) >= cog.Max(zC => zC.Y);
         Assert.True(apart, "the way out lies under the options button");
         if (zScreen == eGuiScreenType.PASS_PLAY_FINAL_PHOTO)
         {
             var plate = world.FindFirst<PassPlayFinalPhotoDecorCompositionView>()!.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Sprite>(true)
-                .Single(w => w.SceneObject.Name == "TitlePlate").WorldCorners;
-            Assert.True(plate.Max(c => c.X) <= box.Min(c => c.X) || plate.Min(c => c.X) >= box.Max(c => c.X), "the winner's title lies under the way out");
+                .Single(zW => zW.SceneObject.Name == "TitlePlate").WorldCorners;
+            Assert.True(plate.Max(zC => zC.X) <= box.Min(zC => zC.X) || plate.Min(zC => zC.X) >= box.Max(zC => zC.X), "the winner's title lies under the way out");
         }
     }
 }

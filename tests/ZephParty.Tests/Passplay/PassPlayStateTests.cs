@@ -9,19 +9,19 @@ namespace ZephParty.Tests.Passplay;
 
 public sealed class PassPlayStateTests : IDisposable
 {
-    private readonly AppRun m_run = AppRun.WithIntroSeen();
+    private readonly AppRun run = AppRun.WithIntroSeen();
 
-    public void Dispose() => m_run.Dispose();
+    public void Dispose() => run.Dispose();
 
     private IWritablePassPlaySessionState NewSession()
     {
-        var container = m_run.State.AppState.WritablePassPlaySessionContainer;
+        var container = run.State.AppState.WritablePassPlaySessionContainer;
         container.Session = new PassPlaySessionState();
         return container.WritableSessionState!;
     }
 
     private static List<PassPlayQuestionDataInGame> Questions(int zCount)
-        => Enumerable.Range(0, zCount).Select(i => new PassPlayQuestionDataInGame("q" + i, "q" + i + "_Question", new List<string> { "q" + i + "_Answer1" })).ToList();
+        => Enumerable.Range(0, zCount).Select(zI => new PassPlayQuestionDataInGame("q" + zI, "q" + zI + "_Question", new List<string> { "q" + zI + "_Answer1" })).ToList();
 
     /// <summary>A game in play with two teams and the questions q0 to q9, at the given round and team.</summary>
     private PassPlayGamePlayingState Playing(int zRound, ID zActive)
@@ -83,8 +83,8 @@ public sealed class PassPlayStateTests : IDisposable
     public void TeamOneIsAskedTheEvenQuestionsAndTeamTwoTheOddOnes()
     {
         var playing = Playing(0, ID.ONE);
-        Assert.Equal(new[] { "q0", "q2", "q4", "q6", "q8" }, playing.Rounds.Select(r => r.GetQuestionForPlayer(ID.ONE)!.Id));
-        Assert.Equal(new[] { "q1", "q3", "q5", "q7", "q9" }, playing.Rounds.Select(r => r.GetQuestionForPlayer(ID.TWO)!.Id));
+        Assert.Equal(new[] { "q0", "q2", "q4", "q6", "q8" }, playing.Rounds.Select(zR => zR.GetQuestionForPlayer(ID.ONE)!.Id));
+        Assert.Equal(new[] { "q1", "q3", "q5", "q7", "q9" }, playing.Rounds.Select(zR => zR.GetQuestionForPlayer(ID.TWO)!.Id));
         Assert.Equal("q0", playing.GetCurrentQuestion()!.Id);
     }
 
@@ -143,7 +143,7 @@ public sealed class PassPlayStateTests : IDisposable
         IWritablePassPlayPlayerState w = team;
         w.RemainingPowerPlays(new List<PassPlayPlayerPowerPlay> { new(PowerPlay.PowerType.kBomb), new(PowerPlay.PowerType.kFreeze) });
         w.ChoosePowerPlay(PowerPlay.PowerType.kFreeze);
-        Assert.Equal(new[] { false, true }, team.RemainingPowerPlays.Select(p => p.HasBeenUsed));
+        Assert.Equal(new[] { false, true }, team.RemainingPowerPlays.Select(zP => zP.HasBeenUsed));
         Assert.Same(team, PassPlayStateObtainer.ObtainActivePlayerState(true));
     }
 
@@ -152,7 +152,7 @@ public sealed class PassPlayStateTests : IDisposable
     [InlineData(false, 0, "PPlose_0")]
     public void ScoreSpritesAreNamedByOutcomeAndScore(bool zWinner, int zScore, string zName)
     {
-        var sprite = new ZephParty.Engine.Scenes.SceneObject("Score", m_run.World).AddComponent<ZephParty.Engine.Gui.Sprite>();
+        var sprite = new ZephParty.Engine.Scenes.SceneObject("Score", run.World).AddComponent<ZephParty.Engine.Gui.Sprite>();
         PassPlayGameConstants.SetScoreSprite(sprite, zWinner, zScore);
         Assert.Equal(zName, sprite.SpriteName);
     }

@@ -67,7 +67,7 @@ public sealed class PassPlayTurnScreensTests
         Assert.True(view.leftSelectorView!.reservedView!.IsShown);
         Assert.False(view.rightSelectorView!.reservedView!.IsShown);
         Assert.False(view.startButton.IsEnabled);
-        Assert.Contains(SoundEvent.eSoundEvent.PASS_PLAY_CHARACTER_SELECT, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
+        Assert.Contains(SoundEvent.eSoundEvent.PASS_PLAY_CHARACTER_SELECT, run.Run.Of<SoundPlayRequest>().Select(zR => zR.Sound));
 
         // Even held, two teams on one character never start: the timer drains instead.
         run.Run.Frames(15, 0.2f);
@@ -215,7 +215,7 @@ public sealed class PassPlayTurnScreensTests
         view.BeforeFirstRefresh();
         for (int i = 0; i < 10; i++) view.avatarContainer!.ActiveTimeline!.UpdateTransition(0.1f);
 
-        var chips = view.powerPlayList!.Elements.Select(e => e.SceneObject.FindChild("Chip")!.GetComponent<ZephParty.Engine.Gui.Widget>()!).ToList();
+        var chips = view.powerPlayList!.Elements.Select(zE => zE.SceneObject.FindChild("Chip")!.GetComponent<ZephParty.Engine.Gui.Widget>()!).ToList();
         Assert.NotEmpty(chips);
         var character = Box(view.avatarContainer!.avatarDisplay!.GetComponent<ZephParty.Engine.Gui.Widget>()!);
         foreach (var chip in chips)
@@ -231,7 +231,7 @@ public sealed class PassPlayTurnScreensTests
     private static (float MinX, float MinY, float MaxX, float MaxY) Box(ZephParty.Engine.Gui.Widget zWidget)
     {
         var c = zWidget.WorldCorners;
-        return (c.Min(p => p.X), c.Min(p => p.Y), c.Max(p => p.X), c.Max(p => p.Y));
+        return (c.Min(zP => zP.X), c.Min(zP => zP.Y), c.Max(zP => zP.X), c.Max(zP => zP.Y));
     }
 
     [Theory]
@@ -271,8 +271,8 @@ public sealed class PassPlayTurnScreensTests
         var progress = overlay.progressView!;
         progress.BuildProgressList(5);
         progress.RefreshView(zRound);
-        Assert.Equal(zPast, string.Concat(progress.Pips.Select(p => p.bgSprite!.Color == progress.pastQuestionColor ? 'T' : 'F')));
-        Assert.Equal("1 2 3 4 5", string.Join(" ", progress.Pips.Select(p => p.roundLabel!.Text)));
+        Assert.Equal(zPast, string.Concat(progress.Pips.Select(zP => zP.bgSprite!.Color == progress.pastQuestionColor ? 'T' : 'F')));
+        Assert.Equal("1 2 3 4 5", string.Join(" ", progress.Pips.Select(zP => zP.roundLabel!.Text)));
     }
 
     // Round one stands where a line of text starts, and every number on the turn screens is in the digits the
@@ -290,11 +290,11 @@ public sealed class PassPlayTurnScreensTests
         progress.BuildProgressList(5);
         progress.RefreshView(0);
 
-        var xs = progress.Pips.Select(p => p.Transform.LocalPosition.X).ToList();
-        var leftToRight = xs.OrderBy(x => x).ToList();
+        var xs = progress.Pips.Select(zP => zP.Transform.LocalPosition.X).ToList();
+        var leftToRight = xs.OrderBy(zX => zX).ToList();
         Assert.Equal(zRightToLeft ? Enumerable.Reverse(leftToRight) : leftToRight, xs);
         Assert.Equal(0f, xs.Sum(), 3);
-        Assert.Equal(zPips, string.Join(" ", progress.Pips.Select(p => p.roundLabel!.Text)));
+        Assert.Equal(zPips, string.Join(" ", progress.Pips.Select(zP => zP.roundLabel!.Text)));
         Assert.Equal(zCountdown, PassPlayCountdownTimerView.Format(6.2f));
         Assert.Equal(zTime, PassPlayResultsRoundView.FormatTime(3.25f));
         var number = new SceneObject("Number", run.Run.Flow.App.World).AddComponent<PassPlayTeamReadyScreenQuestionNumberView>();
@@ -380,7 +380,7 @@ public sealed class PassPlayTurnScreensTests
         var buttons = view.answeringAreaView!.answerContainer!.Buttons;
         Assert.Equal(4, buttons.Count);
         float screenBottom = view.plainBackground.WorldCorners[0].Y;
-        Assert.All(buttons, b => Assert.True(b.answerButton!.colouringSprite!.WorldCorners[0].Y > screenBottom));
+        Assert.All(buttons, zB => Assert.True(zB.answerButton!.colouringSprite!.WorldCorners[0].Y > screenBottom));
     }
 
     [Fact]
@@ -395,7 +395,7 @@ public sealed class PassPlayTurnScreensTests
         var results = run.Session.Results!;
         Assert.Equal(ID.TWO, results.Winner);
         Assert.Equal((1, 4), (PassPlayGameResultsState.GetPlayerOverallScore(results.Rounds, ID.ONE), PassPlayGameResultsState.GetPlayerOverallScore(results.Rounds, ID.TWO)));
-        Assert.Equal(new[] { Avatar.COWGIRL, Avatar.HOTDOG }, run.Game.Players.Select(p => p.Avatar));
+        Assert.Equal(new[] { Avatar.COWGIRL, Avatar.HOTDOG }, run.Game.Players.Select(zP => zP.Avatar));
     }
 
     [Fact]
@@ -495,7 +495,7 @@ public sealed class PassPlayTurnScreensTests
         input.ReleaseKey(ZephParty.Engine.Input.KeyCode.Escape);
         run.Run.Frame(0.05f);
 
-        Assert.Equal(new[] { SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED }, run.Run.Of<SoundPlayRequest>().Select(r => r.Sound));
+        Assert.Equal(new[] { SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED }, run.Run.Of<SoundPlayRequest>().Select(zR => zR.Sound));
         Assert.Empty(run.Run.Of<ZephParty.Core.App.SendAppToBackgroundRequest>());
         Assert.Equal(backgroundCalls, app.MoveToBackgroundCalls);
         bool title = zScreen == eGuiScreenType.PASS_PLAY_INITIAL;

@@ -55,7 +55,7 @@ public sealed class PassPlayWholeGameTests
             // The choice: team ONE's first turn and team TWO's last have no one to aim at.
             bool mayChoose = !(team == ID.ONE && round == 0) && !(team == ID.TWO && round == 4);
             var player = run.Game.GetPlayer(team)!;
-            var unused = player.RemainingPowerPlays.FirstOrDefault(p => !p.HasBeenUsed);
+            var unused = player.RemainingPowerPlays.FirstOrDefault(zP => !zP.HasBeenUsed);
             if (mayChoose && unused != null) run.Send(new PassPlaySetNextPowerplayRequest(unused.PowerPlayType));
             run.Send(new PassPlayNextPlayerRequest());
             if (run.Playing.Finished)
@@ -75,17 +75,17 @@ public sealed class PassPlayWholeGameTests
         Assert.Equal(ePassPlaySessionStage.POST_GAME_RESULTS, run.Session.CurrentStage);
         Assert.True(run.Playing.Finished);
         var results = run.Session.Results!;
-        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, results.Rounds.Select(r => r.roundIndex));
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, results.Rounds.Select(zR => zR.roundIndex));
         // Team ONE answered first in every round and faster: only the round team ONE timed out in goes to team TWO.
-        Assert.Equal(new[] { ID.ONE, ID.ONE, ID.TWO, ID.ONE, ID.ONE }, results.Rounds.Select(r => r.winnerId));
+        Assert.Equal(new[] { ID.ONE, ID.ONE, ID.TWO, ID.ONE, ID.ONE }, results.Rounds.Select(zR => zR.winnerId));
         Assert.Equal(ID.ONE, results.Winner);
         Assert.Equal((4, 1), (run.Game.GetPlayer(ID.ONE)!.Points, run.Game.GetPlayer(ID.TWO)!.Points));
         var timedOut = run.Playing.Rounds[2].GetResultForPlayer(ID.ONE)!;
         Assert.Equal((Answer.ANSWERED_INCORRECTLY, 0f), (timedOut.State, timedOut.Time));
-        Assert.All(run.Game.Players, p => Assert.All(p.RemainingPowerPlays, pp => Assert.True(pp.HasBeenUsed)));
+        Assert.All(run.Game.Players, zP => Assert.All(zP.RemainingPowerPlays, zPp => Assert.True(zPp.HasBeenUsed)));
         Assert.Equal(10, PassPlayQuestionBurnData.Load().Count);
-        Assert.Equal(10, run.Telemetry.Count(c => c == "ActivityFinished"));
-        Assert.Single(run.Telemetry, c => c.StartsWith("PassAndPlayComplete ONE "));
+        Assert.Equal(10, run.Telemetry.Count(zC => zC == "ActivityFinished"));
+        Assert.Single(run.Telemetry, zC => zC.StartsWith("PassAndPlayComplete ONE "));
         // The games-played count is on disk as soon as the game ends, as the burn record is, not only after a pause.
         var saved = ZephParty.Telemetry.AppTelemetryStateSerialiserHelper.LoadState<ZephParty.Telemetry.AppTelemetryState>(run.Run.Flow.App.TelemetryFile);
         Assert.Equal(ZephParty.Core.State.StateManager.Instance!.AppTelemetryState.NumTimesPlayedPassPlay, saved!.NumTimesPlayedPassPlay);

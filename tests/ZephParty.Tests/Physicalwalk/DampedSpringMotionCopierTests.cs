@@ -25,9 +25,9 @@ public class DampedSpringMotionCopierTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(5)]
-    public void A_critically_damped_part_is_still_two_over_e_behind_a_unit_jump_after_a_quarter_second_however_the_time_is_cut(int zSteps)
+    public void ACriticallyDampedPartIsStillTwoOverEBehindAUnitJumpAfterAQuarterSecondHoweverTheTimeIsCut(int zSteps)
     {
-        var (copier, source) = Follower(c => c.positionalSpring.applySpringInMovingReferenceFrame = false);
+        var (copier, source) = Follower(zC => zC.positionalSpring.applySpringInMovingReferenceFrame = false);
         source.Position = new Vector3(1f, 0f, 0f);
         for (int i = 0; i < zSteps; i++) copier.FacePropsUpdate(0.25f / zSteps);
         Assert.Equal(1f - 2f / MathF.E, copier.Transform.Position.X, 4);
@@ -35,12 +35,12 @@ public class DampedSpringMotionCopierTests
     }
 
     [Fact]
-    public void The_shown_part_stays_within_the_displacement_limits_along_the_source_axes_while_the_spring_swings_further()
+    public void TheShownPartStaysWithinTheDisplacementLimitsAlongTheSourceAxesWhileTheSpringSwingsFurther()
     {
-        var (copier, source) = Follower(c =>
+        var (copier, source) = Follower(zC =>
         {
-            c.positionalSpring.scalesAndLimits.maxDisplacement = new Vector3(0.1f);
-            c.positionalSpring.scalesAndLimits.minDisplacement = new Vector3(-0.1f);
+            zC.positionalSpring.scalesAndLimits.maxDisplacement = new Vector3(0.1f);
+            zC.positionalSpring.scalesAndLimits.minDisplacement = new Vector3(-0.1f);
         });
         source.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.7f);
         float widest = 0f;
@@ -57,12 +57,12 @@ public class DampedSpringMotionCopierTests
     }
 
     [Fact]
-    public void Instant_repositioning_sits_on_the_target_and_leaves_the_spring_state_alone()
+    public void InstantRepositioningSitsOnTheTargetAndLeavesTheSpringStateAlone()
     {
-        var (copier, source) = Follower(c =>
+        var (copier, source) = Follower(zC =>
         {
-            c.positionalSpring.motionCopyingType = eMotionCopyingType.INSTANT_REPOSITIONING;
-            c.rotationalSpring.motionCopyingType = eMotionCopyingType.INSTANT_REPOSITIONING;
+            zC.positionalSpring.motionCopyingType = eMotionCopyingType.INSTANT_REPOSITIONING;
+            zC.rotationalSpring.motionCopyingType = eMotionCopyingType.INSTANT_REPOSITIONING;
         });
         var last = copier.positionalSpring.lastPosition;
         var lastSource = copier.positionalSpring.lastSourcePosition;
@@ -77,7 +77,7 @@ public class DampedSpringMotionCopierTests
     }
 
     [Fact]
-    public void A_negative_criticality_oscillates_undamped_and_warns_on_every_step()
+    public void ANegativeCriticalityOscillatesUndampedAndWarnsOnEveryStep()
     {
         var warnings = new List<string>();
         void Record(string zMessage, string zStack, LogType zType)
@@ -90,7 +90,7 @@ public class DampedSpringMotionCopierTests
             var undamped = DampedSpring.Solve(1f, 0f, MathF.PI / 4f, -1f, 4f);
             // Half a period of ω = 4 flips a unit start displacement to the other side at full size.
             Assert.Equal(-1f, undamped.Displacement, 4);
-            var (copier, source) = Follower(c => c.positionalSpring.dampingCriticality = -0.5f);
+            var (copier, source) = Follower(zC => zC.positionalSpring.dampingCriticality = -0.5f);
             source.Position = Vector3.UnitX;
             copier.FacePropsUpdate(0.1f);
             copier.FacePropsUpdate(0.1f);
@@ -106,7 +106,7 @@ public class DampedSpringMotionCopierTests
     [InlineData(0f)]
     [InlineData(-0.1f)]
     [InlineData(float.NaN)]
-    public void A_step_of_no_time_changes_nothing(float zStep)
+    public void AStepOfNoTimeChangesNothing(float zStep)
     {
         var (copier, source) = Follower();
         source.Position = new Vector3(1f, 2f, 3f);
@@ -118,24 +118,24 @@ public class DampedSpringMotionCopierTests
     }
 
     [Fact]
-    public void An_over_damped_rotation_ignores_the_moving_frame_and_every_rotation_spring_settles_on_its_target()
+    public void AnOverDampedRotationIgnoresTheMovingFrameAndEveryRotationSpringSettlesOnItsTarget()
     {
         foreach (float criticality in new[] { 0.3f, 1f, 2f })
         {
-            var (copier, source) = Follower(c => c.rotationalSpring.dampingCriticality = criticality);
+            var (copier, source) = Follower(zC => zC.rotationalSpring.dampingCriticality = criticality);
             var target = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new Vector3(1f, 1f, 0f)), 1.2f);
             source.Rotation = target;
             for (int i = 0; i < 300; i++) copier.FacePropsUpdate(1f / 30f);
             Assert.True(MathF.Abs(Quaternion.Dot(target, copier.Transform.Rotation)) > 0.999f, $"criticality {criticality}");
         }
         // Over-damped: the frame's turn is not added to the spring velocity.
-        var (over, turning) = Follower(c => c.rotationalSpring.dampingCriticality = 2f);
+        var (over, turning) = Follower(zC => zC.rotationalSpring.dampingCriticality = 2f);
         turning.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.3f);
         over.FacePropsUpdate(0.1f);
-        var (same, turning2) = Follower(c =>
+        var (same, turning2) = Follower(zC =>
         {
-            c.rotationalSpring.dampingCriticality = 2f;
-            c.rotationalSpring.applySpringInMovingReferenceFrame = false;
+            zC.rotationalSpring.dampingCriticality = 2f;
+            zC.rotationalSpring.applySpringInMovingReferenceFrame = false;
         });
         turning2.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.3f);
         same.FacePropsUpdate(0.1f);
@@ -144,9 +144,9 @@ public class DampedSpringMotionCopierTests
     }
 
     [Fact]
-    public void A_reset_puts_the_part_back_on_its_source_without_a_spring_step()
+    public void AResetPutsThePartBackOnItsSourceWithoutASpringStep()
     {
-        var (copier, source) = Follower(c => c.positionalSpring.fixRelativePositionAtStart = eFreezeType.IN_SOURCE_LOCAL_FRAME);
+        var (copier, source) = Follower(zC => zC.positionalSpring.fixRelativePositionAtStart = eFreezeType.IN_SOURCE_LOCAL_FRAME);
         source.Position = new Vector3(5f, 0f, 0f);
         copier.FacePropsUpdate(0.05f);
         Assert.NotEqual(new Vector3(5f, 0f, 0f), copier.Transform.Position);

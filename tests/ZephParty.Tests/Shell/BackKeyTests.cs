@@ -186,7 +186,7 @@ public sealed class BackKeyTests
         var target = holder.AddComponent<AndroidBackButtonView>();
         run.Host.Step();
         worker.RegisterButton(target);
-        Assert.Equal(1, worker.ExistingButtons.Count(b => b == target));
+        Assert.Equal(1, worker.ExistingButtons.Count(zB => zB == target));
         Assert.True(worker.IsThereAButtonAlreadyActive());
         holder.SetActive(false);
         Assert.False(worker.IsThereAButtonAlreadyActive());

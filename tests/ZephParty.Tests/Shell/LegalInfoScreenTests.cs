@@ -21,7 +21,7 @@ public sealed class LegalInfoScreenTests
         using var run = ShellRun.AtMainMenu();
         ShellRun.ChangeScreen(run, eGuiScreenType.LEGAL_INFO);
         var opened = new List<string?>();
-        var handler = new LegalInfoScreenInputHandler(url => { opened.Add(url); return true; });
+        var handler = new LegalInfoScreenInputHandler(zUrl => { opened.Add(zUrl); return true; });
         handler.HandleEvent(new LegalInfoScreenOpenLinkEventArgs(zLink));
         Assert.Equal(zOpened == null ? Array.Empty<string?>() : new[] { zOpened }, opened);
         run.Host.Step(3);

@@ -24,7 +24,7 @@ public sealed class MainMenuTests
     {
         using var run = ShellRun.AtMainMenu();
         var requests = ShellRun.RequestObjectsDuring(run, () => run.Hub.HandleReceivedEvent(new MainMenuScreenInputEvent(zType)));
-        Assert.Equal(zExpected, requests.Select(r => r.GetType().Name));
+        Assert.Equal(zExpected, requests.Select(zR => zR.GetType().Name));
         if (requests.OfType<ConsoleConnectivityActionRequest>().SingleOrDefault() is { } action)
             Assert.Equal((ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE), (action.Type, action.Connection));
     }

@@ -27,7 +27,7 @@ public sealed class PopupTests
         using var run = ShellRun.AtMainMenu();
         Open(run, eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(zIntent));
         var requests = ShellRun.RequestObjectsDuring(run, () => run.Hub.HandleReceivedEvent(new BinaryPopupConfirmButtonClickedEventArgs(zIntent)));
-        var names = requests.Select(r => r.GetType().Name).Where(n => n is not nameof(MarkGuiOverlayTransitionCompleteRequest)).ToList();
+        var names = requests.Select(zR => zR.GetType().Name).Where(zN => zN is not nameof(MarkGuiOverlayTransitionCompleteRequest)).ToList();
         Assert.Equal(new[] { nameof(GuiCloseOverlayRequest), nameof(SoundPlayRequest) }.Concat(zThen), names);
         Assert.Equal(SoundEvent.eSoundEvent.OPTIONS_BUTTONS, requests.OfType<SoundPlayRequest>().Single().Sound);
         if (requests.OfType<OptionsOverlayRequest>().SingleOrDefault() is { } options) Assert.Equal(OptionsOverlayRequest.eType.GO_TOP_BAR_ONLY, options.Type);
@@ -41,7 +41,7 @@ public sealed class PopupTests
         Open(run, eGuiOverlayType.PAUSE, null);
         Open(run, eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildDisconnectPopupConfig());
         var closes = ShellRun.RequestObjectsDuring(run, () => run.Hub.HandleReceivedEvent(new BinaryPopupConfirmButtonClickedEventArgs(eBinaryPopupIntent.DISCONNECT)))
-            .OfType<GuiCloseOverlayRequest>().Select(r => r.OverlayType);
+            .OfType<GuiCloseOverlayRequest>().Select(zR => zR.OverlayType);
         Assert.Equal(new[] { eGuiOverlayType.BINARY_POPUP, eGuiOverlayType.PAUSE }, closes);
         run.Host.Step(5);
         Assert.False(ShellRun.Overlays(run).DoesOverlayStateExist(eGuiOverlayType.PAUSE));
@@ -66,7 +66,7 @@ public sealed class PopupTests
         Open(run, eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildQuitPassPlayPopupConfig());
         Open(run, eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildDisconnectPopupConfig());
         var view = run.World.FindFirst<BinaryPopupView>()!;
-        var confirm = view.popupConfigs.Single(c => c.intent == eBinaryPopupIntent.QUIT_PASS_PLAY).confirmButton!;
+        var confirm = view.popupConfigs.Single(zC => zC.intent == eBinaryPopupIntent.QUIT_PASS_PLAY).confirmButton!;
         Assert.True(confirm.SceneObject.ActiveInHierarchy);
         Assert.Equal("BinaryPopupQuitPassPlayMessage", view.messageLabel!.StringId);
         var names = ShellRun.RequestsDuring(run, confirm.ExternalOnClick);
@@ -80,7 +80,7 @@ public sealed class PopupTests
         using var run = ShellRun.AtMainMenu();
         Open(run, eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(eBinaryPopupIntent.NONE));
         var view = run.World.FindFirst<BinaryPopupView>()!;
-        Assert.All(view.popupConfigs, c => Assert.False(c.confirmButton!.SceneObject.ActiveSelf || c.cancelButton!.SceneObject.ActiveSelf));
+        Assert.All(view.popupConfigs, zC => Assert.False(zC.confirmButton!.SceneObject.ActiveSelf || zC.cancelButton!.SceneObject.ActiveSelf));
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class PopupTests
         Open(run, eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig("GameFullPopupMessage", "GameFullPopupDismissButtonLabel", zIntent));
         var names = ShellRun.RequestsDuring(run,
             () => run.Hub.HandleReceivedEvent(new UnaryPopupOverlayGenericButtonClickedEventArgs(eUnaryPopupOverlayButtonType.DISMISS_BUTTON)))
-            .Where(n => n is not nameof(MarkGuiOverlayTransitionCompleteRequest));
+            .Where(zN => zN is not nameof(MarkGuiOverlayTransitionCompleteRequest));
         Assert.Equal(new[] { nameof(GuiCloseOverlayRequest) }.Concat(zThen).Append(nameof(SoundPlayRequest)), names);
     }
 

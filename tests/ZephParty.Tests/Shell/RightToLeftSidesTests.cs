@@ -14,8 +14,8 @@ public sealed class RightToLeftSidesTests
         using var run = ShellRun.AtMainMenu();
         ShellRun.ChangeScreen(run, eGuiScreenType.CHOOSE_ZOLT);
         var space = run.World.FindFirst<GuiRoot>()!.Transform;
-        float X(string zName) => run.World.FindAll<Widget>().First(w => w.SceneObject.ActiveInHierarchy && w.SceneObject.Parent?.Name == zName)
-            .GetSides(space).Average(v => v.X);
+        float X(string zName) => run.World.FindAll<Widget>().First(zW => zW.SceneObject.ActiveInHierarchy && zW.SceneObject.Parent?.Name == zName)
+            .GetSides(space).Average(zV => zV.X);
         var manager = LocalisationManager.Instance!;
         foreach (var (locale, rtl) in new[] { (LocaleCode.GBR, false), (LocaleCode.ARABIC, true), (LocaleCode.GERMANY, false) })
         {
@@ -27,8 +27,8 @@ public sealed class RightToLeftSidesTests
             // the panel comes in from the cog's side
             run.Hub.ProcessRequest(new OptionsOverlayRequest(OptionsOverlayRequest.eType.GO_FULL_SCREEN));
             run.Host.Advance(0.6f);
-            var panel = run.World.FindAll<Widget>().First(w => w.SceneObject.ActiveInHierarchy && w.SceneObject.Name == "Back" && w.SceneObject.Parent?.Name == "Panel");
-            Assert.Equal(rtl, panel.GetSides(space).Average(v => v.X) < 0f);
+            var panel = run.World.FindAll<Widget>().First(zW => zW.SceneObject.ActiveInHierarchy && zW.SceneObject.Name == "Back" && zW.SceneObject.Parent?.Name == "Panel");
+            Assert.Equal(rtl, panel.GetSides(space).Average(zV => zV.X) < 0f);
             run.Hub.ProcessRequest(new OptionsOverlayRequest(OptionsOverlayRequest.eType.GO_TOP_BAR_ONLY));
             run.Host.Advance(0.6f);
         }

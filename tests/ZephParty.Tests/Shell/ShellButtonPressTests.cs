@@ -16,8 +16,8 @@ public sealed class ShellButtonPressTests
     {
         using var run = ShellRun.AtMainMenu();
         var button = run.World.FindObject("PassPlayButton")!;
-        var shade = button.Children.Single(c => c.Name == "PressShade").GetComponent<Sprite>()!;
-        var box = button.Children.Single(c => c.Name == "Box").GetComponent<Sprite>()!;
+        var shade = button.Children.Single(zC => zC.Name == "PressShade").GetComponent<Sprite>()!;
+        var box = button.Children.Single(zC => zC.Name == "Box").GetComponent<Sprite>()!;
         var boxColour = box.Color;
         var at = HostTouches.ScreenPoint(button);
         float Scale() => button.Transform.LocalScale.X;

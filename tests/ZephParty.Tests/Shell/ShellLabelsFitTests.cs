@@ -44,7 +44,7 @@ public sealed class ShellLabelsFitTests
         var space = run.World.FindFirst<GuiRoot>()!.Transform;
         var faults = new List<string>();
         void InEveryLanguage(string zWhere)
-            => EveryLanguage.Walk(run, locale => faults.AddRange(LabelFit.Faults(run.World, space).Select(f => $"{locale}, {zWhere}: {f}")));
+            => EveryLanguage.Walk(run, zLocale => faults.AddRange(LabelFit.Faults(run.World, space).Select(zF => $"{zLocale}, {zWhere}: {zF}")));
 
         switch (zPart)
         {

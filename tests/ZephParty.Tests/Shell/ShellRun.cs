@@ -28,7 +28,7 @@ internal static class ShellRun
     {
         int from = zRun.Requests.Count;
         zAction();
-        return zRun.Requests.Skip(from).Select(r => r.GetType().Name).Where(n => !EVERY_FRAME.Contains(n)).ToList();
+        return zRun.Requests.Skip(from).Select(zR => zR.GetType().Name).Where(zN => !EVERY_FRAME.Contains(zN)).ToList();
     }
 
     private static readonly string[] EVERY_FRAME = { "CameraTickRequest", "UpdateBatteryTimerRequest" };

@@ -12,7 +12,7 @@ public sealed class StartupScreenTests
     public void TheAppStartsOnTheStartScreenAndReachesTheMainMenuWithoutErrors()
     {
         var errors = new List<string>();
-        Action<string, string, LogType> listen = (text, stack, type) => { if (type is LogType.Exception or LogType.Error) errors.Add(text + stack); };
+        Action<string, string, LogType> listen = (zText, zStack, zType) => { if (zType is LogType.Exception or LogType.Error) errors.Add(zText + zStack); };
         EngineLog.MessageReceived += listen;
         try
         {
@@ -21,7 +21,7 @@ public sealed class StartupScreenTests
             Assert.Equal(eGuiScreenType.STARTUP, ShellRun.Screen(run));
             run.Host.Advance(1f);
             Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
-            var change = run.Requests.OfType<GuiChangeScreenRequest>().Single(r => r.ScreenType == eGuiScreenType.INITIAL);
+            var change = run.Requests.OfType<GuiChangeScreenRequest>().Single(zR => zR.ScreenType == eGuiScreenType.INITIAL);
             Assert.Equal((eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.INITIAL_INTRO_FROM_STARTUP, GuiChangeScreenRequest.eChangePriority.IMMEDIATE),
                 (change.OutroTransitionType, change.SubsequentIntroTransitionType, change.ChangePriority));
         }

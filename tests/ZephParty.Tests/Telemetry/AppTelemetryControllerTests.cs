@@ -6,24 +6,24 @@ namespace ZephParty.Tests.Telemetry;
 
 public sealed class AppTelemetryControllerTests : IDisposable
 {
-    private readonly string m_battery = Path.Combine(Path.GetTempPath(), "zeph-battery-" + Guid.NewGuid().ToString("N"));
+    private readonly string battery = Path.Combine(Path.GetTempPath(), "zeph-battery-" + Guid.NewGuid().ToString("N"));
 
     public AppTelemetryControllerTests()
     {
-        Directory.CreateDirectory(m_battery);
-        DebugBatteryLevel.PowerSupplyFolder = m_battery;
+        Directory.CreateDirectory(battery);
+        DebugBatteryLevel.PowerSupplyFolder = battery;
     }
 
     public void Dispose()
     {
         DebugBatteryLevel.PowerSupplyFolder = DebugBatteryLevel.DEFAULT_POWER_SUPPLY_FOLDER;
-        Directory.Delete(m_battery, true);
+        Directory.Delete(battery, true);
     }
 
     [Fact]
     public void TheControllerKeepsTheRunOnlyTimingsAndTheCounters()
     {
-        File.WriteAllText(Path.Combine(m_battery, "capacity"), "64\n");
+        File.WriteAllText(Path.Combine(battery, "capacity"), "64\n");
         using var run = new AppRun();
         run.Host.Step(3);
         var controller = new AppTelemetryController();

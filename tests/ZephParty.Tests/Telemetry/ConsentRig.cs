@@ -17,12 +17,12 @@ namespace ZephParty.Tests.Telemetry;
 /// </summary>
 internal sealed class ConsentRig : IDisposable
 {
-    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zeph-consent-" + Guid.NewGuid().ToString("N"));
-    private readonly IPreferenceStore m_oldPrefs = PlatformServices.Preferences;
-    private readonly string m_oldData = PlatformServices.PersistentDataPath;
-    private readonly IAppControl m_oldApp = PlatformServices.App;
-    private readonly bool m_wasDebug = Dbg.IsDebugBuild;
-    private readonly Action<string, string, LogType> m_listener;
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "zeph-consent-" + Guid.NewGuid().ToString("N"));
+    private readonly IPreferenceStore oldPrefs = PlatformServices.Preferences;
+    private readonly string oldData = PlatformServices.PersistentDataPath;
+    private readonly IAppControl oldApp = PlatformServices.App;
+    private readonly bool wasDebug = Dbg.IsDebugBuild;
+    private readonly Action<string, string, LogType> listener;
 
     public Func<StandInWebService.Call, Answer> Create = _ => new Answer(200, "{\"deviceId\":\"dev-1\",\"password\":\"pw-1\"}");
     public Func<StandInWebService.Call, Answer> Token = _ => new Answer(200, "{\"token\":\"tok-1\"}");
@@ -30,23 +30,23 @@ internal sealed class ConsentRig : IDisposable
 
     public ConsentRig(bool zStartWorld = true)
     {
-        Directory.CreateDirectory(m_dir);
-        PlatformServices.PersistentDataPath = m_dir;
-        PlatformServices.Preferences = FilePreferenceStore.InFolder(m_dir);
+        Directory.CreateDirectory(dir);
+        PlatformServices.PersistentDataPath = dir;
+        PlatformServices.Preferences = FilePreferenceStore.InFolder(dir);
         PlatformServices.App = Browser;
-        Service = new StandInWebService(c => c.Path switch
+        Service = new StandInWebService(zC => zC.Path switch
         {
-            "/create" => Create(c),
-            "/token" => Token(c),
-            "/status" => Status(c),
+            "/create" => Create(zC),
+            "/token" => Token(zC),
+            "/status" => Status(zC),
             _ => new Answer(404),
         });
         PrivacySettings.Reset();
         PrivacySettings.BaseUrl = Service.BaseUrl;
         PrivacySettings.AllowLoopbackHttp = true;
         Dbg.SetDebugBuildForTests(true);
-        m_listener = (m, _, t) => { lock (Log) Log.Add((m, t)); };
-        EngineLog.MessageReceived += m_listener;
+        listener = (zM, _, zT) => { lock (Log) Log.Add((zM, zT)); };
+        EngineLog.MessageReceived += listener;
         if (!zStartWorld) return;
         var world = new EngineWorld();
         EngineWorld.Current = world;
@@ -70,9 +70,9 @@ internal sealed class ConsentRig : IDisposable
     public AppPrivacyPermissionApi Api { get; } = null!;
     public List<(string Message, LogType Type)> Log { get; } = new();
 
-    public string[] Paths => Service.Calls.Select(c => c.Path).ToArray();
+    public string[] Paths => Service.Calls.Select(zC => zC.Path).ToArray();
 
-    public int ErrorsContaining(string zText) { lock (Log) return Log.Count(l => l.Type == LogType.Error && l.Message.Contains(zText)); }
+    public int ErrorsContaining(string zText) { lock (Log) return Log.Count(zL => zL.Type == LogType.Error && zL.Message.Contains(zText)); }
 
     /// <summary>Steps zero-length frames until no consent call is in flight.</summary>
     public void Settle(HeadlessHost? zHost = null)
@@ -98,13 +98,13 @@ internal sealed class ConsentRig : IDisposable
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
-        Dbg.SetDebugBuildForTests(m_wasDebug);
+        EngineLog.MessageReceived -= listener;
+        Dbg.SetDebugBuildForTests(wasDebug);
         PrivacySettings.Reset();
-        PlatformServices.Preferences = m_oldPrefs;
-        PlatformServices.PersistentDataPath = m_oldData;
-        PlatformServices.App = m_oldApp;
+        PlatformServices.Preferences = oldPrefs;
+        PlatformServices.PersistentDataPath = oldData;
+        PlatformServices.App = oldApp;
         Service.Dispose();
-        try { Directory.Delete(m_dir, true); } catch (IOException) { }
+        try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }

@@ -5,18 +5,18 @@ namespace ZephParty.Tests.Telemetry;
 
 public sealed class DebugBatteryLevelTests : IDisposable
 {
-    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zeph-battery-" + Guid.NewGuid().ToString("N"));
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "zeph-battery-" + Guid.NewGuid().ToString("N"));
 
     public DebugBatteryLevelTests()
     {
-        Directory.CreateDirectory(m_dir);
-        DebugBatteryLevel.PowerSupplyFolder = m_dir;
+        Directory.CreateDirectory(dir);
+        DebugBatteryLevel.PowerSupplyFolder = dir;
     }
 
     public void Dispose()
     {
         DebugBatteryLevel.PowerSupplyFolder = DebugBatteryLevel.DEFAULT_POWER_SUPPLY_FOLDER;
-        Directory.Delete(m_dir, true);
+        Directory.Delete(dir, true);
     }
 
     [Theory]
@@ -26,7 +26,7 @@ public sealed class DebugBatteryLevelTests : IDisposable
     [InlineData(null, 0f)]
     public void TheLevelIsTheCapacityFilesWholeNumber(string? zText, float zLevel)
     {
-        if (zText != null) File.WriteAllText(Path.Combine(m_dir, "capacity"), zText);
+        if (zText != null) File.WriteAllText(Path.Combine(dir, "capacity"), zText);
         Assert.Equal(zLevel, DebugBatteryLevel.GetBatteryLevel());
     }
 
@@ -39,7 +39,7 @@ public sealed class DebugBatteryLevelTests : IDisposable
     [InlineData(null, eBatteryChargeState.UNDEFINED)]
     public void TheChargeStateComesFromTheStatusFile(string? zText, eBatteryChargeState zState)
     {
-        if (zText != null) File.WriteAllText(Path.Combine(m_dir, "status"), zText);
+        if (zText != null) File.WriteAllText(Path.Combine(dir, "status"), zText);
         Assert.Equal(zState, DebugBatteryLevel.GetBatteryChargeState());
     }
 }

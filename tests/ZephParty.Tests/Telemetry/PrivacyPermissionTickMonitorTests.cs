@@ -9,34 +9,34 @@ namespace ZephParty.Tests.Telemetry;
 /// <summary>The consent page opening by itself on the first stay on the main menu, in the whole app.</summary>
 public sealed class PrivacyPermissionTickMonitorTests : IDisposable
 {
-    private readonly ConsentRig m_rig = new(zStartWorld: false);
-    private readonly AppRun m_run = AppRun.WithIntroSeen();
+    private readonly ConsentRig rig = new(zStartWorld: false);
+    private readonly AppRun run = AppRun.WithIntroSeen();
 
     public PrivacyPermissionTickMonitorTests()
     {
-        PlatformServices.App = m_rig.Browser;
-        m_rig.Status = _ => new Answer(302, "", "/show");
+        PlatformServices.App = rig.Browser;
+        rig.Status = _ => new Answer(302, "", "/show");
     }
 
     public void Dispose()
     {
-        m_run.Dispose();
-        m_rig.Dispose();
+        run.Dispose();
+        rig.Dispose();
     }
 
-    private bool m_allowed = true;
+    private bool allowed = true;
 
     // The desktop's own permission flow allows the camera at start; the wanted answer is put back before each frame.
-    private void AllowCamera(bool zAllowed) => m_allowed = zAllowed;
+    private void AllowCamera(bool zAllowed) => allowed = zAllowed;
 
     private void Frame(float zDelta)
     {
-        ((IWritablePermissionsState)m_run.State.PermissionsState).SetPermissionState(eAppPermissionType.CAMERA,
-            m_allowed ? eAppPermissionState.ALLOWED : eAppPermissionState.DENIED);
-        m_rig.Frame(zDelta, m_run.Host);
+        ((IWritablePermissionsState)run.State.PermissionsState).SetPermissionState(eAppPermissionType.CAMERA,
+            allowed ? eAppPermissionState.ALLOWED : eAppPermissionState.DENIED);
+        rig.Frame(zDelta, run.Host);
     }
 
-    private bool OnMainMenu => m_run.State.AppState.GuiState.CurrentScreen?.ScreenType == eGuiScreenType.INITIAL;
+    private bool OnMainMenu => run.State.AppState.GuiState.CurrentScreen?.ScreenType == eGuiScreenType.INITIAL;
 
     private void Seconds(float zSeconds)
     {
@@ -56,25 +56,25 @@ public sealed class PrivacyPermissionTickMonitorTests : IDisposable
         UntilMainMenu();
         Assert.True(ZephParty.Telemetry.AppPrivacyPermissionApi.Instance!.NeedsToAskUserPermission());
         Seconds(0.5f);
-        Assert.Empty(m_rig.Browser.OpenedUrls);
+        Assert.Empty(rig.Browser.OpenedUrls);
         Seconds(0.5f);
-        var page = Assert.Single(m_rig.Browser.OpenedUrls);
+        var page = Assert.Single(rig.Browser.OpenedUrls);
         Assert.Contains("/show?returnUrl=quorindo%3A%2F%2Fmainmenu&token=tok-1", page);
         Seconds(10f);
-        Assert.Single(m_rig.Browser.OpenedUrls);
+        Assert.Single(rig.Browser.OpenedUrls);
     }
 
     [Fact]
     public void ANeedToAskThatComesAfterFiveSecondsOnTheMainMenuOpensNothing()
     {
         AllowCamera(true);
-        m_rig.Status = _ => new Answer(500);
+        rig.Status = _ => new Answer(500);
         UntilMainMenu();
         Seconds(5.5f);
-        m_rig.Status = _ => new Answer(302, "", "/show");
+        rig.Status = _ => new Answer(302, "", "/show");
         Seconds(6f);
         Assert.True(ZephParty.Telemetry.AppPrivacyPermissionApi.Instance!.NeedsToAskUserPermission());
-        Assert.Empty(m_rig.Browser.OpenedUrls);
+        Assert.Empty(rig.Browser.OpenedUrls);
     }
 
     [Fact]
@@ -83,6 +83,6 @@ public sealed class PrivacyPermissionTickMonitorTests : IDisposable
         AllowCamera(false);
         UntilMainMenu();
         Seconds(3f);
-        Assert.Empty(m_rig.Browser.OpenedUrls);
+        Assert.Empty(rig.Browser.OpenedUrls);
     }
 }

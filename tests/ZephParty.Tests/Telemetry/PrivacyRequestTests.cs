@@ -13,45 +13,45 @@ namespace ZephParty.Tests.Telemetry;
 
 public sealed class PrivacyRequestTests : IDisposable
 {
-    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zeph-privacy-" + Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost m_host;
-    private readonly List<(string Message, LogType Type)> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
-    private readonly bool m_wasDebug = Dbg.IsDebugBuild;
-    private readonly IPreferenceStore m_oldPrefs = PlatformServices.Preferences;
-    private readonly string m_oldData = PlatformServices.PersistentDataPath;
-    private Func<StandInWebService.Call, Answer> m_answer = _ => new Answer(200, "{}");
-    private readonly StandInWebService m_service;
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "zeph-privacy-" + Guid.NewGuid().ToString("N"));
+    private readonly HeadlessHost host;
+    private readonly List<(string Message, LogType Type)> log = new();
+    private readonly Action<string, string, LogType> listener;
+    private readonly bool wasDebug = Dbg.IsDebugBuild;
+    private readonly IPreferenceStore oldPrefs = PlatformServices.Preferences;
+    private readonly string oldData = PlatformServices.PersistentDataPath;
+    private Func<StandInWebService.Call, Answer> answer = _ => new Answer(200, "{}");
+    private readonly StandInWebService service;
 
     public PrivacyRequestTests()
     {
-        Directory.CreateDirectory(m_dir);
-        PlatformServices.PersistentDataPath = m_dir;
-        PlatformServices.Preferences = FilePreferenceStore.InFolder(m_dir);
-        m_service = new StandInWebService(c => m_answer(c));
+        Directory.CreateDirectory(dir);
+        PlatformServices.PersistentDataPath = dir;
+        PlatformServices.Preferences = FilePreferenceStore.InFolder(dir);
+        service = new StandInWebService(zC => answer(zC));
         PrivacySettings.Reset();
-        PrivacySettings.BaseUrl = m_service.BaseUrl;
+        PrivacySettings.BaseUrl = service.BaseUrl;
         PrivacySettings.AllowLoopbackHttp = true;
         var world = new EngineWorld();
         EngineWorld.Current = world;
-        m_host = new HeadlessHost(world);
+        host = new HeadlessHost(world);
         Dbg.SetDebugBuildForTests(true);
-        m_listener = (m, _, t) => { lock (m_log) m_log.Add((m, t)); };
-        EngineLog.MessageReceived += m_listener;
+        listener = (zM, _, zT) => { lock (log) log.Add((zM, zT)); };
+        EngineLog.MessageReceived += listener;
     }
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
-        Dbg.SetDebugBuildForTests(m_wasDebug);
+        EngineLog.MessageReceived -= listener;
+        Dbg.SetDebugBuildForTests(wasDebug);
         PrivacySettings.Reset();
-        PlatformServices.Preferences = m_oldPrefs;
-        PlatformServices.PersistentDataPath = m_oldData;
-        m_service.Dispose();
-        Directory.Delete(m_dir, true);
+        PlatformServices.Preferences = oldPrefs;
+        PlatformServices.PersistentDataPath = oldData;
+        service.Dispose();
+        Directory.Delete(dir, true);
     }
 
-    private bool Logged(string zText, LogType zType) { lock (m_log) return m_log.Exists(l => l.Type == zType && l.Message.Contains(zText)); }
+    private bool Logged(string zText, LogType zType) { lock (log) return log.Exists(zL => zL.Type == zType && zL.Message.Contains(zText)); }
 
     /// <summary>Performs the request and steps frames until it completes (real loopback I/O).</summary>
     private T Run<T>(T zRequest) where T : ZephParty.Telemetry.Privacy.WebRequest
@@ -60,7 +60,7 @@ public sealed class PrivacyRequestTests : IDisposable
         zRequest.OnComplete.RegisterListener(() => completions++);
         zRequest.Perform();
         var clock = Stopwatch.StartNew();
-        while (completions == 0 && clock.Elapsed < TimeSpan.FromSeconds(10)) { Thread.Yield(); m_host.StepOnce(1f / 60f); }
+        while (completions == 0 && clock.Elapsed < TimeSpan.FromSeconds(10)) { Thread.Yield(); host.StepOnce(1f / 60f); }
         Assert.Equal(1, completions);
         return zRequest;
     }
@@ -89,10 +89,10 @@ public sealed class PrivacyRequestTests : IDisposable
     [MemberData(nameof(Outcomes))]
     public void EachAnswerBecomesOneResult(int zCode, string zBody, string? zLocation, eWebRequestResult? zResult)
     {
-        m_answer = _ => new Answer(zCode, zBody, zLocation, zBody.StartsWith('<') ? "text/html" : "application/json");
+        answer = _ => new Answer(zCode, zBody, zLocation, zBody.StartsWith('<') ? "text/html" : "application/json");
         var request = Run(Token());
         Assert.Equal(zResult, request.Result);
-        Assert.Single(m_service.Calls);
+        Assert.Single(service.Calls);
         if (zResult == eWebRequestResult.SUCCESS) Assert.Equal("abc", request.ReceivedResponse!.token);
         if (zResult == eWebRequestResult.ERROR_RESPONSE && zBody.Length > 2) Assert.Equal("E1", request.ReceivedErrorResponse!.Code);
     }
@@ -100,12 +100,12 @@ public sealed class PrivacyRequestTests : IDisposable
     [Fact]
     public void TheStatusCallsRedirectIsTheLocationNotFollowedAndCountsAsSuccess()
     {
-        m_answer = c => c.Path == "/status" ? new Answer(302, "", "/show?x=1") : new Answer(404);
+        answer = zC => zC.Path == "/status" ? new Answer(302, "", "/show?x=1") : new Answer(404);
         var request = Run(new RetrieveStatusAppPermWebRequest(new RetrieveStatusAppPermInput { returnUrl = "quorindo://mainmenu" }, "Basic dTpw"));
         Assert.Equal(eWebRequestResult.SUCCESS, request.Result);
         Assert.True(request.IsRedirected);
-        Assert.Equal(m_service.BaseUrl + "/show?x=1", request.RedirectURL);
-        var call = Assert.Single(m_service.Calls);
+        Assert.Equal(service.BaseUrl + "/show?x=1", request.RedirectURL);
+        var call = Assert.Single(service.Calls);
         Assert.Equal("GET", call.Method);
         Assert.Equal("?returnUrl=quorindo%3A%2F%2Fmainmenu", call.Query);
         Assert.Equal("Basic dTpw", call.Header("Authorization"));
@@ -114,7 +114,7 @@ public sealed class PrivacyRequestTests : IDisposable
     [Fact]
     public void TheStatusAnswerCarriesTheConsent()
     {
-        m_answer = _ => new Answer(200, "{\"AppDataPrivacy\":2}");
+        answer = _ => new Answer(200, "{\"AppDataPrivacy\":2}");
         var request = Run(new RetrieveStatusAppPermWebRequest(new RetrieveStatusAppPermInput { returnUrl = "r" }, "Basic x"));
         Assert.Equal(eWebRequestResult.SUCCESS, request.Result);
         Assert.False(request.IsRedirected);
@@ -124,10 +124,10 @@ public sealed class PrivacyRequestTests : IDisposable
     [Fact]
     public void AnAbsentParameterKeepsItsSeparatorAndIsNotSent()
     {
-        m_answer = _ => new Answer(200, "{\"deviceId\":\"dev\",\"password\":\"pw\"}");
+        answer = _ => new Answer(200, "{\"deviceId\":\"dev\",\"password\":\"pw\"}");
         var request = Run(new CreateAppPermWebRequest(new CreateAppPermInput { deviceId = "d 1", appId = "com.kryx.quorindo", language = "en" }));
         Assert.Equal(eWebRequestResult.SUCCESS, request.Result);
-        var call = Assert.Single(m_service.Calls);
+        var call = Assert.Single(service.Calls);
         Assert.Equal("POST", call.Method);
         Assert.Equal("/create", call.Path);
         Assert.Equal("?deviceId=d%201&appId=com.kryx.quorindo&&language=en", call.Query);
@@ -141,7 +141,7 @@ public sealed class PrivacyRequestTests : IDisposable
     [InlineData("null")]
     public void ACreateAnswerWithoutDeviceIdOrPasswordIsAFailure(string zBody)
     {
-        m_answer = _ => new Answer(200, zBody);
+        answer = _ => new Answer(200, zBody);
         var request = Run(new CreateAppPermWebRequest(new CreateAppPermInput { deviceId = "d", appId = "a", countryCode = "GB", language = "en" }));
         Assert.NotEqual(eWebRequestResult.SUCCESS, request.Result);
         Assert.Null(request.ReceivedResponse);
@@ -161,7 +161,7 @@ public sealed class PrivacyRequestTests : IDisposable
     {
         var request = Run(new GetWithBody());
         Assert.Equal(eWebRequestResult.SUCCESS, request.Result);
-        Assert.Equal("", Assert.Single(m_service.Calls).Body);
+        Assert.Equal("", Assert.Single(service.Calls).Body);
         Assert.True(Logged("Request has a jsonpayload object but is not allowed to send it", LogType.Error));
     }
 
@@ -172,16 +172,16 @@ public sealed class PrivacyRequestTests : IDisposable
         int completions = 0;
         request.OnComplete.RegisterListener(() => completions++);
         request.Perform();
-        m_host.Step(3);
+        host.Step(3);
         Assert.Equal(0, completions);
-        Assert.Single(m_service.Calls);
+        Assert.Single(service.Calls);
         Assert.True(Logged("Attempt to send a web request that has already been sent", LogType.Error));
     }
 
     [Fact]
     public void AnUnreachableServiceIsANetworkErrorAndPlainHttpElsewhereIsRefused()
     {
-        m_service.Dispose();
+        service.Dispose();
         Assert.Equal(eWebRequestResult.NETWORK_ERROR, Run(Token()).Result);
         PrivacySettings.AllowLoopbackHttp = false;
         Assert.Equal(eWebRequestResult.FAILED, Run(Token()).Result);
@@ -204,17 +204,17 @@ public sealed class PrivacyRequestTests : IDisposable
     public void ThePageAddressEndsWithTheToken(string zToken, string zEnd)
     {
         var address = AppPermApiConstants.PreferencesPageAddress(zToken);
-        Assert.Equal(m_service.BaseUrl + "/show?returnUrl=quorindo%3A%2F%2Fmainmenu&token=" + zEnd, address);
+        Assert.Equal(service.BaseUrl + "/show?returnUrl=quorindo%3A%2F%2Fmainmenu&token=" + zEnd, address);
     }
 
     private string[] PreferenceKeys()
     {
         PlatformServices.Preferences.Save();
-        var path = Path.Combine(m_dir, FilePreferenceStore.FILE_NAME);
+        var path = Path.Combine(dir, FilePreferenceStore.FILE_NAME);
         if (!File.Exists(path)) return Array.Empty<string>();
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
-        return doc.RootElement.EnumerateObject().Where(p => p.Value.ValueKind == JsonValueKind.Object)
-            .SelectMany(p => p.Value.EnumerateObject().Select(e => e.Name)).OrderBy(n => n).ToArray();
+        return doc.RootElement.EnumerateObject().Where(zP => zP.Value.ValueKind == JsonValueKind.Object)
+            .SelectMany(zP => zP.Value.EnumerateObject().Select(zE => zE.Name)).OrderBy(zN => zN).ToArray();
     }
 
     [Fact]
@@ -225,7 +225,7 @@ public sealed class PrivacyRequestTests : IDisposable
 
         Assert.Equal(new[] { "QOR_PRIVACY_API_PASSWORD", "QOR_PRIVACY_API_USERNAME" }, PreferenceKeys());
         Assert.True(AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved());
-        Assert.DoesNotContain("secret-pw", File.ReadAllText(Path.Combine(m_dir, FilePreferenceStore.FILE_NAME)));
+        Assert.DoesNotContain("secret-pw", File.ReadAllText(Path.Combine(dir, FilePreferenceStore.FILE_NAME)));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SecureKeyStore.FilePath));
         var loaded = new Credentials(AppPrivacyPermissionApiHelper.GetPlayerUsernameCredential(), AppPrivacyPermissionApiHelper.GetPlayerPasswordCredential(), false);
         Assert.Equal("device-1", loaded.DecryptedUsername);

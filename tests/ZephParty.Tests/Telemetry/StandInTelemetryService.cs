@@ -4,22 +4,22 @@ namespace ZephParty.Tests.Telemetry;
 /// status (201 when none is queued).</summary>
 internal sealed class StandInTelemetryService : IDisposable
 {
-    private readonly Queue<int> m_answers = new();
-    private readonly StandInWebService m_service;
+    private readonly Queue<int> answers = new();
+    private readonly StandInWebService service;
 
     public StandInTelemetryService()
     {
-        m_service = new StandInWebService(_ =>
+        service = new StandInWebService(_ =>
         {
-            lock (m_answers) return new StandInWebService.Answer(m_answers.Count > 0 ? m_answers.Dequeue() : 201);
+            lock (answers) return new StandInWebService.Answer(answers.Count > 0 ? answers.Dequeue() : 201);
         });
     }
 
-    public string BaseUrl => m_service.BaseUrl;
+    public string BaseUrl => service.BaseUrl;
 
-    public IReadOnlyList<StandInWebService.Call> Posts => m_service.Calls;
+    public IReadOnlyList<StandInWebService.Call> Posts => service.Calls;
 
-    public void Answer(params int[] zCodes) { lock (m_answers) foreach (var c in zCodes) m_answers.Enqueue(c); }
+    public void Answer(params int[] zCodes) { lock (answers) foreach (var c in zCodes) answers.Enqueue(c); }
 
-    public void Dispose() => m_service.Dispose();
+    public void Dispose() => service.Dispose();
 }

@@ -9,39 +9,39 @@ internal sealed class StandInWebService : IDisposable
 {
     public sealed record Call(string Method, string Path, string Query, List<KeyValuePair<string, string>> Headers, string Body)
     {
-        public string? Header(string zName) => Headers.FirstOrDefault(h => string.Equals(h.Key, zName, StringComparison.OrdinalIgnoreCase)).Value;
+        public string? Header(string zName) => Headers.FirstOrDefault(zH => string.Equals(zH.Key, zName, StringComparison.OrdinalIgnoreCase)).Value;
     }
 
     public sealed record Answer(int Code, string Body = "", string? Location = null, string ContentType = "application/json");
 
-    private readonly HttpListener m_listener = new();
-    private readonly Func<Call, Answer> m_handler;
-    private readonly List<Call> m_calls = new();
+    private readonly HttpListener listener = new();
+    private readonly Func<Call, Answer> handler;
+    private readonly List<Call> calls = new();
 
     public StandInWebService(Func<Call, Answer> zHandler)
     {
-        m_handler = zHandler;
+        handler = zHandler;
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         Port = ((IPEndPoint)probe.LocalEndpoint).Port;
         probe.Stop();
         BaseUrl = "http://127.0.0.1:" + Port;
-        m_listener.Prefixes.Add(BaseUrl + "/");
-        m_listener.Start();
+        listener.Prefixes.Add(BaseUrl + "/");
+        listener.Start();
         _ = Task.Run(Serve);
     }
 
     public int Port { get; }
     public string BaseUrl { get; }
 
-    public IReadOnlyList<Call> Calls { get { lock (m_calls) return m_calls.ToList(); } }
+    public IReadOnlyList<Call> Calls { get { lock (calls) return calls.ToList(); } }
 
     private async Task Serve()
     {
-        while (m_listener.IsListening)
+        while (listener.IsListening)
         {
             HttpListenerContext context;
-            try { context = await m_listener.GetContextAsync(); }
+            try { context = await listener.GetContextAsync(); }
             catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
             using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
             var body = await reader.ReadToEndAsync();
@@ -49,8 +49,8 @@ internal sealed class StandInWebService : IDisposable
             foreach (string? key in context.Request.Headers.AllKeys)
                 if (key != null) headers.Add(new(key, context.Request.Headers[key] ?? ""));
             var call = new Call(context.Request.HttpMethod, context.Request.Url!.AbsolutePath, context.Request.Url.Query, headers, body);
-            lock (m_calls) m_calls.Add(call);
-            var answer = m_handler(call);
+            lock (calls) calls.Add(call);
+            var answer = handler(call);
             context.Response.StatusCode = answer.Code;
             if (answer.Location != null) context.Response.RedirectLocation = answer.Location;
             var bytes = Encoding.UTF8.GetBytes(answer.Body);
@@ -65,7 +65,7 @@ internal sealed class StandInWebService : IDisposable
 
     public void Dispose()
     {
-        try { m_listener.Stop(); m_listener.Close(); }
+        try { listener.Stop(); listener.Close(); }
         catch (ObjectDisposedException) { }
     }
 }

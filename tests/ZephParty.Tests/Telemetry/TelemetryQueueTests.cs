@@ -11,49 +11,49 @@ public sealed class TelemetryQueueTests : IDisposable
 {
     private sealed class RoutineOwner : Component { }
 
-    private readonly StandInTelemetryService m_service = new();
-    private readonly HeadlessHost m_host;
-    private readonly TelemetrySender m_sender;
-    private readonly TelemetryQueue m_queue;
-    private readonly List<(string Message, LogType Type)> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
-    private readonly bool m_wasDebug = Dbg.IsDebugBuild;
+    private readonly StandInTelemetryService service = new();
+    private readonly HeadlessHost host;
+    private readonly TelemetrySender sender;
+    private readonly TelemetryQueue queue;
+    private readonly List<(string Message, LogType Type)> log = new();
+    private readonly Action<string, string, LogType> listener;
+    private readonly bool wasDebug = Dbg.IsDebugBuild;
 
     public TelemetryQueueTests()
     {
         TelemetrySettings.Reset();
-        TelemetrySettings.BaseUrl = m_service.BaseUrl;
+        TelemetrySettings.BaseUrl = service.BaseUrl;
         TelemetrySettings.AllowLoopbackHttp = true;
         var world = new EngineWorld();
         EngineWorld.Current = world;
-        m_host = new HeadlessHost(world);
-        m_sender = new TelemetrySender(new SceneObject("Telemetry", world).AddComponent<RoutineOwner>());
-        m_queue = new TelemetryQueue(m_sender) { Enabled = true };
+        host = new HeadlessHost(world);
+        sender = new TelemetrySender(new SceneObject("Telemetry", world).AddComponent<RoutineOwner>());
+        queue = new TelemetryQueue(sender) { Enabled = true };
         Dbg.SetDebugBuildForTests(true);
-        m_listener = (m, _, t) => { lock (m_log) m_log.Add((m, t)); };
-        EngineLog.MessageReceived += m_listener;
+        listener = (zM, _, zT) => { lock (log) log.Add((zM, zT)); };
+        EngineLog.MessageReceived += listener;
     }
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
-        Dbg.SetDebugBuildForTests(m_wasDebug);
+        EngineLog.MessageReceived -= listener;
+        Dbg.SetDebugBuildForTests(wasDebug);
         TelemetrySettings.Reset();
-        m_service.Dispose();
+        service.Dispose();
     }
 
     private void Frame(float zDelta = 1f / 60f)
     {
-        m_queue.Update(zDelta);
-        m_host.StepOnce(zDelta);
+        queue.Update(zDelta);
+        host.StepOnce(zDelta);
     }
 
     /// <summary>Steps frames until the request in flight is answered (real loopback I/O, so real time passes).</summary>
     private void UntilAnswered()
     {
         var clock = Stopwatch.StartNew();
-        while (m_sender.Active && clock.Elapsed < TimeSpan.FromSeconds(10)) { Thread.Yield(); Frame(0f); }
-        Assert.False(m_sender.Active, "the stand-in service did not answer");
+        while (sender.Active && clock.Elapsed < TimeSpan.FromSeconds(10)) { Thread.Yield(); Frame(0f); }
+        Assert.False(sender.Active, "the stand-in service did not answer");
         Frame(0f);
     }
 
@@ -64,14 +64,14 @@ public sealed class TelemetryQueueTests : IDisposable
     [Fact]
     public void AForcedEventIsPostedAtTheNextUpdateWithASignatureTheServiceCanCheck()
     {
-        m_queue.Enqueue(Event(10), true);
-        Assert.True(m_queue.HasPreparedBatch);
-        Assert.Equal(0, m_queue.QueuedCount);
+        queue.Enqueue(Event(10), true);
+        Assert.True(queue.HasPreparedBatch);
+        Assert.Equal(0, queue.QueuedCount);
         Frame();
-        Assert.True(m_sender.Active);
+        Assert.True(sender.Active);
         UntilAnswered();
 
-        var post = Assert.Single(m_service.Posts);
+        var post = Assert.Single(service.Posts);
         Assert.Equal("POST", post.Method);
         Assert.Equal("/games/" + TelemetrySettings.DEFAULT_GAME_ID + "/telemetry", post.Path);
         Assert.Equal("{ \"count\": 1, \"events\": [" + Event(10) + "] }", post.Body);
@@ -84,35 +84,35 @@ public sealed class TelemetryQueueTests : IDisposable
         Assert.Matches("^[0-9a-f-]{36}:[0-9a-f]{40}$", auth);
         Assert.Equal("v1.01", post.Header("X-KVT-SCHEMA-ID"));
         Assert.StartsWith("application/json", post.Header("Content-Type"));
-        Assert.False(m_sender.Error);
-        Assert.Equal(201, m_sender.ResponseCode);
+        Assert.False(sender.Error);
+        Assert.Equal(201, sender.ResponseCode);
         // Background workers of other subsystems may log meanwhile: only the telemetry lines are this test's.
-        lock (m_log) Assert.DoesNotContain(m_log, l => l.Type is LogType.Error or LogType.Warning && IsTelemetryLine(l.Message));
-        lock (m_log) Assert.DoesNotContain(m_log, l => l.Message.Contains(TelemetrySettings.DEFAULT_SECRET) || l.Message.Contains(auth));
+        lock (log) Assert.DoesNotContain(log, zL => zL.Type is LogType.Error or LogType.Warning && IsTelemetryLine(zL.Message));
+        lock (log) Assert.DoesNotContain(log, zL => zL.Message.Contains(TelemetrySettings.DEFAULT_SECRET) || zL.Message.Contains(auth));
     }
 
     [Fact]
     public void ABatchTooLongForThreeTextsSendsTheFirstTwoAndKeepsTheThird()
     {
-        m_queue.Enqueue(Event(4000), false);
-        m_queue.Enqueue(Event(4000), false);
-        Assert.False(m_queue.HasPreparedBatch);
-        m_queue.Enqueue(Event(4000), false);
-        Assert.True(m_queue.HasPreparedBatch);
-        Assert.Equal(1, m_queue.QueuedCount);
+        queue.Enqueue(Event(4000), false);
+        queue.Enqueue(Event(4000), false);
+        Assert.False(queue.HasPreparedBatch);
+        queue.Enqueue(Event(4000), false);
+        Assert.True(queue.HasPreparedBatch);
+        Assert.Equal(1, queue.QueuedCount);
         Frame();
         UntilAnswered();
-        Assert.Contains("\"count\": 2", Assert.Single(m_service.Posts).Body);
+        Assert.Contains("\"count\": 2", Assert.Single(service.Posts).Body);
     }
 
     [Fact]
     public void AnEventLongerThanABatchIsRefusedAndNotQueued()
     {
-        var e = Assert.Throws<TelemetryQueue.TelemetryEventSizeException>(() => m_queue.Enqueue(Event(10300), true));
+        var e = Assert.Throws<TelemetryQueue.TelemetryEventSizeException>(() => queue.Enqueue(Event(10300), true));
         Assert.StartsWith("Telemetry event is too large: ", e.Message);
         Assert.EndsWith(" bytes", e.Message);
-        Assert.Equal(0, m_queue.QueuedCount);
-        Assert.False(m_queue.HasPreparedBatch);
+        Assert.Equal(0, queue.QueuedCount);
+        Assert.False(queue.HasPreparedBatch);
     }
 
     [Theory]
@@ -121,27 +121,27 @@ public sealed class TelemetryQueueTests : IDisposable
     [InlineData(new[] { 500 }, new[] { 30f })]
     public void ServerErrorsAreRetriedAfterTheCooldownWhichDoublesOnEvery503(int[] zAnswers, float[] zWaits)
     {
-        m_service.Answer(zAnswers);
-        m_queue.Enqueue(Event(10), true);
+        service.Answer(zAnswers);
+        queue.Enqueue(Event(10), true);
         Frame();
         UntilAnswered();
         for (int i = 0; i < zWaits.Length; i++)
         {
-            Assert.True(m_queue.HasRetryBatch);
-            Assert.Equal(zWaits[i], m_queue.CurrentCooldownTime, 3);
+            Assert.True(queue.HasRetryBatch);
+            Assert.Equal(zWaits[i], queue.CurrentCooldownTime, 3);
             Frame(zWaits[i] - 0.5f);
             Frame();
-            Assert.False(m_sender.Active);
+            Assert.False(sender.Active);
             Frame(0.5f);
             Frame();
-            Assert.True(m_sender.Active);
+            Assert.True(sender.Active);
             UntilAnswered();
         }
-        var posts = m_service.Posts;
+        var posts = service.Posts;
         Assert.Equal(zAnswers.Length + 1, posts.Count);
-        Assert.All(posts, p => Assert.Equal(posts[0].Body, p.Body));
-        Assert.False(m_queue.HasRetryBatch);
-        lock (m_log) Assert.Equal(zAnswers.Length, m_log.Count(l => l.Type == LogType.Error && l.Message.StartsWith("Telemetry response: 50")));
+        Assert.All(posts, zP => Assert.Equal(posts[0].Body, zP.Body));
+        Assert.False(queue.HasRetryBatch);
+        lock (log) Assert.Equal(zAnswers.Length, log.Count(zL => zL.Type == LogType.Error && zL.Message.StartsWith("Telemetry response: 50")));
     }
 
     [Theory]
@@ -149,33 +149,33 @@ public sealed class TelemetryQueueTests : IDisposable
     [InlineData(302)]
     public void AClientErrorOrARedirectDropsTheBatchWithOneErrorLine(int zCode)
     {
-        m_service.Answer(zCode);
-        m_queue.Enqueue(Event(10), true);
+        service.Answer(zCode);
+        queue.Enqueue(Event(10), true);
         Frame();
         UntilAnswered();
         Frame(40f);
         Frame();
-        Assert.False(m_sender.Active);
-        Assert.False(m_queue.HasRetryBatch);
-        Assert.Single(m_service.Posts);
-        lock (m_log) Assert.Contains(m_log, l => l.Type == LogType.Error && l.Message == "Telemetry response: " + zCode);
+        Assert.False(sender.Active);
+        Assert.False(queue.HasRetryBatch);
+        Assert.Single(service.Posts);
+        lock (log) Assert.Contains(log, zL => zL.Type == LogType.Error && zL.Message == "Telemetry response: " + zCode);
     }
 
     [Fact]
     public void AFailedBatchGoesBeforeABatchPreparedWhileItWasInFlight()
     {
-        m_service.Answer(500);
-        m_queue.Enqueue(Event(1), true);
+        service.Answer(500);
+        queue.Enqueue(Event(1), true);
         Frame();
-        Assert.True(m_sender.Active);
-        m_queue.Enqueue(Event(2), true);
+        Assert.True(sender.Active);
+        queue.Enqueue(Event(2), true);
         UntilAnswered();
         Frame(30f);
         Frame();
         UntilAnswered();
         Frame();
         UntilAnswered();
-        var bodies = m_service.Posts.Select(p => p.Body).ToList();
+        var bodies = service.Posts.Select(zP => zP.Body).ToList();
         Assert.Equal(3, bodies.Count);
         Assert.Contains(Event(1), bodies[0]);
         Assert.Contains(Event(1), bodies[1]);
@@ -189,13 +189,13 @@ public sealed class TelemetryQueueTests : IDisposable
     {
         TelemetrySettings.BaseUrl = zBaseUrl;
         TelemetrySettings.AllowLoopbackHttp = zAllowLoopback;
-        m_queue.Enqueue(Event(10), true);
+        queue.Enqueue(Event(10), true);
         Frame();
         Frame();
-        Assert.True(m_sender.Error);
-        Assert.Equal(-1, m_sender.ResponseCode);
-        Assert.True(m_queue.HasRetryBatch);
-        Assert.Empty(m_service.Posts);
+        Assert.True(sender.Error);
+        Assert.Equal(-1, sender.ResponseCode);
+        Assert.True(queue.HasRetryBatch);
+        Assert.Empty(service.Posts);
     }
 
     [Theory]
@@ -209,8 +209,8 @@ public sealed class TelemetryQueueTests : IDisposable
     [Fact]
     public void SendingWhileAnotherRequestIsInFlightFails()
     {
-        m_sender.Send("{ }");
-        var e = Assert.Throws<TelemetrySender.AlreadyActiveException>(() => m_sender.Send("{ }"));
+        sender.Send("{ }");
+        var e = Assert.Throws<TelemetrySender.AlreadyActiveException>(() => sender.Send("{ }"));
         Assert.Equal("TelemetrySender is Active! Wait until it finishes before trying to send", e.Message);
         UntilAnswered();
     }

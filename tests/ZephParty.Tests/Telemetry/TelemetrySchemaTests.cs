@@ -23,7 +23,7 @@ public sealed class TelemetrySchemaTests
                      + "\"custom_data\":{\"avatar_chosen\":\"Zo\\u00eb \\\"Z\\\"\\n\",\"custom_data_type\":\"ClientConfirmedProfile\","
                      + "\"device_uuid\":\"invalid_id\",\"client_session_id\":\"invalid_id\",\"zolt_session_id\":\"invalid_id\","
                      + "\"zolt_game_id\":\"invalid_id\",\"client_app_version\":\"\",\"client_slot_id\":-1}}", text);
-        Assert.All(text, c => Assert.InRange(c, (char)32, (char)126));
+        Assert.All(text, zC => Assert.InRange(zC, (char)32, (char)126));
     }
 
     [Fact]

@@ -12,40 +12,40 @@ namespace ZephParty.Tests.Telemetry;
 /// <summary>The telemetry worker in the whole app, with stand-ins of the consent and telemetry services.</summary>
 public sealed class TelemetryWorkerTests : IDisposable
 {
-    private readonly ConsentRig m_consent = new(zStartWorld: false);
-    private readonly StandInTelemetryService m_telemetry = new();
-    private readonly AppRun m_run = AppRun.WithIntroSeen();
-    private readonly List<string> m_events = new();
+    private readonly ConsentRig consent = new(zStartWorld: false);
+    private readonly StandInTelemetryService telemetry = new();
+    private readonly AppRun run = AppRun.WithIntroSeen();
+    private readonly List<string> events = new();
 
     public TelemetryWorkerTests()
     {
         TelemetrySettings.Reset();
-        TelemetrySettings.BaseUrl = m_telemetry.BaseUrl;
+        TelemetrySettings.BaseUrl = telemetry.BaseUrl;
         TelemetrySettings.AllowLoopbackHttp = true;
         TelemetryReachability.Forced = true;
-        Worker.EventQueued = e => m_events.Add(e);
+        Worker.EventQueued = zE => events.Add(zE);
     }
 
     public void Dispose()
     {
-        m_run.Dispose();
+        run.Dispose();
         TelemetryReachability.Forced = null;
         TelemetrySettings.Reset();
-        m_telemetry.Dispose();
-        m_consent.Dispose();
+        telemetry.Dispose();
+        consent.Dispose();
     }
 
     private static TelemetryWorker Worker => TelemetryWorker.Instance!;
-    private AppTelemetryState State => m_run.State.AppTelemetryState;
+    private AppTelemetryState State => run.State.AppTelemetryState;
 
     private void Frames(int zCount)
     {
-        for (int i = 0; i < zCount; i++) m_consent.Frame(1f / 60f, m_run.Host);
+        for (int i = 0; i < zCount; i++) consent.Frame(1f / 60f, run.Host);
     }
 
     private void Consent(string zStatusBody)
     {
-        m_consent.Status = _ => new Answer(200, zStatusBody);
+        consent.Status = _ => new Answer(200, zStatusBody);
         Frames(3);
     }
 
@@ -63,21 +63,21 @@ public sealed class TelemetryWorkerTests : IDisposable
     {
         Consent("{\"AppDataPrivacy\":1}");
         Worker.ActivityFinished(Trivia(2));
-        var custom = Custom(Assert.Single(m_events));
+        var custom = Custom(Assert.Single(events));
         Assert.Equal("ClientPartyGameActivityTrivia", custom.GetProperty("custom_data_type").GetString());
         Assert.True(custom.GetProperty("answer_2_chosen").GetBoolean());
         Assert.Equal("invalid_id", custom.GetProperty("zolt_session_id").GetString());
         Assert.Equal("invalid_id", custom.GetProperty("zolt_game_id").GetString());
         Assert.Equal(-1, custom.GetProperty("client_slot_id").GetInt32());
-        Assert.Equal(m_run.State.AppState.ClientSessionId, custom.GetProperty("client_session_id").GetString());
-        var header = JsonDocument.Parse(m_events[0]).RootElement.GetProperty("header");
-        Assert.Equal(m_run.State.AppState.ClientSessionId, header.GetProperty("session_id").GetString());
+        Assert.Equal(run.State.AppState.ClientSessionId, custom.GetProperty("client_session_id").GetString());
+        var header = JsonDocument.Parse(events[0]).RootElement.GetProperty("header");
+        Assert.Equal(run.State.AppState.ClientSessionId, header.GetProperty("session_id").GetString());
         Assert.Equal("ZZXQ00001", header.GetProperty("title_id").GetString());
         Assert.Equal("QOR_CLIENT_TesselEventClientTriviaAnswered",
-            JsonDocument.Parse(m_events[0]).RootElement.GetProperty("data").GetProperty("event_type").GetString());
+            JsonDocument.Parse(events[0]).RootElement.GetProperty("data").GetProperty("event_type").GetString());
 
-        for (int i = 0; i < 600 && m_telemetry.Posts.Count == 0; i++) { Thread.Yield(); m_run.Host.StepOnce(0f); }
-        var post = Assert.Single(m_telemetry.Posts);
+        for (int i = 0; i < 600 && telemetry.Posts.Count == 0; i++) { Thread.Yield(); run.Host.StepOnce(0f); }
+        var post = Assert.Single(telemetry.Posts);
         Assert.Contains("\"count\": 1", post.Body);
         Assert.Matches("^[0-9a-f-]{36}:[0-9a-f]{40}$", post.Header("Authorization"));
     }
@@ -88,7 +88,7 @@ public sealed class TelemetryWorkerTests : IDisposable
         Consent("{\"AppDataPrivacy\":1}");
         Worker.ActivityFinished(Trivia(2));
         Worker.ActivityFinished(Trivia(0));
-        var second = Custom(m_events[1]);
+        var second = Custom(events[1]);
         Assert.True(second.GetProperty("answer_0_chosen").GetBoolean());
         Assert.False(second.GetProperty("answer_2_chosen").GetBoolean());
         Assert.True(second.GetProperty("correct_answer_chosen").GetBoolean());
@@ -105,7 +105,7 @@ public sealed class TelemetryWorkerTests : IDisposable
         links.LinkStarted(1);
         links.LinkFailed(2);
         Worker.ActivityFinished(link);
-        var linking = Custom(m_events[0]);
+        var linking = Custom(events[0]);
         Assert.Equal("ClientPartyGameActivityLinking", linking.GetProperty("custom_data_type").GetString());
         Assert.Equal(1, linking.GetProperty("num_correct").GetInt32());
         Assert.Equal(1, linking.GetProperty("num_wrong").GetInt32());
@@ -119,19 +119,19 @@ public sealed class TelemetryWorkerTests : IDisposable
         drags.DragStarted(2, "a2");
         drags.DragCompleted(false, eSortQuestionBucket.LEFT);
         Worker.ActivityFinished(sort);
-        var sorting = Custom(m_events[^1]);
+        var sorting = Custom(events[^1]);
         Assert.Equal("ClientPartyGameActivitySorting", sorting.GetProperty("custom_data_type").GetString());
         Assert.Equal(1, sorting.GetProperty("num_correct").GetInt32());
         Assert.Equal(2, sorting.GetProperty("num_wrong").GetInt32());
-        m_events.Clear();
+        events.Clear();
 
         var activity = new SelectCategoryPartyActivityState();
         ((IWritableSelectCategoryPartyActivityState)activity).Categories = Enumerable.Range(0, 4)
-            .Select(i => new QuestionCategory("cat" + i, default, i)).ToArray();
+            .Select(zI => new QuestionCategory("cat" + zI, default, zI)).ToArray();
         var category = new CategorySelectPartyActivityResultsState(activity);
         ((IWritableCategorySelectPartyActivityResultsState)category).CategoryChosen(2);
         Worker.ActivityFinished(category);
-        var chosen = Custom(m_events[0]);
+        var chosen = Custom(events[0]);
         Assert.Equal("none", chosen.GetProperty("NO_CATEGORY").GetString());
         Assert.Equal("cat2", chosen.GetProperty("chosen_category").GetString());
         Assert.Equal("cat3", chosen.GetProperty("category_4").GetString());
@@ -143,7 +143,7 @@ public sealed class TelemetryWorkerTests : IDisposable
         Consent("{\"AppDataPrivacy\":1}");
         var results = new PowerPlaySelectPartyActivityResultsState(new DeployAbilityPartyActivityState());
         Worker.ActivityFinished(results);
-        var choice = Custom(Assert.Single(m_events));
+        var choice = Custom(Assert.Single(events));
         Assert.Equal("ClientPartyGameActivityPowerPlays", choice.GetProperty("custom_data_type").GetString());
         Assert.Equal("kInvalid", choice.GetProperty("powerplay_chosen").GetString());
         string? first = results.Powerplays.Count > 0 ? results.Powerplays[0].PowerPlay.ToString() : null;
@@ -156,10 +156,10 @@ public sealed class TelemetryWorkerTests : IDisposable
         Consent("{\"AppDataPrivacy\":0}");
         Worker.ActivityFinished(Trivia(1));
         Assert.Equal(1, State.FailedEventsSinceLastSuccess);
-        Assert.Empty(m_events);
+        Assert.Empty(events);
         Frames(1);
         Assert.Equal(0, State.FailedEventsSinceLastSuccess);
-        Assert.Empty(m_events);
+        Assert.Empty(events);
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class TelemetryWorkerTests : IDisposable
         Assert.Equal(3, State.FailedEventsSinceLastSuccess);
         TelemetryReachability.Forced = true;
         Frames(2);
-        var custom = Custom(Assert.Single(m_events));
+        var custom = Custom(Assert.Single(events));
         Assert.Equal("ClientFailedEventCount", custom.GetProperty("custom_data_type").GetString());
         Assert.Equal(3, custom.GetProperty("failed_events_count").GetInt32());
         Assert.Equal(0, State.FailedEventsSinceLastSuccess);
@@ -185,12 +185,12 @@ public sealed class TelemetryWorkerTests : IDisposable
     {
         Consent("{\"AppDataPrivacy\":1}");
         Worker.ShownContinueButton();
-        Assert.Empty(m_events);
+        Assert.Empty(events);
         Worker.RejoinedGame();
         Frames(30);
         Worker.ShownContinueButton();
         Worker.ShownContinueButton();
-        var wait = Custom(Assert.Single(m_events)).GetProperty("wait_duration").GetString();
+        var wait = Custom(Assert.Single(events)).GetProperty("wait_duration").GetString();
         Assert.InRange(float.Parse(wait!, System.Globalization.CultureInfo.InvariantCulture), 0.3f, 1f);
     }
 
@@ -200,9 +200,9 @@ public sealed class TelemetryWorkerTests : IDisposable
         Consent("{\"AppDataPrivacy\":1}");
         Worker.SendPassAndPlayCompleteEvent("ONE", "MOUNTAINEER", "WIZARD");
         Worker.SendPassAndPlayCompleteEvent("TWO", "HOTDOG", "SPACEMAN");
-        Assert.Equal(0, Custom(m_events[0]).GetProperty("total_pp_games_played").GetInt32());
-        Assert.Equal(1, Custom(m_events[1]).GetProperty("total_pp_games_played").GetInt32());
-        Assert.Equal("ONE", Custom(m_events[0]).GetProperty("winning_player_id").GetString());
+        Assert.Equal(0, Custom(events[0]).GetProperty("total_pp_games_played").GetInt32());
+        Assert.Equal(1, Custom(events[1]).GetProperty("total_pp_games_played").GetInt32());
+        Assert.Equal("ONE", Custom(events[0]).GetProperty("winning_player_id").GetString());
         Assert.Equal(2, State.NumTimesPlayedPassPlay);
     }
 
@@ -231,6 +231,6 @@ public sealed class TelemetryWorkerTests : IDisposable
         Assert.Null(next.test_result);
         ProjectTelemetryEvents.ReturnObject(next);
         Worker.SendAutomationTestResultEvent("ok", "ok");
-        Assert.Single(m_events);
+        Assert.Single(events);
     }
 }

@@ -62,8 +62,8 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
     public static ePaintIceSituation GetSituation(TriviaQuestionPartyActivityResultsState? zResults)
     {
         if (zResults == null) return ePaintIceSituation.INVALID;
-        int ice = zResults.IceTaps.Count(i => !i.Clear);
-        int paint = zResults.PaintWipes.Count(p => !p.Clear);
+        int ice = zResults.IceTaps.Count(zI => !zI.Clear);
+        int paint = zResults.PaintWipes.Count(zP => !zP.Clear);
         if (ice > 0 && paint > 0) return ePaintIceSituation.PAINT_AND_ICE;
         if (ice > 0) return ePaintIceSituation.ICE;
         if (paint > 0) return ePaintIceSituation.PAINT;
@@ -109,13 +109,13 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
     /// <summary>The latest touch of the records; now when there are none or all are cleared, which keeps that hint shut.</summary>
     private static float LastInteraction<T>(IReadOnlyList<T> zRecords, float zNow) where T : TriviaQuestionPartyActivityResultsState.PerAnswerTap
     {
-        if (zRecords.Count == 0 || zRecords.All(r => r.Clear)) return zNow;
-        return zRecords.Max(r => r.LastTimeInteracted);
+        if (zRecords.Count == 0 || zRecords.All(zR => zR.Clear)) return zNow;
+        return zRecords.Max(zR => zR.LastTimeInteracted);
     }
 
     private bool PaintRuleHolds(TriviaQuestionPartyActivityResultsState zResults, float zNow)
     {
-        float delay = zResults.PaintWipes.Any(p => p.LastTimeInteracted > 0f)
+        float delay = zResults.PaintWipes.Any(zP => zP.LastTimeInteracted > 0f)
             ? Library?.PaintAlreadyWipedHintDelay ?? L.DEFAULT_PAINT_ALREADY_WIPED_HINT_DELAY
             : Library?.PaintHintDelay ?? L.DEFAULT_PAINT_HINT_DELAY;
         return zNow - lastTimePaintWiped >= delay;
@@ -123,7 +123,7 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
 
     private bool IceRuleHolds(TriviaQuestionPartyActivityResultsState zResults, float zNow)
     {
-        float delay = zResults.IceTaps.Any(i => i.NumTimesTapped >= 1 && !i.Clear)
+        float delay = zResults.IceTaps.Any(zI => zI.NumTimesTapped >= 1 && !zI.Clear)
             ? Library?.IceTapBeRapidHintDelay ?? L.DEFAULT_ICE_TAP_BE_RAPID_HINT_DELAY
             : Library?.IceHintDelay ?? L.DEFAULT_ICE_HINT_DELAY;
         return zNow - lastTimeIceTapped >= delay;

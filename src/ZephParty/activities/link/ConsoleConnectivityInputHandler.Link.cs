@@ -26,7 +26,7 @@ public partial class ConsoleConnectivityInputHandler
         if (!activity.AnswerSent)
         {
             Process(new LinkingScreenUpdateStateFromActivityRequest());
-            var answerIds = activity.Answers.Select(a => a.AnswerID).ToList();
+            var answerIds = activity.Answers.Select(zA => zA.AnswerID).ToList();
             var results = PartyStateObtainer.ObtainActivityResultsState<LinkQuestionPartyActivityResultsState>(false);
             if (results != null) Process(new SendLinkingQuestionAnswerMessageRequest(results, answerIds));
             else EngineLog.LogWarning("Linking answer asked for without a results record; nothing sent");

@@ -116,7 +116,7 @@ public class LinkingScreenAnswerContainer : Component
             removedSlots.Clear();
             for (int e = 0; e < last.Count; e++)
             {
-                int index = visibleAnswers.FindIndex(t => t.RepresentedAnswerId == last[e].AnswerId);
+                int index = visibleAnswers.FindIndex(zT => zT.RepresentedAnswerId == last[e].AnswerId);
                 if (index < 0) continue;
                 var tile = visibleAnswers[index];
                 int other = last.Count > 1 ? last[e == 0 ? 1 : 0].DisplayIndex : -1;

@@ -13,10 +13,10 @@ public class LinkingScreenUserInputRelayer
 
     public LinkingScreenUserInputRelayer()
     {
-        firstAnswer = a => Relay(new LinkingScreenFirstAnswerSelectedEvent(a));
+        firstAnswer = zA => Relay(new LinkingScreenFirstAnswerSelectedEvent(zA));
         stopped = () => Relay(new LinkingScreenStoppedDraggingEvent());
-        secondAnswer = a => Relay(new LinkingScreenSecondAnswerProposedEvent(a));
-        removed = l => Relay(new LinkingScreenAnswerRemovedFromDisplayEvent(l));
+        secondAnswer = zA => Relay(new LinkingScreenSecondAnswerProposedEvent(zA));
+        removed = zL => Relay(new LinkingScreenAnswerRemovedFromDisplayEvent(zL));
     }
 
     protected override void RegisterInputListeners()

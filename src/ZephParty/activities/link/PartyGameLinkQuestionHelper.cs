@@ -13,7 +13,9 @@ public static class PartyGameLinkQuestionHelper
     public static readonly IReadOnlyList<int> AvailableSlotsForBottom = new[] { 3, 4, 5 };
 
     // Only the debug tools read and write it.
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private static int NUM_ANSWERS_IN_FOREGROUND = 4;
+    #pragma warning restore IDE1006
 
     public static int GetNumAnswersInForeground() => NUM_ANSWERS_IN_FOREGROUND;
 

@@ -109,7 +109,7 @@ public class TriviaAnswerConcealPowerPlayView : TriviaAnswerPowerPlayView
         if (connectAdjacent)
             for (int next = zIndex + 1; zIndices.Contains(next); next++) covered.Add(next);
         int displayed = currentAnswerLabel?.ProcessedText.Length ?? 0;
-        covered.RemoveAll(i => i >= displayed);
+        covered.RemoveAll(zI => zI >= displayed);
         if (covered.Count == 0 || template == null) return;
         var concealer = template.SceneObject.InstantiateClone<TriviaAnswerConcealerView>(SceneObject);
         if (concealer == null) return;

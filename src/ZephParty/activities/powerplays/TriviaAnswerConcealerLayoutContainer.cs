@@ -15,7 +15,7 @@ public class TriviaAnswerConcealerLayoutContainer : Component
     {
         if (order == null)
         {
-            order = layouts.Where(l => l != null).ToList();
+            order = layouts.Where(zL => zL != null).ToList();
             ListUtil.Shuffle(order);
         }
         return order.Count == 0 ? null : order[TriviaAnswerScreenIndividualBombView.PositiveModulo(zAnswerIndex, order.Count)];

@@ -51,5 +51,5 @@ public class TriviaAnswerScreenGlobalPowerPlayViewContainer : Component
     public bool PowerPlayExist(eLayeredPowerPlay zLayer) => GetPowerPlayView(zLayer) != null;
 
     public List<TriviaAnswerScreenGlobalPowerPlayView> GetAllPowerPlayViewsOfType(eLayeredPowerPlay zLayer)
-        => globalPowerPlays.Where(v => v.IsAlive && v.PowerPlayType == zLayer).ToList();
+        => globalPowerPlays.Where(zV => zV.IsAlive && zV.PowerPlayType == zLayer).ToList();
 }

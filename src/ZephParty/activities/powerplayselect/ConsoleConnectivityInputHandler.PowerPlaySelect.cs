@@ -23,7 +23,7 @@ public partial class ConsoleConnectivityInputHandler
         // even where the console's order and the phone's display order differ.
         if (zE.IsInFinale)
         {
-            var first = zE.Slots.FirstOrDefault(s => s != null);
+            var first = zE.Slots.FirstOrDefault(zS => zS != null);
             if (first != null) Process(SlotContents(1, first, 0));
             Process(new PartyGameSetFinaleRequest(true));
         }

@@ -10,7 +10,7 @@ public class PowerPlaySelectFlashpointTargetButtonView : PowerPlaySelectGroupAre
 
     public override void SetPhotoDisplays(IReadOnlyList<AbilityDeployTarget> zTargets)
     {
-        var others = zTargets.Where(t => !t.IsLocalPlayer).ToList();
+        var others = zTargets.Where(zT => !zT.IsLocalPlayer).ToList();
         string? ownImage = PartyStateObtainer.GetLocalPlayerState(false)?.PlayerPortrait.TextureId;
         int next = 0;
         for (int i = 0; i < photoDisplays.Count; i++)

@@ -8,7 +8,7 @@ public class PowerPlaySelectScreenUserInputRelayer
 {
     private readonly Action<int> relaySlot;
 
-    public PowerPlaySelectScreenUserInputRelayer() => relaySlot = i => UserInputEvent.Trigger(new PowerPlaySelectAbilitySelectedEvent(i));
+    public PowerPlaySelectScreenUserInputRelayer() => relaySlot = zI => UserInputEvent.Trigger(new PowerPlaySelectAbilitySelectedEvent(zI));
 
     protected override void RegisterInputListeners()
     {

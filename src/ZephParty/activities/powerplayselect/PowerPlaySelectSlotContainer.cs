@@ -42,7 +42,7 @@ public class PowerPlaySelectSlotContainer : Component
 
     public void RefreshView(DeployAbilityPartyActivityState zActivity, ePowerPlaySelectScreenStage zStage)
     {
-        bool anySpinning = slots.Exists(s => s?.sequenceContainer?.IsNewPowerPlayTimelineRunning == true);
+        bool anySpinning = slots.Exists(zS => zS?.sequenceContainer?.IsNewPowerPlayTimelineRunning == true);
         int chosen = zActivity.Choice.AbilitySlotIndex;
         for (int i = 0; i < slots.Count && i < zActivity.AbilitySlots.Count; i++)
         {

@@ -16,7 +16,7 @@ public class PowerPlaySelectTargetAllView : PowerPlaySelectGroupAreaView
     public PowerPlay.PowerType currentPowerPlayType = 0;
 
     public override void BeforeFirstRefresh(IReadOnlyList<AbilityDeployTarget> zTargets)
-        => base.BeforeFirstRefresh(zTargets.Where(t => !t.IsLocalPlayer).ToList());
+        => base.BeforeFirstRefresh(zTargets.Where(zT => !zT.IsLocalPlayer).ToList());
 
     protected override void HandleTargetClicked() => Raise(new PowerPlaySelectAllTargetsSelectedEvent(false));
 

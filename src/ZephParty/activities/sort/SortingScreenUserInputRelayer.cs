@@ -13,9 +13,9 @@ public class SortingScreenUserInputRelayer
 
     public SortingScreenUserInputRelayer()
     {
-        selected = e => Relay(e);
-        deselected = e => Relay(e);
-        bucket = b => Relay(new SortingScreenBucketChosenEvent(b));
+        selected = zE => Relay(zE);
+        deselected = zE => Relay(zE);
+        bucket = zB => Relay(new SortingScreenBucketChosenEvent(zB));
         cancelled = () => Relay(new SortingScreenDragCancelledEvent());
     }
 

@@ -28,7 +28,7 @@ public partial class ConsoleConnectivityInputHandler
         var list = new List<ResourceRequirement>();
         foreach (var ability in zActiveAbilities)
             foreach (var id in ability.AttackerPortraitImageIds)
-                if (!list.Exists(r => string.Equals(r.GUID, id, StringComparison.Ordinal)))
+                if (!list.Exists(zR => string.Equals(zR.GUID, id, StringComparison.Ordinal)))
                     list.Add(new ResourceRequirement(id, ResourceRequirements.Requirement.Required));
         return list;
     }

@@ -25,7 +25,7 @@ public static class PartyGameConcealDefaultRedactionHelper
 
     public static readonly IReadOnlyList<char> vowels = BuildVowels();
 
-    private static readonly HashSet<char> s_vowelSet = new(vowels);
+    private static readonly HashSet<char> vowelSet = new(vowels);
 
     private static char[] BuildVowels()
     {
@@ -52,7 +52,7 @@ public static class PartyGameConcealDefaultRedactionHelper
         return list.ToArray();
     }
 
-    public static bool IsVowel(char zCharacter) => s_vowelSet.Contains(zCharacter);
+    public static bool IsVowel(char zCharacter) => vowelSet.Contains(zCharacter);
 
     public static int SortByPriority(RedactableCharacterInfo zA, RedactableCharacterInfo zB) => zA.RedactionPriority.CompareTo(zB.RedactionPriority);
 

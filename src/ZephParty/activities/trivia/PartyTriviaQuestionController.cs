@@ -127,7 +127,7 @@ public class PartyTriviaQuestionController
     {
         var state = Writable;
         if (state == null) return;
-        if (!state.ConsumedAnswers.Exists(c => c.AnswerIndex == zAnswerIndex))
+        if (!state.ConsumedAnswers.Exists(zC => zC.AnswerIndex == zAnswerIndex))
             state.ConsumedAnswers.Add(new TriviaConsumedAnswer(zAnswerIndex, zTime));
         Results?.AnswerTapped(zAnswerIndex, zAnswerIndex == state.CorrectAnswerIndex);
     }

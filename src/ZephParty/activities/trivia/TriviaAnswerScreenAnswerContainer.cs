@@ -114,7 +114,7 @@ public class TriviaAnswerScreenAnswerContainer : Component
 
     /// <summary>The effect view containers of the buttons that have one, in button order.</summary>
     public List<TriviaAnswerPowerPlayViewContainer> PowerPlayVisuals
-        => buttons.Where(b => b.PowerPlayViewContainer != null).Select(b => b.PowerPlayViewContainer!).ToList();
+        => buttons.Where(zB => zB.PowerPlayViewContainer != null).Select(zB => zB.PowerPlayViewContainer!).ToList();
 
     /// <summary>The label showing the answer's text: the one on the ice while the answer is frozen, else the button's.</summary>
     public Label? GetCurrentAnswerLabel(int zAnswerIndex)

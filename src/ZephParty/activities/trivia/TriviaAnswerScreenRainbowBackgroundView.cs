@@ -13,7 +13,7 @@ public class TriviaAnswerScreenRainbowBackgroundView : Component
     public const string IMAGE_NAME = "RainbowBg";
     private const string CONTROLLER_IMAGES_ROOT = "ControllerImages/";
 
-    private static ResourceLoader<Texture2D>? s_loader;
+    private static ResourceLoader<Texture2D>? loader;
 
     public TextureWidget? image;
 
@@ -29,8 +29,8 @@ public class TriviaAnswerScreenRainbowBackgroundView : Component
     private bool LoadImage()
     {
         if (image == null) return false;
-        s_loader ??= new ResourceLoader<Texture2D>(CONTROLLER_IMAGES_ROOT);
-        var texture = s_loader.LoadResource(PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + IMAGE_NAME);
+        loader ??= new ResourceLoader<Texture2D>(CONTROLLER_IMAGES_ROOT);
+        var texture = loader.LoadResource(PATH_TO_FOLDER_IN_CONTROLLER_IMAGES + IMAGE_NAME);
         if (texture == null)
         {
             EngineLog.LogWarning($"Rainbow background {PATH_TO_FOLDER_IN_CONTROLLER_IMAGES}{IMAGE_NAME} is missing; the plain background shows");

@@ -14,14 +14,14 @@ public class TriviaBombActiveAbilitiesState : TriviaGlobalActiveAbilityBaseState
 
     public bool AreThereBombs => bombs.Count > 0;
 
-    public int GetNumActiveBombs() => bombs.Count(b => b.TimeExplosionClears == 0f);
+    public int GetNumActiveBombs() => bombs.Count(zB => zB.TimeExplosionClears == 0f);
 
-    public int GetNumExplodedBombs() => bombs.Count(b => b.TimeExplosionClears > 0f);
+    public int GetNumExplodedBombs() => bombs.Count(zB => zB.TimeExplosionClears > 0f);
 
     /// <summary>Untouched bombs and those still exploding.</summary>
-    public int GetNumRefreshableBombs(float zTime) => bombs.Count(b => b.TimeExplosionClears > zTime || b.TimeExplosionClears == 0f);
+    public int GetNumRefreshableBombs(float zTime) => bombs.Count(zB => zB.TimeExplosionClears > zTime || zB.TimeExplosionClears == 0f);
 
-    public bool AreAnyBombsExploding(float zTime) => bombs.Any(b => b.TimeExplosionClears > zTime);
+    public bool AreAnyBombsExploding(float zTime) => bombs.Any(zB => zB.TimeExplosionClears > zTime);
 
     public bool IsBombExploding(int zBombIndex, float zTime) => IsIndex(zBombIndex) && zTime < bombs[zBombIndex].TimeExplosionClears;
 

@@ -10,34 +10,34 @@ namespace ZephParty.Camera.Capture;
 /// running preview allocates nothing per frame.</summary>
 public sealed class MatTextureCopier : IDisposable
 {
-    private readonly Mat m_rgb = new();
-    private readonly object m_gate = new();
-    private byte[] m_waiting = Array.Empty<byte>();
-    private int m_waitingWidth, m_waitingHeight;
-    private volatile bool m_hasWaiting;
+    private readonly Mat rgb = new();
+    private readonly object gate = new();
+    private byte[] waiting = Array.Empty<byte>();
+    private int waitingWidth, waitingHeight;
+    private volatile bool hasWaiting;
 
     public Texture2D? Texture { get; private set; }
 
     /// <summary>Whether a converted picture waits for <see cref="Publish"/>.</summary>
-    public bool HasWaiting => m_hasWaiting;
+    public bool HasWaiting => hasWaiting;
 
     /// <summary>Turns the picture into the waiting bytes, replacing any picture still waiting. One thread at a time.</summary>
     public void Convert(Mat zBgr)
     {
         if (zBgr.Empty()) return;
-        Cv2.CvtColor(zBgr, m_rgb, zBgr.Channels() == 4 ? ColorConversionCodes.BGRA2RGB : ColorConversionCodes.BGR2RGB);
-        Cv2.Flip(m_rgb, m_rgb, FlipMode.X);
-        int width = m_rgb.Width, height = m_rgb.Height, length = width * height * 3;
-        lock (m_gate)
+        Cv2.CvtColor(zBgr, rgb, zBgr.Channels() == 4 ? ColorConversionCodes.BGRA2RGB : ColorConversionCodes.BGR2RGB);
+        Cv2.Flip(rgb, rgb, FlipMode.X);
+        int width = rgb.Width, height = rgb.Height, length = width * height * 3;
+        lock (gate)
         {
-            if (m_waiting.Length != length) m_waiting = new byte[length];
-            if (m_rgb.IsContinuous()) Marshal.Copy(m_rgb.Data, m_waiting, 0, length);
+            if (waiting.Length != length) waiting = new byte[length];
+            if (rgb.IsContinuous()) Marshal.Copy(rgb.Data, waiting, 0, length);
             else
                 for (int row = 0; row < height; row++)
-                    Marshal.Copy(m_rgb.Ptr(row), m_waiting, row * width * 3, width * 3);
-            m_waitingWidth = width;
-            m_waitingHeight = height;
-            m_hasWaiting = true;
+                    Marshal.Copy(rgb.Ptr(row), waiting, row * width * 3, width * 3);
+            waitingWidth = width;
+            waitingHeight = height;
+            hasWaiting = true;
         }
     }
 
@@ -45,14 +45,14 @@ public sealed class MatTextureCopier : IDisposable
     /// picture's size; false when none was waiting.</summary>
     public bool Publish(string zTextureName)
     {
-        if (!m_hasWaiting) return false;
-        lock (m_gate)
+        if (!hasWaiting) return false;
+        lock (gate)
         {
-            int width = m_waitingWidth, height = m_waitingHeight;
+            int width = waitingWidth, height = waitingHeight;
             if (Texture == null) Texture = new Texture2D(width, height, TextureFormat.RGB24, false) { Name = zTextureName };
             else if (Texture.Width != width || Texture.Height != height) Texture.Reinitialize(width, height, TextureFormat.RGB24, false);
-            Texture.LoadRawTextureData(m_waiting);
-            m_hasWaiting = false;
+            Texture.LoadRawTextureData(waiting);
+            hasWaiting = false;
         }
         Texture.Apply();
         return true;
@@ -68,5 +68,5 @@ public sealed class MatTextureCopier : IDisposable
         return !had && Texture != null;
     }
 
-    public void Dispose() => m_rgb.Dispose();
+    public void Dispose() => rgb.Dispose();
 }

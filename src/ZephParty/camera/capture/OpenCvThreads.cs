@@ -10,11 +10,11 @@ public static class OpenCvThreads
 {
     public const int THREADS = 1;
 
-    private static int s_limited;
+    private static int limited;
 
     public static void Limit()
     {
-        if (Interlocked.Exchange(ref s_limited, 1) == 1) return;
+        if (Interlocked.Exchange(ref limited, 1) == 1) return;
         try
         {
             Cv2.SetNumThreads(THREADS);

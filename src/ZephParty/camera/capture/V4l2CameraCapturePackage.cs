@@ -25,8 +25,8 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
         public Thread? Thread;
     }
 
-    private readonly List<int> m_nodes = new();
-    private readonly Dictionary<int, RunningPreview> m_running = new();
+    private readonly List<int> nodes = new();
+    private readonly Dictionary<int, RunningPreview> running = new();
 
     public V4l2CameraCapturePackage() : this("/dev")
     {
@@ -39,7 +39,7 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
         {
             using var probe = new VideoCapture(node, VideoCaptureAPIs.V4L2);
             if (!probe.IsOpened()) continue;
-            m_nodes.Add(node);
+            nodes.Add(node);
             devices.Add(new CameraDeviceInfo("/dev/video" + node, true));
         }
         Devices = devices;
@@ -59,10 +59,10 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
 
     public void StartPreview(int zDeviceIndex, Action<Texture2D> zOnStart, Action<long> zOnFrame)
     {
-        if (zDeviceIndex < 0 || zDeviceIndex >= m_nodes.Count || m_running.ContainsKey(zDeviceIndex)) return;
-        var preview = new RunningPreview { Index = m_nodes[zDeviceIndex], OnStart = zOnStart, OnFrame = zOnFrame };
+        if (zDeviceIndex < 0 || zDeviceIndex >= nodes.Count || running.ContainsKey(zDeviceIndex)) return;
+        var preview = new RunningPreview { Index = nodes[zDeviceIndex], OnStart = zOnStart, OnFrame = zOnFrame };
         preview.Thread = new Thread(() => Read(preview)) { IsBackground = true, Name = "CameraCapture" + preview.Index };
-        m_running[zDeviceIndex] = preview;
+        running[zDeviceIndex] = preview;
         preview.Thread.Start();
     }
 
@@ -98,7 +98,7 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
 
     public void StopPreview(int zDeviceIndex)
     {
-        if (!m_running.Remove(zDeviceIndex, out var preview)) return;
+        if (!running.Remove(zDeviceIndex, out var preview)) return;
         preview.Stop = true;
         preview.Thread?.Join(500);
         preview.Copier.Dispose();
@@ -106,7 +106,7 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
 
     public void Update(double zRealTime)
     {
-        foreach (var preview in m_running.Values)
+        foreach (var preview in running.Values)
         {
             if (!preview.Copier.Publish("WebCamTexture")) continue;
             if (!preview.Started && preview.Copier.Texture != null)
@@ -120,6 +120,6 @@ public sealed class V4l2CameraCapturePackage : ICameraCapturePackage
 
     public void Dispose()
     {
-        foreach (int index in m_running.Keys.ToList()) StopPreview(index);
+        foreach (int index in running.Keys.ToList()) StopPreview(index);
     }
 }

@@ -104,17 +104,17 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         }
     }
 
-    private readonly List<Mat> m_stills = new();
-    private readonly string? m_videoPath;
-    private readonly double m_videoFrameRate = STILL_FRAME_RATE;
-    private readonly Dictionary<int, Player> m_players = new();
+    private readonly List<Mat> stills = new();
+    private readonly string? videoPath;
+    private readonly double videoFrameRate = STILL_FRAME_RATE;
+    private readonly Dictionary<int, Player> players = new();
 
     private VirtualCameraCapturePackage(IEnumerable<Mat> zStills, string? zVideoPath, double zVideoFrameRate)
     {
-        m_stills.AddRange(zStills);
-        m_videoPath = zVideoPath;
-        if (zVideoFrameRate is > 1 and < 120) m_videoFrameRate = zVideoFrameRate;
-        bool playable = m_stills.Count > 0 || m_videoPath != null;
+        stills.AddRange(zStills);
+        videoPath = zVideoPath;
+        if (zVideoFrameRate is > 1 and < 120) videoFrameRate = zVideoFrameRate;
+        bool playable = stills.Count > 0 || videoPath != null;
         Devices = playable
             ? new[] { new CameraDeviceInfo(FRONT_NAME, true), new CameraDeviceInfo(REAR_NAME, false) }
             : Array.Empty<CameraDeviceInfo>();
@@ -151,27 +151,27 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
 
     public void StartPreview(int zDeviceIndex, Action<Texture2D> zOnStart, Action<long> zOnFrame)
     {
-        if (zDeviceIndex < 0 || zDeviceIndex >= (Devices?.Count ?? 0) || m_players.ContainsKey(zDeviceIndex)) return;
+        if (zDeviceIndex < 0 || zDeviceIndex >= (Devices?.Count ?? 0) || players.ContainsKey(zDeviceIndex)) return;
         var player = new Player { OnStart = zOnStart, OnFrame = zOnFrame };
-        if (m_videoPath != null)
+        if (videoPath != null)
         {
-            player.Video = new VideoCapture(m_videoPath);
+            player.Video = new VideoCapture(videoPath);
             // The rear device starts half way through, so the two are told apart.
             if (zDeviceIndex == 1 && player.Video.FrameCount > 1) player.Video.PosFrames = player.Video.FrameCount / 2;
             player.StartDecoder("VirtualCamera" + zDeviceIndex);
         }
         else if (zDeviceIndex == 1) player.FrameNumber = (int)(STILL_SECONDS * STILL_FRAME_RATE);
-        m_players[zDeviceIndex] = player;
+        players[zDeviceIndex] = player;
     }
 
     public void StopPreview(int zDeviceIndex)
     {
-        if (m_players.Remove(zDeviceIndex, out var player)) player.Dispose();
+        if (players.Remove(zDeviceIndex, out var player)) player.Dispose();
     }
 
     public void Update(double zRealTime)
     {
-        foreach (var player in m_players.Values)
+        foreach (var player in players.Values)
         {
             if (double.IsNaN(player.StartAt))
             {
@@ -179,7 +179,7 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
                 player.NextFrameAt = player.StartAt;
             }
             if (zRealTime < player.NextFrameAt) continue;
-            double rate = m_videoPath != null ? m_videoFrameRate : STILL_FRAME_RATE;
+            double rate = videoPath != null ? videoFrameRate : STILL_FRAME_RATE;
             // A late frame is shown late rather than caught up with a burst.
             player.NextFrameAt = Math.Max(player.NextFrameAt + 1.0 / rate, zRealTime);
             if (!NextPicture(player)) continue;
@@ -195,21 +195,21 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
     private bool NextPicture(Player zPlayer)
     {
         if (zPlayer.Video != null) return zPlayer.TakeDecoded("VirtualCameraTexture");
-        if (m_stills.Count == 0) return false;
-        int still = (int)(zPlayer.FrameNumber++ / (STILL_SECONDS * STILL_FRAME_RATE)) % m_stills.Count;
+        if (stills.Count == 0) return false;
+        int still = (int)(zPlayer.FrameNumber++ / (STILL_SECONDS * STILL_FRAME_RATE)) % stills.Count;
         if (still != zPlayer.ShownStill)
         {
             zPlayer.ShownStill = still;
-            zPlayer.Copier.Copy(m_stills[still], "VirtualCameraTexture");
+            zPlayer.Copier.Copy(stills[still], "VirtualCameraTexture");
         }
         return true;
     }
 
     public void Dispose()
     {
-        foreach (var player in m_players.Values) player.Dispose();
-        m_players.Clear();
-        foreach (var still in m_stills) still.Dispose();
-        m_stills.Clear();
+        foreach (var player in players.Values) player.Dispose();
+        players.Clear();
+        foreach (var still in stills) still.Dispose();
+        stills.Clear();
     }
 }

@@ -23,7 +23,7 @@ public class DebugFaceDetectionFrameResultsView : Component
         var root = FaceDetectionRootObject.Instance;
         var history = root?.HybridPlugin?.FaceResults?.FaceRecords;
         if (history == null) return;
-        Refresh(history.Size, k => history.Recordings[k], history.Certainty, root!.FaceDetails?.FaceDetected == true);
+        Refresh(history.Size, zK => history.Recordings[zK], history.Certainty, root!.FaceDetails?.FaceDetected == true);
     }
 
     /// <summary>One frame: the markers are built when the history's size differs from their count, else coloured.</summary>

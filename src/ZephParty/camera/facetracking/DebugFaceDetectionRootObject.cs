@@ -16,14 +16,14 @@ public class DebugFaceDetectionRootObject : FaceDetectionRootObject
     public bool showDebugVisuals = true;
     public bool debugDoFaceDetection;
 
-    private static readonly ePropType[] s_sortedTypes = Enum.GetValues<ePropType>().OrderBy(p => (int)p).ToArray();
+    private static readonly ePropType[] sortedTypes = Enum.GetValues<ePropType>().OrderBy(zP => (int)zP).ToArray();
 
     public ePropType ChosenAvatar => avatar;
 
     public override void Initialise()
     {
         base.Initialise();
-        StaticCheatObject.RegisterEnumSliderCheat(AVATAR_CHEAT, typeof(ePropType), v => SetAvatar((ePropType)v), () => (int)GetAvatar(), "");
+        StaticCheatObject.RegisterEnumSliderCheat(AVATAR_CHEAT, typeof(ePropType), zV => SetAvatar((ePropType)zV), () => (int)GetAvatar(), "");
         StaticCheatObject.RegisterBooleanToggleCheat(DEBUG_RENDER_CHEAT, SetDebug, GetDebug);
         SwitchOn();
     }
@@ -62,11 +62,11 @@ public class DebugFaceDetectionRootObject : FaceDetectionRootObject
     /// <summary>The prop type a shift away in ascending order, wrapping; an absent value counts as position −1.</summary>
     public static ePropType Shift(ePropType zFrom, int zShift)
     {
-        int count = s_sortedTypes.Length;
-        int i = Array.IndexOf(s_sortedTypes, zFrom);
+        int count = sortedTypes.Length;
+        int i = Array.IndexOf(sortedTypes, zFrom);
         int next = (i + zShift) % count;
         if (next < 0) next += count;
-        return s_sortedTypes[next];
+        return sortedTypes[next];
     }
 
     /// <summary>The on-screen controls, once per GUI pass: Prev and Next in a strip at the bottom right corner.</summary>

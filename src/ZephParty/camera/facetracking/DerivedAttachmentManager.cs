@@ -13,8 +13,8 @@ public class DerivedAttachmentManager : Component
         SceneObject.GetComponentsInChildren(found, true);
         attachments.AddRange(found);
         // A stable sort keeps the scene order among equal priorities.
-        var sorted = attachments.Select((a, i) => (a, i)).OrderBy(p => p, Comparer<(DerivedAttachment a, int i)>.Create(
-            static (x, y) => { int c = DerivedAttachment.PrioritySort(x.a, y.a); return c != 0 ? c : x.i.CompareTo(y.i); })).Select(p => p.a).ToList();
+        var sorted = attachments.Select((zA, zI) => (a: zA, i: zI)).OrderBy(zP => zP, Comparer<(DerivedAttachment a, int i)>.Create(
+            static (zX, zY) => { int c = DerivedAttachment.PrioritySort(zX.a, zY.a); return c != 0 ? c : zX.i.CompareTo(zY.i); })).Select(zP => zP.a).ToList();
         attachments.Clear();
         attachments.AddRange(sorted);
         foreach (var attachment in attachments) attachment?.DoSetup();

@@ -34,7 +34,7 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
     private readonly FaceDetectionFrameDownsampler downsampler = new();
     private volatile bool frame;
     private bool endOfFrameWanted;
-    private volatile Color32[]? _downSampledTex;
+    private volatile Color32[]? downSampledTex;
     // Per sampler rather than shared by every scene, so one scene's end does not stop another's thread.
     private volatile bool runThread;
     private readonly CheatBool showSampleTexture = new("FaceDetection/ShowSampleTexture", false);
@@ -102,7 +102,7 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
     }
 
     /// <summary>The colours the next conversion turns into the detection image, in place of a taken frame.</summary>
-    protected void SetSampledColours(Color32[] zColours) => _downSampledTex = zColours;
+    protected void SetSampledColours(Color32[] zColours) => downSampledTex = zColours;
 
     public virtual void Copy()
     {
@@ -125,8 +125,8 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
         doTextureSample = false;
         try
         {
-            var colours = _downSampledTex;
-            _downSampledTex = null;
+            var colours = downSampledTex;
+            downSampledTex = null;
             var bytes = sampleImage ??= new byte[SAMPLE_BYTES];
             if (colours is { Length: > 0 })
             {

@@ -13,11 +13,11 @@ namespace ZephParty.Camera.Facetracking;
 /// </summary>
 public sealed class FaceDetectionFrameDownsampler
 {
-    private byte[] m_source = Array.Empty<byte>();
-    private int[] m_c0 = Array.Empty<int>(), m_c1 = Array.Empty<int>(), m_wx = Array.Empty<int>();
-    private int[] m_r0 = Array.Empty<int>(), m_r1 = Array.Empty<int>(), m_wy = Array.Empty<int>();
-    private (int Width, int Height, TextureFormat Format, TextureWrapMode Wrap, int OutWidth, int OutHeight, bool Flip)? m_key;
-    private int m_ro, m_go, m_bo, m_ao;
+    private byte[] source = Array.Empty<byte>();
+    private int[] c0 = Array.Empty<int>(), c1 = Array.Empty<int>(), wx = Array.Empty<int>();
+    private int[] r0 = Array.Empty<int>(), r1 = Array.Empty<int>(), wy = Array.Empty<int>();
+    private (int Width, int Height, TextureFormat Format, TextureWrapMode Wrap, int OutWidth, int OutHeight, bool Flip)? key;
+    private int ro, go, bo, ao;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -28,11 +28,11 @@ public sealed class FaceDetectionFrameDownsampler
     {
         int sw = zTexture.Width, sh = zTexture.Height;
         var key = (sw, sh, zTexture.Format, zTexture.WrapMode, zWidth, zHeight, zFlipHorizontally);
-        if (m_key != key) Prepare(zTexture, zWidth, zHeight, zFlipHorizontally);
-        m_key = key;
+        if (this.key != key) Prepare(zTexture, zWidth, zHeight, zFlipHorizontally);
+        this.key = key;
         var data = zTexture.RawTextureDataView;
-        if (m_source.Length != data.Length) m_source = new byte[data.Length];
-        data.CopyTo(m_source);
+        if (source.Length != data.Length) source = new byte[data.Length];
+        data.CopyTo(source);
         Width = zWidth;
         Height = zHeight;
         HasFrame = zWidth > 0 && zHeight > 0;
@@ -43,15 +43,15 @@ public sealed class FaceDetectionFrameDownsampler
         int sw = zTexture.Width, sh = zTexture.Height;
         int w = Math.Max(0, zWidth), h = Math.Max(0, zHeight);
         int bpp = Texture2D.BytesPerPixel(zTexture.Format);
-        (m_ro, m_go, m_bo, m_ao) = zTexture.Format switch
+        (ro, go, bo, ao) = zTexture.Format switch
         {
             TextureFormat.RGB24 => (0, 1, 2, -1),
             TextureFormat.ARGB32 => (1, 2, 3, 0),
             TextureFormat.Alpha8 => (-1, -1, -1, 0),
             _ => (0, 1, 2, 3),
         };
-        if (m_c0.Length != w) (m_c0, m_c1, m_wx) = (new int[w], new int[w], new int[w]);
-        if (m_r0.Length != h) (m_r0, m_r1, m_wy) = (new int[h], new int[h], new int[h]);
+        if (c0.Length != w) (c0, c1, wx) = (new int[w], new int[w], new int[w]);
+        if (r0.Length != h) (r0, r1, wy) = (new int[h], new int[h], new int[h]);
         if (sw == 0 || sh == 0) return;
         for (int i = 0; i < w; i++)
         {
@@ -59,18 +59,18 @@ public sealed class FaceDetectionFrameDownsampler
             if (zFlip) u = 1f - u;
             float fx = u * sw - 0.5f;
             int x = (int)MathF.Floor(fx);
-            m_wx[i] = (int)MathF.Round((fx - x) * 256f);
-            m_c0[i] = zTexture.WrapColumn(x) * bpp;
-            m_c1[i] = zTexture.WrapColumn(x + 1) * bpp;
+            wx[i] = (int)MathF.Round((fx - x) * 256f);
+            c0[i] = zTexture.WrapColumn(x) * bpp;
+            c1[i] = zTexture.WrapColumn(x + 1) * bpp;
         }
         for (int j = 0; j < h; j++)
         {
             float v = h <= 1 ? 0f : (float)j / (h - 1);
             float fy = v * sh - 0.5f;
             int y = (int)MathF.Floor(fy);
-            m_wy[j] = (int)MathF.Round((fy - y) * 256f);
-            m_r0[j] = zTexture.WrapRow(y) * sw * bpp;
-            m_r1[j] = zTexture.WrapRow(y + 1) * sw * bpp;
+            wy[j] = (int)MathF.Round((fy - y) * 256f);
+            r0[j] = zTexture.WrapRow(y) * sw * bpp;
+            r1[j] = zTexture.WrapRow(y + 1) * sw * bpp;
         }
     }
 
@@ -79,23 +79,23 @@ public sealed class FaceDetectionFrameDownsampler
     {
         int w = Width, h = Height;
         if (zRgba.Length < w * h * 4) throw new ArgumentException("The picture needs " + w * h * 4 + " bytes");
-        if (m_source.Length == 0)
+        if (source.Length == 0)
         {
             zRgba[..(w * h * 4)].Clear();
             return;
         }
-        ref byte data = ref MemoryMarshal.GetArrayDataReference(m_source);
-        int ro = m_ro, go = m_go, bo = m_bo, ao = m_ao;
+        ref byte data = ref MemoryMarshal.GetArrayDataReference(source);
+        int ro = this.ro, go = this.go, bo = this.bo, ao = this.ao;
         for (int j = 0; j < h; j++)
         {
-            int wy = m_wy[j], r0 = m_r0[j], r1 = m_r1[j];
+            int wy = this.wy[j], r0 = this.r0[j], r1 = this.r1[j];
             var row = zRgba.Slice(j * w * 4, w * 4);
             for (int i = 0; i < w; i++)
             {
                 // Weights in 1/65536: each texel's share of the bilinear blend.
-                int wx = m_wx[i];
+                int wx = this.wx[i];
                 int w11 = wx * wy, w01 = (256 - wx) * wy, w10 = wx * (256 - wy), w00 = (256 - wx) * (256 - wy);
-                int p00 = r0 + m_c0[i], p10 = r0 + m_c1[i], p01 = r1 + m_c0[i], p11 = r1 + m_c1[i];
+                int p00 = r0 + c0[i], p10 = r0 + c1[i], p01 = r1 + c0[i], p11 = r1 + c1[i];
                 row[4 * i] = Channel(ref data, ro, p00, p10, p01, p11, w00, w10, w01, w11);
                 row[4 * i + 1] = Channel(ref data, go, p00, p10, p01, p11, w00, w10, w01, w11);
                 row[4 * i + 2] = Channel(ref data, bo, p00, p10, p01, p11, w00, w10, w01, w11);

@@ -21,7 +21,7 @@ public class FaceDetectionSynchronisationObject : Component
     private volatile bool doFaceDetect;
     private volatile bool faceDetectionRequired;
     private volatile bool faceDetectionInProgress;
-    private volatile bool _isOrientantationLandscapeRight;
+    private volatile bool isOrientantationLandscapeRight;
     private volatile bool runThread;
     private volatile bool useThreadShared;
     private readonly Stopwatch nonThreadStopWatch = new();
@@ -52,7 +52,7 @@ public class FaceDetectionSynchronisationObject : Component
         workerThread = new Thread(ThreadLoop) { IsBackground = true, Name = "Face detector" };
         workerThread.Start();
         nonThreadStopWatch.Start();
-        StaticCheatObject.RegisterBooleanToggleCheat("Drux/ThreadFaceDetection", v => SetUseThread(v), () => useThread);
+        StaticCheatObject.RegisterBooleanToggleCheat("Drux/ThreadFaceDetection", zV => SetUseThread(zV), () => useThread);
         EngineLog.Log("FaceDetectionRootObject.Instance.Plugin.name " + (root?.Plugin?.Name ?? "none"));
     }
 
@@ -65,7 +65,7 @@ public class FaceDetectionSynchronisationObject : Component
     public void SetDetectionRequired(bool zRequired)
     {
         faceDetectionRequired = zRequired;
-        _isOrientantationLandscapeRight = FaceDetectionTextureSampleHelper.IsOrientationLandscapeRight();
+        isOrientantationLandscapeRight = FaceDetectionTextureSampleHelper.IsOrientationLandscapeRight();
         useThreadShared = useThread;
         if (!useThread && doFaceDetect && faceDetectionRequired)
         {
@@ -117,7 +117,7 @@ public class FaceDetectionSynchronisationObject : Component
         {
             var plugin = root?.Plugin;
             long t0 = Ticks();
-            if (plugin is HybridFaceDetectionPlugin hybrid) hybrid.FlipHorizontaly = _isOrientantationLandscapeRight;
+            if (plugin is HybridFaceDetectionPlugin hybrid) hybrid.FlipHorizontaly = isOrientantationLandscapeRight;
             plugin?.DoFaceDetection();
             Volatile.Write(ref faceDetectionDuration, (Ticks() - t0) / (float)TICKS_PER_MS);
             root?.FaceDetails?.HarvestFaceDetails();

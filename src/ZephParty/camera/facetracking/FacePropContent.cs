@@ -54,189 +54,189 @@ public static class FacePropContent
         return sets;
     }
 
-    private static void Mountaineer(Builder b)
+    private static void Mountaineer(Builder zB)
     {
-        var hat = b.Props("BobbleHat", b.P.head);
-        b.Solid(hat, "Crown", MeshShapes.Sphere(new Vector3(1.0f, 0.75f, 0.95f), RED), new Vector3(0f, 0.85f, -0.15f));
-        b.Solid(hat, "Band", MeshShapes.Torus(0.98f, 0.16f, WHITE), new Vector3(0f, 0.68f, -0.12f), new Vector3(8f, 0f, 0f));
-        var stalk = b.Node(hat, "Stalk", new Vector3(0f, 1.6f, -0.15f));
-        var bobble = b.Solid(hat, "Bobble", MeshShapes.Sphere(new Vector3(0.28f), WHITE), new Vector3(0f, 1.65f, -0.15f));
-        b.Spring(bobble, stalk, 9f, 0.35f);
-        var goggles = b.Props("Goggles", b.P.eyes);
-        b.Solid(goggles, "Strap", MeshShapes.Box(new Vector3(1.9f, 0.14f, 0.1f), DARK), new Vector3(0f, 0f, 0.12f));
-        b.Solid(goggles, "LensRight", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(0.48f, 0f, 0.25f), new Vector3(90f, 0f, 0f));
-        b.Solid(goggles, "LensLeft", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(-0.48f, 0f, 0.25f), new Vector3(90f, 0f, 0f));
-        var nose = b.Props("ColdNose", b.P.head);
-        var bone = b.Node(nose, "Bone", Vector3.Zero);
-        b.Solid(bone, "Tip", MeshShapes.Sphere(new Vector3(0.16f), RED), new Vector3(0f, 0f, 0.3f));
-        b.Mask(nose, ("Nose", eLandmark.NOSE_TIP, bone));
+        var hat = zB.Props("BobbleHat", zB.P.head);
+        zB.Solid(hat, "Crown", MeshShapes.Sphere(new Vector3(1.0f, 0.75f, 0.95f), RED), new Vector3(0f, 0.85f, -0.15f));
+        zB.Solid(hat, "Band", MeshShapes.Torus(0.98f, 0.16f, WHITE), new Vector3(0f, 0.68f, -0.12f), new Vector3(8f, 0f, 0f));
+        var stalk = zB.Node(hat, "Stalk", new Vector3(0f, 1.6f, -0.15f));
+        var bobble = zB.Solid(hat, "Bobble", MeshShapes.Sphere(new Vector3(0.28f), WHITE), new Vector3(0f, 1.65f, -0.15f));
+        zB.Spring(bobble, stalk, 9f, 0.35f);
+        var goggles = zB.Props("Goggles", zB.P.eyes);
+        zB.Solid(goggles, "Strap", MeshShapes.Box(new Vector3(1.9f, 0.14f, 0.1f), DARK), new Vector3(0f, 0f, 0.12f));
+        zB.Solid(goggles, "LensRight", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(0.48f, 0f, 0.25f), new Vector3(90f, 0f, 0f));
+        zB.Solid(goggles, "LensLeft", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(-0.48f, 0f, 0.25f), new Vector3(90f, 0f, 0f));
+        var nose = zB.Props("ColdNose", zB.P.head);
+        var bone = zB.Node(nose, "Bone", Vector3.Zero);
+        zB.Solid(bone, "Tip", MeshShapes.Sphere(new Vector3(0.16f), RED), new Vector3(0f, 0f, 0.3f));
+        zB.Mask(nose, ("Nose", eLandmark.NOSE_TIP, bone));
     }
 
-    private static void Spaceman(Builder b)
+    private static void Spaceman(Builder zB)
     {
-        var helmet = b.Props("Helmet", b.P.head);
-        b.Solid(helmet, "Ring", MeshShapes.Torus(1.45f, 0.16f, SILVER), new Vector3(0f, -0.2f, 0f), new Vector3(90f, 0f, 0f));
-        b.Solid(helmet, "Collar", MeshShapes.Cylinder(1.2f, 1.0f, 0.35f, WHITE), new Vector3(0f, -1.85f, -0.2f));
-        var mast = b.Solid(helmet, "Antenna", MeshShapes.Cylinder(0.04f, 0.04f, 0.7f, SILVER), new Vector3(0.7f, 1.5f, -0.1f));
-        var tip = b.Node(mast.SceneObject, "Tip", new Vector3(0f, 0.4f, 0f));
-        var ball = b.Solid(helmet, "Light", MeshShapes.Sphere(new Vector3(0.13f), RED), new Vector3(0.7f, 1.9f, -0.1f));
-        b.Spring(ball, tip, 10f, 0.3f);
-        var stars = b.Effects("Stars", b.P.camera);
-        b.Picture(stars, "StarA", FacePropPictures.Star, new Color(1f, 0.95f, 0.6f, 0.9f), new Vector3(-0.35f, 0.38f, 2f), 0.12f);
-        b.Picture(stars, "StarB", FacePropPictures.Star, new Color(0.8f, 0.9f, 1f, 0.9f), new Vector3(0.38f, -0.3f, 2f), 0.09f);
+        var helmet = zB.Props("Helmet", zB.P.head);
+        zB.Solid(helmet, "Ring", MeshShapes.Torus(1.45f, 0.16f, SILVER), new Vector3(0f, -0.2f, 0f), new Vector3(90f, 0f, 0f));
+        zB.Solid(helmet, "Collar", MeshShapes.Cylinder(1.2f, 1.0f, 0.35f, WHITE), new Vector3(0f, -1.85f, -0.2f));
+        var mast = zB.Solid(helmet, "Antenna", MeshShapes.Cylinder(0.04f, 0.04f, 0.7f, SILVER), new Vector3(0.7f, 1.5f, -0.1f));
+        var tip = zB.Node(mast.SceneObject, "Tip", new Vector3(0f, 0.4f, 0f));
+        var ball = zB.Solid(helmet, "Light", MeshShapes.Sphere(new Vector3(0.13f), RED), new Vector3(0.7f, 1.9f, -0.1f));
+        zB.Spring(ball, tip, 10f, 0.3f);
+        var stars = zB.Effects("Stars", zB.P.camera);
+        zB.Picture(stars, "StarA", FacePropPictures.Star, new Color(1f, 0.95f, 0.6f, 0.9f), new Vector3(-0.35f, 0.38f, 2f), 0.12f);
+        zB.Picture(stars, "StarB", FacePropPictures.Star, new Color(0.8f, 0.9f, 1f, 0.9f), new Vector3(0.38f, -0.3f, 2f), 0.09f);
     }
 
-    private static void HotDogMan(Builder b)
+    private static void HotDogMan(Builder zB)
     {
-        var hat = b.Props("HotDog", b.P.head);
-        b.Solid(hat, "BunBack", MeshShapes.Sphere(new Vector3(1.1f, 0.28f, 0.42f), BUN), new Vector3(0f, 1.15f, -0.3f));
-        b.Solid(hat, "Sausage", MeshShapes.Sphere(new Vector3(1.35f, 0.22f, 0.22f), SAUSAGE), new Vector3(0f, 1.3f, 0f));
-        b.Solid(hat, "Mustard", MeshShapes.Box(new Vector3(1.9f, 0.05f, 0.06f), MUSTARD), new Vector3(0f, 1.52f, 0.04f), new Vector3(0f, 0f, 4f));
-        b.Solid(hat, "BunFront", MeshShapes.Sphere(new Vector3(1.1f, 0.26f, 0.3f), BUN), new Vector3(0f, 1.12f, 0.22f));
-        var moustache = b.Props("Moustache", b.P.head);
-        b.Solid(moustache, "Right", MeshShapes.Sphere(new Vector3(0.3f, 0.1f, 0.1f), MUSTARD), new Vector3(0.25f, -0.82f, 0.32f), new Vector3(0f, 0f, 15f));
-        b.Solid(moustache, "Left", MeshShapes.Sphere(new Vector3(0.3f, 0.1f, 0.1f), MUSTARD), new Vector3(-0.25f, -0.82f, 0.32f), new Vector3(0f, 0f, -15f));
+        var hat = zB.Props("HotDog", zB.P.head);
+        zB.Solid(hat, "BunBack", MeshShapes.Sphere(new Vector3(1.1f, 0.28f, 0.42f), BUN), new Vector3(0f, 1.15f, -0.3f));
+        zB.Solid(hat, "Sausage", MeshShapes.Sphere(new Vector3(1.35f, 0.22f, 0.22f), SAUSAGE), new Vector3(0f, 1.3f, 0f));
+        zB.Solid(hat, "Mustard", MeshShapes.Box(new Vector3(1.9f, 0.05f, 0.06f), MUSTARD), new Vector3(0f, 1.52f, 0.04f), new Vector3(0f, 0f, 4f));
+        zB.Solid(hat, "BunFront", MeshShapes.Sphere(new Vector3(1.1f, 0.26f, 0.3f), BUN), new Vector3(0f, 1.12f, 0.22f));
+        var moustache = zB.Props("Moustache", zB.P.head);
+        zB.Solid(moustache, "Right", MeshShapes.Sphere(new Vector3(0.3f, 0.1f, 0.1f), MUSTARD), new Vector3(0.25f, -0.82f, 0.32f), new Vector3(0f, 0f, 15f));
+        zB.Solid(moustache, "Left", MeshShapes.Sphere(new Vector3(0.3f, 0.1f, 0.1f), MUSTARD), new Vector3(-0.25f, -0.82f, 0.32f), new Vector3(0f, 0f, -15f));
     }
 
-    private static void Lover(Builder b)
+    private static void Lover(Builder zB)
     {
-        var glasses = b.Props("HeartGlasses", b.P.eyes);
-        b.Picture(glasses, "HeartRight", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(0.48f, 0f, 0.35f), 0.7f);
-        b.Picture(glasses, "HeartLeft", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(-0.48f, 0f, 0.35f), 0.7f);
-        b.Solid(glasses, "Bridge", MeshShapes.Box(new Vector3(0.3f, 0.06f, 0.06f), PINK), new Vector3(0f, 0.05f, 0.33f));
-        var halo = b.Props("Hearts", b.P.head);
+        var glasses = zB.Props("HeartGlasses", zB.P.eyes);
+        zB.Picture(glasses, "HeartRight", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(0.48f, 0f, 0.35f), 0.7f);
+        zB.Picture(glasses, "HeartLeft", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(-0.48f, 0f, 0.35f), 0.7f);
+        zB.Solid(glasses, "Bridge", MeshShapes.Box(new Vector3(0.3f, 0.06f, 0.06f), PINK), new Vector3(0f, 0.05f, 0.33f));
+        var halo = zB.Props("Hearts", zB.P.head);
         for (int i = 0; i < 5; i++)
         {
             float a = MathF.PI * (0.15f + 0.175f * i);
-            b.Picture(halo, "Heart" + i, FacePropPictures.Heart, new Color(1f, 0.35f + 0.1f * i, 0.55f, 1f),
+            zB.Picture(halo, "Heart" + i, FacePropPictures.Heart, new Color(1f, 0.35f + 0.1f * i, 0.55f, 1f),
                 new Vector3(MathF.Cos(a) * 1.3f, 0.7f + MathF.Sin(a) * 0.9f, 0f), 0.35f + 0.05f * (i % 2));
         }
     }
 
-    private static void Scientist(Builder b)
+    private static void Scientist(Builder zB)
     {
-        var glasses = b.Props("RoundGlasses", b.P.eyes);
-        b.Solid(glasses, "RimRight", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(0.48f, 0f, 0.3f), new Vector3(90f, 0f, 0f));
-        b.Solid(glasses, "RimLeft", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(-0.48f, 0f, 0.3f), new Vector3(90f, 0f, 0f));
-        b.Solid(glasses, "Bridge", MeshShapes.Box(new Vector3(0.3f, 0.05f, 0.05f), DARK), new Vector3(0f, 0.05f, 0.3f));
-        var hair = b.Props("WildHair", b.P.head);
+        var glasses = zB.Props("RoundGlasses", zB.P.eyes);
+        zB.Solid(glasses, "RimRight", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(0.48f, 0f, 0.3f), new Vector3(90f, 0f, 0f));
+        zB.Solid(glasses, "RimLeft", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(-0.48f, 0f, 0.3f), new Vector3(90f, 0f, 0f));
+        zB.Solid(glasses, "Bridge", MeshShapes.Box(new Vector3(0.3f, 0.05f, 0.05f), DARK), new Vector3(0f, 0.05f, 0.3f));
+        var hair = zB.Props("WildHair", zB.P.head);
         for (int i = 0; i < 7; i++)
         {
             float a = MathF.PI * i / 6f;
-            b.Solid(hair, "Tuft" + i, MeshShapes.Sphere(new Vector3(0.42f, 0.32f, 0.4f), WHITE), new Vector3(MathF.Cos(a) * 1.05f, 0.75f + MathF.Sin(a) * 0.65f, -0.3f));
+            zB.Solid(hair, "Tuft" + i, MeshShapes.Sphere(new Vector3(0.42f, 0.32f, 0.4f), WHITE), new Vector3(MathF.Cos(a) * 1.05f, 0.75f + MathF.Sin(a) * 0.65f, -0.3f));
         }
     }
 
-    private static void Wizard(Builder b)
+    private static void Wizard(Builder zB)
     {
-        var hat = b.Props("PointedHat", b.P.head);
-        b.Solid(hat, "Brim", MeshShapes.Cylinder(1.3f, 1.3f, 0.08f, PURPLE), new Vector3(0f, 0.8f, -0.15f), new Vector3(-8f, 0f, 0f));
-        var cone = b.Solid(hat, "Cone", MeshShapes.Cylinder(0.75f, 0.02f, 1.3f, PURPLE), new Vector3(0f, 1.45f, -0.25f), new Vector3(-8f, 0f, 0f));
-        b.Picture(hat, "StarBig", FacePropPictures.Star, new Color(1f, 0.9f, 0.3f, 1f), new Vector3(0.15f, 1.25f, 0.45f), 0.3f);
-        b.Picture(hat, "StarSmall", FacePropPictures.Star, new Color(1f, 1f, 0.7f, 1f), new Vector3(-0.25f, 1.6f, 0.3f), 0.18f);
-        var tipAnchor = b.Node(cone.SceneObject, "TipAnchor", new Vector3(0f, 0.65f, 0f));
-        var tassel = b.Solid(hat, "Tassel", MeshShapes.Sphere(new Vector3(0.12f), GOLD), new Vector3(0f, 2.1f, -0.34f));
-        b.Spring(tassel, tipAnchor, 8f, 0.4f);
-        var beard = b.Props("Beard", b.P.chin);
+        var hat = zB.Props("PointedHat", zB.P.head);
+        zB.Solid(hat, "Brim", MeshShapes.Cylinder(1.3f, 1.3f, 0.08f, PURPLE), new Vector3(0f, 0.8f, -0.15f), new Vector3(-8f, 0f, 0f));
+        var cone = zB.Solid(hat, "Cone", MeshShapes.Cylinder(0.75f, 0.02f, 1.3f, PURPLE), new Vector3(0f, 1.45f, -0.25f), new Vector3(-8f, 0f, 0f));
+        zB.Picture(hat, "StarBig", FacePropPictures.Star, new Color(1f, 0.9f, 0.3f, 1f), new Vector3(0.15f, 1.25f, 0.45f), 0.3f);
+        zB.Picture(hat, "StarSmall", FacePropPictures.Star, new Color(1f, 1f, 0.7f, 1f), new Vector3(-0.25f, 1.6f, 0.3f), 0.18f);
+        var tipAnchor = zB.Node(cone.SceneObject, "TipAnchor", new Vector3(0f, 0.65f, 0f));
+        var tassel = zB.Solid(hat, "Tassel", MeshShapes.Sphere(new Vector3(0.12f), GOLD), new Vector3(0f, 2.1f, -0.34f));
+        zB.Spring(tassel, tipAnchor, 8f, 0.4f);
+        var beard = zB.Props("Beard", zB.P.chin);
         // A flattened cone from the mouth down past the chin.
-        var whiskers = b.Solid(beard, "Beard", MeshShapes.Cylinder(0.05f, 0.75f, 1.2f, WHITE), new Vector3(0f, 0f, 0.1f));
+        var whiskers = zB.Solid(beard, "Beard", MeshShapes.Cylinder(0.05f, 0.75f, 1.2f, WHITE), new Vector3(0f, 0f, 0.1f));
         whiskers.Transform.LocalScale = new Vector3(1f, 1f, 0.45f);
     }
 
-    private static void Cowgirl(Builder b)
+    private static void Cowgirl(Builder zB)
     {
-        var hat = b.Props("CowboyHat", b.P.head);
-        b.Solid(hat, "Brim", MeshShapes.Cylinder(1.7f, 1.7f, 0.08f, BROWN), new Vector3(0f, 1.05f, -0.15f), new Vector3(-10f, 0f, 0f));
-        b.Solid(hat, "Crown", MeshShapes.Cylinder(0.85f, 0.7f, 0.75f, BROWN), new Vector3(0f, 1.45f, -0.22f), new Vector3(-10f, 0f, 0f));
-        b.Solid(hat, "Band", MeshShapes.Cylinder(0.86f, 0.84f, 0.12f, DARK), new Vector3(0f, 1.17f, -0.17f), new Vector3(-10f, 0f, 0f));
-        var bandana = b.Props("Bandana", b.P.chin);
-        b.Solid(bandana, "Knot", MeshShapes.Cylinder(0.9f, 0.2f, 0.6f, RED), new Vector3(0f, -0.4f, -0.1f), new Vector3(180f, 0f, 0f));
+        var hat = zB.Props("CowboyHat", zB.P.head);
+        zB.Solid(hat, "Brim", MeshShapes.Cylinder(1.7f, 1.7f, 0.08f, BROWN), new Vector3(0f, 1.05f, -0.15f), new Vector3(-10f, 0f, 0f));
+        zB.Solid(hat, "Crown", MeshShapes.Cylinder(0.85f, 0.7f, 0.75f, BROWN), new Vector3(0f, 1.45f, -0.22f), new Vector3(-10f, 0f, 0f));
+        zB.Solid(hat, "Band", MeshShapes.Cylinder(0.86f, 0.84f, 0.12f, DARK), new Vector3(0f, 1.17f, -0.17f), new Vector3(-10f, 0f, 0f));
+        var bandana = zB.Props("Bandana", zB.P.chin);
+        zB.Solid(bandana, "Knot", MeshShapes.Cylinder(0.9f, 0.2f, 0.6f, RED), new Vector3(0f, -0.4f, -0.1f), new Vector3(180f, 0f, 0f));
     }
 
-    private static void Princess(Builder b)
+    private static void Princess(Builder zB)
     {
-        var crown = b.Props("Tiara", b.P.head);
-        b.Solid(crown, "Band", MeshShapes.Torus(0.85f, 0.06f, SILVER), new Vector3(0f, 1.0f, -0.2f), new Vector3(12f, 0f, 0f));
+        var crown = zB.Props("Tiara", zB.P.head);
+        zB.Solid(crown, "Band", MeshShapes.Torus(0.85f, 0.06f, SILVER), new Vector3(0f, 1.0f, -0.2f), new Vector3(12f, 0f, 0f));
         for (int i = -2; i <= 2; i++)
         {
             float x = i * 0.32f, h = 0.45f - MathF.Abs(i) * 0.1f;
-            b.Solid(crown, "Point" + (i + 2), MeshShapes.Cylinder(0.09f, 0.0f, h, SILVER), new Vector3(x, 1.05f + h * 0.5f, 0.62f - MathF.Abs(i) * 0.06f));
+            zB.Solid(crown, "Point" + (i + 2), MeshShapes.Cylinder(0.09f, 0.0f, h, SILVER), new Vector3(x, 1.05f + h * 0.5f, 0.62f - MathF.Abs(i) * 0.06f));
         }
-        b.Solid(crown, "Gem", MeshShapes.Sphere(new Vector3(0.11f), PINK), new Vector3(0f, 1.15f, 0.7f));
-        var sparkles = b.Props("Sparkles", b.P.head);
-        b.Picture(sparkles, "SparkRight", FacePropPictures.Star, new Color(1f, 0.85f, 1f, 0.95f), new Vector3(1.15f, 0.5f, 0.2f), 0.3f);
-        b.Picture(sparkles, "SparkLeft", FacePropPictures.Star, new Color(1f, 1f, 0.85f, 0.95f), new Vector3(-1.2f, 0.9f, 0.2f), 0.22f);
+        zB.Solid(crown, "Gem", MeshShapes.Sphere(new Vector3(0.11f), PINK), new Vector3(0f, 1.15f, 0.7f));
+        var sparkles = zB.Props("Sparkles", zB.P.head);
+        zB.Picture(sparkles, "SparkRight", FacePropPictures.Star, new Color(1f, 0.85f, 1f, 0.95f), new Vector3(1.15f, 0.5f, 0.2f), 0.3f);
+        zB.Picture(sparkles, "SparkLeft", FacePropPictures.Star, new Color(1f, 1f, 0.85f, 0.95f), new Vector3(-1.2f, 0.9f, 0.2f), 0.22f);
     }
 
-    private static void Winner(Builder b)
+    private static void Winner(Builder zB)
     {
-        var crown = b.Props("GoldCrown", b.P.head);
-        b.Solid(crown, "Base", MeshShapes.Cylinder(0.85f, 0.95f, 0.35f, GOLD), new Vector3(0f, 1.0f, -0.15f), new Vector3(-6f, 0f, 0f));
+        var crown = zB.Props("GoldCrown", zB.P.head);
+        zB.Solid(crown, "Base", MeshShapes.Cylinder(0.85f, 0.95f, 0.35f, GOLD), new Vector3(0f, 1.0f, -0.15f), new Vector3(-6f, 0f, 0f));
         for (int i = 0; i < 8; i++)
         {
             float a = 2f * MathF.PI * i / 8f;
-            b.Solid(crown, "Spike" + i, MeshShapes.Cylinder(0.16f, 0f, 0.45f, GOLD), new Vector3(MathF.Cos(a) * 0.88f, 1.4f, -0.15f + MathF.Sin(a) * 0.88f));
-            b.Solid(crown, "Jewel" + i, MeshShapes.Sphere(new Vector3(0.07f), i % 2 == 0 ? RED : BLUE), new Vector3(MathF.Cos(a) * 0.93f, 1.0f, -0.15f + MathF.Sin(a) * 0.93f));
+            zB.Solid(crown, "Spike" + i, MeshShapes.Cylinder(0.16f, 0f, 0.45f, GOLD), new Vector3(MathF.Cos(a) * 0.88f, 1.4f, -0.15f + MathF.Sin(a) * 0.88f));
+            zB.Solid(crown, "Jewel" + i, MeshShapes.Sphere(new Vector3(0.07f), i % 2 == 0 ? RED : BLUE), new Vector3(MathF.Cos(a) * 0.93f, 1.0f, -0.15f + MathF.Sin(a) * 0.93f));
         }
-        var medal = b.Props("Medal", b.P.chin);
-        b.Solid(medal, "Ribbon", MeshShapes.Box(new Vector3(0.25f, 0.5f, 0.04f), BLUE), new Vector3(0f, -0.45f, 0.3f));
-        b.Solid(medal, "Disc", MeshShapes.Cylinder(0.25f, 0.25f, 0.06f, GOLD), new Vector3(0f, -0.8f, 0.33f), new Vector3(90f, 0f, 0f));
-        var confetti = b.Effects("Confetti", b.P.camera);
+        var medal = zB.Props("Medal", zB.P.chin);
+        zB.Solid(medal, "Ribbon", MeshShapes.Box(new Vector3(0.25f, 0.5f, 0.04f), BLUE), new Vector3(0f, -0.45f, 0.3f));
+        zB.Solid(medal, "Disc", MeshShapes.Cylinder(0.25f, 0.25f, 0.06f, GOLD), new Vector3(0f, -0.8f, 0.33f), new Vector3(90f, 0f, 0f));
+        var confetti = zB.Effects("Confetti", zB.P.camera);
         Color[] colours = { new(1f, 0.3f, 0.3f, 1f), new(0.3f, 0.8f, 1f, 1f), new(1f, 0.85f, 0.2f, 1f), new(0.5f, 1f, 0.4f, 1f) };
         for (int i = 0; i < 10; i++)
         {
             // Round the top corners of the picture, clear of the face.
             float a = MathF.PI * (0.05f + 0.9f * i / 9f);
-            b.Picture(confetti, "Bit" + i, FacePropPictures.Disc, colours[i % 4], new Vector3(MathF.Cos(a) * 0.6f, 0.1f + MathF.Sin(a) * 0.55f + 0.04f * (i % 3), 2f), 0.04f);
+            zB.Picture(confetti, "Bit" + i, FacePropPictures.Disc, colours[i % 4], new Vector3(MathF.Cos(a) * 0.6f, 0.1f + MathF.Sin(a) * 0.55f + 0.04f * (i % 3), 2f), 0.04f);
         }
     }
 
-    private static void Loser(Builder b)
+    private static void Loser(Builder zB)
     {
-        var cloud = b.Props("RainCloud", b.P.head);
-        b.Solid(cloud, "PuffMiddle", MeshShapes.Sphere(new Vector3(0.55f, 0.42f, 0.45f), GREY), new Vector3(0f, 2.0f, -0.2f));
-        b.Solid(cloud, "PuffRight", MeshShapes.Sphere(new Vector3(0.42f, 0.33f, 0.4f), GREY), new Vector3(0.6f, 1.9f, -0.2f));
-        b.Solid(cloud, "PuffLeft", MeshShapes.Sphere(new Vector3(0.45f, 0.35f, 0.4f), GREY), new Vector3(-0.6f, 1.88f, -0.2f));
+        var cloud = zB.Props("RainCloud", zB.P.head);
+        zB.Solid(cloud, "PuffMiddle", MeshShapes.Sphere(new Vector3(0.55f, 0.42f, 0.45f), GREY), new Vector3(0f, 2.0f, -0.2f));
+        zB.Solid(cloud, "PuffRight", MeshShapes.Sphere(new Vector3(0.42f, 0.33f, 0.4f), GREY), new Vector3(0.6f, 1.9f, -0.2f));
+        zB.Solid(cloud, "PuffLeft", MeshShapes.Sphere(new Vector3(0.45f, 0.35f, 0.4f), GREY), new Vector3(-0.6f, 1.88f, -0.2f));
         for (int i = 0; i < 5; i++)
-            b.Picture(cloud, "Drop" + i, FacePropPictures.Drop, new Color(0.45f, 0.65f, 1f, 0.9f), new Vector3(-0.6f + 0.3f * i, 1.35f - 0.15f * (i % 2), 0f), 0.18f);
-        var dunce = b.Props("DunceCap", b.P.head);
-        b.Solid(dunce, "Cap", MeshShapes.Cylinder(0.5f, 0.02f, 1.2f, WHITE), new Vector3(0.45f, 1.55f, -0.25f), new Vector3(0f, 0f, -20f));
-        var tear = b.Props("Tear", b.P.eyes);
-        b.Picture(tear, "Tear", FacePropPictures.Drop, new Color(0.5f, 0.75f, 1f, 0.95f), new Vector3(0.5f, -0.35f, 0.3f), 0.2f);
+            zB.Picture(cloud, "Drop" + i, FacePropPictures.Drop, new Color(0.45f, 0.65f, 1f, 0.9f), new Vector3(-0.6f + 0.3f * i, 1.35f - 0.15f * (i % 2), 0f), 0.18f);
+        var dunce = zB.Props("DunceCap", zB.P.head);
+        zB.Solid(dunce, "Cap", MeshShapes.Cylinder(0.5f, 0.02f, 1.2f, WHITE), new Vector3(0.45f, 1.55f, -0.25f), new Vector3(0f, 0f, -20f));
+        var tear = zB.Props("Tear", zB.P.eyes);
+        zB.Picture(tear, "Tear", FacePropPictures.Drop, new Color(0.5f, 0.75f, 1f, 0.95f), new Vector3(0.5f, -0.35f, 0.3f), 0.2f);
     }
 
     private sealed class Builder
     {
-        private readonly SceneObject m_holder;
-        private readonly Material m_material;
-        private readonly Dictionary<Texture, Material> m_pictureMaterials = new();
-        private FacePropSetTemplate? m_set;
-        private SceneObject? m_setHolder;
+        private readonly SceneObject holder;
+        private readonly Material material;
+        private readonly Dictionary<Texture, Material> pictureMaterials = new();
+        private FacePropSetTemplate? set;
+        private SceneObject? setHolder;
 
         public Builder(SceneObject zHolder, Parents zParents, Material zMaterial)
         {
-            m_holder = zHolder;
+            holder = zHolder;
             P = zParents;
-            m_material = zMaterial;
+            material = zMaterial;
         }
 
         public Parents P { get; }
 
         public FacePropSetTemplate Set(ePropType zType, string zName, Action<Builder> zBuild, bool zRelative = true, float zMorph = 1f, float zOverlay = 0f)
         {
-            m_set = new FacePropSetTemplate { propType = zType, readableName = zName, useRelativeMorph = zRelative, morphMultiplier = zMorph, overlayOpacity = zOverlay };
-            m_setHolder = m_holder.CreateNewChild(zType.ToString());
+            set = new FacePropSetTemplate { propType = zType, readableName = zName, useRelativeMorph = zRelative, morphMultiplier = zMorph, overlayOpacity = zOverlay };
+            setHolder = holder.CreateNewChild(zType.ToString());
             zBuild(this);
-            return m_set;
+            return set;
         }
 
-        public SceneObject Props(string zName, SceneObject zParent) => Template(zName, zParent, m_set!.props);
+        public SceneObject Props(string zName, SceneObject zParent) => Template(zName, zParent, set!.props);
 
-        public SceneObject Effects(string zName, SceneObject zParent) => Template(zName, zParent, m_set!.effects);
+        public SceneObject Effects(string zName, SceneObject zParent) => Template(zName, zParent, set!.effects);
 
         private SceneObject Template(string zName, SceneObject zParent, List<FacePropTemplate> zList)
         {
-            var template = m_setHolder!.CreateNewChild(zName);
+            var template = setHolder!.CreateNewChild(zName);
             template.SetActive(false);
             template.AddComponent<FacePropMaterials>();
             zList.Add(new FacePropTemplate { visualTemplate = template, parent = zParent });
@@ -256,7 +256,7 @@ public static class FacePropContent
         {
             var node = Node(zParent, zName, zPosition);
             node.LocalEulerAngles = zEuler;
-            return (MeshRenderer)node.SceneObject.AddComponent(new MeshRenderer { mesh = zMesh, sharedMaterial = m_material });
+            return (MeshRenderer)node.SceneObject.AddComponent(new MeshRenderer { mesh = zMesh, sharedMaterial = material });
         }
 
         public MeshRenderer Solid(Transform zParent, string zName, Mesh zMesh, Vector3 zPosition) => Solid(zParent.SceneObject, zName, zMesh, zPosition);
@@ -265,10 +265,10 @@ public static class FacePropContent
         {
             var node = Node(zParent, zName, zPosition);
             // The picture is the material's, so putting the set away can release it.
-            if (!m_pictureMaterials.TryGetValue(zTexture, out var material))
+            if (!pictureMaterials.TryGetValue(zTexture, out var material))
             {
                 material = new Material(PROP_SHADER) { Name = "FaceProp_" + zTexture.Name, MainTexture = zTexture };
-                m_pictureMaterials[zTexture] = material;
+                pictureMaterials[zTexture] = material;
             }
             node.SceneObject.AddComponent(new BillboardRenderer { tint = zTint, size = new Vector2(zSize), sharedMaterial = material });
         }
@@ -298,7 +298,7 @@ public static class FacePropContent
         private SceneObject TemplateRoot(SceneObject zObject)
         {
             var o = zObject;
-            while (o.Parent != null && o.Parent != m_setHolder) o = o.Parent;
+            while (o.Parent != null && o.Parent != setHolder) o = o.Parent;
             return o;
         }
     }

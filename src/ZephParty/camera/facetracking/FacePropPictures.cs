@@ -11,28 +11,28 @@ public static class FacePropPictures
 
     private static Texture2D? heart, star, drop, disc;
 
-    public static Texture2D Heart => heart ??= Draw("FacePropHeart", static (x, y) =>
+    public static Texture2D Heart => heart ??= Draw("FacePropHeart", static (zX, zY) =>
     {
         // The classic heart curve, y up: (x² + y² − 1)³ − x² y³ ≤ 0.
-        float a = x * 1.25f, b = y * 1.25f + 0.25f;
+        float a = zX * 1.25f, b = zY * 1.25f + 0.25f;
         float q = a * a + b * b - 1f;
         return q * q * q - a * a * b * b * b;
     });
 
-    public static Texture2D Star => star ??= Draw("FacePropStar", static (x, y) =>
+    public static Texture2D Star => star ??= Draw("FacePropStar", static (zX, zY) =>
     {
-        float r = MathF.Sqrt(x * x + y * y), angle = MathF.Atan2(y, x) + MathF.PI / 2f;
+        float r = MathF.Sqrt(zX * zX + zY * zY), angle = MathF.Atan2(zY, zX) + MathF.PI / 2f;
         float edge = 0.45f + 0.5f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 2.5f)), 3f);
         return r - edge;
     });
 
-    public static Texture2D Drop => drop ??= Draw("FacePropDrop", static (x, y) =>
+    public static Texture2D Drop => drop ??= Draw("FacePropDrop", static (zX, zY) =>
     {
-        float r = MathF.Sqrt(x * x + (y + 0.3f) * (y + 0.3f));
-        return y > -0.3f ? MathF.Abs(x) - (0.9f - y) * 0.45f * 0.55f * 1.6f : r - 0.6f;
+        float r = MathF.Sqrt(zX * zX + (zY + 0.3f) * (zY + 0.3f));
+        return zY > -0.3f ? MathF.Abs(zX) - (0.9f - zY) * 0.45f * 0.55f * 1.6f : r - 0.6f;
     });
 
-    public static Texture2D Disc => disc ??= Draw("FacePropDisc", static (x, y) => MathF.Sqrt(x * x + y * y) - 0.9f);
+    public static Texture2D Disc => disc ??= Draw("FacePropDisc", static (zX, zY) => MathF.Sqrt(zX * zX + zY * zY) - 0.9f);
 
     /// <summary>A picture whose inside is where the shape function is at most 0, over −1..1 on both axes.</summary>
     public static Texture2D Draw(string zName, Func<float, float, float> zInside)

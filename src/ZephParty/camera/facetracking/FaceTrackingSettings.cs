@@ -75,7 +75,7 @@ public sealed class FaceTrackingSettings
     /// <summary>A curve through the given (time, value) points, straight between them.</summary>
     public static AnimationCurve Curve(float[][]? zPoints)
     {
-        var points = (zPoints ?? Array.Empty<float[]>()).Where(p => p is { Length: >= 2 }).OrderBy(p => p[0]).ToArray();
+        var points = (zPoints ?? Array.Empty<float[]>()).Where(zP => zP is { Length: >= 2 }).OrderBy(zP => zP[0]).ToArray();
         if (points.Length == 0) return AnimationCurve.Linear(0f, 0f, 1f, 1f);
         var keys = new Keyframe[points.Length];
         for (int i = 0; i < points.Length; i++)

@@ -51,9 +51,9 @@ public class FaceVisibility : Component
 
     public void DoSetup()
     {
-        StaticCheatObject.RegisterEnumSliderCheat(VISIBILITY_TYPE_CHEAT, typeof(eVisibilityType), v => SetVisibilityType((eVisibilityType)v),
+        StaticCheatObject.RegisterEnumSliderCheat(VISIBILITY_TYPE_CHEAT, typeof(eVisibilityType), zV => SetVisibilityType((eVisibilityType)zV),
             () => (int)CheatGetVisibilityType(), "");
-        if (!visibilityChoicesContainers.Exists(c => c.propType == ePropType.INVALID))
+        if (!visibilityChoicesContainers.Exists(zC => zC.propType == ePropType.INVALID))
             visibilityChoicesContainers.Add(FaceVisibilitySelectionContainer.StaticInvalid);
         HideProps();
         HideEffects();
@@ -122,7 +122,7 @@ public class FaceVisibility : Component
     /// it shows nothing and is not taken for a change of character on every frame.</summary>
     private FaceVisibilitySelectionContainer ContainerFor(ePropType zPropType)
     {
-        var found = visibilityChoicesContainers.Find(c => c.propType == zPropType);
+        var found = visibilityChoicesContainers.Find(zC => zC.propType == zPropType);
         if (found != null) return found;
         Dbg.LogWarning("FaceVisibility: no prop set for " + zPropType + "; showing none");
         var empty = FaceVisibilitySelectionContainer.StaticInvalid;

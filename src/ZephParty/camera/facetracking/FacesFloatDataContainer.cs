@@ -121,7 +121,7 @@ public class FacesFloatDataContainer : FloatDataContainer
             rects.Add(new FaceRect { faceIndex = k, size = ratio >= 0.9f && ratio <= 1.1f ? w : 0f });
         }
         // A stable sort keeps the detector's order among equal sizes.
-        var sorted = rects.OrderByDescending(r => r.size).ToList();
+        var sorted = rects.OrderByDescending(zR => zR.size).ToList();
         frameFloatArray[0] = n;
         for (int p = 0; p < sorted.Count; p++)
         {

@@ -60,7 +60,7 @@ public class HybridFaceDetectionPlugin : FaceDetectionPlugin
         maxAngle.Initialise();
         DataSetup();
         qualityAdjustmentMonitor = GetComponent<QualityAdjustmentMonitor>();
-        StaticCheatObject.RegisterEnumSliderCheat("FaceDetection/plugin/Bias", typeof(eDetectionBias), v => detectionBias = (eDetectionBias)v, () => (int)detectionBias, "");
+        StaticCheatObject.RegisterEnumSliderCheat("FaceDetection/plugin/Bias", typeof(eDetectionBias), zV => detectionBias = (eDetectionBias)zV, () => (int)detectionBias, "");
         StaticCheatObject.RegisterForCheat("FaceDetection/Reload", DataSetup);
         StaticCheatObject.RegisterForCheat("FaceDetection/Shutdown", HybridFaceDetectionPluginNativeInterface._FaceDetectorShutDown);
     }

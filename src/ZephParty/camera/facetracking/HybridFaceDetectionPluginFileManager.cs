@@ -12,7 +12,9 @@ public class HybridFaceDetectionPluginFileManager : Component
         KEEP_IF_THERE = 1,
     }
 
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const string pluginDirectory = "FaceDetectionData";
+    #pragma warning restore IDE1006
 
     public eDataPolicy dataPolicy = eDataPolicy.DEBUG_ALWAYS_REMOVE;
     public string frontCascadeFile = "front.xml", leftCascadeFile = "left.xml", rightCascadeFile = "right.xml";

@@ -23,8 +23,8 @@ public sealed class ShapePredictorModel
     public int NumParts => InitialShape.Length / 2;
 
     // Working shapes and features, one set a thread: a detection allocates nothing.
-    [ThreadStatic] private static float[]? t_shape;
-    [ThreadStatic] private static float[]? t_features;
+    [ThreadStatic] private static float[]? shape;
+    [ThreadStatic] private static float[]? features;
 
     /// <summary>The points of the face in the box (pixels, y down) of a grey image stored row by row from the top.</summary>
     public Vector2[] Predict(byte[] zGrey, int zWidth, int zHeight, float zLeft, float zTop, float zBoxWidth, float zBoxHeight)
@@ -38,15 +38,15 @@ public sealed class ShapePredictorModel
     public void Predict(byte[] zGrey, int zWidth, int zHeight, float zLeft, float zTop, float zBoxWidth, float zBoxHeight, Span<Vector2> zPoints)
     {
         int length = InitialShape.Length;
-        var shape = t_shape is { } s && s.Length == length ? s : t_shape = new float[length];
+        var shape = ShapePredictorModel.shape is { } s && s.Length == length ? s : ShapePredictorModel.shape = new float[length];
         InitialShape.AsSpan().CopyTo(shape);
         float spanX = MathF.Max(zBoxWidth - 1f, 0f), spanY = MathF.Max(zBoxHeight - 1f, 0f);
         for (int stage = 0; stage < Forests.Length; stage++)
         {
             var anchors = AnchorIdx[stage];
             var deltas = Deltas[stage];
-            if (t_features == null || t_features.Length < anchors.Length) t_features = new float[anchors.Length];
-            var features = t_features;
+            if (ShapePredictorModel.features == null || ShapePredictorModel.features.Length < anchors.Length) ShapePredictorModel.features = new float[anchors.Length];
+            var features = ShapePredictorModel.features;
             var (a, b) = SimilarityBetween(InitialShape, shape);
             for (int i = 0; i < anchors.Length; i++)
             {

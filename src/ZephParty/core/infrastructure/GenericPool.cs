@@ -5,14 +5,16 @@ namespace ZephParty.Core.Infrastructure;
 /// <summary>The idle members of one exact class, used as a stack (the end of the list is the top).</summary>
 public sealed class GenericPool
 {
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private readonly Type m_type;
     private readonly List<object> m_members;
+    #pragma warning restore IDE1006
 
-    public GenericPool(Type type, int poolCapacity)
+    public GenericPool(Type zType, int zPoolCapacity)
     {
-        m_type = type;
-        m_members = new List<object>(Math.Max(poolCapacity, 0));
-        for (int i = 0; i < poolCapacity; i++) m_members.Add(Construct());
+        m_type = zType;
+        m_members = new List<object>(Math.Max(zPoolCapacity, 0));
+        for (int i = 0; i < zPoolCapacity; i++) m_members.Add(Construct());
     }
 
     public Type PoolType => m_type;
@@ -21,9 +23,9 @@ public sealed class GenericPool
 
     public bool GetMemberAvailable() => m_members.Count > 0;
 
-    public object GetMember(Type objType)
+    public object GetMember(Type zObjType)
     {
-        Dbg.Assert(objType == m_type);
+        Dbg.Assert(zObjType == m_type);
         return Take() ?? Construct();
     }
 
@@ -33,10 +35,10 @@ public sealed class GenericPool
         return (T?)Take() ?? new T();
     }
 
-    public void ReturnMember(object member)
+    public void ReturnMember(object zMember)
     {
-        Dbg.Assert(member.GetType() == m_type);
-        m_members.Add(member);
+        Dbg.Assert(zMember.GetType() == m_type);
+        m_members.Add(zMember);
     }
 
     /// <summary>The top member, reset, or null when the pool is empty (a new object is then not reset).</summary>

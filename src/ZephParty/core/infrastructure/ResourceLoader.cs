@@ -12,9 +12,9 @@ public sealed class ResourceLoader<T> where T : class
 {
     private readonly string rootInResources;
     private readonly Dictionary<string, T> loadedResources = new();
-    private readonly Func<string, T?> m_load;
-    private readonly Func<T, int> m_instanceId;
-    private readonly Action<T> m_unload;
+    private readonly Func<string, T?> load;
+    private readonly Func<T, int> instanceId;
+    private readonly Action<T> unload;
 
     public ResourceLoader(string zRootInResources) : this(zRootInResources, null, null, null) { }
 
@@ -35,9 +35,9 @@ public sealed class ResourceLoader<T> where T : class
         }
         if (zLoad == null || zInstanceId == null)
             Dbg.AssertMessage(false, "ResourceLoader has no way to load assets of type " + typeof(T).FullName);
-        m_load = zLoad!;
-        m_instanceId = zInstanceId!;
-        m_unload = zUnload ?? (_ => { });
+        load = zLoad!;
+        instanceId = zInstanceId!;
+        unload = zUnload ?? (_ => { });
     }
 
     /// <summary>The cached assets: a live view of the cache.</summary>
@@ -51,7 +51,7 @@ public sealed class ResourceLoader<T> where T : class
     /// <summary>Loads and caches under the relative path; a miss is not cached, so a later call tries again.</summary>
     public T? LoadResource(string zPathFromRoot)
     {
-        var asset = m_load(ResourcesPath.Combine(rootInResources, zPathFromRoot));
+        var asset = load(ResourcesPath.Combine(rootInResources, zPathFromRoot));
         if (asset != null) loadedResources[zPathFromRoot] = asset;
         return asset;
     }
@@ -59,20 +59,20 @@ public sealed class ResourceLoader<T> where T : class
     public void RemoveResourceWithPath(string zPathFromRoot)
     {
         if (!loadedResources.Remove(zPathFromRoot, out var asset)) return;
-        m_unload(asset);
+        unload(asset);
     }
 
     public void RemoveResourceWithInstanceId(int zInstanceId)
     {
         var paths = new List<string>();
         foreach (var (path, asset) in loadedResources)
-            if (m_instanceId(asset) == zInstanceId) paths.Add(path);
+            if (instanceId(asset) == zInstanceId) paths.Add(path);
         foreach (var path in paths) RemoveResourceWithPath(path);
     }
 
     public void ClearAll()
     {
-        foreach (var asset in loadedResources.Values) m_unload(asset);
+        foreach (var asset in loadedResources.Values) unload(asset);
         loadedResources.Clear();
     }
 }

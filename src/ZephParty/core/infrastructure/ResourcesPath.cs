@@ -3,7 +3,9 @@ namespace ZephParty.Core.Infrastructure;
 /// <summary>Slash-separated paths inside the packaged resources.</summary>
 public static class ResourcesPath
 {
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const char DirectorySeparatorChar = '/';
+    #pragma warning restore IDE1006
 
     /// <summary>A without its trailing slashes, one slash, B without its leading slashes.</summary>
     public static string Combine(string zPathA, string zPathB)

@@ -6,16 +6,16 @@ public static class ZephRendererExtensions
 {
     /// <summary>Puts a material in one slot, growing the slots (with empty ones) when the index is beyond them.
     /// The array is always handed back, so the renderer sees the change.</summary>
-    public static void SetSharedMaterial(this ISharedMaterialRenderer renderer, int index, Material? material)
+    public static void SetSharedMaterial(this ISharedMaterialRenderer zRenderer, int zIndex, Material? zMaterial)
     {
-        var materials = renderer.SharedMaterials ?? Array.Empty<Material?>();
-        if (index >= materials.Length)
+        var materials = zRenderer.SharedMaterials ?? Array.Empty<Material?>();
+        if (zIndex >= materials.Length)
         {
-            var grown = new Material?[index + 1];
+            var grown = new Material?[zIndex + 1];
             Array.Copy(materials, grown, materials.Length);
             materials = grown;
         }
-        if (!ReferenceEquals(materials[index], material)) materials[index] = material;
-        renderer.SharedMaterials = materials;
+        if (!ReferenceEquals(materials[zIndex], zMaterial)) materials[zIndex] = zMaterial;
+        zRenderer.SharedMaterials = materials;
     }
 }

@@ -6,38 +6,38 @@ namespace ZephParty.Core.Infrastructure;
 /// <summary>Cloning, child creation and active-flag helpers on scene objects.</summary>
 public static class ZephSceneObjectExtensions
 {
-    /// <summary>Clones the object; under <paramref name="newParent"/> the clone takes the parent's layer. The clone
+    /// <summary>Clones the object; under <paramref name="zNewParent"/> the clone takes the parent's layer. The clone
     /// always starts at zero local position, identity rotation and unit scale.</summary>
-    public static SceneObject InstantiateClone(this SceneObject zObject, SceneObject? newParent)
+    public static SceneObject InstantiateClone(this SceneObject zObject, SceneObject? zNewParent)
     {
-        var clone = zObject.Clone(newParent, zObject.Name + "(Clone)");
-        if (newParent != null) clone.Layer = newParent.Layer;
+        var clone = zObject.Clone(zNewParent, zObject.Name + "(Clone)");
+        if (zNewParent != null) clone.Layer = zNewParent.Layer;
         ResetLocals(clone.Transform);
         return clone;
     }
 
-    public static T? InstantiateClone<T>(this SceneObject zObject, SceneObject? newParent) where T : class
-        => zObject.InstantiateClone(newParent).GetComponent<T>();
+    public static T? InstantiateClone<T>(this SceneObject zObject, SceneObject? zNewParent) where T : class
+        => zObject.InstantiateClone(zNewParent).GetComponent<T>();
 
     /// <summary>Sets the object's own active flag only when it differs, so no needless enable or disable runs.</summary>
-    public static void EnsureActive(this SceneObject zObject, bool shouldBeActive)
-        => zObject.EnsureActive(shouldBeActive, out _);
+    public static void EnsureActive(this SceneObject zObject, bool zShouldBeActive)
+        => zObject.EnsureActive(zShouldBeActive, out _);
 
-    public static void EnsureActive(this SceneObject zObject, bool shouldBeActive, out bool didChange)
+    public static void EnsureActive(this SceneObject zObject, bool zShouldBeActive, out bool zDidChange)
     {
-        didChange = zObject.ActiveSelf != shouldBeActive;
-        if (didChange) zObject.SetActive(shouldBeActive);
+        zDidChange = zObject.ActiveSelf != zShouldBeActive;
+        if (zDidChange) zObject.SetActive(zShouldBeActive);
     }
 
-    public static void EnsureAllActive(this IReadOnlyList<SceneObject?> zObjects, bool shouldBeActive)
+    public static void EnsureAllActive(this IReadOnlyList<SceneObject?> zObjects, bool zShouldBeActive)
     {
         for (int i = 0; i < zObjects.Count; i++)
-            zObjects[i]?.EnsureActive(shouldBeActive);
+            zObjects[i]?.EnsureActive(zShouldBeActive);
     }
 
-    public static SceneObject CreateNewChild(this SceneObject zObject, string name)
+    public static SceneObject CreateNewChild(this SceneObject zObject, string zName)
     {
-        var child = new SceneObject(name, zObject.World);
+        var child = new SceneObject(zName, zObject.World);
         child.SetParent(zObject, false);
         child.Layer = zObject.Layer;
         ResetLocals(child.Transform);
@@ -53,7 +53,7 @@ public static class ZephSceneObjectExtensions
 
     /// <summary>Reorders the direct children that carry a <typeparamref name="T"/>: they end up after the children
     /// without one, in sorted order. A comparison that throws leaves the order the sort had reached.</summary>
-    public static void SortChildren<T>(this SceneObject zObject, Comparison<T> Compare) where T : Component
+    public static void SortChildren<T>(this SceneObject zObject, Comparison<T> zCompare) where T : Component
     {
         var found = new List<T>();
         for (int i = 0; i < zObject.ChildCount; i++)
@@ -64,7 +64,7 @@ public static class ZephSceneObjectExtensions
         var sorted = found.ToArray();
         try
         {
-            Array.Sort(sorted, Compare);
+            Array.Sort(sorted, zCompare);
         }
         catch (InvalidOperationException)
         {

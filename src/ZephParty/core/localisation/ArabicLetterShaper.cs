@@ -17,7 +17,7 @@ public static class ArabicLetterShaper
     private const char ZERO_WIDTH_JOINER = DruxRTLTextSpecialCases.ZERO_WIDTH_CHAR;
 
     // Presentation forms in the order isolated, final, initial, medial (right-joining letters have two).
-    private static readonly Dictionary<char, (Joining Type, char Isolated)> s_letters = BuildLetters();
+    private static readonly Dictionary<char, (Joining Type, char Isolated)> letters = BuildLetters();
 
     private static Dictionary<char, (Joining, char)> BuildLetters()
     {
@@ -90,7 +90,7 @@ public static class ArabicLetterShaper
         return category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
     }
 
-    private static Joining JoiningOf(char zChar) => s_letters.TryGetValue(zChar, out var e) ? e.Type : Joining.NONE;
+    private static Joining JoiningOf(char zChar) => letters.TryGetValue(zChar, out var e) ? e.Type : Joining.NONE;
 
     private static bool JoinsForward(Joining zType) => zType is Joining.DUAL or Joining.CAUSING;
 
@@ -112,7 +112,7 @@ public static class ArabicLetterShaper
         {
             if (skip[i]) continue;
             char c = zText[i];
-            if (!s_letters.TryGetValue(c, out var entry))
+            if (!letters.TryGetValue(c, out var entry))
             {
                 sb.Append(c);
                 zSources?.Add(i);

@@ -11,12 +11,12 @@ public static class DruxRTLTextSpecialCases
 {
     public const char ZERO_WIDTH_CHAR = '\u200D';
     public static readonly string ZeroWidthString = ZERO_WIDTH_CHAR.ToString();
-    public const string NewlineReplaceTarget = "{n}";
-    public const string Newline = "\n";
-    public const string UnderlineReplaceStart = "[u]";
-    public const string UnderlineReplaceEnd = "[/u]";
-    public const char openBracket = '<';
-    public const char closeBracket = '>';
+    public const string NEWLINE_REPLACE_TARGET = "{n}";
+    public const string NEWLINE = "\n";
+    public const string UNDERLINE_REPLACE_START = "[u]";
+    public const string UNDERLINE_REPLACE_END = "[/u]";
+    public const char OPEN_BRACKET = '<';
+    public const char CLOSE_BRACKET = '>';
     public const char QUESTION_MARK = '?';
     public const char ARABIC_QUESTION_MARK = '\u061F';
 
@@ -107,8 +107,8 @@ public static class DruxRTLTextSpecialCases
         var closes = new List<int>();
         for (int i = 0; i < zText.Length; i++)
         {
-            if (zText[i] == openBracket) opens.Add(i);
-            else if (zText[i] == closeBracket && closes.Count < opens.Count) closes.Add(i);
+            if (zText[i] == OPEN_BRACKET) opens.Add(i);
+            else if (zText[i] == CLOSE_BRACKET && closes.Count < opens.Count) closes.Add(i);
         }
         var sb = new StringBuilder(zText.Length);
         int copyFrom = 0;
@@ -173,11 +173,11 @@ public static class DruxRTLTextSpecialCases
 
     public static string ProcessSpecialCasesPrePlugin(string zText) => ReplaceUnderlines(ReplaceNewLines(zText));
 
-    public static string ReplaceNewLines(string zText) => zText.Replace(NewlineReplaceTarget, Newline, StringComparison.Ordinal);
+    public static string ReplaceNewLines(string zText) => zText.Replace(NEWLINE_REPLACE_TARGET, NEWLINE, StringComparison.Ordinal);
 
     public static string ReplaceUnderlines(string zText)
-        => zText.Replace(UnderlineReplaceStart, ZeroWidthString, StringComparison.Ordinal)
-            .Replace(UnderlineReplaceEnd, ZeroWidthString, StringComparison.Ordinal);
+        => zText.Replace(UNDERLINE_REPLACE_START, ZeroWidthString, StringComparison.Ordinal)
+            .Replace(UNDERLINE_REPLACE_END, ZeroWidthString, StringComparison.Ordinal);
 
     /// <summary>Corrections of letter forms in converted (drawing-order) text; each test reads the text as the
     /// conversion gave it.</summary>
@@ -255,7 +255,7 @@ public static class DruxRTLTextSpecialCases
         foreach (char c in zText)
         {
             if (c != ZERO_WIDTH_CHAR) { sb.Append(c); continue; }
-            sb.Append(open ? UnderlineReplaceStart : UnderlineReplaceEnd);
+            sb.Append(open ? UNDERLINE_REPLACE_START : UNDERLINE_REPLACE_END);
             open = !open;
         }
         return sb.ToString();

@@ -6,7 +6,7 @@ public static class LocaleCodeTable
     public const string DEFAULT_CULTURE_NAME = "en-US";
     public const string DEFAULT_LOGO_SUFFIX = "EN";
 
-    private static readonly Dictionary<LocaleCode, (string File, string Culture, string Logo)> s_table = new()
+    private static readonly Dictionary<LocaleCode, (string File, string Culture, string Logo)> table = new()
     {
         [LocaleCode.USA] = ("en-US", "en-US", "ENUS"),
         [LocaleCode.GBR] = ("en", "en-GB", "EN"),
@@ -39,14 +39,14 @@ public static class LocaleCodeTable
 
     /// <summary>The file suffix; a value outside the table uses its decimal number.</summary>
     public static string GetFileSuffix(LocaleCode zLocale)
-        => s_table.TryGetValue(zLocale, out var e) ? e.File : ((int)zLocale).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        => table.TryGetValue(zLocale, out var e) ? e.File : ((int)zLocale).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static string GetCultureName(LocaleCode zLocale)
-        => s_table.TryGetValue(zLocale, out var e) ? e.Culture : DEFAULT_CULTURE_NAME;
+        => table.TryGetValue(zLocale, out var e) ? e.Culture : DEFAULT_CULTURE_NAME;
 
     public static string GetLogoSuffix(LocaleCode zLocale)
-        => s_table.TryGetValue(zLocale, out var e) ? e.Logo : DEFAULT_LOGO_SUFFIX;
+        => table.TryGetValue(zLocale, out var e) ? e.Logo : DEFAULT_LOGO_SUFFIX;
 
     /// <summary>Every locale of the table, in value order.</summary>
-    public static IEnumerable<LocaleCode> AllLocales => s_table.Keys.OrderBy(zLocale => (int)zLocale);
+    public static IEnumerable<LocaleCode> AllLocales => table.Keys.OrderBy(zLocale => (int)zLocale);
 }

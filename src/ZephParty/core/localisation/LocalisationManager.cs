@@ -56,10 +56,10 @@ public partial class LocalisationManager : SingletonBehaviour<LocalisationManage
     }
 
     /// <summary>Sets locale, texts and culture from a language and region code ("en", "GB").</summary>
-    public void SetLanguage(string? zLanguageCode, string? regionCode)
+    public void SetLanguage(string? zLanguageCode, string? zRegionCode)
     {
-        var locale = LocalisationHelper.DetermineLocaleForDeviceLanguageCode(zLanguageCode, regionCode);
-        var culture = LocalisationHelper.DetermineMostAppropriateCultureInfo(zLanguageCode, regionCode, locale);
+        var locale = LocalisationHelper.DetermineLocaleForDeviceLanguageCode(zLanguageCode, zRegionCode);
+        var culture = LocalisationHelper.DetermineMostAppropriateCultureInfo(zLanguageCode, zRegionCode, locale);
         ProcessNewLocale(locale);
         ProcessNewCultureInfo(culture);
     }

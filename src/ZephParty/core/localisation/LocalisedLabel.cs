@@ -27,7 +27,7 @@ public abstract class LocalisedLabel : LocalisedElement
     {
         if (cachedGuiLabel == null) return;
         EnsureFontCorrectForCurrentLocale();
-        var text = underline ? DruxRTLTextSpecialCases.UnderlineReplaceStart + zLocalisedText + DruxRTLTextSpecialCases.UnderlineReplaceEnd : zLocalisedText;
+        var text = underline ? DruxRTLTextSpecialCases.UNDERLINE_REPLACE_START + zLocalisedText + DruxRTLTextSpecialCases.UNDERLINE_REPLACE_END : zLocalisedText;
         RTLHelper.SetLabelText(text, cachedGuiLabel);
         cachedLayoutElement?.FlagAsDirtySinceLastLayout();
     }

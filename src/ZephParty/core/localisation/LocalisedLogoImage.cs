@@ -13,18 +13,18 @@ public class LocalisedLogoImage : AbstractLocalisedLogo
     public const string MAIN_NO_GLITTER_IMAGE_NAME_PREFIX = "mainLogoNoGlitter_";
     public const string IMAGES_LOCATION_IN_RESOURCES = "LocalisedLogoImages/";
 
-    private static readonly ResourceLoader<Texture2D> s_images = new(IMAGES_LOCATION_IN_RESOURCES);
-    private static readonly List<LocalisedLogoImage> s_logos = new();
+    private static readonly ResourceLoader<Texture2D> images = new(IMAGES_LOCATION_IN_RESOURCES);
+    private static readonly List<LocalisedLogoImage> logos = new();
 
     public eType logoType;
     public TextureWidget? imageDisplay;
 
-    protected override void Awake() => s_logos.Add(this);
+    protected override void Awake() => logos.Add(this);
 
     /// <summary>Drops every loaded picture, so the next look-up reads the packaged files again (a new run of the app).</summary>
-    internal static void ForgetLoadedImages() => s_images.ClearAll();
+    internal static void ForgetLoadedImages() => images.ClearAll();
 
-    protected override void OnDestroy() => s_logos.Remove(this);
+    protected override void OnDestroy() => logos.Remove(this);
 
     public override void HandleNewLocale(LocaleCode zLocale)
     {
@@ -42,14 +42,14 @@ public class LocalisedLogoImage : AbstractLocalisedLogo
     public void DisplayLogoImage(string zImageNamePrefix, LocaleCode zLocale)
     {
         if (imageDisplay == null) return;
-        var texture = s_images.GetResource(GetLocalisedLogoAssetName(zImageNamePrefix, zLocale))
-                      ?? s_images.GetResource(GetLocalisedLogoAssetName(zImageNamePrefix, LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE));
+        var texture = images.GetResource(GetLocalisedLogoAssetName(zImageNamePrefix, zLocale))
+                      ?? images.GetResource(GetLocalisedLogoAssetName(zImageNamePrefix, LocalisationHelper.FALLBACK_ENGLISH_LOCALE_CODE));
         if (texture == null || imageDisplay.MainTexture == texture) return;
         var previous = imageDisplay.MainTexture;
         imageDisplay.MainTexture = texture;
         // Another logo may still show the old picture; it is released only once none does.
-        s_logos.RemoveAll(zLogo => !zLogo.IsAlive);
-        if (previous != null && !s_logos.Exists(zLogo => zLogo.imageDisplay?.MainTexture == previous))
-            s_images.RemoveResourceWithInstanceId(previous.InstanceId);
+        logos.RemoveAll(zLogo => !zLogo.IsAlive);
+        if (previous != null && !logos.Exists(zLogo => zLogo.imageDisplay?.MainTexture == previous))
+            images.RemoveResourceWithInstanceId(previous.InstanceId);
     }
 }

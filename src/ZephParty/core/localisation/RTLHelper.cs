@@ -11,10 +11,10 @@ namespace ZephParty.Core.Localisation;
 /// </summary>
 public static partial class RTLHelper
 {
-    public const int refMinMobileFontSize = 50;
-    public const int minMobileFontSize = 60;
-    public const int refMinTabletFontSize = 40;
-    public const int minTabletFontSize = 50;
+    public const int REF_MIN_MOBILE_FONT_SIZE = 50;
+    public const int MIN_MOBILE_FONT_SIZE = 60;
+    public const int REF_MIN_TABLET_FONT_SIZE = 40;
+    public const int MIN_TABLET_FONT_SIZE = 50;
     public const int ARABIC_SPACING_X = 0;
     public const int ARABIC_SPACING_Y = 18;
     public const int ARABIC_SYMBOL_OFFSET_Y = -8;
@@ -23,7 +23,7 @@ public static partial class RTLHelper
     public static readonly RTLTextConverter.eConvertDirection convertDirectionRTL = RTLTextConverter.eConvertDirection.FORWARD;
     public static readonly char[] rtlEncodingChars = { '\u200F', '\u200E', '\u202A', '\u202B', '\u202C', '\u202D', '\u202E' };
 
-    private static GuiFont? s_arabicSupportFont;
+    private static GuiFont? arabicSupportFont;
 
     /// <summary>Makes right-to-left labels wrap through the app's bidirectional wrap.</summary>
     public static void InstallWrapHook() => Label.RightToLeftWrapper ??= ZEPHLabelTextWrap.ZEPHWrapText;
@@ -94,9 +94,9 @@ public static partial class RTLHelper
         switch (zDeviceType)
         {
             case eDeviceType.MOBILE:
-                return zSize < minMobileFontSize ? Math.Max(zSize - refMinMobileFontSize, 0) + minMobileFontSize : zSize;
+                return zSize < MIN_MOBILE_FONT_SIZE ? Math.Max(zSize - REF_MIN_MOBILE_FONT_SIZE, 0) + MIN_MOBILE_FONT_SIZE : zSize;
             case eDeviceType.TABLET:
-                return zSize < minTabletFontSize ? Math.Max(zSize - refMinTabletFontSize, 0) + minTabletFontSize : zSize;
+                return zSize < MIN_TABLET_FONT_SIZE ? Math.Max(zSize - REF_MIN_TABLET_FONT_SIZE, 0) + MIN_TABLET_FONT_SIZE : zSize;
             default:
                 return zSize;
         }
@@ -107,13 +107,13 @@ public static partial class RTLHelper
     {
         get
         {
-            if (s_arabicSupportFont == null) s_arabicSupportFont = LocalisationFontProvider.Instance?.GetCorrectFont(LocaleCode.ARABIC, null);
-            return s_arabicSupportFont;
+            if (arabicSupportFont == null) arabicSupportFont = LocalisationFontProvider.Instance?.GetCorrectFont(LocaleCode.ARABIC, null);
+            return arabicSupportFont;
         }
     }
 
     /// <summary>Forgets the cached Arabic font (a new run of the app).</summary>
-    internal static void ForgetArabicSupportFont() => s_arabicSupportFont = null;
+    internal static void ForgetArabicSupportFont() => arabicSupportFont = null;
 
     public static string ConvertText(string? zText, bool zRequiresArabic)
     {

@@ -39,7 +39,7 @@ public class SlottedDynamicLocalisedLabel : DynamicLocalisedLabel
         foreach (var (slot, content) in slotContentMapping)
         {
             var filled = ShouldUnderlineSlotContent(slot)
-                ? DruxRTLTextSpecialCases.UnderlineReplaceStart + content + DruxRTLTextSpecialCases.UnderlineReplaceEnd
+                ? DruxRTLTextSpecialCases.UNDERLINE_REPLACE_START + content + DruxRTLTextSpecialCases.UNDERLINE_REPLACE_END
                 : content;
             text = text.Replace("{" + slot.ToString(CultureInfo.InvariantCulture) + "}", filled, StringComparison.Ordinal);
         }

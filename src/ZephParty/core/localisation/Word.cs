@@ -8,5 +8,5 @@ public sealed class Word
     public bool underline;
 
     public string GetCorrectedText()
-        => underline ? DruxRTLTextSpecialCases.UnderlineReplaceStart + text + DruxRTLTextSpecialCases.UnderlineReplaceEnd : text;
+        => underline ? DruxRTLTextSpecialCases.UNDERLINE_REPLACE_START + text + DruxRTLTextSpecialCases.UNDERLINE_REPLACE_END : text;
 }

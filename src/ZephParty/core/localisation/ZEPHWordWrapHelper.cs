@@ -16,8 +16,8 @@ public static class ZEPHWordWrapHelper
     public const string SPECIAL_END_QUESTION_MARK = "\u061F";
 
     // One wrap at a time per thread.
-    [ThreadStatic] private static List<WordDirectionGroup>? t_wordGroups;
-    [ThreadStatic] private static List<string>? t_lines;
+    [ThreadStatic] private static List<WordDirectionGroup>? perThreadWordGroups;
+    [ThreadStatic] private static List<string>? perThreadLines;
     [ThreadStatic] private static bool ongoingUnderline;
     [ThreadStatic] private static float cachedMaxLineWidth;
     [ThreadStatic] private static int insertPos;
@@ -25,8 +25,8 @@ public static class ZEPHWordWrapHelper
     [ThreadStatic] private static int fontSize;
     [ThreadStatic] private static FontStyle fontStyle;
 
-    private static List<WordDirectionGroup> wordGroups => t_wordGroups ??= new List<WordDirectionGroup>();
-    private static List<string> lines => t_lines ??= new List<string>();
+    private static List<WordDirectionGroup> wordGroups => perThreadWordGroups ??= new List<WordDirectionGroup>();
+    private static List<string> lines => perThreadLines ??= new List<string>();
 
     /// <summary>The groups of the last paragraph collected, for inspection.</summary>
     internal static IReadOnlyList<WordDirectionGroup> WordGroups => wordGroups;

@@ -12,8 +12,10 @@ public sealed class Dbg : Component
 {
     private const string ASSERTION_FAILED = "Assertion failed";
 
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private static bool m_isDebugBuild;
-    private static OnEditorQuitDelegate? s_onEditorQuit;
+    #pragma warning restore IDE1006
+    private static OnEditorQuitDelegate? onEditorQuit;
 
     /// <summary>A notification for the authoring environment's quit; nothing raises it on a device.</summary>
     public static event OnEditorQuitDelegate? OnEditorQuit
@@ -22,14 +24,14 @@ public sealed class Dbg : Component
         remove => Exchange(zCurrent => (OnEditorQuitDelegate?)Delegate.Remove(zCurrent, value));
     }
 
-    internal static int EditorQuitHandlerCount => s_onEditorQuit?.GetInvocationList().Length ?? 0;
+    internal static int EditorQuitHandlerCount => onEditorQuit?.GetInvocationList().Length ?? 0;
 
     private static void Exchange(Func<OnEditorQuitDelegate?, OnEditorQuitDelegate?> zChange)
     {
-        var current = Volatile.Read(ref s_onEditorQuit);
+        var current = Volatile.Read(ref onEditorQuit);
         while (true)
         {
-            var found = Interlocked.CompareExchange(ref s_onEditorQuit, zChange(current), current);
+            var found = Interlocked.CompareExchange(ref onEditorQuit, zChange(current), current);
             if (ReferenceEquals(found, current)) return;
             current = found;
         }

@@ -13,7 +13,7 @@ public sealed class LogQuietLogger : SelfCreatingSingletonBehaviour<LogQuietLogg
     public const int MAX_ENTRIES = 4096;
 
     private readonly List<LogOccurredEventArgs> logs = new();
-    private ReadOnlyCollection<LogOccurredEventArgs>? m_history;
+    private ReadOnlyCollection<LogOccurredEventArgs>? history;
 
     public void OnAwake() { }
 
@@ -25,7 +25,7 @@ public sealed class LogQuietLogger : SelfCreatingSingletonBehaviour<LogQuietLogg
         {
             var logger = Instance;
             if (logger == null) return ReadOnlyCollection<LogOccurredEventArgs>.Empty;
-            return logger.m_history ??= logger.logs.AsReadOnly();
+            return logger.history ??= logger.logs.AsReadOnly();
         }
     }
 

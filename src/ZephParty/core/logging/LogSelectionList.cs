@@ -79,11 +79,11 @@ public sealed partial class LogSelectionList : Component
     private static partial void DeregisterCheat(CategoryKey zKey);
 
     /// <summary>True with no list in the scene; an unknown category is added enabled.</summary>
-    public static bool IsLogAllowed(string? logCategory)
+    public static bool IsLogAllowed(string? zLogCategory)
     {
         var list = instance;
         if (list == null || !list.IsAlive) return true;
-        string name = (logCategory ?? list.defaultCategories[0].category).ToLowerInvariant();
+        string name = (zLogCategory ?? list.defaultCategories[0].category).ToLowerInvariant();
         if (list.dictionary.TryGetValue(name, out var key)) return key.enabled;
         key = new CategoryKey(name, true);
         list.dictionary.Add(name, key);

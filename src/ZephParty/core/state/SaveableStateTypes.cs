@@ -7,25 +7,25 @@ public static partial class SaveableStateTypes
     /// <summary>The module name written after each type name; it must not change between versions.</summary>
     public const string MODULE_NAME = "ZephParty";
 
-    private static readonly Type[] s_known = [.. TelemetryStateTypes(), .. PermissionsStateTypes(), .. StandaloneServerStateTypes()];
+    private static readonly Type[] known = [.. TelemetryStateTypes(), .. PermissionsStateTypes(), .. StandaloneServerStateTypes()];
 
-    private static readonly Type[] s_shortTagged = ShortTaggedTypes();
+    private static readonly Type[] shortTagged = ShortTaggedTypes();
 
-    private static readonly Dictionary<string, Type> s_byTag = BuildTags();
+    private static readonly Dictionary<string, Type> byTag = BuildTags();
 
-    public static IReadOnlyList<Type> Known => s_known;
+    public static IReadOnlyList<Type> Known => known;
 
     public static string TagOf(Type zType)
-        => (Array.IndexOf(s_shortTagged, zType) >= 0 ? zType.Name : zType.FullName) + ", " + MODULE_NAME;
+        => (Array.IndexOf(shortTagged, zType) >= 0 ? zType.Name : zType.FullName) + ", " + MODULE_NAME;
 
     /// <summary>The listed type that a tag names, or none.</summary>
     public static Type? Resolve(string? zTag)
-        => zTag != null && s_byTag.TryGetValue(zTag, out var t) ? t : null;
+        => zTag != null && byTag.TryGetValue(zTag, out var t) ? t : null;
 
     private static Dictionary<string, Type> BuildTags()
     {
         var map = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var t in s_known)
+        foreach (var t in known)
         {
             map[TagOf(t)] = t;
             map[t.FullName + ", " + MODULE_NAME] = t;

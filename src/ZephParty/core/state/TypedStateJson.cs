@@ -16,7 +16,7 @@ public static class TypedStateJson
     private const string TYPE_KEY = "$type";
     private const string VALUES_KEY = "$values";
 
-    private static readonly Dictionary<Type, MemberInfo[]> s_members = new();
+    private static readonly Dictionary<Type, MemberInfo[]> members = new();
 
     public static string Serialise(SaveableState zState) => Serialise(zState, false);
 
@@ -192,20 +192,20 @@ public static class TypedStateJson
 
     private static MemberInfo[] MembersOf(Type zType)
     {
-        lock (s_members)
+        lock (members)
         {
-            if (s_members.TryGetValue(zType, out var cached)) return cached;
+            if (members.TryGetValue(zType, out var cached)) return cached;
             var chain = new List<Type>();
             for (var t = zType; t != null && t != typeof(object); t = t.BaseType) chain.Insert(0, t);
             var list = new List<MemberInfo>();
             const BindingFlags FLAGS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             foreach (var t in chain)
             {
-                list.AddRange(t.GetFields(FLAGS).Where(f => f.IsDefined(typeof(SavedMemberAttribute))).OrderBy(f => f.MetadataToken));
-                list.AddRange(t.GetProperties(FLAGS).Where(p => p.IsDefined(typeof(SavedMemberAttribute))).OrderBy(p => p.MetadataToken));
+                list.AddRange(t.GetFields(FLAGS).Where(zF => zF.IsDefined(typeof(SavedMemberAttribute))).OrderBy(zF => zF.MetadataToken));
+                list.AddRange(t.GetProperties(FLAGS).Where(zP => zP.IsDefined(typeof(SavedMemberAttribute))).OrderBy(zP => zP.MetadataToken));
             }
             var arr = list.ToArray();
-            s_members[zType] = arr;
+            members[zType] = arr;
             return arr;
         }
     }

@@ -19,8 +19,8 @@ public sealed class DebugImageGet : Component
     public Action<string>? SaveOnFinishDownloadCallback;
     public bool started;
 
-    private Task<byte[]>? m_fetch;
-    private CancellationTokenSource? m_cancel;
+    private Task<byte[]>? fetch;
+    private CancellationTokenSource? cancel;
 
     /// <summary>How images are fetched; tests put a fake in its place so nothing reaches the network.</summary>
     public static IImageFetcher Fetcher { get; set; } = new HttpsImageFetcher();
@@ -44,13 +44,13 @@ public sealed class DebugImageGet : Component
 
     protected override void Update()
     {
-        getters.RemoveAll(static g => g.IsDestroyed || g.SceneObject.IsDestroyed);
+        getters.RemoveAll(static zG => zG.IsDestroyed || zG.SceneObject.IsDestroyed);
         if (!started)
         {
             if (getters.Count > 0 && ReferenceEquals(getters[0], this)) Begin();
             return;
         }
-        if (m_fetch == null || !m_fetch.IsCompleted) return;
+        if (fetch == null || !fetch.IsCompleted) return;
         Complete();
     }
 
@@ -59,19 +59,19 @@ public sealed class DebugImageGet : Component
         started = true;
         if (!IsAllowedUrl(url))
         {
-            m_fetch = Task.FromException<byte[]>(new InvalidOperationException("Only https addresses are fetched"));
+            fetch = Task.FromException<byte[]>(new InvalidOperationException("Only https addresses are fetched"));
             return;
         }
-        m_cancel = new CancellationTokenSource();
-        try { m_fetch = Fetcher.FetchAsync(url, m_cancel.Token); }
-        catch (Exception e) { m_fetch = Task.FromException<byte[]>(e); }
+        cancel = new CancellationTokenSource();
+        try { fetch = Fetcher.FetchAsync(url, cancel.Token); }
+        catch (Exception e) { fetch = Task.FromException<byte[]>(e); }
     }
 
     private void Complete()
     {
         getters.Remove(this);
-        var fetch = m_fetch!;
-        m_fetch = null;
+        var fetch = this.fetch!;
+        this.fetch = null;
         if (fetch.IsCompletedSuccessfully && texture != null && !texture.IsDestroyed)
         {
             if (texture.LoadImage(fetch.Result))
@@ -94,8 +94,8 @@ public sealed class DebugImageGet : Component
     protected override void OnDestroy()
     {
         getters.Remove(this);
-        m_cancel?.Cancel();
-        m_cancel?.Dispose();
-        m_cancel = null;
+        cancel?.Cancel();
+        cancel?.Dispose();
+        cancel = null;
     }
 }

@@ -38,7 +38,7 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     private Texture2D? placeholderImage;
     private DebugTextureScope textureScope = null!;
     private List<TextureRemoveAction?> delayedTextureRemovalList = null!;
-    private EngineWorld? m_endOfFrameWorld;
+    private EngineWorld? endOfFrameWorld;
 
     /// <summary>What the sweep does: a full collection, so weakly held decoded textures can go. Tests observe it.</summary>
     internal static Action Sweep { get; set; } = DefaultSweep;
@@ -68,14 +68,14 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
         textureScope = new DebugTextureScope();
         placeholderImage = LoadPlaceholder();
         delayedTextureRemovalList = new List<TextureRemoveAction?>();
-        m_endOfFrameWorld = SceneObject.World;
-        if (m_endOfFrameWorld != null) m_endOfFrameWorld.EndOfFrameStep += RunDelayedRemovals;
+        endOfFrameWorld = SceneObject.World;
+        if (endOfFrameWorld != null) endOfFrameWorld.EndOfFrameStep += RunDelayedRemovals;
     }
 
     protected override void OnDestroy()
     {
-        if (m_endOfFrameWorld != null) m_endOfFrameWorld.EndOfFrameStep -= RunDelayedRemovals;
-        m_endOfFrameWorld = null;
+        if (endOfFrameWorld != null) endOfFrameWorld.EndOfFrameStep -= RunDelayedRemovals;
+        endOfFrameWorld = null;
     }
 
     private static Texture2D LoadPlaceholder()
@@ -305,7 +305,7 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
 
     public void Purge(List<string>? zExclude)
     {
-        var ids = dictionary.Keys.Where(id => zExclude == null || !zExclude.Contains(id)).ToList();
+        var ids = dictionary.Keys.Where(zId => zExclude == null || !zExclude.Contains(zId)).ToList();
         foreach (var id in ids) RemoveTexture(id, false);
     }
 
@@ -359,11 +359,11 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
         else if (holder is BitmapTextureHolder) { var texture = holder.Texture2D; if (texture != null) DebugTextureOnDiskProvider.SaveImageRaw(texture, zImageId); }
     }
 
-    public void SaveImageToFile(string? imageName)
+    public void SaveImageToFile(string? zImageName)
     {
-        if (string.IsNullOrEmpty(imageName) || !dictionary.TryGetValue(imageName, out var holder)) return;
+        if (string.IsNullOrEmpty(zImageName) || !dictionary.TryGetValue(zImageName, out var holder)) return;
         var texture = holder.Texture2D;
-        if (texture != null) DebugTextureOnDiskProvider.SaveImageJPEG(texture, imageName);
+        if (texture != null) DebugTextureOnDiskProvider.SaveImageJPEG(texture, zImageName);
     }
 
     public void SavePNGImage(string? zImageId, Texture2D? zTexture) => DebugTextureOnDiskProvider.SaveImagePNG(zTexture, zImageId);

@@ -56,7 +56,7 @@ public sealed class DebugTextureScope
         var scope = scopeStack.Pop();
         allScopes.Remove(scope);
         foreach (var id in scope.textures)
-            if (!allScopes.Any(s => s.textures.Contains(id))) released.Add(id);
+            if (!allScopes.Any(zS => zS.textures.Contains(id))) released.Add(id);
         return released;
     }
 

@@ -14,10 +14,10 @@ public sealed partial class DebugTextureTracking : SingletonBehaviour<DebugTextu
     public int removeAtMax;
 
     private List<TextureLog?> store = new();
-    private DebugTextureProvider? m_registeredOn;
+    private DebugTextureProvider? registeredOn;
 
     /// <summary>The records still held, in list order (oldest first after a sort).</summary>
-    public IReadOnlyList<TextureLog> Store => store.Where(static r => r != null).ToList()!;
+    public IReadOnlyList<TextureLog> Store => store.Where(static zR => zR != null).ToList()!;
 
     /// <summary>Replaces <see cref="CanRemove"/> for tests without a full state.</summary>
     internal Func<string, bool>? CanRemoveOverride { get; set; }
@@ -25,14 +25,14 @@ public sealed partial class DebugTextureTracking : SingletonBehaviour<DebugTextu
     protected override void Start()
     {
         store = new List<TextureLog?>(Math.Max(0, maxNumResources));
-        m_registeredOn = DebugTextureProvider.Instance;
-        m_registeredOn?.OnTextureRemoved.RegisterListener(OnTextureRemoved);
+        registeredOn = DebugTextureProvider.Instance;
+        registeredOn?.OnTextureRemoved.RegisterListener(OnTextureRemoved);
     }
 
     protected override void OnDestroy()
     {
-        m_registeredOn?.OnTextureRemoved.RemoveListener(OnTextureRemoved);
-        m_registeredOn = null;
+        registeredOn?.OnTextureRemoved.RemoveListener(OnTextureRemoved);
+        registeredOn = null;
     }
 
     private static DebugTextureProvider Provider
@@ -76,9 +76,9 @@ public sealed partial class DebugTextureTracking : SingletonBehaviour<DebugTextu
 
     private void Sort()
     {
-        store.RemoveAll(static r => r == null);
+        store.RemoveAll(static zR => zR == null);
         // A stable sort keeps equal times in the order they were stored.
-        var sorted = store.OrderBy(static r => r!.timeStored).ToList();
+        var sorted = store.OrderBy(static zR => zR!.timeStored).ToList();
         store.Clear();
         store.AddRange(sorted);
     }

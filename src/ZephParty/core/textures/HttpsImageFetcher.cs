@@ -9,7 +9,7 @@ public sealed class HttpsImageFetcher : IImageFetcher
     public const long MAX_DOWNLOAD_BYTES = 8L * 1024 * 1024;
     private static readonly TimeSpan TIMEOUT = TimeSpan.FromSeconds(30);
 
-    private static readonly Lazy<HttpClient> s_client = new(() =>
+    private static readonly Lazy<HttpClient> client = new(() =>
     {
         // Redirects are followed by hand below so each hop is checked for https.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
@@ -29,7 +29,7 @@ public sealed class HttpsImageFetcher : IImageFetcher
             if (!IsHttps(address)) throw new InvalidOperationException("Only https addresses are fetched");
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
             request.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue("image/*"));
-            using var response = await s_client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, zCancel).ConfigureAwait(false);
+            using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, zCancel).ConfigureAwait(false);
             int status = (int)response.StatusCode;
             if (status is >= 300 and < 400 && response.Headers.Location != null)
             {

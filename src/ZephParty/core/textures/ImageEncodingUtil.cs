@@ -19,13 +19,13 @@ public static class ImageEncodingUtil
     // Larger sides than this in a raw header are taken as a corrupt file, not an allocation to make.
     private const int MAX_RAW_SIDE = 16384;
 
-    private static readonly Func<Texture2D, int, byte[]> s_defaultJpegEncoder = static (zTex, zQuality) => ImageCodec.EncodeJpg(zTex, zQuality);
+    private static readonly Func<Texture2D, int, byte[]> defaultJpegEncoder = static (zTex, zQuality) => ImageCodec.EncodeJpg(zTex, zQuality);
 
     /// <summary>The JPEG encoder behind <see cref="EncodeTextureToJpeg"/>; replaceable so the size rule can be
     /// exercised with chosen lengths.</summary>
-    public static Func<Texture2D, int, byte[]> JpegEncoder { get; set; } = s_defaultJpegEncoder;
+    public static Func<Texture2D, int, byte[]> JpegEncoder { get; set; } = defaultJpegEncoder;
 
-    public static void ResetJpegEncoder() => JpegEncoder = s_defaultJpegEncoder;
+    public static void ResetJpegEncoder() => JpegEncoder = defaultJpegEncoder;
 
     public static byte[] EncodeTextureToJpeg(Texture2D? zTex, int zQuality)
     {
@@ -63,7 +63,7 @@ public static class ImageEncodingUtil
                 h = nh;
             }
         }
-        var result = new byte[RAW_HEADER_SIZE + levels.Sum(l => l.Length)];
+        var result = new byte[RAW_HEADER_SIZE + levels.Sum(zL => zL.Length)];
         BinaryPrimitives.WriteInt32LittleEndian(result.AsSpan(0), zTex.Width);
         BinaryPrimitives.WriteInt32LittleEndian(result.AsSpan(4), zTex.Height);
         BinaryPrimitives.WriteInt32LittleEndian(result.AsSpan(8), (int)zTex.Format);

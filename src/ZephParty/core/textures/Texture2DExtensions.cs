@@ -119,7 +119,7 @@ public static class Texture2DExtensions
     }
 
     /// <summary>The mirror is about the centre of the whole texture, not of the rectangle.</summary>
-    public static Color32[] SampleUVRect32(this Texture2D zTexture, Rect zUVRect, int zWidth, int zHeight, bool flipHorizontally)
+    public static Color32[] SampleUVRect32(this Texture2D zTexture, Rect zUVRect, int zWidth, int zHeight, bool zFlipHorizontally)
     {
         if (zWidth <= 0 || zHeight <= 0) return Array.Empty<Color32>();
         var result = new Color32[zWidth * zHeight];
@@ -129,15 +129,15 @@ public static class Texture2DExtensions
             for (int x = 0; x < zWidth; x++)
             {
                 float u = EngineMath.Lerp(zUVRect.XMin, zUVRect.XMax, Step(x, zWidth));
-                if (flipHorizontally) u = 1f - u;
+                if (zFlipHorizontally) u = 1f - u;
                 result[y * zWidth + x] = zTexture.GetPixelBilinear(u, v);
             }
         }
         return result;
     }
 
-    public static Color32[] Downsample(this Texture2D zTexture, int zNewWidth, int zNewHeight, bool flipHorizontally)
-        => zTexture.SampleUVRect32(new Rect(0f, 0f, 1f, 1f), zNewWidth, zNewHeight, flipHorizontally);
+    public static Color32[] Downsample(this Texture2D zTexture, int zNewWidth, int zNewHeight, bool zFlipHorizontally)
+        => zTexture.SampleUVRect32(new Rect(0f, 0f, 1f, 1f), zNewWidth, zNewHeight, zFlipHorizontally);
 
     // ---- in place -----------------------------------------------------------------------------------------
 
@@ -203,10 +203,10 @@ public static class Texture2DExtensions
     }
 
     /// <summary>A new texture of the target size drawn from the source (bilinear, as a render target would).</summary>
-    public static Texture2D Resize(Texture2D source, int targetX, int targetY)
+    public static Texture2D Resize(Texture2D zSource, int zTargetX, int zTargetY)
     {
-        var result = new Texture2D(Math.Max(0, targetX), Math.Max(0, targetY));
-        var samples = source.SampleUVRect(new Rect(0f, 0f, 1f, 1f), targetX, targetY);
+        var result = new Texture2D(Math.Max(0, zTargetX), Math.Max(0, zTargetY));
+        var samples = zSource.SampleUVRect(new Rect(0f, 0f, 1f, 1f), zTargetX, zTargetY);
         if (samples.Length > 0) result.SetPixels(samples);
         result.Apply();
         return result;

@@ -13,5 +13,5 @@ public static class EnumExtensions
     }
 
     /// <summary>The hook through which a switch reports an enumeration value it does not handle.</summary>
-    public static void LogUnhandledError<T>(this T value) where T : struct, Enum { }
+    public static void LogUnhandledError<T>(this T zValue) where T : struct, Enum { }
 }

@@ -5,10 +5,10 @@ public static class EnumTest
     public static EnumPair TestPair(eEnum zValue, Action zAction) => new() { enumvalue = zValue, action = zAction };
 
     /// <summary>Runs the action of the first pair whose value matches.</summary>
-    public static void DoEnumTest3(eEnum value, EnumPair one, EnumPair two, EnumPair three)
+    public static void DoEnumTest3(eEnum zValue, EnumPair zOne, EnumPair zTwo, EnumPair zThree)
     {
-        if (one.enumvalue == value) one.action?.Invoke();
-        else if (two.enumvalue == value) two.action?.Invoke();
-        else if (three.enumvalue == value) three.action?.Invoke();
+        if (zOne.enumvalue == zValue) zOne.action?.Invoke();
+        else if (zTwo.enumvalue == zValue) zTwo.action?.Invoke();
+        else if (zThree.enumvalue == zValue) zThree.action?.Invoke();
     }
 }

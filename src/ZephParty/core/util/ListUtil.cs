@@ -14,10 +14,10 @@ public static class ListUtil
 
     public static List<T> NewList<T>() => new();
 
-    public static List<T> NewList<T>(T defaultValue, int num)
+    public static List<T> NewList<T>(T zDefaultValue, int zNum)
     {
-        var list = new List<T>(Math.Max(num, 0));
-        for (int i = 0; i < num; i++) list.Add(defaultValue);
+        var list = new List<T>(Math.Max(zNum, 0));
+        for (int i = 0; i < zNum; i++) list.Add(zDefaultValue);
         return list;
     }
 
@@ -28,88 +28,88 @@ public static class ListUtil
     public static List<T> GetValues<K, T>(Dictionary<K, T> zDictionary) where K : notnull => new(zDictionary.Values);
 
     /// <summary>Each element converted in order; null stays null, any other element that is not a T fails.</summary>
-    public static List<T> CastList<K, T>(List<K> fromList)
+    public static List<T> CastList<K, T>(List<K> zFromList)
     {
-        var list = new List<T>(fromList.Count);
-        foreach (var item in fromList) list.Add(item is null ? default! : (T)(object)item);
+        var list = new List<T>(zFromList.Count);
+        foreach (var item in zFromList) list.Add(item is null ? default! : (T)(object)item);
         return list;
     }
 
-    public static T[] AddToArray<T>(T[] array, T item)
+    public static T[] AddToArray<T>(T[] zArray, T zItem)
     {
-        var result = new T[array.Length + 1];
-        Array.Copy(array, result, array.Length);
-        result[array.Length] = item;
+        var result = new T[zArray.Length + 1];
+        Array.Copy(zArray, result, zArray.Length);
+        result[zArray.Length] = zItem;
         return result;
     }
 
-    public static List<T> SubList<T>(IList<T> list, Func<T, bool> compare)
+    public static List<T> SubList<T>(IList<T> zList, Func<T, bool> zCompare)
     {
         var result = new List<T>();
-        foreach (var item in list)
-            if (compare(item)) result.Add(item);
+        foreach (var item in zList)
+            if (zCompare(item)) result.Add(item);
         return result;
     }
 
-    public static int CountOccurrences<T>(IList<T> list, Func<T, bool> compare)
+    public static int CountOccurrences<T>(IList<T> zList, Func<T, bool> zCompare)
     {
         int count = 0;
-        for (int i = 0; i < list.Count; i++)
-            if (compare(list[i])) count++;
+        for (int i = 0; i < zList.Count; i++)
+            if (zCompare(zList[i])) count++;
         return count;
     }
 
-    public static int CountOccurrences<T>(ReadOnlyCollection<T> list, Func<T, bool> compare)
-        => CountOccurrences((IList<T>)list, compare);
+    public static int CountOccurrences<T>(ReadOnlyCollection<T> zList, Func<T, bool> zCompare)
+        => CountOccurrences((IList<T>)zList, zCompare);
 
-    public static int CountOccurrences<T>(IList<T> list, Func<T, T, bool> compare, T blueprint)
+    public static int CountOccurrences<T>(IList<T> zList, Func<T, T, bool> zCompare, T zBlueprint)
     {
         int count = 0;
-        for (int i = 0; i < list.Count; i++)
-            if (compare(list[i], blueprint)) count++;
+        for (int i = 0; i < zList.Count; i++)
+            if (zCompare(zList[i], zBlueprint)) count++;
         return count;
     }
 
     /// <summary>The first occurrence of each distinct element, in order of first occurrence.</summary>
-    public static List<T> Uniques<T>(IList<T> list)
+    public static List<T> Uniques<T>(IList<T> zList)
     {
         var result = new List<T>();
-        foreach (var item in list)
+        foreach (var item in zList)
             if (!result.Contains(item)) result.Add(item);
         return result;
     }
 
     /// <summary>An element is kept unless an element already kept, k, gives compare(k, element).</summary>
-    public static List<T> Uniques<T>(IList<T> list, Func<T, T, bool> compare)
+    public static List<T> Uniques<T>(IList<T> zList, Func<T, T, bool> zCompare)
     {
         var result = new List<T>();
-        foreach (var item in list)
+        foreach (var item in zList)
         {
             bool seen = false;
             foreach (var kept in result)
             {
-                if (compare(kept, item)) { seen = true; break; }
+                if (zCompare(kept, item)) { seen = true; break; }
             }
             if (!seen) result.Add(item);
         }
         return result;
     }
 
-    public static int CountUniques<T>(IList<T> list, Func<T, T, bool> compare) => Uniques(list, compare).Count;
+    public static int CountUniques<T>(IList<T> zList, Func<T, T, bool> zCompare) => Uniques(zList, zCompare).Count;
 
     /// <summary>The most frequent element; a tie goes to the one seen first; the default for an empty list.
     /// Fails on a null element.</summary>
-    public static T? Mode<T>(IList<T> list) where T : notnull
+    public static T? Mode<T>(IList<T> zList) where T : notnull
     {
         var counts = new Dictionary<T, int>();
-        foreach (var item in list)
+        foreach (var item in zList)
         {
             counts.TryGetValue(item, out int n);
             counts[item] = n + 1;
         }
         T? best = default;
         int bestCount = 0;
-        foreach (var item in list)
+        foreach (var item in zList)
         {
             int n = counts[item];
             if (n > bestCount) { best = item; bestCount = n; }
@@ -117,24 +117,24 @@ public static class ListUtil
         return best;
     }
 
-    public static T? GetLast<T>(IList<T>? list) => list == null || list.Count == 0 ? default : list[list.Count - 1];
+    public static T? GetLast<T>(IList<T>? zList) => zList == null || zList.Count == 0 ? default : zList[zList.Count - 1];
 
-    public static T? GetLast<T>(ReadOnlyCollection<T>? list) => GetLast((IList<T>?)list);
+    public static T? GetLast<T>(ReadOnlyCollection<T>? zList) => GetLast((IList<T>?)zList);
 
-    public static T? GetLast<T>(T[]? array) => GetLast((IList<T>?)array);
+    public static T? GetLast<T>(T[]? zArray) => GetLast((IList<T>?)zArray);
 
     /// <summary>Index 0 or below gives the default (index 0 too); 1 to count - 1 gives that element; at or beyond
     /// the count, the first element (or the default for an empty list).</summary>
-    public static T? GetFromArray<T>(IList<T> list, int index)
+    public static T? GetFromArray<T>(IList<T> zList, int zIndex)
     {
-        if (index <= 0) return default;
-        if (index < list.Count) return list[index];
-        return list.Count > 0 ? list[0] : default;
+        if (zIndex <= 0) return default;
+        if (zIndex < zList.Count) return zList[zIndex];
+        return zList.Count > 0 ? zList[0] : default;
     }
 
     /// <summary>The element at index modulo count; an empty list gives the default.</summary>
-    public static T? GetFromArrayWrap<T>(IList<T> list, int index)
-        => list.Count == 0 ? default : list[WrapIndex(index, list.Count)];
+    public static T? GetFromArrayWrap<T>(IList<T> zList, int zIndex)
+        => zList.Count == 0 ? default : zList[WrapIndex(zIndex, zList.Count)];
 
     /// <summary>The index wrapped into [0, size); a size of 0 or less gives 0.</summary>
     public static int WrapIndex(int zIndex, int zListSize)
@@ -163,20 +163,20 @@ public static class ListUtil
         return indices;
     }
 
-    public static void AddToListIfUnique<T>(IList<T> list, T element)
+    public static void AddToListIfUnique<T>(IList<T> zList, T zElement)
     {
-        foreach (var item in list)
-            if (Equals(item, element)) return;
-        list.Add(element);
+        foreach (var item in zList)
+            if (Equals(item, zElement)) return;
+        zList.Add(zElement);
     }
 
-    public static void AddRangeToListIfUnique<T>(IList<T> list, IList<T> elements)
+    public static void AddRangeToListIfUnique<T>(IList<T> zList, IList<T> zElements)
     {
-        foreach (var element in elements) AddToListIfUnique(list, element);
+        foreach (var element in zElements) AddToListIfUnique(zList, element);
     }
 
-    public static void AddRangeToListIfUnique<T>(IList<T> list, ReadOnlyCollection<T> elements)
-        => AddRangeToListIfUnique(list, (IList<T>)elements);
+    public static void AddRangeToListIfUnique<T>(IList<T> zList, ReadOnlyCollection<T> zElements)
+        => AddRangeToListIfUnique(zList, (IList<T>)zElements);
 
     /// <summary>Fills the first empty slot, or appends when there is none.</summary>
     public static void AddToNullFilledList<T>(List<T?> zList, T zValue) where T : class
@@ -188,14 +188,14 @@ public static class ListUtil
         zList.Add(zValue);
     }
 
-    public static void AddToDictionaryOfLists<K, T>(Dictionary<K, List<T>> dictionary, K key, T value) where K : notnull
+    public static void AddToDictionaryOfLists<K, T>(Dictionary<K, List<T>> zDictionary, K zKey, T zValue) where K : notnull
     {
-        if (!dictionary.TryGetValue(key, out var list))
+        if (!zDictionary.TryGetValue(zKey, out var list))
         {
             list = new List<T>();
-            dictionary.Add(key, list);
+            zDictionary.Add(zKey, list);
         }
-        list.Add(value);
+        list.Add(zValue);
     }
 
     public static bool AreContentsIdentical<T>(List<T>? zListA, List<T>? zListB)
@@ -209,42 +209,42 @@ public static class ListUtil
     }
 
     /// <summary>In place: for i from count - 1 down to 0, swap i with random(i + 1).</summary>
-    public static void Shuffle<T>(IList<T> list)
+    public static void Shuffle<T>(IList<T> zList)
     {
-        for (int i = list.Count - 1; i >= 0; i--)
+        for (int i = zList.Count - 1; i >= 0; i--)
         {
             int j = Random(i + 1);
-            (list[i], list[j]) = (list[j], list[i]);
+            (zList[i], zList[j]) = (zList[j], zList[i]);
         }
     }
 
     /// <summary>The element at random(count); an empty list gives the default.</summary>
-    public static T? RandomElement<T>(IList<T> list) => list.Count == 0 ? default : list[Random(list.Count)];
+    public static T? RandomElement<T>(IList<T> zList) => zList.Count == 0 ? default : zList[Random(zList.Count)];
 
-    public static T? RandomElement<T>(ReadOnlyCollection<T> list) => RandomElement((IList<T>)list);
+    public static T? RandomElement<T>(ReadOnlyCollection<T> zList) => RandomElement((IList<T>)zList);
 
     /// <summary>Up to zCount elements in shuffled order; none for a zCount of 0 or less.</summary>
-    public static List<T> RandomSubSet<T>(IList<T> list, int zCount)
+    public static List<T> RandomSubSet<T>(IList<T> zList, int zCount)
     {
-        var indices = ListIndices(list.Count);
+        var indices = ListIndices(zList.Count);
         Shuffle(indices);
-        int take = Math.Min(zCount, list.Count);
+        int take = Math.Min(zCount, zList.Count);
         var result = new List<T>(Math.Max(take, 0));
-        for (int i = 0; i < take; i++) result.Add(list[indices[i]]);
+        for (int i = 0; i < take; i++) result.Add(zList[indices[i]]);
         return result;
     }
 
     /// <summary>Shuffled elements that are not excluded until zCount are taken; the count is checked only after an
     /// append, so a zCount of 0 or less still gives one element when any is eligible.</summary>
-    public static List<T> RandomSubSetExclusive<T>(IList<T> list, int zCount, List<T> exclude)
+    public static List<T> RandomSubSetExclusive<T>(IList<T> zList, int zCount, List<T> zExclude)
     {
-        var indices = ListIndices(list.Count);
+        var indices = ListIndices(zList.Count);
         Shuffle(indices);
         var result = new List<T>();
         foreach (int index in indices)
         {
-            var item = list[index];
-            if (exclude.Contains(item)) continue;
+            var item = zList[index];
+            if (zExclude.Contains(item)) continue;
             result.Add(item);
             if (result.Count >= zCount) break;
         }
@@ -269,7 +269,7 @@ public static class ListUtil
     public static T RandomEnumExclusive<T>(T[]? zExcludes) where T : struct, Enum
     {
         if (zExcludes == null || zExcludes.Length == 0) return RandomEnum<T>();
-        var allowed = GetFromEnum<T>().Where(v => Array.IndexOf(zExcludes, v) < 0).ToList();
+        var allowed = GetFromEnum<T>().Where(zV => Array.IndexOf(zExcludes, zV) < 0).ToList();
         return allowed.Count == 0 ? default : allowed[Random(allowed.Count)];
     }
 

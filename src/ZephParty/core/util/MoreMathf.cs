@@ -12,46 +12,46 @@ public static class MoreMathf
     /// <summary>log base 0.5 of 0.001: the repeated-lerp curve gets 0.999 of the way at t = 1.</summary>
     private static readonly float RLC_K = MathF.Log(RLC_VALUE_TO_CONSIDER_ZERO) / MathF.Log(RLC_ITERATION_LERP_STRENGTH);
 
-    public static float Lerp(float from, float to, float t, bool allowOverflow)
-        => from + (to - from) * (allowOverflow ? t : EngineMath.Clamp01(t));
+    public static float Lerp(float zFrom, float zTo, float zT, bool zAllowOverflow)
+        => zFrom + (zTo - zFrom) * (zAllowOverflow ? zT : EngineMath.Clamp01(zT));
 
-    public static float UnclampedLerp(float from, float to, float t) => from + (to - from) * t;
+    public static float UnclampedLerp(float zFrom, float zTo, float zT) => zFrom + (zTo - zFrom) * zT;
 
-    public static Vector2 UnclampedLerp(Vector2 from, Vector2 to, float t) => from + (to - from) * t;
+    public static Vector2 UnclampedLerp(Vector2 zFrom, Vector2 zTo, float zT) => zFrom + (zTo - zFrom) * zT;
 
-    public static Vector3 UnclampedLerp(Vector3 from, Vector3 to, float t) => from + (to - from) * t;
+    public static Vector3 UnclampedLerp(Vector3 zFrom, Vector3 zTo, float zT) => zFrom + (zTo - zFrom) * zT;
 
-    public static float InverseLerp(float from, float to, float value, bool allowOverflow)
+    public static float InverseLerp(float zFrom, float zTo, float zValue, bool zAllowOverflow)
     {
-        float t = UnclampedInverseLerp(from, to, value);
-        return allowOverflow ? t : EngineMath.Clamp01(t);
+        float t = UnclampedInverseLerp(zFrom, zTo, zValue);
+        return zAllowOverflow ? t : EngineMath.Clamp01(t);
     }
 
-    public static float UnclampedInverseLerp(float from, float to, float value)
-        => from == to ? 0f : (value - from) / (to - from);
+    public static float UnclampedInverseLerp(float zFrom, float zTo, float zValue)
+        => zFrom == zTo ? 0f : (zValue - zFrom) / (zTo - zFrom);
 
     public static float NormalisedSin(float zValue) => (MathF.Sin(zValue) + 1f) / 2f;
 
     public static float NormalisedCos(float zValue) => (MathF.Cos(zValue) + 1f) / 2f;
 
     /// <summary>Behaves like lerping by half again and again: 1 - 0.5^(k t) of the way at t.</summary>
-    public static float RepeatedLerpCurve(float from, float to, float t)
+    public static float RepeatedLerpCurve(float zFrom, float zTo, float zT)
     {
-        if (t >= 1f) return to;
-        if (t <= 0f) return from;
-        return Lerp(from, to, 1f - MathF.Pow(RLC_ITERATION_LERP_STRENGTH, RLC_K * t), false);
+        if (zT >= 1f) return zTo;
+        if (zT <= 0f) return zFrom;
+        return Lerp(zFrom, zTo, 1f - MathF.Pow(RLC_ITERATION_LERP_STRENGTH, RLC_K * zT), false);
     }
 
-    public static float InverseRepeatedLerpCurve(float from, float to, float value)
+    public static float InverseRepeatedLerpCurve(float zFrom, float zTo, float zValue)
     {
-        if (value <= MathF.Min(from, to)) return from < to ? 0f : 1f;
-        if (value >= MathF.Max(from, to)) return from < to ? 1f : 0f;
-        float progress = InverseLerp(from, to, value, false);
+        if (zValue <= MathF.Min(zFrom, zTo)) return zFrom < zTo ? 0f : 1f;
+        if (zValue >= MathF.Max(zFrom, zTo)) return zFrom < zTo ? 1f : 0f;
+        float progress = InverseLerp(zFrom, zTo, zValue, false);
         return MathF.Log(1f - progress) / MathF.Log(RLC_ITERATION_LERP_STRENGTH) / RLC_K;
     }
 
-    public static float GetNextValueOnTimedRepeatedLerpCurve(float timeStep, float from, float to, float currentValue, float totalDuration)
-        => RepeatedLerpCurve(from, to, EngineMath.Clamp01(InverseRepeatedLerpCurve(from, to, currentValue) + timeStep / totalDuration));
+    public static float GetNextValueOnTimedRepeatedLerpCurve(float zTimeStep, float zFrom, float zTo, float zCurrentValue, float zTotalDuration)
+        => RepeatedLerpCurve(zFrom, zTo, EngineMath.Clamp01(InverseRepeatedLerpCurve(zFrom, zTo, zCurrentValue) + zTimeStep / zTotalDuration));
 
     /// <summary>Degrees 0..180 between the vectors, negative when turning from A to B is clockwise.</summary>
     public static float SignedAngleBetween(Vector2 zA, Vector2 zB)

@@ -2,7 +2,7 @@ namespace ZephParty.Core.Util;
 
 public static class ReadOnlyDictionaryExtensions
 {
-    public static ReadOnlyDictionary<TKey, TValue> AsReadOnly<TKey, TValue>(this Dictionary<TKey, TValue> thisDictionary)
+    public static ReadOnlyDictionary<TKey, TValue> AsReadOnly<TKey, TValue>(this Dictionary<TKey, TValue> zThisDictionary)
         where TKey : notnull
-        => new(thisDictionary);
+        => new(zThisDictionary);
 }

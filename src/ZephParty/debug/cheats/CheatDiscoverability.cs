@@ -9,9 +9,9 @@ public class CheatDiscoverability : SingletonBehaviour<CheatDiscoverability>
     protected override void Start()
     {
         StaticCheatObject.RegisterBooleanToggleCheat(CheatPaths.DEBUG_CONSOLES_KEEP_DISCOVERABILITY_ON,
-            v => { if (Discovery() is { } d) d.KeepDiscoverabilityOn = v; }, () => Discovery()?.KeepDiscoverabilityOn ?? false);
+            zV => { if (Discovery() is { } d) d.KeepDiscoverabilityOn = zV; }, () => Discovery()?.KeepDiscoverabilityOn ?? false);
         StaticCheatObject.RegisterBooleanToggleCheat(CheatPaths.DEBUG_CONSOLES_KEEP_DISCOVERABILITY_OFF,
-            v => { if (Discovery() is { } d) d.KeepDiscoverabilityOff = v; }, () => Discovery()?.KeepDiscoverabilityOff ?? false);
+            zV => { if (Discovery() is { } d) d.KeepDiscoverabilityOff = zV; }, () => Discovery()?.KeepDiscoverabilityOff ?? false);
     }
 
     private ConsoleConnectivityDiscoverySubWorker? Discovery() => World?.FindFirst<ConsoleConnectivityWorker>(true)?.DiscoverySubWorker;

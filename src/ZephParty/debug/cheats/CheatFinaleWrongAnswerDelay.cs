@@ -7,5 +7,5 @@ namespace ZephParty.Debug.Cheats;
 public class CheatFinaleWrongAnswerDelay : Component
 {
     protected override void Awake() => StaticCheatObject.RegisterFloatSliderCheat(CheatPaths.DEBUG_FINALE_DELAY_TIME, 0f, 2f,
-        v => PartyGameConstants.OVERALL_BLOCK_TIME = v, () => PartyGameConstants.OVERALL_BLOCK_TIME);
+        zV => PartyGameConstants.OVERALL_BLOCK_TIME = zV, () => PartyGameConstants.OVERALL_BLOCK_TIME);
 }

@@ -16,7 +16,7 @@ public class CheatForceShowOverlays : Component
     protected override void Awake()
     {
         StaticCheatObject.RegisterEnumSliderCheat(CheatPaths.OVERLAYS_FORCE_OVERLAY, typeof(eGuiOverlayType),
-            v => chosenOverlay = (eGuiOverlayType)v, () => (int)chosenOverlay, "");
+            zV => chosenOverlay = (eGuiOverlayType)zV, () => (int)chosenOverlay, "");
         StaticCheatObject.RegisterForCheat(CheatPaths.OVERLAYS_FORCE_OPEN, Open);
         StaticCheatObject.RegisterForCheat(CheatPaths.OVERLAYS_FORCE_CLOSE, Close);
     }

@@ -15,7 +15,7 @@ public class CheatKeyboardType : Component
     {
         input = GetComponent<InputField>();
         StaticCheatObject.RegisterEnumSliderCheat(Path, typeof(TouchScreenKeyboardType),
-            v => { if (input != null) input.KeyboardType = (TouchScreenKeyboardType)v; }, () => (int)(input?.KeyboardType ?? default), "");
+            zV => { if (input != null) input.KeyboardType = (TouchScreenKeyboardType)zV; }, () => (int)(input?.KeyboardType ?? default), "");
     }
 
     protected override void OnDestroy() => StaticCheatObject.DeregisterCheat(Path);

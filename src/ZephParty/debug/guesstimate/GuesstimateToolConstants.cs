@@ -5,9 +5,9 @@ namespace ZephParty.Debug.Guesstimate;
 /// <summary>Where the authoring tool keeps its files, and the editing limits of each picture property.</summary>
 public static class GuesstimateToolConstants
 {
-    public const string editorToolFolderRelativeToDataPath = "GuesstimateTool";
-    public const string standaloneToolFolderRelativeToDataPath = "../";
-    public const string imageFolderRelativeToToolFolder = "Images";
+    public const string EDITOR_TOOL_FOLDER_RELATIVE_TO_DATA_PATH = "GuesstimateTool";
+    public const string STANDALONE_TOOL_FOLDER_RELATIVE_TO_DATA_PATH = "../";
+    public const string IMAGE_FOLDER_RELATIVE_TO_TOOL_FOLDER = "Images";
 
     public static string ToolFolderPath => PlatformServices.PersistentDataPath;
     public static string TemplateDataFolderPath => ToolFolderPath + "/Templates";

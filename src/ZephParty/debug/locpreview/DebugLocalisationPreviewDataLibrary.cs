@@ -63,7 +63,7 @@ public class DebugLocalisationPreviewDataLibrary : SingletonBehaviour<DebugLocal
     {
         var facts = EndOfGameFactManager.Instance?.GetAllFacts();
         if (facts == null) return new List<PreviewableItem>();
-        return facts.Select(fact => (PreviewableItem)new PreviewableFact(fact.Id, fact.LocalisationStringId)).ToList();
+        return facts.Select(zFact => (PreviewableItem)new PreviewableFact(zFact.Id, zFact.LocalisationStringId)).ToList();
     }
 
     public static List<PreviewableItem> LoadQuestionData<T>(IEnumerable<TextAsset?> zAssets) where T : PreviewableItem, ITsvLoadableObject, new()

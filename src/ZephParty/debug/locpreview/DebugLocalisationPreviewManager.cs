@@ -98,7 +98,7 @@ public class DebugLocalisationPreviewManager : SingletonBehaviour<DebugLocalisat
     public void TrySetCurrentItemUsingId(string? zId)
     {
         if (filteredAndSortedItems == null) return;
-        int index = filteredAndSortedItems.FindIndex(item => item.Id == zId);
+        int index = filteredAndSortedItems.FindIndex(zItem => zItem.Id == zId);
         if (index >= 0) ApplyNewItemIndex(index);
     }
 
@@ -135,7 +135,7 @@ public class DebugLocalisationPreviewManager : SingletonBehaviour<DebugLocalisat
         CacheFilteredAndSortedItems();
         currentItemIndex = 0;
         if (current == null) return;
-        int index = filteredAndSortedItems!.FindIndex(item => item.Id == rememberedId);
+        int index = filteredAndSortedItems!.FindIndex(zItem => zItem.Id == rememberedId);
         if (index >= 0) currentItemIndex = index;
     }
 

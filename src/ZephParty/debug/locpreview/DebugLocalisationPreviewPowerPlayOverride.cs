@@ -17,8 +17,8 @@ public class DebugLocalisationPreviewPowerPlayOverride : SingletonBehaviour<Debu
     public int? GetPowerPlayCountOverride(PowerPlay.PowerType zType) => overrides.TryGetValue(zType, out var count) ? count : null;
 
     public List<TriviaQuestionAbility> BuildOverrideAbilityList()
-        => overrides.Where(pair => pair.Value > 0)
-            .Select(pair => new TriviaQuestionAbility(pair.Key, pair.Value, Array.Empty<string>())).ToList();
+        => overrides.Where(zPair => zPair.Value > 0)
+            .Select(zPair => new TriviaQuestionAbility(zPair.Key, zPair.Value, Array.Empty<string>())).ToList();
 
     public static List<string>? TryGetCurrentPreviewAnswerText()
     {

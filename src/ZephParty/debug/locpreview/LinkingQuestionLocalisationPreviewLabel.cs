@@ -35,7 +35,7 @@ public class LinkingQuestionLocalisationPreviewLabel : LocalisationPreviewLabel<
         var view = SceneObject.GetComponentInParent<LinkingScreenAnswerView>();
         var state = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(false);
         if (view == null || state == null) return -1;
-        return GetPairPosition(state.Answers.Select(a => a.TypeGroup).ToList(), state.AnswerPairMapping, view.RepresentedAnswerId);
+        return GetPairPosition(state.Answers.Select(zA => zA.TypeGroup).ToList(), state.AnswerPairMapping, view.RepresentedAnswerId);
     }
 
     /// <summary>Both answers of a pair read the same position: the number of top answers before the top one.</summary>

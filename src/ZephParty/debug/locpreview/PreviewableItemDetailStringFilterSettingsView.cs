@@ -8,7 +8,7 @@ public class PreviewableItemDetailStringFilterSettingsView : Component
     public GuiInputFieldView? inputField;
     private StringItemDetailDefinition? representedFilterableDetail;
 
-    protected override void Awake() => inputField?.FieldChangedEvent.RegisterListener(e => HandleTextChanged(e.EnteredText));
+    protected override void Awake() => inputField?.FieldChangedEvent.RegisterListener(zE => HandleTextChanged(zE.EnteredText));
 
     public string CurrentText => inputField?.Value ?? "";
 

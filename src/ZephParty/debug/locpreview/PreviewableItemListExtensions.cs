@@ -10,7 +10,7 @@ public static class PreviewableItemListExtensions
 
     public static List<PreviewableItem> ApplyAllFilters(this IEnumerable<PreviewableItem> zItems, PreviewableItemDefinition? zDefinition,
         IReadOnlyDictionary<IFilterableItemDetail, IItemDetailFilterSettings> zSettings)
-        => zItems.Where(item => DoesItemPassAllFilters(item, zDefinition, zSettings)).ToList();
+        => zItems.Where(zItem => DoesItemPassAllFilters(zItem, zDefinition, zSettings)).ToList();
 
     public static bool DoesItemPassAllFilters(PreviewableItem zItem, PreviewableItemDefinition? zDefinition,
         IReadOnlyDictionary<IFilterableItemDetail, IItemDetailFilterSettings> zSettings)

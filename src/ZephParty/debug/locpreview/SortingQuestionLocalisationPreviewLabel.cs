@@ -42,7 +42,7 @@ public class SortingQuestionLocalisationPreviewLabel : LocalisationPreviewLabel<
         var view = SceneObject.GetComponentInParent<SortingScreenAnswerView>();
         var state = PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(false);
         if (view == null || state == null) return false;
-        zBuckets = state.Answers.Select(a => a.CorrectBucket).ToList();
+        zBuckets = state.Answers.Select(zA => zA.CorrectBucket).ToList();
         zAnswer = view.AnswerIndexRepresented;
         return zAnswer >= 0 && zAnswer < zBuckets.Count;
     }
@@ -61,5 +61,5 @@ public class SortingQuestionLocalisationPreviewLabel : LocalisationPreviewLabel<
     }
 
     private static int IndexWithinBucket(IReadOnlyList<eSortQuestionBucket> zBuckets, int zAnswer)
-        => zBuckets.Take(zAnswer).Count(b => b == zBuckets[zAnswer]);
+        => zBuckets.Take(zAnswer).Count(zB => zB == zBuckets[zAnswer]);
 }

@@ -35,7 +35,7 @@ public class Grapher : Component
         if (!BeginDraw()) return;
         for (var c = 0; c < width; c++)
         {
-            var value = Sample(zValues, (float)c / width, static v => new Vector3(v, 0, 0));
+            var value = Sample(zValues, (float)c / width, static zV => new Vector3(zV, 0, 0));
             if (value is { } v) SetValuePixel(c, v.X, 0, red);
         }
         tex!.Apply();
@@ -46,7 +46,7 @@ public class Grapher : Component
         if (!BeginDraw()) return;
         for (var c = 0; c < width; c++)
         {
-            var value = Sample(zValues, (float)c / width, static v => v);
+            var value = Sample(zValues, (float)c / width, static zV => zV);
             if (value is not { } v) continue;
             SetValuePixel(c, v.X, -2, red);
             SetValuePixel(c, v.Y, -1, green);

@@ -62,7 +62,7 @@ public class BackgroundDataLibrary
                 zError = "the text holds no collection";
                 return null;
             }
-            collection.backgrounds = (collection.backgrounds ?? new()).FindAll(b => b != null);
+            collection.backgrounds = (collection.backgrounds ?? new()).FindAll(zB => zB != null);
             foreach (var b in collection.backgrounds) b.texturePathInResources ??= "";
             return collection;
         }
@@ -91,7 +91,7 @@ public class BackgroundDataLibrary
     public BackgroundData? GetDataForBackground(eBackgroundType zBackground)
     {
         if (dataMapping.TryGetValue(zBackground, out var cached)) return cached;
-        var found = data.backgrounds.Find(b => b.backgroundType == zBackground);
+        var found = data.backgrounds.Find(zB => zB.backgroundType == zBackground);
         if (found != null) dataMapping[zBackground] = found;
         return found;
     }

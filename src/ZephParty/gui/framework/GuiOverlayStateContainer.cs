@@ -24,7 +24,7 @@ public class GuiOverlayStateContainer : IWritableGuiOverlayStateContainer
 
     public void RemoveOverlayStatesOfType(eGuiOverlayType zOverlayType)
     {
-        overlays.RemoveAll(o => o.OverlayType == zOverlayType);
+        overlays.RemoveAll(zO => zO.OverlayType == zOverlayType);
         Rebuild();
     }
 

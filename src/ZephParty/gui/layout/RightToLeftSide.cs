@@ -14,11 +14,11 @@ public class RightToLeftSide : Component
 {
     public SlidingPanelView? slidingPanel;
 
-    private bool m_captured;
-    private bool m_mirrored;
-    private float m_x, m_shownX, m_hiddenX;
+    private bool captured;
+    private bool mirrored;
+    private float x, shownX, hiddenX;
 
-    public bool IsMirrored => m_mirrored;
+    public bool IsMirrored => mirrored;
 
     protected override void Start() => Apply();
 
@@ -26,30 +26,30 @@ public class RightToLeftSide : Component
 
     public void Apply()
     {
-        if (!m_captured)
+        if (!captured)
         {
-            m_captured = true;
-            m_x = SceneObject.Transform.LocalPosition.X;
+            captured = true;
+            x = SceneObject.Transform.LocalPosition.X;
             if (slidingPanel != null)
             {
-                m_shownX = slidingPanel.shownPosition.X;
-                m_hiddenX = slidingPanel.hiddenPosition.X;
+                shownX = slidingPanel.shownPosition.X;
+                hiddenX = slidingPanel.hiddenPosition.X;
             }
         }
         bool rtl = LocalisationManager.Instance?.CurrentLocaleRequiresRTL ?? false;
-        if (rtl == m_mirrored) return;
-        m_mirrored = rtl;
+        if (rtl == mirrored) return;
+        mirrored = rtl;
         float k = rtl ? -1f : 1f;
         if (slidingPanel != null)
         {
             // The panel's own slide places it; only the ends of the slide change side.
-            slidingPanel.shownPosition = slidingPanel.shownPosition with { X = m_shownX * k };
-            slidingPanel.hiddenPosition = slidingPanel.hiddenPosition with { X = m_hiddenX * k };
+            slidingPanel.shownPosition = slidingPanel.shownPosition with { X = shownX * k };
+            slidingPanel.hiddenPosition = slidingPanel.hiddenPosition with { X = hiddenX * k };
             var t = slidingPanel.target;
             if (t != null) t.LocalPosition = t.LocalPosition with { X = -t.LocalPosition.X };
             return;
         }
         var p = SceneObject.Transform.LocalPosition;
-        SceneObject.Transform.LocalPosition = new Vector3(m_x * k, p.Y, p.Z);
+        SceneObject.Transform.LocalPosition = new Vector3(x * k, p.Y, p.Z);
     }
 }

@@ -10,11 +10,11 @@ public class OnDemandAnimationView : Component
 
     public void BeforeFirstRefresh() => timelineController?.Initialise();
 
-    public void RefreshView(bool newRequestThisFrame)
+    public void RefreshView(bool zNewRequestThisFrame)
     {
         if (timelineController == null) return;
         bool running = timelineController.Timeline.IsRunning;
-        if (newRequestThisFrame)
+        if (zNewRequestThisFrame)
         {
             if (!running || restartWhilePlaying) timelineController.Initialise();
             timelineController.UpdateTransition();

@@ -49,7 +49,7 @@ public class Timeline
     /// <summary>Drops missing entries and entries without an actor, then sorts the rest with <see cref="EntrySort"/>.</summary>
     public void CleanAndSortEntries()
     {
-        entries.RemoveAll(static e => e?.transitionActor == null || e.transitionActor.IsDestroyed);
+        entries.RemoveAll(static zE => zE?.transitionActor == null || zE.transitionActor.IsDestroyed);
         // Insertion sort: stable, so sorting again (a second clean-up) keeps the order it found.
         for (int i = 1; i < entries.Count; i++)
         {

@@ -88,14 +88,14 @@ public class ControlledImageDisplay : Component
     {
         if (Widget is not GuiBasicSprite sprite) return;
         sprite.SourceMesh = zMesh;
-        sprite.Type = GuiSpriteType.ReferenceMesh;
+        sprite.Type = GuiSpriteType.REFERENCE_MESH;
     }
 
     public void ClearSourceMesh()
     {
         if (Widget is not GuiBasicSprite sprite) return;
         sprite.SourceMesh = null;
-        if (sprite.Type == GuiSpriteType.ReferenceMesh) sprite.Type = SpriteType.Simple;
+        if (sprite.Type == GuiSpriteType.REFERENCE_MESH) sprite.Type = SpriteType.Simple;
     }
 
     public void DoInitialClear()

@@ -15,8 +15,8 @@ public class ControlledImageResourceManager : SingletonBehaviour<ControlledImage
 
     private ResourceLoader<Texture2D>? resourceLoader;
     private readonly Dictionary<Texture2D, List<ControlledImageDisplay>> imageUsageRecords = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Texture2D> m_unused = new();
-    private EngineWorld? m_endOfFrameWorld;
+    private readonly List<Texture2D> unused = new();
+    private EngineWorld? endOfFrameWorld;
 
     private ResourceLoader<Texture2D> Loader => resourceLoader ??= new ResourceLoader<Texture2D>(ROOT_IN_RESOURCES);
 
@@ -26,14 +26,14 @@ public class ControlledImageResourceManager : SingletonBehaviour<ControlledImage
     protected override void Awake()
     {
         _ = Loader;
-        m_endOfFrameWorld = SceneObject.World;
-        if (m_endOfFrameWorld != null) m_endOfFrameWorld.EndOfFrameStep += RemoveAllUnusedImages;
+        endOfFrameWorld = SceneObject.World;
+        if (endOfFrameWorld != null) endOfFrameWorld.EndOfFrameStep += RemoveAllUnusedImages;
     }
 
     protected override void OnDestroy()
     {
-        if (m_endOfFrameWorld != null) m_endOfFrameWorld.EndOfFrameStep -= RemoveAllUnusedImages;
-        m_endOfFrameWorld = null;
+        if (endOfFrameWorld != null) endOfFrameWorld.EndOfFrameStep -= RemoveAllUnusedImages;
+        endOfFrameWorld = null;
     }
 
     /// <summary>The picture at a path (none for an empty or missing one), now recorded as this display's only one.</summary>
@@ -74,14 +74,14 @@ public class ControlledImageResourceManager : SingletonBehaviour<ControlledImage
     /// <summary>Unloads every loaded picture that no display records.</summary>
     public void RemoveAllUnusedImages()
     {
-        m_unused.Clear();
+        unused.Clear();
         foreach (var image in Loader.LoadedResources)
-            if (!imageUsageRecords.TryGetValue(image, out var list) || list.Count == 0) m_unused.Add(image);
-        foreach (var image in m_unused)
+            if (!imageUsageRecords.TryGetValue(image, out var list) || list.Count == 0) unused.Add(image);
+        foreach (var image in unused)
         {
             Loader.RemoveResourceWithInstanceId(image.InstanceId);
             imageUsageRecords.Remove(image);
         }
-        m_unused.Clear();
+        unused.Clear();
     }
 }

@@ -12,112 +12,112 @@ namespace ZephParty.Gui.Visuals;
 /// </summary>
 public abstract class GuiBasicSprite : BasicSprite
 {
-    protected eNormalDataMode mNormalDataMode = eNormalDataMode.Default;
-    protected Vector3 mNormalDataCustomValues;
-    protected eTangentDataMode mTangentDataMode = eTangentDataMode.Default;
-    protected Vector4 mTangentDataCustomValues;
-    protected int mRoundedCornerRadius = 10;
-    protected int mRoundedCornerFidelity = 4;
-    protected int mRingNumSides = 32;
-    protected float mRingInnerRadius = 0.5f;
-    protected float mRingOuterRadius = 1f;
-    protected bool mRingBoxStyle;
-    protected float mRingBoxCentreX = 0.5f;
-    protected float mRingBoxCentreY = 0.5f;
-    protected Mesh? mSourceMesh;
+    protected eNormalDataMode normalDataMode = eNormalDataMode.Default;
+    protected Vector3 normalDataCustomValues;
+    protected eTangentDataMode tangentDataMode = eTangentDataMode.Default;
+    protected Vector4 tangentDataCustomValues;
+    protected int roundedCornerRadius = 10;
+    protected int roundedCornerFidelity = 4;
+    protected int ringNumSides = 32;
+    protected float ringInnerRadius = 0.5f;
+    protected float ringOuterRadius = 1f;
+    protected bool ringBoxStyle;
+    protected float ringBoxCentreX = 0.5f;
+    protected float ringBoxCentreY = 0.5f;
+    protected Mesh? sourceMesh;
     protected Vector3[]? sourceMeshVerts;
     protected Vector2[]? sourceMeshUVs;
 
-    private Rect m_outerUV;
-    private Rect m_innerUV;
+    private Rect outerUV;
+    private Rect innerUV;
 
     public eNormalDataMode NormalDataMode
     {
-        get => mNormalDataMode;
-        set { if (mNormalDataMode == value) return; mNormalDataMode = value; MarkAsChanged(); }
+        get => normalDataMode;
+        set { if (normalDataMode == value) return; normalDataMode = value; MarkAsChanged(); }
     }
 
     public Vector3 NormalDataCustomValues
     {
-        get => mNormalDataCustomValues;
-        set { if (mNormalDataCustomValues == value) return; mNormalDataCustomValues = value; MarkAsChanged(); }
+        get => normalDataCustomValues;
+        set { if (normalDataCustomValues == value) return; normalDataCustomValues = value; MarkAsChanged(); }
     }
 
     public eTangentDataMode TangentDataMode
     {
-        get => mTangentDataMode;
-        set { if (mTangentDataMode == value) return; mTangentDataMode = value; MarkAsChanged(); }
+        get => tangentDataMode;
+        set { if (tangentDataMode == value) return; tangentDataMode = value; MarkAsChanged(); }
     }
 
     public Vector4 TangentDataCustomValues
     {
-        get => mTangentDataCustomValues;
-        set { if (mTangentDataCustomValues == value) return; mTangentDataCustomValues = value; MarkAsChanged(); }
+        get => tangentDataCustomValues;
+        set { if (tangentDataCustomValues == value) return; tangentDataCustomValues = value; MarkAsChanged(); }
     }
 
     public Mesh? SourceMesh
     {
-        get => mSourceMesh;
+        get => sourceMesh;
         set
         {
-            if (mSourceMesh == value) return;
+            if (sourceMesh == value) return;
             sourceMeshVerts = null;
-            mSourceMesh = value;
+            sourceMesh = value;
             MarkAsChanged();
         }
     }
 
     public int RoundedCornerRadius
     {
-        get => mRoundedCornerRadius;
-        set { if (mRoundedCornerRadius == value) return; mRoundedCornerRadius = value; MarkAsChanged(); }
+        get => roundedCornerRadius;
+        set { if (roundedCornerRadius == value) return; roundedCornerRadius = value; MarkAsChanged(); }
     }
 
     public int RoundedCornerFidelity
     {
-        get => mRoundedCornerFidelity;
-        set { if (mRoundedCornerFidelity == value) return; mRoundedCornerFidelity = value; MarkAsChanged(); }
+        get => roundedCornerFidelity;
+        set { if (roundedCornerFidelity == value) return; roundedCornerFidelity = value; MarkAsChanged(); }
     }
 
     public int RingNumSides
     {
-        get => mRingNumSides;
-        set { if (mRingNumSides == value) return; mRingNumSides = value; MarkAsChanged(); }
+        get => ringNumSides;
+        set { if (ringNumSides == value) return; ringNumSides = value; MarkAsChanged(); }
     }
 
     public float RingInnerRadius
     {
-        get => mRingInnerRadius;
-        set { if (mRingInnerRadius == value) return; mRingInnerRadius = value; MarkAsChanged(); }
+        get => ringInnerRadius;
+        set { if (ringInnerRadius == value) return; ringInnerRadius = value; MarkAsChanged(); }
     }
 
     public float RingOuterRadius
     {
-        get => mRingOuterRadius;
-        set { if (mRingOuterRadius == value) return; mRingOuterRadius = value; MarkAsChanged(); }
+        get => ringOuterRadius;
+        set { if (ringOuterRadius == value) return; ringOuterRadius = value; MarkAsChanged(); }
     }
 
     public bool RingBoxStyle
     {
-        get => mRingBoxStyle;
-        set { if (mRingBoxStyle == value) return; mRingBoxStyle = value; MarkAsChanged(); }
+        get => ringBoxStyle;
+        set { if (ringBoxStyle == value) return; ringBoxStyle = value; MarkAsChanged(); }
     }
 
     public Vector2 RingBoxCentre
     {
-        get => new(mRingBoxCentreX, mRingBoxCentreY);
+        get => new(ringBoxCentreX, ringBoxCentreY);
         set
         {
-            if (mRingBoxCentreX == value.X && mRingBoxCentreY == value.Y) return;
-            mRingBoxCentreX = value.X;
-            mRingBoxCentreY = value.Y;
+            if (ringBoxCentreX == value.X && ringBoxCentreY == value.Y) return;
+            ringBoxCentreX = value.X;
+            ringBoxCentreY = value.Y;
             MarkAsChanged();
         }
     }
 
     /// <summary>The outer and inner UV rectangles of the last fill.</summary>
-    public Rect LastOuterUV => m_outerUV;
-    public Rect LastInnerUV => m_innerUV;
+    public Rect LastOuterUV => outerUV;
+    public Rect LastInnerUV => innerUV;
 
     public Vector4 drawingInnerUVs => DrawingInnerUVs;
 
@@ -126,20 +126,20 @@ public abstract class GuiBasicSprite : BasicSprite
 
     protected override void Fill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, Rect zOuter, Rect zInner)
     {
-        m_outerUV = zOuter;
-        m_innerUV = zInner;
+        outerUV = zOuter;
+        innerUV = zInner;
         var type = Type;
         if ((int)type <= (int)SpriteType.Advanced) { base.Fill(zVerts, zUvs, zCols, zOuter, zInner); return; }
-        if (type == GuiSpriteType.Rounded) RoundedFill(zVerts, zUvs, zCols, false);
-        else if (type == GuiSpriteType.RoundedSliced) RoundedFill(zVerts, zUvs, zCols, true);
-        else if (type == GuiSpriteType.Ring) RingFill(zVerts, zUvs, zCols);
-        else if (type == GuiSpriteType.ReferenceMesh) ReferenceMeshFill(zVerts, zUvs, zCols);
-        else if (type == GuiSpriteType.RingWithUV) DiscFill(zVerts, zUvs, zCols, mRingBoxStyle);
+        if (type == GuiSpriteType.ROUNDED) RoundedFill(zVerts, zUvs, zCols, false);
+        else if (type == GuiSpriteType.ROUNDED_SLICED) RoundedFill(zVerts, zUvs, zCols, true);
+        else if (type == GuiSpriteType.RING) RingFill(zVerts, zUvs, zCols);
+        else if (type == GuiSpriteType.REFERENCE_MESH) ReferenceMeshFill(zVerts, zUvs, zCols);
+        else if (type == GuiSpriteType.RING_WITH_UV) DiscFill(zVerts, zUvs, zCols, ringBoxStyle);
     }
 
     private void RoundedFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, bool zSlicedUVs)
     {
-        float r = mRoundedCornerRadius;
+        float r = roundedCornerRadius;
         var d = DrawingDimensions;
         var u = DrawingUVs;
         Span<Vector2> p = stackalloc Vector2[] { new(d.X, d.Y), new(d.X + r, d.Y + r), new(d.Z - r, d.W - r), new(d.Z, d.W) };
@@ -165,13 +165,13 @@ public abstract class GuiBasicSprite : BasicSprite
                 var v = new Vector4(p[x].X, p[y].Y, p[x + 1].X, p[y + 1].Y);
                 var uv = new Vector4(t[x].X, t[y].Y, t[x + 1].X, t[y + 1].Y);
                 if (x == 1 || y == 1) RoundedSpriteFillHelper.FillRectSegment(zVerts, zUvs, zCols, v, uv, c);
-                else RoundedSpriteFillHelper.FillCornerSegment(RoundedSpriteFillHelper.DetermineCorner(x, y), zVerts, zUvs, zCols, v, uv, c, mRoundedCornerFidelity);
+                else RoundedSpriteFillHelper.FillCornerSegment(RoundedSpriteFillHelper.DetermineCorner(x, y), zVerts, zUvs, zCols, v, uv, c, roundedCornerFidelity);
             }
     }
 
     private void RingFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
     {
-        int n = mRingNumSides;
+        int n = ringNumSides;
         if (n < 1) return;
         var d = DrawingDimensions;
         var u = DrawingUVs;
@@ -183,10 +183,10 @@ public abstract class GuiBasicSprite : BasicSprite
             float a = step * i, b = step * (i + 1);
             var ea = new Vector2(MathF.Sin(a), MathF.Cos(a));
             var eb = new Vector2(MathF.Sin(b), MathF.Cos(b));
-            RingVertex(zVerts, zUvs, zCols, ea, mRingInnerRadius, h, u, c);
-            RingVertex(zVerts, zUvs, zCols, ea, mRingOuterRadius, h, u, c);
-            RingVertex(zVerts, zUvs, zCols, eb, mRingOuterRadius, h, u, c);
-            RingVertex(zVerts, zUvs, zCols, eb, mRingInnerRadius, h, u, c);
+            RingVertex(zVerts, zUvs, zCols, ea, ringInnerRadius, h, u, c);
+            RingVertex(zVerts, zUvs, zCols, ea, ringOuterRadius, h, u, c);
+            RingVertex(zVerts, zUvs, zCols, eb, ringOuterRadius, h, u, c);
+            RingVertex(zVerts, zUvs, zCols, eb, ringInnerRadius, h, u, c);
         }
     }
 
@@ -200,15 +200,15 @@ public abstract class GuiBasicSprite : BasicSprite
 
     private void DiscFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, bool zBox)
     {
-        int n = mRingNumSides;
-        float r = zBox ? 10f : mRingOuterRadius;
+        int n = ringNumSides;
+        float r = zBox ? 10f : ringOuterRadius;
         var material = Material;
         int k = material != null && material.HasInt("_NumSegments") ? material.GetInt("_NumSegments") / 2 : 1;
         bool scaled = material != null && material.ShaderName.EndsWith("VoptTex", StringComparison.Ordinal);
         if (n < 1) return;
         var d = DrawingDimensions;
         var h = new Vector2(MathF.Abs(d.Z - d.X) * 0.5f, MathF.Abs(d.W - d.Y) * 0.5f);
-        var b = new Vector2(mRingBoxCentreX, mRingBoxCentreY);
+        var b = new Vector2(ringBoxCentreX, ringBoxCentreY);
         var c = DrawingColor;
         float invN = 1f / n, invK = 1f / k;
         for (int i = 0; i < n; i++)
@@ -256,7 +256,7 @@ public abstract class GuiBasicSprite : BasicSprite
 
     private void ReferenceMeshFill(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols)
     {
-        if (mSourceMesh == null)
+        if (sourceMesh == null)
         {
             sourceMeshVerts = null;
             sourceMeshUVs = null;
@@ -264,8 +264,8 @@ public abstract class GuiBasicSprite : BasicSprite
         }
         if (sourceMeshVerts == null || sourceMeshVerts.Length == 0)
         {
-            sourceMeshVerts = (Vector3[])mSourceMesh.Vertices.Clone();
-            sourceMeshUVs = (Vector2[])mSourceMesh.Uv.Clone();
+            sourceMeshVerts = (Vector3[])sourceMesh.Vertices.Clone();
+            sourceMeshUVs = (Vector2[])sourceMesh.Uv.Clone();
         }
         var d = DrawingDimensions;
         var inner = DrawingInnerUVs;
@@ -283,22 +283,22 @@ public abstract class GuiBasicSprite : BasicSprite
 
     public override void OnOverrideNormalFill(List<Vector3> zNormals)
     {
-        if (mNormalDataMode != eNormalDataMode.CustomValues) return;
+        if (normalDataMode != eNormalDataMode.CustomValues) return;
         int n = Geometry.Verts.Count;
-        for (int i = 0; i < n; i++) zNormals.Add(mNormalDataCustomValues);
+        for (int i = 0; i < n; i++) zNormals.Add(normalDataCustomValues);
     }
 
     public override void OnOverrideTangentFill(List<Vector4> zTangents)
     {
         var verts = Geometry.Verts;
         int n = verts.Count;
-        switch (mTangentDataMode)
+        switch (tangentDataMode)
         {
             case eTangentDataMode.LocalVerts:
                 for (int i = 0; i < n; i++) zTangents.Add(new Vector4(verts[i].X, verts[i].Y, Width, Height));
                 break;
             case eTangentDataMode.CustomValues:
-                for (int i = 0; i < n; i++) zTangents.Add(mTangentDataCustomValues);
+                for (int i = 0; i < n; i++) zTangents.Add(tangentDataCustomValues);
                 break;
             case eTangentDataMode.RingAffineCorrection:
             {

@@ -22,14 +22,14 @@ public static class GuiShaderCatalogue
     public const string MASKED_FACE = CustomShaderHelper.MASKED_FACE_SHADER;
     public const string ICE_CRACK = "Custom/UI/Ice Crack";
 
-    private static Texture2D? s_white;
-    private static Texture2D? s_flatNormal;
+    private static Texture2D? white;
+    private static Texture2D? flatNormal;
 
     /// <summary>The texture a texture property starts with: one opaque white pixel.</summary>
-    public static Texture2D White => s_white ??= OnePixel("white", new Color32(255, 255, 255, 255));
+    public static Texture2D White => white ??= OnePixel("white", new Color32(255, 255, 255, 255));
 
     /// <summary>The normal map a bump property starts with: a flat surface facing the viewer.</summary>
-    public static Texture2D FlatNormal => s_flatNormal ??= OnePixel("flatNormal", new Color32(128, 128, 255, 255));
+    public static Texture2D FlatNormal => flatNormal ??= OnePixel("flatNormal", new Color32(128, 128, 255, 255));
 
     public static bool IsKnown(string? zShaderName) => zShaderName is SCRATCH_PANEL or GRAYSCALE_MASK or SHARP_CIRCLE or CIRCLE_MASK or SUNBURST or MASKED_FACE or ICE_CRACK;
 

@@ -8,29 +8,29 @@ namespace ZephParty.Gui.Visuals;
 /// <summary>A named atlas image drawn with any of the app's sprite types.</summary>
 public class GuiSprite : GuiBasicSprite
 {
-    private GuiAtlas? m_atlas;
-    private string? m_spriteName;
-    private SpriteData? m_sprite;
+    private GuiAtlas? atlas;
+    private string? spriteName;
+    private SpriteData? sprite;
 
     public GuiAtlas? Atlas
     {
-        get => m_atlas;
-        set { if (m_atlas == value) return; m_atlas = value; m_sprite = null; MarkAsChanged(); }
+        get => atlas;
+        set { if (atlas == value) return; atlas = value; sprite = null; MarkAsChanged(); }
     }
 
     public string? SpriteName
     {
-        get => m_spriteName;
-        set { if (m_spriteName == value) return; m_spriteName = value; m_sprite = null; MarkAsChanged(); }
+        get => spriteName;
+        set { if (spriteName == value) return; spriteName = value; sprite = null; MarkAsChanged(); }
     }
 
-    public SpriteData? GetAtlasSprite() => m_sprite ??= m_atlas?.GetSprite(m_spriteName);
+    public SpriteData? GetAtlasSprite() => sprite ??= atlas?.GetSprite(spriteName);
 
-    public override Texture? MainTexture => Material?.MainTexture ?? m_atlas?.Texture;
+    public override Texture? MainTexture => Material?.MainTexture ?? atlas?.Texture;
 
-    public override Rect OuterUV => Sprite.GetOuterUV(m_atlas, GetAtlasSprite());
+    public override Rect OuterUV => Sprite.GetOuterUV(atlas, GetAtlasSprite());
 
-    public override Rect InnerUV => Sprite.GetInnerUV(m_atlas, GetAtlasSprite());
+    public override Rect InnerUV => Sprite.GetInnerUV(atlas, GetAtlasSprite());
 
     public override Vector4 Border => Sprite.GetBorder(GetAtlasSprite());
 }

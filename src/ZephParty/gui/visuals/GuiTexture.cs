@@ -8,27 +8,27 @@ namespace ZephParty.Gui.Visuals;
 /// <summary>A texture, or the part of it in <see cref="UVRect"/>, drawn with any of the app's sprite types.</summary>
 public class GuiTexture : GuiBasicSprite
 {
-    private Texture? m_texture;
-    private Rect m_uvRect = new(0f, 0f, 1f, 1f);
-    private Vector4 m_border;
+    private Texture? texture;
+    private Rect uvRect = new(0f, 0f, 1f, 1f);
+    private Vector4 border;
 
     public override Texture? MainTexture
     {
-        get => m_texture ?? Material?.MainTexture;
-        set { if (m_texture == value) return; m_texture = value; MarkAsChanged(); }
+        get => texture ?? Material?.MainTexture;
+        set { if (texture == value) return; texture = value; MarkAsChanged(); }
     }
 
     public Rect UVRect
     {
-        get => m_uvRect;
-        set { if (m_uvRect == value) return; m_uvRect = value; MarkAsChanged(); }
+        get => uvRect;
+        set { if (uvRect == value) return; uvRect = value; MarkAsChanged(); }
     }
 
-    public override Vector4 Border => m_border;
+    public override Vector4 Border => border;
 
-    public void SetBorder(Vector4 zBorder) { if (m_border == zBorder) return; m_border = zBorder; MarkAsChanged(); }
+    public void SetBorder(Vector4 zBorder) { if (border == zBorder) return; border = zBorder; MarkAsChanged(); }
 
-    public override Rect OuterUV => m_uvRect;
+    public override Rect OuterUV => uvRect;
 
-    public override Rect InnerUV => TextureWidget.GetInnerUV(MainTexture, m_uvRect, m_border);
+    public override Rect InnerUV => TextureWidget.GetInnerUV(MainTexture, uvRect, border);
 }

@@ -16,7 +16,7 @@ public class ParticleMeshLine : Component
     protected Mesh? mesh;
     private readonly List<Vector3> vertexBuffer = new();
     private readonly List<int> triangleBuffer = new();
-    private readonly List<Vector3> m_positions = new();
+    private readonly List<Vector3> positions = new();
 
     public List<Vector3> Points
     {
@@ -38,22 +38,22 @@ public class ParticleMeshLine : Component
         mesh ??= new Mesh { Name = "ParticleLine " + SceneObject.Name };
         if (flattenZ)
             for (int i = 0; i < points.Count; i++) points[i] = points[i] with { Z = 0f };
-        m_positions.Clear();
+        positions.Clear();
         foreach (var p in points)
         {
-            if (m_positions.Count > 0)
+            if (positions.Count > 0)
             {
-                var q = m_positions[^1];
+                var q = positions[^1];
                 float d = Vector3.Distance(q, p);
                 if (d > maxTriLength && maxTriLength > 0f)
                 {
                     int c = (int)MathF.Ceiling(d / maxTriLength);
-                    for (int k = 1; k < c; k++) m_positions.Add(Vector3.Lerp(q, p, (float)k / c));
+                    for (int k = 1; k < c; k++) positions.Add(Vector3.Lerp(q, p, (float)k / c));
                 }
             }
-            m_positions.Add(p);
+            positions.Add(p);
         }
-        FillBuffers(m_positions);
+        FillBuffers(positions);
         mesh.Clear();
         mesh.Vertices = vertexBuffer.ToArray();
         mesh.Triangles = triangleBuffer.ToArray();

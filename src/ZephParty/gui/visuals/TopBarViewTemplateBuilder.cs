@@ -105,19 +105,19 @@ public static class TopBarViewTemplateBuilder
         return controller;
     }
 
-    private static Texture2D? s_whiteTexture;
-    private static GuiAtlas? s_whiteAtlas;
+    private static Texture2D? whiteTexture;
+    private static GuiAtlas? whiteAtlas;
 
     private static Texture2D WhiteTexture()
     {
-        if (s_whiteTexture != null) return s_whiteTexture;
-        s_whiteTexture = new Texture2D(8, 8);
+        if (whiteTexture != null) return whiteTexture;
+        whiteTexture = new Texture2D(8, 8);
         var px = new Color32[64];
         Array.Fill(px, new Color32(255, 255, 255, 255));
-        s_whiteTexture.SetPixels32(px);
-        s_whiteTexture.Apply();
-        return s_whiteTexture;
+        whiteTexture.SetPixels32(px);
+        whiteTexture.Apply();
+        return whiteTexture;
     }
 
-    private static GuiAtlas WhiteAtlas() => s_whiteAtlas ??= GuiAtlas.Pack("top-bar", new[] { ("white", WhiteTexture(), 3) });
+    private static GuiAtlas WhiteAtlas() => whiteAtlas ??= GuiAtlas.Pack("top-bar", new[] { ("white", WhiteTexture(), 3) });
 }

@@ -14,5 +14,5 @@ public class ButtonInteractionProfileData
 
     /// <summary>The first transition of a type, or none.</summary>
     public TransitionData? GetTransition(TransitionData.eTransitionType zType)
-        => transitionList.Find(t => t != null && t.type == zType);
+        => transitionList.Find(zT => zT != null && zT.type == zType);
 }

@@ -52,7 +52,7 @@ public static class ButtonInteractionProfileHelper
     public static ButtonInteractionProfileData? GetProfile(string? zName)
     {
         ReadButtonProfiles(false);
-        return profiles.Find(p => p.name == zName);
+        return profiles.Find(zP => zP.name == zName);
     }
 
     public static List<ButtonInteractionProfileData> GetProfiles()
@@ -64,7 +64,7 @@ public static class ButtonInteractionProfileHelper
     public static List<ProfileInfo> GetProfileInfoList()
     {
         ReadButtonProfiles(false);
-        return profiles.ConvertAll(p => new ProfileInfo(p.name));
+        return profiles.ConvertAll(zP => new ProfileInfo(zP.name));
     }
 
     /// <summary>Profiles are authored outside the running app, so they are never reloaded while it runs.</summary>
@@ -107,10 +107,10 @@ public static class ButtonInteractionProfileHelper
     {
         zProfile.name ??= "";
         zProfile.description ??= "";
-        zProfile.transitionList = (zProfile.transitionList ?? new()).FindAll(t => t != null);
+        zProfile.transitionList = (zProfile.transitionList ?? new()).FindAll(zT => zT != null);
         foreach (var t in zProfile.transitionList)
         {
-            t.targetList = (t.targetList ?? new()).FindAll(x => x != null);
+            t.targetList = (t.targetList ?? new()).FindAll(zX => zX != null);
             foreach (var target in t.targetList)
             {
                 target.name ??= "";

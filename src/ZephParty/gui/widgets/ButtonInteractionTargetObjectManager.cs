@@ -33,7 +33,7 @@ public class ButtonInteractionTargetObjectManager
     {
         foreach (var target in targetObjectList)
         {
-            var entry = zTargetData.Find(d => d.id == target.targetId);
+            var entry = zTargetData.Find(zD => zD.id == target.targetId);
             if (entry != null) target.data = entry.data;
             target.SetNormalValues();
         }
@@ -77,7 +77,7 @@ public class ButtonInteractionTargetObjectManager
     /// <summary>Replaces any target with the id by a new one.</summary>
     public ButtonInteractionTargetObject CreateTargetObject(int zId, SceneObject? zObject, string zName)
     {
-        targetObjectList.RemoveAll(t => t.targetId == zId);
+        targetObjectList.RemoveAll(zT => zT.targetId == zId);
         var target = new ButtonInteractionTargetObject(zId, zObject, zName);
         targetObjectList.Add(target);
         return target;

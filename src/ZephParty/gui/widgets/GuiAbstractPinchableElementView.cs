@@ -49,7 +49,7 @@ public abstract class GuiAbstractPinchableElementView : GuiAbstractTouchableElem
         remaining.AddRange(zTouches);
         foreach (var pin in insertedScreenPins)
         {
-            int i = remaining.FindIndex(t => t.FingerId == pin.SourceFingerId);
+            int i = remaining.FindIndex(zT => zT.FingerId == pin.SourceFingerId);
             if (i < 0) continue;
             pins.Add(new Pin(pin.SourceFingerId, remaining[i].ScreenPosition));
             remaining.RemoveAt(i);
@@ -71,7 +71,7 @@ public abstract class GuiAbstractPinchableElementView : GuiAbstractTouchableElem
     {
         if (zNew.Count != insertedScreenPins.Count) return true;
         foreach (var pin in insertedScreenPins)
-            if (!zNew.Exists(p => p.SourceFingerId == pin.SourceFingerId)) return true;
+            if (!zNew.Exists(zP => zP.SourceFingerId == pin.SourceFingerId)) return true;
         return false;
     }
 

@@ -11,7 +11,7 @@ public class GuiInteractiveElementView : Component, IGuiInteractiveElement
 {
     private static SceneObject? elementInteractedWithThisFrame;
     private static SceneObject? elementBlockingInteraction;
-    private static readonly ConditionalWeakTable<EngineWorld, object> s_hookedWorlds = new();
+    private static readonly ConditionalWeakTable<EngineWorld, object> hookedWorlds = new();
 
     protected bool isInteractivityEnabled = true;
 
@@ -85,9 +85,9 @@ public class GuiInteractiveElementView : Component, IGuiInteractiveElement
         // The same-frame record is cleared once per frame after the toolkit has delivered its touch events,
         // which it does before the end-of-frame work.
         var world = SceneObject.World;
-        if (world != null && !s_hookedWorlds.TryGetValue(world, out _))
+        if (world != null && !hookedWorlds.TryGetValue(world, out _))
         {
-            s_hookedWorlds.Add(world, new object());
+            hookedWorlds.Add(world, new object());
             world.EndOfFrameStep += ClearFrameRecord;
         }
     }

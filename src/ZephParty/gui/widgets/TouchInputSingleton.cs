@@ -11,8 +11,8 @@ namespace ZephParty.Gui.Widgets;
 public sealed class TouchInputSingleton : SingletonBehaviour<TouchInputSingleton>
 {
     // Created once and kept, so reinstalling never allocates.
-    private static readonly Func<int> s_touchCountHook = GetInputTouchCount;
-    private static readonly Func<int, GuiTouch> s_touchHook = GetInputTouch;
+    private static readonly Func<int> touchCountHook = GetInputTouchCount;
+    private static readonly Func<int, GuiTouch> touchHook = GetInputTouch;
 
     private readonly TouchSpoofSequence sequence = new();
 
@@ -52,8 +52,8 @@ public sealed class TouchInputSingleton : SingletonBehaviour<TouchInputSingleton
 
     protected override void Start()
     {
-        GuiCamera.GetInputTouchCount = s_touchCountHook;
-        GuiCamera.GetInputTouch = s_touchHook;
+        GuiCamera.GetInputTouchCount = touchCountHook;
+        GuiCamera.GetInputTouch = touchHook;
     }
 
     protected override void Update() => sequence.Update(SceneObject.World?.Time.DeltaTime ?? 0f);

@@ -48,7 +48,7 @@ public static class AutomatedTestResultsJson
         var chain = new Stack<Type>();
         for (var t = zType; t != null && t != typeof(object); t = t.BaseType) chain.Push(t);
         foreach (var t in chain)
-            foreach (var f in t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken))
+            foreach (var f in t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(zF => zF.MetadataToken))
                 yield return f;
     }
 }

@@ -17,7 +17,7 @@ public class AutomaticGamePlayerPerScreenMultipleUnitsTest : AutomaticGamePlayer
     public eStage currentStage = eStage.NOT_STARTED;
 
     public override string GetTestName()
-        => "ScreenTest_" + screenType + "_" + (touchSpoofSequencesDic?.FirstOrDefault(d => d.stage == currentStage)?.stageName ?? "");
+        => "ScreenTest_" + screenType + "_" + (touchSpoofSequencesDic?.FirstOrDefault(zD => zD.stage == currentStage)?.stageName ?? "");
 
     public override void StartTest()
     {
@@ -38,7 +38,7 @@ public class AutomaticGamePlayerPerScreenMultipleUnitsTest : AutomaticGamePlayer
                 return;
         }
         if (touchSpoofSequencesDic == null || touchSpoofSequencesDic.Count == 0) return;
-        var entry = touchSpoofSequencesDic.FirstOrDefault(d => d.stage == currentStage);
+        var entry = touchSpoofSequencesDic.FirstOrDefault(zD => zD.stage == currentStage);
         if (entry == null)
         {
             FinishAndDrop();

@@ -29,8 +29,8 @@ public class AutomaticGamePlayerProfilePortraitScreenTest : AutomaticGamePlayerP
         {
             record.averageFaceDetectMs = faceMs.Count == 0 ? 0f : faceMs.Average();
             record.averageLandmarkDetectMs = landmarkMs.Count == 0 ? 0f : landmarkMs.Average();
-            record.framesWithFaces = faceDetectedList.Count(f => f);
-            record.framesWithoutFaces = faceDetectedList.Count(f => !f);
+            record.framesWithFaces = faceDetectedList.Count(zF => zF);
+            record.framesWithoutFaces = faceDetectedList.Count(zF => !zF);
         }
         base.GatherResults();
     }

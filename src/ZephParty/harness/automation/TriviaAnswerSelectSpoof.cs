@@ -73,14 +73,14 @@ public class TriviaAnswerSelectSpoof : MultipleWidgetSpoofsTouchSpoof<WidgetTouc
         if (answerIndex < 0 || answerIndex >= zTrivia.Answers.Count) return;
         if (IsAnswerCoveredByPaint(zTrivia, answerIndex))
         {
-            var drags = spoofTypes.Where(s => s != null && s.Type == eTouchSpoofType.DRAG_WIDGET).ToList();
+            var drags = spoofTypes.Where(zS => zS != null && zS.Type == eTouchSpoofType.DRAG_WIDGET).ToList();
             if (drags.Count == 0) return;
             if (currentDragIndex >= drags.Count) currentDragIndex = 0;
             CurrentSpoof = drags[currentDragIndex];
             currentDragIndex++;
             return;
         }
-        var tap = spoofTypes.FirstOrDefault(s => s != null && s.Type == eTouchSpoofType.TAP_WIDGET);
+        var tap = spoofTypes.FirstOrDefault(zS => zS != null && zS.Type == eTouchSpoofType.TAP_WIDGET);
         if (tap != null) CurrentSpoof = tap;
     }
 

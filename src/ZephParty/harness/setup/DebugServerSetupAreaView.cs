@@ -120,7 +120,7 @@ public class DebugServerSetupAreaView : Component
 
     public void RemoveQuestion(int zQuestionId)
     {
-        setupConfig.Questions.RemoveAll(q => q.QuestionId == zQuestionId);
+        setupConfig.Questions.RemoveAll(zQ => zQ.QuestionId == zQuestionId);
         RebuildRows();
         SaveToSetupConfig();
     }
@@ -154,7 +154,7 @@ public class DebugServerSetupAreaView : Component
     {
         questionTypeChoiceArea?.Deactivate();
         questionsAreaView?.SetQuestionType(currentQuestionSelected, zType);
-        var question = setupConfig.Questions.Find(q => q.QuestionId == currentQuestionSelected);
+        var question = setupConfig.Questions.Find(zQ => zQ.QuestionId == currentQuestionSelected);
         if (question != null) question.QuestionType = zType;
         currentQuestionSelected = -1;
         SaveToSetupConfig();
@@ -164,7 +164,7 @@ public class DebugServerSetupAreaView : Component
     {
         questionSpecialTypeChoiceArea?.Deactivate();
         questionsAreaView?.SetQuestionSpecialType(currentQuestionSelected, zType);
-        var question = setupConfig.Questions.Find(q => q.QuestionId == currentQuestionSelected);
+        var question = setupConfig.Questions.Find(zQ => zQ.QuestionId == currentQuestionSelected);
         if (question != null) question.SpecialExtraType = zType;
         currentQuestionSelected = -1;
         SaveToSetupConfig();

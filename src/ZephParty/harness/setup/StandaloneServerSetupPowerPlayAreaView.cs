@@ -17,7 +17,7 @@ public class StandaloneServerSetupPowerPlayAreaView : Component
     public readonly List<DebugServerSetupPickList> choicesNewStatus = new();
     // In declared order: sorting by value would put kInvalid (-1) last.
     public readonly PowerType[] powerTypes = typeof(PowerType).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(f => (PowerType)f.GetValue(null)!).ToArray();
+        .Select(zF => (PowerType)zF.GetValue(null)!).ToArray();
 
     public IReadOnlyList<DebugServerSetupPickList> Choices => choices;
     public IReadOnlyList<DebugServerSetupPickList> CurrentChoices => choices;

@@ -8,13 +8,13 @@ namespace ZephParty.Harness.Standalone;
 public class StandaloneCategoryActivity : StandaloneTimerBaseActivity
 {
     public List<StandaloneCategoryActivityChoices> categoryChoices = new();
-    private StandalonePartyGameServerState? m_state;
+    private StandalonePartyGameServerState? serverState;
 
     public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
-        m_state = zState;
-        sender?.SendStartCategoriesChoiceMessage(categoryChoices.Select(c => c.category).ToList());
+        serverState = zState;
+        sender?.SendStartCategoriesChoiceMessage(categoryChoices.Select(zC => zC.category).ToList());
     }
 
     // Neither reset nor stopped: asked again every frame until the choice comes.
@@ -22,8 +22,8 @@ public class StandaloneCategoryActivity : StandaloneTimerBaseActivity
 
     public override void ReceiveMessage(JSONMessage zMessage)
     {
-        if (zMessage is not ClientCategorySelectChoice choice || m_state == null) return;
-        var writable = (IWritableStandalonePartyGameServerState)m_state;
+        if (zMessage is not ClientCategorySelectChoice choice || serverState == null) return;
+        var writable = (IWritableStandalonePartyGameServerState)serverState;
         int i = choice.ChosenCategoryIndex;
         if (i < 0 || i >= categoryChoices.Count)
         {

@@ -18,7 +18,7 @@ public static class StandaloneModuleTemplates
 {
     public const string TEMPLATES_RESOURCE = "StandaloneServer/moduleTemplates";
 
-    private static readonly Dictionary<string, Func<StandaloneActivity>> s_kinds = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Func<StandaloneActivity>> kinds = new(StringComparer.Ordinal)
     {
         ["PLAYER_CONNECTED"] = static () => new StandalonePlayerConnectedActivity(),
         ["PROFILE_CREATION"] = static () => new StandaloneProfileCreationActivity(),
@@ -103,7 +103,7 @@ public static class StandaloneModuleTemplates
     {
         string kind = zEntry.ValueKind == JsonValueKind.Object && zEntry.TryGetProperty("kind", out var k) && k.ValueKind == JsonValueKind.String
             ? k.GetString() ?? "" : "";
-        if (!s_kinds.TryGetValue(kind, out var create))
+        if (!kinds.TryGetValue(kind, out var create))
         {
             Dbg.LogWarning("StandaloneModuleTemplates: unknown activity kind '" + kind + "' in module " + zType + "; left out");
             return;

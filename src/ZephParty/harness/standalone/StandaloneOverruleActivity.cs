@@ -19,7 +19,7 @@ public class StandaloneOverruleActivity : StandaloneTimerBaseActivity
     protected float originalActivityDuration;
     protected bool sentResponse;
     protected bool isActivityFinished;
-    private StandalonePartyGameServerState? m_state;
+    private StandalonePartyGameServerState? serverState;
 
     /// <summary>Replaces the uniform draw from 0.1 to 1.1, for tests.</summary>
     internal Func<float>? DrawOverride { get; set; }
@@ -27,7 +27,7 @@ public class StandaloneOverruleActivity : StandaloneTimerBaseActivity
     public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
-        m_state = zState;
+        serverState = zState;
         isActivityFinished = false;
         if (zState == null || zState.ChosenCategoryIndex < 0)
         {
@@ -106,5 +106,5 @@ public class StandaloneOverruleActivity : StandaloneTimerBaseActivity
     }
 
     public ePartyGameColour GetColourType()
-        => m_state == null || m_state.ChosenCategoryIndex < 0 ? defaultColourType : m_state.ChosenCategoryColourType;
+        => serverState == null || serverState.ChosenCategoryIndex < 0 ? defaultColourType : serverState.ChosenCategoryColourType;
 }

@@ -33,7 +33,7 @@ public class StandalonePartyGameServer : Component
     private StandaloneServerMessageSender? sender;
     private int numPlayers;
     private float probabilityOfWinning;
-    private bool m_cleaned;
+    private bool cleaned;
 
     public StandaloneServerMessageSender? Sender => sender;
     public int NumPlayers => numPlayers;
@@ -95,7 +95,7 @@ public class StandalonePartyGameServer : Component
 
     protected override void Update()
     {
-        if (m_cleaned) return;
+        if (cleaned) return;
         OnUpdate(StateManager.Instance?.StandalonePartyGameServerState);
     }
 
@@ -140,7 +140,7 @@ public class StandalonePartyGameServer : Component
             float draw = EngineRandom.Range(FACT_DRAW_MIN, FACT_DRAW_MAX);
             if (draw < probabilityOfWinning) sender?.SendGameFinishedFactMessage(EngineRandom.Range(FACT_NUMBER_MIN, FACT_NUMBER_END));
             // The replies may have ended the game already; the state is read afresh.
-            bool repeat = StateManager.Instance?.StandalonePartyGameServerState?.RepeatGame == true && !m_cleaned;
+            bool repeat = StateManager.Instance?.StandalonePartyGameServerState?.RepeatGame == true && !cleaned;
             if (!repeat)
             {
                 sender?.SendGameSessionFinished();
@@ -269,8 +269,8 @@ public class StandalonePartyGameServer : Component
         var connectivity = manager?.ConsoleConnectivityState;
         if (connectivity != null) connectivity.activeServer = DebugConsoleConnectivityState.GameServer.ZOLT_SERVER;
         PartyGameDebugConfigSingleton.SetSkipProfile(false);
-        if (m_cleaned) return;
-        m_cleaned = true;
+        if (cleaned) return;
+        cleaned = true;
         SceneObject.Destroy();
     }
 }

@@ -12,16 +12,16 @@ public class StandalonePowerPlayActivity : StandaloneTimerBaseActivity
 
     private bool shouldSelectAllTargets;
     public bool isInFinaleRound;
-    private readonly StandalonePartyGameServerController m_controller = new();
+    private readonly StandalonePartyGameServerController controller = new();
 
     public bool ShouldSelectAllTargets { get => shouldSelectAllTargets; set => shouldSelectAllTargets = value; }
 
     public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
-        m_controller.ClearChosenPowerPlays();
-        m_controller.ClearPowerPlays();
-        if (zState != null) m_controller.SetPowerPlays(zState.ConfigPowerPlays, zState.ConfigPowerPlaysNewStatus);
+        controller.ClearChosenPowerPlays();
+        controller.ClearPowerPlays();
+        if (zState != null) controller.SetPowerPlays(zState.ConfigPowerPlays, zState.ConfigPowerPlaysNewStatus);
         var players = CreatePowerPlayPlayers(zState);
         var offered = new List<PowerPlayMessages.PowerPlay>(zState?.PowerPlays ?? Array.Empty<PowerPlayMessages.PowerPlay>());
         if (isInFinaleRound)
@@ -40,13 +40,13 @@ public class StandalonePowerPlayActivity : StandaloneTimerBaseActivity
                     bool everyone = pick.PowerType == PowerPlay.PowerType.kFlashpoints;
                     var targets = everyone ? CreatePowerPlayPlayers(zState) : GetOtherPlayers(zState);
                     pick.PowerTarget = everyone ? PowerPlay.PowerTarget.kAll : PowerPlay.PowerTarget.kAllOthers;
-                    pick.PowerPlayTargets = targets.Select(t => t.SlotIndex).ToList();
+                    pick.PowerPlayTargets = targets.Select(zT => zT.SlotIndex).ToList();
                     pick.TargetCount = targets.Count;
                 }
             }
             else offered = new List<PowerPlayMessages.PowerPlay>();
-            m_controller.ClearPowerPlays();
-            m_controller.SetPowerPlays(offered);
+            controller.ClearPowerPlays();
+            controller.SetPowerPlays(offered);
         }
         sender?.SendStartPowerPlayChoiceMessage(offered, players, isInFinaleRound);
     }
@@ -61,9 +61,9 @@ public class StandalonePowerPlayActivity : StandaloneTimerBaseActivity
     {
         if (zMessage is not ClientPowerPlayChoice choice) return;
         var offered = StateManagerState?.PowerPlays;
-        var match = offered?.FirstOrDefault(p => p.DisplayIndex == choice.PowerPlaySlotIndex);
+        var match = offered?.FirstOrDefault(zP => zP.DisplayIndex == choice.PowerPlaySlotIndex);
         if (match != null) ApplyUserPowerPlayChoice(match.PowerType);
-        m_controller.SetPowerPlaysToSeen();
+        controller.SetPowerPlaysToSeen();
         Finish();
     }
 
@@ -71,7 +71,7 @@ public class StandalonePowerPlayActivity : StandaloneTimerBaseActivity
 
     public void ApplyUserPowerPlayChoice(PowerPlay.PowerType zType)
     {
-        foreach (var effect in PartyGameAbilitiesHelper.ConvertPowerPlayChoiceIntoEffects(zType)) m_controller.AddChosenPowerPlay(effect, 1);
+        foreach (var effect in PartyGameAbilitiesHelper.ConvertPowerPlayChoiceIntoEffects(zType)) controller.AddChosenPowerPlay(effect, 1);
     }
 
     public List<PowerPlayMessages.PowerPlayPlayer> CreatePowerPlayPlayers(StandalonePartyGameServerState? zState)

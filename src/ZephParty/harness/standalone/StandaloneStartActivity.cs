@@ -10,12 +10,12 @@ public class StandaloneStartActivity : StandaloneActivity
     public float allowOutroDuration = 1.0f;
     protected float allowOutroTimer;
     protected bool receivedMessage;
-    private StandalonePartyGameServerState? m_state;
+    private StandalonePartyGameServerState? serverState;
 
     public override void OnStart(StandalonePartyGameServerState? zState)
     {
         base.OnStart(zState);
-        m_state = zState;
+        serverState = zState;
         receivedMessage = false;
         // With the button skipped the phone presses it while the prompt is delivered.
         sender?.SendShowStartButtonMessage();
@@ -50,7 +50,7 @@ public class StandaloneStartActivity : StandaloneActivity
 
     private void SendNameAndColour()
     {
-        var local = m_state?.LocalPlayer ?? new StandalonePlayerState();
+        var local = serverState?.LocalPlayer ?? new StandalonePlayerState();
         sender?.SendLocalPlayerName(local.SlotIndex + 1, local.Name ?? "");
         sender?.SendLocalPlayerColour((Color32)local.Colour);
     }

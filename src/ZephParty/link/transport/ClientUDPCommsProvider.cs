@@ -35,7 +35,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     private readonly ClientUDPDataComms m_udpDataComms;
     private readonly IClientUDPCommsEnvironment m_env;
     private readonly Action<string>? m_logEvent;
-    private readonly WrappedEvent<TransferReceiveActivityEvent> onTransferReceiveActivity = new();
+    private readonly WrappedEvent<TransferReceiveActivityEvent> m_onTransferReceiveActivity = new();
     private readonly ManualResetEventSlim m_wake = new(false);
     private readonly bool m_startWorkerThread;
     private bool m_sendActivityFlag;
@@ -60,7 +60,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
 
     public IClientUDPCommsEnvironment Environment => m_env;
 
-    public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => onTransferReceiveActivity;
+    public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => m_onTransferReceiveActivity;
 
     /// <summary>The last worker failure not yet seen by an update; empty when none.</summary>
     public string ThreadExceptionMessage => Volatile.Read(ref m_threadExceptionMsg);
@@ -265,7 +265,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
             return false;
         }
         return zUdpSend.TryStartDataSend(m_joinMagicSendBuffer, 0, size, zIpAddress,
-            NetworkConfig.UDPClientSendStartPort + zPortOffset, false);
+            NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset, false);
     }
 
     public static bool GetMatchesJoinResponse(byte[] zData, int zDataSize, byte zUserData) =>

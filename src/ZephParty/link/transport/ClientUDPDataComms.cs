@@ -54,10 +54,12 @@ public sealed class ClientUDPDataComms
         }
     }
 
-    public const int s_receivedDataPoolSize = 16;
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    public const int S_RECEIVED_DATA_POOL_SIZE = 16;
 
     /// <summary>Delivered entries waiting at once, pool and extras together; a batch of thousands of tiny chunks stops here.</summary>
-    public const int s_maxReceivedEntries = 256;
+    public const int S_MAX_RECEIVED_ENTRIES = 256;
+    #pragma warning restore IDE1006
 
     public const int BIG_TRANSFER_HEADER_SIZE = 16;
 
@@ -70,7 +72,7 @@ public sealed class ClientUDPDataComms
     private readonly Action<string>? m_logEvent;
     private readonly Func<double>? m_wallClock;
     private readonly TypeFactory m_factory = new();
-    private readonly List<ReceivedData> m_receivedData = new(s_maxReceivedEntries);
+    private readonly List<ReceivedData> m_receivedData = new(S_MAX_RECEIVED_ENTRIES);
     private readonly byte[] m_bigTransferMagic = NetworkConfig.udpBigTransferMagic;
     private PeerComms[] m_peerComms = Array.Empty<PeerComms>();
     private UDPSend? m_udpSend;
@@ -108,8 +110,8 @@ public sealed class ClientUDPDataComms
             return;
         }
         m_started = true;
-        m_factory.AddPool<ReceivedData>(s_receivedDataPoolSize);
-        m_udpSend = new UDPSend(Log, NetworkConfig.UDPSendNumPartBuffers, m_env);
+        m_factory.AddPool<ReceivedData>(S_RECEIVED_DATA_POOL_SIZE);
+        m_udpSend = new UDPSend(Log, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS, m_env);
         var ackSend = UDPAcknowledgedSend.CreateDefault(m_udpSend, Log);
         ackSend.OnSendActivity += (zIp, zPortOffset) => OnSendActivity?.Invoke(zIp, zPortOffset);
         var ackReceive = UDPAcknowledgedReceive.CreateDefault(m_udpSend, Log, m_env, m_wallClock);
@@ -124,13 +126,13 @@ public sealed class ClientUDPDataComms
                 udpAcknowledgedReceive = ackReceive,
                 udpAcknowledgedSend = ackSend,
                 udpAcknowledgementNotifier = notifier,
-                udpBigTransferSend = new UDPBigTransferSend(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize,
+                udpBigTransferSend = new UDPBigTransferSend(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE,
                     ackSend, m_bigTransferMagic),
-                udpBigTransferReceive = new UDPBigTransferReceive(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize,
+                udpBigTransferReceive = new UDPBigTransferReceive(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE,
                     m_bigTransferMagic, Log),
             },
         };
-        var receive = new UDPReceive(Log, NetworkConfig.UDPLoggingVerbose, NetworkConfig.UDPReceiveNumPartBuffers, m_env.GetOwnIPAddress, m_env);
+        var receive = new UDPReceive(Log, NetworkConfig.UDPLoggingVerbose, NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS, m_env.GetOwnIPAddress, m_env);
         receive.OnDataReceived += ForwardRawDatagram;
         receive.OnDataReceived += HandleDatagram;
         receive.OnReceiveBusy += zPortOffset => OnReceiveBusy?.Invoke(zPortOffset);
@@ -150,7 +152,7 @@ public sealed class ClientUDPDataComms
         int ownOffset = m_env.GetOwnPortOffset();
         if (ownOffset >= 0)
         {
-            peer.udpAcknowledgedReceive.SetAckPort(NetworkConfig.UDPClientSendStartPort + ownOffset, ownOffset);
+            peer.udpAcknowledgedReceive.SetAckPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + ownOffset, ownOffset);
         }
         float now = m_env.RealTimeSinceStartup;
         float delta = m_env.FrameDeltaTime;
@@ -170,7 +172,7 @@ public sealed class ClientUDPDataComms
         }
         if (ownOffset >= 0 && m_isActive)
         {
-            m_udpReceives[0].SetPort(NetworkConfig.UDPServerSendStartPort + ownOffset, ownOffset);
+            m_udpReceives[0].SetPort(NetworkConfig.UDP_SERVER_SEND_START_PORT + ownOffset, ownOffset);
         }
         AbandonUnclaimedReceivedData(now);
     }
@@ -243,13 +245,13 @@ public sealed class ClientUDPDataComms
     public bool StartDataSend(int zTransferID, byte[] zData, string zIpAddress, int zPortOffset)
     {
         var peer = m_peerComms[0];
-        int port = NetworkConfig.UDPClientSendStartPort + zPortOffset;
+        int port = NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset;
         if (zData.Length == 0)
         {
             Log("***UDPDataComms: refusing to send an empty transfer " + zTransferID);
             return false;
         }
-        if (zData.Length < NetworkConfig.BigTransferThresholdBytes)
+        if (zData.Length < NetworkConfig.BIG_TRANSFER_THRESHOLD_BYTES)
         {
             int size = DataComms.CreateNetworkMessage(zData, zData.Length, zTransferID, peer.udpAcknowledgedSend.SendBuffer, 0);
             peer.udpAcknowledgedSend.StartDataSend(size, zIpAddress, zPortOffset, port);
@@ -326,7 +328,7 @@ public sealed class ClientUDPDataComms
         if (zReady)
         {
             Dbg.AssertMessage(zPortOffset >= 0, "Bad port offset!");
-            peer.udpAcknowledgedSend.SetPort(NetworkConfig.UDPClientSendStartPort + zPortOffset);
+            peer.udpAcknowledgedSend.SetPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset);
         }
         else
         {
@@ -378,7 +380,7 @@ public sealed class ClientUDPDataComms
         {
             var entry = m_receivedData[i];
             float age = zNow - entry.ClaimTime;
-            if (age > NetworkConfig.UDPUnclaimedReceiveAbandonTimeSec)
+            if (age > NetworkConfig.UDP_UNCLAIMED_RECEIVE_ABANDON_TIME_SEC)
             {
                 Log("***UDPDataComms: ABANDONING received data unclaimed after " + age + " sec: transfer ID " + entry.TransferID);
                 m_receivedData.RemoveAt(i);
@@ -386,7 +388,7 @@ public sealed class ClientUDPDataComms
             }
         }
         var big = m_peerComms.Length > 0 ? m_peerComms[0].udpBigTransferReceive : null;
-        if (big != null && big.HaveData && zNow - big.CompletedTime > NetworkConfig.UDPUnclaimedReceiveAbandonTimeSec)
+        if (big != null && big.HaveData && zNow - big.CompletedTime > NetworkConfig.UDP_UNCLAIMED_RECEIVE_ABANDON_TIME_SEC)
         {
             Log("***UDPDataComms: ABANDONING big transfer unclaimed after " + (zNow - big.CompletedTime) + " sec: transfer ID "
                 + big.transferID);
@@ -480,7 +482,7 @@ public sealed class ClientUDPDataComms
                 Dbg.LogError("BigReceive failed to process split with transfer ID " + transferID);
             }
         }
-        if (m_receivedData.Count >= s_maxReceivedEntries)
+        if (m_receivedData.Count >= S_MAX_RECEIVED_ENTRIES)
         {
             Log("***UDPDataComms: too many received transfers waiting; discarding transfer ID " + transferID);
             ReturnEntry(entry);
@@ -492,7 +494,7 @@ public sealed class ClientUDPDataComms
 
     private void DeliverChunk(byte[] zData, int zLength, int zOffset, int zTransferID)
     {
-        if (m_receivedData.Count >= s_maxReceivedEntries)
+        if (m_receivedData.Count >= S_MAX_RECEIVED_ENTRIES)
         {
             Log("***UDPDataComms: too many received transfers waiting; discarding batch chunk with transfer ID " + zTransferID);
             return;

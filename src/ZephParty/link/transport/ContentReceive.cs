@@ -10,21 +10,21 @@ namespace ZephParty.Link.Transport;
 /// <summary>
 /// Keeps the announced incoming content transfers and collects their data from the comms provider once it has
 /// arrived; received images become console connectivity events. A transfer whose data does not come within
-/// <see cref="NetworkConfig.contentReceiveTimeoutSec"/> of its last activity is given up. Main thread.
+/// <see cref="NetworkConfig.CONTENT_RECEIVE_TIMEOUT_SEC"/> of its last activity is given up. Main thread.
 /// </summary>
 public sealed class ContentReceive
 {
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
-    private readonly List<ContentReceiveTransfer> pendingContentTransfers = new();
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
+    private readonly List<ContentReceiveTransfer> m_pendingContentTransfers = new();
     private readonly byte[] m_data = new byte[DataComms.MaxNetworkMessageSizeBytes];
 
     public JSONSend? JSONSend { get; set; }
 
     public IDataCommsProvider? SocketDataComms { get; set; }
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
 
-    public IReadOnlyList<ContentReceiveTransfer> PendingContentTransfers => pendingContentTransfers;
+    public IReadOnlyList<ContentReceiveTransfer> PendingContentTransfers => m_pendingContentTransfers;
 
     /// <summary>How many announced transfers may wait at once; far above what a console announces in a question.</summary>
     public const int MAX_PENDING_TRANSFERS = 64;
@@ -34,26 +34,26 @@ public sealed class ContentReceive
     /// is full, so a console repeating announcements cannot grow the list without end.</summary>
     public void HandleImageTransferEvent(ContentReceiveTransfer zTransfer)
     {
-        int index = pendingContentTransfers.FindIndex(t => t.DataTransferID == zTransfer.DataTransferID && t.SenderID == zTransfer.SenderID);
+        int index = m_pendingContentTransfers.FindIndex(zT => zT.DataTransferID == zTransfer.DataTransferID && zT.SenderID == zTransfer.SenderID);
         if (index >= 0)
         {
-            pendingContentTransfers[index] = zTransfer;
+            m_pendingContentTransfers[index] = zTransfer;
             return;
         }
-        if (pendingContentTransfers.Count >= MAX_PENDING_TRANSFERS)
+        if (m_pendingContentTransfers.Count >= MAX_PENDING_TRANSFERS)
         {
             Dbg.LogWarning("ContentReceive: " + MAX_PENDING_TRANSFERS + " transfers already wait; dropping the oldest, "
-                + pendingContentTransfers[0].DataTransferID);
-            pendingContentTransfers.RemoveAt(0);
+                + m_pendingContentTransfers[0].DataTransferID);
+            m_pendingContentTransfers.RemoveAt(0);
         }
-        pendingContentTransfers.Add(zTransfer);
+        m_pendingContentTransfers.Add(zTransfer);
     }
 
     /// <summary>Listener on the provider's receive activity: the pending transfers are alive.</summary>
     public void OnTransferReceiveActivity(TransferReceiveActivityEvent zE)
     {
         float now = ContentReceiveTransfer.RealtimeSource();
-        foreach (var transfer in pendingContentTransfers)
+        foreach (var transfer in m_pendingContentTransfers)
         {
             transfer.LastActivityTime = now;
         }
@@ -68,7 +68,7 @@ public sealed class ContentReceive
         }
         float now = ContentReceiveTransfer.RealtimeSource();
         bool anyDone = false;
-        foreach (var transfer in pendingContentTransfers)
+        foreach (var transfer in m_pendingContentTransfers)
         {
             if (SocketDataComms.TryGetData(transfer.DataTransferID, transfer.SenderID, m_data, out int size))
             {
@@ -86,17 +86,17 @@ public sealed class ContentReceive
                 transfer.Completed = true;
                 anyDone = true;
             }
-            else if (now - transfer.LastActivityTime > NetworkConfig.contentReceiveTimeoutSec)
+            else if (now - transfer.LastActivityTime > NetworkConfig.CONTENT_RECEIVE_TIMEOUT_SEC)
             {
                 Dbg.Log("ContentReceive: giving up transfer " + transfer.DataTransferID + " after "
-                    + NetworkConfig.contentReceiveTimeoutSec + " s without its data");
+                    + NetworkConfig.CONTENT_RECEIVE_TIMEOUT_SEC + " s without its data");
                 transfer.Completed = true;
                 anyDone = true;
             }
         }
         if (anyDone)
         {
-            pendingContentTransfers.RemoveAll(static t => t.Completed);
+            m_pendingContentTransfers.RemoveAll(static zT => zT.Completed);
         }
     }
 
@@ -155,5 +155,5 @@ public sealed class ContentReceive
     }
 
     private void RaiseImage(TextureHolder zHolder, string zGUID)
-        => consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
+        => m_consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
 }

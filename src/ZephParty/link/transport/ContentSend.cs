@@ -44,34 +44,34 @@ public sealed class ContentSend
         }
     }
 
-    private readonly SocketDataSendQueue socketContentSendQueue;
-    private readonly List<ContentSendTransfer> contentSendTransfers = new();
+    private readonly SocketDataSendQueue m_socketContentSendQueue;
+    private readonly List<ContentSendTransfer> m_contentSendTransfers = new();
 
     public ContentSend() : this(new SocketDataSendQueue()) { }
 
     public ContentSend(SocketDataSendQueue zQueue)
     {
-        socketContentSendQueue = zQueue;
+        m_socketContentSendQueue = zQueue;
     }
 
-    public SocketDataSendQueue SocketDataSendQueue => socketContentSendQueue;
+    public SocketDataSendQueue SocketDataSendQueue => m_socketContentSendQueue;
 
-    public DataSendQueue DataSendQueue => socketContentSendQueue;
+    public DataSendQueue DataSendQueue => m_socketContentSendQueue;
 
     public JSONSend? JSONSend { get; set; }
 
     public bool IsConnected => true;
 
-    public IReadOnlyList<ContentSendTransfer> ContentSendTransfers => contentSendTransfers;
+    public IReadOnlyList<ContentSendTransfer> ContentSendTransfers => m_contentSendTransfers;
 
     public void Initialise()
     {
-        socketContentSendQueue.Initialise();
-        socketContentSendQueue.OnTransferActivity.RegisterListener(OnSendTransferActivity);
-        socketContentSendQueue.OnTransferStarted.RegisterListener(OnSendTransferStarted);
+        m_socketContentSendQueue.Initialise();
+        m_socketContentSendQueue.OnTransferActivity.RegisterListener(OnSendTransferActivity);
+        m_socketContentSendQueue.OnTransferStarted.RegisterListener(OnSendTransferStarted);
     }
 
-    public void Update() => socketContentSendQueue.Update();
+    public void Update() => m_socketContentSendQueue.Update();
 
     /// <summary>
     /// Announces an image and queues its bytes under a fresh id, which it returns; -1 (nothing announced) when the
@@ -84,12 +84,12 @@ public sealed class ContentSend
         {
             return -1;
         }
-        int id = socketContentSendQueue.GetTransferID();
+        int id = m_socketContentSendQueue.GetTransferID();
         GetJSONSend().SendMessage(new ClientImageResourceContentTransferMessage { ImgType = zImgType, ImageGUID = zGuid, TransferID = id });
         var imageType = zImgType == ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait
             ? eContentImageType.EncodedPlayerPortrait
             : eContentImageType.NotSet;
-        return socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, imageType);
+        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, imageType);
     }
 
     /// <summary>The same with a raw image data announcement; -1 when the image is larger than the transport carries.</summary>
@@ -99,16 +99,16 @@ public sealed class ContentSend
         {
             return -1;
         }
-        int id = socketContentSendQueue.GetTransferID();
+        int id = m_socketContentSendQueue.GetTransferID();
         GetJSONSend().SendMessage(new ImageContentTransferMessage
         {
             TransferType = eContentTransferType.ImageData, ImageDataType = zImageDataType, TransferID = id,
         });
-        return socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageDataType);
+        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageDataType);
     }
 
     public void CancelExistingTransferIfNotStarted(eContentImageType zContentImageType) =>
-        socketContentSendQueue.CancelExistingTransferIfNotStarted(zContentImageType);
+        m_socketContentSendQueue.CancelExistingTransferIfNotStarted(zContentImageType);
 
     /// <summary>
     /// Listener on the JSON receiver's completion notifications: the console's confirmation is what makes a
@@ -116,12 +116,12 @@ public sealed class ContentSend
     /// </summary>
     public void HandleCompleNotification(ContentSendConfirmationHandler.CompleteNotification zNotification)
     {
-        if (!socketContentSendQueue.GetTransferCompleted(zNotification.TransferID))
+        if (!m_socketContentSendQueue.GetTransferCompleted(zNotification.TransferID))
         {
             return;
         }
-        bool held = socketContentSendQueue.SetTransferSuccessful(zNotification.TransferID, zNotification.Successful);
-        foreach (var send in contentSendTransfers)
+        bool held = m_socketContentSendQueue.SetTransferSuccessful(zNotification.TransferID, zNotification.Successful);
+        foreach (var send in m_contentSendTransfers)
         {
             if (send.TransferID == zNotification.TransferID)
             {
@@ -133,7 +133,7 @@ public sealed class ContentSend
 
     private void OnSendTransferActivity(TransferReceiveActivityEvent zE)
     {
-        foreach (var send in contentSendTransfers)
+        foreach (var send in m_contentSendTransfers)
         {
             if (send.PlayerID == zE.senderID && send.TransferID == zE.transferID)
             {
@@ -144,7 +144,7 @@ public sealed class ContentSend
 
     private void OnSendTransferStarted(TransferReceiveActivityEvent zE)
     {
-        foreach (var send in contentSendTransfers)
+        foreach (var send in m_contentSendTransfers)
         {
             if (send.PlayerID == zE.senderID && send.TransferID == zE.transferID)
             {

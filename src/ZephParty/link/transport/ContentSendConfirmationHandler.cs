@@ -13,7 +13,9 @@ public sealed class ContentSendConfirmationHandler : IJSONHandler
         public bool Successful;
     }
 
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private readonly WrappedEvent<CompleteNotification> onCompleteConfirmation = new();
+    #pragma warning restore IDE1006
 
     public IListenableEvent<CompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
 

@@ -6,10 +6,12 @@ namespace ZephParty.Link.Transport;
 public static class DataComms
 {
     public static readonly byte[] NetworkMessageStart = { 0x33, 0x29 };
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const int NetworkMessageStartSize = 2;
     public const int NetworkMessageHeaderSize = 10;
     public const int MaxNetworkMessageSizeBytes = 262144;
     public const int s_JSONMessageTransferID = -7503;
+    #pragma warning restore IDE1006
 
     /// <summary>Writes the message for data[zOffset .. zOffset + zDataSize) at the start of zMessageBuffer.</summary>
     public static int CreateNetworkMessage(byte[] zData, int zDataSize, int zTransferID, byte[] zMessageBuffer, int zOffset)

@@ -44,7 +44,9 @@ public abstract class DataSendQueue
         }
     }
 
-    public const float s_transferTimeoutSec = 30.0f;
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    public const float S_TRANSFER_TIMEOUT_SEC = 30.0f;
+    #pragma warning restore IDE1006
 
     public int lastUsedTransferID;
 

@@ -13,9 +13,9 @@ namespace ZephParty.Link.Transport;
 /// </summary>
 public class JSONReceive
 {
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
-    private readonly WrappedEvent<ContentSendConfirmationHandler.CompleteNotification> onTransferCompleteNotification = new();
-    private readonly WrappedEvent<ContentReceiveTransfer> onTransferEvent = new();
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
+    private readonly WrappedEvent<ContentSendConfirmationHandler.CompleteNotification> m_onTransferCompleteNotification = new();
+    private readonly WrappedEvent<ContentReceiveTransfer> m_onTransferEvent = new();
     private readonly INetworkClock m_clock;
     private readonly IJSONHandlerContext m_context;
     private readonly IJSONHandler m_questionContent;
@@ -44,11 +44,11 @@ public class JSONReceive
 
     public IReadOnlyList<IJSONHandler> handlers => m_chain?.Handlers ?? Array.Empty<IJSONHandler>();
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
 
-    public IListenableEvent<ContentSendConfirmationHandler.CompleteNotification> OnTransferCompleteNotification => onTransferCompleteNotification;
+    public IListenableEvent<ContentSendConfirmationHandler.CompleteNotification> OnTransferCompleteNotification => m_onTransferCompleteNotification;
 
-    public IListenableEvent<ContentReceiveTransfer> OnTransferEvent => onTransferEvent;
+    public IListenableEvent<ContentReceiveTransfer> OnTransferEvent => m_onTransferEvent;
 
     /// <summary>Builds the chain once and forwards its handlers' events.</summary>
     public void Initialise()
@@ -58,12 +58,12 @@ public class JSONReceive
             return;
         }
         ContentSendConfirmation = new ContentSendConfirmationHandler();
-        ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(onTransferCompleteNotification.Trigger);
+        ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(m_onTransferCompleteNotification.Trigger);
         m_chain = new JSONHandlerChain(m_clock, m_context, ContentSendConfirmation, m_questionContent, m_gameSpecific);
-        m_chain.ConsoleConnectivityEvent.RegisterListener(consoleConnectivityEvent.Trigger);
+        m_chain.ConsoleConnectivityEvent.RegisterListener(m_consoleConnectivityEvent.Trigger);
         if (m_questionContent is QuestionContentTransferHandler transfers)
         {
-            transfers.TransferEvent.RegisterListener(onTransferEvent.Trigger);
+            transfers.TransferEvent.RegisterListener(m_onTransferEvent.Trigger);
         }
     }
 

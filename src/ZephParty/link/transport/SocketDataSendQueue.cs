@@ -15,13 +15,13 @@ public sealed class SocketDataSendQueue : DataSendQueue
     public const int MAX_BATCH_SIZE = 1410;
 
     /// <summary>The largest transfer the transport can carry: the big-transfer buffer less its header.</summary>
-    public const int MAX_TRANSFER_SIZE = NetworkConfig.BigTransferMaxSizeBytes - ClientUDPDataComms.BIG_TRANSFER_HEADER_SIZE;
+    public const int MAX_TRANSFER_SIZE = NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES - ClientUDPDataComms.BIG_TRANSFER_HEADER_SIZE;
 
-    private readonly IDataCommsProvider socketDataComms;
-    private readonly WrappedEvent<TransferReceiveActivityEvent> onTransferActivity = new();
-    private readonly WrappedEvent<TransferReceiveActivityEvent> onTransferStarted = new();
-    private readonly WrappedEvent<int> onSendCancelMessage = new();
-    private readonly List<int> ___peersFailedToStartThisTick = new();
+    private readonly IDataCommsProvider m_socketDataComms;
+    private readonly WrappedEvent<TransferReceiveActivityEvent> m_onTransferActivity = new();
+    private readonly WrappedEvent<TransferReceiveActivityEvent> m_onTransferStarted = new();
+    private readonly WrappedEvent<int> m_onSendCancelMessage = new();
+    private readonly List<int> m_peersFailedToStartThisTick = new();
     private readonly List<DataTransfer> m_collected = new();
     private readonly Func<float> m_realTime;
 
@@ -32,22 +32,22 @@ public sealed class SocketDataSendQueue : DataSendQueue
     /// <summary>zRealTime: real seconds since start-up; the engine's by default.</summary>
     public SocketDataSendQueue(IDataCommsProvider zProvider, Func<float>? zRealTime = null)
     {
-        socketDataComms = zProvider;
+        m_socketDataComms = zProvider;
         m_realTime = zRealTime ?? (static () => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f);
     }
 
-    public IDataCommsProvider SocketDataComms => socketDataComms;
+    public IDataCommsProvider SocketDataComms => m_socketDataComms;
 
-    public IListenableEvent<TransferReceiveActivityEvent> OnTransferActivity => onTransferActivity;
+    public IListenableEvent<TransferReceiveActivityEvent> OnTransferActivity => m_onTransferActivity;
 
-    public IListenableEvent<TransferReceiveActivityEvent> OnTransferStarted => onTransferStarted;
+    public IListenableEvent<TransferReceiveActivityEvent> OnTransferStarted => m_onTransferStarted;
 
-    public IListenableEvent<int> OnSendCancelMessage => onSendCancelMessage;
+    public IListenableEvent<int> OnSendCancelMessage => m_onSendCancelMessage;
 
     /// <summary>The queued transfers in sending order (for diagnostics and tests).</summary>
     public IReadOnlyList<DataTransfer> Transfers => m_clientTransfers;
 
-    public override void Initialise() => socketDataComms.Initialise();
+    public override void Initialise() => m_socketDataComms.Initialise();
 
     /// <summary>
     /// Queues data and returns its id (the requested one, or a fresh one when that is in use). Returns -1 without
@@ -85,9 +85,9 @@ public sealed class SocketDataSendQueue : DataSendQueue
 
     public override void Update()
     {
-        socketDataComms.Update();
+        m_socketDataComms.Update();
         float now = m_realTime();
-        ___peersFailedToStartThisTick.Clear();
+        m_peersFailedToStartThisTick.Clear();
         for (int i = 0; i < m_clientTransfers.Count; i++)
         {
             var transfer = m_clientTransfers[i];
@@ -98,41 +98,41 @@ public sealed class SocketDataSendQueue : DataSendQueue
                 {
                     continue;
                 }
-                transfer.m_complete = socketDataComms.GetSendCompleted(peer);
+                transfer.m_complete = m_socketDataComms.GetSendCompleted(peer);
                 if (transfer.m_complete)
                 {
                     continue;
                 }
-                if (socketDataComms.GetSendActivityFlag(peer))
+                if (m_socketDataComms.GetSendActivityFlag(peer))
                 {
                     transfer.m_lastActivityTime = now;
-                    socketDataComms.ResetSendActivityFlag(peer);
-                    onTransferActivity.Trigger(new TransferReceiveActivityEvent { senderID = peer, transferID = transfer.m_transferID });
+                    m_socketDataComms.ResetSendActivityFlag(peer);
+                    m_onTransferActivity.Trigger(new TransferReceiveActivityEvent { senderID = peer, transferID = transfer.m_transferID });
                 }
-                if (transfer.m_lastActivityTime < now - s_transferTimeoutSec)
+                if (transfer.m_lastActivityTime < now - S_TRANSFER_TIMEOUT_SEC)
                 {
-                    socketDataComms.ResetConnection(peer);
+                    m_socketDataComms.ResetConnection(peer);
                     transfer.m_started = false;
                 }
                 continue;
             }
-            if (___peersFailedToStartThisTick.Contains(peer))
+            if (m_peersFailedToStartThisTick.Contains(peer))
             {
                 continue;
             }
-            if (socketDataComms.StartDataSend(transfer.m_transferID, peer, transfer.m_data!))
+            if (m_socketDataComms.StartDataSend(transfer.m_transferID, peer, transfer.m_data!))
             {
                 transfer.m_started = true;
                 transfer.m_lastActivityTime = m_realTime();
                 transfer.m_startTime = transfer.m_lastActivityTime;
-                onTransferStarted.Trigger(new TransferReceiveActivityEvent { senderID = peer, transferID = transfer.m_transferID });
+                m_onTransferStarted.Trigger(new TransferReceiveActivityEvent { senderID = peer, transferID = transfer.m_transferID });
             }
             else
             {
-                ___peersFailedToStartThisTick.Add(peer);
+                m_peersFailedToStartThisTick.Add(peer);
             }
         }
-        m_clientTransfers.RemoveAll(static t => t.m_started && t.m_complete && t.m_deleteOnCompletion);
+        m_clientTransfers.RemoveAll(static zT => zT.m_started && zT.m_complete && zT.m_deleteOnCompletion);
     }
 
     public override bool GetTransferCompleted(int zTransferID) => FindOrLog(zTransferID)?.m_complete ?? false;
@@ -165,7 +165,7 @@ public sealed class SocketDataSendQueue : DataSendQueue
         {
             Dbg.Log("SocketDataSendQueue: Deleting transfer " + zTransferID + " which hasn't completed!");
         }
-        m_clientTransfers.RemoveAll(t => t.m_transferID == zTransferID);
+        m_clientTransfers.RemoveAll(zT => zT.m_transferID == zTransferID);
     }
 
     public override void CancelExistingTransferIfNotStarted(eContentImageType zContentImageType)
@@ -181,7 +181,7 @@ public sealed class SocketDataSendQueue : DataSendQueue
         foreach (var transfer in m_collected)
         {
             m_clientTransfers.Remove(transfer);
-            onSendCancelMessage.Trigger(transfer.m_transferID);
+            m_onSendCancelMessage.Trigger(transfer.m_transferID);
         }
         m_collected.Clear();
     }
@@ -189,7 +189,7 @@ public sealed class SocketDataSendQueue : DataSendQueue
     /// <summary>Drops every transfer at once, raising nothing (the link went down).</summary>
     public void ClearTransfers() => m_clientTransfers.Clear();
 
-    public void ResetConnection(int zPlayerIDOneBased) => socketDataComms.ResetConnection(zPlayerIDOneBased);
+    public void ResetConnection(int zPlayerIDOneBased) => m_socketDataComms.ResetConnection(zPlayerIDOneBased);
 
     public List<int> GetActiveSendExceedTimePlayerIDs(float zTimeSec)
     {

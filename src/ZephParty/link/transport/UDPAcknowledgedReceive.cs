@@ -74,7 +74,9 @@ public sealed class UDPAcknowledgedReceive
 
     public static event ReceiveTimeoutChangedHandler? OnReceiveTimeoutChanged;
 
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const int s_maxRecentTransferIDs = 10;
+    #pragma warning restore IDE1006
 
     /// <summary>A part whose count differs from that of the transfer it claims to belong to.</summary>
     public const int FAIL_CODE_NUM_PARTS_MISMATCH = 7;
@@ -83,7 +85,7 @@ public sealed class UDPAcknowledgedReceive
 
     private readonly List<PendingSendAck> m_pendingAcks = new(ACK_POOL_SIZE);
     private readonly object m_pendingAcksLock = new();
-    private readonly List<ReceiveBuffer> m_activeBuffers = new(NetworkConfig.UDPReceiveNumCompleteBuffers);
+    private readonly List<ReceiveBuffer> m_activeBuffers = new(NetworkConfig.UDP_RECEIVE_NUM_COMPLETE_BUFFERS);
     private readonly TypeFactory m_factory = new();
     private readonly object m_factoryLock = new();
     private readonly UDPSend m_udpSend;
@@ -115,16 +117,16 @@ public sealed class UDPAcknowledgedReceive
         m_partReceiveTimeout = new AIMDParam(zInitialPartReceiveTimeout, zPartReceiveSuccessAdd, zPartReceiveFailureMultiply,
             zPartReceiveMin, zPartReceiveMax);
         m_partReceiveTimeout.OnChange += zValue => OnReceiveTimeoutChanged?.Invoke(m_senderIP, m_ackPortOffset, zValue);
-        m_factory.AddPool<ReceiveBuffer>(NetworkConfig.UDPReceiveNumCompleteBuffers);
+        m_factory.AddPool<ReceiveBuffer>(NetworkConfig.UDP_RECEIVE_NUM_COMPLETE_BUFFERS);
         m_factory.AddPool<PendingSendAck>(ACK_POOL_SIZE);
-        Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.ConnectionHeartbeatFrequency);
+        Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.CONNECTION_HEARTBEAT_FREQUENCY);
     }
 
     /// <summary>The receiver with the transport's standard tuning.</summary>
     public static UDPAcknowledgedReceive CreateDefault(UDPSend zUdpSend, Action<string>? zLogDelegate,
         IUDPNetworkEnvironment? zNetwork = null, Func<double>? zWallClock = null) =>
-        new(zUdpSend, NetworkConfig.UDPPartReceiveInitialTimeoutSec, NetworkConfig.UDPPartReceiveSuccessAdd,
-            NetworkConfig.UDPPartReceiveFailureMultiply, NetworkConfig.UDPPartReceiveMin, NetworkConfig.UDPPartReceiveMax,
+        new(zUdpSend, NetworkConfig.UDP_PART_RECEIVE_INITIAL_TIMEOUT_SEC, NetworkConfig.UDP_PART_RECEIVE_SUCCESS_ADD,
+            NetworkConfig.UDP_PART_RECEIVE_FAILURE_MULTIPLY, NetworkConfig.UDP_PART_RECEIVE_MIN, NetworkConfig.UDP_PART_RECEIVE_MAX,
             zLogDelegate, NetworkConfig.UDPLoggingVerbose, zNetwork, zWallClock);
 
     public string SenderIP => m_senderIP;
@@ -249,7 +251,7 @@ public sealed class UDPAcknowledgedReceive
 
     /// <summary>Registered on the sender's activity: parts going out keep the link alive too.</summary>
     public void OnSendActivity(string zIpAddress, int zPortOffset) =>
-        Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.ConnectionHeartbeatFrequency);
+        Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.CONNECTION_HEARTBEAT_FREQUENCY);
 
     public void EnqueueAcknowledgement(List<int> zPendingPartIDs, int zTransferID)
     {
@@ -343,7 +345,7 @@ public sealed class UDPAcknowledgedReceive
             {
                 m_heartbeatAck.CopyFrom(record);
             }
-            Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.ConnectionHeartbeatFrequency);
+            Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.CONNECTION_HEARTBEAT_FREQUENCY);
             lock (m_factoryLock)
             {
                 m_factory.ReturnMember(record);
@@ -466,7 +468,7 @@ public sealed class UDPAcknowledgedReceive
                     + m_ackPortOffset);
                 buffer.LastActivityTime = zCurrentTime;
             }
-            if (zCurrentTime - buffer.LastPartTime > NetworkConfig.UDPPartReceiveMax)
+            if (zCurrentTime - buffer.LastPartTime > NetworkConfig.UDP_PART_RECEIVE_MAX)
             {
                 anyIdle = true;
             }
@@ -481,7 +483,7 @@ public sealed class UDPAcknowledgedReceive
             for (int i = m_activeBuffers.Count - 1; i >= 0; i--)
             {
                 var buffer = m_activeBuffers[i];
-                if (zCurrentTime - buffer.LastPartTime > NetworkConfig.UDPPartReceiveMax)
+                if (zCurrentTime - buffer.LastPartTime > NetworkConfig.UDP_PART_RECEIVE_MAX)
                 {
                     m_logDelegate?.Invoke("***UDPAcknowledgedReceive: abandoning idle transfer " + buffer.TransferID);
                     m_factory.ReturnMember(buffer);
@@ -516,7 +518,7 @@ public sealed class UDPAcknowledgedReceive
             p1 = m_heartbeatAck.PartIDs_64_127;
             p2 = m_heartbeatAck.PartIDs_128_191;
             p3 = m_heartbeatAck.PartIDs_192_255;
-            Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.ConnectionHeartbeatFrequency);
+            Volatile.Write(ref m_nextHeartbeatTime, m_wallClock() + NetworkConfig.CONNECTION_HEARTBEAT_FREQUENCY);
         }
         finally
         {

@@ -66,7 +66,7 @@ public sealed class UDPAcknowledgedSend
         float zInitialSendCooldown, float zSendCooldownSuccessAdd, float zSendCooldownFailureMultiply, float zSendCooldownMin,
         float zSendCooldownMax, Action<string>? zLogDelegate, bool zVerboseLogging)
     {
-        Dbg.AssertMessage(zPartSize > 0 && zPartSize <= NetworkConfig.UDPDataSizeBytes, "Part size must fit one datagram");
+        Dbg.AssertMessage(zPartSize > 0 && zPartSize <= NetworkConfig.UDP_DATA_SIZE_BYTES, "Part size must fit one datagram");
         m_udpSend = zUdpSend;
         m_sendBuffer = new byte[zBufferSize];
         m_maxPartSize = zPartSize;
@@ -83,11 +83,11 @@ public sealed class UDPAcknowledgedSend
 
     /// <summary>The sender with the transport's standard tuning.</summary>
     public static UDPAcknowledgedSend CreateDefault(UDPSend zUdpSend, Action<string>? zLogDelegate) =>
-        new(zUdpSend, DataComms.MaxNetworkMessageSizeBytes, NetworkConfig.UDPDataSizeBytes,
-            NetworkConfig.UDPAcknowledgeInitialTimeoutSec, NetworkConfig.UDPAcknowledgeSuccessAdd,
-            NetworkConfig.UDPAcknowledgeFailureMultiply, NetworkConfig.UDPAcknowledgeMin, NetworkConfig.UDPAcknowledgeMax,
-            NetworkConfig.UDPSendCooldownInitialSec, NetworkConfig.UDPSendCooldownSuccessAdd,
-            NetworkConfig.UDPSendCooldownFailureMultiply, NetworkConfig.UDPSendCooldownMin, NetworkConfig.UDPSendCooldownMax,
+        new(zUdpSend, DataComms.MaxNetworkMessageSizeBytes, NetworkConfig.UDP_DATA_SIZE_BYTES,
+            NetworkConfig.UDP_ACKNOWLEDGE_INITIAL_TIMEOUT_SEC, NetworkConfig.UDP_ACKNOWLEDGE_SUCCESS_ADD,
+            NetworkConfig.UDP_ACKNOWLEDGE_FAILURE_MULTIPLY, NetworkConfig.UDP_ACKNOWLEDGE_MIN, NetworkConfig.UDP_ACKNOWLEDGE_MAX,
+            NetworkConfig.UDP_SEND_COOLDOWN_INITIAL_SEC, NetworkConfig.UDP_SEND_COOLDOWN_SUCCESS_ADD,
+            NetworkConfig.UDP_SEND_COOLDOWN_FAILURE_MULTIPLY, NetworkConfig.UDP_SEND_COOLDOWN_MIN, NetworkConfig.UDP_SEND_COOLDOWN_MAX,
             zLogDelegate, NetworkConfig.UDPLoggingVerbose);
 
     public byte[] SendBuffer => m_sendBuffer;
@@ -219,7 +219,7 @@ public sealed class UDPAcknowledgedSend
         {
             m_state = State.WaitingForAck;
         }
-        m_sendIdxOffset = (m_sendIdxOffset + NetworkConfig.UDPReceiveSocketBufferSize / NetworkConfig.UDPBufferSizeBytes) % count;
+        m_sendIdxOffset = (m_sendIdxOffset + NetworkConfig.UDP_RECEIVE_SOCKET_BUFFER_SIZE / NetworkConfig.UDP_BUFFER_SIZE_BYTES) % count;
     }
 
     private bool HandOn(SendPart zPart)

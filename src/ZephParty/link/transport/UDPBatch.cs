@@ -5,7 +5,9 @@ public static class UDPBatch
 {
     public static readonly byte[] BatchSignature = { 0x84, 0x12, 0x40, 0xEE };
     public static readonly byte[] BatchEndSignature = { 0x32, 0x90 };
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const int ChunkSignatureSize = 8;
+    #pragma warning restore IDE1006
 
     /// <summary>Called once per chunk with (data, chunk length, chunk data offset, chunk transfer id).</summary>
     public delegate void OnSegment(byte[] zData, int zLength, int zOffset, int zTransferID);

@@ -3,7 +3,9 @@ namespace ZephParty.Link.Transport;
 /// <summary>Header in front of the data of a big transfer: magic, data size, message transfer id.</summary>
 public static class UDPBigTransferHeader
 {
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const int HeaderFixedSize = 8;
+    #pragma warning restore IDE1006
 
     /// <summary>Writes the header and returns its length; the split size is not part of it.</summary>
     public static int MakeHeader(byte[] zMagicSequence, int zTransferID, int zDataSize, int zSplitSize, byte[] zOutHeaderBuffer)

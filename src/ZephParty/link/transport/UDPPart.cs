@@ -4,7 +4,9 @@ namespace ZephParty.Link.Transport;
 public sealed class UDPPart
 {
     public static readonly byte[] UDPPartIdentifier = { 0xAE, 0x7F };
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const int s_headerDataSize = 22;
+    #pragma warning restore IDE1006
 
     /// <summary>Most parts one transfer can have: what the four 64-bit acknowledgement masks cover.</summary>
     public const int MAX_PARTS_PER_TRANSFER = 256;
@@ -25,14 +27,14 @@ public sealed class UDPPart
     private const int OFFSET_DATA_SIZE = 14;
     private const int OFFSET_DATA_OFFSET = 18;
 
-    public byte[] Buffer { get; } = new byte[NetworkConfig.UDPBufferSizeBytes];
+    public byte[] Buffer { get; } = new byte[NetworkConfig.UDP_BUFFER_SIZE_BYTES];
 
     /// <summary>Length of the datagram last built; -1 before the first.</summary>
     public int DataSize { get; private set; } = -1;
 
     public void MakePart(byte[] zData, int zOffset, int zDataSize, int zTransferID, int zPartIdx, int zNumParts)
     {
-        if (zDataSize < 0 || zDataSize > NetworkConfig.UDPDataSizeBytes)
+        if (zDataSize < 0 || zDataSize > NetworkConfig.UDP_DATA_SIZE_BYTES)
         {
             throw new ArgumentOutOfRangeException(nameof(zDataSize), zDataSize, "Part payload does not fit one datagram");
         }

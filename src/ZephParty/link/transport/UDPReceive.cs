@@ -13,7 +13,7 @@ public sealed class UDPReceive
 {
     public sealed class ReceivedData : IPoolItem
     {
-        public readonly byte[] Data = new byte[NetworkConfig.UDPBufferSizeBytes];
+        public readonly byte[] Data = new byte[NetworkConfig.UDP_BUFFER_SIZE_BYTES];
         public int DataSize;
         public string IPAddress = string.Empty;
 
@@ -53,7 +53,7 @@ public sealed class UDPReceive
     private readonly SocketAddress m_ep = new(AddressFamily.InterNetwork);
     private uint m_lastSenderAddress;
     private string m_lastSenderText = string.Empty;
-    private readonly byte[] m_scratchBuffer = new byte[2 * NetworkConfig.UDPBufferSizeBytes];
+    private readonly byte[] m_scratchBuffer = new byte[2 * NetworkConfig.UDP_BUFFER_SIZE_BYTES];
     private long m_droppedWhileFull;
     private long m_droppedMalformed;
 
@@ -206,8 +206,8 @@ public sealed class UDPReceive
         try
         {
             socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
-            socket.ReceiveTimeout = NetworkConfig.UDPReceiveTimeoutMS;
-            socket.ReceiveBufferSize = NetworkConfig.UDPReceiveSocketBufferRequestBytes;
+            socket.ReceiveTimeout = NetworkConfig.UDP_RECEIVE_TIMEOUT_MS;
+            socket.ReceiveBufferSize = NetworkConfig.UDP_RECEIVE_SOCKET_BUFFER_REQUEST_BYTES;
             socket.Bind(new IPEndPoint(zOwn, zPort));
         }
         catch
@@ -243,7 +243,7 @@ public sealed class UDPReceive
             {
                 n = m_scratchBuffer.Length;
             }
-            if (n <= 0 || n > NetworkConfig.UDPBufferSizeBytes)
+            if (n <= 0 || n > NetworkConfig.UDP_BUFFER_SIZE_BYTES)
             {
                 // Not a datagram of ours: drop it rather than take the socket down over it.
                 Interlocked.Increment(ref m_droppedMalformed);

@@ -11,7 +11,7 @@ public sealed class UDPSend
 {
     public sealed class SendData : IPoolItem
     {
-        public readonly byte[] Data = new byte[NetworkConfig.UDPBufferSizeBytes];
+        public readonly byte[] Data = new byte[NetworkConfig.UDP_BUFFER_SIZE_BYTES];
         public int SendDataSize = -1;
         public int SendOffset = -1;
         public bool SendCompleted;
@@ -70,12 +70,12 @@ public sealed class UDPSend
     /// <summary>Main thread. False when the queue was busy for 1 ms, is full, or the datagram cannot be one.</summary>
     public bool TryStartDataSend(byte[] zData, int zOffset, int zDataSize, string zIp, int zPort, bool zBroadcast)
     {
-        if (zDataSize <= 0 || zDataSize > NetworkConfig.UDPBufferSizeBytes || zOffset < 0 || zOffset > zData.Length - zDataSize)
+        if (zDataSize <= 0 || zDataSize > NetworkConfig.UDP_BUFFER_SIZE_BYTES || zOffset < 0 || zOffset > zData.Length - zDataSize)
         {
             m_logEvent?.Invoke("***UDPSend: refusing a datagram of " + zDataSize + " bytes");
             return false;
         }
-        if (zPort < NetworkConfig.UDPClientSendStartPort)
+        if (zPort < NetworkConfig.UDP_CLIENT_SEND_START_PORT)
         {
             m_logEvent?.Invoke("Bad send port: " + zPort);
         }
@@ -184,7 +184,7 @@ public sealed class UDPSend
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
-        socket.SendBufferSize = NetworkConfig.UDPSendSocketBufferSize;
+        socket.SendBufferSize = NetworkConfig.UDP_SEND_SOCKET_BUFFER_SIZE;
         lock (m_socketLock)
         {
             m_socket = socket;

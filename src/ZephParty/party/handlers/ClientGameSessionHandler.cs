@@ -12,19 +12,19 @@ namespace ZephParty.Party.Handlers;
 /// </summary>
 public sealed class ClientGameSessionHandler : IJSONHandler, IConsoleConnectivityEventSource
 {
-    private static int s_instanceCount;
+    private static int instanceCount;
 
-    private readonly IJSONHandlerContext m_context;
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_connectivityEvent = new();
+    private readonly IJSONHandlerContext context;
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> connectivityEvent = new();
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConnectivityEvent => m_connectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConnectivityEvent => connectivityEvent;
 
-    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => m_connectivityEvent;
+    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => connectivityEvent;
 
     public ClientGameSessionHandler(IJSONHandlerContext zContext)
     {
-        m_context = zContext;
-        int instance = Interlocked.Increment(ref s_instanceCount) - 1;
+        context = zContext;
+        int instance = Interlocked.Increment(ref instanceCount) - 1;
         string counter = instance.ToString(CultureInfo.InvariantCulture);
         StaticCheatObject.RegisterForCheat("Debug/NetworkMessages/FakeDCMessage " + counter,
             () => HandleDisconnectCommand(new DisconnectCommandMessage()));
@@ -48,36 +48,36 @@ public sealed class ClientGameSessionHandler : IJSONHandler, IConsoleConnectivit
            ?? HandleableJSONMessage.TryHandle<ClientGameIDMessage>(zMessageType, zJson, HandleGameId);
 
     private void HandleSessionState(SessionStateMessage zMessage)
-        => m_connectivityEvent.Trigger(new GameSessionEventArgs(zMessage.SessionID));
+        => connectivityEvent.Trigger(new GameSessionEventArgs(zMessage.SessionID));
 
     private void HandleInterfaceVersion(InterfaceVersionMessage zMessage)
     {
         if (string.Equals(zMessage.InterfaceVersion, NetworkLibrary.Version, StringComparison.Ordinal)) return;
-        m_connectivityEvent.Trigger(new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.VersionDisparity));
+        connectivityEvent.Trigger(new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.VersionDisparity));
     }
 
     private void HandlePlayerName(PlayerNameQuizStateMessage zMessage)
-        => m_connectivityEvent.Trigger(new PlayerNameReceivedEventArgs(zMessage.PlayerID, zMessage.PlayerName));
+        => connectivityEvent.Trigger(new PlayerNameReceivedEventArgs(zMessage.PlayerID, zMessage.PlayerName));
 
     private void HandleAssignPlayerIDAndSlot(AssignPlayerIDAndSlotMessage zMessage)
     {
-        if (m_context.IsConnectionDisconnecting) return;
-        m_connectivityEvent.Trigger(new GameStartedEventArgs());
-        m_connectivityEvent.Trigger(new PlayerJoinedGameEventArgs(zMessage.PlayerID, zMessage.SlotID, zMessage.UDPPortOffset,
-            m_context.DeviceUID, zMessage.PLEXAID, zMessage.DisplayName));
+        if (context.IsConnectionDisconnecting) return;
+        connectivityEvent.Trigger(new GameStartedEventArgs());
+        connectivityEvent.Trigger(new PlayerJoinedGameEventArgs(zMessage.PlayerID, zMessage.SlotID, zMessage.UDPPortOffset,
+            context.DeviceUID, zMessage.PLEXAID, zMessage.DisplayName));
     }
 
     private void HandleDisconnectCommand(DisconnectCommandMessage zMessage)
-        => m_connectivityEvent.Trigger(new DisconnectFromServerEventArgs(true, zMessage.Msg));
+        => connectivityEvent.Trigger(new DisconnectFromServerEventArgs(true, zMessage.Msg));
 
     private void HandleRejoiningProfile(RejoiningClientOwnProfileMessage zMessage)
-        => m_connectivityEvent.Trigger(new PlayerUpdateProfileDataEventArgs(zMessage.Name, zMessage.PortraitGUID, zMessage.AvatarID));
+        => connectivityEvent.Trigger(new PlayerUpdateProfileDataEventArgs(zMessage.Name, zMessage.PortraitGUID, zMessage.AvatarID));
 
     private void HandleGameId(ClientGameIDMessage zMessage)
-        => m_connectivityEvent.Trigger(new PartyGameIdMessageEventArgs(zMessage.GameID));
+        => connectivityEvent.Trigger(new PartyGameIdMessageEventArgs(zMessage.GameID));
 
     private void RaisePauseCheat(ePauseMessageType zType)
     {
-        if (m_context.IsInPartyGame) m_connectivityEvent.Trigger(new PartyGamePauseEventArgs(zType));
+        if (context.IsInPartyGame) connectivityEvent.Trigger(new PartyGamePauseEventArgs(zType));
     }
 }

@@ -18,25 +18,27 @@ public sealed class ClientQuizCommandSchedulerHandler : IJSONHandler, IConsoleCo
 
     public const string REJOIN_HOLDING_TEXT_ID = "WaitForNextQuestionInstruction";
 
-    private static int s_instanceCount;
+    private static int instanceCount;
 
-    private readonly INetworkClock m_clock;
-    private readonly IJSONHandlerContext m_context;
+    private readonly INetworkClock clock;
+    private readonly IJSONHandlerContext context;
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private readonly List<ClientQuizCommandMessage> m_queuedCommands = new();
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
+    #pragma warning restore IDE1006
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
-    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => m_consoleConnectivityEvent;
+    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => consoleConnectivityEvent;
 
     /// <summary>The number of commands waiting for their due time.</summary>
     public int QueuedCommandCount => m_queuedCommands.Count;
 
     public ClientQuizCommandSchedulerHandler(INetworkClock zClock, IJSONHandlerContext zContext)
     {
-        m_clock = zClock;
-        m_context = zContext;
-        int instance = Interlocked.Increment(ref s_instanceCount) - 1;
+        clock = zClock;
+        context = zContext;
+        int instance = Interlocked.Increment(ref instanceCount) - 1;
         if (instance == 0)
         {
             StaticCheatObject.RegisterForCheat("Debug/NetworkMessages/EditProfile" + instance.ToString(CultureInfo.InvariantCulture),
@@ -57,7 +59,7 @@ public sealed class ClientQuizCommandSchedulerHandler : IJSONHandler, IConsoleCo
     public void EnqueueCommand(ClientQuizCommandMessage zCommand, double zTimestamp)
     {
         zCommand.time += zTimestamp;
-        if (m_queuedCommands.Count >= MAX_QUEUED_COMMANDS && zCommand.time > m_clock.Now)
+        if (m_queuedCommands.Count >= MAX_QUEUED_COMMANDS && zCommand.time > clock.Now)
         {
             Dbg.LogWarning("Quiz command queue full (" + MAX_QUEUED_COMMANDS + " waiting): dropped command " + zCommand.action
                            + " due at " + zCommand.time.ToString("0.###", CultureInfo.InvariantCulture));
@@ -69,7 +71,7 @@ public sealed class ClientQuizCommandSchedulerHandler : IJSONHandler, IConsoleCo
 
     private void ExecuteCommands()
     {
-        double now = m_clock.Now;
+        double now = clock.Now;
         // a due command leaves the queue before it runs, so a listener that throws cannot make it run twice
         for (int i = 0; i < m_queuedCommands.Count;)
         {
@@ -86,7 +88,7 @@ public sealed class ClientQuizCommandSchedulerHandler : IJSONHandler, IConsoleCo
 
     private void ExecuteCommand(ClientQuizCommandMessage zCommand)
     {
-        if (!m_context.IsInPartySession || m_context.LocalPlayerId <= 0)
+        if (!context.IsInPartySession || context.LocalPlayerId <= 0)
         {
             Raise(new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed));
             return;
@@ -115,7 +117,7 @@ public sealed class ClientQuizCommandSchedulerHandler : IJSONHandler, IConsoleCo
                 Raise(new PartyGamePauseEventArgs(ePauseMessageType.UNPAUSE));
                 break;
             case NetworkLibrary.eAction.EditProfile:
-                Raise(new EditProfileCreationDirectCommandEventArgs(m_context.SkipProfileEntry));
+                Raise(new EditProfileCreationDirectCommandEventArgs(context.SkipProfileEntry));
                 break;
             case NetworkLibrary.eAction.EndOfGameFact:
                 if (zCommand is ClientEndOfGameFactCommandMessage fact) Raise(new EndGameFactDirectCommandEventArgs(fact.FactNumber));
@@ -148,5 +150,5 @@ public sealed class ClientQuizCommandSchedulerHandler : IJSONHandler, IConsoleCo
         }
     }
 
-    private void Raise(ConsoleConnectivityEventArgs zEvent) => m_consoleConnectivityEvent.Trigger(zEvent);
+    private void Raise(ConsoleConnectivityEventArgs zEvent) => consoleConnectivityEvent.Trigger(zEvent);
 }

@@ -13,18 +13,18 @@ namespace ZephParty.Party.Handlers;
 /// </summary>
 public sealed class JSONHandlerChain
 {
-    private readonly IJSONHandler[] m_handlers;
-    private readonly INetworkClock m_clock;
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
-    private readonly WrappedEvent<ContentReceiveTransfer> m_transferEvent = new();
+    private readonly IJSONHandler[] handlers;
+    private readonly INetworkClock clock;
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
+    private readonly WrappedEvent<ContentReceiveTransfer> transferEvent = new();
 
     public ClientGameSessionHandler GameSession { get; }
     public ClientQuizCommandSchedulerHandler QuizCommands { get; }
-    public IReadOnlyList<IJSONHandler> Handlers => m_handlers;
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
+    public IReadOnlyList<IJSONHandler> Handlers => handlers;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
     /// <summary>The question content handler's announced transfers, raised at once for the content receiver.</summary>
-    public IListenableEvent<ContentReceiveTransfer> TransferEvent => m_transferEvent;
+    public IListenableEvent<ContentReceiveTransfer> TransferEvent => transferEvent;
 
     /// <summary>
     /// Builds the chain on one network clock, which stamps arrivals and runs the quiz command schedule. The last
@@ -34,28 +34,28 @@ public sealed class JSONHandlerChain
     public JSONHandlerChain(INetworkClock zClock, IJSONHandlerContext zContext, IJSONHandler zContentSendConfirmation,
         IJSONHandler zQuestionContent, IJSONHandler zGameSpecific)
     {
-        m_clock = zClock;
+        clock = zClock;
         GameSession = new ClientGameSessionHandler(zContext);
         QuizCommands = new ClientQuizCommandSchedulerHandler(zClock, zContext);
-        m_handlers = new IJSONHandler[] { GameSession, QuizCommands, zContentSendConfirmation, zQuestionContent, zGameSpecific };
-        Action<ConsoleConnectivityEventArgs> forward = m_consoleConnectivityEvent.Trigger;
-        foreach (IJSONHandler handler in m_handlers)
+        handlers = new IJSONHandler[] { GameSession, QuizCommands, zContentSendConfirmation, zQuestionContent, zGameSpecific };
+        Action<ConsoleConnectivityEventArgs> forward = consoleConnectivityEvent.Trigger;
+        foreach (IJSONHandler handler in handlers)
         {
             if (handler is IConsoleConnectivityEventSource source) source.ConsoleConnectivityEvents.RegisterListener(forward);
         }
-        if (zQuestionContent is QuestionContentTransferHandler content) content.TransferEvent.RegisterListener(m_transferEvent.Trigger);
+        if (zQuestionContent is QuestionContentTransferHandler content) content.TransferEvent.RegisterListener(transferEvent.Trigger);
     }
 
     /// <summary>Once per frame while the link runs its transfers, before the frame's text is offered.</summary>
     public void Update()
     {
-        foreach (IJSONHandler handler in m_handlers) handler.Update();
+        foreach (IJSONHandler handler in handlers) handler.Update();
     }
 
     /// <summary>Asks the handlers in order; the first handleable message, or nothing.</summary>
     public HandleableJSONMessage? Offer(Type zMessageType, string zJson, double zTimestamp)
     {
-        foreach (IJSONHandler handler in m_handlers)
+        foreach (IJSONHandler handler in handlers)
         {
             HandleableJSONMessage? message = handler.HandleJSON(zMessageType, zJson, zTimestamp);
             if (message != null) return message;
@@ -74,7 +74,7 @@ public sealed class JSONHandlerChain
         HandleableJSONMessage? message;
         try
         {
-            message = Match(zJson, m_clock.Now);
+            message = Match(zJson, clock.Now);
         }
         catch (Exception e)
         {

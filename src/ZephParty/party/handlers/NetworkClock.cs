@@ -7,7 +7,7 @@ public sealed class NetworkClock : INetworkClock
 {
     public static readonly NetworkClock Shared = new();
 
-    private readonly long m_origin = Stopwatch.GetTimestamp();
+    private readonly long origin = Stopwatch.GetTimestamp();
 
-    public double Now => (Stopwatch.GetTimestamp() - m_origin) / (double)Stopwatch.Frequency;
+    public double Now => (Stopwatch.GetTimestamp() - origin) / (double)Stopwatch.Frequency;
 }

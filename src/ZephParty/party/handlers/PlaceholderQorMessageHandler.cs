@@ -17,23 +17,23 @@ namespace ZephParty.Party.Handlers;
 /// </summary>
 public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnectivityEventSource
 {
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
-    private readonly Func<IEnumerable<(NetworkLibrary.ePartyGameColour Type, Color ServerColour)>> m_palette;
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
+    private readonly Func<IEnumerable<(NetworkLibrary.ePartyGameColour Type, Color ServerColour)>> palette;
 
     /// <summary><paramref name="zPalette"/> gives the comparable themes with their console colours, in palette order;
     /// by default the scene's colour provider.</summary>
     public PlaceholderQorMessageHandler(Func<IEnumerable<(NetworkLibrary.ePartyGameColour Type, Color ServerColour)>>? zPalette = null)
     {
-        m_palette = zPalette ?? ScenePalette;
+        palette = zPalette ?? ScenePalette;
     }
 
     /// <summary>The most category choices passed on: one per door picture.</summary>
     public const int MAX_CATEGORY_CHOICES = Activities.Category.CategoryDoorImageDisplay.LAST_DOOR_NUMBER
                                             - Activities.Category.CategoryDoorImageDisplay.FIRST_DOOR_NUMBER + 1;
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
-    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => m_consoleConnectivityEvent;
+    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => consoleConnectivityEvent;
 
     public void Update() { }
 
@@ -48,12 +48,12 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
                _ => Raise(new StopCategorySelectOverruleMessageReceivedEventArgs()))
            ?? HandleableJSONMessage.TryHandle<ServerCategorySelectOverrideSuccess>(zMessageType, zJson, HandleOverruleSuccess)
            ?? HandleableJSONMessage.TryHandle<ServerColourMessage>(zMessageType, zJson, HandleColour)
-           ?? HandleableJSONMessage.TryHandle<ServerBeginPowerPlayPhase>(zMessageType, zJson, m => Raise(BuildPowerPlayEvent(m)))
+           ?? HandleableJSONMessage.TryHandle<ServerBeginPowerPlayPhase>(zMessageType, zJson, zM => Raise(BuildPowerPlayEvent(zM)))
            ?? HandleableJSONMessage.TryHandle<ServerRequestPowerPlayChoice>(zMessageType, zJson,
                _ => Raise(new RequestPowerPlayChoiceMessageReceivedEventArgs()))
-           ?? HandleableJSONMessage.TryHandle<ServerBeginTriviaAnsweringPhase>(zMessageType, zJson, m => Raise(BuildTriviaEvent(m)))
+           ?? HandleableJSONMessage.TryHandle<ServerBeginTriviaAnsweringPhase>(zMessageType, zJson, zM => Raise(BuildTriviaEvent(zM)))
            // the guess activity and the in-app server rely on these two events, as on their sorting and linking counterparts
-           ?? HandleableJSONMessage.TryHandle<ServerBeginGuesstimateAnsweringPhase>(zMessageType, zJson, m => Raise(BuildGuesstimateEvent(m)))
+           ?? HandleableJSONMessage.TryHandle<ServerBeginGuesstimateAnsweringPhase>(zMessageType, zJson, zM => Raise(BuildGuesstimateEvent(zM)))
            ?? HandleableJSONMessage.TryHandle<ServerRequestGuesstimateAnswer>(zMessageType, zJson,
                _ => Raise(new RequestGuesstimateAnswerMessageReceivedEventArgs()))
            ?? HandleableJSONMessage.TryHandle<ServerBeginSortingAnsweringPhase>(zMessageType, zJson, HandleBeginSorting)
@@ -65,9 +65,9 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
            ?? HandleableJSONMessage.TryHandle<ServerRequestEndOfGameFactCount>(zMessageType, zJson,
                _ => Raise(new RequestEndOfGameFactCountMessageReceivedEventArgs()))
            ?? HandleableJSONMessage.TryHandle<ServerAssignColourMessage>(zMessageType, zJson,
-               m => Raise(new AssignColourMessageReceivedEventArgs((Color)m.Colour)));
+               zM => Raise(new AssignColourMessageReceivedEventArgs((Color)zM.Colour)));
 
-    private void Raise(ConsoleConnectivityEventArgs zEvent) => m_consoleConnectivityEvent.Trigger(zEvent);
+    private void Raise(ConsoleConnectivityEventArgs zEvent) => consoleConnectivityEvent.Trigger(zEvent);
 
     private void HandleAvatarStatus(ServerAvatarStatusMessage zMessage)
         => Raise(new AvatarStatusMessageReceivedEventArgs(zMessage.AvatarID, zMessage.Available));
@@ -106,7 +106,7 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
     /// <summary>Answers without a record are left out; a question with none left is not begun.</summary>
     private void HandleBeginSorting(ServerBeginSortingAnsweringPhase zMessage)
     {
-        int missing = zMessage.SortingAnswers.RemoveAll(static a => a == null);
+        int missing = zMessage.SortingAnswers.RemoveAll(static zA => zA == null);
         if (missing > 0) EngineLog.LogWarning(missing + " sorting answers without a record left out of question " + zMessage.QuestionID);
         if (zMessage.SortingAnswers.Count == 0)
         {
@@ -120,7 +120,7 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
     /// <summary>Partners are named by list position, so a list with a hole in it cannot be mended: it is refused.</summary>
     private void HandleBeginLinking(ServerBeginLinkingAnsweringPhase zMessage)
     {
-        int missing = zMessage.LinkingAnswers.Count(static a => a == null);
+        int missing = zMessage.LinkingAnswers.Count(static zA => zA == null);
         if (missing > 0)
         {
             EngineLog.LogWarning("Linking question " + zMessage.QuestionID + " refused: " + missing + " of its " + zMessage.LinkingAnswers.Count
@@ -134,7 +134,7 @@ public sealed class PlaceholderQorMessageHandler : IJSONHandler, IConsoleConnect
     private void HandleColour(ServerColourMessage zMessage)
     {
         Color32 reduced = zMessage.BackgroundTint;
-        NetworkLibrary.ePartyGameColour colour = DebugConvertColor32ToPalette(reduced, zMessage.Rainbow, zMessage.RoundType, m_palette());
+        NetworkLibrary.ePartyGameColour colour = DebugConvertColor32ToPalette(reduced, zMessage.Rainbow, zMessage.RoundType, palette());
         Raise(new UpdateBackgroundColoursEventArgs(colour));
         Raise(new UpdateColourRainbowModeEventArgs(zMessage.Rainbow));
         CheatColourMessageVisual.background = zMessage.BackgroundTint;

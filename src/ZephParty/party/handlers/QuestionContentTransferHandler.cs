@@ -10,14 +10,14 @@ namespace ZephParty.Party.Handlers;
 /// </summary>
 public sealed class QuestionContentTransferHandler : IJSONHandler, IConsoleConnectivityEventSource
 {
-    private readonly WrappedEvent<ContentReceiveTransfer> m_transferEvent = new();
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
+    private readonly WrappedEvent<ContentReceiveTransfer> transferEvent = new();
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
 
-    public IListenableEvent<ContentReceiveTransfer> TransferEvent => m_transferEvent;
+    public IListenableEvent<ContentReceiveTransfer> TransferEvent => transferEvent;
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
-    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => m_consoleConnectivityEvent;
+    IListenableEvent<ConsoleConnectivityEventArgs> IConsoleConnectivityEventSource.ConsoleConnectivityEvents => consoleConnectivityEvent;
 
     public void Update() { }
 
@@ -33,7 +33,7 @@ public sealed class QuestionContentTransferHandler : IJSONHandler, IConsoleConne
             // the image id reaches the file system only through the texture store's id check
             if (requirement != null) copy.Add(requirement.Clone());
         }
-        m_consoleConnectivityEvent.Trigger(new ResourceRequirementsEventArgs(copy));
+        consoleConnectivityEvent.Trigger(new ResourceRequirementsEventArgs(copy));
     }
 
     private void HandleImageResourceTransfer(ImageResourceContentTransferMessage zMessage)
@@ -43,6 +43,6 @@ public sealed class QuestionContentTransferHandler : IJSONHandler, IConsoleConne
         transfer.DataTransferID = zMessage.TransferID;
         transfer.GUID = zMessage.ImageGUID;
         transfer.SendAcknowledgement = zMessage.Acknowledge;
-        m_transferEvent.Trigger(transfer);
+        transferEvent.Trigger(transfer);
     }
 }

@@ -3,17 +3,17 @@ namespace ZephParty.Party.Messages;
 /// <summary>Pool of the category records of <see cref="ServerCategorySelectChoices"/>.</summary>
 public static class CategorySelectMessages
 {
-    private static readonly MessageRecordPools s_Pools = new(f =>
+    private static readonly MessageRecordPools pools = new(zF =>
     {
-        f.AddPool<ServerCategorySelectChoices.CategorySelectPair>(4);
+        zF.AddPool<ServerCategorySelectChoices.CategorySelectPair>(4);
     });
 
-    public static void Initialise() => s_Pools.Initialise();
+    public static void Initialise() => pools.Initialise();
 
     public static ServerCategorySelectChoices.CategorySelectPair GetCategorySelectMember()
-        => s_Pools.GetMember<ServerCategorySelectChoices.CategorySelectPair>();
+        => pools.GetMember<ServerCategorySelectChoices.CategorySelectPair>();
 
-    public static void ReturnMember(object zItem) => s_Pools.ReturnMember(zItem);
+    public static void ReturnMember(object zItem) => pools.ReturnMember(zItem);
 
-    internal static void ReturnAll<T>(List<T>? zItems) where T : class => s_Pools.ReturnAll(zItems);
+    internal static void ReturnAll<T>(List<T>? zItems) where T : class => pools.ReturnAll(zItems);
 }

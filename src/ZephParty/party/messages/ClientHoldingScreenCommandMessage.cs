@@ -3,7 +3,9 @@ namespace ZephParty.Party.Messages;
 /// <summary>Shows a holding screen. The text is only shown for CUSTOM_MESSAGE but must always be present.</summary>
 public sealed class ClientHoldingScreenCommandMessage : ClientQuizCommandMessage
 {
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     public const string s_notSetHoldingScreenText = "***NOTSETHOLDINGSCREENTEXT";
+    #pragma warning restore IDE1006
 
     public string HoldingScreenText = s_notSetHoldingScreenText;
     public NetworkLibrary.eHoldingScreenType HoldingScreenType = NetworkLibrary.eHoldingScreenType.NONE;

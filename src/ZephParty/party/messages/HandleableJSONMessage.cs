@@ -30,6 +30,6 @@ public sealed class HandleableJSONMessage
         if (zMessageType != typeof(T)) return null;
         T message = JSONConvertor.DeserialiseObject<T>(zJson);
         if (!message.GetIsValid()) return null;
-        return new HandleableJSONMessage(message, m => zHandler((T)m));
+        return new HandleableJSONMessage(message, zM => zHandler((T)zM));
     }
 }

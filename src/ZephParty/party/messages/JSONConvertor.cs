@@ -45,7 +45,7 @@ public static class JSONConvertor
                 return zElement.GetString();
             case JsonValueKind.Number:
                 string raw = zElement.GetRawText();
-                bool whole = raw.IndexOfAny(s_fractionMarks) < 0;
+                bool whole = raw.IndexOfAny(fractionMarks) < 0;
                 if (whole && zElement.TryGetInt64(out long l)) return l;
                 return zElement.GetDouble();
             case JsonValueKind.True:
@@ -57,5 +57,5 @@ public static class JSONConvertor
         }
     }
 
-    private static readonly char[] s_fractionMarks = { '.', 'e', 'E' };
+    private static readonly char[] fractionMarks = { '.', 'e', 'E' };
 }

@@ -9,17 +9,17 @@ namespace ZephParty.Party.Messages;
 /// </summary>
 internal static class JSONFieldLayout
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_fields = new();
-    private static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> s_byName = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fields = new();
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> byName = new();
 
-    public static FieldInfo[] FieldsOf(Type zType) => s_fields.GetOrAdd(zType, Build);
+    public static FieldInfo[] FieldsOf(Type zType) => fields.GetOrAdd(zType, Build);
 
     /// <summary>Keys are case-sensitive, as the console writes them.</summary>
     public static Dictionary<string, FieldInfo> FieldsByName(Type zType)
-        => s_byName.GetOrAdd(zType, static t =>
+        => byName.GetOrAdd(zType, static zT =>
         {
             var map = new Dictionary<string, FieldInfo>(StringComparer.Ordinal);
-            foreach (FieldInfo field in FieldsOf(t)) map[field.Name] = field;
+            foreach (FieldInfo field in FieldsOf(zT)) map[field.Name] = field;
             return map;
         });
 
@@ -34,7 +34,7 @@ internal static class JSONFieldLayout
         {
             FieldInfo[] declared = t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
             // metadata order is declaration order; reflection does not promise it otherwise
-            Array.Sort(declared, static (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
+            Array.Sort(declared, static (zA, zB) => zA.MetadataToken.CompareTo(zB.MetadataToken));
             fields.AddRange(declared);
         }
         return fields.ToArray();

@@ -8,7 +8,7 @@ namespace ZephParty.Party.Messages;
 /// <summary>Writes an object's public fields as one JSON object without indentation.</summary>
 internal static class JSONFieldWriter
 {
-    private static readonly JsonWriterOptions s_options = new()
+    private static readonly JsonWriterOptions options = new()
     {
         Indented = false,
         // names and texts go to the console as they are, not as \u escapes
@@ -19,7 +19,7 @@ internal static class JSONFieldWriter
     {
         ArgumentNullException.ThrowIfNull(zObject);
         var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, s_options))
+        using (var writer = new Utf8JsonWriter(buffer, options))
         {
             WriteRecord(writer, zObject);
         }

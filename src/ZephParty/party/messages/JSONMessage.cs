@@ -10,7 +10,7 @@ namespace ZephParty.Party.Messages;
 /// </summary>
 public abstract class JSONMessage : IValidatable
 {
-    private static readonly ConcurrentDictionary<Type, string> s_typeStrings = new();
+    private static readonly ConcurrentDictionary<Type, string> typeStrings = new();
 
     public string TypeString;
 
@@ -21,8 +21,8 @@ public abstract class JSONMessage : IValidatable
 
     /// <summary>The text the console uses to name a message class.</summary>
     public static string TypeStringOf(Type zMessageType)
-        => s_typeStrings.GetOrAdd(zMessageType, static t =>
-            t.IsDefined(typeof(QuorindoNamespaceAttribute), false) ? QuorindoNamespaceAttribute.PREFIX + t.Name : t.Name);
+        => typeStrings.GetOrAdd(zMessageType, static zT =>
+            zT.IsDefined(typeof(QuorindoNamespaceAttribute), false) ? QuorindoNamespaceAttribute.PREFIX + zT.Name : zT.Name);
 
     /// <summary>Puts the object back to its defaults for reuse.</summary>
     public virtual void MessageReset() { }

@@ -7,7 +7,7 @@ namespace ZephParty.Party.Messages;
 /// </summary>
 public static class JSONMessageRegistry
 {
-    private static readonly Type[] s_messageTypes =
+    private static readonly Type[] messageTypes =
     {
         // session, player and device
         typeof(SessionStateMessage),
@@ -78,21 +78,21 @@ public static class JSONMessageRegistry
         typeof(ClientAudioClipContentTransferMessage),
     };
 
-    private static readonly Dictionary<string, Type> s_byTypeString = Build();
+    private static readonly Dictionary<string, Type> byTypeString = Build();
 
-    public static IReadOnlyCollection<Type> MessageTypes => s_messageTypes;
+    public static IReadOnlyCollection<Type> MessageTypes => messageTypes;
 
     /// <summary>The message class a received type string names, or false when it names none.</summary>
     public static bool TryGetMessageType(string? zTypeString, out Type? zMessageType)
     {
         zMessageType = null;
-        return zTypeString != null && s_byTypeString.TryGetValue(zTypeString, out zMessageType);
+        return zTypeString != null && byTypeString.TryGetValue(zTypeString, out zMessageType);
     }
 
     private static Dictionary<string, Type> Build()
     {
         var map = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (Type type in s_messageTypes) map.Add(JSONMessage.TypeStringOf(type), type);
+        foreach (Type type in messageTypes) map.Add(JSONMessage.TypeStringOf(type), type);
         return map;
     }
 }

@@ -3,17 +3,17 @@ namespace ZephParty.Party.Messages;
 /// <summary>Pool of the answer records of <see cref="ServerBeginLinkingAnsweringPhase"/>.</summary>
 public static class LinkingMessages
 {
-    private static readonly MessageRecordPools s_Pools = new(f =>
+    private static readonly MessageRecordPools pools = new(zF =>
     {
-        f.AddPool<ServerBeginLinkingAnsweringPhase.LinkingAnswer>(30);
+        zF.AddPool<ServerBeginLinkingAnsweringPhase.LinkingAnswer>(30);
     });
 
-    public static void Initialise() => s_Pools.Initialise();
+    public static void Initialise() => pools.Initialise();
 
     public static ServerBeginLinkingAnsweringPhase.LinkingAnswer GetLinkingMember()
-        => s_Pools.GetMember<ServerBeginLinkingAnsweringPhase.LinkingAnswer>();
+        => pools.GetMember<ServerBeginLinkingAnsweringPhase.LinkingAnswer>();
 
-    public static void ReturnMember(object zItem) => s_Pools.ReturnMember(zItem);
+    public static void ReturnMember(object zItem) => pools.ReturnMember(zItem);
 
-    internal static void ReturnAll<T>(List<T>? zItems) where T : class => s_Pools.ReturnAll(zItems);
+    internal static void ReturnAll<T>(List<T>? zItems) where T : class => pools.ReturnAll(zItems);
 }

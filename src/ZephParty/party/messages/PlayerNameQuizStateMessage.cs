@@ -3,9 +3,11 @@ namespace ZephParty.Party.Messages;
 /// <summary>The display name the console gives the player with that id.</summary>
 public sealed class PlayerNameQuizStateMessage : JSONMessage
 {
-    public const string s_notSetPlayerName = "***NOTSETPLAYERNAME";
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    public const string S_NOT_SET_PLAYER_NAME = "***NOTSETPLAYERNAME";
+    #pragma warning restore IDE1006
 
-    public string PlayerName = s_notSetPlayerName;
+    public string PlayerName = S_NOT_SET_PLAYER_NAME;
     public int PlayerID = -1;
 
     public override void Deserialise(IDictionary<string, object?> zDictionary)
@@ -15,5 +17,5 @@ public sealed class PlayerNameQuizStateMessage : JSONMessage
     }
 
     // a null name is no name at all
-    public override bool GetIsValid() => PlayerName != null && PlayerName != s_notSetPlayerName && PlayerID >= 0;
+    public override bool GetIsValid() => PlayerName != null && PlayerName != S_NOT_SET_PLAYER_NAME && PlayerID >= 0;
 }

@@ -3,10 +3,12 @@ namespace ZephParty.Party.Messages;
 /// <summary>Part of the shared catalogue; the phone neither sends nor takes it.</summary>
 public sealed class PlayerNameResponseMessage : JSONMessage
 {
-    public const string s_notSetPlayerName = "***NOT_SET_PLAYER_NAME";
+    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    public const string S_NOT_SET_PLAYER_NAME = "***NOT_SET_PLAYER_NAME";
+    #pragma warning restore IDE1006
 
     public eResponseType Response = eResponseType.NotSet;
-    public string Text = s_notSetPlayerName;
+    public string Text = S_NOT_SET_PLAYER_NAME;
 
-    public override bool GetIsValid() => Response == eResponseType.PlayerName && Text != s_notSetPlayerName;
+    public override bool GetIsValid() => Response == eResponseType.PlayerName && Text != S_NOT_SET_PLAYER_NAME;
 }

@@ -6,10 +6,10 @@ namespace ZephParty.Party.Messages;
 /// <summary>The power play and player records of the power play and trivia phases, and their pools.</summary>
 public static class PowerPlayMessages
 {
-    private static readonly MessageRecordPools s_Pools = new(f =>
+    private static readonly MessageRecordPools pools = new(zF =>
     {
-        f.AddPool<PowerPlay>(6);
-        f.AddPool<PowerPlayPlayer>(6);
+        zF.AddPool<PowerPlay>(6);
+        zF.AddPool<PowerPlayPlayer>(6);
     });
 
     /// <summary>One power play the player may deploy; its list position is the console's slot index.</summary>
@@ -59,17 +59,17 @@ public static class PowerPlayMessages
         }
     }
 
-    public static void Initialise() => s_Pools.Initialise();
+    public static void Initialise() => pools.Initialise();
 
     public static PowerPlay GetPowerPlayMember()
-        => s_Pools.GetMember<PowerPlay>();
+        => pools.GetMember<PowerPlay>();
 
     public static PowerPlayPlayer GetPowerPlayPlayerMember()
-        => s_Pools.GetMember<PowerPlayPlayer>();
+        => pools.GetMember<PowerPlayPlayer>();
 
-    public static void ReturnMember(object zItem) => s_Pools.ReturnMember(zItem);
+    public static void ReturnMember(object zItem) => pools.ReturnMember(zItem);
 
-    internal static void ReturnAll<T>(List<T>? zItems) where T : class => s_Pools.ReturnAll(zItems);
+    internal static void ReturnAll<T>(List<T>? zItems) where T : class => pools.ReturnAll(zItems);
 
     /// <summary>Every player present and valid; a missing entry counts as invalid.</summary>
     internal static bool AllPlayersValid(List<PowerPlayPlayer>? zPlayers)

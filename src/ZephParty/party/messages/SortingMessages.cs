@@ -3,17 +3,17 @@ namespace ZephParty.Party.Messages;
 /// <summary>Pool of the answer records of <see cref="ServerBeginSortingAnsweringPhase"/>.</summary>
 public static class SortingMessages
 {
-    private static readonly MessageRecordPools s_Pools = new(f =>
+    private static readonly MessageRecordPools pools = new(zF =>
     {
-        f.AddPool<ServerBeginSortingAnsweringPhase.SortingAnswer>(50);
+        zF.AddPool<ServerBeginSortingAnsweringPhase.SortingAnswer>(50);
     });
 
-    public static void Initialise() => s_Pools.Initialise();
+    public static void Initialise() => pools.Initialise();
 
     public static ServerBeginSortingAnsweringPhase.SortingAnswer GetSortingMember()
-        => s_Pools.GetMember<ServerBeginSortingAnsweringPhase.SortingAnswer>();
+        => pools.GetMember<ServerBeginSortingAnsweringPhase.SortingAnswer>();
 
-    public static void ReturnMember(object zItem) => s_Pools.ReturnMember(zItem);
+    public static void ReturnMember(object zItem) => pools.ReturnMember(zItem);
 
-    internal static void ReturnAll<T>(List<T>? zItems) where T : class => s_Pools.ReturnAll(zItems);
+    internal static void ReturnAll<T>(List<T>? zItems) where T : class => pools.ReturnAll(zItems);
 }

@@ -3,21 +3,21 @@ namespace ZephParty.Party.Messages;
 /// <summary>Pools of the answer and power play effect records of <see cref="ServerBeginTriviaAnsweringPhase"/>.</summary>
 public static class TriviaMessages
 {
-    private static readonly MessageRecordPools s_Pools = new(f =>
+    private static readonly MessageRecordPools pools = new(zF =>
     {
-        f.AddPool<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>(3);
-        f.AddPool<ServerBeginTriviaAnsweringPhase.TriviaAnswer>(4);
+        zF.AddPool<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>(3);
+        zF.AddPool<ServerBeginTriviaAnsweringPhase.TriviaAnswer>(4);
     });
 
-    public static void Initialise() => s_Pools.Initialise();
+    public static void Initialise() => pools.Initialise();
 
     public static ServerBeginTriviaAnsweringPhase.PowerPlayEffect GetPowerPlayMember()
-        => s_Pools.GetMember<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>();
+        => pools.GetMember<ServerBeginTriviaAnsweringPhase.PowerPlayEffect>();
 
     public static ServerBeginTriviaAnsweringPhase.TriviaAnswer GetTriviaMember()
-        => s_Pools.GetMember<ServerBeginTriviaAnsweringPhase.TriviaAnswer>();
+        => pools.GetMember<ServerBeginTriviaAnsweringPhase.TriviaAnswer>();
 
-    public static void ReturnMember(object zItem) => s_Pools.ReturnMember(zItem);
+    public static void ReturnMember(object zItem) => pools.ReturnMember(zItem);
 
-    internal static void ReturnAll<T>(List<T>? zItems) where T : class => s_Pools.ReturnAll(zItems);
+    internal static void ReturnAll<T>(List<T>? zItems) where T : class => pools.ReturnAll(zItems);
 }

@@ -18,15 +18,15 @@ public class DebugFullScreenPermissionsPopup : Component
         APP_PERMISSIONS = 6,
     }
 
-    private static eMode s_mode = eMode.CLOSED;
+    private static eMode mode = eMode.CLOSED;
 
     public SceneObject? blocker;
     private readonly List<DebugFullScreenPermissionsPopupSubView> subViews = new();
 
     public static eMode Mode
     {
-        get => s_mode;
-        set => s_mode = value;
+        get => mode;
+        set => mode = value;
     }
 
     public IReadOnlyList<DebugFullScreenPermissionsPopupSubView> SubViews => subViews;
@@ -42,8 +42,8 @@ public class DebugFullScreenPermissionsPopup : Component
 
     public void Refresh()
     {
-        bool open = s_mode != eMode.CLOSED;
+        bool open = mode != eMode.CLOSED;
         blocker?.SetActive(open);
-        foreach (var view in subViews) view.Show(open && view.mode == s_mode);
+        foreach (var view in subViews) view.Show(open && view.mode == mode);
     }
 }

@@ -13,17 +13,17 @@ public static class DeepLinkPluginDesktop
     public static readonly ProgramOption LINK_PROGRAM_OPTION = new(LINK_OPTION.TrimEnd('='), eProgramOptionValue.JOINED, "QUERY",
         "the deep link the app was launched with");
 
-    private static readonly object s_lock = new();
-    private static bool s_commandLineRead;
-    private static string? s_pendingQuery;
+    private static readonly object gate = new();
+    private static bool commandLineRead;
+    private static string? pendingQuery;
 
     public static bool TryFetchNewLinkQuery(out string? zLinkQuery)
     {
-        lock (s_lock)
+        lock (gate)
         {
-            if (!s_commandLineRead) ReadCommandLine(PlatformServices.CommandLineArgs);
-            zLinkQuery = s_pendingQuery;
-            s_pendingQuery = null;
+            if (!commandLineRead) ReadCommandLine(PlatformServices.CommandLineArgs);
+            zLinkQuery = pendingQuery;
+            pendingQuery = null;
             return zLinkQuery != null;
         }
     }
@@ -32,13 +32,13 @@ public static class DeepLinkPluginDesktop
     /// given wins.</summary>
     public static void ReadCommandLine(IReadOnlyList<string> zArgs)
     {
-        lock (s_lock)
+        lock (gate)
         {
-            s_commandLineRead = true;
-            s_pendingQuery = null;
+            commandLineRead = true;
+            pendingQuery = null;
             foreach (var arg in zArgs)
             {
-                if (arg.StartsWith(LINK_OPTION, StringComparison.Ordinal)) s_pendingQuery = arg.Substring(LINK_OPTION.Length);
+                if (arg.StartsWith(LINK_OPTION, StringComparison.Ordinal)) pendingQuery = arg.Substring(LINK_OPTION.Length);
             }
         }
     }
@@ -46,10 +46,10 @@ public static class DeepLinkPluginDesktop
     /// <summary>As in a new run: the command line is read again on the next fetch; for tests.</summary>
     internal static void ForgetForTests()
     {
-        lock (s_lock)
+        lock (gate)
         {
-            s_commandLineRead = false;
-            s_pendingQuery = null;
+            commandLineRead = false;
+            pendingQuery = null;
         }
     }
 }

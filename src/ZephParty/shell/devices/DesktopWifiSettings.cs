@@ -29,17 +29,17 @@ public static class DesktopWifiSettings
     public const string DEFAULT_SSID = "Local network";
     public const string DEFAULT_BSSID = "00:00:00:00:00:00";
 
-    private static readonly object s_lock = new();
-    private static bool s_commandLineRead;
-    private static string? s_ipAddress;
-    private static bool s_connectedToWifi = true;
-    private static string s_ssid = DEFAULT_SSID;
-    private static string s_bssid = DEFAULT_BSSID;
+    private static readonly object gate = new();
+    private static bool commandLineRead;
+    private static string? ipAddress;
+    private static bool connectedToWifi = true;
+    private static string ssid = DEFAULT_SSID;
+    private static string bssid = DEFAULT_BSSID;
 
     /// <summary>The address to report instead of the detected one; none to detect. Only IPv4 text is taken.</summary>
     public static string? IpAddress
     {
-        get { EnsureCommandLineRead(); return s_ipAddress; }
+        get { EnsureCommandLineRead(); return ipAddress; }
         set
         {
             EnsureCommandLineRead();
@@ -48,27 +48,27 @@ public static class DesktopWifiSettings
                 Dbg.LogWarning("Wi-Fi address setting ignored, not an IPv4 address: " + value);
                 return;
             }
-            s_ipAddress = value;
+            ipAddress = value;
         }
     }
 
     /// <summary>Whether the desktop counts as connected to the local network.</summary>
     public static bool ConnectedToWifi
     {
-        get { EnsureCommandLineRead(); return s_connectedToWifi; }
-        set { EnsureCommandLineRead(); s_connectedToWifi = value; }
+        get { EnsureCommandLineRead(); return connectedToWifi; }
+        set { EnsureCommandLineRead(); connectedToWifi = value; }
     }
 
     public static string SSID
     {
-        get { EnsureCommandLineRead(); return s_ssid; }
-        set { EnsureCommandLineRead(); s_ssid = value; }
+        get { EnsureCommandLineRead(); return ssid; }
+        set { EnsureCommandLineRead(); ssid = value; }
     }
 
     public static string BSSID
     {
-        get { EnsureCommandLineRead(); return s_bssid; }
-        set { EnsureCommandLineRead(); s_bssid = value; }
+        get { EnsureCommandLineRead(); return bssid; }
+        set { EnsureCommandLineRead(); bssid = value; }
     }
 
     /// <summary>Takes the Wi-Fi options out of the command line, as "--option=value" or "--option value"; other
@@ -106,32 +106,32 @@ public static class DesktopWifiSettings
     /// <summary>Back to the defaults: detected address, connected, default network names.</summary>
     public static void Reset()
     {
-        lock (s_lock) s_commandLineRead = true;
-        s_ipAddress = null;
-        s_connectedToWifi = true;
-        s_ssid = DEFAULT_SSID;
-        s_bssid = DEFAULT_BSSID;
+        lock (gate) commandLineRead = true;
+        ipAddress = null;
+        connectedToWifi = true;
+        ssid = DEFAULT_SSID;
+        bssid = DEFAULT_BSSID;
     }
 
     /// <summary>Defaults, with the command line read again on next use, as in a new run; for tests.</summary>
     internal static void ForgetForTests()
     {
         Reset();
-        lock (s_lock) s_commandLineRead = false;
+        lock (gate) commandLineRead = false;
     }
 
     // The host installs the command line before the first frame; it is read on first use.
     private static void EnsureCommandLineRead()
     {
-        lock (s_lock)
+        lock (gate)
         {
-            if (s_commandLineRead) return;
-            s_commandLineRead = true;
+            if (commandLineRead) return;
+            commandLineRead = true;
         }
         ApplyCommandLine(PlatformServices.CommandLineArgs);
     }
 
     private static bool IsIPv4(string zText)
         => IPAddress.TryParse(zText, out var address) && address.AddressFamily == AddressFamily.InterNetwork
-           && zText.Count(static c => c == '.') == 3;
+           && zText.Count(static zC => zC == '.') == 3;
 }

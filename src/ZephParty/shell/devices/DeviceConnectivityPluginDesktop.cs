@@ -16,14 +16,14 @@ public static class DeviceConnectivityPluginDesktop
 {
     public const string LOOPBACK_ADDRESS = "127.0.0.1";
 
-    private static readonly object s_detectedLock = new();
-    private static string? s_detected;
-    private static bool s_detectedValid;
+    private static readonly object detectedLock = new();
+    private static string? detected;
+    private static bool detectedValid;
     // Bumped by every change report, so a listing that a change overtook is not kept.
-    private static int s_detectedVersion;
-    private static readonly object s_watchLock = new();
-    private static ConnectionInfoText? s_info;
-    private static int s_watchState; // 0 not tried, 1 watching, -1 the system cannot report changes
+    private static int detectedVersion;
+    private static readonly object watchLock = new();
+    private static ConnectionInfoText? info;
+    private static int watchState; // 0 not tried, 1 watching, -1 the system cannot report changes
 
     public static string GetLocalWifiIPAddress()
     {
@@ -42,11 +42,11 @@ public static class DeviceConnectivityPluginDesktop
         if (!DesktopWifiSettings.ConnectedToWifi) return null;
         string bssid = DesktopWifiSettings.BSSID, ssid = DesktopWifiSettings.SSID;
         // Asked every couple of seconds; the text is built again only when a setting changed.
-        var cached = Volatile.Read(ref s_info);
+        var cached = Volatile.Read(ref info);
         if (cached != null && string.Equals(cached.Bssid, bssid, StringComparison.Ordinal) && string.Equals(cached.Ssid, ssid, StringComparison.Ordinal))
             return cached.Text;
         string text = "DesktopInfo\n" + DeviceConnectivityPlugin.BSSID_KEY + bssid + "\n" + DeviceConnectivityPlugin.SSID_KEY + ssid;
-        Volatile.Write(ref s_info, new ConnectionInfoText(bssid, ssid, text));
+        Volatile.Write(ref info, new ConnectionInfoText(bssid, ssid, text));
         return text;
     }
 
@@ -61,21 +61,21 @@ public static class DeviceConnectivityPluginDesktop
         // Watching starts before the first listing, so no change can fall between the two.
         bool watching = WatchNetworkChanges();
         int version;
-        lock (s_detectedLock)
+        lock (detectedLock)
         {
-            if (s_detectedValid) return s_detected;
-            version = s_detectedVersion;
+            if (detectedValid) return detected;
+            version = detectedVersion;
         }
         var found = FindInterfaceAddress();
         // A failed listing or one without an address is not kept: the next query tries again.
         if (watching && found != null)
         {
-            lock (s_detectedLock)
+            lock (detectedLock)
             {
-                if (version == s_detectedVersion)
+                if (version == detectedVersion)
                 {
-                    s_detected = found;
-                    s_detectedValid = true;
+                    detected = found;
+                    detectedValid = true;
                 }
             }
         }
@@ -84,37 +84,37 @@ public static class DeviceConnectivityPluginDesktop
 
     private static void ForgetDetectedAddress()
     {
-        lock (s_detectedLock)
+        lock (detectedLock)
         {
-            s_detectedValid = false;
-            s_detected = null;
-            s_detectedVersion++;
+            detectedValid = false;
+            detected = null;
+            detectedVersion++;
         }
     }
 
     private static bool WatchNetworkChanges()
     {
-        int state = Volatile.Read(ref s_watchState);
+        int state = Volatile.Read(ref watchState);
         if (state != 0) return state > 0;
         // Its own lock: the change handlers take only the address lock, so the system's event lock and ours never
         // wait on each other.
-        lock (s_watchLock)
+        lock (watchLock)
         {
-            if (s_watchState == 0)
+            if (watchState == 0)
             {
                 try
                 {
                     NetworkChange.NetworkAddressChanged += static (_, _) => ForgetDetectedAddress();
                     NetworkChange.NetworkAvailabilityChanged += static (_, _) => ForgetDetectedAddress();
-                    Volatile.Write(ref s_watchState, 1);
+                    Volatile.Write(ref watchState, 1);
                 }
                 catch (Exception e) when (e is PlatformNotSupportedException or NetworkInformationException or SocketException)
                 {
                     Dbg.LogWarning("Network changes cannot be watched; the interfaces are listed on every query: " + e.Message);
-                    Volatile.Write(ref s_watchState, -1);
+                    Volatile.Write(ref watchState, -1);
                 }
             }
-            return s_watchState > 0;
+            return watchState > 0;
         }
     }
 

@@ -12,14 +12,14 @@ public static class DeviceUIDUtil
 {
     public const string DEVICE_UID_FILE_NAME = "DeviceUID.txt";
 
-    private static readonly object s_lock = new();
+    private static readonly object gate = new();
     private static string? myDeviceUID;
 
     public static string DeviceUID
     {
         get
         {
-            lock (s_lock) return myDeviceUID ??= LoadOrCreate();
+            lock (gate) return myDeviceUID ??= LoadOrCreate();
         }
     }
 
@@ -73,6 +73,6 @@ public static class DeviceUIDUtil
     /// <summary>Forgets the id of this run, as a restart does, for tests.</summary>
     internal static void ForgetForTests()
     {
-        lock (s_lock) myDeviceUID = null;
+        lock (gate) myDeviceUID = null;
     }
 }

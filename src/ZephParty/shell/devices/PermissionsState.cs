@@ -27,7 +27,7 @@ public class PermissionsState : SaveableState, IWritablePermissionsState
     {
         foreach (eAppPermissionType type in Enum.GetValues<eAppPermissionType>())
         {
-            if (type == eAppPermissionType.NONE || permissions.Exists(p => p.Type == type)) continue;
+            if (type == eAppPermissionType.NONE || permissions.Exists(zP => zP.Type == type)) continue;
             permissions.Add(new AppPermissionState(type, DevicePermissionsPlugin.GetAppVersionCompatibleWithPermissions()
                 ? eAppPermissionState.NEVER_ASKED
                 : eAppPermissionState.ALLOWED));

@@ -55,7 +55,7 @@ public class PermissionsWorkerState
     }
 
     /// <summary>Drops every element of the permission.</summary>
-    public void RemoveElement(eAppPermissionType zPermission) => queue?.elements.RemoveAll(e => e.permission == zPermission);
+    public void RemoveElement(eAppPermissionType zPermission) => queue?.elements.RemoveAll(zE => zE.permission == zPermission);
 
     /// <summary>The state of the most pressing element: a settings visit before a system popup.</summary>
     public AppPermission.eState GetHighestPriorityElement()

@@ -31,7 +31,7 @@ public class SoundWorkerFadeHelper : Component
 
     /// <summary>Drops the slot's fades: a released or restarted slot must not be faded (or stopped) by a fade
     /// meant for the sound it served before.</summary>
-    public void RemoveFades(SoundClipPlayback zPlayback) => fadeClips.RemoveAll(f => f.clipPlayback == zPlayback);
+    public void RemoveFades(SoundClipPlayback zPlayback) => fadeClips.RemoveAll(zF => zF.clipPlayback == zPlayback);
 
     public bool FadeClipExists(SoundClipPlayback zPlayback)
     {
@@ -66,6 +66,6 @@ public class SoundWorkerFadeHelper : Component
             f.clipPlayback.AudioSource.Volume = f.startingVolume + (target - f.startingVolume) * EngineMath.Clamp01(c);
             if (f.currentDuration >= f.fullDuration && f.fadeType == eFadeType.OUT) stopFadeSound.Trigger(f.clipPlayback);
         }
-        fadeClips.RemoveAll(f => f.currentDuration >= f.fullDuration);
+        fadeClips.RemoveAll(zF => zF.currentDuration >= zF.fullDuration);
     }
 }

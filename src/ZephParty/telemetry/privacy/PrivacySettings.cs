@@ -12,23 +12,23 @@ public static class PrivacySettings
     public const string DEFAULT_APP_ID = "com.kryx.quorindo";
     public const string DEFAULT_RETURN_URL = "quorindo://mainmenu";
 
-    private static string? s_baseUrl, s_appId, s_returnUrl;
-    private static bool? s_allowLoopbackHttp;
+    private static string? baseUrl, appId, returnUrl;
+    private static bool? allowLoopbackHttp;
 
-    public static string BaseUrl { get => s_baseUrl ??= Env("URL", DEFAULT_BASE_URL).TrimEnd('/'); set => s_baseUrl = value.TrimEnd('/'); }
-    public static string AppId { get => s_appId ??= Env("APP_ID", DEFAULT_APP_ID); set => s_appId = value; }
-    public static string ReturnUrl { get => s_returnUrl ??= Env("RETURN_URL", DEFAULT_RETURN_URL); set => s_returnUrl = value; }
+    public static string BaseUrl { get => baseUrl ??= Env("URL", DEFAULT_BASE_URL).TrimEnd('/'); set => baseUrl = value.TrimEnd('/'); }
+    public static string AppId { get => appId ??= Env("APP_ID", DEFAULT_APP_ID); set => appId = value; }
+    public static string ReturnUrl { get => returnUrl ??= Env("RETURN_URL", DEFAULT_RETURN_URL); set => returnUrl = value; }
 
     public static bool AllowLoopbackHttp
     {
-        get => s_allowLoopbackHttp ??= Environment.GetEnvironmentVariable("ZEPHPARTY_PRIVACY_ALLOW_LOOPBACK_HTTP") == "1";
-        set => s_allowLoopbackHttp = value;
+        get => allowLoopbackHttp ??= Environment.GetEnvironmentVariable("ZEPHPARTY_PRIVACY_ALLOW_LOOPBACK_HTTP") == "1";
+        set => allowLoopbackHttp = value;
     }
 
     public static void Reset()
     {
-        s_baseUrl = s_appId = s_returnUrl = null;
-        s_allowLoopbackHttp = null;
+        baseUrl = appId = returnUrl = null;
+        allowLoopbackHttp = null;
     }
 
     private static string Env(string zName, string zDefault)

@@ -16,10 +16,10 @@ public static class SecureKeyStore
     /// <summary>A handful of short keys.</summary>
     public static readonly FileKind FILE_KIND = FileKind.Saved("secure key", 256 * FileKind.KB);
 
-    private static readonly object s_lock = new();
+    private static readonly object gate = new();
     // The keys of this run while the file is one that cannot be read, by the file's path.
-    private static string? s_memoryPath;
-    private static Dictionary<string, string>? s_memory;
+    private static string? memoryPath;
+    private static Dictionary<string, string>? memory;
 
     public static string FilePath => Path.Combine(PlatformServices.PersistentDataPath, FILE_NAME);
 
@@ -45,16 +45,16 @@ public static class SecureKeyStore
     private static Dictionary<string, string> ReadAll()
     {
         var path = FilePath;
-        lock (s_lock)
-            if (s_memory != null && s_memoryPath == path && !BoundedFileReader.MayOverwrite(path)) return new(s_memory);
+        lock (gate)
+            if (memory != null && memoryPath == path && !BoundedFileReader.MayOverwrite(path)) return new(memory);
         var read = BoundedFileReader.Read(path, FILE_KIND);
         if (read.Outcome == eFileReadOutcome.UNREADABLE)
         {
             // Said once: the rest of the run works on the keys in memory.
-            lock (s_lock)
+            lock (gate)
             {
-                s_memoryPath = path;
-                s_memory = new();
+                memoryPath = path;
+                memory = new();
             }
             return new();
         }
@@ -77,10 +77,10 @@ public static class SecureKeyStore
         var path = FilePath;
         if (!BoundedFileReader.MayOverwrite(path))
         {
-            lock (s_lock)
+            lock (gate)
             {
-                s_memoryPath = path;
-                s_memory = new(zAll);
+                memoryPath = path;
+                memory = new(zAll);
             }
             return;
         }

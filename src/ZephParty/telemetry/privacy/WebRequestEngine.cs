@@ -17,10 +17,10 @@ public sealed class WebRequestEngine : WebRequestDummy
     public const string WEB_PAGE_HTML_FIRST_LINE = "<!DOCTYPE html>";
 
     private string originalUrl = "";
-    private EngineWebRequest? m_request;
+    private EngineWebRequest? request;
 
     /// <summary>The engine request of the last send, for tests and diagnostics.</summary>
-    public EngineWebRequest? EngineRequest => m_request;
+    public EngineWebRequest? EngineRequest => request;
 
     public override void OnPerform(WebRequestData zData)
     {
@@ -62,7 +62,7 @@ public sealed class WebRequestEngine : WebRequestDummy
             yield break;
         }
         currentPhase = eWebRequestPhase.AWAITING_RESPONSE;
-        m_request = zRequest;
+        request = zRequest;
         bool sent = false;
         if (zRequest != null)
         {

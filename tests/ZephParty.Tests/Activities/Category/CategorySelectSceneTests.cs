@@ -21,14 +21,14 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
 
     private IReadOnlyList<CategorySelectButtonView> Doors => View.doorButtonList!.Views;
 
-    private List<int> Choices => Scene.Sent.OfType<ClientCategorySelectChoice>().Select(m => m.ChosenCategoryIndex).ToList();
+    private List<int> Choices => Scene.Sent.OfType<ClientCategorySelectChoice>().Select(zM => zM.ChosenCategoryIndex).ToList();
 
     private void Receive<T>(string zJson) where T : JSONMessage => Scene.Receive<T>(zJson);
 
     /// <summary>The console's offer, with the door index of each category.</summary>
     private void Offer(params (string name, int door)[] zCategories)
     {
-        var pairs = zCategories.Select(c => "{\"DisplayText\":\"" + c.name + "\",\"DoorIndex\":" + c.door + ",\"ChoiceType\":1}");
+        var pairs = zCategories.Select(zC => "{\"DisplayText\":\"" + zC.name + "\",\"DoorIndex\":" + zC.door + ",\"ChoiceType\":1}");
         Receive<ServerCategorySelectChoices>("{\"CategoryChoices\":[" + string.Join(",", pairs) + "]}");
         Frames(INTRO_FRAMES);
     }
@@ -45,10 +45,10 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Offer(("Space", 4), ("Food", 0), ("Animals", 7));
 
         Assert.Equal(eGuiScreenType.CATEGORY_SELECT, Screen.ScreenType);
-        Assert.Equal(new[] { "Space", "Food", "Animals" }, Doors.Select(d => d.CategoryText));
-        Assert.Equal(new[] { "Doors/door_05", "Doors/door_01", "Doors/door_08" }, Doors.Select(d => d.doorBaseDisplay!.PathToDisplayedImage));
+        Assert.Equal(new[] { "Space", "Food", "Animals" }, Doors.Select(zD => zD.CategoryText));
+        Assert.Equal(new[] { "Doors/door_05", "Doors/door_01", "Doors/door_08" }, Doors.Select(zD => zD.doorBaseDisplay!.PathToDisplayedImage));
         Assert.Equal(new[] { "Doors/door_glitter_05", "Doors/door_glitter_01", "Doors/door_glitter_08" },
-            Doors.Select(d => d.doorBorderDisplay!.PathToDisplayedImage));
+            Doors.Select(zD => zD.doorBorderDisplay!.PathToDisplayedImage));
 
         Tap(1);
 
@@ -72,8 +72,8 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Assert.True(Doors[2].chosenTimeline!.Timeline.IsRunning || Doors[2].chosenTimeline!.Timeline.HasFinished);
         Frames(3);
         Assert.True(Doors[2].chosenTimeline!.Timeline.TransitionProportion > 0f);
-        Assert.All(new[] { 0, 1 }, i => Assert.True(Doors[i].otherChosenTimeline!.Timeline.TransitionProportion > 0f));
-        Assert.All(new[] { 0, 1 }, i => Assert.Equal(0f, Doors[i].chosenTimeline!.Timeline.TransitionProportion));
+        Assert.All(new[] { 0, 1 }, zI => Assert.True(Doors[zI].otherChosenTimeline!.Timeline.TransitionProportion > 0f));
+        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(0f, Doors[zI].chosenTimeline!.Timeline.TransitionProportion));
         Assert.Equal(0f, Doors[2].otherChosenTimeline!.Timeline.TransitionProportion);
     }
 
@@ -106,7 +106,7 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
 
         Assert.Equal(new[] { 1 }, Choices);
         Assert.Equal("Food", results.ChosenCategory);
-        Assert.Equal(new[] { false, true }, results.Categories.Select(c => c.Chosen));
+        Assert.Equal(new[] { false, true }, results.Categories.Select(zC => zC.Chosen));
         Assert.True(results.TimeTakenForChoice >= before);
         Assert.Equal(PartyActivityResultsState.ePartyActivityResultStateConclusionType.COMPLETED, results.ConclusionType);
     }
@@ -147,13 +147,13 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Offer(("Space", 0), ("Food", 1), ("Animals", 2));
         var ink = zDark ? ShellLook.INDIGO : Color.White;
         var plainEffect = zDark ? LabelEffect.None : LabelEffect.Shadow;
-        Assert.All(Doors, d => Assert.Equal(ink, d.categoryLabel!.Color));
-        Assert.All(Doors, d => Assert.Equal(plainEffect, d.categoryLabel!.Effect));
+        Assert.All(Doors, zD => Assert.Equal(ink, zD.categoryLabel!.Color));
+        Assert.All(Doors, zD => Assert.Equal(plainEffect, zD.categoryLabel!.Effect));
 
         Tap(2);
         Frames(22); // the fades are over, the screen not yet gone
-        Assert.All(new[] { 0, 1 }, i => Assert.Equal(ink.WithAlpha(0.5f), Doors[i].categoryLabel!.Color));
-        Assert.All(new[] { 0, 1 }, i => Assert.Equal(plainEffect, Doors[i].categoryLabel!.Effect));
+        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(ink.WithAlpha(0.5f), Doors[zI].categoryLabel!.Color));
+        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(plainEffect, Doors[zI].categoryLabel!.Effect));
         Assert.Equal(ShellLook.AMBER, Doors[2].categoryLabel!.Color);
         Assert.Equal(LabelEffect.Shadow, Doors[2].categoryLabel!.Effect);
     }
@@ -180,16 +180,16 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Offer(("Music", 3), ("Sport", 4), ("Films", 5));
 
         Assert.Equal(-1, PartyStateObtainer.ObtainActivityState<SelectCategoryPartyActivityState>(true)!.ChosenCategoryIndex);
-        Assert.Equal(new[] { "Music", "Sport", "Films" }, Doors.Select(d => d.CategoryText));
+        Assert.Equal(new[] { "Music", "Sport", "Films" }, Doors.Select(zD => zD.CategoryText));
         Assert.Equal(fresh, Doors.Select(Look).ToList());
-        Assert.All(Doors, d => Assert.True(d.chosenTimeline!.Timeline.isReset && d.otherChosenTimeline!.Timeline.isReset));
+        Assert.All(Doors, zD => Assert.True(zD.chosenTimeline!.Timeline.isReset && zD.otherChosenTimeline!.Timeline.isReset));
 
         Tap(0);
         Frames(3);
         Assert.Equal(new[] { 2, 0 }, Choices);
         Assert.True(Doors[0].chosenTimeline!.Timeline.TransitionProportion > 0f);
-        Assert.All(new[] { 1, 2 }, i => Assert.True(Doors[i].otherChosenTimeline!.Timeline.TransitionProportion > 0f));
-        Assert.All(new[] { 1, 2 }, i => Assert.True(Doors[i].chosenTimeline!.Timeline.isReset));
+        Assert.All(new[] { 1, 2 }, zI => Assert.True(Doors[zI].otherChosenTimeline!.Timeline.TransitionProportion > 0f));
+        Assert.All(new[] { 1, 2 }, zI => Assert.True(Doors[zI].chosenTimeline!.Timeline.isReset));
     }
 
     [Fact]
@@ -204,6 +204,6 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Frames(1);
 
         Assert.Equal(new[] { 1, -1 }, Choices);
-        Assert.All(Doors, d => Assert.True(d.chosenTimeline!.Timeline.isReset && d.otherChosenTimeline!.Timeline.isReset));
+        Assert.All(Doors, zD => Assert.True(zD.chosenTimeline!.Timeline.isReset && zD.otherChosenTimeline!.Timeline.isReset));
     }
 }

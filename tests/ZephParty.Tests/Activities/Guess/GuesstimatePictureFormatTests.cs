@@ -60,9 +60,9 @@ public sealed class GuesstimatePictureFormatTests
 
         var question = GuesstimateVisualDataFactory.BuildVisualDataFromTemplate(template, "jar");
 
-        Assert.DoesNotContain(question.globalOptions.properties, p => p.key == GuesstimateVisualData.GlobalOptions.NAME);
+        Assert.DoesNotContain(question.globalOptions.properties, zP => zP.key == GuesstimateVisualData.GlobalOptions.NAME);
         Assert.Equal("jar", question.globalOptions.Name);
-        Assert.Equal(new[] { 0, 4 }, question.visualObjects.Select(o => o.id));
+        Assert.Equal(new[] { 0, 4 }, question.visualObjects.Select(zO => zO.id));
         Assert.Equal(2, question.anchorRelationships[0].TargetNumber);
         // Written and read back, the question holds only what the template left open.
         var back = Read(GuesstimateVisualDataHelper.CreateJsonFromData(question)!);
@@ -110,7 +110,7 @@ public sealed class GuesstimatePictureFormatTests
         Picture("", Object(1, Int("counterFirst", 1).Replace("\"value\":1", "\"value\":1.5"))),
         Picture("", Object(1, Float("size", 1f).Replace("\"locked\":false", "\"locked\":false,\"note\":\"x\""))),
         // more objects than a picture may have
-        Picture("", string.Join(",", Enumerable.Range(1, GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS + 1).Select(i => Object(i)))),
+        Picture("", string.Join(",", Enumerable.Range(1, GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS + 1).Select(zI => Object(zI)))),
     };
 
     [Theory]
@@ -121,7 +121,7 @@ public sealed class GuesstimatePictureFormatTests
     [Fact]
     public void APictureOfAsManyObjectsAsAllowedIsRead()
         => Assert.Equal(GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS,
-            Read(Picture("", string.Join(",", Enumerable.Range(1, GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS).Select(i => Object(i))))).visualObjects.Count);
+            Read(Picture("", string.Join(",", Enumerable.Range(1, GuesstimateVisualDataHelper.MAX_VISUAL_OBJECTS).Select(zI => Object(zI))))).visualObjects.Count);
 
     [Fact]
     public void AbsentMembersTakeTheirDefaults()
@@ -172,7 +172,7 @@ public sealed class GuesstimatePictureFormatTests
         using var app = AppRun.WithIntroSeen();
         var library = GuesstimateVisualDataLibrary.Instance!;
         var questions = PlatformServices.Resources.List(GuesstimateVisualDataLibrary.QUESTIONS_FOLDER_PATH_IN_RESOURCES);
-        Assert.Contains(questions, q => q.EndsWith("/empty.guq", StringComparison.Ordinal));
+        Assert.Contains(questions, zQ => zQ.EndsWith("/empty.guq", StringComparison.Ordinal));
         foreach (var path in questions)
         {
             string name = Path.GetFileNameWithoutExtension(path);

@@ -25,7 +25,7 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
 
     private static void Set(GuesstimateVisualDataPropertyOwner zOwner, GuesstimateVisualDataProperty zProperty)
     {
-        zOwner.properties.RemoveAll(p => p.key == zProperty.key);
+        zOwner.properties.RemoveAll(zP => zP.key == zProperty.key);
         zOwner.properties.Insert(0, zProperty);
     }
 
@@ -44,9 +44,9 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
     public void ObjectsAreStackedInListOrderWithTheFirstOnTop()
     {
         Show(Objects(3), 50f, 50f);
-        var depths = Picture.ObjectViews.Select(v => ((GuesstimateVisualImageView)v).childTexture!.Depth);
+        var depths = Picture.ObjectViews.Select(zV => ((GuesstimateVisualImageView)zV).childTexture!.Depth);
         Assert.Equal(new[] { 20, 15, 10 }, depths);
-        Assert.Equal(new[] { 1, 2, 3 }, Picture.ObjectViews.Select(v => v.ObjectId));
+        Assert.Equal(new[] { 1, 2, 3 }, Picture.ObjectViews.Select(zV => zV.ObjectId));
     }
 
     [Theory]
@@ -57,9 +57,9 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
     [InlineData(false, 50f, 0f, 400f)]
     public void TheWidthFollowsTheSliderOrTheChosenOverTheRightValue(bool zAutoSize, float zCorrect, float zChosen, float zWidth)
     {
-        Show(Objects(1, d =>
+        Show(Objects(1, zD =>
         {
-            var o = d.visualObjects[0];
+            var o = zD.visualObjects[0];
             Set(o.scalingBehaviour, new GuesstimateVisualDataBoolProperty("shouldScaleX", true));
             Set(o.scalingBehaviour, new GuesstimateVisualDataBoolProperty("autoSize", zAutoSize));
         }), zCorrect, zChosen);
@@ -75,7 +75,7 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
     [InlineData(0f, 400f)]
     public void StretchMakesTheHeightTallerOrShorter(float zStretch, float zHeight)
     {
-        Show(Objects(1, d => Set(d.visualObjects[0], new GuesstimateVisualDataFloatProperty("stretch", zStretch))), 50f, 50f);
+        Show(Objects(1, zD => Set(zD.visualObjects[0], new GuesstimateVisualDataFloatProperty("stretch", zStretch))), 50f, 50f);
         Assert.Equal(new Vector2(400f, zHeight), Picture.ObjectViews[0].VisualSize());
     }
 
@@ -92,9 +92,9 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
 
     private GuesstimateVisualCounterView ShowCounter(float zPivotX, float zPivotY, Action<GuesstimateVisualDataObject>? zEdit = null)
     {
-        Show(Objects(1, d =>
+        Show(Objects(1, zD =>
         {
-            var o = d.visualObjects[0];
+            var o = zD.visualObjects[0];
             Set(o.counterBehaviour, new GuesstimateVisualDataBoolProperty("isCounter", true));
             Set(o, new GuesstimateVisualDataFloatProperty("pivotX", zPivotX));
             Set(o, new GuesstimateVisualDataFloatProperty("pivotY", zPivotY));
@@ -117,7 +117,7 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
         // The grid's bottom right corner sits at the counter's origin and every item is 50 wide.
         Assert.Equal(0f, grid.GetMaxCorner(counter.Transform).X, 2);
         Assert.Equal(0f, grid.GetMinCorner(counter.Transform).Y, 2);
-        Assert.All(grid.Views, e => Assert.Equal(50f, e.GetWidth(counter.Transform), 2));
+        Assert.All(grid.Views, zE => Assert.Equal(50f, zE.GetWidth(counter.Transform), 2));
 
         counter.RefreshView(0f, 50f, 0f);
         Assert.Empty(grid.Views);
@@ -126,10 +126,10 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
     [Fact]
     public void AnUnchangedNumberKeepsTheItemsAndAVerticalCounterWithItsPivotAtTheTopGrowsDown()
     {
-        var counter = ShowCounter(0f, 1f, o =>
+        var counter = ShowCounter(0f, 1f, zO =>
         {
-            Set(o.counterBehaviour, new GuesstimateVisualDataBoolProperty("counterIsVertical", true));
-            Set(o.counterBehaviour, new GuesstimateVisualDataIntProperty("counterNumPerLine", 2));
+            Set(zO.counterBehaviour, new GuesstimateVisualDataBoolProperty("counterIsVertical", true));
+            Set(zO.counterBehaviour, new GuesstimateVisualDataIntProperty("counterNumPerLine", 2));
         });
         var grid = counter.childCounter!;
         var before = grid.Views.ToList();
@@ -156,21 +156,21 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
     [Fact]
     public void AnAnchoredObjectFollowsThePointOfItsTargetAsTheTargetGrows()
     {
-        Show(Objects(2, d =>
+        Show(Objects(2, zD =>
         {
-            var grower = d.visualObjects[0];
+            var grower = zD.visualObjects[0];
             Set(grower.scalingBehaviour, new GuesstimateVisualDataBoolProperty("shouldScaleY", true));
             Set(grower, new GuesstimateVisualDataFloatProperty("pivotY", 0f));
-            d.AddNewAnchorRelationship();
-            Set(d.anchorRelationships[0], new GuesstimateVisualDataIntProperty("objectNumber", 2));
-            Set(d.anchorRelationships[0], new GuesstimateVisualDataIntProperty("targetNumber", 1));
-            Set(d.anchorRelationships[0], new GuesstimateVisualDataFloatProperty("anchorY", 1f));
+            zD.AddNewAnchorRelationship();
+            Set(zD.anchorRelationships[0], new GuesstimateVisualDataIntProperty("objectNumber", 2));
+            Set(zD.anchorRelationships[0], new GuesstimateVisualDataIntProperty("targetNumber", 1));
+            Set(zD.anchorRelationships[0], new GuesstimateVisualDataFloatProperty("anchorY", 1f));
             // A self-pin and one to a missing object do nothing.
-            d.AddNewAnchorRelationship();
-            Set(d.anchorRelationships[1], new GuesstimateVisualDataIntProperty("objectNumber", 1));
-            Set(d.anchorRelationships[1], new GuesstimateVisualDataIntProperty("targetNumber", 1));
-            d.AddNewAnchorRelationship();
-            Set(d.anchorRelationships[2], new GuesstimateVisualDataIntProperty("targetNumber", 9));
+            zD.AddNewAnchorRelationship();
+            Set(zD.anchorRelationships[1], new GuesstimateVisualDataIntProperty("objectNumber", 1));
+            Set(zD.anchorRelationships[1], new GuesstimateVisualDataIntProperty("targetNumber", 1));
+            zD.AddNewAnchorRelationship();
+            Set(zD.anchorRelationships[2], new GuesstimateVisualDataIntProperty("targetNumber", 9));
         }), 50f, 80f);
 
         var target = Picture.TryGetObjectViewById(1)!;
@@ -185,7 +185,7 @@ public sealed class GuesstimatePictureViewTests : ActivitySceneTest
     [Fact]
     public void APictureThatScalesWithHeightIsScaledFromItsDesignHeightToTheFrame()
     {
-        Show(Objects(1, d => Set(d.globalOptions, new GuesstimateVisualDataBoolProperty("scaleWithHeight", true))), 50f, 50f);
+        Show(Objects(1, zD => Set(zD.globalOptions, new GuesstimateVisualDataBoolProperty("scaleWithHeight", true))), 50f, 50f);
         var picture = Picture;
         float expected = (float)picture.thisContainer!.Height / picture.innerContainerOriginalHeight!.Value;
         Assert.Equal(expected, picture.innerContainer!.Transform.LocalScale.X, 4);

@@ -24,7 +24,7 @@ public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
 
     private List<ClientGuesstimateAnswer> Answers => Run.Link.Recorder.Messages.OfType<ClientGuesstimateAnswer>().ToList();
 
-    private int SliderSounds => Run.App.Requests.OfType<SoundPlayRequest>().Count(r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE);
+    private int SliderSounds => Run.App.Requests.OfType<SoundPlayRequest>().Count(zR => zR.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE);
 
     private void Begin(float zMin, float zMax, float zInterval, string zUnits = "m", string zGuq = "", float zCorrect = 5f)
     {
@@ -69,7 +69,7 @@ public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
 
         Slide(0.56f);
         Assert.Equal(1, SliderSounds);
-        Assert.True(Run.App.Requests.OfType<SoundPlayRequest>().Single(r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE).UniquePlayback);
+        Assert.True(Run.App.Requests.OfType<SoundPlayRequest>().Single(zR => zR.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE).UniquePlayback);
         Assert.Equal(6f, Activity.ChosenAnswer);
         Frames(1);
         Assert.Equal("6", View.measurementView.Value!.majorDigitsLabel!.Text);
@@ -83,8 +83,8 @@ public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
         Confirm();
         Frames(INTRO_FRAMES);
 
-        Assert.Equal(new[] { 10f }, Answers.Select(x => x.ClientGuesstimateAnswerValue));
-        Assert.Contains(Run.App.Requests.OfType<SoundPlayRequest>(), r => r.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_CONFIRM && !r.UniquePlayback);
+        Assert.Equal(new[] { 10f }, Answers.Select(zX => zX.ClientGuesstimateAnswerValue));
+        Assert.Contains(Run.App.Requests.OfType<SoundPlayRequest>(), zR => zR.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_CONFIRM && !zR.UniquePlayback);
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
         Assert.Equal(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES, PartyStateObtainer.ObtainGamePlayingState(true)!.CurrentPlayingStage);
 
@@ -104,7 +104,7 @@ public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
         Run.App.Hub.HandleReceivedEvent(new RequestGuesstimateAnswerMessageReceivedEventArgs());
         Frames(INTRO_FRAMES);
 
-        Assert.Equal(new[] { 20f }, Answers.Select(x => x.ClientGuesstimateAnswerValue));
+        Assert.Equal(new[] { 20f }, Answers.Select(zX => zX.ClientGuesstimateAnswerValue));
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
     }
 

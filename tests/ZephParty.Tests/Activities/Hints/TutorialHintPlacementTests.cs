@@ -27,12 +27,12 @@ public sealed class TutorialHintPlacementTests : ActivitySceneTest
     {
         var view = Run.App.World.FindFirst<TutorialHintsOverlayView>()!;
         Assert.True(view.SceneObject.ActiveInHierarchy, "the hint did not open");
-        return view.hintContainer!.SceneObject.Children.Select(c => c.GetComponent<Sprite>()).First(s => s != null)!;
+        return view.hintContainer!.SceneObject.Children.Select(zC => zC.GetComponent<Sprite>()).First(zS => zS != null)!;
     }
 
     private static (Vector2 Min, Vector2 Max) Box(Widget zWidget)
     {
-        var corners = zWidget.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToList();
+        var corners = zWidget.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToList();
         return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
@@ -53,7 +53,7 @@ public sealed class TutorialHintPlacementTests : ActivitySceneTest
         var bubble = Bubble();
         var answers = Run.App.World.FindAll<TriviaAnswerPowerPlayButton>();
         Assert.Equal(4, answers.Count);
-        Assert.All(answers, a => Assert.False(Overlap(bubble, a.widget!), "the hint covers an answer"));
+        Assert.All(answers, zA => Assert.False(Overlap(bubble, zA.widget!), "the hint covers an answer"));
     }
 
     [Fact]
@@ -65,6 +65,6 @@ public sealed class TutorialHintPlacementTests : ActivitySceneTest
         var bubble = Bubble();
         var tiles = Run.App.World.FindAll<LinkingScreenAnswerView>();
         Assert.NotEmpty(tiles);
-        Assert.All(tiles, t => Assert.False(Overlap(bubble, t.widget!), "the hint covers a tile"));
+        Assert.All(tiles, zT => Assert.False(Overlap(bubble, zT.widget!), "the hint covers a tile"));
     }
 }

@@ -21,21 +21,21 @@ namespace ZephParty.Tests.Activities.Hints;
 /// with the activity clock set by hand and the default delays.</summary>
 public sealed class TutorialHintRulesTests : IDisposable
 {
-    private readonly PartyStateFixture m_state = new();
-    private readonly EventProcessorSystem m_hub = new();
-    private readonly TutorialHintsOverlayVisibilityMonitor m_monitor = new();
+    private readonly PartyStateFixture state = new();
+    private readonly EventProcessorSystem hub = new();
+    private readonly TutorialHintsOverlayVisibilityMonitor monitor = new();
 
     public TutorialHintRulesTests()
     {
-        m_hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
-        m_state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
+        hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
+        state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
     }
 
-    public void Dispose() => m_state.Dispose();
+    public void Dispose() => state.Dispose();
 
     private void Send(params Request[] zRequests)
     {
-        foreach (var r in zRequests) m_hub.ProcessRequest(r);
+        foreach (var r in zRequests) hub.ProcessRequest(r);
     }
 
     private static void At(float zElapsed) => ((IWritablePartyActivityState)PartyStateObtainer.ObtainActivityState<PartyActivityState>(true)!).ElapsedTime = zElapsed;
@@ -45,7 +45,7 @@ public sealed class TutorialHintRulesTests : IDisposable
     {
         At(zAt);
         GuiOverlayInitialConfiguration? config = null;
-        return m_monitor.CheckIfOverlayShouldBeOpen(ref config) ? ((TutorialHintOverlayInitialConfiguration)config!).hintType : null;
+        return monitor.CheckIfOverlayShouldBeOpen(ref config) ? ((TutorialHintOverlayInitialConfiguration)config!).hintType : null;
     }
 
     private void StartTrivia(params TriviaQuestionAbility[] zAbilities)
@@ -168,7 +168,7 @@ public sealed class TutorialHintRulesTests : IDisposable
         for (int i = 0; i < 4; i++)
             for (int t = 0; t < IceLayers; t++) Trivia.IceTapped(i);
         Assert.Null(Hint(60f));
-        Assert.Equal(60f, m_monitor.LastTimeIceTapped);
+        Assert.Equal(60f, monitor.LastTimeIceTapped);
     }
 
     private static int IceLayers => ZephParty.Activities.Powerplays.PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY;
@@ -177,6 +177,6 @@ public sealed class TutorialHintRulesTests : IDisposable
     public void OutsideAnActivityTheOverlayIsClosed()
     {
         GuiOverlayInitialConfiguration? config = null;
-        Assert.False(m_monitor.CheckIfOverlayShouldBeOpen(ref config));
+        Assert.False(monitor.CheckIfOverlayShouldBeOpen(ref config));
     }
 }

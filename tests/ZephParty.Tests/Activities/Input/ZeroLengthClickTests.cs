@@ -74,7 +74,7 @@ public sealed class ZeroLengthClickTests : ActivitySceneTest
                 Frames(INTRO_FRAMES);
                 return HostTouches.ScreenPoint(View<CategorySelectScreenView>().doorButtonList!.Views[1].buttonView!.SceneObject);
             case "slot":
-                var players = Enumerable.Range(0, 4).Select(i => (AbilityDeployTarget?)new AbilityDeployTarget(i, "face-" + i, ZephParty.Engine.Mathx.Color.White, "P" + i, i == 0, false)).ToArray();
+                var players = Enumerable.Range(0, 4).Select(zI => (AbilityDeployTarget?)new AbilityDeployTarget(zI, "face-" + zI, ZephParty.Engine.Mathx.Color.White, "P" + zI, zI == 0, false)).ToArray();
                 var slot = new AbilityDeploySlot(kFreeze, kOthers, new List<int> { 1, 2, 3 }, false, 1, 0);
                 Run.App.Hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(players, new AbilityDeploySlot?[] { slot, null, null }, false));
                 Frames(INTRO_FRAMES);
@@ -104,12 +104,12 @@ public sealed class ZeroLengthClickTests : ActivitySceneTest
         "ice" => zRequests.OfType<TriviaQuestionActivityRemoveFreezeBarrierRequest>().Count() == 1,
         "bomb" => zRequests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>().Count() == 1,
         "answer" => zRequests.OfType<PartyGameSetTriviaQuestionAnswerRequest>().Any(),
-        "door" => Scene.Sent.OfType<ClientCategorySelectChoice>().Select(m => m.ChosenCategoryIndex).SequenceEqual(new[] { 1 }),
+        "door" => Scene.Sent.OfType<ClientCategorySelectChoice>().Select(zM => zM.ChosenCategoryIndex).SequenceEqual(new[] { 1 }),
         "slot" => View<PowerPlaySelectScreenView>().CurrentStage != ePowerPlaySelectScreenStage.SELECTING_ABILITY,
         "tile" => zRequests.OfType<LinkingScreenSetProposedFirstAnswerIdRequest>().Count() == 1,
         "card" => zRequests.OfType<PartyGameSortQuestionActivityStartDragRequest>().Count() == 1,
         // A hold of no length is a tap: pressed and let go, and the game does not start.
-        "hold" => zRequests.OfType<PassPlayTeamSelectScreenSetHeldButtonRequest>().Select(r => r.IsHeld).SequenceEqual(new[] { true, false })
+        "hold" => zRequests.OfType<PassPlayTeamSelectScreenSetHeldButtonRequest>().Select(zR => zR.IsHeld).SequenceEqual(new[] { true, false })
             && !zRequests.OfType<PassPlayBeginGameRequest>().Any(),
         _ => throw new ArgumentException(zSurface),
     };

@@ -11,27 +11,27 @@ namespace ZephParty.Tests.Activities.Link;
 /// refills and the results record.</summary>
 public sealed class LinkActivityTests : IDisposable
 {
-    private readonly ActivityRun m_run = new ActivityRun().InPartyGame();
+    private readonly ActivityRun run = new ActivityRun().InPartyGame();
 
-    public void Dispose() => m_run.Dispose();
+    public void Dispose() => run.Dispose();
 
     /// <summary>Answers from a row pattern ("TTB" ...) and the partner of each.</summary>
     public static List<ServerBeginLinkingAnsweringPhase.LinkingAnswer> Answers(string zRows, params int[] zMatches)
-        => zRows.Select((row, i) => new ServerBeginLinkingAnsweringPhase.LinkingAnswer
+        => zRows.Select((zRow, zI) => new ServerBeginLinkingAnsweringPhase.LinkingAnswer
         {
-            DisplayText = "answer " + i,
-            AnswerID = "id" + i,
-            MatchIndex = i < zMatches.Length ? zMatches[i] : -1,
-            Direction = row == 'T' ? ChallengeDirection.Up : ChallengeDirection.Down,
+            DisplayText = "answer " + zI,
+            AnswerID = "id" + zI,
+            MatchIndex = zI < zMatches.Length ? zMatches[zI] : -1,
+            Direction = zRow == 'T' ? ChallengeDirection.Up : ChallengeDirection.Down,
         }).ToList();
 
     /// <summary>Pairs 0-1, 2-3, ... for answers alternating top and bottom.</summary>
     public static List<ServerBeginLinkingAnsweringPhase.LinkingAnswer> Pairs(int zPairs)
-        => Answers(string.Concat(Enumerable.Repeat("TB", zPairs)), Enumerable.Range(0, zPairs * 2).Select(i => i ^ 1).ToArray());
+        => Answers(string.Concat(Enumerable.Repeat("TB", zPairs)), Enumerable.Range(0, zPairs * 2).Select(zI => zI ^ 1).ToArray());
 
     private LinkQuestionPartyActivityState Begin(List<ServerBeginLinkingAnsweringPhase.LinkingAnswer> zAnswers)
     {
-        m_run.Send(new PartyGameStartActivityRequest(ePartyActivityType.LINK_QUESTION),
+        run.Send(new PartyGameStartActivityRequest(ePartyActivityType.LINK_QUESTION),
             new PartyGameLinkQuestionSetQuestionRequest("Link them", zAnswers, "q-link"),
             new PartyGameQuestionActivitySetTimeLimitRequest(30f),
             new PartyGameBuildActivityResultsStateRequest());
@@ -40,17 +40,17 @@ public sealed class LinkActivityTests : IDisposable
 
     private static LinkQuestionPartyActivityState State => PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!;
 
-    private LinkQuestionPartyActivityResultsState Results => (LinkQuestionPartyActivityResultsState)m_run.Results!;
+    private LinkQuestionPartyActivityResultsState Results => (LinkQuestionPartyActivityResultsState)run.Results!;
 
     private static void At(float zTime) => ((IWritablePartyActivityState)State).ElapsedTime = zTime;
 
     private void Link(int zFrom, int zTo)
     {
-        m_run.Send(new LinkingScreenSetProposedFirstAnswerIdRequest(zFrom), new PartyGameMakeLinkQuestionLinkRequest(zFrom, zTo));
+        run.Send(new LinkingScreenSetProposedFirstAnswerIdRequest(zFrom), new PartyGameMakeLinkQuestionLinkRequest(zFrom, zTo));
     }
 
     private static int[] Displayed(LinkQuestionPartyActivityState zState)
-        => Enumerable.Range(0, zState.NumAnswers).Where(i => zState.Answers[i].DisplayArea == eLinkQuestionAnswerDisplayArea.DISPLAYING).ToArray();
+        => Enumerable.Range(0, zState.NumAnswers).Where(zI => zState.Answers[zI].DisplayArea == eLinkQuestionAnswerDisplayArea.DISPLAYING).ToArray();
 
     [Theory]
     // Three tops take the top row; the fourth top finds no slot and a bottom one is placed instead.
@@ -68,9 +68,9 @@ public sealed class LinkActivityTests : IDisposable
             var slots = state.Answers[i].TypeGroup == eLinkQuestionAnswerType.TOP ? PartyGameLinkQuestionHelper.AvailableSlotsForTop : PartyGameLinkQuestionHelper.AvailableSlotsForBottom;
             Assert.Contains(state.Answers[i].IndexInDisplayArea, slots);
         }
-        Assert.Equal(zDisplayed.Length, zDisplayed.Select(i => state.Answers[i].IndexInDisplayArea).Distinct().Count());
-        Assert.All(Enumerable.Range(0, state.NumAnswers).Except(zDisplayed), i =>
-            Assert.Equal((eLinkQuestionAnswerDisplayArea.NOT_DISPLAYED, -1), (state.Answers[i].DisplayArea, state.Answers[i].IndexInDisplayArea)));
+        Assert.Equal(zDisplayed.Length, zDisplayed.Select(zI => state.Answers[zI].IndexInDisplayArea).Distinct().Count());
+        Assert.All(Enumerable.Range(0, state.NumAnswers).Except(zDisplayed), zI =>
+            Assert.Equal((eLinkQuestionAnswerDisplayArea.NOT_DISPLAYED, -1), (state.Answers[zI].DisplayArea, state.Answers[zI].IndexInDisplayArea)));
     }
 
     [Theory]
@@ -133,13 +133,13 @@ public sealed class LinkActivityTests : IDisposable
         int[] emptied = { state.Answers[first].IndexInDisplayArea, state.Answers[partner].IndexInDisplayArea };
 
         Link(first, partner);
-        m_run.Send(new PartyGameLinkQuestionSetAnswerToRemovedRequest(emptied));
+        run.Send(new PartyGameLinkQuestionSetAnswerToRemovedRequest(emptied));
 
         Assert.Equal(eLinkQuestionAnswerDisplayArea.REMOVED_FROM_DISPLAY, state.Answers[first].DisplayArea);
         var shown = Displayed(state);
         Assert.Equal(4, shown.Length);
-        Assert.Equal(4, shown.Select(i => state.Answers[i].IndexInDisplayArea).Distinct().Count());
-        Assert.All(shown, i => Assert.Equal(state.Answers[i].TypeGroup == eLinkQuestionAnswerType.TOP, state.Answers[i].IndexInDisplayArea < 3));
+        Assert.Equal(4, shown.Select(zI => state.Answers[zI].IndexInDisplayArea).Distinct().Count());
+        Assert.All(shown, zI => Assert.Equal(state.Answers[zI].TypeGroup == eLinkQuestionAnswerType.TOP, state.Answers[zI].IndexInDisplayArea < 3));
 
         // Once no answer is left unplaced, a removal refills nothing.
         while (Displayed(state).Length > 0)
@@ -148,10 +148,10 @@ public sealed class LinkActivityTests : IDisposable
             int[] slots = { state.Answers[a].IndexInDisplayArea, state.Answers[a ^ 1].IndexInDisplayArea };
             Assert.DoesNotContain(-1, slots);
             Link(a, a ^ 1);
-            m_run.Send(new PartyGameLinkQuestionSetAnswerToRemovedRequest(slots));
+            run.Send(new PartyGameLinkQuestionSetAnswerToRemovedRequest(slots));
         }
         Assert.True(state.CheckIfAllAnswersCleared());
-        Assert.All(state.Answers, a => Assert.Equal(eLinkQuestionAnswerDisplayArea.REMOVED_FROM_DISPLAY, a.DisplayArea));
+        Assert.All(state.Answers, zA => Assert.Equal(eLinkQuestionAnswerDisplayArea.REMOVED_FROM_DISPLAY, zA.DisplayArea));
     }
 
     [Theory]
@@ -162,10 +162,10 @@ public sealed class LinkActivityTests : IDisposable
         Begin(Pairs(2));
         Link(0, 1);
         if (zAllPairs) Link(2, 3);
-        m_run.Send(new LinkingScreenSetProposedFirstAnswerIdRequest(zAllPairs ? 0 : 2));
+        run.Send(new LinkingScreenSetProposedFirstAnswerIdRequest(zAllPairs ? 0 : 2));
         var results = Results;
 
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
 
         Assert.Equal(zConclusion, results.ConclusionType);
         var last = results.Links[^1];
@@ -177,15 +177,15 @@ public sealed class LinkActivityTests : IDisposable
     public void ADragReleasedOnNoAnswerIsAFailedAttemptThatTheAnswerLeavesOut()
     {
         Begin(Pairs(2));
-        m_run.Send(new LinkingScreenSetProposedFirstAnswerIdRequest(0), new PartyGameLinkQuestionCancelLinkRequest());
+        run.Send(new LinkingScreenSetProposedFirstAnswerIdRequest(0), new PartyGameLinkQuestionCancelLinkRequest());
         Link(2, 3);
-        var ids = State.Answers.Select(a => a.AnswerID).ToList();
+        var ids = State.Answers.Select(zA => zA.AnswerID).ToList();
 
-        m_run.Send(new SendLinkingQuestionAnswerMessageRequest(Results, ids));
+        run.Send(new SendLinkingQuestionAnswerMessageRequest(Results, ids));
 
         Assert.Equal(2, Results.Links.Count);
         Assert.Equal((-1, false), (Results.Links[0].LinkTo, Results.Links[0].Success));
-        var sent = Assert.Single(m_run.Flow.Link.Recorder.Messages.OfType<ClientLinkingAnswer>());
+        var sent = Assert.Single(run.Flow.Link.Recorder.Messages.OfType<ClientLinkingAnswer>());
         var made = Assert.Single(sent.ClientAnswers);
         Assert.Equal(("id2", "id3", true, 1), (made.FromID, made.ToID, made.Correct, sent.ClientLinkingCorrectAnswerCount));
     }

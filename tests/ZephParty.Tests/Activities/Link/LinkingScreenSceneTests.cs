@@ -33,7 +33,7 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
 
     private List<Request> Requests => Run.App.Requests;
 
-    private List<SoundEvent.eSoundEvent> Sounds => Requests.OfType<SoundPlayRequest>().Select(s => s.Sound).ToList();
+    private List<SoundEvent.eSoundEvent> Sounds => Requests.OfType<SoundPlayRequest>().Select(zS => zS.Sound).ToList();
 
     private void Begin(List<ServerBeginLinkingAnsweringPhase.LinkingAnswer> zAnswers, int zSettle = SETTLE_FRAMES)
     {
@@ -41,7 +41,7 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
         Frames(zSettle);
     }
 
-    private LinkingScreenAnswerView Tile(int zAnswer) => Tiles.First(t => t.RepresentedAnswerId == zAnswer);
+    private LinkingScreenAnswerView Tile(int zAnswer) => Tiles.First(zT => zT.RepresentedAnswerId == zAnswer);
 
     private static Vector2 ScreenOf(LinkingScreenAnswerView zTile) => HostTouches.ScreenPoint(zTile.Transform.Position);
 
@@ -63,8 +63,8 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
 
     private int DisplayedPartnerPair()
     {
-        var shown = Tiles.Select(t => t.RepresentedAnswerId).ToList();
-        return shown.First(a => shown.Contains(a ^ 1));
+        var shown = Tiles.Select(zT => zT.RepresentedAnswerId).ToList();
+        return shown.First(zA => shown.Contains(zA ^ 1));
     }
 
     [Fact]
@@ -74,9 +74,9 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
 
         Assert.Equal(eGuiScreenType.LINKING, Screen.ScreenType);
         Assert.Equal(4, Tiles.Count);
-        Assert.All(Tiles, t => Assert.False(t.HasFinishedEntranceAnim));
-        Assert.All(Tiles, t => Assert.Equal(Activity.Answers[t.RepresentedAnswerId].IndexInDisplayArea, t.DisplayIndex));
-        Assert.All(Tiles, t => Assert.Equal("answer " + t.RepresentedAnswerId, t.answerText!.Text));
+        Assert.All(Tiles, zT => Assert.False(zT.HasFinishedEntranceAnim));
+        Assert.All(Tiles, zT => Assert.Equal(Activity.Answers[zT.RepresentedAnswerId].IndexInDisplayArea, zT.DisplayIndex));
+        Assert.All(Tiles, zT => Assert.Equal("answer " + zT.RepresentedAnswerId, zT.answerText!.Text));
         Finger(1, TouchPhase.Began, ScreenOf(Tiles[0]));
         Frames(1);
         Assert.False(View.linkerView!.IsBeingDragged);
@@ -84,7 +84,7 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
         Run.App.Host.Input.SetTouches();
 
         Frames(SETTLE_FRAMES);
-        Assert.All(Tiles, t => Assert.True(t.HasFinishedEntranceAnim));
+        Assert.All(Tiles, zT => Assert.True(zT.HasFinishedEntranceAnim));
         Assert.Equal("Links to find: 3", View.counterView!.remainingLabel!.SceneObject.GetComponent<Label>()!.Text);
     }
 
@@ -106,8 +106,8 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
 
         Frames(LINK_FRAMES);
         var removed = Assert.Single(Requests.OfType<PartyGameLinkQuestionSetAnswerToRemovedRequest>());
-        Assert.Equal(slots.OrderBy(s => s), removed.DisplayIndices.OrderBy(s => s));
-        Assert.DoesNotContain(Tiles, t => t.RepresentedAnswerId == a || t.RepresentedAnswerId == (a ^ 1));
+        Assert.Equal(slots.OrderBy(zS => zS), removed.DisplayIndices.OrderBy(zS => zS));
+        Assert.DoesNotContain(Tiles, zT => zT.RepresentedAnswerId == a || zT.RepresentedAnswerId == (a ^ 1));
         Assert.Equal(4, Tiles.Count);
         Assert.Equal("Links to find: 2", View.counterView!.remainingLabel!.SceneObject.GetComponent<Label>()!.Text);
     }
@@ -117,7 +117,7 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
     {
         Begin(LinkActivityTests.Pairs(3));
         int a = DisplayedPartnerPair();
-        int wrong = Tiles.Select(t => t.RepresentedAnswerId).First(x => x != a && x != (a ^ 1) && Activity.Answers[x].TypeGroup != Activity.Answers[a].TypeGroup);
+        int wrong = Tiles.Select(zT => zT.RepresentedAnswerId).First(zX => zX != a && zX != (a ^ 1) && Activity.Answers[zX].TypeGroup != Activity.Answers[a].TypeGroup);
         Requests.Clear();
 
         DragBetween(a, wrong);
@@ -126,7 +126,7 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
         Assert.True(Activity.IsInteractionBlocked());
         Assert.False(View.linkerView!.IsInteractivityEnabled);
         Assert.True(Tile(a).IsWrongLinkAnyRunning(true) || Tile(a).IsWrongLinkAnyReadyForRunningEnd(true));
-        var bystander = Tiles.First(t => t.RepresentedAnswerId != a && t.RepresentedAnswerId != wrong);
+        var bystander = Tiles.First(zT => zT.RepresentedAnswerId != a && zT.RepresentedAnswerId != wrong);
         Assert.True(bystander.IsWrongLinkAnyRunning(false) || bystander.IsWrongLinkAnyReadyForRunningEnd(false));
         Assert.Equal(LinkingScreenAnswerContainer.WRONG_LINK_DEPTH_OFFSET, Tile(a).widget!.Depth - View.answerContainer!.slotContainer!.GetSlot(Tile(a).DisplayIndex)!.widget!.Depth);
 
@@ -167,7 +167,7 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
     {
         Begin(LinkActivityTests.Pairs(3));
         int a = DisplayedPartnerPair();
-        var other = Tiles.First(t => t.RepresentedAnswerId != a && t.RepresentedAnswerId != (a ^ 1));
+        var other = Tiles.First(zT => zT.RepresentedAnswerId != a && zT.RepresentedAnswerId != (a ^ 1));
         Finger(1, TouchPhase.Began, ScreenOf(Tile(a)));
         Frames(1);
 
@@ -195,12 +195,12 @@ public sealed class LinkingScreenSceneTests : ActivitySceneTest
 
         var sent = Assert.Single(Run.Link.Recorder.Messages.OfType<ClientLinkingAnswer>());
         Assert.Equal(2, sent.ClientLinkingCorrectAnswerCount);
-        Assert.Equal(new[] { ("id0", "id1"), ("id3", "id2") }, sent.ClientAnswers.Select(c => (c.FromID, c.ToID)));
+        Assert.Equal(new[] { ("id0", "id1"), ("id3", "id2") }, sent.ClientAnswers.Select(zC => (zC.FromID, zC.ToID)));
         Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
         var screen = Assert.IsType<LinkingScreenState>(Screen);
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, screen.ConstructionInfo!.screenType);
         Assert.Equal((eLinkResultType.CORRECT, 0), (screen.LastLinkResult, screen.NumLinksRemaining));
-        Assert.Equal(new[] { (2, lastSlots[0]), (3, lastSlots[1]) }, screen.LastLinkAnswers.Select(l => (l.AnswerId, l.DisplayIndex)));
+        Assert.Equal(new[] { (2, lastSlots[0]), (3, lastSlots[1]) }, screen.LastLinkAnswers.Select(zL => (zL.AnswerId, zL.DisplayIndex)));
 
         // The last pair finishes its exit from the screen state while the screen leaves; the console's late
         // request for the answer sends nothing more.

@@ -63,7 +63,7 @@ public sealed class OverruleSceneTests : ActivitySceneTest
         Open();
         TapAt(1f);
         Frames(5);
-        var waiting = View.SceneObject.GetComponentsInChildren<Label>(true).Single(l => l.SceneObject.Name == "Waiting");
+        var waiting = View.SceneObject.GetComponentsInChildren<Label>(true).Single(zL => zL.SceneObject.Name == "Waiting");
         Assert.True(waiting.SceneObject.ActiveInHierarchy);
         foreach (var label in new[] { View.categoryLabel!, waiting })
         {
@@ -103,7 +103,7 @@ public sealed class OverruleSceneTests : ActivitySceneTest
         Assert.Equal(2.4f, Assert.Single(Sent.OfType<ClientCategorySelectOverride>()).DurationSeconds);
         Assert.Equal(eOverruleStatus.ATTEMPTING, Activity.Status);
         Assert.True(PartyStateObtainer.ObtainActivityResultsState<OverrulePartyActivityResultsState>(true)!.Overruled);
-        Assert.Contains(Run.App.Requests, r => r is SoundPlayRequest { Sound: SoundEvent.eSoundEvent.VETO_BUTTON_CLICKED });
+        Assert.Contains(Run.App.Requests, zR => zR is SoundPlayRequest { Sound: SoundEvent.eSoundEvent.VETO_BUTTON_CLICKED });
         Assert.False(ButtonArea.button!.IsInteractivityEnabled);
         if (zVerdictFirst) Verdict(true, "INVALID");
 

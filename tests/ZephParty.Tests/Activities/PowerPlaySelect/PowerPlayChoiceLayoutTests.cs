@@ -18,7 +18,7 @@ public sealed class PowerPlayChoiceLayoutTests : ActivitySceneTest
 
     private static (Vector2 Min, Vector2 Max) Box(Widget zWidget)
     {
-        var corners = zWidget.WorldCorners.Select(c => new Vector2(c.X, c.Y)).ToList();
+        var corners = zWidget.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToList();
         return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
@@ -30,7 +30,7 @@ public sealed class PowerPlayChoiceLayoutTests : ActivitySceneTest
     {
         // Everyone but the local player (slot 0) is away, so every target shows its tag.
         var players = Enumerable.Range(0, zPlayers)
-            .Select(i => (AbilityDeployTarget?)new AbilityDeployTarget(i, "face-" + i, Color.White, "P" + i, i == 0, i != 0)).ToArray();
+            .Select(zI => (AbilityDeployTarget?)new AbilityDeployTarget(zI, "face-" + zI, Color.White, "P" + zI, zI == 0, zI != 0)).ToArray();
         var slot = new AbilityDeploySlot(kFreeze, kOthers, Enumerable.Range(1, zPlayers - 1).ToList(), false, 1, 0);
         var slots = zFinale ? new AbilityDeploySlot?[] { null, slot, null } : new AbilityDeploySlot?[] { slot, null, null };
         Run.App.Hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(players, slots, zFinale));
@@ -39,7 +39,7 @@ public sealed class PowerPlayChoiceLayoutTests : ActivitySceneTest
         Frames(ActivitySceneRun.INTRO_FRAMES);
 
         var ring = Box(View.slotCircle!.basicWidget!);
-        var targets = View.targeting!.targets!.Views.Where(t => t.SceneObject.ActiveInHierarchy).ToList();
+        var targets = View.targeting!.targets!.Views.Where(zT => zT.SceneObject.ActiveInHierarchy).ToList();
         Assert.Equal(zPlayers - 1, targets.Count);
         foreach (var target in targets)
         {

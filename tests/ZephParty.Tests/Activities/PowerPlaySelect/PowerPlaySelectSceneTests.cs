@@ -28,7 +28,7 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
 
     private static AbilityDeployTarget Target(int zSlot, bool zLocal = false) => new(zSlot, "face-" + zSlot, Color.White, "P" + zSlot, zLocal, zSlot == 3);
 
-    private static AbilityDeployTarget?[] Players(int zCount) => Enumerable.Range(0, zCount).Select(i => (AbilityDeployTarget?)Target(i, i == 0)).ToArray();
+    private static AbilityDeployTarget?[] Players(int zCount) => Enumerable.Range(0, zCount).Select(zI => (AbilityDeployTarget?)Target(zI, zI == 0)).ToArray();
 
     private static AbilityDeploySlot Slot(PowerPlay.PowerType zType, PowerPlay.PowerTarget zTargeting, int zCount, bool zNew = false, int zPlayers = 4)
         => new(zType, zTargeting, Enumerable.Range(zTargeting == kAll ? 0 : 1, zTargeting == kAll ? zPlayers : zPlayers - 1).ToList(), zNew, zCount, 0);
@@ -92,14 +92,14 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
 
         Assert.True(Slots[0].sequenceContainer!.IsNewPowerPlayTimelineRunning);
         Assert.True(Slots[2].sequenceContainer!.IsNewPowerPlayTimelineRunning);
-        Assert.All(Slots, s => Assert.False(s.button!.IsInteractivityEnabled));
+        Assert.All(Slots, zS => Assert.False(zS.button!.IsInteractivityEnabled));
         Assert.True(Slots[0].emptySlotVisuals!.ActiveSelf);
 
         Frames(150);
 
-        Assert.All(Slots, s => Assert.False(s.sequenceContainer!.IsNewPowerPlayTimelineRunning));
-        Assert.All(Slots, s => Assert.True(s.button!.IsInteractivityEnabled));
-        Assert.Equal(new[] { "PowerPlayIcon_Freeze", "PowerPlayIcon_Paint", "PowerPlayIcon_Bomb" }, Slots.Select(s => s.iconSprite!.SpriteName));
+        Assert.All(Slots, zS => Assert.False(zS.sequenceContainer!.IsNewPowerPlayTimelineRunning));
+        Assert.All(Slots, zS => Assert.True(zS.button!.IsInteractivityEnabled));
+        Assert.Equal(new[] { "PowerPlayIcon_Freeze", "PowerPlayIcon_Paint", "PowerPlayIcon_Bomb" }, Slots.Select(zS => zS.iconSprite!.SpriteName));
     }
 
     [Fact]
@@ -140,24 +140,24 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
 
         Assert.Equal(5, Targets.Count);
         Assert.Equal(30f, View.targeting!.targets!.AngleBetweenTargets);
-        var angles = Targets.Select(t =>
+        var angles = Targets.Select(zT =>
         {
-            var p = t.Transform.LocalPosition;
+            var p = zT.Transform.LocalPosition;
             Assert.True(p.Y < 0f);
             return MathF.Round(MathF.Atan2(p.X, -p.Y) * 180f / MathF.PI);
         });
         Assert.Equal(new[] { -60f, -30f, 0f, 30f, 60f }, angles);
-        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, Targets.Select(t => t.Identifier));
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, Targets.Select(zT => zT.Identifier));
     }
 
     [Fact]
     public void APickedTargetNoLongerReactsAndAnAwayPlayerIsGreyButAllowed()
     {
         Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 2), null, null });
-        Assert.All(Targets, t => Assert.False(t.button!.IsInteractivityEnabled));
+        Assert.All(Targets, zT => Assert.False(zT.button!.IsInteractivityEnabled));
         TapSlot(0);
         Frames(2);
-        Assert.All(Targets, t => Assert.True(t.button!.IsInteractivityEnabled));
+        Assert.All(Targets, zT => Assert.True(zT.button!.IsInteractivityEnabled));
 
         Targets[0].button!.ExternalOnClick();
         Frames(2);
@@ -166,7 +166,7 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         Assert.False(Targets[0].button!.IsInteractivityEnabled);
         Assert.True(Targets[0].buttonToggleView!.IsToggled);
         Assert.True(Targets[1].button!.IsInteractivityEnabled);
-        var away = Targets.Single(t => t.Identifier == 3);
+        var away = Targets.Single(zT => zT.Identifier == 3);
         Assert.True(away.awayLabel!.ActiveSelf);
         Assert.Equal(away.awayTintColor, away.photoDisplay!.Color);
     }
@@ -181,7 +181,7 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         TapSlot(0);
         Frames(INTRO_FRAMES);
 
-        Assert.All(Targets, t => Assert.False(t.SceneObject.ActiveSelf));
+        Assert.All(Targets, zT => Assert.False(zT.SceneObject.ActiveSelf));
         PowerPlaySelectGroupAreaView area = zFlashpoints ? View.targeting!.flashpointsView! : View.targeting!.targetAllView!;
         var button = area.button!;
         Assert.Equal(zFlashpoints ? 4 : 3, button.NumPlayers);
@@ -213,7 +213,7 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         Assert.Equal(ePowerPlaySelectScreenStage.SELECTING_ABILITY, View.CurrentStage);
         var body = area.button!.SceneObject.Parent!;
         Assert.True(body.Transform.LocalScale.X < 0.1f, "group still shown at scale " + body.Transform.LocalScale.X);
-        Assert.All(area.selectVisualSegments, s => Assert.Equal(0f, s.segment!.Color.a));
+        Assert.All(area.selectVisualSegments, zS => Assert.Equal(0f, zS.segment!.Color.a));
         Assert.Equal(1f, area.button!.Transform.LocalScale.X, 3);
 
         // A group power play picked again comes back in and lights up again.
@@ -238,7 +238,7 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         Assert.True(screen.HasSetScreenState);
         Assert.Equal(new[] { 2 }, screen.ChoiceTargetSlotIndices);
         Assert.True(Targets[1].buttonToggleView!.IsToggled);
-        Assert.All(Targets, t => Assert.False(t.button!.IsInteractivityEnabled));
+        Assert.All(Targets, zT => Assert.False(zT.button!.IsInteractivityEnabled));
         Assert.Equal(new[] { 2 }, Assert.Single(Sent).TargetSlotIndex);
     }
 
@@ -313,8 +313,8 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.RGB24, false), "face-3", false);
         Begin(new AbilityDeploySlot?[] { Slot(kPaint, kOthers, 1), null, null });
 
-        Assert.Equal(new[] { 1, 2, 3 }, Targets.Select(t => t.Identifier));
-        Assert.All(Targets, t => Assert.Same(store.GetTexture("face-" + t.Identifier)!.Texture2D, t.photoDisplay!.MainTexture));
+        Assert.Equal(new[] { 1, 2, 3 }, Targets.Select(zT => zT.Identifier));
+        Assert.All(Targets, zT => Assert.Same(store.GetTexture("face-" + zT.Identifier)!.Texture2D, zT.photoDisplay!.MainTexture));
         TapSlot(0);
         Frames(2);
         Targets[2].button!.ExternalOnClick();

@@ -20,11 +20,11 @@ namespace ZephParty.Tests.Activities.PowerPlaySelect;
 /// rules, and what reaches the console.</summary>
 public sealed class PowerPlayTargetingTests : IDisposable
 {
-    private readonly PartyStateFixture m_state = new();
-    private readonly EventProcessorSystem m_hub = new();
-    private readonly List<SendAbilityDeployChoiceMessageRequest> m_sent = new();
-    private readonly List<SoundEvent.eSoundEvent> m_sounds = new();
-    private readonly List<string> m_order = new();
+    private readonly PartyStateFixture state = new();
+    private readonly EventProcessorSystem hub = new();
+    private readonly List<SendAbilityDeployChoiceMessageRequest> sent = new();
+    private readonly List<SoundEvent.eSoundEvent> sounds = new();
+    private readonly List<string> order = new();
 
     public PowerPlayTargetingTests()
     {
@@ -33,37 +33,37 @@ public sealed class PowerPlayTargetingTests : IDisposable
         var system = new RequestProcessorSystem(new CameraRequestProcessor(), new ChoiceRecorder(this), new PartyGameRequestProcessor(),
             new PassPlayGameRequestProcessor(), new ActivityRequestProcessor(), new GUIRequestProcessor(), new AppRequestProcessor(),
             new SoundRecorder(this), new DebugRequestProcessor(), new PermissionsRequestProcessor());
-        m_hub.Wire(system, new InputHandlerSystem());
-        m_state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
+        hub.Wire(system, new InputHandlerSystem());
+        state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
     }
 
     private sealed class ChoiceRecorder : ConsoleConnectivityRequestProcessor
     {
-        private readonly PowerPlayTargetingTests m_owner;
+        private readonly PowerPlayTargetingTests owner;
 
-        public ChoiceRecorder(PowerPlayTargetingTests zOwner) => m_owner = zOwner;
+        public ChoiceRecorder(PowerPlayTargetingTests zOwner) => owner = zOwner;
 
         public override void ProcessRequest(SendAbilityDeployChoiceMessageRequest zR)
         {
-            m_owner.m_sent.Add(zR);
-            m_owner.m_order.Add("send");
+            owner.sent.Add(zR);
+            owner.order.Add("send");
         }
     }
 
     private sealed class SoundRecorder : SoundRequestProcessor
     {
-        private readonly PowerPlayTargetingTests m_owner;
+        private readonly PowerPlayTargetingTests owner;
 
-        public SoundRecorder(PowerPlayTargetingTests zOwner) => m_owner = zOwner;
+        public SoundRecorder(PowerPlayTargetingTests zOwner) => owner = zOwner;
 
         public override void ProcessRequest(SoundPlayRequest zR)
         {
-            m_owner.m_sounds.Add(zR.Sound);
-            m_owner.m_order.Add(zR.Sound.ToString());
+            owner.sounds.Add(zR.Sound);
+            owner.order.Add(zR.Sound.ToString());
         }
     }
 
-    public void Dispose() => m_state.Dispose();
+    public void Dispose() => state.Dispose();
 
     private static AbilityDeployTarget Target(int zSlot) => new(zSlot, "face-" + zSlot, Color.White, "P" + zSlot, zSlot == 0, false);
 
@@ -73,11 +73,11 @@ public sealed class PowerPlayTargetingTests : IDisposable
         => new(zType, zTargeting, zValid.Length > 0 ? zValid.ToList() : new List<int> { 1, 2, 3 }, false, zCount, zServer);
 
     private void Begin(bool zFinale, params AbilityDeploySlot?[] zSlots)
-        => m_hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(FOUR_PLAYERS, zSlots, zFinale));
+        => hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(FOUR_PLAYERS, zSlots, zFinale));
 
     private DeployAbilityPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
 
-    private void Tap(PowerPlaySelectScreenUserInputEventArgs zE) => m_hub.HandleReceivedEvent(zE);
+    private void Tap(PowerPlaySelectScreenUserInputEventArgs zE) => hub.HandleReceivedEvent(zE);
 
     public static TheoryData<PowerPlay.PowerTarget, int, int[], int[]?, int[], int> TargetTables => new()
     {
@@ -102,16 +102,16 @@ public sealed class PowerPlayTargetingTests : IDisposable
         Tap(new PowerPlaySelectAbilitySelectedEvent(0));
         foreach (int t in zTaps) Tap(new PowerPlaySelectTargetSelectedEvent(true, t));
 
-        Assert.Equal(zConfirmSounds, m_sounds.Count(s => s == SoundEvent.eSoundEvent.POWER_PLAY_CONFIRM_TARGET));
-        Assert.Equal(SoundEvent.eSoundEvent.POWER_PLAY_SELECT_SLOT_SELECT, m_sounds[0]);
+        Assert.Equal(zConfirmSounds, sounds.Count(zS => zS == SoundEvent.eSoundEvent.POWER_PLAY_CONFIRM_TARGET));
+        Assert.Equal(SoundEvent.eSoundEvent.POWER_PLAY_SELECT_SLOT_SELECT, sounds[0]);
         if (zSent == null)
         {
-            Assert.Empty(m_sent);
+            Assert.Empty(this.sent);
             Assert.Equal(zTargetsAfter, Activity.Choice.TargetSlotIndices);
             Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY));
             return;
         }
-        var sent = Assert.Single(m_sent);
+        var sent = Assert.Single(this.sent);
         Assert.Equal(zSent, sent.TargetIndices);
         Assert.Equal(0, sent.ServerSlotIndex);
         Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
@@ -131,7 +131,7 @@ public sealed class PowerPlayTargetingTests : IDisposable
         Assert.Equal(new[] { 3 }, Activity.Choice.TargetSlotIndices);
 
         var results = PartyStateObtainer.ObtainActivityResultsState<PowerPlaySelectPartyActivityResultsState>(true)!;
-        Assert.Equal(new[] { true, false, true }, results.Powerplays.Select(p => p.Chosen));
+        Assert.Equal(new[] { true, false, true }, results.Powerplays.Select(zP => zP.Chosen));
         Assert.Equal(kFreeze, results.ChosenPowerplay);
     }
 
@@ -147,10 +147,10 @@ public sealed class PowerPlayTargetingTests : IDisposable
 
         Tap(new PowerPlaySelectAllTargetsSelectedEvent(zIncludeLocal));
 
-        var sent = Assert.Single(m_sent);
+        var sent = Assert.Single(this.sent);
         Assert.Equal(zSent, sent.TargetIndices);
         Assert.Equal(1, sent.ServerSlotIndex);
-        Assert.Equal(1, m_sounds.Count(s => s == SoundEvent.eSoundEvent.POWER_PLAY_CONFIRM_TARGET));
+        Assert.Equal(1, sounds.Count(zS => zS == SoundEvent.eSoundEvent.POWER_PLAY_CONFIRM_TARGET));
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class PowerPlayTargetingTests : IDisposable
         Tap(new PowerPlaySelectAbilitySelectedEvent(1));
         Tap(new PowerPlaySelectTargetSelectedEvent(true, 2));
 
-        var sent = Assert.Single(m_sent);
+        var sent = Assert.Single(this.sent);
         Assert.Equal(0, sent.ServerSlotIndex);
         Assert.Equal(new[] { 2 }, sent.TargetIndices);
         Assert.True(PartyStateObtainer.ObtainActivityResultsState<PowerPlaySelectPartyActivityResultsState>(false) == null
@@ -174,12 +174,12 @@ public sealed class PowerPlayTargetingTests : IDisposable
         Begin(false, Slot(kPaint, kAllOthers, 3, 0), null, null);
         Tap(new PowerPlaySelectAbilitySelectedEvent(0));
         ((IWritableAbilityDeployChoice)Activity.Choice).TargetSlotIndices.Add(2);
-        m_order.Clear();
+        order.Clear();
 
-        m_hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
+        hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
 
-        Assert.Equal(new[] { 1, 2, 3 }, Assert.Single(m_sent).TargetIndices);
-        Assert.Equal(new[] { nameof(SoundEvent.eSoundEvent.POWER_PLAY_CONFIRM_TARGET), "send" }, m_order);
+        Assert.Equal(new[] { 1, 2, 3 }, Assert.Single(sent).TargetIndices);
+        Assert.Equal(new[] { nameof(SoundEvent.eSoundEvent.POWER_PLAY_CONFIRM_TARGET), "send" }, order);
         Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
     }
 
@@ -191,7 +191,7 @@ public sealed class PowerPlayTargetingTests : IDisposable
 
         Tap(new PowerPlaySelectTargetSelectedEvent(true, 3));
 
-        var sent = Assert.Single(m_sent);
+        var sent = Assert.Single(this.sent);
         Assert.Equal(-1, sent.ServerSlotIndex);
         Assert.Empty(sent.TargetIndices);
     }
@@ -204,8 +204,8 @@ public sealed class PowerPlayTargetingTests : IDisposable
         Tap(new PowerPlaySelectTargetSelectedEvent(true, 1));
 
         Tap(new PowerPlaySelectTargetSelectedEvent(true, 2));
-        m_hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
+        hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
 
-        Assert.Single(m_sent);
+        Assert.Single(sent);
     }
 }

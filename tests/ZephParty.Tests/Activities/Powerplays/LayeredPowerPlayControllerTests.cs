@@ -36,10 +36,10 @@ public sealed class LayeredPowerPlayControllerTests
         var made = Enum.GetValues<eLayeredPowerPlay>().Select(LayeredPowerPlayViewControllerFactory.Build).OfType<LayeredPowerPlayViewController>().ToList();
         made.Sort(LayeredPowerPlayViewController.SortByLayer);
 
-        Assert.Equal(new[] { eLayeredPowerPlay.BOMB, eLayeredPowerPlay.PAINT, eLayeredPowerPlay.FREEZE, eLayeredPowerPlay.CONCEAL }, made.Select(c => c.LayeredPowerPlay));
-        Assert.Equal(new[] { kBomb, kPaint, kFreeze, kOverload }, made.Select(c => c.PowerPlayType));
+        Assert.Equal(new[] { eLayeredPowerPlay.BOMB, eLayeredPowerPlay.PAINT, eLayeredPowerPlay.FREEZE, eLayeredPowerPlay.CONCEAL }, made.Select(zC => zC.LayeredPowerPlay));
+        Assert.Equal(new[] { kBomb, kPaint, kFreeze, kOverload }, made.Select(zC => zC.PowerPlayType));
         Assert.Equal(new[] { typeof(LayeredBombPowerPlayViewController), typeof(LayeredPaintPowerPlayViewController), typeof(LayeredVidadiDozodAvevViewController),
-            typeof(LayeredConcealPowerPlayViewController) }, made.Select(c => c.GetType()));
+            typeof(LayeredConcealPowerPlayViewController) }, made.Select(zC => zC.GetType()));
         Assert.Null(LayeredPowerPlayViewControllerFactory.Build(eLayeredPowerPlay.INVALID));
         Assert.IsType<LayeredAnswerPaintPowerPlayViewController>(LayeredPowerPlayViewControllerFactory.BuildHybridAnswerViewController(eLayeredPowerPlay.PAINT));
         Assert.IsType<LayeredGlobalConcealPowerPlayViewController>(LayeredPowerPlayViewControllerFactory.BuildHybridGlobalViewController(eLayeredPowerPlay.CONCEAL));

@@ -13,28 +13,28 @@ namespace ZephParty.Tests.Activities.Sort;
 /// <summary>The sort activity on the app's hub, driven by the sorting screen's four input events.</summary>
 public sealed class SortActivityTests : IDisposable
 {
-    private readonly ActivityRun m_run = new ActivityRun().InPartyGame();
+    private readonly ActivityRun run = new ActivityRun().InPartyGame();
 
-    public void Dispose() => m_run.Dispose();
+    public void Dispose() => run.Dispose();
 
     public static List<ServerBeginSortingAnsweringPhase.SortingAnswer> Answers(params SortingDirection[] zDirections)
-        => zDirections.Select((d, i) => new ServerBeginSortingAnsweringPhase.SortingAnswer { DisplayText = "answer " + i, AnswerID = "a" + i, AnswerDirection = d }).ToList();
+        => zDirections.Select((zD, zI) => new ServerBeginSortingAnsweringPhase.SortingAnswer { DisplayText = "answer " + zI, AnswerID = "a" + zI, AnswerDirection = zD }).ToList();
 
     private SortQuestionPartyActivityState Begin(List<ServerBeginSortingAnsweringPhase.SortingAnswer> zAnswers, float zTimeLimit = 30f)
     {
-        m_run.Send(new PartyGameStartActivityRequest(ePartyActivityType.SORT_QUESTION),
+        run.Send(new PartyGameStartActivityRequest(ePartyActivityType.SORT_QUESTION),
             new PartyGameSortQuestionActivitySetQuestionRequest("Fruit", "left-id", "Vegetable", "right-id", zAnswers, "q-sort"),
             new PartyGameQuestionActivitySetTimeLimitRequest(zTimeLimit),
             new PartyGameBuildActivityResultsStateRequest(),
             new GuiChangeScreenRequest(eGuiScreenType.SORTING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
                 null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
-        m_run.EndIntro();
+        run.EndIntro();
         return PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(true)!;
     }
 
-    private SortQuestionPartyActivityResultsState Results => (SortQuestionPartyActivityResultsState)m_run.Results!;
+    private SortQuestionPartyActivityResultsState Results => (SortQuestionPartyActivityResultsState)run.Results!;
 
-    private void Raise(GuiUserInputEventArgs zE) => m_run.Flow.App.Hub.HandleReceivedEvent(zE);
+    private void Raise(GuiUserInputEventArgs zE) => run.Flow.App.Hub.HandleReceivedEvent(zE);
 
     private void Place(eSortQuestionBucket zBucket)
     {
@@ -50,9 +50,9 @@ public sealed class SortActivityTests : IDisposable
         Raise(new SortingScreenAnswerDeselectedEvent());
     }
 
-    private List<ClientSortingAnswer> Sent => m_run.Flow.Link.Recorder.Messages.OfType<ClientSortingAnswer>().ToList();
+    private List<ClientSortingAnswer> Sent => run.Flow.Link.Recorder.Messages.OfType<ClientSortingAnswer>().ToList();
 
-    private List<SoundEvent.eSoundEvent> Sounds => m_run.Requests.OfType<SoundPlayRequest>().Select(s => s.Sound).ToList();
+    private List<SoundEvent.eSoundEvent> Sounds => run.Requests.OfType<SoundPlayRequest>().Select(zS => zS.Sound).ToList();
 
     [Fact]
     public void TwoAnswersPlacedRightAtTheFirstTrySendTheAnswerCopyTheScreenStateAndLookAtTheTv()
@@ -64,18 +64,18 @@ public sealed class SortActivityTests : IDisposable
         Assert.Empty(Sent);
         Assert.Equal(1, state.CurrentAnswerIndex);
         var results = Results;
-        var screenState = m_run.Gui.CurrentScreen;
+        var screenState = run.Gui.CurrentScreen;
         Place(eSortQuestionBucket.RIGHT);
 
         Assert.Equal(new[] { ("a0", eSortQuestionBucket.LEFT, true), ("a1", eSortQuestionBucket.RIGHT, true) },
-            results.Drags.Select(d => (d.AnswerStringID, d.Bucket, d.Correct)));
+            results.Drags.Select(zD => (zD.AnswerStringID, zD.Bucket, zD.Correct)));
         var sent = Assert.Single(Sent);
         Assert.Equal(2, sent.ClientSortingCorrectAnswerCount);
-        Assert.Equal(new[] { ("a0", "left-id", true), ("a1", "right-id", true) }, sent.SortingAnswers.Select(a => (a.AnswerID, a.AnswerBucketID, a.Correct)));
+        Assert.Equal(new[] { ("a0", "left-id", true), ("a1", "right-id", true) }, sent.SortingAnswers.Select(zA => (zA.AnswerID, zA.AnswerBucketID, zA.Correct)));
         var screen = Assert.IsType<SortingScreenState>(screenState);
         Assert.Equal((eSortQuestionBucket.RIGHT, eSortQuestionBucket.RIGHT, 2, 0), (screen.ChosenBucket, screen.CorrectBucket, screen.CurrentAnswerIndex, screen.NumAnswersRemaining));
         Assert.True(PartyStateEnquiries.IsReadyForNewActivity());
-        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, m_run.ScreenShownOrComing);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, run.ScreenShownOrComing);
         Assert.Equal(PartyActivityResultsState.ePartyActivityResultStateConclusionType.COMPLETED, results.ConclusionType);
         Assert.Equal(new[] { SoundEvent.eSoundEvent.CHALLENGE_SELECT_ITEM, SoundEvent.eSoundEvent.CHALLENGE_ANSWER_CORRECT }, Sounds.Take(2));
     }
@@ -90,11 +90,11 @@ public sealed class SortActivityTests : IDisposable
         Place(eSortQuestionBucket.RIGHT);
         Place(eSortQuestionBucket.RIGHT);
 
-        Assert.Equal(new[] { eSortQuestionBucket.NONE, eSortQuestionBucket.RIGHT, eSortQuestionBucket.RIGHT }, results.Drags.Select(d => d.Bucket));
-        Assert.All(results.Drags, d => Assert.True(d.EndTime >= d.StartTime));
+        Assert.Equal(new[] { eSortQuestionBucket.NONE, eSortQuestionBucket.RIGHT, eSortQuestionBucket.RIGHT }, results.Drags.Select(zD => zD.Bucket));
+        Assert.All(results.Drags, zD => Assert.True(zD.EndTime >= zD.StartTime));
         var sent = Assert.Single(Sent);
         Assert.Equal(1, sent.ClientSortingCorrectAnswerCount);
-        Assert.Equal(new[] { ("a0", false), ("a1", true) }, sent.SortingAnswers.Select(a => (a.AnswerID, a.Correct)));
+        Assert.Equal(new[] { ("a0", false), ("a1", true) }, sent.SortingAnswers.Select(zA => (zA.AnswerID, zA.Correct)));
     }
 
     [Theory]
@@ -106,17 +106,17 @@ public sealed class SortActivityTests : IDisposable
         Place(eSortQuestionBucket.LEFT);
         if (zDragOpen) Raise(new SortingScreenAnswerSelectedEvent());
         var results = Results;
-        var screen = (SortingScreenState)m_run.Gui.CurrentScreen;
+        var screen = (SortingScreenState)run.Gui.CurrentScreen;
 
         // An open drag keeps the question alive for its grace.
-        m_run.Frames(zDragOpen ? 160 : 80, 1f / 60f);
+        run.Frames(zDragOpen ? 160 : 80, 1f / 60f);
 
         var sent = Assert.Single(Sent);
         Assert.Equal(("a0", "left-id"), (sent.SortingAnswers.Single().AnswerID, sent.SortingAnswers.Single().AnswerBucketID));
         Assert.Equal(PartyActivityResultsState.ePartyActivityResultStateConclusionType.TIME_OUT, results.ConclusionType);
         Assert.Equal(zDragOpen ? 2 : 1, results.Drags.Count);
         Assert.Null(results.CurrentDrag);
-        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, m_run.ScreenShownOrComing);
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, run.ScreenShownOrComing);
         Assert.Equal(2, screen.NumAnswersRemaining);
     }
 
@@ -125,7 +125,7 @@ public sealed class SortActivityTests : IDisposable
     {
         Begin(new List<ServerBeginSortingAnsweringPhase.SortingAnswer>(), 0.5f);
 
-        m_run.Frames(60, 1f / 60f);
+        run.Frames(60, 1f / 60f);
 
         var sent = Assert.Single(Sent);
         Assert.Equal(0, sent.ClientSortingCorrectAnswerCount);
@@ -141,7 +141,7 @@ public sealed class SortActivityTests : IDisposable
     {
         var state = Begin(Answers(zDirection, SortingDirection.kLeft));
         Assert.Equal(PartySortQuestionActivityController.GetBucketForSortingDirection(zDirection), state.Answers[0].CorrectBucket);
-        m_run.Requests.Clear();
+        run.Requests.Clear();
 
         Place(zBucket);
 
@@ -153,11 +153,11 @@ public sealed class SortActivityTests : IDisposable
     [Fact]
     public void EventsOutsideTheSortActivityAreIgnored()
     {
-        m_run.Requests.Clear();
+        run.Requests.Clear();
 
         Place(eSortQuestionBucket.LEFT);
 
-        Assert.Empty(m_run.Requests.OfType<PartyGameSortQuestionActivityRequest>());
+        Assert.Empty(run.Requests.OfType<PartyGameSortQuestionActivityRequest>());
         Assert.Empty(Sounds);
     }
 }

@@ -31,35 +31,35 @@ public sealed class SortingCardPhysicsTests : IDisposable
         public void Feed(params Touch[] zTouches) => HandleLatestTouches(zTouches.ToList());
     }
 
-    private readonly HeadlessHost m_host = new(null, DT);
-    private readonly TrackCard m_card;
-    private readonly List<string> m_events = new();
+    private readonly HeadlessHost host = new(null, DT);
+    private readonly TrackCard card;
+    private readonly List<string> events = new();
 
     public SortingCardPhysicsTests()
     {
         GuiInteractiveElementView.ResetRecords();
-        var track = new SceneObject("track", m_host.World);
-        var o = new SceneObject("card", m_host.World);
+        var track = new SceneObject("track", host.World);
+        var o = new SceneObject("card", host.World);
         o.SetParent(track, false);
-        m_card = o.AddComponent<TrackCard>();
-        m_card.handle = o.Transform;
-        m_card.BucketConfirmed.RegisterListener(b => m_events.Add("bucket " + b));
-        m_card.AnswerSelected.RegisterListener(_ => m_events.Add("selected"));
-        m_card.AnswerDeselected.RegisterListener(_ => m_events.Add("deselected"));
-        m_card.DragCancelled.RegisterListener(() => m_events.Add("cancelled"));
-        m_host.Step();
+        card = o.AddComponent<TrackCard>();
+        card.handle = o.Transform;
+        card.BucketConfirmed.RegisterListener(zB => events.Add("bucket " + zB));
+        card.AnswerSelected.RegisterListener(_ => events.Add("selected"));
+        card.AnswerDeselected.RegisterListener(_ => events.Add("deselected"));
+        card.DragCancelled.RegisterListener(() => events.Add("cancelled"));
+        host.Step();
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     private static Touch At(float zX, bool zBegan = false, bool zEnded = false) => new(1, new Vector2(zX, 0f), zBegan, zEnded);
 
     /// <summary>One frame: the touches, then the card's own motion.</summary>
     private void Frame(params Touch[] zTouches)
     {
-        m_host.Step();
-        m_card.Feed(zTouches);
-        m_card.RefreshView();
+        host.Step();
+        card.Feed(zTouches);
+        card.RefreshView();
     }
 
     /// <summary>Grabs the card at rest and drags it through the points, one a frame.</summary>
@@ -73,13 +73,13 @@ public sealed class SortingCardPhysicsTests : IDisposable
     public void HeldInsideABucketZoneNothingIsPlacedUntilLetGo()
     {
         DragThrough(20f, 40f, 60f, 80f, 80f, 80f);
-        Assert.Equal((Mode.BEING_DRAGGED, 80f), (m_card.currentMode, m_card.Position));
-        Assert.Equal(new[] { "selected" }, m_events);
+        Assert.Equal((Mode.BEING_DRAGGED, 80f), (card.currentMode, card.Position));
+        Assert.Equal(new[] { "selected" }, events);
 
         Frame(At(80f, zEnded: true));
 
-        Assert.Equal(Mode.CONFIRMED_IN_BUCKET, m_card.currentMode);
-        Assert.Equal(new[] { "selected", "bucket RIGHT", "deselected" }, m_events);
+        Assert.Equal(Mode.CONFIRMED_IN_BUCKET, card.currentMode);
+        Assert.Equal(new[] { "selected", "bucket RIGHT", "deselected" }, events);
     }
 
     [Fact]
@@ -87,21 +87,21 @@ public sealed class SortingCardPhysicsTests : IDisposable
     {
         // 0.3 units per ms over a frame of 1/64 s.
         DragThrough(20f, 40f - 4.6875f, 40f);
-        Assert.Equal(0.3f, m_card.currentVelocity, 4);
+        Assert.Equal(0.3f, card.currentVelocity, 4);
         Frame(At(40f, zEnded: true));
-        Assert.Equal(Mode.RETURNING_TO_RESTING_POINT, m_card.currentMode);
+        Assert.Equal(Mode.RETURNING_TO_RESTING_POINT, card.currentMode);
 
         var positions = new List<float>();
-        for (int i = 0; i < 40 && m_card.currentMode == Mode.RETURNING_TO_RESTING_POINT; i++)
+        for (int i = 0; i < 40 && card.currentMode == Mode.RETURNING_TO_RESTING_POINT; i++)
         {
             Frame();
-            positions.Add(m_card.Position);
+            positions.Add(card.Position);
         }
 
         // The release frame already took the first step back.
         Assert.Equal(40f * 0.7f * 0.7f * 0.7f, positions[1], 3);
-        Assert.Equal((Mode.AT_RESTING_POINT, 0f), (m_card.currentMode, m_card.Position));
-        Assert.Equal(new[] { "selected", "cancelled", "deselected" }, m_events);
+        Assert.Equal((Mode.AT_RESTING_POINT, 0f), (card.currentMode, card.Position));
+        Assert.Equal(new[] { "selected", "cancelled", "deselected" }, events);
     }
 
     [Fact]
@@ -111,14 +111,14 @@ public sealed class SortingCardPhysicsTests : IDisposable
         DragThrough(-20f, 11.25f);
         Frame(At(11.25f + 31.25f, zEnded: true));
         // Let go at 42.5, it slides on in the same frame, short of the zone at 75.
-        Assert.Equal((Mode.SLIDING_TO_BUCKET, 73.75f), (m_card.currentMode, m_card.Position));
-        Assert.Equal(2f, m_card.currentVelocity, 4);
+        Assert.Equal((Mode.SLIDING_TO_BUCKET, 73.75f), (card.currentMode, card.Position));
+        Assert.Equal(2f, card.currentVelocity, 4);
 
         Frame();
 
-        Assert.Equal(Mode.CONFIRMED_IN_BUCKET, m_card.currentMode);
-        Assert.True(m_card.Position >= 75f);
-        Assert.Equal(new[] { "selected", "deselected", "bucket RIGHT" }, m_events);
+        Assert.Equal(Mode.CONFIRMED_IN_BUCKET, card.currentMode);
+        Assert.True(card.Position >= 75f);
+        Assert.Equal(new[] { "selected", "deselected", "bucket RIGHT" }, events);
     }
 
     [Theory]
@@ -131,12 +131,12 @@ public sealed class SortingCardPhysicsTests : IDisposable
         DragThrough(0f, zLastStep);
         Frame(At(zLastStep * 2f, zEnded: true));
 
-        Assert.Equal(zSlides ? Mode.SLIDING_TO_BUCKET : Mode.RETURNING_TO_RESTING_POINT, m_card.currentMode);
+        Assert.Equal(zSlides ? Mode.SLIDING_TO_BUCKET : Mode.RETURNING_TO_RESTING_POINT, card.currentMode);
         for (int i = 0; i < 60; i++) Frame();
         var bucket = zLastStep > 0 ? "bucket RIGHT" : "bucket LEFT";
-        Assert.Equal(zSlides, m_events.Contains(bucket));
-        Assert.Equal(!zSlides, m_events.Contains("cancelled"));
-        Assert.Equal(zSlides ? Mode.CONFIRMED_IN_BUCKET : Mode.AT_RESTING_POINT, m_card.currentMode);
+        Assert.Equal(zSlides, events.Contains(bucket));
+        Assert.Equal(!zSlides, events.Contains("cancelled"));
+        Assert.Equal(zSlides ? Mode.CONFIRMED_IN_BUCKET : Mode.AT_RESTING_POINT, card.currentMode);
     }
 
     [Theory]
@@ -148,8 +148,8 @@ public sealed class SortingCardPhysicsTests : IDisposable
 
         Frame(At(2f * zStep, zEnded: true));
 
-        Assert.Equal(zAfter, m_card.currentMode);
-        if (zAfter == Mode.SLIDING_TO_BUCKET) Assert.Equal(zStep / DT / 1000f, m_card.currentVelocity, 4);
+        Assert.Equal(zAfter, card.currentMode);
+        if (zAfter == Mode.SLIDING_TO_BUCKET) Assert.Equal(zStep / DT / 1000f, card.currentVelocity, 4);
     }
 
     [Fact]
@@ -157,12 +157,12 @@ public sealed class SortingCardPhysicsTests : IDisposable
     {
         DragThrough(10f);
         Frame(At(12f), new Touch(2, new Vector2(-50f, 0f), true, false));
-        Assert.Equal((Mode.BEING_DRAGGED, 12f), (m_card.currentMode, m_card.Position));
+        Assert.Equal((Mode.BEING_DRAGGED, 12f), (card.currentMode, card.Position));
 
         Frame(new Touch(2, new Vector2(-50f, 0f), false, false));
 
-        Assert.NotEqual(Mode.BEING_DRAGGED, m_card.currentMode);
-        Assert.Equal("deselected", m_events[^1]);
+        Assert.NotEqual(Mode.BEING_DRAGGED, card.currentMode);
+        Assert.Equal("deselected", events[^1]);
     }
 
     [Theory]
@@ -172,5 +172,5 @@ public sealed class SortingCardPhysicsTests : IDisposable
     [InlineData(75f, eSortQuestionBucket.RIGHT)]
     [InlineData(100f, eSortQuestionBucket.RIGHT)]
     public void TheBucketZonesAreTheLastQuarterOfEachHalfOfTheTrack(float zPosition, eSortQuestionBucket zBucket)
-        => Assert.Equal(zBucket, m_card.BucketAt(zPosition));
+        => Assert.Equal(zBucket, card.BucketAt(zPosition));
 }

@@ -74,7 +74,7 @@ public sealed class SortingScreenSceneTests : ActivitySceneTest
         Assert.Equal(eGuiScreenType.SORTING, Screen.ScreenType);
         var first = Container.activeAnswerDisplay!;
         Assert.Equal(("answer 0", "Answers left: 2"), (first.answerLabel!.Text, Counter));
-        Assert.Equal(new[] { "Fruit", "Vegetable" }, View.bucketContainerView!.buckets.Select(b => b.bucketName!.Text));
+        Assert.Equal(new[] { "Fruit", "Vegetable" }, View.bucketContainerView!.buckets.Select(zB => zB.bucketName!.Text));
 
         Fling(-12f, 3);
         Frames(6);
@@ -122,8 +122,8 @@ public sealed class SortingScreenSceneTests : ActivitySceneTest
         Frames(6);
         Assert.Equal(1, activity.CurrentAnswerIndex);
         Frames(10);
-        var cards = Container.answerTransitioningContainer!.Children.Where(c => !c.IsDestroyed && c.GetComponent<SortingScreenAnswerView>() != null).ToList();
-        Assert.Equal(new[] { "Answer0" }, cards.Select(c => c.Name));
+        var cards = Container.answerTransitioningContainer!.Children.Where(zC => !zC.IsDestroyed && zC.GetComponent<SortingScreenAnswerView>() != null).ToList();
+        Assert.Equal(new[] { "Answer0" }, cards.Select(zC => zC.Name));
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, ((TransitioningGuiScreenState)Screen).ConstructionInfo!.screenType);
     }
 
@@ -172,12 +172,12 @@ public sealed class SortingScreenSceneTests : ActivitySceneTest
     }
 
     private List<SortingScreenAnswerView> CardsInTheWorld
-        => Run.App.World.FindAll<SortingScreenAnswerView>(true).Where(c => c.IsAlive && c.SceneObject.Name.StartsWith("Answer")).ToList();
+        => Run.App.World.FindAll<SortingScreenAnswerView>(true).Where(zC => zC.IsAlive && zC.SceneObject.Name.StartsWith("Answer")).ToList();
 
     private void BeginWith(string zQuestion, params string[] zTexts)
     {
-        var answers = zTexts.Select((t, i) => new ServerBeginSortingAnsweringPhase.SortingAnswer
-            { DisplayText = t, AnswerID = zQuestion + "-" + i, AnswerDirection = i % 2 == 0 ? SortingDirection.kLeft : SortingDirection.kRight }).ToList();
+        var answers = zTexts.Select((zT, zI) => new ServerBeginSortingAnsweringPhase.SortingAnswer
+            { DisplayText = zT, AnswerID = zQuestion + "-" + zI, AnswerDirection = zI % 2 == 0 ? SortingDirection.kLeft : SortingDirection.kRight }).ToList();
         Run.App.Hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Fruit", "left-id", "Vegetable", "right-id", zQuestion, answers, 60f));
         Frames(SETTLE_FRAMES);
     }
@@ -212,7 +212,7 @@ public sealed class SortingScreenSceneTests : ActivitySceneTest
         Frames(6);
 
         var sent = Run.Link.Recorder.Messages.OfType<ClientSortingAnswer>().Last();
-        Assert.Equal(new[] { "q2-0", "q2-1" }, sent.SortingAnswers!.Select(a => a.AnswerID));
+        Assert.Equal(new[] { "q2-0", "q2-1" }, sent.SortingAnswers!.Select(zA => zA.AnswerID));
         Assert.Equal(2, sent.ClientSortingCorrectAnswerCount);
         Frames(SETTLE_FRAMES * 2);
         Assert.Empty(CardsInTheWorld);

@@ -27,7 +27,7 @@ public sealed class ConcealRedactionTests
     public void ShortWordsLoseOneFewerThanTheLayers(int zLayers, int zPerAnswer)
     {
         List<int>[] result = Redact(0, zLayers, "Ant", "Bee", "Cat", "Dog");
-        Assert.All(result, indices => Assert.Equal(zPerAnswer, indices.Count));
+        Assert.All(result, zIndices => Assert.Equal(zPerAnswer, zIndices.Count));
         if (zPerAnswer == 1) Assert.Equal(new[] { 1 }, result[1]);
     }
 
@@ -51,13 +51,13 @@ public sealed class ConcealRedactionTests
         for (int correct = 0; correct < 2; correct++)
         {
             List<int>[] result = PartyGameConcealRedactionHelper.GenerateRedactedCharactersForOverloadedAnswers(answers, correct, 1);
-            Assert.Equal(new[] { 0, 1, 1, 1 }, result.Select(r => r.Count).Order());
+            Assert.Equal(new[] { 0, 1, 1, 1 }, result.Select(zR => zR.Count).Order());
             for (int a = 0; a < answers.Length; a++)
             {
-                Assert.All(result[a], i => Assert.InRange(i, 0, 3));
+                Assert.All(result[a], zI => Assert.InRange(zI, 0, 3));
                 // a wrong answer one digit away from the right one keeps that digit
-                bool oneDigitAway = answers[a].Where((c, i) => c != answers[correct][i]).Count() == 1;
-                if (a != correct && oneDigitAway) Assert.DoesNotContain(answers[a].Select((c, i) => (c, i)).First(p => p.c != answers[correct][p.i]).i, result[a]);
+                bool oneDigitAway = answers[a].Where((zC, zI) => zC != answers[correct][zI]).Count() == 1;
+                if (a != correct && oneDigitAway) Assert.DoesNotContain(answers[a].Select((zC, zI) => (c: zC, i: zI)).First(zP => zP.c != answers[correct][zP.i]).i, result[a]);
             }
         }
     }
@@ -70,8 +70,8 @@ public sealed class ConcealRedactionTests
         string[] answers = { "New York", "Los Angeles", "San Diego", "Las Vegas" };
         for (int a = 0; a < answers.Length; a++)
         {
-            int nonWhitespace = answers[a].Count(c => !char.IsWhiteSpace(c));
-            Assert.All(result[a], i => Assert.InRange(i, 1, nonWhitespace - 1));
+            int nonWhitespace = answers[a].Count(zC => !char.IsWhiteSpace(zC));
+            Assert.All(result[a], zI => Assert.InRange(zI, 1, nonWhitespace - 1));
             Assert.Equal(result[a].Order(), result[a]);
         }
     }
@@ -99,7 +99,7 @@ public sealed class ConcealRedactionTests
 
         Assert.Equal(expectedNext, EngineRandom.Next(1_000_000));
         Assert.Equal(first, second);
-        Assert.All(first, indices => Assert.NotEmpty(indices));
+        Assert.All(first, zIndices => Assert.NotEmpty(zIndices));
     }
 
     [Theory]

@@ -8,11 +8,11 @@ namespace ZephParty.Tests.Activities.Trivia;
 
 public sealed class ConcealVisualsTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
     private PartyGameConcealVisualsHelper Helper()
     {
-        var helper = new SceneObject("conceal", m_world).AddComponent<PartyGameConcealVisualsHelper>();
+        var helper = new SceneObject("conceal", world).AddComponent<PartyGameConcealVisualsHelper>();
         helper.concealerSpriteData = new()
         {
             new() { spriteName = "small", minWidth = 0, maxWidth = 20 },
@@ -45,7 +45,7 @@ public sealed class ConcealVisualsTests
     public void ACritterTakesASpriteForItsWidthAndItsFrozenLookWhenFrozen()
     {
         PartyGameConcealVisualsHelper helper = Helper();
-        var sprite = new SceneObject("critter", m_world).AddComponent<Sprite>();
+        var sprite = new SceneObject("critter", world).AddComponent<Sprite>();
         sprite.Width = 40;
         helper.MakeSureHaveApplicableSpriteVisualForSize(sprite);
         Assert.Contains(sprite.SpriteName, new[] { "wide", "wideToo" });

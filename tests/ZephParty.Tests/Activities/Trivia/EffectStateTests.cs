@@ -7,12 +7,12 @@ namespace ZephParty.Tests.Activities.Trivia;
 
 public sealed class EffectStateTests
 {
-    private static readonly string[] Answers = { "Rome", "Paris", "Madrid", "Berlin" };
+    private static readonly string[] answers = { "Rome", "Paris", "Madrid", "Berlin" };
 
     private static TriviaQuestionActiveAbilitiesState Lay(params TriviaQuestionAbility[] zAbilities)
     {
-        var effects = new TriviaQuestionActiveAbilitiesState(Answers.Length);
-        foreach (TriviaQuestionAbility ability in zAbilities) PartyTriviaQuestionController.ApplyAbilityIntoState(effects, ability, Answers, 1);
+        var effects = new TriviaQuestionActiveAbilitiesState(answers.Length);
+        foreach (TriviaQuestionAbility ability in zAbilities) PartyTriviaQuestionController.ApplyAbilityIntoState(effects, ability, answers, 1);
         return effects;
     }
 
@@ -28,9 +28,9 @@ public sealed class EffectStateTests
     public void FreezeLaysBarriersOnEveryAnswer(int zCount, int zBarriers)
     {
         TriviaQuestionActiveAbilitiesState effects = Lay(Ability(kFreeze, zCount, "p1"));
-        Assert.All(effects.PerAnswerAbilities, answer =>
+        Assert.All(effects.PerAnswerAbilities, zAnswer =>
         {
-            var freeze = Assert.IsType<TriviaFreezeActiveAbilityState>(Assert.Single(answer.AnswerAbilities));
+            var freeze = Assert.IsType<TriviaFreezeActiveAbilityState>(Assert.Single(zAnswer.AnswerAbilities));
             Assert.Equal(zBarriers, freeze.FreezeBarriersLeft);
             Assert.Equal(zBarriers, freeze.TotalNumFreezeBarriers);
             Assert.Equal(new[] { "p1" }, freeze.AttackerPortraitImageIds);
@@ -59,8 +59,8 @@ public sealed class EffectStateTests
     public void AnAttackerWithoutAPortraitGivesItsBombsTheEmptyImage()
     {
         var bombs = (TriviaBombActiveAbilitiesState)Lay(Ability(kBomb, 3, "a", "b")).GlobalAbilities.GetAbilityStateOfType(kBomb)!;
-        Assert.Equal(new[] { "a", "a", "a", "b", "b", "b", "", "", "" }, bombs.Bombs.Select(b => b.AttackerImageId));
-        Assert.Equal(new[] { 0, 0, 0, 1, 1, 1, 2, 2, 2 }, bombs.Bombs.Select(b => b.AttackerIndex));
+        Assert.Equal(new[] { "a", "a", "a", "b", "b", "b", "", "", "" }, bombs.Bombs.Select(zB => zB.AttackerImageId));
+        Assert.Equal(new[] { 0, 0, 0, 1, 1, 1, 2, 2, 2 }, bombs.Bombs.Select(zB => zB.AttackerIndex));
         Assert.Equal("", bombs.GetAttackerImageForBomb(7));
         Assert.Equal(2, bombs.GetAttackerIndex(8));
     }
@@ -76,14 +76,14 @@ public sealed class EffectStateTests
     {
         TriviaQuestionActiveAbilitiesState effects = Lay(Ability(zType, 2, "p"));
         Assert.Empty(effects.GlobalAbilities.GlobalAbilities);
-        Assert.All(effects.PerAnswerAbilities, answer => Assert.Empty(answer.AnswerAbilities));
+        Assert.All(effects.PerAnswerAbilities, zAnswer => Assert.Empty(zAnswer.AnswerAbilities));
     }
 
     [Fact]
     public void MarksOfTheWholeQuestionAreKeptEachTime()
     {
         TriviaQuestionActiveAbilitiesState effects = Lay(Ability(kFlashpoints, 1), Ability(kBet, 1), Ability(kFlashpoints, 1));
-        Assert.Equal(new[] { kFlashpoints, kBet, kFlashpoints }, effects.GlobalAbilities.GlobalAbilities.Select(g => g.AbilityType));
+        Assert.Equal(new[] { kFlashpoints, kBet, kFlashpoints }, effects.GlobalAbilities.GlobalAbilities.Select(zG => zG.AbilityType));
         Assert.Same(effects.GlobalAbilities.GlobalAbilities[0], effects.GlobalAbilities.GetAbilityStateOfType(kFlashpoints));
         Assert.True(effects.GlobalAbilities.DoesAbilityExist(kBet));
         Assert.False(effects.GlobalAbilities.DoesAbilityExist(kBomb));
@@ -93,11 +93,11 @@ public sealed class EffectStateTests
     public void PaintAndConcealLayOnEveryAnswerAndMarkTheQuestion()
     {
         TriviaQuestionActiveAbilitiesState effects = Lay(Ability(kPaint, 3, "x"), Ability(kOverload, 1, "y", "z"));
-        List<int>[] expected = PartyGameConcealRedactionHelper.GenerateRedactedCharactersForOverloadedAnswers(Answers, 1, 1);
-        for (int i = 0; i < Answers.Length; i++)
+        List<int>[] expected = PartyGameConcealRedactionHelper.GenerateRedactedCharactersForOverloadedAnswers(answers, 1, 1);
+        for (int i = 0; i < answers.Length; i++)
         {
             TriviaAnswerActiveAbilitiesState answer = effects.PerAnswerAbilities[i];
-            Assert.Equal(new[] { kPaint, kOverload }, answer.AnswerAbilities.Select(a => a.AbilityType));
+            Assert.Equal(new[] { kPaint, kOverload }, answer.AnswerAbilities.Select(zA => zA.AbilityType));
             Assert.Equal(3, answer.GetAbilityStateOfType<TriviaPaintActiveAbilityState>(kPaint)!.NumVisibleLayers);
             Assert.Equal(expected[i], answer.GetAbilityStateOfType<TriviaConcealActiveAbilityState>(kOverload)!.RedactedCharacterIndices);
         }

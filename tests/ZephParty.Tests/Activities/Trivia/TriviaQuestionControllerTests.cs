@@ -12,25 +12,25 @@ namespace ZephParty.Tests.Activities.Trivia;
 /// <summary>A trivia question set up the way the console's trivia phase sets it up, then played through the hub.</summary>
 public sealed class TriviaQuestionControllerTests : IDisposable
 {
-    private static readonly string[] Answers = { "Rome", "Paris", "Madrid", "Berlin" };
+    private static readonly string[] answers = { "Rome", "Paris", "Madrid", "Berlin" };
     private const int CORRECT = 1;
 
-    private readonly PartyStateFixture m_state = new();
-    private readonly EventProcessorSystem m_hub = new();
+    private readonly PartyStateFixture state = new();
+    private readonly EventProcessorSystem hub = new();
 
     public TriviaQuestionControllerTests()
     {
-        m_hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
-        m_state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
+        hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
+        state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
     }
 
-    public void Dispose() => m_state.Dispose();
+    public void Dispose() => state.Dispose();
 
     private TriviaQuestionPartyActivityState Activity => PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
 
     private TriviaQuestionPartyActivityResultsState Results => PartyStateObtainer.ObtainActivityResultsState<TriviaQuestionPartyActivityResultsState>(true)!;
 
-    private void Send(Request zR) => m_hub.ProcessRequest(zR);
+    private void Send(Request zR) => hub.ProcessRequest(zR);
 
     private void At(float zElapsed) => ((IWritablePartyActivityState)Activity).ElapsedTime = zElapsed;
 
@@ -38,7 +38,7 @@ public sealed class TriviaQuestionControllerTests : IDisposable
     {
         Send(new PartyGameStartActivityRequest(ePartyActivityType.TRIVIA_QUESTION));
         Send(new TriviaQuestionActivitySetQuestionRequest("Capital of Italy?", zFinale, "q-17"));
-        Send(new TriviaQuestionActivitySetAnswersRequest(Answers, CORRECT));
+        Send(new TriviaQuestionActivitySetAnswersRequest(answers, CORRECT));
         Send(new TriviaQuestionActivitySetActiveAbilitiesRequest(zAbilities));
         Send(new PartyGameQuestionActivitySetTimeLimitRequest(20f));
         Send(new PartyGameBuildActivityResultsStateRequest());
@@ -60,7 +60,7 @@ public sealed class TriviaQuestionControllerTests : IDisposable
         Assert.Equal("Capital of Italy?", Activity.Question);
         Assert.Equal("q-17", Activity.QuestionID);
         Assert.True(Activity.DisplayCorrectness);
-        Assert.Equal(Answers, Activity.Answers);
+        Assert.Equal(answers, Activity.Answers);
         Assert.Equal(CORRECT, Activity.CorrectAnswerIndex);
         Assert.Equal(20f, Activity.TimeLimit);
         Assert.False(Activity.HasAnswerBeenChosen);
@@ -68,9 +68,9 @@ public sealed class TriviaQuestionControllerTests : IDisposable
         Assert.Equal("q-17", Results.QuestionId);
         Assert.True(Results.FinaleMode);
         Assert.Equal(TriviaQuestionPartyActivityResultsState.eGameMode.PARTY_GAME, Results.GameMode);
-        Assert.Equal(new[] { 0, 1, 2, 3 }, Results.IceTaps.Select(t => t.AnswerIndex));
+        Assert.Equal(new[] { 0, 1, 2, 3 }, Results.IceTaps.Select(zT => zT.AnswerIndex));
         Assert.Equal(5, Results.IceLayersPerAnswer);
-        Assert.Equal(new[] { 2, 2, 2, 2 }, Results.PaintWipeArray.Select(w => w.NumLayers));
+        Assert.Equal(new[] { 2, 2, 2, 2 }, Results.PaintWipeArray.Select(zW => zW.NumLayers));
     }
 
     [Fact]
@@ -115,10 +115,10 @@ public sealed class TriviaQuestionControllerTests : IDisposable
         StartQuestion(false, Freeze(1), Paint(1));
         Send(new TriviaQuestionActivityRemoveFreezeBarrierRequest(1, 7));
         Send(new TriviaQuestionActivityRemovePaintLayerRequest(-1, eTriviaQuestionPaintClearType.CLEAR));
-        Assert.All(Enumerable.Range(0, 4), i => Assert.Equal(5, Ice(i).FreezeBarriersLeft));
-        Assert.All(Enumerable.Range(0, 4), i => Assert.Equal(1, PaintOn(i).NumVisibleLayers));
-        Assert.All(Results.IceTaps, t => Assert.Equal(0, t.NumTimesTapped));
-        Assert.All(Results.PaintWipes, w => Assert.Equal(0, w.WipeCount));
+        Assert.All(Enumerable.Range(0, 4), zI => Assert.Equal(5, Ice(zI).FreezeBarriersLeft));
+        Assert.All(Enumerable.Range(0, 4), zI => Assert.Equal(1, PaintOn(zI).NumVisibleLayers));
+        Assert.All(Results.IceTaps, zT => Assert.Equal(0, zT.NumTimesTapped));
+        Assert.All(Results.PaintWipes, zW => Assert.Equal(0, zW.WipeCount));
     }
 
     [Theory]
@@ -178,7 +178,7 @@ public sealed class TriviaQuestionControllerTests : IDisposable
 
         Assert.Equal(zWrong, Results.NumWrongAnswers);
         Assert.Equal(zConclusion, Results.ConclusionType);
-        Assert.Equal(zTaps, Results.Answers.Select(a => a.AnswerIndex));
+        Assert.Equal(zTaps, Results.Answers.Select(zA => zA.AnswerIndex));
         Assert.Equal((12f, 20f, 12f), (Results.TimeElapsed, Results.TimeLimit, Results.EndTime));
         Assert.Equal(12f, Results.LastTimeSomethingInterestingHappened);
     }

@@ -12,16 +12,16 @@ namespace ZephParty.Tests.Activities.TriviaScreen;
 /// <summary>Console begin events of the power play phase turned into the phone's slots, through the hub.</summary>
 public sealed class ActivityEventRowsTests : IDisposable
 {
-    private readonly PartyStateFixture m_state = new();
-    private readonly EventProcessorSystem m_hub = new();
+    private readonly PartyStateFixture state = new();
+    private readonly EventProcessorSystem hub = new();
 
     public ActivityEventRowsTests()
     {
-        m_hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
-        m_state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
+        hub.Wire(new RequestProcessorSystem(), new InputHandlerSystem());
+        state.EnterPlaying().CurrentPlayingStage = ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES;
     }
 
-    public void Dispose() => m_state.Dispose();
+    public void Dispose() => state.Dispose();
 
     private static AbilityDeploySlot Slot(ZephParty.Party.Messages.PowerPlay.PowerType zType, int zServerIndex)
         => new(zType, kOthers, new List<int> { 1, 2 }, false, 1, zServerIndex);
@@ -35,14 +35,14 @@ public sealed class ActivityEventRowsTests : IDisposable
     [InlineData(true, "kInvalid@-1 kFreeze@0 kInvalid@-1")]
     public void PowerPlaySlotsFillThePhoneSlotsWithTheConsolesOwnIndices(bool zFinale, string zSlots)
     {
-        m_hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), null, Target(2) },
+        hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), null, Target(2) },
             new AbilityDeploySlot?[] { Slot(kFreeze, 2), null, Slot(kPaint, 0) }, zFinale));
 
         Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY));
         var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
-        Assert.Equal(zSlots, string.Join(" ", activity.AbilitySlots.Select(s => s.PowerPlay + "@" + s.ServerSlotIndex)));
+        Assert.Equal(zSlots, string.Join(" ", activity.AbilitySlots.Select(zS => zS.PowerPlay + "@" + zS.ServerSlotIndex)));
         Assert.Equal(zFinale, activity.IsFinale);
-        Assert.Equal(new[] { 0, 2 }, activity.Targets.Select(t => t.SlotIndex));
+        Assert.Equal(new[] { 0, 2 }, activity.Targets.Select(zT => zT.SlotIndex));
     }
 
     [Theory]
@@ -55,18 +55,18 @@ public sealed class ActivityEventRowsTests : IDisposable
     {
         var sent = new List<SendAbilityDeployChoiceMessageRequest>();
         var screens = new List<ZephParty.Gui.Framework.eGuiScreenType>();
-        m_hub.OnRequestRegistered.RegisterListener(r =>
+        hub.OnRequestRegistered.RegisterListener(zR =>
         {
-            if (r is SendAbilityDeployChoiceMessageRequest s) sent.Add(s);
-            if (r is ZephParty.Gui.Framework.GuiChangeScreenRequest c) screens.Add(c.ScreenType);
+            if (zR is SendAbilityDeployChoiceMessageRequest s) sent.Add(s);
+            if (zR is ZephParty.Gui.Framework.GuiChangeScreenRequest c) screens.Add(c.ScreenType);
         });
-        m_hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), Target(1), Target(2) },
+        hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), Target(1), Target(2) },
             new AbilityDeploySlot?[] { Slot(kFreeze, 2), null, Slot(kPaint, 0) }, false));
         var choice = (IWritableAbilityDeployChoice)PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!.Choice;
         choice.AbilitySlotIndex = zPhoneSlot;
         choice.TargetSlotIndices.Add(1);
 
-        m_hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
+        hub.HandleReceivedEvent(new RequestPowerPlayChoiceMessageReceivedEventArgs());
 
         var request = Assert.Single(sent);
         Assert.Equal(zServerSlot, request.ServerSlotIndex);
@@ -80,15 +80,15 @@ public sealed class ActivityEventRowsTests : IDisposable
     [InlineData(true, "RecordPartyGamePlayingStageRequest LOOK_AT_TV_HOLDING")]
     public void ASortingAnswerAskedForIsSentOnceAndThePhoneLooksAtTheTv(bool zAlreadySent, string zRequests)
     {
-        m_hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l", "Right", "r", "q-2",
+        hub.HandleReceivedEvent(new BeginSortingAnsweringPhaseMessageReceivedEventArgs("Left", "l", "Right", "r", "q-2",
             Array.Empty<ZephParty.Party.Messages.ServerBeginSortingAnsweringPhase.SortingAnswer>(), 20f));
         Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION));
         ((IWritableQuestionPartyActivityState)PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(true)!).AnswerSent = zAlreadySent;
         var seen = new List<string>();
-        m_hub.OnRequestRegistered.RegisterListener(r => seen.Add(r is ZephParty.Gui.Framework.GuiChangeScreenRequest c ? c.ScreenType.ToString() : r.GetType().Name));
+        hub.OnRequestRegistered.RegisterListener(zR => seen.Add(zR is ZephParty.Gui.Framework.GuiChangeScreenRequest c ? c.ScreenType.ToString() : zR.GetType().Name));
 
-        m_hub.HandleReceivedEvent(new RequestSortingAnswerMessageReceivedEventArgs());
+        hub.HandleReceivedEvent(new RequestSortingAnswerMessageReceivedEventArgs());
 
-        Assert.Equal(zRequests, string.Join(" ", seen.Where(n => !n.StartsWith("TelemetryRecord"))));
+        Assert.Equal(zRequests, string.Join(" ", seen.Where(zN => !zN.StartsWith("TelemetryRecord"))));
     }
 }

@@ -61,12 +61,12 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     {
         Begin();
 
-        Assert.All(Buttons, b => Assert.Empty(b.PowerPlayViewContainer!.PowerPlayViews));
+        Assert.All(Buttons, zB => Assert.Empty(zB.PowerPlayViewContainer!.PowerPlayViews));
         Assert.False(Area.globalContainer!.PowerPlayExist(eLayeredPowerPlay.BOMB));
         Assert.Equal(new[] { 0, 0, 0, 0 }, Area.BlockedLevels);
         // Outside the finale there is no block cover at all.
         Assert.Null(Area.overallBlockContainer!.LiveView);
-        Assert.All(Buttons, b => Assert.True(b.answerButton!.IsInteractive));
+        Assert.All(Buttons, zB => Assert.True(zB.answerButton!.IsInteractive));
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         var ice = Ice(1);
         Assert.Equal("Paris", ice.AnswerLabel!.Text);
         Assert.Equal(Buttons[1].GetSize(), new Vector2(ice.GetComponent<Widget>()!.Width, ice.GetComponent<Widget>()!.Height));
-        Assert.All(Buttons, b => Assert.False(b.answerButton!.IsInteractive));
+        Assert.All(Buttons, zB => Assert.False(zB.answerButton!.IsInteractive));
 
         var crack = ice.freezeCrackView!;
         for (int tap = 1; tap <= 4; tap++)
@@ -131,11 +131,11 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         var bombs = BombView.Bombs;
         Assert.Equal(zPerColour.Sum(), bombs.Count);
         for (int a = 0; a < zPerColour.Length; a++)
-            Assert.Equal(zPerColour[a], bombs.Count(b => b.bombIcon!.Color == PowerPlayEffectLook.ATTACKER_TINTS[a]));
+            Assert.Equal(zPerColour[a], bombs.Count(zB => zB.bombIcon!.Color == PowerPlayEffectLook.ATTACKER_TINTS[a]));
         // Later bombs draw above earlier ones.
         Assert.True(bombs[1].bombVisual!.Depth > bombs[0].bombVisual!.Depth);
         var area = BombView.BombArea;
-        Assert.All(bombs, b => Assert.True(b.Position.X - b.bombVisual!.Width / 2 >= area.XMin && b.Position.X + b.bombVisual.Width / 2 <= area.XMax));
+        Assert.All(bombs, zB => Assert.True(zB.Position.X - zB.bombVisual!.Width / 2 >= area.XMin && zB.Position.X + zB.bombVisual.Width / 2 <= area.XMax));
     }
 
     [Fact]
@@ -152,8 +152,8 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         var explosion = Assert.Single(Run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>());
         Assert.Equal(bomb.Index, explosion.Index);
         Assert.Same(Portrait("face-a"), bomb.explosionFace!.MainTexture);
-        Assert.All(Area.BlockedLevels, l => Assert.Equal((int)eLayeredPowerPlay.BOMB, l));
-        Assert.All(BombView.Bombs, b => Assert.False(b.IsButtonInteractive));
+        Assert.All(Area.BlockedLevels, zL => Assert.Equal((int)eLayeredPowerPlay.BOMB, zL));
+        Assert.All(BombView.Bombs, zB => Assert.False(zB.IsButtonInteractive));
         Assert.False(Ice(0).button!.IsInteractivityEnabled);
         var standing = bomb.Position;
         var moving = other.Position;
@@ -182,7 +182,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
 
         Touch(bomb.bombVisual.SceneObject);
 
-        Assert.DoesNotContain(Run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>(), r => r.Index == bomb.Index);
+        Assert.DoesNotContain(Run.App.Requests.OfType<TriviaQuestionActivitySetBombExplosionTimeRequest>(), zR => zR.Index == bomb.Index);
     }
 
     [Fact]
@@ -205,13 +205,13 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Touch(bombs[^1].bombVisual!.SceneObject);
         var running = bombs[^1].explosionEffect!.turnOnExplosion!.RunningTimelines.Single();
         float before = running.Timeline.TransitionProportion;
-        var positions = bombs.Select(b => b.Position).ToList();
+        var positions = bombs.Select(zB => zB.Position).ToList();
 
         Run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         Frames(5);
 
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, StateManager.Instance!.AppState.GuiState.CurrentScreen.ScreenType);
-        Assert.Equal(positions, bombs.Select(b => b.Position));
+        Assert.Equal(positions, bombs.Select(zB => zB.Position));
         Assert.True(running.Timeline.TransitionProportion > before);
     }
 
@@ -247,11 +247,11 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Assert.True(Critters.HasPlayedIntroTransition);
         Assert.Equal(TriviaAnswerConcealCritterContainerView.eRunningTimelineMode.INTRO, container.CurrentTimelineMode);
         Assert.Equal(zBasic, container.UsedBasicCritters.Count);
-        Assert.All(container.UsedBasicCritters, c => Assert.True(c.SceneObject.ActiveInHierarchy));
-        Assert.Equal(zCount, container.UsedBasicCritters.Select(c => c.critter!.SpriteName).Distinct().Count());
+        Assert.All(container.UsedBasicCritters, zC => Assert.True(zC.SceneObject.ActiveInHierarchy));
+        Assert.Equal(zCount, container.UsedBasicCritters.Select(zC => zC.critter!.SpriteName).Distinct().Count());
         Assert.Equal(zRibbons, container.UsedRibbonCritters.Count);
         Assert.Equal(new[] { "face-a", "face-b", "face-c" }.Take(zRibbons).Select(Portrait),
-            container.UsedRibbonCritters.Select(c => c.ribbonFace!.MainTexture));
+            container.UsedRibbonCritters.Select(zC => zC.ribbonFace!.MainTexture));
     }
 
     [Fact]
@@ -262,7 +262,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
             new TriviaQuestionAbility(kBomb, 1, new[] { "face-late" }));
         var iceFace = Ice(1).freezeVisualView!.faceVisual!.faceTexture!;
         var ribbonFace = Critters.critterContainer!.UsedRibbonCritters[0].ribbonFace!;
-        Assert.All(new[] { iceFace, ribbonFace }, f => Assert.False(f.Enabled));
+        Assert.All(new[] { iceFace, ribbonFace }, zF => Assert.False(zF.Enabled));
         var bomb = BombView.Bombs[^1];
         Touch(bomb.bombVisual!.SceneObject);
         Assert.False(bomb.explosionFace!.Enabled);
@@ -272,7 +272,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
 
         Assert.Same(Portrait("face-late"), iceFace.MainTexture);
         Assert.Same(Portrait("face-late"), ribbonFace.MainTexture);
-        Assert.All(new[] { iceFace, ribbonFace }, f => Assert.True(f.Enabled));
+        Assert.All(new[] { iceFace, ribbonFace }, zF => Assert.True(zF.Enabled));
     }
 
     private TriviaAnswerPaintPowerPlayView Paint(int zAnswer) => (TriviaAnswerPaintPowerPlayView)Buttons[zAnswer].PowerPlayViewContainer!.GetPowerPlayVisualByType(eLayeredPowerPlay.PAINT)!;
@@ -282,7 +282,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     private TriviaAnswerScreenGlobalPaintPowerPlayView Splats => (TriviaAnswerScreenGlobalPaintPowerPlayView)Area.globalContainer!.GetPowerPlayView(eLayeredPowerPlay.PAINT)!;
 
     private List<eTriviaQuestionPaintClearType> PaintRequests
-        => Run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>().Select(r => r.ClearType).ToList();
+        => Run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>().Select(zR => zR.ClearType).ToList();
 
     [Fact]
     public void AWipePastTheThresholdClearsTheLayerOnceAndEveryOtherChangeIsPartial()
@@ -296,7 +296,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         paint.OnClearanceChanged(0.8f);
 
         Assert.Equal(new[] { eTriviaQuestionPaintClearType.PARTIAL, eTriviaQuestionPaintClearType.CLEAR, eTriviaQuestionPaintClearType.PARTIAL }, PaintRequests);
-        Assert.All(Run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>(), r => Assert.Equal(2, r.AnswerIndex));
+        Assert.All(Run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>(), zR => Assert.Equal(2, zR.AnswerIndex));
         Frames(2);
         Assert.False(paint.SceneObject.ActiveSelf);
         Assert.Equal(0, Area.BlockedLevels[2]);
@@ -315,7 +315,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         var upper = paint.LayerViews[1];
         Assert.Same(upper.Display, paint.scratchPanel!.Display);
         // Waiting, it is drawn plain with its picture lit ahead of time.
-        var own = PowerPlayEffectLook.PaintLayers.Single(t => t.Name == lower.Display!.MainTexture!.Name.Replace(" (lit)", ""));
+        var own = PowerPlayEffectLook.PaintLayers.Single(zT => zT.Name == lower.Display!.MainTexture!.Name.Replace(" (lit)", ""));
         Assert.Null(lower.Display!.Material);
         Assert.Same(PaintPowerPlayTextureLibrary.Instance!.GetLitTexture(own, Vector3.Normalize(lower.Display.Transform.InverseTransformDirection(paint.lightTransform!.Forward))), lower.Display.MainTexture);
         Assert.True(lower.Display.Depth < upper.Display!.Depth);
@@ -356,14 +356,14 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     public void AnExplodingBombStopsEveryPaintPanelAndSplatFromBeingWiped()
     {
         Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }), new TriviaQuestionAbility(kBomb, 1, new[] { "face-b" }));
-        var panels = Enumerable.Range(0, 4).Select(i => Paint(i).scratchPanel!).Concat(Splats.IndividualPaints.Select(s => s.scratchPanel!)).ToList();
-        Assert.All(Enumerable.Range(0, 4), i => Assert.True(Paint(i).scratchPanel!.IsInteractivityEnabled));
+        var panels = Enumerable.Range(0, 4).Select(zI => Paint(zI).scratchPanel!).Concat(Splats.IndividualPaints.Select(zS => zS.scratchPanel!)).ToList();
+        Assert.All(Enumerable.Range(0, 4), zI => Assert.True(Paint(zI).scratchPanel!.IsInteractivityEnabled));
 
         Touch(BombView.Bombs[0].bombVisual!.SceneObject);
 
-        Assert.All(panels, p => Assert.False(p.IsInteractivityEnabled));
+        Assert.All(panels, zP => Assert.False(zP.IsInteractivityEnabled));
         Seconds(PartyGameConstants.BOMB_BLOCK_TIME + 0.2f);
-        Assert.All(Enumerable.Range(0, 4), i => Assert.True(Paint(i).scratchPanel!.IsInteractivityEnabled));
+        Assert.All(Enumerable.Range(0, 4), zI => Assert.True(Paint(zI).scratchPanel!.IsInteractivityEnabled));
     }
 
     [Theory]
@@ -392,11 +392,11 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     }
 
     [Fact]
-    public void OnlyTheTopCoatAndTheOneUnderItAreDrawn_AndEveryShownSplatLiesOverEveryCoat()
+    public void OnlyTheTopCoatAndTheOneUnderItAreDrawnAndEveryShownSplatLiesOverEveryCoat()
     {
         Begin(new TriviaQuestionAbility(kPaint, 5, new[] { "face-a", "face-b", "face-c", "face-a", "face-b" }));
         var paint = Paint(1);
-        bool[] Drawn() => paint.LayerViews.Select(l => l.SceneObject.ActiveInHierarchy).ToArray();
+        bool[] Drawn() => paint.LayerViews.Select(zL => zL.SceneObject.ActiveInHierarchy).ToArray();
         Assert.Equal(new[] { false, false, false, true, true }, Drawn());
 
         var state = (IWritableTriviaPaintActiveAbilityState)Activity.ActiveAbilities!.GetAnswerAbilities(1)!.GetAbilityStateOfType(kPaint)!;
@@ -405,10 +405,10 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Assert.Equal(new[] { false, false, true, true, false }, Drawn());
         Assert.Same(paint.LayerViews[3].Display, paint.scratchPanel!.Display);
 
-        int topCoat = Enumerable.Range(0, 4).SelectMany(i => Paint(i).LayerViews).Max(l => l.Display!.Depth);
-        var shown = Splats.IndividualPaints.Where(p => p.SceneObject.ActiveInHierarchy).ToList();
+        int topCoat = Enumerable.Range(0, 4).SelectMany(zI => Paint(zI).LayerViews).Max(zL => zL.Display!.Depth);
+        var shown = Splats.IndividualPaints.Where(zP => zP.SceneObject.ActiveInHierarchy).ToList();
         Assert.NotEmpty(shown);
-        Assert.All(shown, p => Assert.True(p.widget!.Depth > topCoat, $"splat of layer {p.Layer} at depth {p.widget.Depth}, a coat at {topCoat}"));
+        Assert.All(shown, zP => Assert.True(zP.widget!.Depth > topCoat, $"splat of layer {zP.Layer} at depth {zP.widget.Depth}, a coat at {topCoat}"));
     }
 
     [Fact]
@@ -459,7 +459,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         view.RefreshView(new TriviaConcealActiveAbilityState(zHidden.ToList()), label, TriviaAnswerButton.eToggleMode.NOT_TOGGLED, false,
             eTriviaAnswerButtonVisibility.NORMAL, 0, Buttons[0].GetSize());
 
-        Assert.Equal(zRuns, string.Join("|", view.Concealers.Select(c => string.Join(",", c.CoveringIndices))));
+        Assert.Equal(zRuns, string.Join("|", view.Concealers.Select(zC => string.Join(",", zC.CoveringIndices))));
         if (view.Concealers.Count == 0) return;
         // The first concealer starts at the left of its first character and is at least as wide as its characters.
         label.GetCharacterPositionsAtIndex(2, out var left, out _);
@@ -475,7 +475,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Begin(new TriviaQuestionAbility(kOverload, 2, new[] { "face-a" }), new TriviaQuestionAbility(kFreeze, 1, new[] { "face-b" }));
         var view = Conceal(1);
         Assert.NotEmpty(view.Concealers);
-        Assert.All(view.Concealers, c => Assert.EndsWith(PartyGameConcealVisualsHelper.FROZEN_TAG, c.Sprite!.SpriteName));
+        Assert.All(view.Concealers, zC => Assert.EndsWith(PartyGameConcealVisualsHelper.FROZEN_TAG, zC.Sprite!.SpriteName));
         Assert.False(view.OtherConcealersContainer!.SceneObject.ActiveSelf);
         Assert.Same(Ice(1).AnswerLabel, Area.answerContainer!.GetCurrentAnswerLabel(1));
 
@@ -483,7 +483,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         ice.NumFreezeBarriersLeft = 0;
         Frames(2);
 
-        Assert.All(view.Concealers, c => Assert.Equal(c.SpriteName, c.Sprite!.SpriteName));
+        Assert.All(view.Concealers, zC => Assert.Equal(zC.SpriteName, zC.Sprite!.SpriteName));
         Assert.True(view.OtherConcealersContainer!.SceneObject.ActiveSelf);
         // Conceal never stops the answer being tapped.
         Assert.Equal(0, Area.BlockedLevels[1]);

@@ -73,7 +73,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
 
         var layout = View.GetComponentInChildren<TriviaAnswerScreenAnswerLayout>(true)!;
         Assert.Equal(4, layout.NumAnswersLayout);
-        Assert.Equal(Enumerable.Range(0, zAnswers), Buttons.Select(b => b.AnswerId));
+        Assert.Equal(Enumerable.Range(0, zAnswers), Buttons.Select(zB => zB.AnswerId));
         for (int i = 0; i < zAnswers; i++)
         {
             Assert.Equal(layout.layouts[i].SceneObject.Transform.LocalPosition, Buttons[i].SceneObject.Transform.LocalPosition);
@@ -93,7 +93,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
         Frames(2);
 
         Assert.Equal(kept, Buttons);
-        Assert.All(removed, b => Assert.False(b.IsAlive));
+        Assert.All(removed, zB => Assert.False(zB.IsAlive));
     }
 
     [Theory]
@@ -116,8 +116,8 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
         Frames(2);
 
         var chosen = Buttons[0].answerButton!;
-        Assert.All(chosen.onCorrectVisuals, o => Assert.True(o.ActiveSelf));
-        Assert.All(chosen.onNormalVisuals, o => Assert.False(o.ActiveSelf));
+        Assert.All(chosen.onCorrectVisuals, zO => Assert.True(zO.ActiveSelf));
+        Assert.All(chosen.onNormalVisuals, zO => Assert.False(zO.ActiveSelf));
         Assert.False(chosen.IsInteractive);
         var consumed = Buttons[3].answerButton!;
         Assert.False(consumed.IsInteractive);
@@ -157,8 +157,8 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
         Frames(3);
 
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
-        Assert.All(Buttons[2].answerButton!.onNormalVisuals, o => Assert.True(o.ActiveSelf));
-        Assert.All(Buttons[0].answerButton!.onNormalVisuals, o => Assert.False(o.ActiveSelf));
+        Assert.All(Buttons[2].answerButton!.onNormalVisuals, zO => Assert.True(zO.ActiveSelf));
+        Assert.All(Buttons[0].answerButton!.onNormalVisuals, zO => Assert.False(zO.ActiveSelf));
         Assert.Equal(timer, View.timerText.Text);
     }
 
@@ -219,7 +219,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
         Assert.Contains("E:TriviaAnswerScreenFreezeClickedEvent", Run.App.Log);
         var removal = Assert.Single(Run.App.Requests.OfType<TriviaQuestionActivityRemoveFreezeBarrierRequest>());
         Assert.Equal((1, 1), (removal.AnswerIndex, removal.NumToRemove));
-        Assert.Contains(Run.App.Requests.OfType<ZephParty.Shell.Sound.SoundPlayRequest>(), s => s.Sound == ZephParty.Shell.Sound.SoundEvent.eSoundEvent.POWER_PLAY_FREEZE_CRACK);
+        Assert.Contains(Run.App.Requests.OfType<ZephParty.Shell.Sound.SoundPlayRequest>(), zS => zS.Sound == ZephParty.Shell.Sound.SoundEvent.eSoundEvent.POWER_PLAY_FREEZE_CRACK);
 
         // Removed, the view's touches are no longer relayed.
         Buttons[1].PowerPlayViewContainer!.RemovePowerPlayVisual(view);
@@ -234,7 +234,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
         Begin(4);
         var templates = TriviaAnswerScreenPowerPlayTemplateContainer.Instance!;
         foreach (var make in new Func<ZephParty.Engine.Scenes.SceneObject, TriviaAnswerScreenPowerPlayView>[]
-            { o => o.AddComponent<TestPaintView>(), o => o.AddComponent<TestGlobalPaintView>() })
+            { zO => zO.AddComponent<TestPaintView>(), zO => zO.AddComponent<TestGlobalPaintView>() })
         {
             var o = new ZephParty.Engine.Scenes.SceneObject("PaintTemplate", Run.App.World);
             o.SetParent(templates.SceneObject, false);
@@ -248,7 +248,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
         Assert.Equal(2, paint.ButtonId);
         Assert.Same(Buttons[2].paintPowerplayContainerPanel, paint.SceneObject.Parent);
         Assert.All(new[] { paint.SceneObject, paint.SceneObject.Children[0] },
-            o => Assert.Equal(TriviaAnswerPowerPlayViewContainer.PAINT_PANEL_OPTIMISATION_LAYER, o.Layer));
+            zO => Assert.Equal(TriviaAnswerPowerPlayViewContainer.PAINT_PANEL_OPTIMISATION_LAYER, zO.Layer));
 
         var global = View.answeringAreaView!.globalContainer!;
         var splat = global.CreatePowerPlayView(eLayeredPowerPlay.PAINT)!;
@@ -285,7 +285,7 @@ public sealed class TriviaAnswerScreenBehaviourTests : ActivitySceneTest
             new TriviaQuestionAbility(kBomb, 1, new[] { "FACE-A" }));
 
         var requirements = Assert.Single(Run.App.Requests.OfType<PartyGameResourceRequirementsRequest>()).Requirements;
-        Assert.Equal(new[] { "face-a", "face-b", "FACE-A" }, requirements.Select(r => r.GUID));
-        Assert.All(requirements, r => Assert.Equal(ResourceRequirements.Requirement.Required, r.Rqrmnt));
+        Assert.Equal(new[] { "face-a", "face-b", "FACE-A" }, requirements.Select(zR => zR.GUID));
+        Assert.All(requirements, zR => Assert.Equal(ResourceRequirements.Requirement.Required, zR.Rqrmnt));
     }
 }

@@ -47,12 +47,12 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
 
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
         Assert.True(View.SceneObject.ActiveInHierarchy);
-        Assert.Equal(new[] { "Rome", "Paris", "Madrid", "Berlin" }, Buttons.Select(b => b.answerButton!.answerText!.Text));
-        Assert.All(Buttons, b => Assert.True(b.answerButton!.IsInteractive));
-        Assert.Equal(new[] { 0, 1, 2, 3 }, Buttons.Select(b => b.AnswerId));
+        Assert.Equal(new[] { "Rome", "Paris", "Madrid", "Berlin" }, Buttons.Select(zB => zB.answerButton!.answerText!.Text));
+        Assert.All(Buttons, zB => Assert.True(zB.answerButton!.IsInteractive));
+        Assert.Equal(new[] { 0, 1, 2, 3 }, Buttons.Select(zB => zB.AnswerId));
         // The question is on the TV: no bar takes room from the answers.
         Assert.Equal(1f, View.SceneObject.FindChild("Content")!.Transform.LocalScale.Y);
-        Assert.DoesNotContain(View.topBarView!.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Label>(true), l => l.Text.Contains("Capital"));
+        Assert.DoesNotContain(View.topBarView!.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Label>(true), zL => zL.Text.Contains("Capital"));
 
         Tap(2);
         Frames(INTRO_FRAMES);
@@ -76,8 +76,8 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
             Frames(1);
             if (Run.App.World.FindFirst<TriviaAnswerScreenView>() is not { SceneObject.ActiveInHierarchy: true } view) continue;
             Assert.False(view.topBarView!.SceneObject.ActiveInHierarchy);
-            var shown = view.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Label>(false).Where(l => l.SceneObject.ActiveInHierarchy);
-            Assert.DoesNotContain(shown, l => l.Text.Contains("{0}") || l.Text.Contains("Capital"));
+            var shown = view.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Label>(false).Where(zL => zL.SceneObject.ActiveInHierarchy);
+            Assert.DoesNotContain(shown, zL => zL.Text.Contains("{0}") || zL.Text.Contains("Capital"));
         }
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
         Assert.True(View.SceneObject.ActiveInHierarchy);
@@ -92,11 +92,11 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
 
         Assert.Equal(eTransitionPhase.TRANSITIONING_IN, ((TriviaAnswerScreenState)Screen).TransitionPhase);
         Assert.Equal(2, Buttons.Count);
-        Assert.All(Buttons, b => Assert.False(b.answerButton!.IsInteractive));
+        Assert.All(Buttons, zB => Assert.False(zB.answerButton!.IsInteractive));
 
         Frames(INTRO_FRAMES);
         Assert.Equal(eTransitionPhase.IN, ((TriviaAnswerScreenState)Screen).TransitionPhase);
-        Assert.All(Buttons, b => Assert.True(b.answerButton!.IsInteractive));
+        Assert.All(Buttons, zB => Assert.True(zB.answerButton!.IsInteractive));
     }
 
     [Fact]
@@ -111,8 +111,8 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
         Assert.Empty(Answers);
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, Screen.ScreenType);
         Assert.True(Activity.IsAnswerConsumed(3));
-        Assert.All(Buttons, b => Assert.False(b.answerButton!.IsInteractive));
-        Assert.All(View.answeringAreaView.BlockedLevels, l => Assert.Equal(OverallBlockLayeredAffectorViewController.BLOCKING_LAYER_NUMBER, l));
+        Assert.All(Buttons, zB => Assert.False(zB.answerButton!.IsInteractive));
+        Assert.All(View.answeringAreaView.BlockedLevels, zL => Assert.Equal(OverallBlockLayeredAffectorViewController.BLOCKING_LAYER_NUMBER, zL));
         Assert.Equal(TriviaAnswerScreenEliminationBulbView.eMode.ON_INCORRECT, View.answeringAreaView.eliminationBulbView.Mode);
 
         // The block lifts after its time; the used-up answer stays disabled for good.

@@ -34,7 +34,7 @@ public sealed class TriviaAnswerTimerTextTests
             run.Frame(0.25f);
             Assert.Equal(manager?.FormatFloatToStringRespectingCulture(question.TimeLeft, "0.0") ?? question.TimeLeft.ToString("0.0", culture), timer.Text);
             // Arabic writes the time in its own digits, as the texts around it do.
-            if (manager?.CurrentCultureInfo?.NumberFormat.NativeDigits[0] == "\u0660") Assert.DoesNotContain(timer.Text, c => c is >= '0' and <= '9');
+            if (manager?.CurrentCultureInfo?.NumberFormat.NativeDigits[0] == "\u0660") Assert.DoesNotContain(timer.Text, zC => zC is >= '0' and <= '9');
             Assert.Equal(timer.Text, timer.ProcessedText);
             shown.Add(timer.Text);
         }

@@ -28,29 +28,29 @@ public class DebugFaceDetectionViewsTests
     [Theory]
     [InlineData(10, 300, 30)]
     [InlineData(7, 100, 14)]
-    public void The_history_gets_one_marker_per_entry_side_by_side(int zHistory, int zContainerWidth, int zMarkerWidth)
+    public void TheHistoryGetsOneMarkerPerEntrySideBySide(int zHistory, int zContainerWidth, int zMarkerWidth)
     {
         var (view, example) = FrameResults(zContainerWidth);
         view.Refresh(zHistory, _ => 0f, 0f, false);
         Assert.Equal(zHistory, view.frameWidgets.Count);
-        Assert.All(view.frameWidgets, w => Assert.Equal(zMarkerWidth, w.Width));
-        Assert.Equal(Enumerable.Range(0, zHistory).Select(k => (float)(k * zMarkerWidth)), view.frameWidgets.Select(w => w.Transform.LocalPosition.X));
+        Assert.All(view.frameWidgets, zW => Assert.Equal(zMarkerWidth, zW.Width));
+        Assert.Equal(Enumerable.Range(0, zHistory).Select(zK => (float)(zK * zMarkerWidth)), view.frameWidgets.Select(zW => zW.Transform.LocalPosition.X));
         Assert.False(example.SceneObject.ActiveSelf);
     }
 
     [Fact]
-    public void Markers_and_the_face_sprite_are_coloured_by_presence()
+    public void MarkersAndTheFaceSpriteAreColouredByPresence()
     {
         var (view, _) = FrameResults(300);
         var history = new[] { 1f, 0f, 2f };
-        view.Refresh(3, k => history[k], 0.5f, false);
-        view.Refresh(3, k => history[k], 0.5f, true);
-        Assert.Equal(new[] { Color.Green, Color.Red, Color.Green }, view.frameWidgets.Select(w => w.Color));
+        view.Refresh(3, zK => history[zK], 0.5f, false);
+        view.Refresh(3, zK => history[zK], 0.5f, true);
+        Assert.Equal(new[] { Color.Green, Color.Red, Color.Green }, view.frameWidgets.Select(zW => zW.Color));
         Assert.Equal(Color.Green, view.certaintySprite!.Color);
     }
 
     [Fact]
-    public void A_recorded_frame_is_queued_for_conversion_a_malformed_one_refused_and_one_while_the_image_is_busy_dropped()
+    public void ARecordedFrameIsQueuedForConversionAMalformedOneRefusedAndOneWhileTheImageIsBusyDropped()
     {
         var world = new EngineWorld();
         var textures = new SceneObject("t", world).AddComponent<FaceDetectionTextureManager>();

@@ -40,13 +40,13 @@ public class DebugRenderTests
     }
 
     [Fact]
-    public void The_landmarks_render_holds_68_markers_named_by_their_index_and_the_template_is_put_away()
+    public void TheLandmarksRenderHolds68MarkersNamedByTheirIndexAndTheTemplateIsPutAway()
     {
         var (root, _, _) = Root();
         var render = Landmarks(root);
         Assert.Equal(68, render.markers.Count);
-        Assert.Equal(Enumerable.Range(0, 68).Select(i => "Marker_" + i), render.markers.Select(m => m.SceneObject.Name));
-        Assert.All(render.markers, m => Assert.True(m.SceneObject.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, 68).Select(zI => "Marker_" + zI), render.markers.Select(zM => zM.SceneObject.Name));
+        Assert.All(render.markers, zM => Assert.True(zM.SceneObject.ActiveSelf));
         Assert.False(render.markerTemplate!.SceneObject.ActiveSelf);
         Assert.Same(root.renderQuadTransform, render.relativePosTransform);
     }
@@ -56,7 +56,7 @@ public class DebugRenderTests
     [InlineData(FaceVisibility.eVisibilityType.NONE, false)]
     [InlineData(FaceVisibility.eVisibilityType.DEBUG, true)]
     [InlineData(FaceVisibility.eVisibilityType.ALL, true)]
-    public void Debug_renders_show_and_move_only_while_the_visibility_draws_debug_points(FaceVisibility.eVisibilityType zType, bool zShown)
+    public void DebugRendersShowAndMoveOnlyWhileTheVisibilityDrawsDebugPoints(FaceVisibility.eVisibilityType zType, bool zShown)
     {
         var (root, visibility, quad) = Root();
         var render = Landmarks(root);
@@ -85,7 +85,7 @@ public class DebugRenderTests
     }
 
     [Fact]
-    public void The_face_box_recolours_once_when_the_kind_of_detection_changes_and_sits_on_the_face()
+    public void TheFaceBoxRecoloursOnceWhenTheKindOfDetectionChangesAndSitsOnTheFace()
     {
         var (root, _, quad) = Root();
         var o = new SceneObject("FaceDetails", world);
@@ -123,7 +123,7 @@ public class DebugRenderTests
     }
 
     [Fact]
-    public void Attachment_marks_light_with_debug_points_and_go_dark_when_the_render_is_switched_off()
+    public void AttachmentMarksLightWithDebugPointsAndGoDarkWhenTheRenderIsSwitchedOff()
     {
         var (root, visibility, _) = Root();
         var o = new SceneObject("Points", world);

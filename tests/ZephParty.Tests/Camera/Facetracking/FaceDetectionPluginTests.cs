@@ -26,7 +26,7 @@ public class FaceDetectionPluginTests
     }
 
     [Fact]
-    public void A_detection_without_a_face_keeps_the_front_result_until_the_presence_decision_drops()
+    public void ADetectionWithoutAFaceKeepsTheFrontResultUntilThePresenceDecisionDrops()
     {
         var plugin = Plugin();
         plugin.RecordFaces(Faces(10, 10, 50, 50));
@@ -40,7 +40,7 @@ public class FaceDetectionPluginTests
     }
 
     [Fact]
-    public void Of_two_square_faces_the_wider_is_primary_and_its_size_goes_to_the_landmarks()
+    public void OfTwoSquareFacesTheWiderIsPrimaryAndItsSizeGoesToTheLandmarks()
     {
         var plugin = Plugin();
         plugin.RecordFaces(Faces(10, 10, 80, 80, 150, 20, 120, 120));
@@ -52,7 +52,7 @@ public class FaceDetectionPluginTests
     }
 
     [Fact]
-    public void Clearing_the_face_records_no_face_now()
+    public void ClearingTheFaceRecordsNoFaceNow()
     {
         var plugin = Plugin();
         plugin.RecordFaces(Faces(10, 10, 50, 50));
@@ -62,16 +62,16 @@ public class FaceDetectionPluginTests
     }
 
     [Fact]
-    public void The_dummy_plug_in_never_reports_a_face()
+    public void TheDummyPlugInNeverReportsAFace()
     {
         var dummy = new DummyFaceDetectionPlugin();
         dummy.Initialise();
         dummy.DoFaceDetection();
         dummy.DoLandmarkDetection();
         Assert.Equal(FaceDetectionPlugin.NUM_FACE_FLOATS, dummy.GetFaceDetails().Length);
-        Assert.All(dummy.GetFaceDetails(), f => Assert.Equal(0f, f));
+        Assert.All(dummy.GetFaceDetails(), zF => Assert.Equal(0f, zF));
         Assert.Equal(FaceDetectionPlugin.NUM_LANDMARK_FLOATS, dummy.GetLandmarks().Length);
-        Assert.All(dummy.GetLandmarks(), f => Assert.Equal(0f, f));
+        Assert.All(dummy.GetLandmarks(), zF => Assert.Equal(0f, zF));
     }
 
     private static string NewFolder()
@@ -84,7 +84,7 @@ public class FaceDetectionPluginTests
     [Theory]
     [InlineData(HybridFaceDetectionPluginFileManager.eDataPolicy.DEBUG_ALWAYS_REMOVE, false)]
     [InlineData(HybridFaceDetectionPluginFileManager.eDataPolicy.KEEP_IF_THERE, true)]
-    public void The_data_folder_is_removed_at_set_up_only_under_the_remove_policy(HybridFaceDetectionPluginFileManager.eDataPolicy zPolicy, bool zKept)
+    public void TheDataFolderIsRemovedAtSetUpOnlyUnderTheRemovePolicy(HybridFaceDetectionPluginFileManager.eDataPolicy zPolicy, bool zKept)
     {
         var root = NewFolder();
         var data = Path.Combine(root, "FaceDetectionData", "old");
@@ -107,14 +107,14 @@ public class FaceDetectionPluginTests
     [InlineData("")]
     [InlineData("   ")]
     [InlineData("/no/such/folder/here")]
-    public void No_folder_is_removed_without_a_real_persistent_data_folder(string zPath)
+    public void NoFolderIsRemovedWithoutARealPersistentDataFolder(string zPath)
     {
         var manager = new HybridFaceDetectionPluginFileManager { persistentDataPath = () => zPath };
         manager.DataSetup();
     }
 
     [Fact]
-    public void A_link_named_like_the_data_folder_is_not_followed()
+    public void ALinkNamedLikeTheDataFolderIsNotFollowed()
     {
         var root = NewFolder();
         var elsewhere = NewFolder();

@@ -34,14 +34,14 @@ public class FaceDetectionRootTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Tracking_runs_by_screen_camera_and_intent(eGuiScreenType zScreen, bool zCameraOn, eCameraAvailability zAvailability,
+    public void TrackingRunsByScreenCameraAndIntent(eGuiScreenType zScreen, bool zCameraOn, eCameraAvailability zAvailability,
         eCameraIntent zIntent, bool zInSetup, bool zAvatarSelected, bool zHasPortrait, bool zActive)
     {
         Assert.Equal(zActive, FaceDetectionRootObject.ShouldBeActive(zScreen, zCameraOn, zAvailability, zIntent, zInSetup, zAvatarSelected, () => zHasPortrait));
     }
 
     [Fact]
-    public void The_capture_reads_the_final_render_target_into_a_named_rgb_texture()
+    public void TheCaptureReadsTheFinalRenderTargetIntoANamedRgbTexture()
     {
         var root = new FaceDetectionRootObject { finalRenderTarget = new RenderTexture(512, 512) };
         var picture = root.CaptureImage()!;
@@ -61,7 +61,7 @@ public class FaceDetectionRootTests
     }
 
     [Fact]
-    public void In_the_app_tracking_switches_on_for_the_effects_screen_and_off_again_elsewhere()
+    public void InTheAppTrackingSwitchesOnForTheEffectsScreenAndOffAgainElsewhere()
     {
         using var run = new CameraRun(true);
         run.Step(2);
@@ -81,7 +81,7 @@ public class FaceDetectionRootTests
     }
 
     [Fact]
-    public void While_the_camera_may_not_be_used_the_late_frame_keeps_the_root_as_it_was()
+    public void WhileTheCameraMayNotBeUsedTheLateFrameKeepsTheRootAsItWas()
     {
         using var run = new CameraRun(true);
         ShowScreen(run, eGuiScreenType.AR_EFFECTS);

@@ -9,7 +9,7 @@ namespace ZephParty.Tests.Camera.Facetracking;
 public class FaceMaterialPreparationTests
 {
     [Fact]
-    public void A_turn_of_the_device_prepares_the_materials_again_in_the_next_late_frame_and_leaves_them_ready()
+    public void ATurnOfTheDevicePreparesTheMaterialsAgainInTheNextLateFrameAndLeavesThemReady()
     {
         using var run = new CameraRun(true);
         run.Send(new GuiChangeScreenRequest(eGuiScreenType.AR_EFFECTS, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,

@@ -8,7 +8,7 @@ namespace ZephParty.Tests.Camera.Facetracking;
 public class FacePropNoiseAndScratchesTests
 {
     [Fact]
-    public void Grain_and_scratches_move_with_the_detection_interval_not_the_frame()
+    public void GrainAndScratchesMoveWithTheDetectionIntervalNotTheFrame()
     {
         var world = new EngineWorld();
         var material = new Material("FacePropGrain");

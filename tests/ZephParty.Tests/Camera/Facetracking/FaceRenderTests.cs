@@ -34,7 +34,7 @@ public class FaceRenderTests
 
     [Theory]
     [MemberData(nameof(Rects))]
-    public void Sub_texture_rectangles_are_scaled_about_their_centre(eType zType, Vector4 zSceneRect, float zScaleX, float zScaleY, Vector4 zExpected)
+    public void SubTextureRectanglesAreScaledAboutTheirCentre(eType zType, Vector4 zSceneRect, float zScaleX, float zScaleY, Vector4 zExpected)
     {
         var uv = new FaceDetectionFaceSubTextureUVGet { type = zType, uvRect = zSceneRect, scaleX = zScaleX, scaleY = zScaleY };
         var details = Details(-0.25f, 0.25f, 0.5f, 0.5f);
@@ -50,7 +50,7 @@ public class FaceRenderTests
     }
 
     [Fact]
-    public void The_mouth_rectangle_is_its_landmark_bounds_as_a_fraction_of_the_doubled_face_box()
+    public void TheMouthRectangleIsItsLandmarkBoundsAsAFractionOfTheDoubledFaceBox()
     {
         // Face box (0.25..0.75 both ways), doubled: 0..1, so feed and face space agree.
         var details = Details(-0.25f, 0.25f, 0.5f, 0.5f);
@@ -66,7 +66,7 @@ public class FaceRenderTests
     }
 
     [Fact]
-    public void The_nose_bridge_camera_centres_on_the_bridge_in_the_quads_space()
+    public void TheNoseBridgeCameraCentresOnTheBridgeInTheQuadsSpace()
     {
         var quad = new SceneObject("Quad", world);
         quad.Transform.LocalScale = new Vector3(16f, 9f, 1f);
@@ -88,7 +88,7 @@ public class FaceRenderTests
     }
 
     [Fact]
-    public void The_tracking_camera_eases_toward_the_face_rectangle_and_back_to_the_whole_feed()
+    public void TheTrackingCameraEasesTowardTheFaceRectangleAndBackToTheWholeFeed()
     {
         var o = new SceneObject("Cam", world);
         var cam = o.AddComponent<SceneCamera>();
@@ -122,7 +122,7 @@ public class FaceRenderTests
             var o = new SceneObject(zName, world);
             var camera = o.AddComponent<SceneCamera>();
             // Logged before the after-render component hears of it, so the log shows the order of the renders.
-            camera.PostRender += c => log.Add(c.Name);
+            camera.PostRender += zC => log.Add(zC.Name);
             o.AddComponent<CameraPostRender>();
             return camera;
         }
@@ -134,24 +134,24 @@ public class FaceRenderTests
     }
 
     [Fact]
-    public void The_landmark_cameras_render_in_list_order_then_the_composing_camera_and_the_order_ends_ready()
+    public void TheLandmarkCamerasRenderInListOrderThenTheComposingCameraAndTheOrderEndsReady()
     {
         var (order, log) = RenderOrder(2);
-        Assert.All(order.onLandmarkResultsCameras, c => Assert.False(c.Enabled));
+        Assert.All(order.onLandmarkResultsCameras, zC => Assert.False(zC.Enabled));
         Assert.False(order.postGeometryCamera!.Enabled);
         order.EnsureAllCamerasActive();
         order.RenderPostLandmarks();
         Assert.Equal(new[] { "L0", "L1", "Final" }, log);
         Assert.True(order.Ready);
         Assert.Equal(2, order.landmarkPostRenderCount);
-        Assert.All(order.onLandmarkResultsCameras, c => Assert.False(c.Enabled));
+        Assert.All(order.onLandmarkResultsCameras, zC => Assert.False(zC.Enabled));
         log.Clear();
         order.InitialRender();
         Assert.Equal(new[] { "L0", "L1", "Final" }, log);
     }
 
     [Fact]
-    public void Without_the_order_override_the_cameras_are_left_on_and_nothing_is_rendered_by_the_call()
+    public void WithoutTheOrderOverrideTheCamerasAreLeftOnAndNothingIsRenderedByTheCall()
     {
         var (order, log) = RenderOrder(2);
         order.overrideRenderOrder.SetValue(false);
@@ -159,11 +159,11 @@ public class FaceRenderTests
         order.RenderPostLandmarks();
         Assert.Empty(log);
         Assert.True(order.Ready);
-        Assert.All(order.onLandmarkResultsCameras, c => Assert.True(c.Enabled));
+        Assert.All(order.onLandmarkResultsCameras, zC => Assert.True(zC.Enabled));
     }
 
     [Fact]
-    public void Morph_settings_switch_the_shader_and_set_the_multiplier_only_where_the_material_has_one()
+    public void MorphSettingsSwitchTheShaderAndSetTheMultiplierOnlyWhereTheMaterialHasOne()
     {
         var manager = new FaceDetectionMaterialManager { morphRenderMaterial = new Material("x") };
         manager.SetMorphType(false, 2f);
@@ -178,17 +178,17 @@ public class FaceRenderTests
     }
 
     [Fact]
-    public void Every_prop_type_has_one_named_set_of_inactive_templates_that_clone_with_their_anchors()
+    public void EveryPropTypeHasOneNamedSetOfInactiveTemplatesThatCloneWithTheirAnchors()
     {
         var holder = new SceneObject("Templates", world);
         SceneObject P(string zName) => new(zName, world);
         var parents = new FacePropContent.Parents { head = P("Head"), eyes = P("Eyes"), nose = P("Nose"), chin = P("Chin"), camera = P("Camera") };
         var sets = FacePropContent.Build(holder, parents);
-        Assert.Equal(Enum.GetValues<ePropType>().OrderBy(t => t), sets.Select(s => s.propType).OrderBy(t => t));
-        Assert.All(sets, s => Assert.False(string.IsNullOrWhiteSpace(s.readableName)));
-        Assert.Equal(sets.Count, sets.Select(s => s.readableName).Distinct().Count());
-        Assert.Empty(sets.Single(s => s.propType == ePropType.INVALID).props);
-        foreach (var set in sets.Where(s => s.propType != ePropType.INVALID))
+        Assert.Equal(Enum.GetValues<ePropType>().OrderBy(zT => zT), sets.Select(zS => zS.propType).OrderBy(zT => zT));
+        Assert.All(sets, zS => Assert.False(string.IsNullOrWhiteSpace(zS.readableName)));
+        Assert.Equal(sets.Count, sets.Select(zS => zS.readableName).Distinct().Count());
+        Assert.Empty(sets.Single(zS => zS.propType == ePropType.INVALID).props);
+        foreach (var set in sets.Where(zS => zS.propType != ePropType.INVALID))
         {
             Assert.NotEmpty(set.props);
             foreach (var t in set.props.Concat(set.effects))
@@ -219,7 +219,7 @@ public class FaceRenderTests
     }
 
     [Fact]
-    public void In_the_app_running_tracking_renders_the_rigs_when_a_camera_frame_or_what_they_draw_changes_and_pictures_come_from_the_final_512_render()
+    public void InTheAppRunningTrackingRendersTheRigsWhenACameraFrameOrWhatTheyDrawChangesAndPicturesComeFromTheFinal512Render()
     {
         using var run = new CameraRun(true);
         ShowScreen(run, eGuiScreenType.AR_EFFECTS);

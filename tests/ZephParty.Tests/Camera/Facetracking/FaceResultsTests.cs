@@ -16,7 +16,7 @@ public class FaceResultsTests
     }
 
     [Fact]
-    public void A_face_box_in_detection_pixels_harvests_to_centred_feed_coordinates()
+    public void AFaceBoxInDetectionPixelsHarvestsToCentredFeedCoordinates()
     {
         var (details, landmarks) = Harvest(FixedFacePlugin.WithFace(80, 45, 160, 90).Point(0, 0, 0).Point(1, 160, 90));
         Assert.True(details.FaceDetected);
@@ -26,26 +26,26 @@ public class FaceResultsTests
         Assert.Equal(new Vector2(0.5f, 0.5f), details.GetFaceCenter());
         Assert.Equal(new Vector2(-0.5f, 0.5f), landmarks.Landmarks[0].GetPos());
         Assert.Equal(Vector2.Zero, landmarks.Landmarks[1].GetPos());
-        Assert.All(landmarks.Landmarks, l => Assert.True(l.Exists));
+        Assert.All(landmarks.Landmarks, zL => Assert.True(zL.Exists));
     }
 
     [Theory]
     [InlineData(1f, 0.25f, 0.75f, 0.25f, 0.75f)]
     [InlineData(2f, 0f, 1f, 0f, 1f)]
-    public void The_face_bounding_box_scales_about_the_face_centre(float zScale, float zXMin, float zXMax, float zYMin, float zYMax)
+    public void TheFaceBoundingBoxScalesAboutTheFaceCentre(float zScale, float zXMin, float zXMax, float zYMin, float zYMax)
     {
         var box = FaceDetectionRootObject.FaceBoundingBox(new Vector2(-0.25f, 0.25f), 0.5f, 0.5f, zScale);
         Assert.Equal(new Vector4(zXMin, zXMax, zYMin, zYMax), box);
     }
 
     [Fact]
-    public void Without_a_face_the_details_keep_the_last_smoothed_box_and_landmarks_start_undetected()
+    public void WithoutAFaceTheDetailsKeepTheLastSmoothedBoxAndLandmarksStartUndetected()
     {
         var plugin = FixedFacePlugin.WithFace(80, 45, 160, 90);
         plugin.faces[0] = 0f;
         var details = new HybridFaceDetails { plugin = plugin };
         var landmarks = new FaceLandmarks { plugin = plugin };
-        Assert.All(landmarks.Landmarks, l => Assert.False(l.Exists));
+        Assert.All(landmarks.Landmarks, zL => Assert.False(zL.Exists));
         Assert.Equal(68, landmarks.Landmarks.Count);
         details.HarvestFaceDetails();
         Assert.False(details.FaceDetected);
@@ -57,7 +57,7 @@ public class FaceResultsTests
     /// <summary>A face box whose landmarks have not come yet gives a head of no size: the props wait for the head
     /// rig to stand on the face instead of showing where it starts.</summary>
     [Fact]
-    public void A_face_box_without_its_landmarks_does_not_yet_place_the_props()
+    public void AFaceBoxWithoutItsLandmarksDoesNotYetPlaceTheProps()
     {
         var (details, landmarks) = Harvest(FixedFacePlugin.WithFace(80, 20, 160, 140));
         Assert.True(details.FaceDetected);
@@ -89,7 +89,7 @@ public class FaceResultsTests
     }
 
     [Fact]
-    public void A_level_face_looking_ahead_is_a_half_turn_about_the_forward_axis()
+    public void ALevelFaceLookingAheadIsAHalfTurnAboutTheForwardAxis()
     {
         var (details, landmarks) = Harvest(LevelFace(0.5f));
         var head = StaticHeadInfoHelper.BuildFromFaceTrack(details, landmarks);
@@ -103,7 +103,7 @@ public class FaceResultsTests
     [InlineData(1f, 61.0f)]
     [InlineData(0f, -61.0f)]
     [InlineData(0.5f, 0f)]
-    public void The_bridge_between_the_eyes_gives_the_yaw_and_the_up_axis_stays_perpendicular(float zProportion, float zYaw)
+    public void TheBridgeBetweenTheEyesGivesTheYawAndTheUpAxisStaysPerpendicular(float zProportion, float zYaw)
     {
         var (details, landmarks) = Harvest(LevelFace(zProportion));
         var rotation = StaticHeadInfoHelper.Helper.GetFaceRotation(details, landmarks);
@@ -118,14 +118,14 @@ public class FaceResultsTests
     [InlineData(0.31f, 0f)]
     [InlineData(-0.38f, -50f)]
     [InlineData(3f, 50f)]
-    public void The_nose_tip_proportion_gives_the_pitch(float zProportion, float zPitch)
+    public void TheNoseTipProportionGivesThePitch(float zProportion, float zPitch)
     {
         float pitch = HeadInfoHelperHybrid.CalculateVerticalHeadAngle(zProportion);
         Assert.Equal(zPitch, pitch, 2);
     }
 
     [Fact]
-    public void With_no_face_the_rotation_is_the_identity_and_the_size_blends_eyes_and_nose()
+    public void WithNoFaceTheRotationIsTheIdentityAndTheSizeBlendsEyesAndNose()
     {
         var plugin = LevelFace(0.5f);
         plugin.faces[0] = 0f;

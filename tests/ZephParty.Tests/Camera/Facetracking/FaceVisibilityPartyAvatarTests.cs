@@ -14,7 +14,7 @@ public sealed class FaceVisibilityPartyAvatarTests
     [InlineData(ePartyGameSetupStage.CREATING_PROFILE, ePartyAvatarSelectionStage.CHOICE_CONFIRMED, ePropType.COWGIRL)]
     // Otherwise the local player's own avatar.
     [InlineData(ePartyGameSetupStage.WAIT_TO_SUBMIT_PROFILE, ePartyAvatarSelectionStage.CHOICE_CONFIRMED, ePropType.PRINCESS)]
-    public void In_a_party_game_the_avatar_chooses_the_set(ePartyGameSetupStage zSetupStage, ePartyAvatarSelectionStage zSelectionStage, ePropType zExpected)
+    public void InAPartyGameTheAvatarChoosesTheSet(ePartyGameSetupStage zSetupStage, ePartyAvatarSelectionStage zSelectionStage, ePropType zExpected)
     {
         using var f = new PartyStateFixture();
         f.StartGame();
@@ -30,7 +30,7 @@ public sealed class FaceVisibilityPartyAvatarTests
     }
 
     [Fact]
-    public void An_avatar_missing_from_the_character_table_wears_no_set()
+    public void AnAvatarMissingFromTheCharacterTableWearsNoSet()
     {
         using var f = new PartyStateFixture();
         f.StartGame();

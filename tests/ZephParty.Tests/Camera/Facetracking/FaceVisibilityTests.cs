@@ -73,13 +73,13 @@ public class FaceVisibilityTests
         }
 
         public IEnumerable<string> Shown(SceneObject zParent)
-            => Enumerable.Range(0, zParent.ChildCount).Select(zParent.GetChild).Where(c => !c.IsDestroyed).Select(c => c.Name);
+            => Enumerable.Range(0, zParent.ChildCount).Select(zParent.GetChild).Where(zC => !zC.IsDestroyed).Select(zC => zC.Name);
 
-        public CountingSelection Props(ePropType zType) => (CountingSelection)Visibility.visibilityChoicesContainers.First(c => c.propType == zType).props;
+        public CountingSelection Props(ePropType zType) => (CountingSelection)Visibility.visibilityChoicesContainers.First(zC => zC.propType == zType).props;
     }
 
     [Fact]
-    public void A_swap_removes_in_one_frame_waits_and_builds_the_new_set()
+    public void ASwapRemovesInOneFrameWaitsAndBuildsTheNewSet()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD, ePropType.LOVER);
         for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
@@ -109,7 +109,7 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void Choosing_the_old_set_again_before_its_release_reuses_it()
+    public void ChoosingTheOldSetAgainBeforeItsReleaseReusesIt()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.09f, ePropType.WIZARD, ePropType.LOVER);
         for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
@@ -131,7 +131,7 @@ public class FaceVisibilityTests
     [InlineData(eVisibilityType.SELECTION, false, false)]
     [InlineData(eVisibilityType.NONE, true, false)]
     [InlineData(eVisibilityType.DEBUG, true, false)]
-    public void Props_show_only_for_a_face_and_a_selection_type_while_a_new_set_always_brings_its_effects(eVisibilityType zType, bool zFace, bool zProps)
+    public void PropsShowOnlyForAFaceAndASelectionTypeWhileANewSetAlwaysBringsItsEffects(eVisibilityType zType, bool zFace, bool zProps)
     {
         var rig = new Rig(zType, 0.7f, ePropType.WIZARD);
         rig.Frame(ePropType.WIZARD, zFace);
@@ -142,7 +142,7 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void Losing_the_face_takes_the_props_off_and_keeps_the_effects()
+    public void LosingTheFaceTakesThePropsOffAndKeepsTheEffects()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
         for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
@@ -155,7 +155,7 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void Reset_takes_everything_off_and_the_next_update_rebuilds_the_chosen_set()
+    public void ResetTakesEverythingOffAndTheNextUpdateRebuildsTheChosenSet()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
         for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
@@ -170,7 +170,7 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void The_render_gets_the_sets_morph_values_and_neutral_ones_without_a_set()
+    public void TheRenderGetsTheSetsMorphValuesAndNeutralOnesWithoutASet()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
         rig.Visibility.EnsureReset();
@@ -185,14 +185,14 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void Set_up_adds_the_invalid_set_once_and_a_type_without_a_set_wears_an_empty_one()
+    public void SetUpAddsTheInvalidSetOnceAndATypeWithoutASetWearsAnEmptyOne()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
-        var invalid = rig.Visibility.visibilityChoicesContainers.Single(c => c.propType == ePropType.INVALID);
+        var invalid = rig.Visibility.visibilityChoicesContainers.Single(zC => zC.propType == ePropType.INVALID);
         Assert.True(invalid.Props.UseRelativeMorph);
         Assert.Empty(invalid.Props.visualTemplates);
         rig.Visibility.DoSetup();
-        Assert.Single(rig.Visibility.visibilityChoicesContainers, c => c.propType == ePropType.INVALID);
+        Assert.Single(rig.Visibility.visibilityChoicesContainers, zC => zC.propType == ePropType.INVALID);
         // A type without a set wears an empty one of its own and stays on it.
         for (int i = 0; i < 4; i++) rig.Frame(ePropType.PRINCESS, true);
         Assert.Equal(eState.SHOWING_AVATAR, rig.Visibility.ShowState);
@@ -202,7 +202,7 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void The_removal_queue_refreshes_a_queued_set_and_reuses_empty_slots()
+    public void TheRemovalQueueRefreshesAQueuedSetAndReusesEmptySlots()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD, ePropType.LOVER, ePropType.COWGIRL);
         var sets = rig.Visibility.visibilityChoicesContainers;
@@ -212,9 +212,9 @@ public class FaceVisibilityTests
         Assert.Equal(2, rig.Visibility.avatarsToRemove.Count);
         rig.Visibility.UnQueueRemove(sets[0]);
         rig.Visibility.QueueRemoveVisibilitySelectionContainer(sets[2]);
-        Assert.Equal(new[] { sets[2], sets[1] }, rig.Visibility.avatarsToRemove.Select(r => r!.selection));
+        Assert.Equal(new[] { sets[2], sets[1] }, rig.Visibility.avatarsToRemove.Select(zR => zR!.selection));
         rig.Visibility.CleanUp(0.5f);
-        Assert.Equal(2, rig.Visibility.avatarsToRemove.Count(r => r != null));
+        Assert.Equal(2, rig.Visibility.avatarsToRemove.Count(zR => zR != null));
         rig.Visibility.CleanUp(0.51f);
         Assert.All(rig.Visibility.avatarsToRemove, Assert.Null);
     }
@@ -245,7 +245,7 @@ public class FaceVisibilityTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Outside_a_party_game_the_screen_chooses_the_set(GuiScreenState zScreen, ePropType zExpected)
+    public void OutsideAPartyGameTheScreenChoosesTheSet(GuiScreenState zScreen, ePropType zExpected)
     {
         Assert.Equal(zExpected, FaceVisibility.ChosenForScreen(zScreen));
     }
@@ -256,7 +256,7 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void Releasing_a_set_frees_the_graphics_copies_of_its_templates_textures_and_keeps_the_templates()
+    public void ReleasingASetFreesTheGraphicsCopiesOfItsTemplatesTexturesAndKeepsTheTemplates()
     {
         var world = new EngineWorld();
         var template = new SceneObject("hat", world);
@@ -311,7 +311,7 @@ public class FaceVisibilityTests
     }
 
     [Fact]
-    public void Cloned_props_bind_their_anchorers_and_step_the_parts_below_them_with_the_detection_interval()
+    public void ClonedPropsBindTheirAnchorersAndStepThePartsBelowThemWithTheDetectionInterval()
     {
         var world = new EngineWorld();
         var head = new SceneObject("head", world);

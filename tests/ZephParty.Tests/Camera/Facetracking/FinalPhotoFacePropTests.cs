@@ -11,7 +11,7 @@ public sealed class FinalPhotoFacePropTests
     [InlineData(FaceVisibility.eState.REMOVE_AVATAR, false)]
     [InlineData(FaceVisibility.eState.WAIT, false)]
     [InlineData(FaceVisibility.eState.INSTANTIATE_AVATAR, false)]
-    public void The_final_photo_screen_counts_the_costume_as_on_only_once_the_swap_is_done(FaceVisibility.eState zState, bool zShowing)
+    public void TheFinalPhotoScreenCountsTheCostumeAsOnOnlyOnceTheSwapIsDone(FaceVisibility.eState zState, bool zShowing)
     {
         var previous = EngineWorld.Current;
         var world = new EngineWorld();

@@ -67,7 +67,7 @@ internal sealed class SamplingRig : IDisposable
 public class FrameSamplingTests
 {
     [Fact]
-    public void Frames_are_dropped_until_the_first_end_of_frame_and_while_a_detection_waits()
+    public void FramesAreDroppedUntilTheFirstEndOfFrameAndWhileADetectionWaits()
     {
         using var rig = new SamplingRig(false, false);
         rig.Frame();
@@ -105,7 +105,7 @@ public class FrameSamplingTests
     }
 
     [Fact]
-    public void A_running_sampler_takes_and_converts_camera_frames_into_its_kept_image_allocating_nothing()
+    public void ARunningSamplerTakesAndConvertsCameraFramesIntoItsKeptImageAllocatingNothing()
     {
         using var rig = new SamplingRig(false, false);
         rig.Preview = new Texture2D(640, 480, TextureFormat.RGB24, false);
@@ -136,7 +136,7 @@ public class FrameSamplingTests
     [InlineData(FaceDetectionTextureSampleHelper.eOrientation.LANDSCAPE_RIGHT, FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT, false)]
     [InlineData(FaceDetectionTextureSampleHelper.eOrientation.PORTRAIT, FaceDetectionTextureSampleHelper.eOrientation.LANDSCAPE_RIGHT, false)]
     [InlineData(FaceDetectionTextureSampleHelper.eOrientation.LANDSCAPE_LEFT, FaceDetectionTextureSampleHelper.eOrientation.LANDSCAPE_RIGHT, true)]
-    public void The_detection_image_is_mirrored_unless_the_device_is_landscape_right(
+    public void TheDetectionImageIsMirroredUnlessTheDeviceIsLandscapeRight(
         FaceDetectionTextureSampleHelper.eOrientation zDevice, FaceDetectionTextureSampleHelper.eOrientation zScreen, bool zMirrored)
     {
         FaceDetectionTextureSampleHelper.deviceOrientation = zDevice;
@@ -161,7 +161,7 @@ public class FrameSamplingTests
     }
 
     [Fact]
-    public void The_delta_time_is_the_interval_between_the_ends_of_the_two_latest_detections()
+    public void TheDeltaTimeIsTheIntervalBetweenTheEndsOfTheTwoLatestDetections()
     {
         using var rig = new SamplingRig(false, false);
         long now = 1000;
@@ -173,7 +173,7 @@ public class FrameSamplingTests
     }
 
     [Fact]
-    public void With_both_threads_a_frame_is_converted_and_detected_away_from_the_main_thread_and_both_end_on_quit()
+    public void WithBothThreadsAFrameIsConvertedAndDetectedAwayFromTheMainThreadAndBothEndOnQuit()
     {
         var rig = new SamplingRig(true, true);
         rig.Host.Step();
@@ -199,7 +199,7 @@ public class DetectionImageSampleTests
     [InlineData(TextureFormat.RGBA32, true, TextureWrapMode.Clamp)]
     [InlineData(TextureFormat.ARGB32, true, TextureWrapMode.Mirror)]
     // Weights in 256ths: within two levels of the float blend, even between texels far apart in value.
-    public void The_frame_sample_matches_the_shared_bilinear_resample(TextureFormat zFormat, bool zMirror, TextureWrapMode zWrap)
+    public void TheFrameSampleMatchesTheSharedBilinearResample(TextureFormat zFormat, bool zMirror, TextureWrapMode zWrap)
     {
         var texture = new Texture2D(37, 23, zFormat, false) { WrapMode = zWrap };
         var pixels = new Color32[37 * 23];

@@ -41,7 +41,7 @@ public class LandmarkAttachmentTests
     }
 
     [Fact]
-    public void With_a_bias_of_a_half_the_average_pose_moves_half_way_to_each_new_one_written_into_the_same_object()
+    public void WithABiasOfAHalfTheAveragePoseMovesHalfWayToEachNewOneWrittenIntoTheSameObject()
     {
         var head = new HeadVisual { faceAverageBias = 0.5f };
         var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
@@ -60,7 +60,7 @@ public class LandmarkAttachmentTests
     [Theory]
     [InlineData(60f, 0.5f)]
     [InlineData(40f, 0.25f)]
-    public void The_head_sits_at_one_over_tan_half_fov_times_size_and_a_doubled_face_comes_twice_as_near(float zFieldOfView, float zSize)
+    public void TheHeadSitsAtOneOverTanHalfFovTimesSizeAndADoubledFaceComesTwiceAsNear(float zFieldOfView, float zSize)
     {
         var camera = Camera(zFieldOfView);
         var headNode = Node("Head", Vector3.Zero);
@@ -86,7 +86,7 @@ public class LandmarkAttachmentTests
     }
 
     [Fact]
-    public void Markers_slide_in_their_own_plane_onto_the_ray_of_their_landmark_and_stay_when_the_ray_runs_along_it()
+    public void MarkersSlideInTheirOwnPlaneOntoTheRayOfTheirLandmarkAndStayWhenTheRayRunsAlongIt()
     {
         var camera = Camera();
         var rig = Node("Rig", Vector3.Zero);
@@ -106,7 +106,7 @@ public class LandmarkAttachmentTests
 
         var landmarks = Landmarks((30, 0.1f, 0.2f), (8, 0f, 0f));
         // A marker whose landmark is missing stays: drop the mouth point from the set.
-        landmarks.Landmarks.RemoveAll(l => l.Index == 54);
+        landmarks.Landmarks.RemoveAll(zL => zL.Index == 54);
         placer.PlaceLandmarks(landmarks, null);
 
         var viewport = camera.WorldToViewportPoint(tip.Transform.Position);
@@ -126,7 +126,7 @@ public class LandmarkAttachmentTests
     }
 
     [Fact]
-    public void A_manager_sets_up_and_updates_its_attachments_highest_priority_first()
+    public void AManagerSetsUpAndUpdatesItsAttachmentsHighestPriorityFirst()
     {
         var log = new List<string>();
         var root = Node("Manager", Vector3.Zero);
@@ -159,9 +159,9 @@ public class LandmarkAttachmentTests
 
     [Theory]
     [MemberData(nameof(Decisions))]
-    public void Combined_positions_take_each_axis_by_its_rule(eDecision zDecision, float[] zValues, float zExpected)
+    public void CombinedPositionsTakeEachAxisByItsRule(eDecision zDecision, float[] zValues, float zExpected)
     {
-        var points = zValues.Select((v, i) => (Transform?)Node("P" + i, new Vector3(v, 2f * v, 7f)).Transform).ToArray();
+        var points = zValues.Select((zV, zI) => (Transform?)Node("P" + zI, new Vector3(zV, 2f * zV, 7f)).Transform).ToArray();
         var combined = CombinePositions(points, zDecision, zDecision, eDecision.INVALID);
         Assert.Equal(zExpected, combined.X, 5);
         Assert.Equal(2f * zExpected, combined.Y, 5);
@@ -169,7 +169,7 @@ public class LandmarkAttachmentTests
     }
 
     [Fact]
-    public void A_position_attachment_keeps_its_proportion_along_its_links_and_leaves_axes_it_does_not_affect()
+    public void APositionAttachmentKeepsItsProportionAlongItsLinksAndLeavesAxesItDoesNotAffect()
     {
         var parent = Node("Parent", new Vector3(0f, 0f, 2f));
         var a = Node("A", Vector3.Zero, parent);
@@ -190,7 +190,7 @@ public class LandmarkAttachmentTests
     }
 
     [Fact]
-    public void Scale_attachments_follow_their_links_distance_ratio()
+    public void ScaleAttachmentsFollowTheirLinksDistanceRatio()
     {
         var a = Node("A", Vector3.Zero);
         var b = Node("B", new Vector3(1f, 0f, 0.5f));
@@ -222,7 +222,7 @@ public class LandmarkAttachmentTests
     [InlineData(GormScaleAttachment2DDouble.eDecision.TAKE_MAX, true, 3f)]
     [InlineData(GormScaleAttachment2DDouble.eDecision.INVALID, true, 0f)]
     [InlineData(GormScaleAttachment2DDouble.eDecision.TAKE_AVERAGE, false, 2f)]
-    public void A_double_scale_attachment_combines_its_x_pairs_and_uses_the_first_alone_when_the_second_is_missing(
+    public void ADoubleScaleAttachmentCombinesItsXPairsAndUsesTheFirstAloneWhenTheSecondIsMissing(
         GormScaleAttachment2DDouble.eDecision zDecision, bool zSecondPair, float zExpectedX)
     {
         var a1 = Node("A1", Vector3.Zero);
@@ -247,7 +247,7 @@ public class LandmarkAttachmentTests
     }
 
     [Fact]
-    public void Direct_attachments_and_mask_binds_sit_on_the_markers_of_their_landmarks()
+    public void DirectAttachmentsAndMaskBindsSitOnTheMarkersOfTheirLandmarks()
     {
         var rootObject = Node("Root", Vector3.Zero);
         var root = rootObject.AddComponent<FaceDetectionRootObject>();

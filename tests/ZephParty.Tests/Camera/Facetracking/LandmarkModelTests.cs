@@ -29,7 +29,7 @@ public class LandmarkModelTests
     [InlineData(100f, 3f, 4f, 7f, 4f)]
     // A threshold of 160 sends it to the right leaf: y moves by 0.25 x 8.
     [InlineData(160f, 2f, 6f, 6f, 6f)]
-    public void The_tiny_model_moves_the_mean_shape_by_the_leaf_its_pixels_choose(float zThreshold, float zX0, float zY0, float zX1, float zY1)
+    public void TheTinyModelMovesTheMeanShapeByTheLeafItsPixelsChoose(float zThreshold, float zX0, float zY0, float zX1, float zY1)
     {
         var path = Path.Combine(Path.GetTempPath(), "tiny-model-" + Guid.NewGuid().ToString("N") + ".dat");
         File.WriteAllBytes(path, TinyModel(zThreshold));
@@ -48,7 +48,7 @@ public class LandmarkModelTests
     }
 
     [Fact]
-    public void A_stage_offset_is_turned_and_scaled_with_the_current_shape()
+    public void AStageOffsetIsTurnedAndScaledWithTheCurrentShape()
     {
         // The mean shape against itself: the identity; against one twice as big and turned a quarter: (0, 2) scale-turn.
         var from = new[] { 0f, 0f, 1f, 0f };
@@ -107,7 +107,7 @@ public class LandmarkModelTests
     }
 
     [Fact]
-    public void The_prediction_gives_exactly_the_points_of_the_plain_one_float_at_a_time_sum_and_allocates_nothing()
+    public void ThePredictionGivesExactlyThePointsOfThePlainOneFloatAtATimeSumAndAllocatesNothing()
     {
         var random = new Random(5);
         var grey = new byte[64 * 48];
@@ -152,7 +152,7 @@ public class LandmarkModelTests
 
     [Theory]
     [MemberData(nameof(BrokenModels))]
-    public void A_truncated_or_inconsistent_model_is_refused_as_invalid_data_without_building_what_it_claims(byte[] zBytes)
+    public void ATruncatedOrInconsistentModelIsRefusedAsInvalidDataWithoutBuildingWhatItClaims(byte[] zBytes)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Throws<InvalidDataException>(() => ShapePredictorReader.Read(zBytes));
@@ -160,7 +160,7 @@ public class LandmarkModelTests
     }
 
     [Fact]
-    public void The_installed_model_finds_68_points_inside_the_cascade_box_of_the_fixture_face()
+    public void TheInstalledModelFinds68PointsInsideTheCascadeBoxOfTheFixtureFace()
     {
         if (!File.Exists(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH) || !File.Exists(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)) return;
         var model = ShapePredictorReader.ReadFile(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH);

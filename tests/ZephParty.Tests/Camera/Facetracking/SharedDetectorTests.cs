@@ -7,7 +7,7 @@ namespace ZephParty.Tests.Camera.Facetracking;
 public class SharedDetectorTests
 {
     [Fact]
-    public void Threads_detecting_at_once_each_get_the_faces_of_their_own_image_even_while_the_detector_is_shut_down()
+    public void ThreadsDetectingAtOnceEachGetTheFacesOfTheirOwnImageEvenWhileTheDetectorIsShutDown()
     {
         if (!File.Exists(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)) return;
         HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths());

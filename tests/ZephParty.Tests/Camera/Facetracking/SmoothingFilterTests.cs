@@ -25,7 +25,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void One_face_is_copied_as_it_is_and_of_two_the_squareish_one_ranks_first_even_when_narrower()
+    public void OneFaceIsCopiedAsItIsAndOfTwoTheSquareishOneRanksFirstEvenWhenNarrower()
     {
         var faces = Faces();
         faces.Copy(Face(10, 20, 30, 31));
@@ -38,7 +38,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void Presence_holds_through_a_short_gap_and_comes_only_after_enough_frames_with_a_face()
+    public void PresenceHoldsThroughAShortGapAndComesOnlyAfterEnoughFramesWithAFace()
     {
         var faces = Faces();
         faces.Copy(Face(10, 20, 30, 30));
@@ -66,7 +66,7 @@ public class SmoothingFilterTests
     // decision stays.
     [InlineData(new[] { 1f, 1f, 0f, 0f }, 0.25f, 1)]
     [InlineData(new[] { 1f, 1f, 0f, 1f }, 0.5625f, 1)]
-    public void The_tolerance_filter_pulls_its_certainty_toward_flicker_when_the_recent_half_is_empty(float[] zRecords, float zCertainty, int zDecision)
+    public void TheToleranceFilterPullsItsCertaintyTowardFlickerWhenTheRecentHalfIsEmpty(float[] zRecords, float zCertainty, int zDecision)
     {
         var filter = new AlienResultToleranceFilter { historyLength = 4, lowerAcceptanceThreshold = 0.2f, upperAcceptanceThreshold = 0.4f, varianceEffect = 0.5f };
         filter.Initialise();
@@ -78,7 +78,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void Reset_empties_the_ring_but_keeps_the_decision_until_the_next_record()
+    public void ResetEmptiesTheRingButKeepsTheDecisionUntilTheNextRecord()
     {
         var filter = new AlienResultToleranceFilter { historyLength = 2, lowerAcceptanceThreshold = 0.3f, upperAcceptanceThreshold = 0.6f };
         filter.Initialise();
@@ -97,7 +97,7 @@ public class SmoothingFilterTests
     [InlineData(0.1f, 1.0f)]     // at least upper x multiplier weighs curve(1): to the mean of the two newest inputs
     [InlineData(0.5f, 1.0f)]
     [InlineData(0.06f, 0.5f)]
-    public void The_gorm_filter_weighs_a_jump_by_the_curve_between_its_scaled_limits(float zJump, float zWeight)
+    public void TheGormFilterWeighsAJumpByTheCurveBetweenItsScaledLimits(float zJump, float zWeight)
     {
         var filter = new GormCurveLerpFilter { lowerLimit = 0.01f, upperLimit = 0.05f, deltaTimeSource = () => 0.02f };
         filter.Initialise(1, "test");
@@ -108,7 +108,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void Slow_detections_shrink_the_limits_so_the_same_jump_counts_as_larger()
+    public void SlowDetectionsShrinkTheLimitsSoTheSameJumpCountsAsLarger()
     {
         var filter = new GormCurveLerpFilter { lowerLimit = 0.02f, upperLimit = 0.06f, deltaTimeSource = () => 0.1f };
         filter.Initialise(1, "test");
@@ -118,7 +118,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void Equal_limits_give_the_curve_at_zero()
+    public void EqualLimitsGiveTheCurveAtZero()
     {
         var filter = new GormCurveLerpFilter { lowerLimit = 0.05f, upperLimit = 0.05f, lerpCurve = AnimationCurve.Linear(0f, 0.25f, 1f, 1f), deltaTimeSource = () => 0f };
         filter.Initialise(1, "test");
@@ -127,7 +127,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void The_mid_low_filter_with_its_defaults_passes_the_input_through()
+    public void TheMidLowFilterWithItsDefaultsPassesTheInputThrough()
     {
         var filter = new MidLoPassThresholdFilter();
         filter.Initialise(3);
@@ -140,7 +140,7 @@ public class SmoothingFilterTests
     [InlineData(0.05f, 0.5f)]   // small: the low factor
     [InlineData(0.5f, 0.25f)]   // middling: the mid factor
     [InlineData(5f, 1f)]        // large: the upper factor
-    public void The_mid_low_filter_chooses_its_factor_by_the_size_of_the_change(float zInput, float zFactor)
+    public void TheMidLowFilterChoosesItsFactorByTheSizeOfTheChange(float zInput, float zFactor)
     {
         var filter = new MidLoPassThresholdFilter { lowLerp = 0.5f, lowerThreshold = 0.1f, midLerp = 0.25f, upperThreshold = 1f, upperLerp = 1f };
         filter.Initialise(1);
@@ -150,7 +150,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void Low_pass_filters_follow_by_their_lerp_and_the_threshold_one_ignores_small_changes()
+    public void LowPassFiltersFollowByTheirLerpAndTheThresholdOneIgnoresSmallChanges()
     {
         var low = new LowPassFilter { lowPassLerp = 0.25f };
         low.Initialise(1);
@@ -167,7 +167,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void The_moving_average_weighs_the_newest_frame_first_and_counts_unseen_frames_as_zero()
+    public void TheMovingAverageWeighsTheNewestFrameFirstAndCountsUnseenFramesAsZero()
     {
         // Weights by age 0, 1/3, 2/3 of a curve 3, 2, 1 -> (3, 2, 1) / 6.
         var average = new WeightedMovingAverage { movingAverageCount = 3, weightingCurve = AnimationCurve.Linear(0f, 3f, 1f, 0f) };
@@ -180,7 +180,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void The_double_average_is_twice_the_second_order_minus_the_first()
+    public void TheDoubleAverageIsTwiceTheSecondOrderMinusTheFirst()
     {
         var filter = new DoubleWeightedMovingAverage();
         filter.firstOrderMovingAverage.movingAverageCount = 2;
@@ -192,7 +192,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void The_curve_filter_moves_by_the_curve_of_the_jump_against_its_limit()
+    public void TheCurveFilterMovesByTheCurveOfTheJumpAgainstItsLimit()
     {
         var filter = new CurveBasedLerpFilter { upperLimit = 4f };
         filter.Initialise(1);
@@ -204,7 +204,7 @@ public class SmoothingFilterTests
     [InlineData(eFilterType.DOUBLE_MOVING_AVERAGE)]
     [InlineData(eFilterType.LOW_PASS_FILTER)]
     [InlineData(eFilterType.NONE)]
-    public void Landmark_filters_the_container_lacks_pass_the_points_through(eFilterType zFilter)
+    public void LandmarkFiltersTheContainerLacksPassThePointsThrough(eFilterType zFilter)
     {
         var landmarks = new LandmarksFloatDataContainer { filter = zFilter };
         landmarks.Initialise(FaceDetectionPlugin.NUM_LANDMARK_FLOATS);
@@ -213,7 +213,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void Settings_a_filter_cannot_run_with_fall_back_when_the_containers_load()
+    public void SettingsAFilterCannotRunWithFallBackWhenTheContainersLoad()
     {
         var faces = new FacesFloatDataContainer { filter = eFilterType.MOVING_AVERAGE };
         faces.movingAverage.movingAverageCount = 0;
@@ -229,7 +229,7 @@ public class SmoothingFilterTests
 
     /// <summary>Counts from a settings table that would take gigabytes are cut to their small maxima.</summary>
     [Fact]
-    public void Counts_above_their_maxima_are_cut_when_the_containers_load()
+    public void CountsAboveTheirMaximaAreCutWhenTheContainersLoad()
     {
         var settings = FaceTrackingSettings.Parse("""{"faces":{"movingAverageCount":100000000},"landmarks":{"movingAverageCount":100000000},"presenceHistoryLength":100000000}""");
         var faces = new FacesFloatDataContainer();
@@ -246,7 +246,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void Reshaping_faces_with_neutral_factors_keeps_the_rectangles()
+    public void ReshapingFacesWithNeutralFactorsKeepsTheRectangles()
     {
         var faces = Faces();
         faces.reMiddleFaces = true;
@@ -257,7 +257,7 @@ public class SmoothingFilterTests
     }
 
     [Fact]
-    public void The_packaged_settings_load_and_a_broken_table_falls_back_to_the_built_in_values()
+    public void ThePackagedSettingsLoadAndABrokenTableFallsBackToTheBuiltInValues()
     {
         var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "FaceTracking", "FaceTrackingSettings.json"));
         var settings = FaceTrackingSettings.Parse(text);

@@ -9,7 +9,7 @@ public class TrackingQualityTests
     [InlineData(5f, 1f, 0.2f, 6f, 6)]      // rises, capped at the maximum
     [InlineData(2.5f, 0f, 0.1f, 2f, 2)]    // drops, floored at the minimum
     [InlineData(3f, 1f, 0.05f, 3.5f, 3)]   // the count is the whole part of the quality
-    public void The_quality_follows_faces_between_its_thresholds_and_sets_the_neighbour_count(float zQuality, float zFaces, float zInterval, float zExpected, int zCount)
+    public void TheQualityFollowsFacesBetweenItsThresholdsAndSetsTheNeighbourCount(float zQuality, float zFaces, float zInterval, float zExpected, int zCount)
     {
         var plugin = new HybridFaceDetectionPlugin();
         var monitor = new QualityAdjustmentMonitor { plugin = plugin, riseSpeed = 10f, dropSpeed = 10f, quality = zQuality, thresholdMin = new("min", 2, 0, 20), thresholdMax = new("max", 6, 0, 20), deltaTimeSource = () => zInterval };
@@ -35,7 +35,7 @@ public class TrackingQualityTests
     }
 
     [Fact]
-    public void Without_a_face_the_size_window_sweeps_and_wraps_within_its_range()
+    public void WithoutAFaceTheSizeWindowSweepsAndWrapsWithinItsRange()
     {
         var (plugin, monitor, _) = SizeMonitor(0.79f, false);
         monitor.Step(0.04f);
@@ -45,7 +45,7 @@ public class TrackingQualityTests
     }
 
     [Fact]
-    public void A_face_centres_the_size_window_on_its_width()
+    public void AFaceCentresTheSizeWindowOnItsWidth()
     {
         var (plugin, monitor, _) = SizeMonitor(0.79f, true, 0.4f);
         monitor.Step(0.04f);
@@ -57,7 +57,7 @@ public class TrackingQualityTests
     }
 
     [Fact]
-    public void The_feed_levels_are_neutral_and_nothing_changes_without_a_material()
+    public void TheFeedLevelsAreNeutralAndNothingChangesWithoutAMaterial()
     {
         var control = new AdaptiveBrightnessContrastControl();
         control.lastUsedShaderUpload.darkness = 0.7f;
@@ -76,7 +76,7 @@ public class TrackingQualityTests
     [InlineData(false, 0.5f, 0f)]
     [InlineData(true, 0.5f, 0.5f)]
     [InlineData(true, 3f, 1f)]
-    public void The_lights_follow_the_curve_only_when_asked(bool zAdjust, float zBrightness, float zLevel)
+    public void TheLightsFollowTheCurveOnlyWhenAsked(bool zAdjust, float zBrightness, float zLevel)
     {
         var control = new AdaptiveBrightnessContrastControl { adjustLighting = zAdjust, relativePixelBrightness = zBrightness };
         control.AdjustLighting();

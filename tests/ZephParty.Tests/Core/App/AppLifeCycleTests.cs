@@ -18,7 +18,7 @@ public sealed class AppLifeCycleTests
         Assert.Equal(new[] { "R:ForceQuitAppRequest", "E:QuitAppEvent" }, run.Log.TakeLast(2));
         Assert.True(run.World.QuitRequested);
         run.Host.Run(100);
-        Assert.Equal(1, run.Log.Count(l => l == "E:TickUpdateEventArgs"));
+        Assert.Equal(1, run.Log.Count(zL => zL == "E:TickUpdateEventArgs"));
     }
 
     [Fact]
@@ -52,17 +52,17 @@ public sealed class AppLifeCycleTests
     {
         var world = new EngineWorld();
         var host = new HeadlessHost(world);
-        var targets = Enum.GetValues<eMoment>().ToDictionary(m => m, m => new SceneObject("target " + m, world));
+        var targets = Enum.GetValues<eMoment>().ToDictionary(zM => zM, zM => new SceneObject("target " + zM, world));
         foreach (var (moment, target) in targets)
             new SceneObject("switch " + moment, world).AddComponent(new TurnOffAtRuntime { moment = moment, targets = { target, null } });
 
-        Assert.Equal(new[] { false, true, true }, targets.Values.Select(t => t.ActiveSelf));
+        Assert.Equal(new[] { false, true, true }, targets.Values.Select(zT => zT.ActiveSelf));
         host.Step();
-        Assert.All(targets.Values, t => Assert.False(t.ActiveSelf));
+        Assert.All(targets.Values, zT => Assert.False(zT.ActiveSelf));
 
         targets.Values.ToList().EnsureAllActive(true);
         host.Step();
-        Assert.All(targets.Values, t => Assert.True(t.ActiveSelf));
+        Assert.All(targets.Values, zT => Assert.True(zT.ActiveSelf));
     }
 
     [Fact]

@@ -14,8 +14,8 @@ namespace ZephParty.Tests.Core.App;
 /// several launches. The scene is loaded (every creation step run) but no frame has run yet.</summary>
 internal sealed class AppRun : IDisposable
 {
-    private readonly bool m_ownsFolder;
-    private bool m_shutDown;
+    private readonly bool ownsFolder;
+    private bool shutDown;
 
     public AppRun(string? zDataFolder = null, params string[] zArgs) : this(zDataFolder, zDataFolder == null, zArgs)
     {
@@ -23,7 +23,7 @@ internal sealed class AppRun : IDisposable
 
     private AppRun(string? zDataFolder, bool zOwnsFolder, string[] zArgs, Action<DeviceFacts>? zDevice = null)
     {
-        m_ownsFolder = zOwnsFolder;
+        ownsFolder = zOwnsFolder;
         DataFolder = zDataFolder ?? NewDataFolder();
         World = new EngineWorld();
         EngineWorld.Current = World;
@@ -33,11 +33,11 @@ internal sealed class AppRun : IDisposable
         AppScenes.Register(World);
         World.LoadScene(ZEPHBuildConstants.MASTER_SCENE_NAME);
         Hub = World.FindFirst<EventProcessorSystem>()!;
-        Hub.OnEventRegistered.RegisterListener(e => Log.Add("E:" + e.GetType().Name));
-        Hub.OnRequestRegistered.RegisterListener(r =>
+        Hub.OnEventRegistered.RegisterListener(zE => Log.Add("E:" + zE.GetType().Name));
+        Hub.OnRequestRegistered.RegisterListener(zR =>
         {
-            Log.Add("R:" + r.GetType().Name);
-            Requests.Add(r);
+            Log.Add("R:" + zR.GetType().Name);
+            Requests.Add(zR);
         });
     }
 
@@ -94,15 +94,15 @@ internal sealed class AppRun : IDisposable
 
     public void Shutdown()
     {
-        if (m_shutDown) return;
-        m_shutDown = true;
+        if (shutDown) return;
+        shutDown = true;
         Host.Shutdown();
     }
 
     public void Dispose()
     {
         Shutdown();
-        if (m_ownsFolder) DeleteFolder(DataFolder);
+        if (ownsFolder) DeleteFolder(DataFolder);
     }
 
     public static void DeleteFolder(string zFolder)

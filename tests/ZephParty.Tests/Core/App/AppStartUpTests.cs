@@ -24,9 +24,9 @@ public sealed class AppStartUpTests
         Assert.Empty(run.Log);
 
         bool stateSeenAtStart = false;
-        run.Hub.OnEventRegistered.RegisterListener(e =>
+        run.Hub.OnEventRegistered.RegisterListener(zE =>
         {
-            if (e is TickOnStartEventArgs) stateSeenAtStart = StateManager.Instance?.PermissionsState != null;
+            if (zE is TickOnStartEventArgs) stateSeenAtStart = StateManager.Instance?.PermissionsState != null;
         });
         run.Host.Step();
 
@@ -67,7 +67,7 @@ public sealed class AppStartUpTests
 
         var permissions = run.State.PermissionsState;
         Assert.Equal(new[] { (eAppPermissionType.CAMERA, eAppPermissionState.ALLOWED) },
-            permissions.Permissions.Select(p => (p.Type, p.State)));
+            permissions.Permissions.Select(zP => (zP.Type, zP.State)));
         Assert.False(run.State.AppTelemetryState.HaveSeenIntro);
         Assert.False(run.Requests.OfType<SoundSetMuteRequest>().Single().Mute);
         var gui = run.State.AppState.GuiState;
@@ -105,7 +105,7 @@ public sealed class AppStartUpTests
             Assert.Equal(2, VersionUtil.BootNumber);
             Assert.True(second.State.AppTelemetryState.HaveSeenIntro);
             Assert.True(second.Requests.OfType<SoundSetMuteRequest>().Single().Mute);
-            Assert.DoesNotContain(second.Requests, r => r is GuiOpenOverlayRequest);
+            Assert.DoesNotContain(second.Requests, zR => zR is GuiOpenOverlayRequest);
             Assert.False(second.State.AppState.GuiState.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
             var secondSession = second.State.AppState.ClientSessionId;
             Assert.NotEqual(firstSession, secondSession);
@@ -145,8 +145,8 @@ public sealed class AppStartUpTests
             Assert.False(File.Exists(run.TelemetryFile));
         }
 
-        Assert.Equal(2, run.Log.Count(l => l == "R:PauseAppRequest"));
-        Assert.Equal(2, run.Log.Count(l => l == "R:ResumeAppRequest"));
+        Assert.Equal(2, run.Log.Count(zL => zL == "R:PauseAppRequest"));
+        Assert.Equal(2, run.Log.Count(zL => zL == "R:ResumeAppRequest"));
         Assert.DoesNotContain("R:QuitAppRequest", run.Log);
     }
 
@@ -155,7 +155,7 @@ public sealed class AppStartUpTests
     {
         var folder = AppRun.NewDataFolder();
         var lines = new List<string>();
-        Action<string, string, LogType> record = (m, _, _) => { lock (lines) lines.Add(m); };
+        Action<string, string, LogType> record = (zM, _, _) => { lock (lines) lines.Add(zM); };
         EngineLog.MessageReceived += record;
         try
         {
@@ -170,8 +170,8 @@ public sealed class AppStartUpTests
             Assert.Single(run.State.PermissionsState.Permissions);
             lock (lines)
             {
-                Assert.Contains(lines, l => l.Contains("QorPermissions.json"));
-                Assert.Contains(lines, l => l.Contains("QORTelemetry.json"));
+                Assert.Contains(lines, zL => zL.Contains("QorPermissions.json"));
+                Assert.Contains(lines, zL => zL.Contains("QORTelemetry.json"));
             }
 
             run.Shutdown();
@@ -190,9 +190,9 @@ public sealed class AppStartUpTests
         using var run = new AppRun(null, "-skipIntro", "-localisation", "en-GB");
         run.Host.Step();
 
-        var startup = run.Log.TakeWhile(l => l != "R:CameraTickRequest").ToList();
+        var startup = run.Log.TakeWhile(zL => zL != "R:CameraTickRequest").ToList();
         Assert.Equal(new[] { "R:GuiOpenOverlayRequest", "R:SoundSetMuteRequest", "R:GuiCloseOverlayRequest", "R:DebugSetLocalisationRequest" },
-            startup.Where(l => l.StartsWith("R:Gui") || l.StartsWith("R:Sound") || l.StartsWith("R:Debug")).Skip(1));
+            startup.Where(zL => zL.StartsWith("R:Gui") || zL.StartsWith("R:Sound") || zL.StartsWith("R:Debug")).Skip(1));
         Assert.False(run.State.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
     }
 
@@ -201,7 +201,7 @@ public sealed class AppStartUpTests
     {
         using var run = new AppRun();
         Assert.Equal(0, run.Host.Run(120));
-        Assert.Equal(120, run.Log.Count(l => l == "E:TickUpdateEventArgs"));
+        Assert.Equal(120, run.Log.Count(zL => zL == "E:TickUpdateEventArgs"));
         Assert.True(File.Exists(run.PermissionsFile));
     }
 }

@@ -9,18 +9,18 @@ namespace ZephParty.Tests.Core.App;
 
 public sealed class FrameRateRuleTests
 {
-    private readonly HeadlessHost m_host;
-    private readonly DebugScreenStateFrameRate m_rule;
-    private readonly StateManager m_state;
+    private readonly HeadlessHost host;
+    private readonly DebugScreenStateFrameRate rule;
+    private readonly StateManager state;
 
     public FrameRateRuleTests()
     {
         var world = new EngineWorld();
         // A quarter second is exact in binary, so the rebound drains in whole frames.
-        m_host = new HeadlessHost(world, 0.25f);
+        host = new HeadlessHost(world, 0.25f);
         var o = new SceneObject("rule", world);
-        m_state = o.AddComponent<StateManager>();
-        m_rule = o.AddComponent<DebugScreenStateFrameRate>();
+        state = o.AddComponent<StateManager>();
+        rule = o.AddComponent<DebugScreenStateFrameRate>();
     }
 
     private string Frames(int zCount)
@@ -28,14 +28,14 @@ public sealed class FrameRateRuleTests
         var rates = new List<string>();
         for (int i = 0; i < zCount; i++)
         {
-            m_host.Step();
-            rates.Add($"{m_host.World.Time.TargetFrameRate}{m_rule.situation.ToString()[0]}");
+            host.Step();
+            rates.Add($"{host.World.Time.TargetFrameRate}{rule.situation.ToString()[0]}");
         }
         return string.Join(" ", rates);
     }
 
     private void ChangeScreen(eGuiScreenType zType)
-        => ((IWritableGuiState)m_state.AppState.GuiState).CurrentScreen = GuiScreenStateFactory.Build(zType, null)!;
+        => ((IWritableGuiState)state.AppState.GuiState).CurrentScreen = GuiScreenStateFactory.Build(zType, null)!;
 
     [Fact]
     public void AFreshScreenKeepsTheHighRateForTheReboundThenFallsToTheIdleRate()
@@ -50,20 +50,20 @@ public sealed class FrameRateRuleTests
     public void ATouchDuringTheDrainRestartsTheWholeRebound()
     {
         Frames(3);
-        m_host.Input.SetTouches(new Touch(1, TouchPhase.Began, new(10, 10), default));
+        host.Input.SetTouches(new Touch(1, TouchPhase.Began, new(10, 10), default));
         Assert.Equal("60I 60T 60T 60T 60T 30S", Frames(6));
-        m_host.Input.PressMouse();
+        host.Input.PressMouse();
         Assert.Equal("60I 60I", Frames(2));
-        m_host.Input.ReleaseMouse();
+        host.Input.ReleaseMouse();
         Assert.Equal("60T", Frames(1));
     }
 
     [Fact]
     public void TheLastEntryForAScreenWinsAndAZeroReboundDropsAtOnce()
     {
-        m_rule.list.Add(new StateRate(eGuiScreenType.STARTUP, 20, 5f));
-        m_rule.list.Add(new StateRate(eGuiScreenType.INITIAL, 45, 0.5f));
-        m_rule.list.Add(new StateRate(eGuiScreenType.STARTUP, 15, 0f));
+        rule.list.Add(new StateRate(eGuiScreenType.STARTUP, 20, 5f));
+        rule.list.Add(new StateRate(eGuiScreenType.INITIAL, 45, 0.5f));
+        rule.list.Add(new StateRate(eGuiScreenType.STARTUP, 15, 0f));
         Assert.Equal("60I 15S 15S", Frames(3));
         ChangeScreen(eGuiScreenType.INITIAL);
         Assert.Equal("60I 60T 60T 45S", Frames(4));

@@ -7,22 +7,22 @@ namespace ZephParty.Tests.Core.App;
 /// installs its own resources, device or data folder leaves the next test the services it found.</summary>
 internal sealed class PlatformServicesSnapshot : IDisposable
 {
-    private readonly IPackagedResources m_resources = PlatformServices.Resources;
-    private readonly IPreferenceStore m_preferences = PlatformServices.Preferences;
-    private readonly string m_dataPath = PlatformServices.PersistentDataPath;
-    private readonly DeviceFacts m_device = PlatformServices.Device;
-    private readonly IAppControl m_app = PlatformServices.App;
-    private readonly IAudioBackend m_audio = PlatformServices.Audio;
-    private readonly IReadOnlyList<string> m_args = PlatformServices.CommandLineArgs;
+    private readonly IPackagedResources resources = PlatformServices.Resources;
+    private readonly IPreferenceStore preferences = PlatformServices.Preferences;
+    private readonly string dataPath = PlatformServices.PersistentDataPath;
+    private readonly DeviceFacts device = PlatformServices.Device;
+    private readonly IAppControl app = PlatformServices.App;
+    private readonly IAudioBackend audio = PlatformServices.Audio;
+    private readonly IReadOnlyList<string> args = PlatformServices.CommandLineArgs;
 
     public void Dispose()
     {
-        PlatformServices.Resources = m_resources;
-        PlatformServices.Preferences = m_preferences;
-        PlatformServices.PersistentDataPath = m_dataPath;
-        PlatformServices.Device = m_device;
-        PlatformServices.App = m_app;
-        PlatformServices.Audio = m_audio;
-        PlatformServices.CommandLineArgs = m_args;
+        PlatformServices.Resources = resources;
+        PlatformServices.Preferences = preferences;
+        PlatformServices.PersistentDataPath = dataPath;
+        PlatformServices.Device = device;
+        PlatformServices.App = app;
+        PlatformServices.Audio = audio;
+        PlatformServices.CommandLineArgs = args;
     }
 }

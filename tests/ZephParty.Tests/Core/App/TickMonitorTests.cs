@@ -9,7 +9,7 @@ public sealed class TickMonitorTests
     [Fact]
     public void TheNineMonitorsStandInTheirFixedOrder()
     {
-        var names = new TickMonitorManager().Monitors.Select(m => m.GetType().Name);
+        var names = new TickMonitorManager().Monitors.Select(zM => zM.GetType().Name);
         Assert.Equal(new[]
         {
             "PartyGameSetupStageTickMonitor", "PartyActivityTickMontior", "PartyGamePlayerColorOverlayVisibilityMonitor",
@@ -43,9 +43,9 @@ public sealed class TickMonitorTests
         using var run = new AppRun();
         run.Host.Step();
         int failures = 0;
-        run.Hub.OnRequestRegistered.RegisterListener(r =>
+        run.Hub.OnRequestRegistered.RegisterListener(zR =>
         {
-            if (r is ZephParty.Debug.UpdateBatteryTimerRequest && failures++ == 0) throw new InvalidOperationException("tick road failed");
+            if (zR is ZephParty.Debug.UpdateBatteryTimerRequest && failures++ == 0) throw new InvalidOperationException("tick road failed");
         });
         run.Log.Clear();
 

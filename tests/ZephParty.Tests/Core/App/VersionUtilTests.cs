@@ -7,9 +7,9 @@ namespace ZephParty.Tests.Core.App;
 
 public sealed class VersionUtilTests : IDisposable
 {
-    private readonly string m_folder = AppRun.NewDataFolder();
+    private readonly string folder = AppRun.NewDataFolder();
 
-    public void Dispose() => AppRun.DeleteFolder(m_folder);
+    public void Dispose() => AppRun.DeleteFolder(folder);
 
     [Theory]
     [InlineData(null, 1)]
@@ -18,7 +18,7 @@ public sealed class VersionUtilTests : IDisposable
     [InlineData(99999999, 1)]
     public void TheBootNumberCountsUpAndStartsAgainAfterTheLast(int? zStored, int zExpected)
     {
-        var prefs = FilePreferenceStore.InFolder(m_folder);
+        var prefs = FilePreferenceStore.InFolder(folder);
         if (zStored != null) prefs.SetInt(VersionUtil.BOOT_NUMBER_KEY, zStored.Value);
         Assert.Equal(zExpected, VersionUtil.NextBootNumber(prefs));
     }
@@ -36,12 +36,12 @@ public sealed class VersionUtilTests : IDisposable
     [Fact]
     public void TheLaunchReadsThePackagedVersionsAndStoresTheBootAtOnce()
     {
-        using var run = new AppRun(m_folder);
+        using var run = new AppRun(folder);
         Assert.Equal("0.1.0", VersionUtil.AppVersion);
         Assert.Equal("1", VersionUtil.StateVersion);
         Assert.Equal("1", run.State.AppState.SerialisationData.SerialisedVersion);
         // Flushed at creation: a fresh store on the same folder already sees it.
-        Assert.Equal(1, FilePreferenceStore.InFolder(m_folder).GetInt(VersionUtil.BOOT_NUMBER_KEY));
+        Assert.Equal(1, FilePreferenceStore.InFolder(folder).GetInt(VersionUtil.BOOT_NUMBER_KEY));
     }
 
     public static TheoryData<int, int, string, bool> VerifyCases => new()
@@ -57,7 +57,7 @@ public sealed class VersionUtilTests : IDisposable
     [MemberData(nameof(VerifyCases))]
     public void SavedStampsAreAcceptedOnlyFromThePreviousBootWithinADay(int zAgeSeconds, int zBootsSince, string zVersion, bool zExpected)
     {
-        using var run = new AppRun(m_folder);
+        using var run = new AppRun(folder);
         var data = run.State.AppState.SerialisationData;
         var now = new SimpleDateTime(2026, 12, 26, 12, 0, 0);
         var saved = new SimpleDateTime(SimpleDateTime.AsDateTime(now).AddSeconds(-zAgeSeconds));

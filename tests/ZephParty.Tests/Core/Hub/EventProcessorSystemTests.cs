@@ -73,10 +73,10 @@ public sealed class EventProcessorSystemTests
         var f = new HubFixture();
         var e = new TickEventA
         {
-            OnHandled = h =>
+            OnHandled = zH =>
             {
-                h.SystemInterface.ProcessRequest(new GUIRequestA("first"));
-                h.SystemInterface.ProcessRequest(new SoundRequestA("second"));
+                zH.SystemInterface.ProcessRequest(new GUIRequestA("first"));
+                zH.SystemInterface.ProcessRequest(new SoundRequestA("second"));
             },
         };
         f.Hub.HandleReceivedEvent(e);
@@ -149,7 +149,7 @@ public sealed class EventProcessorSystemTests
         f.Hub.OnRequestRegistered.RegisterListener(_ => { });
         f.Log.Capacity = 64;
         var request = new DebugRequestA();
-        var e = new AppEventA { OnHandled = h => h.SystemInterface.ProcessRequest(request) };
+        var e = new AppEventA { OnHandled = zH => zH.SystemInterface.ProcessRequest(request) };
         f.Hub.HandleReceivedEvent(e);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 1000; i++)

@@ -23,17 +23,17 @@ public interface IRecording
 public static class Recorder
 {
     // Made once per pair, so a road that allocates nothing is seen to allocate nothing.
-    private static readonly Dictionary<(Type, Type), string> s_entries = new();
+    private static readonly Dictionary<(Type, Type), string> entries = new();
 
     /// <summary>Logs the family of the dispatcher (its base class in the hub) and the item's exact class.</summary>
     public static void Reached(object zDispatcher, object zItem)
     {
         var key = (zDispatcher.GetType(), zItem.GetType());
-        if (!s_entries.TryGetValue(key, out var entry))
+        if (!entries.TryGetValue(key, out var entry))
         {
             var family = key.Item1;
             while (family.BaseType != null && family.Namespace != typeof(InputHandler).Namespace) family = family.BaseType;
-            s_entries[key] = entry = family.Name + "." + key.Item2.Name;
+            entries[key] = entry = family.Name + "." + key.Item2.Name;
         }
         var recorded = zItem as IRecorded;
         string name = recorded?.Name ?? "";
@@ -383,7 +383,7 @@ public sealed class HubFixture
             new RecordingPermissionsRequestProcessor(Log));
         Hub.Wire(Processors, Handlers);
         if (!zObserve) return;
-        Hub.OnEventRegistered.RegisterListener(e => Log.Add("event " + e.GetType().Name));
-        Hub.OnRequestRegistered.RegisterListener(r => Log.Add("request " + r.GetType().Name));
+        Hub.OnEventRegistered.RegisterListener(zE => Log.Add("event " + zE.GetType().Name));
+        Hub.OnRequestRegistered.RegisterListener(zR => Log.Add("request " + zR.GetType().Name));
     }
 }

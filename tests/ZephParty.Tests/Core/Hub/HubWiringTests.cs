@@ -63,7 +63,7 @@ public sealed class HubWiringTests
             (back.OnBackButton, new GuiEventStub()),
         };
         foreach (var (list, e) in sources) Trigger(list, e);
-        Assert.Equal(sources.Select(s => s.Event), seen);
+        Assert.Equal(sources.Select(zS => zS.Event), seen);
     }
 
     [Fact]
@@ -95,8 +95,8 @@ public sealed class HubWiringTests
                 (AppInputHandler)handlers[2], (TickInputHandler)handlers[3], (SocialShareInputHandler)handlers[4],
                 (PartyGameConnectionInputHandler)handlers[5], (PermissionsInputHandler)handlers[6],
                 (WifiConnectivityInputHandler)handlers[7]));
-        Assert.All(handlers, h => Assert.Same(hub, h.SystemInterface));
-        Assert.All(processors, p => Assert.Same(hub, p.SystemInterface));
+        Assert.All(handlers, zH => Assert.Same(hub, zH.SystemInterface));
+        Assert.All(processors, zP => Assert.Same(hub, zP.SystemInterface));
     }
 
     private static void Trigger(object zList, InputEventArgs zEvent)

@@ -4,70 +4,70 @@ namespace ZephParty.Tests.Core.Hub;
 
 public sealed class WrappedEventTests
 {
-    private readonly List<string> m_calls = new();
-    private readonly WrappedEvent<int> m_list = new();
+    private readonly List<string> calls = new();
+    private readonly WrappedEvent<int> list = new();
 
-    private void A(int zValue) => m_calls.Add("A" + zValue);
-    private void B(int zValue) => m_calls.Add("B" + zValue);
+    private void A(int zValue) => calls.Add("A" + zValue);
+    private void B(int zValue) => calls.Add("B" + zValue);
 
     [Fact]
     public void RemovingARepeatedListenerTakesTheLaterRegistration()
     {
-        m_list.RegisterListener(A);
-        m_list.RegisterListener(B);
-        m_list.RegisterListener(A);
-        m_list.Trigger(1);
-        m_list.RemoveListener(A);
-        m_list.Trigger(2);
-        Assert.Equal(new[] { "A1", "B1", "A1", "A2", "B2" }, m_calls);
+        list.RegisterListener(A);
+        list.RegisterListener(B);
+        list.RegisterListener(A);
+        list.Trigger(1);
+        list.RemoveListener(A);
+        list.Trigger(2);
+        Assert.Equal(new[] { "A1", "B1", "A1", "A2", "B2" }, calls);
     }
 
     [Fact]
     public void RemovingTheOnlyListenerEmptiesTheList()
     {
-        m_list.RegisterListener(A);
-        m_list.RemoveListener(A);
-        m_list.RemoveListener(B);
-        m_list.RegisterListener(null);
-        m_list.Trigger(1);
-        Assert.Empty(m_calls);
-        Assert.Equal(0, m_list.ListenerCount);
+        list.RegisterListener(A);
+        list.RemoveListener(A);
+        list.RemoveListener(B);
+        list.RegisterListener(null);
+        list.Trigger(1);
+        Assert.Empty(calls);
+        Assert.Equal(0, list.ListenerCount);
     }
 
     [Fact]
     public void SameMethodOnAnotherObjectIsAnotherListener()
     {
         var other = new WrappedEventTests();
-        m_list.RegisterListener(A);
-        m_list.RegisterListener(other.A);
-        m_list.RemoveListener(other.A);
-        m_list.Trigger(3);
-        Assert.Equal(new[] { "A3" }, m_calls);
-        Assert.Empty(other.m_calls);
+        list.RegisterListener(A);
+        list.RegisterListener(other.A);
+        list.RemoveListener(other.A);
+        list.Trigger(3);
+        Assert.Equal(new[] { "A3" }, calls);
+        Assert.Empty(other.calls);
     }
 
     [Fact]
     public void ThrowingListenerStopsTheRestAndStaysRegistered()
     {
         bool fail = true;
-        m_list.RegisterListener(v => { m_calls.Add("T" + v); if (fail) throw new InvalidOperationException("boom"); });
-        m_list.RegisterListener(B);
-        Assert.Throws<InvalidOperationException>(() => m_list.Trigger(1));
+        list.RegisterListener(zV => { calls.Add("T" + zV); if (fail) throw new InvalidOperationException("boom"); });
+        list.RegisterListener(B);
+        Assert.Throws<InvalidOperationException>(() => list.Trigger(1));
         fail = false;
-        m_list.Trigger(2);
-        Assert.Equal(new[] { "T1", "T2", "B2" }, m_calls);
+        list.Trigger(2);
+        Assert.Equal(new[] { "T1", "T2", "B2" }, calls);
     }
 
     [Fact]
     public void ChangesDuringATriggerApplyFromTheNextTrigger()
     {
         Action<int>? self = null;
-        self = v => { m_calls.Add("S" + v); m_list.RemoveListener(self); m_list.RegisterListener(A); };
-        m_list.RegisterListener(self);
-        m_list.RegisterListener(B);
-        m_list.Trigger(1);
-        m_list.Trigger(2);
-        Assert.Equal(new[] { "S1", "B1", "B2", "A2" }, m_calls);
+        self = zV => { calls.Add("S" + zV); list.RemoveListener(self); list.RegisterListener(A); };
+        list.RegisterListener(self);
+        list.RegisterListener(B);
+        list.Trigger(1);
+        list.Trigger(2);
+        Assert.Equal(new[] { "S1", "B1", "B2", "A2" }, calls);
     }
 
     [Fact]
@@ -96,8 +96,8 @@ public sealed class WrappedEventTests
         {
             for (int i = 0; i < PER_THREAD; i++) list.RegisterListener(_ => Interlocked.Increment(ref total));
         })).ToList();
-        threads.ForEach(t => t.Start());
-        threads.ForEach(t => t.Join());
+        threads.ForEach(zT => zT.Start());
+        threads.ForEach(zT => zT.Join());
         list.Trigger(0);
         Assert.Equal(4 * PER_THREAD, total);
     }
@@ -106,8 +106,8 @@ public sealed class WrappedEventTests
     public void ArgumentlessListRunsInOrderAndRemovesTheLastOccurrence()
     {
         var list = new WrappedEvent();
-        Action a = () => m_calls.Add("a");
-        Action b = () => m_calls.Add("b");
+        Action a = () => calls.Add("a");
+        Action b = () => calls.Add("b");
         list.RegisterListener(a);
         list.RegisterListener(b);
         list.RegisterListener(a);
@@ -115,6 +115,6 @@ public sealed class WrappedEventTests
         list.Trigger();
         list.RemoveListener(a);
         list.Trigger();
-        Assert.Equal(new[] { "a", "b", "a", "a", "b" }, m_calls);
+        Assert.Equal(new[] { "a", "b", "a", "a", "b" }, calls);
     }
 }

@@ -12,28 +12,28 @@ public sealed class ResourceLoaderTests
         public int Id { get; } = zId;
     }
 
-    private readonly Dictionary<string, Asset> m_packaged = new();
-    private readonly List<string> m_loads = new();
-    private readonly List<int> m_unloads = new();
+    private readonly Dictionary<string, Asset> packaged = new();
+    private readonly List<string> loads = new();
+    private readonly List<int> unloads = new();
 
     private ResourceLoader<Asset> NewLoader(string zRoot) => new(zRoot,
         zPath =>
         {
-            m_loads.Add(zPath);
-            return m_packaged.GetValueOrDefault(zPath);
+            loads.Add(zPath);
+            return packaged.GetValueOrDefault(zPath);
         },
         zAsset => zAsset.Id,
-        zAsset => m_unloads.Add(zAsset.Id));
+        zAsset => unloads.Add(zAsset.Id));
 
     [Fact]
     public void SamePathLoadsOnceAndAMissIsTriedAgain()
     {
-        m_packaged["ControlledImages/a"] = new Asset(1);
+        packaged["ControlledImages/a"] = new Asset(1);
         var loader = NewLoader("ControlledImages");
         Assert.Same(loader.GetResource("a"), loader.GetResource("a"));
         Assert.Null(loader.GetResource("missing"));
         Assert.Null(loader.GetResource("missing"));
-        Assert.Equal(new[] { "ControlledImages/a", "ControlledImages/missing", "ControlledImages/missing" }, m_loads);
+        Assert.Equal(new[] { "ControlledImages/a", "ControlledImages/missing", "ControlledImages/missing" }, loads);
         Assert.Single(loader.LoadedResources);
     }
 
@@ -41,20 +41,20 @@ public sealed class ResourceLoaderTests
     public void RemovingByInstanceIdDropsEveryPathOfThatAsset()
     {
         var shared = new Asset(7);
-        m_packaged["Root/x"] = shared;
-        m_packaged["Root/y"] = shared;
-        m_packaged["Root/z"] = new Asset(8);
+        packaged["Root/x"] = shared;
+        packaged["Root/y"] = shared;
+        packaged["Root/z"] = new Asset(8);
         var loader = NewLoader("Root");
         loader.GetResource("x");
         loader.GetResource("y");
         loader.GetResource("z");
         loader.RemoveResourceWithInstanceId(7);
-        Assert.Equal(new[] { 8 }, loader.LoadedResources.Select(a => a.Id));
-        Assert.Equal(new[] { 7, 7 }, m_unloads);
+        Assert.Equal(new[] { 8 }, loader.LoadedResources.Select(zA => zA.Id));
+        Assert.Equal(new[] { 7, 7 }, unloads);
         loader.RemoveResourceWithPath("nothing");
         loader.ClearAll();
         Assert.Empty(loader.LoadedResources);
-        Assert.Equal(new[] { 7, 7, 8 }, m_unloads);
+        Assert.Equal(new[] { 7, 7, 8 }, unloads);
     }
 
     [Theory]

@@ -4,11 +4,11 @@ namespace ZephParty.Tests.Core.Infrastructure;
 
 public sealed class TypeFactoryTests
 {
-    private static int s_built;
+    private static int built;
 
     private class Item : IPoolItem
     {
-        public readonly int Serial = Interlocked.Increment(ref s_built);
+        public readonly int Serial = Interlocked.Increment(ref built);
         public int Value;
         public int Resets;
         public void Reset() { Value = 0; Resets++; }
@@ -77,9 +77,9 @@ public sealed class TypeFactoryTests
     {
         var factory = new TypeFactory();
         factory.AddPool<Item>(0);
-        var items = Enumerable.Range(1, 5).Select(i => new Item { Value = i }).ToList();
+        var items = Enumerable.Range(1, 5).Select(zI => new Item { Value = zI }).ToList();
         var kept = new[] { items[0], items[3], items[4] };
-        factory.RecycleItems(items, x => x.Value is 2 or 3);
+        factory.RecycleItems(items, zX => zX.Value is 2 or 3);
         Assert.Equal(kept, items);
         Assert.Equal(2, factory.IdleCount(typeof(Item)));
     }

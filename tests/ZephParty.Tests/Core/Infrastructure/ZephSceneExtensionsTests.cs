@@ -11,11 +11,11 @@ public sealed class ZephSceneExtensionsTests
     private interface IProbe { }
     private sealed class Probe : Component, IProbe { }
 
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
     private SceneObject Make(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_world);
+        var o = new SceneObject(zName, world);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }
@@ -71,9 +71,9 @@ public sealed class ZephSceneExtensionsTests
             if (order >= 0) o.AddComponent<Marker>().order = order;
         }
 
-        root.SortChildren<Marker>((x, y) => x.order.CompareTo(y.order));
+        root.SortChildren<Marker>((zX, zY) => zX.order.CompareTo(zY.order));
 
-        Assert.Equal(new[] { "plain1", "plain2", "a", "b", "c" }, root.Children.Select(c => c.Name));
+        Assert.Equal(new[] { "plain1", "plain2", "a", "b", "c" }, root.Children.Select(zC => zC.Name));
     }
 
     [Fact]
@@ -181,11 +181,11 @@ public sealed class ZephRendererExtensionsTests
     private sealed class FakeRenderer : ISharedMaterialRenderer
     {
         public int Writes;
-        private Material?[] m_materials = Array.Empty<Material?>();
+        private Material?[] materials = Array.Empty<Material?>();
         public Material?[] SharedMaterials
         {
-            get => (Material?[])m_materials.Clone();
-            set { Writes++; m_materials = value; }
+            get => (Material?[])materials.Clone();
+            set { Writes++; materials = value; }
         }
     }
 

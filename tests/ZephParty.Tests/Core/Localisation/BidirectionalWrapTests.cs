@@ -9,12 +9,12 @@ public sealed class BidirectionalWrapTests
 {
     // Without a font file every character measures 0.55 of the size: at size 100 a character and a blank are 55
     // wide, so three-letter words are 165 and "w w" is 385.
-    private static readonly GuiFont s_even = GuiFont.Load("/nonexistent/even-width.ttf");
+    private static readonly GuiFont even = GuiFont.Load("/nonexistent/even-width.ttf");
 
     private const string A = "ببب", B = "تتت", C = "ججج", D = "ددد";
 
     private static string Wrap(string zText, float zWidth, out int zLines, out float zMax)
-        => ZEPHWordWrapHelper.Wrap(zText, zWidth, s_even, 100, FontStyle.Normal, out zLines, out zMax);
+        => ZEPHWordWrapHelper.Wrap(zText, zWidth, even, 100, FontStyle.Normal, out zLines, out zMax);
 
     [Fact]
     public void OneLineThatFitsKeepsItsWordsWithSingleBlanks()

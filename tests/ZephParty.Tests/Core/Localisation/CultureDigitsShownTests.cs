@@ -15,13 +15,13 @@ namespace ZephParty.Tests.Core.Localisation;
 /// <summary>Numbers a player reads are written in the culture's digits: Arabic ones in Arabic, Latin ones in English.</summary>
 public sealed class CultureDigitsShownTests : IDisposable
 {
-    private readonly PlatformServicesSnapshot m_services = new();
-    private readonly HeadlessHost m_host = new(null, 0.05f);
+    private readonly PlatformServicesSnapshot services = new();
+    private readonly HeadlessHost host = new(null, 0.05f);
 
     public void Dispose()
     {
-        m_host.World.Quit();
-        m_services.Dispose();
+        host.World.Quit();
+        services.Dispose();
     }
 
     [Theory]
@@ -30,27 +30,27 @@ public sealed class CultureDigitsShownTests : IDisposable
     public void CountsAndValuesUseTheCulturesDigits(string zLanguage, string zRegion, string zZero)
     {
         PlatformServices.Resources = FolderPackagedResources.NextToProgram();
-        StateManager.Instance = new SceneObject("State", m_host.World).AddComponent<StateManager>();
-        var manager = new SceneObject("Localisation", m_host.World).AddComponent<LocalisationManager>();
+        StateManager.Instance = new SceneObject("State", host.World).AddComponent<StateManager>();
+        var manager = new SceneObject("Localisation", host.World).AddComponent<LocalisationManager>();
         manager.SetLanguage(zLanguage, zRegion);
-        m_host.Step();
+        host.Step();
         char zero = zZero[0];
         string Digits(string zText) => new(zText.Where(char.IsDigit).ToArray());
 
-        var choose = LinkViewsBuilder.BuildChooseZolt(new SceneObject("Screens", m_host.World), new ShellLayout(3641f));
+        var choose = LinkViewsBuilder.BuildChooseZolt(new SceneObject("Screens", host.World), new ShellLayout(3641f));
         choose.SetNumZolts(12);
         Assert.Equal(new string(new[] { (char)(zero + 1), (char)(zero + 2) }), Digits(choose.numZoltLabel.mobile!.Text));
 
-        var label = new SceneObject("Counter", m_host.World).AddComponent<Label>();
+        var label = new SceneObject("Counter", host.World).AddComponent<Label>();
         var slotted = (SlottedDynamicLocalisedLabel)label.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel { initialStringId = "SortingRemainingAnswers" });
-        m_host.Step();
-        new SceneObject("Sorting", m_host.World).AddComponent(new SortingScreenCounterView { remainingLabel = slotted });
-        m_host.World.FindFirst<SortingScreenCounterView>()!.Refresh(3);
+        host.Step();
+        new SceneObject("Sorting", host.World).AddComponent(new SortingScreenCounterView { remainingLabel = slotted });
+        host.World.FindFirst<SortingScreenCounterView>()!.Refresh(3);
         Assert.Equal(((char)(zero + 3)).ToString(), Digits(label.Text));
 
-        var major = new SceneObject("Major", m_host.World).AddComponent<Label>();
-        var decimals = new SceneObject("Decimals", m_host.World).AddComponent<Label>();
-        var measurement = new SceneObject("Value", m_host.World).AddComponent(new GuesstimateScreenMeasurementView { majorDigitsLabel = major, decimalsLabel = decimals });
+        var major = new SceneObject("Major", host.World).AddComponent<Label>();
+        var decimals = new SceneObject("Decimals", host.World).AddComponent<Label>();
+        var measurement = new SceneObject("Value", host.World).AddComponent(new GuesstimateScreenMeasurementView { majorDigitsLabel = major, decimalsLabel = decimals });
         ((GuesstimateScreenMeasurementView)measurement).Display(42.5f, 1);
         Assert.Equal(new string(new[] { (char)(zero + 4), (char)(zero + 2), (char)(zero + 5) }), Digits(major.Text + decimals.Text));
 

@@ -123,7 +123,7 @@ public sealed class EveryLocaleWalkTests
             else if (screen is TriviaAnswerScreenState && !answered)
             {
                 var buttons = zRun.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
-                if (buttons.Count == 0 || !buttons.All(b => b.answerButton!.IsInteractive)) continue;
+                if (buttons.Count == 0 || !buttons.All(zB => zB.answerButton!.IsInteractive)) continue;
                 answered = true;
                 Touch(zRun, buttons[0].answerButton!.button!.SceneObject, 0.1f);
                 zLook("trivia answered");

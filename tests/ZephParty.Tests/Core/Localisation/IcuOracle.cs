@@ -15,11 +15,11 @@ internal static unsafe class IcuOracle
     private const ushort UBIDI_DO_MIRRORING = 2;
     private const byte UBIDI_RTL = 1;
 
-    private static readonly delegate* unmanaged<char*, int, char*, int, uint, int*, int> s_shape;
-    private static readonly delegate* unmanaged<IntPtr> s_open;
-    private static readonly delegate* unmanaged<IntPtr, char*, int, byte, byte*, int*, void> s_setPara;
-    private static readonly delegate* unmanaged<IntPtr, char*, int, ushort, int*, int> s_write;
-    private static readonly delegate* unmanaged<IntPtr, void> s_close;
+    private static readonly delegate* unmanaged<char*, int, char*, int, uint, int*, int> shape;
+    private static readonly delegate* unmanaged<IntPtr> open;
+    private static readonly delegate* unmanaged<IntPtr, char*, int, byte, byte*, int*, void> setPara;
+    private static readonly delegate* unmanaged<IntPtr, char*, int, ushort, int*, int> write;
+    private static readonly delegate* unmanaged<IntPtr, void> close;
 
     public static bool Available { get; }
 
@@ -34,11 +34,11 @@ internal static unsafe class IcuOracle
                 || !NativeLibrary.TryGetExport(lib, "ubidi_setPara" + v, out var setPara)
                 || !NativeLibrary.TryGetExport(lib, "ubidi_writeReordered" + v, out var write)
                 || !NativeLibrary.TryGetExport(lib, "ubidi_close" + v, out var close)) return;
-            s_shape = (delegate* unmanaged<char*, int, char*, int, uint, int*, int>)shape;
-            s_open = (delegate* unmanaged<IntPtr>)open;
-            s_setPara = (delegate* unmanaged<IntPtr, char*, int, byte, byte*, int*, void>)setPara;
-            s_write = (delegate* unmanaged<IntPtr, char*, int, ushort, int*, int>)write;
-            s_close = (delegate* unmanaged<IntPtr, void>)close;
+            IcuOracle.shape = (delegate* unmanaged<char*, int, char*, int, uint, int*, int>)shape;
+            IcuOracle.open = (delegate* unmanaged<IntPtr>)open;
+            IcuOracle.setPara = (delegate* unmanaged<IntPtr, char*, int, byte, byte*, int*, void>)setPara;
+            IcuOracle.write = (delegate* unmanaged<IntPtr, char*, int, ushort, int*, int>)write;
+            IcuOracle.close = (delegate* unmanaged<IntPtr, void>)close;
             Available = true;
             return;
         }
@@ -51,25 +51,25 @@ internal static unsafe class IcuOracle
         int len;
         fixed (char* src = zLine)
         fixed (char* dst = shaped)
-            len = s_shape(src, zLine.Length, dst, shaped.Length, U_SHAPE_LETTERS_SHAPE | U_SHAPE_DIGITS_ALEN2AN_INIT_LR, &err);
+            len = shape(src, zLine.Length, dst, shaped.Length, U_SHAPE_LETTERS_SHAPE | U_SHAPE_DIGITS_ALEN2AN_INIT_LR, &err);
         if (err > 0) throw new InvalidOperationException("ICU shaping failed: " + err);
-        var bidi = s_open();
+        var bidi = open();
         try
         {
             var output = new char[len * 2 + 8];
             fixed (char* text = shaped)
             fixed (char* dst = output)
             {
-                s_setPara(bidi, text, len, UBIDI_RTL, null, &err);
+                setPara(bidi, text, len, UBIDI_RTL, null, &err);
                 if (err > 0) throw new InvalidOperationException("ICU bidi failed: " + err);
-                int outLen = s_write(bidi, dst, output.Length, UBIDI_KEEP_BASE_COMBINING | UBIDI_DO_MIRRORING, &err);
+                int outLen = write(bidi, dst, output.Length, UBIDI_KEEP_BASE_COMBINING | UBIDI_DO_MIRRORING, &err);
                 if (err > 0) throw new InvalidOperationException("ICU reorder failed: " + err);
                 return new string(output, 0, outLen);
             }
         }
         finally
         {
-            s_close(bidi);
+            close(bidi);
         }
     }
 }

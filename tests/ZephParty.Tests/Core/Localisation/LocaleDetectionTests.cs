@@ -9,9 +9,9 @@ namespace ZephParty.Tests.Core.Localisation;
 
 public sealed class LocaleDetectionTests : IDisposable
 {
-    private readonly PlatformServicesSnapshot m_services = new();
+    private readonly PlatformServicesSnapshot services = new();
 
-    public void Dispose() => m_services.Dispose();
+    public void Dispose() => services.Dispose();
 
     /// <summary>Whether the runtime has culture data (ICU); without it every culture is the invariant one.</summary>
     private static bool CulturesKnown => LocalisationHelper.SafelyGetCultureInfo("en-GB") != null;

@@ -8,9 +8,9 @@ namespace ZephParty.Tests.Core.Localisation;
 
 public sealed class LocalisationFileFormatTests : IDisposable
 {
-    private readonly PlatformServicesSnapshot m_services = new();
+    private readonly PlatformServicesSnapshot services = new();
 
-    public void Dispose() => m_services.Dispose();
+    public void Dispose() => services.Dispose();
 
     private const string INVALID = "Invalid line found in localisation file: ";
     private const string DUPLICATE = "Duplicate found when caching localised text: id=";

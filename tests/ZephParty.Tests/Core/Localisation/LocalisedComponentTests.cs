@@ -10,27 +10,27 @@ namespace ZephParty.Tests.Core.Localisation;
 
 public sealed class LocalisedComponentTests : IDisposable
 {
-    private readonly PlatformServicesSnapshot m_services = new();
-    private readonly HeadlessHost m_host;
-    private readonly LocalisationManager m_manager;
+    private readonly PlatformServicesSnapshot services = new();
+    private readonly HeadlessHost host;
+    private readonly LocalisationManager manager;
 
     public LocalisedComponentTests()
     {
-        m_host = new HeadlessHost();
+        host = new HeadlessHost();
         PlatformServices.Resources = new MemoryLocalisationResources()
             .With("Localisation/appText_en-US.loc", "h\nHello\tHello\nBye\tGoodbye\nWin\t{0} beats {1}\nLook\tLook at the TV")
             .With("Localisation/appText_fr.loc", "h\nHello\tBonjour\nBye\tAu revoir\nWin\t{0} bat {1}\nLook\tRegarde la télé")
             .With("Localisation/appText_ar.loc", "h\nHello\tمرحبا\nLook\tانظر إلى التلفاز")
             .With("Localisation/appText_DBG_KEYS.loc", "h\nHello\tHello key");
         new SceneObject("Localisation").AddComponent(new LocalisationSetUp { autoDetectLanguage = false, languageCodeWhenNotAutoDetecting = "en", regionCodeWhenNotAutoDetecting = "US" });
-        m_manager = LocalisationSetUp.SpawnedLocalisationManager!;
+        manager = LocalisationSetUp.SpawnedLocalisationManager!;
     }
 
     // Logos of every world share one list and one picture cache: a logo left alive would still hold the picture.
     public void Dispose()
     {
-        m_host.World.Quit();
-        m_services.Dispose();
+        host.World.Quit();
+        services.Dispose();
     }
 
     private static (SceneObject Holder, Label Label) NewLabelObject(string zName = "Label")
@@ -46,10 +46,10 @@ public sealed class LocalisedComponentTests : IDisposable
     [Fact]
     public void SetUpMakesOneKeptManagerWithTheGivenLanguage()
     {
-        Assert.Equal(LocaleCode.USA, m_manager.CurrentLocale);
-        Assert.True(m_manager.SceneObject.KeepAcrossSceneLoad);
+        Assert.Equal(LocaleCode.USA, manager.CurrentLocale);
+        Assert.True(manager.SceneObject.KeepAcrossSceneLoad);
         new SceneObject("Later").AddComponent<LocalisationSetUp>();
-        Assert.Same(m_manager, LocalisationSetUp.SpawnedLocalisationManager);
+        Assert.Same(manager, LocalisationSetUp.SpawnedLocalisationManager);
         Assert.NotNull(LocalisationFontProvider.Instance);
     }
 
@@ -70,7 +70,7 @@ public sealed class LocalisedComponentTests : IDisposable
         using var log = new LogLines();
         var bare = new SceneObject("Bare");
         Add(bare, new ConstantLocalisedLabel { stringId = "Hello" });
-        m_host.Step();
+        host.Step();
         Assert.Single(log.Matching("Localised label has no label widget: Bare"));
     }
 
@@ -81,8 +81,8 @@ public sealed class LocalisedComponentTests : IDisposable
         var field = holder.AddComponent<InputField>();
         Add(holder, new LocalisedInputField { defaultValueStringId = "Hello" });
         Assert.Equal("Hello", field.DefaultText);
-        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
-        m_host.Step();
+        manager.ProcessNewLocale(LocaleCode.FRANCE);
+        host.Step();
         Assert.Equal("Bonjour", field.DefaultText);
     }
 
@@ -94,9 +94,9 @@ public sealed class LocalisedComponentTests : IDisposable
         Add(holder, new ConstantLocalisedLabel { stringId = "Hello", underline = true });
         Assert.Equal("[u]Hello[/u]", label.Text);
         Assert.True(layout.IsDirtySinceLastLayout);
-        m_manager.DebugForceSetLocale(LocaleCode.DBG_KEYS);
+        manager.DebugForceSetLocale(LocaleCode.DBG_KEYS);
         Assert.Equal("[u]Hello[/u]", label.Text);
-        m_host.Step();
+        host.Step();
         Assert.Equal("[u]Hello key[/u]", label.Text);
     }
 
@@ -106,15 +106,15 @@ public sealed class LocalisedComponentTests : IDisposable
         var (holder, label) = NewLabelObject();
         Add(holder, new ConstantLocalisedLabel { stringId = "Hello" });
         var logo = new SceneObject("Logo").AddComponent<CountingLogo>();
-        m_host.Step();
+        host.Step();
         label.Text = "scribbled";
         int logoRefreshes = logo.Refreshes;
-        m_manager.DebugForceLoadFiles();
-        m_host.Step();
+        manager.DebugForceLoadFiles();
+        host.Step();
         Assert.Equal("Hello", label.Text);
         Assert.Equal(logoRefreshes, logo.Refreshes);
-        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
-        m_host.Step();
+        manager.ProcessNewLocale(LocaleCode.FRANCE);
+        host.Step();
         Assert.Equal(logoRefreshes + 1, logo.Refreshes);
         Assert.Equal(LocaleCode.FRANCE, logo.Last);
     }
@@ -190,7 +190,7 @@ public sealed class LocalisedComponentTests : IDisposable
     {
         PlatformServices.Resources = new MemoryLocalisationResources()
             .With("Localisation/appText_en-US.loc", "h\nPassPlayResultsTeamWinFormat\t{0} wins!\nPassPlayTeam_Wizard\tTeam Wizard\nOther\tother");
-        m_manager.DebugForceLoadFiles();
+        manager.DebugForceLoadFiles();
         var (holder, label) = NewLabelObject();
         var slotted = Add(holder, new SlottedDynamicLocalisedLabel { initialStringId = "Other" });
         DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(slotted, ZephParty.Party.ePlayerAvatarType.WIZARD);
@@ -205,9 +205,9 @@ public sealed class LocalisedComponentTests : IDisposable
         label.Alignment = TextAlignment.Left;
         Add(holder, new ConstantLocalisedLabel { stringId = "Look" });
         Assert.Equal("Look at the TV", label.Text);
-        m_manager.SetLanguage("ar", "SA");
-        Assert.True(m_manager.CurrentLocaleRequiresRTL);
-        m_host.Step();
+        manager.SetLanguage("ar", "SA");
+        Assert.True(manager.CurrentLocaleRequiresRTL);
+        host.Step();
         Assert.Equal(RTLHelper.ConvertText("انظر إلى التلفاز", true), label.Text);
         Assert.Equal(TextAlignment.Right, label.Alignment);
         Assert.Equal(WrapDirection.RightToLeft, label.WrapDirection);
@@ -244,7 +244,7 @@ public sealed class LocalisedComponentTests : IDisposable
         // Every locale has its picture in the package, so France's is taken away here.
         ((MemoryLocalisationResources)PlatformServices.Resources).Hiding("LocalisedLogoImages/mainLogo_EN");
         LocalisedLogoImage.ForgetLoadedImages();
-        m_manager.ProcessNewLocale(LocaleCode.FRANCE);
+        manager.ProcessNewLocale(LocaleCode.FRANCE);
         var holder = new SceneObject("Logo");
         var display = holder.AddComponent<TextureWidget>();
         Add(holder, new LocalisedLogoImage { logoType = LocalisedLogoImage.eType.MAIN, imageDisplay = display });
@@ -259,7 +259,7 @@ public sealed class LocalisedComponentTests : IDisposable
     [Fact]
     public void APictureStillShownByAnotherLogoIsNotReleased()
     {
-        m_manager.ProcessNewLocale(LocaleCode.USA);
+        manager.ProcessNewLocale(LocaleCode.USA);
         var shown = new List<TextureWidget>();
         var logos = new List<LocalisedLogoImage>();
         for (int i = 0; i < 2; i++)

@@ -6,37 +6,37 @@ namespace ZephParty.Tests.Core.Localisation;
 /// unless hidden.</summary>
 internal sealed class MemoryLocalisationResources : IPackagedResources
 {
-    private readonly Dictionary<string, string> m_texts = new(StringComparer.Ordinal);
-    private readonly IPackagedResources m_assets = FolderPackagedResources.NextToProgram();
-    private readonly List<string> m_hidden = new();
+    private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private readonly IPackagedResources assets = FolderPackagedResources.NextToProgram();
+    private readonly List<string> hidden = new();
 
     public MemoryLocalisationResources With(string zPath, string zText)
     {
-        m_texts[zPath] = zText;
+        texts[zPath] = zText;
         return this;
     }
 
     /// <summary>A packaged file, named with or without its extension, treated as missing (a picture a locale lacks).</summary>
     public MemoryLocalisationResources Hiding(string zPath)
     {
-        m_hidden.Add(zPath);
+        hidden.Add(zPath);
         return this;
     }
 
-    private bool IsHidden(string zPath) => m_hidden.Exists(zName => zPath == zName || zPath.StartsWith(zName + ".", StringComparison.Ordinal));
+    private bool IsHidden(string zPath) => hidden.Exists(zName => zPath == zName || zPath.StartsWith(zName + ".", StringComparison.Ordinal));
 
     public bool TryLoadText(string zPath, out string zText)
     {
-        if (m_texts.TryGetValue(zPath, out var text)) { zText = text; return true; }
+        if (texts.TryGetValue(zPath, out var text)) { zText = text; return true; }
         if (zPath.StartsWith("Localisation/", StringComparison.Ordinal)) { zText = ""; return false; }
-        return m_assets.TryLoadText(zPath, out zText);
+        return assets.TryLoadText(zPath, out zText);
     }
 
     public bool TryLoadBytes(string zPath, out byte[] zBytes)
     {
         if (IsHidden(zPath)) { zBytes = Array.Empty<byte>(); return false; }
-        return m_assets.TryLoadBytes(zPath, out zBytes);
+        return assets.TryLoadBytes(zPath, out zBytes);
     }
 
-    public IReadOnlyList<string> List(string zFolder) => m_assets.List(zFolder);
+    public IReadOnlyList<string> List(string zFolder) => assets.List(zFolder);
 }

@@ -10,7 +10,7 @@ public sealed class PackagedLocaleFileTests
     private const string INVALID = "Invalid line found in localisation file: ";
     private const string DUPLICATE = "Duplicate found when caching localised text: id=";
 
-    private static readonly Regex s_slot = new(@"\{\d+\}", RegexOptions.CultureInvariant);
+    private static readonly Regex slot = new(@"\{\d+\}", RegexOptions.CultureInvariant);
 
     /// <summary>Every locale of the table but the unfinished debug ones.</summary>
     public static TheoryData<LocaleCode> DetectableLocales()
@@ -34,7 +34,7 @@ public sealed class PackagedLocaleFileTests
         return cache.cacheDictionary!;
     }
 
-    private static readonly Lazy<Dictionary<string, string>> s_master = new(() => Load(LocaleCode.USA));
+    private static readonly Lazy<Dictionary<string, string>> master = new(() => Load(LocaleCode.USA));
 
     [Fact]
     public void TwentyTwoLocalesCanBeDetected() => Assert.Equal(22, LocaleCodeTable.AllLocales.Count(zLocale => !LocalisationHelper.IsLocaleUnfinished(zLocale)));
@@ -50,18 +50,18 @@ public sealed class PackagedLocaleFileTests
             Assert.Empty(log.Matching(INVALID));
             Assert.Empty(log.Matching(DUPLICATE));
         }
-        var master = s_master.Value;
-        Assert.Equal(master.Keys.OrderBy(k => k, StringComparer.Ordinal), texts.Keys.OrderBy(k => k, StringComparer.Ordinal));
+        var master = PackagedLocaleFileTests.master.Value;
+        Assert.Equal(master.Keys.OrderBy(zK => zK, StringComparer.Ordinal), texts.Keys.OrderBy(zK => zK, StringComparer.Ordinal));
         var faults = new List<string>();
         foreach (var (id, english) in master)
         {
             var text = texts[id];
             if (english.Length > 0 && text.Trim().Length == 0) faults.Add(id + ": empty");
-            foreach (Match slot in s_slot.Matches(english))
+            foreach (Match slot in slot.Matches(english))
                 if (!text.Contains(slot.Value, StringComparison.Ordinal)) faults.Add(id + ": lacks " + slot.Value);
             if (!Balanced(text, "[u]", "[/u]")) faults.Add(id + ": unbalanced underline");
             if (!Balanced(text, "<", ">")) faults.Add(id + ": unbalanced left-to-right run");
-            if (english.Count(c => c == '\n') != text.Count(c => c == '\n')) faults.Add(id + ": other number of line breaks");
+            if (english.Count(zC => zC == '\n') != text.Count(zC => zC == '\n')) faults.Add(id + ": other number of line breaks");
         }
         Assert.Empty(faults);
     }
@@ -116,7 +116,7 @@ public sealed class PackagedLocaleFileTests
             foreach (var run in protectedRuns)
             {
                 if (zLocale != LocaleCode.ARABIC) faults.Add(id + ": <" + run.contents + "> loses its brackets");
-                else if (s_slot.IsMatch(run.contents) || RTLHelper.GetTextRequiresArabicLabel(run.contents))
+                else if (slot.IsMatch(run.contents) || RTLHelper.GetTextRequiresArabicLabel(run.contents))
                     faults.Add(id + ": <" + run.contents + "> is not left-to-right text");
             }
         }
@@ -159,6 +159,6 @@ public sealed class PackagedLocaleFileTests
                 if (!font!.HasCharacter(c) || !atlas.Contains(c)) missing.TryAdd(c, id);
             }
         }
-        Assert.True(missing.Count == 0, "no glyph for " + string.Join(", ", missing.Select(m => $"U+{m.Key:X4} ({m.Value})")));
+        Assert.True(missing.Count == 0, "no glyph for " + string.Join(", ", missing.Select(zM => $"U+{zM.Key:X4} ({zM.Value})")));
     }
 }

@@ -5,10 +5,10 @@ namespace ZephParty.Tests.Core.Logging;
 
 public sealed class DbgTests : IDisposable
 {
-    private readonly List<(string Message, LogType Type)> m_lines = new();
-    private readonly bool m_wasDebug = Dbg.IsDebugBuild;
+    private readonly List<(string Message, LogType Type)> lines = new();
+    private readonly bool wasDebug = Dbg.IsDebugBuild;
     // The engine log is static and background workers may log meanwhile: keep only this test's lines.
-    private readonly int m_thread = Environment.CurrentManagedThreadId;
+    private readonly int thread = Environment.CurrentManagedThreadId;
 
     public DbgTests()
     {
@@ -19,12 +19,12 @@ public sealed class DbgTests : IDisposable
     public void Dispose()
     {
         EngineLog.MessageReceived -= Record;
-        Dbg.SetDebugBuildForTests(m_wasDebug);
+        Dbg.SetDebugBuildForTests(wasDebug);
     }
 
     private void Record(string zMessage, string zStack, LogType zType)
     {
-        if (Environment.CurrentManagedThreadId == m_thread) m_lines.Add((zMessage, zType));
+        if (Environment.CurrentManagedThreadId == thread) lines.Add((zMessage, zType));
     }
 
     [Theory]
@@ -35,8 +35,8 @@ public sealed class DbgTests : IDisposable
         Dbg.SetDebugBuildForTests(zDebugBuild);
         var e = Assert.Throws<Exception>(() => Dbg.AssertMessage(false, "Bad port offset!"));
         Assert.Equal("Assertion failed:Bad port offset!", e.Message);
-        if (zDebugBuild) Assert.Equal(("Assertion failed: 'Bad port offset!'", LogType.Error), Assert.Single(m_lines));
-        else Assert.Empty(m_lines);
+        if (zDebugBuild) Assert.Equal(("Assertion failed: 'Bad port offset!'", LogType.Error), Assert.Single(lines));
+        else Assert.Empty(lines);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class DbgTests : IDisposable
         Dbg.SetDebugBuildForTests(zDebugBuild);
         var e = Assert.Throws<Exception>(() => Dbg.Assert(false));
         Assert.Equal("Assertion failed", e.Message);
-        Assert.Equal(zDebugBuild ? 1 : 0, m_lines.Count);
+        Assert.Equal(zDebugBuild ? 1 : 0, lines.Count);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class DbgTests : IDisposable
         Dbg.Assert(true);
         Dbg.AssertMessage(true, null);
         Dbg.AssertMessage(true, "m");
-        Assert.Empty(m_lines);
+        Assert.Empty(lines);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class DbgTests : IDisposable
         Dbg.LogError("c");
         Dbg.LogErrorIf(true, "d");
         Dbg.TimedLog("e");
-        Assert.Empty(m_lines);
+        Assert.Empty(lines);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class DbgTests : IDisposable
         Dbg.LogError("e");
         Dbg.LogErrorIf(false, "not written");
         Dbg.LogErrorIf(true, "x");
-        Assert.Equal(new[] { ("42", LogType.Log), ("w", LogType.Warning), ("e", LogType.Error), ("Error: 'x'", LogType.Error) }, m_lines);
+        Assert.Equal(new[] { ("42", LogType.Log), ("w", LogType.Warning), ("e", LogType.Error), ("Error: 'x'", LogType.Error) }, lines);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class DbgTests : IDisposable
     {
         Dbg.SetDebugBuildForTests(true);
         Dbg.TimedLog("tick");
-        var line = Assert.Single(m_lines).Message;
+        var line = Assert.Single(lines).Message;
         Assert.Matches(@"^At \d\d:\d\d:\d\d(\.\d{7})? - tick$", line);
     }
 

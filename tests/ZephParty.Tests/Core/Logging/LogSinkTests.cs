@@ -25,7 +25,7 @@ public sealed class LogSinkTests
         broadcaster.SceneObject.DestroyImmediate();
         EngineLog.Log("unheard");
 
-        Assert.Equal(new[] { "first", "second" }, entries.Select(e => e.LogString));
+        Assert.Equal(new[] { "first", "second" }, entries.Select(zE => zE.LogString));
         Assert.Equal(entries[0].ID + 1, entries[1].ID);
         Assert.Equal(frameBefore, entries[0].Frame);
         Assert.Equal(frameBefore + 2, entries[1].Frame);

@@ -73,7 +73,7 @@ public sealed class PackagedTableFuzzTests
 
     [Theory]
     [MemberData(nameof(Readers))]
-    public void A_mutated_packaged_table_is_read_or_refused_never_thrown(string zWhat)
+    public void AMutatedPackagedTableIsReadOrRefusedNeverThrown(string zWhat)
     {
         var source = Source(zWhat);
         var rng = new Random(zWhat.Length * 7919 + 3);
@@ -97,6 +97,6 @@ public sealed class PackagedTableFuzzTests
                 found.TryAdd(key, text.Length > 400 ? text[..400] : text);
             }
         }
-        Assert.True(found.Count == 0, string.Join("\n", found.Select(f => f.Key + "\n  from " + f.Value)));
+        Assert.True(found.Count == 0, string.Join("\n", found.Select(zF => zF.Key + "\n  from " + zF.Value)));
     }
 }

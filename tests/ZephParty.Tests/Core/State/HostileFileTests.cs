@@ -18,33 +18,33 @@ namespace ZephParty.Tests.Core.State;
 /// left exactly as it was and is not written over afterwards.</summary>
 public sealed class HostileFileTests : IDisposable
 {
-    private readonly PlatformServicesSnapshot m_services = new();
-    private readonly string m_data = Path.Combine(Path.GetTempPath(), "zeph-hostile-" + Guid.NewGuid().ToString("N"));
-    private readonly string m_assets;
-    private readonly List<(string Message, LogType Type)> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
+    private readonly PlatformServicesSnapshot services = new();
+    private readonly string data = Path.Combine(Path.GetTempPath(), "zeph-hostile-" + Guid.NewGuid().ToString("N"));
+    private readonly string assets;
+    private readonly List<(string Message, LogType Type)> log = new();
+    private readonly Action<string, string, LogType> listener;
 
     public HostileFileTests()
     {
-        m_assets = Path.Combine(m_data, "assets");
-        Directory.CreateDirectory(m_assets);
-        PlatformServices.PersistentDataPath = m_data;
-        PlatformServices.Resources = new FolderPackagedResources(m_assets);
+        assets = Path.Combine(data, "assets");
+        Directory.CreateDirectory(assets);
+        PlatformServices.PersistentDataPath = data;
+        PlatformServices.Resources = new FolderPackagedResources(assets);
         PlatformServices.Device = new DeviceFacts();
         DeviceUIDUtil.ForgetForTests();
-        m_listener = (m, _, t) => { lock (m_log) m_log.Add((m, t)); };
-        EngineLog.MessageReceived += m_listener;
+        listener = (zM, _, zT) => { lock (log) log.Add((zM, zT)); };
+        EngineLog.MessageReceived += listener;
     }
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
+        EngineLog.MessageReceived -= listener;
         BoundedFileReader.DenyForTests = null;
         DeviceUIDUtil.ForgetForTests();
-        m_services.Dispose();
-        foreach (var file in Directory.EnumerateFiles(m_data, "*", SearchOption.AllDirectories))
+        services.Dispose();
+        foreach (var file in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories))
             try { File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite); } catch (IOException) { }
-        Directory.Delete(m_data, true);
+        Directory.Delete(data, true);
     }
 
     /// <summary>One file the app reads: where it lives, whether the app saves it, and the read the app does.</summary>
@@ -103,7 +103,7 @@ public sealed class HostileFileTests : IDisposable
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string zPath, uint zMode);
 
-    private string PathOf(Kind zKind) => Path.Combine(zKind.InAssets ? m_assets : m_data, zKind.RelativePath);
+    private string PathOf(Kind zKind) => Path.Combine(zKind.InAssets ? assets : data, zKind.RelativePath);
 
     /// <summary>Puts the hostile file in place; gives the bytes an unreadable file holds.</summary>
     private static byte[] Plant(string zPath, string zHostile)
@@ -129,7 +129,7 @@ public sealed class HostileFileTests : IDisposable
                 // Permissions do not stop a privileged test run, so the reader is told too.
                 File.SetUnixFileMode(zPath, UnixFileMode.None);
                 var full = Path.GetFullPath(zPath);
-                BoundedFileReader.DenyForTests = p => p == full;
+                BoundedFileReader.DenyForTests = zP => zP == full;
                 return good;
         }
         return Array.Empty<byte>();
@@ -143,7 +143,7 @@ public sealed class HostileFileTests : IDisposable
 
     private List<(string Message, LogType Type)> ComplaintsAbout(string zPath)
     {
-        lock (m_log) return m_log.Where(l => l.Type != LogType.Log && l.Message.Contains(zPath)).ToList();
+        lock (log) return log.Where(zL => zL.Type != LogType.Log && zL.Message.Contains(zPath)).ToList();
     }
 
     /// <summary>Nothing there, or a small plain file the app wrote in place of what was set aside.</summary>
@@ -171,7 +171,7 @@ public sealed class HostileFileTests : IDisposable
             case "unreadable":
                 Assert.Equal(kept, File.ReadAllBytes(path));
                 Assert.False(File.Exists(aside));
-                Assert.Single(ComplaintsAbout(path), l => l.Message.Contains("cannot be read"));
+                Assert.Single(ComplaintsAbout(path), zL => zL.Message.Contains("cannot be read"));
                 Assert.Equal(!kind.IsSaved, BoundedFileReader.MayOverwrite(path));
                 break;
             case "garbage":
@@ -182,7 +182,7 @@ public sealed class HostileFileTests : IDisposable
                 if (kind.IsSaved) Assert.NotEmpty(ComplaintsAbout(path));
                 break;
             default:
-                Assert.Single(ComplaintsAbout(path), l => l.Message.Contains("refused"));
+                Assert.Single(ComplaintsAbout(path), zL => zL.Message.Contains("refused"));
                 // A saved file is set aside, whatever it is; a packaged one is left alone.
                 Assert.Equal(kind.IsSaved, Path.Exists(aside));
                 Assert.True(kind.IsSaved ? HoldsNoHostileFile(path) : Path.Exists(path));
@@ -232,7 +232,7 @@ public sealed class HostileFileTests : IDisposable
         SAVES[zKind]();
 
         // Said once, however often the run comes back to the file.
-        lock (m_log) Assert.Single(m_log, l => l.Message.Contains(path) && l.Message.Contains("cannot be read"));
+        lock (log) Assert.Single(log, zL => zL.Message.Contains(path) && zL.Message.Contains("cannot be read"));
         Assert.Equal(kept, File.ReadAllBytes(path));
         Assert.False(File.Exists(path + CorruptFileKeeper.SUFFIX));
         Assert.False(File.Exists(path + ".tmp"));
@@ -258,10 +258,10 @@ public sealed class HostileFileTests : IDisposable
         telemetry.SaveTelemetry();
         permissions.SavePermissions();
 
-        lock (m_log)
+        lock (log)
         {
-            Assert.Contains(m_log, l => l.Type == LogType.Error && l.Message.Contains("telemetry state could not be saved"));
-            Assert.Contains(m_log, l => l.Type == LogType.Error && l.Message.Contains("permissions state could not be saved"));
+            Assert.Contains(log, zL => zL.Type == LogType.Error && zL.Message.Contains("telemetry state could not be saved"));
+            Assert.Contains(log, zL => zL.Type == LogType.Error && zL.Message.Contains("permissions state could not be saved"));
         }
     }
 }

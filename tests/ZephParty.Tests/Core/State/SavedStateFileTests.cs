@@ -8,26 +8,26 @@ namespace ZephParty.Tests.Core.State;
 
 public sealed class SavedStateFileTests : IDisposable
 {
-    private readonly string m_dir = Path.Combine(Path.GetTempPath(), "zeph-saved-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> m_log = new();
-    private readonly Action<string, string, LogType> m_listener;
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "zeph-saved-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> log = new();
+    private readonly Action<string, string, LogType> listener;
 
     public SavedStateFileTests()
     {
-        Directory.CreateDirectory(m_dir);
-        m_listener = (m, _, _) => { lock (m_log) m_log.Add(m); };
-        EngineLog.MessageReceived += m_listener;
+        Directory.CreateDirectory(dir);
+        listener = (zM, _, _) => { lock (log) log.Add(zM); };
+        EngineLog.MessageReceived += listener;
     }
 
     public void Dispose()
     {
-        EngineLog.MessageReceived -= m_listener;
-        Directory.Delete(m_dir, true);
+        EngineLog.MessageReceived -= listener;
+        Directory.Delete(dir, true);
     }
 
-    private string PathOf(string zName) => Path.Combine(m_dir, zName);
+    private string PathOf(string zName) => Path.Combine(dir, zName);
 
-    private bool Logged(string zPath) { lock (m_log) return m_log.Exists(l => l.Contains(zPath)); }
+    private bool Logged(string zPath) { lock (log) return log.Exists(zL => zL.Contains(zPath)); }
 
     [Fact]
     public void TelemetryStateRoundTripsWithOnlyItsSavedMembers()
@@ -50,7 +50,7 @@ public sealed class SavedStateFileTests : IDisposable
         var text = File.ReadAllText(path);
         using (var doc = JsonDocument.Parse(text))
         {
-            var names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+            var names = doc.RootElement.EnumerateObject().Select(zP => zP.Name).ToArray();
             Assert.Equal(new[] { "$type", "haveSeenIntro", "isAudioMuted", "failedEventsSinceLastSuccess", "numTimesPlayedPassPlay" }, names);
             Assert.Equal("AppTelemetryState, ZephParty", doc.RootElement.GetProperty("$type").GetString());
         }

@@ -21,12 +21,12 @@ public sealed class ImageDownloadTests : IDisposable
         }
     }
 
-    private readonly FakeFetcher m_fetcher = new();
-    private readonly IImageFetcher m_previous = DebugImageGet.Fetcher;
+    private readonly FakeFetcher fetcher = new();
+    private readonly IImageFetcher previous = DebugImageGet.Fetcher;
 
-    public ImageDownloadTests() => DebugImageGet.Fetcher = m_fetcher;
+    public ImageDownloadTests() => DebugImageGet.Fetcher = fetcher;
 
-    public void Dispose() => DebugImageGet.Fetcher = m_previous;
+    public void Dispose() => DebugImageGet.Fetcher = previous;
 
     private static byte[] Png(Color zColor, int zSize = 3) => TextureStoreFixture.Solid(zSize, zSize, zColor).EncodeToPNG();
 
@@ -40,14 +40,14 @@ public sealed class ImageDownloadTests : IDisposable
         Assert.Equal(2, DebugImageGet.Getters.Count);
 
         f.Host.Step(3);
-        Assert.Equal(new[] { URL + "?1" }, m_fetcher.Calls.Select(c => c.url));
+        Assert.Equal(new[] { URL + "?1" }, fetcher.Calls.Select(zC => zC.url));
 
-        m_fetcher.Calls[0].answer.SetException(new HttpRequestException("offline"));
+        fetcher.Calls[0].answer.SetException(new HttpRequestException("offline"));
         f.Host.Step();
         f.Host.Step();
-        Assert.Equal(new[] { URL + "?1", URL + "?2" }, m_fetcher.Calls.Select(c => c.url));
+        Assert.Equal(new[] { URL + "?1", URL + "?2" }, fetcher.Calls.Select(zC => zC.url));
 
-        m_fetcher.Calls[1].answer.SetResult(Png(Color.Green, 5));
+        fetcher.Calls[1].answer.SetResult(Png(Color.Green, 5));
         f.Host.Step(2);
         Assert.Empty(DebugImageGet.Getters);
         Assert.Null(f.World.FindObject("imageGetWorker_second"));
@@ -63,7 +63,7 @@ public sealed class ImageDownloadTests : IDisposable
         const string id = "c0ffee00-0000-4000-8000-000000000001";
         f.Store.DownloadImage(id, URL, true, false);
         f.Host.Step();
-        m_fetcher.Calls[0].answer.SetResult(Png(Color.Red, 6));
+        fetcher.Calls[0].answer.SetResult(Png(Color.Red, 6));
         f.Host.Step(2);
 
         Assert.True(File.Exists(f.PathOf(id + ".jpg")));
@@ -73,7 +73,7 @@ public sealed class ImageDownloadTests : IDisposable
         // Asked again while it is on disk: nothing new starts.
         f.Store.RemoveTexture(id, false);
         f.Store.DownloadImage(id, URL, true, false);
-        Assert.Single(m_fetcher.Calls);
+        Assert.Single(fetcher.Calls);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class ImageDownloadTests : IDisposable
         f.Store.DownloadImage(zId, zUrl, zSave, false);
         f.Host.Step(2);
 
-        Assert.Empty(m_fetcher.Calls);
+        Assert.Empty(fetcher.Calls);
         Assert.Empty(DebugImageGet.Getters);
         Assert.False(f.Store.HasTexture(zId));
     }
@@ -102,14 +102,14 @@ public sealed class ImageDownloadTests : IDisposable
         var first = DebugImageGet.GetImage(new Texture2D(2, 2), "a", URL, null);
         DebugImageGet.GetImage(new Texture2D(2, 2), "b", URL + "?b", null);
         f.Host.Step();
-        Assert.Single(m_fetcher.Calls);
+        Assert.Single(fetcher.Calls);
 
         first.SceneObject.Destroy();
         f.Host.Step(2);
 
-        Assert.True(m_fetcher.Calls[0].cancel.IsCancellationRequested);
-        Assert.Equal(2, m_fetcher.Calls.Count);
-        Assert.Equal(URL + "?b", m_fetcher.Calls[1].url);
+        Assert.True(fetcher.Calls[0].cancel.IsCancellationRequested);
+        Assert.Equal(2, fetcher.Calls.Count);
+        Assert.Equal(URL + "?b", fetcher.Calls[1].url);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class ImageDownloadTests : IDisposable
         int saved = 0;
         DebugImageGet.GetImage(target, "x", URL, _ => saved++);
         f.Host.Step();
-        m_fetcher.Calls[0].answer.SetResult(new byte[] { 1, 2, 3 });
+        fetcher.Calls[0].answer.SetResult(new byte[] { 1, 2, 3 });
         f.Host.Step(2);
 
         Assert.Equal(0, saved);

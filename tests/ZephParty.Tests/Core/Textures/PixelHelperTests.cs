@@ -25,7 +25,7 @@ public sealed class PixelHelperTests
 
         var result = source.Downsample(2, 2, false);
 
-        Assert.Equal(new byte[] { 0, 40, 100, 140 }, result.Select(c => c.r));
+        Assert.Equal(new byte[] { 0, 40, 100, 140 }, result.Select(zC => zC.r));
     }
 
     [Fact]
@@ -37,8 +37,8 @@ public sealed class PixelHelperTests
         var plain = texture.SampleUVRect32(new Rect(0, 0, 1, 1), 4, 1, false);
         var mirrored = texture.SampleUVRect32(new Rect(0, 0, 1, 1), 4, 1, true);
 
-        Assert.Equal(new byte[] { 0, 0, 255, 255 }, plain.Select(c => c.r));
-        Assert.Equal(new byte[] { 255, 255, 0, 0 }, mirrored.Select(c => c.r));
+        Assert.Equal(new byte[] { 0, 0, 255, 255 }, plain.Select(zC => zC.r));
+        Assert.Equal(new byte[] { 255, 255, 0, 0 }, mirrored.Select(zC => zC.r));
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class PixelHelperTests
         var samples = texture.SampleUVRect(new Rect(0, 0, 1, 1), zWidth, zHeight);
 
         Assert.Equal(zWidth * zHeight, samples.Length);
-        Assert.All(samples, c => Assert.False(float.IsNaN(c.r) || float.IsNaN(c.a)));
+        Assert.All(samples, zC => Assert.False(float.IsNaN(zC.r) || float.IsNaN(zC.a)));
         Assert.Equal(new Color(1, 0, 0, 1), samples[0]);
         Assert.Empty(texture.SampleUVRect(new Rect(0, 0, 1, 1), 0, 4));
     }

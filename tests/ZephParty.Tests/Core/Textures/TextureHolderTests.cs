@@ -125,7 +125,7 @@ public sealed class TextureHolderTests
         var texture = holder.Texture2D!;
 
         Assert.Equal((4, 4), (texture.Width, texture.Height));
-        Assert.Contains(f.Warnings, w => w.Contains("could not be decoded"));
+        Assert.Contains(f.Warnings, zW => zW.Contains("could not be decoded"));
     }
 
     [Fact]
@@ -136,6 +136,6 @@ public sealed class TextureHolderTests
         DebugTextureOnDiskProvider.SaveImageJPEGDirect(new byte[] { 1, 2, 3 }, "x");
 
         Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(f.PathOf("x.jpg")));
-        Assert.Equal(new[] { "x.jpg" }, Directory.GetFiles(f.Folder).Select(Path.GetFileName).Where(n => n!.StartsWith("x")));
+        Assert.Equal(new[] { "x.jpg" }, Directory.GetFiles(f.Folder).Select(Path.GetFileName).Where(zN => zN!.StartsWith("x")));
     }
 }

@@ -11,7 +11,7 @@ public sealed class TextureScopeTests
 
     private static DebugTextureScope Scopes(Func<string> zCurrent) => new() { CurrentScopeName = zCurrent };
 
-    private static string[] Names(DebugTextureScope zScopes) => zScopes.AllScopes.Select(s => s.scopeName).ToArray();
+    private static string[] Names(DebugTextureScope zScopes) => zScopes.AllScopes.Select(zS => zS.scopeName).ToArray();
 
     [Fact]
     public void OpeningTheGameScopeOpensTheSessionScopeUnderIt()

@@ -14,18 +14,18 @@ namespace ZephParty.Tests.Core.Textures;
 /// folder; it records warnings and can be restarted over the same folder.</summary>
 internal sealed class TextureStoreFixture : IDisposable
 {
-    private readonly EngineWorld? m_previousWorld;
-    private readonly string m_previousFolder;
-    private readonly bool m_wasDebug;
-    private readonly bool m_ownsFolder;
+    private readonly EngineWorld? previousWorld;
+    private readonly string previousFolder;
+    private readonly bool wasDebug;
+    private readonly bool ownsFolder;
 
     public TextureStoreFixture(string? zFolder = null)
     {
-        m_previousWorld = EngineWorld.Current;
-        m_previousFolder = PlatformServices.PersistentDataPath;
-        m_wasDebug = Dbg.IsDebugBuild;
+        previousWorld = EngineWorld.Current;
+        previousFolder = PlatformServices.PersistentDataPath;
+        wasDebug = Dbg.IsDebugBuild;
         Dbg.SetDebugBuildForTests(true);
-        m_ownsFolder = zFolder == null;
+        ownsFolder = zFolder == null;
         Folder = zFolder ?? Path.Combine(Path.GetTempPath(), "zeph-textures-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         PlatformServices.PersistentDataPath = Folder;
@@ -91,26 +91,26 @@ internal sealed class TextureStoreFixture : IDisposable
         return new TextureStoreFixture(Folder);
     }
 
-    private bool m_worldDisposed;
+    private bool worldDisposed;
 
     private void DisposeWorld()
     {
-        if (m_worldDisposed) return;
-        m_worldDisposed = true;
+        if (worldDisposed) return;
+        worldDisposed = true;
         EngineLog.MessageReceived -= Record;
         DebugImageGet.ClearQueue();
         DebugTextureProvider.Instance = null;
         DebugTextureTracking.Instance = null;
         StateManager.Instance = null;
-        EngineWorld.Current = m_previousWorld;
-        PlatformServices.PersistentDataPath = m_previousFolder;
-        Dbg.SetDebugBuildForTests(m_wasDebug);
+        EngineWorld.Current = previousWorld;
+        PlatformServices.PersistentDataPath = previousFolder;
+        Dbg.SetDebugBuildForTests(wasDebug);
     }
 
     public void Dispose()
     {
         DisposeWorld();
-        if (m_ownsFolder)
+        if (ownsFolder)
             try { Directory.Delete(Folder, true); } catch (IOException) { }
     }
 }

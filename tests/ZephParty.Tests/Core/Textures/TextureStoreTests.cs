@@ -128,7 +128,7 @@ public sealed class TextureStoreTests
 
         Assert.IsType<BitmapTextureHolder>(holder);
         Assert.Equal(f.Store.PlaceholderImage!.Width, holder!.Texture2D!.Width);
-        Assert.Contains(f.Warnings, w => w.Contains("corrupt") && w.Contains(ID + zExtension));
+        Assert.Contains(f.Warnings, zW => zW.Contains("corrupt") && zW.Contains(ID + zExtension));
     }
 
     [Theory]
@@ -154,7 +154,7 @@ public sealed class TextureStoreTests
         // The store's folder is the inner one; a path escape would land in (or read from) the outer one.
         PlatformServices.PersistentDataPath = inner;
         File.WriteAllBytes(Path.Combine(f.Folder, "outside.jpg"), TextureStoreFixture.Solid(2, 2, Color.Red).EncodeToJPG());
-        var before = Directory.GetFiles(f.Folder, "*", SearchOption.AllDirectories).OrderBy(p => p).ToArray();
+        var before = Directory.GetFiles(f.Folder, "*", SearchOption.AllDirectories).OrderBy(zP => zP).ToArray();
 
         f.Store.StoreBitmapTexture(TextureStoreFixture.Solid(2, 2, Color.Blue), zId, false);
         f.Store.SaveImage(zId);
@@ -164,8 +164,8 @@ public sealed class TextureStoreTests
         Assert.False(f.Store.HasTextureOrIsOnDisk(zId));
         Assert.IsType<BitmapTextureHolder>(f.Store.GetTexture(zId));
 
-        Assert.Equal(before, Directory.GetFiles(f.Folder, "*", SearchOption.AllDirectories).OrderBy(p => p).ToArray());
-        Assert.Contains(f.Warnings, w => w.Contains("refused"));
+        Assert.Equal(before, Directory.GetFiles(f.Folder, "*", SearchOption.AllDirectories).OrderBy(zP => zP).ToArray());
+        Assert.Contains(f.Warnings, zW => zW.Contains("refused"));
     }
 
     [Theory]
@@ -215,7 +215,7 @@ public sealed class TextureStoreTests
             f.Store.GetTexture("never-stored");
             f.Store.HasTextureOrIsOnDisk("never-stored");
 
-            var expected = Enumerable.Range(start + 1, 15).Where(n => n % 7 == 0).ToList();
+            var expected = Enumerable.Range(start + 1, 15).Where(zN => zN % 7 == 0).ToList();
             Assert.Equal(expected, sweptAt);
         }
         finally
@@ -282,7 +282,7 @@ public sealed class TextureStoreTests
 
         foreach (var id in new[] { "p", "j", "b", "missing", "" }) f.Store.SaveImage(id);
 
-        Assert.Equal(new[] { "b.raw", "j.jpg", "p.png" }, Directory.GetFiles(f.Folder).Select(Path.GetFileName).Where(n => n!.Length <= 5).OrderBy(n => n));
+        Assert.Equal(new[] { "b.raw", "j.jpg", "p.png" }, Directory.GetFiles(f.Folder).Select(Path.GetFileName).Where(zN => zN!.Length <= 5).OrderBy(zN => zN));
         Assert.Equal(f.Store.GetTexture("p")!.PNGData, File.ReadAllBytes(f.PathOf("p.png")));
         Assert.Equal(13 + 3 * 2 * 4, new FileInfo(f.PathOf("b.raw")).Length);
     }

@@ -36,7 +36,7 @@ public sealed class TextureTrackingTests
 
         f.Tracking.StoreTexture(new BitmapTextureHolder(TextureStoreFixture.Solid(1, 1, Color.Blue), "new"), "new", false);
 
-        var gone = before.Where(id => !f.Store.HasTexture(id)).OrderByDescending(id => id).ToArray();
+        var gone = before.Where(zId => !f.Store.HasTexture(zId)).OrderByDescending(zId => zId).ToArray();
         Assert.Equal(zEvicted, gone);
         Assert.True(f.Store.HasTexture("new"));
         Assert.Equal(zTracked - zEvicted.Length + 1, f.Tracking.Store.Count);
@@ -55,7 +55,7 @@ public sealed class TextureTrackingTests
         f.Tracking.StoreBitmapTexture(TextureStoreFixture.Solid(1, 1, Color.Blue), false);
 
         Assert.Equal(9, f.Store.Dictionary.Count);
-        Assert.All(new[] { "t0", "t1", "t2", "t3", "t4", "t5", "t6", "t7" }, id => Assert.True(f.Store.HasTexture(id)));
+        Assert.All(new[] { "t0", "t1", "t2", "t3", "t4", "t5", "t6", "t7" }, zId => Assert.True(f.Store.HasTexture(zId)));
     }
 
     [Fact]
@@ -106,6 +106,6 @@ public sealed class TextureTrackingTests
         f.Store.DelayedRemoveTexture("twice", 1, false);
         f.Host.Step();
 
-        Assert.Equal(new[] { "other" }, f.Tracking.Store.Select(r => r.textureId));
+        Assert.Equal(new[] { "other" }, f.Tracking.Store.Select(zR => zR.textureId));
     }
 }

@@ -65,19 +65,19 @@ public sealed class ListUtilTests
     {
         Assert.Equal(new[] { 2, 1, 3 }, ListUtil.Uniques(new[] { 2, 1, 2, 3, 1 }));
         // Kept k drops x when compare(k, x): here "x within 1 of a kept value".
-        var near = ListUtil.Uniques(new[] { 10, 11, 13, 12, 20 }, (k, x) => Math.Abs(k - x) <= 1);
+        var near = ListUtil.Uniques(new[] { 10, 11, 13, 12, 20 }, (zK, zX) => Math.Abs(zK - zX) <= 1);
         Assert.Equal(new[] { 10, 13, 20 }, near);
-        Assert.Equal(3, ListUtil.CountUniques(new[] { 10, 11, 13, 12, 20 }, (k, x) => Math.Abs(k - x) <= 1));
+        Assert.Equal(3, ListUtil.CountUniques(new[] { 10, 11, 13, 12, 20 }, (zK, zX) => Math.Abs(zK - zX) <= 1));
     }
 
     [Fact]
     public void CountingAndFiltering()
     {
         var list = new List<int> { 1, 2, 3, 4, 5, 6 };
-        Assert.Equal(new[] { 2, 4, 6 }, ListUtil.SubList(list, x => x % 2 == 0));
-        Assert.Equal(3, ListUtil.CountOccurrences(list, x => x > 3));
-        Assert.Equal(3, ListUtil.CountOccurrences(list.AsReadOnly(), x => x > 3));
-        Assert.Equal(2, ListUtil.CountOccurrences(list, (e, b) => e % b == 0, 3));
+        Assert.Equal(new[] { 2, 4, 6 }, ListUtil.SubList(list, zX => zX % 2 == 0));
+        Assert.Equal(3, ListUtil.CountOccurrences(list, zX => zX > 3));
+        Assert.Equal(3, ListUtil.CountOccurrences(list.AsReadOnly(), zX => zX > 3));
+        Assert.Equal(2, ListUtil.CountOccurrences(list, (zE, zB) => zE % zB == 0, 3));
         Assert.Equal(new[] { 1, 2, 9 }, ListUtil.AddToArray(new[] { 1, 2 }, 9));
         Assert.Equal(new[] { 7, 7, 7 }, ListUtil.NewList(7, 3));
     }
@@ -143,10 +143,10 @@ public sealed class ListUtilTests
             var two = ListUtil.UniqueRandomIndices(2, 5, false);
             Assert.Equal(2, two.Count);
             Assert.True(two[0] < two[1]);
-            Assert.All(two, i => Assert.InRange(i, 0, 4));
+            Assert.All(two, zI => Assert.InRange(zI, 0, 4));
             Assert.Equal(new[] { 0, 1, 2 }, ListUtil.UniqueRandomIndices(9, 3, false));
             Assert.Empty(ListUtil.UniqueRandomIndices(0, 3, true));
-            Assert.Equal(new[] { 0, 1, 2, 3 }, ListUtil.UniqueRandomIndices(4, 4, true).OrderBy(i => i));
+            Assert.Equal(new[] { 0, 1, 2, 3 }, ListUtil.UniqueRandomIndices(4, 4, true).OrderBy(zI => zI));
         }
     }
 
@@ -190,12 +190,12 @@ public sealed class ListUtilTests
     {
         var list = new List<int> { 5, 8, 12, 8 };
         ReadOnlyCollection<int> view = list.AsReadOnly();
-        Assert.Equal(8, view.Find(x => x > 6));
-        Assert.Equal(0, view.Find(x => x > 100));
-        Assert.Equal(new[] { 8, 12, 8 }, view.FindAll(x => x > 6));
-        Assert.Equal(1, view.FindIndex(x => x == 8));
-        Assert.Equal(-1, view.FindIndex(x => x == 9));
-        Assert.True(view.Exists(x => x == 12));
+        Assert.Equal(8, view.Find(zX => zX > 6));
+        Assert.Equal(0, view.Find(zX => zX > 100));
+        Assert.Equal(new[] { 8, 12, 8 }, view.FindAll(zX => zX > 6));
+        Assert.Equal(1, view.FindIndex(zX => zX == 8));
+        Assert.Equal(-1, view.FindIndex(zX => zX == 9));
+        Assert.True(view.Exists(zX => zX == 12));
 
         var map = new Dictionary<string, int> { ["a"] = 1 };
         var readOnly = map.AsReadOnly();
@@ -206,7 +206,7 @@ public sealed class ListUtilTests
         Assert.Throws<KeyNotFoundException>(() => readOnly["c"]);
         Assert.Same(map, readOnly.Dictionary);
         Assert.Equal(new[] { "a", "b" }, readOnly.Keys);
-        Assert.Equal(new[] { 1, 2 }, readOnly.Select(p => p.Value));
+        Assert.Equal(new[] { 1, 2 }, readOnly.Select(zP => zP.Value));
     }
 }
 
@@ -222,6 +222,6 @@ public sealed class SharedRandomTests
         var second = Enumerable.Range(0, 20).ToList();
         ListUtil.Shuffle(second);
         Assert.Equal(first, second);
-        Assert.Equal(Enumerable.Range(0, 20), first.OrderBy(i => i));
+        Assert.Equal(Enumerable.Range(0, 20), first.OrderBy(zI => zI));
     }
 }

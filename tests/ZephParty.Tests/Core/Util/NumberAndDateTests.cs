@@ -122,7 +122,7 @@ public sealed class NumberAndDateTests
         {
             var c = ColorUtil.RandomColor();
             Assert.Equal(1f, c.a);
-            Assert.All(new[] { c.r, c.g, c.b }, v => Assert.InRange(v, 0f, 1f));
+            Assert.All(new[] { c.r, c.g, c.b }, zV => Assert.InRange(zV, 0f, 1f));
         }
     }
 

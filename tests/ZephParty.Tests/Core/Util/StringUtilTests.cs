@@ -12,7 +12,7 @@ public sealed class StringUtilTests
         const string ADDRESS = "192.168.0.1";
         var slots = Slots(4);
         Assert.Equal(4, StringUtil.SplitInPlace(slots, ADDRESS, '.'));
-        Assert.Equal(new[] { 192, 168, 0, 1 }, slots.Select(s => StringUtil.ParseToInt(ADDRESS, s!)));
+        Assert.Equal(new[] { 192, 168, 0, 1 }, slots.Select(zS => StringUtil.ParseToInt(ADDRESS, zS!)));
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class StringUtilTests
         const string TEXT = "10..4";
         var slots = Slots(4);
         Assert.Equal(3, StringUtil.SplitInPlace(slots, TEXT, '.'));
-        Assert.Equal(new[] { 10, 0, 4 }, slots.Take(3).Select(s => StringUtil.ParseToInt(TEXT, s!)));
+        Assert.Equal(new[] { 10, 0, 4 }, slots.Take(3).Select(zS => StringUtil.ParseToInt(TEXT, zS!)));
         Assert.Equal(-1, StringUtil.ParseToInt("12", 0, 5));
     }
 

@@ -7,9 +7,9 @@ namespace ZephParty.Tests.Debug.Locpreview;
 
 public sealed class LocalisationPreviewDataLibraryTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
-    public LocalisationPreviewDataLibraryTests() => EngineWorld.Current = m_world;
+    public LocalisationPreviewDataLibraryTests() => EngineWorld.Current = world;
 
     private static string TriviaRow(string zId, params string[] zCategories)
     {
@@ -19,7 +19,7 @@ public sealed class LocalisationPreviewDataLibraryTests
         return string.Join("\t", cells);
     }
 
-    private DebugLocalisationPreviewDataLibrary Library() => new SceneObject("Library", m_world).AddComponent<DebugLocalisationPreviewDataLibrary>();
+    private DebugLocalisationPreviewDataLibrary Library() => new SceneObject("Library", world).AddComponent<DebugLocalisationPreviewDataLibrary>();
 
     [Fact]
     public void EveryLineBecomesAnItemAndShortLinesStayUnfilled()
@@ -75,19 +75,19 @@ public sealed class LocalisationPreviewDataLibraryTests
 
         var collections = library.Collections!;
         Assert.Equal(27, collections.Count);
-        Assert.All(collections.Values, c => Assert.Equal("G1", c.GetItems(PreviewableItemDefinitions.TriviaQuestion)[0].Id));
-        Assert.Equal(new[] { "G1", "D1", "D2" }, collections[LocaleCode.GERMANY].GetItems(PreviewableItemDefinitions.TriviaQuestion).Select(i => i.Id));
+        Assert.All(collections.Values, zC => Assert.Equal("G1", zC.GetItems(PreviewableItemDefinitions.TriviaQuestion)[0].Id));
+        Assert.Equal(new[] { "G1", "D1", "D2" }, collections[LocaleCode.GERMANY].GetItems(PreviewableItemDefinitions.TriviaQuestion).Select(zI => zI.Id));
         Assert.Single(collections[LocaleCode.FRANCE].GetItems(PreviewableItemDefinitions.TriviaQuestion));
         Assert.Single(collections[LocaleCode.FRANCE].GetItems(PreviewableItemDefinitions.FinaleQuestion));
         Assert.Same(collections[LocaleCode.FRANCE].GetItems(PreviewableItemDefinitions.TriviaQuestion)[0],
             collections[LocaleCode.GERMANY].GetItems(PreviewableItemDefinitions.TriviaQuestion)[0]);
 
         var german = collections[LocaleCode.GERMANY].GetItems(PreviewableItemDefinitions.Category).Cast<PreviewableCategory>().ToList();
-        Assert.Equal(new[] { "Shared", "General", "GermanOnly" }, german.Select(c => c.Id));
+        Assert.Equal(new[] { "Shared", "General", "GermanOnly" }, german.Select(zC => zC.Id));
         Assert.False(german[0].IsLocaleSpecific);
         Assert.Equal(LocaleCode.GERMANY, german[2].SpecificLocaleCode);
         Assert.Equal("GermanOnly", german[2].StringId);
-        Assert.Equal(new[] { "Shared", "General" }, collections[LocaleCode.FRANCE].GetItems(PreviewableItemDefinitions.Category).Select(c => c.Id));
+        Assert.Equal(new[] { "Shared", "General" }, collections[LocaleCode.FRANCE].GetItems(PreviewableItemDefinitions.Category).Select(zC => zC.Id));
 
         foreach (var locale in Enum.GetValues<LocaleCode>())
             foreach (var definition in PreviewableItemDefinitions.All)

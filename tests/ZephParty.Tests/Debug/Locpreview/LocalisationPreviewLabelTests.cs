@@ -5,13 +5,13 @@ namespace ZephParty.Tests.Debug.Locpreview;
 
 public sealed class LocalisationPreviewLabelTests
 {
-    private readonly EngineWorld m_world = new();
-    private readonly DebugLocalisationPreviewManager m_manager;
+    private readonly EngineWorld world = new();
+    private readonly DebugLocalisationPreviewManager manager;
 
     public LocalisationPreviewLabelTests()
     {
-        EngineWorld.Current = m_world;
-        m_manager = new SceneObject("Manager", m_world).AddComponent<DebugLocalisationPreviewManager>();
+        EngineWorld.Current = world;
+        manager = new SceneObject("Manager", world).AddComponent<DebugLocalisationPreviewManager>();
     }
 
     [Theory]
@@ -34,11 +34,11 @@ public sealed class LocalisationPreviewLabelTests
     [Fact]
     public void LabelsRegisterWhileEnabledAndATriviaLabelOutsideItsActivityStaysOut()
     {
-        var category = new SceneObject("Category", m_world).AddComponent<CategoryLocalisationPreviewLabel>();
-        var trivia = new SceneObject("Trivia", m_world).AddComponent<TriviaQuestionLocalisationPreviewLabel>();
-        Assert.Equal(new RegisteringLocalisationPreviewElement[] { category }, m_manager.ActivePreviewLabels);
+        var category = new SceneObject("Category", world).AddComponent<CategoryLocalisationPreviewLabel>();
+        var trivia = new SceneObject("Trivia", world).AddComponent<TriviaQuestionLocalisationPreviewLabel>();
+        Assert.Equal(new RegisteringLocalisationPreviewElement[] { category }, manager.ActivePreviewLabels);
         category.Enabled = false;
-        Assert.Empty(m_manager.ActivePreviewLabels);
+        Assert.Empty(manager.ActivePreviewLabels);
         Assert.False(trivia.TryToDisplayPreviewContentIfPreviewing());
         Assert.Same(PreviewableItemDefinitions.TriviaQuestion, trivia.GetItemDefinition());
     }
@@ -58,7 +58,7 @@ public sealed class LocalisationPreviewLabelTests
     [Fact]
     public void ASortingAnswerReadsFromItsOwnGroupByPositionInTheBucket()
     {
-        m_manager.SetShouldShowStringIdsInsteadOfText(true);
+        manager.SetShouldShowStringIdsInsteadOfText(true);
         var item = new PreviewableSortingQuestion("S", null, "G1", "G2", new[] { "L0" }, new[] { "R0", "R1" });
         var buckets = new[] { ZephParty.Activities.eSortQuestionBucket.LEFT, ZephParty.Activities.eSortQuestionBucket.RIGHT, ZephParty.Activities.eSortQuestionBucket.RIGHT };
         Assert.Equal("ID: R1", SortingQuestionLocalisationPreviewLabel.BuildAnswerText(item, buckets, 2));

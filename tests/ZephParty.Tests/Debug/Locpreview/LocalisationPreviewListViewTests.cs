@@ -6,31 +6,31 @@ namespace ZephParty.Tests.Debug.Locpreview;
 
 public sealed class LocalisationPreviewListViewTests
 {
-    private readonly EngineWorld m_world = new();
-    private readonly DebugLocalisationPreviewManager m_manager;
+    private readonly EngineWorld world = new();
+    private readonly DebugLocalisationPreviewManager manager;
 
     public LocalisationPreviewListViewTests()
     {
-        EngineWorld.Current = m_world;
-        m_manager = new SceneObject("Manager", m_world).AddComponent<DebugLocalisationPreviewManager>();
-        var items = new[] { "alpha", "beta", "gamma" }.Select(id => (PreviewableItem)new PreviewableFinaleQuestion(id, id + "_Q", Array.Empty<string>())).ToList();
-        m_manager.StartPreviewWithItems(PreviewableItemDefinitions.FinaleQuestion, LocaleCode.GERMANY, items);
+        EngineWorld.Current = world;
+        manager = new SceneObject("Manager", world).AddComponent<DebugLocalisationPreviewManager>();
+        var items = new[] { "alpha", "beta", "gamma" }.Select(zId => (PreviewableItem)new PreviewableFinaleQuestion(zId, zId + "_Q", Array.Empty<string>())).ToList();
+        manager.StartPreviewWithItems(PreviewableItemDefinitions.FinaleQuestion, LocaleCode.GERMANY, items);
     }
 
     [Fact]
     public void ATextFilterTurnedOnEmptyKeepsAllAndNarrowsAsTheTextChanges()
     {
-        var filter = new SceneObject("Filter", m_world).AddComponent<PreviewableItemDetailFilterView>();
-        filter.stringSettings = new SceneObject("Text", m_world).AddComponent<PreviewableItemDetailStringFilterSettingsView>();
+        var filter = new SceneObject("Filter", world).AddComponent<PreviewableItemDetailFilterView>();
+        filter.stringSettings = new SceneObject("Text", world).AddComponent<PreviewableItemDetailStringFilterSettingsView>();
         filter.Refresh(PreviewableItemDefinitions.FinaleQuestion.GetFilterableDetails()[0]);
         filter.HandleTogglePressed();
-        Assert.Equal(3, m_manager.GetPreviewableItems().Count);
+        Assert.Equal(3, manager.GetPreviewableItems().Count);
         filter.stringSettings.HandleTextChanged("a");
-        Assert.Equal(3, m_manager.GetPreviewableItems().Count);
+        Assert.Equal(3, manager.GetPreviewableItems().Count);
         filter.stringSettings.HandleTextChanged("AM");
-        Assert.Equal(new[] { "gamma" }, m_manager.GetPreviewableItems().Select(i => i.Id));
+        Assert.Equal(new[] { "gamma" }, manager.GetPreviewableItems().Select(zI => zI.Id));
         filter.HandleTogglePressed();
-        Assert.Equal(3, m_manager.GetPreviewableItems().Count);
+        Assert.Equal(3, manager.GetPreviewableItems().Count);
     }
 
     [Theory]
@@ -38,10 +38,10 @@ public sealed class LocalisationPreviewListViewTests
     [InlineData(0.5f, "alpha")]
     public void ARowPicksItsItemOnlyOnAQuickTap(float zHeld, string zExpected)
     {
-        var row = new SceneObject("Row", m_world).AddComponent<PreviewableItemView>();
-        row.Refresh(m_manager.GetPreviewableItems()[2], false);
+        var row = new SceneObject("Row", world).AddComponent<PreviewableItemView>();
+        row.Refresh(manager.GetPreviewableItems()[2], false);
         row.HandlePressed(2f);
         row.HandleClicked(2f + zHeld);
-        Assert.Equal(zExpected, m_manager.GetCurrentItem()!.Id);
+        Assert.Equal(zExpected, manager.GetCurrentItem()!.Id);
     }
 }

@@ -6,13 +6,13 @@ namespace ZephParty.Tests.Debug.Locpreview;
 
 public sealed class LocalisationPreviewManagerTests
 {
-    private readonly EngineWorld m_world = new();
-    private readonly DebugLocalisationPreviewManager m_manager;
+    private readonly EngineWorld world = new();
+    private readonly DebugLocalisationPreviewManager manager;
 
     public LocalisationPreviewManagerTests()
     {
-        EngineWorld.Current = m_world;
-        m_manager = new SceneObject("Manager", m_world).AddComponent<DebugLocalisationPreviewManager>();
+        EngineWorld.Current = world;
+        manager = new SceneObject("Manager", world).AddComponent<DebugLocalisationPreviewManager>();
     }
 
     private sealed class CountingFinale : PreviewableFinaleQuestion
@@ -24,40 +24,40 @@ public sealed class LocalisationPreviewManagerTests
 
     private List<CountingFinale> StartWith(params string[] zIds)
     {
-        var items = zIds.Select(id => new CountingFinale(id)).ToList();
-        m_manager.StartPreviewWithItems(PreviewableItemDefinitions.FinaleQuestion, LocaleCode.GERMANY, items.Cast<PreviewableItem>().ToList());
+        var items = zIds.Select(zId => new CountingFinale(zId)).ToList();
+        manager.StartPreviewWithItems(PreviewableItemDefinitions.FinaleQuestion, LocaleCode.GERMANY, items.Cast<PreviewableItem>().ToList());
         return items;
     }
 
     [Fact]
     public void AnotherKindInTheSameLocaleKeepsThePreviewAndAnotherLocaleSwitchesIt()
     {
-        Assert.False(m_manager.IsPreviewing);
-        m_manager.EnsurePreviewingWithLocale(PreviewableItemDefinitions.TriviaQuestion, LocaleCode.GERMANY);
-        m_manager.EnsurePreviewingWithLocale(PreviewableItemDefinitions.SortingQuestion, LocaleCode.GERMANY);
-        Assert.Same(PreviewableItemDefinitions.TriviaQuestion, m_manager.GetItemDefinition());
-        m_manager.EnsurePreviewingWithLocale(PreviewableItemDefinitions.SortingQuestion, LocaleCode.FRANCE);
-        Assert.Same(PreviewableItemDefinitions.SortingQuestion, m_manager.GetItemDefinition());
-        Assert.Equal(LocaleCode.FRANCE, m_manager.PreviewLocale);
-        Assert.Empty(m_manager.GetPreviewableItems());
-        Assert.Null(m_manager.GetCurrentItem());
-        m_manager.EnsureNotPreviewing();
-        Assert.False(m_manager.IsPreviewing);
+        Assert.False(manager.IsPreviewing);
+        manager.EnsurePreviewingWithLocale(PreviewableItemDefinitions.TriviaQuestion, LocaleCode.GERMANY);
+        manager.EnsurePreviewingWithLocale(PreviewableItemDefinitions.SortingQuestion, LocaleCode.GERMANY);
+        Assert.Same(PreviewableItemDefinitions.TriviaQuestion, manager.GetItemDefinition());
+        manager.EnsurePreviewingWithLocale(PreviewableItemDefinitions.SortingQuestion, LocaleCode.FRANCE);
+        Assert.Same(PreviewableItemDefinitions.SortingQuestion, manager.GetItemDefinition());
+        Assert.Equal(LocaleCode.FRANCE, manager.PreviewLocale);
+        Assert.Empty(manager.GetPreviewableItems());
+        Assert.Null(manager.GetCurrentItem());
+        manager.EnsureNotPreviewing();
+        Assert.False(manager.IsPreviewing);
     }
 
     [Fact]
     public void SteppingStopsAtBothEndsWithoutTellingAnyone()
     {
         var items = StartWith("a", "b");
-        m_manager.MoveToPreviousItem();
+        manager.MoveToPreviousItem();
         Assert.Equal(0, items[0].timesBecameCurrent);
-        m_manager.MoveToNextItem();
-        m_manager.MoveToNextItem();
-        Assert.Equal("b", m_manager.GetCurrentItem()!.Id);
+        manager.MoveToNextItem();
+        manager.MoveToNextItem();
+        Assert.Equal("b", manager.GetCurrentItem()!.Id);
         Assert.Equal(1, items[1].timesBecameCurrent);
-        m_manager.TrySetCurrentItemUsingId("missing");
-        m_manager.TrySetCurrentItemUsingId("a");
-        Assert.Equal("a", m_manager.GetCurrentItem()!.Id);
+        manager.TrySetCurrentItemUsingId("missing");
+        manager.TrySetCurrentItemUsingId("a");
+        Assert.Equal("a", manager.GetCurrentItem()!.Id);
         Assert.Equal(1, items[0].timesBecameCurrent);
     }
 
@@ -67,14 +67,14 @@ public sealed class LocalisationPreviewManagerTests
     public void AFilterKeepsTheCurrentItemOrFallsBackToTheFirst(string zFilter, string zExpectedCurrent)
     {
         var items = StartWith("a", "ab", "c");
-        m_manager.TrySetCurrentItemUsingId("c");
+        manager.TrySetCurrentItemUsingId("c");
         var idDetail = (IFilterableItemDetail)PreviewableItemDefinitions.FinaleQuestion.Details[0];
-        m_manager.EnsureFilterOn(idDetail, new StringFilterSettings(zFilter));
-        Assert.Equal(zExpectedCurrent == "c" ? "c" : "ab", m_manager.GetCurrentItem()!.Id);
+        manager.EnsureFilterOn(idDetail, new StringFilterSettings(zFilter));
+        Assert.Equal(zExpectedCurrent == "c" ? "c" : "ab", manager.GetCurrentItem()!.Id);
         Assert.Equal(1, items[2].timesBecameCurrent);
         Assert.Equal(0, items[1].timesBecameCurrent);
-        m_manager.EnsureFilterOff(idDetail);
-        Assert.Equal(3, m_manager.GetPreviewableItems().Count);
+        manager.EnsureFilterOff(idDetail);
+        Assert.Equal(3, manager.GetPreviewableItems().Count);
     }
 
     [Fact]
@@ -82,15 +82,15 @@ public sealed class LocalisationPreviewManagerTests
     {
         StartWith("b", "c", "a");
         var id = (ISortableItemDetail)PreviewableItemDefinitions.FinaleQuestion.Details[0];
-        Assert.Equal(new[] { "a", "b", "c" }, m_manager.GetPreviewableItems().Select(i => i.Id));
-        m_manager.HandleSortDetailPressed(id);
-        Assert.Equal(new[] { "c", "b", "a" }, m_manager.GetPreviewableItems().Select(i => i.Id));
-        m_manager.HandleSortDetailPressed(id);
-        Assert.Equal(new[] { "a", "b", "c" }, m_manager.GetPreviewableItems().Select(i => i.Id));
+        Assert.Equal(new[] { "a", "b", "c" }, manager.GetPreviewableItems().Select(zI => zI.Id));
+        manager.HandleSortDetailPressed(id);
+        Assert.Equal(new[] { "c", "b", "a" }, manager.GetPreviewableItems().Select(zI => zI.Id));
+        manager.HandleSortDetailPressed(id);
+        Assert.Equal(new[] { "a", "b", "c" }, manager.GetPreviewableItems().Select(zI => zI.Id));
         var question = (ISortableItemDetail)PreviewableItemDefinitions.FinaleQuestion.Details[1];
-        m_manager.HandleSortDetailPressed(question);
-        Assert.Same(question, m_manager.GetDetailToSortOn());
-        Assert.True(m_manager.GetSortDirectionIsAscending());
+        manager.HandleSortDetailPressed(question);
+        Assert.Same(question, manager.GetDetailToSortOn());
+        Assert.True(manager.GetSortDirectionIsAscending());
     }
 
     [Theory]
@@ -100,10 +100,10 @@ public sealed class LocalisationPreviewManagerTests
     [InlineData(false, "Q7", "", "")]
     public void PreviewTextsShowIdsOrTheLocalisedText(bool zShowIds, string zId, string zServer, string zApp)
     {
-        m_manager.SetShouldShowStringIdsInsteadOfText(zShowIds);
-        Assert.Equal(zServer, m_manager.GetLocalisedServerText(zId));
+        manager.SetShouldShowStringIdsInsteadOfText(zShowIds);
+        Assert.Equal(zServer, manager.GetLocalisedServerText(zId));
         // No localisation manager in this scene, so an app text has nothing to look up.
-        Assert.Equal(zApp, m_manager.GetLocalisedAppText(zId));
+        Assert.Equal(zApp, manager.GetLocalisedAppText(zId));
     }
 
     [Fact]

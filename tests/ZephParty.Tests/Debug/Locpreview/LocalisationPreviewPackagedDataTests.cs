@@ -24,13 +24,13 @@ public sealed class LocalisationPreviewPackagedDataTests
         var german = library.Collections![LocaleCode.GERMANY];
         Assert.Equal(3, german.GetItems(PreviewableItemDefinitions.TriviaQuestion).Count);
         Assert.Equal(2, library.Collections[LocaleCode.FRANCE].GetItems(PreviewableItemDefinitions.TriviaQuestion).Count);
-        Assert.All(german.GetItems(PreviewableItemDefinitions.TriviaQuestion).Cast<PreviewableTriviaQuestion>(), q => Assert.Equal(4, q.AnswerStringIds.Count));
+        Assert.All(german.GetItems(PreviewableItemDefinitions.TriviaQuestion).Cast<PreviewableTriviaQuestion>(), zQ => Assert.Equal(4, zQ.AnswerStringIds.Count));
         var sorting = (PreviewableSortingQuestion)Assert.Single(german.GetItems(PreviewableItemDefinitions.SortingQuestion));
         Assert.Equal(2, sorting.Group2AnswerStringIds.Count);
         var linking = (PreviewableLinkingQuestion)Assert.Single(german.GetItems(PreviewableItemDefinitions.LinkingQuestion));
         Assert.Equal(linking.TypeAAnswerStringIds.Count, linking.TypeBAnswerStringIds.Count);
         Assert.Equal(2, german.GetItems(PreviewableItemDefinitions.FinaleQuestion).Count);
-        Assert.Contains(german.GetItems(PreviewableItemDefinitions.Category), c => c.Id == "Forests" && c.IsLocaleSpecific);
+        Assert.Contains(german.GetItems(PreviewableItemDefinitions.Category), zC => zC.Id == "Forests" && zC.IsLocaleSpecific);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class LocalisationPreviewPackagedDataTests
         var under = new SceneObject("Templates", new EngineWorld());
         var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "StandaloneServer", "moduleTemplates.json"));
         Assert.True(StandaloneModuleTemplates.Load(text, under) > 0);
-        var types = under.GetComponentsInChildren<StandaloneActivityModule>(true).Select(m => m.ModuleType).ToHashSet();
+        var types = under.GetComponentsInChildren<StandaloneActivityModule>(true).Select(zM => zM.ModuleType).ToHashSet();
         foreach (var type in new[] { eStandaloneModuleType.CATEGORY_LOC_PREVIEW, eStandaloneModuleType.TRIVIA_LOC_PREVIEW, eStandaloneModuleType.SORT_LOC_PREVIEW,
             eStandaloneModuleType.LINK_LOC_PREVIEW, eStandaloneModuleType.FINALE_LOC_PREVIEW, eStandaloneModuleType.FACT_LOC_PREVIEW })
             Assert.Contains(type, types);

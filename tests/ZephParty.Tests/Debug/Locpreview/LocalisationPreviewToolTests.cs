@@ -7,9 +7,9 @@ namespace ZephParty.Tests.Debug.Locpreview;
 
 public sealed class LocalisationPreviewToolTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
-    public LocalisationPreviewToolTests() => EngineWorld.Current = m_world;
+    public LocalisationPreviewToolTests() => EngineWorld.Current = world;
 
     [Theory]
     [InlineData(10, 4, 1, 3, 0, 3)]
@@ -50,7 +50,7 @@ public sealed class LocalisationPreviewToolTests
     [Fact]
     public void ExtraInfoCyclesBackAfterThreePresses()
     {
-        var manager = new SceneObject("Manager", m_world).AddComponent<DebugLocalisationPreviewManager>();
+        var manager = new SceneObject("Manager", world).AddComponent<DebugLocalisationPreviewManager>();
         var seen = new List<eExtraInfoDisplayMode>();
         for (int i = 0; i < 3; i++)
         {
@@ -64,8 +64,8 @@ public sealed class LocalisationPreviewToolTests
     [Fact]
     public void PowerPlayCountsStayWithinZeroToFive()
     {
-        var overrides = new SceneObject("Overrides", m_world).AddComponent<DebugLocalisationPreviewPowerPlayOverride>();
-        var control = new SceneObject("Control", m_world).AddComponent<PreviewToolPowerPlayControlView>();
+        var overrides = new SceneObject("Overrides", world).AddComponent<DebugLocalisationPreviewPowerPlayOverride>();
+        var control = new SceneObject("Control", world).AddComponent<PreviewToolPowerPlayControlView>();
         control.powerPlay = PowerPlay.PowerType.kFreeze;
         control.HandleLessPressed();
         Assert.Equal(0, overrides.GetPowerPlayCountOverride(PowerPlay.PowerType.kFreeze));
@@ -93,10 +93,10 @@ public sealed class LocalisationPreviewToolTests
     [Fact]
     public void TheToolStaysHidden()
     {
-        var tool = new SceneObject("Tool", m_world).AddComponent<DebugLocalisationPreviewTool>();
-        tool.openPanel = new SceneObject("Open", m_world);
-        tool.closedPanel = new SceneObject("Closed", m_world);
-        new HeadlessHost(m_world).Step();
+        var tool = new SceneObject("Tool", world).AddComponent<DebugLocalisationPreviewTool>();
+        tool.openPanel = new SceneObject("Open", world);
+        tool.closedPanel = new SceneObject("Closed", world);
+        new HeadlessHost(world).Step();
         Assert.False(DebugLocalisationPreviewTool.Showing);
         Assert.False(tool.openPanel.ActiveSelf);
         Assert.False(tool.closedPanel.ActiveSelf);

@@ -8,7 +8,7 @@ public sealed class PreviewableItemDetailTests
     public PreviewableItemDetailTests() => EngineWorld.Current = new EngineWorld();
 
     private static PreviewableTriviaQuestion Trivia(string zId, int zNumAnswers = 4, string? zKey = null)
-        => new(zId, zKey, zId + "_Q", Enumerable.Range(0, zNumAnswers).Select(i => "A" + i), Array.Empty<string>(), Array.Empty<string>());
+        => new(zId, zKey, zId + "_Q", Enumerable.Range(0, zNumAnswers).Select(zI => "A" + zI), Array.Empty<string>(), Array.Empty<string>());
 
     [Theory]
     [InlineData(1, "1 item")]
@@ -16,7 +16,7 @@ public sealed class PreviewableItemDetailTests
     [InlineData(4, "4 items")]
     public void AListDetailReadsItsCount(int zCount, string zExpected)
     {
-        var answers = PreviewableItemDefinitions.TriviaQuestion.Details.Single(d => d.Name == "Answers");
+        var answers = PreviewableItemDefinitions.TriviaQuestion.Details.Single(zD => zD.Name == "Answers");
         Assert.Equal(zExpected, Trivia("T", zCount).GetDetailValueAsString(answers));
     }
 
@@ -33,12 +33,12 @@ public sealed class PreviewableItemDetailTests
     [Fact]
     public void TextSortingPutsAbsentValuesFirstAndDescendingReverses()
     {
-        var key = (ISortableItemDetail)PreviewableItemDefinitions.TriviaQuestion.Details.Single(d => d.Name == "Category (T2)");
+        var key = (ISortableItemDetail)PreviewableItemDefinitions.TriviaQuestion.Details.Single(zD => zD.Name == "Category (T2)");
         var items = new List<PreviewableItem> { Trivia("1", zKey: "b"), Trivia("2"), Trivia("3", zKey: "a") };
         items.SortOnDetail(key, true);
-        Assert.Equal(new[] { "2", "3", "1" }, items.Select(i => i.Id));
+        Assert.Equal(new[] { "2", "3", "1" }, items.Select(zI => zI.Id));
         items.SortOnDetail(key, false);
-        Assert.Equal(new[] { "1", "3", "2" }, items.Select(i => i.Id));
+        Assert.Equal(new[] { "1", "3", "2" }, items.Select(zI => zI.Id));
     }
 
     [Theory]
@@ -49,10 +49,10 @@ public sealed class PreviewableItemDetailTests
     public void ATextFilterMatchesExactlyOrByLowerCase(string zFilter, string[] zKept)
     {
         var definition = PreviewableItemDefinitions.TriviaQuestion;
-        var key = (IFilterableItemDetail)definition.Details.Single(d => d.Name == "Category (T2)");
+        var key = (IFilterableItemDetail)definition.Details.Single(zD => zD.Name == "Category (T2)");
         var items = new List<PreviewableItem> { Trivia("alpha", zKey: "alpha"), Trivia("Beta", zKey: "Beta"), Trivia("") };
         var kept = items.ApplyAllFilters(definition, new Dictionary<IFilterableItemDetail, IItemDetailFilterSettings> { [key] = new StringFilterSettings(zFilter) });
-        Assert.Equal(zKept, kept.Select(i => i.Id));
+        Assert.Equal(zKept, kept.Select(zI => zI.Id));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class PreviewableItemDetailTests
             [localeDetail] = new BooleanFilterSettings(true),
             [(IFilterableItemDetail)PreviewableItemDefinitions.Category.Details[0]] = new StringFilterSettings("nothing"),
         };
-        Assert.Equal(new[] { "S" }, items.ApplyAllFilters(definition, settings).Select(i => i.Id));
+        Assert.Equal(new[] { "S" }, items.ApplyAllFilters(definition, settings).Select(zI => zI.Id));
         Assert.Equal("LocaleSpecific", localeDetail.GetFilterDisplayText(true));
         Assert.Equal("Specific", specific.GetDetailValueAsString(localeDetail));
     }
@@ -89,7 +89,7 @@ public sealed class PreviewableItemDetailTests
     [InlineData(3, new[] { 1, 2, 3, 0 })]
     public void AnswerPlacesMapToPreviewAnswers(int zCorrect, int[] zExpected)
     {
-        Assert.Equal(zExpected, Enumerable.Range(0, 4).Select(place => LocalisationPreviewHelper.GetLocPreviewAnswerIndex(place, zCorrect)));
+        Assert.Equal(zExpected, Enumerable.Range(0, 4).Select(zPlace => LocalisationPreviewHelper.GetLocPreviewAnswerIndex(zPlace, zCorrect)));
         Assert.Equal(-1, LocalisationPreviewHelper.GetLocPreviewAnswerIndex(4, zCorrect));
         Assert.Equal(-1, LocalisationPreviewHelper.GetIndexWithinIncorrectAnswers(-1, zCorrect));
     }

@@ -7,13 +7,13 @@ namespace ZephParty.Tests.Gui.Layout;
 
 public sealed class AutomaticListTests : IDisposable
 {
-    private readonly LayoutScene m_scene = new();
+    private readonly LayoutScene scene = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     private T List<T>(eType zType, eDirection zDirection) where T : GuiAutomaticLayoutList, new()
     {
-        var list = m_scene.Add<T>("list");
+        var list = scene.Add<T>("list");
         list.layoutType = zType;
         list.layoutDirection = zDirection;
         return list;
@@ -21,7 +21,7 @@ public sealed class AutomaticListTests : IDisposable
 
     private WidgetLayoutElement Child(GuiAutomaticLayoutList zList, int zWidth, int zHeight, Pivot zPivot = Pivot.Center)
     {
-        var c = m_scene.Box(zList.SceneObject, zWidth, zHeight, zPivot, "child" + zList.ChildElements.Count);
+        var c = scene.Box(zList.SceneObject, zWidth, zHeight, zPivot, "child" + zList.ChildElements.Count);
         zList.RegisterChildElement(c);
         return c;
     }
@@ -71,7 +71,7 @@ public sealed class AutomaticListTests : IDisposable
         list.RefreshLayout(false);
         Assert.Equal(new Vector2(7f, 7f), LayoutScene.Position(off));
         Assert.True(off.IsConsideredDirtySinceLastLayout);
-        Assert.Equal(new[] { 0f, 10f, 20f }, new[] { a, inactive, last }.Select(c => c.Transform.LocalPosition.Y));
+        Assert.Equal(new[] { 0f, 10f, 20f }, new[] { a, inactive, last }.Select(zC => zC.Transform.LocalPosition.Y));
         Assert.Equal(30f, list.LocalMaxCorner.Y);
 
         list.excludeInactivesFromLayout = true;
@@ -101,7 +101,7 @@ public sealed class AutomaticListTests : IDisposable
         grid.spaceBetweenGridGroups = 10f;
         var children = Enumerable.Range(0, 5).Select(_ => Child(grid, 10, 10, Pivot.BottomLeft)).ToList();
         grid.RefreshLayout(false);
-        Assert.Equal(zPositions, string.Join(" ", children.Select(c => $"{c.Transform.LocalPosition.X},{c.Transform.LocalPosition.Y}")));
+        Assert.Equal(zPositions, string.Join(" ", children.Select(zC => $"{zC.Transform.LocalPosition.X},{zC.Transform.LocalPosition.Y}")));
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public sealed class AutomaticListTests : IDisposable
         var children = Enumerable.Range(0, 4).Select(_ => Child(grid, 10, 10, Pivot.BottomLeft)).ToList();
         grid.SetNumItemsPerGroup(0);
         grid.RefreshLayout(false);
-        Assert.Equal(new[] { 0f, 10f, 20f, 30f }, children.Select(c => c.Transform.LocalPosition.Y));
+        Assert.Equal(new[] { 0f, 10f, 20f, 30f }, children.Select(zC => zC.Transform.LocalPosition.Y));
         Assert.Equal(int.MaxValue, grid.numPerGroup);
         grid.SetNumItemsPerGroup(0);
         Assert.False(grid.IsDirtySinceLastLayout);
@@ -163,10 +163,10 @@ public sealed class AutomaticListTests : IDisposable
     [Fact]
     public void SimpleListRegistersTheFirstElementOfEachDirectChildInOrder()
     {
-        var o = m_scene.Object("simple");
-        var first = m_scene.Box(o, 10, 10, Pivot.BottomLeft);
-        m_scene.Object("no element", o);
-        var second = m_scene.Box(o, 10, 20, Pivot.BottomLeft);
+        var o = scene.Object("simple");
+        var first = scene.Box(o, 10, 10, Pivot.BottomLeft);
+        scene.Object("no element", o);
+        var second = scene.Box(o, 10, 20, Pivot.BottomLeft);
         var list = o.AddComponent<SimpleLayoutList>();
         Assert.Equal(new GuiLayoutElement[] { first, second }, list.ChildElements);
         list.RefreshLayout(true);
@@ -181,8 +181,8 @@ public sealed class AutomaticListTests : IDisposable
         list.RefreshLayout(false);
         // Children run from y 0 down to -1000; the visible area covers -250 to 0.
         list.RefreshVisibilityBasedOnRect(new ZephParty.Engine.Mathx.Rect(0f, -250f, 100f, 250f));
-        Assert.Equal("0 1 2", string.Join(" ", Enumerable.Range(0, 10).Where(i => children[i].SceneObject.ActiveSelf)));
+        Assert.Equal("0 1 2", string.Join(" ", Enumerable.Range(0, 10).Where(zI => children[zI].SceneObject.ActiveSelf)));
         list.RefreshVisibilityBasedOnRect(new ZephParty.Engine.Mathx.Rect(0f, -1000f, 100f, 150f));
-        Assert.Equal("8 9", string.Join(" ", Enumerable.Range(0, 10).Where(i => children[i].SceneObject.ActiveSelf)));
+        Assert.Equal("8 9", string.Join(" ", Enumerable.Range(0, 10).Where(zI => children[zI].SceneObject.ActiveSelf)));
     }
 }

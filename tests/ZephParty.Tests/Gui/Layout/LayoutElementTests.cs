@@ -7,9 +7,9 @@ namespace ZephParty.Tests.Gui.Layout;
 
 public sealed class LayoutElementTests : IDisposable
 {
-    private readonly LayoutScene m_scene = new();
+    private readonly LayoutScene scene = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     private sealed class CountingElement : GuiLayoutElement
     {
@@ -26,7 +26,7 @@ public sealed class LayoutElementTests : IDisposable
     [InlineData(true, true, false, 0)]
     public void RefreshPerformsOnlyWhenEnabledAndAskedOrDirtyAndAlwaysClearsTheFlag(bool zOnlyIfDirty, bool zDirty, bool zEnabled, int zPerformed)
     {
-        var e = m_scene.Add<CountingElement>("e");
+        var e = scene.Add<CountingElement>("e");
         e.RefreshLayout(false);
         e.Performed = 0;
         if (zDirty) e.FlagAsDirtySinceLastLayout();
@@ -39,7 +39,7 @@ public sealed class LayoutElementTests : IDisposable
     [Fact]
     public void EnablingOrDisablingAnElementFlagsIt()
     {
-        var e = m_scene.Add<CountingElement>("e");
+        var e = scene.Add<CountingElement>("e");
         e.RefreshLayout(false);
         e.Enabled = false;
         Assert.True(e.IsConsideredDirtySinceLastLayout);
@@ -55,15 +55,15 @@ public sealed class LayoutElementTests : IDisposable
     [InlineData(Pivot.Top, 0.5f, 1f)]
     public void PivotOffsetIsThePivotsProportionFromTheBottomLeft(Pivot zPivot, float zX, float zY)
     {
-        var e = m_scene.Box(m_scene.Object("p"), 100, 40, zPivot);
+        var e = scene.Box(scene.Object("p"), 100, 40, zPivot);
         Assert.Equal(new Vector2(zX, zY), e.PivotOffset);
     }
 
     [Fact]
     public void GroupOfOnlyDisabledChildrenHasAnEmptyRectangle()
     {
-        var group = m_scene.Add<GuiLayoutGroup>("group");
-        var a = m_scene.Box(group.SceneObject, 100, 50);
+        var group = scene.Add<GuiLayoutGroup>("group");
+        var a = scene.Box(group.SceneObject, 100, 50);
         a.Transform.LocalPosition = new Vector3(300f, 200f, 0f);
         group.children.Add(a);
         Assert.Equal(new Vector2(250f, 175f), group.LocalMinCorner);
@@ -74,7 +74,7 @@ public sealed class LayoutElementTests : IDisposable
     [Fact]
     public void WidgetElementIsDirtyAfterItsWidgetResizesUntilItsNextLayout()
     {
-        var e = m_scene.Box(m_scene.Object("p"), 100, 50);
+        var e = scene.Box(scene.Object("p"), 100, 50);
         Assert.True(e.IsConsideredDirtySinceLastLayout);
         e.RefreshLayout(true);
         Assert.False(e.IsConsideredDirtySinceLastLayout);
@@ -91,7 +91,7 @@ public sealed class LayoutElementTests : IDisposable
     [InlineData(100.99f, 100, false)]
     public void SetWidthFloorsAndFlagsOnlyAChange(float zWidth, int zExpected, bool zFlagged)
     {
-        var e = m_scene.Box(m_scene.Object("p"), 100, 50);
+        var e = scene.Box(scene.Object("p"), 100, 50);
         e.RefreshLayout(false);
         e.SetWidth(zWidth);
         Assert.Equal(zExpected, e.Widget!.Width);
@@ -108,7 +108,7 @@ public sealed class LayoutElementTests : IDisposable
     [InlineData(false, 100, 0, 200f, false, 1f, 2f, 1f)]
     public void ScaleToMatchSizeUsesTheWidgetsSizeAndLeavesAZeroSizedWidgetAlone(bool zWidth, int zW, int zH, float zDesired, bool zOnlyOneAxis, float zX, float zY, float zZ)
     {
-        var e = m_scene.Box(m_scene.Object("p"), zW, zH);
+        var e = scene.Box(scene.Object("p"), zW, zH);
         e.Transform.LocalScale = new Vector3(1f, 2f, 1f);
         if (zWidth) e.SetScaleToMatchWidth(zDesired, zOnlyOneAxis);
         else e.SetScaleToMatchHeight(zDesired, zOnlyOneAxis);
@@ -119,7 +119,7 @@ public sealed class LayoutElementTests : IDisposable
     [Fact]
     public void MirroredElementGetsAWorldRectangleOfNegativeWidth()
     {
-        var e = m_scene.Box(m_scene.Object("p"), 100, 50, Pivot.BottomLeft);
+        var e = scene.Box(scene.Object("p"), 100, 50, Pivot.BottomLeft);
         e.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         e.CalculateWorldRect();
         Assert.Equal(new Rect(0f, 0f, -100f, 50f), e.CachedVisibleRect);
@@ -129,11 +129,11 @@ public sealed class LayoutElementTests : IDisposable
     public void CullingSwitchesOffElementsOutsideTheVisibleAreaAndAHiddenContainerSkipsItsChildren()
     {
         var visible = new Rect(-500f, -500f, 1000f, 1000f);
-        var group = m_scene.Add<GuiLayoutGroup>("group");
-        var inside = m_scene.Box(group.SceneObject, 100, 100);
-        var outside = m_scene.Box(group.SceneObject, 100, 100);
+        var group = scene.Add<GuiLayoutGroup>("group");
+        var inside = scene.Box(group.SceneObject, 100, 100);
+        var outside = scene.Box(group.SceneObject, 100, 100);
         outside.Transform.LocalPosition = new Vector3(0f, 900f, 0f);
-        var skipped = m_scene.Box(group.SceneObject, 100, 100);
+        var skipped = scene.Box(group.SceneObject, 100, 100);
         skipped.Transform.LocalPosition = new Vector3(0f, -900f, 0f);
         skipped.LayoutEnabled = false;
         group.children.AddRange(new[] { inside, outside, skipped });
@@ -156,10 +156,10 @@ public sealed class LayoutElementTests : IDisposable
     [Fact]
     public void CornersCarryThroughTransformsIntoARelativeSpace()
     {
-        var parent = m_scene.Object("parent");
+        var parent = scene.Object("parent");
         parent.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         parent.Transform.LocalPosition = new Vector3(10f, 0f, 0f);
-        var e = m_scene.Box(parent, 100, 50, Pivot.BottomLeft);
+        var e = scene.Box(parent, 100, 50, Pivot.BottomLeft);
         e.Transform.LocalPosition = new Vector3(5f, 5f, 0f);
         Assert.Equal(new Vector2(20f, 10f), e.GetMinCorner());
         Assert.Equal(new Vector2(220f, 110f), e.GetMaxCorner());

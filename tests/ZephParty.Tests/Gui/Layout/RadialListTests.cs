@@ -9,13 +9,13 @@ namespace ZephParty.Tests.Gui.Layout;
 public sealed class RadialListTests : IDisposable
 {
     private const float R = 63.661976f;
-    private readonly LayoutScene m_scene = new();
+    private readonly LayoutScene scene = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     private GuiAutomaticLayoutRadialList List(int zAngle)
     {
-        var list = m_scene.Add<GuiAutomaticLayoutRadialList>("radial");
+        var list = scene.Add<GuiAutomaticLayoutRadialList>("radial");
         list.radialAngle = zAngle;
         list.canRotateChildren = true;
         return list;
@@ -23,7 +23,7 @@ public sealed class RadialListTests : IDisposable
 
     private WidgetLayoutElement Child(GuiAutomaticLayoutRadialList zList, int zWidth, int zHeight)
     {
-        var c = m_scene.Box(zList.SceneObject, zWidth, zHeight, Pivot.BottomLeft);
+        var c = scene.Box(zList.SceneObject, zWidth, zHeight, Pivot.BottomLeft);
         zList.RegisterChildElement(c);
         return c;
     }
@@ -76,7 +76,7 @@ public sealed class RadialListTests : IDisposable
         list.spaceBetweenElements = 30f;
         var children = Enumerable.Range(0, 4).Select(_ => Child(list, 440, 620)).ToList();
         list.RefreshLayout(false);
-        var first = children.Select(c => (c.Transform.LocalPosition, c.Transform.LocalRotation)).ToList();
+        var first = children.Select(zC => (zC.Transform.LocalPosition, zC.Transform.LocalRotation)).ToList();
         list.FlagAsDirtySinceLastLayout();
         list.RefreshLayout(false);
         for (int i = 0; i < children.Count; i++)

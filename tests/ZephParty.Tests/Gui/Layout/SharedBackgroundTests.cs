@@ -22,42 +22,42 @@ public sealed class SharedBackgroundTests : IDisposable
         }
         """;
 
-    private readonly LayoutScene m_scene = new();
-    private readonly Func<GuiState>? m_previousProvider = GuiController.AppGuiStateProvider;
-    private readonly GuiState m_gui = new();
-    private readonly float m_previousDpi = PlatformServices.Device.Dpi;
-    private int m_textureLoads;
+    private readonly LayoutScene scene = new();
+    private readonly Func<GuiState>? previousProvider = GuiController.AppGuiStateProvider;
+    private readonly GuiState gui = new();
+    private readonly float previousDpi = PlatformServices.Device.Dpi;
+    private int textureLoads;
 
     public SharedBackgroundTests()
     {
         TouchFrameScene.SetDevice(320f);
-        GuiController.AppGuiStateProvider = () => m_gui;
+        GuiController.AppGuiStateProvider = () => gui;
     }
 
     public void Dispose()
     {
-        GuiController.AppGuiStateProvider = m_previousProvider;
-        TouchFrameScene.SetDevice(m_previousDpi);
-        m_scene.Dispose();
+        GuiController.AppGuiStateProvider = previousProvider;
+        TouchFrameScene.SetDevice(previousDpi);
+        scene.Dispose();
     }
 
     /// <summary>A GUI root and camera over a phone screen, with the background display as wide as the GUI.</summary>
     private (GuiBackgroundView View, BackgroundManager Manager) Build(string zData = DATA)
     {
-        var root = m_scene.Object("root");
+        var root = scene.Object("root");
         root.AddComponent<GuiRoot>();
         root.AddComponent<GuiCamera>();
-        var o = m_scene.Object("background", root);
+        var o = scene.Object("background", root);
         var manager = (BackgroundManager)o.AddComponent(new BackgroundManager
         {
             backgroundDataFile = new TextAsset("BackgroundData", zData),
             textureLoader = _ =>
             {
-                m_textureLoads++;
+                textureLoads++;
                 return new Texture2D(4, 4);
             },
         });
-        var display = m_scene.Object("display", o).AddComponent<TextureWidget>();
+        var display = scene.Object("display", o).AddComponent<TextureWidget>();
         display.Width = 2048;
         var view = o.AddComponent<GuiBackgroundView>();
         view.backgroundDisplay = display;
@@ -75,7 +75,7 @@ public sealed class SharedBackgroundTests : IDisposable
             case eTransitionPhase.TRANSITIONING_OUT: state.StartOutro(info); break;
             case eTransitionPhase.OUT: state.EndOutro(); break;
         }
-        ((IWritableGuiState)m_gui).CurrentScreen = state;
+        ((IWritableGuiState)gui).CurrentScreen = state;
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class SharedBackgroundTests : IDisposable
         SetScreen(eTransitionPhase.IN, false);
         view.RefreshView();
         Assert.False(view.backgroundDisplay!.SceneObject.ActiveSelf);
-        ((TransitioningGuiScreenState)m_gui.CurrentScreen).StartOutro(new TransitioningGuiScreenState.ScreenConstructionInfo());
+        ((TransitioningGuiScreenState)gui.CurrentScreen).StartOutro(new TransitioningGuiScreenState.ScreenConstructionInfo());
         view.RefreshView();
         Assert.True(view.backgroundDisplay.SceneObject.ActiveSelf);
     }
@@ -115,7 +115,7 @@ public sealed class SharedBackgroundTests : IDisposable
         Assert.NotNull(display.MainTexture);
         Assert.Equal(eBackgroundType.PROTOTYPE, view.DisplayedBackground);
         Assert.Same(manager.GetBackgroundTexture(eBackgroundType.PROTOTYPE), manager.GetBackgroundTexture(eBackgroundType.PROTOTYPE));
-        Assert.Equal((1, 1), (m_textureLoads, manager.TextureLoads));
+        Assert.Equal((1, 1), (textureLoads, manager.TextureLoads));
         Assert.Same(manager.GetBackgroundData(eBackgroundType.PROTOTYPE), manager.GetBackgroundData(eBackgroundType.PROTOTYPE));
     }
 
@@ -238,7 +238,7 @@ public sealed class SharedBackgroundTests : IDisposable
             view.RefreshView();
             Assert.False(view.backgroundDisplay!.SceneObject.ActiveSelf);
             Assert.Null(manager.GetBackgroundData(eBackgroundType.PROTOTYPE));
-            Assert.Equal(0, m_textureLoads);
+            Assert.Equal(0, textureLoads);
             Assert.Equal(2, errors.Count);
         }
         finally
@@ -253,22 +253,22 @@ public sealed class SharedBackgroundTests : IDisposable
         var (view, manager) = Build();
         manager.textureLoader = _ =>
         {
-            m_textureLoads++;
+            textureLoads++;
             return null;
         };
         view.RefreshView();
         view.RefreshView();
         Assert.Null(manager.GetBackgroundTexture(eBackgroundType.PROTOTYPE));
-        Assert.Equal(1, m_textureLoads);
+        Assert.Equal(1, textureLoads);
         Assert.False(view.backgroundDisplay!.SceneObject.ActiveSelf);
     }
 
     [Fact]
     public void PackagedDataNamesATextureThatLoads()
     {
-        var root = m_scene.Object("root");
+        var root = scene.Object("root");
         root.AddComponent<GuiRoot>();
-        var view = SharedBackgroundBuilder.Build(m_scene.Object("background", root));
+        var view = SharedBackgroundBuilder.Build(scene.Object("background", root));
         view.RefreshView();
         var display = view.backgroundDisplay!;
         Assert.True(display.SceneObject.ActiveSelf);
@@ -281,8 +281,8 @@ public sealed class SharedBackgroundTests : IDisposable
     {
         var (view, _) = Build();
         view.RefreshView();
-        var helperObject = m_scene.Object("helper", view.SceneObject);
-        var target = m_scene.Object("target", helperObject).AddComponent<Widget>();
+        var helperObject = scene.Object("helper", view.SceneObject);
+        var target = scene.Object("target", helperObject).AddComponent<Widget>();
         var helper = helperObject.AddComponent<GuiPanningBackgroundAffectorView>();
         helper.target = target;
         helper.BeforeFirstRefresh();

@@ -11,13 +11,13 @@ namespace ZephParty.Tests.Gui.Layout;
 
 public sealed class SmallComponentTests : IDisposable
 {
-    private readonly LayoutScene m_scene = new();
-    private readonly Func<GuiState>? m_previousProvider = GuiController.AppGuiStateProvider;
+    private readonly LayoutScene scene = new();
+    private readonly Func<GuiState>? previousProvider = GuiController.AppGuiStateProvider;
 
     public void Dispose()
     {
-        GuiController.AppGuiStateProvider = m_previousProvider;
-        m_scene.Dispose();
+        GuiController.AppGuiStateProvider = previousProvider;
+        scene.Dispose();
     }
 
     [Theory]
@@ -32,31 +32,31 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(ObjectFillView.eFillType.RADIAL_360, 4, 3f, "0 1 2 3")]
     public void FillSwitchesOnTargetsByItsShape(ObjectFillView.eFillType zType, int zCount, float zProportion, string zActive)
     {
-        var fill = m_scene.Add<ObjectFillView>("fill");
+        var fill = scene.Add<ObjectFillView>("fill");
         fill.fillType = zType;
-        for (int i = 0; i < zCount; i++) fill.targets.Add(m_scene.Object("t" + i, fill.SceneObject));
+        for (int i = 0; i < zCount; i++) fill.targets.Add(scene.Object("t" + i, fill.SceneObject));
         fill.Initialise();
         fill.RefreshFill(zProportion);
-        Assert.Equal(zActive, string.Join(" ", Enumerable.Range(0, zCount).Where(i => fill.targets[i].ActiveSelf)));
+        Assert.Equal(zActive, string.Join(" ", Enumerable.Range(0, zCount).Where(zI => fill.targets[zI].ActiveSelf)));
         // A smaller fill never switches targets off; only Initialise starts over.
         fill.RefreshFill(0f);
-        Assert.Equal(zActive, string.Join(" ", Enumerable.Range(0, zCount).Where(i => fill.targets[i].ActiveSelf)));
+        Assert.Equal(zActive, string.Join(" ", Enumerable.Range(0, zCount).Where(zI => fill.targets[zI].ActiveSelf)));
         fill.Initialise();
-        Assert.DoesNotContain(fill.targets, t => t.ActiveSelf);
+        Assert.DoesNotContain(fill.targets, zT => zT.ActiveSelf);
     }
 
     [Fact]
     public void FollowerCopiesEveryFrameOrOnlyWhenRefreshedIfManual()
     {
-        var followed = m_scene.Object("followed");
-        var follower = m_scene.Add<ObjectFollower>("follower");
+        var followed = scene.Object("followed");
+        var follower = scene.Add<ObjectFollower>("follower");
         follower.transformToFollow = followed.Transform;
         followed.Transform.LocalPosition = new Vector3(1f, 2f, 3f);
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(new Vector3(1f, 2f, 3f), follower.Transform.LocalPosition);
         follower.manuallyUpdate = true;
         followed.Transform.LocalPosition = new Vector3(4f, 5f, 6f);
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(new Vector3(1f, 2f, 3f), follower.Transform.LocalPosition);
         follower.RefreshView();
         Assert.Equal(new Vector3(4f, 5f, 6f), follower.Transform.LocalPosition);
@@ -68,17 +68,17 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(false)]
     public void GyroscopeStaysOnWhileReadAndGoesOffWithinASecondOfTheLastRead(bool zSupported)
     {
-        var input = m_scene.Host.World.Input;
+        var input = scene.Host.World.Input;
         input.GyroSupported = zSupported;
         input.GyroEnabled = false;
-        var gyro = m_scene.Add<GyroManager>("gyro");
+        var gyro = scene.Add<GyroManager>("gyro");
         for (int i = 0; i < 120; i++)
         {
             if (i % 30 == 0) gyro.PrepareGyroForRead();
-            m_scene.Host.Step();
+            scene.Host.Step();
             Assert.Equal(zSupported, input.GyroEnabled);
         }
-        m_scene.Host.Step(61);
+        scene.Host.Step(61);
         Assert.False(input.GyroEnabled);
         Assert.False(gyro.HadRecentInterestInGyro());
     }
@@ -99,11 +99,11 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void ValidatorRefusesLeadingSpacesAndWithoutALabelEveryCharacterWhenCheckingTheFont()
     {
-        var o = m_scene.Object("field");
+        var o = scene.Object("field");
         var field = o.AddComponent<InputField>();
         var validator = o.AddComponent<InputFieldValidator>();
         validator.removeLeadingSpaces = true;
-        Assert.Contains(field.Validators, v => v.Target == validator);
+        Assert.Contains(field.Validators, zV => zV.Target == validator);
         Assert.Equal('\0', validator.ValidateNewCharacter("", 0, ' '));
         Assert.Equal(' ', validator.ValidateNewCharacter("word", 4, ' '));
         Assert.Equal('x', validator.ValidateNewCharacter("word", 4, 'x'));
@@ -133,11 +133,11 @@ public sealed class SmallComponentTests : IDisposable
         Panel.LateRefreshEnd += TextGarbleFix.NotifyOfPanelLateRefreshEnd;
         try
         {
-            var a = m_scene.Add<Panel>("a");
-            var b = m_scene.Add<Panel>("b");
+            var a = scene.Add<Panel>("a");
+            var b = scene.Add<Panel>("b");
             void InFrame(Action zRefreshes, bool zRebuild)
             {
-                m_scene.Host.Step();
+                scene.Host.Step();
                 passes.Clear();
                 rebuildEveryPass = zRebuild;
                 zRefreshes();
@@ -166,57 +166,57 @@ public sealed class SmallComponentTests : IDisposable
         var gui = new GuiState();
         GuiController.AppGuiStateProvider = () => gui;
         if (zSlidesOpen) ((IWritableGuiState)gui).WritableOverlayStateContainer.AddOverlayState(new GuiOverlayState(eGuiOverlayType.INTRO_SLIDES));
-        var o = m_scene.Object("camera");
+        var o = scene.Object("camera");
         var camera = o.AddComponent<GuiCamera>();
         camera.TouchDragThreshold = 3f;
         o.AddComponent<DragThresholdAdjuster>().introSlidesDragThreshold = 12f;
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(zExpected, camera.TouchDragThreshold);
     }
 
     [Fact]
     public void ParticleSizerScalesTheStartSizeAndParticlesInFlightWithTheWidget()
     {
-        var o = m_scene.Object("particles");
+        var o = scene.Object("particles");
         var system = o.AddComponent<ParticleSystem>();
         system.startSize = 2f;
         system.startLifetime = 100f;
         o.AddComponent<ParticleSystemIdentifier>();
-        var widget = m_scene.Object("emitter").AddComponent<Widget>();
+        var widget = scene.Object("emitter").AddComponent<Widget>();
         widget.Width = 3;
         widget.Height = 4;
         var sizer = o.AddComponent<WorldSpaceParticleSizer>();
         sizer.widgetAtSizeOfEmitter = widget;
         system.Emit(3);
-        m_scene.Host.Step();
+        scene.Host.Step();
         // The diagonal of 3 by 4 is 5.
         Assert.Equal(10f, system.startSize, 4);
-        Assert.All(system.Particles.ToArray(), p => Assert.Equal(10f, p.size, 4));
+        Assert.All(system.Particles.ToArray(), zP => Assert.Equal(10f, zP.size, 4));
         widget.Width = 6;
         widget.Height = 8;
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(20f, system.startSize, 4);
-        Assert.All(system.Particles.ToArray(), p => Assert.Equal(20f, p.size, 4));
+        Assert.All(system.Particles.ToArray(), zP => Assert.Equal(20f, zP.size, 4));
         Assert.Equal(3, system.ParticleCount);
     }
 
     [Fact]
     public void ScaleFollowsTheWidgetOnAxesRecordedWithASize()
     {
-        var target = m_scene.Object("target");
-        var widget = m_scene.Object("w").AddComponent<Widget>();
+        var target = scene.Object("target");
+        var widget = scene.Object("w").AddComponent<Widget>();
         widget.SetDimensions(100, 50);
-        var scaler = (ScaleWithWidget)m_scene.Object("scaler").AddComponent(new ScaleWithWidget { target = target.Transform, widget = widget });
+        var scaler = (ScaleWithWidget)scene.Object("scaler").AddComponent(new ScaleWithWidget { target = target.Transform, widget = widget });
         widget.SetDimensions(150, 50);
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(new Vector3(1.5f, 1f, 1f), target.Transform.LocalScale);
 
-        var flat = m_scene.Object("flat").AddComponent<Widget>();
+        var flat = scene.Object("flat").AddComponent<Widget>();
         flat.SetDimensions(0, 50);
-        var other = m_scene.Object("other");
-        m_scene.Object("scaler2").AddComponent(new ScaleWithWidget { target = other.Transform, widget = flat });
+        var other = scene.Object("other");
+        scene.Object("scaler2").AddComponent(new ScaleWithWidget { target = other.Transform, widget = flat });
         flat.SetDimensions(80, 100);
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(new Vector3(1f, 2f, 1f), other.Transform.LocalScale);
         Assert.NotNull(scaler);
     }
@@ -224,16 +224,16 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void DepthFollowsTheTargetWithItsOffsetInTheSameFrame()
     {
-        var target = m_scene.Object("target").AddComponent<Widget>();
+        var target = scene.Object("target").AddComponent<Widget>();
         target.Depth = 10;
-        var mine = m_scene.Object("mine").AddComponent<Widget>();
-        var holder = m_scene.Object("holder");
+        var mine = scene.Object("mine").AddComponent<Widget>();
+        var holder = scene.Object("holder");
         holder.SetActive(false);
         holder.AddComponent(new RespectiveDepth { target = target, thisWidget = mine, depthOffset = 2 });
         holder.SetActive(true);
         Assert.Equal(12, mine.Depth);
         target.Depth = 15;
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(17, mine.Depth);
     }
 
@@ -243,7 +243,7 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(eDeviceType.NONE, 50, 7f)]
     public void AdjustableHeightTakesTheDevicesHeightAndYKeepingX(eDeviceType zDevice, int zHeight, float zY)
     {
-        var o = m_scene.Object("adjust");
+        var o = scene.Object("adjust");
         var w = o.AddComponent<Widget>();
         w.Height = 50;
         o.Transform.LocalPosition = new Vector3(9f, 7f, 3f);
@@ -270,8 +270,8 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void RenderTextureBecomesTheCamerasTargetNamedAfterIt()
     {
-        var camera = m_scene.Add<GuiCamera>("effects");
-        var maker = (ScreenScaleCreateRenderTexture)m_scene.Object("maker").AddComponent(new ScreenScaleCreateRenderTexture { cam = camera, scale = eScaleType.QUARTER });
+        var camera = scene.Add<GuiCamera>("effects");
+        var maker = (ScreenScaleCreateRenderTexture)scene.Object("maker").AddComponent(new ScreenScaleCreateRenderTexture { cam = camera, scale = eScaleType.QUARTER });
         Assert.Null(maker.Texture);
         maker.Initialise();
         Assert.Same(maker.Texture, camera.TargetTexture);
@@ -285,11 +285,11 @@ public sealed class SmallComponentTests : IDisposable
     [InlineData(802.5f, 782)]
     public void WidthViewMatchesTheScreenLessItsMarginsUpToTheMaximum(float zScreenWidth, int zExpected)
     {
-        var panel = m_scene.Add<Panel>("screen");
+        var panel = scene.Add<Panel>("screen");
         panel.Clipping = Clipping.SoftClip;
         panel.BaseClipRegion = new Vector4(0f, 0f, zScreenWidth, 100f);
-        var widget = m_scene.Object("w", panel.SceneObject).AddComponent<Widget>();
-        var view = (ScreenWidthResponseView)m_scene.Object("view").AddComponent(new ScreenWidthResponseView { widget = widget, fullScreenPanel = panel });
+        var widget = scene.Object("w", panel.SceneObject).AddComponent<Widget>();
+        var view = (ScreenWidthResponseView)scene.Object("view").AddComponent(new ScreenWidthResponseView { widget = widget, fullScreenPanel = panel });
         view.RefreshView();
         Assert.Equal(zExpected, widget.Width);
     }
@@ -297,13 +297,13 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void ClosingMidIntroResetsTheInTimelineAndPlaysTheOutOneFromItsStart()
     {
-        var o = m_scene.Object("panel");
-        var inTimeline = m_scene.Add<TimelineController>("in", o);
-        var outTimeline = m_scene.Add<TimelineController>("out", o);
+        var o = scene.Object("panel");
+        var inTimeline = scene.Add<TimelineController>("in", o);
+        var outTimeline = scene.Add<TimelineController>("out", o);
         var view = (SimpleTransitioningElementView)o.AddComponent(new SimpleTransitioningElementView { inTimeline = inTimeline, outTimeline = outTimeline });
         view.BeforeFirstRefresh(false);
         Assert.True(outTimeline.Timeline.HasFinished);
-        m_scene.Host.Step();
+        scene.Host.Step();
         view.RefreshView(true);
         view.RefreshView(true);
         Assert.True(inTimeline.Timeline.IsRunning);
@@ -320,7 +320,7 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void ObjectThatMustStaySwitchedOffTurnsItselfOffAgain()
     {
-        var o = m_scene.Object("authored");
+        var o = scene.Object("authored");
         o.SetActive(false);
         o.AddComponent<ShouldBeSwitchedOff>();
         try

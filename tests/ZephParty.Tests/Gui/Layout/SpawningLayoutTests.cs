@@ -7,9 +7,9 @@ namespace ZephParty.Tests.Gui.Layout;
 
 public sealed class SpawningLayoutTests : IDisposable
 {
-    private readonly LayoutScene m_scene = new();
+    private readonly LayoutScene scene = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     public sealed class RecordingList : GuiSpawningLayoutList<WidgetLayoutElement>
     {
@@ -26,7 +26,7 @@ public sealed class SpawningLayoutTests : IDisposable
 
     private SceneObject Template<T>(int zHeight) where T : WidgetLayoutElement, new()
     {
-        var o = m_scene.Object("template");
+        var o = scene.Object("template");
         var w = o.AddComponent<Widget>();
         w.Pivot = Pivot.BottomLeft;
         w.Width = 100;
@@ -39,15 +39,15 @@ public sealed class SpawningLayoutTests : IDisposable
     [Fact]
     public void SameCountKeepsTheViewsAndAnotherCountRebuildsThemAll()
     {
-        var list = m_scene.Add<RecordingList>("list");
+        var list = scene.Add<RecordingList>("list");
         list.templateToClone = Template<WidgetLayoutElement>(10).GetComponent<WidgetLayoutElement>();
         list.BuildViewsIfNeeded(2);
         var first = list.Views.ToArray();
         first[0].SceneObject.Name = "a";
         first[1].SceneObject.Name = "b";
         Assert.Equal(new[] { "built 0", "built 1" }, list.Log);
-        Assert.All(first, v => Assert.Same(list.SceneObject, v.SceneObject.Parent));
-        Assert.All(first, v => Assert.True(v.SceneObject.ActiveSelf));
+        Assert.All(first, zV => Assert.Same(list.SceneObject, zV.SceneObject.Parent));
+        Assert.All(first, zV => Assert.True(zV.SceneObject.ActiveSelf));
         list.Log.Clear();
         list.BuildViewsIfNeeded(2);
         Assert.Empty(list.Log);
@@ -58,16 +58,16 @@ public sealed class SpawningLayoutTests : IDisposable
         Assert.Equal(3, list.ChildElements.Count);
         Assert.DoesNotContain(first[0], list.ChildElements);
         list.RefreshLayout(true);
-        Assert.Equal(new[] { 0f, 10f, 20f }, list.Views.Select(v => v.Transform.LocalPosition.Y));
-        m_scene.Host.Step();
+        Assert.Equal(new[] { 0f, 10f, 20f }, list.Views.Select(zV => zV.Transform.LocalPosition.Y));
+        scene.Host.Step();
         Assert.True(first[0].SceneObject.IsDestroyed);
     }
 
     private RecordingPagingList Paging(int zAreaHeight, int zItemHeight)
     {
-        var list = m_scene.Add<RecordingPagingList>("paging");
+        var list = scene.Add<RecordingPagingList>("paging");
         list.templateToClone = Template<LayoutPagingElement>(zItemHeight).GetComponent<LayoutPagingElement>();
-        var area = m_scene.Object("area").AddComponent<Widget>();
+        var area = scene.Object("area").AddComponent<Widget>();
         area.Height = zAreaHeight;
         list.allowableItemAreaWidget = area;
         list.spaceBetweenElements = 10f;
@@ -142,8 +142,8 @@ public sealed class SpawningLayoutTests : IDisposable
     [InlineData(false, 0.5f, 1f)]
     public void SizeLimitingScalesTheChildDownToFit(bool zUniform, float zX, float zY)
     {
-        var limiter = m_scene.Add<LayoutSizeLimitingElement>("limit");
-        var child = m_scene.Box(limiter.SceneObject, 400, 100);
+        var limiter = scene.Add<LayoutSizeLimitingElement>("limit");
+        var child = scene.Box(limiter.SceneObject, 400, 100);
         (limiter.child, limiter.maxX, limiter.maxY, limiter.scaleUniformly) = (child, 200, 200, zUniform);
         limiter.RefreshLayout(false);
         Assert.Equal(new Vector3(zX, zY, 1f), child.Transform.LocalScale);
@@ -156,7 +156,7 @@ public sealed class SpawningLayoutTests : IDisposable
     [Fact]
     public void EmptyLabelTakesNoWidthButKeepsItsHeight()
     {
-        var o = m_scene.Object("label");
+        var o = scene.Object("label");
         var label = o.AddComponent<Label>();
         label.Overflow = LabelOverflow.ShrinkContent;
         label.Width = 120;
@@ -173,8 +173,8 @@ public sealed class SpawningLayoutTests : IDisposable
     [InlineData(false, true, 0f, -20f)]
     public void CentralisingElementCentresItsChildOnTheChosenAxes(bool zHorizontal, bool zVertical, float zX, float zY)
     {
-        var centre = m_scene.Add<LayoutCentralisingElement>("centre");
-        var child = m_scene.Box(centre.SceneObject, 100, 40, Pivot.BottomLeft);
+        var centre = scene.Add<LayoutCentralisingElement>("centre");
+        var child = scene.Box(centre.SceneObject, 100, 40, Pivot.BottomLeft);
         (centre.child, centre.horizontal, centre.vertical) = (child, zHorizontal, zVertical);
         centre.RefreshLayout(true);
         Assert.Equal(new Vector2(zX, zY), LayoutScene.Position(child));
@@ -183,12 +183,12 @@ public sealed class SpawningLayoutTests : IDisposable
     [Fact]
     public void SlaveWidgetFollowsItsMasterAfterTheFrame()
     {
-        var master = m_scene.Box(m_scene.Object("p"), 100, 40, Pivot.BottomLeft);
+        var master = scene.Box(scene.Object("p"), 100, 40, Pivot.BottomLeft);
         master.Transform.LocalPosition = new Vector3(10f, 20f, 0f);
-        var o = m_scene.Object("slave");
+        var o = scene.Object("slave");
         var w = o.AddComponent<Widget>();
         o.AddComponent<WidgetLayoutSlave>().master = master;
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal((new Vector3(60f, 40f, 0f), 100, 40, Pivot.Center), (o.Transform.Position, w.Width, w.Height, w.Pivot));
     }
 }

@@ -9,14 +9,14 @@ namespace ZephParty.Tests.Gui.Timelines;
 
 public sealed class ActorConditionTests : IDisposable
 {
-    private readonly EngineWorld m_world = new();
-    private readonly GuiState m_gui = new();
+    private readonly EngineWorld world = new();
+    private readonly GuiState gui = new();
 
-    public ActorConditionTests() => GuiController.AppGuiStateProvider = () => m_gui;
+    public ActorConditionTests() => GuiController.AppGuiStateProvider = () => gui;
 
     public void Dispose() => GuiController.AppGuiStateProvider = null;
 
-    private SceneObject Obj(string zName) => new(zName, m_world);
+    private SceneObject Obj(string zName) => new(zName, world);
 
     [Theory]
     [InlineData(0.9f, false)]
@@ -102,7 +102,7 @@ public sealed class ActorConditionTests : IDisposable
     {
         var open = new OpenOverlayTimelineActorCondition { overlayType = eGuiOverlayType.PAUSE };
         Assert.True(open.CanPlay());
-        ((IWritableGuiState)m_gui).WritableOverlayStateContainer.AddOverlayState(new ZephParty.Shell.PauseOverlayState());
+        ((IWritableGuiState)gui).WritableOverlayStateContainer.AddOverlayState(new ZephParty.Shell.PauseOverlayState());
         Assert.False(open.CanPlay());
         Assert.Equal(!GuiConstants.SuperWide, new SuperWideTimelineActorCondition { superwide = false }.CanPlay());
         Assert.False(new DebugTimelineActorCondition().CanPlay());

@@ -18,17 +18,17 @@ internal sealed class ProbeActivatable : Component, IActivatable
 
 public sealed class SequenceStepCatalogueTests : IDisposable
 {
-    private readonly ZephParty.Engine.Hosting.HeadlessHost m_host = new(null, 0.1f);
-    private readonly GuiState m_gui = new();
-    private readonly List<string> m_log = new();
+    private readonly ZephParty.Engine.Hosting.HeadlessHost host = new(null, 0.1f);
+    private readonly GuiState gui = new();
+    private readonly List<string> log = new();
 
-    public SequenceStepCatalogueTests() => GuiController.AppGuiStateProvider = () => m_gui;
+    public SequenceStepCatalogueTests() => GuiController.AppGuiStateProvider = () => gui;
 
     public void Dispose() => GuiController.AppGuiStateProvider = null;
 
     private SceneObject Obj(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }
@@ -36,7 +36,7 @@ public sealed class SequenceStepCatalogueTests : IDisposable
     private Sequence Build(Action<SceneObject> zChildren)
     {
         Sequence? seq = null;
-        m_host.World.BuildDeferred(() =>
+        host.World.BuildDeferred(() =>
         {
             var o = Obj("Sequence");
             zChildren(o);
@@ -68,15 +68,15 @@ public sealed class SequenceStepCatalogueTests : IDisposable
         var b = Obj("B");
         var element = Obj("Element").AddComponent<GuiInteractiveElementViewContainer>();
         var activatable = Obj("Activatable").AddComponent<ProbeActivatable>();
-        var seq = Build(o =>
+        var seq = Build(zO =>
         {
-            var off = Obj("Off", o).AddComponent<SetSceneObjectEnabledSequenceStep>();
+            var off = Obj("Off", zO).AddComponent<SetSceneObjectEnabledSequenceStep>();
             off.sceneObjects.AddRange(new[] { a, b });
             off.objectsEnabled = false;
-            var interactivity = Obj("Interactivity", o).AddComponent<SetInteractivitySequenceStep>();
+            var interactivity = Obj("Interactivity", zO).AddComponent<SetInteractivitySequenceStep>();
             interactivity.interactiveElements.AddRange(new[] { element.SceneObject, a });
             interactivity.elementsShouldBeInteractive = false;
-            var toggle = Obj("Toggle", o).AddComponent<ToggleActivatableSequenceStep>();
+            var toggle = Obj("Toggle", zO).AddComponent<ToggleActivatableSequenceStep>();
             toggle.activatables.AddRange(new[] { activatable.SceneObject, b });
         });
         seq.Begin();
@@ -135,17 +135,17 @@ public sealed class SequenceStepCatalogueTests : IDisposable
         var x = Animated("X", 0.25f);
         if (!zHasClip) x.clip = null;
         CountingInstantStep? c = null;
-        var seq = Build(o =>
+        var seq = Build(zO =>
         {
-            Obj("Play", o).AddComponent<PlayAnimationSequenceStep>().targetAnimation = x;
-            Obj("Wait", o).AddComponent<WaitForAnimationToFinishSequenceStep>().targetAnimation = x;
-            c = Obj("C", o).AddComponent<CountingInstantStep>();
+            Obj("Play", zO).AddComponent<PlayAnimationSequenceStep>().targetAnimation = x;
+            Obj("Wait", zO).AddComponent<WaitForAnimationToFinishSequenceStep>().targetAnimation = x;
+            c = Obj("C", zO).AddComponent<CountingInstantStep>();
         });
         seq.Begin();
         int frames = 0;
         while (c!.Triggered == 0 && frames < 20)
         {
-            m_host.Step();
+            host.Step();
             seq.Advance(0.1f);
             frames++;
         }
@@ -173,7 +173,7 @@ public sealed class SequenceStepCatalogueTests : IDisposable
     [Fact]
     public void WaitingForASequenceNeverBegunWaitsUnlessItHasNoSteps()
     {
-        var withSteps = Build(o => Obj("W", o).AddComponent<WaitSequenceStep>());
+        var withSteps = Build(zO => Obj("W", zO).AddComponent<WaitSequenceStep>());
         var empty = Build(_ => { });
         var wait = Obj("Wait").AddComponent<WaitForSequenceSequenceStep>();
         wait.targetSequence = withSteps;
@@ -190,10 +190,10 @@ public sealed class SequenceStepCatalogueTests : IDisposable
         var wait = Obj("Wait").AddComponent<WaitForBinaryPopupToCloseSequenceStep>();
         Assert.True(wait.HasFinished);
         var popup = new BinaryPopupOverlayState(new BinaryPopupOverlayInitialConfiguration());
-        ((IWritableGuiState)m_gui).WritableOverlayStateContainer.AddOverlayState(popup);
+        ((IWritableGuiState)gui).WritableOverlayStateContainer.AddOverlayState(popup);
         popup.TransitionPhase = eTransitionPhase.TRANSITIONING_OUT;
         Assert.False(wait.HasFinished);
-        ((IWritableGuiState)m_gui).WritableOverlayStateContainer.RemoveOverlayStatesOfType(eGuiOverlayType.BINARY_POPUP);
+        ((IWritableGuiState)gui).WritableOverlayStateContainer.RemoveOverlayStatesOfType(eGuiOverlayType.BINARY_POPUP);
         Assert.True(wait.HasFinished);
     }
 
@@ -202,7 +202,7 @@ public sealed class SequenceStepCatalogueTests : IDisposable
     {
         RecordingActor? a = null;
         RecordingActor? off = null;
-        m_host.World.BuildDeferred(() =>
+        host.World.BuildDeferred(() =>
         {
             var o = Obj("Init");
             a = Obj("A", o).AddComponent<RecordingActor>();

@@ -41,12 +41,12 @@ internal sealed class LoggingWaitStep : WaitSequenceStep, ISequenceStep
 
 public sealed class SequenceTests
 {
-    private readonly EngineWorld m_world = new();
-    private readonly List<string> m_log = new();
+    private readonly EngineWorld world = new();
+    private readonly List<string> log = new();
 
     private SceneObject Child(SceneObject zParent, string zName)
     {
-        var o = new SceneObject(zName, m_world);
+        var o = new SceneObject(zName, world);
         o.SetParent(zParent, false);
         return o;
     }
@@ -55,14 +55,14 @@ public sealed class SequenceTests
     {
         var w = Child(zParent, zName).AddComponent<LoggingWaitStep>();
         w.duration = zSeconds;
-        w.Log = m_log;
+        w.Log = log;
         return w;
     }
 
     private CountingInstantStep Instant(SceneObject zParent, string zName)
     {
         var s = Child(zParent, zName).AddComponent<CountingInstantStep>();
-        s.Log = m_log;
+        s.Log = log;
         return s;
     }
 
@@ -70,9 +70,9 @@ public sealed class SequenceTests
     private Sequence Build(string zName, Action<SceneObject> zChildren, SceneObject? zParent = null, bool zConcurrent = false)
     {
         Sequence? seq = null;
-        m_world.BuildDeferred(() =>
+        world.BuildDeferred(() =>
         {
-            var o = zParent == null ? new SceneObject(zName, m_world) : Child(zParent, zName);
+            var o = zParent == null ? new SceneObject(zName, world) : Child(zParent, zName);
             zChildren(o);
             seq = o.AddComponent<Sequence>();
             seq.runConcurrently = zConcurrent;
@@ -103,14 +103,14 @@ public sealed class SequenceTests
     public void RunOfInstantStepsCompletesInTheFirstAdvance()
     {
         var steps = new List<CountingInstantStep>();
-        var seq = Build("S", o => { for (int i = 0; i < 5; i++) steps.Add(Instant(o, "I" + i)); });
+        var seq = Build("S", zO => { for (int i = 0; i < 5; i++) steps.Add(Instant(zO, "I" + i)); });
         seq.Begin();
         Assert.False(seq.HasFinished);
-        Assert.All(steps, s => Assert.Equal(0, s.Triggered));
+        Assert.All(steps, zS => Assert.Equal(0, zS.Triggered));
         seq.Advance(0f);
         Assert.True(seq.HasFinished);
         Assert.False(seq.IsRunning);
-        Assert.Equal(new[] { "I0", "I1", "I2", "I3", "I4" }, m_log);
+        Assert.Equal(new[] { "I0", "I1", "I2", "I3", "I4" }, log);
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class SequenceTests
     [InlineData(1.0f, 0.3f, 4)]
     public void WaitFinishesInTheAdvanceWhoseDeltasReachItsDuration(float zDuration, float zDt, int zFrames)
     {
-        var seq = Build("S", o => Wait(o, "W", zDuration));
+        var seq = Build("S", zO => Wait(zO, "W", zDuration));
         seq.Begin();
         Assert.Equal(zFrames, RunUntilFinished(seq, zDt));
     }
@@ -129,40 +129,40 @@ public sealed class SequenceTests
     [InlineData(0.5f, "Wait for 0.5 seconds.")]
     public void WaitDescribesItsDurationInShortestForm(float zDuration, string zText)
     {
-        var w = new SceneObject("W", m_world).AddComponent<WaitSequenceStep>();
+        var w = new SceneObject("W", world).AddComponent<WaitSequenceStep>();
         w.duration = zDuration;
         Assert.Equal(zText, w.GenerateInspectorDisplayMessage());
-        Assert.Equal(2.0f, new SceneObject("D", m_world).AddComponent<WaitSequenceStep>().duration);
+        Assert.Equal(2.0f, new SceneObject("D", world).AddComponent<WaitSequenceStep>().duration);
     }
 
     [Fact]
     public void StepAfterAConcurrentBlockBeginsOnlyAfterTheBlockHasFinished()
     {
-        var seq = Build("S", o =>
+        var seq = Build("S", zO =>
         {
-            Wait(o, "A", 1f);
-            Build("B", b => Wait(b, "BWait", 3f), o, zConcurrent: true);
-            Instant(o, "C");
+            Wait(zO, "A", 1f);
+            Build("B", zB => Wait(zB, "BWait", 3f), zO, zConcurrent: true);
+            Instant(zO, "C");
         });
         seq.Begin();
         seq.Advance(0.5f);
-        Assert.Equal(new[] { "begin A", "begin BWait" }, m_log);
+        Assert.Equal(new[] { "begin A", "begin BWait" }, log);
         int frames = 1 + RunUntilFinished(seq, 0.5f);
         // B's wait ends in the sixth frame; C follows in the seventh.
         Assert.Equal(7, frames);
-        Assert.Equal(new[] { "begin A", "begin BWait", "C" }, m_log);
+        Assert.Equal(new[] { "begin A", "begin BWait", "C" }, log);
     }
 
     [Fact]
     public void EmptyConcurrentSequenceIsSkippedAndNoConcurrentStepRunsTwice()
     {
         LoggingWaitStep? bWait = null;
-        var seq = Build("S", o =>
+        var seq = Build("S", zO =>
         {
-            Wait(o, "A", 1f);
-            Build("E", _ => { }, o, zConcurrent: true);
-            Build("B", b => bWait = Wait(b, "BWait", 3f), o, zConcurrent: true);
-            Instant(o, "C");
+            Wait(zO, "A", 1f);
+            Build("E", _ => { }, zO, zConcurrent: true);
+            Build("B", zB => bWait = Wait(zB, "BWait", 3f), zO, zConcurrent: true);
+            Instant(zO, "C");
         });
         seq.Begin();
         seq.Advance(0.5f);
@@ -170,17 +170,17 @@ public sealed class SequenceTests
         Assert.Equal("B", seq.ConcurrentSteps[0].SceneObject.Name);
         RunUntilFinished(seq, 0.5f);
         Assert.Equal(1, bWait!.Begun);
-        Assert.Equal(new[] { "begin A", "begin BWait", "C" }, m_log);
+        Assert.Equal(new[] { "begin A", "begin BWait", "C" }, log);
     }
 
     [Fact]
     public void ResetForgetsConcurrentStepsSoARestartRunsEachStepOnce()
     {
         LoggingWaitStep? bWait = null;
-        var seq = Build("S", o =>
+        var seq = Build("S", zO =>
         {
-            Wait(o, "A", 1f);
-            Build("B", b => bWait = Wait(b, "BWait", 3f), o, zConcurrent: true);
+            Wait(zO, "A", 1f);
+            Build("B", zB => bWait = Wait(zB, "BWait", 3f), zO, zConcurrent: true);
         });
         seq.Begin();
         seq.Advance(0.5f);
@@ -199,22 +199,22 @@ public sealed class SequenceTests
     public void StepSwitchedOffAtCreationIsNeverRun()
     {
         CountingInstantStep? off = null;
-        var seq = Build("S", o =>
+        var seq = Build("S", zO =>
         {
-            off = Instant(o, "Off");
+            off = Instant(zO, "Off");
             off.SceneObject.SetActive(false);
-            Instant(o, "On");
+            Instant(zO, "On");
         });
         off!.SceneObject.SetActive(true);
         seq.Begin();
         seq.Advance(0f);
-        Assert.Equal(new[] { "On" }, m_log);
+        Assert.Equal(new[] { "On" }, log);
     }
 
     [Fact]
     public void PauseKeepsThePlaceInAWait()
     {
-        var seq = Build("S", o => Wait(o, "W", 1f));
+        var seq = Build("S", zO => Wait(zO, "W", 1f));
         seq.Begin();
         seq.Advance(0.6f);
         seq.Pause();
@@ -232,9 +232,9 @@ public sealed class SequenceTests
     {
         Sequence? inner = null;
         Sequence? outer = null;
-        m_world.BuildDeferred(() =>
+        world.BuildDeferred(() =>
         {
-            var o = new SceneObject("Outer", m_world);
+            var o = new SceneObject("Outer", world);
             var i = Child(o, "Inner");
             Wait(i, "W", 1f);
             inner = i.AddComponent<Sequence>();
@@ -253,20 +253,20 @@ public sealed class SequenceTests
     public void TimelineStepBeginsFromTheStartPoseAndFinishesWithItsTimeline()
     {
         RecordingActor? actor = null;
-        var seq = Build("S", o =>
+        var seq = Build("S", zO =>
         {
-            var t = Child(o, "T").AddComponent<TimelineControllerSequenceStep>();
+            var t = Child(zO, "T").AddComponent<TimelineControllerSequenceStep>();
             t.timeline.duration = 0.1f;
             var a = Child(t.SceneObject, "Actor");
             actor = a.AddComponent<RecordingActor>();
             t.timeline.AddEntry(actor, 0f, 0.1f);
-            Instant(o, "After");
+            Instant(zO, "After");
         });
         seq.Begin();
         seq.Advance(1f);
         Assert.Equal(new[] { 0f, Timeline.MAX_TIMELINE_DT / 0.1f }, actor!.Applied);
-        Assert.Empty(m_log);
+        Assert.Empty(log);
         Assert.Equal(2, RunUntilFinished(seq, 1f));
-        Assert.Equal(new[] { "After" }, m_log);
+        Assert.Equal(new[] { "After" }, log);
     }
 }

@@ -9,43 +9,43 @@ namespace ZephParty.Tests.Gui.Timelines;
 
 public sealed class SoundTimelineActorTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly List<Request> m_requests = new();
-    private readonly TimelineController m_timeline;
+    private readonly HeadlessHost host = new();
+    private readonly List<Request> requests = new();
+    private readonly TimelineController timeline;
 
     public SoundTimelineActorTests()
     {
-        new SceneObject("State", m_host.World).AddComponent<StateManager>();
+        new SceneObject("State", host.World).AddComponent<StateManager>();
         var hub = new EventProcessorSystem();
-        new SceneObject("Hub", m_host.World).AddComponent(hub);
-        hub.OnRequestRegistered.RegisterListener(m_requests.Add);
-        new SceneObject("Sound", m_host.World).AddComponent<SoundCallback>();
-        m_timeline = new SceneObject("Timeline", m_host.World).AddComponent<TimelineController>();
-        m_timeline.timeline.duration = 1f;
+        new SceneObject("Hub", host.World).AddComponent(hub);
+        hub.OnRequestRegistered.RegisterListener(requests.Add);
+        new SceneObject("Sound", host.World).AddComponent<SoundCallback>();
+        timeline = new SceneObject("Timeline", host.World).AddComponent<TimelineController>();
+        timeline.timeline.duration = 1f;
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     private SoundTimelineActor Sound(SoundEvent.eSoundEvent zSound, float zStart, float zEnd, FlagCondition? zCondition = null)
     {
-        var o = new SceneObject(zSound.ToString(), m_host.World);
+        var o = new SceneObject(zSound.ToString(), host.World);
         if (zCondition != null) o.AddComponent(zCondition);
         var a = o.AddComponent<SoundTimelineActor>();
         a.sound = zSound;
-        m_timeline.Timeline.AddEntry(a, zStart, zEnd);
+        timeline.Timeline.AddEntry(a, zStart, zEnd);
         return a;
     }
 
-    private List<SoundEvent.eSoundEvent> Played => m_requests.OfType<SoundPlayRequest>().Select(r => r.Sound).ToList();
+    private List<SoundEvent.eSoundEvent> Played => requests.OfType<SoundPlayRequest>().Select(zR => zR.Sound).ToList();
 
     [Fact]
     public void SoundGoesOutAtTheFirstUpdateAfterInitialisationNotDuringIt()
     {
         var a = Sound(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, 0f, 0.5f);
-        m_timeline.Initialise();
+        timeline.Initialise();
         Assert.Empty(Played);
-        m_timeline.UpdateTransition(0.01f);
-        m_timeline.UpdateTransition(0.01f);
+        timeline.UpdateTransition(0.01f);
+        timeline.UpdateTransition(0.01f);
         Assert.Equal(new[] { SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED }, Played);
         Assert.True(a.SentEvent);
     }
@@ -54,12 +54,12 @@ public sealed class SoundTimelineActorTests : IDisposable
     public void TimelineThatWasNeverInitialisedOrWasOnlyResetSendsNothing()
     {
         Sound(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, 0f, 0.5f);
-        for (int i = 0; i < 30; i++) m_timeline.UpdateTransition(0.05f);
+        for (int i = 0; i < 30; i++) timeline.UpdateTransition(0.05f);
         Assert.Empty(Played);
-        m_timeline.Initialise();
-        m_timeline.ForceComplete();
-        m_timeline.Reset();
-        m_timeline.UpdateTransition(0.05f);
+        timeline.Initialise();
+        timeline.ForceComplete();
+        timeline.Reset();
+        timeline.UpdateTransition(0.05f);
         Assert.Single(Played);
     }
 
@@ -68,11 +68,11 @@ public sealed class SoundTimelineActorTests : IDisposable
     {
         var condition = new FlagCondition { allow = false };
         Sound(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, 0f, 1f, condition);
-        m_timeline.Initialise();
-        for (int i = 0; i < 10; i++) m_timeline.UpdateTransition(0.05f);
+        timeline.Initialise();
+        for (int i = 0; i < 10; i++) timeline.UpdateTransition(0.05f);
         Assert.Empty(Played);
         condition.allow = true;
-        for (int i = 0; i < 10; i++) m_timeline.UpdateTransition(0.05f);
+        for (int i = 0; i < 10; i++) timeline.UpdateTransition(0.05f);
         Assert.Single(Played);
     }
 
@@ -83,8 +83,8 @@ public sealed class SoundTimelineActorTests : IDisposable
         Sound(sounds[1], 0.6f, 0.7f);
         Sound(sounds[0], 0.2f, 0.3f);
         Sound(sounds[2], 1.5f, 1.6f);
-        m_timeline.Initialise();
-        m_timeline.ForceComplete();
+        timeline.Initialise();
+        timeline.ForceComplete();
         Assert.Equal(new[] { sounds[0], sounds[1] }, Played);
     }
 }

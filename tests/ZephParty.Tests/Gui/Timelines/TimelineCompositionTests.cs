@@ -7,11 +7,11 @@ namespace ZephParty.Tests.Gui.Timelines;
 
 public sealed class TimelineCompositionTests
 {
-    private readonly HeadlessHost m_host = new(null, 0.05f);
+    private readonly HeadlessHost host = new(null, 0.05f);
 
     private SceneObject Obj(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }
@@ -41,7 +41,7 @@ public sealed class TimelineCompositionTests
         Assert.False(manager.HasFinished);
         Assert.False(manager.IsRunningAny);
         var first = manager.CreateTimeline()!;
-        m_host.Step();
+        host.Step();
         manager.UpdateTimelines();
         manager.UpdateTimelines();
         var second = manager.CreateTimeline()!;
@@ -54,7 +54,7 @@ public sealed class TimelineCompositionTests
         manager.ManageTimelines();
         Assert.Equal(new[] { second, third }, manager.RunningTimelines);
         Assert.True(first.SceneObject.ActiveSelf);
-        m_host.Step();
+        host.Step();
         Assert.True(first.SceneObject.IsDestroyed);
     }
 
@@ -69,12 +69,12 @@ public sealed class TimelineCompositionTests
         master.Timeline.AddEntry(driver, 0f, 1f);
         master.Initialise();
         // Initialising the master initialises the slave but pushes no second proportion 0 into it.
-        Assert.All(slaveActors, a => Assert.Equal(new[] { 0f }, a.Applied));
+        Assert.All(slaveActors, zA => Assert.Equal(new[] { 0f }, zA.Applied));
         while (driver.Transition.State != ProgressState.eState.FINISHED) master.UpdateTransition(0.05f);
         // The whole 5 s slave ran within the master's first second.
         Assert.InRange(master.Timeline.TransitionProportion * 2f, 1f, 1f + Timeline.MAX_TIMELINE_DT);
         Assert.True(slave.Timeline.HasFinished);
-        Assert.All(slaveActors, a => Assert.Equal(ProgressState.eState.FINISHED, a.Transition.State));
+        Assert.All(slaveActors, zA => Assert.Equal(ProgressState.eState.FINISHED, zA.Transition.State));
     }
 
     [Fact]
@@ -100,10 +100,10 @@ public sealed class TimelineCompositionTests
         master.Initialise();
         log.Clear();
         master.ForceComplete();
-        Assert.Equal(new[] { "L1a 1", "P1a 1", "P2a 1" }, log.OrderBy(l => l).ToArray());
-        Assert.Equal(new[] { "P1a 1", "P2a 1" }, log.Where(l => l.StartsWith('P')).ToArray());
+        Assert.Equal(new[] { "L1a 1", "P1a 1", "P2a 1" }, log.OrderBy(zL => zL).ToArray());
+        Assert.Equal(new[] { "P1a 1", "P2a 1" }, log.Where(zL => zL.StartsWith('P')).ToArray());
         Assert.False(listDriver.IsTargetNull());
-        Assert.True(new SceneObject("X", m_host.World).AddComponent<TimelineControlProxyTimelineActor>().IsTargetNull());
+        Assert.True(new SceneObject("X", host.World).AddComponent<TimelineControlProxyTimelineActor>().IsTargetNull());
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class TimelineTests
         f.Controller.UpdateTransition(0.01f);
         Assert.True(f.Timeline.HasFinished);
         Assert.Equal(1f, f.Timeline.TransitionProportion);
-        Assert.All(a.Applied, p => Assert.False(float.IsNaN(p) || float.IsInfinity(p)));
+        Assert.All(a.Applied, zP => Assert.False(float.IsNaN(zP) || float.IsInfinity(zP)));
     }
 
     [Fact]

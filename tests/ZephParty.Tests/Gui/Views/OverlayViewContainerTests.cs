@@ -5,28 +5,28 @@ namespace ZephParty.Tests.Gui.Views;
 
 public sealed class OverlayViewContainerTests : IDisposable
 {
-    private ViewsFixture m_f = null!;
+    private ViewsFixture f = null!;
 
-    public void Dispose() => m_f?.Dispose();
+    public void Dispose() => f?.Dispose();
 
     private ViewsFixture Make(bool zTemplates = false, params (eGuiOverlayType, int, bool)[] zOverlays)
     {
-        m_f = new ViewsFixture(new[] { eGuiScreenType.INITIAL }, zTemplates, zOverlays);
-        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
-        m_f.StepUntilIn();
-        m_f.Log.Clear();
-        return m_f;
+        f = new ViewsFixture(new[] { eGuiScreenType.INITIAL }, zTemplates, zOverlays);
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.StepUntilIn();
+        f.Log.Clear();
+        return f;
     }
 
     private TransitioningGuiOverlayState? StateOf(eGuiOverlayType zType)
-        => m_f.State.OverlayStateContainer.GetOverlayState(zType) as TransitioningGuiOverlayState;
+        => f.State.OverlayStateContainer.GetOverlayState(zType) as TransitioningGuiOverlayState;
 
     /// <summary>The log less the screen's own lines.</summary>
-    private List<string> OverlayLog => m_f.Log.Where(l => !l.EndsWith(nameof(eGuiScreenType.INITIAL))).ToList();
+    private List<string> OverlayLog => f.Log.Where(zL => !zL.EndsWith(nameof(eGuiScreenType.INITIAL))).ToList();
 
-    private void Open(eGuiOverlayType zType, GuiOverlayInitialConfiguration? zConfig = null) => m_f.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, zConfig));
+    private void Open(eGuiOverlayType zType, GuiOverlayInitialConfiguration? zConfig = null) => f.Hub.ProcessRequest(new GuiOpenOverlayRequest(zType, zConfig));
 
-    private void Close(eGuiOverlayType zType) => m_f.Hub.ProcessRequest(new GuiCloseOverlayRequest(zType));
+    private void Close(eGuiOverlayType zType) => f.Hub.ProcessRequest(new GuiCloseOverlayRequest(zType));
 
     /// <summary>A view registered to be built on first showing counts as present, is built once when its overlay
     /// first opens and is shown again from then on.</summary>
@@ -37,7 +37,7 @@ public sealed class OverlayViewContainerTests : IDisposable
     {
         var f = Make(zTemplates);
         int builds = 0;
-        f.Overlays.BuildWhenFirstShown(eGuiOverlayType.PAUSE, p => { builds++; return f.BuildOverlay(p, eGuiOverlayType.PAUSE, 10, true); });
+        f.Overlays.BuildWhenFirstShown(eGuiOverlayType.PAUSE, zP => { builds++; return f.BuildOverlay(zP, eGuiOverlayType.PAUSE, 10, true); });
         Assert.True(f.Overlays.HasViewForType(eGuiOverlayType.PAUSE));
         f.Host.Step(3);
         Assert.Equal(0, builds);
@@ -91,7 +91,7 @@ public sealed class OverlayViewContainerTests : IDisposable
     public void OverlayEnablesItsInteractivityBeforeReportingItsIntroEnd()
     {
         var f = Make(false, (eGuiOverlayType.PAUSE, 10, true));
-        f.Gui.ReceivedGuiInputEvent.RegisterListener(e => f.Log.Add("event " + e.GetType().Name));
+        f.Gui.ReceivedGuiInputEvent.RegisterListener(zE => f.Log.Add("event " + zE.GetType().Name));
         Open(eGuiOverlayType.PAUSE);
         f.Host.Step(3);
         int enable = f.Log.IndexOf("enable PAUSE");

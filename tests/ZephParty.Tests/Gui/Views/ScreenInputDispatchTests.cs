@@ -30,15 +30,15 @@ internal sealed class ProbeRelayer : GuiUserInputRelayer<ProbeInputs, ProbeInput
 
 public sealed class ScreenInputDispatchTests : IDisposable
 {
-    private ViewsFixture? m_f;
+    private ViewsFixture? f;
 
-    public void Dispose() => m_f?.Dispose();
+    public void Dispose() => f?.Dispose();
 
     [Fact]
     public void ScreenInputTravelsFromTheLiveViewToTheScreenHandlerOnlyWhileItsScreenIsCurrent()
     {
         ProbeScreenUserInputEventArgs.Reached.Clear();
-        var f = m_f = new ViewsFixture(new[] { eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO });
+        var f = this.f = new ViewsFixture(new[] { eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO });
         f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
         f.StepUntilIn();
         var view = f.LiveScreen!;

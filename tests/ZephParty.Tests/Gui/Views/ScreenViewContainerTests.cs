@@ -5,14 +5,14 @@ namespace ZephParty.Tests.Gui.Views;
 public sealed class ScreenViewContainerTests : IDisposable
 {
     private static readonly eGuiScreenType[] TWO_SCREENS = { eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO };
-    private ViewsFixture m_f = null!;
+    private ViewsFixture f = null!;
 
-    public void Dispose() => m_f?.Dispose();
+    public void Dispose() => f?.Dispose();
 
     private ViewsFixture Make(bool zTemplates = false)
     {
-        m_f = new ViewsFixture(TWO_SCREENS, zTemplates);
-        return m_f;
+        f = new ViewsFixture(TWO_SCREENS, zTemplates);
+        return f;
     }
 
     /// <summary>Shows INITIAL settled, with the log cleared.</summary>
@@ -61,7 +61,7 @@ public sealed class ScreenViewContainerTests : IDisposable
     {
         var f = MakeSettledOnInitial(zTemplates);
         int builds = 0;
-        f.Screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, p => { builds++; return f.BuildScreen(p, eGuiScreenType.MARKETING); });
+        f.Screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, zP => { builds++; return f.BuildScreen(zP, eGuiScreenType.MARKETING); });
         Assert.True(f.Screens.HasViewForType(eGuiScreenType.MARKETING));
         Assert.Empty(f.ScreenViews(eGuiScreenType.MARKETING));
 
@@ -69,12 +69,12 @@ public sealed class ScreenViewContainerTests : IDisposable
         f.Host.Step();
         Assert.Equal(1, builds);
         Assert.Equal(new[] { "last INITIAL", "before MARKETING", "refresh MARKETING" }, f.Log.Take(3));
-        Assert.Same(f.LiveScreen, f.ScreenViews(eGuiScreenType.MARKETING).Single(v => v.SceneObject.ActiveInHierarchy));
+        Assert.Same(f.LiveScreen, f.ScreenViews(eGuiScreenType.MARKETING).Single(zV => zV.SceneObject.ActiveInHierarchy));
         f.StepUntilIn();
 
         f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
         f.StepUntilIn();
-        Assert.DoesNotContain(f.ScreenViews(eGuiScreenType.MARKETING), v => v.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(f.ScreenViews(eGuiScreenType.MARKETING), zV => zV.SceneObject.ActiveInHierarchy);
         f.Change(eGuiScreenType.MARKETING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
         f.StepUntilIn();
         Assert.Equal(1, builds);
@@ -86,7 +86,7 @@ public sealed class ScreenViewContainerTests : IDisposable
     {
         var f = MakeSettledOnInitial();
         int builds = 0;
-        f.Screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, p => { builds++; return f.BuildScreen(p, eGuiScreenType.MARKETING); });
+        f.Screens.BuildWhenFirstShown(eGuiScreenType.MARKETING, zP => { builds++; return f.BuildScreen(zP, eGuiScreenType.MARKETING); });
         f.Screens.BuildAhead(eGuiScreenType.MARKETING, eGuiScreenType.WIFI_DIRECT);
         Assert.Equal(1, builds);
         Assert.False(f.ScreenViews(eGuiScreenType.MARKETING).Single().SceneObject.ActiveInHierarchy);
@@ -101,7 +101,7 @@ public sealed class ScreenViewContainerTests : IDisposable
     public void IntroEndIsReportedBeforeTheScreenViewEnablesItsInteractivity()
     {
         var f = Make();
-        f.Gui.ReceivedGuiInputEvent.RegisterListener(e => f.Log.Add("event " + e.GetType().Name));
+        f.Gui.ReceivedGuiInputEvent.RegisterListener(zE => f.Log.Add("event " + zE.GetType().Name));
         f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
         Assert.Equal(3, f.StepUntilIn());
         int end = f.Log.IndexOf("event GuiScreenFinishedIntroAnimationEventArgs");
@@ -112,10 +112,10 @@ public sealed class ScreenViewContainerTests : IDisposable
     [Fact]
     public void IntroWithoutStepsEndsOnItsFirstRefresh()
     {
-        m_f = new ViewsFixture(Array.Empty<eGuiScreenType>(), zExtraScreenBuild: (f, screens) => f.BuildScreen(screens, eGuiScreenType.INITIAL, 0f));
-        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
-        m_f.Host.Step();
-        Assert.Equal(eTransitionPhase.IN, m_f.Current.TransitionPhase);
+        f = new ViewsFixture(Array.Empty<eGuiScreenType>(), zExtraScreenBuild: (zF, zScreens) => zF.BuildScreen(zScreens, eGuiScreenType.INITIAL, 0f));
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.Host.Step();
+        Assert.Equal(eTransitionPhase.IN, f.Current.TransitionPhase);
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class ScreenViewContainerTests : IDisposable
         f.Change(eGuiScreenType.INITIAL);
         f.StepUntilIn();
         Assert.Equal(zTemplates, !ReferenceEquals(first, f.LiveScreen));
-        Assert.Single(f.ScreenViews(eGuiScreenType.INITIAL), v => v.SceneObject.ActiveInHierarchy);
+        Assert.Single(f.ScreenViews(eGuiScreenType.INITIAL), zV => zV.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]
@@ -183,20 +183,20 @@ public sealed class ScreenViewContainerTests : IDisposable
             eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, true));
         f.StepUntilIn();
         Assert.Same(view, f.LiveScreen);
-        Assert.DoesNotContain(f.Log, l => l.StartsWith("before") || l.StartsWith("last"));
+        Assert.DoesNotContain(f.Log, zL => zL.StartsWith("before") || zL.StartsWith("last"));
     }
 
     [Fact]
     public void FirstOfTwoMatchingTransitionsPlays()
     {
-        m_f = new ViewsFixture(Array.Empty<eGuiScreenType>(), zExtraScreenBuild: (f, screens) =>
+        f = new ViewsFixture(Array.Empty<eGuiScreenType>(), zExtraScreenBuild: (zF, zScreens) =>
         {
-            var view = f.BuildScreen(screens, eGuiScreenType.INITIAL, 0.15f);
+            var view = zF.BuildScreen(zScreens, eGuiScreenType.INITIAL, 0.15f);
             // A second, longer intro of the same type later in the hierarchy.
-            f.AddScreenTransition(view.SceneObject, "SecondIntro", eTransitionPhase.TRANSITIONING_IN, eGuiScreenTransitionType.STANDARD_VANILLA, 5f);
+            zF.AddScreenTransition(view.SceneObject, "SecondIntro", eTransitionPhase.TRANSITIONING_IN, eGuiScreenTransitionType.STANDARD_VANILLA, 5f);
         });
-        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
-        Assert.Equal(2, m_f.StepUntilIn());
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        Assert.Equal(2, f.StepUntilIn());
     }
 
     [Fact]
@@ -224,16 +224,16 @@ public sealed class ScreenViewContainerTests : IDisposable
     [Fact]
     public void TopViewRefreshesBackgroundThenOverlaysThenTheScreen()
     {
-        m_f = new ViewsFixture(new[] { eGuiScreenType.INITIAL }, zOverlays: new[] { (eGuiOverlayType.PAUSE, 10, false) });
-        var background = new ZephParty.Engine.Scenes.SceneObject("Background", m_f.Host.World).AddComponent<LoggingBackground>();
-        background.Log = m_f.Log;
-        m_f.Gui.background = background;
-        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
-        m_f.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
-        m_f.Host.Step();
-        m_f.Log.Clear();
-        m_f.Host.Step();
-        Assert.Equal(new[] { "background", "refresh PAUSE", "refresh INITIAL", "post INITIAL in INITIAL" }, m_f.Log);
+        f = new ViewsFixture(new[] { eGuiScreenType.INITIAL }, zOverlays: new[] { (eGuiOverlayType.PAUSE, 10, false) });
+        var background = new ZephParty.Engine.Scenes.SceneObject("Background", f.Host.World).AddComponent<LoggingBackground>();
+        background.Log = f.Log;
+        f.Gui.background = background;
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
+        f.Host.Step();
+        f.Log.Clear();
+        f.Host.Step();
+        Assert.Equal(new[] { "background", "refresh PAUSE", "refresh INITIAL", "post INITIAL in INITIAL" }, f.Log);
     }
 
     [Fact]
@@ -241,23 +241,23 @@ public sealed class ScreenViewContainerTests : IDisposable
     {
         GuiScreenTransition? intro = null;
         ZephParty.Gui.Timelines.Sequence? reset = null;
-        m_f = new ViewsFixture(new[] { eGuiScreenType.LEGAL_INFO }, zExtraScreenBuild: (f, screens) =>
+        f = new ViewsFixture(new[] { eGuiScreenType.LEGAL_INFO }, zExtraScreenBuild: (zF, zScreens) =>
         {
-            var view = f.BuildScreen(screens, eGuiScreenType.INITIAL);
+            var view = zF.BuildScreen(zScreens, eGuiScreenType.INITIAL);
             intro = view.SceneObject.GetComponentsInChildren<GuiScreenTransition>(true)[0];
-            reset = f.BuildSequence(view.SceneObject, "Reset", 0.5f);
+            reset = zF.BuildSequence(view.SceneObject, "Reset", 0.5f);
             intro.resetSequence = reset;
         });
-        m_f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
-        m_f.Host.Step();
+        f.Change(eGuiScreenType.INITIAL, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.Host.Step();
         // Begun and advanced once by 0.1 s, ahead of the intro.
         Assert.True(reset!.IsRunning);
         var wait = (ZephParty.Gui.Timelines.WaitSequenceStep)reset.Steps[0];
         Assert.Equal(0.1f, wait.TimeElapsed, 5);
         Assert.True(intro!.Sequence!.IsRunning);
         // Leaving mid-intro resets both, so the next visit starts the intro afresh.
-        m_f.Change(eGuiScreenType.LEGAL_INFO, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
-        m_f.Host.Step();
+        f.Change(eGuiScreenType.LEGAL_INFO, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        f.Host.Step();
         Assert.False(intro.Sequence.IsRunning);
         Assert.False(reset.IsRunning);
         Assert.Equal(-1, intro.Sequence.CurrentStepIndex);

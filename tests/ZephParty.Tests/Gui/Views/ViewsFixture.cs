@@ -99,7 +99,7 @@ internal sealed class ViewsFixture : IDisposable
         });
         Hub = new EventProcessorSystem { guiView = Gui };
         new SceneObject("Hub", Host.World).AddComponent(Hub);
-        Gui.ReceivedGuiInputEvent.RegisterListener(e => { if (e is TestUserInputEventArgs) Received.Add(e); });
+        Gui.ReceivedGuiInputEvent.RegisterListener(zE => { if (zE is TestUserInputEventArgs) Received.Add(zE); });
     }
 
     public void Dispose() => Host.World.Quit();
@@ -115,11 +115,11 @@ internal sealed class ViewsFixture : IDisposable
 
     /// <summary>Live views of a type: the direct one, or the clones in template mode.</summary>
     public List<LoggingScreenView> ScreenViews(eGuiScreenType zType)
-        => Screens.SceneObject.GetComponentsInChildren<LoggingScreenView>(true).Where(v => v.type == zType && v.IsAlive).ToList();
+        => Screens.SceneObject.GetComponentsInChildren<LoggingScreenView>(true).Where(zV => zV.type == zType && zV.IsAlive).ToList();
 
     public LoggingScreenView? LiveScreen => Screens.CurrentScreen as LoggingScreenView;
 
-    public LoggingOverlayView? ActiveOverlay(eGuiOverlayType zType) => Overlays.ActiveOverlays.OfType<LoggingOverlayView>().FirstOrDefault(v => v.type == zType);
+    public LoggingOverlayView? ActiveOverlay(eGuiOverlayType zType) => Overlays.ActiveOverlays.OfType<LoggingOverlayView>().FirstOrDefault(zV => zV.type == zType);
 
     public Sequence BuildSequence(SceneObject zParent, string zName, float zSeconds)
     {

@@ -10,34 +10,34 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public sealed class BackdropBuilderTests
 {
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     [Fact]
     public void BuiltSunburstHasItsOwnMaterialAndTurns()
     {
-        var screen = new SceneObject("Screen", m_host.World);
+        var screen = new SceneObject("Screen", host.World);
         var companion = SunburstBackdrop.Build(screen, 3000f, Color.Red, Color.Blue, 1f);
         var view = companion.sunburstView!;
         Assert.NotNull(view.ActiveMaterial);
         Assert.Same(view.ActiveMaterial, view.widget!.Material);
         Assert.Equal(Color.Red, view.GetColourA());
         Assert.Equal((3000, 3000), (view.widget.Width, view.widget.Height));
-        m_host.FrameDelta = 0.1f;
-        m_host.Step(3);
+        host.FrameDelta = 0.1f;
+        host.Step(3);
         Assert.Equal(0.3f, view.GetOffset(), 3);
     }
 
     [Fact]
     public void BuiltTopBarSlidesInAndShowsItsTextOnTheScreensClone()
     {
-        var templates = new SceneObject("Templates", m_host.World);
-        m_host.World.BuildDeferred(() =>
+        var templates = new SceneObject("Templates", host.World);
+        host.World.BuildDeferred(() =>
         {
             TopBarViewTemplateBuilder.Build(templates);
             TopBarViewTemplateBuilder.Build(templates, true);
             templates.AddComponent<GuiViewTemplateContainer>();
         });
-        var screen = new SceneObject("Screen", m_host.World);
+        var screen = new SceneObject("Screen", host.World);
         var instance = screen.AddComponent<TopBarViewInstance>();
         screen.AddComponent<TopBarViewBarColourComponent>().barColour = Color.Red;
         instance.BeforeFirstRefresh(true);
@@ -53,7 +53,7 @@ public sealed class BackdropBuilderTests
         instance.HandleTimelinePropChange(eTimelineTransitionType.FADE_TEXT_OUT, 1f);
         Assert.Equal(0f, bar.instructionLabel!.Value!.Widget!.Color.a);
 
-        var split = new SceneObject("Split", m_host.World).AddComponent<TopBarViewInstance>();
+        var split = new SceneObject("Split", host.World).AddComponent<TopBarViewInstance>();
         split.topBarType = TopBarViewInstance.eTopBarTemplateType.SPLIT_TOP_BAR;
         var fill = split.SceneObject.AddComponent<TopBarViewFillableBarComponent>();
         split.BeforeFirstRefresh(false);

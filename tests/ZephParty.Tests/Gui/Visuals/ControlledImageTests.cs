@@ -13,42 +13,42 @@ public sealed class ControlledImageTests : IDisposable
     /// <summary>The packaged assets, counting the pictures read.</summary>
     private sealed class CountingResources : IPackagedResources
     {
-        private readonly IPackagedResources m_inner = FolderPackagedResources.NextToProgram();
+        private readonly IPackagedResources inner = FolderPackagedResources.NextToProgram();
         public readonly List<string> Reads = new();
-        public bool TryLoadText(string zPath, out string zText) => m_inner.TryLoadText(zPath, out zText);
+        public bool TryLoadText(string zPath, out string zText) => inner.TryLoadText(zPath, out zText);
         public bool TryLoadBytes(string zPath, out byte[] zBytes)
         {
             Reads.Add(zPath);
-            return m_inner.TryLoadBytes(zPath, out zBytes);
+            return inner.TryLoadBytes(zPath, out zBytes);
         }
-        public IReadOnlyList<string> List(string zFolder) => m_inner.List(zFolder);
+        public IReadOnlyList<string> List(string zFolder) => inner.List(zFolder);
     }
 
     private const string WIZARD = "Avatars/avatarWithOutline_Wizard";
     private const string COWGIRL = "Avatars/avatarWithOutline_Cowgirl";
 
-    private readonly IPackagedResources m_previous = PlatformServices.Resources;
-    private readonly CountingResources m_resources = new();
-    private readonly HeadlessHost m_host = new();
-    private readonly ControlledImageResourceManager m_manager;
+    private readonly IPackagedResources previous = PlatformServices.Resources;
+    private readonly CountingResources resources = new();
+    private readonly HeadlessHost host = new();
+    private readonly ControlledImageResourceManager manager;
 
     public ControlledImageTests()
     {
-        PlatformServices.Resources = m_resources;
-        EngineWorld.Current = m_host.World;
-        m_manager = new SceneObject("manager", m_host.World).AddComponent<ControlledImageResourceManager>();
-        ControlledImageResourceManager.Instance = m_manager;
+        PlatformServices.Resources = resources;
+        EngineWorld.Current = host.World;
+        manager = new SceneObject("manager", host.World).AddComponent<ControlledImageResourceManager>();
+        ControlledImageResourceManager.Instance = manager;
     }
 
     public void Dispose()
     {
-        PlatformServices.Resources = m_previous;
+        PlatformServices.Resources = previous;
         ControlledImageResourceManager.Instance = null;
     }
 
     private T Display<T>(string zName = "display") where T : ControlledImageDisplay, new()
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         o.AddComponent<GuiTexture>();
         return o.AddComponent<T>();
     }
@@ -63,20 +63,20 @@ public sealed class ControlledImageTests : IDisposable
         var picture = a.Widget!.MainTexture!;
         Assert.Same(picture, b.Widget!.MainTexture);
         Assert.Equal(256, picture.Width);
-        Assert.Single(m_resources.Reads);
+        Assert.Single(resources.Reads);
         a.SceneObject.SetActive(false);
-        m_host.Step();
-        Assert.Equal(1, m_manager.LoadedImageCount);
+        host.Step();
+        Assert.Equal(1, manager.LoadedImageCount);
         Assert.False(picture.IsDestroyed);
         b.SceneObject.SetActive(false);
         Assert.False(picture.IsDestroyed);
-        m_host.Step();
+        host.Step();
         Assert.True(picture.IsDestroyed);
-        Assert.Equal(0, m_manager.LoadedImageCount);
+        Assert.Equal(0, manager.LoadedImageCount);
         // The path stays: enabling again loads the picture anew.
         a.SceneObject.SetActive(true);
         Assert.NotNull(a.Widget.MainTexture);
-        Assert.Equal(2, m_resources.Reads.Count);
+        Assert.Equal(2, resources.Reads.Count);
     }
 
     [Fact]
@@ -88,9 +88,9 @@ public sealed class ControlledImageTests : IDisposable
         a.SceneObject.SetActive(false);
         Assert.Null(a.Widget.MainTexture);
         a.SceneObject.SetActive(true);
-        m_host.Step();
+        host.Step();
         Assert.Same(picture, a.Widget.MainTexture);
-        Assert.Single(m_resources.Reads);
+        Assert.Single(resources.Reads);
     }
 
     [Fact]
@@ -100,12 +100,12 @@ public sealed class ControlledImageTests : IDisposable
         a.DisplayImage(WIZARD);
         var wizard = a.Widget!.MainTexture!;
         a.DisplayImage(COWGIRL);
-        m_host.Step();
+        host.Step();
         Assert.True(wizard.IsDestroyed);
         var cowgirl = a.Widget.MainTexture;
         a.DisplayImage(COWGIRL);
         Assert.Same(cowgirl, a.Widget.MainTexture);
-        Assert.Equal(2, m_resources.Reads.Count);
+        Assert.Equal(2, resources.Reads.Count);
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class ControlledImageTests : IDisposable
         a.DisplayImage(zPath);
         Assert.Null(a.Widget.MainTexture);
         Assert.Null(a.PathToDisplayedImage);
-        m_host.Step();
+        host.Step();
         Assert.True(wizard.IsDestroyed);
         a.SceneObject.SetActive(false);
         a.SceneObject.SetActive(true);
@@ -132,7 +132,7 @@ public sealed class ControlledImageTests : IDisposable
         var a = Display<ControlledImageDisplay>();
         a.SceneObject.SetActive(false);
         a.DisplayImage(WIZARD);
-        Assert.Empty(m_resources.Reads);
+        Assert.Empty(resources.Reads);
         a.SceneObject.SetActive(true);
         Assert.NotNull(a.Widget!.MainTexture);
         a.DisplayImage("Avatars/noSuchPicture");
@@ -143,15 +143,15 @@ public sealed class ControlledImageTests : IDisposable
     [Fact]
     public void AnAuthoredPictureIsStrippedAndUnloadedAtStart()
     {
-        var o = new SceneObject("authored", m_host.World);
+        var o = new SceneObject("authored", host.World);
         o.SetActive(false);
         var widget = o.AddComponent<GuiTexture>();
         var authored = new Texture2D(4, 4);
         widget.MainTexture = authored;
         var display = o.AddComponent<ControlledImageDisplay>();
-        var boot = new SceneObject("boot", m_host.World).AddComponent<ControlledImageClearOnBoot>();
+        var boot = new SceneObject("boot", host.World).AddComponent<ControlledImageClearOnBoot>();
         boot.parentOfAll = o;
-        m_host.Step();
+        host.Step();
         Assert.True(display.HasDoneInitialClear);
         Assert.Null(widget.MainTexture);
         Assert.True(authored.IsDestroyed);
@@ -164,7 +164,7 @@ public sealed class ControlledImageTests : IDisposable
             foreach (var type in new[] { eAvatarImageType.WITH_OUTLINE, eAvatarImageType.NO_OUTLINE })
             {
                 var path = AvatarImageDisplay.BuildPathForAvatarImage(type, c.Character);
-                Assert.True(m_resources.TryLoadBytes(ControlledImageResourceManager.ROOT_IN_RESOURCES + "/" + path, out var bytes), path);
+                Assert.True(resources.TryLoadBytes(ControlledImageResourceManager.ROOT_IN_RESOURCES + "/" + path, out var bytes), path);
                 var t = new Texture2D(1, 1);
                 Assert.True(t.LoadImage(bytes), path);
                 Assert.Equal(0, t.GetPixel32(0, 0).a);
@@ -199,7 +199,7 @@ public sealed class ControlledImageTests : IDisposable
     [Fact]
     public void GlitterBorderTakesTheCharactersMeshAndOtherStylesDropIt()
     {
-        var library = new SceneObject("library", m_host.World).AddComponent<GuiMeshLibrary>();
+        var library = new SceneObject("library", host.World).AddComponent<GuiMeshLibrary>();
         GuiMeshLibrary.Instance = library;
         var mesh = new Mesh();
         library.avatars.Add(new GuiMeshLibrary.AvatarEntry { avatarType = ePlayerAvatarType.SPACEMAN, mesh = mesh });
@@ -210,7 +210,7 @@ public sealed class ControlledImageTests : IDisposable
             avatar.SetCharacter(ePlayerAvatarType.SPACEMAN);
             avatar.SetImageType(eAvatarImageType.GLITTER_BORDER);
             Assert.Same(mesh, sprite.SourceMesh);
-            Assert.Equal(GuiSpriteType.ReferenceMesh, sprite.Type);
+            Assert.Equal(GuiSpriteType.REFERENCE_MESH, sprite.Type);
             avatar.SetImageType(eAvatarImageType.WITH_OUTLINE);
             Assert.Null(sprite.SourceMesh);
             Assert.Equal(Engine.Gui.SpriteType.Simple, sprite.Type);

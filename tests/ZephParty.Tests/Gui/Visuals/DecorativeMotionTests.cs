@@ -12,11 +12,11 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public sealed class DecorativeMotionTests
 {
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     private SceneObject Obj(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }
@@ -42,7 +42,7 @@ public sealed class DecorativeMotionTests
         var r = o.AddComponent<RandomRotation>();
         r.changesPerSecond = 100f;
         r.timeUntilNextChange = 0f;
-        m_host.Step();
+        host.Step();
         Assert.Equal(10f, o.Transform.LocalEulerAngles.X, 2);
         Assert.Equal(20f, o.Transform.LocalEulerAngles.Y, 2);
     }
@@ -78,7 +78,7 @@ public sealed class DecorativeMotionTests
         parallax.Enabled = false;
         Assert.Equal(Vector3.Zero, layer.LocalPosition);
         parallax.Enabled = true;
-        m_host.Step(10);
+        host.Step(10);
         Assert.Equal(Vector3.Zero, layer.LocalPosition);
     }
 
@@ -100,7 +100,7 @@ public sealed class DecorativeMotionTests
         var fader = o.AddComponent<FadeableParticleSystem>();
         system.Emit(5);
         fader.SetAlpha(0f);
-        m_host.Step();
+        host.Step();
         Assert.Equal(5, system.ParticleCount);
         foreach (var p in system.Particles)
         {
@@ -114,7 +114,7 @@ public sealed class DecorativeMotionTests
         actor.Initialise();
         actor.UpdateTransition(0.5f);
         Assert.Equal(0.5f, fader.Alpha);
-        m_host.Step();
+        host.Step();
         Assert.Equal(127f / 255f, system.Particles[0].color.a, 4);
     }
 
@@ -130,7 +130,7 @@ public sealed class DecorativeMotionTests
         o.SetActive(false);
         o.SetActive(true);
         Assert.Equal(8, system.ParticleCount);
-        m_host.Step();
+        host.Step();
         Assert.True(system.IsPlaying);
         Assert.True(system.ParticleCount < 8);
     }
@@ -146,12 +146,12 @@ public sealed class DecorativeMotionTests
         sim.constantSimulationMultiplier = 0f;
         sim.motionSimulationMultiplier = 0.01f;
         system.Play();
-        m_host.Step();
+        host.Step();
         system.Emit(1);
-        m_host.Step(5);
+        host.Step(5);
         Assert.Equal(0f, system.Particles[0].age);
         o.Transform.LocalPosition = new Vector3(30f, 40f, 0f);
-        m_host.Step();
+        host.Step();
         Assert.Equal(0.5f, system.Particles[0].age, 4);
     }
 
@@ -161,8 +161,8 @@ public sealed class DecorativeMotionTests
         var o = Obj("Spin");
         o.Transform.LocalEulerAngles = new Vector3(0f, 0f, 10f);
         o.AddComponent<ConstantRotation>().rotationSpeed = 90f;
-        m_host.FrameDelta = 0.25f;
-        m_host.Step(2);
+        host.FrameDelta = 0.25f;
+        host.Step(2);
         Assert.Equal(55f, o.Transform.LocalEulerAngles.Z, 2);
     }
 
@@ -184,8 +184,8 @@ public sealed class DecorativeMotionTests
         dial.lowerScrollLimitObject = lower;
         dial.pointToScrollObject = point;
         Assert.Equal(-10f, dial.LimitCorrection(), 2);
-        m_host.FrameDelta = 0.1f;
-        m_host.Step();
+        host.FrameDelta = 0.1f;
+        host.Step();
         Assert.Equal(99f, axis.LocalEulerAngles.Z, 2);
     }
 
@@ -199,8 +199,8 @@ public sealed class DecorativeMotionTests
         var loop = Obj("Loop").AddComponent<LoopingAnimationView>();
         loop.timelineController = controller;
         loop.BeforeFirstRefresh();
-        m_host.FrameDelta = 0.04f;
-        m_host.Step();
+        host.FrameDelta = 0.04f;
+        host.Step();
         for (int i = 0; i < 3; i++) loop.RefreshView();
         Assert.True(loop.startAgain);
         Assert.Equal(0.02f, loop.timeBeyondCompletion, 4);

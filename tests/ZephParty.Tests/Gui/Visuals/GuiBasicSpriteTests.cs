@@ -29,7 +29,7 @@ public class GuiBasicSpriteTests
     [InlineData(0, 20)]
     public void RoundedRectangleHasFourCornersOfFidelityQuadsAndFivePlainCells(int zFidelity, int zVertices)
     {
-        var s = Sprite(100, 60, GuiSpriteType.Rounded);
+        var s = Sprite(100, 60, GuiSpriteType.ROUNDED);
         s.RoundedCornerRadius = 10;
         s.RoundedCornerFidelity = zFidelity;
         s.UpdateGeometry();
@@ -41,7 +41,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void RoundedBottomLeftCornerIsAFanFromTheInnerCornerToTheArc()
     {
-        var s = Sprite(100, 60, GuiSpriteType.Rounded);
+        var s = Sprite(100, 60, GuiSpriteType.ROUNDED);
         s.RoundedCornerRadius = 10;
         s.RoundedCornerFidelity = 4;
         s.UpdateGeometry();
@@ -63,7 +63,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void EveryQuadOfTheRoundedFillIsWoundClockwise()
     {
-        var s = Sprite(100, 60, GuiSpriteType.Rounded);
+        var s = Sprite(100, 60, GuiSpriteType.ROUNDED);
         s.RoundedCornerRadius = 10;
         s.RoundedCornerFidelity = 3;
         s.UpdateGeometry();
@@ -84,7 +84,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void RoundedSlicedTakesTheCornerUVsFromTheInnerRectangle()
     {
-        var s = Sprite(100, 60, GuiSpriteType.RoundedSliced);
+        var s = Sprite(100, 60, GuiSpriteType.ROUNDED_SLICED);
         s.MainTexture = new Texture2D(100, 100);
         s.SetBorder(new Vector4(20, 20, 20, 20));
         s.RoundedCornerRadius = 10;
@@ -97,7 +97,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void RingSideRunsInnerOuterOuterInnerFromTwelveOClockClockwise()
     {
-        var s = Sprite(100, 60, GuiSpriteType.Ring);
+        var s = Sprite(100, 60, GuiSpriteType.RING);
         s.RingNumSides = 4;
         s.RingInnerRadius = 0.5f;
         s.RingOuterRadius = 1f;
@@ -117,7 +117,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void RingIsCentredOnThePivotNotOnTheRectangle()
     {
-        var s = Sprite(100, 60, GuiSpriteType.Ring);
+        var s = Sprite(100, 60, GuiSpriteType.RING);
         s.Pivot = Pivot.BottomLeft;
         s.RingNumSides = 4;
         s.UpdateGeometry();
@@ -138,7 +138,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void DiscIsAFanFromTheCentreWithUVxAroundAndUVyOutward()
     {
-        var s = Sprite(100, 60, GuiSpriteType.RingWithUV);
+        var s = Sprite(100, 60, GuiSpriteType.RING_WITH_UV);
         s.RingNumSides = 4;
         s.RingOuterRadius = 1f;
         s.UpdateGeometry();
@@ -163,7 +163,7 @@ public class GuiBasicSpriteTests
     [InlineData(1, "Custom/UI/SunburstVoptTex", new[] { 0f, 0f, 0f, 0f, 0f, 0f })]
     public void DiscRepeatsItsUVsByHalfTheMaterialsSegmentCount(int zSegments, string zShader, float[] zFirstU)
     {
-        var s = Sprite(100, 100, GuiSpriteType.RingWithUV);
+        var s = Sprite(100, 100, GuiSpriteType.RING_WITH_UV);
         s.RingNumSides = 6;
         var m = new Material(zShader);
         m.SetInt("_NumSegments", zSegments);
@@ -176,7 +176,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void BoxDiscIsCutToTheRectangleAroundItsBoxCentre()
     {
-        var s = Sprite(100, 60, GuiSpriteType.RingWithUV);
+        var s = Sprite(100, 60, GuiSpriteType.RING_WITH_UV);
         s.RingBoxStyle = true;
         s.RingBoxCentre = new Vector2(0.75f, 0.5f);
         s.RingNumSides = 4;
@@ -193,7 +193,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void ReferenceMeshCopiesTheModelScaledByTheMinimumCornerAndCachesIt()
     {
-        var s = Sprite(100, 60, GuiSpriteType.ReferenceMesh);
+        var s = Sprite(100, 60, GuiSpriteType.REFERENCE_MESH);
         s.UpdateGeometry();
         Assert.Equal(0, s.Geometry.VertexCount);
         Assert.Null(s.SourceMeshVerts);
@@ -227,7 +227,7 @@ public class GuiBasicSpriteTests
     [InlineData(eTangentDataMode.RingAffineCorrection, 16)]
     public void TangentModesFillOneTangentPerVertexOrNone(eTangentDataMode zMode, int zCount)
     {
-        var s = Sprite(100, 60, GuiSpriteType.Ring);
+        var s = Sprite(100, 60, GuiSpriteType.RING);
         s.RingNumSides = 4;
         s.TangentDataMode = zMode;
         s.TangentDataCustomValues = new Vector4(1, 2, 3, 4);
@@ -239,7 +239,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void RingAffineCorrectionMarksOuterVerticesAndCarriesTheSidesFirstU()
     {
-        var s = Sprite(100, 100, GuiSpriteType.Ring);
+        var s = Sprite(100, 100, GuiSpriteType.RING);
         s.RingNumSides = 4;
         s.TangentDataMode = eTangentDataMode.RingAffineCorrection;
         s.UpdateGeometry();
@@ -258,7 +258,7 @@ public class GuiBasicSpriteTests
     [Fact]
     public void CustomNormalsCoverEveryVertexAndSettersMarkOnlyRealChanges()
     {
-        var s = Sprite(100, 60, GuiSpriteType.Rounded);
+        var s = Sprite(100, 60, GuiSpriteType.ROUNDED);
         s.UpdateGeometry();
         Assert.Empty(s.Geometry.OverrideNormals);
         s.NormalDataMode = eNormalDataMode.CustomValues;
@@ -266,7 +266,7 @@ public class GuiBasicSpriteTests
         s.UpdateGeometry();
         Assert.Equal(s.Geometry.VertexCount, s.Geometry.OverrideNormals.Count);
         Assert.True(s.Geometry.HasOverrideNormals);
-        Assert.All(s.Geometry.OverrideNormals, n => Assert.Equal(new Vector3(1, 2, 3), n));
+        Assert.All(s.Geometry.OverrideNormals, zN => Assert.Equal(new Vector3(1, 2, 3), zN));
         s.NormalDataCustomValues = new Vector3(1, 2, 3);
         s.TangentDataMode = eTangentDataMode.Default;
         Assert.False(s.IsChanged);

@@ -7,16 +7,16 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public sealed class GuiScratchPanelTests : IDisposable
 {
-    private readonly TouchFrameScene m_scene = new();
-    private readonly List<float> m_reports = new();
+    private readonly TouchFrameScene scene = new();
+    private readonly List<float> reports = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     /// <summary>A 720-unit square picture in the middle of the screen with a scratch panel on it.</summary>
     private GuiScratchPanelView Panel(int zBlur = 1)
     {
-        var o = new SceneObject("scratch", m_scene.Host.World);
-        o.SetParent(m_scene.Panel, false);
+        var o = new SceneObject("scratch", scene.Host.World);
+        o.SetParent(scene.Panel, false);
         var display = o.AddComponent<GuiTexture>();
         display.Width = 720;
         display.Height = 720;
@@ -24,7 +24,7 @@ public sealed class GuiScratchPanelTests : IDisposable
         panel.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Paint"), display);
         panel.sizeOfClearanceBlurSample = zBlur;
         panel.CreatePanel();
-        panel.ClearanceChangedEvent.RegisterListener(m_reports.Add);
+        panel.ClearanceChangedEvent.RegisterListener(reports.Add);
         return panel;
     }
 
@@ -81,14 +81,14 @@ public sealed class GuiScratchPanelTests : IDisposable
     {
         var panel = Panel();
         panel.ClearAtUV(new Vector2(0.5f, 0.5f), new Vector2(0.1f, 0.1f));
-        Assert.Single(m_reports);
-        Assert.True(m_reports[0] > 0f);
+        Assert.Single(reports);
+        Assert.True(reports[0] > 0f);
         panel.EndCurrentScratch();
         panel.ClearAtUV(new Vector2(0.5f, 0.5f), new Vector2(0.05f, 0.05f));
-        Assert.Single(m_reports);
+        Assert.Single(reports);
         panel.ResetClearance();
         panel.ResetClearance();
-        Assert.Equal(new[] { 0f, 0f }, m_reports.Skip(1));
+        Assert.Equal(new[] { 0f, 0f }, reports.Skip(1));
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public sealed class GuiScratchPanelTests : IDisposable
         Assert.Equal(0, mask.GetPixel32(64, 64).a);
         Assert.Equal(255, mask.GetPixel32(5, 5).a);
         // The first cleared cell along the middle row borders uncovered cells.
-        int edge = Enumerable.Range(0, 128).First(x => panel.ClearanceTable!.GetValue(x, 64));
+        int edge = Enumerable.Range(0, 128).First(zX => panel.ClearanceTable!.GetValue(zX, 64));
         byte a = mask.GetPixel32(edge, 64).a;
         if (zBlur == 0) Assert.Equal(0, a);
         else Assert.InRange(a, 1, 250);
@@ -115,8 +115,8 @@ public sealed class GuiScratchPanelTests : IDisposable
     public void DraggingAFingerClearsTheWholePathAndReportsTheProportion()
     {
         var panel = Panel();
-        m_scene.Host.Step();
-        m_scene.Play("d0@-100,0;m0@100,0");
+        scene.Host.Step();
+        scene.Play("d0@-100,0;m0@100,0");
         Assert.True(panel.IsBeingScratched);
         var table = panel.ClearanceTable!;
         // Screen points 100 pixels either side of the centre map to UV x of about 0.1 and 0.9.
@@ -124,9 +124,9 @@ public sealed class GuiScratchPanelTests : IDisposable
         Assert.True(table.GetValue(20, 64));
         Assert.True(table.GetValue(108, 64));
         Assert.False(table.GetValue(64, 0));
-        Assert.Equal(panel.ClearedProportion, m_reports[^1]);
-        m_scene.Play("u0");
-        m_scene.Play("");
+        Assert.Equal(panel.ClearedProportion, reports[^1]);
+        scene.Play("u0");
+        scene.Play("");
         Assert.False(panel.IsBeingScratched);
     }
 
@@ -134,13 +134,13 @@ public sealed class GuiScratchPanelTests : IDisposable
     public void ATouchFarOutsideThePictureDoesNotStartButOneJustOutsideClearsTheEdge()
     {
         var panel = Panel();
-        m_scene.Host.Step();
-        m_scene.Play("d0@0,500");
+        scene.Host.Step();
+        scene.Play("d0@0,500");
         Assert.False(panel.IsBeingScratched);
-        Assert.Empty(m_reports);
-        m_scene.Play("u0;");
+        Assert.Empty(reports);
+        scene.Play("u0;");
         // 135 pixels up is just above the picture's top edge (about 127 pixels from the centre).
-        m_scene.Play("d1@0,135");
+        scene.Play("d1@0,135");
         Assert.True(panel.IsBeingScratched);
         Assert.True(panel.ClearanceTable!.GetValue(64, 127));
         Assert.False(panel.ClearanceTable.GetValue(64, 0));
@@ -151,16 +151,16 @@ public sealed class GuiScratchPanelTests : IDisposable
     {
         var panel = Panel();
         panel.ScratchRadiusXInGuiUnits = 20f;
-        m_scene.Host.Step();
-        m_scene.Play("d0@-100,-100");
-        m_scene.Play("s0 d1@100,100");
-        m_scene.Play("s0 m1@100,-100");
+        scene.Host.Step();
+        scene.Play("d0@-100,-100");
+        scene.Play("s0 d1@100,100");
+        scene.Play("s0 m1@100,-100");
         var table = panel.ClearanceTable!;
         // 100 pixels from the centre is UV 0.5 +- 0.395: cells 13 and 114.
         Assert.True(table.GetValue(13, 13));
         Assert.False(table.GetValue(114, 114));
         Assert.False(table.GetValue(114, 13));
-        m_scene.Play("u0 s1;s1");
+        scene.Play("u0 s1;s1");
         // Finger 1 takes over where it is, without a line from where finger 0 ended.
         Assert.True(panel.IsBeingScratched);
         Assert.True(table.GetValue(114, 13));
@@ -171,19 +171,19 @@ public sealed class GuiScratchPanelTests : IDisposable
     public void TheMouseScratchesLikeAFinger()
     {
         var panel = Panel();
-        m_scene.Host.Step();
-        m_scene.MousePosition = TouchFrameScene.ScreenPoint(-100f, 0f);
-        m_scene.MouseHeld = true;
-        m_scene.MouseWentDown = true;
-        m_scene.Frame("");
-        m_scene.MousePosition = TouchFrameScene.ScreenPoint(100f, 0f);
-        m_scene.Frame("");
+        scene.Host.Step();
+        scene.MousePosition = TouchFrameScene.ScreenPoint(-100f, 0f);
+        scene.MouseHeld = true;
+        scene.MouseWentDown = true;
+        scene.Frame("");
+        scene.MousePosition = TouchFrameScene.ScreenPoint(100f, 0f);
+        scene.Frame("");
         Assert.True(panel.IsBeingScratched);
         Assert.True(panel.ClearanceTable!.GetValue(64, 64));
         Assert.True(panel.ClearanceTable.GetValue(108, 64));
-        m_scene.MouseHeld = false;
-        m_scene.Frame("");
+        scene.MouseHeld = false;
+        scene.Frame("");
         Assert.False(panel.IsBeingScratched);
-        Assert.True(m_reports[^1] > 0.1f);
+        Assert.True(reports[^1] > 0.1f);
     }
 }

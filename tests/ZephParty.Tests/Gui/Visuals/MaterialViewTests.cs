@@ -9,11 +9,11 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public class MaterialViewTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
     private T View<T>(Material? zMaterial, int zWidth = 512, int zHeight = 256) where T : GuiMaterialView, new()
     {
-        var o = new SceneObject("view", m_world);
+        var o = new SceneObject("view", world);
         var w = o.AddComponent<GuiTexture>();
         w.Width = zWidth;
         w.Height = zHeight;
@@ -63,7 +63,7 @@ public class MaterialViewTests
     [Fact]
     public void SpriteDensityGoesIntoItsCustomTangents()
     {
-        var o = new SceneObject("mask", m_world);
+        var o = new SceneObject("mask", world);
         var sprite = o.AddComponent<GuiTexture>();
         sprite.Width = 300;
         sprite.Height = 200;
@@ -78,9 +78,9 @@ public class MaterialViewTests
     [Fact]
     public void ForeignRendererDrawsRightAfterItsWidgetsBatch()
     {
-        var panelObject = new SceneObject("panel", m_world);
+        var panelObject = new SceneObject("panel", world);
         var panel = panelObject.AddComponent<Panel>();
-        var o = new SceneObject("w", m_world);
+        var o = new SceneObject("w", world);
         o.SetParent(panelObject, false);
         var w = o.AddComponent<GuiTexture>();
         w.Material = new Material("Gui/Default") { RenderQueue = 3005 };

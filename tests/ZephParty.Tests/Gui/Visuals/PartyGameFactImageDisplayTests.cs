@@ -8,12 +8,12 @@ namespace ZephParty.Tests.Gui.Visuals;
 /// <summary>The fact scroll's pictures follow their scroll number, refreshed every frame.</summary>
 public sealed class PartyGameFactImageDisplayTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     public PartyGameFactImageDisplayTests()
     {
-        EngineWorld.Current = m_host.World;
-        ControlledImageResourceManager.Instance = new SceneObject("manager", m_host.World).AddComponent<ControlledImageResourceManager>();
+        EngineWorld.Current = host.World;
+        ControlledImageResourceManager.Instance = new SceneObject("manager", host.World).AddComponent<ControlledImageResourceManager>();
     }
 
     public void Dispose() => ControlledImageResourceManager.Instance = null;
@@ -21,7 +21,7 @@ public sealed class PartyGameFactImageDisplayTests : IDisposable
     [Fact]
     public void AChangedScrollNumberShowsItsOwnPictureOnTheNextRefresh()
     {
-        var o = new SceneObject("scroll", m_host.World);
+        var o = new SceneObject("scroll", host.World);
         o.AddComponent<GuiTexture>();
         var display = o.AddComponent<PartyGameFactImageDisplay>();
 

@@ -7,9 +7,9 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public class ProceduralMeshTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
-    private T Add<T>() where T : Component, new() => new SceneObject(typeof(T).Name, m_world).AddComponent<T>();
+    private T Add<T>() where T : Component, new() => new SceneObject(typeof(T).Name, world).AddComponent<T>();
 
     [Fact]
     public void RibbonAroundACornerHasAJointVertexAndFillsTheOuterGap()
@@ -39,7 +39,7 @@ public class ProceduralMeshTests
         Assert.Equal(zVerts, line.Mesh!.Vertices.Length);
         Assert.Equal(zTris * 3, line.Mesh.Triangles.Length);
         Assert.Equal(zOverlapping ? 5 * zPositions - 6 : 3 * zPositions - 2, zVerts);
-        Assert.All(line.Points, p => Assert.Equal(0f, p.Z));
+        Assert.All(line.Points, zP => Assert.Equal(0f, zP.Z));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class ProceduralMeshTests
         Assert.Equal(19, m.Vertices.Length);
         Assert.Equal(34 * 3, m.Triangles.Length);
         Assert.Equal(9, strip.leftwidths.Count);
-        Assert.All(strip.leftwidths, w => Assert.Equal(1f, w));
+        Assert.All(strip.leftwidths, zW => Assert.Equal(1f, zW));
         Assert.Equal(new Vector3(-1f, -0.5f, 0f), m.Vertices[0]);
         Assert.Equal(new Vector3(1f, 0.5f, 0f), m.Vertices[17]);
         Assert.Equal(new Vector3(0f, 0f, 1f), m.Vertices[18]);
@@ -81,7 +81,7 @@ public class ProceduralMeshTests
     {
         var duo = Add<JoinedTriStripDuo>();
         duo.hasMeshFilter = true;
-        duo.scaleCopyObject = new SceneObject("scale", m_world);
+        duo.scaleCopyObject = new SceneObject("scale", world);
         duo.scaleCopyObject.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         duo.Clear();
         duo.Generate();

@@ -12,10 +12,10 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public sealed class RayFollowAndVisibilityTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly ZephParty.Gui.Framework.GuiState m_gui = new();
+    private readonly HeadlessHost host = new();
+    private readonly ZephParty.Gui.Framework.GuiState gui = new();
 
-    public RayFollowAndVisibilityTests() => GuiController.AppGuiStateProvider = () => m_gui;
+    public RayFollowAndVisibilityTests() => GuiController.AppGuiStateProvider = () => gui;
 
     public void Dispose() => GuiController.AppGuiStateProvider = null;
 
@@ -27,11 +27,11 @@ public sealed class RayFollowAndVisibilityTests : IDisposable
     {
         var screen = new TransitioningGuiScreenState(eGuiScreenType.INITIAL, false);
         if (zMid) screen.StartIntro(new TransitioningGuiScreenState.ScreenConstructionInfo { transitionType = zType });
-        ((IWritableGuiState)m_gui).CurrentScreen = screen;
-        var followed = new SceneObject("Avatar", m_host.World).Transform;
+        ((IWritableGuiState)gui).CurrentScreen = screen;
+        var followed = new SceneObject("Avatar", host.World).Transform;
         followed.LocalPosition = new Vector3(30f, -20f, 0f);
-        var rays = new SceneObject("Sunburst", m_host.World).AddComponent<GuiAdjustableSunburstVoptView>();
-        var follower = new SceneObject("Follower", m_host.World).AddComponent<GuiRayFollowObjectView>();
+        var rays = new SceneObject("Sunburst", host.World).AddComponent<GuiAdjustableSunburstVoptView>();
+        var follower = new SceneObject("Follower", host.World).AddComponent<GuiRayFollowObjectView>();
         follower.objectToFollow = followed;
         follower.rayView = rays;
         follower.transitionsToNotFollow.Add(eGuiScreenTransitionType.STANDARD_VANILLA);
@@ -42,7 +42,7 @@ public sealed class RayFollowAndVisibilityTests : IDisposable
     [Fact]
     public void FrameAnimationObjectIsShownExactlyWhileItPlays()
     {
-        var o = new SceneObject("Anim", m_host.World);
+        var o = new SceneObject("Anim", host.World);
         var anim = o.AddComponent<ZephParty.Engine.Gui.SpriteAnimation>();
         var state = o.AddComponent<SpriteAnimationActiveState>();
         anim.Pause();
@@ -56,8 +56,8 @@ public sealed class RayFollowAndVisibilityTests : IDisposable
     [Fact]
     public void EachRandomFlipMirrorsAtLeastOneAxis()
     {
-        var texture = new SceneObject("Tex", m_host.World).AddComponent<ZephParty.Engine.Gui.TextureWidget>();
-        var flip = new SceneObject("Flip", m_host.World).AddComponent<RandomTextureUVFlip>();
+        var texture = new SceneObject("Tex", host.World).AddComponent<ZephParty.Engine.Gui.TextureWidget>();
+        var flip = new SceneObject("Flip", host.World).AddComponent<RandomTextureUVFlip>();
         flip.uiTextureReference.value = texture;
         flip.flipsPerSecond = 1000f;
         EngineRandom.Seed(7);
@@ -66,7 +66,7 @@ public sealed class RayFollowAndVisibilityTests : IDisposable
         for (int i = 0; i < 60; i++)
         {
             flip.timeUntilNextFlip = -1f;
-            m_host.Step();
+            host.Step();
             var after = texture.Transform.LocalScale;
             var change = (after.X != before.X, after.Y != before.Y);
             Assert.NotEqual((false, false), change);

@@ -9,7 +9,7 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public sealed class SunburstTests
 {
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     private static readonly Color START_A = new(0.2f, 0.1f, 0.4f, 1f);
     private static readonly Color START_B = new(0.1f, 0.05f, 0.3f, 1f);
@@ -17,10 +17,10 @@ public sealed class SunburstTests
     private T Backdrop<T>(string zName, Material? zMaterial) where T : GuiAdjustableSunburstVoptView, new()
     {
         T view = null!;
-        m_host.World.BuildDeferred(() =>
+        host.World.BuildDeferred(() =>
         {
-            var o = new SceneObject(zName, m_host.World);
-            var w = new SceneObject(zName + "Rays", m_host.World);
+            var o = new SceneObject(zName, host.World);
+            var w = new SceneObject(zName + "Rays", host.World);
             w.SetParent(o, false);
             var widget = w.AddComponent<TextureWidget>();
             widget.Material = zMaterial;
@@ -44,9 +44,9 @@ public sealed class SunburstTests
         var material = new Material("Rays");
         material.SetFloat(GuiRayView.OFFSET_PROPERTY, 0f);
         GuiRayView view = null!;
-        m_host.World.BuildDeferred(() =>
+        host.World.BuildDeferred(() =>
         {
-            var widget = new SceneObject("W", m_host.World).AddComponent<TextureWidget>();
+            var widget = new SceneObject("W", host.World).AddComponent<TextureWidget>();
             widget.Material = material;
             view = widget.SceneObject.AddComponent<GuiRayView>();
             view.widget = widget;
@@ -106,13 +106,13 @@ public sealed class SunburstTests
     [Fact]
     public void SunburstTurnsAtItsSpeedAndTheNextScreenContinuesFromItsAngle()
     {
-        new SceneObject("Values", m_host.World).AddComponent<ViewValueSingleton>();
+        new SceneObject("Values", host.World).AddComponent<ViewValueSingleton>();
         var first = Sunburst("First");
         var firstCompanion = first.SceneObject.AddComponent<ViewValueSunburstView>();
         firstCompanion.sunburstView = first;
         first.SetSpeed(1f);
-        m_host.FrameDelta = 0.1f;
-        m_host.Step(5);
+        host.FrameDelta = 0.1f;
+        host.Step(5);
         Assert.Equal(0.5f, first.GetOffset(), 3);
         first.Transform.LocalPosition = new(12f, -8f, 0f);
         firstCompanion.SetValues();
@@ -128,9 +128,9 @@ public sealed class SunburstTests
     [Fact]
     public void ExpiredAngleLeavesTheNextSunburstWhereItIs()
     {
-        var store = new SceneObject("Values", m_host.World).AddComponent<ViewValueSingleton>();
+        var store = new SceneObject("Values", host.World).AddComponent<ViewValueSingleton>();
         store.SetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY, 1f);
-        m_host.StepOnce(10.5f);
+        host.StepOnce(10.5f);
         var sun = Sunburst();
         sun.SetOffset(0.25f);
         var companion = sun.SceneObject.AddComponent<ViewValueSunburstView>();
@@ -142,7 +142,7 @@ public sealed class SunburstTests
     [Fact]
     public void ColoursBlendFromTheLastScreensToTheTargetsOverTheBlendDuration()
     {
-        var store = new SceneObject("Values", m_host.World).AddComponent<ViewValueSingleton>();
+        var store = new SceneObject("Values", host.World).AddComponent<ViewValueSingleton>();
         store.SetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_A, Color.Black);
         store.SetColourValue(GuiAdjustableSunburstVoptView.SUNBURST_COLOUR_B, Color.Black);
         var sun = Sunburst();
@@ -153,16 +153,16 @@ public sealed class SunburstTests
         companion.BeforeFirstRefresh(true, false, true);
         // Outside any session the targets are the sunburst's own colours.
         Assert.Equal(START_A, companion.SunburstColourA);
-        m_host.FrameDelta = 0.25f;
+        host.FrameDelta = 0.25f;
         for (int i = 0; i < 2; i++)
         {
-            m_host.Step();
+            host.Step();
             companion.RefreshView(false);
         }
         Assert.Equal(Color.Lerp(Color.Black, START_A, 0.5f).r, sun.GetColourA().r, 2);
         for (int i = 0; i < 3; i++)
         {
-            m_host.Step();
+            host.Step();
             companion.RefreshView(false);
         }
         Assert.Equal(START_A, sun.GetColourA());
@@ -172,7 +172,7 @@ public sealed class SunburstTests
     [Fact]
     public void WithoutSavedColoursTheScreenShowsItsOwnColoursAtOnce()
     {
-        new SceneObject("Values", m_host.World).AddComponent<ViewValueSingleton>();
+        new SceneObject("Values", host.World).AddComponent<ViewValueSingleton>();
         var sun = Sunburst();
         var companion = sun.SceneObject.AddComponent<ViewValueSunburstView>();
         companion.sunburstView = sun;
@@ -184,10 +184,10 @@ public sealed class SunburstTests
     [Fact]
     public void SpiralSlideStartsFromTheSavedSunburstPosition()
     {
-        var store = new SceneObject("Values", m_host.World).AddComponent<ViewValueSingleton>();
+        var store = new SceneObject("Values", host.World).AddComponent<ViewValueSingleton>();
         store.SetVector2Value(GuiRayView.SUNBURST_POSITION_KEY, new System.Numerics.Vector2(40f, -60f));
-        var slide = new SceneObject("Slide", m_host.World).AddComponent<ZephParty.Gui.Timelines.GuiSpiralFromSavedPositionTimelineActor>();
-        slide.targetTransform = new SceneObject("Spiral", m_host.World).Transform;
+        var slide = new SceneObject("Slide", host.World).AddComponent<ZephParty.Gui.Timelines.GuiSpiralFromSavedPositionTimelineActor>();
+        slide.targetTransform = new SceneObject("Spiral", host.World).Transform;
         slide.dontInitialise = true;
         slide.Initialise();
         Assert.Equal(new System.Numerics.Vector3(40f, -60f, 0f), slide.posFrom);

@@ -129,12 +129,12 @@ public sealed class TopBarViewTests
     [Fact]
     public void ComponentsConfigureTheCloneWhenPrepared()
     {
-        var f = new TopBarFixture(false, screen =>
+        var f = new TopBarFixture(false, zScreen =>
         {
-            screen.AddComponent<TopBarViewBarColourComponent>();
-            var size = screen.AddComponent<TopBarViewSizeComponent>();
+            zScreen.AddComponent<TopBarViewBarColourComponent>();
+            var size = zScreen.AddComponent<TopBarViewSizeComponent>();
             size.mobileSize = size.tabletSize = new Vector2(300.7f, 80.9f);
-            screen.AddComponent<TopBarViewFillableBarComponent>();
+            zScreen.AddComponent<TopBarViewFillableBarComponent>();
         });
         f.Instance.BeforeFirstRefresh(true);
         var clone = f.Instance.TopBarView!;
@@ -150,7 +150,7 @@ public sealed class TopBarViewTests
     [Fact]
     public void SplitBarFillsThroughItsComponentAndTheFillActor()
     {
-        var f = new TopBarFixture(true, screen => screen.AddComponent<TopBarViewFillableBarComponent>());
+        var f = new TopBarFixture(true, zScreen => zScreen.AddComponent<TopBarViewFillableBarComponent>());
         f.Instance.BeforeFirstRefresh(true);
         var fill = f.Instance.GetViewComponent<TopBarViewFillableBarComponent>()!;
         fill.SetFillAmount(0.5f);

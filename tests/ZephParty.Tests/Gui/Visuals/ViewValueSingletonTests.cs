@@ -8,53 +8,53 @@ namespace ZephParty.Tests.Gui.Visuals;
 
 public sealed class ViewValueSingletonTests
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly ViewValueSingleton m_store;
+    private readonly HeadlessHost host = new();
+    private readonly ViewValueSingleton store;
 
     public ViewValueSingletonTests()
     {
-        m_store = new SceneObject("Values", m_host.World).AddComponent<ViewValueSingleton>();
-        m_host.Step();
+        store = new SceneObject("Values", host.World).AddComponent<ViewValueSingleton>();
+        host.Step();
     }
 
     [Fact]
     public void ValueSurvivesExactlyTheClearanceTimeAndGoesTheFrameAfter()
     {
-        m_store.SetFloatValue("SPIRAL_OFFSET", 1.25f);
-        m_host.StepOnce(4f);
-        m_host.StepOnce(6f);
-        Assert.True(m_store.DoesValueExist("SPIRAL_OFFSET"));
-        Assert.Equal(1.25f, m_store.GetFloatValue("SPIRAL_OFFSET"));
-        m_host.StepOnce(0.02f);
-        Assert.False(m_store.DoesValueExist("SPIRAL_OFFSET"));
-        Assert.Equal(0f, m_store.GetFloatValue("SPIRAL_OFFSET"));
+        store.SetFloatValue("SPIRAL_OFFSET", 1.25f);
+        host.StepOnce(4f);
+        host.StepOnce(6f);
+        Assert.True(store.DoesValueExist("SPIRAL_OFFSET"));
+        Assert.Equal(1.25f, store.GetFloatValue("SPIRAL_OFFSET"));
+        host.StepOnce(0.02f);
+        Assert.False(store.DoesValueExist("SPIRAL_OFFSET"));
+        Assert.Equal(0f, store.GetFloatValue("SPIRAL_OFFSET"));
     }
 
     [Fact]
     public void RewritingKeepsAValueAliveAndOnlyTheStaleOneGoes()
     {
-        m_store.SetFloatValue("a", 1f);
-        m_store.SetColourValue("b", Color.Red);
-        m_host.StepOnce(8f);
-        m_store.SetFloatValue("a", 2f);
-        m_host.StepOnce(8f);
-        Assert.Equal(2f, m_store.GetFloatValue("a"));
-        Assert.False(m_store.DoesValueExist("b"));
+        store.SetFloatValue("a", 1f);
+        store.SetColourValue("b", Color.Red);
+        host.StepOnce(8f);
+        store.SetFloatValue("a", 2f);
+        host.StepOnce(8f);
+        Assert.Equal(2f, store.GetFloatValue("a"));
+        Assert.False(store.DoesValueExist("b"));
     }
 
     [Fact]
     public void ReadsOfAbsentOrOtherKindsAreNeutralAndMixedKindWritesAreRefused()
     {
-        m_store.SetVector2Value("pos", new Vector2(3f, 4f));
-        Assert.Equal(0f, m_store.GetFloatValue("pos"));
-        Assert.Equal(Color.Clear, m_store.GetColourValue("pos"));
-        Assert.Equal(Vector2.Zero, m_store.GetVector2Value("missing"));
-        Assert.Throws<ArgumentException>(() => m_store.SetFloatValue("pos", 1f));
-        Assert.Equal(new Vector2(3f, 4f), m_store.GetVector2Value("pos"));
-        m_store.SetColourValue("c", Color.Blue);
-        m_store.ClearData(new[] { "pos", "nothing" });
-        m_store.ClearValue("c");
-        Assert.False(m_store.DoesValueExist("pos"));
-        Assert.Null(m_store.GetData("c"));
+        store.SetVector2Value("pos", new Vector2(3f, 4f));
+        Assert.Equal(0f, store.GetFloatValue("pos"));
+        Assert.Equal(Color.Clear, store.GetColourValue("pos"));
+        Assert.Equal(Vector2.Zero, store.GetVector2Value("missing"));
+        Assert.Throws<ArgumentException>(() => store.SetFloatValue("pos", 1f));
+        Assert.Equal(new Vector2(3f, 4f), store.GetVector2Value("pos"));
+        store.SetColourValue("c", Color.Blue);
+        store.ClearData(new[] { "pos", "nothing" });
+        store.ClearValue("c");
+        Assert.False(store.DoesValueExist("pos"));
+        Assert.Null(store.GetData("c"));
     }
 }

@@ -8,9 +8,9 @@ namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class ButtonFamilyTests : IDisposable
 {
-    private readonly TouchFrameScene m_scene = new();
+    private readonly TouchFrameScene scene = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     private sealed class CountingGenericButton : GuiGenericButtonView<object>
     {
@@ -25,13 +25,13 @@ public sealed class ButtonFamilyTests : IDisposable
     [Fact]
     public void GenericButtonBuildsAFreshArgumentForEachNotification()
     {
-        var button = m_scene.Widget("generic", Vector2.Zero).AddComponent<CountingGenericButton>();
+        var button = scene.Widget("generic", Vector2.Zero).AddComponent<CountingGenericButton>();
         var args = new List<object>();
         button.ButtonPressedEvent.RegisterListener(args.Add);
         button.ButtonReleasedEvent.RegisterListener(args.Add);
         button.ButtonClickedEvent.RegisterListener(args.Add);
-        m_scene.Host.Step();
-        m_scene.Play("d0@0,0;u0");
+        scene.Host.Step();
+        scene.Play("d0@0,0;u0");
         Assert.Equal(3, args.Distinct().Count());
         Assert.Equal(3, button.Built);
     }
@@ -39,7 +39,7 @@ public sealed class ButtonFamilyTests : IDisposable
     [Fact]
     public void ClickListenersRunInRegistrationOrderAfterTheButtonsOwnHandling()
     {
-        var button = m_scene.Widget("simple", Vector2.Zero).AddComponent<GuiSimpleButtonView>();
+        var button = scene.Widget("simple", Vector2.Zero).AddComponent<GuiSimpleButtonView>();
         var order = new List<string>();
         button.ButtonClickedEvent.RegisterListener(() => order.Add("first " + (GuiInteractiveElementView.ElementInteractedWithThisFrame == button.SceneObject)));
         button.ButtonClickedEvent.RegisterListener(() => order.Add("second"));
@@ -50,27 +50,27 @@ public sealed class ButtonFamilyTests : IDisposable
     [Fact]
     public void DisableableButtonSwitchedOffWhileHeldLetsGoAndComesBackOnlyWhenRefreshedOn()
     {
-        var o = m_scene.Widget("disableable", Vector2.Zero);
-        var enabledLook = new SceneObject("enabledLook", m_scene.Host.World);
+        var o = scene.Widget("disableable", Vector2.Zero);
+        var enabledLook = new SceneObject("enabledLook", scene.Host.World);
         enabledLook.SetParent(o);
-        var disabledLook = new SceneObject("disabledLook", m_scene.Host.World);
+        var disabledLook = new SceneObject("disabledLook", scene.Host.World);
         disabledLook.SetParent(o);
         var button = o.AddComponent<GuiDisableableButtonView>();
         button.enabledVisuals = enabledLook;
         button.disabledVisuals = disabledLook;
         var seen = ButtonRecorder.Record(button);
-        m_scene.Host.Step();
+        scene.Host.Step();
         button.RefreshView(true, true);
         Assert.True(enabledLook.ActiveSelf);
         Assert.False(disabledLook.ActiveSelf);
 
-        m_scene.Frame("d0@0,0");
+        scene.Frame("d0@0,0");
         button.RefreshView(false, true);
         Assert.Equal("pressed released", string.Join(" ", seen));
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
         Assert.True(disabledLook.ActiveSelf);
         Assert.False(enabledLook.ActiveSelf);
-        m_scene.Frame("u0");
+        scene.Frame("u0");
         Assert.Equal("pressed released", string.Join(" ", seen));
 
         // Switched off but kept looking enabled.
@@ -83,16 +83,16 @@ public sealed class ButtonFamilyTests : IDisposable
         o.SetActive(true);
         Assert.False(button.IsInteractivityEnabled);
         button.RefreshView(true, false);
-        m_scene.Play("d1@0,0;u1");
+        scene.Play("d1@0,0;u1");
         Assert.Equal("pressed released pressed released clicked", string.Join(" ", seen));
     }
 
     [Fact]
     public void DisableableButtonDeactivatedWhileHeldStopsBlocking()
     {
-        var button = m_scene.Widget("disableable", Vector2.Zero).AddComponent<GuiDisableableButtonView>();
-        m_scene.Host.Step();
-        m_scene.Frame("d0@0,0");
+        var button = scene.Widget("disableable", Vector2.Zero).AddComponent<GuiDisableableButtonView>();
+        scene.Host.Step();
+        scene.Frame("d0@0,0");
         Assert.NotNull(GuiInteractiveElementView.ElementBlockingInteraction);
         button.SceneObject.SetActive(false);
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
@@ -102,15 +102,15 @@ public sealed class ButtonFamilyTests : IDisposable
     [Fact]
     public void SphereHitVolumeGrowsByTheConvertedRadius()
     {
-        var o = new SceneObject("round", m_scene.Host.World);
-        o.SetParent(m_scene.Panel, false);
+        var o = new SceneObject("round", scene.Host.World);
+        o.SetParent(scene.Panel, false);
         var sphere = o.AddComponent<SphereCollider>();
         sphere.Radius = 80f;
         var button = o.AddComponent<GuiSimpleButtonView>();
-        m_scene.Host.Step();
-        m_scene.Frame("d0@0,0");
+        scene.Host.Step();
+        scene.Frame("d0@0,0");
         Assert.Equal(80f + 0.25f / 2.25f * 2048f, sphere.Radius, 3);
-        m_scene.Frame("u0");
+        scene.Frame("u0");
         Assert.Equal(80f, sphere.Radius);
         Assert.False(button.IsBeingHeldDown);
     }
@@ -126,28 +126,28 @@ public sealed class ButtonFamilyTests : IDisposable
     public void SwipeButtonClicksWhenSwipedTowardsTheOtherState(bool zToggled, int zDx, int zClicks)
     {
         // A shorter toolkit drag distance, so these moves are drags and not taps.
-        m_scene.Camera.TouchDragThreshold = 10f;
-        var button = m_scene.Widget("swipe", Vector2.Zero, 600, 300).AddComponent<GuiSwipeButtonView>();
+        scene.Camera.TouchDragThreshold = 10f;
+        var button = scene.Widget("swipe", Vector2.Zero, 600, 300).AddComponent<GuiSwipeButtonView>();
         button.minSwipeMagnitude = 20f;
         int clicks = 0;
         button.ButtonClickedEvent.RegisterListener(() => clicks++);
-        m_scene.Host.Step();
+        scene.Host.Step();
         button.RefreshView(zToggled);
-        m_scene.Play($"d0@0,0;m0@{zDx},4;u0");
+        scene.Play($"d0@0,0;m0@{zDx},4;u0");
         Assert.Equal(zClicks, clicks);
     }
 
     [Fact]
     public void SwipeThatIsAlsoATapClicksOnceUntilTheNextRefresh()
     {
-        var button = m_scene.Widget("swipe", Vector2.Zero, 600, 300).AddComponent<GuiSwipeButtonView>();
+        var button = scene.Widget("swipe", Vector2.Zero, 600, 300).AddComponent<GuiSwipeButtonView>();
         button.minSwipeMagnitude = 20f;
         int clicks = 0;
         button.ButtonClickedEvent.RegisterListener(() => clicks++);
-        m_scene.Host.Step();
+        scene.Host.Step();
         button.RefreshView(false);
         // 30 pixels is within the toolkit's tap distance: the swipe clicks at the release, the tap is ignored.
-        m_scene.Play("d0@0,0;m0@30,0;u0");
+        scene.Play("d0@0,0;m0@30,0;u0");
         Assert.Equal(1, clicks);
         button.ExternalOnClick();
         Assert.Equal(1, clicks);
@@ -158,7 +158,7 @@ public sealed class ButtonFamilyTests : IDisposable
 
     private (SpriteFillButtonView fill, Sprite sprite) FillButton(float zDuration)
     {
-        var o = m_scene.Widget("hold", Vector2.Zero);
+        var o = scene.Widget("hold", Vector2.Zero);
         var button = o.AddComponent<GuiSimpleButtonView>();
         var fill = o.AddComponent<SpriteFillButtonView>();
         fill.button = button;
@@ -171,7 +171,7 @@ public sealed class ButtonFamilyTests : IDisposable
 
     private void FrameWithRefresh(FillButtonView zFill, string zTouches)
     {
-        m_scene.Frame(zTouches);
+        scene.Frame(zTouches);
         zFill.RefreshView();
     }
 
@@ -184,7 +184,7 @@ public sealed class ButtonFamilyTests : IDisposable
         fill.FillNotPressedEvent.RegisterListener(() => notPressed++);
         fill.FillCompleteEvent.RegisterListener(() => completed++);
         fill.FillUpdateProportionEvent.RegisterListener(proportions.Add);
-        m_scene.Host.Step();
+        scene.Host.Step();
 
         FrameWithRefresh(fill, "d0@0,0");
         for (int i = 0; i < 60; i++) FrameWithRefresh(fill, "s0");
@@ -213,7 +213,7 @@ public sealed class ButtonFamilyTests : IDisposable
         var (fill, sprite) = FillButton(0.5f);
         int completed = 0;
         fill.FillCompleteEvent.RegisterListener(() => completed++);
-        m_scene.Host.Step();
+        scene.Host.Step();
         FrameWithRefresh(fill, "d0@0,0");
         for (int i = 0; i < 90; i++) FrameWithRefresh(fill, "s0");
         Assert.Equal(1, completed);
@@ -231,7 +231,7 @@ public sealed class ButtonFamilyTests : IDisposable
 
     private GuiInteractionButtonView TweenButton(out SceneObject zTarget)
     {
-        var o = m_scene.Widget("tween", Vector2.Zero);
+        var o = scene.Widget("tween", Vector2.Zero);
         zTarget = o;
         var button = o.AddComponent<GuiInteractionButtonView>();
         button.tweenTargets.Add(new GuiInteractionButtonView.TweenTarget
@@ -250,19 +250,19 @@ public sealed class ButtonFamilyTests : IDisposable
     public void PressTweenEasesToThePressedLookAndBackFromWhereItGotTo()
     {
         TweenButton(out var target);
-        m_scene.Host.Step();
+        scene.Host.Step();
         var widget = target.GetComponent<Sprite>()!;
-        m_scene.Frame("d0@0,0");
-        m_scene.Hold("s0", 0.6f);
+        scene.Frame("d0@0,0");
+        scene.Hold("s0", 0.6f);
         Assert.Equal(new Vector3(0.5f, 0.5f, 1f), target.Transform.LocalScale);
         Assert.Equal(new Color(0f, 0f, 0f, 1f), widget.Color);
 
         // Released mid-way back: it keeps easing towards normal over the whole duration, never jumping.
-        m_scene.Frame("u0");
-        m_scene.Host.Advance(0.2f);
+        scene.Frame("u0");
+        scene.Host.Advance(0.2f);
         float mid = target.Transform.LocalScale.X;
         Assert.InRange(mid, 0.55f, 0.99f);
-        m_scene.Host.Advance(0.4f);
+        scene.Host.Advance(0.4f);
         Assert.Equal(Vector3.One, target.Transform.LocalScale);
         Assert.Equal(Color.White, widget.Color);
     }
@@ -272,12 +272,12 @@ public sealed class ButtonFamilyTests : IDisposable
     {
         var button = TweenButton(out var target);
         var sibling = target.AddComponent<GuiSimpleButtonView>();
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.True(button.IsInteractionAllowed);
         sibling.DisableInteractivity();
         Assert.False(button.IsInteractionAllowed);
-        m_scene.Frame("d0@0,0");
-        m_scene.Hold("s0", 0.3f);
+        scene.Frame("d0@0,0");
+        scene.Hold("s0", 0.3f);
         Assert.False(button.IsBeingHeldDown);
         Assert.Equal(Vector3.One, target.Transform.LocalScale);
     }
@@ -287,7 +287,7 @@ public sealed class ButtonFamilyTests : IDisposable
     {
         var a = TweenButton(out var target);
         var b = target.AddComponent<GuiInteractionButtonView>();
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.True(a.IsInteractionAllowed);
         Assert.True(b.IsInteractionAllowed);
     }

@@ -9,13 +9,13 @@ namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class ButtonInteractionAnimationTests : IDisposable
 {
-    private readonly TouchFrameScene m_scene = new();
+    private readonly TouchFrameScene scene = new();
 
     public ButtonInteractionAnimationTests() => ButtonInteractionProfileHelper.ForgetLoaded();
 
     public void Dispose()
     {
-        m_scene.Dispose();
+        scene.Dispose();
         ButtonInteractionProfileHelper.ForgetLoaded();
     }
 
@@ -34,7 +34,7 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
 
     private (ButtonInteractionTargetObjectManager manager, SceneObject target) Manager(List<ButtonInteractionProfileTargetData> zData)
     {
-        var o = m_scene.Widget("target", Vector2.Zero, 200, 100);
+        var o = scene.Widget("target", Vector2.Zero, 200, 100);
         var manager = new ButtonInteractionTargetObjectManager();
         manager.CreateTargetObject(7, o, "body");
         manager.BeforeFirstRefresh(zData);
@@ -45,7 +45,7 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
     {
         for (int i = 0; i < zFrames; i++)
         {
-            m_scene.Host.Step();
+            scene.Host.Step();
             zManager.Refresh(zIn);
         }
     }
@@ -109,10 +109,10 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
 
     private (GuiSimpleButtonView button, ButtonInteractionToggleView view, SceneObject shade, SceneObject highlight) ToggleButton(SceneObject? zParent = null)
     {
-        var o = m_scene.Widget("toggle", Vector2.Zero, 400, 200, zParent);
+        var o = scene.Widget("toggle", Vector2.Zero, 400, 200, zParent);
         var button = o.AddComponent<GuiSimpleButtonView>();
-        var shade = m_scene.Widget("shade", Vector2.Zero, 400, 200, o);
-        var highlight = m_scene.Widget("highlight", Vector2.Zero, 400, 200, o);
+        var shade = scene.Widget("shade", Vector2.Zero, 400, 200, o);
+        var highlight = scene.Widget("highlight", Vector2.Zero, 400, 200, o);
         var view = o.AddComponent<ButtonInteractionToggleView>();
         view.TargetObjectManager.CreateTargetObject(0, o, "body");
         view.TargetObjectManager.CreateTargetObject(1, shade, "shade");
@@ -124,24 +124,24 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
     public void ToggleLookFollowsTheFlagWhileThePressLookRunsOnItsOwnTargets()
     {
         var (_, view, shade, highlight) = ToggleButton();
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.Equal(0f, highlight.GetComponent<Sprite>()!.Color.a);
 
         view.RefreshToggleState(true);
-        m_scene.Hold("", 0.3f);
+        scene.Hold("", 0.3f);
         Assert.Equal(1f, highlight.GetComponent<Sprite>()!.Color.a, 3);
         Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.IN, view.ToggleTargetObjectManager.State);
 
-        m_scene.Frame("d0@0,0");
-        m_scene.Hold("s0", 0.2f);
+        scene.Frame("d0@0,0");
+        scene.Hold("s0", 0.2f);
         Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.IN, view.TargetObjectManager.State);
         Assert.Equal(0.3f, shade.GetComponent<Sprite>()!.Color.a, 3);
         Assert.True(view.SceneObject.Transform.LocalScale.X < 1f);
         Assert.Equal(1f, highlight.GetComponent<Sprite>()!.Color.a, 3);
 
-        m_scene.Frame("u0");
+        scene.Frame("u0");
         view.RefreshToggleState(false);
-        m_scene.Hold("", 0.3f);
+        scene.Hold("", 0.3f);
         Assert.Equal(0f, shade.GetComponent<Sprite>()!.Color.a, 3);
         Assert.Equal(0f, highlight.GetComponent<Sprite>()!.Color.a, 3);
         Assert.Equal(Vector3.One, view.SceneObject.Transform.LocalScale);
@@ -150,18 +150,18 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
     [Fact]
     public void ViewUnderARootIsDrivenByTheRootAndUnregistersWhenDestroyed()
     {
-        var screen = new SceneObject("screen", m_scene.Host.World);
-        screen.SetParent(m_scene.Panel, false);
+        var screen = new SceneObject("screen", scene.Host.World);
+        screen.SetParent(scene.Panel, false);
         var root = screen.AddComponent<GuiRootObjectView>();
         var (_, view, _, highlight) = ToggleButton(screen);
-        m_scene.Host.Step();
+        scene.Host.Step();
         view.RefreshToggleState(true);
         // Nothing refreshes it but its root.
-        m_scene.Hold("", 0.3f);
+        scene.Hold("", 0.3f);
         Assert.Equal(0f, highlight.GetComponent<Sprite>()!.Color.a, 3);
         for (int i = 0; i < 20; i++)
         {
-            m_scene.Host.Step();
+            scene.Host.Step();
             root.RefreshButtonInteractionViews();
         }
         Assert.Equal(1f, highlight.GetComponent<Sprite>()!.Color.a, 3);
@@ -174,11 +174,11 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
     public void ClonedButtonAnimatesItsOwnTargets()
     {
         var (_, view, shade, _) = ToggleButton();
-        var clone = view.SceneObject.Clone(m_scene.Panel, "clone");
+        var clone = view.SceneObject.Clone(scene.Panel, "clone");
         clone.Transform.LocalPosition = new Vector3(0f, 600f, 0f);
-        m_scene.Host.Step();
-        m_scene.Frame("d0@0,211");
-        m_scene.Hold("s0", 0.2f);
+        scene.Host.Step();
+        scene.Frame("d0@0,211");
+        scene.Hold("s0", 0.2f);
         Assert.Equal(0.3f, clone.FindChild("shade")!.GetComponent<Sprite>()!.Color.a, 3);
         Assert.True(clone.Transform.LocalScale.X < 1f);
         Assert.Equal(0f, shade.GetComponent<Sprite>()!.Color.a, 3);
@@ -188,14 +188,14 @@ public sealed class ButtonInteractionAnimationTests : IDisposable
     [Fact]
     public void ViewNamingAProfileThatDoesNotExistLeavesItsTargetsAlone()
     {
-        var o = m_scene.Widget("b", Vector2.Zero);
+        var o = scene.Widget("b", Vector2.Zero);
         o.AddComponent<GuiSimpleButtonView>();
         var view = o.AddComponent<ButtonInteractionView>();
         view.chosenProfile = "no such profile";
         view.TargetObjectManager.CreateTargetObject(0, o, "body");
-        m_scene.Host.Step();
-        m_scene.Frame("d0@0,0");
-        m_scene.Hold("s0", 0.3f);
+        scene.Host.Step();
+        scene.Frame("d0@0,0");
+        scene.Hold("s0", 0.3f);
         Assert.Equal(Vector3.One, o.Transform.LocalScale);
     }
 }

@@ -14,9 +14,9 @@ public sealed class ButtonProfileLoadingTests : IDisposable
         public IReadOnlyList<string> List(string zFolder) => Texts.Keys.ToList();
     }
 
-    private readonly IPackagedResources m_previous = PlatformServices.Resources;
-    private readonly MemoryResources m_resources = new();
-    private readonly List<string> m_log = new();
+    private readonly IPackagedResources previous = PlatformServices.Resources;
+    private readonly MemoryResources resources = new();
+    private readonly List<string> log = new();
 
     public ButtonProfileLoadingTests()
     {
@@ -27,21 +27,21 @@ public sealed class ButtonProfileLoadingTests : IDisposable
     public void Dispose()
     {
         EngineLog.MessageReceived -= Record;
-        PlatformServices.Resources = m_previous;
+        PlatformServices.Resources = previous;
         ButtonInteractionProfileHelper.ForgetLoaded();
     }
 
-    private void Record(string zMessage, string zStack, LogType zType) => m_log.Add(zMessage);
+    private void Record(string zMessage, string zStack, LogType zType) => log.Add(zMessage);
 
     [Fact]
     public void PackagedFileHoldsAPressAndAToggleProfile()
     {
-        Assert.True(m_previous.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text));
+        Assert.True(previous.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text));
         var profiles = ButtonInteractionProfileHelper.Parse(text, out var error);
         Assert.True(profiles != null, error);
-        var press = Assert.Single(profiles, p => p.name == "press");
+        var press = Assert.Single(profiles, zP => zP.name == "press");
         Assert.NotNull(press.GetTransition(TransitionData.eTransitionType.PRESSED));
-        var toggle = Assert.Single(profiles, p => p.name == "toggle");
+        var toggle = Assert.Single(profiles, zP => zP.name == "toggle");
         Assert.NotNull(toggle.GetTransition(TransitionData.eTransitionType.PRESSED));
         Assert.NotNull(toggle.GetTransition(TransitionData.eTransitionType.TOGGLE));
     }
@@ -102,27 +102,27 @@ public sealed class ButtonProfileLoadingTests : IDisposable
         Assert.Null(ButtonInteractionProfileHelper.Parse(zText, out var error));
         Assert.NotEqual("", error);
 
-        m_resources.Texts[ButtonInteractionProfileHelper.RESOURCE_PATH] = zText;
-        PlatformServices.Resources = m_resources;
+        resources.Texts[ButtonInteractionProfileHelper.RESOURCE_PATH] = zText;
+        PlatformServices.Resources = resources;
         var profiles = ButtonInteractionProfileHelper.GetProfiles();
-        Assert.Equal(new[] { "press", "toggle" }, profiles.Select(p => p.name));
-        Assert.Contains(m_log, l => l.Contains("ButtonProfiles/ButtonProfiles") && l.Contains("built-in"));
+        Assert.Equal(new[] { "press", "toggle" }, profiles.Select(zP => zP.name));
+        Assert.Contains(log, zL => zL.Contains("ButtonProfiles/ButtonProfiles") && zL.Contains("built-in"));
         Assert.True(ButtonInteractionProfileHelper.ProfilesHaveBeenLoaded);
     }
 
     [Fact]
     public void MissingFileLeavesNoProfilesAndIsTriedAgainOnTheNextUse()
     {
-        PlatformServices.Resources = m_resources;
+        PlatformServices.Resources = resources;
         Assert.Null(ButtonInteractionProfileHelper.GetProfile("press"));
         Assert.False(ButtonInteractionProfileHelper.ProfilesHaveBeenLoaded);
-        Assert.Contains(m_log, l => l.Contains("missing"));
+        Assert.Contains(log, zL => zL.Contains("missing"));
 
-        m_resources.Texts[ButtonInteractionProfileHelper.RESOURCE_PATH] = """[ { "name": "late" } ]""";
+        resources.Texts[ButtonInteractionProfileHelper.RESOURCE_PATH] = """[ { "name": "late" } ]""";
         Assert.NotNull(ButtonInteractionProfileHelper.GetProfile("late"));
-        Assert.Equal(new[] { "late" }, ButtonInteractionProfileHelper.GetProfileInfoList().Select(i => i.name));
+        Assert.Equal(new[] { "late" }, ButtonInteractionProfileHelper.GetProfileInfoList().Select(zI => zI.name));
         // Loaded once per run: a changed file is not read again unless forced.
-        m_resources.Texts[ButtonInteractionProfileHelper.RESOURCE_PATH] = """[ { "name": "later" } ]""";
+        resources.Texts[ButtonInteractionProfileHelper.RESOURCE_PATH] = """[ { "name": "later" } ]""";
         Assert.Null(ButtonInteractionProfileHelper.GetProfile("later"));
         ButtonInteractionProfileHelper.ReadButtonProfiles(true);
         Assert.NotNull(ButtonInteractionProfileHelper.GetProfile("later"));

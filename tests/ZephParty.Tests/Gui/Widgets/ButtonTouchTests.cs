@@ -7,21 +7,21 @@ namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class ButtonTouchTests : IDisposable
 {
-    private readonly TouchFrameScene m_scene = new();
-    private readonly GuiSimpleButtonView m_button;
-    private readonly List<string> m_seen;
+    private readonly TouchFrameScene scene = new();
+    private readonly GuiSimpleButtonView button;
+    private readonly List<string> seen;
 
     public ButtonTouchTests()
     {
         // 300 units square at the centre: about 105 pixels across.
-        m_button = m_scene.Widget("button", Vector2.Zero, 200, 100).AddComponent<GuiSimpleButtonView>();
-        m_seen = ButtonRecorder.Record(m_button);
-        m_scene.Host.Step();
+        button = scene.Widget("button", Vector2.Zero, 200, 100).AddComponent<GuiSimpleButtonView>();
+        seen = ButtonRecorder.Record(button);
+        scene.Host.Step();
     }
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
-    private string Seen => string.Join(" ", m_seen);
+    private string Seen => string.Join(" ", seen);
 
     [Theory]
     [InlineData("d0@0,0;u0", "pressed released clicked")]
@@ -39,26 +39,26 @@ public sealed class ButtonTouchTests : IDisposable
     [InlineData("d0@0,0;u0;d1@0,0;u1", "pressed released clicked pressed released clicked")]
     public void TouchFramesGiveTheButtonsNotifications(string zFrames, string zExpected)
     {
-        m_scene.Play(zFrames);
+        scene.Play(zFrames);
         Assert.Equal(zExpected, Seen);
-        Assert.False(m_button.IsBeingHeldDown);
+        Assert.False(button.IsBeingHeldDown);
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
     }
 
     [Fact]
     public void HeldButtonBlocksTheGuiAndHasAnEnlargedHitBox()
     {
-        var other = m_scene.Widget("other", new Vector2(0f, 600f)).AddComponent<GuiSimpleButtonView>();
-        var box = (BoxCollider)m_button.ButtonCollider!;
-        m_scene.Frame("d0@0,0");
-        Assert.True(m_button.IsBeingHeldDown);
-        Assert.Same(m_button.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
+        var other = scene.Widget("other", new Vector2(0f, 600f)).AddComponent<GuiSimpleButtonView>();
+        var box = (BoxCollider)button.ButtonCollider!;
+        scene.Frame("d0@0,0");
+        Assert.True(button.IsBeingHeldDown);
+        Assert.Same(button.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
         Assert.False(other.IsInteractionAllowed);
         // 0.25 inch on a 2.25-inch-wide screen 2048 units wide.
         float growth = 0.25f / 2.25f * 2048f;
         Assert.Equal(new Vector3(200f + growth, 100f + growth, 1f), box.Size);
 
-        m_scene.Frame("u0");
+        scene.Frame("u0");
         Assert.Equal(new Vector3(200f, 100f, 0f), box.Size);
         Assert.True(other.IsInteractionAllowed);
     }
@@ -70,8 +70,8 @@ public sealed class ButtonTouchTests : IDisposable
     public void HeldHitBoxGrowsByAQuarterInchOnThisDevice(float zDpi, float zWidth, float zHeight)
     {
         TouchFrameScene.SetDevice(zDpi);
-        m_scene.Frame("d0@0,0");
-        var size = ((BoxCollider)m_button.ButtonCollider!).Size;
+        scene.Frame("d0@0,0");
+        var size = ((BoxCollider)button.ButtonCollider!).Size;
         Assert.Equal(zWidth, size.X, 3);
         Assert.Equal(zHeight, size.Y, 3);
     }
@@ -79,7 +79,7 @@ public sealed class ButtonTouchTests : IDisposable
     [Fact]
     public void PopoverButtonCarriesTheWidgetsScreenRectangleAndNeedsAWidget()
     {
-        var o = m_scene.Widget("share", new Vector2(0f, 600f), 400, 200);
+        var o = scene.Widget("share", new Vector2(0f, 600f), 400, 200);
         var button = o.AddComponent<PopoverRectButtonView>();
         var rects = new List<ButtonWithRectClickedEventArgs>();
         button.ButtonClickedEvent.RegisterListener(rects.Add);
@@ -89,7 +89,7 @@ public sealed class ButtonTouchTests : IDisposable
         Assert.ThrowsAny<Exception>(() => button.ReleaseIfHeld());
         Assert.False(button.IsBeingHeldDown);
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
-        m_scene.Host.Step();
+        scene.Host.Step();
         button.widgetToSourceRectFrom = o.GetComponent<Sprite>();
         button.ExternalOnClick();
         var rect = Assert.Single(rects).ButtonScreenRect;
@@ -103,30 +103,30 @@ public sealed class ButtonTouchTests : IDisposable
     [Fact]
     public void PressRefusedByAnotherElementsBlockIgnoresTheClickOfThatTouch()
     {
-        var blocker = m_scene.Widget("blocker", new Vector2(0f, 600f)).AddComponent<GuiSimpleButtonView>();
+        var blocker = scene.Widget("blocker", new Vector2(0f, 600f)).AddComponent<GuiSimpleButtonView>();
         blocker.StartBlockingInteraction();
-        m_scene.Frame("d0@0,0");
+        scene.Frame("d0@0,0");
         blocker.StopBlockingInteraction();
-        m_scene.Play("s0;u0");
+        scene.Play("s0;u0");
         Assert.Equal("", Seen);
     }
 
     [Fact]
     public void ButtonLetsGoWhenItsContainerStopsAllowingAndTheLaterLiftDoesNotClick()
     {
-        var screen = new SceneObject("screen", m_scene.Host.World);
-        screen.SetParent(m_scene.Panel, false);
+        var screen = new SceneObject("screen", scene.Host.World);
+        screen.SetParent(scene.Panel, false);
         var container = screen.AddComponent<GuiInteractiveElementViewContainer>();
-        var button = m_scene.Widget("inner", new Vector2(0f, 600f), zParent: screen).AddComponent<GuiSimpleButtonView>();
+        var button = scene.Widget("inner", new Vector2(0f, 600f), zParent: screen).AddComponent<GuiSimpleButtonView>();
         var seen = ButtonRecorder.Record(button);
-        m_scene.Host.Step();
-        m_scene.Frame("d0@0,211");
+        scene.Host.Step();
+        scene.Frame("d0@0,211");
         Assert.Equal("pressed", string.Join(" ", seen));
 
         container.DisableInteractivity();
-        m_scene.Frame("s0");
+        scene.Frame("s0");
         Assert.Equal("pressed released", string.Join(" ", seen));
-        m_scene.Frame("u0");
+        scene.Frame("u0");
         Assert.Equal("pressed released", string.Join(" ", seen));
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
     }
@@ -134,8 +134,8 @@ public sealed class ButtonTouchTests : IDisposable
     [Fact]
     public void PausingTheAppReleasesAHeldButtonAtOnce()
     {
-        m_scene.Frame("d0@0,0");
-        m_scene.Host.SetPaused(true);
+        scene.Frame("d0@0,0");
+        scene.Host.SetPaused(true);
         Assert.Equal("pressed released", Seen);
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
     }
@@ -143,25 +143,25 @@ public sealed class ButtonTouchTests : IDisposable
     [Fact]
     public void ClickByCodeIsAWholeTapOnAnIdleButtonAndNothingOnAHeldOne()
     {
-        m_button.ExternalOnClick();
+        button.ExternalOnClick();
         Assert.Equal("pressed released clicked", Seen);
-        Assert.Equal(GuiAbstractButtonView.EXTERNAL_ON_CLICK_TOUCH_ID, m_button.LastPressDownTouchID);
+        Assert.Equal(GuiAbstractButtonView.EXTERNAL_ON_CLICK_TOUCH_ID, button.LastPressDownTouchID);
 
-        m_seen.Clear();
-        m_scene.Host.Step();
-        m_scene.Frame("d0@0,0");
-        m_button.ExternalOnClick();
+        seen.Clear();
+        scene.Host.Step();
+        scene.Frame("d0@0,0");
+        button.ExternalOnClick();
         Assert.Equal("pressed", Seen);
-        Assert.True(m_button.IsBeingHeldDown);
+        Assert.True(button.IsBeingHeldDown);
     }
 
     [Fact]
     public void TwoButtonsTouchedInOneFrameActOnOneOnly()
     {
-        var other = m_scene.Widget("other", new Vector2(0f, 600f)).AddComponent<GuiSimpleButtonView>();
+        var other = scene.Widget("other", new Vector2(0f, 600f)).AddComponent<GuiSimpleButtonView>();
         var otherSeen = ButtonRecorder.Record(other);
-        m_scene.Host.Step();
-        m_scene.Play("d0@0,0 d1@0,211;u0 u1");
-        Assert.Equal(3, m_seen.Count + otherSeen.Count);
+        scene.Host.Step();
+        scene.Play("d0@0,0 d1@0,211;u0 u1");
+        Assert.Equal(3, seen.Count + otherSeen.Count);
     }
 }

@@ -24,9 +24,9 @@ public sealed class TouchFrameScene : IInputSource, IDisposable
     /// <summary>GUI units per screen pixel on this screen.</summary>
     public const float UNITS_PER_PIXEL = 2048f / SCREEN_WIDTH;
 
-    private readonly Queue<Touch[]> m_frames = new();
-    private readonly Dictionary<int, Vector2> m_last = new();
-    private readonly (int Width, int Height, float Dpi) m_previousDevice;
+    private readonly Queue<Touch[]> frames = new();
+    private readonly Dictionary<int, Vector2> last = new();
+    private readonly (int Width, int Height, float Dpi) previousDevice;
 
     public HeadlessHost Host { get; } = new();
     public SceneObject Root { get; }
@@ -39,7 +39,7 @@ public sealed class TouchFrameScene : IInputSource, IDisposable
     public TouchFrameScene(float zDpi = 320f)
     {
         var device = PlatformServices.Device;
-        m_previousDevice = (device.ScreenWidth, device.ScreenHeight, device.Dpi);
+        previousDevice = (device.ScreenWidth, device.ScreenHeight, device.Dpi);
         SetDevice(zDpi);
         GuiInteractiveElementView.ResetRecords();
         Host.World.Input.Source = this;
@@ -67,7 +67,7 @@ public sealed class TouchFrameScene : IInputSource, IDisposable
     {
         Host.World.Quit();
         GuiInteractiveElementView.ResetRecords();
-        SetDevice(m_previousDevice.Dpi, m_previousDevice.Width, m_previousDevice.Height);
+        SetDevice(previousDevice.Dpi, previousDevice.Width, previousDevice.Height);
     }
 
     /// <summary>An object under the panel with a sprite and a box hit volume, sizes in GUI units.</summary>
@@ -115,11 +115,11 @@ public sealed class TouchFrameScene : IInputSource, IDisposable
             if (at >= 0)
             {
                 var xy = token[(at + 1)..].Split(',');
-                m_last[finger] = ScreenPoint(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture));
+                last[finger] = ScreenPoint(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture));
             }
-            list.Add(new Touch(finger, phase, m_last[finger], Vector2.Zero));
+            list.Add(new Touch(finger, phase, last[finger], Vector2.Zero));
         }
-        m_frames.Enqueue(list.ToArray());
+        frames.Enqueue(list.ToArray());
         Host.Step();
     }
 
@@ -132,7 +132,7 @@ public sealed class TouchFrameScene : IInputSource, IDisposable
 
     void IInputSource.Poll(InputFrame zFrame)
     {
-        if (m_frames.Count > 0) zFrame.Touches.AddRange(m_frames.Dequeue());
+        if (frames.Count > 0) zFrame.Touches.AddRange(frames.Dequeue());
         zFrame.MousePosition = MousePosition;
         zFrame.MouseHeld[0] = MouseHeld;
         zFrame.MouseDown[0] = MouseWentDown;

@@ -15,9 +15,9 @@ public sealed class TouchGestureTests : IDisposable
         protected override void Awake()
         {
             base.Awake();
-            OnDragStart.RegisterListener(p => Seen.Add("start"));
-            OnDrag.RegisterListener(p => Seen.Add("drag"));
-            OnHeld.RegisterListener(p => Seen.Add("held"));
+            OnDragStart.RegisterListener(zP => Seen.Add("start"));
+            OnDrag.RegisterListener(zP => Seen.Add("drag"));
+            OnHeld.RegisterListener(zP => Seen.Add("held"));
             OnDragEnd.RegisterListener(() => Seen.Add("end"));
         }
     }
@@ -26,24 +26,24 @@ public sealed class TouchGestureTests : IDisposable
     private sealed class PinchScaler : GuiAbstractPinchableElementView
     {
         public readonly List<string> Seen = new();
-        private float m_startDistance;
-        private float m_startScale = 1f;
+        private float startDistance;
+        private float startScale = 1f;
 
         protected override void HandleNumPinsChanged(List<Pin> zPins)
         {
             base.HandleNumPinsChanged(zPins);
             Seen.Add("pins" + zPins.Count);
-            m_startScale = Transform.LocalScale.X;
-            m_startDistance = zPins.Count == 2 ? Vector2.Distance(zPins[0].Position, zPins[1].Position) : 0f;
+            startScale = Transform.LocalScale.X;
+            startDistance = zPins.Count == 2 ? Vector2.Distance(zPins[0].Position, zPins[1].Position) : 0f;
         }
 
         protected override void HandlePinsMoved(List<Pin> zPins)
         {
             base.HandlePinsMoved(zPins);
             Seen.Add("moved");
-            if (zPins.Count == 2 && m_startDistance > 0f)
+            if (zPins.Count == 2 && startDistance > 0f)
             {
-                float s = m_startScale * Vector2.Distance(zPins[0].Position, zPins[1].Position) / m_startDistance;
+                float s = startScale * Vector2.Distance(zPins[0].Position, zPins[1].Position) / startDistance;
                 Transform.LocalScale = new Vector3(s, s, 1f);
             }
         }
@@ -55,12 +55,12 @@ public sealed class TouchGestureTests : IDisposable
         }
     }
 
-    private readonly TouchFrameScene m_scene = new();
+    private readonly TouchFrameScene scene = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     // 600 units: about 211 pixels across, centred.
-    private RecordingDraggable Draggable() => m_scene.Widget("drag", Vector2.Zero, 600, 600).AddComponent<RecordingDraggable>();
+    private RecordingDraggable Draggable() => scene.Widget("drag", Vector2.Zero, 600, 600).AddComponent<RecordingDraggable>();
 
     // At 320 dpi on 720 pixels the screen is 2.25 inches wide: the drag starts at 0.1 / 2.25 x 2048 = 91.0 and
     // a step moves at more than 4.55.
@@ -78,10 +78,10 @@ public sealed class TouchGestureTests : IDisposable
     public void DragFramesGiveDragNotifications(string zFrames, string zExpected)
     {
         var drag = Draggable();
-        m_scene.Host.Step();
-        m_scene.Play(zFrames);
+        scene.Host.Step();
+        scene.Play(zFrames);
         Assert.Equal(zExpected, string.Join(" ", drag.Seen));
-        m_scene.Frame("");
+        scene.Frame("");
         Assert.False(drag.IsBeingDragged);
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
     }
@@ -90,11 +90,11 @@ public sealed class TouchGestureTests : IDisposable
     public void DraggableBlocksTheGuiOnlyWhileTheFingerIsDown()
     {
         var drag = Draggable();
-        m_scene.Host.Step();
-        m_scene.Frame("d0@0,0");
+        scene.Host.Step();
+        scene.Frame("d0@0,0");
         Assert.Same(drag.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
-        m_scene.Frame("u0");
-        m_scene.Frame("");
+        scene.Frame("u0");
+        scene.Frame("");
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
         Assert.Empty(drag.Seen);
     }
@@ -103,10 +103,10 @@ public sealed class TouchGestureTests : IDisposable
     public void DragEndsTheFrameAfterInteractionStopsBeingAllowed()
     {
         var drag = Draggable();
-        m_scene.Host.Step();
-        m_scene.Play("d0@0,0;m0@100,0;m0@120,0");
+        scene.Host.Step();
+        scene.Play("d0@0,0;m0@100,0;m0@120,0");
         drag.DisableInteractivity();
-        m_scene.Frame("m0@140,0");
+        scene.Frame("m0@140,0");
         Assert.Equal("start drag end", string.Join(" ", drag.Seen));
         Assert.Equal(eInputMode.NONE, drag.InputModeType);
     }
@@ -117,11 +117,11 @@ public sealed class TouchGestureTests : IDisposable
     public void WidgetDrawnInFrontKeepsANewTouchFromADraggable(bool zCoverHasHitVolume, string zExpected)
     {
         var drag = Draggable();
-        var cover = m_scene.Widget("cover", Vector2.Zero, 200, 200);
+        var cover = scene.Widget("cover", Vector2.Zero, 200, 200);
         cover.GetComponent<Sprite>()!.Depth = 10;
         cover.GetComponent<BoxCollider>()!.Enabled = zCoverHasHitVolume;
-        m_scene.Host.Step();
-        m_scene.Play("d0@0,0;m0@100,0;u0");
+        scene.Host.Step();
+        scene.Play("d0@0,0;m0@100,0;u0");
         Assert.Equal(zExpected, string.Join(" ", drag.Seen.Take(1)));
     }
 
@@ -129,19 +129,19 @@ public sealed class TouchGestureTests : IDisposable
     public void MouseStandsInForAFingerAndTouchesWaitUntilItIsUp()
     {
         var drag = Draggable();
-        m_scene.Host.Step();
-        m_scene.MousePosition = TouchFrameScene.ScreenPoint(0f, 0f);
-        m_scene.MouseHeld = m_scene.MouseWentDown = true;
-        m_scene.Frame("");
+        scene.Host.Step();
+        scene.MousePosition = TouchFrameScene.ScreenPoint(0f, 0f);
+        scene.MouseHeld = scene.MouseWentDown = true;
+        scene.Frame("");
         Assert.Equal(eInputMode.MOUSE, drag.InputModeType);
         Assert.True(drag.HasStarted);
-        m_scene.MousePosition = TouchFrameScene.ScreenPoint(120f, 0f);
+        scene.MousePosition = TouchFrameScene.ScreenPoint(120f, 0f);
         // A finger coming down meanwhile is not seen.
-        m_scene.Frame("d0@-50,0");
+        scene.Frame("d0@-50,0");
         Assert.Equal(eInputMode.MOUSE, drag.InputModeType);
         Assert.Equal("start", string.Join(" ", drag.Seen));
-        m_scene.MouseHeld = false;
-        m_scene.Frame("s0");
+        scene.MouseHeld = false;
+        scene.Frame("s0");
         Assert.Equal("start end", string.Join(" ", drag.Seen));
     }
 
@@ -156,7 +156,7 @@ public sealed class TouchGestureTests : IDisposable
         Assert.Equal(zContinue, drag.MinMovementToContinueDrag, 3);
     }
 
-    private PinchScaler Pinchable() => m_scene.Widget("pinch", Vector2.Zero, 1200, 1200).AddComponent<PinchScaler>();
+    private PinchScaler Pinchable() => scene.Widget("pinch", Vector2.Zero, 1200, 1200).AddComponent<PinchScaler>();
 
     [Theory]
     [InlineData("d0@-50,0 d1@50,0;m0@-100,0 m1@100,0;u0 u1;", "pins2 moved moved released", 2f)]
@@ -169,8 +169,8 @@ public sealed class TouchGestureTests : IDisposable
     public void PinchFramesPlacePinsAndScale(string zFrames, string zExpected, float zScale)
     {
         var pinch = Pinchable();
-        m_scene.Host.Step();
-        m_scene.Play(zFrames);
+        scene.Host.Step();
+        scene.Play(zFrames);
         Assert.Equal(zExpected, string.Join(" ", pinch.Seen));
         Assert.Equal(zScale, pinch.Transform.LocalScale.X, 3);
         Assert.False(pinch.PinsAreIn);
@@ -181,8 +181,8 @@ public sealed class TouchGestureTests : IDisposable
     public void PinchBlocksWhilePinnedAndDisablingReleasesThePins()
     {
         var pinch = Pinchable();
-        m_scene.Host.Step();
-        m_scene.Frame("d0@-50,0 d1@50,0");
+        scene.Host.Step();
+        scene.Frame("d0@-50,0 d1@50,0");
         Assert.Equal(2, pinch.NumPinsIn);
         Assert.Equal(TouchFrameScene.ScreenPoint(0f, 0f), GuiAbstractPinchableElementView.CalculateCentrePointOfPins(pinch.Pins));
         Assert.Same(pinch.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
@@ -195,25 +195,25 @@ public sealed class TouchGestureTests : IDisposable
     public void TouchSourceReportsTheDevicesTouchesAndFeedsTheToolkit()
     {
         var seen = new List<ZEPHTouch[]>();
-        m_scene.Host.Step();
+        scene.Host.Step();
         Assert.NotNull(GuiCamera.GetInputTouch);
-        m_scene.Play("d3@0,0 d1@10,0;u3 s1", _ => seen.Add(TouchInputSingleton.touches));
-        Assert.Equal(new[] { 3, 1 }, seen[0].Select(t => t.fingerId));
-        Assert.Equal(new[] { TouchPhase.Ended, TouchPhase.Stationary }, seen[1].Select(t => t.phase));
+        scene.Play("d3@0,0 d1@10,0;u3 s1", _ => seen.Add(TouchInputSingleton.touches));
+        Assert.Equal(new[] { 3, 1 }, seen[0].Select(zT => zT.fingerId));
+        Assert.Equal(new[] { TouchPhase.Ended, TouchPhase.Stationary }, seen[1].Select(zT => zT.phase));
         Assert.Equal(TouchFrameScene.ScreenPoint(10f, 0f), seen[1][1].position);
         Assert.Equal(2, TouchInputSingleton.touchCount);
-        m_scene.Frame("");
+        scene.Frame("");
         Assert.Equal(0, TouchInputSingleton.touchCount);
-        Assert.Same(m_scene.Root.GetComponent<TouchInputSingleton>(), TouchInputSingleton.Instance);
+        Assert.Same(scene.Root.GetComponent<TouchInputSingleton>(), TouchInputSingleton.Instance);
     }
 
     [Fact]
     public void OnlyThePrimaryMouseButtonCountsOutsideTheEditor()
     {
-        m_scene.Host.Input.PressMouse(1);
-        m_scene.Host.World.Input.Source = m_scene.Host.Input;
-        m_scene.Host.Step();
-        Assert.True(m_scene.Host.World.Input.GetMouseButton(1));
+        scene.Host.Input.PressMouse(1);
+        scene.Host.World.Input.Source = scene.Host.Input;
+        scene.Host.Step();
+        Assert.True(scene.Host.World.Input.GetMouseButton(1));
         Assert.False(SafeMouseInput.GetMouseButton(1));
         SafeMouseInput.RunningInEditor = true;
         try { Assert.True(SafeMouseInput.GetMouseButton(1)); }

@@ -8,24 +8,24 @@ namespace ZephParty.Tests.Gui.Widgets2;
 
 public sealed class DragScrollTests : IDisposable
 {
-    private readonly TouchFrameScene m_scene = new();
+    private readonly TouchFrameScene scene = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     private (GuiScrollView View, T Area) List<T>(Vector2 zAt, bool zMultiTouch = false) where T : GuiDragScrollView, new()
     {
-        var viewObject = new SceneObject("view", m_scene.Host.World);
-        viewObject.SetParent(m_scene.Root, false);
+        var viewObject = new SceneObject("view", scene.Host.World);
+        viewObject.SetParent(scene.Root, false);
         viewObject.Transform.LocalPosition = new Vector3(zAt, 0f);
         viewObject.AddComponent<Panel>();
         var view = viewObject.AddComponent<GuiScrollView>();
         view.Movement = ScrollMovement.Unrestricted;
         view.RestrictWithinPanel = false;
         view.DragEffect = DragEffect.None;
-        var item = m_scene.Widget("item", Vector2.Zero, 300, 300, viewObject);
+        var item = scene.Widget("item", Vector2.Zero, 300, 300, viewObject);
         item.AddComponent<GuiDragScrollRemoteInteractiveElement>().allowMultiTouch = zMultiTouch;
         var area = item.AddComponent<T>();
-        m_scene.Host.Step();
+        scene.Host.Step();
         return (view, area);
     }
 
@@ -36,7 +36,7 @@ public sealed class DragScrollTests : IDisposable
         int moves = 0;
         area.OnDragMove.RegisterListener(() => moves++);
         var start = view.Transform.LocalPosition;
-        m_scene.Play("d1@0,0;m1@0,20;m1@0,40;m1@0,60");
+        scene.Play("d1@0,0;m1@0,20;m1@0,40;m1@0,60");
         Assert.Equal(1, area.AllowedTouchId);
         Assert.Same(area.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
         Assert.True(moves > 0);
@@ -44,11 +44,11 @@ public sealed class DragScrollTests : IDisposable
         Assert.True(moved.Y > start.Y);
 
         // A second finger on the same list neither takes it nor moves it.
-        m_scene.Play("s1 d2@10,0;s1 m2@10,-80;s1 m2@10,-160");
+        scene.Play("s1 d2@10,0;s1 m2@10,-80;s1 m2@10,-160");
         Assert.Equal(1, area.AllowedTouchId);
         Assert.True(view.Transform.LocalPosition.Y >= moved.Y - 0.01f);
 
-        m_scene.Play("u1 s2;u2");
+        scene.Play("u1 s2;u2");
         Assert.Null(area.AllowedTouchId);
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
     }
@@ -57,10 +57,10 @@ public sealed class DragScrollTests : IDisposable
     public void APressWhileAnotherElementBlocksNeverReachesTheList()
     {
         var (view, area) = List<GuiDragScrollView>(Vector2.Zero);
-        var other = new SceneObject("other", m_scene.Host.World).AddComponent<GuiRemoteInteractiveElement>();
+        var other = new SceneObject("other", scene.Host.World).AddComponent<GuiRemoteInteractiveElement>();
         other.HandleStartBlockingInteraction();
         var start = view.Transform.LocalPosition;
-        m_scene.Play("d1@0,0;m1@0,40;m1@0,80");
+        scene.Play("d1@0,0;m1@0,40;m1@0,80");
         Assert.Null(area.AllowedTouchId);
         Assert.False(area.IsPressed);
         Assert.Equal(start, view.Transform.LocalPosition);
@@ -76,10 +76,10 @@ public sealed class DragScrollTests : IDisposable
         var (view, area) = List<GuiRestrictedDragScrollView>(Vector2.Zero);
         area.SetDragAllowed(zAllowed);
         var start = view.Transform.LocalPosition;
-        m_scene.Play(zFrames);
+        scene.Play(zFrames);
         Assert.Equal(zState, area.RestrictionState);
         Assert.Equal(zMoves, view.Transform.LocalPosition != start);
-        m_scene.Play("u1;");
+        scene.Play("u1;");
         Assert.Equal(GuiRestrictedDragScrollView.eRestrictionState.NO_DRAG, area.RestrictionState);
     }
 }

@@ -8,99 +8,99 @@ namespace ZephParty.Tests.Gui.Widgets2;
 
 public sealed class InputFieldTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly List<string> m_seen = new();
-    private readonly GuiInputFieldView m_field;
-    private readonly Label m_label;
+    private readonly HeadlessHost host = new();
+    private readonly List<string> seen = new();
+    private readonly GuiInputFieldView field;
+    private readonly Label label;
 
     public InputFieldTests()
     {
         GuiInteractiveElementView.ResetRecords();
-        m_host.World.Input.Source = m_host.Input;
-        var o = new SceneObject("field", m_host.World);
-        var labelObject = new SceneObject("label", m_host.World);
+        host.World.Input.Source = host.Input;
+        var o = new SceneObject("field", host.World);
+        var labelObject = new SceneObject("label", host.World);
         labelObject.SetParent(o, false);
-        m_label = labelObject.AddComponent<Label>();
+        label = labelObject.AddComponent<Label>();
         o.AddComponent<GuiRemoteInteractiveElement>();
-        m_field = o.AddComponent<GuiInputFieldView>();
-        m_field.FieldChangedEvent.RegisterListener(e => m_seen.Add("changed " + e.EnteredText));
-        m_field.FieldSubmittedEvent.RegisterListener(e => m_seen.Add("submitted " + e.EnteredText));
-        m_field.FieldSelectedEvent.RegisterListener(e => m_seen.Add("selected " + e.EnteredText));
-        m_field.FieldCancelledEvent.RegisterListener(e => m_seen.Add("cancelled " + e.EnteredText));
-        m_host.Step();
+        field = o.AddComponent<GuiInputFieldView>();
+        field.FieldChangedEvent.RegisterListener(zE => seen.Add("changed " + zE.EnteredText));
+        field.FieldSubmittedEvent.RegisterListener(zE => seen.Add("submitted " + zE.EnteredText));
+        field.FieldSelectedEvent.RegisterListener(zE => seen.Add("selected " + zE.EnteredText));
+        field.FieldCancelledEvent.RegisterListener(zE => seen.Add("cancelled " + zE.EnteredText));
+        host.Step();
     }
 
     public void Dispose()
     {
         GuiInputFieldView.EnsureKeyboardClosed();
-        if (m_field.IsSelected) m_field.RemoveFocus();
+        if (field.IsSelected) field.RemoveFocus();
         GuiInteractiveElementView.ResetRecords();
     }
 
     [Fact]
     public void TypedTextIsValidatedAndEnterSubmitsIt()
     {
-        m_field.Validators.Add((text, index, ch) => char.IsAsciiDigit(ch) ? '\0' : ch);
-        m_field.OnSelect(true);
-        Assert.True(m_field.IsSelected);
-        Assert.Same(m_field.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
-        m_host.Input.Type("A1b");
-        m_host.Step();
-        m_host.Input.Type("\n");
-        m_host.Step();
-        Assert.Equal(new[] { "selected ", "changed A", "changed Ab", "submitted Ab" }, m_seen);
-        Assert.False(m_field.IsSelected);
+        field.Validators.Add((zText, zIndex, zCh) => char.IsAsciiDigit(zCh) ? '\0' : zCh);
+        field.OnSelect(true);
+        Assert.True(field.IsSelected);
+        Assert.Same(field.SceneObject, GuiInteractiveElementView.ElementBlockingInteraction);
+        host.Input.Type("A1b");
+        host.Step();
+        host.Input.Type("\n");
+        host.Step();
+        Assert.Equal(new[] { "selected ", "changed A", "changed Ab", "submitted Ab" }, seen);
+        Assert.False(field.IsSelected);
         Assert.Null(GuiInteractiveElementView.ElementBlockingInteraction);
     }
 
     [Fact]
     public void WhileAnotherElementBlocksTheFieldStaysUnfocusedAndDoesNotSubmit()
     {
-        var other = new SceneObject("other", m_host.World).AddComponent<GuiRemoteInteractiveElement>();
+        var other = new SceneObject("other", host.World).AddComponent<GuiRemoteInteractiveElement>();
         other.HandleStartBlockingInteraction();
-        m_field.OnSelect(true);
-        Assert.False(m_field.IsSelected);
-        Assert.Empty(m_seen);
+        field.OnSelect(true);
+        Assert.False(field.IsSelected);
+        Assert.Empty(seen);
 
-        m_field.Value = "Zed";
-        m_field.Submit();
-        Assert.Equal(new[] { "changed Zed" }, m_seen);
+        field.Value = "Zed";
+        field.Submit();
+        Assert.Equal(new[] { "changed Zed" }, seen);
         other.HandleStopBlockingInteraction();
     }
 
     [Fact]
     public void LosingPermissionWhileSelectedDropsTheFocus()
     {
-        m_field.OnSelect(true);
+        field.OnSelect(true);
         GuiInteractiveElementView.ResetRecords();
-        new SceneObject("other", m_host.World).AddComponent<GuiRemoteInteractiveElement>().HandleStartBlockingInteraction();
-        m_host.Step();
-        Assert.False(m_field.IsSelected);
+        new SceneObject("other", host.World).AddComponent<GuiRemoteInteractiveElement>().HandleStartBlockingInteraction();
+        host.Step();
+        Assert.False(field.IsSelected);
     }
 
     [Fact]
     public void CancelRaisesCancelledWithEmptyTextAndFlagsTheCallback()
     {
-        m_field.Value = "Al";
-        m_field.OnSelect(true);
-        m_field.Cancel();
-        Assert.Equal("cancelled ", m_seen[^1]);
-        Assert.True(m_field.DidEventCloseKeyboard());
-        Assert.Equal("Al", m_field.Value);
+        field.Value = "Al";
+        field.OnSelect(true);
+        field.Cancel();
+        Assert.Equal("cancelled ", seen[^1]);
+        Assert.True(field.DidEventCloseKeyboard());
+        Assert.Equal("Al", field.Value);
     }
 
     [Fact]
     public void DisablingTheFieldHidesTheKeyboard()
     {
-        m_host.World.Input.OnScreenKeyboardSupported = true;
-        m_field.OnSelect(true);
+        host.World.Input.OnScreenKeyboardSupported = true;
+        field.OnSelect(true);
         Assert.True(GuiInputFieldView.KeyboardIsOpen());
         var keyboard = InputField.SharedKeyboard!;
-        m_field.SceneObject.SetActive(false);
+        field.SceneObject.SetActive(false);
         Assert.False(keyboard.Active);
         Assert.False(GuiInputFieldView.KeyboardIsOpen());
-        Assert.False(m_field.IsSelected);
-        m_host.World.Input.OnScreenKeyboardSupported = false;
+        Assert.False(field.IsSelected);
+        host.World.Input.OnScreenKeyboardSupported = false;
     }
 
     [Theory]
@@ -110,17 +110,17 @@ public sealed class InputFieldTests : IDisposable
     [InlineData(2, true)]
     public void OnlyAMultiLineLabelShowsLongWordsBroken(int zMaxLines, bool zBroken)
     {
-        m_label.MaxLineCount = zMaxLines;
+        label.MaxLineCount = zMaxLines;
         string name = new('n', 30);
-        m_field.Value = name;
-        Assert.Equal(zBroken ? new string('n', 15) + "\n" + new string('n', 15) : name, m_label.Text);
-        Assert.Equal(name, m_field.Value);
+        field.Value = name;
+        Assert.Equal(zBroken ? new string('n', 15) + "\n" + new string('n', 15) : name, label.Text);
+        Assert.Equal(name, field.Value);
     }
 
     [Fact]
     public void AFieldWithoutARemoteElementFailsWhenCreated()
     {
-        var o = new SceneObject("bare", m_host.World);
+        var o = new SceneObject("bare", host.World);
         var log = new List<string>();
         void Record(string zMessage, string zStack, LogType zType) => log.Add(zMessage);
         EngineLog.MessageReceived += Record;
@@ -132,7 +132,7 @@ public sealed class InputFieldTests : IDisposable
         {
             EngineLog.MessageReceived -= Record;
         }
-        Assert.Contains(log, l => l.Contains("GuiInputFieldViewTextField should be on an object with a GuiInputFieldView"));
+        Assert.Contains(log, zL => zL.Contains("GuiInputFieldViewTextField should be on an object with a GuiInputFieldView"));
     }
 
     [Theory]

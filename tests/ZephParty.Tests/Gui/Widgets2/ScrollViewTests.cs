@@ -9,11 +9,11 @@ namespace ZephParty.Tests.Gui.Widgets2;
 
 public sealed class ScrollViewTests
 {
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
     private GuiTextScroll TextScroll(int zWindow, int zSpaces, bool zDisableIfFit)
     {
-        var scroll = new SceneObject("scroll", m_host.World).AddComponent<GuiTextScroll>();
+        var scroll = new SceneObject("scroll", host.World).AddComponent<GuiTextScroll>();
         scroll.numCharactersToShow = zWindow;
         scroll.numWhitespaceBetweenEndAndStart = zSpaces;
         scroll.changeSpeed = 0.5f;
@@ -26,9 +26,9 @@ public sealed class ScrollViewTests
     {
         for (int i = 0; i < zSteps; i++)
         {
-            m_host.StepOnce(0.3f);
+            host.StepOnce(0.3f);
             zScroll.RefreshView(zText, true);
-            m_host.StepOnce(0.3f);
+            host.StepOnce(0.3f);
             zScroll.RefreshView(zText, true);
         }
     }
@@ -63,7 +63,7 @@ public sealed class ScrollViewTests
         var scroll = TextScroll(5, 3, false);
         scroll.RefreshView("ABCDEFGH", true);
         StepText(scroll, "ABCDEFGH", 2);
-        m_host.StepOnce(0.1f);
+        host.StepOnce(0.1f);
         scroll.RefreshView("ABCDEFGH", true);
         Assert.Equal("CDEFG", scroll.CurrentText);
         scroll.RefreshView("ABCDEFGH", false);
@@ -76,15 +76,15 @@ public sealed class ScrollViewTests
     [Fact]
     public void ABoundsTopOverrideCapsTheContent()
     {
-        var view = new SceneObject("view", m_host.World);
+        var view = new SceneObject("view", host.World);
         var scroll = view.AddComponent<GuiScrollView>();
-        var content = new SceneObject("content", m_host.World);
+        var content = new SceneObject("content", host.World);
         content.SetParent(view, false);
         var sprite = content.AddComponent<Sprite>();
         sprite.Width = 100;
         sprite.Height = 400;
         Assert.Equal(200f, scroll.CalculateBounds().Max.Y, 2);
-        var cap = new SceneObject("cap", m_host.World);
+        var cap = new SceneObject("cap", host.World);
         cap.SetParent(view, false);
         cap.Transform.LocalPosition = new Vector3(0f, 50f, 0f);
         scroll.boundsTopOverride = cap.Transform;
@@ -98,24 +98,24 @@ public sealed class ScrollViewTests
     [Fact]
     public void AMovingScrollViewBlocksItsChildrenButNotRemoteDragElements()
     {
-        var view = new SceneObject("view", m_host.World);
+        var view = new SceneObject("view", host.World);
         var scroll = view.AddComponent<GuiScrollView>();
         var restrictor = view.AddComponent<GuiScrollViewInteractionRestrictor>();
         restrictor.scrollView = scroll;
-        var button = new SceneObject("button", m_host.World).AddComponent<GuiRemoteInteractiveElement>();
-        var dragger = new SceneObject("drag", m_host.World).AddComponent<GuiDragScrollRemoteInteractiveElement>();
+        var button = new SceneObject("button", host.World).AddComponent<GuiRemoteInteractiveElement>();
+        var dragger = new SceneObject("drag", host.World).AddComponent<GuiDragScrollRemoteInteractiveElement>();
         int updates = 0;
         scroll.OnScrollUpdated.RegisterListener(() => updates++);
 
         Assert.False(restrictor.IsChildInteractionBlocked(button));
         scroll.CurrentMomentum = new Vector3(0f, 50f, 0f);
-        m_host.Step();
+        host.Step();
         scroll.CurrentMomentum = new Vector3(0f, 50f, 0f);
         Assert.True(restrictor.IsChildInteractionBlocked(button));
         Assert.False(restrictor.IsChildInteractionBlocked(dragger));
 
         scroll.CurrentMomentum = Vector3.Zero;
-        m_host.Step();
+        host.Step();
         Assert.False(restrictor.IsChildInteractionBlocked(button));
         int before = updates;
         scroll.MoveRelative(new Vector3(0f, 10f, 0f));
@@ -154,11 +154,11 @@ public sealed class ScrollViewTests
     /// its positioner aimed at the target with a thickness of 20.</summary>
     private T BarBesideTarget<T>(Vector3 zBarPosition, int zBarWidth, int zBarHeight, int zOverlap) where T : GuiEdgeScrollBarPositioner, new()
     {
-        var parent = new SceneObject("parent", m_host.World);
-        var target = new SceneObject("target", m_host.World).AddComponent<Sprite>();
+        var parent = new SceneObject("parent", host.World);
+        var target = new SceneObject("target", host.World).AddComponent<Sprite>();
         target.Width = 300;
         target.Height = 200;
-        var barObject = new SceneObject("bar", m_host.World);
+        var barObject = new SceneObject("bar", host.World);
         barObject.SetParent(parent, false);
         barObject.Transform.LocalPosition = zBarPosition;
         var bar = barObject.AddComponent<Sprite>();

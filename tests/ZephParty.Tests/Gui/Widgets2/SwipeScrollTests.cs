@@ -16,24 +16,24 @@ public sealed class SwipeScrollTests
         public override bool OnSwipe(SwipeEvent zSwipe) => base.OnSwipe(zSwipe) && Accept;
     }
 
-    private readonly HeadlessHost m_host = new();
-    private readonly List<SwipeEvent> m_swipes = new();
+    private readonly HeadlessHost host = new();
+    private readonly List<SwipeEvent> swipes = new();
 
     private VetoingSwipeView View(eAllowedDirections zDirections, int zRadialAngle = 0)
     {
-        var o = new SceneObject("swipe", m_host.World);
+        var o = new SceneObject("swipe", host.World);
         var view = o.AddComponent<VetoingSwipeView>();
         view.allowedDirections = zDirections;
-        var drag = new SceneObject("drag", m_host.World);
+        var drag = new SceneObject("drag", host.World);
         drag.SetParent(o, false);
         view.dragView = drag.AddComponent<GuiScrollView>();
-        var content = new SceneObject("content", m_host.World);
+        var content = new SceneObject("content", host.World);
         content.SetParent(o, false);
         view.contentView = content.AddComponent<GuiSwipeScrollViewContent>();
         view.contentView.radialAngle = zRadialAngle;
         view.AwakeManual();
         view.contentView.BindScrollView(view);
-        view.SwipeEventTriggered.RegisterListener(m_swipes.Add);
+        view.SwipeEventTriggered.RegisterListener(swipes.Add);
         return view;
     }
 
@@ -68,8 +68,8 @@ public sealed class SwipeScrollTests
         var view = View(eAllowedDirections.HORIZONTAL);
         view.OnDragStarted();
         Assert.True(view.FinishDrag(new Vector3(-0.5f, 0f, 0f), 1f));
-        Assert.Equal(eSwipeDir.LEFT, m_swipes.Single().dir);
-        Assert.Equal(0.5f, m_swipes[0].length, 4);
+        Assert.Equal(eSwipeDir.LEFT, swipes.Single().dir);
+        Assert.Equal(0.5f, swipes[0].length, 4);
         Assert.False(view.CanContentSync);
         Assert.Equal(DragEffect.None, view.dragView!.DragEffect);
         Assert.True(view.dragView.RestrictWithinPanel);
@@ -84,7 +84,7 @@ public sealed class SwipeScrollTests
         view.Accept = false;
         view.OnDragStarted();
         Assert.False(view.FinishDrag(new Vector3(-0.5f, 0.2f, 0f), 1f));
-        Assert.Single(m_swipes);
+        Assert.Single(swipes);
         Assert.True(view.CanContentSync);
         Assert.Equal(DragEffect.MomentumAndSpring, view.dragView!.DragEffect);
     }
@@ -93,12 +93,12 @@ public sealed class SwipeScrollTests
     public void TheContentFollowsTheDragViewAndAnInstantMoveEndsNextFrame()
     {
         var view = View(eAllowedDirections.HORIZONTAL);
-        m_host.Step();
+        host.Step();
         view.dragView!.Transform.LocalPosition = new Vector3(30f, 0f, 0f);
         view.Refresh();
         Assert.Equal(new Vector3(30f, 0f, 0f), view.contentView!.RawPosition);
 
-        var item = new SceneObject("item", m_host.World);
+        var item = new SceneObject("item", host.World);
         item.SetParent(view.contentView.SceneObject, false);
         item.Transform.LocalPosition = new Vector3(100f, 0f, 0f);
         var marker = item.AddComponent<Sprite>();
@@ -116,13 +116,13 @@ public sealed class SwipeScrollTests
         content.layoutType = GuiAutomaticLayoutRadialList.eType.HORIZONTAL;
         content.centerElements = true;
         content.ContentLength = 100f;
-        m_host.Step();
+        host.Step();
         view.dragView!.Transform.LocalPosition = new Vector3(50f, 0f, 0f);
         view.Refresh();
         Assert.Equal(Vector3.Zero, content.RawPosition);
         Assert.Equal(45f, content.Transform.LocalEulerAngles.Z, 2);
 
-        var item = new SceneObject("item", m_host.World);
+        var item = new SceneObject("item", host.World);
         item.SetParent(content.SceneObject, false);
         item.Transform.LocalEulerAngles = new Vector3(0f, 0f, 30f);
         view.MoveTo(item.AddComponent<Sprite>(), true);
@@ -145,7 +145,7 @@ public sealed class SwipeScrollTests
         var content = view.contentView!;
         content.layoutDirection = zDirection;
         content.CanContentLoop = zLoop;
-        var template = new SceneObject("template", m_host.World);
+        var template = new SceneObject("template", host.World);
         content.templateToClone = template.AddComponent<ScrollContentLayoutElement>();
         content.BuildViewsIfNeeded(2);
         content.Views[0].Transform.LocalPosition = Vector3.Zero;
@@ -168,10 +168,10 @@ public sealed class SwipeScrollTests
         var content = view.contentView!;
         content.layoutType = zType;
         content.layoutDirection = zDirection;
-        var widget = new SceneObject("widget", m_host.World).AddComponent<Sprite>();
+        var widget = new SceneObject("widget", host.World).AddComponent<Sprite>();
         widget.Pivot = Pivot.TopLeft;
         content.contentWidget = widget;
-        m_host.Step();
+        host.Step();
         Assert.Equal(zPivot, widget.Pivot);
 
         content.SetBounds(new GuiLayoutBounds(new Vector3(5f, 6f, 0f), new Vector3(100.7f, 50.2f, 0f)));

@@ -10,7 +10,7 @@ namespace ZephParty.Tests.Gui.Widgets2;
 
 public sealed class WidgetHelperTests
 {
-    private static readonly JsonSerializerOptions s_options = new(ButtonInteractionProfileHelper.JsonOptions) { WriteIndented = false };
+    private static readonly JsonSerializerOptions options = new(ButtonInteractionProfileHelper.JsonOptions) { WriteIndented = false };
 
     [Fact]
     public void ColourWrappingTruncatesChannelsAndDropsAlpha()
@@ -46,10 +46,10 @@ public sealed class WidgetHelperTests
     [Fact]
     public void ColoursAndVectorsWriteTheirFieldsInOrder()
     {
-        Assert.Equal("{\"r\":0.25,\"g\":0.5,\"b\":0.75,\"a\":1}", JsonSerializer.Serialize(new Color(0.25f, 0.5f, 0.75f, 1f), s_options));
-        Assert.Equal("{\"x\":1.5,\"y\":-2}", JsonSerializer.Serialize(new Vector2(1.5f, -2f), s_options));
-        Assert.Equal("{\"x\":1,\"y\":2,\"z\":3}", JsonSerializer.Serialize(new Vector3(1f, 2f, 3f), s_options));
-        Assert.Equal(new Vector2(1.5f, -2f), JsonSerializer.Deserialize<Vector2>("{\"x\":1.5,\"y\":-2}", s_options));
+        Assert.Equal("{\"r\":0.25,\"g\":0.5,\"b\":0.75,\"a\":1}", JsonSerializer.Serialize(new Color(0.25f, 0.5f, 0.75f, 1f), options));
+        Assert.Equal("{\"x\":1.5,\"y\":-2}", JsonSerializer.Serialize(new Vector2(1.5f, -2f), options));
+        Assert.Equal("{\"x\":1,\"y\":2,\"z\":3}", JsonSerializer.Serialize(new Vector3(1f, 2f, 3f), options));
+        Assert.Equal(new Vector2(1.5f, -2f), JsonSerializer.Deserialize<Vector2>("{\"x\":1.5,\"y\":-2}", options));
     }
 
     [Fact]
@@ -60,10 +60,10 @@ public sealed class WidgetHelperTests
             PreWrapMode = CurveWrapMode.Loop,
             PostWrapMode = CurveWrapMode.PingPong,
         };
-        string json = JsonSerializer.Serialize(curve, s_options);
+        string json = JsonSerializer.Serialize(curve, options);
         Assert.Contains("\"preWrapMode\":2,\"postWrapMode\":4", json);
         Assert.Contains("{\"time\":1,\"value\":2,\"inTangent\":0.5,\"outTangent\":0,\"tangentMode\":3}", json);
-        var back = JsonSerializer.Deserialize<AnimationCurve>(json, s_options)!;
+        var back = JsonSerializer.Deserialize<AnimationCurve>(json, options)!;
         Assert.Equal(curve.Keys, back.Keys);
         Assert.Equal(CurveWrapMode.Loop, back.PreWrapMode);
         Assert.Equal(CurveWrapMode.PingPong, back.PostWrapMode);

@@ -12,13 +12,13 @@ namespace ZephParty.Tests.Harness.Activities;
 /// would drive it each frame; records every message sent by its JSON type name.</summary>
 public sealed class ActivityBench : IDisposable
 {
-    private readonly EngineWorld? m_previous;
-    private readonly StateManager? m_previousStates;
-    private readonly bool m_ownsStates;
+    private readonly EngineWorld? previous;
+    private readonly StateManager? previousStates;
+    private readonly bool ownsStates;
 
     public ActivityBench(bool zWithStateManager = false)
     {
-        m_previous = EngineWorld.Current;
+        previous = EngineWorld.Current;
         World = new EngineWorld();
         EngineWorld.Current = World;
         Host = new HeadlessHost(World, FRAME);
@@ -27,12 +27,12 @@ public sealed class ActivityBench : IDisposable
         Sender.JSONMessageSent.RegisterListener(zText => OnSent?.Invoke(zText));
         if (zWithStateManager)
         {
-            m_previousStates = StateManager.Instance;
+            previousStates = StateManager.Instance;
             var states = new SceneObject("state", World).AddComponent<StateManager>();
             StateManager.Instance = states;
             states.CreateStandalonePartyGameServerState();
             State = states.StandalonePartyGameServerState!;
-            m_ownsStates = true;
+            ownsStates = true;
         }
         else State = new StandalonePartyGameServerState();
     }
@@ -90,7 +90,7 @@ public sealed class ActivityBench : IDisposable
 
     public void Dispose()
     {
-        if (m_ownsStates) StateManager.Instance = m_previousStates;
-        EngineWorld.Current = m_previous;
+        if (ownsStates) StateManager.Instance = previousStates;
+        EngineWorld.Current = previous;
     }
 }

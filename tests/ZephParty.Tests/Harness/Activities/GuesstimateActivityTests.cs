@@ -37,8 +37,8 @@ public sealed class GuesstimateActivityTests
         bench.Frame(activity);
 
         var phase = Assert.Single(bench.MessagesOf<ServerBeginGuesstimateAnsweringPhase>());
-        Assert.Equal(new[] { "tower", "tree", "Coin" }, phase.ResourceMap.Select(m => m.Name));
-        Assert.All(phase.ResourceMap, m => Assert.True(store.HasTexture(m.GUID) && !store.IsPlaceholder(m.GUID)));
+        Assert.Equal(new[] { "tower", "tree", "Coin" }, phase.ResourceMap.Select(zM => zM.Name));
+        Assert.All(phase.ResourceMap, zM => Assert.True(store.HasTexture(zM.GUID) && !store.IsPlaceholder(zM.GUID)));
         // A name with a packaged picture sends that picture (a round coin, clear in its corner), not a flat block.
         var coin = store.GetTexture(phase.ResourceMap[2].GUID)!.Texture2D!;
         var middle = coin.GetPixel32(coin.Width / 2, coin.Height / 2);

@@ -8,24 +8,24 @@ namespace ZephParty.Tests.Harness.Activities;
 
 public sealed class PowerPlayActivityTests : IDisposable
 {
-    private readonly ActivityBench m_bench = new(true);
+    private readonly ActivityBench bench = new(true);
 
     public PowerPlayActivityTests()
     {
-        for (int i = 1; i <= 3; i++) m_bench.Writable.OtherPlayers.Add(new StandalonePlayerState("AI_" + i, Color.White, "", i));
-        m_bench.Writable.LocalPlayer = new StandalonePlayerState("Me", Color.White, "", 0);
+        for (int i = 1; i <= 3; i++) bench.Writable.OtherPlayers.Add(new StandalonePlayerState("AI_" + i, Color.White, "", i));
+        bench.Writable.LocalPlayer = new StandalonePlayerState("Me", Color.White, "", 0);
     }
 
-    public void Dispose() => m_bench.Dispose();
+    public void Dispose() => bench.Dispose();
 
     private StandalonePowerPlayActivity Start(bool zFinale, bool zAllTargets, params PowerType[] zConfigured)
     {
-        m_bench.Writable.ConfigPowerPlays = zConfigured.ToList();
-        var activity = m_bench.Add<StandalonePowerPlayActivity>();
+        bench.Writable.ConfigPowerPlays = zConfigured.ToList();
+        var activity = bench.Add<StandalonePowerPlayActivity>();
         activity.activityDuration = 1f;
         activity.isInFinaleRound = zFinale;
         activity.ShouldSelectAllTargets = zAllTargets;
-        m_bench.Frame(activity);
+        bench.Frame(activity);
         return activity;
     }
 
@@ -35,13 +35,13 @@ public sealed class PowerPlayActivityTests : IDisposable
     public void AFinaleWithAllTargetsOffersOneRainbowPowerPlayAimedAtEveryone(PowerType zType, PowerTarget zTarget, int[] zSlots)
     {
         Start(true, true, zType, zType, zType);
-        Assert.IsType<ServerColourMessage>(m_bench.Messages[0]);
-        var phase = Assert.Single(m_bench.MessagesOf<ServerBeginPowerPlayPhase>());
+        Assert.IsType<ServerColourMessage>(bench.Messages[0]);
+        var phase = Assert.Single(bench.MessagesOf<ServerBeginPowerPlayPhase>());
         var offer = Assert.Single(phase.PowerPlays);
         Assert.Equal((0, false, zTarget), (offer.DisplayIndex, offer.New, offer.PowerTarget));
         Assert.Equal(zSlots, offer.PowerPlayTargets);
         Assert.Equal(zSlots.Length, offer.TargetCount);
-        Assert.Single(m_bench.State.PowerPlays);
+        Assert.Single(bench.State.PowerPlays);
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class PowerPlayActivityTests : IDisposable
     public void AFinaleWithFewerThanThreeOffersPicksAmongThoseThatExist(int zCount)
     {
         Start(true, false, Enumerable.Repeat(PowerType.kBomb, zCount).ToArray());
-        var phase = Assert.Single(m_bench.MessagesOf<ServerBeginPowerPlayPhase>());
+        var phase = Assert.Single(bench.MessagesOf<ServerBeginPowerPlayPhase>());
         Assert.Equal(Math.Min(1, zCount), phase.PowerPlays.Count);
     }
 
@@ -59,15 +59,15 @@ public sealed class PowerPlayActivityTests : IDisposable
     public void TheChosenPowerPlayBecomesTheNextQuestionsEffectsAndTheRequestIsSentOnce()
     {
         var activity = Start(false, false, PowerType.kBomb, PowerType.kGloop_Freeze, PowerType.kDuel);
-        var players = Assert.Single(m_bench.MessagesOf<ServerBeginPowerPlayPhase>()).PowerPlayPlayers;
-        Assert.Equal(new[] { false, false, false, true }, players.Select(p => p.Self));
+        var players = Assert.Single(bench.MessagesOf<ServerBeginPowerPlayPhase>()).PowerPlayPlayers;
+        Assert.Equal(new[] { false, false, false, true }, players.Select(zP => zP.Self));
         Assert.False(players[^1].Away);
-        m_bench.Frames(activity, 8);
-        Assert.Single(m_bench.MessagesOf<ServerRequestPowerPlayChoice>());
+        bench.Frames(activity, 8);
+        Assert.Single(bench.MessagesOf<ServerRequestPowerPlayChoice>());
 
         activity.ReceiveMessage(new ClientPowerPlayChoice { PowerPlaySlotIndex = 1 });
         Assert.True(activity.HasActivityFinished);
-        Assert.Equal(new[] { PowerType.kPaint, PowerType.kFreeze }, m_bench.State.ChosenPowerPlays.Select(e => e.PowerType));
-        Assert.All(m_bench.State.PowerPlays, p => Assert.False(p.New));
+        Assert.Equal(new[] { PowerType.kPaint, PowerType.kFreeze }, bench.State.ChosenPowerPlays.Select(zE => zE.PowerType));
+        Assert.All(bench.State.PowerPlays, zP => Assert.False(zP.New));
     }
 }

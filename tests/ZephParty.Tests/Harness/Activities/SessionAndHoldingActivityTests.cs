@@ -9,12 +9,12 @@ namespace ZephParty.Tests.Harness.Activities;
 
 public sealed class SessionAndHoldingActivityTests : IDisposable
 {
-    private readonly ActivityBench m_bench = new();
+    private readonly ActivityBench bench = new();
 
     public void Dispose()
     {
         PartyGameDebugConfigSingleton.SetSkipProfile(false);
-        m_bench.Dispose();
+        bench.Dispose();
     }
 
     private static int FramesFor(float zSeconds) => (int)(zSeconds / ActivityBench.FRAME);
@@ -22,28 +22,28 @@ public sealed class SessionAndHoldingActivityTests : IDisposable
     [Fact]
     public void MadeUpPlayersLockAnAvatarEveryFiveSecondsUntilSixThenReleaseOneOfTheFirstFive()
     {
-        var activity = m_bench.Add<StandaloneProfileCreationActivity>();
-        m_bench.Frame(activity);
-        Assert.Equal(eAction.EditProfile, Assert.Single(m_bench.MessagesOf<ClientQuizCommandMessage>()).action);
+        var activity = bench.Add<StandaloneProfileCreationActivity>();
+        bench.Frame(activity);
+        Assert.Equal(eAction.EditProfile, Assert.Single(bench.MessagesOf<ClientQuizCommandMessage>()).action);
 
-        m_bench.Frames(activity, FramesFor(5f) - 1);
-        Assert.Empty(m_bench.MessagesOf<ServerAvatarStatusMessage>());
-        m_bench.Frame(activity);
-        Assert.False(Assert.Single(m_bench.MessagesOf<ServerAvatarStatusMessage>()).Available);
+        bench.Frames(activity, FramesFor(5f) - 1);
+        Assert.Empty(bench.MessagesOf<ServerAvatarStatusMessage>());
+        bench.Frame(activity);
+        Assert.False(Assert.Single(bench.MessagesOf<ServerAvatarStatusMessage>()).Available);
 
-        m_bench.Frames(activity, FramesFor(25f));
-        var statuses = m_bench.MessagesOf<ServerAvatarStatusMessage>();
+        bench.Frames(activity, FramesFor(25f));
+        var statuses = bench.MessagesOf<ServerAvatarStatusMessage>();
         Assert.Equal(6, statuses.Count);
-        Assert.All(statuses, s => Assert.False(s.Available));
-        Assert.Equal(6, statuses.Select(s => s.AvatarID).Distinct().Count());
+        Assert.All(statuses, zS => Assert.False(zS.Available));
+        Assert.Equal(6, statuses.Select(zS => zS.AvatarID).Distinct().Count());
         string lastLocked = statuses[^1].AvatarID;
 
-        m_bench.Frames(activity, FramesFor(5f));
-        var release = m_bench.MessagesOf<ServerAvatarStatusMessage>()[^1];
+        bench.Frames(activity, FramesFor(5f));
+        var release = bench.MessagesOf<ServerAvatarStatusMessage>()[^1];
         Assert.True(release.Available);
         Assert.NotEqual(lastLocked, release.AvatarID);
-        Assert.Equal(5, m_bench.State.AvatarsLockedToOtherPlayers.Count);
-        Assert.DoesNotContain(PartyGameCharacterHelper.GetCharacterIdFromIndex(7), m_bench.State.AvatarsLockedToOtherPlayers);
+        Assert.Equal(5, bench.State.AvatarsLockedToOtherPlayers.Count);
+        Assert.DoesNotContain(PartyGameCharacterHelper.GetCharacterIdFromIndex(7), bench.State.AvatarsLockedToOtherPlayers);
     }
 
     [Theory]
@@ -53,31 +53,31 @@ public sealed class SessionAndHoldingActivityTests : IDisposable
     public void PhoneAvatarRequestsAreAnsweredHalfASecondLaterByResponseThenStatus(bool zWant, bool zTakenByOthers, bool zGot, bool zAvailable)
     {
         string avatar = PartyGameCharacterHelper.GetCharacterIdFromIndex(2);
-        if (zTakenByOthers) m_bench.Writable.AvatarsLockedToOtherPlayers.Add(avatar);
-        var activity = m_bench.Add<StandaloneProfileCreationActivity>();
-        m_bench.Frame(activity);
-        m_bench.Sent.Clear();
+        if (zTakenByOthers) bench.Writable.AvatarsLockedToOtherPlayers.Add(avatar);
+        var activity = bench.Add<StandaloneProfileCreationActivity>();
+        bench.Frame(activity);
+        bench.Sent.Clear();
 
         activity.ReceiveMessage(new ClientRequestAvatarMessage { AvatarID = avatar, RequestID = "r1", Request = zWant });
-        m_bench.Frames(activity, FramesFor(0.5f) - 1);
-        Assert.Empty(m_bench.Sent);
-        m_bench.Frame(activity);
+        bench.Frames(activity, FramesFor(0.5f) - 1);
+        Assert.Empty(bench.Sent);
+        bench.Frame(activity);
 
-        var messages = m_bench.Messages;
+        var messages = bench.Messages;
         Assert.Equal(2, messages.Count);
         var response = Assert.IsType<ServerAvatarRequestResponseMessage>(messages[0]);
         Assert.Equal(("r1", avatar, zGot), (response.RequestID, response.AvatarID, response.Available));
         var status = Assert.IsType<ServerAvatarStatusMessage>(messages[1]);
         Assert.Equal((avatar, zAvailable), (status.AvatarID, status.Available));
-        Assert.Equal(zGot ? avatar : null, m_bench.State.AvatarLockedToPlayer);
+        Assert.Equal(zGot ? avatar : null, bench.State.AvatarLockedToPlayer);
     }
 
     [Fact]
     public void AProfileSubmissionFinishesAtOnceAndDropsPendingRequests()
     {
-        m_bench.Writable.SkipPlayerProfileEntry = true;
-        var activity = m_bench.Add<StandaloneProfileCreationActivity>();
-        m_bench.Frame(activity);
+        bench.Writable.SkipPlayerProfileEntry = true;
+        var activity = bench.Add<StandaloneProfileCreationActivity>();
+        bench.Frame(activity);
         Assert.True(PartyGameDebugConfigSingleton.SkipProfile);
         activity.ReceiveMessage(new ClientRequestAvatarMessage { AvatarID = "x", RequestID = "r", Request = true });
         activity.ReceiveMessage(new ClientPlayerProfileMessage());
@@ -87,12 +87,12 @@ public sealed class SessionAndHoldingActivityTests : IDisposable
     [Fact]
     public void TheScriptedProfileStepPlaysReleaseEntriesAndStopsAtALockWantedOne()
     {
-        var activity = m_bench.Add<StandaloneNonRandomProfileCreationActivity>();
+        var activity = bench.Add<StandaloneNonRandomProfileCreationActivity>();
         activity.fakeAvatarLockRequests.Add(new() { avatarType = ePlayerAvatarType.WIZARD });
         activity.fakeAvatarLockRequests.Add(new() { avatarType = ePlayerAvatarType.HOTDOG, playerWantedIt = true });
         activity.fakeAvatarLockRequests.Add(new() { avatarType = ePlayerAvatarType.COWGIRL });
-        m_bench.Frames(activity, 1 + FramesFor(20f));
-        var status = Assert.Single(m_bench.MessagesOf<ServerAvatarStatusMessage>());
+        bench.Frames(activity, 1 + FramesFor(20f));
+        var status = Assert.Single(bench.MessagesOf<ServerAvatarStatusMessage>());
         Assert.Equal(PartyGameCharacterHelper.GetCharacterId(ePlayerAvatarType.WIZARD), status.AvatarID);
         Assert.Equal(2, activity.fakeAvatarLockRequests.Count);
     }
@@ -100,16 +100,16 @@ public sealed class SessionAndHoldingActivityTests : IDisposable
     [Fact]
     public void TheGreetingSaysPlayerOneSlotZeroAndFinishesOnThePlayerIdRequest()
     {
-        m_bench.Writable.LocalPlayer = new StandalonePlayerState();
-        var activity = m_bench.Add<StandalonePlayerConnectedActivity>();
-        m_bench.OnSent = zText =>
+        bench.Writable.LocalPlayer = new StandalonePlayerState();
+        var activity = bench.Add<StandalonePlayerConnectedActivity>();
+        bench.OnSent = zText =>
         {
             if (ActivityBench.Read(zText) is SessionStateMessage) activity.ReceiveMessage(new ClientRequestPlayerIDMessage());
         };
-        m_bench.Frame(activity);
+        bench.Frame(activity);
 
         Assert.True(activity.HasActivityFinished);
-        var messages = m_bench.Messages;
+        var messages = bench.Messages;
         Assert.Equal(DebugGameDataSaveAndLoad.DEFAULT_SESSION_ID, Assert.IsType<SessionStateMessage>(messages[0]).SessionID);
         var assign = Assert.IsType<AssignPlayerIDAndSlotMessage>(messages[1]);
         Assert.Equal((1, 0), (assign.PlayerID, assign.SlotID));
@@ -128,50 +128,50 @@ public sealed class SessionAndHoldingActivityTests : IDisposable
     [Fact]
     public void AStartPressSendsNameAndWhiteColourAndFinishesAfterTheOutro()
     {
-        m_bench.Writable.LocalPlayer = new StandalonePlayerState("Ana", Color.White, "av", 2);
-        var activity = m_bench.Add<StandaloneStartActivity>();
-        m_bench.Frame(activity);
-        Assert.Equal(eAction.StartGameButtonPrompt, Assert.Single(m_bench.MessagesOf<ClientQuizCommandMessage>()).action);
+        bench.Writable.LocalPlayer = new StandalonePlayerState("Ana", Color.White, "av", 2);
+        var activity = bench.Add<StandaloneStartActivity>();
+        bench.Frame(activity);
+        Assert.Equal(eAction.StartGameButtonPrompt, Assert.Single(bench.MessagesOf<ClientQuizCommandMessage>()).action);
 
         activity.ReceiveMessage(new StartGameButtonPressedResponseMessage());
-        var name = Assert.Single(m_bench.MessagesOf<PlayerNameQuizStateMessage>());
+        var name = Assert.Single(bench.MessagesOf<PlayerNameQuizStateMessage>());
         Assert.Equal(("Ana", 3), (name.PlayerName, name.PlayerID));
-        Assert.Equal(new Color32(255, 255, 255, 255), Assert.Single(m_bench.MessagesOf<ServerAssignColourMessage>()).Colour);
+        Assert.Equal(new Color32(255, 255, 255, 255), Assert.Single(bench.MessagesOf<ServerAssignColourMessage>()).Colour);
 
-        m_bench.Frames(activity, FramesFor(1f) - 1);
+        bench.Frames(activity, FramesFor(1f) - 1);
         Assert.False(activity.HasActivityFinished);
-        m_bench.Frame(activity);
+        bench.Frame(activity);
         Assert.True(activity.HasActivityFinished);
     }
 
     [Fact]
     public void WithTheStartButtonSkippedNameAndColourGoOutDuringStartAndItFinishesInTheFirstUpdate()
     {
-        m_bench.Writable.SkipStartGameButton = true;
-        var activity = m_bench.Add<StandaloneStartActivity>();
-        m_bench.OnSent = zText =>
+        bench.Writable.SkipStartGameButton = true;
+        var activity = bench.Add<StandaloneStartActivity>();
+        bench.OnSent = zText =>
         {
             if (ActivityBench.Read(zText) is ClientQuizCommandMessage { action: eAction.StartGameButtonPrompt })
                 activity.ReceiveMessage(new StartGameButtonPressedResponseMessage());
         };
-        m_bench.Frame(activity);
-        Assert.Single(m_bench.MessagesOf<PlayerNameQuizStateMessage>());
-        Assert.Single(m_bench.MessagesOf<ServerAssignColourMessage>());
+        bench.Frame(activity);
+        Assert.Single(bench.MessagesOf<PlayerNameQuizStateMessage>());
+        Assert.Single(bench.MessagesOf<ServerAssignColourMessage>());
         Assert.False(activity.HasActivityFinished);
-        m_bench.Frame(activity);
+        bench.Frame(activity);
         Assert.True(activity.HasActivityFinished);
     }
 
     [Fact]
     public void TheContinuePromptRepeatsUntilPressedAndASkipOnlyRepeatsIt()
     {
-        var activity = m_bench.Add<StandaloneContinueActivity>();
+        var activity = bench.Add<StandaloneContinueActivity>();
         activity.activityDuration = 1f;
-        m_bench.Frame(activity);
-        m_bench.Frames(activity, FramesFor(2f));
-        Assert.Equal(3, m_bench.MessagesOf<ClientQuizCommandMessage>().Count(m => m.action == eAction.ContinueButton));
+        bench.Frame(activity);
+        bench.Frames(activity, FramesFor(2f));
+        Assert.Equal(3, bench.MessagesOf<ClientQuizCommandMessage>().Count(zM => zM.action == eAction.ContinueButton));
         activity.Skip();
-        Assert.Equal(4, m_bench.MessagesOf<ClientQuizCommandMessage>().Count);
+        Assert.Equal(4, bench.MessagesOf<ClientQuizCommandMessage>().Count);
         Assert.False(activity.HasActivityFinished);
         activity.ReceiveMessage(new ContinuePressedResponseMessage());
         Assert.True(activity.HasActivityFinished);
@@ -179,23 +179,23 @@ public sealed class SessionAndHoldingActivityTests : IDisposable
 
     public static TheoryData<Func<ActivityBench, StandaloneTimerBaseActivity>, int> Holdings => new()
     {
-        { b => b.Add<StandaloneLookAtTvActivity>(), 1 },
-        { b => b.Add<StandaloneGetReadyActivity>(), 1 },
-        { b => { var a = b.Add<StandaloneGeneralHoldingActivity>(); a.messageText = "Hold on"; return a; }, 1 },
-        { b => b.Add<StandaloneWaitActivity>(), 0 },
+        { zB => zB.Add<StandaloneLookAtTvActivity>(), 1 },
+        { zB => zB.Add<StandaloneGetReadyActivity>(), 1 },
+        { zB => { var a = zB.Add<StandaloneGeneralHoldingActivity>(); a.messageText = "Hold on"; return a; }, 1 },
+        { zB => zB.Add<StandaloneWaitActivity>(), 0 },
     };
 
     [Theory]
     [MemberData(nameof(Holdings))]
     public void HoldingStepsSendTheirScreenAndFinishWhenTheTimeIsUp(Func<ActivityBench, StandaloneTimerBaseActivity> zMake, int zMessages)
     {
-        var activity = zMake(m_bench);
+        var activity = zMake(bench);
         activity.activityDuration = 1f;
-        m_bench.Frame(activity);
-        Assert.Equal(zMessages, m_bench.Sent.Count);
-        m_bench.Frames(activity, FramesFor(1f) - 1);
+        bench.Frame(activity);
+        Assert.Equal(zMessages, bench.Sent.Count);
+        bench.Frames(activity, FramesFor(1f) - 1);
         Assert.False(activity.HasActivityFinished);
-        m_bench.Frame(activity);
+        bench.Frame(activity);
         Assert.True(activity.HasActivityFinished);
     }
 }

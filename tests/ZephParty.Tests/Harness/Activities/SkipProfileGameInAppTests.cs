@@ -11,28 +11,28 @@ namespace ZephParty.Tests.Harness.Activities;
 /// <summary>The opening of an in-app game with the real greeting, profile and start steps in the app's scene.</summary>
 public sealed class SkipProfileGameInAppTests : IDisposable
 {
-    private readonly AppRun m_app = AppRun.WithIntroSeen();
+    private readonly AppRun app = AppRun.WithIntroSeen();
 
     public void Dispose()
     {
         PartyGameDebugConfigSingleton.SetSkipProfile(false);
-        m_app.Dispose();
+        app.Dispose();
     }
 
     [Fact]
     public void WithProfileAndStartSkippedThePhoneGetsItsAutomaticProfile()
     {
-        m_app.Host.Step(5);
-        m_app.AddServer((eStandaloneModuleType.PLAYER_CONNECTED, new StandalonePlayerConnectedActivity()),
+        app.Host.Step(5);
+        app.AddServer((eStandaloneModuleType.PLAYER_CONNECTED, new StandalonePlayerConnectedActivity()),
             (eStandaloneModuleType.PROFILE_CREATION, new StandaloneProfileCreationActivity()), (eStandaloneModuleType.START, new StandaloneStartActivity()));
 
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b", "c" } };
-        m_app.ConnectToInAppServer(config);
+        app.ConnectToInAppServer(config);
         // The game has no questions, so it ends soon after the start step; look at the profile while it is there.
         PlayerDetailState? local = null;
         for (int frame = 0; frame < 60 && local == null; frame++)
         {
-            m_app.Host.Step();
+            app.Host.Step();
             var seen = PartyStateObtainer.GetLocalPlayerState(false);
             if (seen?.Name?.StartsWith("PLAYER_") == true && !string.IsNullOrEmpty(seen.PlayerPortrait.TextureId)) local = seen;
         }

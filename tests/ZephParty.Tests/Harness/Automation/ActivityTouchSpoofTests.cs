@@ -21,30 +21,30 @@ namespace ZephParty.Tests.Harness.Automation;
 /// <summary>The spoofs that read the party state, in the app's master scene with activities started by requests.</summary>
 public sealed class ActivityTouchSpoofTests : IDisposable
 {
-    private readonly PartyFlowRun m_run = new();
-    private readonly SceneObject m_holder;
+    private readonly PartyFlowRun run = new();
+    private readonly SceneObject holder;
 
     public ActivityTouchSpoofTests()
     {
-        m_run.JoinGame();
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
-        m_holder = new SceneObject("spoofs", m_run.App.World);
+        run.JoinGame();
+        run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        holder = new SceneObject("spoofs", run.App.World);
         EngineRandom.Seed(5);
     }
 
-    public void Dispose() => m_run.Dispose();
+    public void Dispose() => run.Dispose();
 
     private T Spoof<T>() where T : Component, new()
     {
-        var o = new SceneObject(typeof(T).Name, m_run.App.World);
-        o.SetParent(m_holder, false);
+        var o = new SceneObject(typeof(T).Name, run.App.World);
+        o.SetParent(holder, false);
         return o.AddComponent<T>();
     }
 
     private Widget NewWidget(string zName)
     {
-        var o = new SceneObject(zName, m_run.App.World);
-        o.SetParent(m_holder, false);
+        var o = new SceneObject(zName, run.App.World);
+        o.SetParent(holder, false);
         var w = o.AddComponent<Widget>();
         w.SetDimensions(100, 100);
         return w;
@@ -58,12 +58,12 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         return option;
     }
 
-    private void Start(ePartyActivityType zType) => m_run.Send(new PartyGameStartActivityRequest(zType));
+    private void Start(ePartyActivityType zType) => run.Send(new PartyGameStartActivityRequest(zType));
 
     private DeployAbilityPartyActivityState DeployWithSlot(int zValidTargets, int zTargetCount, bool zChosen)
     {
         Start(ePartyActivityType.DEPLOY_ABILITY);
-        m_run.Send(new PartyGameSetAbilityDeploySlotContentsRequest(0, kBomb, PowerPlay.PowerTarget.kOthers, Enumerable.Range(0, zValidTargets).ToList(), false, zTargetCount, 0));
+        run.Send(new PartyGameSetAbilityDeploySlotContentsRequest(0, kBomb, PowerPlay.PowerTarget.kOthers, Enumerable.Range(0, zValidTargets).ToList(), false, zTargetCount, 0));
         var state = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
         if (zChosen) ((IWritableDeployAbilityPartyActivityState)state).Choice.AbilitySlotIndex = 0;
         return state;
@@ -91,11 +91,11 @@ public sealed class ActivityTouchSpoofTests : IDisposable
     public void ThePowerPlayTargetSpoofTapsTheTargetWidgetsTheTargetingViewShowsForTheChosenSlot()
     {
         Start(ePartyActivityType.DEPLOY_ABILITY);
-        m_run.Send(new PartyGameSetAbilityDeploySlotContentsRequest(0, kFlashpoints, PowerPlay.PowerTarget.kOthers, new List<int> { 0, 1 }, false, 1, 0));
+        run.Send(new PartyGameSetAbilityDeploySlotContentsRequest(0, kFlashpoints, PowerPlay.PowerTarget.kOthers, new List<int> { 0, 1 }, false, 1, 0));
         var state = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!;
         ((IWritableDeployAbilityPartyActivityState)state).Choice.AbilitySlotIndex = 0;
-        var viewObject = new SceneObject("Targeting", m_run.App.World);
-        viewObject.SetParent(m_holder, false);
+        var viewObject = new SceneObject("Targeting", run.App.World);
+        viewObject.SetParent(holder, false);
         var targeting = viewObject.AddComponent<PowerPlaySelectTargetingView>();
         targeting.flashpointsView = viewObject.AddComponent<PowerPlaySelectFlashpointsVisualView>();
         var button = viewObject.AddComponent<PowerPlaySelectFlashpointTargetButtonView>();
@@ -159,14 +159,14 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         Assert.Equal(TouchPhase.Began, spoof.Phase);
         Assert.Equal((zStartX, zEndX), (spoof.startPos.X, spoof.endPos.X));
 
-        m_run.Send(new PartyGameQuestionActivityRecordAnswerSentRequest());
+        run.Send(new PartyGameQuestionActivityRecordAnswerSentRequest());
         Assert.False(spoof.Loop);
     }
 
     private TriviaQuestionPartyActivityState Trivia(params TriviaQuestionAbility[] zAbilities)
     {
         Start(ePartyActivityType.TRIVIA_QUESTION);
-        m_run.Send(new TriviaQuestionActivitySetQuestionRequest("Q?", false, "q"),
+        run.Send(new TriviaQuestionActivitySetQuestionRequest("Q?", false, "q"),
             new TriviaQuestionActivitySetAnswersRequest(new[] { "A", "B", "C", "D" }, 0),
             new TriviaQuestionActivitySetActiveAbilitiesRequest(zAbilities));
         return PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(true)!;
@@ -202,14 +202,14 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         Assert.InRange(answer, 0, 3);
         Assert.Equal("Answer" + answer, first.TargetWidget!.SceneObject.Name);
 
-        m_run.Send(new TriviaQuestionActivityRemovePaintLayerRequest(answer, eTriviaQuestionPaintClearType.CLEAR));
+        run.Send(new TriviaQuestionActivityRemovePaintLayerRequest(answer, eTriviaQuestionPaintClearType.CLEAR));
         spoof.Reset();
         spoof.StartTouch();
         Assert.Same(tap, spoof.CurrentSpoof);
         Assert.Equal(answer, spoof.AnswerIndex);
         Assert.True(spoof.Loop);
 
-        m_run.Send(new PartyGameSetTriviaQuestionAnswerRequest(answer, 1f));
+        run.Send(new PartyGameSetTriviaQuestionAnswerRequest(answer, 1f));
         Assert.False(spoof.Loop);
         Assert.Equal(TriviaAnswerSelectSpoof.INVALID_ANSWER_INDEX, spoof.AnswerIndex);
         Assert.NotNull(trivia);
@@ -227,9 +227,9 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         Assert.Equal(2, spoof.AnswerIndex);
         Assert.True(spoof.Loop);
 
-        m_run.Send(new PartyGameSetTriviaQuestionAnswerRequest(1, 1f));
+        run.Send(new PartyGameSetTriviaQuestionAnswerRequest(1, 1f));
         Assert.True(spoof.Loop);
-        m_run.Send(new PartyGameSetTriviaQuestionAnswerRequest(2, 1.5f));
+        run.Send(new PartyGameSetTriviaQuestionAnswerRequest(2, 1.5f));
         Assert.False(spoof.Loop);
         Assert.Equal(-1, spoof.AnswerIndex);
     }
@@ -237,12 +237,12 @@ public sealed class ActivityTouchSpoofTests : IDisposable
     private LinkQuestionPartyActivityState Link()
     {
         Start(ePartyActivityType.LINK_QUESTION);
-        var answers = Enumerable.Range(0, 6).Select(i => new ServerBeginLinkingAnsweringPhase.LinkingAnswer
+        var answers = Enumerable.Range(0, 6).Select(zI => new ServerBeginLinkingAnsweringPhase.LinkingAnswer
         {
-            DisplayText = "L" + i, AnswerID = "a" + i, MatchIndex = i ^ 1,
-            Direction = i % 2 == 0 ? QuestionManager.ChallengeDirection.Up : QuestionManager.ChallengeDirection.Down,
+            DisplayText = "L" + zI, AnswerID = "a" + zI, MatchIndex = zI ^ 1,
+            Direction = zI % 2 == 0 ? QuestionManager.ChallengeDirection.Up : QuestionManager.ChallengeDirection.Down,
         }).ToList();
-        m_run.Send(new PartyGameLinkQuestionSetQuestionRequest("Link?", answers, "l"));
+        run.Send(new PartyGameLinkQuestionSetQuestionRequest("Link?", answers, "l"));
         var link = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!;
         for (int i = 0; i < link.Answers.Count; i++)
         {
@@ -315,7 +315,7 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         Assert.Contains(spoof.TargetWidget!.SceneObject.Name, new[] { "Slot0", "Slot5" });
 
         // Leaving the activity starts the list again next time.
-        m_run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
+        run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         Assert.False(spoof.Loop);
         Assert.Equal(0, spoof.orderIndex);
     }
@@ -333,20 +333,20 @@ public sealed class ActivityTouchSpoofTests : IDisposable
     public void TheCategorySpoofTapsADoorOfTheDoorListUntilACategoryIsChosen()
     {
         Start(ePartyActivityType.SELECT_CATEGORY);
-        m_run.Send(new PartyGameBuildActivityResultsStateRequest());
-        var listObject = new SceneObject("Doors", m_run.App.World);
-        listObject.SetParent(m_holder, false);
+        run.Send(new PartyGameBuildActivityResultsStateRequest());
+        var listObject = new SceneObject("Doors", run.App.World);
+        listObject.SetParent(holder, false);
         var list = listObject.AddComponent<CategorySelectDoorButtonListView>();
-        var door = new SceneObject("Door", m_run.App.World);
+        var door = new SceneObject("Door", run.App.World);
         door.SetParent(listObject, false);
         var doorView = door.AddComponent<CategorySelectButtonView>();
-        var face = new SceneObject("Face", m_run.App.World);
+        var face = new SceneObject("Face", run.App.World);
         face.SetParent(door, false);
         face.AddComponent<Widget>().SetDimensions(100, 100);
         doorView.buttonView = door.AddComponent<GuiSimpleButtonView>();
         door.SetActive(false);
         list.templateToClone = doorView;
-        list.Populate(Enumerable.Range(0, 4).Select(i => new QuestionCategory("C" + i, QuestionManager.CategorySelectType.kMetaCategory, i)).ToList());
+        list.Populate(Enumerable.Range(0, 4).Select(zI => new QuestionCategory("C" + zI, QuestionManager.CategorySelectType.kMetaCategory, zI)).ToList());
 
         var spoof = Spoof<CategorySelectTapSpoof>();
         spoof.TargetListHierarchyName = "spoofs/Doors";
@@ -357,7 +357,7 @@ public sealed class ActivityTouchSpoofTests : IDisposable
         Assert.Equal(TouchPhase.Began, spoof.Phase);
         Assert.Equal("Face", spoof.TargetWidget!.SceneObject.Name);
 
-        m_run.Send(new PartyGameSetCategoryRequest(2));
+        run.Send(new PartyGameSetCategoryRequest(2));
         Assert.False(spoof.Loop);
     }
 }

@@ -10,34 +10,34 @@ namespace ZephParty.Tests.Harness.Automation;
 
 public sealed class AutomatedTestsRunnerTests : IDisposable
 {
-    private readonly AppRun m_run = AppRun.WithIntroSeen();
-    private readonly List<string> m_sent = new();
-    private readonly Action<string> m_listener;
+    private readonly AppRun run = AppRun.WithIntroSeen();
+    private readonly List<string> sent = new();
+    private readonly Action<string> listener;
 
     public AutomatedTestsRunnerTests()
     {
-        m_listener = m_sent.Add;
-        AutomatedTestResults.ResultsSent += m_listener;
+        listener = sent.Add;
+        AutomatedTestResults.ResultsSent += listener;
     }
 
     public void Dispose()
     {
-        AutomatedTestResults.ResultsSent -= m_listener;
+        AutomatedTestResults.ResultsSent -= listener;
         AutomaticGamePlayerProfilePortraitScreenTest.FaceSample = null;
-        m_run.Dispose();
+        run.Dispose();
     }
 
     private SceneObject Obj(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_run.World);
+        var o = new SceneObject(zName, run.World);
         if (zParent != null) o.SetParent(zParent);
         return o;
     }
 
     private void UntilMainMenu()
     {
-        for (int i = 0; i < 300 && m_run.State.AppState.GuiState.CurrentScreen?.ScreenType != eGuiScreenType.INITIAL; i++) m_run.Host.Step();
-        m_run.Host.Step(30);
+        for (int i = 0; i < 300 && run.State.AppState.GuiState.CurrentScreen?.ScreenType != eGuiScreenType.INITIAL; i++) run.Host.Step();
+        run.Host.Step(30);
     }
 
     [Fact]
@@ -58,9 +58,9 @@ public sealed class AutomatedTestsRunnerTests : IDisposable
         Assert.Single(inert.screentests);
         Assert.True(inert.numRecordedFrameRates > 0);
         Assert.Null(inert.Results);
-        Assert.Empty(m_sent);
+        Assert.Empty(sent);
         // The master scene's own runner is the release one: present, inert.
-        Assert.NotNull(m_run.World.FindFirst<AutomatedTests>());
+        Assert.NotNull(run.World.FindFirst<AutomatedTests>());
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class AutomatedTestsRunnerTests : IDisposable
         soak.type = eAutomatedTestType.PLAY_GAME_SOAK_TEST;
         soak.Initialise();
         soak.ResetTestResults();
-        var start = JsonDocument.Parse(Assert.Single(m_sent)).RootElement;
+        var start = JsonDocument.Parse(Assert.Single(sent)).RootElement;
         Assert.Equal("ZephParty.Harness.Automation.AutomatedTestStartResults, ZephParty", start.GetProperty("$type").GetString());
         Assert.StartsWith("Start-", start.GetProperty("name").GetString());
         Assert.Equal("PLAY_GAME_SOAK_TEST", start.GetProperty("context").GetString());
@@ -79,9 +79,9 @@ public sealed class AutomatedTestsRunnerTests : IDisposable
         soak.OnSubTestResults(new AutomatedTestSubResult { name = "a" });
         soak.OnSubTestResults(new AutomatedTestSubResult { name = "b" });
         soak.EndTest();
-        var end = JsonDocument.Parse(m_sent[^1]).RootElement;
+        var end = JsonDocument.Parse(sent[^1]).RootElement;
         Assert.Equal(3, end.GetProperty("numTestsRun").GetInt32());
-        Assert.Contains("\"averageFrameRate\": 0.0", m_sent[1]);
+        Assert.Contains("\"averageFrameRate\": 0.0", sent[1]);
     }
 
     [Fact]
@@ -106,8 +106,8 @@ public sealed class AutomatedTestsRunnerTests : IDisposable
     public void AQuitAppPopupMakesOnlyTheQuitAppPopupTestAppropriate()
     {
         UntilMainMenu();
-        m_run.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildQuitAppPopupConfig()));
-        m_run.Host.Step(30);
+        run.Hub.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildQuitAppPopupConfig()));
+        run.Host.Step(30);
         var quit = Obj("Quit").AddComponent<AutomaticGamePlayerBinaryPopupOverlayTest>();
         quit.overlayType = eGuiOverlayType.BINARY_POPUP;
         quit.binaryPopupType = AutomaticGamePlayerBinaryPopupOverlayTest.eBinaryPopupType.QUIT_APP;
@@ -166,6 +166,6 @@ public sealed class AutomatedTestsRunnerTests : IDisposable
         empty.Initialise();
         empty.OnUpdate();
         Assert.False(empty.SceneObject.ActiveSelf);
-        Assert.Empty(m_sent);
+        Assert.Empty(sent);
     }
 }

@@ -25,14 +25,14 @@ public sealed class TouchSpoofSequenceTests : IDisposable
 {
     private const float FRAME = 0.1f;
 
-    private readonly TouchFrameScene m_scene = new();
-    private readonly TouchSpoofSequence m_sequence = new();
+    private readonly TouchFrameScene scene = new();
+    private readonly TouchSpoofSequence sequence = new();
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
-    private TestTapSpoof Tap(float zTime) => (TestTapSpoof)new SceneObject("tap", m_scene.Host.World).AddComponent(new TestTapSpoof { tapTime = zTime });
+    private TestTapSpoof Tap(float zTime) => (TestTapSpoof)new SceneObject("tap", scene.Host.World).AddComponent(new TestTapSpoof { tapTime = zTime });
 
-    private void Load(params BaseTouchSpoof[] zSpoofs) => m_sequence.SetTouchSpoofSequence(zSpoofs.ToList());
+    private void Load(params BaseTouchSpoof[] zSpoofs) => sequence.SetTouchSpoofSequence(zSpoofs.ToList());
 
     /// <summary>Frames of 0.1 s; per frame the clock and the phase of the spoof given.</summary>
     private List<(float clock, TouchPhase phase, int step)> Run(int zFrames, BaseTouchSpoof zWatched)
@@ -40,8 +40,8 @@ public sealed class TouchSpoofSequenceTests : IDisposable
         var seen = new List<(float, TouchPhase, int)>();
         for (int i = 0; i < zFrames; i++)
         {
-            m_sequence.Update(FRAME);
-            seen.Add((MathF.Round(m_sequence.SequenceTimer, 3), zWatched.Phase, m_sequence.Step));
+            sequence.Update(FRAME);
+            seen.Add((MathF.Round(sequence.SequenceTimer, 3), zWatched.Phase, sequence.Step));
         }
         return seen;
     }
@@ -50,13 +50,13 @@ public sealed class TouchSpoofSequenceTests : IDisposable
     public void AnEmptyListHasEndedAndLoopingItRestartsEveryFrame()
     {
         Load();
-        Assert.True(m_sequence.SequenceEnded());
-        m_sequence.SetLoop(true);
+        Assert.True(sequence.SequenceEnded());
+        sequence.SetLoop(true);
         for (int i = 0; i < 3; i++)
         {
-            m_sequence.Update(FRAME);
-            Assert.Equal(TouchSpoofSequence.RESTART_TIME, m_sequence.SequenceTimer);
-            Assert.True(m_sequence.SequenceEnded());
+            sequence.Update(FRAME);
+            Assert.Equal(TouchSpoofSequence.RESTART_TIME, sequence.SequenceTimer);
+            Assert.True(sequence.SequenceEnded());
         }
     }
 
@@ -72,10 +72,10 @@ public sealed class TouchSpoofSequenceTests : IDisposable
         Assert.Equal(TouchPhase.Moved, seen[6].phase);
         Assert.Equal((0.79f, TouchPhase.Ended), (seen[7].clock, seen[7].phase));
         Assert.Equal(TouchPhase.Canceled, seen[8].phase);
-        Assert.True(m_sequence.SequenceEnded());
-        Assert.All(seen.Take(5), s => Assert.Equal(TouchPhase.Stationary, s.phase));
+        Assert.True(sequence.SequenceEnded());
+        Assert.All(seen.Take(5), zS => Assert.Equal(TouchPhase.Stationary, zS.phase));
         Assert.Equal(1, tap.starts);
-        Assert.Null(m_sequence.CurrentTouch);
+        Assert.Null(sequence.CurrentTouch);
     }
 
     [Fact]
@@ -86,20 +86,20 @@ public sealed class TouchSpoofSequenceTests : IDisposable
         first.loop = true;
         Load(first, second);
         Run(30, first);
-        Assert.False(m_sequence.SequenceEnded());
+        Assert.False(sequence.SequenceEnded());
         Assert.True(first.starts > 5);
         Assert.Equal(0, second.starts);
 
         first.loop = false;
         Run(10, second);
         Assert.Equal(1, second.starts);
-        Assert.True(m_sequence.SequenceEnded());
+        Assert.True(sequence.SequenceEnded());
     }
 
     [Fact]
     public void ASpoofThatCancelsItselfIsLeftAFrameLaterOnTheSameClock()
     {
-        var declines = (FillWidgetOptionsTapSpoof)new SceneObject("declines", m_scene.Host.World).AddComponent(new FillWidgetOptionsTapSpoof { tapTime = 0.1f });
+        var declines = (FillWidgetOptionsTapSpoof)new SceneObject("declines", scene.Host.World).AddComponent(new FillWidgetOptionsTapSpoof { tapTime = 0.1f });
         var next = Tap(0.35f);
         Load(declines, next);
         var seen = Run(3, declines);
@@ -118,20 +118,20 @@ public sealed class TouchSpoofSequenceTests : IDisposable
         Load(tap);
         var seen = Run(1, tap);
         Assert.Equal(TouchPhase.Began, seen[0].phase);
-        Assert.True(m_sequence.InMiddleOfTouch);
-        Assert.Same(tap, m_sequence.CurrentSpoofTouch);
+        Assert.True(sequence.InMiddleOfTouch);
+        Assert.Same(tap, sequence.CurrentSpoofTouch);
     }
 
     [Fact]
     public void ALoopingUnitRestartsTheWholeListResettingEverySpoof()
     {
         var input = ZephParty.Gui.Widgets.TouchInputSingleton.Instance!;
-        var unit = new SceneObject("unit", m_scene.Host.World).AddComponent<TouchSpoofSequenceUnit>();
+        var unit = new SceneObject("unit", scene.Host.World).AddComponent<TouchSpoofSequenceUnit>();
         var tap = Tap(0.05f);
         unit.entries.Add(tap);
         unit.Loop = true;
         unit.SetSequence();
-        for (int i = 0; i < 40; i++) m_scene.Host.Step();
+        for (int i = 0; i < 40; i++) scene.Host.Step();
         Assert.True(tap.starts >= 3);
         Assert.False(input.HasSequenceEnded());
 
@@ -147,9 +147,9 @@ public sealed class TouchSpoofSequenceTests : IDisposable
         Load(tap);
         Run(2, tap);
         Assert.Equal(TouchPhase.Moved, tap.Phase);
-        m_sequence.ClearSequence();
-        Assert.Equal((0, TouchSpoofSequence.RESTART_TIME), (m_sequence.Step, m_sequence.SequenceTimer));
-        m_sequence.Update(FRAME);
+        sequence.ClearSequence();
+        Assert.Equal((0, TouchSpoofSequence.RESTART_TIME), (sequence.Step, sequence.SequenceTimer));
+        sequence.Update(FRAME);
         Assert.Equal(TouchPhase.Moved, tap.Phase);
         Load(tap);
         Assert.Equal(TouchPhase.Stationary, tap.Phase);

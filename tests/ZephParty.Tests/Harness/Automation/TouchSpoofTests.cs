@@ -11,22 +11,22 @@ namespace ZephParty.Tests.Harness.Automation;
 /// <summary>The scripted touches: their timing, their drags and how the option spoofs choose.</summary>
 public sealed class TouchSpoofTests : IDisposable
 {
-    private readonly TouchFrameScene m_scene = new();
-    private readonly SceneObject m_holder;
+    private readonly TouchFrameScene scene = new();
+    private readonly SceneObject holder;
 
     public TouchSpoofTests()
     {
-        m_holder = new SceneObject("spoofs", m_scene.Host.World);
+        holder = new SceneObject("spoofs", scene.Host.World);
         EngineRandom.Seed(77);
     }
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
-    private T Spoof<T>() where T : Component, new() => new SceneObject(typeof(T).Name, m_scene.Host.World).AddComponent<T>();
+    private T Spoof<T>() where T : Component, new() => new SceneObject(typeof(T).Name, scene.Host.World).AddComponent<T>();
 
     private WidgetTouchOption Option(string zWidgetName, Vector2 zAt)
     {
-        m_scene.Widget(zWidgetName, zAt, 100, 100);
+        scene.Widget(zWidgetName, zAt, 100, 100);
         var option = Spoof<WidgetTouchOption>();
         option.targetHierarchyName = "root/panel/" + zWidgetName;
         return option;
@@ -58,8 +58,8 @@ public sealed class TouchSpoofTests : IDisposable
 
     private sealed class TimeComparer : IEqualityComparer<(eTouchSpoofType, float, float)>
     {
-        public bool Equals((eTouchSpoofType, float, float) a, (eTouchSpoofType, float, float) b)
-            => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-5f && MathF.Abs(a.Item3 - b.Item3) < 1e-5f;
+        public bool Equals((eTouchSpoofType, float, float) zA, (eTouchSpoofType, float, float) zB)
+            => zA.Item1 == zB.Item1 && MathF.Abs(zA.Item2 - zB.Item2) < 1e-5f && MathF.Abs(zA.Item3 - zB.Item3) < 1e-5f;
 
         public int GetHashCode((eTouchSpoofType, float, float) zValue) => zValue.Item1.GetHashCode();
     }
@@ -114,8 +114,8 @@ public sealed class TouchSpoofTests : IDisposable
     [Fact]
     public void WithBothPathsPresentTheTabletWidgetIsTargeted()
     {
-        m_scene.Widget("Phone", new Vector2(-300f, 0f));
-        m_scene.Widget("Tablet", new Vector2(300f, 0f));
+        scene.Widget("Phone", new Vector2(-300f, 0f));
+        scene.Widget("Tablet", new Vector2(300f, 0f));
         var tap = Spoof<TapWidgetTabMoTouchSpoof>();
         tap.MobileHierarchyName = "root/panel/Phone";
         tap.TabletHierarchyName = "root/panel/Tablet";
@@ -139,7 +139,7 @@ public sealed class TouchSpoofTests : IDisposable
             seen.Add(spoof.Phase == TouchPhase.Canceled ? "none" : spoof.TargetWidget!.SceneObject.Name);
             Assert.False(spoof.hasDecidedNotToTap);
         }
-        Assert.Equal(new[] { "Option0", "Option1", "Option2", "none" }.OrderBy(s => s), seen.OrderBy(s => s));
+        Assert.Equal(new[] { "Option0", "Option1", "Option2", "none" }.OrderBy(zS => zS), seen.OrderBy(zS => zS));
 
         // Looping, a no-tap draw is followed by a second draw and the touch always starts.
         spoof.Loop = true;
@@ -181,8 +181,8 @@ public sealed class TouchSpoofTests : IDisposable
             pairs.Add((spoof.TargetWidget!.SceneObject.Name, spoof.dragEndRelative.X));
         }
         // The first two selections use all four options between them.
-        Assert.Equal(2, pairs.Take(2).Select(p => p.Item1).Distinct().Count());
-        Assert.All(pairs, p => Assert.NotEqual(0f, p.Item2));
+        Assert.Equal(2, pairs.Take(2).Select(zP => zP.Item1).Distinct().Count());
+        Assert.All(pairs, zP => Assert.NotEqual(0f, zP.Item2));
         // The selection just made starts the touch; with none made and no loop the next start cancels.
         spoof.StartTouch();
         Assert.Equal(TouchPhase.Began, spoof.Phase);
@@ -261,11 +261,11 @@ public sealed class TouchSpoofTests : IDisposable
     [Fact]
     public void AScriptedTapOnAButtonsPathNeverClicksIt()
     {
-        var buttonObject = m_scene.Widget("Button", Vector2.Zero, 400, 200);
+        var buttonObject = scene.Widget("Button", Vector2.Zero, 400, 200);
         var button = buttonObject.AddComponent<GuiSimpleButtonView>();
         int clicks = 0;
         button.ButtonClickedEvent.RegisterListener(() => clicks++);
-        m_scene.Host.Step();
+        scene.Host.Step();
         var tap = Spoof<TapWidgetTouchSpoof>();
         (tap.tapTime, tap.HierarchyName) = (0.05f, "root/panel/Button");
         Assert.True(tap.Valid);
@@ -275,17 +275,17 @@ public sealed class TouchSpoofTests : IDisposable
         var phases = new List<TouchPhase>();
         for (int i = 0; i < 30 && !input.HasSequenceEnded(); i++)
         {
-            m_scene.Host.Step();
+            scene.Host.Step();
             phases.Add(tap.Phase);
         }
         Assert.True(input.HasSequenceEnded());
-        Assert.Equal(new[] { TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Canceled }, phases.Distinct().Where(p => p != TouchPhase.Stationary));
+        Assert.Equal(new[] { TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Canceled }, phases.Distinct().Where(zP => zP != TouchPhase.Stationary));
         Assert.Equal(0, clicks);
 
         // A real finger on the same spot does click, so the button was there to be clicked.
         var at = tap.Position;
-        m_scene.Frame(FormattableString.Invariant($"d1@{at.X - TouchFrameScene.SCREEN_WIDTH / 2f},{at.Y - TouchFrameScene.SCREEN_HEIGHT / 2f}"));
-        m_scene.Frame("u1");
+        scene.Frame(FormattableString.Invariant($"d1@{at.X - TouchFrameScene.SCREEN_WIDTH / 2f},{at.Y - TouchFrameScene.SCREEN_HEIGHT / 2f}"));
+        scene.Frame("u1");
         Assert.Equal(1, clicks);
     }
 }

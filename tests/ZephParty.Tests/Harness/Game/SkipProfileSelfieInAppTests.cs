@@ -10,7 +10,7 @@ namespace ZephParty.Tests.Harness.Game;
 public sealed class SkipProfileSelfieInAppTests
 {
     [Fact]
-    public void An_automatic_profile_can_take_a_stored_selfie_as_its_portrait()
+    public void AnAutomaticProfileCanTakeAStoredSelfieAsItsPortrait()
     {
         using var app = new AppRun(null, "-dummyPortrait", "4");
         try

@@ -26,33 +26,33 @@ public sealed class WholeGameInAppTests : IDisposable
 {
     private const int FRAME_BUDGET = 4000;
 
-    private readonly InAppGameRun m_game = new();
-    private readonly List<(bool finale, int tapped, int correct)> m_taps = new();
+    private readonly InAppGameRun game = new();
+    private readonly List<(bool finale, int tapped, int correct)> taps = new();
 
-    public void Dispose() => m_game.Dispose();
+    public void Dispose() => game.Dispose();
 
     /// <summary>Plays what the current screen asks for; false once the game is over.</summary>
     private void Play()
     {
-        if (m_game.Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;
+        if (game.Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;
         if (screen is PartyContinueScreenState continueScreen)
         {
-            var inputs = m_game.ContinueInputs;
-            if (continueScreen.ScreenMode == ePartyContinueScreenMode.SHOWING_START_BUTTON) m_game.Touch(inputs.startButton!.SceneObject, 2.5f);
-            else if (!continueScreen.IsContinueButtonPressed) m_game.Touch(inputs.continueButton!.SceneObject, 0.1f);
+            var inputs = game.ContinueInputs;
+            if (continueScreen.ScreenMode == ePartyContinueScreenMode.SHOWING_START_BUTTON) game.Touch(inputs.startButton!.SceneObject, 2.5f);
+            else if (!continueScreen.IsContinueButtonPressed) game.Touch(inputs.continueButton!.SceneObject, 0.1f);
             return;
         }
         if (screen is CategorySelectScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.SELECT_CATEGORY))
         {
-            var doors = m_game.App.World.FindFirst<CategorySelectScreenView>()!.doorButtonList!.Views;
-            if (doors.Count > 1 && doors[1].buttonView!.IsInteractionAllowed) m_game.Touch(doors[1].buttonView!.SceneObject, 0.1f);
+            var doors = game.App.World.FindFirst<CategorySelectScreenView>()!.doorButtonList!.Views;
+            if (doors.Count > 1 && doors[1].buttonView!.IsInteractionAllowed) game.Touch(doors[1].buttonView!.SceneObject, 0.1f);
             return;
         }
         if (screen is OverruleScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.OVERRULE))
         {
             var activity = PartyStateObtainer.ObtainActivityState<OverrulePartyActivityState>(false);
-            var inputs = (OverruleScreenUserInputRelayerSharedUserInputs)m_game.App.World.FindFirst<OverruleScreenUserInputRelayer>()!.SharedInputs!;
-            if (activity?.Status == eOverruleStatus.ACTIVE && inputs.overruleButton!.IsInteractionAllowed) m_game.Touch(inputs.overruleButton.SceneObject, 0.1f);
+            var inputs = (OverruleScreenUserInputRelayerSharedUserInputs)game.App.World.FindFirst<OverruleScreenUserInputRelayer>()!.SharedInputs!;
+            if (activity?.Status == eOverruleStatus.ACTIVE && inputs.overruleButton!.IsInteractionAllowed) game.Touch(inputs.overruleButton.SceneObject, 0.1f);
             return;
         }
         if (screen is PowerPlaySelectScreenState && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
@@ -67,93 +67,93 @@ public sealed class WholeGameInAppTests : IDisposable
         }
         if (screen is not TriviaAnswerScreenState) return;
         var question = PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false);
-        var buttons = m_game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
-        if (question == null || buttons.Count == 0 || !buttons.All(b => b.answerButton!.IsInteractive || question.IsAnswerConsumed(b.AnswerId))) return;
-        bool finale = m_game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.eliminationBulbView!.SceneObject.ActiveSelf;
+        var buttons = game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons;
+        if (question == null || buttons.Count == 0 || !buttons.All(zB => zB.answerButton!.IsInteractive || question.IsAnswerConsumed(zB.AnswerId))) return;
+        bool finale = game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.eliminationBulbView!.SceneObject.ActiveSelf;
         // In the finale try a wrong answer first: it is used up and the right one must still be found.
         int pick = finale && question.ConsumedAnswers.Count == 0 ? (question.CorrectAnswerIndex + 1) % buttons.Count : question.CorrectAnswerIndex;
-        var button = buttons.First(b => b.AnswerId == pick);
-        m_taps.Add((finale, pick, question.CorrectAnswerIndex));
-        m_game.Touch(button.answerButton!.button!.SceneObject, 0.1f);
+        var button = buttons.First(zB => zB.AnswerId == pick);
+        taps.Add((finale, pick, question.CorrectAnswerIndex));
+        game.Touch(button.answerButton!.button!.SceneObject, 0.1f);
     }
 
-    private readonly List<string> m_powerPlays = new();
+    private readonly List<string> powerPlays = new();
 
     /// <summary>The first offered power play, then the first player it may hit.</summary>
     private void PlayPowerPlay()
     {
         var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(false);
-        var view = m_game.App.World.FindFirst<PowerPlaySelectScreenView>();
+        var view = game.App.World.FindFirst<PowerPlaySelectScreenView>();
         if (activity == null || view == null) return;
         if (!activity.Choice.HasAbility)
         {
-            var slot = view.slotContainer!.slots.FirstOrDefault(v => v.slotVisuals!.ActiveInHierarchy && v.button!.IsInteractionAllowed);
+            var slot = view.slotContainer!.slots.FirstOrDefault(zV => zV.slotVisuals!.ActiveInHierarchy && zV.button!.IsInteractionAllowed);
             if (slot == null) return;
-            m_powerPlays.Add("slot " + slot.SlotIndex);
-            m_game.Touch(slot.button!.SceneObject, 0.1f);
+            powerPlays.Add("slot " + slot.SlotIndex);
+            game.Touch(slot.button!.SceneObject, 0.1f);
             return;
         }
-        var target = view.targeting!.targets!.Views.FirstOrDefault(t => t.SceneObject.ActiveInHierarchy && t.button!.IsInteractionAllowed);
+        var target = view.targeting!.targets!.Views.FirstOrDefault(zT => zT.SceneObject.ActiveInHierarchy && zT.button!.IsInteractionAllowed);
         if (target == null) return;
-        m_powerPlays.Add("target " + target.Identifier);
-        m_game.Touch(target.button!.SceneObject, 0.1f);
+        powerPlays.Add("target " + target.Identifier);
+        game.Touch(target.button!.SceneObject, 0.1f);
     }
 
-    private readonly List<float> m_guesses = new();
+    private readonly List<float> guesses = new();
 
     /// <summary>Drags the slider's handle three quarters of the way along, then confirms.</summary>
     private void PlayGuess()
     {
         var question = PartyStateObtainer.ObtainActivityState<GuessQuestionPartyActivityState>(false);
         if (question == null || question.AnswerSent) return;
-        var inputs = m_game.App.World.FindFirst<GuesstimateScreenUserInputRelayer>()!.DeviceSpecificInputs!;
+        var inputs = game.App.World.FindFirst<GuesstimateScreenUserInputRelayer>()!.DeviceSpecificInputs!;
         var slider = inputs.slider!;
         var from = HostTouches.ScreenPoint(slider.handle!.Position);
         var to = HostTouches.ScreenPoint(slider.Transform.TransformPoint(new Vector3(slider.movementRange * 0.5f, 0f, 0f)));
-        m_game.Drag(Enumerable.Range(0, 11).Select(i => Vector2.Lerp(from, to, i / 10f)).ToList());
-        m_game.Step();
-        m_guesses.Add(question.ChosenAnswer);
-        m_game.Touch(inputs.confirmButton!.SceneObject, 0.1f);
+        game.Drag(Enumerable.Range(0, 11).Select(zI => Vector2.Lerp(from, to, zI / 10f)).ToList());
+        game.Step();
+        guesses.Add(question.ChosenAnswer);
+        game.Touch(inputs.confirmButton!.SceneObject, 0.1f);
     }
 
     [Fact]
-    public void A_game_with_a_guesstimate_round_plays_through_with_the_slider_and_the_confirm_button()
+    public void AGameWithAGuesstimateRoundPlaysThroughWithTheSliderAndTheConfirmButton()
     {
-        m_game.App.Host.Step(5);
+        game.App.Host.Step(5);
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } };
         config.Questions = new()
         {
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.GUESSTIMATE },
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
         };
-        m_game.App.StartStandaloneGame(config);
+        game.App.StartStandaloneGame(config);
         var pictures = new List<int>();
-        for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
         {
-            m_game.Step();
-            if (m_game.Current is GuesstimateScreenState && m_game.App.World.FindFirst<GuesstimateScreenView>()?.visualView is { } picture
+            game.Step();
+            if (game.Current is GuesstimateScreenState && game.App.World.FindFirst<GuesstimateScreenView>()?.visualView is { } picture
                 && picture.ObjectViews.FirstOrDefault() is GuesstimateVisualCounterView counter)
                 pictures.Add(counter.childCounter!.Views.Count);
             Play();
         }
-        Assert.Contains("E:GameFinishedEventArgs", m_game.App.Log);
+        Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
 
         // The value moved from the middle (50 of 0 to 100) to three quarters, the coins with it, and went to the console.
-        float guess = Assert.Single(m_guesses);
+        float guess = Assert.Single(guesses);
         Assert.InRange(guess, 70f, 80f);
         Assert.Contains(50, pictures);
         Assert.Contains((int)guess, pictures);
-        Assert.Equal(new[] { guess }, m_game.App.Requests.OfType<SendGuessQuestionAnswerMessageRequest>().Select(r => r.Answer));
-        int guessAt = m_game.Screens.IndexOf(eGuiScreenType.GUESSTIMATE);
+        Assert.Equal(new[] { guess }, game.App.Requests.OfType<SendGuessQuestionAnswerMessageRequest>().Select(zR => zR.Answer));
+        int guessAt = game.Screens.IndexOf(eGuiScreenType.GUESSTIMATE);
         Assert.True(guessAt >= 0);
-        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, m_game.Screens[guessAt + 1]);
-        Assert.Contains(eGuiScreenType.TRIVIA_ANSWER, m_game.Screens.Skip(guessAt));
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, game.Screens[guessAt + 1]);
+        Assert.Contains(eGuiScreenType.TRIVIA_ANSWER, game.Screens.Skip(guessAt));
     }
 
     [Fact]
-    public void A_game_of_two_trivia_questions_and_a_finale_plays_to_its_end_and_returns_to_the_setup_screen()
+    public void AGameOfTwoTriviaQuestionsAndAFinalePlaysToItsEndAndReturnsToTheSetupScreen()
     {
-        m_game.App.Host.Step(5);
+        game.App.Host.Step(5);
         // A bet changes nothing the player must clear on the next question.
         var config = new DebugConsoleConnectivityConfig
         {
@@ -165,33 +165,33 @@ public sealed class WholeGameInAppTests : IDisposable
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.FINALE },
         };
-        m_game.App.StartStandaloneGame(config);
+        game.App.StartStandaloneGame(config);
         var questionEffects = new List<string>();
-        m_game.App.Hub.OnEventRegistered.RegisterListener(e =>
+        game.App.Hub.OnEventRegistered.RegisterListener(zE =>
         {
-            if (e is ZephParty.Party.Handlers.BeginTriviaAnsweringPhaseMessageReceivedEventArgs trivia)
-                questionEffects.Add(string.Join(",", trivia.ActiveAbilities.Select(a => a.PowerType)));
+            if (zE is ZephParty.Party.Handlers.BeginTriviaAnsweringPhaseMessageReceivedEventArgs trivia)
+                questionEffects.Add(string.Join(",", trivia.ActiveAbilities.Select(zA => zA.PowerType)));
         });
 
         (string? name, int id, string? avatar)? profile = null;
         int[]? madeUpSlots = null;
         string? madeUpPortrait = null;
-        for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
         {
-            m_game.Step();
+            game.Step();
             Play();
             var local = PartyStateObtainer.GetLocalPlayerState(false);
             if (profile == null && local?.Name?.StartsWith("PLAYER_") == true && !string.IsNullOrEmpty(local.PlayerPortrait.TextureId) && !string.IsNullOrEmpty(local.Avatar))
                 profile = (local.Name, local.PlayerId, local.Avatar);
-            var others = m_game.App.State.StandalonePartyGameServerState?.OtherPlayers;
+            var others = game.App.State.StandalonePartyGameServerState?.OtherPlayers;
             if (madeUpSlots == null && others is { Count: > 0 })
             {
-                madeUpSlots = others.Select(o => o.SlotIndex).ToArray();
+                madeUpSlots = others.Select(zO => zO.SlotIndex).ToArray();
                 madeUpPortrait = others[0].ImageGUID;
             }
         }
-        m_game.Step();
-        string log = string.Join("\n", m_game.Screens) + "\n" + string.Join("\n", m_game.App.Log.Where(l => !l.Contains("Tick") && !l.Contains("Battery")).Distinct().TakeLast(30));
+        game.Step();
+        string log = string.Join("\n", game.Screens) + "\n" + string.Join("\n", game.App.Log.Where(zL => !zL.Contains("Tick") && !zL.Contains("Battery")).Distinct().TakeLast(30));
 
         // The phone made up its profile: player 1's name and the first character.
         Assert.NotNull(profile);
@@ -218,48 +218,48 @@ public sealed class WholeGameInAppTests : IDisposable
             if (q < 2) expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE });
         }
         expected.Add(eGuiScreenType.DEBUG_SERVER_SETUP);
-        int start = m_game.Screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
+        int start = game.Screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
         Assert.True(start >= 0, log);
-        Assert.True(expected.SequenceEqual(m_game.Screens.Skip(start).Where(s => s != eGuiScreenType.GENERAL_HOLDING)), log);
+        Assert.True(expected.SequenceEqual(game.Screens.Skip(start).Where(zS => zS != eGuiScreenType.GENERAL_HOLDING)), log);
 
         // Each round's bet was picked (the finale's in the middle slot) and aimed at the first other player, and the
         // next question carried it.
-        Assert.Equal(new[] { "slot 0", "target 0", "slot 0", "target 0", "slot 1", "target 0" }, m_powerPlays);
-        Assert.All(questionEffects, e => Assert.Contains("kBet", e));
+        Assert.Equal(new[] { "slot 0", "target 0", "slot 0", "target 0", "slot 1", "target 0" }, powerPlays);
+        Assert.All(questionEffects, zE => Assert.Contains("kBet", zE));
         Assert.Equal(3, questionEffects.Count);
 
         // Two trivia taps, then a used-up wrong finale tap before the right one; every sent answer reached the server.
-        Assert.Equal(new[] { false, false, true, true }, m_taps.Select(t => t.finale));
-        Assert.NotEqual(m_taps[2].correct, m_taps[2].tapped);
-        Assert.Equal(m_taps[3].correct, m_taps[3].tapped);
-        Assert.Equal(new[] { m_taps[0].tapped, m_taps[1].tapped, m_taps[3].tapped },
-            m_game.App.Requests.OfType<SendTriviaQuestionAnswerMessageRequest>().Select(r => r.AnswerIndex));
+        Assert.Equal(new[] { false, false, true, true }, taps.Select(zT => zT.finale));
+        Assert.NotEqual(taps[2].correct, taps[2].tapped);
+        Assert.Equal(taps[3].correct, taps[3].tapped);
+        Assert.Equal(new[] { taps[0].tapped, taps[1].tapped, taps[3].tapped },
+            game.App.Requests.OfType<SendTriviaQuestionAnswerMessageRequest>().Select(zR => zR.AnswerIndex));
 
         // The end-of-game command closed the game, and the session ended with the in-app server gone.
-        Assert.Contains("R:PartyGameEndRequest", m_game.App.Log);
-        Assert.Contains("E:EndGameSessionDirectCommandEventArgs", m_game.App.Log);
-        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, m_game.Current?.ScreenType);
+        Assert.Contains("R:PartyGameEndRequest", game.App.Log);
+        Assert.Contains("E:EndGameSessionDirectCommandEventArgs", game.App.Log);
+        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, game.Current?.ScreenType);
         Assert.NotEqual(true, PartyStateObtainer.ObtainSessionState(false)?.IsInGame);
-        Assert.Null(m_game.App.State.StandalonePartyGameServerState);
+        Assert.Null(game.App.State.StandalonePartyGameServerState);
         Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
     }
 
     /// <summary>The colours the backdrop blends to on each stay on the waiting-for-others holding screen.</summary>
-    private readonly List<(Color a, Color b)> m_waitingTargets = new();
-    private bool m_waiting;
+    private readonly List<(Color a, Color b)> waitingTargets = new();
+    private bool waiting;
 
     private void StepWatchingTheWaitingScreen()
     {
-        m_game.Step();
+        game.Step();
         Play();
-        bool waiting = m_game.Current is GeneralHoldingScreenState { TransitionPhase: eTransitionPhase.IN } holding
+        bool waiting = game.Current is GeneralHoldingScreenState { TransitionPhase: eTransitionPhase.IN } holding
                        && holding.Message == DisplayTextConstants.POST_PROFILE_HOLDING_MESSAGE_ID;
-        if (waiting && !m_waiting)
+        if (waiting && !this.waiting)
         {
-            var companion = m_game.App.World.FindFirst<GeneralHoldingScreenView>()!.sunburstView!;
-            m_waitingTargets.Add((companion.sunburstColourA, companion.sunburstColourB));
+            var companion = game.App.World.FindFirst<GeneralHoldingScreenView>()!.sunburstView!;
+            waitingTargets.Add((companion.sunburstColourA, companion.sunburstColourB));
         }
-        m_waiting = waiting;
+        this.waiting = waiting;
     }
 
     private static DebugConsoleConnectivityConfig OneQuestion()
@@ -270,49 +270,49 @@ public sealed class WholeGameInAppTests : IDisposable
     }
 
     [Fact]
-    public void After_a_game_the_next_games_waiting_screen_has_the_colours_it_had_before_the_first()
+    public void AfterAGameTheNextGamesWaitingScreenHasTheColoursItHadBeforeTheFirst()
     {
-        m_game.App.Host.Step(5);
+        game.App.Host.Step(5);
         var questionTints = new HashSet<Color>();
         for (int game = 0; game < 2; game++)
         {
-            m_game.App.Log.Clear();
-            m_game.App.StartStandaloneGame(OneQuestion());
-            for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+            this.game.App.Log.Clear();
+            this.game.App.StartStandaloneGame(OneQuestion());
+            for (int frame = 0; frame < FRAME_BUDGET && !this.game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
             {
                 StepWatchingTheWaitingScreen();
                 var colours = PartyStateObtainer.ObtainGamePlayingState(false)?.QuestionColourState;
                 if (colours is { HasStateGotColours: true })
                     questionTints.Add(PartyGameColourProvider.Instance!.GetColoursByType(colours.CurrentColour)!.FirstBackgroundTint);
             }
-            Assert.Contains("E:GameFinishedEventArgs", m_game.App.Log);
-            for (int frame = 0; frame < FRAME_BUDGET && m_game.Current?.ScreenType != eGuiScreenType.DEBUG_SERVER_SETUP; frame++) StepWatchingTheWaitingScreen();
+            Assert.Contains("E:GameFinishedEventArgs", this.game.App.Log);
+            for (int frame = 0; frame < FRAME_BUDGET && this.game.Current?.ScreenType != eGuiScreenType.DEBUG_SERVER_SETUP; frame++) StepWatchingTheWaitingScreen();
         }
         Assert.NotEmpty(questionTints);
         // Each game waited for the others once, before its questions: the second wait heads for the first one's
         // colours, not for the last question's theme that the view showed when it was last used.
-        Assert.Equal(2, m_waitingTargets.Count);
-        Assert.Equal(m_waitingTargets[0], m_waitingTargets[1]);
-        Assert.DoesNotContain(m_waitingTargets[1].a, questionTints);
+        Assert.Equal(2, waitingTargets.Count);
+        Assert.Equal(waitingTargets[0], waitingTargets[1]);
+        Assert.DoesNotContain(waitingTargets[1].a, questionTints);
     }
 
     [Fact]
-    public void A_game_started_as_soon_as_the_last_one_ended_is_not_dropped()
+    public void AGameStartedAsSoonAsTheLastOneEndedIsNotDropped()
     {
-        m_game.App.Host.Step(5);
+        game.App.Host.Step(5);
         // No questions: the game ends once its start step is over.
-        m_game.App.StartStandaloneGame(new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } });
-        for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++) m_game.Step();
-        Assert.Contains("E:GameFinishedEventArgs", m_game.App.Log);
-        m_game.Step();
-        Assert.NotNull(m_game.App.State.ConsoleConnectivityState.ConnectionState);
+        game.App.StartStandaloneGame(new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } });
+        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++) game.Step();
+        Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
+        game.Step();
+        Assert.NotNull(game.App.State.ConsoleConnectivityState.ConnectionState);
 
         // Started while the last link still waits out its disconnect.
         var next = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } };
         next.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
-        m_game.App.StartStandaloneGame(next);
-        for (int frame = 0; frame < FRAME_BUDGET && m_game.Current?.ScreenType != eGuiScreenType.TRIVIA_ANSWER; frame++) m_game.Step();
-        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, m_game.Current?.ScreenType);
-        Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, m_game.App.State.ConsoleConnectivityState.activeServer);
+        game.App.StartStandaloneGame(next);
+        for (int frame = 0; frame < FRAME_BUDGET && game.Current?.ScreenType != eGuiScreenType.TRIVIA_ANSWER; frame++) game.Step();
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, game.Current?.ScreenType);
+        Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, game.App.State.ConsoleConnectivityState.activeServer);
     }
 }

@@ -14,16 +14,16 @@ public sealed class WholeGameLinkAndSortTests : IDisposable
 {
     private const int FRAME_BUDGET = 6000;
 
-    private readonly InAppGameRun m_game = new();
+    private readonly InAppGameRun game = new();
 
-    public void Dispose() => m_game.Dispose();
+    public void Dispose() => game.Dispose();
 
     private void Play()
     {
-        if (m_game.Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;
-        if (m_game.ContinueIsAsked)
+        if (game.Current is not TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } screen) return;
+        if (game.ContinueIsAsked)
         {
-            m_game.Touch(m_game.ContinueInputs.continueButton!.SceneObject, 0.1f);
+            game.Touch(game.ContinueInputs.continueButton!.SceneObject, 0.1f);
             return;
         }
         switch (screen)
@@ -39,25 +39,25 @@ public sealed class WholeGameLinkAndSortTests : IDisposable
 
     private void LinkAPair()
     {
-        var view = m_game.App.World.FindFirst<LinkingScreenView>()!;
+        var view = game.App.World.FindFirst<LinkingScreenView>()!;
         var activity = PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(false);
         if (activity == null || activity.IsInteractionBlocked() || activity.HasThereBeenALink()) return;
-        var tiles = view.answerContainer!.VisibleAnswers.Where(t => t.HasFinishedEntranceAnim && !t.IsCorrectLinkRunning
-                                                                    && activity.Answers[t.RepresentedAnswerId].CanBeSelected).ToList();
+        var tiles = view.answerContainer!.VisibleAnswers.Where(zT => zT.HasFinishedEntranceAnim && !zT.IsCorrectLinkRunning
+                                                                    && activity.Answers[zT.RepresentedAnswerId].CanBeSelected).ToList();
         foreach (var from in tiles)
         {
-            var to = tiles.FirstOrDefault(t => activity.AnswerPairMapping![from.RepresentedAnswerId] == t.RepresentedAnswerId);
+            var to = tiles.FirstOrDefault(zT => activity.AnswerPairMapping![from.RepresentedAnswerId] == zT.RepresentedAnswerId);
             if (to == null) continue;
             var a = HostTouches.ScreenPoint(from.Transform.Position);
             var b = HostTouches.ScreenPoint(to.Transform.Position);
-            m_game.Drag(new[] { a, Vector2.Lerp(a, b, 0.33f), Vector2.Lerp(a, b, 0.66f), b });
+            game.Drag(new[] { a, Vector2.Lerp(a, b, 0.33f), Vector2.Lerp(a, b, 0.66f), b });
             return;
         }
     }
 
     private void SortTheCard()
     {
-        var container = m_game.App.World.FindFirst<SortingScreenView>()!.answerContainerView!;
+        var container = game.App.World.FindFirst<SortingScreenView>()!.answerContainerView!;
         var card = container.activeAnswerDisplay;
         var activity = PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(false);
         if (card == null || activity == null || card.currentMode != SortingScreenAnswerInputView.eMode.AT_RESTING_POINT
@@ -66,39 +66,39 @@ public sealed class WholeGameLinkAndSortTests : IDisposable
         float direction = activity.Answers[card.AnswerIndexRepresented].CorrectBucket == eSortQuestionBucket.LEFT ? -1f : 1f;
         var track = card.Transform.Parent!;
         // Flung at 0.72 track units per millisecond: it slides on into the bucket.
-        m_game.Drag(Enumerable.Range(0, 4).Select(i => HostTouches.ScreenPoint(track.TransformPoint(new Vector3(direction * 12f * i, 0f, 0f)))).ToList());
+        game.Drag(Enumerable.Range(0, 4).Select(zI => HostTouches.ScreenPoint(track.TransformPoint(new Vector3(direction * 12f * zI, 0f, 0f)))).ToList());
     }
 
     [Fact]
-    public void A_game_of_a_linking_and_a_sorting_round_plays_through_on_the_phone()
+    public void AGameOfALinkingAndASortingRoundPlaysThroughOnThePhone()
     {
-        m_game.App.Host.Step(5);
+        game.App.Host.Step(5);
         var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } };
         config.Questions = new()
         {
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.LINKING },
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.SORTING },
         };
-        m_game.App.StartStandaloneGame(config);
+        game.App.StartStandaloneGame(config);
 
-        for (int frame = 0; frame < FRAME_BUDGET && !m_game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
         {
-            m_game.Step();
+            game.Step();
             Play();
         }
-        m_game.Step();
-        string log = string.Join(" ", m_game.Screens);
+        game.Step();
+        string log = string.Join(" ", game.Screens);
 
-        var linking = Assert.Single(m_game.App.Requests.OfType<SendLinkingQuestionAnswerMessageRequest>());
+        var linking = Assert.Single(game.App.Requests.OfType<SendLinkingQuestionAnswerMessageRequest>());
         Assert.Equal((3, 3), (linking.ResultsState.CorrectLinks, linking.ResultsState.Links.Count));
-        var sorting = Assert.Single(m_game.App.Requests.OfType<SendSortingQuestionAnswerMessageRequest>());
+        var sorting = Assert.Single(game.App.Requests.OfType<SendSortingQuestionAnswerMessageRequest>());
         Assert.Equal((6, 6), (sorting.ResultsState.NumCorrectDrags, sorting.ResultsState.Drags.Count));
         // Both answers were given on the screens, well before their 30 s ran out.
-        Assert.Empty(m_game.App.Requests.OfType<PartyGameQuestionActivityTimeoutRequest>());
-        int link = m_game.Screens.IndexOf(eGuiScreenType.LINKING), sort = m_game.Screens.IndexOf(eGuiScreenType.SORTING);
+        Assert.Empty(game.App.Requests.OfType<PartyGameQuestionActivityTimeoutRequest>());
+        int link = game.Screens.IndexOf(eGuiScreenType.LINKING), sort = game.Screens.IndexOf(eGuiScreenType.SORTING);
         Assert.True(link >= 0 && sort > link, log);
-        Assert.Contains(eGuiScreenType.PARTY_CONTINUE, m_game.Screens.Skip(link).Take(sort - link));
-        Assert.Contains("E:GameFinishedEventArgs", m_game.App.Log);
-        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, m_game.Current?.ScreenType);
+        Assert.Contains(eGuiScreenType.PARTY_CONTINUE, game.Screens.Skip(link).Take(sort - link));
+        Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
+        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, game.Current?.ScreenType);
     }
 }

@@ -37,92 +37,92 @@ public sealed class RecordingServer : StandalonePartyGameServer
 
 public sealed class LocalServerRoutingTests : IDisposable
 {
-    private readonly LinkRig m_rig = new();
-    private readonly RecordingServer m_server;
-    private readonly List<ConsoleConnectivityEventArgs> m_controllerEvents = new();
+    private readonly LinkRig rig = new();
+    private readonly RecordingServer server;
+    private readonly List<ConsoleConnectivityEventArgs> controllerEvents = new();
 
     public LocalServerRoutingTests()
     {
-        m_server = new SceneObject("Server", m_rig.Host.World).AddComponent<RecordingServer>();
-        m_rig.Controller.ConsoleConnectivityEvent.RegisterListener(m_controllerEvents.Add);
+        server = new SceneObject("Server", rig.Host.World).AddComponent<RecordingServer>();
+        rig.Controller.ConsoleConnectivityEvent.RegisterListener(controllerEvents.Add);
     }
 
-    public void Dispose() => m_rig.Dispose();
+    public void Dispose() => rig.Dispose();
 
-    private ConsoleConnectivitySenderReceiver Link => m_rig.Controller.SenderReceiver!;
+    private ConsoleConnectivitySenderReceiver Link => rig.Controller.SenderReceiver!;
 
     /// <summary>What a starter does: the active server switches, the configuration goes to the link, then connect.</summary>
     private void StartStandaloneGame()
     {
-        m_rig.State.activeServer = DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER;
-        m_rig.Controller.ChangeDebugConfiguration(new DebugConsoleConnectivityConfig { RemotePlayers = new List<string> { "x" } });
-        m_rig.Controller.ConnectDebugServer();
+        rig.State.activeServer = DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER;
+        rig.Controller.ChangeDebugConfiguration(new DebugConsoleConnectivityConfig { RemotePlayers = new List<string> { "x" } });
+        rig.Controller.ConnectDebugServer();
     }
 
     [Fact]
-    public void Connecting_marks_the_link_connected_from_the_setup_without_any_datagram()
+    public void ConnectingMarksTheLinkConnectedFromTheSetupWithoutAnyDatagram()
     {
         StartStandaloneGame();
-        m_rig.Step(10);
+        rig.Step(10);
 
-        Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, m_rig.State.activeServer);
-        Assert.Equal(eConnectionStatus.CONNECTED, m_rig.Status);
-        Assert.Equal(eStartedConnection.DEBUG_SERVER_SETUP, m_rig.State.ConnectionState!.ConnectionFrom);
-        Assert.Equal((1, 1), (m_server.Initialised, m_server.Connected));
+        Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, rig.State.activeServer);
+        Assert.Equal(eConnectionStatus.CONNECTED, rig.Status);
+        Assert.Equal(eStartedConnection.DEBUG_SERVER_SETUP, rig.State.ConnectionState!.ConnectionFrom);
+        Assert.Equal((1, 1), (server.Initialised, server.Connected));
         Assert.NotNull(StateManager.Instance!.StandalonePartyGameServerState);
-        Assert.Empty(m_rig.Console.OtherDatagrams);
-        Assert.Empty(m_rig.Console.Received);
-        Assert.Single(m_controllerEvents.OfType<ConsoleConnectivitySuccessfulConnectionEvent>());
+        Assert.Empty(rig.Console.OtherDatagrams);
+        Assert.Empty(rig.Console.Received);
+        Assert.Single(controllerEvents.OfType<ConsoleConnectivitySuccessfulConnectionEvent>());
     }
 
     [Fact]
-    public void The_server_gets_the_phones_own_object_and_its_events_come_back_before_the_send_returns()
+    public void TheServerGetsThePhonesOwnObjectAndItsEventsComeBackBeforeTheSendReturns()
     {
         StartStandaloneGame();
-        m_server.OnMessage = (s, m) => s.Sender!.SendGameSessionFinished();
+        server.OnMessage = (zS, zM) => zS.Sender!.SendGameSessionFinished();
         var message = new ClientRequestAvatarStatusMessage();
 
-        m_rig.Controller.SendMessage(message);
+        rig.Controller.SendMessage(message);
 
-        Assert.Same(message, Assert.Single(m_server.Received));
-        Assert.Single(m_controllerEvents.OfType<GameFinishedEventArgs>());
+        Assert.Same(message, Assert.Single(server.Received));
+        Assert.Single(controllerEvents.OfType<GameFinishedEventArgs>());
     }
 
     [Fact]
-    public void A_portrait_send_becomes_an_announcement_with_transfer_id_one()
+    public void APortraitSendBecomesAnAnnouncementWithTransferIdOne()
     {
         StartStandaloneGame();
 
         Link.SendImageResource(new byte[] { 1, 2, 3 }, ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, "guid-1");
 
-        var sent = Assert.IsType<ClientImageResourceContentTransferMessage>(Assert.Single(m_server.Received));
+        var sent = Assert.IsType<ClientImageResourceContentTransferMessage>(Assert.Single(server.Received));
         Assert.Equal((1, "guid-1", ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait), (sent.TransferID, sent.ImageGUID, sent.ImgType));
     }
 
     [Fact]
-    public void After_the_server_cleans_up_the_phones_messages_go_to_the_sockets()
+    public void AfterTheServerCleansUpThePhonesMessagesGoToTheSockets()
     {
         StartStandaloneGame();
 
-        m_rig.Controller.SendClientDisconnectMessage();
-        Assert.Equal(DebugConsoleConnectivityState.GameServer.ZOLT_SERVER, m_rig.State.activeServer);
+        rig.Controller.SendClientDisconnectMessage();
+        Assert.Equal(DebugConsoleConnectivityState.GameServer.ZOLT_SERVER, rig.State.activeServer);
         Assert.Null(StateManager.Instance!.StandalonePartyGameServerState);
         Assert.Null(Link.LocalServerReceiver);
         // The server object stays until the end of the frame.
-        Assert.False(m_server.SceneObject.IsDestroyed);
+        Assert.False(server.SceneObject.IsDestroyed);
 
-        m_rig.Controller.SendRequestAvatarStatusMessage();
-        Assert.Single(m_server.Received);
-        m_rig.Step();
-        Assert.True(m_server.SceneObject.IsDestroyed);
+        rig.Controller.SendRequestAvatarStatusMessage();
+        Assert.Single(server.Received);
+        rig.Step();
+        Assert.True(server.SceneObject.IsDestroyed);
     }
 
     [Fact]
-    public void Without_the_standalone_server_active_there_are_no_local_server_parts()
+    public void WithoutTheStandaloneServerActiveThereAreNoLocalServerParts()
     {
         Assert.Null(Link.LocalServerController);
         Assert.Null(Link.LocalServerSender);
-        m_rig.Controller.ChangeDebugConfiguration(new DebugConsoleConnectivityConfig());
-        Assert.Equal(0, m_server.Initialised);
+        rig.Controller.ChangeDebugConfiguration(new DebugConsoleConnectivityConfig());
+        Assert.Equal(0, server.Initialised);
     }
 }

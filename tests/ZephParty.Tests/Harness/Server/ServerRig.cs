@@ -93,7 +93,7 @@ internal sealed class ServerRig : IDisposable
     public static DebugConsoleConnectivityConfig Config(int zQuestions, int zRemotePlayers = 1)
         => new()
         {
-            RemotePlayers = Enumerable.Range(0, zRemotePlayers).Select(i => "name" + i).ToList(),
+            RemotePlayers = Enumerable.Range(0, zRemotePlayers).Select(zI => "name" + zI).ToList(),
             Questions = Enumerable.Range(0, zQuestions).Select(_ => new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA }).ToList(),
         };
 
@@ -120,7 +120,7 @@ internal sealed class ServerRig : IDisposable
         for (int i = 0; i < zFrames; i++) Host.Step();
     }
 
-    public List<string> Commands() => Texts.Where(t => t.Contains("\"action\"")).ToList();
+    public List<string> Commands() => Texts.Where(zT => zT.Contains("\"action\"")).ToList();
 
     public void Dispose() => Host.World.Quit();
 }

@@ -9,17 +9,17 @@ namespace ZephParty.Tests.Harness.Server;
 
 public sealed class StandaloneModuleTemplatesTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new(null, 0.05f);
-    private readonly SceneObject m_under;
+    private readonly HeadlessHost host = new(null, 0.05f);
+    private readonly SceneObject under;
 
-    public StandaloneModuleTemplatesTests() => m_under = new SceneObject("Server", m_host.World);
+    public StandaloneModuleTemplatesTests() => under = new SceneObject("Server", host.World);
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
-    private List<StandaloneActivityModule> Modules => m_under.GetComponentsInChildren<StandaloneActivityModule>(true);
+    private List<StandaloneActivityModule> Modules => under.GetComponentsInChildren<StandaloneActivityModule>(true);
 
     [Fact]
-    public void Modules_keep_their_type_and_activities_in_order_with_their_values()
+    public void ModulesKeepTheirTypeAndActivitiesInOrderWithTheirValues()
     {
         const string json = """
             { "modules": [
@@ -28,10 +28,10 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
                 { "kind": "POWER_PLAY", "startTimeDelay": 1 } ] },
               { "moduleType": 8 } ] }
             """;
-        Assert.Equal(2, StandaloneModuleTemplates.Load(json, m_under));
+        Assert.Equal(2, StandaloneModuleTemplates.Load(json, under));
 
         var modules = Modules;
-        Assert.Equal(new[] { eStandaloneModuleType.CONTINUE, eStandaloneModuleType.FINALE }, modules.Select(m => m.ModuleType));
+        Assert.Equal(new[] { eStandaloneModuleType.CONTINUE, eStandaloneModuleType.FINALE }, modules.Select(zM => zM.ModuleType));
         var activities = modules[0].Activities;
         var first = Assert.IsType<StandaloneContinueActivity>(activities[0]);
         Assert.Equal((0.5f, 5f), (first.startTimeDelay, first.activityDuration));
@@ -40,20 +40,20 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
     }
 
     [Fact]
-    public void A_trivia_entry_carries_its_question_and_at_most_four_answers()
+    public void ATriviaEntryCarriesItsQuestionAndAtMostFourAnswers()
     {
         const string json = """
             { "modules": [ { "moduleType": 5, "activities": [
               { "kind": "TRIVIA_ANSWER", "questionDuration": 12, "questionText": "Q?", "correctAnswer": 2, "answers": [ "a", "b", "c", "d", "e" ] },
               { "kind": "TRIVIA_ANSWER", "questionText": "none" } ] } ] }
             """;
-        Assert.Equal(1, StandaloneModuleTemplates.Load(json, m_under));
+        Assert.Equal(1, StandaloneModuleTemplates.Load(json, under));
 
         var activities = Modules[0].Activities;
         var trivia = Assert.IsType<StandaloneChooseAnswerTriviaActivity>(activities[0]);
         Assert.Equal(("Q?", 12f), (trivia.questionText, trivia.questionDuration));
         Assert.Equal(new[] { ("a", 0, false), ("b", 1, false), ("c", 2, true), ("d", 3, false) },
-            trivia.answers.Select(a => (a.DisplayText, a.DisplayIndex, a.IsCorrect)));
+            trivia.answers.Select(zA => (zA.DisplayText, zA.DisplayIndex, zA.IsCorrect)));
         Assert.Empty(Assert.IsType<StandaloneChooseAnswerTriviaActivity>(activities[1]).answers);
     }
 
@@ -62,11 +62,11 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
     [InlineData("""{ "modules": [ { "moduleType": 999 }, { "moduleType": "2" }, 7 ] }""", 0, 0)]
     [InlineData("""{ "modules": [ """, -1, 0)]
     [InlineData("""{ "other": [] }""", -1, 0)]
-    public void Unknown_kinds_and_malformed_entries_are_left_out(string zJson, int zModules, int zActivities)
+    public void UnknownKindsAndMalformedEntriesAreLeftOut(string zJson, int zModules, int zActivities)
     {
-        Assert.Equal(zModules, StandaloneModuleTemplates.Load(zJson, m_under));
-        Assert.Equal(zActivities, Modules.Sum(m => m.Activities.Count));
-        Assert.All(Modules.SelectMany(m => m.Activities), a => Assert.Equal(0f, a.startTimeDelay));
+        Assert.Equal(zModules, StandaloneModuleTemplates.Load(zJson, under));
+        Assert.Equal(zActivities, Modules.Sum(zM => zM.Activities.Count));
+        Assert.All(Modules.SelectMany(zM => zM.Activities), zA => Assert.Equal(0f, zA.startTimeDelay));
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
     [InlineData("[ { \"modules\": [] } ]")]
     [InlineData("42")]
     [InlineData("\"x\"")]
-    public void A_file_whose_top_level_is_not_an_object_is_refused_whole_with_a_log_line(string zJson)
+    public void AFileWhoseTopLevelIsNotAnObjectIsRefusedWholeWithALogLine(string zJson)
     {
         var errors = new List<string>();
         bool wasDebug = ZephParty.Core.Logging.Dbg.IsDebugBuild;
@@ -87,7 +87,7 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         ZephParty.Engine.Platform.EngineLog.MessageReceived += listener;
         try
         {
-            Assert.Equal(-1, StandaloneModuleTemplates.Load(zJson, m_under));
+            Assert.Equal(-1, StandaloneModuleTemplates.Load(zJson, under));
         }
         finally
         {
@@ -95,12 +95,12 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
             ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(wasDebug);
         }
         Assert.Empty(Modules);
-        Assert.Contains(errors, e => e.Contains("not a JSON object"));
-        Assert.Equal(1, StandaloneModuleTemplates.Load("""{ "modules": [ { "moduleType": 2 } ] }""", m_under));
+        Assert.Contains(errors, zE => zE.Contains("not a JSON object"));
+        Assert.Equal(1, StandaloneModuleTemplates.Load("""{ "modules": [ { "moduleType": 2 } ] }""", under));
     }
 
     [Fact]
-    public void Each_question_kind_reads_its_own_content()
+    public void EachQuestionKindReadsItsOwnContent()
     {
         const string json = """
             { "modules": [ { "moduleType": 7, "activities": [
@@ -120,23 +120,23 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
               { "kind": "GENERAL_HOLDING", "messageText": "Hold on", "activityDuration": 3 },
               { "kind": "SCRIPTED_PROFILE_CREATION", "fakeAvatarLocks": [ { "avatarType": "WIZARD" }, { "avatarType": "NONE" }, { "avatarType": "HOTDOG" } ] } ] } ] }
             """;
-        Assert.Equal(1, StandaloneModuleTemplates.Load(json, m_under));
+        Assert.Equal(1, StandaloneModuleTemplates.Load(json, under));
         var a = Modules[0].Activities;
 
         var sort = Assert.IsType<StandaloneChooseAnswerSortActivity>(a[0]);
         Assert.Equal(("S?", "L", "R"), (sort.questionText, sort.leftBucketText, sort.rightBucketText));
         // A direction given as a number is not a member name, so that answer keeps no bucket.
         Assert.Equal(new[] { ("a", "ia", QuestionManager.SortingDirection.kLeft), ("b", "ib", QuestionManager.SortingDirection.kInvalid) },
-            sort.answers.Select(x => (x.DisplayText, x.AnswerID, x.AnswerDirection)));
+            sort.answers.Select(zX => (zX.DisplayText, zX.AnswerID, zX.AnswerDirection)));
 
         var link = Assert.IsType<StandaloneChooseAnswerLinkActivity>(a[1]);
         Assert.Equal(new[] { ("x", 1, QuestionManager.ChallengeDirection.Up), ("y", 0, QuestionManager.ChallengeDirection.Down), ("z", -1, QuestionManager.ChallengeDirection.None) },
-            link.answers.Select(x => (x.DisplayText, x.MatchIndex, x.Direction)));
+            link.answers.Select(zX => (zX.DisplayText, zX.MatchIndex, zX.Direction)));
 
         var guess = Assert.IsType<StandaloneChooseAnswerGuessActivity>(a[2]);
         Assert.Equal(("G?", "g1", -10f, 50f, 20f, 5f, "kg", "{}"),
             (guess.questionText, guess.questionId, guess.minimumValue, guess.maximumValue, guess.correctValue, guess.interval, guess.units, guess.guqData));
-        Assert.Equal(new[] { ("one", 2f), ("two", 1f) }, guess.images.Select(i => (i.name, i.widthOverHeight)));
+        Assert.Equal(new[] { ("one", 2f), ("two", 1f) }, guess.images.Select(zI => (zI.name, zI.widthOverHeight)));
         Assert.Equal((1f, 0f, 0f), (guess.images[0].color.r, guess.images[0].color.g, guess.images[0].color.b));
         Assert.InRange(guess.images[0].color.a, 0.50f, 0.51f);
         Assert.Equal(ZephParty.Engine.Mathx.Color.White, guess.images[1].color);
@@ -161,15 +161,15 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         Assert.Equal(("Hold on", 3f), (holding.messageText, holding.activityDuration));
 
         var scripted = Assert.IsType<StandaloneNonRandomProfileCreationActivity>(a[8]);
-        Assert.Equal(new[] { ePlayerAvatarType.WIZARD, ePlayerAvatarType.HOTDOG }, scripted.fakeAvatarLockRequests.Select(r => r.avatarType));
+        Assert.Equal(new[] { ePlayerAvatarType.WIZARD, ePlayerAvatarType.HOTDOG }, scripted.fakeAvatarLockRequests.Select(zR => zR.avatarType));
     }
 
     [Fact]
-    public void The_packaged_rounds_hold_a_get_ready_step_then_their_question()
+    public void ThePackagedRoundsHoldAGetReadyStepThenTheirQuestion()
     {
         string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "StandaloneServer", "moduleTemplates.json"));
-        Assert.True(StandaloneModuleTemplates.Load(text, m_under) > 0);
-        StandaloneActivityModule Module(eStandaloneModuleType zType) => Modules.First(m => m.ModuleType == zType);
+        Assert.True(StandaloneModuleTemplates.Load(text, under) > 0);
+        StandaloneActivityModule Module(eStandaloneModuleType zType) => Modules.First(zM => zM.ModuleType == zType);
 
         foreach (var (type, kind) in new[]
         {
@@ -192,22 +192,22 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         // The overrule window leaves the phone on its screen, so a look-at-the-TV step ends it; the power play
         // choice comes last, and in the finale it is the finale's own.
         Assert.Equal(new[] { typeof(StandaloneCategoryActivity), typeof(StandaloneOverruleActivity), typeof(StandaloneLookAtTvActivity), typeof(StandalonePowerPlayActivity) },
-            Module(eStandaloneModuleType.TRIVIA).Activities.Skip(1).Take(4).Select(x => x.GetType()));
+            Module(eStandaloneModuleType.TRIVIA).Activities.Skip(1).Take(4).Select(zX => zX.GetType()));
         var finalePowerPlay = Assert.IsType<StandalonePowerPlayActivity>(Module(eStandaloneModuleType.FINALE).Activities[1]);
         Assert.True(finalePowerPlay.isInFinaleRound);
         Assert.False(((StandalonePowerPlayActivity)Module(eStandaloneModuleType.TRIVIA).Activities[4]).isInFinaleRound);
         var trivia = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.TRIVIA).Activities[^1];
         var finale = (StandaloneChooseAnswerTriviaActivity)Module(eStandaloneModuleType.FINALE).Activities[^1];
         Assert.Equal((false, true), (trivia.isFinale, finale.isFinale));
-        Assert.All(new[] { trivia, finale }, q =>
+        Assert.All(new[] { trivia, finale }, zQ =>
         {
-            Assert.Equal(new[] { 0, 1, 2, 3 }, q.answers.Select(x => x.DisplayIndex));
-            Assert.Single(q.answers, x => x.IsCorrect);
+            Assert.Equal(new[] { 0, 1, 2, 3 }, zQ.answers.Select(zX => zX.DisplayIndex));
+            Assert.Single(zQ.answers, zX => zX.IsCorrect);
         });
 
         var sort = (StandaloneChooseAnswerSortActivity)Module(eStandaloneModuleType.SORT).Activities[1];
         Assert.Equal(6, sort.answers.Count);
-        Assert.All(sort.answers, x => Assert.NotEqual(QuestionManager.SortingDirection.kInvalid, x.AnswerDirection));
+        Assert.All(sort.answers, zX => Assert.NotEqual(QuestionManager.SortingDirection.kInvalid, zX.AnswerDirection));
 
         // Three pairs: every answer's partner names it back, one in each row.
         var link = (StandaloneChooseAnswerLinkActivity)Module(eStandaloneModuleType.LINK).Activities[1];
@@ -226,16 +226,16 @@ public sealed class StandaloneModuleTemplatesTests : IDisposable
         Assert.True(guess.minimumValue <= guess.correctValue && guess.correctValue <= guess.maximumValue && guess.interval > 0f);
 
         var category = Assert.IsType<StandaloneCategoryActivity>(Assert.Single(Module(eStandaloneModuleType.CATEGORY_LOC_PREVIEW).Activities));
-        Assert.Equal(new[] { 0, 1, 2, 3 }, category.categoryChoices.Select(c => c.Category.DoorIndex));
-        Assert.All(category.categoryChoices, c => Assert.NotEqual("", c.Category.DisplayText));
+        Assert.Equal(new[] { 0, 1, 2, 3 }, category.categoryChoices.Select(zC => zC.Category.DoorIndex));
+        Assert.All(category.categoryChoices, zC => Assert.NotEqual("", zC.Category.DisplayText));
     }
 
     [Fact]
-    public void The_packaged_templates_are_valid_and_name_each_needed_module()
+    public void ThePackagedTemplatesAreValidAndNameEachNeededModule()
     {
         string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "StandaloneServer", "moduleTemplates.json"));
-        Assert.True(StandaloneModuleTemplates.Load(text, m_under) > 0);
-        var types = Modules.Select(m => m.ModuleType).ToList();
+        Assert.True(StandaloneModuleTemplates.Load(text, under) > 0);
+        var types = Modules.Select(zM => zM.ModuleType).ToList();
         foreach (var needed in new[] { eStandaloneModuleType.PLAYER_CONNECTED, eStandaloneModuleType.PROFILE_CREATION, eStandaloneModuleType.START, eStandaloneModuleType.CONTINUE })
         {
             Assert.Contains(needed, types);

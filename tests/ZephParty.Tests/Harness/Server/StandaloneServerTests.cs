@@ -10,9 +10,9 @@ namespace ZephParty.Tests.Harness.Server;
 
 public sealed class StandaloneServerTests : IDisposable
 {
-    private readonly ServerRig m_rig = new();
+    private readonly ServerRig rig = new();
 
-    public void Dispose() => m_rig.Dispose();
+    public void Dispose() => rig.Dispose();
 
     [Theory]
     [InlineData(1, 0, new string[0])]
@@ -20,69 +20,69 @@ public sealed class StandaloneServerTests : IDisposable
     [InlineData(3, 2, new[] { "AI_0", "AI_1" })]
     [InlineData(4, 2, new[] { "AI_0", "AI_1", "AI_3" })]
     [InlineData(6, 2, new[] { "AI_0", "AI_1", "AI_3", "AI_4", "AI_5" })]
-    public void A_player_id_request_makes_players_around_the_phones_slot(int zPlayers, int zLocalSlot, string[] zNames)
+    public void APlayerIdRequestMakesPlayersAroundThePhonesSlot(int zPlayers, int zLocalSlot, string[] zNames)
     {
-        m_rig.Start(ServerRig.Config(0, zPlayers - 1));
-        m_rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
-        m_rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me", playerCardId = "card" });
+        rig.Start(ServerRig.Config(0, zPlayers - 1));
+        rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
+        rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me", playerCardId = "card" });
 
-        Assert.Equal(zLocalSlot, m_rig.State.LocalPlayer!.SlotIndex);
-        Assert.Equal(zNames, m_rig.State.OtherPlayers.Select(p => p.Name).ToArray());
-        Assert.Equal(zNames.Select(n => int.Parse(n[3..])), m_rig.State.OtherPlayers.Select(p => p.SlotIndex));
-        Assert.All(m_rig.State.OtherPlayers, p => Assert.True(Guid.TryParse(p.ImageGUID, out _)));
+        Assert.Equal(zLocalSlot, rig.State.LocalPlayer!.SlotIndex);
+        Assert.Equal(zNames, rig.State.OtherPlayers.Select(zP => zP.Name).ToArray());
+        Assert.Equal(zNames.Select(zN => int.Parse(zN[3..])), rig.State.OtherPlayers.Select(zP => zP.SlotIndex));
+        Assert.All(rig.State.OtherPlayers, zP => Assert.True(Guid.TryParse(zP.ImageGUID, out _)));
     }
 
     [Fact]
-    public void A_second_player_id_request_makes_new_players_with_new_portraits()
+    public void ASecondPlayerIdRequestMakesNewPlayersWithNewPortraits()
     {
-        m_rig.Start(ServerRig.Config(0, 2));
-        m_rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
-        var first = m_rig.State.OtherPlayers.Select(p => p.ImageGUID).ToList();
-        m_rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
+        rig.Start(ServerRig.Config(0, 2));
+        rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
+        var first = rig.State.OtherPlayers.Select(zP => zP.ImageGUID).ToList();
+        rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
 
-        Assert.Equal(2, m_rig.State.OtherPlayers.Count);
-        Assert.Empty(first.Intersect(m_rig.State.OtherPlayers.Select(p => p.ImageGUID)));
+        Assert.Equal(2, rig.State.OtherPlayers.Count);
+        Assert.Empty(first.Intersect(rig.State.OtherPlayers.Select(zP => zP.ImageGUID)));
     }
 
     [Fact]
-    public void A_portrait_before_the_profile_is_lost_and_one_after_it_is_kept()
+    public void APortraitBeforeTheProfileIsLostAndOneAfterItIsKept()
     {
-        m_rig.Start(ServerRig.Config(0, 1));
-        m_rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
+        rig.Start(ServerRig.Config(0, 1));
+        rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
         var portrait = new ClientImageResourceContentTransferMessage { ImgType = ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, ImageGUID = "early", TransferID = 1 };
-        m_rig.Server.ReceiveMessage(portrait);
-        m_rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me", playerCardId = "card" });
-        Assert.Null(m_rig.State.LocalPlayer!.ImageGUID);
-        Assert.Equal(("me", "card", 1), (m_rig.State.LocalPlayer.Name, m_rig.State.LocalPlayer.AvatarID, m_rig.State.LocalPlayer.SlotIndex));
+        rig.Server.ReceiveMessage(portrait);
+        rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me", playerCardId = "card" });
+        Assert.Null(rig.State.LocalPlayer!.ImageGUID);
+        Assert.Equal(("me", "card", 1), (rig.State.LocalPlayer.Name, rig.State.LocalPlayer.AvatarID, rig.State.LocalPlayer.SlotIndex));
 
         portrait.ImageGUID = "late";
-        m_rig.Server.ReceiveMessage(portrait);
-        Assert.Equal("late", m_rig.State.LocalPlayer!.ImageGUID);
+        rig.Server.ReceiveMessage(portrait);
+        Assert.Equal("late", rig.State.LocalPlayer!.ImageGUID);
     }
 
     [Theory]
     [InlineData(5, 5)]
     [InlineData(4, 5)]
     [InlineData(0, 1)]
-    public void Chosen_power_plays_stop_at_five_of_a_kind(int zBefore, int zAfter)
+    public void ChosenPowerPlaysStopAtFiveOfAKind(int zBefore, int zAfter)
     {
-        m_rig.Start(ServerRig.Config(0));
+        rig.Start(ServerRig.Config(0));
         var controller = new StandalonePartyGameServerController();
         for (int i = 0; i < zBefore; i++) controller.AddChosenPowerPlay(PowerPlay.PowerType.kBomb, 1);
         controller.AddChosenPowerPlay(PowerPlay.PowerType.kBomb, 1);
-        Assert.Equal(zAfter, Assert.Single(m_rig.State.ChosenPowerPlays).Count);
+        Assert.Equal(zAfter, Assert.Single(rig.State.ChosenPowerPlays).Count);
     }
 
     [Fact]
-    public void Offered_power_plays_target_the_made_up_players()
+    public void OfferedPowerPlaysTargetTheMadeUpPlayers()
     {
-        m_rig.Start(ServerRig.Config(0, 3));
-        m_rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
-        m_rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me" });
+        rig.Start(ServerRig.Config(0, 3));
+        rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
+        rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me" });
         var controller = new StandalonePartyGameServerController();
         controller.SetPowerPlays(new[] { PowerPlay.PowerType.kFlashpoints, PowerPlay.PowerType.kInvalid }, new[] { false });
 
-        var offered = m_rig.State.PowerPlays;
+        var offered = rig.State.PowerPlays;
         Assert.Equal((3, false, 0), (offered[0].TargetCount, offered[0].New, offered[0].DisplayIndex));
         Assert.Equal((0, true, 1), (offered[1].TargetCount, offered[1].New, offered[1].DisplayIndex));
         Assert.Equal(new[] { 0, 1, 3 }, controller.GetPowerPlayTargets(PowerPlay.PowerTarget.kOthers));
@@ -102,30 +102,30 @@ public sealed class StandaloneServerTests : IDisposable
     }
 
     [Fact]
-    public void A_clean_up_inside_a_nested_intake_lets_the_outer_intake_finish_safely()
+    public void ACleanUpInsideANestedIntakeLetsTheOuterIntakeFinishSafely()
     {
-        var activity = new DisconnectingActivity { Server = m_rig.Server };
-        m_rig.AddModule(eStandaloneModuleType.PLAYER_CONNECTED, activity);
-        m_rig.Start(ServerRig.Config(0, 2));
-        m_rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
+        var activity = new DisconnectingActivity { Server = rig.Server };
+        rig.AddModule(eStandaloneModuleType.PLAYER_CONNECTED, activity);
+        rig.Start(ServerRig.Config(0, 2));
+        rig.Server.ReceiveMessage(new ClientRequestPlayerIDMessage());
 
-        m_rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me" });
+        rig.Server.ReceiveMessage(new ClientPlayerProfileMessage { playerName = "me" });
 
         Assert.Null(StateManager.Instance!.StandalonePartyGameServerState);
-        m_rig.Step(3);
-        Assert.True(m_rig.Server.SceneObject.IsDestroyed);
+        rig.Step(3);
+        Assert.True(rig.Server.SceneObject.IsDestroyed);
     }
 
     [Fact]
-    public void Clean_up_ends_the_state_and_the_object_goes_at_the_end_of_the_frame()
+    public void CleanUpEndsTheStateAndTheObjectGoesAtTheEndOfTheFrame()
     {
-        m_rig.Start(ServerRig.Config(0));
-        m_rig.Server.ReceiveMessage(new ClientDisconnectMessage());
+        rig.Start(ServerRig.Config(0));
+        rig.Server.ReceiveMessage(new ClientDisconnectMessage());
 
         Assert.Null(StateManager.Instance!.StandalonePartyGameServerState);
         Assert.Equal(DebugConsoleConnectivityState.GameServer.ZOLT_SERVER, StateManager.Instance.ConsoleConnectivityState.activeServer);
-        Assert.False(m_rig.Server.SceneObject.IsDestroyed);
-        m_rig.Step();
-        Assert.True(m_rig.Server.SceneObject.IsDestroyed);
+        Assert.False(rig.Server.SceneObject.IsDestroyed);
+        rig.Step();
+        Assert.True(rig.Server.SceneObject.IsDestroyed);
     }
 }

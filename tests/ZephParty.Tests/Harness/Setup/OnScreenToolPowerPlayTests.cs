@@ -7,23 +7,23 @@ namespace ZephParty.Tests.Harness.Setup;
 
 public sealed class OnScreenToolPowerPlayTests : IDisposable
 {
-    private readonly ServerRig m_rig = new();
+    private readonly ServerRig rig = new();
 
-    public void Dispose() => m_rig.Dispose();
+    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void BombsFiveTimesGiveFiveAndASixthChangesNothing()
     {
-        m_rig.Start(ServerRig.Config(1));
-        var area = new SceneObject("Extras", m_rig.Host.World).AddComponent<StandaloneOnScreenToolPowerplayArea>();
+        rig.Start(ServerRig.Config(1));
+        var area = new SceneObject("Extras", rig.Host.World).AddComponent<StandaloneOnScreenToolPowerplayArea>();
 
         for (int i = 0; i < 5; i++) area.CheatAddPowerPlay(PowerType.kBomb);
-        Assert.Equal(5, Assert.Single(m_rig.State.ChosenPowerPlays).Count);
+        Assert.Equal(5, Assert.Single(rig.State.ChosenPowerPlays).Count);
         area.CheatAddPowerPlay(PowerType.kBomb);
-        Assert.Equal(5, Assert.Single(m_rig.State.ChosenPowerPlays).Count);
+        Assert.Equal(5, Assert.Single(rig.State.ChosenPowerPlays).Count);
 
         area.CheatAddPowerPlay(PowerType.kOverload);
-        Assert.Equal(new[] { (PowerType.kBomb, 5), (PowerType.kOverload, 1) }, m_rig.State.ChosenPowerPlays.Select(e => (e.PowerType, e.Count)));
+        Assert.Equal(new[] { (PowerType.kBomb, 5), (PowerType.kOverload, 1) }, rig.State.ChosenPowerPlays.Select(zE => (zE.PowerType, zE.Count)));
     }
 
     [Theory]

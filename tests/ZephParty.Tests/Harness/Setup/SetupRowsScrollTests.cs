@@ -40,7 +40,7 @@ public class SetupRowsScrollTests
         Assert.True(panel.HasClipping);
 
         // Every row draws through the clipped panel, and the clip ends above the players control.
-        Assert.All(rows, r => Assert.All(r.SceneObject.GetComponentsInChildren<Widget>(), w => Assert.Same(panel, w.Panel)));
+        Assert.All(rows, zR => Assert.All(zR.SceneObject.GetComponentsInChildren<Widget>(), zW => Assert.Same(panel, zW.Panel)));
         float clipBottom = panel.WorldCorners[0].Y;
         var players = run.World.FindFirst<DebugServerSetupPlayerNumButton>()!;
         var playersBox = players.SceneObject.GetComponentInChildren<Sprite>()!;

@@ -30,7 +30,7 @@ public class SetupScreenInAppTests
 
         area.AddQuestion();
         Assert.Equal(2, run.State.AppState.DebugAppState.StandaloneServerSetupConfig.Questions.Count);
-        Assert.Equal(new[] { "kFreeze", "kPaint", "kBomb" }, area.powerPlayView!.CurrentChoices.Select(c => c.Value));
+        Assert.Equal(new[] { "kFreeze", "kPaint", "kBomb" }, area.powerPlayView!.CurrentChoices.Select(zC => zC.Value));
 
         area.HandleStartStandaloneButtonClicked();
         run.Host.Step();
@@ -45,7 +45,7 @@ public class SetupScreenInAppTests
         run.World.FindFirst<DebugServerSetupStandardGameButton>()!.OnClicked();
         run.Host.Step();
 
-        Assert.Equal(new[] { "TRIVIA", "TRIVIA", "TRIVIA", "FINALE" }, area.questionsAreaView!.Questions.Select(r => r.questionTypeButton!.roundLabel!.Text));
+        Assert.Equal(new[] { "TRIVIA", "TRIVIA", "TRIVIA", "FINALE" }, area.questionsAreaView!.Questions.Select(zR => zR.questionTypeButton!.roundLabel!.Text));
         Assert.Equal(4, run.State.AppState.DebugAppState.StandaloneServerSetupConfig.NumPlayers);
     }
 
@@ -69,7 +69,7 @@ public class SetupScreenInAppTests
 
         var stored = run.State.AppState.DebugAppState.StandaloneServerSetupConfig;
         Assert.Equal(6, stored.NumPlayers);
-        Assert.Equal(new[] { 0, 2 }, stored.Questions.Select(q => q.QuestionId));
+        Assert.Equal(new[] { 0, 2 }, stored.Questions.Select(zQ => zQ.QuestionId));
         Assert.Equal(3, area.nextQuestionId);
     }
 }

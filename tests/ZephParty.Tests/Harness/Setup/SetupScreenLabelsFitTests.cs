@@ -21,7 +21,7 @@ public sealed class SetupScreenLabelsFitTests
         ShellRun.ChangeScreen(run, eGuiScreenType.DEBUG_SERVER_SETUP);
         var space = run.World.FindFirst<GuiRoot>()!.Transform;
         var faults = new List<string>();
-        EveryLanguage.Walk(run, locale => faults.AddRange(LabelFit.Faults(run.World, space).Select(f => locale + ": " + f)));
+        EveryLanguage.Walk(run, zLocale => faults.AddRange(LabelFit.Faults(run.World, space).Select(zF => zLocale + ": " + zF)));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(30)));
     }
 

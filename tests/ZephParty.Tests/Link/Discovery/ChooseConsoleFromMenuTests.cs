@@ -40,7 +40,7 @@ public sealed class ChooseConsoleFromMenuTests
         run.Host.Advance(1f);
 
         var screen = Assert.IsType<ChooseZoltScreenState>(run.State.AppState.GuiState.CurrentScreen);
-        Assert.Equal(new[] { "Attic", "Den" }, screen.Consoles.Select(c => c.ConsoleName));
+        Assert.Equal(new[] { "Attic", "Den" }, screen.Consoles.Select(zC => zC.ConsoleName));
         Assert.Equal("(2)", run.World.FindFirst<ChooseZoltScreenView>()!.numZoltLabel.mobile!.Text);
     }
 }

@@ -15,41 +15,41 @@ namespace ZephParty.Tests.Link.Discovery;
 
 public sealed class ChooseConsoleScreenTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new(null, 0.05f);
-    private readonly StateManager m_state;
-    private readonly ChooseZoltScreenView m_view;
+    private readonly HeadlessHost host = new(null, 0.05f);
+    private readonly StateManager state;
+    private readonly ChooseZoltScreenView view;
 
     public ChooseConsoleScreenTests()
     {
-        m_state = new SceneObject("State", m_host.World).AddComponent<StateManager>();
-        StateManager.Instance = m_state;
-        m_view = LinkViewsBuilder.BuildChooseZolt(new SceneObject("Screens", m_host.World), new ShellLayout(3640f));
-        m_host.Step();
+        state = new SceneObject("State", host.World).AddComponent<StateManager>();
+        StateManager.Instance = state;
+        view = LinkViewsBuilder.BuildChooseZolt(new SceneObject("Screens", host.World), new ShellLayout(3640f));
+        host.Step();
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
-    private ChooseZoltScreenButtonContainerView Container => m_view.buttonContainer.mobile!;
+    private ChooseZoltScreenButtonContainerView Container => view.buttonContainer.mobile!;
 
     private static AvailableConsole[] Consoles(params string[] zNames)
-        => zNames.Select((n, i) => new AvailableConsole(n, "10.0.0." + (40 + i), i == 1 ? null : "ZephParty")).ToArray();
+        => zNames.Select((zN, zI) => new AvailableConsole(zN, "10.0.0." + (40 + zI), zI == 1 ? null : "ZephParty")).ToArray();
 
     [Fact]
     public void TheListIsAColumnOfButtonsWithTheCount()
     {
-        m_view.RefreshZoltArea(Consoles());
+        view.RefreshZoltArea(Consoles());
         Assert.Empty(Container.Buttons);
-        Assert.Equal("(0)", m_view.numZoltLabel.mobile!.Text);
+        Assert.Equal("(0)", view.numZoltLabel.mobile!.Text);
 
-        m_view.RefreshZoltArea(Consoles("Lounge", "Den", "Attic"));
-        Assert.Equal("(3)", m_view.numZoltLabel.mobile!.Text);
+        view.RefreshZoltArea(Consoles("Lounge", "Den", "Attic"));
+        Assert.Equal("(3)", view.numZoltLabel.mobile!.Text);
         var buttons = Container.Buttons;
-        Assert.Equal(new[] { 0, 1, 2 }, buttons.Select(b => b.ConsoleIdx));
+        Assert.Equal(new[] { 0, 1, 2 }, buttons.Select(zB => zB.ConsoleIdx));
         Assert.Equal(new[] { 0f, -LinkViewsBuilder.CONSOLE_BUTTON_STEP, -2f * LinkViewsBuilder.CONSOLE_BUTTON_STEP },
-            buttons.Select(b => b.SceneObject.Transform.LocalPosition.Y));
-        Assert.All(buttons, b => Assert.True(b.SceneObject.ActiveInHierarchy));
+            buttons.Select(zB => zB.SceneObject.Transform.LocalPosition.Y));
+        Assert.All(buttons, zB => Assert.True(zB.SceneObject.ActiveInHierarchy));
         // a console without a running app shows an empty second line
-        Assert.Equal(new[] { ("Lounge", "ZephParty"), ("Den", ""), ("Attic", "ZephParty") }, buttons.Select(b => (b.ZoltName!.Text, b.appRunning!.Text)));
+        Assert.Equal(new[] { ("Lounge", "ZephParty"), ("Den", ""), ("Attic", "ZephParty") }, buttons.Select(zB => (zB.ZoltName!.Text, zB.appRunning!.Text)));
         Assert.False(Container.buttonTemplate!.SceneObject.ActiveSelf);
     }
 
@@ -60,7 +60,7 @@ public sealed class ChooseConsoleScreenTests : IDisposable
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
     public void AConsolesNameStaysPlainAndInsideItsButton(string zName)
     {
-        m_view.RefreshZoltArea(new[] { new AvailableConsole(zName, "10.0.0.40", zName), new AvailableConsole("Den", "10.0.0.41", "ZephParty") });
+        view.RefreshZoltArea(new[] { new AvailableConsole(zName, "10.0.0.40", zName), new AvailableConsole("Den", "10.0.0.41", "ZephParty") });
         var name = Container.Buttons[0].ZoltName!;
         var app = Container.Buttons[0].appRunning!;
         // what shows is the name as typed, brackets and all, up to where its lines run out
@@ -76,26 +76,26 @@ public sealed class ChooseConsoleScreenTests : IDisposable
     [InlineData("غرفة المعيشة الكبيرة في الطابق الثاني من البيت القديم")]
     public void AnArabicConsoleNameIsLaidOutRightToLeftInsideItsButton(string zName)
     {
-        m_view.RefreshZoltArea(new[] { new AvailableConsole(zName, "10.0.0.40", "ZephParty") });
+        view.RefreshZoltArea(new[] { new AvailableConsole(zName, "10.0.0.40", "ZephParty") });
         var name = Container.Buttons[0].ZoltName!;
         Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(zName, true), name.Text);
         Assert.Equal(WrapDirection.RightToLeft, name.WrapDirection);
         AssertInsideTheButton(name, Container.Buttons[0].appRunning!);
     }
 
-    private static void AssertInsideTheButton(Label name, Label app)
+    private static void AssertInsideTheButton(Label zName, Label zApp)
     {
-        float nameY = name.SceneObject.Transform.LocalPosition.Y, appY = app.SceneObject.Transform.LocalPosition.Y;
+        float nameY = zName.SceneObject.Transform.LocalPosition.Y, appY = zApp.SceneObject.Transform.LocalPosition.Y;
         // the name's lines end above the app line, and both stay inside the button
-        Assert.True(nameY - name.PrintedSize.Y / 2f >= appY + app.PrintedSize.Y / 2f, $"name {name.PrintedSize} over app {app.PrintedSize}");
-        Assert.True(nameY + name.PrintedSize.Y / 2f <= LinkViewsBuilder.CONSOLE_BUTTON_HEIGHT / 2f);
-        Assert.True(appY - app.PrintedSize.Y / 2f >= -LinkViewsBuilder.CONSOLE_BUTTON_HEIGHT / 2f);
+        Assert.True(nameY - zName.PrintedSize.Y / 2f >= appY + zApp.PrintedSize.Y / 2f, $"name {zName.PrintedSize} over app {zApp.PrintedSize}");
+        Assert.True(nameY + zName.PrintedSize.Y / 2f <= LinkViewsBuilder.CONSOLE_BUTTON_HEIGHT / 2f);
+        Assert.True(appY - zApp.PrintedSize.Y / 2f >= -LinkViewsBuilder.CONSOLE_BUTTON_HEIGHT / 2f);
     }
 
     [Fact]
     public void ButtonsAreRebuiltOnlyWhenAnAddressOrNameChanges()
     {
-        m_view.RefreshZoltArea(Consoles("Lounge", "Den", "Attic"));
+        view.RefreshZoltArea(Consoles("Lounge", "Den", "Attic"));
         var first = Container.Buttons.ToList();
         var scroll = Container.scrollView!;
         scroll.MoveRelative(new System.Numerics.Vector3(0f, 200f, 0f));
@@ -103,14 +103,14 @@ public sealed class ChooseConsoleScreenTests : IDisposable
 
         var sameButNewApp = Consoles("Lounge", "Den", "Attic");
         sameButNewApp[2] = new AvailableConsole("Attic", "10.0.0.42", "Other Game");
-        m_view.RefreshZoltArea(sameButNewApp);
+        view.RefreshZoltArea(sameButNewApp);
         Assert.Equal(first, Container.Buttons);
         Assert.Equal(scrolled, scroll.SceneObject.Transform.LocalPosition);
 
-        m_view.RefreshZoltArea(Consoles("Lounge", "Study", "Attic"));
-        m_host.Step();
+        view.RefreshZoltArea(Consoles("Lounge", "Study", "Attic"));
+        host.Step();
         Assert.Equal(3, Container.Buttons.Count);
-        Assert.All(first, b => Assert.False(b.IsAlive));
+        Assert.All(first, zB => Assert.False(zB.IsAlive));
         Assert.Equal("Study", Container.Buttons[1].ZoltName!.Text);
         Assert.NotEqual(scrolled, scroll.SceneObject.Transform.LocalPosition);
     }
@@ -119,23 +119,23 @@ public sealed class ChooseConsoleScreenTests : IDisposable
     public void ChoosingTheThirdConsoleGoesHomeThenConnectsToItWithTheClick()
     {
         var hub = new EventProcessorSystem();
-        new SceneObject("Hub", m_host.World).AddComponent(hub);
+        new SceneObject("Hub", host.World).AddComponent(hub);
         var requests = new List<Request>();
         hub.OnRequestRegistered.RegisterListener(requests.Add);
-        m_state.AppState.WritableGuiState.CurrentScreen = new ChooseZoltScreenState(new ChooseZoltScreenInitialConfiguration(Consoles("Lounge", "Den", "Attic")));
-        var relayer = m_view.SceneObject.GetComponentInChildren<ChooseZoltScreenUserInputRelayer>(true)!;
+        state.AppState.WritableGuiState.CurrentScreen = new ChooseZoltScreenState(new ChooseZoltScreenInitialConfiguration(Consoles("Lounge", "Den", "Attic")));
+        var relayer = view.SceneObject.GetComponentInChildren<ChooseZoltScreenUserInputRelayer>(true)!;
         relayer.UserInputEvent.RegisterListener(hub.HandleReceivedEvent);
-        m_view.RefreshZoltArea(((ChooseZoltScreenState)m_state.AppState.GuiState.CurrentScreen).Consoles);
-        m_host.Step();
+        view.RefreshZoltArea(((ChooseZoltScreenState)state.AppState.GuiState.CurrentScreen).Consoles);
+        host.Step();
 
         Container.Buttons[2].ExternalOnClick();
-        string Describe(Request r) => r switch
+        string Describe(Request zR) => zR switch
         {
             GuiChangeScreenRequest c => $"screen {c.ScreenType}",
             ConsoleConnectivitySendInformationStringRequest i => $"{i.Type} {i.Information}",
             ConsoleConnectivityActionRequest a => $"{a.Type} {a.StartedConnectFrom}",
             SoundPlayRequest s => $"sound {s.Sound} {s.FadeDuration} {s.Delay} {s.UniquePlayback}",
-            _ => r.GetType().Name,
+            _ => zR.GetType().Name,
         };
         var seen = requests.Take(5).Select(Describe).ToList();
         Assert.Equal(new[] { "screen INITIAL", "IP_ADDRESS 10.0.0.42", "SERVER_NAME Attic", "CONNECT CHOOSE_ZOLT", "sound GENERIC_BUTTON_CLICKED 0 0 False" }, seen);
@@ -161,7 +161,7 @@ public sealed class ChooseConsoleScreenTests : IDisposable
     public void TheJoinButtonFadesOutWhileTheLinkIsBusyAndAfterAFailedManualAddress(eServerObservanceState zSearch, eStartedConnection? zFrom,
         eConnectionStatus zStatus, bool zFaded)
     {
-        var writable = m_state.WritableConsoleConnectivityState;
+        var writable = state.WritableConsoleConnectivityState;
         writable.ServerObservanceState = zSearch;
         if (zFrom is { } from)
         {
@@ -174,22 +174,22 @@ public sealed class ChooseConsoleScreenTests : IDisposable
     [Fact]
     public void TheJoinButtonBlocksTapsWhileItFadesAndTheSpinnerRestartsItsFade()
     {
-        var menu = new SceneObject("Menu", m_host.World);
+        var menu = new SceneObject("Menu", host.World);
         var join = ShellLook.Button<ConsoleConnectButtonView>(menu, "Join", "", 0f, 0f, 1000f, 300f, ShellLook.CORAL, Color.White, 5);
         var group = LinkViewsBuilder.BuildConsoleButtonGroup(menu, join, 1000f, 300f);
-        m_host.Step();
+        host.Step();
         group.BeforeFirstRefresh();
         Assert.False(join.isFadedOut);
         Assert.True(join.IsInteractionAllowed);
 
-        m_state.WritableConsoleConnectivityState.ServerObservanceState = eServerObservanceState.SEARCHING;
+        state.WritableConsoleConnectivityState.ServerObservanceState = eServerObservanceState.SEARCHING;
         group.RefreshView(false, eTransitionPhase.IN);
         Assert.True(join.isFadedOut);
         Assert.False(join.IsInteractionAllowed);
         Assert.True(group.tryingConnectionVisuals!.ActiveSelf);
         for (int i = 0; i < 10; i++)
         {
-            m_host.Step();
+            host.Step();
             group.RefreshView(false, eTransitionPhase.IN);
         }
         Assert.Null(join.currentSequence);
@@ -198,7 +198,7 @@ public sealed class ChooseConsoleScreenTests : IDisposable
         var spinner = group.spinner!;
         spinner.Reset();
         spinner.RefreshView(true);
-        m_host.Step();
+        host.Step();
         spinner.RefreshView(true);
         Assert.True(spinner.IsFadingDots);
         spinner.RefreshView(false);

@@ -16,22 +16,22 @@ public sealed class ConsoleLinkRequestTests : IDisposable
             => Sent.Add($"{zConsoleName}:{zSuccess}:{zInformation}");
     }
 
-    private readonly DiscoveryRig m_rig = new();
-    private readonly RecordingTelemetry m_telemetry;
+    private readonly DiscoveryRig rig = new();
+    private readonly RecordingTelemetry telemetry;
 
     public ConsoleLinkRequestTests()
     {
-        m_telemetry = (RecordingTelemetry)new SceneObject("Telemetry", m_rig.Link.Host.World).AddComponent(new RecordingTelemetry());
-        TelemetryWorker.Instance = m_telemetry;
+        telemetry = (RecordingTelemetry)new SceneObject("Telemetry", rig.Link.Host.World).AddComponent(new RecordingTelemetry());
+        TelemetryWorker.Instance = telemetry;
     }
 
-    public void Dispose() => m_rig.Dispose();
+    public void Dispose() => rig.Dispose();
 
     private void Info(ConsoleConnectivitySendInformationStringRequest.eType zType, string zText)
-        => m_rig.Hub.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(zType, zText));
+        => rig.Hub.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(zType, zText));
 
     private void Action(ConsoleConnectivityActionRequest.eType zType, eStartedConnection zFrom = eStartedConnection.NONE)
-        => m_rig.Hub.ProcessRequest(new ConsoleConnectivityActionRequest(zType, zFrom));
+        => rig.Hub.ProcessRequest(new ConsoleConnectivityActionRequest(zType, zFrom));
 
     [Theory]
     [InlineData("10.0.0.44", true)]
@@ -40,41 +40,41 @@ public sealed class ConsoleLinkRequestTests : IDisposable
     public void AnAddressIsStoredAsGivenWithItsValidity(string zText, bool zValid)
     {
         Info(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, zText);
-        Assert.Equal((zText, zValid), (m_rig.State.Ip, m_rig.State.IpIsValid));
+        Assert.Equal((zText, zValid), (rig.State.Ip, rig.State.IpIsValid));
     }
 
     [Fact]
     public void TheChosenConsoleIsConnectedWithItsNameAndTheConnectIsCountedEvenWhenItCannotStart()
     {
-        string ip = m_rig.Link.ConsoleIP.ToString();
+        string ip = rig.Link.ConsoleIP.ToString();
         Info(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, ip);
         Info(ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME, "Lounge");
         Action(ConsoleConnectivityActionRequest.eType.CONNECT, eStartedConnection.CHOOSE_ZOLT);
         Assert.Equal((ip, eStartedConnection.CHOOSE_ZOLT, eConnectionStatus.TRYING_TO_CONNECT),
-            (m_rig.State.ConnectionState?.Ip, m_rig.State.ConnectionState!.ConnectionFrom, m_rig.State.ConnectionState.Status));
-        Assert.Equal(eServerObservanceState.CONNECTING, m_rig.State.ServerObservanceState);
+            (rig.State.ConnectionState?.Ip, rig.State.ConnectionState!.ConnectionFrom, rig.State.ConnectionState.Status));
+        Assert.Equal(eServerObservanceState.CONNECTING, rig.State.ServerObservanceState);
 
         Action(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION);
-        Assert.Equal(eConnectionStatus.REJECT_CONNECTION, m_rig.State.ConnectionState?.Status);
-        m_rig.Hub.ProcessRequest(new ConsoleConnectivityClearConnectionRequest());
-        Assert.Null(m_rig.State.ConnectionState);
+        Assert.Equal(eConnectionStatus.REJECT_CONNECTION, rig.State.ConnectionState?.Status);
+        rig.Hub.ProcessRequest(new ConsoleConnectivityClearConnectionRequest());
+        Assert.Null(rig.State.ConnectionState);
 
         Info(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, "not an address");
         Action(ConsoleConnectivityActionRequest.eType.CONNECT, eStartedConnection.MANUAL_IP_ENTRY);
-        Assert.Null(m_rig.State.ConnectionState);
+        Assert.Null(rig.State.ConnectionState);
         Info(ConsoleConnectivitySendInformationStringRequest.eType.CONNECTION_FAILED, "no answer");
-        Assert.Equal(new[] { "Lounge:True:", "Lounge:True:", "Lounge:False:no answer" }, m_telemetry.Sent);
+        Assert.Equal(new[] { "Lounge:True:", "Lounge:True:", "Lounge:False:no answer" }, telemetry.Sent);
     }
 
     [Fact]
     public void SearchingStartsAndStopsThroughActions()
     {
-        m_rig.State.activeServer = GameServer.STANDALONE_SERVER;
-        m_rig.Play();
-        Assert.Equal(GameServer.ZOLT_SERVER, m_rig.State.activeServer);
-        Assert.True(m_rig.State.IsSearchingOrTryingToConnect());
+        rig.State.activeServer = GameServer.STANDALONE_SERVER;
+        rig.Play();
+        Assert.Equal(GameServer.ZOLT_SERVER, rig.State.activeServer);
+        Assert.True(rig.State.IsSearchingOrTryingToConnect());
         Action(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION);
-        Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
+        Assert.Equal(eServerObservanceState.NOT_SEARCHING, rig.State.ServerObservanceState);
     }
 
     [Theory]
@@ -85,11 +85,11 @@ public sealed class ConsoleLinkRequestTests : IDisposable
         var app = ZephParty.Core.State.StateManager.Instance!.AppState;
         app.WritablePartySessionContainer.Session = new ZephParty.Party.PartySessionState(7);
         app.WritableCameraState.CameraIntent = ZephParty.Camera.eCameraIntent.PARTY_HOLDING;
-        m_rig.Link.Connect();
-        m_rig.Hub.ProcessRequest(new ConsoleConnectivityDisconnectRequest(zPolitely));
+        rig.Link.Connect();
+        rig.Hub.ProcessRequest(new ConsoleConnectivityDisconnectRequest(zPolitely));
 
         // politely the goodbye goes out first and the record goes a second later
-        Assert.Equal(zPolitely ? eConnectionStatus.DISCONNECTING : null, m_rig.State.ConnectionState?.Status);
+        Assert.Equal(zPolitely ? eConnectionStatus.DISCONNECTING : null, rig.State.ConnectionState?.Status);
         Assert.Null(app.Party.Session);
         Assert.Equal(ZephParty.Camera.eCameraIntent.NONE, app.CameraState.CameraIntent);
     }

@@ -8,55 +8,55 @@ namespace ZephParty.Tests.Link.Discovery;
 
 public sealed class ConsoleSearchTests : IDisposable
 {
-    private readonly DiscoveryRig m_rig = new();
+    private readonly DiscoveryRig rig = new();
 
-    public void Dispose() => m_rig.Dispose();
+    public void Dispose() => rig.Dispose();
 
     // a read cycle is six frames (start, read, one second of cooldown); one more for the event to reach the state
     private const int ONE_READ = 7;
 
-    private string ConsoleIp => m_rig.Link.ConsoleIP.ToString();
+    private string ConsoleIp => rig.Link.ConsoleIP.ToString();
 
     [Fact]
     public void OneConsoleRunningTheAppIsJoinedOnTheFirstFrameAfterMoreThanASecond()
     {
-        m_rig.List(("Den", "10.0.0.40", "Other Game"), ("Lounge", ConsoleIp, "ZephParty"));
-        m_rig.Settle();
-        Assert.Single(m_rig.State.RunningAppConsoles);
+        rig.List(("Den", "10.0.0.40", "Other Game"), ("Lounge", ConsoleIp, "ZephParty"));
+        rig.Settle();
+        Assert.Single(rig.State.RunningAppConsoles);
 
-        m_rig.Play();
-        Assert.Equal(eServerObservanceState.SEARCHING, m_rig.State.ServerObservanceState);
+        rig.Play();
+        Assert.Equal(eServerObservanceState.SEARCHING, rig.State.ServerObservanceState);
         // four quarter-second frames make exactly one second, which is not yet more than one
-        m_rig.Step(4);
-        Assert.Null(m_rig.State.ConnectionState);
-        m_rig.Step();
+        rig.Step(4);
+        Assert.Null(rig.State.ConnectionState);
+        rig.Step();
 
-        var record = m_rig.State.ConnectionState;
+        var record = rig.State.ConnectionState;
         Assert.NotNull(record);
         Assert.Equal((eStartedConnection.AUTO_CONNECT, ConsoleIp), (record!.ConnectionFrom, record.Ip));
-        Assert.Equal("Lounge", m_rig.State.ServerId);
-        Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
-        Assert.Empty(m_rig.EventsOf<ConsoleConnectivityFoundManyZoltEventArgs>());
+        Assert.Equal("Lounge", rig.State.ServerId);
+        Assert.Equal(eServerObservanceState.NOT_SEARCHING, rig.State.ServerObservanceState);
+        Assert.Empty(rig.EventsOf<ConsoleConnectivityFoundManyZoltEventArgs>());
     }
 
     [Fact]
     public void SeveralConsolesRunningTheAppOpenTheChoiceOfOnlyThose()
     {
-        m_rig.List(("Kitchen", "10.0.0.41", "ZephParty Plus"), ("Den", "10.0.0.40", "Other Game"), ("Attic", "10.0.0.42", "ZephParty"));
-        m_rig.Settle();
-        m_rig.Play();
-        m_rig.Step(4);
-        Assert.Empty(m_rig.EventsOf<ConsoleConnectivityFoundManyZoltEventArgs>());
-        m_rig.Step();
+        rig.List(("Kitchen", "10.0.0.41", "ZephParty Plus"), ("Den", "10.0.0.40", "Other Game"), ("Attic", "10.0.0.42", "ZephParty"));
+        rig.Settle();
+        rig.Play();
+        rig.Step(4);
+        Assert.Empty(rig.EventsOf<ConsoleConnectivityFoundManyZoltEventArgs>());
+        rig.Step();
 
-        Assert.Single(m_rig.EventsOf<ConsoleConnectivityFoundManyZoltEventArgs>());
-        var change = Assert.Single(m_rig.Requests.OfType<GuiChangeScreenRequest>());
+        Assert.Single(rig.EventsOf<ConsoleConnectivityFoundManyZoltEventArgs>());
+        var change = Assert.Single(rig.Requests.OfType<GuiChangeScreenRequest>());
         Assert.Equal(eGuiScreenType.CHOOSE_ZOLT, change.ScreenType);
         var shown = ((ChooseZoltScreenInitialConfiguration)change.InitialConfiguration!).consoles;
         // the list is sorted by name as the bridge read it
-        Assert.Equal(new[] { "Attic", "Kitchen" }, shown.Select(c => c.ConsoleName));
-        Assert.Null(m_rig.State.ConnectionState);
-        Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
+        Assert.Equal(new[] { "Attic", "Kitchen" }, shown.Select(zC => zC.ConsoleName));
+        Assert.Null(rig.State.ConnectionState);
+        Assert.Equal(eServerObservanceState.NOT_SEARCHING, rig.State.ServerObservanceState);
     }
 
     [Theory]
@@ -64,72 +64,72 @@ public sealed class ConsoleSearchTests : IDisposable
     [InlineData(true)]
     public void NoConsoleRunningTheAppWarnsAfterMoreThanTenSeconds(bool zOtherConsolesSeen)
     {
-        if (zOtherConsolesSeen) m_rig.List(("Den", "10.0.0.40", "Other Game"), ("Study", "10.0.0.43", "zephparty"));
-        m_rig.Settle();
-        Assert.Equal(zOtherConsolesSeen ? 2 : 0, m_rig.State.AvailableConsoles.Count);
-        m_rig.Play();
-        m_rig.Step(40);
-        Assert.Empty(m_rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
-        m_rig.Step();
+        if (zOtherConsolesSeen) rig.List(("Den", "10.0.0.40", "Other Game"), ("Study", "10.0.0.43", "zephparty"));
+        rig.Settle();
+        Assert.Equal(zOtherConsolesSeen ? 2 : 0, rig.State.AvailableConsoles.Count);
+        rig.Play();
+        rig.Step(40);
+        Assert.Empty(rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
+        rig.Step();
 
-        var warning = Assert.Single(m_rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
+        var warning = Assert.Single(rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
         Assert.Equal(eConnectionWarningPopupType.NO_ZOLT, warning.PopupType);
-        Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
-        Assert.Null(m_rig.State.ConnectionState);
+        Assert.Equal(eServerObservanceState.NOT_SEARCHING, rig.State.ServerObservanceState);
+        Assert.Null(rig.State.ConnectionState);
     }
 
     [Fact]
     public void LosingTheWifiWhileSearchingWarnsAndEmptiesTheLists()
     {
-        m_rig.List(("Den", "10.0.0.40", "Other Game"));
-        m_rig.Settle();
-        Assert.NotEmpty(m_rig.State.AvailableConsoles);
-        m_rig.Play();
-        m_rig.Step(2);
+        rig.List(("Den", "10.0.0.40", "Other Game"));
+        rig.Settle();
+        Assert.NotEmpty(rig.State.AvailableConsoles);
+        rig.Play();
+        rig.Step(2);
         DesktopWifiSettings.ConnectedToWifi = false;
-        m_rig.Step();
+        rig.Step();
 
-        var warning = Assert.Single(m_rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
+        var warning = Assert.Single(rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
         Assert.Equal(eConnectionWarningPopupType.WIFI, warning.PopupType);
-        Assert.Equal(eServerObservanceState.NOT_SEARCHING, m_rig.State.ServerObservanceState);
-        Assert.Empty(m_rig.State.AvailableConsoles);
-        m_rig.Step(8);
-        Assert.Empty(m_rig.State.AvailableConsoles);
-        Assert.Single(m_rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
+        Assert.Equal(eServerObservanceState.NOT_SEARCHING, rig.State.ServerObservanceState);
+        Assert.Empty(rig.State.AvailableConsoles);
+        rig.Step(8);
+        Assert.Empty(rig.State.AvailableConsoles);
+        Assert.Single(rig.EventsOf<ConsoleConnectivityConnectionErrorEvent>());
     }
 
     [Fact]
     public void TheListFollowsTheFileAtEveryRead()
     {
-        m_rig.Settle();
-        Assert.Empty(m_rig.State.AvailableConsoles);
-        int Events() => m_rig.EventsOf<ConsolesDiscoveredEventArgs>().Count;
+        rig.Settle();
+        Assert.Empty(rig.State.AvailableConsoles);
+        int Events() => rig.EventsOf<ConsolesDiscoveredEventArgs>().Count;
         // empty after empty raises nothing
         int before = Events();
-        m_rig.Step(10);
+        rig.Step(10);
         Assert.Equal(before, Events());
 
-        m_rig.List(("Lounge", "10.0.0.44", "ZephParty"));
-        m_rig.Step(ONE_READ);
-        Assert.Equal("Lounge", Assert.Single(m_rig.State.AvailableConsoles).ConsoleName);
+        rig.List(("Lounge", "10.0.0.44", "ZephParty"));
+        rig.Step(ONE_READ);
+        Assert.Equal("Lounge", Assert.Single(rig.State.AvailableConsoles).ConsoleName);
         // every read of a console makes new records, so each read is an event
         int afterFirst = Events();
-        m_rig.Step(ONE_READ);
+        rig.Step(ONE_READ);
         Assert.True(Events() > afterFirst);
 
-        File.Delete(Path.Combine(m_rig.Folder, DesktopZoltDiscoveryPlugin.FILE_NAME));
-        m_rig.Step(ONE_READ);
-        Assert.Empty(m_rig.State.AvailableConsoles);
-        Assert.Empty(m_rig.State.RunningAppConsoles);
+        File.Delete(Path.Combine(rig.Folder, DesktopZoltDiscoveryPlugin.FILE_NAME));
+        rig.Step(ONE_READ);
+        Assert.Empty(rig.State.AvailableConsoles);
+        Assert.Empty(rig.State.RunningAppConsoles);
         int afterEmptied = Events();
-        m_rig.Step(10);
+        rig.Step(10);
         Assert.Equal(afterEmptied, Events());
     }
 
     [Fact]
     public void OnWifiDirectTheConsoleAtDotOneIsTriedAndTheSearchResumesAfterThreeSeconds()
     {
-        m_rig.Dispose();
+        this.rig.Dispose();
         using var rig = new DiscoveryRig("192.168.52.7");
         rig.List(("Lounge", "10.0.0.44", "ZephParty"));
         rig.Step(40);
@@ -169,8 +169,8 @@ public sealed class ConsoleSearchTests : IDisposable
     [MemberData(nameof(SwitchCases))]
     public void DiscoveryRunsOnlyOnTheSettledMainMenuWithoutAnAttempt(eGuiScreenType zScreen, bool zMidTransition, eConnectionStatus? zStatus, bool zOn)
     {
-        m_rig.Settle();
-        var writable = m_rig.Link.Writable;
+        rig.Settle();
+        var writable = rig.Link.Writable;
         if (zMidTransition)
         {
             var menu = new TransitioningGuiScreenState(zScreen, false);
@@ -178,14 +178,14 @@ public sealed class ConsoleSearchTests : IDisposable
             Assert.True(menu.IsMidTransition);
             ZephParty.Core.State.StateManager.Instance!.AppState.WritableGuiState.CurrentScreen = menu;
         }
-        else m_rig.SetScreen(zScreen);
+        else rig.SetScreen(zScreen);
         if (zStatus is { } status)
         {
             writable.ConnectionState = new DebugConsoleConnectionState("10.0.0.44", eStartedConnection.NONE);
             ((IWritableDebugConsoleConnectionState)writable.ConnectionState).Status = status;
         }
-        Assert.Equal(zOn, m_rig.Link.Worker.DiscoverySubWorker!.ShouldDiscoveryBeEnabled(m_rig.State));
-        m_rig.Step();
-        Assert.Equal(zOn, m_rig.Bridge.State != ZoltDiscovery.eState.NOT_STARTED);
+        Assert.Equal(zOn, rig.Link.Worker.DiscoverySubWorker!.ShouldDiscoveryBeEnabled(rig.State));
+        rig.Step();
+        Assert.Equal(zOn, rig.Bridge.State != ZoltDiscovery.eState.NOT_STARTED);
     }
 }

@@ -5,35 +5,35 @@ namespace ZephParty.Tests.Link.Discovery;
 
 public sealed class DesktopConsoleListTests : IDisposable
 {
-    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-console-list-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> m_args = new();
-    private readonly List<string> m_warnings = new();
-    private readonly DesktopZoltDiscoveryPlugin m_plugin;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "zeph-console-list-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> args = new();
+    private readonly List<string> warnings = new();
+    private readonly DesktopZoltDiscoveryPlugin plugin;
 
     public DesktopConsoleListTests()
     {
-        Directory.CreateDirectory(m_folder);
-        m_plugin = new DesktopZoltDiscoveryPlugin(() => m_folder, () => m_args);
+        Directory.CreateDirectory(folder);
+        plugin = new DesktopZoltDiscoveryPlugin(() => folder, () => args);
         EngineLog.MessageReceived += OnLog;
     }
 
     public void Dispose()
     {
         EngineLog.MessageReceived -= OnLog;
-        Directory.Delete(m_folder, true);
+        Directory.Delete(folder, true);
     }
 
     private void OnLog(string zMessage, string zTrace, LogType zType)
     {
-        if (zType == LogType.Warning) m_warnings.Add(zMessage);
+        if (zType == LogType.Warning) warnings.Add(zMessage);
     }
 
-    private void Write(string zText) => File.WriteAllText(Path.Combine(m_folder, DesktopZoltDiscoveryPlugin.FILE_NAME), zText);
+    private void Write(string zText) => File.WriteAllText(Path.Combine(folder, DesktopZoltDiscoveryPlugin.FILE_NAME), zText);
 
     private List<string> Read()
     {
-        int n = m_plugin.GetNumZolts();
-        return Enumerable.Range(0, n).Select(i => $"{m_plugin.GetZoltName(i)}@{m_plugin.GetZoltIPAddress(i)}:{m_plugin.GetZoltRunningAppName(i)}").ToList();
+        int n = plugin.GetNumZolts();
+        return Enumerable.Range(0, n).Select(zI => $"{plugin.GetZoltName(zI)}@{plugin.GetZoltIPAddress(zI)}:{plugin.GetZoltRunningAppName(zI)}").ToList();
     }
 
     [Theory]
@@ -47,40 +47,40 @@ public sealed class DesktopConsoleListTests : IDisposable
     [InlineData("[{\"name\":\"Lounge\",\"address\":[\"10.0.0.5\"]},{\"name\":\"Den\",\"address\":\"10.0.0.6\"}]", "Den@10.0.0.6:", 1)]
     public void TheFileGivesEachWellFormedConsoleAndWarnsOnceForEachBadEntry(string zFile, string zExpected, int zWarnings)
     {
-        m_plugin.BeginDiscovery("", "", "");
+        plugin.BeginDiscovery("", "", "");
         Write(zFile);
         Assert.Equal(zExpected, string.Join("|", Read()));
         Assert.Equal(zExpected, string.Join("|", Read()));
         // a bad file or entry is reported once, not at every read
-        Assert.Equal(zWarnings, m_warnings.Count(w => w.Contains(DesktopZoltDiscoveryPlugin.FILE_NAME)));
+        Assert.Equal(zWarnings, warnings.Count(zW => zW.Contains(DesktopZoltDiscoveryPlugin.FILE_NAME)));
     }
 
     [Fact]
     public void OptionsAddConsolesAfterTheFileAndOnlyWhileDiscoveryRuns()
     {
         Write("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\",\"runningApp\":\"ZephParty\"}]");
-        m_args.AddRange(new[] { "--frames", "3", "--console", "Den|10.0.0.6|Other Game", "--console=Attic|10.0.0.7", "--console", "broken" });
-        Assert.Equal(0, m_plugin.GetNumZolts());
+        args.AddRange(new[] { "--frames", "3", "--console", "Den|10.0.0.6|Other Game", "--console=Attic|10.0.0.7", "--console", "broken" });
+        Assert.Equal(0, plugin.GetNumZolts());
 
-        m_plugin.BeginDiscovery("", "", "");
+        plugin.BeginDiscovery("", "", "");
         Assert.Equal(new[] { "Lounge@10.0.0.5:ZephParty", "Den@10.0.0.6:Other Game", "Attic@10.0.0.7:" }, Read());
         Read();
-        Assert.Single(m_warnings, w => w.Contains("broken"));
-        Assert.Null(m_plugin.GetZoltName(3));
+        Assert.Single(warnings, zW => zW.Contains("broken"));
+        Assert.Null(plugin.GetZoltName(3));
 
-        m_plugin.EndDiscovery();
-        Assert.Equal(0, m_plugin.GetNumZolts());
+        plugin.EndDiscovery();
+        Assert.Equal(0, plugin.GetNumZolts());
     }
 
     [Fact]
     public void TheFileIsFollowedAsItComesAndGoesAndAsTheFolderChanges()
     {
-        string folder = m_folder;
-        string other = m_folder + "-other";
+        string folder = this.folder;
+        string other = this.folder + "-other";
         Directory.CreateDirectory(other);
         try
         {
-            var plugin = new DesktopZoltDiscoveryPlugin(() => folder, () => m_args);
+            var plugin = new DesktopZoltDiscoveryPlugin(() => folder, () => args);
             plugin.BeginDiscovery("", "", "");
             Assert.Equal(0, plugin.GetNumZolts());
 
@@ -94,9 +94,9 @@ public sealed class DesktopConsoleListTests : IDisposable
 
             File.Delete(Path.Combine(other, DesktopZoltDiscoveryPlugin.FILE_NAME));
             Assert.Equal(0, plugin.GetNumZolts());
-            folder = m_folder;
+            folder = this.folder;
             Assert.Equal(1, plugin.GetNumZolts());
-            Assert.Empty(m_warnings);
+            Assert.Empty(warnings);
         }
         finally
         {

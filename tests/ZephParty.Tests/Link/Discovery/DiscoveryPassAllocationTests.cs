@@ -9,11 +9,11 @@ namespace ZephParty.Tests.Link.Discovery;
 /// and a pass that finds a flood of answers must keep only a bounded list.</summary>
 public sealed class DiscoveryPassAllocationTests : IDisposable
 {
-    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-discovery-alloc-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "zeph-discovery-alloc-" + Guid.NewGuid().ToString("N"));
 
-    public DiscoveryPassAllocationTests() => Directory.CreateDirectory(m_folder);
+    public DiscoveryPassAllocationTests() => Directory.CreateDirectory(folder);
 
-    public void Dispose() => Directory.Delete(m_folder, true);
+    public void Dispose() => Directory.Delete(folder, true);
 
     /// <summary>Searching whatever the Wi-Fi says, so the test needs no network set-up.</summary>
     private sealed class AlwaysActiveDiscovery : ZoltDiscovery
@@ -29,7 +29,7 @@ public sealed class DiscoveryPassAllocationTests : IDisposable
         var host = new HeadlessHost(world, 0.25f);
         var discovery = (ZoltDiscovery)new SceneObject("Discovery", world).AddComponent(new AlwaysActiveDiscovery
         {
-            m_activityObj = new DesktopZoltDiscoveryPlugin(() => m_folder, static () => Array.Empty<string>()),
+            m_activityObj = new DesktopZoltDiscoveryPlugin(() => folder, static () => Array.Empty<string>()),
         });
         discovery.ActivateDiscovery();
         // Past the first passes, whose one-off costs are not the point.
@@ -46,8 +46,8 @@ public sealed class DiscoveryPassAllocationTests : IDisposable
     [Fact]
     public void AFloodOfConsolesKeepsOnlyTheMostAPassMayHoldAndSaysSoOnce()
     {
-        var entries = Enumerable.Range(0, 5000).Select(i => "{\"name\":\"Console " + i + "\",\"address\":\"10.0." + i / 256 + "." + i % 256 + "\",\"runningApp\":\"ZephParty\"}");
-        File.WriteAllText(Path.Combine(m_folder, DesktopZoltDiscoveryPlugin.FILE_NAME), "[" + string.Join(",", entries) + "]");
+        var entries = Enumerable.Range(0, 5000).Select(zI => "{\"name\":\"Console " + zI + "\",\"address\":\"10.0." + zI / 256 + "." + zI % 256 + "\",\"runningApp\":\"ZephParty\"}");
+        File.WriteAllText(Path.Combine(folder, DesktopZoltDiscoveryPlugin.FILE_NAME), "[" + string.Join(",", entries) + "]");
         var warnings = new List<string>();
         void Listen(string zMessage, string zStack, LogType zType)
         {
@@ -62,13 +62,13 @@ public sealed class DiscoveryPassAllocationTests : IDisposable
         {
             var discovery = (ZoltDiscovery)new SceneObject("Discovery", world).AddComponent(new AlwaysActiveDiscovery
             {
-                m_activityObj = new DesktopZoltDiscoveryPlugin(() => m_folder, static () => Array.Empty<string>()),
+                m_activityObj = new DesktopZoltDiscoveryPlugin(() => folder, static () => Array.Empty<string>()),
             });
             discovery.ActivateDiscovery();
             ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(true);
             host.Step(40);
             Assert.Equal(ZoltDiscovery.MAX_CONSOLES, discovery.LastDiscoveredZolts.Count);
-            Assert.All(discovery.LastDiscoveredZolts, z => Assert.Equal("ZephParty", z.RunningAppName));
+            Assert.All(discovery.LastDiscoveredZolts, zZ => Assert.Equal("ZephParty", zZ.RunningAppName));
             Assert.Equal("Console discovery found 5000 consoles; the first 32 are kept", Assert.Single(warnings));
         }
         finally

@@ -56,7 +56,7 @@ internal sealed class DiscoveryRig : IDisposable
     /// <summary>Writes the console list file: (name, address, running app) each.</summary>
     public void List(params (string Name, string Address, string App)[] zConsoles)
         => File.WriteAllText(Path.Combine(Folder, DesktopZoltDiscoveryPlugin.FILE_NAME),
-            "[" + string.Join(",", zConsoles.Select(c => $"{{\"name\":\"{c.Name}\",\"address\":\"{c.Address}\",\"runningApp\":\"{c.App}\"}}")) + "]");
+            "[" + string.Join(",", zConsoles.Select(zC => $"{{\"name\":\"{zC.Name}\",\"address\":\"{zC.Address}\",\"runningApp\":\"{zC.App}\"}}")) + "]");
 
     public void Step(int zFrames = 1) => Link.Step(zFrames);
 

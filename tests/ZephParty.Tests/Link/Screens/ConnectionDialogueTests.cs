@@ -92,7 +92,7 @@ public sealed class ConnectionDialogueTests
         using var run = ShellRun.AtMainMenu();
         Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NO_ZOLT, ZephParty.Shell.Devices.DesktopWifiSettings.DEFAULT_SSID));
         var container = run.World.FindFirst<ConnectionWarningPopupViewContainer>(true)!;
-        var details = (ConnectionWarningPopupDetailsView)container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.NO_ZOLT);
+        var details = (ConnectionWarningPopupDetailsView)container.popups.Single(zP => zP.PopupType == eConnectionWarningPopupType.NO_ZOLT);
         Assert.Equal("No console running the game was found on the network \"Local network\".", details.detailsLabel!.SceneObject.GetComponent<Label>()!.Text);
     }
 
@@ -102,9 +102,9 @@ public sealed class ConnectionDialogueTests
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "assets", "Localisation");
         var pairs = new[] { "\"{0}\"", "„{0}“", "„{0}”", "«{0}»", "« {0} »" };
-        foreach (var file in Directory.GetFiles(folder, "appText_*.loc").Where(f => !f.Contains("DBG_KEYS")))
+        foreach (var file in Directory.GetFiles(folder, "appText_*.loc").Where(zF => !zF.Contains("DBG_KEYS")))
         {
-            var text = File.ReadLines(file).Single(l => l.StartsWith("ConnectionWarningNoGameMessage\t", StringComparison.Ordinal)).Split('\t')[1];
+            var text = File.ReadLines(file).Single(zL => zL.StartsWith("ConnectionWarningNoGameMessage\t", StringComparison.Ordinal)).Split('\t')[1];
             Assert.True(pairs.Any(text.Contains), Path.GetFileName(file) + ": " + text);
         }
     }
@@ -123,8 +123,8 @@ public sealed class ConnectionDialogueTests
             Open(run, eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(eConnectionWarningPopupType.NO_ZOLT, network));
             // The overlay's view is built the first time it shows, and kept.
             var container = run.World.FindFirst<ConnectionWarningPopupViewContainer>(true)!;
-            details ??= (ConnectionWarningPopupDetailsView)container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.NO_ZOLT);
-            wifi ??= container.popups.Single(p => p.PopupType == eConnectionWarningPopupType.WIFI);
+            details ??= (ConnectionWarningPopupDetailsView)container.popups.Single(zP => zP.PopupType == eConnectionWarningPopupType.NO_ZOLT);
+            wifi ??= container.popups.Single(zP => zP.PopupType == eConnectionWarningPopupType.WIFI);
             Assert.True(details.SceneObject.ActiveSelf);
             Assert.False(wifi.SceneObject.ActiveSelf);
             Assert.Contains(network, Shown());
@@ -158,7 +158,7 @@ public sealed class ConnectionDialogueTests
         {
             "IP_ADDRESS " + ZephParty.Party.DebugGameDataSaveAndLoad.DEFAULT_SERVER_IP, "SERVER_NAME " + ZephParty.Party.DebugGameDataSaveAndLoad.DEFAULT_SERVER_NAME,
             "CONNECT NONE",
-        }, made.Where(m => !m.StartsWith("Telemetry", StringComparison.Ordinal)).Take(3));
+        }, made.Where(zM => !zM.StartsWith("Telemetry", StringComparison.Ordinal)).Take(3));
         Assert.Equal("close DISCONNECTED_POPUP", made[^1]);
     }
 

@@ -31,8 +31,8 @@ internal static class ConnectionScreensRun
     /// <summary>The requests the action made, described; without the cancel the link itself asks for when a screen
     /// change leaves the main menu during an attempt (none of these screens sends one).</summary>
     public static List<string> During(AppRun zRun, Action zAction)
-        => ShellRun.RequestObjectsDuring(zRun, zAction).Where(r => !NOISE.Contains(r.GetType().Name)).Select(Describe)
-            .Where(d => d != "CANCEL_CONNECTION NONE").ToList();
+        => ShellRun.RequestObjectsDuring(zRun, zAction).Where(zR => !NOISE.Contains(zR.GetType().Name)).Select(Describe)
+            .Where(zD => zD != "CANCEL_CONNECTION NONE").ToList();
 
     public static void SetRecord(AppRun zRun, DebugConsoleConnectionState.eStartedConnection zFrom, string zIp = "127.0.0.9")
     {

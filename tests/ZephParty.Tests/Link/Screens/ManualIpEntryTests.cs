@@ -94,7 +94,7 @@ public sealed class ManualIpEntryTests
         {
             "sound CONFIRM_BUTTON_CLICKED", "IP_ADDRESS 127.0.0.2", "SERVER_NAME Zolt_2", "screen INITIAL STANDARD_VANILLA/STANDARD_VANILLA",
             "CONNECT MANUAL_IP_ENTRY",
-        }, made.Where(m => !m.StartsWith("Telemetry", StringComparison.Ordinal)).Take(5));
+        }, made.Where(zM => !zM.StartsWith("Telemetry", StringComparison.Ordinal)).Take(5));
         var link = run.State.ConsoleConnectivityState;
         Assert.Equal("127.0.0.2", link.Ip);
         Assert.Equal(DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY, link.ConnectionState!.ConnectionFrom);

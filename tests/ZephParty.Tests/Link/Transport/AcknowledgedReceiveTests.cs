@@ -6,39 +6,39 @@ public class AcknowledgedReceiveTests
 {
     private const string CONSOLE = "127.0.0.2";
 
-    private readonly UDPSend m_udpSend = new(null, NetworkConfig.UDPSendNumPartBuffers);
-    private readonly UDPAcknowledgedReceive m_receiver;
-    private readonly List<byte[]> m_transfers = new();
-    private readonly List<string> m_log = new();
-    private double m_wall = 100.0;
-    private float m_now = 5f;
+    private readonly UDPSend udpSend = new(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+    private readonly UDPAcknowledgedReceive receiver;
+    private readonly List<byte[]> transfers = new();
+    private readonly List<string> log = new();
+    private double wall = 100.0;
+    private float now = 5f;
 
     public AcknowledgedReceiveTests()
     {
-        m_receiver = UDPAcknowledgedReceive.CreateDefault(m_udpSend, m_log.Add, zWallClock: () => m_wall);
-        m_receiver.SetAckIP(CONSOLE);
-        m_receiver.SetAckPort(9068, 2);
-        m_receiver.OnTransferReceived += (ip, offset, data, size) =>
+        receiver = UDPAcknowledgedReceive.CreateDefault(udpSend, log.Add, zWallClock: () => wall);
+        receiver.SetAckIP(CONSOLE);
+        receiver.SetAckPort(9068, 2);
+        receiver.OnTransferReceived += (zIp, zOffset, zData, zSize) =>
         {
-            Assert.Equal((CONSOLE, 2), (ip, offset));
-            m_transfers.Add(data[..size]);
+            Assert.Equal((CONSOLE, 2), (zIp, zOffset));
+            transfers.Add(zData[..zSize]);
         };
     }
 
-    private void Feed(byte[] zDatagram) => m_receiver.OnDataReceived(zDatagram, zDatagram.Length);
+    private void Feed(byte[] zDatagram) => receiver.OnDataReceived(zDatagram, zDatagram.Length);
 
     private void Update(float zDelta = 1f / 60f)
     {
-        m_now += zDelta;
-        m_receiver.Update(m_now, zDelta);
+        now += zDelta;
+        receiver.Update(now, zDelta);
     }
 
     /// <summary>Runs the worker's acknowledgement pass and returns what it sent.</summary>
     private List<(int Id, ulong M0, ulong M1, ulong M2, ulong M3)> SentAcks()
     {
-        m_receiver.ThreadFunc();
+        receiver.ThreadFunc();
         var acks = new List<(int, ulong, ulong, ulong, ulong)>();
-        m_udpSend.DrainTo(zSlot =>
+        udpSend.DrainTo(zSlot =>
         {
             Assert.Equal((CONSOLE, 9068, 38), (zSlot.IP, zSlot.Port, zSlot.SendDataSize));
             acks.Add(Wire.ReadAck(zSlot.Data[..38]));
@@ -60,8 +60,8 @@ public class AcknowledgedReceiveTests
         Feed(PartOf(1, new byte[] { 42 }, 0));
         Assert.Equal(new[] { (1, 0UL, 0UL, 0UL, 0UL) }, SentAcks());
         Update();
-        Assert.Equal(new[] { new byte[] { 42 } }, m_transfers);
-        Assert.False(m_receiver.GetIsAnyActivity());
+        Assert.Equal(new[] { new byte[] { 42 } }, transfers);
+        Assert.False(receiver.GetIsAnyActivity());
     }
 
     [Fact]
@@ -73,12 +73,12 @@ public class AcknowledgedReceiveTests
             Feed(PartOf(4, data, i));
         }
         Update();
-        Assert.Empty(m_transfers);
+        Assert.Empty(transfers);
         var acks = SentAcks();
         Assert.Equal(new[] { (4, 1UL, 0UL, 0UL, 0UL) }, acks); // merged: only part 0 missing
         Feed(PartOf(4, data, 0));
         Update();
-        Assert.Equal(data, Assert.Single(m_transfers));
+        Assert.Equal(data, Assert.Single(transfers));
     }
 
     [Fact]
@@ -94,9 +94,9 @@ public class AcknowledgedReceiveTests
     [Fact]
     public void QueuedAcknowledgementsOfOneTransferMergeByAnd()
     {
-        m_receiver.EnqueueAcknowledgement(0b1110, 0b11, 5, 0, 9);
-        m_receiver.EnqueueAcknowledgement(0b0111, 0b10, 4, 1, 9);
-        m_receiver.EnqueueAcknowledgement(1, 1, 1, 1, 8);
+        receiver.EnqueueAcknowledgement(0b1110, 0b11, 5, 0, 9);
+        receiver.EnqueueAcknowledgement(0b0111, 0b10, 4, 1, 9);
+        receiver.EnqueueAcknowledgement(1, 1, 1, 1, 8);
         Assert.Equal(new[] { (9, 0b0110UL, 0b10UL, 4UL, 0UL), (8, 1UL, 1UL, 1UL, 1UL) }, SentAcks());
     }
 
@@ -107,14 +107,14 @@ public class AcknowledgedReceiveTests
         Feed(PartOf(3, data, 0));
         Feed(PartOf(3, data, 1));
         Update();
-        Assert.Single(m_transfers);
+        Assert.Single(transfers);
         Feed(PartOf(3, data, 1)); // the zero-mask acknowledgement is still queued: nothing more
         Assert.Equal(new[] { (3, 0UL, 0UL, 0UL, 0UL) }, SentAcks());
         Feed(PartOf(3, data, 0));
         Assert.Equal(new[] { (3, 0UL, 0UL, 0UL, 0UL) }, SentAcks());
         Update();
-        Assert.Single(m_transfers);
-        Assert.Contains("  Transfer 3 recently completed - sending another acknowledgement", m_log);
+        Assert.Single(transfers);
+        Assert.Contains("  Transfer 3 recently completed - sending another acknowledgement", log);
     }
 
     [Fact]
@@ -129,35 +129,35 @@ public class AcknowledgedReceiveTests
         Feed(PartOf(1, new byte[] { 1 }, 0)); // forgotten: taken for a new transfer
         Feed(PartOf(2, new byte[] { 2 }, 0)); // remembered: only acknowledged
         Update();
-        Assert.Equal(12, m_transfers.Count);
+        Assert.Equal(12, transfers.Count);
     }
 
     [Fact]
     public void KeepAliveRepeatsTheLastAcknowledgementEverySecond()
     {
-        m_receiver.SetEnableHeartbeat(true);
-        m_wall += 0.5;
+        receiver.SetEnableHeartbeat(true);
+        wall += 0.5;
         Update();
         Assert.Empty(SentAcks());
-        m_wall += 0.6;
+        wall += 0.6;
         Update();
         Assert.Equal(new[] { (-1, 0UL, 0UL, 0UL, 0UL) }, SentAcks());
 
         Feed(PartOf(6, new byte[3000], 1));
         var ack = Assert.Single(SentAcks());
-        m_wall += 0.9;
+        wall += 0.9;
         Update();
         Assert.Empty(SentAcks()); // the acknowledgement just sent postponed it
-        m_wall += 0.2;
+        wall += 0.2;
         Update();
         Assert.Equal(new[] { ack }, SentAcks());
 
-        m_receiver.OnSendActivity(CONSOLE, 2);
-        m_wall += 0.9;
+        receiver.OnSendActivity(CONSOLE, 2);
+        wall += 0.9;
         Update();
         Assert.Empty(SentAcks());
-        m_receiver.SetEnableHeartbeat(false);
-        m_wall += 5;
+        receiver.SetEnableHeartbeat(false);
+        wall += 5;
         Update();
         Assert.Empty(SentAcks());
     }
@@ -170,8 +170,8 @@ public class AcknowledgedReceiveTests
             Feed(PartOf(id, new byte[2004], 0));
         }
         var acks = SentAcks();
-        Assert.Equal(Enumerable.Range(1, 16), acks.Select(a => a.Id));
-        Assert.Contains("***UDPAcknowledgedReceive ran out of receive buffers!!", m_log);
+        Assert.Equal(Enumerable.Range(1, 16), acks.Select(zA => zA.Id));
+        Assert.Contains("***UDPAcknowledgedReceive ran out of receive buffers!!", log);
     }
 
     [Theory]
@@ -185,9 +185,9 @@ public class AcknowledgedReceiveTests
         SentAcks();
         Feed(Wire.Part(5, zNumParts, zIndex, zSize, zOffset, new byte[8]));
         Assert.Empty(SentAcks());
-        Assert.Equal(1, m_receiver.MalformedPartCount);
-        Assert.Equal(1, m_receiver.ActiveBufferCount);
-        Assert.Contains(m_log, l => l.StartsWith("***UDPAcknowledgedReceive.OnDataReceived - malformed part dropped - code "));
+        Assert.Equal(1, receiver.MalformedPartCount);
+        Assert.Equal(1, receiver.ActiveBufferCount);
+        Assert.Contains(log, zL => zL.StartsWith("***UDPAcknowledgedReceive.OnDataReceived - malformed part dropped - code "));
     }
 
     [Fact]
@@ -199,46 +199,46 @@ public class AcknowledgedReceiveTests
         }
         Update();
         Update(2.5f);
-        Assert.Equal(16, m_receiver.ActiveBufferCount); // timed out, still waiting for a resend
-        Assert.Contains(m_log, l => l.StartsWith("UDPAcknowledgedReceive: timeout: transfer 1 127.0.0.2 2"));
+        Assert.Equal(16, receiver.ActiveBufferCount); // timed out, still waiting for a resend
+        Assert.Contains(log, zL => zL.StartsWith("UDPAcknowledgedReceive: timeout: transfer 1 127.0.0.2 2"));
         Feed(PartOf(16, new byte[2004], 0));
         Update(2.6f);
-        Assert.Equal(1, m_receiver.ActiveBufferCount); // only the one that heard from its sender
+        Assert.Equal(1, receiver.ActiveBufferCount); // only the one that heard from its sender
         Feed(PartOf(20, new byte[2004], 0));
-        Assert.Equal(2, m_receiver.ActiveBufferCount);
+        Assert.Equal(2, receiver.ActiveBufferCount);
     }
 
     [Fact]
     public void AcknowledgementsWaitWhileTheWifiIsDownOrNoAddressIsKnown()
     {
         var network = new UDPNetworkEnvironment { IsWifiAvailable = false };
-        var receiver = UDPAcknowledgedReceive.CreateDefault(m_udpSend, null, network);
+        var receiver = UDPAcknowledgedReceive.CreateDefault(udpSend, null, network);
         var data = Wire.Part(1, 1, 0, 1, 0, new byte[] { 1 });
         receiver.OnDataReceived(data, data.Length);
         receiver.SetAckIP(CONSOLE);
         receiver.SetAckPort(9066, 0);
         receiver.ThreadFunc();
-        Assert.Equal(0, m_udpSend.DrainTo(_ => { }));
+        Assert.Equal(0, udpSend.DrainTo(_ => { }));
         network.IsWifiAvailable = true;
         receiver.ThreadFunc();
-        Assert.Equal(1, m_udpSend.DrainTo(_ => { }));
+        Assert.Equal(1, udpSend.DrainTo(_ => { }));
     }
 
     [Fact]
     public void ResetForgetsEverythingButKeepsKeepAlivesAsTheyWere()
     {
-        m_receiver.SetEnableHeartbeat(true);
+        receiver.SetEnableHeartbeat(true);
         Feed(PartOf(1, new byte[] { 1 }, 0));
         Feed(PartOf(2, new byte[3000], 0));
         Update();
-        m_receiver.Reset();
-        Assert.Equal(0, m_receiver.PendingAckCount);
-        Assert.Equal(0, m_receiver.ActiveBufferCount);
+        receiver.Reset();
+        Assert.Equal(0, receiver.PendingAckCount);
+        Assert.Equal(0, receiver.ActiveBufferCount);
         Feed(PartOf(1, new byte[] { 1 }, 0)); // no longer a late repeat
         Update();
-        Assert.Equal(2, m_transfers.Count);
+        Assert.Equal(2, transfers.Count);
         SentAcks();
-        m_wall += 1.1;
+        wall += 1.1;
         Update();
         Assert.Equal(new[] { (1, 0UL, 0UL, 0UL, 0UL) }, SentAcks());
     }
@@ -246,9 +246,9 @@ public class AcknowledgedReceiveTests
     [Fact]
     public void OnlyTheConsoleAddressCountsAsTheSender()
     {
-        Assert.True(m_receiver.GetIsFromSender(CONSOLE));
-        Assert.False(m_receiver.GetIsFromSender("127.0.0.3"));
-        m_receiver.SetAckIP(null);
-        Assert.False(m_receiver.GetIsFromSender(""));
+        Assert.True(receiver.GetIsFromSender(CONSOLE));
+        Assert.False(receiver.GetIsFromSender("127.0.0.3"));
+        receiver.SetAckIP(null);
+        Assert.False(receiver.GetIsFromSender(""));
     }
 }

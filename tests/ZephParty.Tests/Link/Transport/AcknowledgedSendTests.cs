@@ -7,29 +7,29 @@ public class AcknowledgedSendTests
     private const string CONSOLE = "127.0.0.2";
     private const float FRAME = 1f / 60f;
 
-    private readonly UDPSend m_udpSend = new(null, NetworkConfig.UDPSendNumPartBuffers);
-    private readonly UDPAcknowledgedSend m_sender;
-    private float m_now = 10f;
+    private readonly UDPSend udpSend = new(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+    private readonly UDPAcknowledgedSend sender;
+    private float now = 10f;
 
-    public AcknowledgedSendTests() => m_sender = UDPAcknowledgedSend.CreateDefault(m_udpSend, null);
+    public AcknowledgedSendTests() => sender = UDPAcknowledgedSend.CreateDefault(udpSend, null);
 
     private void Start(byte[] zData)
     {
-        zData.CopyTo(m_sender.SendBuffer, 0);
-        m_sender.StartDataSend(zData.Length, CONSOLE, 3, 9069);
+        zData.CopyTo(sender.SendBuffer, 0);
+        sender.StartDataSend(zData.Length, CONSOLE, 3, 9069);
     }
 
     private void Frame(float zDelta = FRAME)
     {
-        m_now += zDelta;
-        m_sender.Update(m_now, zDelta);
+        now += zDelta;
+        sender.Update(now, zDelta);
     }
 
     /// <summary>What the worker would have sent: the queued datagrams, in order.</summary>
     private List<byte[]> Drain()
     {
         var sent = new List<byte[]>();
-        m_udpSend.DrainTo(zSlot =>
+        udpSend.DrainTo(zSlot =>
         {
             Assert.Equal((CONSOLE, 9069, false), (zSlot.IP, zSlot.Port, zSlot.Broadcast));
             sent.Add(zSlot.Data[..zSlot.SendDataSize]);
@@ -55,20 +55,20 @@ public class AcknowledgedSendTests
             Assert.Equal((1, zPartSizes.Length, i, zPartSizes[i], i * 1002), h);
             Assert.Equal(data[(i * 1002)..(i * 1002 + zPartSizes[i])], sent[i][22..]);
         }
-        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, m_sender.CurrentState);
+        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, sender.CurrentState);
     }
 
     [Fact]
     public void TransferIdsStartAtOneAndWrapToOne()
     {
-        Assert.True(m_sender.GetCanStartSend());
+        Assert.True(sender.GetCanStartSend());
         Start(new byte[] { 1 });
-        Assert.Equal(1, m_sender.TransferID);
-        m_sender.OnAcknowledgement(1, 0, 0, 0, 0);
-        Assert.True(m_sender.GetCanStartSend());
-        m_sender.SetLastTransferID(int.MaxValue);
+        Assert.Equal(1, sender.TransferID);
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);
+        Assert.True(sender.GetCanStartSend());
+        sender.SetLastTransferID(int.MaxValue);
         Start(new byte[] { 1 });
-        Assert.Equal(1, m_sender.TransferID);
+        Assert.Equal(1, sender.TransferID);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class AcknowledgedSendTests
         Start(new byte[] { 1 });
         var e = Assert.Throws<InvalidOperationException>(() => Start(new byte[] { 2 }));
         Assert.Equal("UDPAcknowledgedSend isn't ready to send! Check GetCanStartSend first!", e.Message);
-        Assert.ThrowsAny<Exception>(() => new UDPAcknowledgedSend(m_udpSend, 300000, 1002, 0.5f, 0, 1, 0.5f, 2, 0.1f, -0.1f, 2, 0.1f,
+        Assert.ThrowsAny<Exception>(() => new UDPAcknowledgedSend(udpSend, 300000, 1002, 0.5f, 0, 1, 0.5f, 2, 0.1f, -0.1f, 2, 0.1f,
             0.5f, null, false).StartDataSend(257 * 1002, CONSOLE, 0, 9066));
     }
 
@@ -87,15 +87,15 @@ public class AcknowledgedSendTests
         Start(new byte[100 * 1002]);
         Frame();
         var first = Drain();
-        Assert.Equal(Enumerable.Range(0, 64), first.Select(d => Wire.ReadPartHeader(d).PartIdx));
-        Assert.Equal(UDPAcknowledgedSend.State.Sending, m_sender.CurrentState);
+        Assert.Equal(Enumerable.Range(0, 64), first.Select(zD => Wire.ReadPartHeader(zD).PartIdx));
+        Assert.Equal(UDPAcknowledgedSend.State.Sending, sender.CurrentState);
 
         Frame(0.05f);
         Assert.Empty(Drain()); // still cooling down
         Frame(0.06f);
         var second = Drain();
-        Assert.Equal(Enumerable.Range(64, 36), second.Select(d => Wire.ReadPartHeader(d).PartIdx));
-        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, m_sender.CurrentState);
+        Assert.Equal(Enumerable.Range(64, 36), second.Select(zD => Wire.ReadPartHeader(zD).PartIdx));
+        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, sender.CurrentState);
     }
 
     [Fact]
@@ -104,20 +104,20 @@ public class AcknowledgedSendTests
         Start(new byte[5 * 1002]);
         Frame();
         Assert.Equal(5, Drain().Count);
-        m_sender.OnAcknowledgement(1, 0b10110, 0, 0, 0); // 0 and 3 arrived
-        m_sender.OnAcknowledgement(1, 0b11110, 0, 0, 0); // a later one lists 3 as missing again
+        sender.OnAcknowledgement(1, 0b10110, 0, 0, 0); // 0 and 3 arrived
+        sender.OnAcknowledgement(1, 0b11110, 0, 0, 0); // a later one lists 3 as missing again
         Frame(0.3f);
         Assert.Empty(Drain());
         Frame(0.3f); // past the 0.5 s acknowledgement timeout
-        Assert.Equal(UDPAcknowledgedSend.State.Sending, m_sender.CurrentState);
-        for (int i = 0; i < 30 && m_sender.CurrentState == UDPAcknowledgedSend.State.Sending; i++)
+        Assert.Equal(UDPAcknowledgedSend.State.Sending, sender.CurrentState);
+        for (int i = 0; i < 30 && sender.CurrentState == UDPAcknowledgedSend.State.Sending; i++)
         {
             Frame();
         }
-        Assert.Equal(new[] { 1, 2, 3, 4 }, Drain().Select(d => Wire.ReadPartHeader(d).PartIdx).Order());
+        Assert.Equal(new[] { 1, 2, 3, 4 }, Drain().Select(zD => Wire.ReadPartHeader(zD).PartIdx).Order());
 
-        m_sender.OnAcknowledgement(1, 0, 0, 0, 0);
-        Assert.True(m_sender.GetCanStartSend());
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);
+        Assert.True(sender.GetCanStartSend());
     }
 
     [Fact]
@@ -126,16 +126,16 @@ public class AcknowledgedSendTests
         Start(new byte[4 * 1002]);
         Frame();
         Drain();
-        m_sender.OnAcknowledgement(1, 0b1110, 0, 0, 0);
-        Assert.Equal(0.1f, m_sender.SendCooldown, 4);
+        sender.OnAcknowledgement(1, 0b1110, 0, 0, 0);
+        Assert.Equal(0.1f, sender.SendCooldown, 4);
         Frame(0.6f);
-        Assert.Equal(0.5f, m_sender.SendCooldown, 4); // 0.1 doubled three times, clamped
-        Assert.Equal(0.5f, m_sender.AcknowledgeTimeout, 4);
-        m_sender.OnAcknowledgement(1, 0b1000, 0, 0, 0);
-        m_sender.OnAcknowledgement(1, 0b1000, 0, 0, 0); // nothing newly acknowledged
-        Assert.Equal(0.3f, m_sender.SendCooldown, 4);
-        m_sender.OnAcknowledgement(1, 0, 0, 0, 0);
-        Assert.Equal(0.2f, m_sender.SendCooldown, 4);
+        Assert.Equal(0.5f, sender.SendCooldown, 4); // 0.1 doubled three times, clamped
+        Assert.Equal(0.5f, sender.AcknowledgeTimeout, 4);
+        sender.OnAcknowledgement(1, 0b1000, 0, 0, 0);
+        sender.OnAcknowledgement(1, 0b1000, 0, 0, 0); // nothing newly acknowledged
+        Assert.Equal(0.3f, sender.SendCooldown, 4);
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);
+        Assert.Equal(0.2f, sender.SendCooldown, 4);
     }
 
     [Fact]
@@ -144,38 +144,38 @@ public class AcknowledgedSendTests
         Start(new byte[100 * 1002]);
         Frame();
         Drain();
-        m_sender.OnAcknowledgement(7, 0, 0, 0, 0);  // another transfer
-        m_sender.OnAcknowledgement(-1, 0, 0, 0, 0); // keep-alive
-        Assert.False(m_sender.GetCanStartSend());
-        m_sender.OnAcknowledgement(1, 0, 0, 0, 0);
-        Assert.True(m_sender.GetCanStartSend());
-        Assert.Equal(0, m_sender.PartCount);
+        sender.OnAcknowledgement(7, 0, 0, 0, 0);  // another transfer
+        sender.OnAcknowledgement(-1, 0, 0, 0, 0); // keep-alive
+        Assert.False(sender.GetCanStartSend());
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);
+        Assert.True(sender.GetCanStartSend());
+        Assert.Equal(0, sender.PartCount);
     }
 
     [Fact]
     public void PartsBeyondTheFirstMaskAreReadFromTheirOwnMask()
     {
         Start(new byte[200 * 1002]);
-        for (int i = 0; i < 10 && m_sender.CurrentState == UDPAcknowledgedSend.State.Sending; i++)
+        for (int i = 0; i < 10 && sender.CurrentState == UDPAcknowledgedSend.State.Sending; i++)
         {
             Frame(0.11f);
             Drain();
         }
-        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, m_sender.CurrentState);
-        m_sender.OnAcknowledgement(1, 0, 1UL << 63, 1UL << 63, 0); // parts 127 and 191 missing
+        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, sender.CurrentState);
+        sender.OnAcknowledgement(1, 0, 1UL << 63, 1UL << 63, 0); // parts 127 and 191 missing
         Frame(0.6f);
-        for (int i = 0; i < 10 && m_sender.CurrentState == UDPAcknowledgedSend.State.Sending; i++)
+        for (int i = 0; i < 10 && sender.CurrentState == UDPAcknowledgedSend.State.Sending; i++)
         {
             Frame(0.2f);
         }
-        Assert.Equal(new[] { 127, 191 }, Drain().Select(d => Wire.ReadPartHeader(d).PartIdx));
+        Assert.Equal(new[] { 127, 191 }, Drain().Select(zD => Wire.ReadPartHeader(zD).PartIdx));
     }
 
     [Fact]
     public void EveryHandedOnPartRaisesSendActivity()
     {
         var seen = new List<(string, int)>();
-        m_sender.OnSendActivity += (ip, offset) => seen.Add((ip, offset));
+        sender.OnSendActivity += (zIp, zOffset) => seen.Add((zIp, zOffset));
         Start(new byte[1500]);
         Frame();
         Assert.Equal(new[] { (CONSOLE, 3), (CONSOLE, 3) }, seen);

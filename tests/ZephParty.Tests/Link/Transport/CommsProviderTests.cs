@@ -46,7 +46,7 @@ public class CommsProviderTests
     public void MessagesQueuedInOneFrameTravelAsOneBatchAndArriveInOrder()
     {
         using var link = new ProviderLink().Connect();
-        var texts = Enumerable.Range(0, 6).Select(i => Sized(200, i)).ToArray();
+        var texts = Enumerable.Range(0, 6).Select(zI => Sized(200, zI)).ToArray();
         foreach (var t in texts)
         {
             link.Queue.InitiateTransfer(t, JSON, false, DataSendQueue.Priority.Default, eContentImageType.NotSet);
@@ -56,8 +56,8 @@ public class CommsProviderTests
         Assert.True(link.PumpUntil(() => link.Peer.Received.Count == 1 && link.Queue.IsEmpty, 4000), link.LogText());
         Assert.NotNull(Wire.SplitBatch(link.Peer.Received[0].Data));
         var messages = link.Peer.Messages;
-        Assert.All(messages, m => Assert.Equal(JSON, m.MessageID));
-        Assert.Equal(texts, messages.Select(m => m.Data));
+        Assert.All(messages, zM => Assert.Equal(JSON, zM.MessageID));
+        Assert.Equal(texts, messages.Select(zM => zM.Data));
     }
 
     [Theory]
@@ -89,8 +89,8 @@ public class CommsProviderTests
             return got >= 0 && link.Peer.Received.Count == zMessages && link.Queue.IsEmpty;
         }, 20000), link.LogText());
 
-        Assert.Equal(zMessages == 1 ? new[] { 77 } : Enumerable.Range(1, zMessages).Select(i => -i).ToArray(),
-            link.Peer.Received.Select(r => r.MessageID));
+        Assert.Equal(zMessages == 1 ? new[] { 77 } : Enumerable.Range(1, zMessages).Select(zI => -zI).ToArray(),
+            link.Peer.Received.Select(zR => zR.MessageID));
         var (id, data) = Assert.Single(link.Peer.Messages);
         Assert.Equal(77, id);
         Assert.Equal(up, data);
@@ -132,7 +132,7 @@ public class CommsProviderTests
         link.Provider.SetEnableDataReceive(true);
         Assert.True(link.Provider.TryGetData(JSON, 0, buffer, out int size));
         Assert.Equal("kept", Encoding.UTF8.GetString(buffer, 0, size));
-        Assert.Contains(link.Log, l => l.StartsWith("***UDPDataComms: dropping a malformed batch"));
+        Assert.Contains(link.Log, zL => zL.StartsWith("***UDPDataComms: dropping a malformed batch"));
     }
 
     [Fact]
@@ -156,9 +156,9 @@ public class CommsProviderTests
                 fetched.Add(Encoding.UTF8.GetString(buffer, 0, size));
             }
         }
-        Assert.Equal(Enumerable.Range(0, 7).Select(i => "m" + i), fetched);
+        Assert.Equal(Enumerable.Range(0, 7).Select(zI => "m" + zI), fetched);
         Assert.Equal(0, link.Provider.UDPDataComms.ReceivedCount);
-        Assert.Equal(7, link.Log.Count(l => l.StartsWith("***UDPDataComms: ABANDONING received data unclaimed after")));
+        Assert.Equal(7, link.Log.Count(zL => zL.StartsWith("***UDPDataComms: ABANDONING received data unclaimed after")));
     }
 
     [Fact]

@@ -37,41 +37,41 @@ internal sealed class ConsolePeer : IDisposable
     /// <summary>Datagrams that are neither parts nor acknowledgements (joins, for one), in arrival order.</summary>
     public readonly List<byte[]> OtherDatagrams = new();
 
-    private readonly Socket m_socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-    private readonly IPEndPoint m_phone;
-    private readonly byte[] m_buffer = new byte[2048];
-    private readonly Dictionary<int, Incoming> m_incoming = new();
-    private readonly HashSet<int> m_completed = new();
-    private Outgoing? m_current;
-    private int m_nextTransferID = 1;
-    private int m_nextPart;
+    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+    private readonly IPEndPoint phone;
+    private readonly byte[] buffer = new byte[2048];
+    private readonly Dictionary<int, Incoming> incoming = new();
+    private readonly HashSet<int> completed = new();
+    private Outgoing? current;
+    private int nextTransferID = 1;
+    private int nextPart;
 
     public ConsolePeer(IPEndPoint zBind, IPEndPoint zPhone)
     {
-        m_socket.ReceiveBufferSize = 1 << 20;
-        m_socket.Bind(zBind);
-        m_phone = zPhone;
+        socket.ReceiveBufferSize = 1 << 20;
+        socket.Bind(zBind);
+        phone = zPhone;
     }
 
-    public IPEndPoint EndPoint => (IPEndPoint)m_socket.LocalEndPoint!;
+    public IPEndPoint EndPoint => (IPEndPoint)socket.LocalEndPoint!;
 
-    public bool Idle => Outbox.Count == 0 && m_current == null;
+    public bool Idle => Outbox.Count == 0 && current == null;
 
     public void Step(double zNow)
     {
         EndPoint from = new IPEndPoint(IPAddress.Any, 0);
-        while (m_socket.Available > 0)
+        while (socket.Available > 0)
         {
-            int n = m_socket.ReceiveFrom(m_buffer, ref from);
-            Handle(m_buffer.AsSpan(0, n));
+            int n = socket.ReceiveFrom(buffer, ref from);
+            Handle(buffer.AsSpan(0, n));
         }
         SendStep(zNow);
     }
 
     /// <summary>Sends one raw datagram to the phone (for tests of what the phone accepts).</summary>
-    public void SendRaw(byte[] zDatagram) => m_socket.SendTo(zDatagram, m_phone);
+    public void SendRaw(byte[] zDatagram) => socket.SendTo(zDatagram, phone);
 
-    public void Dispose() => m_socket.Dispose();
+    public void Dispose() => socket.Dispose();
 
     /// <summary>The received messages as the console's own reader sees them: batches split, big transfers joined.</summary>
     public List<(int MessageID, byte[] Data)> Messages => Wire.Decode(Received);
@@ -97,15 +97,15 @@ internal sealed class ConsolePeer : IDisposable
             {
                 return;
             }
-            if (m_completed.Contains(id))
+            if (completed.Contains(id))
             {
                 SendAck(id, 0, 0, 0, 0);
                 return;
             }
-            if (!m_incoming.TryGetValue(id, out var inc))
+            if (!incoming.TryGetValue(id, out var inc))
             {
                 inc = new Incoming { Data = new byte[262144], Have = new bool[count] };
-                m_incoming[id] = inc;
+                incoming[id] = inc;
             }
             zD.Slice(22, size).CopyTo(inc.Data.AsSpan(offset));
             inc.Have[index] = true;
@@ -124,8 +124,8 @@ internal sealed class ConsolePeer : IDisposable
             SendAck(id, masks[0], masks[1], masks[2], masks[3]);
             if (masks[0] == 0 && masks[1] == 0 && masks[2] == 0 && masks[3] == 0)
             {
-                m_incoming.Remove(id);
-                m_completed.Add(id);
+                incoming.Remove(id);
+                completed.Add(id);
                 ReadMessage(inc.Data.AsSpan(0, inc.Size));
             }
         }
@@ -136,20 +136,20 @@ internal sealed class ConsolePeer : IDisposable
             {
                 KeepAlivesSeen++;
             }
-            if (m_current == null || id != m_current.TransferID)
+            if (current == null || id != current.TransferID)
             {
                 return;
             }
             bool all = true;
-            for (int i = 0; i < m_current.Acked.Length; i++)
+            for (int i = 0; i < current.Acked.Length; i++)
             {
                 ulong mask = BinaryPrimitives.ReadUInt64LittleEndian(zD.Slice(6 + 8 * (i / 64)));
-                m_current.Acked[i] = (mask & (1UL << (i % 64))) == 0;
-                all &= m_current.Acked[i];
+                current.Acked[i] = (mask & (1UL << (i % 64))) == 0;
+                all &= current.Acked[i];
             }
             if (all)
             {
-                m_current = null;
+                current = null;
             }
         }
         else
@@ -170,7 +170,7 @@ internal sealed class ConsolePeer : IDisposable
 
     private void SendStep(double zNow)
     {
-        if (m_current == null && Outbox.Count > 0)
+        if (current == null && Outbox.Count > 0)
         {
             var (messageID, data) = Outbox.Dequeue();
             var message = new byte[10 + data.Length];
@@ -180,38 +180,38 @@ internal sealed class ConsolePeer : IDisposable
             BinaryPrimitives.WriteInt32LittleEndian(message.AsSpan(6), data.Length);
             data.CopyTo(message, 10);
             int parts = (message.Length + PART_PAYLOAD - 1) / PART_PAYLOAD;
-            m_current = new Outgoing
+            current = new Outgoing
             {
-                TransferID = m_nextTransferID++, Message = message, Acked = new bool[parts],
+                TransferID = nextTransferID++, Message = message, Acked = new bool[parts],
                 SentAt = Enumerable.Repeat(double.NegativeInfinity, parts).ToArray(),
             };
-            m_nextPart = 0;
+            nextPart = 0;
         }
-        if (m_current == null)
+        if (current == null)
         {
             return;
         }
-        int count = m_current.Acked.Length;
+        int count = current.Acked.Length;
         int sentNow = 0;
         for (int k = 0; k < count && sentNow < MAX_PARTS_PER_STEP; k++)
         {
-            int i = (m_nextPart + k) % count;
-            if (m_current.Acked[i] || zNow - m_current.SentAt[i] < RESEND_AFTER)
+            int i = (nextPart + k) % count;
+            if (current.Acked[i] || zNow - current.SentAt[i] < RESEND_AFTER)
             {
                 continue;
             }
             int offset = i * PART_PAYLOAD;
-            int size = Math.Min(PART_PAYLOAD, m_current.Message.Length - offset);
-            m_socket.SendTo(Wire.Part(m_current.TransferID, count, i, size, offset, m_current.Message[offset..(offset + size)]), m_phone);
-            m_current.SentAt[i] = zNow;
+            int size = Math.Min(PART_PAYLOAD, current.Message.Length - offset);
+            socket.SendTo(Wire.Part(current.TransferID, count, i, size, offset, current.Message[offset..(offset + size)]), phone);
+            current.SentAt[i] = zNow;
             sentNow++;
-            m_nextPart = (i + 1) % count;
+            nextPart = (i + 1) % count;
         }
     }
 
     private void SendAck(int zTransferID, ulong zM0, ulong zM1, ulong zM2, ulong zM3)
     {
-        m_socket.SendTo(Wire.Ack(zTransferID, zM0, zM1, zM2, zM3), m_phone);
+        socket.SendTo(Wire.Ack(zTransferID, zM0, zM1, zM2, zM3), phone);
         AcksSent++;
     }
 

@@ -14,49 +14,49 @@ public class ContentTransferTests : IDisposable
 {
     private const int JSON = DataComms.s_JSONMessageTransferID;
 
-    private readonly FakeCommsProvider m_provider = new();
-    private readonly SocketDataSendQueue m_queue;
-    private readonly ContentSend m_send;
-    private readonly ContentReceive m_receive = new();
-    private readonly JSONSocketReceive m_jsonReceive;
-    private readonly List<ConsoleConnectivityEventArgs> m_events = new();
-    private readonly Func<float> m_oldClock = ContentReceiveTransfer.RealtimeSource;
-    private float m_now = 5f;
+    private readonly FakeCommsProvider provider = new();
+    private readonly SocketDataSendQueue queue;
+    private readonly ContentSend send;
+    private readonly ContentReceive receive = new();
+    private readonly JSONSocketReceive jsonReceive;
+    private readonly List<ConsoleConnectivityEventArgs> events = new();
+    private readonly Func<float> oldClock = ContentReceiveTransfer.RealtimeSource;
+    private float now = 5f;
 
     public ContentTransferTests()
     {
-        ContentReceiveTransfer.RealtimeSource = () => m_now;
-        m_queue = new SocketDataSendQueue(m_provider, () => m_now);
-        m_send = new ContentSend(m_queue) { JSONSend = new JSONSocketSend { SendQueue = m_queue } };
-        m_send.Initialise();
-        m_jsonReceive = new JSONSocketReceive(NetworkClock.Shared, AppJSONHandlerContext.Instance, new QuestionContentTransferHandler(),
-            EmptyJSONHandler.Instance) { SocketDataComms = m_provider, IsLinkConnected = () => true };
-        m_jsonReceive.Initialise();
-        m_jsonReceive.OnTransferEvent.RegisterListener(m_receive.HandleImageTransferEvent);
-        m_jsonReceive.OnTransferCompleteNotification.RegisterListener(m_send.HandleCompleNotification);
-        m_receive.SocketDataComms = m_provider;
-        m_receive.ConsoleConnectivityEvent.RegisterListener(m_events.Add);
+        ContentReceiveTransfer.RealtimeSource = () => now;
+        queue = new SocketDataSendQueue(provider, () => now);
+        send = new ContentSend(queue) { JSONSend = new JSONSocketSend { SendQueue = queue } };
+        send.Initialise();
+        jsonReceive = new JSONSocketReceive(NetworkClock.Shared, AppJSONHandlerContext.Instance, new QuestionContentTransferHandler(),
+            EmptyJSONHandler.Instance) { SocketDataComms = provider, IsLinkConnected = () => true };
+        jsonReceive.Initialise();
+        jsonReceive.OnTransferEvent.RegisterListener(receive.HandleImageTransferEvent);
+        jsonReceive.OnTransferCompleteNotification.RegisterListener(send.HandleCompleNotification);
+        receive.SocketDataComms = provider;
+        receive.ConsoleConnectivityEvent.RegisterListener(events.Add);
     }
 
-    public void Dispose() => ContentReceiveTransfer.RealtimeSource = m_oldClock;
+    public void Dispose() => ContentReceiveTransfer.RealtimeSource = oldClock;
 
     private void Drain()
     {
-        for (int i = 0; i < 50 && !m_queue.IsEmpty; i++)
+        for (int i = 0; i < 50 && !queue.IsEmpty; i++)
         {
-            m_send.Update();
-            m_provider.Finish();
+            send.Update();
+            provider.Finish();
         }
     }
 
     private void Frame()
     {
-        m_jsonReceive.Update();
-        m_receive.Update();
-        m_send.Update();
+        jsonReceive.Update();
+        receive.Update();
+        send.Update();
     }
 
-    private void Arrive(int zID, string zText) => m_provider.Waiting.Add((zID, Encoding.UTF8.GetBytes(zText)));
+    private void Arrive(int zID, string zText) => provider.Waiting.Add((zID, Encoding.UTF8.GetBytes(zText)));
 
     private static string Announce(int zID, string zGuid) =>
         "{\"TypeString\":\"ImageResourceContentTransferMessage\",\"TransferID\":" + zID + ",\"ImageGUID\":\"" + zGuid + "\",\"Acknowledge\":true}";
@@ -65,24 +65,24 @@ public class ContentTransferTests : IDisposable
     public void APortraitIsAnnouncedBeforeItsBytesUnderTheSameId()
     {
         var portrait = Wire.Pattern(5000, 3);
-        int id = m_send.StartContentTransfer_ImageResourceData(portrait, ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait,
+        int id = send.StartContentTransfer_ImageResourceData(portrait, ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait,
             "guid-1");
         Drain();
 
-        Assert.Equal(new[] { JSON, id }, m_provider.Started.Select(s => s.TransferID));
+        Assert.Equal(new[] { JSON, id }, provider.Started.Select(zS => zS.TransferID));
         Assert.Equal("{\"TypeString\":\"ClientImageResourceContentTransferMessage\",\"TransferID\":" + id
-            + ",\"ImageGUID\":\"guid-1\",\"ImgType\":2}", Encoding.UTF8.GetString(m_provider.Started[0].Data));
-        Assert.Equal(portrait, m_provider.Started[1].Data);
+            + ",\"ImageGUID\":\"guid-1\",\"ImgType\":2}", Encoding.UTF8.GetString(provider.Started[0].Data));
+        Assert.Equal(portrait, provider.Started[1].Data);
     }
 
     [Fact]
     public void ASmallImageOfNoPortraitKindTravelsInOneBatchBehindItsAnnouncement()
     {
         var image = Wire.Pattern(300, 4);
-        int id = m_send.StartContentTransfer_ImageResourceData(image, ClientImageResourceContentTransferMessage.ImageType.Unspecified, "g");
+        int id = send.StartContentTransfer_ImageResourceData(image, ClientImageResourceContentTransferMessage.ImageType.Unspecified, "g");
         Drain();
-        var chunks = Wire.SplitBatch(Assert.Single(m_provider.Started).Data)!;
-        Assert.Equal(new[] { JSON, id }, chunks.Select(c => c.TransferID));
+        var chunks = Wire.SplitBatch(Assert.Single(provider.Started).Data)!;
+        Assert.Equal(new[] { JSON, id }, chunks.Select(zC => zC.TransferID));
         Assert.Equal(image, chunks[1].Data);
     }
 
@@ -90,24 +90,24 @@ public class ContentTransferTests : IDisposable
     public void CancellingQueuedPortraitsLeavesTheirAnnouncementsAndNamesEachCancelledId()
     {
         var cancelled = new List<int>();
-        m_queue.OnSendCancelMessage.RegisterListener(cancelled.Add);
+        queue.OnSendCancelMessage.RegisterListener(cancelled.Add);
         var type = ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait;
-        int first = m_send.StartContentTransfer_ImageResourceData(Wire.Pattern(5000, 1), type, "a");
-        m_send.Update(); // the first announcement is on its way
-        int second = m_send.StartContentTransfer_ImageResourceData(Wire.Pattern(5000, 2), type, "b");
+        int first = send.StartContentTransfer_ImageResourceData(Wire.Pattern(5000, 1), type, "a");
+        send.Update(); // the first announcement is on its way
+        int second = send.StartContentTransfer_ImageResourceData(Wire.Pattern(5000, 2), type, "b");
 
-        m_send.CancelExistingTransferIfNotStarted(eContentImageType.EncodedPlayerPortrait);
+        send.CancelExistingTransferIfNotStarted(eContentImageType.EncodedPlayerPortrait);
 
         Assert.Equal(new[] { first, second }, cancelled);
-        Assert.Equal(new[] { JSON, JSON }, m_queue.Transfers.Select(t => t.m_transferID));
+        Assert.Equal(new[] { JSON, JSON }, queue.Transfers.Select(zT => zT.m_transferID));
     }
 
     [Fact]
     public void AnImageLargerThanTheTransportCarriesIsNeitherAnnouncedNorQueued()
     {
-        Assert.Equal(-1, m_send.StartContentTransfer_ImageResourceData(new byte[SocketDataSendQueue.MAX_TRANSFER_SIZE + 1],
+        Assert.Equal(-1, send.StartContentTransfer_ImageResourceData(new byte[SocketDataSendQueue.MAX_TRANSFER_SIZE + 1],
             ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, "big"));
-        Assert.True(m_queue.IsEmpty);
+        Assert.True(queue.IsEmpty);
     }
 
     [Fact]
@@ -117,17 +117,17 @@ public class ContentTransferTests : IDisposable
         Arrive(8, "jpeg-8");
         Arrive(7, "jpeg-7");
         Frame();
-        var one = Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(m_events));
+        var one = Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(events));
         Assert.Equal("first", one.GUID);
         Assert.Equal("jpeg-7", Encoding.UTF8.GetString(Assert.IsType<JPEGTextureHolder>(one.Image).JPEGData!));
 
-        m_events.Clear();
-        m_receive.HandleImageTransferEvent(Record(9, "third"));
-        m_receive.HandleImageTransferEvent(Record(8, "second"));
+        events.Clear();
+        receive.HandleImageTransferEvent(Record(9, "third"));
+        receive.HandleImageTransferEvent(Record(8, "second"));
         Arrive(9, "jpeg-9");
-        m_receive.Update();
-        Assert.Equal(new[] { "third", "second" }, m_events.Cast<ImageResourceReceivedEventArgs>().Select(e => e.GUID));
-        Assert.Empty(m_receive.PendingContentTransfers);
+        receive.Update();
+        Assert.Equal(new[] { "third", "second" }, events.Cast<ImageResourceReceivedEventArgs>().Select(zE => zE.GUID));
+        Assert.Empty(receive.PendingContentTransfers);
     }
 
     [Theory]
@@ -140,20 +140,20 @@ public class ContentTransferTests : IDisposable
         var large = picture.EncodeToJPG(60);
         var small = new ZephParty.Engine.Media.Texture2D(480, 640, ZephParty.Engine.Media.TextureFormat.RGB24, false).EncodeToJPG();
 
-        m_receive.HandleImageTransferEvent(Record(9, "large"));
-        m_receive.HandleImageTransferEvent(Record(8, "small"));
-        m_provider.Waiting.Add((9, large));
-        m_provider.Waiting.Add((8, small));
-        m_receive.Update();
-        Assert.Empty(m_events);
-        for (int i = 0; i < 500 && m_events.Count < 2; i++)
+        receive.HandleImageTransferEvent(Record(9, "large"));
+        receive.HandleImageTransferEvent(Record(8, "small"));
+        provider.Waiting.Add((9, large));
+        provider.Waiting.Add((8, small));
+        receive.Update();
+        Assert.Empty(events);
+        for (int i = 0; i < 500 && events.Count < 2; i++)
         {
             Thread.Sleep(10);
-            m_receive.Update();
+            receive.Update();
         }
-        Assert.Equal(0, m_receive.ImagesBeingDecoded);
+        Assert.Equal(0, receive.ImagesBeingDecoded);
 
-        var received = m_events.Cast<ImageResourceReceivedEventArgs>().ToDictionary(e => e.GUID, e => e.Image);
+        var received = events.Cast<ImageResourceReceivedEventArgs>().ToDictionary(zE => zE.GUID, zE => zE.Image);
         Assert.Equal(2, received.Count);
         // A portrait-sized picture keeps its bytes.
         Assert.Equal(small, received["small"].JPEGData);
@@ -181,14 +181,14 @@ public class ContentTransferTests : IDisposable
         {
             Arrive(JSON, Announce(7, "guid-" + frame));
             Frame();
-            m_receive.OnTransferReceiveActivity(new TransferReceiveActivityEvent());
+            receive.OnTransferReceiveActivity(new TransferReceiveActivityEvent());
         }
-        Assert.Equal("guid-199", Assert.IsType<ContentReceiveTransfer_ImageResource>(Assert.Single(m_receive.PendingContentTransfers)).GUID);
+        Assert.Equal("guid-199", Assert.IsType<ContentReceiveTransfer_ImageResource>(Assert.Single(receive.PendingContentTransfers)).GUID);
 
         Arrive(7, "jpeg-7");
         Frame();
-        Assert.Equal("guid-199", Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(m_events)).GUID);
-        Assert.Empty(m_receive.PendingContentTransfers);
+        Assert.Equal("guid-199", Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(events)).GUID);
+        Assert.Empty(receive.PendingContentTransfers);
     }
 
     [Fact]
@@ -212,48 +212,48 @@ public class ContentTransferTests : IDisposable
             EngineLog.MessageReceived -= listener;
             ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(wasDebug);
         }
-        Assert.Equal(ContentReceive.MAX_PENDING_TRANSFERS, m_receive.PendingContentTransfers.Count);
-        Assert.Equal(2, m_receive.PendingContentTransfers[0].DataTransferID);
-        Assert.Contains(warnings, w => w.Contains("dropping the oldest, 1"));
+        Assert.Equal(ContentReceive.MAX_PENDING_TRANSFERS, receive.PendingContentTransfers.Count);
+        Assert.Equal(2, receive.PendingContentTransfers[0].DataTransferID);
+        Assert.Contains(warnings, zW => zW.Contains("dropping the oldest, 1"));
 
         Arrive(1, "too-late");
         Arrive(ContentReceive.MAX_PENDING_TRANSFERS + 1, "newest");
         Frame();
-        Assert.Equal("g" + (ContentReceive.MAX_PENDING_TRANSFERS + 1), Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(m_events)).GUID);
+        Assert.Equal("g" + (ContentReceive.MAX_PENDING_TRANSFERS + 1), Assert.IsType<ImageResourceReceivedEventArgs>(Assert.Single(events)).GUID);
     }
 
     [Fact]
     public void AnAnnouncedTransferWhoseBytesNeverComeIsGivenUp()
     {
-        m_receive.HandleImageTransferEvent(Record(4, "never"));
-        m_now += 29f;
-        m_receive.Update();
-        Assert.Single(m_receive.PendingContentTransfers);
-        m_now += 2f;
-        m_receive.Update();
-        Assert.Empty(m_receive.PendingContentTransfers);
+        receive.HandleImageTransferEvent(Record(4, "never"));
+        now += 29f;
+        receive.Update();
+        Assert.Single(receive.PendingContentTransfers);
+        now += 2f;
+        receive.Update();
+        Assert.Empty(receive.PendingContentTransfers);
         Arrive(4, "late");
-        m_receive.Update();
-        Assert.Empty(m_events);
+        receive.Update();
+        Assert.Empty(events);
     }
 
     [Fact]
     public void AFailingImageListenerCostsOnlyThatImage()
     {
-        m_receive.ConsoleConnectivityEvent.RegisterListener(e =>
+        receive.ConsoleConnectivityEvent.RegisterListener(zE =>
         {
-            if (((ImageResourceReceivedEventArgs)e).GUID == "bad")
+            if (((ImageResourceReceivedEventArgs)zE).GUID == "bad")
             {
                 throw new InvalidOperationException("store failed");
             }
         });
-        m_receive.HandleImageTransferEvent(Record(1, "bad"));
-        m_receive.HandleImageTransferEvent(Record(2, "good"));
+        receive.HandleImageTransferEvent(Record(1, "bad"));
+        receive.HandleImageTransferEvent(Record(2, "good"));
         Arrive(1, "x");
         Arrive(2, "y");
-        m_receive.Update();
-        Assert.Equal(new[] { "bad", "good" }, m_events.Cast<ImageResourceReceivedEventArgs>().Select(e => e.GUID));
-        Assert.Empty(m_receive.PendingContentTransfers);
+        receive.Update();
+        Assert.Equal(new[] { "bad", "good" }, events.Cast<ImageResourceReceivedEventArgs>().Select(zE => zE.GUID));
+        Assert.Empty(receive.PendingContentTransfers);
     }
 
     [Theory]
@@ -262,15 +262,15 @@ public class ContentTransferTests : IDisposable
     [InlineData(3, true, false)] // not an acknowledgement: the message is invalid and not taken
     public void ATransferIsSuccessfulOnlyOnceTheConsoleConfirmsIt(int zTransferType, bool zSuccessful, bool zExpected)
     {
-        int id = m_queue.InitiateTransfer(Wire.Pattern(3000, 1), 21, true, DataSendQueue.Priority.Default, eContentImageType.NotSet);
+        int id = queue.InitiateTransfer(Wire.Pattern(3000, 1), 21, true, DataSendQueue.Priority.Default, eContentImageType.NotSet);
         Drain();
-        m_send.Update();
-        Assert.True(m_queue.GetTransferCompleted(id));
-        Assert.False(m_queue.GetTransferSuccessful(id));
+        send.Update();
+        Assert.True(queue.GetTransferCompleted(id));
+        Assert.False(queue.GetTransferSuccessful(id));
 
         Arrive(JSON, "{\"TypeString\":\"AcknowledgeContentTransferMessage\",\"TransferType\":" + zTransferType + ",\"TransferID\":" + id
             + ",\"Successful\":" + (zSuccessful ? "true" : "false") + "}");
         Frame();
-        Assert.Equal(zExpected, m_queue.GetTransferSuccessful(id));
+        Assert.Equal(zExpected, queue.GetTransferSuccessful(id));
     }
 }

@@ -145,7 +145,7 @@ public class DatagramFormatTests
         var batch = Wire.Hex("FFFF | 841240EE | 02000000 05000000 AABB | 01000000 FAFFFFFF CC | 3290");
         var seen = new List<(int Length, int Offset, int Id, byte First)>();
         Assert.True(UDPBatch.GetIsUDPBatch(batch, 2, batch.Length - 2));
-        Assert.True(UDPBatch.ParseBatch(batch, 2, batch.Length - 2, (d, n, o, id) => seen.Add((n, o, id, d[o]))));
+        Assert.True(UDPBatch.ParseBatch(batch, 2, batch.Length - 2, (zD, zN, zO, zId) => seen.Add((zN, zO, zId, zD[zO]))));
         Assert.Equal(new[] { (2, 14, 5, (byte)0xAA), (1, 24, -6, (byte)0xCC) }, seen);
     }
 

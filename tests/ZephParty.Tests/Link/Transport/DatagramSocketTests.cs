@@ -24,7 +24,7 @@ public class DatagramSocketTests
     [Fact]
     public void SendQueueHolds64AndRefusesWhatCannotBeADatagram()
     {
-        var send = new UDPSend(null, NetworkConfig.UDPSendNumPartBuffers);
+        var send = new UDPSend(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
         var d = new byte[1100];
         for (int i = 0; i < 64; i++)
         {
@@ -60,7 +60,7 @@ public class DatagramSocketTests
         Assert.Equal(3, buffer[0]);
         Assert.Equal(0, send.QueuedCount);
         Assert.False(network.NetworkProblemsDetected);
-        Assert.Contains(log, l => l.Contains("unreadable address"));
+        Assert.Contains(log, zL => zL.Contains("unreadable address"));
         if (port < 9066)
         {
             Assert.Contains("Bad send port: " + port, log);
@@ -139,7 +139,7 @@ public class DatagramSocketTests
         }
         var got = new List<(byte, string, int)>();
         var busy = new List<int>();
-        receive.OnDataReceived += (d, n, ip, o) => got.Add((d[0], ip, o));
+        receive.OnDataReceived += (zD, zN, zIp, zO) => got.Add((zD[0], zIp, zO));
         receive.OnReceiveBusy += busy.Add;
         Assert.True(PollUntil(() => ReceiveQueueCount(receive) == 3, receive.ThreadFunc));
 
@@ -189,11 +189,11 @@ public class DatagramSocketTests
         Assert.NotNull(receive.BoundEndPoint);
 
         var got = new List<int>();
-        receive.OnDataReceived += (d, n, _, _) =>
+        receive.OnDataReceived += (zD, zN, _, _) =>
         {
-            if (n == 4)
+            if (zN == 4)
             {
-                got.Add(BitConverter.ToInt32(d));
+                got.Add(BitConverter.ToInt32(zD));
             }
         };
         receive.Update();
@@ -217,17 +217,17 @@ public class DatagramSocketTests
         peer.SendTo(new byte[] { 2 }, receive.BoundEndPoint!);
         Assert.True(PollUntil(() => ReceiveQueueCount(receive) == 2, receive.ThreadFunc));
         var got = new List<byte>();
-        receive.OnDataReceived += (d, _, _, _) =>
+        receive.OnDataReceived += (zD, _, _, _) =>
         {
-            if (d[0] == 1)
+            if (zD[0] == 1)
             {
                 throw new InvalidOperationException("listener bug");
             }
-            got.Add(d[0]);
+            got.Add(zD[0]);
         };
         receive.Update();
         Assert.Equal(new byte[] { 2 }, got);
-        Assert.Contains(log, l => l.Contains("listener bug"));
+        Assert.Contains(log, zL => zL.Contains("listener bug"));
         receive.CloseSocket();
     }
 

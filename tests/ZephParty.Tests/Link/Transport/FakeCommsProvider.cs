@@ -6,7 +6,7 @@ namespace ZephParty.Tests.Link.Transport;
 /// <summary>A comms provider that takes one send at a time and finishes it when the test says so; data to fetch is put in by hand.</summary>
 internal sealed class FakeCommsProvider : IDataCommsProvider
 {
-    private readonly WrappedEvent<TransferReceiveActivityEvent> m_activity = new();
+    private readonly WrappedEvent<TransferReceiveActivityEvent> activity = new();
 
     public readonly List<(int TransferID, byte[] Data)> Started = new();
     public readonly List<(int TransferID, byte[] Data)> Waiting = new();
@@ -21,7 +21,7 @@ internal sealed class FakeCommsProvider : IDataCommsProvider
     public bool TryGetData(int zDataTransferID, int zSenderID, byte[] zBuffer, out int zDataSize)
     {
         FetchCalls++;
-        int at = Waiting.FindIndex(w => w.TransferID == zDataTransferID);
+        int at = Waiting.FindIndex(zW => zW.TransferID == zDataTransferID);
         zDataSize = 0;
         if (at < 0)
         {
@@ -63,5 +63,5 @@ internal sealed class FakeCommsProvider : IDataCommsProvider
 
     public void Destroy() { }
 
-    public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => m_activity;
+    public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => activity;
 }

@@ -13,14 +13,14 @@ public class JSONCarriageTests
     /// <summary>Takes one message class; records every text it is offered and what it handled.</summary>
     private sealed class TestHandler<T> : IJSONHandler where T : JSONMessage, new()
     {
-        private readonly string m_name;
-        private readonly List<string> m_record;
+        private readonly string name;
+        private readonly List<string> record;
         public bool Throws;
 
         public TestHandler(string zName, List<string> zRecord)
         {
-            m_name = zName;
-            m_record = zRecord;
+            name = zName;
+            record = zRecord;
         }
 
         public readonly List<Type> Offered = new();
@@ -37,33 +37,33 @@ public class JSONCarriageTests
                 {
                     throw new InvalidOperationException("handler broke");
                 }
-                m_record.Add(m_name + ":" + Describe(zMessage));
+                record.Add(name + ":" + Describe(zMessage));
             });
         }
 
         private static string Describe(T zMessage) => zMessage is ClientRequestPlayerIDMessage r ? r.UID : zMessage.TypeString;
     }
 
-    private readonly FakeCommsProvider m_provider = new();
-    private readonly List<string> m_handled = new();
-    private readonly TestHandler<ClientRequestPlayerIDMessage> m_fourth;
-    private readonly TestHandler<ClientDisconnectMessage> m_fifth;
-    private readonly JSONSocketReceive m_receive;
-    private bool m_connected = true;
+    private readonly FakeCommsProvider provider = new();
+    private readonly List<string> handled = new();
+    private readonly TestHandler<ClientRequestPlayerIDMessage> fourth;
+    private readonly TestHandler<ClientDisconnectMessage> fifth;
+    private readonly JSONSocketReceive receive;
+    private bool connected = true;
 
     public JSONCarriageTests()
     {
-        m_fourth = new TestHandler<ClientRequestPlayerIDMessage>("fourth", m_handled);
-        m_fifth = new TestHandler<ClientDisconnectMessage>("fifth", m_handled);
-        m_receive = new JSONSocketReceive(NetworkClock.Shared, AppJSONHandlerContext.Instance, m_fourth, m_fifth)
+        fourth = new TestHandler<ClientRequestPlayerIDMessage>("fourth", handled);
+        fifth = new TestHandler<ClientDisconnectMessage>("fifth", handled);
+        receive = new JSONSocketReceive(NetworkClock.Shared, AppJSONHandlerContext.Instance, fourth, fifth)
         {
-            SocketDataComms = m_provider,
-            IsLinkConnected = () => m_connected,
+            SocketDataComms = provider,
+            IsLinkConnected = () => connected,
         };
-        m_receive.Initialise();
+        receive.Initialise();
     }
 
-    private void Arrive(string zJson) => m_provider.Waiting.Add((JSON, Encoding.UTF8.GetBytes(zJson)));
+    private void Arrive(string zJson) => provider.Waiting.Add((JSON, Encoding.UTF8.GetBytes(zJson)));
 
     private static string Player(string zUid) => "{\"TypeString\":\"ClientRequestPlayerIDMessage\",\"UID\":\"" + zUid + "\"}";
 
@@ -76,12 +76,12 @@ public class JSONCarriageTests
         var seen = new List<int>();
         for (int frame = 0; frame < 4; frame++)
         {
-            m_receive.Update();
-            seen.Add(m_handled.Count);
+            receive.Update();
+            seen.Add(handled.Count);
         }
         Assert.Equal(new[] { 1, 2, 3, 3 }, seen);
-        Assert.Equal(new[] { "fourth:a", "fourth:b", "fourth:c" }, m_handled);
-        Assert.Equal(4, m_fourth.Updates);
+        Assert.Equal(new[] { "fourth:a", "fourth:b", "fourth:c" }, handled);
+        Assert.Equal(4, fourth.Updates);
     }
 
     [Theory]
@@ -93,18 +93,18 @@ public class JSONCarriageTests
     [InlineData("System.Object", null)]
     public void OnlyTheExactRegisteredClassIsTaken(string zTypeString, string? zHandled)
     {
-        bool taken = m_receive.HandleJSON("{\"TypeString\":\"" + zTypeString + "\",\"UID\":\"x\"}");
+        bool taken = receive.HandleJSON("{\"TypeString\":\"" + zTypeString + "\",\"UID\":\"x\"}");
         Assert.Equal(zHandled != null, taken);
-        Assert.Equal(zHandled == null ? Array.Empty<string>() : new[] { zHandled }, m_handled);
+        Assert.Equal(zHandled == null ? Array.Empty<string>() : new[] { zHandled }, handled);
     }
 
     [Fact]
     public void AnInvalidMessageIsOfferedToTheRestOfTheChainAndDropped()
     {
-        Assert.False(m_receive.HandleJSON("{\"TypeString\":\"AssignPlayerIDAndSlotMessage\",\"PlayerID\":-4}"));
-        Assert.Equal(new[] { typeof(AssignPlayerIDAndSlotMessage) }, m_fourth.Offered);
-        Assert.Equal(new[] { typeof(AssignPlayerIDAndSlotMessage) }, m_fifth.Offered);
-        Assert.Empty(m_handled);
+        Assert.False(receive.HandleJSON("{\"TypeString\":\"AssignPlayerIDAndSlotMessage\",\"PlayerID\":-4}"));
+        Assert.Equal(new[] { typeof(AssignPlayerIDAndSlotMessage) }, fourth.Offered);
+        Assert.Equal(new[] { typeof(AssignPlayerIDAndSlotMessage) }, fifth.Offered);
+        Assert.Empty(handled);
     }
 
     [Theory]
@@ -116,41 +116,41 @@ public class JSONCarriageTests
     {
         Arrive(zText);
         Arrive(Player("after"));
-        m_receive.Update();
-        m_receive.Update();
-        Assert.Equal(new[] { "fourth:after" }, m_handled);
+        receive.Update();
+        receive.Update();
+        Assert.Equal(new[] { "fourth:after" }, handled);
     }
 
     [Fact]
     public void AHandlerThatThrowsCostsOnlyItsOwnMessage()
     {
-        m_fourth.Throws = true;
+        fourth.Throws = true;
         Arrive(Player("broken"));
-        m_receive.Update();
-        m_fourth.Throws = false;
+        receive.Update();
+        fourth.Throws = false;
         Arrive(Player("fine"));
-        m_receive.Update();
-        Assert.Equal(new[] { "fourth:fine" }, m_handled);
+        receive.Update();
+        Assert.Equal(new[] { "fourth:fine" }, handled);
     }
 
     [Fact]
     public void BeforeTheLinkIsConnectedNothingIsTakenOrHandled()
     {
-        m_connected = false;
+        connected = false;
         Arrive(Player("early"));
-        m_receive.Update();
-        Assert.False(m_receive.HandleJSON(Player("direct")));
-        Assert.Equal(0, m_provider.FetchCalls);
-        Assert.Single(m_provider.Waiting);
-        m_connected = true;
-        m_receive.Update();
-        Assert.Equal(new[] { "fourth:early" }, m_handled);
+        receive.Update();
+        Assert.False(receive.HandleJSON(Player("direct")));
+        Assert.Equal(0, provider.FetchCalls);
+        Assert.Single(provider.Waiting);
+        connected = true;
+        receive.Update();
+        Assert.Equal(new[] { "fourth:early" }, handled);
     }
 
     [Fact]
     public void SentMessagesAreQueuedAsUTF8UnderTheJSONIdEvenWhileOthersWait()
     {
-        var queue = new SocketDataSendQueue(m_provider, () => 0f);
+        var queue = new SocketDataSendQueue(provider, () => 0f);
         var send = new JSONSocketSend { SendQueue = queue };
         send.SendMessage(new ClientRequestPlayerIDMessage { UID = new string('é', 800) });
         send.SendMessage(new ClientRequestPlayerIDMessage { UID = "second" });
@@ -158,10 +158,10 @@ public class JSONCarriageTests
         {
             TransferType = eContentTransferType.ImageData, ImageDataType = eContentImageType.EncodedPlayerDrawing, TransferID = 3,
         });
-        Assert.Equal(new[] { JSON, JSON, JSON }, queue.Transfers.Select(t => t.m_transferID));
+        Assert.Equal(new[] { JSON, JSON, JSON }, queue.Transfers.Select(zT => zT.m_transferID));
         Assert.Equal(new[] { eContentImageType.NotSet, eContentImageType.NotSet, eContentImageType.EncodedPlayerDrawing },
-            queue.Transfers.Select(t => t.contentImageType));
-        Assert.All(queue.Transfers, t => Assert.True(t.m_deleteOnCompletion));
+            queue.Transfers.Select(zT => zT.contentImageType));
+        Assert.All(queue.Transfers, zT => Assert.True(zT.m_deleteOnCompletion));
         var first = queue.Transfers[0].m_data!;
         Assert.Equal(Player(new string('é', 800)), Encoding.UTF8.GetString(first));
         Assert.Equal((byte)'{', first[0]);

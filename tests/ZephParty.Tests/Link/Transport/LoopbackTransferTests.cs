@@ -8,18 +8,18 @@ public class LoopbackTransferTests
 {
     private const float STEP = 0.005f;
 
-    private double m_time = 1.0;
+    private double time = 1.0;
 
     private bool Pump(PhoneLink zPhone, ConsolePeer zPeer, LossyRelay? zRelay, Func<bool> zDone, int zMaxSteps)
     {
         for (int i = 0; i < zMaxSteps; i++)
         {
-            zPhone.MainPass((float)m_time, STEP);
+            zPhone.MainPass((float)time, STEP);
             zPhone.WorkerPass();
             zRelay?.Step();
-            zPeer.Step(m_time);
+            zPeer.Step(time);
             zRelay?.Step();
-            m_time += STEP;
+            time += STEP;
             if (zDone())
             {
                 return true;
@@ -48,7 +48,7 @@ public class LoopbackTransferTests
     public void MessagesCrossBothWays(int zSize)
     {
         int offset = TestPorts.FreeOffset();
-        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => m_time);
+        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => time);
         using var peer = new ConsolePeer(new IPEndPoint(TestPorts.CONSOLE, 9066 + offset), phone.ReceiveEndPoint);
         var up = Numbered(1, zSize);
         var down = Numbered(2, zSize);
@@ -87,8 +87,8 @@ public class LoopbackTransferTests
             last = now;
             Thread.Sleep(1);
         }
-        Assert.Equal(new[] { 100, 101, 102 }, peer.Received.Select(r => r.MessageID));
-        Assert.Equal(new[] { 200, 201, 202 }, phone.Received.Select(r => r.MessageID));
+        Assert.Equal(new[] { 100, 101, 102 }, peer.Received.Select(zR => zR.MessageID));
+        Assert.Equal(new[] { 200, 201, 202 }, phone.Received.Select(zR => zR.MessageID));
         for (int i = 0; i < 3; i++)
         {
             Assert.Equal(Numbered(i, 200 * 1024), peer.Received[i].Data);
@@ -101,24 +101,24 @@ public class LoopbackTransferTests
     public void AThousandMessagesCrossALossyRelayExactlyOnce()
     {
         int offset = TestPorts.FreeOffset();
-        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => m_time);
+        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => time);
         using var peer = new ConsolePeer(new IPEndPoint(TestPorts.PEER_BEHIND_RELAY, 0),
             new IPEndPoint(TestPorts.CONSOLE, 9066 + offset));
         using var relay = new LossyRelay(new IPEndPoint(TestPorts.CONSOLE, 9066 + offset), phone.ReceiveEndPoint, peer.EndPoint,
             zSeed: 2026, zLoss: 0.2, zDuplicates: 0.1, zMaxDelaySteps: 3);
         var sizes = new Random(7);
-        var up = Enumerable.Range(0, 500).Select(i => Numbered(i, sizes.Next(4, 2600))).ToList();
-        var down = Enumerable.Range(500, 500).Select(i => Numbered(i, sizes.Next(4, 2600))).ToList();
-        up.ForEach(d => phone.Outbox.Enqueue((BitConverter.ToInt32(d), d)));
-        down.ForEach(d => peer.Outbox.Enqueue((BitConverter.ToInt32(d), d)));
+        var up = Enumerable.Range(0, 500).Select(zI => Numbered(zI, sizes.Next(4, 2600))).ToList();
+        var down = Enumerable.Range(500, 500).Select(zI => Numbered(zI, sizes.Next(4, 2600))).ToList();
+        up.ForEach(zD => phone.Outbox.Enqueue((BitConverter.ToInt32(zD), zD)));
+        down.ForEach(zD => peer.Outbox.Enqueue((BitConverter.ToInt32(zD), zD)));
 
         bool done = Pump(phone, peer, relay, () => peer.Received.Count >= 500 && phone.Received.Count >= 500, 400000);
 
         Assert.True(done, $"only {peer.Received.Count} up and {phone.Received.Count} down arrived");
         Assert.True(relay.Dropped > 0 && relay.Duplicated > 0);
-        Assert.Contains(phone.Log, l => l.StartsWith("***UDPAcknowledgedSend: timeout!")); // the resend path ran
-        Assert.Equal(up.Select(d => BitConverter.ToInt32(d)), peer.Received.Select(r => r.MessageID));
-        Assert.Equal(down.Select(d => BitConverter.ToInt32(d)), phone.Received.Select(r => r.MessageID));
+        Assert.Contains(phone.Log, zL => zL.StartsWith("***UDPAcknowledgedSend: timeout!")); // the resend path ran
+        Assert.Equal(up.Select(zD => BitConverter.ToInt32(zD)), peer.Received.Select(zR => zR.MessageID));
+        Assert.Equal(down.Select(zD => BitConverter.ToInt32(zD)), phone.Received.Select(zR => zR.MessageID));
         for (int i = 0; i < 500; i++)
         {
             Assert.Equal(up[i], peer.Received[i].Data);
@@ -134,7 +134,7 @@ public class LoopbackTransferTests
     public void PartsFromAnotherAddressAreNeitherTakenNorAcknowledged()
     {
         int offset = TestPorts.FreeOffset();
-        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => m_time);
+        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => time);
         using var stranger = new ConsolePeer(new IPEndPoint(TestPorts.PEER_BEHIND_RELAY, 0), phone.ReceiveEndPoint);
         stranger.Outbox.Enqueue((1, new byte[] { 1, 2, 3 }));
         Pump(phone, stranger, null, () => false, 40);
@@ -148,7 +148,7 @@ public class LoopbackTransferTests
     public void KeepAlivesReachTheConsoleOnceASecondWhileEnabled()
     {
         int offset = TestPorts.FreeOffset();
-        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => m_time);
+        using var phone = new PhoneLink(TestPorts.CONSOLE, offset, () => time);
         using var peer = new ConsolePeer(new IPEndPoint(TestPorts.CONSOLE, 9066 + offset), phone.ReceiveEndPoint);
         phone.AckReceive.SetEnableHeartbeat(true);
         Pump(phone, peer, null, () => false, (int)(3.05 / STEP));

@@ -20,9 +20,9 @@ public class LossyBatchTransferTests
     {
         using var link = new ProviderLink(zLossy: true, zSeed: 4242).Connect();
         var sizes = new Random(11);
-        var up = Enumerable.Range(0, 160).Select(i => Numbered(i, sizes.Next(4, 700))).ToList();
+        var up = Enumerable.Range(0, 160).Select(zI => Numbered(zI, sizes.Next(4, 700))).ToList();
         var upBig = Numbered(9000, 150000);
-        var down = Enumerable.Range(1000, 90).Select(i => Numbered(i, sizes.Next(4, 400))).ToList();
+        var down = Enumerable.Range(1000, 90).Select(zI => Numbered(zI, sizes.Next(4, 400))).ToList();
         var downBig = Numbered(9001, 140000);
         for (int i = 0; i < down.Count; i += 3)
         {
@@ -68,8 +68,8 @@ public class LossyBatchTransferTests
         Assert.True(done, $"{upMessages.Count} up, {gotDown.Count} down, big down {gotBig != null}: {link.LogText()}");
         Assert.True(link.Relay!.Dropped > 0 && link.Relay.Duplicated > 0);
         Assert.True(link.Peer.Received.Count < up.Count, "the queue merged nothing");
-        Assert.Equal(up, upMessages.Where(m => m.MessageID == JSON).Select(m => m.Data));
-        Assert.Equal(upBig, Assert.Single(upMessages, m => m.MessageID == 77).Data);
+        Assert.Equal(up, upMessages.Where(zM => zM.MessageID == JSON).Select(zM => zM.Data));
+        Assert.Equal(upBig, Assert.Single(upMessages, zM => zM.MessageID == 77).Data);
         Assert.Equal(down, gotDown);
         Assert.Equal(downBig, gotBig);
 

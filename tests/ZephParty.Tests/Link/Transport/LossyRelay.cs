@@ -9,16 +9,16 @@ namespace ZephParty.Tests.Link.Transport;
 /// </summary>
 internal sealed class LossyRelay : IDisposable
 {
-    private readonly Socket m_socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-    private readonly IPEndPoint m_phone;
-    private readonly IPEndPoint m_peer;
-    private readonly Random m_random;
-    private readonly double m_loss;
-    private readonly double m_duplicates;
-    private readonly int m_maxDelaySteps;
-    private readonly byte[] m_buffer = new byte[2048];
-    private readonly List<(long Due, IPEndPoint To, byte[] Data)> m_held = new();
-    private long m_step;
+    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+    private readonly IPEndPoint phone;
+    private readonly IPEndPoint peer;
+    private readonly Random random;
+    private readonly double loss;
+    private readonly double duplicates;
+    private readonly int maxDelaySteps;
+    private readonly byte[] buffer = new byte[2048];
+    private readonly List<(long Due, IPEndPoint To, byte[] Data)> held = new();
+    private long step;
 
     public int Dropped;
     public int Duplicated;
@@ -26,47 +26,47 @@ internal sealed class LossyRelay : IDisposable
 
     public LossyRelay(IPEndPoint zBind, IPEndPoint zPhone, IPEndPoint zPeer, int zSeed, double zLoss, double zDuplicates, int zMaxDelaySteps)
     {
-        m_socket.ReceiveBufferSize = 1 << 20;
-        m_socket.Bind(zBind);
-        m_phone = zPhone;
-        m_peer = zPeer;
-        m_random = new Random(zSeed);
-        m_loss = zLoss;
-        m_duplicates = zDuplicates;
-        m_maxDelaySteps = zMaxDelaySteps;
+        socket.ReceiveBufferSize = 1 << 20;
+        socket.Bind(zBind);
+        phone = zPhone;
+        peer = zPeer;
+        random = new Random(zSeed);
+        loss = zLoss;
+        duplicates = zDuplicates;
+        maxDelaySteps = zMaxDelaySteps;
     }
 
     public void Step()
     {
-        m_step++;
+        step++;
         EndPoint from = new IPEndPoint(IPAddress.Any, 0);
-        while (m_socket.Available > 0)
+        while (socket.Available > 0)
         {
-            int n = m_socket.ReceiveFrom(m_buffer, ref from);
-            var to = ((IPEndPoint)from).Address.Equals(m_peer.Address) ? m_phone : m_peer;
-            if (m_random.NextDouble() < m_loss)
+            int n = socket.ReceiveFrom(buffer, ref from);
+            var to = ((IPEndPoint)from).Address.Equals(peer.Address) ? phone : peer;
+            if (random.NextDouble() < loss)
             {
                 Dropped++;
                 continue;
             }
-            var data = m_buffer[..n];
+            var data = buffer[..n];
             Hold(to, data);
-            if (m_random.NextDouble() < m_duplicates)
+            if (random.NextDouble() < duplicates)
             {
                 Duplicated++;
                 Hold(to, data);
             }
         }
-        var due = m_held.Where(h => h.Due <= m_step).OrderBy(_ => m_random.Next()).ToList();
-        m_held.RemoveAll(h => h.Due <= m_step);
+        var due = held.Where(zH => zH.Due <= step).OrderBy(_ => random.Next()).ToList();
+        held.RemoveAll(zH => zH.Due <= step);
         foreach (var (_, to, data) in due)
         {
-            m_socket.SendTo(data, to);
+            socket.SendTo(data, to);
             Forwarded++;
         }
     }
 
-    public void Dispose() => m_socket.Dispose();
+    public void Dispose() => socket.Dispose();
 
-    private void Hold(IPEndPoint zTo, byte[] zData) => m_held.Add((m_step + m_random.Next(0, m_maxDelaySteps + 1), zTo, zData));
+    private void Hold(IPEndPoint zTo, byte[] zData) => held.Add((step + random.Next(0, maxDelaySteps + 1), zTo, zData));
 }

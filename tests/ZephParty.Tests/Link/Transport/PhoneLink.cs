@@ -21,15 +21,15 @@ internal sealed class PhoneLink : IDisposable
     public readonly List<Exception> WorkerFailures = new();
     public int RawDatagrams;
 
-    private readonly string m_consoleIP;
-    private readonly int m_portOffset;
-    private Thread? m_worker;
-    private volatile bool m_stop;
+    private readonly string consoleIP;
+    private readonly int portOffset;
+    private Thread? worker;
+    private volatile bool stop;
 
     public PhoneLink(IPAddress zConsole, int zPortOffset, Func<double>? zWallClock = null)
     {
-        m_consoleIP = zConsole.ToString();
-        m_portOffset = zPortOffset;
+        consoleIP = zConsole.ToString();
+        portOffset = zPortOffset;
         Action<string> log = zLine =>
         {
             lock (Log)
@@ -37,8 +37,8 @@ internal sealed class PhoneLink : IDisposable
                 Log.Add(zLine);
             }
         };
-        Send = new UDPSend(log, NetworkConfig.UDPSendNumPartBuffers, Network);
-        Receive = new UDPReceive(log, false, NetworkConfig.UDPReceiveNumPartBuffers, () => TestPorts.PHONE, Network);
+        Send = new UDPSend(log, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS, Network);
+        Receive = new UDPReceive(log, false, NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS, () => TestPorts.PHONE, Network);
         AckSend = UDPAcknowledgedSend.CreateDefault(Send, log);
         AckReceive = UDPAcknowledgedReceive.CreateDefault(Send, log, Network, zWallClock);
         Notifier = new UDPAcknowledgementNotifier(log, false);
@@ -57,13 +57,13 @@ internal sealed class PhoneLink : IDisposable
             Notifier.ReadAcknowledgement(zData, zSize);
         };
 
-        AckReceive.SetAckIP(m_consoleIP);
-        AckReceive.SetAckPort(NetworkConfig.UDPClientSendStartPort + zPortOffset, zPortOffset);
-        AckSend.SetPort(NetworkConfig.UDPClientSendStartPort + zPortOffset);
-        Receive.SetPort(NetworkConfig.UDPServerSendStartPort + zPortOffset, zPortOffset);
+        AckReceive.SetAckIP(consoleIP);
+        AckReceive.SetAckPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset, zPortOffset);
+        AckSend.SetPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset);
+        Receive.SetPort(NetworkConfig.UDP_SERVER_SEND_START_PORT + zPortOffset, zPortOffset);
     }
 
-    public IPEndPoint ReceiveEndPoint => new(TestPorts.PHONE, NetworkConfig.UDPServerSendStartPort + m_portOffset);
+    public IPEndPoint ReceiveEndPoint => new(TestPorts.PHONE, NetworkConfig.UDP_SERVER_SEND_START_PORT + portOffset);
 
     public void WorkerPass()
     {
@@ -88,7 +88,7 @@ internal sealed class PhoneLink : IDisposable
         {
             var (id, data) = Outbox.Dequeue();
             int n = DataComms.CreateNetworkMessage(data, data.Length, id, AckSend.SendBuffer, 0);
-            AckSend.StartDataSend(n, m_consoleIP, m_portOffset, NetworkConfig.UDPClientSendStartPort + m_portOffset);
+            AckSend.StartDataSend(n, consoleIP, portOffset, NetworkConfig.UDP_CLIENT_SEND_START_PORT + portOffset);
         }
         AckSend.Update(zRealTime, zDeltaTime);
         Receive.Update();
@@ -99,21 +99,21 @@ internal sealed class PhoneLink : IDisposable
 
     public void StartWorkerThread()
     {
-        m_worker = new Thread(() =>
+        worker = new Thread(() =>
         {
-            while (!m_stop)
+            while (!stop)
             {
                 WorkerPass();
                 Thread.Sleep(1);
             }
         }) { IsBackground = true, Name = "test UDP worker" };
-        m_worker.Start();
+        worker.Start();
     }
 
     public void Dispose()
     {
-        m_stop = true;
-        m_worker?.Join(2000);
+        stop = true;
+        worker?.Join(2000);
         Send.Destroy();
         Receive.CloseSocket();
     }

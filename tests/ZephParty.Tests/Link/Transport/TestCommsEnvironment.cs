@@ -6,7 +6,7 @@ namespace ZephParty.Tests.Link.Transport;
 /// <summary>A comms environment a test steers: addresses, port offset and a clock it advances itself.</summary>
 internal sealed class TestCommsEnvironment : IClientUDPCommsEnvironment
 {
-    private readonly UDPNetworkEnvironment m_network = new();
+    private readonly UDPNetworkEnvironment network = new();
 
     public string? ConsoleIP;
     public IPAddress? OwnIP = TestPorts.PHONE;
@@ -14,17 +14,17 @@ internal sealed class TestCommsEnvironment : IClientUDPCommsEnvironment
     public float Now = 1f;
     public float Delta = 0.005f;
 
-    public bool IsWifiAvailable => m_network.IsWifiAvailable;
+    public bool IsWifiAvailable => network.IsWifiAvailable;
 
     public bool NetworkProblemsDetected
     {
-        get => m_network.NetworkProblemsDetected;
-        set => m_network.NetworkProblemsDetected = value;
+        get => network.NetworkProblemsDetected;
+        set => network.NetworkProblemsDetected = value;
     }
 
-    public bool ConsumeUdpSendIpChanged() => m_network.ConsumeUdpSendIpChanged();
+    public bool ConsumeUdpSendIpChanged() => network.ConsumeUdpSendIpChanged();
 
-    public bool ConsumeUdpReceiveIpChanged() => m_network.ConsumeUdpReceiveIpChanged();
+    public bool ConsumeUdpReceiveIpChanged() => network.ConsumeUdpReceiveIpChanged();
 
     public bool GetPeerIP(int zPeerID, out string zIpAddress)
     {

@@ -10,17 +10,17 @@ internal static class TestPorts
     public static readonly IPAddress CONSOLE = IPAddress.Parse("127.0.0.2");
     public static readonly IPAddress PEER_BEHIND_RELAY = IPAddress.Parse("127.0.0.3");
 
-    private static int s_next = 100 + Random.Shared.Next(0, 40000);
-    private static readonly object s_lock = new();
+    private static int next = 100 + Random.Shared.Next(0, 40000);
+    private static readonly object gate = new();
 
     public static int FreeOffset()
     {
-        lock (s_lock)
+        lock (gate)
         {
             for (int tries = 0; tries < 500; tries++)
             {
-                int offset = s_next;
-                s_next = s_next >= 50000 ? 100 : s_next + 7;
+                int offset = next;
+                next = next >= 50000 ? 100 : next + 7;
                 if (CanBind(PHONE, 9060 + offset) && CanBind(CONSOLE, 9066 + offset))
                 {
                     return offset;

@@ -99,7 +99,7 @@ public sealed class ActivityFrameworkTests
         run.ShowTriviaScreen();
 
         float lastElapsed = 0f;
-        for (int i = 0; i < 30 && run.Sent.Count(s => s == nameof(ClientTriviaAnswer)) == 0; i++)
+        for (int i = 0; i < 30 && run.Sent.Count(zS => zS == nameof(ClientTriviaAnswer)) == 0; i++)
         {
             lastElapsed = run.Question.ElapsedTime;
             run.Frame(0.25f);
@@ -111,7 +111,7 @@ public sealed class ActivityFrameworkTests
         Assert.Equal(1.75f, lastElapsed);
         Assert.True(PartyStateEnquiries.IsInGamePlayingStage(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, run.ScreenShownOrComing);
-        Assert.Single(run.Flow.Telemetry.Calls, c => c == "ActivityFinished");
+        Assert.Single(run.Flow.Telemetry.Calls, zC => zC == "ActivityFinished");
     }
 
     [Theory]
@@ -180,7 +180,7 @@ public sealed class ActivityFrameworkTests
         run.Frames(4, 0.1f);
         Assert.Equal(4, run.Of<PartyGameQuestionActivityTimeoutRequest>().Count);
         Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.GUESS_QUESTION));
-        Assert.DoesNotContain(run.Sent, s => s.StartsWith("Client"));
+        Assert.DoesNotContain(run.Sent, zS => zS.StartsWith("Client"));
 
         run.Send(new SendGuessQuestionAnswerMessageRequest(12));
         run.Requests.Clear();
@@ -205,7 +205,7 @@ public sealed class ActivityFrameworkTests
         Assert.Equal(-1, trivia.ChosenAnswerIndex);
         Assert.Equal(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY, run.ScreenShownOrComing);
         // Nothing goes to a console in pass-and-play.
-        Assert.DoesNotContain(run.Sent, s => s.StartsWith("Client"));
+        Assert.DoesNotContain(run.Sent, zS => zS.StartsWith("Client"));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed class PartyGameCharacterHelperTests
     public void EveryTeamNameHasAnEnglishText()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "Localisation", "appText_en-US.loc");
-        var ids = File.ReadAllLines(path).Skip(1).Select(l => l.Split('\t')).Where(p => p.Length == 2 && p[1].Length > 0).Select(p => p[0]).ToHashSet();
+        var ids = File.ReadAllLines(path).Skip(1).Select(zL => zL.Split('\t')).Where(zP => zP.Length == 2 && zP[1].Length > 0).Select(zP => zP[0]).ToHashSet();
         foreach (var c in PartyGameCharacterHelper.GetPassPlayCharactersList())
             Assert.Contains(PartyGameCharacterHelper.GetPassPlayTeamNameStringId(c), ids);
     }

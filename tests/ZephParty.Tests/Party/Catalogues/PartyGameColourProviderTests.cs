@@ -37,7 +37,7 @@ public sealed class PartyGameColourProviderTests
 
         Assert.Equal(new[] { ePartyGameColour.ROOM_PINK, ePartyGameColour.ROOM_GREEN, ePartyGameColour.ROOM_PINK },
             p.GetAllColourTypes(PartyGameColourProvider.ComparisonExclusions));
-        Assert.Equal(p.colours.Select(c => c.ColourType), p.GetAllColourTypes(null));
+        Assert.Equal(p.colours.Select(zC => zC.ColourType), p.GetAllColourTypes(null));
         Assert.Equal(new[] { ePartyGameColour.DEFAULT, ePartyGameColour.FINALE_RAINBOW, ePartyGameColour.SORTING, ePartyGameColour.LINKING },
             PartyGameColourProvider.ComparisonExclusions);
     }
@@ -47,12 +47,12 @@ public sealed class PartyGameColourProviderTests
     {
         using var run = new AppRun();
         var provider = PartyGameColourProvider.Instance!;
-        var wanted = Enum.GetValues<ePartyGameColour>().Where(c => c != ePartyGameColour.NONE && c != ePartyGameColour.CUSTOM);
+        var wanted = Enum.GetValues<ePartyGameColour>().Where(zC => zC != ePartyGameColour.NONE && zC != ePartyGameColour.CUSTOM);
 
-        Assert.Equal(wanted.OrderBy(c => c), provider.colours.Select(c => c.ColourType).OrderBy(c => c));
+        Assert.Equal(wanted.OrderBy(zC => zC), provider.colours.Select(zC => zC.ColourType).OrderBy(zC => zC));
         // The in-app server sends a theme's second tint as the background; the phone must recognise it as the theme.
-        Assert.All(provider.colours, c => Assert.Equal(c.SecondBackgroundTint, c.ServerColour));
-        Assert.All(provider.colours, c => Assert.Equal(1f, c.PlainBackgroundTint.a));
+        Assert.All(provider.colours, zC => Assert.Equal(zC.SecondBackgroundTint, zC.ServerColour));
+        Assert.All(provider.colours, zC => Assert.Equal(1f, zC.PlainBackgroundTint.a));
     }
 
     [Fact]
@@ -60,12 +60,12 @@ public sealed class PartyGameColourProviderTests
     {
         using var run = new AppRun();
         var provider = PartyGameColourProvider.Instance!;
-        var rooms = provider.GetAllColourTypes(PartyGameColourProvider.ComparisonExclusions).Select(t => provider.GetColoursByType(t)!).ToList();
+        var rooms = provider.GetAllColourTypes(PartyGameColourProvider.ComparisonExclusions).Select(zT => provider.GetColoursByType(zT)!).ToList();
         Assert.Equal(9, rooms.Count);
 
         // Hue weighs by the saturation of the tint being matched, so the distance is not symmetric: check both ways.
         foreach (var a in rooms)
-        foreach (var b in rooms.Where(b => b != a))
+        foreach (var b in rooms.Where(zB => zB != a))
             Assert.True(Distance(a.ServerColour, b.ServerColour) > 0.2f, $"{a.ColourType} is too close to {b.ColourType}");
     }
 

@@ -71,7 +71,7 @@ public sealed class ConsoleTextRoadTests
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, road.Receive(Command(31)));
         var profile = Assert.Single(road.Run.Flow.Link.Recorder.Messages.OfType<ClientPlayerProfileMessage>());
         Assert.Equal(("PLAYER_4", "PLAYER_4"), (PartyFlowRun.Player.Name, profile.playerName));
-        Assert.Contains(road.Run.Flow.Link.Recorder.Messages, m => m is DeviceInfoMessage);
+        Assert.Contains(road.Run.Flow.Link.Recorder.Messages, zM => zM is DeviceInfoMessage);
     }
 
     [Theory]

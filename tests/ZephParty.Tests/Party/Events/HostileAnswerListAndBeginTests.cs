@@ -26,15 +26,15 @@ public sealed class HostileAnswerListAndBeginTests
     private static string LinkAnswer(string zId, int zMatch, int zRow)
         => "{\"DisplayText\":\"" + zId + "\",\"AnswerID\":\"" + zId + "\",\"MatchIndex\":" + zMatch + ",\"Direction\":" + zRow + "}";
 
-    private static readonly string GoodLink = Link(LinkAnswer("a", 1, 1) + "," + LinkAnswer("b", 0, 2));
+    private static readonly string goodLink = Link(LinkAnswer("a", 1, 1) + "," + LinkAnswer("b", 0, 2));
 
     private static string Guess(string zMin, string zMax)
         => "{" + Q + "ServerBeginGuesstimateAnsweringPhase\",\"QuestionID\":\"g1\",\"QuestionText\":\"How far?\",\"QuestionDuration\":15,"
            + "\"MinimumValue\":" + zMin + ",\"MaximumValue\":" + zMax + ",\"CorrectValue\":0,\"Interval\":1,\"Unit\":\"m\",\"GUQData\":\"\",\"ResourceMap\":[]}";
 
-    private const string Overrule = "{" + Q + "ServerBeginCategorySelectOverride\",\"DurationSeconds\":4,\"InitialCategorySelectChoice\":\"Cats\",\"DoorIndex\":0}";
+    private const string OVERRULE = "{" + Q + "ServerBeginCategorySelectOverride\",\"DurationSeconds\":4,\"InitialCategorySelectChoice\":\"Cats\",\"DoorIndex\":0}";
 
-    private const string PowerPlay = "{" + Q + "ServerBeginPowerPlayPhase\",\"PowerPlays\":[{\"DisplayIndex\":0,\"PowerType\":5,\"PowerTarget\":2,"
+    private const string POWER_PLAY = "{" + Q + "ServerBeginPowerPlayPhase\",\"PowerPlays\":[{\"DisplayIndex\":0,\"PowerType\":5,\"PowerTarget\":2,"
                                      + "\"PowerPlayTargets\":[0],\"New\":true,\"TargetCount\":1}],\"PowerPlayPlayers\":[{\"SlotIndex\":0,\"Name\":\"P0\",\"ImageGUID\":\"g0\"}],\"RoundType\":1}";
 
     private static string Ask(string zKind) => "{" + Q + "ServerRequest" + zKind + "\"}";
@@ -52,13 +52,13 @@ public sealed class HostileAnswerListAndBeginTests
         // a guess range whose span a float cannot hold
         { "guess range past float", new[] { Guess("-3.4e38", "3.4e38") }, "NONE", "GuesstimateAnswer", Array.Empty<string>(), "" },
         // repeated begins: the first stands, the repeat is refused
-        { "overrule twice", new[] { Overrule, Overrule }, "OVERRULE", "", Array.Empty<string>(), "Begin of an overrule refused" },
-        { "power play twice", new[] { PowerPlay, PowerPlay }, "DEPLOY_ABILITY", "PowerPlayChoice", new[] { "ClientPowerPlayChoice" }, "Begin of a power play refused" },
+        { "overrule twice", new[] { OVERRULE, OVERRULE }, "OVERRULE", "", Array.Empty<string>(), "Begin of an overrule refused" },
+        { "power play twice", new[] { POWER_PLAY, POWER_PLAY }, "DEPLOY_ABILITY", "PowerPlayChoice", new[] { "ClientPowerPlayChoice" }, "Begin of a power play refused" },
         { "guess twice", new[] { Guess("0", "10"), Guess("0", "10") }, "GUESS_QUESTION", "GuesstimateAnswer", new[] { "ClientGuesstimateAnswer" },
             "Begin of a guess question refused" },
         { "sorting twice", new[] { Sort(SortAnswer("a")), Sort(SortAnswer("b")) }, "SORT_QUESTION a", "SortingAnswer", new[] { "ClientSortingAnswer" },
             "Begin of a sorting question refused" },
-        { "linking twice", new[] { GoodLink, Link(LinkAnswer("c", 1, 1) + "," + LinkAnswer("d", 0, 2)) }, "LINK_QUESTION a,b", "LinkingAnswer",
+        { "linking twice", new[] { goodLink, Link(LinkAnswer("c", 1, 1) + "," + LinkAnswer("d", 0, 2)) }, "LINK_QUESTION a,b", "LinkingAnswer",
             new[] { "ClientLinkingAnswer" }, "Begin of a linking question refused" },
     };
 
@@ -74,7 +74,7 @@ public sealed class HostileAnswerListAndBeginTests
         var chain = ChainFixture.WithGameHandlers();
         chain.Chain.ConsoleConnectivityEvent.RegisterListener(run.Flow.App.Hub.HandleReceivedEvent);
         var lines = new List<(string Message, LogType Type)>();
-        Action<string, string, LogType> listener = (m, _, t) => { lock (lines) lines.Add((m, t)); };
+        Action<string, string, LogType> listener = (zM, _, zT) => { lock (lines) lines.Add((zM, zT)); };
         EngineLog.MessageReceived += listener;
         string held;
         try
@@ -88,11 +88,11 @@ public sealed class HostileAnswerListAndBeginTests
             EngineLog.MessageReceived -= listener;
         }
 
-        Assert.DoesNotContain(lines, l => l.Type == LogType.Exception || l.Message.Contains("Assertion failed"));
-        if (zLogLine.Length > 0) Assert.Contains(lines, l => l.Message.StartsWith(zLogLine, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, zL => zL.Type == LogType.Exception || zL.Message.Contains("Assertion failed"));
+        if (zLogLine.Length > 0) Assert.Contains(lines, zL => zL.Message.StartsWith(zLogLine, StringComparison.Ordinal));
         Assert.Equal(zHeld, held);
         Assert.Equal(zAnswersSent, run.Flow.Link.Recorder.Messages
-            .Where(m => m is ClientSortingAnswer or ClientLinkingAnswer or ClientPowerPlayChoice or ClientGuesstimateAnswer).Select(m => m.GetType().Name));
+            .Where(zM => zM is ClientSortingAnswer or ClientLinkingAnswer or ClientPowerPlayChoice or ClientGuesstimateAnswer).Select(zM => zM.GetType().Name));
     }
 
     /// <summary>The activity running, with its answers' ids for a sorting or linking question.</summary>
@@ -101,8 +101,8 @@ public sealed class HostileAnswerListAndBeginTests
         var type = PartyStateEnquiries.GetCurrentActivity();
         string? ids = type switch
         {
-            ePartyActivityType.SORT_QUESTION => string.Join(",", PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(true)!.Answers.Select(a => a.StringID)),
-            ePartyActivityType.LINK_QUESTION => string.Join(",", PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!.Answers.Select(a => a.AnswerID)),
+            ePartyActivityType.SORT_QUESTION => string.Join(",", PartyStateObtainer.ObtainActivityState<SortQuestionPartyActivityState>(true)!.Answers.Select(zA => zA.StringID)),
+            ePartyActivityType.LINK_QUESTION => string.Join(",", PartyStateObtainer.ObtainActivityState<LinkQuestionPartyActivityState>(true)!.Answers.Select(zA => zA.AnswerID)),
             _ => null,
         };
         return ids == null ? type.ToString() : type + " " + ids;

@@ -10,15 +10,15 @@ namespace ZephParty.Tests.Party.Events;
 public sealed class PortraitStandInTests
 {
     private const string Q = "\"TypeString\":\"Quorindo.";
-    private const string Bob = "{\"SlotIndex\":0,\"Name\":\"Bob\",\"ImageGUID\":\"img-bob\"}";
+    private const string BOB = "{\"SlotIndex\":0,\"Name\":\"Bob\",\"ImageGUID\":\"img-bob\"}";
 
-    private const string PowerPlay = "{" + Q + "ServerBeginPowerPlayPhase\",\"PowerPlays\":[{\"DisplayIndex\":0,\"PowerType\":4,\"PowerTarget\":2,"
-                                     + "\"PowerPlayTargets\":[0],\"New\":true,\"TargetCount\":1}],\"PowerPlayPlayers\":[" + Bob + "],\"RoundType\":1}";
+    private const string POWER_PLAY = "{" + Q + "ServerBeginPowerPlayPhase\",\"PowerPlays\":[{\"DisplayIndex\":0,\"PowerType\":4,\"PowerTarget\":2,"
+                                     + "\"PowerPlayTargets\":[0],\"New\":true,\"TargetCount\":1}],\"PowerPlayPlayers\":[" + BOB + "],\"RoundType\":1}";
 
-    private const string TriviaFrozenByBob = "{" + Q + "ServerBeginTriviaAnsweringPhase\",\"QuestionID\":\"q7\",\"QuestionText\":\"Which?\","
+    private const string TRIVIA_FROZEN_BY_BOB = "{" + Q + "ServerBeginTriviaAnsweringPhase\",\"QuestionID\":\"q7\",\"QuestionText\":\"Which?\","
                                              + "\"QuestionDuration\":12.5,\"Answers\":[{\"DisplayIndex\":0,\"DisplayText\":\"A\",\"IsCorrect\":true},"
                                              + "{\"DisplayIndex\":1,\"DisplayText\":\"B\",\"IsCorrect\":false}],\"RoundType\":1,"
-                                             + "\"PowerPlays\":[{\"PowerType\":4,\"Count\":1,\"Culprits\":[0]}],\"PowerPlayPlayers\":[" + Bob + "]}";
+                                             + "\"PowerPlays\":[{\"PowerType\":4,\"Count\":1,\"Culprits\":[0]}],\"PowerPlayPlayers\":[" + BOB + "]}";
 
     [Fact]
     public void APortraitShownAsItsStandInIsAskedForAgainAndReplacesTheStandInWhenItComes()
@@ -32,14 +32,14 @@ public sealed class PortraitStandInTests
 
         // Phase one: the power play names Bob; his portrait is asked for and never comes, and the target button
         // shows the store's stand-in.
-        Assert.True(chain.Receive(PowerPlay));
+        Assert.True(chain.Receive(POWER_PLAY));
         Assert.Equal(new[] { "resource img-bob" }, link.Resources);
         var shown = run.Flow.Textures.GetTexture("img-bob")!.Texture2D!;
         run.Flow.App.Host.Step(3);
         Assert.True(chain.Receive("{" + Q + "ServerRequestPowerPlayChoice\"}"));
 
         // Phase two: Bob froze this question; his portrait is still missing, so it is asked for again.
-        Assert.True(chain.Receive(TriviaFrozenByBob));
+        Assert.True(chain.Receive(TRIVIA_FROZEN_BY_BOB));
         run.Flow.App.Host.Step(3);
         Assert.Equal(new[] { "resource img-bob", "resource img-bob" }, link.Resources);
 

@@ -52,7 +52,7 @@ public sealed class ProfileAndCommandEventTests
         Assert.Equal(new[] { "PartyGameProfileSkipProfileRequest", "intent PARTY_HOLDING", "screen GENERAL_HOLDING vanilla>sunburst",
             "ConsoleConnectivitySendDeviceInfoDirectCommandRequest" }, run.Raise(new EditProfileCreationDirectCommandEventArgs(true)));
         Assert.Equal(("PLAYER_6", "PLAYER_6_PLEXA"), (PartyFlowRun.Player.Name, PartyFlowRun.Player.PlexaName));
-        Assert.Contains(run.Flow.Link.Recorder.Messages, m => m is ZephParty.Party.Messages.ClientPlayerProfileMessage);
+        Assert.Contains(run.Flow.Link.Recorder.Messages, zM => zM is ZephParty.Party.Messages.ClientPlayerProfileMessage);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class ProfileAndCommandEventTests
         run.Flow.App.Host.Advance(3.0f);
 
         Assert.Equal(ePartyGameSetupStage.PROMPTING_START, Setup.CurrentSetupStage);
-        Assert.DoesNotContain(run.Flow.Link.Recorder.Messages, m => m is ZephParty.Party.Messages.ClientPlayerProfileMessage);
+        Assert.DoesNotContain(run.Flow.Link.Recorder.Messages, zM => zM is ZephParty.Party.Messages.ClientPlayerProfileMessage);
     }
 
     [Theory]

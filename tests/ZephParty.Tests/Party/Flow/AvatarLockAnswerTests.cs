@@ -9,7 +9,7 @@ public sealed class AvatarLockAnswerTests
 
     /// <summary>The request ids of the lock requests sent so far, in order.</summary>
     private static List<string> LockRequestIds(PartyFlowRun zRun)
-        => zRun.Link.Recorder.Messages.OfType<ClientRequestAvatarMessage>().Where(m => m.Request).Select(m => m.RequestID).ToList();
+        => zRun.Link.Recorder.Messages.OfType<ClientRequestAvatarMessage>().Where(zM => zM.Request).Select(zM => zM.RequestID).ToList();
 
     /// <summary>The console's answer as the console event road carries it out: only a tracked answer is taken.</summary>
     private static void Answer(PartyFlowRun zRun, string zRequestId, string zAvatar, bool zObtained)

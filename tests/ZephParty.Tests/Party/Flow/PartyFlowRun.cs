@@ -29,12 +29,12 @@ internal sealed class RecordingLinkController : ConsoleConnectivityController
         Sent.Add(zMessage switch
         {
             RequestResourceMessage r => "resource " + r.ResourceGUID,
-            AllResourcesReceivedMessage a => "all [" + string.Join(",", a.Requirements.Select(q => q.GUID)) + "]",
+            AllResourcesReceivedMessage a => "all [" + string.Join(",", a.Requirements.Select(zQ => zQ.GUID)) + "]",
             _ => zMessage.GetType().Name,
         });
     }
 
-    public List<string> Resources => Sent.Where(s => s.StartsWith("resource ") || s.StartsWith("all ")).ToList();
+    public List<string> Resources => Sent.Where(zS => zS.StartsWith("resource ") || zS.StartsWith("all ")).ToList();
 }
 
 internal sealed class RecordingLinkWorker : ConsoleConnectivityWorker

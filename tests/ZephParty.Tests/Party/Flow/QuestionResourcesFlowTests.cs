@@ -33,7 +33,7 @@ public sealed class QuestionResourcesFlowTests
         run.Send(List(R("next", Requirement.NoRequirement)));
 
         Assert.Equal(["all []"], run.Sent);
-        Assert.Equal(["next"], run.Resources.ResourceRequirements.Select(r => r.GUID));
+        Assert.Equal(["next"], run.Resources.ResourceRequirements.Select(zR => zR.GUID));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class QuestionResourcesFlowTests
 
         run.Send(new PartyGameImageResourceStorageRequest(PartyFlowRun.Image("C"), "C"));
         Assert.Equal(["resource B", "resource C", "all [A,B,C]"], run.Sent);
-        Assert.Contains(run.Tracking.Store, r => r?.textureId == "C");
+        Assert.Contains(run.Tracking.Store, zR => zR?.textureId == "C");
     }
 
     [Fact]
@@ -72,15 +72,15 @@ public sealed class QuestionResourcesFlowTests
 
         Assert.False(run.Textures.HasTexture("old"));
         Assert.True(File.Exists(run.ImageFile("old")));
-        Assert.DoesNotContain(run.Tracking.Store, r => r?.textureId == "old");
+        Assert.DoesNotContain(run.Tracking.Store, zR => zR?.textureId == "old");
         Assert.True(run.Textures.HasTexture("mine"));
         Assert.True(run.Textures.HasTexture("kept"));
-        Assert.Equal(["next"], run.Resources.ResourceRequirements.Select(r => r.GUID));
+        Assert.Equal(["next"], run.Resources.ResourceRequirements.Select(zR => zR.GUID));
 
         // Removal works on the list as it stands: the portrait's entry stays until a list replaces it.
         run.Send(List(R("mine", Requirement.SafeToUnload)));
         run.App.Hub.QuestionResourcesController.RemoveSafeToUnloadResources();
-        Assert.Equal(["mine"], run.Resources.ResourceRequirements.Select(r => r.GUID));
+        Assert.Equal(["mine"], run.Resources.ResourceRequirements.Select(zR => zR.GUID));
         Assert.True(run.Textures.HasTexture("mine"));
     }
 
@@ -90,11 +90,11 @@ public sealed class QuestionResourcesFlowTests
         using var run = new PartyFlowRun();
         run.Send(new PartyGameAnswerImageResourceSetRequest(2, "img-2", "two"), new PartyGameAnswerImageResourceSetRequest(0, "img-0", "zero"),
             new PartyGameAnswerImageResourceSetRequest(2, "img-2b", "two again"));
-        Assert.Equal([(2, "img-2b"), (0, "img-0")], run.Resources.AnswerImages.Select(i => (i.id, i.imageId)));
+        Assert.Equal([(2, "img-2b"), (0, "img-0")], run.Resources.AnswerImages.Select(zI => (zI.id, zI.imageId)));
         Assert.Equal("two again", run.Resources.GetQuestionResourceImage(2)!.name);
         Assert.False(run.Resources.HasQuestionResourceImage(1));
 
         run.App.Hub.QuestionResourcesController.SortQuestionResourceImages();
-        Assert.Equal([0, 2], run.Resources.AnswerImages.Select(i => i.id));
+        Assert.Equal([0, 2], run.Resources.AnswerImages.Select(zI => zI.id));
     }
 }

@@ -10,18 +10,18 @@ public sealed class RejoinDataTests
     /// <summary>Writes through to a memory store, noting every key written and every flush.</summary>
     private sealed class RecordingPreferenceStore : IPreferenceStore
     {
-        private readonly MemoryPreferenceStore m_inner = new();
+        private readonly MemoryPreferenceStore inner = new();
         public readonly List<string> Written = new();
 
-        public int GetInt(string zKey, int zDefault = 0) => m_inner.GetInt(zKey, zDefault);
-        public float GetFloat(string zKey, float zDefault = 0f) => m_inner.GetFloat(zKey, zDefault);
-        public string GetString(string zKey, string zDefault = "") => m_inner.GetString(zKey, zDefault);
-        public void SetInt(string zKey, int zValue) { Written.Add(zKey); m_inner.SetInt(zKey, zValue); }
-        public void SetFloat(string zKey, float zValue) { Written.Add(zKey); m_inner.SetFloat(zKey, zValue); }
-        public void SetString(string zKey, string zValue) { Written.Add(zKey); m_inner.SetString(zKey, zValue); }
-        public bool HasKey(string zKey) => m_inner.HasKey(zKey);
-        public void DeleteKey(string zKey) => m_inner.DeleteKey(zKey);
-        public void DeleteAll() => m_inner.DeleteAll();
+        public int GetInt(string zKey, int zDefault = 0) => inner.GetInt(zKey, zDefault);
+        public float GetFloat(string zKey, float zDefault = 0f) => inner.GetFloat(zKey, zDefault);
+        public string GetString(string zKey, string zDefault = "") => inner.GetString(zKey, zDefault);
+        public void SetInt(string zKey, int zValue) { Written.Add(zKey); inner.SetInt(zKey, zValue); }
+        public void SetFloat(string zKey, float zValue) { Written.Add(zKey); inner.SetFloat(zKey, zValue); }
+        public void SetString(string zKey, string zValue) { Written.Add(zKey); inner.SetString(zKey, zValue); }
+        public bool HasKey(string zKey) => inner.HasKey(zKey);
+        public void DeleteKey(string zKey) => inner.DeleteKey(zKey);
+        public void DeleteAll() => inner.DeleteAll();
         public void Save() => Written.Add("(save)");
     }
 
@@ -42,7 +42,7 @@ public sealed class RejoinDataTests
             Assert.True(prefs.HasKey(key), key);
             Assert.Equal("", prefs.GetString(key, "missing"));
         }
-        Assert.All(COLOUR_KEYS, key => Assert.False(prefs.HasKey(key), key));
+        Assert.All(COLOUR_KEYS, zKey => Assert.False(prefs.HasKey(zKey), zKey));
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class RejoinDataTests
         run.SessionMessage(zNextSession);
 
         Assert.Equal(zBlack ? Color.Black : null, run.RejoinData.GetOldPlayerColour());
-        Assert.All(COLOUR_KEYS, key => Assert.Equal(zBlack, run.Preferences.HasKey(key)));
+        Assert.All(COLOUR_KEYS, zKey => Assert.Equal(zBlack, run.Preferences.HasKey(zKey)));
     }
 
     [Fact]

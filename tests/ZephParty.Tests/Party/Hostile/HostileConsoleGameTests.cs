@@ -48,7 +48,7 @@ public sealed class HostileConsoleGameTests
         if (screen is TriviaAnswerScreenState)
         {
             var buttons = game.App.World.FindFirst<TriviaAnswerScreenView>()?.answeringAreaView?.answerContainer?.Buttons;
-            var button = buttons?.FirstOrDefault(b => b.answerButton?.IsInteractive == true);
+            var button = buttons?.FirstOrDefault(zB => zB.answerButton?.IsInteractive == true);
             if (button != null) game.Touch(button.answerButton!.button!.SceneObject, 0.1f);
         }
     }
@@ -59,7 +59,7 @@ public sealed class HostileConsoleGameTests
     [InlineData(12, 1, false)]
     [InlineData(15, 0, true)]
     [InlineData(18, 1, true)]
-    public void Hostile_server_texts_during_a_whole_game_never_escape_the_receiver_nor_break_a_frame(int zSeed, int zQuestions, bool zReplace)
+    public void HostileServerTextsDuringAWholeGameNeverEscapeTheReceiverNorBreakAFrame(int zSeed, int zQuestions, bool zReplace)
     {
         using var run = new HostileConsoleRun(zSeed, zReplace ? 0.5 : 1.0, zReplace);
         run.Start(Config(zQuestions));

@@ -16,10 +16,10 @@ namespace ZephParty.Tests.Party.Hostile;
 /// </summary>
 internal sealed class HostileConsoleRun : IDisposable
 {
-    private readonly Random m_rng;
-    private readonly List<string> m_seen = new();
-    private readonly Queue<string> m_pending = new();
-    private readonly double m_rate;
+    private readonly Random rng;
+    private readonly List<string> seen = new();
+    private readonly Queue<string> pending = new();
+    private readonly double rate;
 
     public readonly InAppGameRun Game = new();
     public readonly List<(string Message, string Stack, LogType Type)> Lines = new();
@@ -27,20 +27,20 @@ internal sealed class HostileConsoleRun : IDisposable
     public readonly List<string> Thrown = new();
 
     private const int JOINING_TEXTS = 8;
-    private readonly bool m_replace;
+    private readonly bool replace;
 
     public HostileConsoleRun(int zSeed, double zRate, bool zReplace = false)
     {
-        m_replace = zReplace;
-        m_rng = new Random(zSeed);
-        m_rate = zRate;
+        replace = zReplace;
+        rng = new Random(zSeed);
+        rate = zRate;
         EngineLog.MessageReceived += OnLog;
-        m_wasDebugBuild = ZephParty.Core.Logging.Dbg.IsDebugBuild;
+        wasDebugBuild = ZephParty.Core.Logging.Dbg.IsDebugBuild;
         // the receiver's drop lines are written only in a debug build
         ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(true);
     }
 
-    private readonly bool m_wasDebugBuild;
+    private readonly bool wasDebugBuild;
 
     private void OnLog(string zMessage, string zStack, LogType zType)
     {
@@ -51,7 +51,7 @@ internal sealed class HostileConsoleRun : IDisposable
     {
         EngineLog.MessageReceived -= OnLog;
         Game.Dispose();
-        ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(m_wasDebugBuild);
+        ZephParty.Core.Logging.Dbg.SetDebugBuildForTests(wasDebugBuild);
     }
 
     private ConsoleConnectivitySenderReceiver Link => Game.App.World.FindFirst<ConsoleConnectivitySenderReceiver>()!;
@@ -62,25 +62,25 @@ internal sealed class HostileConsoleRun : IDisposable
         Game.App.Host.Step(5);
         Game.App.StartStandaloneGame(zConfig);
         var sender = Link.standaloneServerSender!;
-        if (m_replace) sender.JSONMessageSent.RemoveListener(Link.OnReceivedDebugServerMessage);
+        if (replace) sender.JSONMessageSent.RemoveListener(Link.OnReceivedDebugServerMessage);
         sender.JSONMessageSent.RegisterListener(OnServerText);
     }
 
     private void OnServerText(string zText)
     {
-        m_seen.Add(zText);
-        if (m_replace)
+        seen.Add(zText);
+        if (replace)
         {
             // the joining texts pass as they are, or the game would mostly end before it began
-            bool joined = m_seen.Count > JOINING_TEXTS;
-            string text = joined && m_rng.NextDouble() < m_rate ? HostileText.Mutate(m_rng, zText) : zText;
+            bool joined = seen.Count > JOINING_TEXTS;
+            string text = joined && rng.NextDouble() < rate ? HostileText.Mutate(rng, zText) : zText;
             if (!ReferenceEquals(text, zText)) Injected.Add(text);
             Deliver(text);
             return;
         }
         for (int i = 0; i < 3; i++)
         {
-            if (m_rng.NextDouble() < m_rate) m_pending.Enqueue(HostileText.Make(m_rng, zText, m_seen));
+            if (rng.NextDouble() < rate) pending.Enqueue(HostileText.Make(rng, zText, seen));
         }
     }
 
@@ -88,9 +88,9 @@ internal sealed class HostileConsoleRun : IDisposable
     public void Step()
     {
         Game.Step();
-        while (m_pending.Count > 0)
+        while (pending.Count > 0)
         {
-            string text = m_pending.Dequeue();
+            string text = pending.Dequeue();
             Injected.Add(text);
             Deliver(text);
         }
@@ -108,7 +108,7 @@ internal sealed class HostileConsoleRun : IDisposable
     {
         lock (Lines)
         {
-            return Thrown.Concat(Lines.Where(l => l.Type == LogType.Exception).Select(l => l.Message + "\n" + FirstFrames(l.Stack)))
+            return Thrown.Concat(Lines.Where(zL => zL.Type == LogType.Exception).Select(zL => zL.Message + "\n" + FirstFrames(zL.Stack)))
                 .Distinct().ToList();
         }
     }

@@ -15,9 +15,9 @@ public sealed class ConnectionStatusOverlayTests
 
         public Rig()
         {
-            Run.Flow.App.Hub.OnEventRegistered.RegisterListener(e =>
+            Run.Flow.App.Hub.OnEventRegistered.RegisterListener(zE =>
             {
-                if (e is PartyGameManageConnectionOverlayEvent m) Events.Add(m);
+                if (zE is PartyGameManageConnectionOverlayEvent m) Events.Add(m);
             });
             Run.Frame(0.1f);
         }
@@ -74,7 +74,7 @@ public sealed class ConnectionStatusOverlayTests
         rig.SetOptionsMode(OptionsOverlayState.eMode.TOP_BAR_ONLY);
         rig.Run.Frames(2, 0.1f);
         Assert.True(rig.StatusOverlayOpen);
-        Assert.Equal("True/BAD False/BAD True/BAD", string.Join(" ", rig.Events.Select(e => e.Open + "/" + e.Status)));
+        Assert.Equal("True/BAD False/BAD True/BAD", string.Join(" ", rig.Events.Select(zE => zE.Open + "/" + zE.Status)));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class ConnectionStatusOverlayTests
             rig.Report(status);
 
         Assert.Equal(new[] { ePartyGameConnectionStatus.BAD, ePartyGameConnectionStatus.GOOD },
-            rig.Run.Of<PartyGameSetConnectionStatusRequest>().Select(r => r.Status));
+            rig.Run.Of<PartyGameSetConnectionStatusRequest>().Select(zR => zR.Status));
         Assert.Equal(ePartyGameConnectionStatus.GOOD, PartyStateObtainer.ObtainSessionState(true)!.ConnectionState.Status);
     }
 

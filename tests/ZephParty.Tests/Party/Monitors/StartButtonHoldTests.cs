@@ -81,6 +81,6 @@ public sealed class StartButtonHoldTests
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, run.ScreenShownOrComing);
         Assert.True(PartyStateEnquiries.IsInGamePlayingStage(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES));
         Assert.Equal(SoundEvent.eSoundEvent.START_BUTTON_HELD, Assert.Single(run.Of<SoundStopRequest>()).Sound);
-        Assert.Contains(run.Of<SoundPlayRequest>(), p => p.Sound == SoundEvent.eSoundEvent.START_BUTTON_FULL);
+        Assert.Contains(run.Of<SoundPlayRequest>(), zP => zP.Sound == SoundEvent.eSoundEvent.START_BUTTON_FULL);
     }
 }

@@ -10,21 +10,21 @@ namespace ZephParty.Tests.Party.Screens;
 /// colour the backdrop takes.</summary>
 public sealed class ContinueButtonContrastTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new(null, 0.05f);
+    private readonly HeadlessHost host = new(null, 0.05f);
 
     public ContinueButtonContrastTests()
     {
-        StateManager.Instance = new SceneObject("State", m_host.World).AddComponent<StateManager>();
+        StateManager.Instance = new SceneObject("State", host.World).AddComponent<StateManager>();
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     [Fact]
     public void TheLabelReadsOnTheBoxAndTheRimStandsApartFromIt()
     {
-        var view = PartyScreenViewsBuilder.BuildContinue(new SceneObject("Screens", m_host.World), new ShellLayout(3641f));
-        m_host.Step();
-        var button = view.SceneObject.GetComponentsInChildren<ZephParty.Gui.Widgets.GuiSimpleButtonView>(true).Single(b => b.SceneObject.Name == "ContinueButton").SceneObject;
+        var view = PartyScreenViewsBuilder.BuildContinue(new SceneObject("Screens", host.World), new ShellLayout(3641f));
+        host.Step();
+        var button = view.SceneObject.GetComponentsInChildren<ZephParty.Gui.Widgets.GuiSimpleButtonView>(true).Single(zB => zB.SceneObject.Name == "ContinueButton").SceneObject;
         var box = button.FindChild("Box")!.GetComponent<Sprite>()!;
         var label = button.FindChild("Label")!.GetComponent<Label>()!;
         var rim = button.FindChild("Rim")!.GetComponent<Sprite>()!;

@@ -26,7 +26,7 @@ public sealed class ContinueScreenTests
         if (zRun.ContinueScreen().IsMidTransition) zRun.EndIntro();
     }
 
-    private static int ArrivalSounds(ActivityRun zRun) => zRun.Of<SoundPlayRequest>().Count(p => p.Sound == SoundEvent.eSoundEvent.CONTINUE_BUTTON_ARRIVE);
+    private static int ArrivalSounds(ActivityRun zRun) => zRun.Of<SoundPlayRequest>().Count(zP => zP.Sound == SoundEvent.eSoundEvent.CONTINUE_BUTTON_ARRIVE);
 
     [Fact]
     public void TheArrivalSoundPlaysAgainOnlyAfterTwoSecondsSinceTheLastArrival()
@@ -88,7 +88,7 @@ public sealed class ContinueScreenTests
 
         run.Raise(new PartyContinueScreenGenericButtonClickedEventArgs(ePartyContinueScreenButtonType.CONTINUE));
 
-        var steps = run.Requests.Select(r => r switch
+        var steps = run.Requests.Select(zR => zR switch
         {
             ConsoleConnectivityActionRequest a => "console " + a.Type,
             ContinueButtonSetIsPressedRequest p => "pressed " + p.IsPressed,

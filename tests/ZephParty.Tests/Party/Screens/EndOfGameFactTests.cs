@@ -40,9 +40,9 @@ public sealed class EndOfGameFactTests
         var facts = EndOfGameFactManager.Instance!;
         Assert.Equal(20, facts.GetNumFacts());
         var loc = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "assets", "Localisation", "appText_en-US.loc"))
-            .Select(l => l.Split('\t')).Where(c => c.Length >= 2 && c[1].Length > 0).Select(c => c[0]).ToHashSet();
+            .Select(zL => zL.Split('\t')).Where(zC => zC.Length >= 2 && zC[1].Length > 0).Select(zC => zC[0]).ToHashSet();
         var ids = Enumerable.Range(1, 19).Select(facts.GetFactLocalisationStringId).ToList();
-        Assert.All(ids, id => Assert.Contains(id!, loc));
+        Assert.All(ids, zId => Assert.Contains(zId!, loc));
         Assert.Equal(19, ids.Distinct().Count());
         Assert.Contains("PartyGameFactOpenInstruction", loc);
         Assert.Contains("PartyGameFactClosedInstruction", loc);
@@ -92,11 +92,11 @@ public sealed class EndOfGameFactTests
         run.Frame(0.05f);
         Assert.Equal(ePartyGameFactMode.OPEN, state.Mode);
         Assert.True(timeline.HasFinished);
-        Assert.Equal(2, run.Of<SoundPlayRequest>().Count(p => p.Sound == SoundEvent.eSoundEvent.QUORINDO_SCROLL_CLICK));
+        Assert.Equal(2, run.Of<SoundPlayRequest>().Count(zP => zP.Sound == SoundEvent.eSoundEvent.QUORINDO_SCROLL_CLICK));
 
         run.Requests.Clear();
         run.Raise(new PartyGameFactOverlayCloseOverlayEvent());
-        var order = run.Requests.Select(r => r switch
+        var order = run.Requests.Select(zR => zR switch
         {
             SoundPlayRequest s => "sound " + s.Sound,
             GuiCloseOverlayRequest c => "close " + c.OverlayType,

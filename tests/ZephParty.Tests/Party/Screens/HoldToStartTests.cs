@@ -33,7 +33,7 @@ public sealed class HoldToStartTests
         // 0.2 s at once, then 1.8 s of frames; the start comes on the frame that finds the ring full.
         Assert.InRange(held, 1.8f, 1.8f + 2f * FRAME + 0.001f);
         Assert.Equal(ConsoleConnectivityActionRequest.eType.START_GAME, Assert.Single(run.Of<ConsoleConnectivityActionRequest>()).Type);
-        Assert.Single(run.Of<SoundPlayRequest>(), p => p.Sound == SoundEvent.eSoundEvent.START_BUTTON_FULL);
+        Assert.Single(run.Of<SoundPlayRequest>(), zP => zP.Sound == SoundEvent.eSoundEvent.START_BUTTON_FULL);
     }
 
     [Fact]
@@ -103,12 +103,12 @@ public sealed class HoldToStartTests
         run.Send(new StartGameButtonUpdateProportionRequest(1.0f));
         run.Frame(0.05f);
         var ring = run.View<StartGameBulbContainer>();
-        Assert.Equal(6, ring.Bulbs.Count(b => b.IsLit));
+        Assert.Equal(6, ring.Bulbs.Count(zB => zB.IsLit));
 
         run.Send(new StartGameButtonSetIsBeingHeldRequest(true), new StartGameButtonUpdateProportionRequest(1.1f));
         run.Frames(3, 0.05f);
 
-        Assert.Equal(PartyScreenViewsBuilder.NUM_BULBS, ring.Bulbs.Count(b => b.IsLit));
+        Assert.Equal(PartyScreenViewsBuilder.NUM_BULBS, ring.Bulbs.Count(zB => zB.IsLit));
         Assert.Single(run.Of<ConsoleConnectivityActionRequest>());
     }
 }

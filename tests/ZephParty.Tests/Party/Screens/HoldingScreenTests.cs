@@ -147,7 +147,7 @@ public sealed class HoldingScreenTests
             {
                 run.Show(screen, PartyContinueScreenInitialConfiguration.ContinueGame);
                 run.Frames(20, 0.05f);
-                label = run.View<PartyContinueScreenView>().SceneObject.GetComponentsInChildren<Label>(true).Single(l => l.SceneObject.Name == "Instruction");
+                label = run.View<PartyContinueScreenView>().SceneObject.GetComponentsInChildren<Label>(true).Single(zL => zL.SceneObject.Name == "Instruction");
             }
             Assert.Equal(zDark ? ShellLook.INDIGO : ZephParty.Engine.Mathx.Color.White, label.Color);
             Assert.Equal(zDark ? LabelEffect.None : LabelEffect.Shadow, label.Effect);

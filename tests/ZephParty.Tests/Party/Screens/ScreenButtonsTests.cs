@@ -32,7 +32,7 @@ public sealed class ScreenButtonsTests
 
         button.ProcessWidgetPress(FINGER);
         run.Frames(40, 0.05f);
-        Assert.Single(run.Of<ConsoleConnectivityActionRequest>(), a => a.Type == ConsoleConnectivityActionRequest.eType.START_GAME);
+        Assert.Single(run.Of<ConsoleConnectivityActionRequest>(), zA => zA.Type == ConsoleConnectivityActionRequest.eType.START_GAME);
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, run.Gui.CurrentScreen.ScreenType);
     }
 
@@ -43,7 +43,7 @@ public sealed class ScreenButtonsTests
         run.Show(eGuiScreenType.PARTY_CONTINUE, PartyContinueScreenInitialConfiguration.ContinueGame, zSettle: false);
         run.Frames(10, 0.05f);
         run.View<PartyContinueScreenUserInputRelayer>().SharedInputs!.continueButton!.ExternalOnClick();
-        Assert.Single(run.Of<ConsoleConnectivityActionRequest>(), a => a.Type == ConsoleConnectivityActionRequest.eType.CONTINUE);
+        Assert.Single(run.Of<ConsoleConnectivityActionRequest>(), zA => zA.Type == ConsoleConnectivityActionRequest.eType.CONTINUE);
 
         PartyGameFactOverlayOpener.OpenFact(run.Flow.App.Hub, 3);
         run.Frames(2, 0.05f);

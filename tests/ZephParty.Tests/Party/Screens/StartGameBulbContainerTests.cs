@@ -14,7 +14,7 @@ public sealed class StartGameBulbContainerTests
     [InlineData(0f, true, "0 1 2 3 4 5 6 7 8 9 10 11")]
     public void BulbsLightInOrderWithTheFill(float zFill, bool zForceOn, string zLit)
     {
-        var lit = Enumerable.Range(0, 12).Where(i => StartGameBulbContainer.IsBulbLit(i, 12, zFill, zForceOn));
+        var lit = Enumerable.Range(0, 12).Where(zI => StartGameBulbContainer.IsBulbLit(zI, 12, zFill, zForceOn));
         Assert.Equal(zLit, string.Join(" ", lit));
     }
 

@@ -8,11 +8,11 @@ namespace ZephParty.Tests.Party.State;
 /// the way the flow does.</summary>
 internal sealed class PartyStateFixture : IDisposable
 {
-    private readonly EngineWorld? m_previous;
+    private readonly EngineWorld? previous;
 
     public PartyStateFixture()
     {
-        m_previous = EngineWorld.Current;
+        previous = EngineWorld.Current;
         World = new EngineWorld();
         EngineWorld.Current = World;
         State = new SceneObject("state", World).AddComponent<StateManager>();
@@ -59,6 +59,6 @@ internal sealed class PartyStateFixture : IDisposable
     public void Dispose()
     {
         StateManager.Instance = null;
-        EngineWorld.Current = m_previous;
+        EngineWorld.Current = previous;
     }
 }

@@ -10,9 +10,9 @@ namespace ZephParty.Tests.Shell.Devices;
 
 public sealed class DeepLinkTickMonitorTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly StateManager m_states;
-    private readonly InviteMonitor m_monitor = new();
+    private readonly HeadlessHost host = new();
+    private readonly StateManager states;
+    private readonly InviteMonitor monitor = new();
 
     private sealed class InviteMonitor : DeepLinkTickMonitor
     {
@@ -31,35 +31,35 @@ public sealed class DeepLinkTickMonitorTests : IDisposable
         public void ProcessRequest(Request zR) { }
     }
 
-    private static readonly NoRequests s_requests = new();
+    private static readonly NoRequests requests = new();
 
     public DeepLinkTickMonitorTests()
     {
         EngineLog.WriteToConsole = false;
-        m_states = new SceneObject("State").AddComponent<StateManager>();
-        StateManager.Instance = m_states;
-        m_host.Step();
+        states = new SceneObject("State").AddComponent<StateManager>();
+        StateManager.Instance = states;
+        host.Step();
     }
 
     public void Dispose()
     {
         DeepLinkPluginDesktop.ReadCommandLine(Array.Empty<string>());
         StateManager.Instance = null;
-        m_host.World.Quit();
+        host.World.Quit();
     }
 
     private void Arrange(eGuiScreenType zScreen, bool zCameraAllowed, string? zLinkOption)
     {
-        m_states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(zScreen, true);
-        m_states.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA,
+        states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(zScreen, true);
+        states.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA,
             zCameraAllowed ? eAppPermissionState.ALLOWED : eAppPermissionState.NEVER_ASKED);
         DeepLinkPluginDesktop.ReadCommandLine(zLinkOption == null ? Array.Empty<string>() : new[] { zLinkOption });
     }
 
     private void Tick()
     {
-        if (m_monitor.ShouldRun) m_monitor.Run(0.016f, 1f, s_requests);
-        else m_monitor.NotRunning();
+        if (monitor.ShouldRun) monitor.Run(0.016f, 1f, requests);
+        else monitor.NotRunning();
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class DeepLinkTickMonitorTests : IDisposable
         Tick();
         Tick();
 
-        Assert.Equal(new[] { "ABCD" }, m_monitor.Links);
-        Assert.False(m_monitor.ShouldRun);
+        Assert.Equal(new[] { "ABCD" }, monitor.Links);
+        Assert.False(monitor.ShouldRun);
     }
 
     [Fact]
@@ -79,8 +79,8 @@ public sealed class DeepLinkTickMonitorTests : IDisposable
     {
         Arrange(eGuiScreenType.INITIAL, true, "--link=other=1");
         Tick();
-        Assert.Empty(m_monitor.Links);
-        Assert.Equal(1, m_monitor.LinksWithoutData);
+        Assert.Empty(monitor.Links);
+        Assert.Equal(1, monitor.LinksWithoutData);
     }
 
     [Theory]
@@ -93,8 +93,8 @@ public sealed class DeepLinkTickMonitorTests : IDisposable
 
         Tick();
 
-        Assert.False(m_monitor.ShouldRun);
-        Assert.Empty(m_monitor.Links);
+        Assert.False(monitor.ShouldRun);
+        Assert.Empty(monitor.Links);
         Assert.True(DeepLinkPlugin.TryFetchNewLinkQuery(out _));
     }
 
@@ -103,15 +103,15 @@ public sealed class DeepLinkTickMonitorTests : IDisposable
     {
         Arrange(eGuiScreenType.INITIAL, true, null);
         Tick();
-        Assert.False(m_monitor.ShouldRun);
+        Assert.False(monitor.ShouldRun);
 
         DeepLinkPluginDesktop.ReadCommandLine(new[] { "--link=invite=LATER" });
-        m_states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(eGuiScreenType.LEGAL_INFO, true);
-        m_monitor.OnFocus(false, s_requests);
-        Assert.Empty(m_monitor.Links);
-        m_monitor.OnFocus(true, s_requests);
+        states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(eGuiScreenType.LEGAL_INFO, true);
+        monitor.OnFocus(false, requests);
+        Assert.Empty(monitor.Links);
+        monitor.OnFocus(true, requests);
 
-        Assert.Equal(new[] { "LATER" }, m_monitor.Links);
+        Assert.Equal(new[] { "LATER" }, monitor.Links);
     }
 
     [Fact]
@@ -119,14 +119,14 @@ public sealed class DeepLinkTickMonitorTests : IDisposable
     {
         Arrange(eGuiScreenType.INITIAL, true, null);
         Tick();
-        m_states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(eGuiScreenType.STARTUP, true);
+        states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(eGuiScreenType.STARTUP, true);
         DeepLinkPluginDesktop.ReadCommandLine(new[] { "--link=invite=AGAIN" });
 
-        m_monitor.OnFocus(true, s_requests);
-        Assert.Empty(m_monitor.Links);
+        monitor.OnFocus(true, requests);
+        Assert.Empty(monitor.Links);
 
-        m_states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(eGuiScreenType.INITIAL, true);
+        states.AppState.WritableGuiState.CurrentScreen = new GuiScreenState(eGuiScreenType.INITIAL, true);
         Tick();
-        Assert.Equal(new[] { "AGAIN" }, m_monitor.Links);
+        Assert.Equal(new[] { "AGAIN" }, monitor.Links);
     }
 }

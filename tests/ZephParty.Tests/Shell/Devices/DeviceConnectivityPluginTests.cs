@@ -6,16 +6,16 @@ namespace ZephParty.Tests.Shell.Devices;
 
 public sealed class DeviceConnectivityPluginTests : IDisposable
 {
-    private float m_now;
-    private DebugConsoleConnectionState? m_record;
+    private float now;
+    private DebugConsoleConnectionState? record;
 
     public DeviceConnectivityPluginTests()
     {
         DeviceConnectivityPlugin.ResetForTests();
         DesktopWifiSettings.Reset();
         DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
-        DeviceConnectivityPlugin.RealtimeSource = () => m_now;
-        DeviceConnectivityPlugin.ConnectionRecordSource = () => m_record;
+        DeviceConnectivityPlugin.RealtimeSource = () => now;
+        DeviceConnectivityPlugin.ConnectionRecordSource = () => record;
         DesktopWifiSettings.IpAddress = "10.0.0.1";
     }
 
@@ -43,11 +43,11 @@ public sealed class DeviceConnectivityPluginTests : IDisposable
         Assert.Equal("10.0.0.1", Query());
         DesktopWifiSettings.IpAddress = "10.0.0.2";
 
-        m_now = 1f;
+        now = 1f;
         Assert.Equal("10.0.0.1", Query());
-        m_now = 3.9f;
+        now = 3.9f;
         Assert.Equal("10.0.0.1", Query());
-        m_now = 4f;
+        now = 4f;
         Assert.Equal("10.0.0.2", Query());
         Assert.Equal("10.0.0.2", DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress());
     }
@@ -62,25 +62,25 @@ public sealed class DeviceConnectivityPluginTests : IDisposable
     {
         Assert.Equal("10.0.0.1", Query());
         DesktopWifiSettings.IpAddress = "10.0.0.2";
-        m_record = new Record(zStatus);
+        record = new Record(zStatus);
 
         for (int i = 1; i <= 5; i++)
         {
-            m_now = 10f * i;
+            now = 10f * i;
             Assert.Equal("10.0.0.1", Query());
         }
 
-        m_record = new Record(eConnectionStatus.NOT_TRYING);
+        record = new Record(eConnectionStatus.NOT_TRYING);
         Assert.Equal("10.0.0.2", Query());
     }
 
     [Fact]
     public void FailedRecordOrNoRecordFollowsThePeriod()
     {
-        m_record = new Record(eConnectionStatus.FAILED);
+        record = new Record(eConnectionStatus.FAILED);
         Assert.Equal("10.0.0.1", Query());
         DesktopWifiSettings.IpAddress = "10.0.0.2";
-        m_now = 4f;
+        now = 4f;
         Assert.Equal("10.0.0.2", Query());
     }
 
@@ -101,10 +101,10 @@ public sealed class DeviceConnectivityPluginTests : IDisposable
     [Fact]
     public void InterfaceReselectionMakesTheNextQueryDueFromStartUp()
     {
-        m_now = 100f;
+        now = 100f;
         Assert.Equal("10.0.0.1", Query());
         DesktopWifiSettings.IpAddress = "10.0.0.2";
-        m_now = 101f;
+        now = 101f;
         DeviceConnectivityPlugin.SetNetworkInterface();
         Assert.Equal("10.0.0.2", Query());
     }

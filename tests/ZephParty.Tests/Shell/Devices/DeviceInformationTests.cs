@@ -5,13 +5,13 @@ namespace ZephParty.Tests.Shell.Devices;
 
 public sealed class DeviceInformationTests : IDisposable
 {
-    private readonly DeviceFacts m_previous = PlatformServices.Device;
+    private readonly DeviceFacts previous = PlatformServices.Device;
 
     public DeviceInformationTests() => DeviceInformation.ForgetForTests();
 
     public void Dispose()
     {
-        PlatformServices.Device = m_previous;
+        PlatformServices.Device = previous;
         DeviceInformation.ForgetForTests();
     }
 

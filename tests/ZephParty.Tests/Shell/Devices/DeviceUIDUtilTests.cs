@@ -5,13 +5,13 @@ namespace ZephParty.Tests.Shell.Devices;
 
 public sealed class DeviceUIDUtilTests : IDisposable
 {
-    private readonly string m_previousFolder = PlatformServices.PersistentDataPath;
-    private readonly DeviceFacts m_previousDevice = PlatformServices.Device;
-    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-uid-" + Guid.NewGuid().ToString("N"));
+    private readonly string previousFolder = PlatformServices.PersistentDataPath;
+    private readonly DeviceFacts previousDevice = PlatformServices.Device;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "zeph-uid-" + Guid.NewGuid().ToString("N"));
 
     public DeviceUIDUtilTests()
     {
-        PlatformServices.PersistentDataPath = m_folder;
+        PlatformServices.PersistentDataPath = folder;
         PlatformServices.Device = new DeviceFacts();
         DeviceUIDUtil.ForgetForTests();
     }
@@ -19,12 +19,12 @@ public sealed class DeviceUIDUtilTests : IDisposable
     public void Dispose()
     {
         DeviceUIDUtil.ForgetForTests();
-        PlatformServices.PersistentDataPath = m_previousFolder;
-        PlatformServices.Device = m_previousDevice;
-        if (Directory.Exists(m_folder)) Directory.Delete(m_folder, true);
+        PlatformServices.PersistentDataPath = previousFolder;
+        PlatformServices.Device = previousDevice;
+        if (Directory.Exists(folder)) Directory.Delete(folder, true);
     }
 
-    private string UIDFile => Path.Combine(m_folder, DeviceUIDUtil.DEVICE_UID_FILE_NAME);
+    private string UIDFile => Path.Combine(folder, DeviceUIDUtil.DEVICE_UID_FILE_NAME);
 
     [Fact]
     public void IdIsARandomGuidKeptAcrossRestarts()
@@ -42,7 +42,7 @@ public sealed class DeviceUIDUtilTests : IDisposable
     public void AnotherDataFolderIsAnotherDevice()
     {
         var first = DeviceUIDUtil.DeviceUID;
-        Directory.Delete(m_folder, true);
+        Directory.Delete(folder, true);
         DeviceUIDUtil.ForgetForTests();
         Assert.NotEqual(first, DeviceUIDUtil.DeviceUID);
     }
@@ -53,7 +53,7 @@ public sealed class DeviceUIDUtilTests : IDisposable
     [InlineData("12345678-1234")]
     public void UnreadableIdFileIsReplacedByANewId(string zContent)
     {
-        Directory.CreateDirectory(m_folder);
+        Directory.CreateDirectory(folder);
         File.WriteAllText(UIDFile, zContent);
 
         var uid = DeviceUIDUtil.DeviceUID;
@@ -75,12 +75,12 @@ public sealed class DeviceUIDUtilTests : IDisposable
     [Fact]
     public void HostInstallIdIsUsedWhenTheHostKeepsOne()
     {
-        var hostId = DeviceFacts.LoadOrCreateUniqueIdentifier(m_folder);
+        var hostId = DeviceFacts.LoadOrCreateUniqueIdentifier(folder);
         PlatformServices.Device = new DeviceFacts { DeviceUniqueIdentifier = hostId };
 
         Assert.Equal(hostId, DeviceUIDUtil.DeviceUID);
         DeviceUIDUtil.ForgetForTests();
-        PlatformServices.Device = new DeviceFacts { DeviceUniqueIdentifier = DeviceFacts.LoadOrCreateUniqueIdentifier(m_folder) };
+        PlatformServices.Device = new DeviceFacts { DeviceUniqueIdentifier = DeviceFacts.LoadOrCreateUniqueIdentifier(folder) };
         Assert.Equal(hostId, DeviceUIDUtil.DeviceUID);
         Assert.False(File.Exists(UIDFile));
     }

@@ -12,11 +12,11 @@ namespace ZephParty.Tests.Shell.Devices;
 
 public sealed class SocialShareTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly string m_previousFolder = PlatformServices.PersistentDataPath;
-    private readonly string m_folder = Path.Combine(Path.GetTempPath(), "zeph-share-" + Guid.NewGuid().ToString("N"));
-    private readonly List<eCompletionResult> m_results = new();
-    private readonly SocialShareWorker m_worker;
+    private readonly HeadlessHost host = new();
+    private readonly string previousFolder = PlatformServices.PersistentDataPath;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "zeph-share-" + Guid.NewGuid().ToString("N"));
+    private readonly List<eCompletionResult> results = new();
+    private readonly SocialShareWorker worker;
 
     private sealed class Result : IShareablePassPlayResult
     {
@@ -35,16 +35,16 @@ public sealed class SocialShareTests : IDisposable
         public byte[] Picture = { 0xFF, 0xD8, 0xFF, 0xD9 };
         public int Prepared;
         public int Captured;
-        private int m_preparedFrame = -1;
+        private int preparedFrame = -1;
 
         public override void PrepareToCaptureResultImage(IShareablePassPlayResult zResult)
         {
             Prepared++;
-            m_preparedFrame = EngineWorld.Current!.Time.FrameCount;
+            preparedFrame = EngineWorld.Current!.Time.FrameCount;
         }
 
         public override bool IsReadyForCapture
-            => m_preparedFrame >= 0 && EngineWorld.Current!.Time.FrameCount - m_preparedFrame >= FramesUntilReady;
+            => preparedFrame >= 0 && EngineWorld.Current!.Time.FrameCount - preparedFrame >= FramesUntilReady;
 
         public override byte[] CaptureImage()
         {
@@ -56,19 +56,19 @@ public sealed class SocialShareTests : IDisposable
     public SocialShareTests()
     {
         EngineLog.WriteToConsole = false;
-        PlatformServices.PersistentDataPath = m_folder;
+        PlatformServices.PersistentDataPath = folder;
         DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
-        m_worker = new SceneObject("Share").AddComponent<SocialShareWorker>();
-        m_worker.SocialShareEvent.RegisterListener(zE => m_results.Add(((SocialShareCompletedEventArgs)zE).Result));
-        m_host.Step();
+        worker = new SceneObject("Share").AddComponent<SocialShareWorker>();
+        worker.SocialShareEvent.RegisterListener(zE => results.Add(((SocialShareCompletedEventArgs)zE).Result));
+        host.Step();
     }
 
     public void Dispose()
     {
         DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
-        PlatformServices.PersistentDataPath = m_previousFolder;
-        m_host.World.Quit();
-        if (Directory.Exists(m_folder)) Directory.Delete(m_folder, true);
+        PlatformServices.PersistentDataPath = previousFolder;
+        host.World.Quit();
+        if (Directory.Exists(folder)) Directory.Delete(folder, true);
     }
 
     private SlowGenerator AddGenerator()
@@ -80,7 +80,7 @@ public sealed class SocialShareTests : IDisposable
 
     private string[] SharedFiles()
     {
-        var folder = Path.Combine(m_folder, SocialSharePluginDesktop.SHARE_FOLDER_NAME);
+        var folder = Path.Combine(this.folder, SocialSharePluginDesktop.SHARE_FOLDER_NAME);
         return Directory.Exists(folder) ? Directory.GetFiles(folder, "*.jpg") : Array.Empty<string>();
     }
 
@@ -89,12 +89,12 @@ public sealed class SocialShareTests : IDisposable
     {
         var generator = AddGenerator();
 
-        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
-        m_host.Step(2);
-        Assert.Empty(m_results);
+        worker.SharePassPlayResult(new Result(), Rect.Zero);
+        host.Step(2);
+        Assert.Empty(results);
         Assert.Equal(0, generator.Captured);
 
-        m_host.Step(5);
+        host.Step(5);
 
         // Written at once, and shown over the screen as the editor's simulation shows it until the share completes.
         Assert.Equal(1, generator.Prepared);
@@ -105,12 +105,12 @@ public sealed class SocialShareTests : IDisposable
         Assert.Equal("\u2605 On a device this would share:", ZephParty.Debug.DebugPluginScreenBlocker.Title);
         Assert.StartsWith(SocialShareHelper.Localise(SocialShareHelper.CAPTION_STRING_ID), ZephParty.Debug.DebugPluginScreenBlocker.Caption);
         Assert.NotNull(ZephParty.Debug.DebugPluginScreenBlocker.Image);
-        Assert.True(ZephParty.Debug.DebugPluginScreenBlocker.ShowUntilTime > m_host.World.Time.Time);
-        m_host.Advance(2.5f);
-        Assert.Empty(m_results);
+        Assert.True(ZephParty.Debug.DebugPluginScreenBlocker.ShowUntilTime > host.World.Time.Time);
+        host.Advance(2.5f);
+        Assert.Empty(results);
 
-        m_host.Advance(1f);
-        Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
+        host.Advance(1f);
+        Assert.Equal(new[] { eCompletionResult.SUCCESS }, results);
         Assert.Equal(0, SocialSharePlugin.ListenerCount);
         Assert.Single(SharedFiles());
     }
@@ -121,10 +121,10 @@ public sealed class SocialShareTests : IDisposable
         AddGenerator().FramesUntilReady = 0;
         DeviceServiceVariants.Current = eDeviceServiceVariant.ANDROID;
 
-        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
-        m_host.Step(3);
+        worker.SharePassPlayResult(new Result(), Rect.Zero);
+        host.Step(3);
 
-        Assert.Equal(new[] { eCompletionResult.ABORT }, m_results);
+        Assert.Equal(new[] { eCompletionResult.ABORT }, results);
         Assert.Null(SocialSharePluginAndroid.PluginInterface);
         Assert.Empty(SharedFiles());
     }
@@ -136,10 +136,10 @@ public sealed class SocialShareTests : IDisposable
         generator.FramesUntilReady = 0;
         generator.Picture = Array.Empty<byte>();
 
-        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
-        m_host.Step(3);
+        worker.SharePassPlayResult(new Result(), Rect.Zero);
+        host.Step(3);
 
-        Assert.Equal(new[] { eCompletionResult.ABORT }, m_results);
+        Assert.Equal(new[] { eCompletionResult.ABORT }, results);
         Assert.Empty(SharedFiles());
     }
 
@@ -149,23 +149,23 @@ public sealed class SocialShareTests : IDisposable
         AddGenerator().FramesUntilReady = 0;
         PlatformServices.PersistentDataPath = "";
 
-        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
-        m_host.Step(3);
-        m_host.Advance(SocialSharePluginDummy.DUMMY_WAIT_TIME + 0.1f);
+        worker.SharePassPlayResult(new Result(), Rect.Zero);
+        host.Step(3);
+        host.Advance(SocialSharePluginDummy.DUMMY_WAIT_TIME + 0.1f);
 
-        Assert.Equal(new[] { eCompletionResult.ABORT }, m_results);
+        Assert.Equal(new[] { eCompletionResult.ABORT }, results);
     }
 
     [Fact]
     public void LateAnswerAfterCompletionRaisesNoEvent()
     {
         AddGenerator().FramesUntilReady = 0;
-        m_worker.SharePassPlayResult(new Result(), Rect.Zero);
-        m_host.Step(3);
+        worker.SharePassPlayResult(new Result(), Rect.Zero);
+        host.Step(3);
 
         new SceneObject("Receiver").AddComponent<SocialSharePluginReceiver>().OnShareCompleted("SUCCESS");
 
-        Assert.Single(m_results);
+        Assert.Single(results);
     }
 
     [Fact]
@@ -174,12 +174,12 @@ public sealed class SocialShareTests : IDisposable
         var receiver = new SceneObject("Receiver").AddComponent<SocialSharePluginReceiver>();
         DeviceServiceVariants.Current = eDeviceServiceVariant.IPHONE;
 
-        m_worker.OpenShareDialogue(SocialShareHelper.BuildShareContent(new byte[] { 1 }, "caption", "subject"));
-        Assert.Empty(m_results);
+        worker.OpenShareDialogue(SocialShareHelper.BuildShareContent(new byte[] { 1 }, "caption", "subject"));
+        Assert.Empty(results);
         receiver.OnShareCompleted("2");
         receiver.OnShareCompleted("ABORT");
 
-        Assert.Equal(new[] { eCompletionResult.SUCCESS }, m_results);
+        Assert.Equal(new[] { eCompletionResult.SUCCESS }, results);
     }
 
     [Theory]
@@ -193,7 +193,7 @@ public sealed class SocialShareTests : IDisposable
         GuiController.AppGuiStateProvider = () => guiState;
         try
         {
-            var hub = new EventProcessorSystem { socialShareWorker = m_worker };
+            var hub = new EventProcessorSystem { socialShareWorker = worker };
             new SceneObject("Hub").AddComponent(hub);
             var clears = new List<string>();
             hub.OnRequestRegistered.RegisterListener(zR =>
@@ -204,10 +204,10 @@ public sealed class SocialShareTests : IDisposable
             AddGenerator().FramesUntilReady = zFramesUntilReady;
             DeviceServiceVariants.Current = zVariant;
 
-            m_worker.SharePassPlayResult(new Result(), Rect.Zero);
-            m_host.Step(zFramesUntilReady + 3);
+            worker.SharePassPlayResult(new Result(), Rect.Zero);
+            host.Step(zFramesUntilReady + 3);
             // The desktop shows the share for its few seconds first.
-            if (zVariant == eDeviceServiceVariant.DESKTOP) m_host.Advance(SocialSharePluginDummy.DUMMY_WAIT_TIME + 0.1f);
+            if (zVariant == eDeviceServiceVariant.DESKTOP) host.Advance(SocialSharePluginDummy.DUMMY_WAIT_TIME + 0.1f);
 
             Assert.Equal(new[] { "UgcSocialShare" }, clears);
             Assert.False(guiState.HasBlockingAsyncProcesses);
@@ -232,9 +232,9 @@ public sealed class SocialShareTests : IDisposable
             Assert.Equal("\u2605 On a device this would share:", ZephParty.Debug.DebugPluginScreenBlocker.Title);
             Assert.Equal("A caption", ZephParty.Debug.DebugPluginScreenBlocker.Caption);
             Assert.NotNull(ZephParty.Debug.DebugPluginScreenBlocker.Image);
-            m_host.Advance(2.5f);
+            host.Advance(2.5f);
             Assert.Empty(results);
-            m_host.Advance(1f);
+            host.Advance(1f);
             Assert.Equal(new[] { eCompletionResult.SUCCESS }, results);
         }
         finally

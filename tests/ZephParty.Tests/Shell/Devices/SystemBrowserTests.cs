@@ -5,14 +5,14 @@ namespace ZephParty.Tests.Shell.Devices;
 
 public sealed class SystemBrowserTests : IDisposable
 {
-    private readonly IAppControl m_previous = PlatformServices.App;
-    private readonly RecordingAppControl m_host = new();
+    private readonly IAppControl previous = PlatformServices.App;
+    private readonly RecordingAppControl host = new();
 
-    public SystemBrowserTests() => PlatformServices.App = m_host;
+    public SystemBrowserTests() => PlatformServices.App = host;
 
     public void Dispose()
     {
-        PlatformServices.App = m_previous;
+        PlatformServices.App = previous;
         DeviceServiceVariants.Current = eDeviceServiceVariant.DESKTOP;
     }
 
@@ -21,7 +21,7 @@ public sealed class SystemBrowserTests : IDisposable
     {
         Assert.True(SystemBrowser.OpenUrl(" https://example.org/consent?lang=en&x=a b "));
 
-        var opened = Assert.Single(m_host.OpenedUrls);
+        var opened = Assert.Single(host.OpenedUrls);
         Assert.Equal("https://example.org/consent?lang=en&x=a%20b", opened);
     }
 
@@ -37,17 +37,17 @@ public sealed class SystemBrowserTests : IDisposable
     public void AnythingButAnHttpsAddressIsRefused(string? zUrl)
     {
         Assert.False(SystemBrowser.OpenUrl(zUrl));
-        Assert.Empty(m_host.OpenedUrls);
+        Assert.Empty(host.OpenedUrls);
     }
 
     [Fact]
     public void GoingToTheBackgroundMinimisesOnDesktopOnly()
     {
         AppControlPlugin.MoveAppToBackground();
-        Assert.Equal(1, m_host.MovedToBackground);
+        Assert.Equal(1, host.MovedToBackground);
 
         DeviceServiceVariants.Current = eDeviceServiceVariant.ANDROID;
         AppControlPlugin.MoveAppToBackground();
-        Assert.Equal(1, m_host.MovedToBackground);
+        Assert.Equal(1, host.MovedToBackground);
     }
 }

@@ -13,20 +13,20 @@ public sealed class IntroSlidesHintMonitorTests : IDisposable
     }
 
     private const float FRAME = 0.25f;
-    private readonly GuiState m_gui = new();
-    private readonly IntroSlidesOverlayHintTickMonitor m_monitor = new();
-    private readonly Recorder m_recorder = new();
-    private readonly IntroSlidesOverlayState m_slides = new(IntroSlidesOverlayInitialConfiguration.VanillaIn.Clone());
+    private readonly GuiState gui = new();
+    private readonly IntroSlidesOverlayHintTickMonitor monitor = new();
+    private readonly Recorder recorder = new();
+    private readonly IntroSlidesOverlayState slides = new(IntroSlidesOverlayInitialConfiguration.VanillaIn.Clone());
 
     public IntroSlidesHintMonitorTests()
     {
-        GuiController.AppGuiStateProvider = () => m_gui;
-        m_gui.WritableOverlayStateContainer.AddOverlayState(m_slides);
+        GuiController.AppGuiStateProvider = () => gui;
+        gui.WritableOverlayStateContainer.AddOverlayState(slides);
     }
 
     public void Dispose() => GuiController.AppGuiStateProvider = null;
 
-    private IWritableIntroSlidesOverlayState Writable => m_slides;
+    private IWritableIntroSlidesOverlayState Writable => slides;
 
     /// <summary>Runs frames as the tick handler does; the seconds at which the hint was asked for.</summary>
     private List<float> Run(float zSeconds, float zStart = 0f)
@@ -34,12 +34,12 @@ public sealed class IntroSlidesHintMonitorTests : IDisposable
         var at = new List<float>();
         for (float t = FRAME; t <= zSeconds; t += FRAME)
         {
-            int before = m_recorder.Requests.Count;
-            if (m_monitor.ShouldRun) m_monitor.Run(FRAME, zStart + t, m_recorder);
-            else m_monitor.NotRunning();
-            if (m_recorder.Requests.Count > before)
+            int before = recorder.Requests.Count;
+            if (monitor.ShouldRun) monitor.Run(FRAME, zStart + t, recorder);
+            else monitor.NotRunning();
+            if (recorder.Requests.Count > before)
             {
-                Assert.True(Assert.IsType<SetIntroSlidesHandHintActiveRequest>(m_recorder.Requests[^1]).Activated);
+                Assert.True(Assert.IsType<SetIntroSlidesHandHintActiveRequest>(recorder.Requests[^1]).Activated);
                 at.Add(zStart + t);
                 Writable.HandHintActivated = true;
             }
@@ -66,9 +66,9 @@ public sealed class IntroSlidesHintMonitorTests : IDisposable
     [Fact]
     public void AClosingOrMissingOverlayNeverAsksForTheHint()
     {
-        m_slides.TransitionPhase = eTransitionPhase.TRANSITIONING_OUT;
-        Assert.False(m_monitor.ShouldRun);
-        m_gui.WritableOverlayStateContainer.RemoveOverlayStatesOfType(eGuiOverlayType.INTRO_SLIDES);
+        slides.TransitionPhase = eTransitionPhase.TRANSITIONING_OUT;
+        Assert.False(monitor.ShouldRun);
+        gui.WritableOverlayStateContainer.RemoveOverlayStatesOfType(eGuiOverlayType.INTRO_SLIDES);
         Assert.Empty(Run(5f));
     }
 }

@@ -28,20 +28,20 @@ public sealed class IntroSlidesLayoutTests
         var hand = view.breadCrumbTransitioningContainer!.handHint!;
         float handTop = hand.GetSides(root)[1].Y;
         var faults = new List<string>();
-        EveryLanguage.Walk(run, locale =>
+        EveryLanguage.Walk(run, zLocale =>
         {
             foreach (var slide in view.scrollView!.helper!.Slides)
             {
-                var text = slide.SceneObject.Children.Single(c => c.Name == "Text");
+                var text = slide.SceneObject.Children.Single(zC => zC.Name == "Text");
                 var textWidgets = text.GetComponentsInChildren<Widget>(true);
                 float picturesBottom = slide.SceneObject.GetComponentsInChildren<Widget>(true)
-                    .Where(w => w.SceneObject != slide.SceneObject && w.SceneObject.Name != "Back" && !textWidgets.Contains(w))
-                    .Select(w => w.GetSides(root)[3].Y).DefaultIfEmpty(float.MaxValue).Min();
+                    .Where(zW => zW.SceneObject != slide.SceneObject && zW.SceneObject.Name != "Back" && !textWidgets.Contains(zW))
+                    .Select(zW => zW.GetSides(root)[3].Y).DefaultIfEmpty(float.MaxValue).Min();
                 foreach (var label in text.GetComponentsInChildren<Label>(true))
                 {
                     var sides = label.GetSides(root);
                     if (sides[3].Y < handTop + MARGIN || sides[1].Y > picturesBottom)
-                        faults.Add($"{locale} {slide.SceneObject.Name} {label.SceneObject.Name}: text {sides[1].Y:0} to {sides[3].Y:0}, pictures down to {picturesBottom:0}, hand from {handTop:0}");
+                        faults.Add($"{zLocale} {slide.SceneObject.Name} {label.SceneObject.Name}: text {sides[1].Y:0} to {sides[3].Y:0}, pictures down to {picturesBottom:0}, hand from {handTop:0}");
                 }
             }
         });

@@ -12,9 +12,9 @@ namespace ZephParty.Tests.Shell.Overlays;
 
 public sealed class IntroSlidesPartsTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
+    private readonly HeadlessHost host = new();
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     [Theory]
     [InlineData(eIntroSlideImageType.INVALID, null)]
@@ -23,8 +23,8 @@ public sealed class IntroSlidesPartsTests : IDisposable
     [InlineData(eIntroSlideImageType.SLIDE_1_WIZARD, "IntroSlides/Slide1_Wiz")]
     public void AnImageDisplayShowsThePictureOfItsTypeOrNothing(eIntroSlideImageType zType, string? zPath)
     {
-        new SceneObject("images", m_host.World).AddComponent<ZephParty.Gui.Visuals.ControlledImageResourceManager>();
-        var o = new SceneObject("picture", m_host.World);
+        new SceneObject("images", host.World).AddComponent<ZephParty.Gui.Visuals.ControlledImageResourceManager>();
+        var o = new SceneObject("picture", host.World);
         var texture = o.AddComponent<TextureWidget>();
         var display = (IntroSlidesImageDisplay)o.AddComponent(new IntroSlidesImageDisplay { imageType = zType });
         display.DisplaySlideImage();
@@ -36,9 +36,9 @@ public sealed class IntroSlidesPartsTests : IDisposable
     [Fact]
     public void TheBreadcrumbsFadeOnlyWhileTheContentMovesFromTheLastVisibleSlideTowardsTheLeadOut()
     {
-        var slides = Enumerable.Range(0, 5).Select(i => new OverlayViewsBuilder.SlideContent("T", "B", Color.White,
+        var slides = Enumerable.Range(0, 5).Select(zI => new OverlayViewsBuilder.SlideContent("T", "B", Color.White,
             Array.Empty<(eIntroSlideImageType, float, float, float, float, float)>())).ToArray();
-        var view = OverlayViewsBuilder.BuildIntroSlides(new SceneObject("overlays", m_host.World), 640f, 1136f, slides);
+        var view = OverlayViewsBuilder.BuildIntroSlides(new SceneObject("overlays", host.World), 640f, 1136f, slides);
         view.PrepareForDeviceType(eDeviceType.MOBILE);
         var fade = view.breadCrumbTransitioningContainer!;
         fade.curve = AnimationCurve.Linear(0f, 1f, 1f, 0f);
@@ -70,7 +70,7 @@ public sealed class IntroSlidesPartsTests : IDisposable
     [Fact]
     public void TheBadConnectionLookLoopsWhileTheConnectionStaysBad()
     {
-        var options = OverlayViewsBuilder.BuildOptions(new SceneObject("overlays", m_host.World), new ShellLayout(3641f));
+        var options = OverlayViewsBuilder.BuildOptions(new SceneObject("overlays", host.World), new ShellLayout(3641f));
         var indicator = options.fullView!.connectionView!;
         var seq = indicator.badConnectionSeq!;
         indicator.RefreshConnectionVisuals(ePartyGameConnectionStatus.BAD);
@@ -79,7 +79,7 @@ public sealed class IntroSlidesPartsTests : IDisposable
         bool wasFinished = false;
         for (int i = 0; i < 200; i++)
         {
-            m_host.Step();
+            host.Step();
             indicator.RefreshConnectionVisuals(ePartyGameConnectionStatus.BAD);
             if (seq.HasFinished) wasFinished = true;
             else if (wasFinished) { restarts++; wasFinished = false; }

@@ -15,44 +15,44 @@ namespace ZephParty.Tests.Shell.Overlays;
 public sealed class IntroSlidesViewTests : IDisposable
 {
     private static readonly OverlayViewsBuilder.SlideContent[] FIVE = Enumerable.Range(0, 5)
-        .Select(i => new OverlayViewsBuilder.SlideContent("T" + i, "B" + i, Color.White, Array.Empty<(eIntroSlideImageType, float, float, float, float, float)>()))
+        .Select(zI => new OverlayViewsBuilder.SlideContent("T" + zI, "B" + zI, Color.White, Array.Empty<(eIntroSlideImageType, float, float, float, float, float)>()))
         .ToArray();
 
-    private readonly TouchFrameScene m_scene = new();
-    private readonly List<string> m_seen = new();
-    private IntroSlidesOverlayView m_view = null!;
-    private IntroSlidesOverlayScrollView m_scroll = null!;
-    private int m_index;
+    private readonly TouchFrameScene scene = new();
+    private readonly List<string> seen = new();
+    private IntroSlidesOverlayView view = null!;
+    private IntroSlidesOverlayScrollView scroll = null!;
+    private int index;
 
-    public void Dispose() => m_scene.Dispose();
+    public void Dispose() => scene.Dispose();
 
     private void Build(float zWidth, float zHeight, IReadOnlyList<OverlayViewsBuilder.SlideContent> zSlides)
     {
-        m_view = OverlayViewsBuilder.BuildIntroSlides(m_scene.Panel, zWidth, zHeight, zSlides);
-        m_scroll = m_view.scrollView!;
-        m_view.PrepareForDeviceType(eDeviceType.MOBILE);
-        m_scroll.ChangedIndexEvent.RegisterListener(e =>
+        view = OverlayViewsBuilder.BuildIntroSlides(scene.Panel, zWidth, zHeight, zSlides);
+        scroll = view.scrollView!;
+        view.PrepareForDeviceType(eDeviceType.MOBILE);
+        scroll.ChangedIndexEvent.RegisterListener(zE =>
         {
-            m_seen.Add(e.Type.ToString());
+            seen.Add(zE.Type.ToString());
             // As the controller would: no slide before the first.
-            m_index = e.Type == T.NEXT ? m_index + 1 : Math.Max(0, m_index - 1);
+            index = zE.Type == T.NEXT ? index + 1 : Math.Max(0, index - 1);
         });
-        m_scroll.EndSlideShow.RegisterListener(() => m_seen.Add("END"));
-        m_scroll.SlidesTouched.RegisterListener(() => m_seen.Add("touched"));
-        m_scroll.TouchEnded.RegisterListener(() => m_seen.Add("released"));
-        m_scroll.BeforeFirstRefresh();
-        m_scene.Host.Step();
+        scroll.EndSlideShow.RegisterListener(() => seen.Add("END"));
+        scroll.SlidesTouched.RegisterListener(() => seen.Add("touched"));
+        scroll.TouchEnded.RegisterListener(() => seen.Add("released"));
+        scroll.BeforeFirstRefresh();
+        scene.Host.Step();
     }
 
-    private float ContentX => m_scroll.ContentPosition.X;
+    private float ContentX => scroll.ContentPosition.X;
 
     /// <summary>Frames of touches, each followed by the view's refresh with the current slide.</summary>
     private void Play(string zFrames)
     {
         foreach (var frame in zFrames.Split(';'))
         {
-            m_scene.Frame(frame);
-            m_scroll.RefreshView(m_index);
+            scene.Frame(frame);
+            scroll.RefreshView(index);
         }
     }
 
@@ -62,15 +62,15 @@ public sealed class IntroSlidesViewTests : IDisposable
     public void APanel640WideGivesSlides800WideWithCentresEvery850()
     {
         Build(640f, 1136f, FIVE);
-        var helper = m_view.containerView!.helper!;
-        Assert.Equal(new Vector2(640f, 1136f), m_view.containerView.GetPanelSize());
+        var helper = view.containerView!.helper!;
+        Assert.Equal(new Vector2(640f, 1136f), view.containerView.GetPanelSize());
         for (int i = 0; i < 5; i++)
         {
             Assert.Equal(800, helper.Slides[i].Width);
             Assert.Equal((50, 1136), (helper.Barriers[i].Width, helper.Barriers[i].Height));
             Assert.Equal(new Vector3(400f + 850f * i, 0f, 0f), helper.GetSlidePos(i));
             Assert.Equal(new Vector3(-25f + 850f * i, 0f, 0f), helper.Barriers[i].Transform.LocalPosition);
-            Assert.Equal(-(400f + 850f * i), m_scroll.TargetOf(i).X);
+            Assert.Equal(-(400f + 850f * i), scroll.TargetOf(i).X);
         }
         Assert.Equal(-400f, ContentX);
     }
@@ -92,14 +92,14 @@ public sealed class IntroSlidesViewTests : IDisposable
     public void AReleaseIsJudgedOnceByDistanceDirectionAndSlide(int zIndex, float zOffset, float zMomentum, string zExpected)
     {
         Build(2048f, 3641f, FIVE);
-        var content = m_scroll.scrollView!;
-        content.MoveRelative(m_scroll.TargetOf(zIndex) + new Vector3(zOffset, 0f, 0f) - content.Transform.LocalPosition);
+        var content = scroll.scrollView!;
+        content.MoveRelative(scroll.TargetOf(zIndex) + new Vector3(zOffset, 0f, 0f) - content.Transform.LocalPosition);
         content.CurrentMomentum = new Vector3(zMomentum, 0f, 0f);
-        m_scroll.CalculateDirection();
-        m_scroll.ManageIndexChange(zIndex);
-        m_scroll.ManageIndexChange(zIndex);
-        Assert.Equal(zExpected, string.Join(" ", m_seen.Where(s => s is "NEXT" or "PREVIOUS")));
-        Assert.Equal(D.NONE, m_scroll.CurrentDragDirection);
+        scroll.CalculateDirection();
+        scroll.ManageIndexChange(zIndex);
+        scroll.ManageIndexChange(zIndex);
+        Assert.Equal(zExpected, string.Join(" ", seen.Where(zS => zS is "NEXT" or "PREVIOUS")));
+        Assert.Equal(D.NONE, scroll.CurrentDragDirection);
     }
 
     [Fact]
@@ -107,10 +107,10 @@ public sealed class IntroSlidesViewTests : IDisposable
     {
         Build(2048f, 3641f, FIVE);
         Play("d0@100,0;m0@60,0;m0@0,0;m0@-60,0;m0@-120,0;u0");
-        Assert.Equal(new[] { "touched", "released", "NEXT" }, m_seen);
+        Assert.Equal(new[] { "touched", "released", "NEXT" }, seen);
         Settle();
-        Assert.Equal(1, m_index);
-        Assert.Equal(m_scroll.TargetOf(1).X, ContentX, 0.1f);
+        Assert.Equal(1, index);
+        Assert.Equal(scroll.TargetOf(1).X, ContentX, 0.1f);
     }
 
     [Fact]
@@ -120,40 +120,40 @@ public sealed class IntroSlidesViewTests : IDisposable
         // About 110 units, under the distance that changes slide.
         Play("d0@0,0;m0@-20,0;s0;m0@-39,0;s0;s0;u0");
         Settle();
-        Assert.DoesNotContain("NEXT", m_seen);
-        Assert.DoesNotContain("PREVIOUS", m_seen);
-        Assert.Equal(0, m_index);
-        Assert.Equal(m_scroll.TargetOf(0).X, ContentX, 0.1f);
+        Assert.DoesNotContain("NEXT", seen);
+        Assert.DoesNotContain("PREVIOUS", seen);
+        Assert.Equal(0, index);
+        Assert.Equal(scroll.TargetOf(0).X, ContentX, 0.1f);
     }
 
     [Fact]
     public void ReachingTheLeadOutSlideEndsTheShowOnceAfterTheDelay()
     {
         Build(2048f, 3641f, FIVE);
-        m_index = 3;
+        index = 3;
         Settle(60);
-        Assert.False(m_scroll.HasEndStarted);
+        Assert.False(scroll.HasEndStarted);
         Play("d0@100,0;m0@40,0;m0@-20,0;m0@-80,0;m0@-140,0;u0");
-        Assert.Equal(4, m_index);
+        Assert.Equal(4, index);
         Settle(3);
-        Assert.True(m_scroll.HasEndStarted);
-        Assert.False(m_scroll.dragElement!.Enabled);
-        m_seen.Clear();
-        m_scene.Host.FrameDelta = 0.05f;
-        float before = m_scene.Host.World.Time.Time;
-        while (!m_seen.Contains("END") && m_scene.Host.World.Time.Time - before < 5f) Settle(1);
-        Assert.InRange(m_scene.Host.World.Time.Time - before, m_scroll.endDelay - 0.2f, m_scroll.endDelay + 0.2f);
+        Assert.True(scroll.HasEndStarted);
+        Assert.False(scroll.dragElement!.Enabled);
+        seen.Clear();
+        scene.Host.FrameDelta = 0.05f;
+        float before = scene.Host.World.Time.Time;
+        while (!seen.Contains("END") && scene.Host.World.Time.Time - before < 5f) Settle(1);
+        Assert.InRange(scene.Host.World.Time.Time - before, scroll.endDelay - 0.2f, scroll.endDelay + 0.2f);
         Settle(100);
-        Assert.Single(m_seen, "END");
+        Assert.Single(seen, "END");
     }
 
     [Fact]
     public void ASingleSlideEndsTheShowAfterTheDelayFromOpening()
     {
         Build(2048f, 3641f, FIVE.Take(1).ToArray());
-        Assert.True(m_scroll.HasEndStarted);
-        m_scene.Host.Advance(m_scroll.endDelay + 0.1f);
-        Assert.Equal(new[] { "END" }, m_seen);
+        Assert.True(scroll.HasEndStarted);
+        scene.Host.Advance(scroll.endDelay + 0.1f);
+        Assert.Equal(new[] { "END" }, seen);
     }
 
     [Fact]
@@ -162,11 +162,11 @@ public sealed class IntroSlidesViewTests : IDisposable
         Build(2048f, 3641f, FIVE);
         var state = new IntroSlidesOverlayState(IntroSlidesOverlayInitialConfiguration.VanillaIn.Clone());
         ((IWritableIntroSlidesOverlayState)state).CurrentSlideIndex = 2;
-        m_view.breadCrumbContainer!.RefreshView(2);
-        var crumbs = m_view.breadCrumbContainer.crumbs;
-        Assert.Equal(new[] { false, false, true, false, false }, crumbs.Select(c => c.visuals[0].activeObjects[0].ActiveSelf));
-        Assert.Equal(new[] { true, true, false, true, true }, crumbs.Select(c => c.visuals[1].activeObjects[0].ActiveSelf));
-        var fade = m_view.breadCrumbTransitioningContainer!;
+        view.breadCrumbContainer!.RefreshView(2);
+        var crumbs = view.breadCrumbContainer.crumbs;
+        Assert.Equal(new[] { false, false, true, false, false }, crumbs.Select(zC => zC.visuals[0].activeObjects[0].ActiveSelf));
+        Assert.Equal(new[] { true, true, false, true, true }, crumbs.Select(zC => zC.visuals[1].activeObjects[0].ActiveSelf));
+        var fade = view.breadCrumbTransitioningContainer!;
         fade.RefreshView(2, true);
         Assert.True(fade.handHint!.SceneObject.ActiveSelf);
         fade.RefreshView(2, false);

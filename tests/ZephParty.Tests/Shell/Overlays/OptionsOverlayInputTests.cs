@@ -9,23 +9,23 @@ namespace ZephParty.Tests.Shell.Overlays;
 
 public sealed class OptionsOverlayInputTests : IDisposable
 {
-    private readonly GuiFlowFixture m_gui = new();
+    private readonly GuiFlowFixture gui = new();
 
     public OptionsOverlayInputTests()
     {
-        m_gui.Immediate(eGuiScreenType.INITIAL);
-        m_gui.EndIntro();
+        gui.Immediate(eGuiScreenType.INITIAL);
+        gui.EndIntro();
     }
 
-    public void Dispose() => m_gui.Dispose();
+    public void Dispose() => gui.Dispose();
 
-    private OptionsOverlayState Options => Assert.IsType<OptionsOverlayState>(m_gui.Overlays.GetOverlayState(eGuiOverlayType.OPTIONS));
+    private OptionsOverlayState Options => Assert.IsType<OptionsOverlayState>(gui.Overlays.GetOverlayState(eGuiOverlayType.OPTIONS));
 
     private List<Request> Click(E zType)
     {
-        int from = m_gui.Requests.Count;
-        m_gui.Hub.HandleReceivedEvent(new OptionsOverlayButtonClickedEventArgs(zType));
-        return m_gui.Requests.Skip(from).ToList();
+        int from = gui.Requests.Count;
+        gui.Hub.HandleReceivedEvent(new OptionsOverlayButtonClickedEventArgs(zType));
+        return gui.Requests.Skip(from).ToList();
     }
 
     [Theory]
@@ -67,8 +67,8 @@ public sealed class OptionsOverlayInputTests : IDisposable
     {
         if (zFrom != eGuiScreenType.INITIAL)
         {
-            m_gui.Immediate(zFrom);
-            m_gui.EndIntro();
+            gui.Immediate(zFrom);
+            gui.EndIntro();
         }
         Click(E.OPEN_CLOSE);
         var requests = Click(E.OPEN_CONNECTION_HELP);
@@ -83,10 +83,10 @@ public sealed class OptionsOverlayInputTests : IDisposable
     {
         Click(E.OPEN_CLOSE);
         var requests = Click(E.OPEN_INTRO_SLIDES);
-        int open = requests.FindIndex(r => r is GuiOpenOverlayRequest), change = requests.FindIndex(r => r is GuiChangeScreenRequest),
-            mode = requests.FindIndex(r => r is OptionsOverlayRequest);
-        Assert.True(0 < open && open < change && change < mode, string.Join(",", requests.Select(r => r.GetType().Name)));
-        var slides = Assert.IsType<IntroSlidesOverlayState>(m_gui.Overlays.GetOverlayState(eGuiOverlayType.INTRO_SLIDES));
+        int open = requests.FindIndex(zR => zR is GuiOpenOverlayRequest), change = requests.FindIndex(zR => zR is GuiChangeScreenRequest),
+            mode = requests.FindIndex(zR => zR is OptionsOverlayRequest);
+        Assert.True(0 < open && open < change && change < mode, string.Join(",", requests.Select(zR => zR.GetType().Name)));
+        var slides = Assert.IsType<IntroSlidesOverlayState>(gui.Overlays.GetOverlayState(eGuiOverlayType.INTRO_SLIDES));
         Assert.Equal((eGuiOverlayTransitionType.INTRO_SLIDES_MENU_INTRO, eGuiOverlayTransitionType.STANDARD_VANILLA),
             (slides.InOverlayTransitionType, slides.OutOverlayTransitionType));
         Assert.Equal(0, slides.CurrentSlideIndex);
@@ -96,9 +96,9 @@ public sealed class OptionsOverlayInputTests : IDisposable
     [Fact]
     public void AModeRequestWithoutTheOverlayChangesNothing()
     {
-        m_gui.Hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.OPTIONS));
-        m_gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedOutroEventArgs(eGuiOverlayType.OPTIONS));
-        m_gui.Hub.ProcessRequest(new OptionsOverlayRequest(OptionsOverlayRequest.eType.GO_FULL_SCREEN));
-        Assert.False(m_gui.Overlays.DoesOverlayStateExist(eGuiOverlayType.OPTIONS));
+        gui.Hub.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.OPTIONS));
+        gui.Hub.HandleReceivedEvent(new GuiOverlayFinishedOutroEventArgs(eGuiOverlayType.OPTIONS));
+        gui.Hub.ProcessRequest(new OptionsOverlayRequest(OptionsOverlayRequest.eType.GO_FULL_SCREEN));
+        Assert.False(gui.Overlays.DoesOverlayStateExist(eGuiOverlayType.OPTIONS));
     }
 }

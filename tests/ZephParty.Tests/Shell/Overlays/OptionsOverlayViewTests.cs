@@ -57,7 +57,7 @@ public sealed class OptionsOverlayViewTests
             var relayer = view.SceneObject.GetComponentInChildren<OptionsOverlayUserInputRelayer>()!;
             var tapAway = relayer.sharedInputs!.tapAwayButton!.SceneObject;
             var blocker = view.fullView!.SceneObject.GetComponentsInChildren<ZephParty.Gui.Widgets.GuiSimpleButtonView>()
-                .Single(b => b.SceneObject.Name == "Blocker").SceneObject;
+                .Single(zB => zB.SceneObject.Name == "Blocker").SceneObject;
             long away = GuiCamera.RaycastDepthOf(tapAway), background = GuiCamera.RaycastDepthOf(blocker);
             Assert.True(background > away);
             foreach (var button in new[] { relayer.sharedInputs.soundMuteButton!, relayer.sharedInputs.legalInfoButton!, relayer.sharedInputs.disconnectButton!, relayer.mobileInputs!.cogButton! })
@@ -84,9 +84,9 @@ public sealed class OptionsOverlayViewTests
             var navigation = full.navigationList!;
             var list = navigation.Parent!;
             var stack = list.GetComponent<VerticalStackLook>()!;
-            float step = stack.entries.Single(e => e.Entry == full.muteButtonOwner).Height + stack.gap;
+            float step = stack.entries.Single(zE => zE.Entry == full.muteButtonOwner).Height + stack.gap;
             var lowest = new[] { (zHelp, full.connectionHelpButtonOwner), (zIntro, full.viewIntroButtonOwner), (zLegal, full.legalInfoButtonOwner) }
-                .Where(b => b.Item1).Select(b => navigation.Transform.LocalPosition.Y + b.Item2.Transform.LocalPosition.Y).Min();
+                .Where(zB => zB.Item1).Select(zB => navigation.Transform.LocalPosition.Y + zB.Item2.Transform.LocalPosition.Y).Min();
             Assert.Equal(lowest - step, full.muteButtonOwner!.Transform.LocalPosition.Y, 0.01f);
         }
         finally { host.World.Quit(); }

@@ -9,20 +9,20 @@ namespace ZephParty.Tests.Shell.Overlays;
 
 public sealed class TutorialHintsViewTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly TutorialHintsOverlayView m_view;
+    private readonly HeadlessHost host = new();
+    private readonly TutorialHintsOverlayView view;
 
     public TutorialHintsViewTests()
     {
-        m_view = OverlayViewsBuilder.BuildTutorialHints(new SceneObject("overlays", m_host.World), new ShellLayout(3641f));
-        m_host.Step();
+        view = OverlayViewsBuilder.BuildTutorialHints(new SceneObject("overlays", host.World), new ShellLayout(3641f));
+        host.Step();
     }
 
-    public void Dispose() => m_host.World.Quit();
+    public void Dispose() => host.World.Quit();
 
     private static TutorialHintsOverlayState State(TutorialHintOverlayInitialConfiguration zPreset) => new(zPreset.Clone());
 
-    private Vector3 Position => m_view.hintContainer!.LocalPosition;
+    private Vector3 Position => view.hintContainer!.LocalPosition;
 
     [Theory]
     [InlineData(H.PAINT, "TutorialHintPaint")]
@@ -41,25 +41,25 @@ public sealed class TutorialHintsViewTests : IDisposable
         var state = State(preset);
         Assert.Equal(zType, state.hintType);
         Assert.NotSame(preset, state.InitialConfiguration);
-        m_view.RefreshOverlay(state);
-        Assert.Equal(zStringId, m_view.hintLabel!.StringId);
-        Assert.Equal(m_view.GetHintString(zType)!.Position, Position);
-        Assert.False(m_view.IsBlockingInteractionBelow);
+        view.RefreshOverlay(state);
+        Assert.Equal(zStringId, view.hintLabel!.StringId);
+        Assert.Equal(view.GetHintString(zType)!.Position, Position);
+        Assert.False(view.IsBlockingInteractionBelow);
     }
 
     [Fact]
     public void TheLabelAndPlaceAreSetOncePerChangeAndTheFirstEntryOfATypeWins()
     {
-        m_view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = H.PAINT, stringId = "Other", position = new Vector3(5f, 5f, 0f) });
+        view.hints.Add(new TutorialHintsOverlayView.TutorialHintString { type = H.PAINT, stringId = "Other", position = new Vector3(5f, 5f, 0f) });
         var paint = State(TutorialHintOverlayInitialConfiguration.PaintHint);
-        m_view.RefreshOverlay(paint);
-        Assert.Equal("TutorialHintPaint", m_view.hintLabel!.StringId);
+        view.RefreshOverlay(paint);
+        Assert.Equal("TutorialHintPaint", view.hintLabel!.StringId);
         // Refreshing the same hint does not move the container again.
-        m_view.hintContainer!.LocalPosition = new Vector3(1f, 2f, 0f);
-        m_view.RefreshOverlay(paint);
+        view.hintContainer!.LocalPosition = new Vector3(1f, 2f, 0f);
+        view.RefreshOverlay(paint);
         Assert.Equal(new Vector3(1f, 2f, 0f), Position);
         // A type without an entry leaves the text and place as they were.
-        m_view.RefreshOverlay(new TutorialHintsOverlayState(new TutorialHintOverlayInitialConfiguration(H.NONE)));
-        Assert.Equal(("TutorialHintPaint", new Vector3(1f, 2f, 0f)), (m_view.hintLabel.StringId, Position));
+        view.RefreshOverlay(new TutorialHintsOverlayState(new TutorialHintOverlayInitialConfiguration(H.NONE)));
+        Assert.Equal(("TutorialHintPaint", new Vector3(1f, 2f, 0f)), (view.hintLabel.StringId, Position));
     }
 }

@@ -11,25 +11,25 @@ namespace ZephParty.Tests.Shell.Permissions;
 public sealed class DevicePermissionsPluginTests : IDisposable
 {
     private const string CAMERA_KEY = "ANDROID_PERMISSIONS_PLAYER_PREFS_android.permission.CAMERA";
-    private readonly IReadOnlyList<string> m_argsBefore = PlatformServices.CommandLineArgs;
-    private readonly IPreferenceStore m_preferencesBefore = PlatformServices.Preferences;
-    private readonly EngineWorld? m_worldBefore = EngineWorld.Current;
-    private readonly EngineWorld m_world = new();
+    private readonly IReadOnlyList<string> argsBefore = PlatformServices.CommandLineArgs;
+    private readonly IPreferenceStore preferencesBefore = PlatformServices.Preferences;
+    private readonly EngineWorld? worldBefore = EngineWorld.Current;
+    private readonly EngineWorld world = new();
 
     public DevicePermissionsPluginTests()
     {
         EngineLog.WriteToConsole = false;
-        EngineWorld.Current = m_world;
+        EngineWorld.Current = world;
         SimulatedPhoneRun.Forget();
         PlatformServices.Preferences = new MemoryPreferenceStore();
     }
 
     public void Dispose()
     {
-        m_world.Quit();
-        EngineWorld.Current = m_worldBefore;
-        PlatformServices.CommandLineArgs = m_argsBefore;
-        PlatformServices.Preferences = m_preferencesBefore;
+        world.Quit();
+        EngineWorld.Current = worldBefore;
+        PlatformServices.CommandLineArgs = argsBefore;
+        PlatformServices.Preferences = preferencesBefore;
         SimulatedPhoneRun.Forget();
     }
 
@@ -145,7 +145,7 @@ public sealed class DevicePermissionsPluginTests : IDisposable
     [Fact]
     public void TheAndroidObjectTakesTheCallbackNameAndReportsOneSettingsReturnPerVisit()
     {
-        var world = m_world;
+        var world = this.world;
         var host = new HeadlessHost(world);
         int visits = 0;
         Action listener = () => visits++;
@@ -218,14 +218,14 @@ public sealed class DevicePermissionsPluginTests : IDisposable
         var pages = popup.SubViews;
         Assert.Equal(2, pages.Count);
         Assert.False(popup.blocker!.ActiveSelf);
-        Assert.All(pages, p => Assert.False(p.SceneObject.ActiveSelf));
+        Assert.All(pages, zP => Assert.False(zP.SceneObject.ActiveSelf));
 
         foreach (var mode in new[] { DebugFullScreenPermissionsPopup.eMode.CAMERA_PERMISSION, DebugFullScreenPermissionsPopup.eMode.APP_PERMISSIONS })
         {
             DebugFullScreenPermissionsPopup.Mode = mode;
             run.Host.Step();
             Assert.True(popup.blocker.ActiveSelf);
-            Assert.Equal(new[] { mode }, pages.Where(p => p.SceneObject.ActiveSelf).Select(p => p.mode));
+            Assert.Equal(new[] { mode }, pages.Where(zP => zP.SceneObject.ActiveSelf).Select(zP => zP.mode));
         }
     }
 
@@ -241,7 +241,7 @@ public sealed class DevicePermissionsPluginTests : IDisposable
         run.Host.Step(2);
 
         var page = run.World.FindFirst<DebugPermissionSubView>()!;
-        var button = page.SceneObject.Children.Single(c => c.Name == zButton);
+        var button = page.SceneObject.Children.Single(zC => zC.Name == zButton);
         var camera = ZephParty.Engine.Gui.GuiCamera.List[0];
         var screen = camera.WorldToScreen(button.Transform.Position);
         Assert.Same(button, ZephParty.Engine.Gui.GuiCamera.Raycast(new System.Numerics.Vector2(screen.X, screen.Y)));

@@ -35,7 +35,7 @@ public sealed class PermissionsFlowTests : IDisposable
         int from = zRun.Requests.Count;
         ConfirmWarning(zRun);
         zRun.Host.Step(2);
-        Assert.Contains(zRun.Requests.Skip(from), r => r is OpenSystemPermissionPopupRequest { Type: eAppPermissionType.CAMERA });
+        Assert.Contains(zRun.Requests.Skip(from), zR => zR is OpenSystemPermissionPopupRequest { Type: eAppPermissionType.CAMERA });
         Assert.Equal(DebugFullScreenPermissionsPopup.eMode.CAMERA_PERMISSION, DebugFullScreenPermissionsPopup.Mode);
         Assert.Equal(PermissionsWorkerState.eState.WAIT_FOR_ELEMENT, Worker(zRun).WorkerState.State);
     }
@@ -59,7 +59,7 @@ public sealed class PermissionsFlowTests : IDisposable
         int from = run.Requests.Count;
         run.Host.Advance(3f);
         Assert.Empty(WarningsSince(run, from));
-        Assert.DoesNotContain(run.Requests.Skip(from), r => r is OpenSystemPermissionPopupRequest);
+        Assert.DoesNotContain(run.Requests.Skip(from), zR => zR is OpenSystemPermissionPopupRequest);
         Assert.Equal(PermissionsWorkerState.eState.IDLE, Worker(run).WorkerState.State);
         Assert.Equal(1, run.State.PermissionsState.NumTimesSeenAppPopup);
     }
@@ -99,8 +99,8 @@ public sealed class PermissionsFlowTests : IDisposable
         ConfirmWarning(run);
         run.Host.Step(2);
         var asked = run.Requests.Skip(from).ToList();
-        Assert.Contains(asked, r => r is OpenDevicePermissionsRequest);
-        Assert.DoesNotContain(asked, r => r is OpenSystemPermissionPopupRequest);
+        Assert.Contains(asked, zR => zR is OpenDevicePermissionsRequest);
+        Assert.DoesNotContain(asked, zR => zR is OpenSystemPermissionPopupRequest);
         Assert.Equal(DebugFullScreenPermissionsPopup.eMode.APP_PERMISSIONS, DebugFullScreenPermissionsPopup.Mode);
 
         // Granted on the settings page: the row's toggle also clears the permanent denial.
@@ -204,7 +204,7 @@ public sealed class PermissionsFlowTests : IDisposable
         Assert.Equal(eAppPermissionState.ALLOWED, CameraState(run));
         Assert.True(run.State.PermissionsState.IsCameraAllowed);
         Assert.Empty(WarningsSince(run, 0));
-        Assert.DoesNotContain(run.Requests, r => r is OpenSystemPermissionPopupRequest or OpenDevicePermissionsRequest);
+        Assert.DoesNotContain(run.Requests, zR => zR is OpenSystemPermissionPopupRequest or OpenDevicePermissionsRequest);
         Assert.Equal(PermissionsWorkerState.eState.IDLE, Worker(run).WorkerState.State);
         Assert.Null(run.World.FindFirst<DebugFullScreenPermissionsPopup>(true));
         Assert.Equal(0, run.State.PermissionsState.NumTimesSeenAppPopup);

@@ -12,11 +12,11 @@ namespace ZephParty.Tests.Shell.Permissions;
 /// recorded, not carried out.</summary>
 public sealed class PermissionsWorkerRulesTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly StateManager m_states;
-    private readonly DevicePermissionsPluginDummy m_phone;
-    private readonly Recorder m_requests = new();
-    private readonly IReadOnlyList<string> m_argsBefore = PlatformServices.CommandLineArgs;
+    private readonly HeadlessHost host = new();
+    private readonly StateManager states;
+    private readonly DevicePermissionsPluginDummy phone;
+    private readonly Recorder requests = new();
+    private readonly IReadOnlyList<string> argsBefore = PlatformServices.CommandLineArgs;
 
     private sealed class Recorder : IInputHandlerEventProcessorProvider
     {
@@ -29,17 +29,17 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
         EngineLog.WriteToConsole = false;
         SimulatedPhoneRun.Forget();
         PlatformServices.CommandLineArgs = new[] { DevicePermissionsPlugin.DUMMY_OPTION };
-        m_states = new SceneObject("State").AddComponent<StateManager>();
-        StateManager.Instance = m_states;
-        m_phone = new SceneObject("Phone").AddComponent(new DevicePermissionsPluginDummy { buildDebugPopup = false }) as DevicePermissionsPluginDummy
+        states = new SceneObject("State").AddComponent<StateManager>();
+        StateManager.Instance = states;
+        phone = new SceneObject("Phone").AddComponent(new DevicePermissionsPluginDummy { buildDebugPopup = false }) as DevicePermissionsPluginDummy
             ?? throw new InvalidOperationException();
     }
 
     public void Dispose()
     {
-        m_host.World.Quit();
+        host.World.Quit();
         StateManager.Instance = null;
-        PlatformServices.CommandLineArgs = m_argsBefore;
+        PlatformServices.CommandLineArgs = argsBefore;
         SimulatedPhoneRun.Forget();
     }
 
@@ -47,25 +47,25 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
     {
         var worker = new SceneObject("Worker").AddComponent<PermissionsWorker>();
         worker.permissions = zPermissions.ToList();
-        worker.System = m_requests;
+        worker.System = requests;
         return worker;
     }
 
     private static AppPermission Camera(bool zCritical) => new(eAppPermissionType.CAMERA, zCritical, zCritical, zCritical);
 
-    private int Warnings => m_requests.Requests.OfType<GuiOpenOverlayRequest>().Count(r => r.OverlayType == eGuiOverlayType.UNARY_POPUP);
+    private int Warnings => requests.Requests.OfType<GuiOpenOverlayRequest>().Count(zR => zR.OverlayType == eGuiOverlayType.UNARY_POPUP);
 
     [Fact]
     public void ANonCriticalPermissionNeverProducesAPopup()
     {
         var worker = Worker(Camera(false));
-        m_host.Advance(3f);
+        host.Advance(3f);
 
-        Assert.Empty(m_requests.Requests);
+        Assert.Empty(requests.Requests);
         Assert.Equal(PermissionsWorkerState.eState.IDLE, worker.WorkerState.State);
         Assert.Empty(worker.BuildRequestList(true));
         // The system check still runs for it.
-        Assert.Equal(eAppPermissionState.NEVER_ASKED, m_states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
+        Assert.Equal(eAppPermissionState.NEVER_ASKED, states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
         bool zCritical, int zListed)
     {
         var worker = Worker(Camera(zFirst), Camera(zSecond));
-        m_host.Step();
+        host.Step();
 
         Assert.Equal(zCritical, worker.PermissionIsCritical(eAppPermissionType.CAMERA));
         Assert.False(worker.PermissionIsCritical(eAppPermissionType.NONE));
@@ -88,29 +88,29 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
     {
         // The first entry puts the camera in the list; the second makes the type non-critical, so no warning opens.
         Worker(Camera(true), Camera(false));
-        m_host.Step(3);
+        host.Step(3);
 
         Assert.Equal(0, Warnings);
-        Assert.Contains(m_requests.Requests, r => r is OpenSystemPermissionPopupRequest { Type: eAppPermissionType.CAMERA });
-        Assert.Equal(0, m_states.PermissionsState.NumTimesSeenAppPopup);
+        Assert.Contains(requests.Requests, zR => zR is OpenSystemPermissionPopupRequest { Type: eAppPermissionType.CAMERA });
+        Assert.Equal(0, states.PermissionsState.NumTimesSeenAppPopup);
     }
 
     [Fact]
     public void EnsuringANonCriticalPermissionAsksTheSystemWithoutAWarning()
     {
         var worker = Worker(Camera(false));
-        m_host.Step();
+        host.Step();
 
         worker.EnsurePermission(eAppPermissionType.CAMERA);
         Assert.Equal(PermissionsWorkerState.eState.START_QUEUE, worker.WorkerState.State);
-        m_host.Step(2);
+        host.Step(2);
 
         Assert.Equal(0, Warnings);
-        Assert.Single(m_requests.Requests.OfType<OpenSystemPermissionPopupRequest>());
+        Assert.Single(requests.Requests.OfType<OpenSystemPermissionPopupRequest>());
         Assert.Equal(PermissionsWorkerState.eState.WAIT_FOR_ELEMENT, worker.WorkerState.State);
 
         DevicePermissionsPluginDummy.RequestFinishCallback(eAppPermissionType.CAMERA, true, false);
-        Assert.Equal(eAppPermissionState.ALLOWED, m_states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
+        Assert.Equal(eAppPermissionState.ALLOWED, states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
         Assert.Equal(PermissionsWorkerState.eState.IDLE, worker.WorkerState.State);
     }
 
@@ -118,7 +118,7 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
     public void ConfirmingWhenTheCheckFindsNothingMissingEndsTheQueue()
     {
         var worker = Worker(Camera(true));
-        m_host.Step(2);
+        host.Step(2);
         Assert.Equal(PermissionsWorkerState.eState.WAIT_FOR_POPUP, worker.WorkerState.State);
 
         // Granted meanwhile outside the app.
@@ -127,30 +127,30 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
 
         Assert.Equal(PermissionsWorkerState.eState.IDLE, worker.WorkerState.State);
         Assert.Null(worker.WorkerState.Queue);
-        Assert.Equal(eAppPermissionState.ALLOWED, m_states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
+        Assert.Equal(eAppPermissionState.ALLOWED, states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
     }
 
     [Fact]
     public void ConfirmingWithoutAQueueReturnsToIdleOnTheNextStep()
     {
         var worker = Worker(Camera(false));
-        m_host.Step();
+        host.Step();
 
         worker.AppCriticalPermissionsPopupConfirmed();
         Assert.Equal(PermissionsWorkerState.eState.PROCESS_NEXT_ELEMENT, worker.WorkerState.State);
-        m_host.Step();
+        host.Step();
         Assert.Equal(PermissionsWorkerState.eState.IDLE, worker.WorkerState.State);
-        Assert.Empty(m_requests.Requests);
+        Assert.Empty(requests.Requests);
     }
 
     [Fact]
     public void AResultWithoutAQueueOnlyWritesTheState()
     {
         var worker = Worker(Camera(false));
-        m_host.Step();
+        host.Step();
 
         worker.PermissionRequestCallback(new PermissionRequestResult(eAppPermissionType.CAMERA, false, true));
-        Assert.Equal(eAppPermissionState.PERMA_BAN, m_states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
+        Assert.Equal(eAppPermissionState.PERMA_BAN, states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
         // No entry for NONE: nothing to write, nothing breaks.
         worker.PermissionRequestCallback(new PermissionRequestResult(eAppPermissionType.NONE, true, false));
         Assert.Equal(PermissionsWorkerState.eState.IDLE, worker.WorkerState.State);
@@ -161,13 +161,13 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
     {
         var screen = new TransitioningGuiScreenState(eGuiScreenType.INITIAL, true);
         ((IWritableTransitioningGuiScreenState)screen).StartIntro(new TransitioningGuiScreenState.ScreenConstructionInfo());
-        m_states.AppState.WritableGuiState.CurrentScreen = screen;
+        states.AppState.WritableGuiState.CurrentScreen = screen;
         var worker = Worker(Camera(true));
-        m_host.Step(5);
+        host.Step(5);
         Assert.Equal(0, Warnings);
 
         ((IWritableTransitioningGuiScreenState)screen).EndIntro();
-        m_host.Step(2);
+        host.Step(2);
         Assert.Equal(1, Warnings);
         Assert.Equal(PermissionsWorkerState.eState.WAIT_FOR_POPUP, worker.WorkerState.State);
     }
@@ -176,11 +176,11 @@ public sealed class PermissionsWorkerRulesTests : IDisposable
     public void ARemovedWorkerStopsListeningToTheService()
     {
         var worker = Worker(Camera(true));
-        m_host.Step();
+        host.Step();
         worker.SceneObject.Destroy();
-        m_host.Step();
+        host.Step();
 
         DevicePermissionsPluginDummy.RequestFinishCallback(eAppPermissionType.CAMERA, true, false);
-        Assert.NotEqual(eAppPermissionState.ALLOWED, m_states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
+        Assert.NotEqual(eAppPermissionState.ALLOWED, states.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
     }
 }

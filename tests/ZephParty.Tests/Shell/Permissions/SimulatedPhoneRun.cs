@@ -25,10 +25,10 @@ internal static class SimulatedPhoneRun
     /// <summary>The message ids of the permissions warnings opened since the given request index.</summary>
     public static List<string?> WarningsSince(AppRun zRun, int zFrom)
         => zRun.Requests.Skip(zFrom).OfType<GuiOpenOverlayRequest>()
-            .Where(r => r.OverlayType == eGuiOverlayType.UNARY_POPUP)
-            .Select(r => r.InitialConfiguration as UnaryPopupOverlayInitialConfiguration)
-            .Where(c => c?.intent == eUnaryPopupIntent.PERMISSIONS_WARNING)
-            .Select(c => c!.messageStringId)
+            .Where(zR => zR.OverlayType == eGuiOverlayType.UNARY_POPUP)
+            .Select(zR => zR.InitialConfiguration as UnaryPopupOverlayInitialConfiguration)
+            .Where(zC => zC?.intent == eUnaryPopupIntent.PERMISSIONS_WARNING)
+            .Select(zC => zC!.messageStringId)
             .ToList();
 
     /// <summary>The warning popup's button, as the popup's input handler sends it.</summary>

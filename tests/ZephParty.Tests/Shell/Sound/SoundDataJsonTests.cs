@@ -97,7 +97,7 @@ public sealed class SoundDataJsonTests
         Assert.Equal("first", c.GetSound(eSoundEvent.TEST_0)!.SoundPath);
         Assert.Equal("only pitch", c.GetSound(eSoundEvent.TEST_1)!.SoundPath);
         Assert.Null(c.GetSound(eSoundEvent.TEST_2));
-        Assert.Equal(new[] { "first", "second", "pitch", "only pitch" }, c.GetAllSounds().Select(s => s.SoundPath));
+        Assert.Equal(new[] { "first", "second", "pitch", "only pitch" }, c.GetAllSounds().Select(zS => zS.SoundPath));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class SoundDataJsonTests
         var c = ReadOk(File.ReadAllText(Path.Combine(assets, "Audio", "SoundData.txt")), warnings);
         Assert.Empty(warnings);
 
-        var events = Enum.GetValues<eSoundEvent>().Where(e => e != eSoundEvent.INVALID);
+        var events = Enum.GetValues<eSoundEvent>().Where(zE => zE != eSoundEvent.INVALID);
         Assert.Equal(83, Enum.GetValues<eSoundEvent>().Length);
         foreach (var e in events)
         {
@@ -118,8 +118,8 @@ public sealed class SoundDataJsonTests
             bool found = File.Exists(path + ".wav") || (Directory.Exists(path) && Directory.GetFiles(path, "*.wav").Length > 0);
             Assert.True(found, $"{e}: no clip at {entry.SoundPath}");
         }
-        Assert.Contains(c.GetAllSounds(), s => Directory.Exists(Path.Combine(assets, SoundDataManager.PATH, s.SoundPath))
-            && Directory.GetFiles(Path.Combine(assets, SoundDataManager.PATH, s.SoundPath), "*.wav").Length >= 2);
+        Assert.Contains(c.GetAllSounds(), zS => Directory.Exists(Path.Combine(assets, SoundDataManager.PATH, zS.SoundPath))
+            && Directory.GetFiles(Path.Combine(assets, SoundDataManager.PATH, zS.SoundPath), "*.wav").Length >= 2);
     }
 
     [Fact]

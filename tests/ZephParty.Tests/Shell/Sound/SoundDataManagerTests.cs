@@ -42,7 +42,7 @@ public sealed class SoundDataManagerTests
         using var w = new SoundWorld($$"""{ "sounds": [ { "soundEvent": "TEST_0", "soundPath": "{{zPath}}" } ] }""", new[] { (zClipFile, 0.5f) });
         var data = SoundDataManager.Instance!;
         var clips = Enumerable.Range(0, 5).Select(_ => data.LoadClip(eSoundEvent.TEST_0)).ToList();
-        Assert.All(clips, c => Assert.Same(clips[0], c));
+        Assert.All(clips, zC => Assert.Same(clips[0], zC));
         Assert.NotNull(clips[0]);
         Assert.Empty(data.RandomSoundStats);
     }
@@ -75,7 +75,7 @@ public sealed class SoundDataManagerTests
 
             Assert.Empty(w.Audio.Voices);
             Assert.Empty(w.Pool);
-            Assert.Single(lines, l => l.Contains(zMessage));
+            Assert.Single(lines, zL => zL.Contains(zMessage));
         }
         finally
         {

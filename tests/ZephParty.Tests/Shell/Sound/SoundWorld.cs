@@ -41,8 +41,8 @@ internal sealed class SoundWorld : IDisposable
         ("Held", 2f), ("Shutter", 0.3f), ("Wipe", 0.3f), ("Slider", 1f),
     };
 
-    private readonly IAudioBackend m_previousAudio = PlatformServices.Audio;
-    private readonly IPackagedResources m_previousResources = PlatformServices.Resources;
+    private readonly IAudioBackend previousAudio = PlatformServices.Audio;
+    private readonly IPackagedResources previousResources = PlatformServices.Resources;
 
     public SoundWorld(string? zData = DEFAULT_DATA, (string Path, float Seconds)[]? zClips = null)
     {
@@ -70,15 +70,15 @@ internal sealed class SoundWorld : IDisposable
     public IReadOnlyList<SoundClipPlayback> Pool => Worker.PlaybackHelper.PlayingClips;
 
     /// <summary>The names of the clips sounding now, in start order.</summary>
-    public List<string> Sounding() => Audio.Sounding.Select(v => v.Clip.Name).ToList();
+    public List<string> Sounding() => Audio.Sounding.Select(zV => zV.Clip.Name).ToList();
 
     public SoundClipPlayback Slot(SoundEvent.eSoundEvent zEvent) => Worker.PlaybackHelper.FindClipPlayback(zEvent)!;
 
     public void Dispose()
     {
         Host.Shutdown();
-        PlatformServices.Audio = m_previousAudio;
-        PlatformServices.Resources = m_previousResources;
+        PlatformServices.Audio = previousAudio;
+        PlatformServices.Resources = previousResources;
         try { Directory.Delete(Folder, true); } catch (IOException) { }
     }
 }

@@ -11,14 +11,14 @@ namespace ZephParty.Tests.Gui.Timelines.Actors;
 
 public sealed class SmallActorTests : IDisposable
 {
-    private readonly HeadlessHost m_host = new();
-    private readonly Func<(int width, int height)> m_oldScreen = GuiConstants.ScreenSizeSource;
+    private readonly HeadlessHost host = new();
+    private readonly Func<(int width, int height)> oldScreen = GuiConstants.ScreenSizeSource;
 
-    public void Dispose() => GuiConstants.ScreenSizeSource = m_oldScreen;
+    public void Dispose() => GuiConstants.ScreenSizeSource = oldScreen;
 
     private SceneObject Obj(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_host.World);
+        var o = new SceneObject(zName, host.World);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }
@@ -79,11 +79,11 @@ public sealed class SmallActorTests : IDisposable
         view.BeforeFirstRefresh();
         view.RefreshView(false);
         Assert.Equal(new[] { 0f }, actor.Applied);
-        m_host.FrameDelta = 0.04f;
-        m_host.Step();
+        host.FrameDelta = 0.04f;
+        host.Step();
         view.RefreshView(true);
         view.RefreshView(false);
-        m_host.Step();
+        host.Step();
         view.RefreshView(true);
         float expected = zRestart ? 0.04f : 0.12f;
         Assert.Equal(expected, actor.Applied[^1], 3);
@@ -96,8 +96,8 @@ public sealed class SmallActorTests : IDisposable
         var view = Obj("View").AddComponent<OneshotAnimationView>();
         view.timelineController = Timeline(actor);
         view.BeforeFirstRefresh();
-        m_host.FrameDelta = 0.04f;
-        m_host.Step();
+        host.FrameDelta = 0.04f;
+        host.Step();
         for (int i = 0; i < 24; i++) view.RefreshView();
         Assert.True(actor.Applied[^1] < 1f);
         view.RefreshView();
@@ -111,7 +111,7 @@ public sealed class SmallActorTests : IDisposable
     public void SpiralActorsWriteBothColoursWithOneFactor()
     {
         GuiAdjustableSpiralVoptView spiral = null!;
-        m_host.World.BuildDeferred(() =>
+        host.World.BuildDeferred(() =>
         {
             var widget = Obj("Rays").AddComponent<TextureWidget>();
             widget.Material = SunburstBackdrop.CreateMaterial(Color.Red, Color.Blue);
@@ -201,13 +201,13 @@ public sealed class SmallActorTests : IDisposable
         controller.Initialise();
         Assert.Equal("f0", sprite.SpriteName);
         Assert.False(anim.IsPlaying);
-        m_host.FrameDelta = 0.04f;
+        host.FrameDelta = 0.04f;
         controller.UpdateTransition(0.04f);
         Assert.True(o.ActiveSelf);
         Assert.True(anim.IsPlaying);
         for (int i = 0; i < 8; i++)
         {
-            m_host.Step();
+            host.Step();
             controller.UpdateTransition(0.04f);
         }
         Assert.Equal("f2", sprite.SpriteName);

@@ -10,11 +10,11 @@ namespace ZephParty.Tests.Gui.Timelines.Actors;
 
 public sealed class TransformActorTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
     private SceneObject Obj(string zName, SceneObject? zParent = null)
     {
-        var o = new SceneObject(zName, m_world);
+        var o = new SceneObject(zName, world);
         if (zParent != null) o.SetParent(zParent, false);
         return o;
     }

@@ -8,9 +8,9 @@ namespace ZephParty.Tests.Gui.Timelines.Actors;
 
 public sealed class WidgetActorTests
 {
-    private readonly EngineWorld m_world = new();
+    private readonly EngineWorld world = new();
 
-    private SceneObject Obj(string zName) => new(zName, m_world);
+    private SceneObject Obj(string zName) => new(zName, world);
 
     private Sprite Widget(string zName = "W") => Obj(zName).AddComponent<Sprite>();
 
