@@ -13,6 +13,10 @@ using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using static Raylib_cs.Raylib;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Facedetectiontest;
+using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Bench;
 

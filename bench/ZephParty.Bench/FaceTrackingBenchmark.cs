@@ -8,6 +8,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Camera.Facetracking.Props;
 
 namespace ZephParty.Bench;
 

@@ -5,6 +5,7 @@ using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
+using ZephParty.Shell.Mainmenu;
 
 namespace ZephParty.Bench;
 

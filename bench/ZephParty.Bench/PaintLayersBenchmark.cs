@@ -14,6 +14,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 using ZephParty.Scenes;
 using ZephParty.Telemetry;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;

@@ -5,6 +5,7 @@ using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Share;
 using ZephParty.Scenes;
 
 namespace ZephParty.Bench;

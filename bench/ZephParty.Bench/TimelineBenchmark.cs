@@ -1,6 +1,8 @@
 using System.Numerics;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
+using ZephParty.Gui.Timelines.Conditions;
 
 namespace ZephParty.Bench;
 

@@ -6,6 +6,7 @@ using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Scenes;
+using ZephParty.Scenes.Developer;
 
 namespace ZephParty.Desktop;
 

@@ -6,7 +6,9 @@ using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 using ZephParty.Scenes;
+using ZephParty.Scenes.Developer;
 using ZephParty.Shell.Devices;
+using ZephParty.Shell.Mainmenu;
 
 namespace ZephParty.Desktop;
 

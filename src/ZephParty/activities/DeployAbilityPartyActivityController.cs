@@ -1,5 +1,6 @@
 using ZephParty.Passplay;
 using ZephParty.Party;
+using ZephParty.Activities.Powerplayselect;
 
 namespace ZephParty.Activities;
 

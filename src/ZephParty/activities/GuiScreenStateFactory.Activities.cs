@@ -1,4 +1,11 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Link;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.Sort;
+using ZephParty.Activities.Trivia;
 
 namespace ZephParty.Gui.Framework;
 

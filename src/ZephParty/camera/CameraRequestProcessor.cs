@@ -6,6 +6,7 @@ using ZephParty.Core.Util;
 using ZephParty.Engine.Media;
 using ZephParty.Party.Messages;
 using ZephParty.Party;
+using ZephParty.Camera.Requests;
 
 namespace ZephParty.Core.Hub;
 

@@ -1,4 +1,7 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Profile;
+using ZephParty.Camera.Requests;
 
 namespace ZephParty.Core.Hub;
 

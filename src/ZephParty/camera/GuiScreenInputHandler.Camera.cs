@@ -1,4 +1,6 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Profile;
 using ZephParty.Core.Hub;
 
 namespace ZephParty.Gui.Framework;

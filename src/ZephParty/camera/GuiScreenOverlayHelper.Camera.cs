@@ -1,4 +1,5 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Smallcamera;
 
 namespace ZephParty.Gui.Framework;
 

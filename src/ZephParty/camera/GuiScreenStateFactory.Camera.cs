@@ -1,4 +1,7 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Facedetectiontest;
+using ZephParty.Camera.Profile;
 using ZephParty.Party;
 
 namespace ZephParty.Gui.Framework;

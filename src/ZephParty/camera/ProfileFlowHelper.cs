@@ -1,6 +1,8 @@
+using ZephParty.Camera.Profile;
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Camera;
 

@@ -1,3 +1,4 @@
+using ZephParty.Camera.Profile;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 

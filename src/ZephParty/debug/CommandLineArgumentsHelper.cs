@@ -3,6 +3,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party;

@@ -2,6 +2,8 @@ using ZephParty.Core.Localisation;
 using ZephParty.Debug;
 using ZephParty.Shell.Devices;
 using ZephParty.Engine.Scenes;
+using ZephParty.Debug.Overlays;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Core.Hub;
 

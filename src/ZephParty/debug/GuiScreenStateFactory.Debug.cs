@@ -1,4 +1,5 @@
 using ZephParty.Debug;
+using ZephParty.Debug.Prototype;
 
 namespace ZephParty.Gui.Framework;
 

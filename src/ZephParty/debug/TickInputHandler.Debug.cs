@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Debug;
+using ZephParty.Debug.Overlays;
 using ZephParty.Gui.Framework;
 
 namespace ZephParty.Core.Hub;

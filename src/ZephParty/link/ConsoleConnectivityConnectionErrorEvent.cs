@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Link.Screens;
 
 namespace ZephParty.Link;
 

@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Link.Screens;
 using static ZephParty.Link.DebugConsoleConnectionState;
 using static ZephParty.Link.DebugConsoleConnectivityState;
 

@@ -3,6 +3,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
+using ZephParty.Party.Overlays;
 
 namespace ZephParty.Link;
 

@@ -7,6 +7,10 @@ using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Link.Screens;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Core.Hub;
 

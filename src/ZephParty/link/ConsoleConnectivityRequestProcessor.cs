@@ -8,6 +8,7 @@ using ZephParty.Core.Logging;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Core.Hub;
 

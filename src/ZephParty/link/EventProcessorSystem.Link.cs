@@ -1,5 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 
 namespace ZephParty.Core.Hub;
 

@@ -1,4 +1,5 @@
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 
 namespace ZephParty.Core.Hub;
 

@@ -1,4 +1,5 @@
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Core.Hub;
 

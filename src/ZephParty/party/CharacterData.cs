@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 
 namespace ZephParty.Party;
 

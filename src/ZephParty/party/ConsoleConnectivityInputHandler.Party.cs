@@ -1,12 +1,16 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Overlays;
+using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
 
 namespace ZephParty.Core.Hub;

@@ -2,6 +2,8 @@ using ZephParty.Core.State;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Share;
 
 namespace ZephParty.Core.Textures;
 

@@ -1,4 +1,5 @@
 using ZephParty.Party;
+using ZephParty.Party.Overlays;
 
 namespace ZephParty.Gui.Framework;
 

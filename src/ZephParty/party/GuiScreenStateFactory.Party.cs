@@ -1,4 +1,5 @@
 using ZephParty.Party;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Gui.Framework;
 

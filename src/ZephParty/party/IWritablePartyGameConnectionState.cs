@@ -1,3 +1,5 @@
+using ZephParty.Party.Overlays;
+
 namespace ZephParty.Party;
 
 public interface IWritablePartyGameConnectionState

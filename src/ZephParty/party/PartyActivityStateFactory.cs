@@ -1,4 +1,7 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 
 namespace ZephParty.Party;
 

@@ -4,6 +4,7 @@ using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness;
 using ZephParty.Link;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
 
 namespace ZephParty.Party;

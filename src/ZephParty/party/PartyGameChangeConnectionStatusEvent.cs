@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Party.Overlays;
 
 namespace ZephParty.Party;
 

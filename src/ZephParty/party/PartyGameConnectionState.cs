@@ -1,3 +1,5 @@
+using ZephParty.Party.Overlays;
+
 namespace ZephParty.Party;
 
 /// <summary>The link quality shown to the player during a session.</summary>

@@ -2,7 +2,9 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Party.Overlays;
 using ZephParty.Shell;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Party;
 

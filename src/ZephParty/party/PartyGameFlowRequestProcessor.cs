@@ -3,6 +3,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Link;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 using ZephParty.Telemetry;
 
 namespace ZephParty.Party;

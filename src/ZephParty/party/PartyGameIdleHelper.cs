@@ -1,5 +1,8 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Party;
 

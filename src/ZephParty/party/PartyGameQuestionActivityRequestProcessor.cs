@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
 
 namespace ZephParty.Party;

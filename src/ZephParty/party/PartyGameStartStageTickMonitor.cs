@@ -1,9 +1,13 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Party;

@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
 
 namespace ZephParty.Party;

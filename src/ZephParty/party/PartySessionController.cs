@@ -1,3 +1,5 @@
+using ZephParty.Party.Overlays;
+
 namespace ZephParty.Party;
 
 /// <summary>The session's stage, game, pause flag and connection status. A missing session fails the assertion.</summary>

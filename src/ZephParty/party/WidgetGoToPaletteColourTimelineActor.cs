@@ -1,5 +1,6 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Party;
 
 namespace ZephParty.Gui.Timelines;

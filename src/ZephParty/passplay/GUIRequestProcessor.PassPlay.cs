@@ -1,4 +1,11 @@
 using ZephParty.Passplay;
+using ZephParty.Passplay.Choosepowerplay;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Pass;
+using ZephParty.Passplay.Questionpreview;
+using ZephParty.Passplay.Revealcountdown;
+using ZephParty.Passplay.Teamready;
+using ZephParty.Passplay.Teamselect;
 
 namespace ZephParty.Core.Hub;
 

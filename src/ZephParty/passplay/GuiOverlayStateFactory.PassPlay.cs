@@ -1,4 +1,5 @@
 using ZephParty.Passplay;
+using ZephParty.Passplay.Progress;
 
 namespace ZephParty.Gui.Framework;
 

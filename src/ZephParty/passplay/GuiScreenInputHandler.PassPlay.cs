@@ -1,5 +1,13 @@
 using ZephParty.Core.Hub;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Choosepowerplay;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Initial;
+using ZephParty.Passplay.Questionpreview;
+using ZephParty.Passplay.Results;
+using ZephParty.Passplay.Share;
+using ZephParty.Passplay.Teamready;
+using ZephParty.Passplay.Teamselect;
 
 namespace ZephParty.Gui.Framework;
 

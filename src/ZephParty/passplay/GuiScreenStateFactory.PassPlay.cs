@@ -1,4 +1,14 @@
 using ZephParty.Passplay;
+using ZephParty.Passplay.Choosepowerplay;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Initial;
+using ZephParty.Passplay.Pass;
+using ZephParty.Passplay.Questionpreview;
+using ZephParty.Passplay.Results;
+using ZephParty.Passplay.Revealcountdown;
+using ZephParty.Passplay.Share;
+using ZephParty.Passplay.Teamready;
+using ZephParty.Passplay.Teamselect;
 
 namespace ZephParty.Gui.Framework;
 

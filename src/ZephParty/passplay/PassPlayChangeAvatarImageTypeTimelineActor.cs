@@ -1,3 +1,4 @@
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Gui.Timelines;

@@ -1,5 +1,6 @@
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Passplay.Finalphoto;
 
 namespace ZephParty.Passplay;
 

@@ -42,7 +42,7 @@ public static class PassPlayGameConstants
     /// <summary>Sets a score badge, from the badges drawn in the current language's digits.</summary>
     public static void SetScoreSprite(Sprite zSprite, bool zIsWinner, int zScore)
     {
-        var atlas = Scenes.PassPlayScoreLook.Atlas;
+        var atlas = PassPlayScoreLook.Atlas;
         if (zSprite.Atlas != atlas) zSprite.Atlas = atlas;
         zSprite.SpriteName = ScoreSpriteName(zIsWinner, zScore);
     }

@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Party;
+using ZephParty.Passplay.Requests;
 using ZephParty.Telemetry;
 
 namespace ZephParty.Passplay;

@@ -2,6 +2,8 @@ using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Share;
 using ZephParty.Telemetry;
 
 namespace ZephParty.Core.Hub;

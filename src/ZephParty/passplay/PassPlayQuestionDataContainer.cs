@@ -1,6 +1,7 @@
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Passplay;
 

@@ -6,6 +6,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
+using ZephParty.Passplay.Finalphoto;
 
 namespace ZephParty.Passplay;
 

@@ -2,6 +2,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Scenes;

@@ -1,6 +1,7 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Scenes;

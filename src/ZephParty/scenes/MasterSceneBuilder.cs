@@ -24,6 +24,25 @@ using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 using ZephParty.Telemetry.Privacy;
 using static ZephParty.Scenes.ShellLook;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Guess;
+using ZephParty.Activities.Link;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.Sort;
+using ZephParty.Activities.Trivia;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Facedetectiontest;
+using ZephParty.Camera.Profile;
+using ZephParty.Debug;
+using ZephParty.Debug.Prototype;
+using ZephParty.Harness.Setup;
+using ZephParty.Link.Screens;
+using ZephParty.Party.Overlays;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Results;
+using ZephParty.Passplay.Share;
+using ZephParty.Scenes.Developer;
 
 namespace ZephParty.Scenes;
 

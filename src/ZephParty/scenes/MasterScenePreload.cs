@@ -6,6 +6,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Gui.Background;
 using ZephParty.Gui.Widgets;
 using ZephParty.Passplay;
+using ZephParty.Shell;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 

@@ -1,7 +1,9 @@
 using ZephParty.Activities.Hints;
 using ZephParty.Party;
+using ZephParty.Party.Overlays;
 using ZephParty.Passplay;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
 using ZephParty.Telemetry;
 
 namespace ZephParty.Core.App;

@@ -3,7 +3,9 @@ using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
 using ZephParty.Passplay;
+using ZephParty.Shell.Mainmenu;
 
 namespace ZephParty.Shell;
 

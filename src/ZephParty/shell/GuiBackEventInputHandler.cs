@@ -1,7 +1,11 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Gui.Framework;

@@ -1,4 +1,6 @@
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,5 +1,9 @@
 using ZephParty.Core.Hub;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Navigationbar;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Gui.Framework;
 

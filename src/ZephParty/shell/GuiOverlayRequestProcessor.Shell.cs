@@ -1,5 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,4 +1,10 @@
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Navigationbar;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Pause;
+using ZephParty.Shell.Popups;
+using ZephParty.Shell.Tutorialhints;
 
 namespace ZephParty.Gui.Framework;
 

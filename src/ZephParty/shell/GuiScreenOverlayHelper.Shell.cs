@@ -1,4 +1,7 @@
 using ZephParty.Shell;
+using ZephParty.Shell.Navigationbar;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,4 +1,7 @@
 using ZephParty.Shell;
+using ZephParty.Shell.Legalinfo;
+using ZephParty.Shell.Marketing;
+using ZephParty.Shell.Startup;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,3 +1,5 @@
+using ZephParty.Shell.Introslides;
+
 namespace ZephParty.Shell;
 
 public class SetIntroSlidesHandHintActiveRequest : IntroSlidesOverlayRequest

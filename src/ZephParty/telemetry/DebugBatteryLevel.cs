@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Debug;
+using ZephParty.Debug.Overlays;
 
 namespace ZephParty.Telemetry;
 

@@ -9,6 +9,8 @@ using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Shell.Devices;
 using ZephParty.Gui.Framework;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Powerplayselect;
 
 namespace ZephParty.Telemetry;
 

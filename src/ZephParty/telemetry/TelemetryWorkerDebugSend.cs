@@ -1,5 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Party;

@@ -1,9 +1,12 @@
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Activities;

@@ -1,9 +1,13 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Areffects;
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Scenes;
-using static ZephParty.Camera.ArEffectsScreenDirectionButton;
+using static ZephParty.Camera.Areffects.ArEffectsScreenDirectionButton;
 
 namespace ZephParty.Tests.Camera;
 

@@ -1,8 +1,10 @@
+using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera;

@@ -1,5 +1,6 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Capture;
+using ZephParty.Camera.Requests;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Camera;

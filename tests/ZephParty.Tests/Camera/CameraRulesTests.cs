@@ -1,6 +1,9 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Camera;
 

@@ -1,4 +1,5 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Textures;
 using ZephParty.Party;

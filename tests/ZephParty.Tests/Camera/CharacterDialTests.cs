@@ -1,4 +1,5 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Profile;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;

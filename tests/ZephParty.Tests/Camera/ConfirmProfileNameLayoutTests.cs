@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Camera;
+using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;

@@ -1,8 +1,12 @@
 using System.Numerics;
 using ZephParty.Camera;
+using ZephParty.Camera.Facedetectiontest;
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Camera;

@@ -1,7 +1,9 @@
+using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
+using ZephParty.Link.Screens;
 using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera;

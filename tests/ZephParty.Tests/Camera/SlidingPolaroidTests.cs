@@ -5,6 +5,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Camera;

@@ -1,5 +1,7 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Smallcamera;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Tests.Camera;
 

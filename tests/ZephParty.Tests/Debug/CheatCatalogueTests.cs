@@ -2,11 +2,13 @@ using System.Numerics;
 using ZephParty.Activities.Link;
 using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Tests.Gui;
 
 namespace ZephParty.Tests.Debug;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 

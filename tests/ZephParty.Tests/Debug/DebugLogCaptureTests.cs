@@ -1,6 +1,7 @@
 using System.Net;
 using ZephParty.Core.Logging;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;

@@ -1,5 +1,7 @@
 using ZephParty.Debug;
+using ZephParty.Debug.Overlays;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;

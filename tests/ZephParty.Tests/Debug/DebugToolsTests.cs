@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Core.Localisation;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 

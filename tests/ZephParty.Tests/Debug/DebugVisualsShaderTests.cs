@@ -11,6 +11,7 @@ using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 using ZephParty.Tests.Camera;
 using ZephParty.Tests.Core.App;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Tests.Debug;
 

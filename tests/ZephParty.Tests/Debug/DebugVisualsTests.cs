@@ -3,6 +3,7 @@ using ZephParty.Camera.Capture;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;

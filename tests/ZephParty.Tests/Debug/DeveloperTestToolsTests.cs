@@ -11,6 +11,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Gui.Framework;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Tests.Debug;
 

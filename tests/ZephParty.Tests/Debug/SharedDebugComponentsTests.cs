@@ -1,5 +1,6 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;

@@ -1,6 +1,8 @@
 using ZephParty.Camera;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 

@@ -3,6 +3,8 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 
 namespace ZephParty.Tests.Gui;

@@ -1,5 +1,8 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Navigationbar;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Gui;
 

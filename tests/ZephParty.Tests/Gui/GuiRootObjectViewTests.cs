@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Tests.Gui;

@@ -1,5 +1,7 @@
 using ZephParty.Gui.Framework;
-using P = ZephParty.Gui.Framework.GuiChangeScreenRequest.eChangePriority;
+using P = ZephParty.Gui.Framework.Requests.GuiChangeScreenRequest.eChangePriority;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Tests.Gui;
 

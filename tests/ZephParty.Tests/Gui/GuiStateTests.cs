@@ -1,5 +1,7 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
+using ZephParty.Shell.Legalinfo;
+using ZephParty.Shell.Startup;
 
 namespace ZephParty.Tests.Gui;
 

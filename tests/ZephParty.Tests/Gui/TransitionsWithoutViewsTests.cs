@@ -3,6 +3,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Tests.Gui;
 

@@ -1,4 +1,5 @@
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;

@@ -4,6 +4,7 @@ using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Overlays;
 using ZephParty.Shell.Devices;
 using static ZephParty.Link.DebugConsoleConnectionState;
 

@@ -4,6 +4,7 @@ using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Overlays;
 using static ZephParty.Link.DebugConsoleConnectionState;
 using static ZephParty.Link.DebugConsoleConnectivityState;
 

@@ -5,6 +5,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.State;
 
 namespace ZephParty.Tests.Party;

@@ -4,6 +4,10 @@ using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Debug.Prototype;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Passplay.Prototype;
+using ZephParty.Passplay.Requests;
 
 namespace ZephParty.Tests.Passplay;
 

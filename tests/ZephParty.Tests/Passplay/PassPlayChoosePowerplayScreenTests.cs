@@ -5,6 +5,9 @@ using ZephParty.Passplay;
 using ZephParty.Shell.Sound;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Passplay.Choosepowerplay;
+using ZephParty.Passplay.Requests;
 
 namespace ZephParty.Tests.Passplay;
 
@@ -119,7 +122,7 @@ public sealed class PassPlayChoosePowerplayScreenTests
             }
             // The team's own name in its colour on the dark plate over its sunburst (team select, ready screen).
             var plate = ZephParty.Scenes.ShellLook.INDIGO;
-            float a = ZephParty.Scenes.PassPlayScreenViewsBuilder.NAME_PLATE_ALPHA;
+            float a = ZephParty.Passplay.PassPlayScreenViewsBuilder.NAME_PLATE_ALPHA;
             foreach (var ray in new[] { colours.GetSunburstLightColour(active), colours.GetSunburstDarkColour(active) })
             {
                 var under = new ZephParty.Engine.Mathx.Color(plate.r * a + ray.r * (1f - a), plate.g * a + ray.g * (1f - a), plate.b * a + ray.b * (1f - a), 1f);

@@ -6,6 +6,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Finalphoto;
 
 namespace ZephParty.Tests.Passplay;
 

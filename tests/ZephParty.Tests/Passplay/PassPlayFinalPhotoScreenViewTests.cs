@@ -3,7 +3,10 @@ using ZephParty.Engine.Media;
 using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
 using ZephParty.Scenes;
-using Step = ZephParty.Passplay.ePassPlayFinalPhotoState;
+using Step = ZephParty.Passplay.Finalphoto.ePassPlayFinalPhotoState;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Share;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Passplay;
 
@@ -109,7 +112,7 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
     [Fact]
     public void TheInstructionKeepsClearOfTheOptionsButtonAndReadsOnTheBar()
     {
-        var cog = run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!
+        var cog = run.Run.Flow.App.World.FindFirst<ZephParty.Shell.Options.OptionsOverlayTopBarView>()!.cogVisual.Value!
             .GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
         var label = View.topBarView!.TopBarView!.instructionLabel!.Value!.GetComponent<ZephParty.Engine.Gui.Widget>()!.WorldCorners;
         Assert.True(label.Max(zC => zC.X) < cog.Min(zC => zC.X) || label.Min(zC => zC.X) > cog.Max(zC => zC.X),

@@ -1,10 +1,14 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Share;
 using ZephParty.Shell.Sound;
-using eType = ZephParty.Passplay.PassPlayFinalPhotoScreenUserInputTypeEventArgs.eType;
+using eType = ZephParty.Passplay.Finalphoto.PassPlayFinalPhotoScreenUserInputTypeEventArgs.eType;
 
 namespace ZephParty.Tests.Passplay;
 

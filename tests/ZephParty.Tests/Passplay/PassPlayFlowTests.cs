@@ -7,6 +7,11 @@ using ZephParty.Passplay;
 using Answer = ZephParty.Passplay.PassPlayGamePlayingRoundPlayerResultState.eAnswerState;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Party.Requests;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Share;
+using ZephParty.Passplay.Teamselect;
 
 namespace ZephParty.Tests.Passplay;
 

@@ -9,6 +9,15 @@ using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using Sound = ZephParty.Shell.Sound.SoundEvent.eSoundEvent;
+using ZephParty.Camera.Requests;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Pass;
+using ZephParty.Passplay.Questionpreview;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Revealcountdown;
+using ZephParty.Passplay.Teamselect;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Passplay;
 

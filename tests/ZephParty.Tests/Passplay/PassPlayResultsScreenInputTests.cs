@@ -1,5 +1,9 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Results;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Passplay;

@@ -8,6 +8,10 @@ using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using Sound = ZephParty.Shell.Sound.SoundEvent.eSoundEvent;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Results;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Passplay;
 
@@ -318,7 +322,7 @@ public sealed class PassPlayResultsScreenTests
         Assert.All(badges, zB => Assert.Same(PassPlayScoreLook.AtlasFor(zNumerals), zB.Atlas));
         Assert.All(badges, zB => Assert.NotNull(zB.Atlas!.GetSprite(zB.SpriteName)));
 
-        var cog = run.Run.Flow.App.World.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<Widget>(true)!.WorldCorners;
+        var cog = run.Run.Flow.App.World.FindFirst<ZephParty.Shell.Options.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<Widget>(true)!.WorldCorners;
         var bar = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(zW => zW.SceneObject.Name == "TopBar").WorldCorners;
         Assert.Equal(zRightToLeft, cog.Max(zC => zC.X) < 0f);
         Assert.True(bar.Max(zC => zC.X) <= cog.Min(zC => zC.X) || bar.Min(zC => zC.X) >= cog.Max(zC => zC.X), "the title bar runs under the options button");

@@ -9,6 +9,10 @@ using ZephParty.Telemetry;
 using ZephParty.Tests.Party.Activities;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Party.Requests;
+using ZephParty.Passplay.Requests;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Passplay;
 
@@ -115,8 +119,8 @@ internal sealed class PassPlayRun : IDisposable
         throw new Xunit.Sdk.XunitException("Never reached " + zScreen + "; on " + Gui.CurrentScreen.ScreenType);
     }
 
-    public void SetOptionsMode(ZephParty.Shell.OptionsOverlayState.eMode zMode)
-        => ((ZephParty.Shell.IWritableOptionsOverlayState)Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode = zMode;
+    public void SetOptionsMode(ZephParty.Shell.Options.OptionsOverlayState.eMode zMode)
+        => ((ZephParty.Shell.Options.IWritableOptionsOverlayState)Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode = zMode;
 
     /// <summary>The sounds asked for in the last frame, by event.</summary>
     public List<ZephParty.Shell.Sound.SoundEvent.eSoundEvent> SoundsOfFrame(float zDelta)

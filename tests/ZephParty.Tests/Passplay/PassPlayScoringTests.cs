@@ -1,5 +1,6 @@
 using ZephParty.Passplay;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
+using ZephParty.Passplay.Requests;
 
 namespace ZephParty.Tests.Passplay;
 

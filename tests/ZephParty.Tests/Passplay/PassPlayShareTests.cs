@@ -4,9 +4,14 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Share;
 using ZephParty.Scenes;
+using ZephParty.Shell.Options;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Passplay;
@@ -248,7 +253,7 @@ public sealed class PassPlayShareTests : IDisposable
             ? world.FindFirst<PassPlayShareScreenUserInputRelayer>()!.DeviceSpecificInputs!.exitButton!
             : world.FindFirst<PassPlayFinalPhotoButtonsView>()!.quitButton!.mobile!;
         var box = exit.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Sprite>()!.WorldCorners;
-        var cog = world.FindFirst<ZephParty.Shell.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
+        var cog = world.FindFirst<ZephParty.Shell.Options.OptionsOverlayTopBarView>()!.cogVisual.Value!.GetComponentInChildren<ZephParty.Engine.Gui.Widget>(true)!.WorldCorners;
         bool rtl = zLanguage == "ar";
         Assert.Equal(rtl, box.Min(zC => zC.X) > 0f);
         bool apart = box.Max(zC => zC.X) <= cog.Min(zC => zC.X) || box.Min(zC => zC.X) >= cog.Max(zC => zC.X)

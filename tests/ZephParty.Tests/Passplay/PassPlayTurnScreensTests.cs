@@ -9,6 +9,18 @@ using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using Avatar = ZephParty.Party.ePlayerAvatarType;
+using ZephParty.Activities.Trivia;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Passplay.Finalphoto;
+using ZephParty.Passplay.Initial;
+using ZephParty.Passplay.Questionpreview;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Results;
+using ZephParty.Passplay.Revealcountdown;
+using ZephParty.Passplay.Share;
+using ZephParty.Passplay.Teamready;
+using ZephParty.Passplay.Teamselect;
 
 namespace ZephParty.Tests.Passplay;
 

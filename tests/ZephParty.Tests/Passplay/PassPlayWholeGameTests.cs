@@ -5,6 +5,9 @@ using ZephParty.Party;
 using ZephParty.Passplay;
 using Answer = ZephParty.Passplay.PassPlayGamePlayingRoundPlayerResultState.eAnswerState;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Teamselect;
 
 namespace ZephParty.Tests.Passplay;
 

@@ -3,8 +3,13 @@ using ZephParty.Engine.Input;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Tests.Shell;
 

@@ -3,6 +3,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
 using ZephParty.Shell;
+using ZephParty.Shell.Legalinfo;
 
 namespace ZephParty.Tests.Shell;
 

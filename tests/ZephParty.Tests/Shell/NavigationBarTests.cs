@@ -1,6 +1,7 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
 using ZephParty.Shell;
+using ZephParty.Shell.Navigationbar;
 
 namespace ZephParty.Tests.Shell;
 

@@ -1,9 +1,13 @@
 using ZephParty.Core.App;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Requests;
 using ZephParty.Shell;
 using ZephParty.Shell.Devices;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Core.App;
 

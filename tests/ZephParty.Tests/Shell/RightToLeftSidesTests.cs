@@ -2,6 +2,7 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Shell;
 

@@ -1,8 +1,12 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Shell;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Core.Localisation;
 using ZephParty.Tests.Gui;

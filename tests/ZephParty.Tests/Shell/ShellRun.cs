@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;

@@ -3,6 +3,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Scenes;
+using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell;
 

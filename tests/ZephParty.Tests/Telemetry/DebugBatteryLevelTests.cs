@@ -1,4 +1,5 @@
 using ZephParty.Debug;
+using ZephParty.Debug.Overlays;
 using ZephParty.Telemetry;
 
 namespace ZephParty.Tests.Telemetry;

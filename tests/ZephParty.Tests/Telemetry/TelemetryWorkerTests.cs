@@ -6,6 +6,8 @@ using ZephParty.Telemetry;
 using ZephParty.Telemetry.Privacy;
 using ZephParty.Tests.Core.App;
 using Answer = ZephParty.Tests.Telemetry.StandInWebService.Answer;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Powerplayselect;
 
 namespace ZephParty.Tests.Telemetry;
 

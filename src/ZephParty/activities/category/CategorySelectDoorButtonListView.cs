@@ -3,6 +3,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
 using ZephParty.Gui.Visuals;
+using ZephParty.Gui.Framework.Events;
 
 namespace ZephParty.Activities.Category;
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Activities.Category;

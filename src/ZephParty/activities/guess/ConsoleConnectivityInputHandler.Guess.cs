@@ -3,6 +3,7 @@ using ZephParty.Activities.Guess;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Core.Hub;
 

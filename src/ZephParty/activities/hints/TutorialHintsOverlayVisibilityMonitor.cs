@@ -5,6 +5,7 @@ using ZephParty.Party;
 using ZephParty.Passplay;
 using ZephParty.Shell;
 using L = ZephParty.Activities.Hints.TutorialHintsBalanceLibrary;
+using ZephParty.Shell.Tutorialhints;
 
 namespace ZephParty.Activities.Hints;
 

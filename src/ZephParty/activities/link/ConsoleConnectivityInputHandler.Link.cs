@@ -4,6 +4,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Core.Hub;
 

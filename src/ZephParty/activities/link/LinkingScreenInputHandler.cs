@@ -3,6 +3,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Activities.Link;

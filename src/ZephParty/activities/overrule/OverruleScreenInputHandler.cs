@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Activities.Overrule;

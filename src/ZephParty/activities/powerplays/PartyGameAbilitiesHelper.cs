@@ -1,3 +1,4 @@
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Util;
 using ZephParty.Party.Messages;

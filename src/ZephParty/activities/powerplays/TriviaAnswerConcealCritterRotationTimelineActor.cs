@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Activities.Powerplays;
 

@@ -5,6 +5,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Core.Hub;
 

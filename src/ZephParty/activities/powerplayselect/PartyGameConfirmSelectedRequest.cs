@@ -2,6 +2,7 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Activities.Powerplayselect;
 

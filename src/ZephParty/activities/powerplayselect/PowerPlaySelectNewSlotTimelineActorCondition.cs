@@ -1,4 +1,5 @@
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Conditions;
 
 namespace ZephParty.Activities.Powerplayselect;
 

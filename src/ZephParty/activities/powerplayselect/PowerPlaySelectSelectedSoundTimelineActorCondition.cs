@@ -1,4 +1,5 @@
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Conditions;
 using ZephParty.Party;
 
 namespace ZephParty.Activities.Powerplayselect;

@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Activities.Powerplayselect;

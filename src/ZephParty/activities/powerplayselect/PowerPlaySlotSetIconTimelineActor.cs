@@ -1,5 +1,6 @@
 using ZephParty.Activities.Powerplays;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Party;
 
 namespace ZephParty.Activities.Powerplayselect;

@@ -1,5 +1,6 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Conditions;
 using ZephParty.Party;
 
 namespace ZephParty.Activities.Sort;

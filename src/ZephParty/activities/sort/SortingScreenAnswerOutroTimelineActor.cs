@@ -1,4 +1,5 @@
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Activities.Sort;
 

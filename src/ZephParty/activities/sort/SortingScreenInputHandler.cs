@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Activities.Sort;

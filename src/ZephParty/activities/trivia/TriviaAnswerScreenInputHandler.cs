@@ -2,8 +2,11 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Activities.Trivia;

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using ZephParty.Core.Textures;
 using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;

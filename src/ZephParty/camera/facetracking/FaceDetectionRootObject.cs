@@ -1,4 +1,7 @@
 using System.Numerics;
+using ZephParty.Camera.Facetracking.Attachments;
+using ZephParty.Camera.Facetracking.Diagnostics;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
 using ZephParty.Engine.Media;

@@ -1,5 +1,9 @@
 using System.Numerics;
+using ZephParty.Camera.Facetracking.Attachments;
+using ZephParty.Camera.Facetracking.Diagnostics;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
@@ -185,7 +189,7 @@ public static class FaceRenderSceneBuilder
         landmarks.Transform.LocalPosition = new Vector3(0f, 0f, FEED_QUAD_DISTANCE - 1.5f);
         var template = landmarks.CreateNewChild("MarkerTemplate");
         template.AddComponent(new MeshRenderer { mesh = MeshShapes.Sphere(new Vector3(0.18f), new Color32(255, 240, 60, 255), 4, 6), sharedMaterial = material, unlit = true });
-        var marker = template.AddComponent<ZephParty.Debug.DebugLandmarkMarker>();
+        var marker = template.AddComponent<ZephParty.Debug.Tools.DebugLandmarkMarker>();
         landmarks.AddComponent(new DebugRenderLandmarks { markerTemplate = marker, zOffset = 0f });
         var points = debug.CreateNewChild("AttachmentPoints");
         var pointsRender = points.AddComponent<DebugRenderHeadAttachmentPoints>();

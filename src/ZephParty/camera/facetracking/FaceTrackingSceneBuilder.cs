@@ -1,3 +1,5 @@
+using ZephParty.Camera.Facetracking.Filters;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Scenes;
 

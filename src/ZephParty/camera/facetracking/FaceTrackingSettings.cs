@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ZephParty.Camera.Facetracking.Filters;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 

@@ -1,3 +1,4 @@
+using ZephParty.Camera.Facetracking.Filters;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Camera.Facetracking;

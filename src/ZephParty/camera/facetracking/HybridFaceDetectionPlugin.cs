@@ -1,5 +1,7 @@
+using ZephParty.Camera.Facetracking.Filters;
 using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Camera.Facetracking;
 

@@ -1,5 +1,6 @@
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Core.Hub;
 

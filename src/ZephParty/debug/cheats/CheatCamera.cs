@@ -1,5 +1,7 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.State;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Debug.Cheats;

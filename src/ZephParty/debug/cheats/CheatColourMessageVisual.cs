@@ -1,4 +1,5 @@
 using ZephParty.Core.Textures;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;

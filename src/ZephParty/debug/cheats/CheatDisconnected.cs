@@ -1,5 +1,7 @@
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Debug.Cheats;
 

@@ -1,4 +1,5 @@
 using ZephParty.Core.Infrastructure;
+using ZephParty.Debug.Tools;
 using ZephParty.Link;
 
 namespace ZephParty.Debug.Cheats;

@@ -1,4 +1,5 @@
 using System.Text;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 

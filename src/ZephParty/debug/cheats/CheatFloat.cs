@@ -1,3 +1,5 @@
+using ZephParty.Debug.Tools;
+
 namespace ZephParty.Debug.Cheats;
 
 public class CheatFloat : CheatVariable<float>

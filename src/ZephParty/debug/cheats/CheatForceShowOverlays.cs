@@ -1,10 +1,17 @@
 using ZephParty.Core.Localisation;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Overlays;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Debug.Cheats;
 

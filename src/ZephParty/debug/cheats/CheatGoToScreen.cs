@@ -1,7 +1,9 @@
 using System.Collections;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Engine.Timing;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Debug.Cheats;
 

@@ -1,3 +1,4 @@
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 

@@ -1,5 +1,7 @@
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Debug.Cheats;
 

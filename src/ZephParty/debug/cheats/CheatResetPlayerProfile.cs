@@ -1,7 +1,9 @@
 using ZephParty.Camera;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Debug.Cheats;
 

@@ -1,3 +1,4 @@
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using ZephParty.Core.State;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.Util;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Debug.Cheats;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Debug.Cheats;
 

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Link;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Debug.Cheats;

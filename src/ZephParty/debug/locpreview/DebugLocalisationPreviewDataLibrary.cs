@@ -2,6 +2,7 @@ using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
+using ZephParty.Party.Overlays;
 using ZephParty.Party.Screens;
 
 namespace ZephParty.Debug.Locpreview;

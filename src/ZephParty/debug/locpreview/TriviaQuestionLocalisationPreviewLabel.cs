@@ -1,4 +1,5 @@
 using ZephParty.Activities;
+using ZephParty.Debug.Tools;
 using ZephParty.Party;
 
 namespace ZephParty.Debug.Locpreview;

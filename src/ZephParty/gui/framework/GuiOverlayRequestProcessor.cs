@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,4 +1,6 @@
 using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Gui.Framework;
 

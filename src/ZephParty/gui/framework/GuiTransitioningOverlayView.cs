@@ -1,3 +1,5 @@
+using ZephParty.Gui.Framework.Events;
+
 namespace ZephParty.Gui.Framework;
 
 /// <summary>Base of the overlay views that play an intro and an outro: while the state is mid-transition the

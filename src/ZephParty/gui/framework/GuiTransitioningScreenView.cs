@@ -1,3 +1,5 @@
+using ZephParty.Gui.Framework.Events;
+
 namespace ZephParty.Gui.Framework;
 
 /// <summary>Base of every screen view of the app: while its state is mid-transition it plays the sequence of the

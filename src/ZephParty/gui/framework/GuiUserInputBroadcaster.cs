@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework.Events;
 
 namespace ZephParty.Gui.Framework;
 

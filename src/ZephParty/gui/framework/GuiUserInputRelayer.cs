@@ -1,4 +1,6 @@
 
+using ZephParty.Gui.Framework.Events;
+
 namespace ZephParty.Gui.Framework;
 
 /// <summary>A screen's or overlay's relayer: forwards the events of its widgets onto its own user input list,

@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Gui;
+using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Gui.Framework;

@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,4 +1,5 @@
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Timelines.Steps;
 
 namespace ZephParty.Gui.Timelines;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Gui.Timelines;
 

@@ -1,3 +1,5 @@
+using ZephParty.Gui.Timelines.Actors;
+
 namespace ZephParty.Gui.Timelines;
 
 /// <summary>One placement of an actor on a timeline, in seconds from the timeline's start.</summary>

@@ -1,4 +1,5 @@
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Gui.Timelines;
 

@@ -1,3 +1,5 @@
+using ZephParty.Gui.Timelines.Actors;
+
 namespace ZephParty.Gui.Timelines;
 
 /// <summary>One actor an <see cref="ActorSelectionTimelineActor"/> may drive, and whether it does.</summary>

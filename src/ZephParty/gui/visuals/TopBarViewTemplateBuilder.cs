@@ -7,6 +7,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Gui.Visuals;
 

@@ -1,4 +1,5 @@
 using ZephParty.Debug;
+using ZephParty.Debug.Prototype;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 

@@ -3,6 +3,7 @@ using ZephParty.Debug;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Harness.Setup;
 

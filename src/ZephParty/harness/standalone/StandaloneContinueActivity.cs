@@ -1,4 +1,5 @@
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 

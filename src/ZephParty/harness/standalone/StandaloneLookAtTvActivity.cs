@@ -1,4 +1,5 @@
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Harness.Standalone;
 

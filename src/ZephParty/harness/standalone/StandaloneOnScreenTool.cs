@@ -2,6 +2,7 @@ using System.Globalization;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;

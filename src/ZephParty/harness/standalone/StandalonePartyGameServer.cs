@@ -2,6 +2,7 @@ using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;

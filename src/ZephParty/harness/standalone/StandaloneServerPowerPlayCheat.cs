@@ -2,6 +2,7 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Debug;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Harness.Standalone;
 

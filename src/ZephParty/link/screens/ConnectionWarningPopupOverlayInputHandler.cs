@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Link.Screens;

@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
 
 namespace ZephParty.Link.Screens;
 

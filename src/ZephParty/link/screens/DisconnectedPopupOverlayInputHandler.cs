@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 
 namespace ZephParty.Link.Screens;

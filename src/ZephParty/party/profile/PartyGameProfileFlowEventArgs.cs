@@ -1,10 +1,11 @@
 using ZephParty.Core.Hub;
+using ZephParty.Gui.Framework.Events;
 
 namespace ZephParty.Party.Profile;
 
 /// <summary>Base of the input events of the profile screens, raised by their relayers: the GUI input handler hands each one on to
 /// <see cref="PartyGameProfileFlowInputHandler"/>.</summary>
-public abstract class PartyGameProfileFlowEventArgs : Gui.Framework.GuiUserInputEventArgs
+public abstract class PartyGameProfileFlowEventArgs : ZephParty.Gui.Framework.Events.GuiUserInputEventArgs
 {
     public sealed override void PerformInputHandlerHandshake(GuiInputHandler zHandler) => zHandler.HandleEvent(this);
 

@@ -1,8 +1,14 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Profile;
+using ZephParty.Camera.Requests;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Shell;
+using ZephParty.Shell.Popups;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Party.Profile;

@@ -2,6 +2,7 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Party.Screens;

@@ -3,6 +3,7 @@ using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Party.Screens;

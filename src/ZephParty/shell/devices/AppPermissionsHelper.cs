@@ -1,6 +1,8 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Shell.Devices;
 

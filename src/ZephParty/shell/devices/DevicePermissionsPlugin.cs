@@ -4,6 +4,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Scenes;
 using ZephParty.Engine.Hosting;
+using ZephParty.Debug.Tools;
 
 namespace ZephParty.Shell.Devices;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using ZephParty.Core.Localisation;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Share;
 
 namespace ZephParty.Shell.Devices;
 

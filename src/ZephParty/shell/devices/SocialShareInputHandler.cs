@@ -1,6 +1,8 @@
 using ZephParty.Core.Util;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Core.Hub;

@@ -1,4 +1,5 @@
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Steps;
 
 namespace ZephParty.Shell.Sound;
 

@@ -1,3 +1,4 @@
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Gui.Timelines;

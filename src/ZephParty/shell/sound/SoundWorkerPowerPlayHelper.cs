@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZephParty.Debug;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Shell.Sound;

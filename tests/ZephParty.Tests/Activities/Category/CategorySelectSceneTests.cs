@@ -6,6 +6,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Scenes;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Activities.Category;
 

@@ -1,14 +1,18 @@
 using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
+using ZephParty.Activities.Guess.Prototype;
 using ZephParty.Debug;
+using ZephParty.Debug.Prototype;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Flow;
 

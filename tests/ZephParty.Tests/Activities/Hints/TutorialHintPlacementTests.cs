@@ -6,6 +6,7 @@ using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
 using ZephParty.Party.Handlers;
 using ZephParty.Shell;
+using ZephParty.Shell.Tutorialhints;
 using ZephParty.Tests.Activities.Link;
 using ZephParty.Tests.Party.Flow;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;

@@ -13,7 +13,9 @@ using ZephParty.Tests.Activities.Sort;
 using ZephParty.Tests.Party.State;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 using static ZephParty.Party.Messages.QuestionManager;
-using H = ZephParty.Shell.TutorialHintsOverlayState.eTutorialHintType;
+using H = ZephParty.Shell.Tutorialhints.TutorialHintsOverlayState.eTutorialHintType;
+using ZephParty.Party.Requests;
+using ZephParty.Shell.Tutorialhints;
 
 namespace ZephParty.Tests.Activities.Hints;
 

@@ -19,6 +19,9 @@ using ZephParty.Tests.Party.Flow;
 using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 using static ZephParty.Party.Messages.QuestionManager;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Passplay.Requests;
+using ZephParty.Passplay.Teamselect;
 
 namespace ZephParty.Tests.Activities.Input;
 

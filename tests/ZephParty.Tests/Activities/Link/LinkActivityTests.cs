@@ -2,6 +2,7 @@ using ZephParty.Activities;
 using ZephParty.Activities.Link;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Activities;
 using static ZephParty.Party.Messages.QuestionManager;
 

@@ -4,6 +4,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 

@@ -9,6 +9,7 @@ using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Activities.PowerPlaySelect;
 

@@ -13,6 +13,7 @@ using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.State;
 using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Activities.PowerPlaySelect;
 

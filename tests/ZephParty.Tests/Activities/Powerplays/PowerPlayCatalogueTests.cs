@@ -1,5 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;

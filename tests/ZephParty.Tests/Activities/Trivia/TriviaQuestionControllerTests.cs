@@ -6,6 +6,7 @@ using ZephParty.Party.Messages;
 using ZephParty.Tests.Party.State;
 using static ZephParty.Party.PartyActivityResultsState.ePartyActivityResultStateConclusionType;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Activities.Trivia;
 

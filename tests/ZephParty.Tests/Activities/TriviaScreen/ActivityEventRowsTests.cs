@@ -1,8 +1,10 @@
 using ZephParty.Activities;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.State;
 using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
@@ -58,7 +60,7 @@ public sealed class ActivityEventRowsTests : IDisposable
         hub.OnRequestRegistered.RegisterListener(zR =>
         {
             if (zR is SendAbilityDeployChoiceMessageRequest s) sent.Add(s);
-            if (zR is ZephParty.Gui.Framework.GuiChangeScreenRequest c) screens.Add(c.ScreenType);
+            if (zR is ZephParty.Gui.Framework.Requests.GuiChangeScreenRequest c) screens.Add(c.ScreenType);
         });
         hub.HandleReceivedEvent(new BeginPowerPlayPhaseMessageReceivedEventArgs(new AbilityDeployTarget?[] { Target(0), Target(1), Target(2) },
             new AbilityDeploySlot?[] { Slot(kFreeze, 2), null, Slot(kPaint, 0) }, false));
@@ -85,7 +87,7 @@ public sealed class ActivityEventRowsTests : IDisposable
         Assert.True(PartyStateEnquiries.IsInActivity(ePartyActivityType.SORT_QUESTION));
         ((IWritableQuestionPartyActivityState)PartyStateObtainer.ObtainActivityState<QuestionPartyActivityState>(true)!).AnswerSent = zAlreadySent;
         var seen = new List<string>();
-        hub.OnRequestRegistered.RegisterListener(zR => seen.Add(zR is ZephParty.Gui.Framework.GuiChangeScreenRequest c ? c.ScreenType.ToString() : zR.GetType().Name));
+        hub.OnRequestRegistered.RegisterListener(zR => seen.Add(zR is ZephParty.Gui.Framework.Requests.GuiChangeScreenRequest c ? c.ScreenType.ToString() : zR.GetType().Name));
 
         hub.HandleReceivedEvent(new RequestSortingAnswerMessageReceivedEventArgs());
 

@@ -14,6 +14,7 @@ using ZephParty.Scenes;
 using ZephParty.Tests.Party.Flow;
 using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Activities.TriviaScreen;
 

@@ -7,6 +7,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Flow;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 

@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Diagnostics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;

@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Filters;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 

@@ -5,6 +5,7 @@ using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell.Devices;
 using ZephParty.Tests.Camera;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 

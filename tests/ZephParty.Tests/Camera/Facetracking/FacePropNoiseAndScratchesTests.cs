@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;

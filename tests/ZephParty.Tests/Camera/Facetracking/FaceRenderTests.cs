@@ -1,11 +1,14 @@
 using System.Numerics;
 using ZephParty.Camera;
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Attachments;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using static ZephParty.Camera.Facetracking.FaceDetectionFaceSubTextureUVGet;
 
 namespace ZephParty.Tests.Camera.Facetracking;

@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Party;
 using ZephParty.Tests.Party.State;
 

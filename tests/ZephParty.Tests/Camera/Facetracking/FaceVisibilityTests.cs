@@ -1,9 +1,14 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Areffects;
+using ZephParty.Camera.Facedetectiontest;
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Attachments;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
-using static ZephParty.Camera.Facetracking.FaceVisibility;
+using ZephParty.Passplay.Finalphoto;
+using static ZephParty.Camera.Facetracking.Props.FaceVisibility;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 

@@ -1,5 +1,7 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Scenes;
+using ZephParty.Passplay.Finalphoto;
 using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera.Facetracking;

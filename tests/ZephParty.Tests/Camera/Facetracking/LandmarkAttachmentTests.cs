@@ -1,9 +1,11 @@
 using System.Numerics;
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Attachments;
+using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
-using static ZephParty.Camera.Facetracking.GormPositionAttachmentCombine;
+using static ZephParty.Camera.Facetracking.Attachments.GormPositionAttachmentCombine;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 

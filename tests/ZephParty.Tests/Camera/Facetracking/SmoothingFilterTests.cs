@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Filters;
 using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Tests.Camera.Facetracking;

@@ -9,6 +9,8 @@ using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
+using ZephParty.Camera.Requests;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Tests.Core.App;
 

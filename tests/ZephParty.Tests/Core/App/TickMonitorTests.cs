@@ -1,6 +1,8 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
+using ZephParty.Debug.Overlays;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Tests.Core.App;
 
@@ -45,7 +47,7 @@ public sealed class TickMonitorTests
         int failures = 0;
         run.Hub.OnRequestRegistered.RegisterListener(zR =>
         {
-            if (zR is ZephParty.Debug.UpdateBatteryTimerRequest && failures++ == 0) throw new InvalidOperationException("tick road failed");
+            if (zR is ZephParty.Debug.Overlays.UpdateBatteryTimerRequest && failures++ == 0) throw new InvalidOperationException("tick road failed");
         });
         run.Log.Clear();
 

@@ -8,6 +8,7 @@ using ZephParty.Party;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
+using ZephParty.Link.Screens;
 
 namespace ZephParty.Tests.Core.Hub;
 

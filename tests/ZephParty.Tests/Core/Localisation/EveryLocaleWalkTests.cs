@@ -7,12 +7,16 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;
 

@@ -1,3 +1,4 @@
+using ZephParty.Party.Overlays;
 using ZephParty.Tests.Party.Hostile;
 
 namespace ZephParty.Tests.Core.Resources;
@@ -33,7 +34,7 @@ public sealed class PackagedTableFuzzTests
             case "passplay": ZephParty.Passplay.PassPlayQuestionDataContainer.Load(zText).GetRandomQuestionSelection(5); break;
             case "loc": ZephParty.Core.Localisation.LocalisationDataHelper.LoadDataFileIntoCache(zText, new ZephParty.Core.Localisation.LocalisationDataCache()); break;
             case "colours": ZephParty.Party.PartyGameColourPalette.Parse(zText); break;
-            case "facts": ZephParty.Core.Util.TsvLoader<ZephParty.Party.Screens.EndOfGameFactData>.LoadObjectsFromTsv(zText); break;
+            case "facts": ZephParty.Core.Util.TsvLoader<ZephParty.Party.Overlays.EndOfGameFactData>.LoadObjectsFromTsv(zText); break;
         }
     }
 

@@ -4,6 +4,9 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
+using ZephParty.Gui.Timelines.Conditions;
+using ZephParty.Shell.Pause;
 
 namespace ZephParty.Tests.Gui.Timelines;
 
@@ -102,7 +105,7 @@ public sealed class ActorConditionTests : IDisposable
     {
         var open = new OpenOverlayTimelineActorCondition { overlayType = eGuiOverlayType.PAUSE };
         Assert.True(open.CanPlay());
-        ((IWritableGuiState)gui).WritableOverlayStateContainer.AddOverlayState(new ZephParty.Shell.PauseOverlayState());
+        ((IWritableGuiState)gui).WritableOverlayStateContainer.AddOverlayState(new ZephParty.Shell.Pause.PauseOverlayState());
         Assert.False(open.CanPlay());
         Assert.Equal(!GuiConstants.SuperWide, new SuperWideTimelineActorCondition { superwide = false }.CanPlay());
         Assert.False(new DebugTimelineActorCondition().CanPlay());

@@ -4,8 +4,10 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Gui.Widgets;
 using ZephParty.Shell;
+using ZephParty.Shell.Popups;
 
 namespace ZephParty.Tests.Gui.Timelines;
 

@@ -1,5 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Steps;
 
 namespace ZephParty.Tests.Gui.Timelines;
 

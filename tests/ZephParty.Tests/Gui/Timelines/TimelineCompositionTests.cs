@@ -2,6 +2,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Tests.Gui.Timelines;
 

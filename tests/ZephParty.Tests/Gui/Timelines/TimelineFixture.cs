@@ -1,5 +1,7 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
+using ZephParty.Gui.Timelines.Conditions;
 
 namespace ZephParty.Tests.Gui.Timelines;
 

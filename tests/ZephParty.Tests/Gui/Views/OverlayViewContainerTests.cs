@@ -1,5 +1,9 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell;
+using ZephParty.Shell.Options;
+using ZephParty.Shell.Popups;
+using ZephParty.Shell.Tutorialhints;
 
 namespace ZephParty.Tests.Gui.Views;
 

@@ -1,4 +1,6 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Gui.Timelines.Steps;
 
 namespace ZephParty.Tests.Gui.Views;
 
@@ -252,7 +254,7 @@ public sealed class ScreenViewContainerTests : IDisposable
         f.Host.Step();
         // Begun and advanced once by 0.1 s, ahead of the intro.
         Assert.True(reset!.IsRunning);
-        var wait = (ZephParty.Gui.Timelines.WaitSequenceStep)reset.Steps[0];
+        var wait = (ZephParty.Gui.Timelines.Steps.WaitSequenceStep)reset.Steps[0];
         Assert.Equal(0.1f, wait.TimeElapsed, 5);
         Assert.True(intro!.Sequence!.IsRunning);
         // Leaving mid-intro resets both, so the next visit starts the intro afresh.

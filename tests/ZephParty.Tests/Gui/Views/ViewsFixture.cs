@@ -4,7 +4,10 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Steps;
 
 namespace ZephParty.Tests.Gui.Views;
 

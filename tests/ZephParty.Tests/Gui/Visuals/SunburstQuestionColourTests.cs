@@ -3,6 +3,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Requests;
 
 namespace ZephParty.Tests.Gui.Visuals;

@@ -3,6 +3,7 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
@@ -186,7 +187,7 @@ public sealed class SunburstTests
     {
         var store = new SceneObject("Values", host.World).AddComponent<ViewValueSingleton>();
         store.SetVector2Value(GuiRayView.SUNBURST_POSITION_KEY, new System.Numerics.Vector2(40f, -60f));
-        var slide = new SceneObject("Slide", host.World).AddComponent<ZephParty.Gui.Timelines.GuiSpiralFromSavedPositionTimelineActor>();
+        var slide = new SceneObject("Slide", host.World).AddComponent<ZephParty.Gui.Timelines.Actors.GuiSpiralFromSavedPositionTimelineActor>();
         slide.targetTransform = new SceneObject("Spiral", host.World).Transform;
         slide.dontInitialise = true;
         slide.Initialise();

@@ -5,6 +5,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
@@ -65,7 +66,7 @@ internal sealed class TopBarFixture
     public SlottedDynamicLocalisedLabel Label => Instance.TopBarView!.instructionLabel!.Value!;
 }
 
-internal sealed class RecordingBarActor : ZephParty.Gui.Timelines.TimelineActor
+internal sealed class RecordingBarActor : ZephParty.Gui.Timelines.Actors.TimelineActor
 {
     public readonly List<float> Applied = new();
 

@@ -13,6 +13,7 @@ using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Automation;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Flow;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 

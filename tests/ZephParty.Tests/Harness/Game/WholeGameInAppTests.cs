@@ -17,6 +17,8 @@ using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Scenes;
 using ZephParty.Tests.Core.App;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 
 namespace ZephParty.Tests.Harness.Game;
 

@@ -5,6 +5,7 @@ using ZephParty.Activities.Sort;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Game;

@@ -1,6 +1,7 @@
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;

@@ -1,5 +1,6 @@
 using ZephParty.Harness.Standalone;
 using ZephParty.Shell;
+using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;

@@ -5,6 +5,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Setup;
 using ZephParty.Shell;
+using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;

@@ -2,6 +2,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
 using ZephParty.Shell;
+using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;

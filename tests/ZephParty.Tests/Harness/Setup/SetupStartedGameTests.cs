@@ -1,6 +1,7 @@
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;
@@ -16,7 +17,7 @@ public sealed class SetupStartedGameTests : IDisposable
     public void StartOnTheSetupScreenBringsTheSessionIntoTheGame()
     {
         app.Host.Advance(2.0f);
-        app.Hub.HandleReceivedEvent(new ZephParty.Shell.MainMenuScreenInputEvent(ZephParty.Shell.MainMenuScreenInputEvent.eType.GO_TO_DEBUG_SERVER_SETUP));
+        app.Hub.HandleReceivedEvent(new ZephParty.Shell.Mainmenu.MainMenuScreenInputEvent(ZephParty.Shell.Mainmenu.MainMenuScreenInputEvent.eType.GO_TO_DEBUG_SERVER_SETUP));
         app.Host.Advance(1.0f);
         app.World.FindFirst<DebugServerSetupAreaView>()!.HandleStartStandaloneButtonClicked();
 

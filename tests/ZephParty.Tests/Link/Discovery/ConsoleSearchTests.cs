@@ -1,5 +1,7 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Shell.Devices;
 using static ZephParty.Link.DebugConsoleConnectionState;
 using static ZephParty.Link.DebugConsoleConnectivityState;

@@ -1,8 +1,10 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
+using ZephParty.Shell.Options;
 using ZephParty.Tests.Shell;
 using static ZephParty.Link.DebugConsoleConnectionState;
 
@@ -47,7 +49,7 @@ public sealed class ConnectionDialogueTests
     {
         using var run = ShellRun.AtMainMenu();
         ConnectionScreensRun.SetRecord(run, eStartedConnection.MANUAL_IP_ENTRY);
-        run.Hub.ProcessRequest(new ZephParty.Shell.OptionsOverlayRequest(ZephParty.Shell.OptionsOverlayRequest.eType.GO_FULL_SCREEN));
+        run.Hub.ProcessRequest(new ZephParty.Shell.Options.OptionsOverlayRequest(ZephParty.Shell.Options.OptionsOverlayRequest.eType.GO_FULL_SCREEN));
         run.Host.Advance(0.5f);
         bool disconnected = zButton.StartsWith("disconnected", StringComparison.Ordinal);
         Open(run, disconnected ? eGuiOverlayType.DISCONNECTED_POPUP : eGuiOverlayType.CONNECTION_WARNING,
@@ -66,8 +68,8 @@ public sealed class ConnectionDialogueTests
         run.Host.Advance(1f);
 
         Assert.Equal(zScreen, ShellRun.Screen(run));
-        var options = (ZephParty.Shell.OptionsOverlayState)ShellRun.Overlays(run).GetOverlayState(eGuiOverlayType.OPTIONS)!;
-        Assert.Equal(ZephParty.Shell.OptionsOverlayState.eMode.TOP_BAR_ONLY, options.Mode);
+        var options = (ZephParty.Shell.Options.OptionsOverlayState)ShellRun.Overlays(run).GetOverlayState(eGuiOverlayType.OPTIONS)!;
+        Assert.Equal(ZephParty.Shell.Options.OptionsOverlayState.eMode.TOP_BAR_ONLY, options.Mode);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;
 

@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Tests.Shell;

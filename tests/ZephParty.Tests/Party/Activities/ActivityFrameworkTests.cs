@@ -1,8 +1,12 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Category;
+using ZephParty.Activities.Overrule;
+using ZephParty.Activities.Powerplayselect;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
 
 namespace ZephParty.Tests.Party.Activities;

@@ -1,8 +1,12 @@
 using ZephParty.Activities;
+using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
 using ZephParty.Tests.Party.Flow;
 

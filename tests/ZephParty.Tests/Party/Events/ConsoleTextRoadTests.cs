@@ -1,6 +1,7 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Screens;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;
@@ -55,7 +56,7 @@ public sealed class ConsoleTextRoadTests
 
         // The console's own text is shown as it stands.
         Assert.Equal(eGuiScreenType.GENERAL_HOLDING, road.Receive(Holding(6, "Back in a tick")));
-        var holding = Assert.IsType<ZephParty.Party.GeneralHoldingScreenState>(road.Run.Gui.CurrentScreen);
+        var holding = Assert.IsType<ZephParty.Party.Screens.GeneralHoldingScreenState>(road.Run.Gui.CurrentScreen);
         Assert.Equal(("Back in a tick", false), (holding.Message, holding.MessageIsStringId));
     }
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.State;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;

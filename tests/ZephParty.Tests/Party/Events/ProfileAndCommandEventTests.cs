@@ -1,4 +1,5 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness;
@@ -6,6 +7,7 @@ using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Profile;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;

@@ -1,4 +1,5 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Link.Transport;
@@ -6,6 +7,8 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Profile;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;

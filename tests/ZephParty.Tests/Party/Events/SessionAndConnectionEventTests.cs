@@ -1,9 +1,13 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Shell;
+using ZephParty.Shell.Popups;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;

@@ -1,5 +1,6 @@
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Party.Flow;
 

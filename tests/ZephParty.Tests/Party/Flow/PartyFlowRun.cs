@@ -8,6 +8,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using ZephParty.Telemetry;
 using ZephParty.Tests.Core.App;
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.Textures;
 using ZephParty.Core.Hub;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Party.Flow;
 

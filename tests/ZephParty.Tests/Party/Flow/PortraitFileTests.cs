@@ -1,4 +1,5 @@
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Party.Flow;

@@ -1,5 +1,6 @@
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Requests;
 using static ZephParty.Party.Messages.ResourceRequirements;
 
 namespace ZephParty.Tests.Party.Flow;

@@ -1,6 +1,7 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Party.Flow;

@@ -5,6 +5,7 @@ using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
 using ZephParty.Passplay;
 using ZephParty.Tests.Party.Activities;
 

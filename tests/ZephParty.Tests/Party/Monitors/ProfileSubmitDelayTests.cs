@@ -1,4 +1,5 @@
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Monitors;

@@ -1,7 +1,11 @@
 using ZephParty.Camera;
+using ZephParty.Camera.Requests;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Activities;
 

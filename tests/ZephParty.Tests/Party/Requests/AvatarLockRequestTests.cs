@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Party.Requests;
 

@@ -4,6 +4,8 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Overlays;
+using ZephParty.Party.Requests;
 using static ZephParty.Party.Messages.NetworkLibrary;
 
 namespace ZephParty.Tests.Party.Requests;

@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Party.Requests;

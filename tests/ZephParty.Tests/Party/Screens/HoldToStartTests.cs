@@ -1,6 +1,8 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
 using ZephParty.Scenes;
 using ZephParty.Shell.Sound;

@@ -1,7 +1,10 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Activities;
 

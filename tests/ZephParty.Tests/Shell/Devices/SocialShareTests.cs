@@ -1,10 +1,13 @@
 using ZephParty.Core.Hub;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Passplay;
+using ZephParty.Passplay.Share;
 using ZephParty.Shell.Devices;
 using static ZephParty.Shell.Devices.SocialSharePlugin;
 
@@ -211,7 +214,7 @@ public sealed class SocialShareTests : IDisposable
 
             Assert.Equal(new[] { "UgcSocialShare" }, clears);
             Assert.False(guiState.HasBlockingAsyncProcesses);
-            Assert.False(ZephParty.Debug.DebugSocialShareLockdown.IsAllowedToShareImages);
+            Assert.False(ZephParty.Debug.Tools.DebugSocialShareLockdown.IsAllowedToShareImages);
         }
         finally
         {

@@ -1,6 +1,7 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;
 

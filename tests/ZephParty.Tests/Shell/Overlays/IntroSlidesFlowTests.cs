@@ -1,6 +1,9 @@
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Gui;
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

@@ -5,8 +5,10 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
+using ZephParty.Party.Overlays;
 using ZephParty.Scenes;
 using ZephParty.Shell;
+using ZephParty.Shell.Introslides;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

@@ -6,8 +6,9 @@ using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
 using ZephParty.Shell;
 using ZephParty.Tests.Gui.Widgets;
-using D = ZephParty.Shell.IntroSlidesOverlayScrollView.eDragDirection;
-using T = ZephParty.Shell.IntroSlidesOverlayButtonClickedEventArgs.eType;
+using D = ZephParty.Shell.Introslides.IntroSlidesOverlayScrollView.eDragDirection;
+using T = ZephParty.Shell.Introslides.IntroSlidesOverlayButtonClickedEventArgs.eType;
+using ZephParty.Shell.Introslides;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

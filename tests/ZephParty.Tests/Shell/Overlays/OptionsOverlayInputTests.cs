@@ -3,7 +3,11 @@ using ZephParty.Gui.Framework;
 using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Gui;
-using E = ZephParty.Shell.OptionsOverlayButtonClickedEventArgs.eType;
+using E = ZephParty.Shell.Options.OptionsOverlayButtonClickedEventArgs.eType;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Shell.Introslides;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

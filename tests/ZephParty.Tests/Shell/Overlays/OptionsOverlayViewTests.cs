@@ -5,7 +5,8 @@ using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
 using ZephParty.Shell;
 using ZephParty.Tests.Shell;
-using E = ZephParty.Shell.OptionsOverlayButtonClickedEventArgs.eType;
+using E = ZephParty.Shell.Options.OptionsOverlayButtonClickedEventArgs.eType;
+using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

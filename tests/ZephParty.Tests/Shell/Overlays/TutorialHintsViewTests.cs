@@ -3,7 +3,8 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Scenes;
 using ZephParty.Shell;
-using H = ZephParty.Shell.TutorialHintsOverlayState.eTutorialHintType;
+using H = ZephParty.Shell.Tutorialhints.TutorialHintsOverlayState.eTutorialHintType;
+using ZephParty.Shell.Tutorialhints;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

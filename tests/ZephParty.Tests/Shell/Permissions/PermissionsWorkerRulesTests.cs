@@ -4,6 +4,7 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Shell.Permissions;

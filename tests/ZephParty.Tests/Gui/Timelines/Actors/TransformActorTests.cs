@@ -4,6 +4,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Tests.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;

@@ -3,6 +3,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;
 

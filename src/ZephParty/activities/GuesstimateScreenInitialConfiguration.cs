@@ -1,7 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Activities;
-
-// Seam: the screen's own feature adds its fields.
-public class GuesstimateScreenInitialConfiguration : GuiScreenInitialConfiguration
-{}

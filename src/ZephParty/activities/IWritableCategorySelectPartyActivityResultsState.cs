@@ -1,6 +1,0 @@
-namespace ZephParty.Activities;
-
-public interface IWritableCategorySelectPartyActivityResultsState
-{
-    void CategoryChosen(int zIndex);
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Activities;
-
-public interface IWritableLinkingScreenProposedLinkState
-{
-    void CreateLinkState(int zFirstAnswer);
-
-    void SetSecondAnswerId(int? zSecondAnswer);
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Activities;
-
-public interface IWritableOverrulePartyActivityResultsState
-{
-    void OverruleTriggered();
-}

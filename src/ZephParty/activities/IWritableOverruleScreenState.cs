@@ -1,8 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Activities;
-
-public interface IWritableOverruleScreenState : IWritableTransitioningGuiScreenState
-{
-    eOverruleStatus LastStatus { get; set; }
-}

@@ -1,8 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Activities;
-
-/// <summary>The overrule screen needs nothing from its opener.</summary>
-public class OverruleScreenInitialConfiguration : GuiScreenInitialConfiguration
-{
-}

@@ -1,0 +1,6 @@
+namespace ZephParty.Activities.Category;
+
+public interface IWritableCategorySelectPartyActivityResultsState
+{
+    void CategoryChosen(int zIndex);
+}

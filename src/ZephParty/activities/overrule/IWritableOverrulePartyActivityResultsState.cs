@@ -1,0 +1,6 @@
+namespace ZephParty.Activities.Overrule;
+
+public interface IWritableOverrulePartyActivityResultsState
+{
+    void OverruleTriggered();
+}

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Activities.Overrule;
+
+public interface IWritableOverruleScreenState : IWritableTransitioningGuiScreenState
+{
+    eOverruleStatus LastStatus { get; set; }
+}

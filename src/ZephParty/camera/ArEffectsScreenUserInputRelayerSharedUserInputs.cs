@@ -1,6 +1,0 @@
-namespace ZephParty.Camera;
-
-public class ArEffectsScreenUserInputRelayerSharedUserInputs
-{
-    public ArEffectsScreenView? screenView;
-}

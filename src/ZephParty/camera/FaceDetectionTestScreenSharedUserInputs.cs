@@ -1,5 +1,0 @@
-namespace ZephParty.Camera;
-
-public class FaceDetectionTestScreenSharedUserInputs
-{
-}

@@ -1,8 +1,0 @@
-using ZephParty.Camera.Facetracking;
-
-namespace ZephParty.Camera;
-
-public interface IWritableFaceDetectionTestScreenState
-{
-    ePropType CurrentProp { get; set; }
-}

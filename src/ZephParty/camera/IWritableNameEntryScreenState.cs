@@ -1,7 +1,0 @@
-namespace ZephParty.Camera;
-
-public interface IWritableNameEntryScreenState
-{
-    string Name { get; set; }
-    bool ShowDisconnectDialog { get; set; }
-}

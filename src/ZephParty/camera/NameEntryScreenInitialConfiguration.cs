@@ -1,9 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Camera;
-
-// Seam: the profile flow's feature completes it.
-public class NameEntryScreenInitialConfiguration : GuiScreenInitialConfiguration
-{
-    public static readonly NameEntryScreenInitialConfiguration nothing = new();
-}

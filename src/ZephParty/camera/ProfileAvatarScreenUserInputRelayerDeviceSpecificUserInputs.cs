@@ -1,6 +1,0 @@
-namespace ZephParty.Camera;
-
-/// <summary>The avatar screen's widgets are the same on every device.</summary>
-public class ProfileAvatarScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

@@ -1,7 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Camera;
-
-public class SmallCameraOverlayControlsViewTabMo : GuiViewTabletMobileReference<SmallCameraOverlayControlsView>
-{
-}

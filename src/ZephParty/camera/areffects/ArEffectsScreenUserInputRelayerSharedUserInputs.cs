@@ -1,0 +1,6 @@
+namespace ZephParty.Camera.Areffects;
+
+public class ArEffectsScreenUserInputRelayerSharedUserInputs
+{
+    public ArEffectsScreenView? screenView;
+}

@@ -1,0 +1,9 @@
+using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
+
+namespace ZephParty.Camera.Areffects;
+
+public interface IWritableArEffectsScreenState
+{
+    ePropType CurrentPropType { get; set; }
+}

@@ -1,0 +1,35 @@
+using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Camera.Facedetectiontest;
+
+/// <summary>One prop button of the test screen: labelled with the prop's name, it announces its prop when clicked.</summary>
+public class FaceDetectionTestScreenAttachmentButton : Component
+{
+    private WrappedEvent<ePropType> onButtonClicked = new();
+    public GuiSimpleButtonView? button;
+    public Label? label;
+    public ePropType prop;
+
+    public IListenableEvent<ePropType> OnButtonClicked => onButtonClicked;
+
+    public void Initialise(ePropType zProp)
+    {
+        prop = zProp;
+        if (label != null) label.Text = zProp.ToString();
+        button?.ButtonClickedEvent.RegisterListener(HandleClicked);
+    }
+
+    private void HandleClicked() => onButtonClicked.Trigger(prop);
+
+    // A clone announces to its own listeners, not the template's.
+    protected override void CopyStateTo(Component zTarget, Func<object?, object?> zRemap)
+    {
+        base.CopyStateTo(zTarget, zRemap);
+        ((FaceDetectionTestScreenAttachmentButton)zTarget).onButtonClicked = new WrappedEvent<ePropType>();
+    }
+}

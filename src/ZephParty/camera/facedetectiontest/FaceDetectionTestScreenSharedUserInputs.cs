@@ -1,0 +1,5 @@
+namespace ZephParty.Camera.Facedetectiontest;
+
+public class FaceDetectionTestScreenSharedUserInputs
+{
+}

@@ -1,0 +1,9 @@
+using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.Facetracking.Props;
+
+namespace ZephParty.Camera.Facedetectiontest;
+
+public interface IWritableFaceDetectionTestScreenState
+{
+    ePropType CurrentProp { get; set; }
+}

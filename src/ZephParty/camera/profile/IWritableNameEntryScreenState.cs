@@ -1,0 +1,7 @@
+namespace ZephParty.Camera.Profile;
+
+public interface IWritableNameEntryScreenState
+{
+    string Name { get; set; }
+    bool ShowDisconnectDialog { get; set; }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Widgets;
+using ZephParty.Party;
+
+namespace ZephParty.Camera.Profile;
+
+/// <summary>
+/// The character dial: every character's look, the marker while a lock is asked for, the dial's turning, and the
+/// automatic retry of a chosen character that was taken once the console reports it free. It reads the party
+/// state and writes nothing.
+/// </summary>
+public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewContainer
+{
+    private readonly WrappedEvent<ProfileAvatarPortraitCharacterSelectedEvent> onCharacterSelectedEvent = new();
+
+    public List<ProfileAvatarPortraitCharacterChoiceView> characters = new();
+    public SceneObject? requestingVisual;
+    public ProfileAvatarPortraitCharacterScrollView? radialScroll;
+    public GuiAbstractDraggableElementView? scrollInteractor;
+    /// <summary>The move into the second-stage pose; sampled at its end when the screen opens past the choice.</summary>
+    public TimelineController? selectingAvAnim;
+
+    public IListenableEvent<ProfileAvatarPortraitCharacterSelectedEvent> OnCharacterSelectedEvent => onCharacterSelectedEvent;
+
+    protected override void Awake()
+    {
+        foreach (var choice in characters) choice.OnCharacterSelectedEvent.RegisterListener(OnCharacterSelected);
+        base.Awake();
+    }
+
+    public void OnCharacterSelected(string zCharacterId) => onCharacterSelectedEvent.Trigger(new ProfileAvatarPortraitCharacterSelectedEvent(zCharacterId));
+
+    /// <summary>Mid-drag only the drag surfaces respond, so a character is not tapped by a turning finger.</summary>
+    public override bool IsChildInteractionBlocked(IGuiInteractiveElement zChild)
+    {
+        if (radialScroll != null && radialScroll.IsDragging) return zChild is not GuiAbstractDraggableElementView;
+        return base.IsChildInteractionBlocked(zChild);
+    }
+
+    public void BeforeFirstRefresh(PartyAvatarSelectionState zState, eProfileAvatarScreenStage zScreenStage)
+    {
+        if (zScreenStage != eProfileAvatarScreenStage.AVATAR_SELECTION && selectingAvAnim != null)
+        {
+            selectingAvAnim.Initialise();
+            selectingAvAnim.ForceComplete();
+        }
+        foreach (var choice in characters) choice.BeforeFirstRefresh();
+        if (zState.HaveSelectedAnAvatar())
+            radialScroll?.ForceToAvatar(GetSelectedPosition(zState.SelectedAvatarID, false), zState.SelectedAvatarID);
+    }
+
+    public Vector2 GetSelectedPosition(string? zSelectedAvatarID, bool zIsSequenceRunning)
+    {
+        if (string.IsNullOrEmpty(zSelectedAvatarID)) return Vector2.Zero;
+        foreach (var choice in characters)
+            if (choice.RepresentedCharacterId == zSelectedAvatarID) return choice.GetCharacterPosition();
+        return Vector2.Zero;
+    }
+
+    public void RefreshView(PartyAvatarSelectionState zState, eProfileAvatarScreenStage zScreenStage, bool zIsSelectSeqRunning)
+    {
+        bool active = zScreenStage != eProfileAvatarScreenStage.CONFIRM;
+        foreach (var choice in characters) choice.RefreshView(zState, active);
+        if (zState.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN && zState.HaveSelectedAnAvatar()
+            && zState.AvatarAvailability.TryGetValue(zState.SelectedAvatarID, out var availability) && availability == ePartyAvatarAvailability.AVAILABLE)
+            OnCharacterSelected(zState.SelectedAvatarID);
+        bool requesting = zState.CurrentStage == ePartyAvatarSelectionStage.REQUESTING_LOCK;
+        if (requestingVisual != null && requestingVisual.ActiveSelf != requesting) requestingVisual.SetActive(requesting);
+        radialScroll?.RefreshView(zState, GetSelectedPosition(zState.SelectedAvatarID, zIsSelectSeqRunning), zIsSelectSeqRunning);
+        scrollInteractor?.EnsureInteractivitySet(active);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using ZephParty.Core.Hub;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Visuals;
+using ZephParty.Gui.Widgets;
+using ZephParty.Party;
+
+namespace ZephParty.Camera.Profile;
+
+/// <summary>One character on the dial: free, taken by another player, or the player's own choice. A taken one stays
+/// tappable (the console may free it); the selected one and all of them while a lock is asked for are not.</summary>
+public class ProfileAvatarPortraitCharacterChoiceView : Component
+{
+    private readonly WrappedEvent<string> characterSelectedEvent = new();
+
+    public AvatarImageDisplay? characterDisplay;
+    public GuiSimpleButtonView? button;
+    public GuiAbstractDraggableElementView? scrollButton;
+    public SceneObject? notAllowedVisual;
+    public ProfileAvatarPortraitCharacterVisualContainer? visualContainer;
+    public ePlayerAvatarType character;
+
+    private string representedCharacterId = "";
+
+    public IListenableEvent<string> OnCharacterSelectedEvent => characterSelectedEvent;
+    public ePlayerAvatarType Character => character;
+    public string RepresentedCharacterId => representedCharacterId;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        button?.ButtonClickedEvent.RegisterListener(HandleClicked);
+    }
+
+    private void HandleClicked() => characterSelectedEvent.Trigger(representedCharacterId);
+
+    public void BeforeFirstRefresh()
+    {
+        representedCharacterId = PartyGameCharacterHelper.GetCharacterId(character);
+        characterDisplay?.SetCharacter(character);
+    }
+
+    public bool IsThisAvatarSelected()
+        => PartyStateEnquiries.IsInGameSetupStage()
+           && PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection.SelectedAvatarID == representedCharacterId;
+
+    public void RefreshView(PartyAvatarSelectionState zAvatarActivityState, bool zScrollIsActive)
+    {
+        bool reserved = !zAvatarActivityState.IsAvailable(representedCharacterId) && zAvatarActivityState.LockedAvatarID != representedCharacterId;
+        bool selected = IsThisAvatarSelected();
+        visualContainer?.RefreshView(!zAvatarActivityState.HaveSelectedAnAvatar(), selected, reserved);
+        if (notAllowedVisual != null && notAllowedVisual.ActiveSelf != reserved) notAllowedVisual.SetActive(reserved);
+        button?.EnsureInteractivitySet(zScrollIsActive && !selected && zAvatarActivityState.CurrentStage != ePartyAvatarSelectionStage.REQUESTING_LOCK);
+        scrollButton?.EnsureInteractivitySet(zScrollIsActive);
+        // The dial turns; the picture stays upright.
+        var parentRotation = SceneObject.Parent?.Transform.Rotation ?? Quaternion.Identity;
+        Transform.LocalRotation = Quaternion.Inverse(parentRotation);
+    }
+
+    public Vector2 GetCharacterPosition()
+    {
+        var p = Transform.Position;
+        return new Vector2(p.X, p.Y);
+    }
+}

@@ -1,0 +1,10 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Camera.Profile;
+
+public class ProfileAvatarScreenUserInputRelayerSharedUserInputs
+{
+    public ProfileAvatarPortraitCharacterAreaView? characterView;
+    public GuiSimpleButtonView? captureConfirmButton;
+    public GuiSimpleButtonView? retakePhotoButton;
+}

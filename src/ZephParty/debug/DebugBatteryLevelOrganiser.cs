@@ -1,7 +1,0 @@
-using ZephParty.Engine.Scenes;
-
-namespace ZephParty.Debug;
-
-public class DebugBatteryLevelOrganiser : Component
-{
-}

@@ -1,8 +1,0 @@
-using ZephParty.Engine.Scenes;
-
-namespace ZephParty.Debug;
-
-public static class DebugBreakExtension
-{
-    public static void Break(this Component zComponent) => zComponent.GetComponent<DebugBreakScript>()?.DoBreakFunction();
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Debug;
-
-/// <summary>A placeholder for a debug control set-up; it has no behaviour.</summary>
-public class DebugStaticCheatSetup
-{
-}

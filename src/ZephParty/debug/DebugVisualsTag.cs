@@ -1,8 +1,0 @@
-using ZephParty.Engine.Scenes;
-
-namespace ZephParty.Debug;
-
-/// <summary>Tags an object as a debug visual; it does nothing itself.</summary>
-public class DebugVisualsTag : Component
-{
-}

@@ -1,8 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Debug;
-
-/// <summary>The prototype screen's controller: its state holds only the mode, so it writes nothing.</summary>
-public class GameplayPrototypeScreenController : GuiScreenController
-{
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Debug;
-
-public class GameplayPrototypeScreenSharedUserInputs
-{
-    public GameplayPrototypeScreenView? screen;
-}

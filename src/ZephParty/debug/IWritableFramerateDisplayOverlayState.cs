@@ -1,7 +1,0 @@
-namespace ZephParty.Debug;
-
-public interface IWritableFramerateDisplayOverlayState
-{
-    /// <summary>Adds the rate to the ring, over the oldest.</summary>
-    float Framerate { set; }
-}

@@ -1,5 +1,0 @@
-namespace ZephParty.Debug;
-
-public class StaticCheatClasses
-{
-}

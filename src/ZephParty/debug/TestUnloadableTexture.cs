@@ -1,8 +1,0 @@
-using ZephParty.Engine.Scenes;
-
-namespace ZephParty.Debug;
-
-/// <summary>Marks a texture widget whose texture the texture unload test may take away and put back.</summary>
-public class TestUnloadableTexture : Component
-{
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Debug;
-
-public enum eGameplayPrototypeMode
-{
-    INVALID = 0,
-    QOR_INGAME_FLOW = 2,
-    QOR_PASS_GAME_FLOW = 4,
-}

@@ -1,0 +1,7 @@
+using ZephParty.Engine.Scenes;
+
+namespace ZephParty.Debug.Overlays;
+
+public class DebugBatteryLevelOrganiser : Component
+{
+}

@@ -1,0 +1,7 @@
+namespace ZephParty.Debug.Overlays;
+
+public interface IWritableBatteryDisplayOverlayState
+{
+    string BatteryLevelToShow { get; set; }
+    eBatteryChargeState ChargingState { get; set; }
+}

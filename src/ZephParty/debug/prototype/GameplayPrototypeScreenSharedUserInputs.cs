@@ -1,0 +1,6 @@
+namespace ZephParty.Debug.Prototype;
+
+public class GameplayPrototypeScreenSharedUserInputs
+{
+    public GameplayPrototypeScreenView? screen;
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Debug.Tools;
+
+public class StaticCheatClasses
+{
+}

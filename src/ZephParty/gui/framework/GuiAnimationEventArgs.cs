@@ -1,8 +1,0 @@
-using ZephParty.Core.Hub;
-
-namespace ZephParty.Gui.Framework;
-
-/// <summary>Base of the screen animation events.</summary>
-public abstract class GuiAnimationEventArgs : GuiInputEventArgs
-{
-}

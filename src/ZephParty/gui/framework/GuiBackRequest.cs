@@ -1,8 +1,0 @@
-using ZephParty.Core.Hub;
-
-namespace ZephParty.Gui.Framework;
-
-public class GuiBackRequest : GUIRequest
-{
-    public override void PerformProcessorHandshake(GUIRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Gui.Timelines;
-
-public class DebugTimelineActorCondition : TimelineActorCondition
-{
-    public bool conditionMet;
-
-    public override bool CanPlay() => conditionMet;
-}

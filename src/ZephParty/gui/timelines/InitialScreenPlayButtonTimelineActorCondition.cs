@@ -1,9 +1,0 @@
-using ZephParty.Core.State;
-
-namespace ZephParty.Gui.Timelines;
-
-/// <summary>The main menu's play button animates only while the console link is neither searching nor connecting.</summary>
-public class InitialScreenPlayButtonTimelineActorCondition : TimelineActorCondition
-{
-    public override bool CanPlay() => !(StateManager.Instance?.ConsoleConnectivityState?.IsSearchingOrTryingToConnect() ?? false);
-}

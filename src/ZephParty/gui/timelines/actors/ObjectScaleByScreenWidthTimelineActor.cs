@@ -1,0 +1,10 @@
+namespace ZephParty.Gui.Timelines.Actors;
+
+public class ObjectScaleByScreenWidthTimelineActor : ObjectScreenWidthBaseTimelineActor
+{
+    public override void OnHandleTimelineProportionChange(float zProp)
+    {
+        if (target == null) return;
+        target.Transform.LocalScale = TimelineActorCurves.Lerp(fromData, toData, animCurve, zProp);
+    }
+}

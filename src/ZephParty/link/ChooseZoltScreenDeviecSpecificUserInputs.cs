@@ -1,8 +1,0 @@
-using ZephParty.Scenes;
-
-namespace ZephParty.Link;
-
-public class ChooseZoltScreenDeviecSpecificUserInputs
-{
-    public ChooseZoltScreenButtonContainerView? buttonContainer;
-}

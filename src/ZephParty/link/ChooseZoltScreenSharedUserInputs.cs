@@ -1,5 +1,0 @@
-namespace ZephParty.Link;
-
-public class ChooseZoltScreenSharedUserInputs
-{
-}

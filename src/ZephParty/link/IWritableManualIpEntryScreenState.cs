@@ -1,6 +1,0 @@
-namespace ZephParty.Link;
-
-public interface IWritableManualIpEntryScreenState
-{
-    string? Ip { get; set; }
-}

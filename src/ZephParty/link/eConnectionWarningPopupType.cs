@@ -1,8 +1,0 @@
-namespace ZephParty.Link;
-
-public enum eConnectionWarningPopupType
-{
-    NONE = -1,
-    WIFI = 0,
-    NO_ZOLT = 1,
-}

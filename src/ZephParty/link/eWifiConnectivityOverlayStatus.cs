@@ -1,9 +1,0 @@
-namespace ZephParty.Link;
-
-public enum eWifiConnectivityOverlayStatus
-{
-    NONE = 0,
-    WIFI_SSID = 1,
-    DISCONNECTED = 2,
-    WIFI_MISC = 3,
-}

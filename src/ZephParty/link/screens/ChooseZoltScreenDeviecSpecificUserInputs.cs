@@ -1,0 +1,8 @@
+using ZephParty.Scenes;
+
+namespace ZephParty.Link.Screens;
+
+public class ChooseZoltScreenDeviecSpecificUserInputs
+{
+    public ChooseZoltScreenButtonContainerView? buttonContainer;
+}

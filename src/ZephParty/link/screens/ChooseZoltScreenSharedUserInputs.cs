@@ -1,0 +1,5 @@
+namespace ZephParty.Link.Screens;
+
+public class ChooseZoltScreenSharedUserInputs
+{
+}

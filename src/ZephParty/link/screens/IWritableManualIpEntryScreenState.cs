@@ -1,0 +1,6 @@
+namespace ZephParty.Link.Screens;
+
+public interface IWritableManualIpEntryScreenState
+{
+    string? Ip { get; set; }
+}

@@ -1,8 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Party;
-
-public interface IWritableLookAtTvHoldingScreenState : IWritableTransitioningGuiScreenState
-{
-    string TitleInstruction { get; set; }
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Party;
-
-public static class LookAtTvHoldingScreenInitialConfigurationExtensions
-{
-    /// <summary>As the base copy (the string id flag clear), keeping the look-at-TV class.</summary>
-    public static LookAtTvHoldingScreenInitialConfiguration Clone(this LookAtTvHoldingScreenInitialConfiguration zConfig)
-        => new(zConfig.SmallCameraSupport) { CustomText = zConfig.CustomText };
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Party;
-
-public class PartyGamePortraitDownloadedRequest : PartyGameUpdatePlayerDetailsRequest
-{
-    public override void PerformProcessorHandshake(PartyGamePlayerDetailsRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

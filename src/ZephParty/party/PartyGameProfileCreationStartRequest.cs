@@ -1,6 +1,0 @@
-namespace ZephParty.Party;
-
-public class PartyGameProfileCreationStartRequest : PartyGameFlowRequest
-{
-    public override void PerformProcessorHandshake(PartyGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

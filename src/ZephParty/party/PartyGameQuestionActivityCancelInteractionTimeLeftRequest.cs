@@ -1,6 +1,0 @@
-namespace ZephParty.Party;
-
-public class PartyGameQuestionActivityCancelInteractionTimeLeftRequest : PartyGameQuestionActivityRequest
-{
-    public override void PerformProcessorHandshake(PartyGameQuestionActivityRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

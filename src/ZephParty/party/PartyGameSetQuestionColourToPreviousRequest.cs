@@ -1,6 +1,0 @@
-namespace ZephParty.Party;
-
-public class PartyGameSetQuestionColourToPreviousRequest : PartyGameFlowRequest
-{
-    public override void PerformProcessorHandshake(PartyGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

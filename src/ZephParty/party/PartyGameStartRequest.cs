@@ -1,7 +1,0 @@
-namespace ZephParty.Party;
-
-/// <summary>A game was joined: the session moves into a fresh game.</summary>
-public class PartyGameStartRequest : PartyGameFlowRequest
-{
-    public override void PerformProcessorHandshake(PartyGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Party.Overlays;
+
+public interface IWritablePartyGameFactOverlayState : IWritableTransitioningGuiOverlayState
+{
+    ePartyGameFactMode Mode { get; set; }
+}

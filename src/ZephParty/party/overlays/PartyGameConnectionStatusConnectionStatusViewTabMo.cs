@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Party.Overlays;
+
+public class PartyGameConnectionStatusConnectionStatusViewTabMo : GuiViewTabletMobileReference<PartyGameConnectionStatusConnectionDisplayView>
+{
+}

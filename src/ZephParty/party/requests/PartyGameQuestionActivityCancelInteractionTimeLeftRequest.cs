@@ -1,0 +1,6 @@
+namespace ZephParty.Party.Requests;
+
+public class PartyGameQuestionActivityCancelInteractionTimeLeftRequest : PartyGameQuestionActivityRequest
+{
+    public override void PerformProcessorHandshake(PartyGameQuestionActivityRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}

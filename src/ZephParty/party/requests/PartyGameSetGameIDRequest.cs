@@ -1,0 +1,13 @@
+namespace ZephParty.Party.Requests;
+
+public class PartyGameSetGameIDRequest : PartyGameFlowRequest
+{
+    public PartyGameSetGameIDRequest(string zGameId)
+    {
+        GameId = zGameId;
+    }
+
+    public string GameId { get; }
+
+    public override void PerformProcessorHandshake(PartyGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
+}

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Party.Screens;
+
+public interface IWritableLookAtTvHoldingScreenState : IWritableTransitioningGuiScreenState
+{
+    string TitleInstruction { get; set; }
+}

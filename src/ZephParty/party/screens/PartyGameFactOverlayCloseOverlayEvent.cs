@@ -1,7 +1,0 @@
-namespace ZephParty.Party.Screens;
-
-/// <summary>The confirm button under the open scroll was tapped.</summary>
-public class PartyGameFactOverlayCloseOverlayEvent : PartyGameFactOverlayUserInputEventArgs
-{
-    public override void PerformInputHandlerHandshake(PartyGameFactOverlayInputHandler zHandler) => zHandler.HandleEvent(this);
-}

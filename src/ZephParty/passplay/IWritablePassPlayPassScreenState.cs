@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay;
-
-public interface IWritablePassPlayPassScreenState
-{
-    void UpdateTimer(float zDT);
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay;
-
-public interface IWritablePassPlayRevealCountdownScreenState
-{
-    void UpdateTimer(float zDeltaTime);
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay;
-
-public interface IWritablePassPlayTeamReadyScreenState
-{
-    bool HasReadyButtonBeenPressed { get; set; }
-}

@@ -1,5 +1,0 @@
-namespace ZephParty.Passplay;
-
-public class PassPlayTeamSelectScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

@@ -1,0 +1,5 @@
+namespace ZephParty.Passplay.Initial;
+
+public class PassPlayInitialScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay.Pass;
+
+public interface IWritablePassPlayPassScreenState
+{
+    void UpdateTimer(float zDT);
+}

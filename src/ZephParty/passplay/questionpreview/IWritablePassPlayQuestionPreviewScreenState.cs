@@ -1,0 +1,7 @@
+namespace ZephParty.Passplay.Questionpreview;
+
+public interface IWritablePassPlayQuestionPreviewScreenState
+{
+    void UpdateTimer(float zDeltaTime);
+    void SkipTimer();
+}

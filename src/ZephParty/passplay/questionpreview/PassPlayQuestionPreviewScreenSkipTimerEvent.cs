@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay.Questionpreview;
+
+public class PassPlayQuestionPreviewScreenSkipTimerEvent : PassPlayQuestionPreviewScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(PassPlayQuestionPreviewScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+}

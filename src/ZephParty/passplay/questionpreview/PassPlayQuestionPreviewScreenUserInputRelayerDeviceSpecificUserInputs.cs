@@ -1,0 +1,5 @@
+namespace ZephParty.Passplay.Questionpreview;
+
+public class PassPlayQuestionPreviewScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,14 @@
+using ZephParty.Gui.Timelines;
+using ZephParty.Gui.Timelines.Conditions;
+
+namespace ZephParty.Passplay.Results;
+
+/// <summary>Picks the closing button set for a tie or for a game with a winner, never mid transition.</summary>
+public class PassPlayResultsFinalButtonCondition : TimelineActorCondition
+{
+    public PassPlayResultsScreenView? passPlayResultsScreenView;
+    public bool expectTieResult;
+
+    public override bool CanPlay()
+        => passPlayResultsScreenView != null && !passPlayResultsScreenView.IsTransitioning() && passPlayResultsScreenView.IsFinalScoreTie() == expectTieResult;
+}

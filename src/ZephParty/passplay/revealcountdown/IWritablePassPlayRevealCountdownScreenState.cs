@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay.Revealcountdown;
+
+public interface IWritablePassPlayRevealCountdownScreenState
+{
+    void UpdateTimer(float zDeltaTime);
+}

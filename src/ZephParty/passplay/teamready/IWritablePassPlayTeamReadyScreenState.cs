@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay.Teamready;
+
+public interface IWritablePassPlayTeamReadyScreenState
+{
+    bool HasReadyButtonBeenPressed { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Passplay.Teamready;
+
+public class PassPlayTeamReadyScreenReadyEventArgs : PassPlayTeamReadyScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(PassPlayTeamReadyScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+}

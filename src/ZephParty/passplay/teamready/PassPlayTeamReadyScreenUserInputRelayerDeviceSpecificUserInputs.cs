@@ -1,0 +1,5 @@
+namespace ZephParty.Passplay.Teamready;
+
+public class PassPlayTeamReadyScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

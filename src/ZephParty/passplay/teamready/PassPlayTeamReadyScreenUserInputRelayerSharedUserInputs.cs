@@ -1,0 +1,8 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Passplay.Teamready;
+
+public class PassPlayTeamReadyScreenUserInputRelayerSharedUserInputs
+{
+    public GuiSimpleButtonView? readyButton;
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Passplay.Teamselect;
+
+public class PassPlayTeamSelectScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

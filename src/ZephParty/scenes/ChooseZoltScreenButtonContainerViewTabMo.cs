@@ -1,8 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Scenes;
-
-[Serializable]
-public class ChooseZoltScreenButtonContainerViewTabMo : GuiViewTabletMobileReference<ChooseZoltScreenButtonContainerView>
-{
-}

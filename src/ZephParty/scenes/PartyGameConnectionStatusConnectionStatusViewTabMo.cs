@@ -1,7 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Scenes;
-
-public class PartyGameConnectionStatusConnectionStatusViewTabMo : GuiViewTabletMobileReference<PartyGameConnectionStatusConnectionDisplayView>
-{
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Shell;
-
-public class BinaryPopupOverlayDeviceSpecificUserInputs
-{
-    public BinaryPopupView? popupView;
-}

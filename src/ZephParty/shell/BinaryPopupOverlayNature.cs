@@ -1,7 +1,0 @@
-namespace ZephParty.Shell;
-
-/// <summary>The popup's kind; every configuration carries one, nothing reads it.</summary>
-public class BinaryPopupOverlayNature
-{
-    public eBinaryPopupOverlayType type = eBinaryPopupOverlayType.NONE;
-}

@@ -1,7 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Shell;
-
-public class BinaryPopupViewTabMo : GuiViewTabletMobileReference<BinaryPopupView>
-{
-}

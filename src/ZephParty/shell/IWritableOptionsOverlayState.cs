@@ -1,6 +1,0 @@
-namespace ZephParty.Shell;
-
-public interface IWritableOptionsOverlayState
-{
-    OptionsOverlayState.eMode Mode { get; set; }
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Shell;
-
-public class IntroSlidesOverlaySharedUserInputs
-{
-    public IntroSlidesOverlayScrollView? scrollView;
-}

@@ -1,5 +1,0 @@
-namespace ZephParty.Shell;
-
-public class MarketingScreenSharedUserInputs
-{
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Shell;
-
-public enum eBinaryPopupOverlayType
-{
-    NONE = 0,
-}

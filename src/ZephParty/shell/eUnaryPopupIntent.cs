@@ -1,7 +1,0 @@
-namespace ZephParty.Shell;
-
-public enum eUnaryPopupIntent
-{
-    DISCONNECTION = 1,
-    PERMISSIONS_WARNING = 3,
-}

@@ -1,7 +1,0 @@
-namespace ZephParty.Shell;
-
-public enum eUnaryPopupOverlayButtonType
-{
-    NONE = 0,
-    DISMISS_BUTTON = 1,
-}

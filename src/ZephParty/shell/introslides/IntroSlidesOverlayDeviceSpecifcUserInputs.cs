@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.Introslides;
+
+public class IntroSlidesOverlayDeviceSpecifcUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Shell.Introslides;
+
+public class IntroSlidesOverlaySharedUserInputs
+{
+    public IntroSlidesOverlayScrollView? scrollView;
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.Legalinfo;
+
+public class LegalInfoScreenDeviceSpecificUserInputs
+{
+}

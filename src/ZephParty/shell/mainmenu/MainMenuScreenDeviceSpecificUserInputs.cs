@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.Mainmenu;
+
+public class MainMenuScreenDeviceSpecificUserInputs
+{
+}

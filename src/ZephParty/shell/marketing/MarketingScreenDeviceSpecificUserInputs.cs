@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.Marketing;
+
+public class MarketingScreenDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.Navigationbar;
+
+public class NavigationBarOverlaySharedUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Shell.Options;
+
+public interface IWritableOptionsOverlayState
+{
+    OptionsOverlayState.eMode Mode { get; set; }
+}

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Shell.Options;
+
+public class OptionsOverlayDeviceSpecificUserInputs
+{
+    public GuiSimpleButtonView? cogButton;
+}

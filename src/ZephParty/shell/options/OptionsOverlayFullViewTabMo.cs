@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Shell.Options;
+
+public class OptionsOverlayFullViewTabMo : GuiViewTabletMobileReference<OptionsOverlayFullView>
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Shell.Popups;
+
+public class BinaryPopupOverlayDeviceSpecificUserInputs
+{
+    public BinaryPopupView? popupView;
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.Popups;
+
+public class UnaryPopupOverlaySharedUserInputs
+{
+}

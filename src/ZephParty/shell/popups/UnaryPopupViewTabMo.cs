@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Shell.Popups;
+
+public class UnaryPopupViewTabMo : GuiViewTabletMobileReference<UnaryPopupView>
+{
+}

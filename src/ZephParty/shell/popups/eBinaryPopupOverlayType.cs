@@ -1,0 +1,6 @@
+namespace ZephParty.Shell.Popups;
+
+public enum eBinaryPopupOverlayType
+{
+    NONE = 0,
+}
