@@ -4,6 +4,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Scenes;
 using ZephParty.Scenes.Developer;

@@ -5,8 +5,8 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Scenes;
-using static ZephParty.Scenes.ShellLook;
+using ZephParty.Gui.Looks;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Debug;
 

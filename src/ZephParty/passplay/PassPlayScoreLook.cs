@@ -3,8 +3,8 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Gui.Looks;
 using ZephParty.Passplay;
-using ZephParty.Scenes;
 
 namespace ZephParty.Passplay;
 

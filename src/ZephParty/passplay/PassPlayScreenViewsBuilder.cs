@@ -6,6 +6,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
@@ -18,9 +19,8 @@ using ZephParty.Passplay.Questionpreview;
 using ZephParty.Passplay.Revealcountdown;
 using ZephParty.Passplay.Teamready;
 using ZephParty.Passplay.Teamselect;
-using ZephParty.Scenes;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Passplay;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
-using ZephParty.Scenes;
 
 namespace ZephParty.Passplay;
 

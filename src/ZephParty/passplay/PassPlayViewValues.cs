@@ -1,4 +1,5 @@
 using ZephParty.Engine.Mathx;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 
@@ -42,7 +43,7 @@ public static class PassPlayViewValues
     public static Color ReadableBar(Color zBar)
     {
         var bar = zBar;
-        for (float k = 1f; k > 0f && Scenes.BackdropContrastText.ContrastRatio(Color.White, bar) < BAR_WHITE_CONTRAST; k -= 0.02f)
+        for (float k = 1f; k > 0f && ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(Color.White, bar) < BAR_WHITE_CONTRAST; k -= 0.02f)
             bar = new Color(zBar.r * k, zBar.g * k, zBar.b * k, zBar.a);
         return bar;
     }
@@ -51,9 +52,9 @@ public static class PassPlayViewValues
     public static Color ReadableName(ePlayerAvatarType zAvatar, Color zBar)
     {
         var major = Major(zAvatar);
-        if (Scenes.BackdropContrastText.ContrastRatio(major, zBar) >= MIN_TEXT_CONTRAST) return major;
+        if (ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(major, zBar) >= MIN_TEXT_CONTRAST) return major;
         var pale = Colours?.GetWinnerRayColour(zAvatar) ?? Color.White;
-        return Scenes.BackdropContrastText.ContrastRatio(pale, zBar) >= MIN_TEXT_CONTRAST ? pale : Color.White;
+        return ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(pale, zBar) >= MIN_TEXT_CONTRAST ? pale : Color.White;
     }
 
     private static PassPlayAvatarColorProvider? Colours => PassPlayAvatarColorProvider.Instance;

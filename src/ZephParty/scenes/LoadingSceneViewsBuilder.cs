@@ -2,6 +2,7 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Shell;
 
 namespace ZephParty.Scenes;

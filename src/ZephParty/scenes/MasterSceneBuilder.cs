@@ -23,7 +23,7 @@ using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 using ZephParty.Telemetry.Privacy;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
@@ -43,6 +43,7 @@ using ZephParty.Passplay.Finalphoto;
 using ZephParty.Passplay.Results;
 using ZephParty.Passplay.Share;
 using ZephParty.Scenes.Developer;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Scenes;
 

@@ -1,3 +1,4 @@
+using ZephParty.Activities.Trivia;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;

@@ -1,6 +1,7 @@
 using ZephParty.Engine.Audio;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Scenes;

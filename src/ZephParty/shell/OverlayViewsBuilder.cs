@@ -7,16 +7,16 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Gui.Widgets;
-using ZephParty.Scenes;
 using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Tutorialhints;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Shell;
 

@@ -3,9 +3,9 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Widgets;
 using ZephParty.Link.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell;
 using ZephParty.Shell.Legalinfo;
 using ZephParty.Shell.Mainmenu;
@@ -14,7 +14,7 @@ using ZephParty.Shell.Navigationbar;
 using ZephParty.Shell.Pause;
 using ZephParty.Shell.Popups;
 using ZephParty.Shell.Startup;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Shell;
 

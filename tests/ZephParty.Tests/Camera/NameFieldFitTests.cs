@@ -3,6 +3,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Link.Screens;
 using ZephParty.Scenes;
 
@@ -50,7 +51,7 @@ public sealed class NameFieldFitTests : IDisposable
             Assert.True(label.PrintedSize.X <= box.Width - 40f && label.PrintedSize.Y <= box.Height, $"{where}: '{text}' {label.PrintedSize} in {box.Width}x{box.Height}");
             Assert.DoesNotContain('\n', label.ProcessedText);
         }
-        Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(input.PlaceholderColor!.Value, box.Color) >= 4.5f);
+        Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(input.PlaceholderColor!.Value, box.Color) >= 4.5f);
         // empty, the field shows its hint in the hint colour; typed text takes the ink
         Assert.Equal(input.PlaceholderColor.Value, label.Color);
         input.Value = "Jo";

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Gui;
 
@@ -9,7 +10,7 @@ namespace ZephParty.Tests.Gui;
 /// same screen or overlay.</summary>
 internal static class LabelFit
 {
-    private const float SIDE_PADDING = 20f, HEIGHT_SLACK = 2f, HALF_WIDTH = ZephParty.Scenes.ShellLayout.WIDTH / 2f;
+    private const float SIDE_PADDING = 20f, HEIGHT_SLACK = 2f, HALF_WIDTH = ZephParty.Gui.Looks.ShellLayout.WIDTH / 2f;
 
     public static IEnumerable<string> Faults(EngineWorld zWorld, Transform zSpace)
     {

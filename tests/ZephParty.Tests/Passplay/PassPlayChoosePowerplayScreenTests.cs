@@ -8,6 +8,7 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Passplay.Choosepowerplay;
 using ZephParty.Passplay.Requests;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Passplay;
 
@@ -97,8 +98,8 @@ public sealed class PassPlayChoosePowerplayScreenTests
         var barColour = view.bottomContainer.topBarView!.TopBarView!.bar!.Value!.Color;
         var tint = PassPlayViewValues.ReadableName(one.Avatar, barColour);
         Assert.Contains(ZephParty.Gui.Widgets.WidgetHelper.ColourWrapString("Team Cowgirl", tint), label.Text);
-        Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(label.Color, barColour) >= PassPlayViewValues.MIN_TEXT_CONTRAST);
-        Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(tint, barColour) >= PassPlayViewValues.MIN_TEXT_CONTRAST);
+        Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(label.Color, barColour) >= PassPlayViewValues.MIN_TEXT_CONTRAST);
+        Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(tint, barColour) >= PassPlayViewValues.MIN_TEXT_CONTRAST);
     }
 
     /// <summary>Every pairing of characters: the bar in the active team's colour keeps its white text and the rival's
@@ -113,20 +114,20 @@ public sealed class PassPlayChoosePowerplayScreenTests
         foreach (var active in characters)
         {
             var bar = PassPlayViewValues.ReadableBar(colours.GetMinorColor(active));
-            Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(ZephParty.Engine.Mathx.Color.White, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s bar");
+            Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(ZephParty.Engine.Mathx.Color.White, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s bar");
             foreach (var rival in characters.Where(zC => zC != active))
             {
                 var name = PassPlayViewValues.ReadableName(rival, bar);
-                Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(name, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{rival} on {active}'s bar");
+                Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(name, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{rival} on {active}'s bar");
                 Assert.NotEqual(ZephParty.Engine.Mathx.Color.White, name);
             }
             // The team's own name in its colour on the dark plate over its sunburst (team select, ready screen).
-            var plate = ZephParty.Scenes.ShellLook.INDIGO;
+            var plate = ZephParty.Gui.Looks.ShellLook.INDIGO;
             float a = ZephParty.Passplay.PassPlayScreenViewsBuilder.NAME_PLATE_ALPHA;
             foreach (var ray in new[] { colours.GetSunburstLightColour(active), colours.GetSunburstDarkColour(active) })
             {
                 var under = new ZephParty.Engine.Mathx.Color(plate.r * a + ray.r * (1f - a), plate.g * a + ray.g * (1f - a), plate.b * a + ray.b * (1f - a), 1f);
-                Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(colours.GetMajorColor(active), under) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s name on its plate");
+                Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(colours.GetMajorColor(active), under) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s name on its plate");
             }
         }
     }
@@ -137,7 +138,7 @@ public sealed class PassPlayChoosePowerplayScreenTests
         using var run = ChoiceAfter(1);
         var bottom = View(run).bottomContainer!;
         var bar = bottom.topBarView!.TopBarView!.bar!.Value!;
-        float top = ZephParty.Scenes.ShellLayout.Current().Top;
+        float top = ZephParty.Gui.Looks.ShellLayout.Current().Top;
         // Measured in the half's own frame, so its rise from below the screen does not count.
         float LowestEdge() => bar.WorldCorners.Min(zC => bottom.Transform.InverseTransformPoint(zC).Y);
         float HighestEdge() => bar.WorldCorners.Max(zC => bottom.Transform.InverseTransformPoint(zC).Y);

@@ -7,6 +7,7 @@ using Step = ZephParty.Passplay.Finalphoto.ePassPlayFinalPhotoState;
 using ZephParty.Passplay.Finalphoto;
 using ZephParty.Passplay.Share;
 using ZephParty.Shell.Options;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Passplay;
 

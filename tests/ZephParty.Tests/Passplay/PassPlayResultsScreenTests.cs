@@ -12,6 +12,7 @@ using ZephParty.Gui.Framework.Requests;
 using ZephParty.Passplay.Requests;
 using ZephParty.Passplay.Results;
 using ZephParty.Shell.Options;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Passplay;
 

@@ -21,6 +21,7 @@ using ZephParty.Passplay.Revealcountdown;
 using ZephParty.Passplay.Share;
 using ZephParty.Passplay.Teamready;
 using ZephParty.Passplay.Teamselect;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Passplay;
 

@@ -5,14 +5,14 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Activities.Category;
 

@@ -7,11 +7,11 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Activities.Link;
 

@@ -1,8 +1,8 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Widgets;
-using ZephParty.Scenes;
 
 namespace ZephParty.Activities.Overrule;
 

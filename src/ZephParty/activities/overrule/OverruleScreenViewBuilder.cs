@@ -5,12 +5,12 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Activities.Overrule;
 

@@ -3,8 +3,8 @@ using ZephParty.Activities.Powerplays;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Gui.Looks;
 using ZephParty.Party.Messages;
-using ZephParty.Scenes;
 
 namespace ZephParty.Activities.Powerplayselect;
 

@@ -6,9 +6,9 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Camera.Areffects;
 

@@ -5,10 +5,10 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Widgets;
-using ZephParty.Scenes;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Camera.Facedetectiontest;
 

@@ -8,13 +8,13 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Passplay;
 using ZephParty.Passplay.Prototype;
-using ZephParty.Scenes;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Debug.Prototype;
 

@@ -9,9 +9,9 @@ using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 using ToggleType = ZephParty.Harness.Setup.DebugServerSetupOptionsToggleButton.eToggleButtonType;
-using ZephParty.Scenes;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Harness.Setup;
 

@@ -1,4 +1,3 @@
-using ZephParty.Scenes;
 
 namespace ZephParty.Link.Screens;
 

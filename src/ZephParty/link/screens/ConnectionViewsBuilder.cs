@@ -11,8 +11,8 @@ using ZephParty.Gui.Widgets;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
-using ZephParty.Scenes;
+using static ZephParty.Gui.Looks.ShellLook;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Link.Screens;
 

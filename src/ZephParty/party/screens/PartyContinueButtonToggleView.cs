@@ -2,7 +2,7 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
-using ZephParty.Scenes;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Party.Screens;
 

@@ -2,7 +2,6 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
-using ZephParty.Scenes;
 
 namespace ZephParty.Party.Screens;
 

@@ -5,6 +5,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Steps;
@@ -12,9 +13,8 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party.Overlays;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Party.Screens;
 

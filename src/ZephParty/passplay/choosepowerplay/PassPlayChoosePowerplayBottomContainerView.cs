@@ -7,6 +7,7 @@ using ZephParty.Gui.Layout;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Passplay.Choosepowerplay;
 
@@ -25,7 +26,7 @@ public class PassPlayChoosePowerplayBottomContainerView : Component
     public TimelineController? outroSelectTimeline;
 
     /// <summary>One screen height; a desktop window can be taller than the device's screen facts say.</summary>
-    public static float OffscreenDistance => MathF.Max(GuiConstants.GuiScreenHeight, ZephParty.Scenes.ShellLayout.Current().Height);
+    public static float OffscreenDistance => MathF.Max(GuiConstants.GuiScreenHeight, ZephParty.Gui.Looks.ShellLayout.Current().Height);
 
     public TimelineController? GetOutroTimeline() => outroSelectTimeline;
 

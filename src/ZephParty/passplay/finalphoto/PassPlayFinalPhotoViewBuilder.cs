@@ -8,6 +8,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
@@ -15,9 +16,8 @@ using ZephParty.Gui.Widgets;
 using ZephParty.Party.Screens;
 using ZephParty.Passplay;
 using ZephParty.Passplay.Share;
-using ZephParty.Scenes;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Passplay.Finalphoto;
 

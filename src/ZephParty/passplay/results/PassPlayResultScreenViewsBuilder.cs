@@ -6,6 +6,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Steps;
@@ -14,9 +15,8 @@ using ZephParty.Gui.Widgets;
 using ZephParty.Party.Screens;
 using ZephParty.Passplay;
 using ZephParty.Passplay.Choosepowerplay;
-using ZephParty.Scenes;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Passplay.Results;
 

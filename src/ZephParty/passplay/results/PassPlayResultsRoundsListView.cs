@@ -1,8 +1,8 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
-using ZephParty.Scenes;
 
 namespace ZephParty.Passplay.Results;
 

@@ -10,13 +10,13 @@ using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Passplay;
 using ZephParty.Shell.Sound;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Conditions;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Passplay.Results;
 

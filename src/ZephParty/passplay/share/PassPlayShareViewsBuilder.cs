@@ -9,13 +9,13 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Passplay;
 using ZephParty.Passplay.Finalphoto;
-using ZephParty.Scenes;
 using ZephParty.Shell;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Passplay.Share;
 

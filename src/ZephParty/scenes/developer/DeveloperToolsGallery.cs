@@ -9,10 +9,11 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 using ZephParty.Engine.Hosting;
 using ZephParty.Debug.Tools;
 using ZephParty.Shell.Introslides;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Scenes.Developer;
 

@@ -3,9 +3,9 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Widgets;
-using ZephParty.Scenes;
-using static ZephParty.Scenes.ShellLook;
+using static ZephParty.Gui.Looks.ShellLook;
 
 namespace ZephParty.Shell.Devices;
 

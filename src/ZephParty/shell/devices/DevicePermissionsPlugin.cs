@@ -2,9 +2,9 @@ using ZephParty.Core.Hub;
 using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
-using ZephParty.Scenes;
 using ZephParty.Engine.Hosting;
 using ZephParty.Debug.Tools;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Shell.Devices;
 

@@ -7,6 +7,7 @@ using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Scenes;
 using ZephParty.Party.Requests;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Activities.Category;
 

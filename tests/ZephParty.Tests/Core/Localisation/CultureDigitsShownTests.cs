@@ -7,6 +7,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Link.Screens;
 using ZephParty.Scenes;
 using ZephParty.Tests.Core.App;

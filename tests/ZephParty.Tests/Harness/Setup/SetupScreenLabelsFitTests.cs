@@ -1,6 +1,7 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Core.Localisation;
 using ZephParty.Tests.Gui;
@@ -37,7 +38,7 @@ public sealed class SetupScreenLabelsFitTests
             run.Host.Step();
             var label = option.SceneObject.GetComponentInChildren<Label>()!;
             var box = (Widget)option.interactionView!;
-            Assert.True(ZephParty.Scenes.BackdropContrastText.ContrastRatio(label.Color, box.Color) >= 3f, option.SceneObject.Name);
+            Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(label.Color, box.Color) >= 3f, option.SceneObject.Name);
         }
     }
 }

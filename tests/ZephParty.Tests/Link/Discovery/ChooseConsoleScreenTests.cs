@@ -6,6 +6,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
+using ZephParty.Gui.Looks;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Scenes;

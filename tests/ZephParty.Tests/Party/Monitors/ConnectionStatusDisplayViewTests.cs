@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
+using ZephParty.Gui.Looks;
 using ZephParty.Party;
 using ZephParty.Party.Overlays;
 using ZephParty.Scenes;

@@ -2,6 +2,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Party.Screens;
 using ZephParty.Scenes;
 

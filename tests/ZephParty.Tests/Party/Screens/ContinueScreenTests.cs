@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
+using ZephParty.Gui.Looks;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Requests;

@@ -1,6 +1,7 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 using ZephParty.Party.Messages;

@@ -4,6 +4,7 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Party;
 using ZephParty.Party.Overlays;
 using ZephParty.Scenes;

@@ -7,6 +7,7 @@ using ZephParty.Shell;
 using ZephParty.Tests.Shell;
 using E = ZephParty.Shell.Options.OptionsOverlayButtonClickedEventArgs.eType;
 using ZephParty.Shell.Options;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

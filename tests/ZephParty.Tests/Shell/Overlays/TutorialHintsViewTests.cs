@@ -5,6 +5,7 @@ using ZephParty.Scenes;
 using ZephParty.Shell;
 using H = ZephParty.Shell.Tutorialhints.TutorialHintsOverlayState.eTutorialHintType;
 using ZephParty.Shell.Tutorialhints;
+using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Scenes;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>Puts animated content back in place each time its view is shown, whichever transition left it.</summary>
 public class ShellContentReset : Component

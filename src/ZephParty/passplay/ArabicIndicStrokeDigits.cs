@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Passplay;
 
 /// <summary>The Arabic-Indic digits ٠ to ٩ as pen strokes in a 100 x 160 box, y up, beside the Western ones: the
 /// distance from a point to a digit's centre line, so a stroke of any width is that distance minus half the width.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Scenes;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Shell;
 
 /// <summary>Stacks the shown entries top down from the object's origin, so hidden buttons leave no gaps.</summary>
 public class VerticalStackLook : Component

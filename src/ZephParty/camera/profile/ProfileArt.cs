@@ -2,8 +2,9 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Gui.Looks;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Camera.Profile;
 
 /// <summary>The profile screens' pictures, drawn once in code: the button icons, the character ring, the
 /// not-allowed sign, the face guide and the polaroid's frame.</summary>

@@ -3,7 +3,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>Builds a screen's backdrop: the indigo-to-violet gradient and over it the shared sunburst, whose turn
 /// and colours pass from screen to screen through the view values.</summary>

@@ -2,7 +2,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>Gives its button the packaged press profile once it starts: with a box, the button eases smaller and a
 /// shade darkens the box while it is held (<see cref="ShellLook.AddPressLook"/>); without one it only eases

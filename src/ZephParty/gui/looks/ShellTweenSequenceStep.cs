@@ -4,7 +4,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Steps;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>A sequence step that moves and scales one object from a start to an end look over its duration, on an
 /// ease-out curve; the shell's intros and outros are made of it.</summary>

@@ -7,7 +7,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Widgets;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>The app shell's shared look: colours, the rounded-box atlas, and the builders of its backdrop, labels,
 /// buttons and dialogue cards, so every screen and popup looks alike.</summary>

@@ -1,7 +1,7 @@
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Party.Screens;
 
 /// <summary>The question colour theme a view last showed, so its backdrop blends to a new theme once.</summary>
 public struct QuestionColourThemeTracker

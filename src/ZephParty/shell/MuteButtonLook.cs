@@ -2,9 +2,10 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Widgets;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Shell;
 
 /// <summary>The sound button's look follows its toggle: "Sound on" in teal, "Sound off" greyed.</summary>
 public class MuteButtonLook : Component

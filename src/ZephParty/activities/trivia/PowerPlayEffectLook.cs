@@ -3,8 +3,9 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
+using ZephParty.Gui.Looks;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Activities.Trivia;
 
 /// <summary>The pictures of the power play effects on the trivia answer screen (drawn by tools/power-play-effects/draw.cs
 /// and packaged under assets/PowerPlayEffects), loaded on first use, and the effects' colours. A missing picture is

@@ -3,7 +3,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>The shell's motion: screen content rises into place as a screen arrives and sinks a little as it
 /// leaves; a popup's card grows into place and shrinks away, quicker on the way out.</summary>

@@ -1,7 +1,7 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>Shows its objects while the toggle is on, and its other objects while it is off.</summary>
 public class ToggleVisualsLook : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Passplay;
 
 /// <summary>The digits 0 to 9 as pen strokes (straight lines, arcs and rings) in a 100 x 160 box, y up, for pictures
 /// drawn in code: the distance from a point to a digit's centre line, so a stroke of any width is that distance

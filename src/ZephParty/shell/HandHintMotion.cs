@@ -2,7 +2,7 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Shell;
 
 /// <summary>The hand hint's look: it fades in and sweeps right to left, as a swipe would.</summary>
 public class HandHintMotion : Component

@@ -5,7 +5,7 @@ using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>Keeps a label readable straight over a question-coloured sunburst: white with its shadow over the dark
 /// and middle colours, the look's dark ink without a shadow over the light ones (light green, yellow, white),

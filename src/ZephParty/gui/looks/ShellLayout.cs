@@ -1,6 +1,6 @@
 using ZephParty.Engine.Gui;
 
-namespace ZephParty.Scenes;
+namespace ZephParty.Gui.Looks;
 
 /// <summary>The GUI space the shell's views are laid out in: 2048 units wide, the height following the window.</summary>
 public readonly struct ShellLayout
