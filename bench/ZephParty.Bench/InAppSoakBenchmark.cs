@@ -7,23 +7,16 @@ using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Powerplayselect;
 using ZephParty.Activities.Sort;
-using ZephParty.Activities.Trivia;
-using ZephParty.Core.App;
 using ZephParty.Core.Hub;
-using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Input;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Party;
-using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
-using ZephParty.Telemetry;
 
 namespace ZephParty.Bench;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Gui.Framework;

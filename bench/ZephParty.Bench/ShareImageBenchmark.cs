@@ -6,7 +6,6 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Party;
 using ZephParty.Passplay;
 using ZephParty.Passplay.Share;
-using ZephParty.Scenes;
 
 namespace ZephParty.Bench;
 

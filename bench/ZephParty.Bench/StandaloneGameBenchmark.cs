@@ -10,7 +10,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Screens;
 using ZephParty.Scenes;

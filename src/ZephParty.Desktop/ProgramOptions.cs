@@ -5,7 +5,6 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Gui.Visuals;
 using ZephParty.Link;
-using ZephParty.Scenes;
 using ZephParty.Scenes.Developer;
 using ZephParty.Shell.Devices;
 using ZephParty.Shell.Mainmenu;

@@ -1,13 +1,11 @@
 using System.Numerics;
 using Raylib_cs;
-using ZephParty.Engine.Mathx;
 using Color = ZephParty.Engine.Mathx.Color;
 using Color32 = ZephParty.Engine.Mathx.Color32;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Raylib.Materials;
 using ZephParty.Engine.Rendering;
-using EngineMaterial = ZephParty.Engine.Media.Material;
 
 namespace ZephParty.Engine.Raylib.Rendering;
 

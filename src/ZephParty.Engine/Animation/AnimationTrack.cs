@@ -1,4 +1,3 @@
-using System.Numerics;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 

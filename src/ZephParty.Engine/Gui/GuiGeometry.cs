@@ -1,6 +1,5 @@
 using ZephParty.Engine.Mathx;
 using System.Numerics;
-using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Gui;
 

@@ -1,5 +1,4 @@
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Gui;
 

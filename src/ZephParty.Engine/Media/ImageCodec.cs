@@ -1,4 +1,3 @@
-using ZephParty.Engine.Mathx;
 using StbImageSharp;
 using StbImageWriteSharp;
 using ZephParty.Engine.Platform;

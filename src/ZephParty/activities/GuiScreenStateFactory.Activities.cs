@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;

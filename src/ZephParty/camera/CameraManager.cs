@@ -1,9 +1,7 @@
 using ZephParty.Camera.Capture;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
-using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 

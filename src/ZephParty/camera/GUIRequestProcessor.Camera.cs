@@ -1,6 +1,4 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Areffects;
-using ZephParty.Camera.Profile;
 using ZephParty.Camera.Requests;
 
 namespace ZephParty.Core.Hub;

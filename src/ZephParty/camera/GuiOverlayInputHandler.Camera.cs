@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Camera;
 using ZephParty.Camera.Smallcamera;
 
 namespace ZephParty.Gui.Framework;

@@ -1,4 +1,3 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Smallcamera;
 
 namespace ZephParty.Gui.Framework;

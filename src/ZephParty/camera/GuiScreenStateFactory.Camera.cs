@@ -1,4 +1,3 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Areffects;
 using ZephParty.Camera.Facedetectiontest;
 using ZephParty.Camera.Profile;

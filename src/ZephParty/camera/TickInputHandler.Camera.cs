@@ -1,5 +1,4 @@
 using ZephParty.Core.App;
-using ZephParty.Camera;
 using ZephParty.Camera.Requests;
 
 namespace ZephParty.Core.Hub;

@@ -4,7 +4,6 @@ using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Media;
-using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Camera;
 

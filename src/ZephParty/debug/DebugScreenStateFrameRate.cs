@@ -1,7 +1,5 @@
 using ZephParty.Camera.Facetracking;
-using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;

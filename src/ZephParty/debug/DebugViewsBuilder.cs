@@ -1,5 +1,4 @@
 using ZephParty.Core.Localisation;
-using ZephParty.Debug;
 using ZephParty.Debug.Overlays;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;

@@ -1,4 +1,3 @@
-using ZephParty.Debug;
 using ZephParty.Debug.Overlays;
 
 namespace ZephParty.Gui.Framework;

@@ -1,4 +1,3 @@
-using ZephParty.Debug;
 using ZephParty.Debug.Prototype;
 
 namespace ZephParty.Gui.Framework;

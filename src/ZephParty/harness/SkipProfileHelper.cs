@@ -1,9 +1,7 @@
 using ZephParty.Core.Hub;
-using ZephParty.Core.App;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
 using ZephParty.Core.Util;
-using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Party;
 using ZephParty.Party.Messages;

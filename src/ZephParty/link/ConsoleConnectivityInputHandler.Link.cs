@@ -1,10 +1,8 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
-using ZephParty.Shell;
 using ZephParty.Shell.Devices;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Gui.Framework.Requests;

@@ -2,7 +2,6 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
-using ZephParty.Harness;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link.Transport;

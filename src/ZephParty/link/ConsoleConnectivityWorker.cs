@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Link;
 using ZephParty.Link.Screens;
 
 namespace ZephParty.Gui.Framework;

@@ -1,7 +1,6 @@
 using ZephParty.Core.Util;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Link;
 using ZephParty.Link.Screens;
 
 namespace ZephParty.Core.Hub;

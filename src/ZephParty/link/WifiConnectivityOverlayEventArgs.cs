@@ -1,4 +1,3 @@
-using ZephParty.Link;
 using ZephParty.Link.Screens;
 
 namespace ZephParty.Core.Hub;

@@ -1,5 +1,4 @@
 using ZephParty.Camera;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Party.Screens;

@@ -1,4 +1,3 @@
-using ZephParty.Party;
 using ZephParty.Party.Overlays;
 
 namespace ZephParty.Gui.Framework;

@@ -1,4 +1,3 @@
-using ZephParty.Party;
 using ZephParty.Party.Screens;
 
 namespace ZephParty.Gui.Framework;

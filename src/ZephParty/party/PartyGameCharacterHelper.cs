@@ -1,5 +1,4 @@
 using System.Collections.ObjectModel;
-using ZephParty.Camera.Facetracking;
 using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Util;

@@ -3,7 +3,6 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party.Overlays;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 
 namespace ZephParty.Party;

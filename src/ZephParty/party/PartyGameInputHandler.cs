@@ -1,6 +1,5 @@
 using ZephParty.Activities;
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
 using ZephParty.Party.Requests;
 
 namespace ZephParty.Party;

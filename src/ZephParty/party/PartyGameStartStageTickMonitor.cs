@@ -1,4 +1,3 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Requests;
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;

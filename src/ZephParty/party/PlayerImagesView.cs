@@ -1,5 +1,4 @@
 using ZephParty.Core.Textures;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 

@@ -1,4 +1,3 @@
-using ZephParty.Passplay;
 using ZephParty.Passplay.Progress;
 
 namespace ZephParty.Gui.Framework;

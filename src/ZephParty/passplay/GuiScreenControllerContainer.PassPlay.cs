@@ -1,4 +1,3 @@
-using ZephParty.Passplay;
 using ZephParty.Passplay.Choosepowerplay;
 using ZephParty.Passplay.Finalphoto;
 using ZephParty.Passplay.Pass;

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Choosepowerplay;
 using ZephParty.Passplay.Finalphoto;
 using ZephParty.Passplay.Initial;

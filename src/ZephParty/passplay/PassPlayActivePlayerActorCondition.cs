@@ -1,4 +1,3 @@
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Conditions;
 
 namespace ZephParty.Passplay;

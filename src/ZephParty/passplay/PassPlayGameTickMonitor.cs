@@ -18,7 +18,6 @@ using ZephParty.Passplay.Requests;
 using ZephParty.Passplay.Results;
 using ZephParty.Passplay.Revealcountdown;
 using ZephParty.Passplay.Teamselect;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Sound;
 

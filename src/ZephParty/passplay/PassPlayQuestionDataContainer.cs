@@ -1,6 +1,5 @@
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 
 namespace ZephParty.Passplay;

@@ -4,7 +4,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Gui.Looks;
-using ZephParty.Passplay;
 
 namespace ZephParty.Passplay;
 

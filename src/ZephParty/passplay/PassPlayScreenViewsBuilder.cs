@@ -11,7 +11,6 @@ using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Initial;
 using ZephParty.Passplay.Pass;
 using ZephParty.Passplay.Progress;

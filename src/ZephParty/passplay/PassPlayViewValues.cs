@@ -1,5 +1,4 @@
 using ZephParty.Engine.Mathx;
-using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 

@@ -5,7 +5,6 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
-using ZephParty.Party;
 using ZephParty.Passplay.Finalphoto;
 
 namespace ZephParty.Passplay;

@@ -1,5 +1,4 @@
 using ZephParty.Core.Infrastructure;
-using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;

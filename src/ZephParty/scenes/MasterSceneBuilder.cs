@@ -19,7 +19,6 @@ using ZephParty.Party;
 using ZephParty.Passplay;
 using ZephParty.Party.Screens;
 using ZephParty.Shell;
-using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 using ZephParty.Telemetry.Privacy;

@@ -2,7 +2,6 @@ using ZephParty.Activities.Hints;
 using ZephParty.Party;
 using ZephParty.Party.Overlays;
 using ZephParty.Passplay;
-using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Telemetry;
 

@@ -1,10 +1,8 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Requests;
-using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Requests;
 using ZephParty.Shell.Sound;
 

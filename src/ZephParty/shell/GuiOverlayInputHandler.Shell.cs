@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Shell.Navigationbar;
 using ZephParty.Shell.Options;

@@ -1,4 +1,3 @@
-using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Shell.Navigationbar;
 using ZephParty.Shell.Options;

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Shell;
 using ZephParty.Shell.Legalinfo;
 using ZephParty.Shell.Mainmenu;
 using ZephParty.Shell.Startup;

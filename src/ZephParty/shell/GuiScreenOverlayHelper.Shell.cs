@@ -1,4 +1,3 @@
-using ZephParty.Shell;
 using ZephParty.Shell.Navigationbar;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Popups;

@@ -12,7 +12,6 @@ using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Gui.Widgets;
-using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Tutorialhints;

@@ -6,7 +6,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
 using ZephParty.Gui.Widgets;
 using ZephParty.Link.Screens;
-using ZephParty.Shell;
 using ZephParty.Shell.Legalinfo;
 using ZephParty.Shell.Mainmenu;
 using ZephParty.Shell.Marketing;

@@ -1,8 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Party;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 
 namespace ZephParty.Core.State;

@@ -1,6 +1,5 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Platform;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using ZephParty.Core.Infrastructure;
-using ZephParty.Debug;
 using ZephParty.Debug.Overlays;
 
 namespace ZephParty.Telemetry;

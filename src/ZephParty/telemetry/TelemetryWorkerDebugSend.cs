@@ -1,5 +1,4 @@
 using ZephParty.Activities;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;

@@ -1,9 +1,6 @@
-using System.Numerics;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;

@@ -1,7 +1,6 @@
 using ZephParty.Engine.Mathx;
 using System.Numerics;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Media;
 
 namespace ZephParty.Engine.Tests.Gui;
 

@@ -1,6 +1,5 @@
 using ZephParty.Activities;
 using ZephParty.Core.Hub;
-using ZephParty.Party;
 using ZephParty.Tests.Party.State;
 
 namespace ZephParty.Tests.Activities;

@@ -1,4 +1,3 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Areffects;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Camera.Facetracking.Props;
@@ -6,7 +5,6 @@ using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Scenes;
 using static ZephParty.Camera.Areffects.ArEffectsScreenDirectionButton;
 
 namespace ZephParty.Tests.Camera;

@@ -4,9 +4,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
-using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera;
 

@@ -2,11 +2,9 @@ using ZephParty.Camera;
 using ZephParty.Camera.Profile;
 using ZephParty.Camera.Requests;
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
-using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Camera;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using ZephParty.Camera;
 using ZephParty.Camera.Requests;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Camera;

@@ -2,7 +2,6 @@ using ZephParty.Camera;
 using ZephParty.Camera.Requests;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Party;
 using ZephParty.Party.Requests;
 
 namespace ZephParty.Tests.Camera;

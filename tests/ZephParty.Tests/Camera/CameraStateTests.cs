@@ -1,6 +1,5 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Requests;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Textures;
 using ZephParty.Party;
 using ZephParty.Tests.Party.Flow;

@@ -1,4 +1,3 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Profile;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;

@@ -1,12 +1,9 @@
-using System.Numerics;
-using ZephParty.Camera;
 using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
-using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera;
 

@@ -5,7 +5,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
 using ZephParty.Link.Screens;
-using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera;
 

@@ -1,7 +1,6 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Profile;
 using ZephParty.Camera.Requests;
-using ZephParty.Core.Textures;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Requests;

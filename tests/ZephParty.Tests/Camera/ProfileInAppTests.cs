@@ -5,7 +5,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Harness;
 using ZephParty.Harness.Setup;
 using ZephParty.Party;
 using ZephParty.Tests.Core.App;

@@ -1,5 +1,4 @@
 using ZephParty.Camera;
-using ZephParty.Core.Textures;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;

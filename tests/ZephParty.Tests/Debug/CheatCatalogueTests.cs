@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Activities.Link;
-using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Input;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;

@@ -1,7 +1,6 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Debug;
 using ZephParty.Harness.Setup;
-using ZephParty.Link.Transport;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Debug;

@@ -1,6 +1,5 @@
 using System.Net;
 using ZephParty.Core.Logging;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;

@@ -1,7 +1,5 @@
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Core.App;

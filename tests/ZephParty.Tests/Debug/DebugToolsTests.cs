@@ -1,4 +1,3 @@
-using System.Numerics;
 using ZephParty.Core.Localisation;
 using ZephParty.Debug;
 using ZephParty.Debug.Tools;

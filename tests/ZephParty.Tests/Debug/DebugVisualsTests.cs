@@ -1,11 +1,9 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Capture;
 using ZephParty.Camera.Facetracking;
-using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Tests.Camera;

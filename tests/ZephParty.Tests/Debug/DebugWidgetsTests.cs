@@ -2,9 +2,7 @@ using System.Numerics;
 using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Input;
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Tests.Core.App;
 

@@ -9,8 +9,6 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
-using ZephParty.Gui.Widgets;
-using ZephParty.Gui.Framework;
 using ZephParty.Debug.Tools;
 
 namespace ZephParty.Tests.Debug;

@@ -1,10 +1,8 @@
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Scenes;
 using ZephParty.Scenes.Developer;
 
 namespace ZephParty.Tests.Debug;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Debug.Guesstimate;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;

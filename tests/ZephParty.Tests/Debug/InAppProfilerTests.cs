@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZephParty.Debug.Profiler;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Debug;

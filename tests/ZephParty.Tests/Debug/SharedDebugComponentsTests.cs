@@ -2,8 +2,6 @@ using ZephParty.Core.Localisation;
 using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Hosting;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Tests.Core.App;
 

@@ -3,7 +3,6 @@ using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Gui;

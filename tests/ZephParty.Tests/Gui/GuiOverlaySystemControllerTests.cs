@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Shell.Navigationbar;
 using ZephParty.Shell.Options;

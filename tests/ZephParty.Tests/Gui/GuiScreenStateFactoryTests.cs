@@ -1,13 +1,9 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Overrule;
 using ZephParty.Activities.Trivia;
-using ZephParty.Debug;
 using ZephParty.Debug.Prototype;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
-using ZephParty.Link;
 using ZephParty.Link.Screens;
-using ZephParty.Party;
 using ZephParty.Party.Screens;
 
 namespace ZephParty.Tests.Gui;

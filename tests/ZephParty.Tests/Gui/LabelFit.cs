@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Gui;
 

@@ -1,4 +1,3 @@
-using ZephParty.Core.Hub;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
 using ZephParty.Tests.Core.App;

@@ -1,16 +1,13 @@
 using ZephParty.Camera;
-using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Debug;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Passplay;
-using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness;
 using ZephParty.Party;

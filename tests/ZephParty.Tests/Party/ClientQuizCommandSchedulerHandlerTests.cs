@@ -1,4 +1,3 @@
-using ZephParty.Core.Hub;
 using ZephParty.Link;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;

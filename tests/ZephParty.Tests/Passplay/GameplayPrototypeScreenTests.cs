@@ -1,4 +1,3 @@
-using ZephParty.Debug;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Passplay;

@@ -8,7 +8,6 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Passplay.Choosepowerplay;
 using ZephParty.Passplay.Requests;
-using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Passplay;
 

@@ -5,7 +5,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Finalphoto;
 
 namespace ZephParty.Tests.Passplay;

@@ -2,11 +2,9 @@ using ZephParty.Core.Textures;
 using ZephParty.Engine.Media;
 using ZephParty.Gui.Framework;
 using ZephParty.Passplay;
-using ZephParty.Scenes;
 using Step = ZephParty.Passplay.Finalphoto.ePassPlayFinalPhotoState;
 using ZephParty.Passplay.Finalphoto;
 using ZephParty.Passplay.Share;
-using ZephParty.Shell.Options;
 using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Passplay;

@@ -1,5 +1,3 @@
-using ZephParty.Activities;
-using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;

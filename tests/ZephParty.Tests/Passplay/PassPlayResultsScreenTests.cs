@@ -4,14 +4,11 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
 using ZephParty.Passplay;
-using ZephParty.Scenes;
-using ZephParty.Shell.Sound;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using Sound = ZephParty.Shell.Sound.SoundEvent.eSoundEvent;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Passplay.Requests;
 using ZephParty.Passplay.Results;
-using ZephParty.Shell.Options;
 using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Passplay;

@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
@@ -12,7 +11,6 @@ using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party.Requests;
 using ZephParty.Passplay.Requests;
-using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Passplay;
 

@@ -1,6 +1,5 @@
 using ZephParty.Engine.Platform;
 using ZephParty.Passplay;
-using ZephParty.Scenes;
 using ZephParty.Scenes.Developer;
 using ZephParty.Tests.Core.App;
 

@@ -10,8 +10,6 @@ using ZephParty.Passplay;
 using ZephParty.Passplay.Finalphoto;
 using ZephParty.Passplay.Requests;
 using ZephParty.Passplay.Share;
-using ZephParty.Scenes;
-using ZephParty.Shell.Options;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Passplay;

@@ -1,11 +1,8 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Passplay;
-using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;
 using Avatar = ZephParty.Party.ePlayerAvatarType;

@@ -4,7 +4,6 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Shell;
 using ZephParty.Shell.Introslides;

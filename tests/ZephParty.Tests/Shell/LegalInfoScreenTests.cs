@@ -1,8 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
-using ZephParty.Scenes;
-using ZephParty.Shell;
 using ZephParty.Shell.Legalinfo;
 
 namespace ZephParty.Tests.Shell;

@@ -2,10 +2,7 @@ using ZephParty.Core.App;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Requests;
-using ZephParty.Scenes;
-using ZephParty.Shell;
 using ZephParty.Shell.Mainmenu;
 using ZephParty.Shell.Sound;
 

@@ -1,6 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Scenes;
-using ZephParty.Shell;
 using ZephParty.Shell.Navigationbar;
 
 namespace ZephParty.Tests.Shell;

@@ -1,7 +1,6 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Shell;

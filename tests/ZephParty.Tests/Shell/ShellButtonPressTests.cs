@@ -1,8 +1,5 @@
-using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
-using ZephParty.Engine.Scenes;
-using ZephParty.Scenes;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;

@@ -1,10 +1,7 @@
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Link;
 using ZephParty.Link.Screens;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Popups;
 using ZephParty.Tests.Core.App;

@@ -3,7 +3,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
-using ZephParty.Scenes;
 using ZephParty.Shell;
 
 namespace ZephParty.Tests.Shell;

@@ -2,9 +2,7 @@ using ZephParty.Camera;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Startup;
-using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell;
 

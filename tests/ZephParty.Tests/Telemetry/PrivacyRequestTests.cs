@@ -5,7 +5,6 @@ using ZephParty.Core.Logging;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
-using ZephParty.Telemetry;
 using ZephParty.Telemetry.Privacy;
 using Answer = ZephParty.Tests.Telemetry.StandInWebService.Answer;
 

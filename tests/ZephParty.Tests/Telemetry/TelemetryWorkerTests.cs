@@ -1,9 +1,6 @@
 using System.Text.Json;
 using ZephParty.Activities;
-using ZephParty.Core.State;
-using ZephParty.Engine.Platform;
 using ZephParty.Telemetry;
-using ZephParty.Telemetry.Privacy;
 using ZephParty.Tests.Core.App;
 using Answer = ZephParty.Tests.Telemetry.StandInWebService.Answer;
 using ZephParty.Activities.Category;

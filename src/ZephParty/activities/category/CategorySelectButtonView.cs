@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Timelines;

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
 using ZephParty.Gui.Visuals;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Activities.Category;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;

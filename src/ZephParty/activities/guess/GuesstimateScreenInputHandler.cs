@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;

@@ -3,7 +3,6 @@ using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Passplay;
-using ZephParty.Shell;
 using L = ZephParty.Activities.Hints.TutorialHintsBalanceLibrary;
 using ZephParty.Shell.Tutorialhints;
 

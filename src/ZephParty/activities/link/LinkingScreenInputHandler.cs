@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
-using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;

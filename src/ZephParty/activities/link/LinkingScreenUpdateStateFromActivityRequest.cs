@@ -1,5 +1,3 @@
-using ZephParty.Activities.Link;
-
 namespace ZephParty.Activities.Link;
 
 /// <summary>Copies the last link and the links left into the linking screen's state as the activity ends.</summary>

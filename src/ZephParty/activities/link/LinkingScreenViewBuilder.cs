@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Activities.Link;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;

@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Overrule;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;

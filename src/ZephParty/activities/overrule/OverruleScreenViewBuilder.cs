@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Activities.Category;
-using ZephParty.Activities.Overrule;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;

@@ -2,7 +2,6 @@ using System.Numerics;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Powerplays;

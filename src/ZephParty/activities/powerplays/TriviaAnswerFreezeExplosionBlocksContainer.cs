@@ -2,7 +2,6 @@ using System.Numerics;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Activities.Powerplays;

@@ -1,10 +1,8 @@
 using System.Numerics;
 using ZephParty.Activities.Trivia;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Powerplays;
 

@@ -1,6 +1,5 @@
 using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
 

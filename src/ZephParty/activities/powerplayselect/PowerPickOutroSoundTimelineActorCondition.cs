@@ -1,6 +1,5 @@
 using ZephParty.Activities.Overrule;
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Conditions;
 
 namespace ZephParty.Activities.Powerplayselect;

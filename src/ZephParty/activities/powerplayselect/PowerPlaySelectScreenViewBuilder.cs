@@ -1,7 +1,5 @@
 using System.Numerics;
 using ZephParty.Activities.Category;
-using ZephParty.Activities.Powerplayselect;
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;

@@ -5,7 +5,6 @@ using ZephParty.Core.Textures;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;

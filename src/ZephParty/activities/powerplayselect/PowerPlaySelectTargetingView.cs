@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Party.Messages;
 

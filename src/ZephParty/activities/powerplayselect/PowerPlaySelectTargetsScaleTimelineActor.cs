@@ -1,5 +1,4 @@
 using ZephParty.Engine.Mathx;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Activities.Powerplayselect;

@@ -1,5 +1,4 @@
 using ZephParty.Activities.Powerplays;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Party;
 

@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Conditions;
 using ZephParty.Party;
 

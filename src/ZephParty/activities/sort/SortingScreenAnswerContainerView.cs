@@ -1,6 +1,5 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party;
 
 namespace ZephParty.Activities.Sort;
 

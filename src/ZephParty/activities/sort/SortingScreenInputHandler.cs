@@ -1,6 +1,5 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Platform;
-using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;

@@ -1,5 +1,3 @@
-using ZephParty.Activities.Sort;
-
 namespace ZephParty.Activities.Sort;
 
 /// <summary>Copies the last placement and the answers left into the sorting screen's state as the answer is sent.</summary>

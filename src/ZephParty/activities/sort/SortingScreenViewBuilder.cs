@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Activities.Link;
-using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;

@@ -1,4 +1,3 @@
-using ZephParty.Activities.Powerplays;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party.Messages;
 

@@ -4,7 +4,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 
 namespace ZephParty.Activities.Trivia;

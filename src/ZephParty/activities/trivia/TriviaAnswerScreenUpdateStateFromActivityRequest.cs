@@ -1,5 +1,3 @@
-using ZephParty.Activities.Trivia;
-
 namespace ZephParty.Activities.Trivia;
 
 /// <summary>Copies the trivia question's chosen and consumed answers into the screen's state.</summary>

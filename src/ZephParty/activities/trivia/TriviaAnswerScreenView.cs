@@ -1,4 +1,3 @@
-using System.Globalization;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;

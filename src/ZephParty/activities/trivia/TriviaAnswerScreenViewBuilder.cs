@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Activities.Powerplays;
-using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Camera.Facetracking;
 using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;

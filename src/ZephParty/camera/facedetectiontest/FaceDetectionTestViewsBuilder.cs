@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Camera;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using ZephParty.Core.Textures;
-using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;

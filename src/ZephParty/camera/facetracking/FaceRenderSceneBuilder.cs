@@ -3,7 +3,6 @@ using ZephParty.Camera.Facetracking.Attachments;
 using ZephParty.Camera.Facetracking.Diagnostics;
 using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Core.Infrastructure;
-using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;

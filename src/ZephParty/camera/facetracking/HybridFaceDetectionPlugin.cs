@@ -1,5 +1,4 @@
 using ZephParty.Camera.Facetracking.Filters;
-using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Debug.Tools;
 

@@ -1,6 +1,5 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Party;
 

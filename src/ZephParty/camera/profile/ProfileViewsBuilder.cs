@@ -1,7 +1,5 @@
 using System.Numerics;
-using ZephParty.Camera;
 using ZephParty.Camera.Smallcamera;
-using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ZephParty.Core.Localisation;
 
 /// <summary>

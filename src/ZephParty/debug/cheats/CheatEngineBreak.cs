@@ -1,5 +1,3 @@
-using ZephParty.Debug.Tools;
-
 namespace ZephParty.Debug.Cheats;
 
 /// <summary>The engine's debug pause: it stops only under an attached debugger and is harmless otherwise.</summary>

@@ -2,7 +2,6 @@ using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Link;
 using ZephParty.Link.Screens;
 
 namespace ZephParty.Debug.Cheats;

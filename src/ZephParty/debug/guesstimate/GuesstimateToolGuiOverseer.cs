@@ -1,5 +1,3 @@
-using ZephParty.Core.Logging;
-using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Debug.Guesstimate;

@@ -3,7 +3,6 @@ using ZephParty.Core.Localisation;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
 using ZephParty.Party.Overlays;
-using ZephParty.Party.Screens;
 
 namespace ZephParty.Debug.Locpreview;
 

@@ -1,10 +1,6 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Requests;
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Party.Requests;
 
 namespace ZephParty.Debug.Overlays;

@@ -1,8 +1,6 @@
 using System.Numerics;
-using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Prototype;
 using ZephParty.Activities.Powerplayselect;
-using ZephParty.Debug;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -11,7 +9,6 @@ using ZephParty.Gui.Layout;
 using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Prototype;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;

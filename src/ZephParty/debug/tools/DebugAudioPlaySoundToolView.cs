@@ -1,4 +1,3 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Shell.Sound;

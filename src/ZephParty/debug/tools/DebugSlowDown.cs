@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Scenes;
 

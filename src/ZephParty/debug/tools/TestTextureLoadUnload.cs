@@ -4,7 +4,6 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
-using ZephParty.Shell;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell.Introslides;
 

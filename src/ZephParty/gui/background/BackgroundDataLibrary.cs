@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Engine.Platform;
-using ZephParty.Gui.Framework;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Steps;
 
 namespace ZephParty.Gui.Looks;

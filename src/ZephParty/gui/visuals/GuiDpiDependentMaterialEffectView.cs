@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Gui.Visuals;

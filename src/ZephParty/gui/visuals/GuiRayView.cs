@@ -1,5 +1,4 @@
 using ZephParty.Gui.Widgets;
-using ZephParty.Engine.Mathx;
 
 namespace ZephParty.Gui.Visuals;
 

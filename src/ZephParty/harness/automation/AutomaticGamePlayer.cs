@@ -1,5 +1,4 @@
 using System.Collections;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Timing;
 using ZephParty.Gui.Framework;

@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 using ZephParty.Shell.Popups;
 
 namespace ZephParty.Harness.Automation;

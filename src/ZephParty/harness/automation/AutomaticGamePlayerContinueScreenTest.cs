@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Party;
 using ZephParty.Party.Screens;
 
 namespace ZephParty.Harness.Automation;

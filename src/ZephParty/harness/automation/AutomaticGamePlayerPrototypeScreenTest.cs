@@ -1,4 +1,3 @@
-using ZephParty.Debug;
 using ZephParty.Debug.Prototype;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;

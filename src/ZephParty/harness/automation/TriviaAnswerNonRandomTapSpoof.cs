@@ -1,6 +1,3 @@
-using ZephParty.Activities;
-using ZephParty.Party;
-
 namespace ZephParty.Harness.Automation;
 
 /// <summary>Keeps touching one given answer, clearing paint and ice on it first, until it is chosen or used up.</summary>

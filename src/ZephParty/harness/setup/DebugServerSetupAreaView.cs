@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Debug;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;

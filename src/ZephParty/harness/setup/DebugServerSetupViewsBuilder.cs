@@ -1,12 +1,10 @@
 using System.Numerics;
-using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
-using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Messages;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Harness.Setup;

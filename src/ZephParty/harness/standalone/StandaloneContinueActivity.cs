@@ -1,4 +1,3 @@
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Party;
 using ZephParty.Party.Messages;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;

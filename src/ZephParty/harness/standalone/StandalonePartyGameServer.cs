@@ -1,7 +1,6 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;

@@ -1,6 +1,5 @@
 using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Infrastructure;
-using ZephParty.Debug;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 using ZephParty.Debug.Tools;
 

@@ -2,9 +2,7 @@ using System.Numerics;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
-using ZephParty.Link;
 
 namespace ZephParty.Link.Screens;
 

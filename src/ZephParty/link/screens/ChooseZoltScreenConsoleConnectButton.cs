@@ -1,7 +1,6 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Widgets;
-using ZephParty.Link;
 
 namespace ZephParty.Link.Screens;
 

@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
-using ZephParty.Link.Screens;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Link.Screens;

@@ -1,7 +1,6 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
-using ZephParty.Link;
 
 namespace ZephParty.Link.Screens;
 

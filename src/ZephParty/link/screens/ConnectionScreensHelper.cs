@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 
 namespace ZephParty.Link.Screens;

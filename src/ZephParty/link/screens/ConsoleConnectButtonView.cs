@@ -2,7 +2,6 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Widgets;
-using ZephParty.Link;
 using static ZephParty.Link.DebugConsoleConnectionState;
 
 namespace ZephParty.Link.Screens;

@@ -6,7 +6,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
-using ZephParty.Link;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using ZephParty.Core.Hub;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
 using ZephParty.Party.Messages;

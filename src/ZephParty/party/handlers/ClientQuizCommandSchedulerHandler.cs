@@ -1,7 +1,6 @@
 using System.Globalization;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
 using ZephParty.Party.Messages;

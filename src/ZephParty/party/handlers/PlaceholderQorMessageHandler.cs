@@ -2,7 +2,6 @@ using ZephParty.Activities;
 using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
-using ZephParty.Debug;
 using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;

@@ -1,6 +1,5 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
-using ZephParty.Party;
 
 namespace ZephParty.Party.Overlays;
 

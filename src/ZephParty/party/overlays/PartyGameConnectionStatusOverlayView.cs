@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Party;
 
 namespace ZephParty.Party.Overlays;
 

@@ -3,7 +3,6 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
-using ZephParty.Party;
 
 namespace ZephParty.Party.Overlays;
 

@@ -1,6 +1,5 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Party;
 
 namespace ZephParty.Party.Overlays;
 

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework.Events;
 
 namespace ZephParty.Party.Profile;
 

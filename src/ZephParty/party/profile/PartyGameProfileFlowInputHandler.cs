@@ -7,7 +7,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
-using ZephParty.Shell;
 using ZephParty.Shell.Popups;
 using ZephParty.Shell.Sound;
 

@@ -4,7 +4,6 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
-using ZephParty.Party;
 
 namespace ZephParty.Party.Screens;
 

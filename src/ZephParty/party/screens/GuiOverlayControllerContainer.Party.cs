@@ -1,5 +1,4 @@
 using ZephParty.Party.Overlays;
-using ZephParty.Party.Screens;
 
 namespace ZephParty.Gui.Framework;
 

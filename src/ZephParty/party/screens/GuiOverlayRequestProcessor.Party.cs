@@ -1,6 +1,5 @@
 using ZephParty.Core.Hub;
 using ZephParty.Party.Overlays;
-using ZephParty.Party.Screens;
 
 namespace ZephParty.Gui.Framework;
 

@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
-using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;

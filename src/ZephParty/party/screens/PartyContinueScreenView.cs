@@ -1,7 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
-using ZephParty.Party;
 
 namespace ZephParty.Party.Screens;
 

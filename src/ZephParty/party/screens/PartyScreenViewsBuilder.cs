@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
@@ -12,7 +11,6 @@ using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party.Overlays;
-using ZephParty.Party.Screens;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;
 

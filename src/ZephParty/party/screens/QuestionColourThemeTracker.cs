@@ -1,4 +1,3 @@
-using ZephParty.Party;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Screens;

@@ -1,5 +1,4 @@
 using ZephParty.Core.State;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Conditions;
 
 namespace ZephParty.Party.Screens;

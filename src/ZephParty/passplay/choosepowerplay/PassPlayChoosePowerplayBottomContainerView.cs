@@ -7,7 +7,6 @@ using ZephParty.Gui.Layout;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
-using ZephParty.Gui.Looks;
 
 namespace ZephParty.Passplay.Choosepowerplay;
 

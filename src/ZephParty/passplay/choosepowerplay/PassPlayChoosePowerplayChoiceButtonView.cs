@@ -5,7 +5,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
-using ZephParty.Party;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Passplay.Choosepowerplay;

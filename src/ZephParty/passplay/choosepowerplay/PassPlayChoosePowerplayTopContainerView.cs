@@ -2,7 +2,6 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Gui.Timelines.Actors;

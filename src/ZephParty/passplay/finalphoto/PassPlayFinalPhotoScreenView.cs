@@ -3,7 +3,6 @@ using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
-using ZephParty.Passplay;
 
 namespace ZephParty.Passplay.Finalphoto;
 

@@ -14,7 +14,6 @@ using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party.Screens;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Share;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;

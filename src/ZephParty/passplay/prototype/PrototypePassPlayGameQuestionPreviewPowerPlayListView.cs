@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Activities.Powerplays;
 using ZephParty.Party.Messages;
 using ZephParty.Engine.Scenes;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;

@@ -1,6 +1,5 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
-using ZephParty.Debug;
 using ZephParty.Debug.Prototype;
 using ZephParty.Gui.Widgets;
 

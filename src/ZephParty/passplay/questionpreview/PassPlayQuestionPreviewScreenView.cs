@@ -1,4 +1,3 @@
-using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Localisation;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;

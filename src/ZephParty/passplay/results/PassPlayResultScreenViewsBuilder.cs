@@ -13,7 +13,6 @@ using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party.Screens;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Choosepowerplay;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;

@@ -1,6 +1,5 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Timelines.Actors;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Results;
 
 namespace ZephParty.Gui.Timelines;

@@ -1,5 +1,4 @@
 using ZephParty.Gui.Timelines.Actors;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Results;
 
 namespace ZephParty.Gui.Timelines;

@@ -8,7 +8,6 @@ using ZephParty.Gui.Layout;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
-using ZephParty.Passplay;
 using ZephParty.Shell.Sound;
 using static ZephParty.Gui.Looks.ShellLook;
 using ID = ZephParty.Passplay.PassPlayPlayerState.ePlayerID;

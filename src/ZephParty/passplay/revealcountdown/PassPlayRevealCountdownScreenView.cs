@@ -1,5 +1,4 @@
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 
 namespace ZephParty.Passplay.Revealcountdown;

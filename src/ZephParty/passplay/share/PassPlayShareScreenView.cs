@@ -1,10 +1,8 @@
 using ZephParty.Core.Localisation;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Finalphoto;
 
 namespace ZephParty.Passplay.Share;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
-using ZephParty.Core.Textures;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -12,7 +10,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Finalphoto;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;

@@ -1,6 +1,5 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;

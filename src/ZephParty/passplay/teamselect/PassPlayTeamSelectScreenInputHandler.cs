@@ -1,4 +1,3 @@
-using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Shell.Sound;

@@ -1,5 +1,4 @@
 using ZephParty.Core.Localisation;
-using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;

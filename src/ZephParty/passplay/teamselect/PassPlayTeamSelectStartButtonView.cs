@@ -1,5 +1,4 @@
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 

@@ -1,10 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using ZephParty.Core.Localisation;
-using ZephParty.Debug;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
@@ -12,8 +10,6 @@ using ZephParty.Gui.Widgets;
 using static ZephParty.Gui.Looks.ShellLook;
 using ZephParty.Engine.Hosting;
 using ZephParty.Debug.Tools;
-using ZephParty.Shell.Introslides;
-using ZephParty.Gui.Looks;
 
 namespace ZephParty.Scenes.Developer;
 

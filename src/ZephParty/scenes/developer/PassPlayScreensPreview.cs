@@ -1,6 +1,5 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
-using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Engine.Hosting;

@@ -1,6 +1,5 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;

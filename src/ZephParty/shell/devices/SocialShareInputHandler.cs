@@ -1,7 +1,5 @@
 using ZephParty.Core.Util;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell.Devices;
 

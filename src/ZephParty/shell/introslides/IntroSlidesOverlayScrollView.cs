@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Core.Hub;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;

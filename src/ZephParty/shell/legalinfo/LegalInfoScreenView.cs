@@ -3,7 +3,6 @@ using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
-using ZephParty.Shell;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Shell.Legalinfo;

@@ -5,7 +5,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Requests;
 using ZephParty.Shell.Sound;
 

@@ -2,7 +2,6 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
-using ZephParty.Shell;
 using ZephParty.Engine.Hosting;
 using ZephParty.Link.Screens;
 

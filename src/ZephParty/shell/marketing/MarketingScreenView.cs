@@ -1,6 +1,5 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
-using ZephParty.Shell;
 
 namespace ZephParty.Shell.Marketing;
 

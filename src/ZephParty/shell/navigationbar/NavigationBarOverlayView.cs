@@ -1,6 +1,5 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 
 namespace ZephParty.Shell.Navigationbar;
 

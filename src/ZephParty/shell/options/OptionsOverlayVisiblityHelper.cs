@@ -1,4 +1,3 @@
-using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Passplay;

@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 
 namespace ZephParty.Shell.Pause;
 

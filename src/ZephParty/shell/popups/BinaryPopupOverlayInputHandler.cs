@@ -3,7 +3,6 @@ using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Requests;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Sound;

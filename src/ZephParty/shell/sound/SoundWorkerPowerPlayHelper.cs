@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 

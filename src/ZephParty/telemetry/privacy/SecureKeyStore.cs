@@ -1,5 +1,4 @@
 using System.Text.Json;
-using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Telemetry.Privacy;

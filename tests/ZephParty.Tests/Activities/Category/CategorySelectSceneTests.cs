@@ -5,7 +5,6 @@ using ZephParty.Activities.Category;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
-using ZephParty.Scenes;
 using ZephParty.Party.Requests;
 using ZephParty.Gui.Looks;
 

@@ -2,11 +2,9 @@ using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Visuals;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
-using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Activities.Guess;
 

@@ -1,13 +1,11 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Visuals;
-using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Shell.Sound;
-using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Activities.Guess;
 

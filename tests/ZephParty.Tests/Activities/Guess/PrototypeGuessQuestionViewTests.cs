@@ -1,8 +1,6 @@
-using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Prototype;
-using ZephParty.Debug;
 using ZephParty.Debug.Prototype;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;

@@ -6,8 +6,6 @@ using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
-using ZephParty.Party.Messages;
-using ZephParty.Shell;
 using ZephParty.Tests.Activities.Link;
 using ZephParty.Tests.Activities.Sort;
 using ZephParty.Tests.Party.State;

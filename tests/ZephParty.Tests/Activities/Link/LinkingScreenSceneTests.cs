@@ -2,7 +2,6 @@ using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Link;
 using ZephParty.Core.Hub;
-using ZephParty.Core.State;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;
@@ -10,7 +9,6 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Shell.Sound;
-using ZephParty.Tests.Party.Flow;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Activities.Link;

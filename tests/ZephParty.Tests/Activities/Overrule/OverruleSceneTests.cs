@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Overrule;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
@@ -6,7 +5,6 @@ using ZephParty.Gui.Looks;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
-using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Activities.Overrule;

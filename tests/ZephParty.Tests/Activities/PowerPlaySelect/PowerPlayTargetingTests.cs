@@ -1,11 +1,7 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Powerplayselect;
 using ZephParty.Core.Hub;
-using ZephParty.Camera;
-using ZephParty.Debug;
-using ZephParty.Shell;
 using ZephParty.Engine.Mathx;
-using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;

@@ -1,6 +1,5 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Sort;
-using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;

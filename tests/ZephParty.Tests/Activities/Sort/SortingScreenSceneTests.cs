@@ -8,7 +8,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
-using ZephParty.Tests.Party.Flow;
 using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.QuestionManager;
 using TMode = ZephParty.Activities.Sort.SortingScreenAnswerTimelineView.eTimelineMode;

@@ -1,7 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Mathx;
-using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Requests;

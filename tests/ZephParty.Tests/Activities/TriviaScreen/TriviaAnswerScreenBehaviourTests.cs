@@ -1,14 +1,11 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Powerplays;
 using ZephParty.Activities.Trivia;
-using ZephParty.Core.Hub;
-using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
-using ZephParty.Tests.Party.Flow;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 
 namespace ZephParty.Tests.Activities.TriviaScreen;

@@ -1,12 +1,10 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Powerplays;
 using ZephParty.Activities.Trivia;
-using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
-using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Activities.TriviaScreen;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Camera.Facetracking.Diagnostics;
 using ZephParty.Camera.Facetracking.Props;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;

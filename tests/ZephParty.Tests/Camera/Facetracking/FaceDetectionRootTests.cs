@@ -4,7 +4,6 @@ using ZephParty.Engine.Media;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell.Devices;
-using ZephParty.Tests.Camera;
 using ZephParty.Gui.Framework.Requests;
 
 namespace ZephParty.Tests.Camera.Facetracking;

@@ -1,7 +1,6 @@
 using ZephParty.Camera.Facetracking;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Tests.Camera;
 using static ZephParty.Camera.Facetracking.FaceDetectionTextureSampleHelper;
 
 namespace ZephParty.Tests.Camera.Facetracking;

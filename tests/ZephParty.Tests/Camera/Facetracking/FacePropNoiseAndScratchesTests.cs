@@ -1,4 +1,3 @@
-using ZephParty.Camera.Facetracking;
 using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;

@@ -1,4 +1,3 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Areffects;
 using ZephParty.Camera.Facedetectiontest;
 using ZephParty.Camera.Facetracking;
@@ -6,7 +5,6 @@ using ZephParty.Camera.Facetracking.Attachments;
 using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Finalphoto;
 using static ZephParty.Camera.Facetracking.Props.FaceVisibility;
 

@@ -2,7 +2,6 @@ using ZephParty.Camera.Facetracking;
 using ZephParty.Camera.Facetracking.Props;
 using ZephParty.Engine.Scenes;
 using ZephParty.Passplay.Finalphoto;
-using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ZephParty.Camera.Facetracking;
 
 namespace ZephParty.Tests.Camera.Facetracking;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Camera.Facetracking;
-using ZephParty.Engine.Media;
 
 namespace ZephParty.Tests.Camera.Facetracking;
 

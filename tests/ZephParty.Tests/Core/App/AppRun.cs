@@ -5,7 +5,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
-using ZephParty.Link;
 using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Core.App;

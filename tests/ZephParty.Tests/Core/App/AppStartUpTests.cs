@@ -1,11 +1,8 @@
 using System.Text.RegularExpressions;
-using ZephParty.Camera;
 using ZephParty.Core.App;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;

@@ -1,6 +1,4 @@
 using ZephParty.Core.App;
-using ZephParty.Core.Hub;
-using ZephParty.Debug.Overlays;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 

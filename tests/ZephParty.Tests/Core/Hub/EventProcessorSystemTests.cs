@@ -1,7 +1,4 @@
-using ZephParty.Core.App;
 using ZephParty.Core.Hub;
-using ZephParty.Engine.Scenes;
-using ZephParty.Link;
 
 namespace ZephParty.Tests.Core.Hub;
 

@@ -9,7 +9,6 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
 using ZephParty.Link.Screens;
-using ZephParty.Scenes;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Core.Localisation;

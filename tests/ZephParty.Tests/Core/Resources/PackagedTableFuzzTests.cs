@@ -1,4 +1,3 @@
-using ZephParty.Party.Overlays;
 using ZephParty.Tests.Party.Hostile;
 
 namespace ZephParty.Tests.Core.Resources;

@@ -1,6 +1,5 @@
 using ZephParty.Camera;
 using ZephParty.Core.App;
-using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Tests.Core.App;
 

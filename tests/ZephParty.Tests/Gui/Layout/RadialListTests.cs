@@ -2,7 +2,6 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Layout;
-using static ZephParty.Gui.Layout.GuiAutomaticLayoutRadialList;
 
 namespace ZephParty.Tests.Gui.Layout;
 

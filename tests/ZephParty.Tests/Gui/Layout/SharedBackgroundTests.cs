@@ -3,7 +3,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Background;
 using ZephParty.Gui.Framework;
 using ZephParty.Tests.Gui.Widgets;

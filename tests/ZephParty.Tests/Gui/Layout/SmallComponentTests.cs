@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Animation;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Timelines;

@@ -6,7 +6,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Conditions;
-using ZephParty.Shell.Pause;
 
 namespace ZephParty.Tests.Gui.Timelines;
 

@@ -6,7 +6,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Steps;
 using ZephParty.Gui.Widgets;
-using ZephParty.Shell;
 using ZephParty.Shell.Popups;
 
 namespace ZephParty.Tests.Gui.Timelines;

@@ -1,6 +1,5 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Popups;
 using ZephParty.Shell.Tutorialhints;

@@ -1,6 +1,5 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Gui.Timelines.Steps;
 
 namespace ZephParty.Tests.Gui.Views;
 

@@ -2,7 +2,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party.Overlays;
-using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Gui.Visuals;
 

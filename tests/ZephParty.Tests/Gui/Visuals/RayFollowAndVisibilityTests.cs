@@ -1,12 +1,9 @@
 using System.Numerics;
-using ZephParty.Engine.Animation;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Visuals;
-using ZephParty.Tests.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Visuals;
 

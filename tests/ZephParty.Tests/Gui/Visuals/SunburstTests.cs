@@ -3,7 +3,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;

@@ -1,5 +1,4 @@
 using ZephParty.Engine.Mathx;
-using ZephParty.Harness;
 using ZephParty.Harness.Standalone;
 using ZephParty.Party.Messages;
 using static ZephParty.Party.Messages.PowerPlay;

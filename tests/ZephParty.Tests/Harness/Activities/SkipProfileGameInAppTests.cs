@@ -1,7 +1,5 @@
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
-using ZephParty.Engine.Scenes;
-using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Harness.Server;

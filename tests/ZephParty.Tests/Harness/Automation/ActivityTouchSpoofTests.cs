@@ -8,7 +8,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Automation;
 using ZephParty.Party;

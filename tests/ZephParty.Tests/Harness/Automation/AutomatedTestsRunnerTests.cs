@@ -1,10 +1,8 @@
 using System.Text.Json;
-using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Harness.Automation;
-using ZephParty.Shell;
 using ZephParty.Shell.Popups;
 using ZephParty.Tests.Core.App;
 

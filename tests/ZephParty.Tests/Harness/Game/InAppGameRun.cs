@@ -1,8 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Harness.Setup;
-using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Screens;
 using ZephParty.Tests.Core.App;

@@ -1,6 +1,5 @@
 using ZephParty.Core.Textures;
 using ZephParty.Harness.Setup;
-using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Tests.Core.App;
 

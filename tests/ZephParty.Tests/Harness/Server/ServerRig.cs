@@ -6,7 +6,6 @@ using ZephParty.Harness;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;
-using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Harness.Server;
 

@@ -1,5 +1,3 @@
-using ZephParty.Core.State;
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Harness.Setup;

@@ -1,5 +1,4 @@
 using ZephParty.Core.State;
-using ZephParty.Engine.Mathx;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Party.Handlers;

@@ -1,9 +1,6 @@
 using ZephParty.Core.State;
-using ZephParty.Engine.Mathx;
-using ZephParty.Harness;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;
-using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Harness.Server;

@@ -1,5 +1,4 @@
 using ZephParty.Harness.Standalone;
-using ZephParty.Shell;
 using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 

@@ -1,10 +1,8 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Setup;
-using ZephParty.Shell;
 using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 

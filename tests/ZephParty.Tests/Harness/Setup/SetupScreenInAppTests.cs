@@ -1,7 +1,6 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
-using ZephParty.Shell;
 using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 

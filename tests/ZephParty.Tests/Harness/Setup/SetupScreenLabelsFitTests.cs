@@ -1,7 +1,5 @@
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Looks;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Core.Localisation;
 using ZephParty.Tests.Gui;

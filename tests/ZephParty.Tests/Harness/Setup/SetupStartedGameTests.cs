@@ -1,7 +1,6 @@
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
 using ZephParty.Party;
-using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;

@@ -4,8 +4,6 @@ using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
-using ZephParty.Scenes;
-using ZephParty.Shell;
 using ZephParty.Shell.Mainmenu;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;

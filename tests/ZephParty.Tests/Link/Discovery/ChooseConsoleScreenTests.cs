@@ -9,7 +9,6 @@ using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Looks;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 using static ZephParty.Link.DebugConsoleConnectionState;
 using static ZephParty.Link.DebugConsoleConnectivityState;

@@ -1,10 +1,8 @@
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
-using ZephParty.Shell.Options;
 using ZephParty.Tests.Shell;
 using static ZephParty.Link.DebugConsoleConnectionState;
 

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
 using ZephParty.Link.Screens;

@@ -1,7 +1,5 @@
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Passplay;
 using ZephParty.Tests.Core.App;

@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;

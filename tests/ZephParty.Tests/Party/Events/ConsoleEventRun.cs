@@ -1,13 +1,10 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Requests;
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Party.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Flow;
 

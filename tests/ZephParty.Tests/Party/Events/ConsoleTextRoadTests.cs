@@ -1,7 +1,6 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Party.Messages;
-using ZephParty.Party.Screens;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;

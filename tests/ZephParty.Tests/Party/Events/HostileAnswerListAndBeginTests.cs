@@ -1,10 +1,8 @@
 using ZephParty.Activities;
-using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
-using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Events;
 

@@ -1,4 +1,3 @@
-using ZephParty.Core.State;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Requests;

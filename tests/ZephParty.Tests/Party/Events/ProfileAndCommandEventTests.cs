@@ -2,7 +2,6 @@ using ZephParty.Camera;
 using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
-using ZephParty.Harness;
 using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;

@@ -6,7 +6,6 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Popups;
 using ZephParty.Tests.Party.Flow;
 

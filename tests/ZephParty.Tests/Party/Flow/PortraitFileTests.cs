@@ -1,6 +1,4 @@
-using ZephParty.Party;
 using ZephParty.Party.Requests;
-using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Party.Flow;
 

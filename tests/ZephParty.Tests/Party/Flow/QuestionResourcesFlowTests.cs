@@ -1,4 +1,3 @@
-using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
 using static ZephParty.Party.Messages.ResourceRequirements;

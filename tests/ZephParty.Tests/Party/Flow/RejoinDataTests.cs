@@ -1,6 +1,5 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
-using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Tests.Core.App;
 

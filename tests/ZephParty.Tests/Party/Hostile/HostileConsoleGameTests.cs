@@ -1,8 +1,6 @@
-using ZephParty.Activities;
 using ZephParty.Activities.Trivia;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
-using ZephParty.Party;
 using ZephParty.Party.Screens;
 using static ZephParty.Party.Messages.PowerPlay;
 

@@ -1,10 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using ZephParty.Engine.Platform;
-using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Tests.Harness.Game;
 
 namespace ZephParty.Tests.Party.Hostile;

@@ -1,4 +1,3 @@
-using ZephParty.Activities;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness;

@@ -1,11 +1,9 @@
-using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Looks;
 using ZephParty.Party;
 using ZephParty.Party.Overlays;
-using ZephParty.Scenes;
 using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Monitors;

@@ -1,10 +1,8 @@
-using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Party.Overlays;
 using ZephParty.Party.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Options;
 using ZephParty.Tests.Party.Activities;
 

@@ -1,4 +1,3 @@
-using ZephParty.Camera;
 using ZephParty.Camera.Requests;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;

@@ -1,5 +1,4 @@
 using ZephParty.Camera;
-using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party;

@@ -4,7 +4,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Party.Screens;
 

@@ -1,12 +1,9 @@
-using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Looks;
 using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Activities;
 

@@ -2,10 +2,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Party;
 using ZephParty.Party.Overlays;
-using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Activities;
 

@@ -1,7 +1,5 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Party;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Screens;

@@ -4,7 +4,6 @@ using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Party.Screens;

@@ -2,12 +2,10 @@ using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Looks;
-using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Screens;

@@ -1,9 +1,7 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
-using ZephParty.Party;
 using ZephParty.Party.Overlays;
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Screens;

@@ -1,5 +1,4 @@
 using ZephParty.Party.Screens;
-using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Party.Screens;
 

@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;

@@ -1,9 +1,6 @@
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Tests.Core.App;
-using ZephParty.Tests.Shell;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

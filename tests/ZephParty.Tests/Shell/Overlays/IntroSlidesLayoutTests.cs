@@ -1,12 +1,8 @@
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Core.Localisation;
-using ZephParty.Tests.Shell;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

@@ -5,9 +5,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
-using ZephParty.Party;
 using ZephParty.Party.Overlays;
-using ZephParty.Scenes;
 using ZephParty.Shell;
 using ZephParty.Shell.Introslides;
 

@@ -1,9 +1,6 @@
 using System.Numerics;
-using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Scenes;
 using ZephParty.Shell;
 using ZephParty.Tests.Gui.Widgets;
 using D = ZephParty.Shell.Introslides.IntroSlidesOverlayScrollView.eDragDirection;

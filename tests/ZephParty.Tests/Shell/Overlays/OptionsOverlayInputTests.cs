@@ -1,6 +1,5 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Gui;
 using E = ZephParty.Shell.Options.OptionsOverlayButtonClickedEventArgs.eType;

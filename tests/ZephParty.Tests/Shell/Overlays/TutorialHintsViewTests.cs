@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
-using ZephParty.Scenes;
 using ZephParty.Shell;
 using H = ZephParty.Shell.Tutorialhints.TutorialHintsOverlayState.eTutorialHintType;
 using ZephParty.Shell.Tutorialhints;

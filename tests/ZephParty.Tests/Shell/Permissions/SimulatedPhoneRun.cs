@@ -1,7 +1,5 @@
-using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Shell;
 using ZephParty.Shell.Devices;
 using ZephParty.Shell.Popups;
 using ZephParty.Tests.Core.App;

@@ -1,4 +1,3 @@
-using ZephParty.Debug;
 using ZephParty.Debug.Prototype;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Widgets;

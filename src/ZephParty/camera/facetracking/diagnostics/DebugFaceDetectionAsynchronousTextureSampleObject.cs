@@ -1,5 +1,4 @@
 using ZephParty.Core.Logging;
-using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 
 namespace ZephParty.Camera.Facetracking.Diagnostics;

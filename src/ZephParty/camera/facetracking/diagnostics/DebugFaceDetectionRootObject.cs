@@ -1,5 +1,4 @@
 using ZephParty.Camera.Facetracking.Props;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;

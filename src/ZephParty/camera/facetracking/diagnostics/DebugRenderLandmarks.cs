@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 

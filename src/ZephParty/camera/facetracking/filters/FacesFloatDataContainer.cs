@@ -1,5 +1,3 @@
-using System.Numerics;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 

@@ -3,12 +3,10 @@ using ZephParty.Camera.Facedetectiontest;
 using ZephParty.Camera.Facetracking.Diagnostics;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
-using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
-using ZephParty.Passplay;
 using ZephParty.Passplay.Finalphoto;
 
 namespace ZephParty.Camera.Facetracking.Props;

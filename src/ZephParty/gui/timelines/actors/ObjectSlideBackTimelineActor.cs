@@ -1,5 +1,4 @@
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Gui.Timelines.Actors;
 

@@ -6,7 +6,6 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Visuals;
-using ZephParty.Tests.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;
 

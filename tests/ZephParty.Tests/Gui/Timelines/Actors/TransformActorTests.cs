@@ -5,7 +5,6 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
-using ZephParty.Tests.Gui.Timelines;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;
 
