@@ -62,6 +62,12 @@ public class PowerPlaySelectTargetListView : AbilitySelectTargetListView<PowerPl
 
     protected override void OnViewDestroyed(PowerPlaySelectTargetButtonView zView) => zView.ButtonClickedEvent.RemoveListener(relay);
 
+    /// <summary>Each button reads its portrait from the store again at its next refresh.</summary>
+    public void ForgetPortraits()
+    {
+        foreach (var v in Views) v.ForgetPortrait();
+    }
+
     public void RefreshView(IReadOnlyList<AbilityDeployTarget> zTargets, IReadOnlyList<int> zSelected, AbilityDeploySlot? zChosenSlot, bool zCanSelect,
         bool zTargetingAll, ePowerPlaySelectScreenStage zStage)
     {

@@ -25,6 +25,7 @@ public class PowerPlaySelectTargetingView : Component
 
     public void BeforeFirstRefresh(IReadOnlyList<AbilityDeployTarget> zAllTargets)
     {
+        targets?.ForgetPortraits();
         flashpointsView?.BeforeFirstRefresh(zAllTargets);
         targetAllView?.BeforeFirstRefresh(zAllTargets);
     }
