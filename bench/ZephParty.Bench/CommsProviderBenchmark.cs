@@ -1,7 +1,6 @@
 using System.Net;
 using ZephParty.Core.Hub;
 using ZephParty.Link.Transport;
-using ZephParty.Party.Messages;
 
 namespace ZephParty.Bench;
 

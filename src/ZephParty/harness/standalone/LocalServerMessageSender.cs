@@ -1,6 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Harness.Standalone;
 

@@ -1,5 +1,6 @@
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
+using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Link.Transport;

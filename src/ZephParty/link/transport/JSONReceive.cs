@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 
 namespace ZephParty.Link.Transport;

@@ -1,4 +1,5 @@
 using System.Text;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Link.Transport;

@@ -8,7 +8,7 @@ public sealed class JSONSocketReceive : JSONReceive
     public JSONSocketReceive() { }
 
     public JSONSocketReceive(Party.Handlers.INetworkClock zClock, Party.Handlers.IJSONHandlerContext zContext,
-        Party.Handlers.IJSONHandler zQuestionContent, Party.Handlers.IJSONHandler zGameSpecific)
+        ZephParty.Link.Transport.Json.IJSONHandler zQuestionContent, ZephParty.Link.Transport.Json.IJSONHandler zGameSpecific)
         : base(zClock, zContext, zQuestionContent, zGameSpecific) { }
 
     public IDataCommsProvider? SocketDataComms { get; set; }

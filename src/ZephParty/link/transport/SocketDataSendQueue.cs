@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Messages;
 
 namespace ZephParty.Link.Transport;
 

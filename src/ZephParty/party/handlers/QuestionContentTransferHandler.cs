@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Link;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

@@ -1,3 +1,6 @@
+using ZephParty.Link.Transport;
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>Announcement of a raw image data transfer: its kind of image and transfer id.</summary>

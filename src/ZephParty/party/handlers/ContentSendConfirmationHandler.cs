@@ -1,8 +1,8 @@
 using ZephParty.Core.Hub;
-using ZephParty.Party.Handlers;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Party.Handlers;
 
 /// <summary>Third handler of the JSON chain: the console's confirmation of one of the phone's content transfers.</summary>
 public sealed class ContentSendConfirmationHandler : IJSONHandler
