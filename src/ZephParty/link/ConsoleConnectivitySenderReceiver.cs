@@ -26,6 +26,7 @@ public class ConsoleConnectivitySenderReceiver : Component
     public StandaloneServerMessageSender? standaloneServerSender;
     public StandaloneServerController? standaloneServerController;
 
+    private ConsoleJSONHandlers? jsonHandlers;
     private JSONSocketReceive? jsonSocketReceive;
     private JSONSocketSend? jsonSocketSend;
     private ContentReceive? contentReceive;
@@ -40,6 +41,9 @@ public class ConsoleConnectivitySenderReceiver : Component
     public ContentReceive? ContentReceive => contentReceive;
 
     public JSONSocketReceive? JSONReceive => jsonSocketReceive;
+
+    /// <summary>The handler chain the JSON receiver offers each text to.</summary>
+    public ConsoleJSONHandlers? JSONHandlers => jsonHandlers;
 
     public JSONSocketSend? JSONSend => jsonSocketSend;
 
@@ -66,7 +70,8 @@ public class ConsoleConnectivitySenderReceiver : Component
         // The app's comms provider logs through here.
         NetworkConfig.socketExceptionLog ??= static zLine => Dbg.Log(zLine);
         jsonSocketSend = new JSONSocketSend();
-        jsonSocketReceive = new JSONSocketReceive();
+        jsonHandlers = new ConsoleJSONHandlers();
+        jsonSocketReceive = jsonHandlers.CreateSocketReceive();
         contentReceive = new ContentReceive();
         contentSend = contentSendFactory?.Invoke() ?? new ContentSend();
         var queue = contentSend.SocketDataSendQueue;
@@ -85,10 +90,9 @@ public class ConsoleConnectivitySenderReceiver : Component
         jsonSocketSend.SocketDataComms = provider;
         queue.OnSendCancelMessage.RegisterListener(HandleSendCancelMessage);
 
-        jsonSocketReceive.Initialise();
-        jsonSocketReceive.OnTransferCompleteNotification.RegisterListener(contentSend.HandleCompleNotification);
-        jsonSocketReceive.ConsoleConnectivityEvent.RegisterListener(zController.RaiseConsoleConnectivityEvent);
-        jsonSocketReceive.OnTransferEvent.RegisterListener(contentReceive.HandleImageTransferEvent);
+        jsonHandlers.ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(contentSend.HandleCompleNotification);
+        jsonHandlers.Chain.ConsoleConnectivityEvent.RegisterListener(zController.RaiseConsoleConnectivityEvent);
+        jsonHandlers.Chain.TransferEvent.RegisterListener(contentReceive.HandleImageTransferEvent);
         jsonSocketReceive.SocketDataComms = provider;
 
         if (provider is ClientUDPCommsProvider udp)

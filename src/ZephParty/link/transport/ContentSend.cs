@@ -1,7 +1,6 @@
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Handlers;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Link.Transport;
 
@@ -75,47 +74,28 @@ public sealed class ContentSend
     public void Update() => m_socketContentSendQueue.Update();
 
     /// <summary>
-    /// Announces an image and queues its bytes under a fresh id, which it returns; -1 (nothing announced) when the
-    /// image is larger than the transport carries.
+    /// Announces an image with the message zAnnouncement builds for a fresh id, then queues its bytes under that id
+    /// and kind; returns the id, or -1 (nothing announced) when the image is larger than the transport carries.
     /// </summary>
-    public int StartContentTransfer_ImageResourceData(byte[] zImageData, ClientImageResourceContentTransferMessage.ImageType zImgType,
-        string zGuid)
+    public int StartContentTransfer(byte[] zImageData, eContentImageType zImageType, Func<int, JSONMessage> zAnnouncement)
     {
         if (!CanCarry(zImageData))
         {
             return -1;
         }
         int id = m_socketContentSendQueue.GetTransferID();
-        GetJSONSend().SendMessage(new ClientImageResourceContentTransferMessage { ImgType = zImgType, ImageGUID = zGuid, TransferID = id });
-        var imageType = zImgType == ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait
-            ? eContentImageType.EncodedPlayerPortrait
-            : eContentImageType.NotSet;
-        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, imageType);
-    }
-
-    /// <summary>The same with a raw image data announcement; -1 when the image is larger than the transport carries.</summary>
-    public int StartContentTransfer_ImageData(eContentImageType zImageDataType, byte[] zImageData)
-    {
-        if (!CanCarry(zImageData))
-        {
-            return -1;
-        }
-        int id = m_socketContentSendQueue.GetTransferID();
-        GetJSONSend().SendMessage(new ImageContentTransferMessage
-        {
-            TransferType = eContentTransferType.ImageData, ImageDataType = zImageDataType, TransferID = id,
-        });
-        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageDataType);
+        GetJSONSend().SendMessage(zAnnouncement(id));
+        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageType);
     }
 
     public void CancelExistingTransferIfNotStarted(eContentImageType zContentImageType) =>
         m_socketContentSendQueue.CancelExistingTransferIfNotStarted(zContentImageType);
 
     /// <summary>
-    /// Listener on the JSON receiver's completion notifications: the console's confirmation is what makes a
-    /// transfer successful.
+    /// Listener on the content-send confirmation handler's notifications: the console's confirmation is what makes
+    /// a transfer successful.
     /// </summary>
-    public void HandleCompleNotification(ContentSendConfirmationHandler.CompleteNotification zNotification)
+    public void HandleCompleNotification(TransferCompleteNotification zNotification)
     {
         if (!m_socketContentSendQueue.GetTransferCompleted(zNotification.TransferID))
         {

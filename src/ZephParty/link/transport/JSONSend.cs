@@ -1,6 +1,5 @@
 using System.Text;
 using ZephParty.Link.Transport.Json;
-using ZephParty.Party.Messages;
 
 namespace ZephParty.Link.Transport;
 
@@ -16,9 +15,9 @@ public abstract class JSONSend
 
     public void SendMessage(JSONMessage zMessage)
     {
-        if (zMessage is ImageContentTransferMessage image)
+        if (zMessage is IImageAnnouncement image)
         {
-            Send(zMessage, image.ImageDataType);
+            Send(zMessage, image.ContentImageType);
         }
         else
         {

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Link.Transport;
 using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
@@ -7,17 +8,11 @@ namespace ZephParty.Party.Handlers;
 /// <summary>Third handler of the JSON chain: the console's confirmation of one of the phone's content transfers.</summary>
 public sealed class ContentSendConfirmationHandler : IJSONHandler
 {
-    public sealed class CompleteNotification
-    {
-        public int TransferID = -1;
-        public bool Successful;
-    }
-
     #pragma warning disable IDE1006 // named as the messages, files or tables that share it
-    private readonly WrappedEvent<CompleteNotification> onCompleteConfirmation = new();
+    private readonly WrappedEvent<TransferCompleteNotification> onCompleteConfirmation = new();
     #pragma warning restore IDE1006
 
-    public IListenableEvent<CompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
+    public IListenableEvent<TransferCompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
 
     public void Update() { }
 
@@ -25,5 +20,5 @@ public sealed class ContentSendConfirmationHandler : IJSONHandler
         HandleableJSONMessage.TryHandle<AcknowledgeContentTransferMessage>(zMessageType, zJson, ProcessAcknowledgement);
 
     private void ProcessAcknowledgement(AcknowledgeContentTransferMessage zMessage) =>
-        onCompleteConfirmation.Trigger(new CompleteNotification { TransferID = zMessage.TransferID, Successful = zMessage.Successful });
+        onCompleteConfirmation.Trigger(new TransferCompleteNotification { TransferID = zMessage.TransferID, Successful = zMessage.Successful });
 }
