@@ -73,7 +73,7 @@ public class ConsoleConnectivitySenderReceiver : Component
         jsonHandlers = new ConsoleJSONHandlers();
         jsonSocketReceive = jsonHandlers.CreateSocketReceive();
         contentReceive = new ContentReceive();
-        contentSend = contentSendFactory?.Invoke() ?? new ContentSend();
+        contentSend = contentSendFactory?.Invoke() ?? new ContentSend(new SocketDataSendQueue(AppUDPCommsEnvironment.CreateProvider()));
         var queue = contentSend.SocketDataSendQueue;
         var provider = queue.SocketDataComms;
 

@@ -47,8 +47,6 @@ public sealed class ContentSend
     private readonly SocketDataSendQueue m_socketContentSendQueue;
     private readonly List<ContentSendTransfer> m_contentSendTransfers = new();
 
-    public ContentSend() : this(new SocketDataSendQueue()) { }
-
     public ContentSend(SocketDataSendQueue zQueue)
     {
         m_socketContentSendQueue = zQueue;

@@ -26,8 +26,6 @@ public sealed class SocketDataSendQueue : DataSendQueue
 
     public int serverId;
 
-    public SocketDataSendQueue() : this(new ClientUDPCommsProvider()) { }
-
     /// <summary>zRealTime: real seconds since start-up; the engine's by default.</summary>
     public SocketDataSendQueue(IDataCommsProvider zProvider, Func<float>? zRealTime = null)
     {
