@@ -13,7 +13,7 @@ public sealed class ContentSendConfirmationHandler : IJSONHandler
         public bool Successful;
     }
 
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly WrappedEvent<CompleteNotification> onCompleteConfirmation = new();
     #pragma warning restore IDE1006
 
