@@ -10,7 +10,7 @@ namespace ZephParty.Camera;
 public class WebCamExclusivityWin : WebCamExclusivity
 {
     public const string QOR_WEBCAM_USAGE_STRING = "QOR_USING_WEBCAM_14.7_";
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const float exclusivityDelay = 30f;
     #pragma warning restore IDE1006
 

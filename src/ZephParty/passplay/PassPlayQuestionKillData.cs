@@ -6,7 +6,7 @@ namespace ZephParty.Passplay;
 /// <summary>The question ids to remove: the current locale's list, then the list for every locale, without repeats.</summary>
 public class PassPlayQuestionKillData
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const string fileName = "killQuestions_";
     public const string localeIndependentFileName = "killQuestions_Independent";
     #pragma warning restore IDE1006

@@ -15,7 +15,7 @@ public class TelemetryQueue
     }
 
     private readonly TelemetrySender sender;
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly List<string> m_contents = new();
     private bool m_sendImmediately;
     private string m_sendString = "";

@@ -19,7 +19,7 @@ public class TelemetrySender
         public AlreadyActiveException() : base("TelemetrySender is Active! Wait until it finishes before trying to send") { }
     }
 
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly Component m_routineOwner;
     #pragma warning restore IDE1006
     private WebRequest? request;

@@ -23,7 +23,7 @@ public class JSONTextFormTests
     [QuorindoNamespace]
     private sealed class EveryKindMessage : JSONMessage
     {
-        #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+        #pragma warning disable IDE1006 // names kept as the rest of the system knows them
         public const string S_MARKER = "***MARKER";
         #pragma warning restore IDE1006
         public static int s_counter = 7;

@@ -13,7 +13,7 @@ public static class PartyGameLinkQuestionHelper
     public static readonly IReadOnlyList<int> AvailableSlotsForBottom = new[] { 3, 4, 5 };
 
     // Only the debug tools read and write it.
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private static int NUM_ANSWERS_IN_FOREGROUND = 4;
     #pragma warning restore IDE1006
 

@@ -12,7 +12,7 @@ public class HybridFaceDetectionPluginFileManager : Component
         KEEP_IF_THERE = 1,
     }
 
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const string pluginDirectory = "FaceDetectionData";
     #pragma warning restore IDE1006
 

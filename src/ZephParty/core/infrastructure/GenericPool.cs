@@ -5,7 +5,7 @@ namespace ZephParty.Core.Infrastructure;
 /// <summary>The idle members of one exact class, used as a stack (the end of the list is the top).</summary>
 public sealed class GenericPool
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly Type m_type;
     private readonly List<object> m_members;
     #pragma warning restore IDE1006

@@ -3,7 +3,7 @@ namespace ZephParty.Core.Infrastructure;
 /// <summary>Slash-separated paths inside the packaged resources.</summary>
 public static class ResourcesPath
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const char DirectorySeparatorChar = '/';
     #pragma warning restore IDE1006
 

@@ -8,7 +8,7 @@ namespace ZephParty.Core.Infrastructure;
 /// </summary>
 public sealed class TypeFactory
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly Dictionary<Type, GenericPool> m_poolDictionary = new();
     #pragma warning restore IDE1006
 

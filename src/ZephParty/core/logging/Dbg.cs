@@ -12,7 +12,7 @@ public sealed class Dbg : Component
 {
     private const string ASSERTION_FAILED = "Assertion failed";
 
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private static bool m_isDebugBuild;
     #pragma warning restore IDE1006
     private static OnEditorQuitDelegate? onEditorQuit;

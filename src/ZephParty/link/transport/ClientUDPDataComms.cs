@@ -54,7 +54,7 @@ public sealed class ClientUDPDataComms
         }
     }
 
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const int S_RECEIVED_DATA_POOL_SIZE = 16;
 
     /// <summary>Delivered entries waiting at once, pool and extras together; a batch of thousands of tiny chunks stops here.</summary>

@@ -6,7 +6,7 @@ namespace ZephParty.Link.Transport;
 public static class DataComms
 {
     public static readonly byte[] NetworkMessageStart = { 0x33, 0x29 };
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const int NetworkMessageStartSize = 2;
     public const int NetworkMessageHeaderSize = 10;
     public const int MaxNetworkMessageSizeBytes = 262144;

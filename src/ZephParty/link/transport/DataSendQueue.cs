@@ -42,7 +42,7 @@ public abstract class DataSendQueue
         }
     }
 
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const float S_TRANSFER_TIMEOUT_SEC = 30.0f;
     #pragma warning restore IDE1006
 

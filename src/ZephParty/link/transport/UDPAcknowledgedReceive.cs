@@ -74,7 +74,7 @@ public sealed class UDPAcknowledgedReceive
 
     public static event ReceiveTimeoutChangedHandler? OnReceiveTimeoutChanged;
 
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const int s_maxRecentTransferIDs = 10;
     #pragma warning restore IDE1006
 

@@ -4,7 +4,7 @@ namespace ZephParty.Link.Transport;
 public sealed class UDPAcknowledgement
 {
     public static readonly byte[] UDPAckIdentifier = { 0x8A, 0x33 };
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const int DataSize = 38;
     #pragma warning restore IDE1006
 

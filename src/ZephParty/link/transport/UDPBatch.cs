@@ -5,7 +5,7 @@ public static class UDPBatch
 {
     public static readonly byte[] BatchSignature = { 0x84, 0x12, 0x40, 0xEE };
     public static readonly byte[] BatchEndSignature = { 0x32, 0x90 };
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const int ChunkSignatureSize = 8;
     #pragma warning restore IDE1006
 

@@ -3,7 +3,7 @@ namespace ZephParty.Link.Transport;
 /// <summary>Header in front of the data of a big transfer: magic, data size, message transfer id.</summary>
 public static class UDPBigTransferHeader
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const int HeaderFixedSize = 8;
     #pragma warning restore IDE1006
 

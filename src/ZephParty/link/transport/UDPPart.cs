@@ -4,7 +4,7 @@ namespace ZephParty.Link.Transport;
 public sealed class UDPPart
 {
     public static readonly byte[] UDPPartIdentifier = { 0xAE, 0x7F };
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const int s_headerDataSize = 22;
     #pragma warning restore IDE1006
 

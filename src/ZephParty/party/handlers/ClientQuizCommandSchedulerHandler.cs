@@ -23,7 +23,7 @@ public sealed class ClientQuizCommandSchedulerHandler : IJSONHandler, IConsoleCo
 
     private readonly INetworkClock clock;
     private readonly IJSONHandlerContext context;
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly List<ClientQuizCommandMessage> m_queuedCommands = new();
     #pragma warning restore IDE1006
     private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();

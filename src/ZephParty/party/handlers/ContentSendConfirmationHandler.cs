@@ -8,9 +8,7 @@ namespace ZephParty.Party.Handlers;
 /// <summary>Third handler of the JSON chain: the console's confirmation of one of the phone's content transfers.</summary>
 public sealed class ContentSendConfirmationHandler : IJSONHandler
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
     private readonly WrappedEvent<TransferCompleteNotification> onCompleteConfirmation = new();
-    #pragma warning restore IDE1006
 
     public IListenableEvent<TransferCompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
 

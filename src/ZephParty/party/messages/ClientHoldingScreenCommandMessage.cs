@@ -3,7 +3,7 @@ namespace ZephParty.Party.Messages;
 /// <summary>Shows a holding screen. The text is only shown for CUSTOM_MESSAGE but must always be present.</summary>
 public sealed class ClientHoldingScreenCommandMessage : ClientQuizCommandMessage
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const string s_notSetHoldingScreenText = "***NOTSETHOLDINGSCREENTEXT";
     #pragma warning restore IDE1006
 

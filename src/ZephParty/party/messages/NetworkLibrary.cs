@@ -4,7 +4,7 @@ namespace ZephParty.Party.Messages;
 public static class NetworkLibrary
 {
     /// <summary>The interface version tag the console must announce.</summary>
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const string Version = "QOR_2016-11-14-1222";
     #pragma warning restore IDE1006
 

@@ -5,7 +5,7 @@ namespace ZephParty.Party.Messages;
 /// <summary>The display name the console gives the player with that id.</summary>
 public sealed class PlayerNameQuizStateMessage : JSONMessage
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const string S_NOT_SET_PLAYER_NAME = "***NOTSETPLAYERNAME";
     #pragma warning restore IDE1006
 

@@ -5,7 +5,7 @@ namespace ZephParty.Party.Messages;
 /// <summary>Part of the shared catalogue; the phone neither sends nor takes it.</summary>
 public sealed class PlayerNameResponseMessage : JSONMessage
 {
-    #pragma warning disable IDE1006 // named as the messages, files or tables that share it
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     public const string S_NOT_SET_PLAYER_NAME = "***NOT_SET_PLAYER_NAME";
     #pragma warning restore IDE1006
 
