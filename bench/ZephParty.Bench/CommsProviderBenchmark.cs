@@ -1,5 +1,5 @@
 using System.Net;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Link.Transport;
 using ZephParty.Shell.Devices;
 

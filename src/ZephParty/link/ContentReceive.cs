@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Link.Transport;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;

@@ -1,6 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Link.Transport;
 

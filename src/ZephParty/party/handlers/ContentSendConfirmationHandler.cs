@@ -1,4 +1,4 @@
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Link.Transport;
 using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;

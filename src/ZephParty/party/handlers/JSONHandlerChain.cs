@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Link;
 using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;

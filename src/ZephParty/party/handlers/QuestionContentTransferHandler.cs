@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Link;
 using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
