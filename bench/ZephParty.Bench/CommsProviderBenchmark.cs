@@ -1,7 +1,7 @@
 using System.Net;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Link.Transport;
-using ZephParty.Party.Messages;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Bench;
 
@@ -27,6 +27,8 @@ public static class CommsProviderBenchmark
         }
 
         public IPAddress? GetOwnIPAddress() => IPAddress.Loopback;
+        public string DeviceUID => DeviceUIDUtil.DeviceUID;
+
         public int GetOwnPortOffset() => 0;
         public void SetOwnPortOffset(int zPortOffset) { }
         public float RealTimeSinceStartup => 1f;

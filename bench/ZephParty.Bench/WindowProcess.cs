@@ -25,7 +25,7 @@ public static class WindowProcess
         public bool Has(string zName) => Figures.ContainsKey(zName);
     }
 
-    /// <summary>In a child process started by <see cref="Run"/>, runs its case and exits with the case's status.</summary>
+    /// <summary>In a child process started by Run, runs its case and exits with the case's status.</summary>
     public static void RunChildIfAsked()
     {
         var name = Environment.GetEnvironmentVariable(CASE_VARIABLE);

@@ -709,7 +709,9 @@ public class Label : Widget
             lineTop -= lineHeight + spacingY;
             start = i + 1;
         }
-        return false;
+        zBottomLeft = new Vector2(x, lineTop - lineHeight);
+        zTopRight = new Vector2(x + font.GetAdvance(processed[zIndex], size), lineTop);
+        return true;
     }
 
     private void AddUnderline(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, float zX0, float zX1, float zLineTop, float zSize, Color zColor)

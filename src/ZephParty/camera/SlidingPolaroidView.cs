@@ -1,6 +1,6 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;

@@ -5,6 +5,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link.Transport;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Link;
@@ -25,6 +26,7 @@ public class ConsoleConnectivitySenderReceiver : Component
     public StandaloneServerMessageSender? standaloneServerSender;
     public StandaloneServerController? standaloneServerController;
 
+    private ConsoleJSONHandlers? jsonHandlers;
     private JSONSocketReceive? jsonSocketReceive;
     private JSONSocketSend? jsonSocketSend;
     private ContentReceive? contentReceive;
@@ -39,6 +41,9 @@ public class ConsoleConnectivitySenderReceiver : Component
     public ContentReceive? ContentReceive => contentReceive;
 
     public JSONSocketReceive? JSONReceive => jsonSocketReceive;
+
+    /// <summary>The handler chain the JSON receiver offers each text to.</summary>
+    public ConsoleJSONHandlers? JSONHandlers => jsonHandlers;
 
     public JSONSocketSend? JSONSend => jsonSocketSend;
 
@@ -65,9 +70,10 @@ public class ConsoleConnectivitySenderReceiver : Component
         // The app's comms provider logs through here.
         NetworkConfig.socketExceptionLog ??= static zLine => Dbg.Log(zLine);
         jsonSocketSend = new JSONSocketSend();
-        jsonSocketReceive = new JSONSocketReceive();
+        jsonHandlers = new ConsoleJSONHandlers();
+        jsonSocketReceive = jsonHandlers.CreateSocketReceive();
         contentReceive = new ContentReceive();
-        contentSend = contentSendFactory?.Invoke() ?? new ContentSend();
+        contentSend = contentSendFactory?.Invoke() ?? new ContentSend(new SocketDataSendQueue(AppUDPCommsEnvironment.CreateProvider()));
         var queue = contentSend.SocketDataSendQueue;
         var provider = queue.SocketDataComms;
 
@@ -84,10 +90,9 @@ public class ConsoleConnectivitySenderReceiver : Component
         jsonSocketSend.SocketDataComms = provider;
         queue.OnSendCancelMessage.RegisterListener(HandleSendCancelMessage);
 
-        jsonSocketReceive.Initialise();
-        jsonSocketReceive.OnTransferCompleteNotification.RegisterListener(contentSend.HandleCompleNotification);
-        jsonSocketReceive.ConsoleConnectivityEvent.RegisterListener(zController.RaiseConsoleConnectivityEvent);
-        jsonSocketReceive.OnTransferEvent.RegisterListener(contentReceive.HandleImageTransferEvent);
+        jsonHandlers.ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(contentSend.HandleCompleNotification);
+        jsonHandlers.Chain.ConsoleConnectivityEvent.RegisterListener(zController.RaiseConsoleConnectivityEvent);
+        jsonHandlers.Chain.TransferEvent.RegisterListener(contentReceive.HandleImageTransferEvent);
         jsonSocketReceive.SocketDataComms = provider;
 
         if (provider is ClientUDPCommsProvider udp)

@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;

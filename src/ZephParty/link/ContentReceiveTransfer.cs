@@ -1,5 +1,4 @@
 using ZephParty.Engine.Scenes;
-using ZephParty.Link.Transport;
 
 namespace ZephParty.Link;
 

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport;
-
 namespace ZephParty.Link;
 
 /// <summary>An announced image from the console, stored under its GUID once it arrives.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport;
-
 namespace ZephParty.Link;
 
 /// <summary>A traffic test transfer: its data is taken and dropped.</summary>

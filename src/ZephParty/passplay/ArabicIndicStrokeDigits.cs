@@ -1,4 +1,5 @@
 using System.Numerics;
+using static ZephParty.Passplay.PenStrokes;
 
 namespace ZephParty.Passplay;
 
@@ -7,9 +8,6 @@ namespace ZephParty.Passplay;
 public static class ArabicIndicStrokeDigits
 {
     public const char ZERO = '\u0660';
-
-    // A circular arc swept clockwise from FromDegrees down to ToDegrees; a sweep of 360 is a whole ring.
-    private readonly record struct Arc(float X, float Y, float Radius, float FromDegrees, float ToDegrees);
 
     private sealed record Digit((Vector2 A, Vector2 B)[] Lines, Arc[] Arcs);
 
@@ -52,25 +50,5 @@ public static class ArabicIndicStrokeDigits
         foreach (var (a, b) in digit.Lines) d = MathF.Min(d, LineDistance(zPoint, a, b));
         foreach (var arc in digit.Arcs) d = MathF.Min(d, ArcDistance(zPoint, arc));
         return d;
-    }
-
-    private static Vector2 OnArc(Arc zArc, float zDegrees)
-        => new(zArc.X + zArc.Radius * MathF.Cos(zDegrees * MathF.PI / 180f), zArc.Y + zArc.Radius * MathF.Sin(zDegrees * MathF.PI / 180f));
-
-    private static float LineDistance(Vector2 zP, Vector2 zA, Vector2 zB)
-    {
-        var ab = zB - zA;
-        float k = Math.Clamp(Vector2.Dot(zP - zA, ab) / Math.Max(ab.LengthSquared(), 1e-5f), 0f, 1f);
-        return Vector2.Distance(zP, zA + ab * k);
-    }
-
-    private static float ArcDistance(Vector2 zP, Arc zArc)
-    {
-        var d = zP - new Vector2(zArc.X, zArc.Y);
-        float sweep = zArc.FromDegrees - zArc.ToDegrees;
-        float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
-        float along = ((zArc.FromDegrees - angle) % 360f + 360f) % 360f;
-        if (sweep >= 360f || along <= sweep) return MathF.Abs(d.Length() - zArc.Radius);
-        return MathF.Min(Vector2.Distance(zP, OnArc(zArc, zArc.FromDegrees)), Vector2.Distance(zP, OnArc(zArc, zArc.ToDegrees)));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static ZephParty.Passplay.PenStrokes;
 
 namespace ZephParty.Passplay;
 
@@ -8,8 +9,6 @@ namespace ZephParty.Passplay;
 public static class StrokeDigits
 {
     public const float WIDTH = 100f, HEIGHT = 160f;
-
-    private readonly record struct Arc(float X, float Y, float Radius, float FromDegrees, float ToDegrees);
 
     private sealed class Digit
     {
@@ -22,9 +21,6 @@ public static class StrokeDigits
 
     private static Vector2 V(float zX, float zY) => new(zX, zY);
 
-    private static Vector2 OnArc(float zX, float zY, float zR, float zDegrees)
-        => new(zX + zR * MathF.Cos(zDegrees * MathF.PI / 180f), zY + zR * MathF.Sin(zDegrees * MathF.PI / 180f));
-
     private static readonly Digit[] DIGITS =
     {
         new() { Stadium = (V(50f, 80f), V(38f, 68f)) },
@@ -32,13 +28,13 @@ public static class StrokeDigits
         new()
         {
             Arcs = new[] { new Arc(50f, 112f, 36f, 160f, -35f) },
-            Lines = new[] { (OnArc(50f, 112f, 36f, -35f), V(14f, 12f)), (V(14f, 12f), V(88f, 12f)) },
+            Lines = new[] { (OnCircle(50f, 112f, 36f, -35f), V(14f, 12f)), (V(14f, 12f), V(88f, 12f)) },
         },
         new() { Arcs = new[] { new Arc(48f, 116f, 32f, 150f, -90f), new Arc(48f, 48f, 38f, 90f, -150f) } },
         new() { Lines = new[] { (V(68f, 12f), V(68f, 148f)), (V(68f, 148f), V(12f, 52f)), (V(12f, 52f), V(92f, 52f)) } },
         new()
         {
-            Lines = new[] { (V(84f, 148f), V(24f, 148f)), (V(24f, 148f), V(20f, 88f)), (V(20f, 88f), OnArc(48f, 54f, 40f, 130f)) },
+            Lines = new[] { (V(84f, 148f), V(24f, 148f)), (V(24f, 148f), V(20f, 88f)), (V(20f, 88f), OnCircle(48f, 54f, 40f, 130f)) },
             Arcs = new[] { new Arc(48f, 54f, 40f, 130f, -150f) },
         },
         new() { Arcs = new[] { new Arc(50f, 50f, 38f, 360f, 0f), new Arc(96f, 60f, 84f, 180f, 97f) } },
@@ -57,24 +53,6 @@ public static class StrokeDigits
         foreach (var arc in digit.Arcs) d = MathF.Min(d, ArcDistance(zPoint, arc));
         if (digit.Stadium is { } s) d = MathF.Min(d, MathF.Abs(StadiumDistance(zPoint - s.Centre, s.Half)));
         return d;
-    }
-
-    private static float LineDistance(Vector2 zP, Vector2 zA, Vector2 zB)
-    {
-        var ab = zB - zA;
-        float k = Math.Clamp(Vector2.Dot(zP - zA, ab) / Math.Max(ab.LengthSquared(), 1e-5f), 0f, 1f);
-        return Vector2.Distance(zP, zA + ab * k);
-    }
-
-    private static float ArcDistance(Vector2 zP, Arc zArc)
-    {
-        var d = zP - new Vector2(zArc.X, zArc.Y);
-        float sweep = zArc.FromDegrees - zArc.ToDegrees;
-        float angle = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
-        float along = ((zArc.FromDegrees - angle) % 360f + 360f) % 360f;
-        if (sweep >= 360f || along <= sweep) return MathF.Abs(d.Length() - zArc.Radius);
-        return MathF.Min(Vector2.Distance(zP, OnArc(zArc.X, zArc.Y, zArc.Radius, zArc.FromDegrees)),
-            Vector2.Distance(zP, OnArc(zArc.X, zArc.Y, zArc.Radius, zArc.ToDegrees)));
     }
 
     private static float StadiumDistance(Vector2 zP, Vector2 zHalf)

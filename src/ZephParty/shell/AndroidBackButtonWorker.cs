@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;

@@ -283,6 +283,22 @@ public sealed class GuesstimateToolTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedToolImageGivesThePlaceholderAndStaysWhereItIs()
+    {
+        var provider = new SceneObject("Textures", world).AddComponent<GuesstimateToolTextureProvider>();
+        provider.placeholderTexture = new Texture2D(1, 1);
+        var path = GuesstimateToolConstants.ImageFolderPath + "/coin.png";
+        Directory.CreateDirectory(GuesstimateToolConstants.ImageFolderPath);
+        using (var stream = File.Create(path)) stream.SetLength(GuesstimateToolTextureProvider.FILE_KIND.MaxBytes + 1);
+
+        Assert.Same(provider.placeholderTexture, provider.GetTexture("coin"));
+
+        Assert.True(Path.Exists(path));
+        Assert.False(Path.Exists(path + CorruptFileKeeper.SUFFIX));
+        Assert.Equal(new[] { "coin.png" }, Directory.GetFileSystemEntries(GuesstimateToolConstants.ImageFolderPath).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void TheSynchroniserMovesEverySliderWithTheOneThatMoved()
     {
         var sliders = Enumerable.Range(0, 3).Select(zI =>

@@ -8,6 +8,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
+using ZephParty.Shell.Devices;
 using ZephParty.Tests.Link.Transport;
 using static ZephParty.Link.DebugConsoleConnectionState;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 using ZephParty.Tests.Party.Flow;
 

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 
 namespace ZephParty.Tests.Party;

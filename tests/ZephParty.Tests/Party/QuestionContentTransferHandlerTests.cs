@@ -1,4 +1,5 @@
 using ZephParty.Link;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 

@@ -1,5 +1,5 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Layout;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 

@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Activities.Powerplays;

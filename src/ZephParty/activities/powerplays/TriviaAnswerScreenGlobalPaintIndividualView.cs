@@ -3,6 +3,7 @@ using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 

@@ -1,4 +1,4 @@
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Party.Messages;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -32,6 +32,8 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
     private readonly Action handleClicked;
     private readonly Action handlePressed;
     [NonSerialized] private string? shownName;
+    [NonSerialized] private string? shownImageId;
+    [NonSerialized] private bool showsStandIn;
 
     public PowerPlaySelectTargetButtonView()
     {
@@ -86,9 +88,7 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         if (photoDisplay != null)
         {
             photoDisplay.Color = away ? awayTintColor : Color.White;
-            // Read the store every frame: a portrait that arrives after the buttons were built, or that the store
-            // replaced since the last phase, shows at once.
-            photoDisplay.MainTexture = DebugTextureProvider.Instance?.GetTexture(zTarget.ImageId)?.Texture2D;
+            RefreshPortrait(zTarget.ImageId);
         }
         if (nameLabel != null)
         {
@@ -106,6 +106,22 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         if (disabledVisuals != null && disabledVisuals.ActiveSelf == unlocked) disabledVisuals.SetActive(!unlocked);
         specificSequenceContainer?.RefreshView(zStage, zSelected);
         if (SceneObject.ActiveSelf == zHidden) SceneObject.SetActive(!zHidden);
+    }
+
+    /// <summary>The next refresh reads the portrait from the store again: the buttons outlive a round, and the
+    /// store may hold another image under the id by the next one.</summary>
+    public void ForgetPortrait() => shownImageId = null;
+
+    // A portrait that comes while its stand-in is shown is drawn into the stand-in by the store, so it shows that
+    // frame; the button then takes the store's own texture, as the stand-in is no longer the store's.
+    private void RefreshPortrait(string? zImageId)
+    {
+        var store = DebugTextureProvider.Instance;
+        bool arrived = showsStandIn && store?.IsPlaceholder(zImageId) != true;
+        if (shownImageId == zImageId && !arrived) return;
+        shownImageId = zImageId;
+        photoDisplay!.MainTexture = store?.GetTexture(zImageId)?.Texture2D;
+        showsStandIn = store?.IsPlaceholder(zImageId) == true;
     }
 
     /// <summary>The arc's scale for the button.</summary>

@@ -1,5 +1,5 @@
 using System.Numerics;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
@@ -61,6 +61,12 @@ public class PowerPlaySelectTargetListView : AbilitySelectTargetListView<PowerPl
     }
 
     protected override void OnViewDestroyed(PowerPlaySelectTargetButtonView zView) => zView.ButtonClickedEvent.RemoveListener(relay);
+
+    /// <summary>Each button reads its portrait from the store again at its next refresh.</summary>
+    public void ForgetPortraits()
+    {
+        foreach (var v in Views) v.ForgetPortrait();
+    }
 
     public void RefreshView(IReadOnlyList<AbilityDeployTarget> zTargets, IReadOnlyList<int> zSelected, AbilityDeploySlot? zChosenSlot, bool zCanSelect,
         bool zTargetingAll, ePowerPlaySelectScreenStage zStage)

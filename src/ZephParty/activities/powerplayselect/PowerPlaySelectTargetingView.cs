@@ -1,4 +1,4 @@
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework.Events;
@@ -25,6 +25,7 @@ public class PowerPlaySelectTargetingView : Component
 
     public void BeforeFirstRefresh(IReadOnlyList<AbilityDeployTarget> zAllTargets)
     {
+        targets?.ForgetPortraits();
         flashpointsView?.BeforeFirstRefresh(zAllTargets);
         targetAllView?.BeforeFirstRefresh(zAllTargets);
     }

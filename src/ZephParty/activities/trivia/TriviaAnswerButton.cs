@@ -1,7 +1,7 @@
 using ZephParty.Activities.Powerplays;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Localisation;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;

@@ -1,5 +1,6 @@
 using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;

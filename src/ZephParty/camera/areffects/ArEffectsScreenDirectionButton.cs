@@ -1,4 +1,4 @@
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Camera.Areffects;

@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 

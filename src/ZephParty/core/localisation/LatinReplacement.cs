@@ -5,6 +5,6 @@ public sealed class LatinReplacement
 {
     public char replacedWith;
     public string contents = "";
-    /// <summary>Where the placeholder stands in the text that <see cref="DruxRTLTextSpecialCases.ReplaceLatin"/> gave.</summary>
+    /// <summary>Where the placeholder stands in the text that DruxRTLTextSpecialCases.ReplaceLatin gave.</summary>
     public int placeholderIndex;
 }

@@ -1,5 +1,5 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.Core.Logging;

@@ -1,7 +1,7 @@
 using ZephParty.Core.App;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
@@ -192,18 +192,24 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
         ArgumentNullException.ThrowIfNull(zTextureHolder);
         ArgumentNullException.ThrowIfNull(zId);
         var kept = zDuplicate ? Duplicate(zTextureHolder, zId) : zTextureHolder;
-        Texture2D? shown = null;
-        if (dictionary.Remove(zId, out var old))
-        {
-            shown = TakeOverPlaceholder(zId, old);
-            var oldTexture = old.WeakTexture;
-            bool destroy = shown == null && zTextureHolder is BitmapTextureHolder && !zDuplicate && !ReferenceEquals(zTextureHolder.WeakTexture, oldTexture);
-            if (destroy) oldTexture?.Destroy();
-        }
-        dictionary[zId] = kept;
-        ShowInPlaceholder(shown, kept);
+        var old = Put(zId, kept, out bool tookOver);
+        var oldTexture = old?.WeakTexture;
+        bool destroy = !tookOver && zTextureHolder is BitmapTextureHolder && !zDuplicate && !ReferenceEquals(zTextureHolder.WeakTexture, oldTexture);
+        if (destroy) oldTexture?.Destroy();
         textureScope.TextureSaved(zId);
         CountTowardSweep();
+    }
+
+    // The holder goes under the id in place of the entry there, which is returned; where that entry was a stand-in,
+    // the image is drawn into the stand-in's texture that views hold.
+    private TextureHolder? Put(string zId, TextureHolder zHolder, out bool zTookOverPlaceholder)
+    {
+        dictionary.Remove(zId, out var old);
+        var shown = TakeOverPlaceholder(zId, old);
+        dictionary[zId] = zHolder;
+        ShowInPlaceholder(shown, zHolder);
+        zTookOverPlaceholder = shown != null;
+        return old;
     }
 
     private static TextureHolder Duplicate(TextureHolder zHolder, string zId)
@@ -236,35 +242,20 @@ public sealed class DebugTextureProvider : SingletonBehaviour<DebugTextureProvid
     public void StoreBitmapTexture(Texture2D zTexture, string zId, bool zDuplicate)
     {
         ArgumentNullException.ThrowIfNull(zId);
-        var texture = zDuplicate ? zTexture.Clone() : zTexture;
-        dictionary.Remove(zId, out var old);
-        var shown = TakeOverPlaceholder(zId, old);
-        var holder = new JPEGTextureHolder(texture, zId);
-        dictionary[zId] = holder;
-        ShowInPlaceholder(shown, holder);
+        Put(zId, new JPEGTextureHolder(zDuplicate ? zTexture.Clone() : zTexture, zId), out _);
         CountTowardSweep();
     }
 
     public void StoreBitmapTextureAsPng(Texture2D zTexture, string zId, bool zDuplicate)
     {
         ArgumentNullException.ThrowIfNull(zId);
-        var texture = zDuplicate ? zTexture.Clone() : zTexture;
-        dictionary.Remove(zId, out var old);
-        var shown = TakeOverPlaceholder(zId, old);
-        var holder = new PNGTextureHolder(texture, zId);
-        dictionary[zId] = holder;
-        ShowInPlaceholder(shown, holder);
+        Put(zId, new PNGTextureHolder(zDuplicate ? zTexture.Clone() : zTexture, zId), out _);
         CountTowardSweep();
     }
 
     public void ReplaceTexture(string zImageId, TextureHolder zReplacement)
     {
-        if (dictionary.TryGetValue(zImageId, out var old))
-        {
-            var shown = TakeOverPlaceholder(zImageId, old);
-            dictionary[zImageId] = zReplacement;
-            ShowInPlaceholder(shown, zReplacement);
-        }
+        if (dictionary.ContainsKey(zImageId)) Put(zImageId, zReplacement, out _);
         else StoreTexture(zReplacement, zImageId, false);
     }
 

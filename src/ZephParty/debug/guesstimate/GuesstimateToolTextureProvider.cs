@@ -8,6 +8,10 @@ namespace ZephParty.Debug.Guesstimate;
 /// <summary>Loads the pictures' images from the tool's image folder, caching each one it could decode.</summary>
 public class GuesstimateToolTextureProvider : Component, IGuesstimateTextureProvider
 {
+    /// <summary>The tool's images are put in its folder by the developer, not written by the app: a refused one is
+    /// left where it is.</summary>
+    public static readonly FileKind FILE_KIND = new("guess tool image", 64 * FileKind.MB, zIsSaved: false);
+
     public Texture2D? placeholderTexture;
     private readonly Dictionary<string, Texture2D> loadedTextures = new();
 
@@ -31,7 +35,7 @@ public class GuesstimateToolTextureProvider : Component, IGuesstimateTextureProv
         foreach (var extension in new[] { ".png", ".jpg" })
         {
             var path = zPathWithoutExtension + extension;
-            var read = BoundedFileReader.Read(path, Core.Textures.DebugTextureOnDiskProvider.FILE_KIND);
+            var read = BoundedFileReader.Read(path, FILE_KIND);
             if (!read.IsRead) continue;
             var texture = new Texture2D(2, 2, TextureFormat.RGBA32, true);
             if (texture.LoadImage(read.Bytes)) return texture;

@@ -2,40 +2,19 @@ using ZephParty.Core.Util;
 
 namespace ZephParty.Debug.Locpreview;
 
-public class PreviewableTriviaQuestion : PreviewableItem, ITsvLoadableObject, IPreviewableItemWithAnswers
+public class PreviewableTriviaQuestion : PreviewableCategorisedQuestion, ITsvLoadableObject
 {
     private const int FIRST_CATEGORY_COLUMN = 6;
     private const int LAST_CATEGORY_COLUMN = 12;
     private const int META_CATEGORY_COLUMN = 17;
 
-    private string? keyCategory;
-    private string? questionStringId;
-    private readonly List<string> answerStringIds = new();
-    private readonly List<string> categories = new();
-    private readonly List<string> metaCategories = new();
-
     public PreviewableTriviaQuestion() { }
 
     public PreviewableTriviaQuestion(string? zId, string? zKeyCategory, string? zQuestionStringId,
-        IEnumerable<string> zAnswerStringIds, IEnumerable<string> zCategories, IEnumerable<string> zMetaCategories) : base(zId)
-    {
-        keyCategory = zKeyCategory;
-        questionStringId = zQuestionStringId;
-        answerStringIds.AddRange(zAnswerStringIds);
-        categories.AddRange(zCategories);
-        metaCategories.AddRange(zMetaCategories);
-    }
+        IEnumerable<string> zAnswerStringIds, IEnumerable<string> zCategories, IEnumerable<string> zMetaCategories)
+        : base(zId, zKeyCategory, zQuestionStringId, zAnswerStringIds, zCategories, zMetaCategories) { }
 
-    public string? KeyCategory => keyCategory;
-    public string? QuestionStringId => questionStringId;
-    public IReadOnlyList<string> AnswerStringIds => answerStringIds;
-    public IReadOnlyList<string> Categories => categories;
-    public IReadOnlyList<string> MetaCategories => metaCategories;
-    public string QuestionText => GetLocalisedQuestion();
-
-    public string GetLocalisedQuestion() => ServerText(questionStringId);
-    public string GetLocalisedAnswer(int zAnswerIndex) => ServerText(StringIdAt(answerStringIds, zAnswerIndex));
-    public string GetAnswerText(int zAnswerIndex) => GetLocalisedAnswer(zAnswerIndex);
+    protected override string Localise(string? zStringId) => ServerText(zStringId);
 
     public int GetNumTsvColumnsRequired() => 18;
 

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using ZephParty.Core.Hub;
 using ZephParty.Core.State;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Gui;
@@ -7,6 +6,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 using ZephParty.Shell.Sound;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Debug.Tools;
 

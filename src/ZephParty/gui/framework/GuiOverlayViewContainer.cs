@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;

@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Widgets;

@@ -1,11 +1,11 @@
 using System.Numerics;
-using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Gui.Visuals;
 

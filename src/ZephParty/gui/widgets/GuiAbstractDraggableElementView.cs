@@ -1,5 +1,5 @@
 using System.Numerics;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Gui.Widgets;
 

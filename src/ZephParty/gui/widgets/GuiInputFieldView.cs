@@ -1,6 +1,6 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 
 namespace ZephParty.Gui.Widgets;

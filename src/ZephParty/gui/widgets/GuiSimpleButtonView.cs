@@ -1,4 +1,4 @@
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Gui.Widgets;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 

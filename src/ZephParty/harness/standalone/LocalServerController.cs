@@ -1,6 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Harness.Standalone;
 

@@ -1,6 +1,7 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Harness.Standalone;
 

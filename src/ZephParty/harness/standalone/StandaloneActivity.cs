@@ -1,5 +1,5 @@
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Harness.Standalone;
 

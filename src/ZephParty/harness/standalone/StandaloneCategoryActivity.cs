@@ -1,4 +1,5 @@
 using ZephParty.Core.Logging;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 using static ZephParty.Party.Messages.NetworkLibrary;
 

@@ -1,4 +1,5 @@
 using ZephParty.Core.Util;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;

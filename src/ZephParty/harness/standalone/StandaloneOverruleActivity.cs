@@ -1,4 +1,5 @@
 using ZephParty.Engine.Mathx;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 using static ZephParty.Party.Messages.NetworkLibrary;
 

@@ -4,7 +4,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Harness.Standalone;
 

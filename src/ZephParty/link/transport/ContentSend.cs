@@ -1,6 +1,6 @@
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Link.Transport;
 
@@ -74,11 +74,10 @@ public sealed class ContentSend
     public void Update() => m_socketContentSendQueue.Update();
 
     /// <summary>
-    /// Announces an image and queues its bytes under a fresh id, which it returns; -1 (nothing announced) when the
-    /// image is larger than the transport carries.
+    /// Announces an image with the message zAnnouncement builds for a fresh id, then queues its bytes under that id
+    /// and kind; returns the id, or -1 (nothing announced) when the image is larger than the transport carries.
     /// </summary>
-    public int StartContentTransfer_ImageResourceData(byte[] zImageData, ClientImageResourceContentTransferMessage.ImageType zImgType,
-        string zGuid)
+    public int StartContentTransfer(byte[] zImageData, eContentImageType zImageType, Func<int, JSONMessage> zAnnouncement)
     {
         if (!CanCarry(zImageData))
         {
@@ -111,10 +110,10 @@ public sealed class ContentSend
         m_socketContentSendQueue.CancelExistingTransferIfNotStarted(zContentImageType);
 
     /// <summary>
-    /// Listener on the JSON receiver's completion notifications: the console's confirmation is what makes a
-    /// transfer successful.
+    /// Listener on the content-send confirmation handler's notifications: the console's confirmation is what makes
+    /// a transfer successful.
     /// </summary>
-    public void HandleCompleNotification(ContentSendConfirmationHandler.CompleteNotification zNotification)
+    public void HandleCompleNotification(TransferCompleteNotification zNotification)
     {
         if (!m_socketContentSendQueue.GetTransferCompleted(zNotification.TransferID))
         {

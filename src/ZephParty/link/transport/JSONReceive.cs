@@ -1,4 +1,3 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Party.Handlers;
@@ -6,9 +5,8 @@ using ZephParty.Party.Handlers;
 namespace ZephParty.Link.Transport;
 
 /// <summary>
-/// The receiving end of console messages: while the link is connected a text is offered to the fixed chain of
-/// JSON handlers (game session, quiz commands, content-send confirmation, question content, game-specific), whose
-/// events it passes on as its own. Main thread.
+/// The receiving end of console messages: while the link is connected a text is offered to the handler chain the
+/// app hands in (it raises the handlers' events itself). Main thread.
 /// </summary>
 public class JSONReceive
 {
@@ -21,23 +19,17 @@ public class JSONReceive
     private readonly IJSONHandler m_gameSpecific;
     private JSONHandlerChain? m_chain;
 
-    /// <summary>The app's receiver: the shared network clock, the app's context and the app's handlers.</summary>
-    public JSONReceive()
-        : this(NetworkClock.Shared, AppJSONHandlerContext.Instance, new QuestionContentTransferHandler(), new PlaceholderQorMessageHandler()) { }
-
-    public JSONReceive(INetworkClock zClock, IJSONHandlerContext zContext, IJSONHandler zQuestionContent, IJSONHandler zGameSpecific)
+    /// <summary>zHandler: the app's handler chain; zIsLinkConnected: whether the link is connected.</summary>
+    public JSONReceive(IJSONTextHandler zHandler, Func<bool> zIsLinkConnected)
     {
-        m_clock = zClock;
-        m_context = zContext;
-        m_questionContent = zQuestionContent;
-        m_gameSpecific = zGameSpecific;
+        m_handler = zHandler;
+        IsLinkConnected = zIsLinkConnected;
     }
 
-    /// <summary>Whether the link's connection record is CONNECTED; texts are handled only then.</summary>
-    public Func<bool> IsLinkConnected { get; set; } = static () =>
-        StateManager.Instance?.ConsoleConnectivityState?.ConnectionState?.Status == Link.DebugConsoleConnectionState.eConnectionStatus.CONNECTED;
+    /// <summary>Whether the link is connected; texts are handled only then.</summary>
+    public Func<bool> IsLinkConnected { get; set; }
 
-    public ContentSendConfirmationHandler? ContentSendConfirmation { get; private set; }
+    public IJSONTextHandler Handler => m_handler;
 
     public JSONHandlerChain? Chain => m_chain;
 
@@ -70,18 +62,18 @@ public class JSONReceive
     public virtual void Update() => m_chain?.Update();
 
     /// <summary>
-    /// Offers one text, stamped now on the network clock, and returns whether a handler took it. Not connected: the
-    /// text is dropped. A handler that fails on the message costs only that message.
+    /// Offers one text and returns whether a handler took it. Not connected: the text is dropped. A handler that
+    /// fails on the message costs only that message.
     /// </summary>
     public bool HandleJSON(string zJsonStr)
     {
-        if (m_chain == null || !IsLinkConnected())
+        if (!IsLinkConnected())
         {
             return false;
         }
         try
         {
-            return m_chain.HandleText(zJsonStr);
+            return m_handler.HandleText(zJsonStr);
         }
         catch (Exception e)
         {

@@ -1,5 +1,5 @@
 using System.Text;
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Link.Transport;
 
@@ -15,9 +15,9 @@ public abstract class JSONSend
 
     public void SendMessage(JSONMessage zMessage)
     {
-        if (zMessage is ImageContentTransferMessage image)
+        if (zMessage is IImageAnnouncement image)
         {
-            Send(zMessage, image.ImageDataType);
+            Send(zMessage, image.ContentImageType);
         }
         else
         {

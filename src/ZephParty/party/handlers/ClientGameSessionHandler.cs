@@ -2,6 +2,7 @@ using System.Globalization;
 using ZephParty.Core.Hub;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

@@ -3,6 +3,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

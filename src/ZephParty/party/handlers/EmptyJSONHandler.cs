@@ -1,4 +1,4 @@
-using ZephParty.Party.Messages;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Handlers;
 

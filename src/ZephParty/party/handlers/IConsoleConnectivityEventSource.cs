@@ -1,4 +1,5 @@
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Party.Handlers;
 

@@ -5,6 +5,7 @@ using ZephParty.Core.Logging;
 using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

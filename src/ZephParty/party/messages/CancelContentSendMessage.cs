@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>The phone's send queue gave up the content transfer <see cref="TransferID"/>.</summary>

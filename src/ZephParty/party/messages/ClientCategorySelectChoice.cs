@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>The index of the chosen category among those offered; -1 when none was chosen.</summary>

@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>The player overrules; <see cref="DurationSeconds"/> is the time since the window opened.</summary>

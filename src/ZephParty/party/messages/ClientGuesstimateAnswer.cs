@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>The value the player chose on the slider.</summary>

@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>Asks the console to report the status of the avatars.</summary>

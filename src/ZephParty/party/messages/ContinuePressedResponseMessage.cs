@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>Sent when the player presses continue on the continue screen.</summary>

@@ -1,4 +1,5 @@
 using ZephParty.Gui.Framework;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>Part of the shared catalogue; the phone neither sends nor takes it.</summary>

@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>The profile the console kept for a rejoining player.</summary>

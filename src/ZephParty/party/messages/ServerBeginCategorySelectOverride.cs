@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>The overrule window opens: its length (not used by the phone), the category chosen so far and its 0-based door.</summary>

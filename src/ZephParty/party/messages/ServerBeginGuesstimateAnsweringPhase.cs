@@ -1,4 +1,5 @@
 using ZephParty.Core.Infrastructure;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

@@ -1,5 +1,6 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Mathx;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

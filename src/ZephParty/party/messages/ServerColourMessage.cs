@@ -1,4 +1,5 @@
 using ZephParty.Engine.Mathx;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

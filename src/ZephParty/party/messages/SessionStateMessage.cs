@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport.Json;
+
 namespace ZephParty.Party.Messages;
 
 /// <summary>The console's session number; a new value opens a new party session.</summary>

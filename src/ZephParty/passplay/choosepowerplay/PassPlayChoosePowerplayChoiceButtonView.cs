@@ -1,6 +1,6 @@
 using ZephParty.Activities.Powerplays;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Layout;

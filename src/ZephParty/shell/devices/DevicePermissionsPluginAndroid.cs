@@ -1,5 +1,5 @@
 using System.Collections;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Engine.Timing;

@@ -1,5 +1,6 @@
 using System.Collections;
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Passplay;

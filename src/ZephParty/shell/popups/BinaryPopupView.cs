@@ -1,5 +1,5 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Localisation;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Shell.Popups;

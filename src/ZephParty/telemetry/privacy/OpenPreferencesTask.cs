@@ -1,5 +1,5 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 

@@ -1,5 +1,5 @@
-using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Telemetry.Privacy;
 

@@ -1,6 +1,6 @@
 using System.Text;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Telemetry.Privacy;
 

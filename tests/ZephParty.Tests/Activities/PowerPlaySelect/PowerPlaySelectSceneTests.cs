@@ -322,4 +322,32 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         Frames(2);
         Assert.Equal(new[] { 3 }, Sent.Last().TargetSlotIndex);
     }
+
+    /// <summary>The buttons outlive a round: a portrait the store replaced or let go between the phases is read again,
+    /// not the texture the store destroyed with it.</summary>
+    [Theory]
+    [InlineData("replaced")]
+    [InlineData("removed")]
+    public void ThePortraitIsReadAgainWhenTheStoreChangedItBetweenThePhases(string zChange)
+    {
+        var store = DebugTextureProvider.Instance!;
+        foreach (var id in new[] { "face-1", "face-2", "face-3" })
+            store.StoreTexture(new BitmapTextureHolder(new Texture2D(8, 8, TextureFormat.RGBA32, false), id), id, false);
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1), null, null });
+        var first = Targets[0].photoDisplay!.MainTexture;
+        Assert.Same(store.GetTexture("face-1")!.Texture2D, first);
+        TapSlot(0);
+        Frames(2);
+        Targets[0].button!.ExternalOnClick();
+        Frames(INTRO_FRAMES * 2);
+
+        if (zChange == "replaced") store.StoreTexture(new BitmapTextureHolder(new Texture2D(6, 6, TextureFormat.RGBA32, false), "face-1"), "face-1", false);
+        else store.RemoveTexture("face-1", false);
+        Begin(new AbilityDeploySlot?[] { Slot(kPaint, kOthers, 1), null, null });
+
+        var shown = Targets[0].photoDisplay!.MainTexture;
+        Assert.NotSame(first, shown);
+        Assert.Same(store.GetTexture("face-1")!.Texture2D, shown);
+        Assert.False(((Texture2D)shown!).IsDestroyed);
+    }
 }

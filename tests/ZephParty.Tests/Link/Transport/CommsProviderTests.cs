@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using ZephParty.Core.Hub;
+using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
@@ -25,10 +26,10 @@ public class CommsProviderTests
     public void JSONTextCrossesToThePeerAndBackThroughTheHandlerChain()
     {
         using var link = new ProviderLink().Connect();
-        var receive = new JSONSocketReceive { SocketDataComms = link.Provider, IsLinkConnected = () => true };
-        receive.Initialise();
+        var handlers = new ConsoleJSONHandlers();
+        var receive = new JSONSocketReceive(handlers.Chain, () => true) { SocketDataComms = link.Provider };
         var events = new List<ConsoleConnectivityEventArgs>();
-        receive.ConsoleConnectivityEvent.RegisterListener(events.Add);
+        handlers.Chain.ConsoleConnectivityEvent.RegisterListener(events.Add);
 
         link.JsonSend.SendMessage(new ClientRequestPlayerIDMessage { UID = "phone-ü" });
         link.Peer.Outbox.Enqueue((JSON, Text("{\"TypeString\":\"ClientGameIDMessage\",\"GameID\":\"g-42\"}")));

@@ -1,4 +1,4 @@
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Link.Transport;
 
 namespace ZephParty.Tests.Link.Transport;

@@ -1,5 +1,7 @@
 using System.Text;
+using ZephParty.Link;
 using ZephParty.Link.Transport;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 

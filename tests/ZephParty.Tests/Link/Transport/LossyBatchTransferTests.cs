@@ -1,5 +1,4 @@
 using ZephParty.Link.Transport;
-using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Link.Transport;
 

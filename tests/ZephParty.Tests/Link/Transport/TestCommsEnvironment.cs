@@ -1,5 +1,7 @@
 using System.Net;
+using ZephParty.Link;
 using ZephParty.Link.Transport;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Link.Transport;
 
@@ -33,6 +35,8 @@ internal sealed class TestCommsEnvironment : IClientUDPCommsEnvironment
     }
 
     public IPAddress? GetOwnIPAddress() => OwnIP;
+
+    public string DeviceUID => DeviceUIDUtil.DeviceUID;
 
     public int GetOwnPortOffset() => OwnPortOffset;
 

@@ -1,4 +1,4 @@
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;

@@ -1,4 +1,6 @@
-namespace ZephParty.Core.Hub;
+using ZephParty.Core.Hub;
+
+namespace ZephParty.Core.Util;
 
 /// <summary>A listener list whose notifications carry one argument. Only its owner triggers it; others see
 /// <see cref="IListenableEvent{T}"/>.</summary>

@@ -2,10 +2,12 @@ using System.Collections.Concurrent;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
+using ZephParty.Link.Transport;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link;
 
 /// <summary>
 /// Keeps the announced incoming content transfers and collects their data from the comms provider once it has
@@ -29,7 +31,7 @@ public sealed class ContentReceive
     /// <summary>How many announced transfers may wait at once; far above what a console announces in a question.</summary>
     public const int MAX_PENDING_TRANSFERS = 64;
 
-    /// <summary>Listener on the JSON receiver's transfer event: an announced transfer starts waiting for its data.
+    /// <summary>Listener on the handler chain's transfer event: an announced transfer starts waiting for its data.
     /// A new announcement of a transfer already waiting replaces it, and the oldest waiting one goes once the list
     /// is full, so a console repeating announcements cannot grow the list without end.</summary>
     public void HandleImageTransferEvent(ContentReceiveTransfer zTransfer)
@@ -70,10 +72,10 @@ public sealed class ContentReceive
         bool anyDone = false;
         foreach (var transfer in m_pendingContentTransfers)
         {
-            if (SocketDataComms.TryGetData(transfer.DataTransferID, transfer.SenderID, m_data, out int size))
+            if (SocketDataComms.TryGetData(transfer.DataTransferID, transfer.SenderID, receiveBuffer, out int size))
             {
                 var data = new byte[size];
-                Array.Copy(m_data, data, size);
+                Array.Copy(receiveBuffer, data, size);
                 try
                 {
                     transfer.ContentReceiveHandshake(this, data);
@@ -115,7 +117,7 @@ public sealed class ContentReceive
             RaiseImage(new JPEGTextureHolder(zData, guid), guid);
             return;
         }
-        Interlocked.Increment(ref m_decoding);
+        Interlocked.Increment(ref decodingCount);
         Task.Run(() =>
         {
             TextureHolder holder;
@@ -132,22 +134,22 @@ public sealed class ContentReceive
                 EngineLog.LogWarning("ContentReceive: image " + guid + " could not be decoded ahead (" + e.Message + ")");
                 holder = new JPEGTextureHolder(zData, guid);
             }
-            m_decoded.Enqueue((holder, guid, decoded));
-            Interlocked.Decrement(ref m_decoding);
+            decodedImages.Enqueue((holder, guid, decoded));
+            Interlocked.Decrement(ref decodingCount);
         });
     }
 
     // The decoded texture rides along strongly until the event, or a collection could take it from the holder's weak
     // cache and leave the frame thread to decode it again.
-    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID, Texture2D? Decoded)> m_decoded = new();
-    private int m_decoding;
+    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID, Texture2D? Decoded)> decodedImages = new();
+    private int decodingCount;
 
     /// <summary>Pictures still being decoded on a worker or waiting for the next update to be handed on.</summary>
-    public int ImagesBeingDecoded => Volatile.Read(ref m_decoding) + m_decoded.Count;
+    public int ImagesBeingDecoded => Volatile.Read(ref decodingCount) + decodedImages.Count;
 
     private void RaiseDecodedImages()
     {
-        while (m_decoded.TryDequeue(out var done))
+        while (decodedImages.TryDequeue(out var done))
         {
             RaiseImage(done.Holder, done.GUID);
             GC.KeepAlive(done.Decoded);

@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace ZephParty.Party.Messages;
+namespace ZephParty.Link.Transport.Json;
 
 /// <summary>Writes an object's public fields as one JSON object without indentation.</summary>
 internal static class JSONFieldWriter

@@ -1,4 +1,4 @@
-namespace ZephParty.Party.Messages;
+namespace ZephParty.Link.Transport.Json;
 
 /// <summary>A message that can tell whether the values it holds make sense to act on.</summary>
 public interface IValidatable

@@ -1,6 +1,6 @@
 using ZephParty.Core.Logging;
 
-namespace ZephParty.Party.Messages;
+namespace ZephParty.Link.Transport.Json;
 
 /// <summary>A received, parsed and valid message paired with the action that consumes it.</summary>
 public sealed class HandleableJSONMessage

@@ -1,4 +1,6 @@
-namespace ZephParty.Core.Hub;
+using ZephParty.Core.Hub;
+
+namespace ZephParty.Core.Util;
 
 /// <summary>A listener list without an argument. Only its owner triggers it; others see <see cref="IListenableEvent"/>.</summary>
 public class WrappedEvent : IListenableEvent

@@ -1,4 +1,4 @@
-namespace ZephParty.Party.Messages;
+namespace ZephParty.Link.Transport.Json;
 
 /// <summary>
 /// Marks a message class that the console knows inside its product namespace: its type string is

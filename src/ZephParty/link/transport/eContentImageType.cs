@@ -1,4 +1,4 @@
-namespace ZephParty.Party.Messages;
+namespace ZephParty.Link.Transport;
 
 public enum eContentImageType
 {

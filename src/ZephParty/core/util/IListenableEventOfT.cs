@@ -1,4 +1,4 @@
-namespace ZephParty.Core.Hub;
+namespace ZephParty.Core.Util;
 
 /// <summary>The registration side of a listener list whose notifications carry one argument.</summary>
 public interface IListenableEvent<T>

@@ -1,6 +1,4 @@
-using ZephParty.Party.Messages;
-
-namespace ZephParty.Party.Handlers;
+namespace ZephParty.Link.Transport.Json;
 
 /// <summary>One link of the chain that received console texts are offered to.</summary>
 public interface IJSONHandler

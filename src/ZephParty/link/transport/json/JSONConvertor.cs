@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace ZephParty.Party.Messages;
+namespace ZephParty.Link.Transport.Json;
 
 /// <summary>
 /// The JSON text form of console messages in both directions, and the generic tree of a JSON text. Every failure

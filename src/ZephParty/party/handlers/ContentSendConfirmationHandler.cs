@@ -1,17 +1,14 @@
-using ZephParty.Core.Hub;
-using ZephParty.Party.Handlers;
+using ZephParty.Core.Util;
+using ZephParty.Link.Transport;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Party.Handlers;
 
 /// <summary>Third handler of the JSON chain: the console's confirmation of one of the phone's content transfers.</summary>
 public sealed class ContentSendConfirmationHandler : IJSONHandler
 {
-    public sealed class CompleteNotification
-    {
-        public int TransferID = -1;
-        public bool Successful;
-    }
+    private readonly WrappedEvent<TransferCompleteNotification> onCompleteConfirmation = new();
 
     #pragma warning disable IDE1006 // names kept as the rest of the system knows them
     private readonly WrappedEvent<CompleteNotification> onCompleteConfirmation = new();
@@ -25,5 +22,5 @@ public sealed class ContentSendConfirmationHandler : IJSONHandler
         HandleableJSONMessage.TryHandle<AcknowledgeContentTransferMessage>(zMessageType, zJson, ProcessAcknowledgement);
 
     private void ProcessAcknowledgement(AcknowledgeContentTransferMessage zMessage) =>
-        onCompleteConfirmation.Trigger(new CompleteNotification { TransferID = zMessage.TransferID, Successful = zMessage.Successful });
+        onCompleteConfirmation.Trigger(new TransferCompleteNotification { TransferID = zMessage.TransferID, Successful = zMessage.Successful });
 }

@@ -1,9 +1,10 @@
 using System.Net;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
+using ZephParty.Link.Transport;
 using ZephParty.Shell.Devices;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link;
 
 /// <summary>
 /// The app's answers for the comms provider: the Wi-Fi service's cached address and address-changed flags, the
@@ -17,9 +18,12 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
     /// <summary>The app's one environment, behind the app's comms provider; the link's Wi-Fi cache keeps it up to date.</summary>
     public static readonly AppUDPCommsEnvironment Shared = new();
 
-    private volatile bool m_wifiAvailable = true;
-    private volatile bool m_networkProblemsDetected;
-    private volatile int m_ownPortOffset = NO_PORT_OFFSET_YET;
+    private volatile bool wifiAvailable = true;
+    private volatile bool networkProblemsDetected;
+    private volatile int ownPortOffset = NO_PORT_OFFSET_YET;
+
+    /// <summary>The app's comms provider: the shared environment, logging to whatever sink the link has set.</summary>
+    public static ClientUDPCommsProvider CreateProvider() => new(Shared, static zLine => NetworkConfig.socketExceptionLog?.Invoke(zLine));
 
     /// <summary>The console's address; by default that of the current connection record. Main thread.</summary>
     public Func<string?> ConsoleAddressSource { get; set; } =
@@ -27,14 +31,14 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
 
     public bool IsWifiAvailable
     {
-        get => m_wifiAvailable;
-        set => m_wifiAvailable = value;
+        get => wifiAvailable;
+        set => wifiAvailable = value;
     }
 
     public bool NetworkProblemsDetected
     {
-        get => m_networkProblemsDetected;
-        set => m_networkProblemsDetected = value;
+        get => networkProblemsDetected;
+        set => networkProblemsDetected = value;
     }
 
     public bool ConsumeUdpSendIpChanged() => DeviceConnectivityPlugin.ConsumeUdpSendIpChanged();
@@ -60,7 +64,7 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
     /// <summary>The cached address text and what it parsed to, swapped whole so either thread reads a matching pair.</summary>
     private sealed record OwnAddress(string Text, IPAddress? Address);
 
-    private volatile OwnAddress? m_ownAddress;
+    private volatile OwnAddress? ownAddress;
 
     /// <summary>The Wi-Fi service's cached address, parsed only when its text changes: the receive worker asks
     /// on every pass.</summary>
@@ -68,16 +72,18 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
     {
         string? cached = DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress();
         if (string.IsNullOrEmpty(cached)) return null;
-        var last = m_ownAddress;
+        var last = ownAddress;
         if (last != null && string.Equals(last.Text, cached, StringComparison.Ordinal)) return last.Address;
         var parsed = IPAddress.TryParse(cached, out var address) ? address : null;
-        m_ownAddress = new OwnAddress(cached, parsed);
+        ownAddress = new OwnAddress(cached, parsed);
         return parsed;
     }
 
-    public int GetOwnPortOffset() => m_ownPortOffset;
+    public string DeviceUID => DeviceUIDUtil.DeviceUID;
 
-    public void SetOwnPortOffset(int zPortOffset) => m_ownPortOffset = zPortOffset;
+    public int GetOwnPortOffset() => ownPortOffset;
+
+    public void SetOwnPortOffset(int zPortOffset) => ownPortOffset = zPortOffset;
 
     public float RealTimeSinceStartup => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
 

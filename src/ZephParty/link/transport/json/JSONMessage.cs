@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
-namespace ZephParty.Party.Messages;
+namespace ZephParty.Link.Transport.Json;
 
 /// <summary>
 /// Base of every message exchanged with the console: a plain record of public fields whose names are the keys of
