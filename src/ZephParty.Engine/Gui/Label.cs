@@ -522,34 +522,55 @@ public class Label : Widget
     public bool CaretPlace(int zProcessedIndex, out float zX, out float zLineTop)
     {
         ProcessIfChanged();
-        zX = zLineTop = 0f;
-        if (zProcessedIndex < 0 || zProcessedIndex > processed.Length) return false;
-        var font = Font;
-        var d = DrawingDimensions;
-        float size = finalFontSize, lineHeight = font.GetLineHeight(size);
+        zX = 0f;
+        if (!LineAt(zProcessedIndex, out int start, out int end, out zLineTop)) return false;
+        float x = LineLeft(DrawingDimensions, start, end) + MeasureLine(processed, start, zProcessedIndex);
+        // the spacing after the last character before the gap
+        if (zProcessedIndex > start && spacingX != 0) x += spacingX * 0.5f;
+        zX = x;
+        return true;
+    }
+
+    /// <summary>The top of the laid-out block in local space: where the pivot puts the first line.</summary>
+    private float BlockTop(Vector4 zDimensions, float zLineHeight)
+    {
         int lineCount = 1;
         foreach (char ch in processed) if (ch == '\n') lineCount++;
-        float blockHeight = lineCount * lineHeight + (lineCount - 1) * spacingY;
+        float blockHeight = lineCount * zLineHeight + (lineCount - 1) * spacingY;
         var pivot = PivotOffset;
-        float lineTop = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
-        var align = EffectiveAlignment;
+        return pivot.Y >= 1f ? zDimensions.W : pivot.Y <= 0f ? zDimensions.Y + blockHeight : (zDimensions.Y + zDimensions.W) * 0.5f + blockHeight * 0.5f;
+    }
+
+    /// <summary>The x, whole pixels, where the line from start to end of the laid-out text begins.</summary>
+    private float LineLeft(Vector4 zDimensions, int zStart, int zEnd)
+    {
+        float width = MeasureLine(processed, zStart, zEnd);
+        float x = EffectiveAlignment switch
+        {
+            TextAlignment.Right => zDimensions.Z - width,
+            TextAlignment.Center => (zDimensions.X + zDimensions.Z - width) * 0.5f,
+            _ => zDimensions.X,
+        };
+        return MathF.Round(x);
+    }
+
+    /// <summary>The line of the laid-out text that holds an index (a break or the end belongs to the line it closes):
+    /// its start, its end and its top.</summary>
+    private bool LineAt(int zProcessedIndex, out int zStart, out int zEnd, out float zLineTop)
+    {
+        zStart = zEnd = 0;
+        zLineTop = 0f;
+        if (zProcessedIndex < 0 || zProcessedIndex > processed.Length) return false;
+        float lineHeight = Font.GetLineHeight(finalFontSize);
+        float lineTop = BlockTop(DrawingDimensions, lineHeight);
         int start = 0;
         for (int i = 0; i <= processed.Length; i++)
         {
             if (i < processed.Length && processed[i] != '\n') continue;
             if (zProcessedIndex <= i)
             {
-                float width = MeasureLine(processed, start, i);
-                float x = align switch
-                {
-                    TextAlignment.Right => d.Z - width,
-                    TextAlignment.Center => (d.X + d.Z - width) * 0.5f,
-                    _ => d.X,
-                };
-                x = MathF.Round(x) + MeasureLine(processed, start, zProcessedIndex);
-                // the spacing after the last character before the gap
-                if (zProcessedIndex > start && spacingX != 0) x += spacingX * 0.5f;
-                zX = x;
+                zStart = start;
+                zEnd = i;
                 zLineTop = lineTop;
                 return true;
             }
@@ -577,15 +598,10 @@ public class Label : Widget
         var d = DrawingDimensions;
         float size = finalFontSize;
         float lineHeight = font.GetLineHeight(size);
-        int lineCount = 1;
-        foreach (char ch in processed) if (ch == '\n') lineCount++;
-        float blockHeight = lineCount * lineHeight + (lineCount - 1) * spacingY;
-        var pivot = PivotOffset;
-        float top = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
+        float top = BlockTop(d, lineHeight);
         var baseColor = (Color)DrawingColor;
         var effectColor = this.effectColor;
         effectColor.a *= baseColor.a;
-        var align = EffectiveAlignment;
         var atlas = this.atlas;
         float k = atlas == null ? 1f : lineHeight / atlas.PixelSize;
         var colorStack = this.colorStack;
@@ -597,14 +613,7 @@ public class Label : Widget
         for (int i = 0; i <= processed.Length; i++)
         {
             if (i < processed.Length && processed[i] != '\n') continue;
-            float width = MeasureLine(processed, start, i);
-            float x = align switch
-            {
-                TextAlignment.Right => d.Z - width,
-                TextAlignment.Center => (d.X + d.Z - width) * 0.5f,
-                _ => d.X,
-            };
-            x = MathF.Round(x) + zOffset.X;
+            float x = LineLeft(d, start, i) + zOffset.X;
             float y = lineTop + zOffset.Y;
             float underlineStart = x;
             for (int j = start; j < i; j++)
@@ -670,44 +679,18 @@ public class Label : Widget
         zBottomLeft = zTopRight = Vector2.Zero;
         ProcessIfChanged();
         if (zIndex < 0 || zIndex >= processed.Length || processed[zIndex] == '\n') return false;
+        if (!LineAt(zIndex, out int start, out int end, out float lineTop)) return false;
         var font = Font;
-        var d = DrawingDimensions;
         float size = finalFontSize, lineHeight = font.GetLineHeight(size);
-        int lineCount = 1;
-        foreach (char ch in processed) if (ch == '\n') lineCount++;
-        float blockHeight = lineCount * lineHeight + (lineCount - 1) * spacingY;
-        var pivot = PivotOffset;
-        float lineTop = pivot.Y >= 1f ? d.W : pivot.Y <= 0f ? d.Y + blockHeight : (d.Y + d.W) * 0.5f + blockHeight * 0.5f;
-        var align = EffectiveAlignment;
-        int start = 0;
-        for (int i = 0; i <= processed.Length; i++)
+        float x = LineLeft(DrawingDimensions, start, end);
+        for (int j = start; j < zIndex; j++)
         {
-            if (i < processed.Length && processed[i] != '\n') continue;
-            if (zIndex < i)
+            if (supportEncoding && processed[j] == '[' && TextMarkup.Parse(processed, j, out int len, out _) != TextMarkup.TokenKind.None)
             {
-                float width = MeasureLine(processed, start, i);
-                float x = align switch
-                {
-                    TextAlignment.Right => d.Z - width,
-                    TextAlignment.Center => (d.X + d.Z - width) * 0.5f,
-                    _ => d.X,
-                };
-                x = MathF.Round(x);
-                for (int j = start; j < zIndex; j++)
-                {
-                    if (supportEncoding && processed[j] == '[' && TextMarkup.Parse(processed, j, out int len, out _) != TextMarkup.TokenKind.None)
-                    {
-                        j += len - 1;
-                        continue;
-                    }
-                    x += font.GetAdvance(processed[j], size) + spacingX;
-                }
-                zBottomLeft = new Vector2(x, lineTop - lineHeight);
-                zTopRight = new Vector2(x + font.GetAdvance(processed[zIndex], size), lineTop);
-                return true;
+                j += len - 1;
+                continue;
             }
-            lineTop -= lineHeight + spacingY;
-            start = i + 1;
+            x += font.GetAdvance(processed[j], size) + spacingX;
         }
         zBottomLeft = new Vector2(x, lineTop - lineHeight);
         zTopRight = new Vector2(x + font.GetAdvance(processed[zIndex], size), lineTop);

@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Core.Textures;
+using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link.Screens;

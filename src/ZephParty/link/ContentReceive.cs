@@ -16,17 +16,17 @@ namespace ZephParty.Link;
 /// </summary>
 public sealed class ContentReceive
 {
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
-    private readonly List<ContentReceiveTransfer> m_pendingContentTransfers = new();
-    private readonly byte[] m_data = new byte[DataComms.MaxNetworkMessageSizeBytes];
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
+    private readonly List<ContentReceiveTransfer> pendingContentTransfers = new();
+    private readonly byte[] receiveBuffer = new byte[DataComms.MaxNetworkMessageSizeBytes];
 
     public JSONSend? JSONSend { get; set; }
 
     public IDataCommsProvider? SocketDataComms { get; set; }
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
 
-    public IReadOnlyList<ContentReceiveTransfer> PendingContentTransfers => m_pendingContentTransfers;
+    public IReadOnlyList<ContentReceiveTransfer> PendingContentTransfers => pendingContentTransfers;
 
     /// <summary>How many announced transfers may wait at once; far above what a console announces in a question.</summary>
     public const int MAX_PENDING_TRANSFERS = 64;
@@ -36,26 +36,26 @@ public sealed class ContentReceive
     /// is full, so a console repeating announcements cannot grow the list without end.</summary>
     public void HandleImageTransferEvent(ContentReceiveTransfer zTransfer)
     {
-        int index = m_pendingContentTransfers.FindIndex(zT => zT.DataTransferID == zTransfer.DataTransferID && zT.SenderID == zTransfer.SenderID);
+        int index = pendingContentTransfers.FindIndex(zT => zT.DataTransferID == zTransfer.DataTransferID && zT.SenderID == zTransfer.SenderID);
         if (index >= 0)
         {
-            m_pendingContentTransfers[index] = zTransfer;
+            pendingContentTransfers[index] = zTransfer;
             return;
         }
-        if (m_pendingContentTransfers.Count >= MAX_PENDING_TRANSFERS)
+        if (pendingContentTransfers.Count >= MAX_PENDING_TRANSFERS)
         {
             Dbg.LogWarning("ContentReceive: " + MAX_PENDING_TRANSFERS + " transfers already wait; dropping the oldest, "
-                + m_pendingContentTransfers[0].DataTransferID);
-            m_pendingContentTransfers.RemoveAt(0);
+                + pendingContentTransfers[0].DataTransferID);
+            pendingContentTransfers.RemoveAt(0);
         }
-        m_pendingContentTransfers.Add(zTransfer);
+        pendingContentTransfers.Add(zTransfer);
     }
 
     /// <summary>Listener on the provider's receive activity: the pending transfers are alive.</summary>
     public void OnTransferReceiveActivity(TransferReceiveActivityEvent zE)
     {
         float now = ContentReceiveTransfer.RealtimeSource();
-        foreach (var transfer in m_pendingContentTransfers)
+        foreach (var transfer in pendingContentTransfers)
         {
             transfer.LastActivityTime = now;
         }
@@ -70,7 +70,7 @@ public sealed class ContentReceive
         }
         float now = ContentReceiveTransfer.RealtimeSource();
         bool anyDone = false;
-        foreach (var transfer in m_pendingContentTransfers)
+        foreach (var transfer in pendingContentTransfers)
         {
             if (SocketDataComms.TryGetData(transfer.DataTransferID, transfer.SenderID, receiveBuffer, out int size))
             {
@@ -98,7 +98,7 @@ public sealed class ContentReceive
         }
         if (anyDone)
         {
-            m_pendingContentTransfers.RemoveAll(static zT => zT.Completed);
+            pendingContentTransfers.RemoveAll(static zT => zT.Completed);
         }
     }
 
@@ -157,5 +157,5 @@ public sealed class ContentReceive
     }
 
     private void RaiseImage(TextureHolder zHolder, string zGUID)
-        => m_consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
+        => consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
 }

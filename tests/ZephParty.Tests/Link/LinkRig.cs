@@ -43,6 +43,8 @@ internal sealed class RigCommsEnvironment : IClientUDPCommsEnvironment
 
     public IPAddress? GetOwnIPAddress() => own;
 
+    public string DeviceUID => DeviceUIDUtil.DeviceUID;
+
     public int GetOwnPortOffset() => offset;
 
     public void SetOwnPortOffset(int zPortOffset) => offset = zPortOffset;

@@ -5,7 +5,6 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
-using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.State;
 

@@ -1,8 +1,8 @@
-using ZephParty.Core.Hub;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
 using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Framework.Events;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Activities.Category;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using ZephParty.Activities.Trivia;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;

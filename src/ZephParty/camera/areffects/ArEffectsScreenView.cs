@@ -1,5 +1,4 @@
 using ZephParty.Camera.Facetracking.Props;
-using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;

@@ -1,5 +1,5 @@
 using ZephParty.Camera.Facetracking.Props;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;

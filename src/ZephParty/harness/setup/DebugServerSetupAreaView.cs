@@ -1,8 +1,8 @@
-using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 using PowerType = ZephParty.Party.Messages.PowerPlay.PowerType;
 using ZephParty.Debug.Tools;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Harness.Setup;
 

@@ -1,4 +1,5 @@
 using ZephParty.Debug.Tools;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 

@@ -1,3 +1,4 @@
+
 namespace ZephParty.Link.Screens;
 
 public class ChooseZoltScreenDeviecSpecificUserInputs

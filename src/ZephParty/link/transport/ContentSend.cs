@@ -47,8 +47,6 @@ public sealed class ContentSend
     private readonly SocketDataSendQueue m_socketContentSendQueue;
     private readonly List<ContentSendTransfer> m_contentSendTransfers = new();
 
-    public ContentSend() : this(new SocketDataSendQueue()) { }
-
     public ContentSend(SocketDataSendQueue zQueue)
     {
         m_socketContentSendQueue = zQueue;
@@ -84,26 +82,8 @@ public sealed class ContentSend
             return -1;
         }
         int id = m_socketContentSendQueue.GetTransferID();
-        GetJSONSend().SendMessage(new ClientImageResourceContentTransferMessage { ImgType = zImgType, ImageGUID = zGuid, TransferID = id });
-        var imageType = zImgType == ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait
-            ? eContentImageType.EncodedPlayerPortrait
-            : eContentImageType.NotSet;
-        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, imageType);
-    }
-
-    /// <summary>The same with a raw image data announcement; -1 when the image is larger than the transport carries.</summary>
-    public int StartContentTransfer_ImageData(eContentImageType zImageDataType, byte[] zImageData)
-    {
-        if (!CanCarry(zImageData))
-        {
-            return -1;
-        }
-        int id = m_socketContentSendQueue.GetTransferID();
-        GetJSONSend().SendMessage(new ImageContentTransferMessage
-        {
-            TransferType = eContentTransferType.ImageData, ImageDataType = zImageDataType, TransferID = id,
-        });
-        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageDataType);
+        GetJSONSend().SendMessage(zAnnouncement(id));
+        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageType);
     }
 
     public void CancelExistingTransferIfNotStarted(eContentImageType zContentImageType) =>

@@ -1,6 +1,5 @@
 using ZephParty.Core.Logging;
-using ZephParty.Core.State;
-using ZephParty.Party.Handlers;
+using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Link.Transport;
 
@@ -10,14 +9,7 @@ namespace ZephParty.Link.Transport;
 /// </summary>
 public class JSONReceive
 {
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
-    private readonly WrappedEvent<ContentSendConfirmationHandler.CompleteNotification> m_onTransferCompleteNotification = new();
-    private readonly WrappedEvent<ContentReceiveTransfer> m_onTransferEvent = new();
-    private readonly INetworkClock m_clock;
-    private readonly IJSONHandlerContext m_context;
-    private readonly IJSONHandler m_questionContent;
-    private readonly IJSONHandler m_gameSpecific;
-    private JSONHandlerChain? m_chain;
+    private readonly IJSONTextHandler m_handler;
 
     /// <summary>zHandler: the app's handler chain; zIsLinkConnected: whether the link is connected.</summary>
     public JSONReceive(IJSONTextHandler zHandler, Func<bool> zIsLinkConnected)
@@ -31,35 +23,8 @@ public class JSONReceive
 
     public IJSONTextHandler Handler => m_handler;
 
-    public JSONHandlerChain? Chain => m_chain;
-
-    public IReadOnlyList<IJSONHandler> handlers => m_chain?.Handlers ?? Array.Empty<IJSONHandler>();
-
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
-
-    public IListenableEvent<ContentSendConfirmationHandler.CompleteNotification> OnTransferCompleteNotification => m_onTransferCompleteNotification;
-
-    public IListenableEvent<ContentReceiveTransfer> OnTransferEvent => m_onTransferEvent;
-
-    /// <summary>Builds the chain once and forwards its handlers' events.</summary>
-    public void Initialise()
-    {
-        if (m_chain != null)
-        {
-            return;
-        }
-        ContentSendConfirmation = new ContentSendConfirmationHandler();
-        ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(m_onTransferCompleteNotification.Trigger);
-        m_chain = new JSONHandlerChain(m_clock, m_context, ContentSendConfirmation, m_questionContent, m_gameSpecific);
-        m_chain.ConsoleConnectivityEvent.RegisterListener(m_consoleConnectivityEvent.Trigger);
-        if (m_questionContent is QuestionContentTransferHandler transfers)
-        {
-            transfers.TransferEvent.RegisterListener(m_onTransferEvent.Trigger);
-        }
-    }
-
-    /// <summary>Every handler's per-frame step, in chain order.</summary>
-    public virtual void Update() => m_chain?.Update();
+    /// <summary>The chain's per-frame step.</summary>
+    public virtual void Update() => m_handler.Update();
 
     /// <summary>
     /// Offers one text and returns whether a handler took it. Not connected: the text is dropped. A handler that

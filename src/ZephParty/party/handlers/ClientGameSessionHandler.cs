@@ -1,5 +1,6 @@
 using System.Globalization;
 using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
 using ZephParty.Link.Transport.Json;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
 using ZephParty.Link.Transport.Json;

@@ -10,11 +10,7 @@ public sealed class ContentSendConfirmationHandler : IJSONHandler
 {
     private readonly WrappedEvent<TransferCompleteNotification> onCompleteConfirmation = new();
 
-    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
-    private readonly WrappedEvent<CompleteNotification> onCompleteConfirmation = new();
-    #pragma warning restore IDE1006
-
-    public IListenableEvent<CompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
+    public IListenableEvent<TransferCompleteNotification> OnCompleteConfirmation => onCompleteConfirmation;
 
     public void Update() { }
 

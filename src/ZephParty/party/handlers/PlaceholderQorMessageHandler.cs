@@ -2,6 +2,7 @@ using ZephParty.Activities;
 using ZephParty.Activities.Powerplays;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
+using ZephParty.Core.Util;
 using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;

@@ -1,9 +1,9 @@
-using ZephParty.Core.Hub;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Engine.Hosting;
 using ZephParty.Debug.Tools;
 using ZephParty.Gui.Looks;
+using ZephParty.Core.Util;
 
 namespace ZephParty.Shell.Devices;
 

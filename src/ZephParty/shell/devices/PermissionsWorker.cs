@@ -1,5 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.State;
+using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;

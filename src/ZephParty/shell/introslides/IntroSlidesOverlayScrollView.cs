@@ -1,5 +1,5 @@
 using System.Numerics;
-using ZephParty.Core.Hub;
+using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;

@@ -2,6 +2,7 @@ using ZephParty.Activities.Overrule;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
+using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;

@@ -57,12 +57,8 @@ public class JSONCarriageTests
     {
         fourth = new TestHandler<ClientRequestPlayerIDMessage>("fourth", handled);
         fifth = new TestHandler<ClientDisconnectMessage>("fifth", handled);
-        receive = new JSONSocketReceive(NetworkClock.Shared, AppJSONHandlerContext.Instance, fourth, fifth)
-        {
-            SocketDataComms = provider,
-            IsLinkConnected = () => connected,
-        };
-        receive.Initialise();
+        receive = new JSONSocketReceive(new ConsoleJSONHandlers(NetworkClock.Shared, AppJSONHandlerContext.Instance, fourth, fifth).Chain,
+            () => connected) { SocketDataComms = provider };
     }
 
     private void Arrive(string zJson) => provider.Waiting.Add((JSON, Encoding.UTF8.GetBytes(zJson)));
