@@ -11,7 +11,7 @@ public sealed class GuiFont
 {
     public const string DEFAULT_FONT_FILE = "assets/fonts/DejaVuSans.ttf";
 
-    private static GuiFont? fallback;
+    private static GuiFont? defaultFont;
     private static int[]? codepoints;
     private readonly TrueTypeMetrics? metrics;
     private readonly Dictionary<int, float> advanceEm = new();
@@ -66,7 +66,7 @@ public sealed class GuiFont
     }
 
     /// <summary>DejaVu Sans from the app's assets. Safe from any thread: every caller gets the one font.</summary>
-    public static GuiFont Default => fallback ?? LazyInitializer.EnsureInitialized(ref fallback, static () => Load(Path.Combine(AppContext.BaseDirectory, DEFAULT_FONT_FILE)));
+    public static GuiFont Default => defaultFont ?? LazyInitializer.EnsureInitialized(ref defaultFont, static () => Load(Path.Combine(AppContext.BaseDirectory, DEFAULT_FONT_FILE)));
 
     /// <summary>Whether the font has a glyph for the character.</summary>
     public bool HasCharacter(int zCodepoint) => metrics != null && metrics.GetGlyphIndex(zCodepoint) != 0;

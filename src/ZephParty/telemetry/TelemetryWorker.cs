@@ -26,7 +26,7 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
     public const string NO_SESSION_ID = "Session_ID_TBD";
     public const float CLIENT_START_DELAY = 1f;
 
-    private readonly TesselEvent xEvent = new();
+    private readonly TesselEvent pendingEvent = new();
     private TelemetrySender? sender;
     private TelemetryQueue? queue;
     private readonly AppTelemetryController controller = new();
@@ -36,7 +36,7 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
     public string TitleID => ProjectTelemetryConfig.titleIDMaster;
     public TelemetryQueue? Queue => queue;
     public AppTelemetryController Controller => controller;
-    public TesselEvent Event => xEvent;
+    public TesselEvent Event => pendingEvent;
 
     /// <summary>The text of each event handed to the queue, for tests; none unless set.</summary>
     public Action<string>? EventQueued { get; set; }
@@ -253,8 +253,8 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         {
             var coded = ProjectTelemetryEvents.GetObject<TesselEventCodedAppEventData>();
             coded.SetEventType(zCustomData.GetType());
-            xEvent.custom_data = zCustomData;
-            xEvent.data = coded;
+            pendingEvent.custom_data = zCustomData;
+            pendingEvent.data = coded;
             try
             {
                 EnqueueEvent(zForceSend);
@@ -262,8 +262,8 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
             finally
             {
                 // Even when the event is refused as too large, the pooled objects go back and the event is cleared.
-                xEvent.custom_data = null;
-                xEvent.data = null;
+                pendingEvent.custom_data = null;
+                pendingEvent.data = null;
                 ProjectTelemetryEvents.ReturnObject(zCustomData);
                 ProjectTelemetryEvents.ReturnObject(coded);
             }
@@ -272,7 +272,7 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         {
             controller.StoreFailedEvent();
             ProjectTelemetryEvents.ReturnObject(zCustomData);
-            xEvent.custom_data = null;
+            pendingEvent.custom_data = null;
         }
     }
 
@@ -290,13 +290,13 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
         var clientSession = StateManager.Instance?.AppState?.ClientSessionId ?? TesselCustomData.INVALID_ID;
         zCustomData.client_session_id = clientSession;
         zCustomData.client_app_version = Core.App.VersionUtil.AppVersion;
-        xEvent.header.session_id = inGame ? session!.SessionId.ToString(CultureInfo.InvariantCulture) : clientSession;
+        pendingEvent.header.session_id = inGame ? session!.SessionId.ToString(CultureInfo.InvariantCulture) : clientSession;
     }
 
     private void EnqueueEvent(bool zForceSend)
     {
-        xEvent.header.client_timestamp = GetTimestampFromUTC1970();
-        var text = TesselEventSerialize.Serialize(xEvent);
+        pendingEvent.header.client_timestamp = GetTimestampFromUTC1970();
+        var text = TesselEventSerialize.Serialize(pendingEvent);
         queue!.Enqueue(text, zForceSend);
         EventQueued?.Invoke(text);
     }
@@ -307,9 +307,9 @@ public class TelemetryWorker : SingletonBehaviour<TelemetryWorker>
 
     private void FillEventHeader()
     {
-        xEvent.header.title_id = TitleID;
-        xEvent.header.client_timestamp = GetTimestampFromUTC1970();
-        xEvent.header.client_timezone = (int)Math.Round(TimeZoneInfo.Local.GetUtcOffset(DateTime.Now).TotalMinutes);
+        pendingEvent.header.title_id = TitleID;
+        pendingEvent.header.client_timestamp = GetTimestampFromUTC1970();
+        pendingEvent.header.client_timezone = (int)Math.Round(TimeZoneInfo.Local.GetUtcOffset(DateTime.Now).TotalMinutes);
     }
 
     private static CultureInfo DeviceCulture => Core.Localisation.LocalisationManager.Instance?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;
