@@ -1,7 +1,7 @@
 using System.Net;
 using ZephParty.Core.Util;
 using ZephParty.Link.Transport;
-using ZephParty.Shell.Devices;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Bench;
 
@@ -27,8 +27,6 @@ public static class CommsProviderBenchmark
         }
 
         public IPAddress? GetOwnIPAddress() => IPAddress.Loopback;
-        public string DeviceUID => DeviceUIDUtil.DeviceUID;
-
         public int GetOwnPortOffset() => 0;
         public void SetOwnPortOffset(int zPortOffset) { }
         public float RealTimeSinceStartup => 1f;

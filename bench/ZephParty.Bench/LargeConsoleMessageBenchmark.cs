@@ -4,6 +4,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
+using ZephParty.Link.Transport;
 using ZephParty.Party;
 
 namespace ZephParty.Bench;

@@ -8,7 +8,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link.Transport;
 using ZephParty.Shell.Devices;
-using ZephParty.Link;
 
 namespace ZephParty.Bench;
 
@@ -179,7 +178,7 @@ public static class TransportBenchmark
         env.ConsoleAddressSource = static () => CONSOLE_IP;
         var world = EngineWorld.CreateCurrent();
         var host = new HeadlessHost(world);
-        var provider = AppUDPCommsEnvironment.CreateProvider();
+        var provider = new ClientUDPCommsProvider();
         long datagrams = 0;
         provider.OnDataReceiveActivity += (_, _, _, _) => datagrams++;
         provider.Initialise();

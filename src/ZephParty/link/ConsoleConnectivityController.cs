@@ -7,7 +7,6 @@ using ZephParty.Debug.Tools;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link.Screens;
 using ZephParty.Link.Transport;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Overlays;

@@ -5,7 +5,6 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link.Transport;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Link;
@@ -26,7 +25,6 @@ public class ConsoleConnectivitySenderReceiver : Component
     public StandaloneServerMessageSender? standaloneServerSender;
     public StandaloneServerController? standaloneServerController;
 
-    private ConsoleJSONHandlers? jsonHandlers;
     private JSONSocketReceive? jsonSocketReceive;
     private JSONSocketSend? jsonSocketSend;
     private ContentReceive? contentReceive;
@@ -41,9 +39,6 @@ public class ConsoleConnectivitySenderReceiver : Component
     public ContentReceive? ContentReceive => contentReceive;
 
     public JSONSocketReceive? JSONReceive => jsonSocketReceive;
-
-    /// <summary>The handler chain the JSON receiver offers each text to.</summary>
-    public ConsoleJSONHandlers? JSONHandlers => jsonHandlers;
 
     public JSONSocketSend? JSONSend => jsonSocketSend;
 
@@ -70,10 +65,9 @@ public class ConsoleConnectivitySenderReceiver : Component
         // The app's comms provider logs through here.
         NetworkConfig.socketExceptionLog ??= static zLine => Dbg.Log(zLine);
         jsonSocketSend = new JSONSocketSend();
-        jsonHandlers = new ConsoleJSONHandlers();
-        jsonSocketReceive = jsonHandlers.CreateSocketReceive();
+        jsonSocketReceive = new JSONSocketReceive();
         contentReceive = new ContentReceive();
-        contentSend = contentSendFactory?.Invoke() ?? new ContentSend(new SocketDataSendQueue(AppUDPCommsEnvironment.CreateProvider()));
+        contentSend = contentSendFactory?.Invoke() ?? new ContentSend();
         var queue = contentSend.SocketDataSendQueue;
         var provider = queue.SocketDataComms;
 
@@ -90,9 +84,10 @@ public class ConsoleConnectivitySenderReceiver : Component
         jsonSocketSend.SocketDataComms = provider;
         queue.OnSendCancelMessage.RegisterListener(HandleSendCancelMessage);
 
-        jsonHandlers.ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(contentSend.HandleCompleNotification);
-        jsonHandlers.Chain.ConsoleConnectivityEvent.RegisterListener(zController.RaiseConsoleConnectivityEvent);
-        jsonHandlers.Chain.TransferEvent.RegisterListener(contentReceive.HandleImageTransferEvent);
+        jsonSocketReceive.Initialise();
+        jsonSocketReceive.OnTransferCompleteNotification.RegisterListener(contentSend.HandleCompleNotification);
+        jsonSocketReceive.ConsoleConnectivityEvent.RegisterListener(zController.RaiseConsoleConnectivityEvent);
+        jsonSocketReceive.OnTransferEvent.RegisterListener(contentReceive.HandleImageTransferEvent);
         jsonSocketReceive.SocketDataComms = provider;
 
         if (provider is ClientUDPCommsProvider udp)

@@ -1,4 +1,5 @@
 using ZephParty.Engine.Scenes;
+using ZephParty.Link.Transport;
 
 namespace ZephParty.Link;
 

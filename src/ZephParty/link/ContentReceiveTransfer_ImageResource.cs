@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport;
+
 namespace ZephParty.Link;
 
 /// <summary>An announced image from the console, stored under its GUID once it arrives.</summary>

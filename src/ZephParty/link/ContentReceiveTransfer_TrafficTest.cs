@@ -1,3 +1,5 @@
+using ZephParty.Link.Transport;
+
 namespace ZephParty.Link;
 
 /// <summary>A traffic test transfer: its data is taken and dropped.</summary>

@@ -5,6 +5,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;

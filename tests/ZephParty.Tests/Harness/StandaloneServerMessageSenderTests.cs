@@ -3,7 +3,6 @@ using ZephParty.Core.Hub;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Standalone;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Tests.Core.App;

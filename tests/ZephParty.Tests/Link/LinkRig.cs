@@ -8,7 +8,6 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
-using ZephParty.Shell.Devices;
 using ZephParty.Tests.Link.Transport;
 using static ZephParty.Link.DebugConsoleConnectionState;
 
@@ -42,8 +41,6 @@ internal sealed class RigCommsEnvironment : IClientUDPCommsEnvironment
     }
 
     public IPAddress? GetOwnIPAddress() => own;
-
-    public string DeviceUID => DeviceUIDUtil.DeviceUID;
 
     public int GetOwnPortOffset() => offset;
 

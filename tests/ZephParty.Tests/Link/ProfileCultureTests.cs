@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 using ZephParty.Tests.Party.Flow;
 

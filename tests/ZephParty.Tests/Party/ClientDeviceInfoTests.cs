@@ -1,6 +1,5 @@
 using ZephParty.Party.Messages;
 using ZephParty.Gui.Framework;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Tests.Party;
 

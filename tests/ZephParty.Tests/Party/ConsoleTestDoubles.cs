@@ -1,5 +1,4 @@
 using ZephParty.Core.Hub;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 
 namespace ZephParty.Tests.Party;

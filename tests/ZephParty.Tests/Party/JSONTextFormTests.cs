@@ -1,7 +1,6 @@
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
 using ZephParty.Gui.Framework;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Tests.Party;
 

@@ -3,8 +3,8 @@ using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
+using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.State;
 

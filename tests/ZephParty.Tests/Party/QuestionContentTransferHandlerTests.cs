@@ -1,5 +1,4 @@
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 

@@ -1,6 +1,5 @@
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Party;

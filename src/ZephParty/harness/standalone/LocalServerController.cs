@@ -1,6 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
-using ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
 

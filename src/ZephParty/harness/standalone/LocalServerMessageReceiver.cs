@@ -1,5 +1,5 @@
 using ZephParty.Engine.Scenes;
-using ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
 

@@ -1,7 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
-using ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
 

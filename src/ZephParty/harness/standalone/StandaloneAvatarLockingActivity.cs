@@ -1,5 +1,4 @@
 using ZephParty.Engine.Scenes;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 

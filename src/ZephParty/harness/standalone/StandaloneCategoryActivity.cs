@@ -1,5 +1,4 @@
 using ZephParty.Core.Logging;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 using static ZephParty.Party.Messages.NetworkLibrary;
 

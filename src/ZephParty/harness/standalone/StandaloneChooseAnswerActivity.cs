@@ -1,5 +1,5 @@
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
 

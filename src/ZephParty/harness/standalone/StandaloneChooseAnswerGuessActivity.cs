@@ -4,7 +4,6 @@ using ZephParty.Core.Textures;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;

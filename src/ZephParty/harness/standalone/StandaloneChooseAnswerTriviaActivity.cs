@@ -1,5 +1,4 @@
 using ZephParty.Core.Util;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;

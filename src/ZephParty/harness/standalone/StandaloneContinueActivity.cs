@@ -1,5 +1,4 @@
 using ZephParty.Debug.Tools;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 

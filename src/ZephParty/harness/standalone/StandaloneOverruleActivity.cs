@@ -1,5 +1,4 @@
 using ZephParty.Engine.Mathx;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 using static ZephParty.Party.Messages.NetworkLibrary;
 

@@ -7,7 +7,6 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 

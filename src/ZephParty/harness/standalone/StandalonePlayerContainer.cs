@@ -1,7 +1,6 @@
 using ZephParty.Core.Textures;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Media;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 

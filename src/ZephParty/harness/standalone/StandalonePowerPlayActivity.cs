@@ -1,6 +1,5 @@
 using ZephParty.Activities.Powerplays;
 using ZephParty.Engine.Mathx;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 using static ZephParty.Party.Messages.NetworkLibrary;
 

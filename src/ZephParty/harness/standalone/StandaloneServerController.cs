@@ -4,7 +4,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
-using ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
 

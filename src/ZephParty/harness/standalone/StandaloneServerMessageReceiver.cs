@@ -1,4 +1,4 @@
-using ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Harness.Standalone;
 

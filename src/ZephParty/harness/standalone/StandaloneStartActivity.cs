@@ -1,7 +1,6 @@
 using ZephParty.Engine.Scenes;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party.Messages;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Harness.Standalone;
 

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using ZephParty.Core.Util;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Link.Transport;
 
@@ -41,6 +42,9 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     private bool m_clientReady;
     private bool m_enableReceive;
     private bool m_initialised;
+
+    /// <summary>The app's provider: the app's shared network environment, logging to whatever sink the link has set.</summary>
+    public ClientUDPCommsProvider() : this(AppUDPCommsEnvironment.Shared, static zLine => NetworkConfig.socketExceptionLog?.Invoke(zLine)) { }
 
     /// <summary>zStartWorkerThread false leaves the worker passes to the caller (<see cref="WorkerPass"/>).</summary>
     public ClientUDPCommsProvider(IClientUDPCommsEnvironment zEnvironment, Action<string>? zLog, bool zStartWorkerThread = true,
@@ -150,7 +154,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     /// <summary>Sends the join to the console at 9066 + offset with this device's id; false when the sender did not take it.</summary>
     public bool TrySendJoinMagic(string zIpAddress, int zPortOffset, byte zUserData) =>
         m_initialised && NetworkConfig.UDPEnable
-        && TryQueueJoinMagic(m_udpDataComms.UdpSend, m_env.DeviceUID, zIpAddress, zPortOffset, zUserData, m_logEvent);
+        && TryQueueJoinMagic(m_udpDataComms.UdpSend, DeviceUIDUtil.DeviceUID, zIpAddress, zPortOffset, zUserData, m_logEvent);
 
     /// <summary>Stops the worker, then closes the sockets (closed first, a last worker pass could open them again).</summary>
     public void Destroy()

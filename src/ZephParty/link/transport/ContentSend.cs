@@ -1,6 +1,6 @@
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
-using ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Link.Transport;
 
@@ -47,6 +47,8 @@ public sealed class ContentSend
     private readonly SocketDataSendQueue m_socketContentSendQueue;
     private readonly List<ContentSendTransfer> m_contentSendTransfers = new();
 
+    public ContentSend() : this(new SocketDataSendQueue()) { }
+
     public ContentSend(SocketDataSendQueue zQueue)
     {
         m_socketContentSendQueue = zQueue;
@@ -72,28 +74,47 @@ public sealed class ContentSend
     public void Update() => m_socketContentSendQueue.Update();
 
     /// <summary>
-    /// Announces an image with the message zAnnouncement builds for a fresh id, then queues its bytes under that id
-    /// and kind; returns the id, or -1 (nothing announced) when the image is larger than the transport carries.
+    /// Announces an image and queues its bytes under a fresh id, which it returns; -1 (nothing announced) when the
+    /// image is larger than the transport carries.
     /// </summary>
-    public int StartContentTransfer(byte[] zImageData, eContentImageType zImageType, Func<int, JSONMessage> zAnnouncement)
+    public int StartContentTransfer_ImageResourceData(byte[] zImageData, ClientImageResourceContentTransferMessage.ImageType zImgType,
+        string zGuid)
     {
         if (!CanCarry(zImageData))
         {
             return -1;
         }
         int id = m_socketContentSendQueue.GetTransferID();
-        GetJSONSend().SendMessage(zAnnouncement(id));
-        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageType);
+        GetJSONSend().SendMessage(new ClientImageResourceContentTransferMessage { ImgType = zImgType, ImageGUID = zGuid, TransferID = id });
+        var imageType = zImgType == ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait
+            ? eContentImageType.EncodedPlayerPortrait
+            : eContentImageType.NotSet;
+        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, imageType);
+    }
+
+    /// <summary>The same with a raw image data announcement; -1 when the image is larger than the transport carries.</summary>
+    public int StartContentTransfer_ImageData(eContentImageType zImageDataType, byte[] zImageData)
+    {
+        if (!CanCarry(zImageData))
+        {
+            return -1;
+        }
+        int id = m_socketContentSendQueue.GetTransferID();
+        GetJSONSend().SendMessage(new ImageContentTransferMessage
+        {
+            TransferType = eContentTransferType.ImageData, ImageDataType = zImageDataType, TransferID = id,
+        });
+        return m_socketContentSendQueue.InitiateTransfer(zImageData, id, false, DataSendQueue.Priority.Default, zImageDataType);
     }
 
     public void CancelExistingTransferIfNotStarted(eContentImageType zContentImageType) =>
         m_socketContentSendQueue.CancelExistingTransferIfNotStarted(zContentImageType);
 
     /// <summary>
-    /// Listener on the content-send confirmation handler's notifications: the console's confirmation is what makes
-    /// a transfer successful.
+    /// Listener on the JSON receiver's completion notifications: the console's confirmation is what makes a
+    /// transfer successful.
     /// </summary>
-    public void HandleCompleNotification(TransferCompleteNotification zNotification)
+    public void HandleCompleNotification(ContentSendConfirmationHandler.CompleteNotification zNotification)
     {
         if (!m_socketContentSendQueue.GetTransferCompleted(zNotification.TransferID))
         {

@@ -1,3 +1,5 @@
+using ZephParty.Party.Messages;
+
 namespace ZephParty.Link.Transport;
 
 /// <summary>Base of the send queues: the queued transfers in sending order and the transfer id counter.</summary>

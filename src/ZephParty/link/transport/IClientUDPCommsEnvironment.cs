@@ -4,7 +4,7 @@ namespace ZephParty.Link.Transport;
 
 /// <summary>
 /// What the comms provider asks of the rest of the app: the network state its sockets need, the console's address,
-/// the phone's own address, port offset and device id, and the frame clock. The console link stands behind it in the app;
+/// the phone's own address and port offset, and the frame clock. The console link stands behind it in the app;
 /// tests hand in their own.
 /// </summary>
 public interface IClientUDPCommsEnvironment : IUDPNetworkEnvironment
@@ -19,9 +19,6 @@ public interface IClientUDPCommsEnvironment : IUDPNetworkEnvironment
     int GetOwnPortOffset();
 
     void SetOwnPortOffset(int zPortOffset);
-
-    /// <summary>This device's own id, which the join to a console carries.</summary>
-    string DeviceUID { get; }
 
     /// <summary>Real seconds since start-up (main thread).</summary>
     float RealTimeSinceStartup { get; }

@@ -1,5 +1,5 @@
 using System.Text;
-using ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Link.Transport;
 
@@ -15,9 +15,9 @@ public abstract class JSONSend
 
     public void SendMessage(JSONMessage zMessage)
     {
-        if (zMessage is IImageAnnouncement image)
+        if (zMessage is ImageContentTransferMessage image)
         {
-            Send(zMessage, image.ContentImageType);
+            Send(zMessage, image.ImageDataType);
         }
         else
         {

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Link.Transport;
 
 /// <summary>Takes at most one JSON text per frame from the comms provider, and only while the link is connected.</summary>
@@ -7,7 +5,11 @@ public sealed class JSONSocketReceive : JSONReceive
 {
     private readonly byte[] m_data = new byte[DataComms.MaxNetworkMessageSizeBytes];
 
-    public JSONSocketReceive(IJSONTextHandler zHandler, Func<bool> zIsLinkConnected) : base(zHandler, zIsLinkConnected) { }
+    public JSONSocketReceive() { }
+
+    public JSONSocketReceive(Party.Handlers.INetworkClock zClock, Party.Handlers.IJSONHandlerContext zContext,
+        Party.Handlers.IJSONHandler zQuestionContent, Party.Handlers.IJSONHandler zGameSpecific)
+        : base(zClock, zContext, zQuestionContent, zGameSpecific) { }
 
     public IDataCommsProvider? SocketDataComms { get; set; }
 

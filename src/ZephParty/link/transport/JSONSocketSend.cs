@@ -1,3 +1,5 @@
+using ZephParty.Party.Messages;
+
 namespace ZephParty.Link.Transport;
 
 /// <summary>Queues each message's JSON text on the send queue under the JSON message transfer id -7503.</summary>

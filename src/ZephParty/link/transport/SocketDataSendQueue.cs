@@ -1,6 +1,7 @@
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Link.Transport;
 
@@ -25,6 +26,8 @@ public sealed class SocketDataSendQueue : DataSendQueue
     private readonly Func<float> m_realTime;
 
     public int serverId;
+
+    public SocketDataSendQueue() : this(new ClientUDPCommsProvider()) { }
 
     /// <summary>zRealTime: real seconds since start-up; the engine's by default.</summary>
     public SocketDataSendQueue(IDataCommsProvider zProvider, Func<float>? zRealTime = null)

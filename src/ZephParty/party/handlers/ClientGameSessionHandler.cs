@@ -3,7 +3,6 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

@@ -4,7 +4,6 @@ using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

@@ -2,7 +2,6 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;
@@ -11,9 +10,9 @@ namespace ZephParty.Party.Handlers;
 /// The five JSON handlers in their fixed order (game session, quiz commands, content-send confirmation, question
 /// content, game-specific). A received text goes to the first handler that takes it; every console connectivity
 /// event a handler raises is raised at once, on the same call, as the chain's own <see cref="ConsoleConnectivityEvent"/>.
-/// The console link's JSON receiver is handed one chain and offers it each text while connected.
+/// The console link's receiving loop owns one chain and offers it each text while connected.
 /// </summary>
-public sealed class JSONHandlerChain : IJSONTextHandler
+public sealed class JSONHandlerChain
 {
     private readonly IJSONHandler[] handlers;
     private readonly INetworkClock clock;

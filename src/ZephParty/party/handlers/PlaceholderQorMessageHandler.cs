@@ -6,7 +6,6 @@ using ZephParty.Core.Util;
 using ZephParty.Debug.Cheats;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Platform;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

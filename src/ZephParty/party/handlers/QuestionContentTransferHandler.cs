@@ -1,7 +1,6 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Util;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Party.Handlers;

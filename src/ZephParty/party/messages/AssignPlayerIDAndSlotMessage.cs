@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The phone's player id, its slot in the game and the port offset for all further datagrams.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The phone's send queue gave up the content transfer <see cref="TransferID"/>.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The player overrules; <see cref="DurationSeconds"/> is the time since the window opened.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The phone announces that the bytes of image <see cref="ImageGUID"/> follow as content transfer <see cref="TransferID"/>.</summary>

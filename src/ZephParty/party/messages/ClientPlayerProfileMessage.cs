@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The submitted profile: name, the name in capitals, the culture name and the avatar id.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The console slot index of the chosen power play (-1 for none) and the slot indices of its targets.</summary>

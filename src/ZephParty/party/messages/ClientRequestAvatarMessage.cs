@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>Asks to lock (<see cref="Request"/> true) or release an avatar; the console echoes <see cref="RequestID"/>.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>Answer to the closing of the overrule window: whether the player overruled.</summary>

@@ -1,5 +1,4 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

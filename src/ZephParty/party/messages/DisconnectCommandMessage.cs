@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The console ends the phone's connection; <see cref="Msg"/> is the reason shown.</summary>

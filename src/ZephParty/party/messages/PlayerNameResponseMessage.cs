@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>Part of the shared catalogue; the phone neither sends nor takes it.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The images the coming activity needs, may no longer need, or does not need, by image id.</summary>

@@ -1,5 +1,4 @@
 using ZephParty.Engine.Mathx;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The console's answer to a lock or release of an avatar; <see cref="RequestID"/> echoes the phone's request.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The overrule window opens: its length (not used by the phone), the category chosen so far and its 0-based door.</summary>

@@ -1,5 +1,4 @@
 using ZephParty.Core.Infrastructure;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The power plays the player may deploy and the players of the game; <c>kFinalRound</c> marks the finale.</summary>

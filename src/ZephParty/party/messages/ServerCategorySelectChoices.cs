@@ -1,6 +1,5 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Mathx;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Party.Messages;
 

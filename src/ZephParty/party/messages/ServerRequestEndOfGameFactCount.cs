@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The console asks how many end-of-game facts the phone can show.</summary>

@@ -1,5 +1,3 @@
-using ZephParty.Link.Transport.Json;
-
 namespace ZephParty.Party.Messages;
 
 /// <summary>The linking time is over; the phone sends its links.</summary>

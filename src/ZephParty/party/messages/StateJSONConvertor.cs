@@ -4,7 +4,7 @@ using ZephParty.Core.Logging;
 namespace ZephParty.Party.Messages;
 
 /// <summary>
-/// Typed reads out of the generic tree of <see cref="Link.Transport.Json.JSONConvertor.DeserialiseString"/>, and writes of values into a
+/// Typed reads out of the generic tree of <see cref="JSONConvertor.DeserialiseString"/>, and writes of values into a
 /// key-value table in a flattened form (a list under "key0", "key1", ...). Reads fail with an exception; callers
 /// decide what a failure means.
 /// </summary>

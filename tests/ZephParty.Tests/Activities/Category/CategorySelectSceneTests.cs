@@ -7,7 +7,6 @@ using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
 using ZephParty.Gui.Looks;
-using ZephParty.Link.Transport.Json;
 
 namespace ZephParty.Tests.Activities.Category;
 

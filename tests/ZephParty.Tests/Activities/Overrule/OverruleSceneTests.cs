@@ -2,7 +2,6 @@ using ZephParty.Activities.Overrule;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;

@@ -4,7 +4,6 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness;
 using ZephParty.Harness.Standalone;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Harness.Activities;

@@ -4,7 +4,6 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Tests.Link;

@@ -1,7 +1,6 @@
 using ZephParty.Core.State;
 using ZephParty.Harness.Standalone;
 using ZephParty.Link;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Harness.Server;

@@ -1,7 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
 using ZephParty.Core.Hub;
-using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
@@ -26,10 +25,10 @@ public class CommsProviderTests
     public void JSONTextCrossesToThePeerAndBackThroughTheHandlerChain()
     {
         using var link = new ProviderLink().Connect();
-        var handlers = new ConsoleJSONHandlers();
-        var receive = new JSONSocketReceive(handlers.Chain, () => true) { SocketDataComms = link.Provider };
+        var receive = new JSONSocketReceive { SocketDataComms = link.Provider, IsLinkConnected = () => true };
+        receive.Initialise();
         var events = new List<ConsoleConnectivityEventArgs>();
-        handlers.Chain.ConsoleConnectivityEvent.RegisterListener(events.Add);
+        receive.ConsoleConnectivityEvent.RegisterListener(events.Add);
 
         link.JsonSend.SendMessage(new ClientRequestPlayerIDMessage { UID = "phone-ü" });
         link.Peer.Outbox.Enqueue((JSON, Text("{\"TypeString\":\"ClientGameIDMessage\",\"GameID\":\"g-42\"}")));

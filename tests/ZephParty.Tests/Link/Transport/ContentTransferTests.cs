@@ -29,11 +29,11 @@ public class ContentTransferTests : IDisposable
         queue = new SocketDataSendQueue(provider, () => now);
         send = new ContentSend(queue) { JSONSend = new JSONSocketSend { SendQueue = queue } };
         send.Initialise();
-        var handlers = new ConsoleJSONHandlers(NetworkClock.Shared, AppJSONHandlerContext.Instance, new QuestionContentTransferHandler(),
-            EmptyJSONHandler.Instance);
-        jsonReceive = new JSONSocketReceive(handlers.Chain, () => true) { SocketDataComms = provider };
-        handlers.Chain.TransferEvent.RegisterListener(receive.HandleImageTransferEvent);
-        handlers.ContentSendConfirmation.OnCompleteConfirmation.RegisterListener(send.HandleCompleNotification);
+        jsonReceive = new JSONSocketReceive(NetworkClock.Shared, AppJSONHandlerContext.Instance, new QuestionContentTransferHandler(),
+            EmptyJSONHandler.Instance) { SocketDataComms = provider, IsLinkConnected = () => true };
+        jsonReceive.Initialise();
+        jsonReceive.OnTransferEvent.RegisterListener(receive.HandleImageTransferEvent);
+        jsonReceive.OnTransferCompleteNotification.RegisterListener(send.HandleCompleNotification);
         receive.SocketDataComms = provider;
         receive.ConsoleConnectivityEvent.RegisterListener(events.Add);
     }

@@ -1,7 +1,5 @@
 using System.Text;
-using ZephParty.Link;
 using ZephParty.Link.Transport;
-using ZephParty.Link.Transport.Json;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 
@@ -57,8 +55,12 @@ public class JSONCarriageTests
     {
         fourth = new TestHandler<ClientRequestPlayerIDMessage>("fourth", handled);
         fifth = new TestHandler<ClientDisconnectMessage>("fifth", handled);
-        receive = new JSONSocketReceive(new ConsoleJSONHandlers(NetworkClock.Shared, AppJSONHandlerContext.Instance, fourth, fifth).Chain,
-            () => connected) { SocketDataComms = provider };
+        receive = new JSONSocketReceive(NetworkClock.Shared, AppJSONHandlerContext.Instance, fourth, fifth)
+        {
+            SocketDataComms = provider,
+            IsLinkConnected = () => connected,
+        };
+        receive.Initialise();
     }
 
     private void Arrive(string zJson) => provider.Waiting.Add((JSON, Encoding.UTF8.GetBytes(zJson)));

@@ -1,4 +1,5 @@
 using ZephParty.Link.Transport;
+using ZephParty.Party.Messages;
 
 namespace ZephParty.Tests.Link.Transport;
 

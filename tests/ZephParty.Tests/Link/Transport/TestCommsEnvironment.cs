@@ -1,7 +1,5 @@
 using System.Net;
-using ZephParty.Link;
 using ZephParty.Link.Transport;
-using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Link.Transport;
 
@@ -35,8 +33,6 @@ internal sealed class TestCommsEnvironment : IClientUDPCommsEnvironment
     }
 
     public IPAddress? GetOwnIPAddress() => OwnIP;
-
-    public string DeviceUID => DeviceUIDUtil.DeviceUID;
 
     public int GetOwnPortOffset() => OwnPortOffset;
 

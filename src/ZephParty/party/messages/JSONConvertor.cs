@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace ZephParty.Link.Transport.Json;
+namespace ZephParty.Party.Messages;
 
 /// <summary>
 /// The JSON text form of console messages in both directions, and the generic tree of a JSON text. Every failure

@@ -1,4 +1,4 @@
-namespace ZephParty.Link.Transport.Json;
+namespace ZephParty.Party.Messages;
 
 /// <summary>
 /// Marks a message class that the console knows inside its product namespace: its type string is

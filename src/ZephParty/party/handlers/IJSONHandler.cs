@@ -1,4 +1,6 @@
-namespace ZephParty.Link.Transport.Json;
+using ZephParty.Party.Messages;
+
+namespace ZephParty.Party.Handlers;
 
 /// <summary>One link of the chain that received console texts are offered to.</summary>
 public interface IJSONHandler

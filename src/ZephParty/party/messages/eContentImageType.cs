@@ -1,4 +1,4 @@
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Party.Messages;
 
 public enum eContentImageType
 {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
-namespace ZephParty.Link.Transport.Json;
+namespace ZephParty.Party.Messages;
 
 /// <summary>
 /// Base of every message exchanged with the console: a plain record of public fields whose names are the keys of

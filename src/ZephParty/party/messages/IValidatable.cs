@@ -1,4 +1,4 @@
-namespace ZephParty.Link.Transport.Json;
+namespace ZephParty.Party.Messages;
 
 /// <summary>A message that can tell whether the values it holds make sense to act on.</summary>
 public interface IValidatable

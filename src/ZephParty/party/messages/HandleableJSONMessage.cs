@@ -1,6 +1,6 @@
 using ZephParty.Core.Logging;
 
-namespace ZephParty.Link.Transport.Json;
+namespace ZephParty.Party.Messages;
 
 /// <summary>A received, parsed and valid message paired with the action that consumes it.</summary>
 public sealed class HandleableJSONMessage

@@ -5,9 +5,8 @@ using ZephParty.Core.Textures;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
-using ZephParty.Link.Transport;
 
-namespace ZephParty.Link;
+namespace ZephParty.Link.Transport;
 
 /// <summary>
 /// Keeps the announced incoming content transfers and collects their data from the comms provider once it has
@@ -16,46 +15,46 @@ namespace ZephParty.Link;
 /// </summary>
 public sealed class ContentReceive
 {
-    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
-    private readonly List<ContentReceiveTransfer> pendingContentTransfers = new();
-    private readonly byte[] receiveBuffer = new byte[DataComms.MaxNetworkMessageSizeBytes];
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> m_consoleConnectivityEvent = new();
+    private readonly List<ContentReceiveTransfer> m_pendingContentTransfers = new();
+    private readonly byte[] m_data = new byte[DataComms.MaxNetworkMessageSizeBytes];
 
     public JSONSend? JSONSend { get; set; }
 
     public IDataCommsProvider? SocketDataComms { get; set; }
 
-    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => m_consoleConnectivityEvent;
 
-    public IReadOnlyList<ContentReceiveTransfer> PendingContentTransfers => pendingContentTransfers;
+    public IReadOnlyList<ContentReceiveTransfer> PendingContentTransfers => m_pendingContentTransfers;
 
     /// <summary>How many announced transfers may wait at once; far above what a console announces in a question.</summary>
     public const int MAX_PENDING_TRANSFERS = 64;
 
-    /// <summary>Listener on the handler chain's transfer event: an announced transfer starts waiting for its data.
+    /// <summary>Listener on the JSON receiver's transfer event: an announced transfer starts waiting for its data.
     /// A new announcement of a transfer already waiting replaces it, and the oldest waiting one goes once the list
     /// is full, so a console repeating announcements cannot grow the list without end.</summary>
     public void HandleImageTransferEvent(ContentReceiveTransfer zTransfer)
     {
-        int index = pendingContentTransfers.FindIndex(zT => zT.DataTransferID == zTransfer.DataTransferID && zT.SenderID == zTransfer.SenderID);
+        int index = m_pendingContentTransfers.FindIndex(zT => zT.DataTransferID == zTransfer.DataTransferID && zT.SenderID == zTransfer.SenderID);
         if (index >= 0)
         {
-            pendingContentTransfers[index] = zTransfer;
+            m_pendingContentTransfers[index] = zTransfer;
             return;
         }
-        if (pendingContentTransfers.Count >= MAX_PENDING_TRANSFERS)
+        if (m_pendingContentTransfers.Count >= MAX_PENDING_TRANSFERS)
         {
             Dbg.LogWarning("ContentReceive: " + MAX_PENDING_TRANSFERS + " transfers already wait; dropping the oldest, "
-                + pendingContentTransfers[0].DataTransferID);
-            pendingContentTransfers.RemoveAt(0);
+                + m_pendingContentTransfers[0].DataTransferID);
+            m_pendingContentTransfers.RemoveAt(0);
         }
-        pendingContentTransfers.Add(zTransfer);
+        m_pendingContentTransfers.Add(zTransfer);
     }
 
     /// <summary>Listener on the provider's receive activity: the pending transfers are alive.</summary>
     public void OnTransferReceiveActivity(TransferReceiveActivityEvent zE)
     {
         float now = ContentReceiveTransfer.RealtimeSource();
-        foreach (var transfer in pendingContentTransfers)
+        foreach (var transfer in m_pendingContentTransfers)
         {
             transfer.LastActivityTime = now;
         }
@@ -70,12 +69,12 @@ public sealed class ContentReceive
         }
         float now = ContentReceiveTransfer.RealtimeSource();
         bool anyDone = false;
-        foreach (var transfer in pendingContentTransfers)
+        foreach (var transfer in m_pendingContentTransfers)
         {
-            if (SocketDataComms.TryGetData(transfer.DataTransferID, transfer.SenderID, receiveBuffer, out int size))
+            if (SocketDataComms.TryGetData(transfer.DataTransferID, transfer.SenderID, m_data, out int size))
             {
                 var data = new byte[size];
-                Array.Copy(receiveBuffer, data, size);
+                Array.Copy(m_data, data, size);
                 try
                 {
                     transfer.ContentReceiveHandshake(this, data);
@@ -98,7 +97,7 @@ public sealed class ContentReceive
         }
         if (anyDone)
         {
-            pendingContentTransfers.RemoveAll(static zT => zT.Completed);
+            m_pendingContentTransfers.RemoveAll(static zT => zT.Completed);
         }
     }
 
@@ -117,7 +116,7 @@ public sealed class ContentReceive
             RaiseImage(new JPEGTextureHolder(zData, guid), guid);
             return;
         }
-        Interlocked.Increment(ref decodingCount);
+        Interlocked.Increment(ref m_decoding);
         Task.Run(() =>
         {
             TextureHolder holder;
@@ -134,22 +133,22 @@ public sealed class ContentReceive
                 EngineLog.LogWarning("ContentReceive: image " + guid + " could not be decoded ahead (" + e.Message + ")");
                 holder = new JPEGTextureHolder(zData, guid);
             }
-            decodedImages.Enqueue((holder, guid, decoded));
-            Interlocked.Decrement(ref decodingCount);
+            m_decoded.Enqueue((holder, guid, decoded));
+            Interlocked.Decrement(ref m_decoding);
         });
     }
 
     // The decoded texture rides along strongly until the event, or a collection could take it from the holder's weak
     // cache and leave the frame thread to decode it again.
-    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID, Texture2D? Decoded)> decodedImages = new();
-    private int decodingCount;
+    private readonly ConcurrentQueue<(TextureHolder Holder, string GUID, Texture2D? Decoded)> m_decoded = new();
+    private int m_decoding;
 
     /// <summary>Pictures still being decoded on a worker or waiting for the next update to be handed on.</summary>
-    public int ImagesBeingDecoded => Volatile.Read(ref decodingCount) + decodedImages.Count;
+    public int ImagesBeingDecoded => Volatile.Read(ref m_decoding) + m_decoded.Count;
 
     private void RaiseDecodedImages()
     {
-        while (decodedImages.TryDequeue(out var done))
+        while (m_decoded.TryDequeue(out var done))
         {
             RaiseImage(done.Holder, done.GUID);
             GC.KeepAlive(done.Decoded);
@@ -157,5 +156,5 @@ public sealed class ContentReceive
     }
 
     private void RaiseImage(TextureHolder zHolder, string zGUID)
-        => consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
+        => m_consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(zHolder, zGUID));
 }

@@ -1,10 +1,9 @@
 using System.Net;
 using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
-using ZephParty.Link.Transport;
 using ZephParty.Shell.Devices;
 
-namespace ZephParty.Link;
+namespace ZephParty.Link.Transport;
 
 /// <summary>
 /// The app's answers for the comms provider: the Wi-Fi service's cached address and address-changed flags, the
@@ -18,12 +17,9 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
     /// <summary>The app's one environment, behind the app's comms provider; the link's Wi-Fi cache keeps it up to date.</summary>
     public static readonly AppUDPCommsEnvironment Shared = new();
 
-    private volatile bool wifiAvailable = true;
-    private volatile bool networkProblemsDetected;
-    private volatile int ownPortOffset = NO_PORT_OFFSET_YET;
-
-    /// <summary>The app's comms provider: the shared environment, logging to whatever sink the link has set.</summary>
-    public static ClientUDPCommsProvider CreateProvider() => new(Shared, static zLine => NetworkConfig.socketExceptionLog?.Invoke(zLine));
+    private volatile bool m_wifiAvailable = true;
+    private volatile bool m_networkProblemsDetected;
+    private volatile int m_ownPortOffset = NO_PORT_OFFSET_YET;
 
     /// <summary>The console's address; by default that of the current connection record. Main thread.</summary>
     public Func<string?> ConsoleAddressSource { get; set; } =
@@ -31,14 +27,14 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
 
     public bool IsWifiAvailable
     {
-        get => wifiAvailable;
-        set => wifiAvailable = value;
+        get => m_wifiAvailable;
+        set => m_wifiAvailable = value;
     }
 
     public bool NetworkProblemsDetected
     {
-        get => networkProblemsDetected;
-        set => networkProblemsDetected = value;
+        get => m_networkProblemsDetected;
+        set => m_networkProblemsDetected = value;
     }
 
     public bool ConsumeUdpSendIpChanged() => DeviceConnectivityPlugin.ConsumeUdpSendIpChanged();
@@ -64,7 +60,7 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
     /// <summary>The cached address text and what it parsed to, swapped whole so either thread reads a matching pair.</summary>
     private sealed record OwnAddress(string Text, IPAddress? Address);
 
-    private volatile OwnAddress? ownAddress;
+    private volatile OwnAddress? m_ownAddress;
 
     /// <summary>The Wi-Fi service's cached address, parsed only when its text changes: the receive worker asks
     /// on every pass.</summary>
@@ -72,18 +68,16 @@ public sealed class AppUDPCommsEnvironment : IClientUDPCommsEnvironment
     {
         string? cached = DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress();
         if (string.IsNullOrEmpty(cached)) return null;
-        var last = ownAddress;
+        var last = m_ownAddress;
         if (last != null && string.Equals(last.Text, cached, StringComparison.Ordinal)) return last.Address;
         var parsed = IPAddress.TryParse(cached, out var address) ? address : null;
-        ownAddress = new OwnAddress(cached, parsed);
+        m_ownAddress = new OwnAddress(cached, parsed);
         return parsed;
     }
 
-    public string DeviceUID => DeviceUIDUtil.DeviceUID;
+    public int GetOwnPortOffset() => m_ownPortOffset;
 
-    public int GetOwnPortOffset() => ownPortOffset;
-
-    public void SetOwnPortOffset(int zPortOffset) => ownPortOffset = zPortOffset;
+    public void SetOwnPortOffset(int zPortOffset) => m_ownPortOffset = zPortOffset;
 
     public float RealTimeSinceStartup => EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
 
