@@ -299,13 +299,9 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             (coverWidth, coverHeight, coverWidget, coverStamp, coverTexture, coverVersion, coverTextureId)
                 = (width, height, zWidget, zStamp, texture, version, zTextureId);
         }
-        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, cover.Id);
-        Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, 0);
-        SceneRenderer.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, SceneRenderer.COLOUR_BUFFER_BIT);
+        SceneRenderer.CopyFramebuffer(cover.Id, 0, width, height, 0, height, width, 0);
         Rlgl.DisableFramebuffer();
     }
-
-    private const uint READ_FRAMEBUFFER = 0x8CA8, DRAW_FRAMEBUFFER = 0x8CA9;
 
     private static bool AllOpaque(List<Color32> zColours, int zCount)
     {

@@ -105,19 +105,26 @@ public sealed unsafe class SceneRenderer : IDisposable
     }
 
     private const uint READ_FRAMEBUFFER = 0x8CA8, DRAW_FRAMEBUFFER = 0x8CA9;
+    private const int COLOUR_BUFFER_BIT = 0x4000;
 
     // The binding's own declaration of this call takes no arguments; the library's takes the two rectangles and mask.
     [System.Runtime.InteropServices.DllImport(Raylib_cs.Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    internal static extern void BlitFramebuffer(int zSourceX, int zSourceY, int zSourceWidth, int zSourceHeight, int zTargetX, int zTargetY, int zTargetWidth, int zTargetHeight, int zBufferMask);
-    internal const int COLOUR_BUFFER_BIT = 0x4000;
+    private static extern void BlitFramebuffer(int zSourceX, int zSourceY, int zSourceWidth, int zSourceHeight, int zTargetX, int zTargetY, int zTargetWidth, int zTargetHeight, int zBufferMask);
 
-    /// <summary>Copies one target's colours into another of the same size, which stays the one drawn into: a plain
-    /// copy, far cheaper for a software renderer than drawing the picture as a quad.</summary>
+    /// <summary>Copies the colours of one framebuffer (0: the window) over another: the source's zWidth x zHeight
+    /// onto the target rectangle from (zTargetX0, zTargetY0) to (zTargetX1, zTargetY1), a reversed pair flipping it.
+    /// A plain copy, far cheaper for a software renderer than drawing the picture as a quad.</summary>
+    internal static void CopyFramebuffer(uint zSource, uint zTarget, int zWidth, int zHeight, int zTargetX0, int zTargetY0, int zTargetX1, int zTargetY1)
+    {
+        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, zSource);
+        Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, zTarget);
+        BlitFramebuffer(0, 0, zWidth, zHeight, zTargetX0, zTargetY0, zTargetX1, zTargetY1, COLOUR_BUFFER_BIT);
+    }
+
+    /// <summary>Copies one target's colours into another of the same size, which stays the one drawn into.</summary>
     private static void CopyInto(RenderTexture2D zSource, RenderTexture2D zTarget)
     {
-        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, zSource.Id);
-        Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, zTarget.Id);
-        BlitFramebuffer(0, 0, zSource.Texture.Width, zSource.Texture.Height, 0, 0, zTarget.Texture.Width, zTarget.Texture.Height, COLOUR_BUFFER_BIT);
+        CopyFramebuffer(zSource.Id, zTarget.Id, zSource.Texture.Width, zSource.Texture.Height, 0, 0, zTarget.Texture.Width, zTarget.Texture.Height);
         Rlgl.EnableFramebuffer(zTarget.Id);
     }
 
