@@ -59,9 +59,7 @@ public sealed class ProfileInAppTests : IDisposable
     private void StartGame()
     {
         Step(5);
-        var config = new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = false, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } };
-        app.Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(config, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
-        app.Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
+        app.StartStandaloneGame(new DebugConsoleConnectivityConfig { SkipPlayerProfileEntry = false, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" } });
     }
 
     private static string StoredName => PartyStateObtainer.GetLocalPlayerState(false)?.Name ?? "";

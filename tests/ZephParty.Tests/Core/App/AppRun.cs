@@ -4,6 +4,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Scenes;
 
@@ -84,9 +85,25 @@ internal sealed class AppRun : IDisposable
         return dir;
     }
 
-    /// <summary>The game of the set-up, started on the in-app server as the set-up screen's connect starts it.</summary>
+    /// <summary>Steps until start-up is over and the screen shown has come fully in (at most a few seconds of
+    /// frames): a user reaches the in-app game from the menu, never while the app is still starting, and how many
+    /// frames start-up takes depends on its loading workers.</summary>
+    public void WaitUntilStarted()
+    {
+        for (int frame = 0; frame < 600; frame++)
+        {
+            var current = State.AppState?.GuiState?.CurrentScreen;
+            if (current != null && current.ScreenType != eGuiScreenType.STARTUP
+                && current is not TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN }) return;
+            Host.Step();
+        }
+    }
+
+    /// <summary>The game of the set-up, started on the in-app server as the set-up screen's connect starts it
+    /// (once start-up is over).</summary>
     public void StartStandaloneGame(DebugConsoleConnectivityConfig zConfig)
     {
+        WaitUntilStarted();
         Hub.HandleReceivedEvent(new DebugConsoleConnectivityConfigEventArgs(zConfig, DebugConsoleConnectivityConfigEventArgs.eActiveServerType.STANDALONE));
         Hub.HandleReceivedEvent(new DebugServerSetupConnectEventArgs());
     }
