@@ -25,11 +25,13 @@ public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewC
     public TimelineController? selectingAvAnim;
 
     private bool isMoving;
+    // A finger that stopped the dial picks nothing until it lifts, whichever runs first in the frame.
+    private bool touchStoppedDial;
 
     public IListenableEvent<ProfileAvatarPortraitCharacterSelectedEvent> OnCharacterSelectedEvent => onCharacterSelectedEvent;
 
     /// <summary>The dial is being dragged, coasts, turns to the chosen character or moves to its place.</summary>
-    public bool IsMoving => isMoving || (radialScroll != null && (radialScroll.IsDragging || radialScroll.IsTurning));
+    public bool IsMoving => isMoving || touchStoppedDial || (radialScroll != null && (radialScroll.IsDragging || radialScroll.IsTurning));
 
     protected override void Awake()
     {
@@ -61,10 +63,12 @@ public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewC
 
     private void HoldIfTouched()
     {
-        if (radialScroll == null || radialScroll.IsDragging) return;
         bool touched = scrollInteractor is { HasStarted: true };
         foreach (var choice in characters) touched |= choice.scrollButton is { HasStarted: true };
-        if (touched) radialScroll.HoldStill();
+        if (!touched) touchStoppedDial = false;
+        if (!touched || radialScroll == null || radialScroll.IsDragging || !radialScroll.IsTurning) return;
+        touchStoppedDial = true;
+        radialScroll.HoldStill();
     }
 
     public Vector2 GetSelectedPosition(string? zSelectedAvatarID, bool zIsSequenceRunning)

@@ -254,7 +254,7 @@ public static class ProfileViewsBuilder
         float rad = zAngle * MathF.PI / 180f;
         var o = Child(zWheel, "Character" + zCharacter, DIAL_RADIUS * MathF.Cos(rad), DIAL_RADIUS * MathF.Sin(rad));
         // Round a free character while the chosen one is taken, so the player sees at once what can be picked.
-        var freeGlow = Picture(o, "FreeGlow", 0f, 0f, CHARACTER_SIZE * 1.12f, CHARACTER_SIZE * 1.12f, ProfileArt.Ring, TEAL, 29).SceneObject;
+        var freeGlow = Picture(o, "FreeGlow", 0f, 0f, CHARACTER_SIZE * 1.24f, CHARACTER_SIZE * 1.24f, ProfileArt.Ring, TEAL, 29).SceneObject;
         freeGlow.SetActive(false);
         Picture(o, "Back", 0f, 0f, CHARACTER_SIZE * 0.92f, CHARACTER_SIZE * 0.92f, ProfileArt.Disc, INDIGO.WithAlpha(0.75f), 30);
         var ring = Picture(o, "Glitter", 0f, 0f, CHARACTER_SIZE, CHARACTER_SIZE, ProfileArt.Ring, Color.White, 31);
@@ -309,15 +309,15 @@ public static class ProfileViewsBuilder
         // After a choice: on a phone the photo over its buttons and the ring of characters below; on a tablet's
         // wider space the photo and the ring side by side, the buttons and notes under both.
         float nameY = zLayout.Top - (small ? 330f : 400f);
-        float photoScale = small ? 0.78f : 0.8f;
+        float photoScale = small ? 0.95f : 0.8f;
         float photoHalfHeight = (PHOTO_HEIGHT * 0.5f + 40f) * photoScale;
         float topY = nameY - (small ? 75f : 90f);
         float photoX = small ? -ShellLayout.WIDTH * 0.5f + 60f + (PHOTO_WIDTH * 0.5f + 40f) * photoScale : 0f;
         float photoY = topY - photoHalfHeight;
-        float phaseTwoScale = small ? 0.625f : 0.76f;
+        float phaseTwoScale = small ? 0.555f : 0.76f;
         float ringReach = DIAL_REACH * phaseTwoScale;
         var phaseTwoPos = small
-            ? new Vector3(ShellLayout.WIDTH * 0.5f - 50f - ringReach, topY - ringReach, 0f)
+            ? new Vector3(ShellLayout.WIDTH * 0.5f - 50f - ringReach, photoY, 0f)
             : new Vector3(0f, zLayout.Bottom + 60f + ringReach, 0f);
         // The capture button's glow clears the photo's frame (and on a tablet the ring).
         float aboveButtons = small ? MathF.Min(photoY - photoHalfHeight, phaseTwoPos.Y - ringReach) : photoY - photoHalfHeight;
