@@ -30,7 +30,7 @@ public static class PassPlayResultsViewBuilder
     // The boundary keeps to the middle half of the screen, so both teams' rows stay readable whatever the score.
     public const float MIN_SCREEN_PROP = 0.25f, MAX_SCREEN_PROP = 0.75f;
     // The top bar leaves the options button's corner free.
-    public const float TOP_BAR_X = -160f, TOP_BAR_WIDTH = 1640f;
+    public const float TOP_BAR_X = -160f, TOP_BAR_WIDTH = 1640f, TOP_BAR_HEIGHT = 230f, TOP_BAR_PADDING = 28f;
     public const int PANEL_DEPTH = -1;
 
     /// <summary>When the last round's reveal is over and the winner is named.</summary>
@@ -60,8 +60,10 @@ public static class PassPlayResultsViewBuilder
 
         // The top bar: the title first, the winner or the tie at the end.
         float barY = zLayout.Top - 170f;
-        var bar = Box(c, "TopBar", TOP_BAR_X, barY, TOP_BAR_WIDTH, 230f, INDIGO.WithAlpha(0.85f), 10);
-        var title = Text(c, "TopBarLabel", TOP_BAR_X, barY, TITLE_SIZE - 10, Color.White, 11, TOP_BAR_WIDTH - 80f);
+        var bar = Box(c, "TopBar", TOP_BAR_X, barY, TOP_BAR_WIDTH, TOP_BAR_HEIGHT, INDIGO.WithAlpha(0.85f), 10);
+        // A winner's name that takes two lines gets smaller type and keeps a margin inside the bar.
+        var title = FitLabel(Text(c, "TopBarLabel", TOP_BAR_X, barY, TITLE_SIZE - 10, Color.White, 11, TOP_BAR_WIDTH - 80f),
+            TOP_BAR_WIDTH - 80f, TOP_BAR_HEIGHT - 2f * TOP_BAR_PADDING);
         // Right to left the options button takes the other corner, and the bar leaves that one free instead.
         bar.SceneObject.AddComponent<RightToLeftSide>();
         title.SceneObject.AddComponent<RightToLeftSide>();
