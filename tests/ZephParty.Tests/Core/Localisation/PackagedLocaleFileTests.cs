@@ -143,6 +143,15 @@ public sealed class PackagedLocaleFileTests
         Assert.Empty(faults);
     }
 
+    // A text that names the device has a tablet wording of its own in every language.
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void EveryTextThatNamesTheDeviceHasItsOwnTabletWording(LocaleCode zLocale)
+    {
+        var texts = Load(zLocale);
+        Assert.All(DisplayTextConstants.DEVICE_NAMING_IDS, zId => Assert.NotEqual(texts[zId], texts[zId + DisplayTextConstants.TABLET_SUFFIX]));
+    }
+
     // In pass-and-play a wrong tap lets the team tap again, so a turn ends without a right answer only when its
     // time runs out: the results row says so in the words of the round's own screen.
     [Theory]
