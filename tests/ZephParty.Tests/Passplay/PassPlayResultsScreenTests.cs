@@ -327,7 +327,8 @@ public sealed class PassPlayResultsScreenTests
         Assert.True(bar.Max(zC => zC.X) <= cog.Min(zC => zC.X) || bar.Min(zC => zC.X) >= cog.Max(zC => zC.X), "the title bar runs under the options button");
     }
 
-    /// <summary>The winner's title, two lines in some languages, stays inside the top bar with a margin all round.</summary>
+    /// <summary>The winner's title, two lines in some languages, stays inside the top bar with a margin all round, and
+    /// the rows' results inside their plates.</summary>
     [Theory]
     [InlineData("en", "US")]
     [InlineData("de", "DE")]
@@ -350,6 +351,17 @@ public sealed class PassPlayResultsScreenTests
         Assert.True(printed.Y <= bar.Height - 2f * PassPlayResultsViewBuilder.TOP_BAR_PADDING + 0.5f, "title " + printed.Y + " high in a bar " + bar.Height + " high");
         Assert.True(printed.X <= bar.Width - 80f + 0.5f, "title " + printed.X + " wide in a bar " + bar.Width + " wide");
         Assert.Equal(bar.Transform.Position.Y, label.Transform.Position.Y, 1);
+
+        // Each row's results, "out of time" included, stay inside their plates.
+        foreach (var row in view.resultsListView!.Views)
+        {
+            var plate = row.SceneObject.GetComponentsInChildren<Sprite>(true).First(zS => zS.SceneObject.Name == "LeftPlate");
+            foreach (var result in new[] { row.player1ResultLabel!, row.player2ResultLabel! })
+            {
+                var size = result.SceneObject.GetComponent<Label>()!.PrintedSize;
+                Assert.True(size.X <= plate.Width && size.Y <= plate.Height, "a result " + size + " in a plate " + plate.Width + " x " + plate.Height);
+            }
+        }
     }
 
     /// <summary>How far an angle in radians turned, the wrap at a full turn taken out.</summary>
