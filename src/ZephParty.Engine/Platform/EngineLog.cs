@@ -11,6 +11,19 @@ public static class EngineLog
     /// <summary>Whether lines also go to standard error. Tests switch it off to keep output quiet.</summary>
     public static bool WriteToConsole { get; set; } = true;
 
+    private static LogFile? file;
+
+    /// <summary>The file every line written to standard error also goes to (none: standard error only). The
+    /// file it replaces is closed.</summary>
+    public static void WriteToFile(LogFile? zFile)
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = zFile;
+        }
+    }
+
     public static void Log(string zMessage) => Write(LogType.Log, zMessage, "");
     public static void LogWarning(string zMessage) => Write(LogType.Warning, zMessage, "");
     public static void LogError(string zMessage) => Write(LogType.Error, zMessage, "");
@@ -24,11 +37,12 @@ public static class EngineLog
 
     public static void Write(LogType zType, string zMessage, string zStackTrace)
     {
-        if (WriteToConsole)
+        if (WriteToConsole || file != null)
         {
             lock (gate)
             {
-                Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
+                if (WriteToConsole) Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
+                file?.Write(zType, zMessage, zStackTrace);
             }
         }
         MessageReceived?.Invoke(zMessage, zStackTrace, zType);
