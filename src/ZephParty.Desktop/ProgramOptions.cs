@@ -59,6 +59,8 @@ public static class ProgramOptions
             line += " " + code;
         }
         text.Append(line).Append('\n');
+        text.Append("\nEach run also logs, with times and levels, to ").Append(LogFile.FILE_NAME)
+            .Append(" in $XDG_STATE_HOME/ZephParty (default ~/.local/state/ZephParty).\n");
         return text.ToString();
     }
 

@@ -28,9 +28,16 @@ public static class EngineLog
     public static void LogWarning(string zMessage) => Write(LogType.Warning, zMessage, "");
     public static void LogError(string zMessage) => Write(LogType.Error, zMessage, "");
 
-    /// <summary>A detail for the log's listeners only, never written to standard error: a normal run's terminal
-    /// shows what a user should see, not file contents.</summary>
-    public static void LogDetail(string zMessage) => MessageReceived?.Invoke(zMessage, "", LogType.Log);
+    /// <summary>A detail for the log's listeners and the log file, never written to standard error: a normal run's
+    /// terminal shows what a user should see, not file contents or the steps of a normal start.</summary>
+    public static void LogDetail(string zMessage)
+    {
+        if (file != null)
+        {
+            lock (gate) file?.Write(LogFile.DETAIL, zMessage, "");
+        }
+        MessageReceived?.Invoke(zMessage, "", LogType.Log);
+    }
 
     public static void LogException(Exception zException)
         => Write(LogType.Exception, zException.GetType().Name + ": " + zException.Message, zException.StackTrace ?? "");
@@ -42,7 +49,7 @@ public static class EngineLog
             lock (gate)
             {
                 if (WriteToConsole) Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
-                file?.Write(zType, zMessage, zStackTrace);
+                file?.Write(LogFile.LevelName(zType), zMessage, zStackTrace);
             }
         }
         MessageReceived?.Invoke(zMessage, zStackTrace, zType);

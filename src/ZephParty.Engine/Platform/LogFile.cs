@@ -15,6 +15,8 @@ public sealed class LogFile : IDisposable
     /// <summary>This run and the ones before it.</summary>
     public const int RUNS_KEPT = 5;
     public const long MAX_BYTES = 16L * 1024 * 1024;
+    /// <summary>The level of a line kept for the file and the log's listeners only.</summary>
+    public const string DETAIL = "Detail";
 
     private readonly StreamWriter writer;
     private long written;
@@ -84,11 +86,11 @@ public sealed class LogFile : IDisposable
 
     /// <summary>One line: time (UTC), level, message, and the stack trace when there is one. Called under the
     /// log's lock.</summary>
-    public void Write(LogType zType, string zMessage, string zStackTrace)
+    public void Write(string zLevel, string zMessage, string zStackTrace)
     {
         if (full) return;
-        var line = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + LevelName(zType).PadRight(9) + zMessage
-            + (zStackTrace.Length > 0 ? "\n" + zStackTrace.TrimEnd() : "");
+        var line = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + zLevel.PadRight(10) + OneLine(zMessage)
+            + (zStackTrace.Length > 0 ? "\n    " + zStackTrace.Trim().ReplaceLineEndings("\n    ") : "");
         try
         {
             if (written + line.Length > MAX_BYTES)
@@ -105,6 +107,17 @@ public sealed class LogFile : IDisposable
             // A full disk stops the file, never the run.
             full = true;
         }
+    }
+
+    /// <summary>Every line of the file starts with its time and level: breaks and other control characters in a
+    /// message (a file's opening, a name from the network) become spaces.</summary>
+    private static string OneLine(string zMessage)
+    {
+        if (!zMessage.Any(char.IsControl)) return zMessage;
+        return string.Create(zMessage.Length, zMessage, static (zSpan, zText) =>
+        {
+            for (int i = 0; i < zText.Length; i++) zSpan[i] = char.IsControl(zText[i]) ? ' ' : zText[i];
+        });
     }
 
     public static string LevelName(LogType zType) => zType == LogType.Log ? "Info" : zType.ToString();
