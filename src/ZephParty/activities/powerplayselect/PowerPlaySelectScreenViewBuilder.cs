@@ -22,7 +22,8 @@ public static class PowerPlaySelectScreenViewBuilder
     public const float SLOT_WIDTH = 600f, SLOT_HEIGHT = 760f, SLOT_SPACING = 660f, ICON_SIZE = 300f;
     public const float RING_SIZE = 640f, TARGET_SIZE = 250f, PHOTO_SIZE = 210f;
     public const float NAME_Y = -TARGET_SIZE / 2f - 50f, AWAY_Y = NAME_Y - 80f;
-    public const float SPIN_SECONDS = 1.6f, SPIN_DELAY = 0.09f, STAGE_SECONDS = 0.35f;
+    // The spin holds every slot untappable, so it is kept short.
+    public const float SPIN_SECONDS = 1.0f, SPIN_DELAY = 0.09f, STAGE_SECONDS = 0.35f;
 
     private static Engine.Media.Material? roundPhoto;
 
