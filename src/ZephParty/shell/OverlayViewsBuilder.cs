@@ -431,8 +431,18 @@ public static class OverlayViewsBuilder
         var view = View<TutorialHintsOverlayView>(zParent, "TutorialHintsOverlay", OverlayDepths.TUTORIAL_HINTS);
         var container = Child(view.SceneObject, "Hint");
         // Narrow enough to stay clear of the menu button in the top corner.
-        Box(container, "Bubble", 0f, 0f, 1400f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
+        view.bubble = Box(container, "Bubble", 0f, 0f, 1400f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
         view.hintLabel = LocalisedText(container, "Label", "", 0f, 0f, BODY_SIZE, Color.White, 1, 1280f);
+        view.hintText = view.hintLabel.SceneObject.GetComponent<Label>();
+        if (view.hintText != null)
+        {
+            view.hintText.Overflow = LabelOverflow.ShrinkContent;
+            view.hintText.SetDimensions(1280, 280);
+        }
+        view.fullFontSize = BODY_SIZE;
+        view.compactFontSize = SMALL_SIZE;
+        view.compactLabelWidth = 620;
+        view.screenHalfWidth = ShellLayout.WIDTH / 2f;
         view.hintContainer = container.Transform;
         float top = zLayout.Top, bottom = zLayout.Bottom;
         view.bubbleSize = new Vector2(1400f, 300f);
