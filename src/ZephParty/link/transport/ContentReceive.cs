@@ -113,6 +113,10 @@ public sealed class ContentReceive
     /// <summary>Decoded pixels, in bytes, after which the memory they took is given back once the queue is empty.</summary>
     public const long GIVE_BACK_AFTER_BYTES = 64L * 1024 * 1024;
 
+    /// <summary>A decode of this many bytes of pixels or more is followed by a background collection, so the next
+    /// decode reuses its memory instead of adding to it.</summary>
+    public const long LARGE_DECODE_BYTES = 16L * 1024 * 1024;
+
     /// <summary>The decode a worker runs; tests put in their own.</summary>
     internal Func<byte[], string, (byte[] Jpeg, Texture2D Texture)?> PrepareImage { get; set; } = ReceivedImageShrink.Prepare;
 
@@ -173,7 +177,7 @@ public sealed class ContentReceive
             // The large decodes are garbage now: hand their memory back rather than keep it for a burst that may not come.
             Interlocked.Exchange(ref m_decodedBytesSinceGiveBack, 0);
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(2, GCCollectionMode.Forced, true, true);
+            GC.Collect(2, GCCollectionMode.Aggressive, true, true);
         }
         // A picture queued after the last look but before this worker counted itself out still gets a worker.
         StartDecoderIfNeeded();
@@ -183,12 +187,10 @@ public sealed class ContentReceive
     {
         TextureHolder holder;
         Texture2D? decoded = null;
+        long pixels = ImageCodec.TryReadSize(zData, out int width, out int height) ? 4L * width * height : 0;
         try
         {
-            if (ImageCodec.TryReadSize(zData, out int width, out int height))
-            {
-                Interlocked.Add(ref m_decodedBytesSinceGiveBack, 4L * width * height);
-            }
+            Interlocked.Add(ref m_decodedBytesSinceGiveBack, pixels);
             var prepared = PrepareImage(zData, zGUID);
             decoded = prepared?.Texture;
             holder = prepared is { } ready ? new JPEGTextureHolder(ready.Jpeg, ready.Texture, zGUID) : new JPEGTextureHolder(zData, zGUID);
@@ -201,6 +203,11 @@ public sealed class ContentReceive
         }
         m_decoded.Enqueue((holder, zGUID, decoded));
         Interlocked.Decrement(ref m_decoding);
+        if (pixels >= LARGE_DECODE_BYTES)
+        {
+            // Its garbage is freed before the next decode, which reuses the space instead of adding to it.
+            GC.Collect(2, GCCollectionMode.Forced, true, false);
+        }
     }
 
     private void RaiseDecodedImages()
