@@ -45,7 +45,7 @@ public sealed class FaceLandmarkDetector : IDisposable
             : BoundedFileReader.Check(zPath, FACE_CASCADE_FILE);
         if (check.Outcome == eFileReadOutcome.MISSING)
         {
-            EngineLog.LogWarning($"FaceDetection: no face cascade at {zPath}; no faces will be found");
+            EngineLog.LogWarning($"FaceDetection: no face cascade at {zPath}; no faces will be found ({FaceTrackingDataPaths.MissingHint(FaceTrackingDataPaths.CASCADE_ENVIRONMENT_VARIABLE)})");
             return null;
         }
         if (!check.IsRead)
