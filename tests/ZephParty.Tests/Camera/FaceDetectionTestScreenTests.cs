@@ -34,7 +34,8 @@ public class FaceDetectionTestScreenTests
         Assert.Equal(ePropType.INVALID, Screen(run).CurrentProp);
         var buttons = Grid(run).Buttons;
         Assert.Equal(Enum.GetValues<ePropType>().OrderBy(zP => (int)zP), buttons.Select(zB => zB.prop));
-        Assert.Equal("PASSPLAY_LOSER", buttons[^1].label!.Text);
+        Assert.Equal("Losers", buttons[^1].label!.Text);
+        Assert.DoesNotContain(buttons, zB => zB.label!.Text == zB.prop.ToString());
 
         buttons.Single(zB => zB.prop == ePropType.WIZARD).button!.ExternalOnClick();
         Assert.Equal(ePropType.WIZARD, Screen(run).CurrentProp);
