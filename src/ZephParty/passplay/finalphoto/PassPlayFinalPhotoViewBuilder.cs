@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
+using ZephParty.Camera.Profile;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -25,6 +26,7 @@ public static class PassPlayFinalPhotoViewBuilder
 {
     public const float FLASH_SECONDS = 0.5f;
     public const float BUTTON_IN_SECONDS = 0.35f, BUTTON_OUT_SECONDS = 0.2f, BOUNCE_SECONDS = 0.35f;
+    public const float TITLE_PLATE_WIDTH = 1380f, TITLE_PLATE_HEIGHT = 190f, TITLE_PLATE_PADDING = 24f;
 
     /// <summary>Far from the screens and from the share image layout.</summary>
     public static readonly Vector3 COMPOSITION_POSITION = new(-100000f, 100000f, 0f);
@@ -53,10 +55,22 @@ public static class PassPlayFinalPhotoViewBuilder
         feed.liveMaterial = new Material(CameraFeedMaterialManager.FEED_SHADER) { Name = "FinalPhotoFeed" };
         feed.winnerBlock = Fill(Child(feed.SceneObject, "WinnerBlock", -photoX), "Frame", photoW + 70f, photoH + 70f, AMBER, 9).SceneObject.Parent;
         feed.loserBlock = Fill(Child(feed.SceneObject, "LoserBlock", photoX), "Frame", photoW + 70f, photoH + 70f, AMBER, 9).SceneObject.Parent;
+        feed.loserHighlight = Fill(Child(feed.SceneObject, "LoserHighlight", photoX), "Frame", photoW + 70f, photoH + 70f, AMBER, 9).SceneObject.Parent;
+        feed.loserHighlight!.SetActive(false);
         Fill(Child(feed.SceneObject, "WinnerFrame", -photoX), "Frame", photoW + 40f, photoH + 40f, Color.White, 10);
         Fill(Child(feed.SceneObject, "LoserFrame", photoX), "Frame", photoW + 40f, photoH + 40f, Color.White, 10);
         feed.winnerTexture = PassPlayShareViewsBuilder.Photo(feed.SceneObject, "WinnerPhoto", -photoX, 0f, photoW, photoH, 11);
         feed.loserTexture = PassPlayShareViewsBuilder.Photo(feed.SceneObject, "LoserPhoto", photoX, 0f, photoW, photoH, 11);
+        // The losers' slot waits in their colour with a camera on it until their turn.
+        var waiting = Child(feed.SceneObject, "LoserWaiting", photoX);
+        feed.loserWaiting = waiting;
+        feed.loserWaitingFill = Fill(waiting, "Fill", photoW, photoH, Color.Grey, 11);
+        var camera = Child(waiting, "Camera").AddComponent<Sprite>();
+        camera.Atlas = ProfileArt.Atlas;
+        camera.SpriteName = ProfileArt.ICON_CAMERA;
+        camera.SetDimensions(photoW * 0.4f, photoW * 0.4f);
+        camera.Color = new Color(1f, 1f, 1f, 0.9f);
+        camera.Depth = 12;
         feed.winnerFlashEffect = Flash(feed.SceneObject, "WinnerFlash", -photoX, 0f, photoW, photoH);
         feed.loserFlashEffect = Flash(feed.SceneObject, "LoserFlash", photoX, 0f, photoW, photoH);
         view.feedCompositionView = feed;
@@ -82,8 +96,10 @@ public static class PassPlayFinalPhotoViewBuilder
         buttons.quitButton = new GuiSimpleButtonViewTabMo { mobile = quit, tablet = quit };
         // The winner's name beside Exit, in the winner's dark colour on a light plate so it reads over the rays.
         var titleY = quit.Transform.LocalPosition.Y;
-        var plate = Box(view.decorCompositionView.SceneObject, "TitlePlate", 180f, titleY, 1380f, 190f, new Color(1f, 1f, 1f, 0.92f), 28);
+        var plate = Box(view.decorCompositionView.SceneObject, "TitlePlate", 180f, titleY, TITLE_PLATE_WIDTH, TITLE_PLATE_HEIGHT, new Color(1f, 1f, 1f, 0.92f), 28);
         view.decorCompositionView.titleLabel = PassPlayShareViewsBuilder.SlottedText(view.decorCompositionView.SceneObject, "Title", 180f, titleY, TITLE_SIZE - 20, 1300f, 30);
+        // A name that takes two lines gets smaller type and keeps a margin inside the plate.
+        FitLabel(view.decorCompositionView.titleLabel.SceneObject.GetComponent<Label>()!, TITLE_PLATE_WIDTH - 80f, TITLE_PLATE_HEIGHT - 2f * TITLE_PLATE_PADDING);
         // Beside the way out, on whichever side that stands.
         plate.SceneObject.AddComponent<RightToLeftSide>();
         view.decorCompositionView.titleLabel.SceneObject.AddComponent<RightToLeftSide>();
