@@ -29,8 +29,26 @@ public static class BenchRunner
         return result;
     }
 
-    /// <summary>The word printed beside a figure and its target.</summary>
-    public static string Verdict(bool zMet) => zMet ? "met" : "NOT met";
+    private static int met, notMet;
+
+    /// <summary>Targets this process (and the child processes it ran) found met and not met.</summary>
+    public static int MetCount => met;
+    public static int NotMetCount => notMet;
+
+    /// <summary>The word printed beside a figure and its target; each verdict is counted for the exit status.</summary>
+    public static string Verdict(bool zMet)
+    {
+        if (zMet) Interlocked.Increment(ref met);
+        else Interlocked.Increment(ref notMet);
+        return zMet ? "met" : "NOT met";
+    }
+
+    /// <summary>Adds the verdicts a child process counted.</summary>
+    public static void AddVerdicts(int zMet, int zNotMet)
+    {
+        Interlocked.Add(ref met, zMet);
+        Interlocked.Add(ref notMet, zNotMet);
+    }
 
     /// <summary>The repository's assets folder, found upwards from the program.</summary>
     public static string? FindAssets()

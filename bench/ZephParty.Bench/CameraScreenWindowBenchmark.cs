@@ -79,7 +79,7 @@ public static class CameraScreenWindowBenchmark
                 string name = $"{(screen == "face" ? "face test" : "AR")} {device}";
                 if (a == null)
                 {
-                    Console.WriteLine($"  {name,-17} the run did not finish; NOT met");
+                    Console.WriteLine($"  {name,-17} the run did not finish; {BenchRunner.Verdict(false)}");
                     continue;
                 }
                 bool fpsMet = a.Fps >= MET_FPS;
