@@ -87,8 +87,8 @@ public static class CameraScreenWindowBenchmark
                 Console.WriteLine(F($"  {name,-17} {a.Fps:F1} frames/s, busy {a.BusyMs:F2} ms/frame (drawing {a.DrawMs:F2}), main thread CPU {a.MainCpuMs:F2} ms/frame, {a.Cores:F2} cores; ") +
                                   (b == null ? "reference did not finish; " : F($"reference {b.Fps:F1} frames/s, busy {b.BusyMs:F2} ms (drawing {b.DrawMs:F2}), main thread CPU {b.MainCpuMs:F2} ms, {b.Cores:F2} cores; ")) +
                                   F($"target {TARGET_FPS:F0} frames/s: {BenchRunner.Verdict(fpsMet)}"));
-                Console.WriteLine(F($"  {"",-17} main thread allocated {a.IdleBytes:N0} B a frame without a camera frame, {a.CameraFrameBytes:N0} B a frame with one ({a.CameraFrames} camera frames in {a.Frames}); ") +
-                                  (b == null ? "" : F($"reference {b.IdleBytes:N0} B and {b.CameraFrameBytes:N0} B; ")) + $"target 0 B: {BenchRunner.Verdict(bytesMet)}");
+                Console.WriteLine(F($"  {"",-17} main thread allocated {BenchRunner.Figure(a.IdleBytes)} B a frame without a camera frame, {BenchRunner.Figure(a.CameraFrameBytes)} B a frame with one ({a.CameraFrames} camera frames in {a.Frames}); ") +
+                                  (b == null ? "" : F($"reference {BenchRunner.Figure(b.IdleBytes)} B and {BenchRunner.Figure(b.CameraFrameBytes)} B; ")) + $"target 0 B: {BenchRunner.Verdict(bytesMet)}");
             }
     }
 

@@ -74,7 +74,7 @@ public static class TransportBenchmark
         if (ours == null) return;
         Console.WriteLine(F($"  200 KB delivered and acknowledged: ours median {ours.BigMs:F0} ms | reference {Text(reference?.BigMs, "F0")} ms | floor {bigFloor:F0} ms | target <= {bigFloor * TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.BigMs <= bigFloor * TARGET_FACTOR)})"));
         Console.WriteLine(F($"  200-byte round trip: ours median {ours.RoundTripMs:F1} ms | reference {Text(reference?.RoundTripMs, "F1")} ms | floor {rttFloor:F0} ms | target <= {rttFloor * TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.RoundTripMs <= rttFloor * TARGET_FACTOR)})"));
-        Console.WriteLine(F($"  managed bytes per datagram received, 200 KB on the phone's path: ours {ours.BytesPerDatagram:F2} B ({ours.Datagrams} datagrams, {ours.Bytes} B) | reference {Text(reference?.BytesPerDatagram, "F2")} B | target 0 ({BenchRunner.Verdict(ours.Bytes == 0)})"));
+        Console.WriteLine(F($"  managed bytes per datagram received, 200 KB on the phone's path: ours {BenchRunner.Figure(ours.BytesPerDatagram)} B ({ours.Datagrams} datagrams, {ours.Bytes} B) | reference {Text(reference?.BytesPerDatagram, "F2")} B | target 0 ({BenchRunner.Verdict(ours.Bytes == 0)})"));
         Console.WriteLine(F($"  CPU per MB received (phone process, both threads): ours {ours.CpuMsPerMB:F1} ms (no target set)"));
     }
 
