@@ -29,6 +29,7 @@ public static class Program
         ("large", "the longest frame after a large console message", _ => LargeConsoleMessageBenchmark.Run()),
         ("paint", "the trivia answers with paint, one layer and five, beside no effect (window)", _ => PaintLayersBenchmark.Run()),
         ("join", "the join while fifteen processes keep every core busy (window)", _ => JoinUnderLoadBenchmark.Run()),
+        ("flood", "the link under a flood from another address or the console's own, beside no flood", _ => LinkFloodBenchmark.Run()),
     };
 
     public static int Main(string[] zArgs)

@@ -106,8 +106,6 @@ internal static class GuiShaderSources
         }
         """;
 
-    /// <summary>Rays of two colours around the UV centre: "_NumSegments" rays in all, turned by "_Offset" (in
-    /// radians), bent outward by "_Curve" and twisted near the centre by "_CentralTwist".</summary>
     /// <summary>Cracks in ice that grow in stages: the texture's red channel holds the stage (a quarter per stage) at
     /// which each crack pixel appears, its alpha how strongly; pixels of later stages than _CurrentLayer stay hidden.</summary>
     public const string ICE_CRACK = HEADER + """
@@ -122,6 +120,8 @@ internal static class GuiShaderSources
         }
         """;
 
+    /// <summary>Rays of two colours around the UV centre: "_NumSegments" rays in all, turned by "_Offset" (in
+    /// radians), bent outward by "_Curve" and twisted near the centre by "_CentralTwist".</summary>
     public const string SUNBURST = HEADER + """
         uniform vec4 _ColorA;
         uniform vec4 _ColorB;

@@ -23,8 +23,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     private static readonly (float X, float Y)[] BOMB_STARTS = { (-0.6f, 0.6f), (0.6f, -0.2f), (-0.4f, -0.7f), (0.5f, 0.75f) };
     private static readonly float[] BOMB_DIRECTIONS = { 35f, 160f, 250f, 305f };
 
-    /// <summary>The templates, built for answers of the given size and an answering area of the given size and centre.</summary>
-    /// <summary>The slots are the answers' places in the answering area; the global effects sit at its middle.</summary>
+    /// <summary>The templates, built for answers of the given size and an answering area of the given size and centre.
+    /// The slots are the answers' places in the answering area; the global effects sit at its middle.</summary>
     public static void Build(TriviaAnswerScreenPowerPlayTemplateContainer zTemplates, SceneObject zArea, IReadOnlyList<Vector3> zSlots,
         float zAnswerWidth, float zAnswerHeight, float zAreaCentreY, float zAreaWidth, float zAreaHeight)
     {

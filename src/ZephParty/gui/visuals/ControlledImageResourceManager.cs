@@ -36,7 +36,6 @@ public class ControlledImageResourceManager : SingletonBehaviour<ControlledImage
         endOfFrameWorld = null;
     }
 
-    /// <summary>The picture at a path (none for an empty or missing one), now recorded as this display's only one.</summary>
     /// <summary>Starts decoding a picture that is not loaded on a worker, so several pictures a screen is about to
     /// show decode side by side instead of one after another in its frame.</summary>
     public void Prefetch(string zPathInControlledImages)
@@ -44,6 +43,7 @@ public class ControlledImageResourceManager : SingletonBehaviour<ControlledImage
         if (!Loader.IsCached(zPathInControlledImages)) PackagedTextures.Prefetch(ResourcesPath.Combine(ROOT_IN_RESOURCES, zPathInControlledImages));
     }
 
+    /// <summary>The picture at a path (none for an empty or missing one), now recorded as this display's only one.</summary>
     public Texture2D? GetImageAndRecordUsage(string? zPathInControlledImages, ControlledImageDisplay zDisplay)
     {
         var image = string.IsNullOrEmpty(zPathInControlledImages) ? null : Loader.GetResource(zPathInControlledImages);

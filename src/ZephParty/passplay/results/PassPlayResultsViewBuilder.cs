@@ -52,8 +52,9 @@ public static class PassPlayResultsViewBuilder
         var o = view.SceneObject;
         bool small = zLayout.IsShort;
         // The characters stand between the last round's row and the photo button, small enough that the loser's
-        // fits its narrowest half and the winner's, grown, keeps clear of both.
-        float characterY = zLayout.Bottom + (small ? 830f : 1090f), characterSize = small ? 460f : 580f;
+        // fits its half at every boundary (at four rounds to one the half's middle is held 256 units from the screen
+        // edge while the picture is shrunk only to 0.925) and the winner's, grown, keeps clear of both.
+        float characterY = zLayout.Bottom + (small ? 830f : 1090f), characterSize = small ? 460f : 530f;
         view.leftTeam = TeamHalf(o, "LeftTeam", ID.ONE, zLayout, characterY, characterSize);
         view.rightTeam = TeamHalf(o, "RightTeam", ID.TWO, zLayout, characterY, characterSize);
         var c = ContentOf(o);

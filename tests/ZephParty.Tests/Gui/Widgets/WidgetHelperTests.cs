@@ -6,7 +6,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 
-namespace ZephParty.Tests.Gui.Widgets2;
+namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class WidgetHelperTests
 {

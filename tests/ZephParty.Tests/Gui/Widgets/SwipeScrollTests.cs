@@ -6,7 +6,7 @@ using ZephParty.Gui.Layout;
 using ZephParty.Gui.Widgets;
 using static ZephParty.Gui.Widgets.GuiSwipeScrollView;
 
-namespace ZephParty.Tests.Gui.Widgets2;
+namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class SwipeScrollTests
 {

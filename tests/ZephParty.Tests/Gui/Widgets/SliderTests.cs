@@ -1,9 +1,8 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Widgets;
-using ZephParty.Tests.Gui.Widgets;
 
-namespace ZephParty.Tests.Gui.Widgets2;
+namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class SliderTests : IDisposable
 {

@@ -3,9 +3,8 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
-using ZephParty.Tests.Gui.Widgets;
 
-namespace ZephParty.Tests.Gui.Widgets2;
+namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class ZoomableImageTests : IDisposable
 {

@@ -5,7 +5,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Widgets;
 
-namespace ZephParty.Tests.Gui.Widgets2;
+namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class ScrollViewTests
 {

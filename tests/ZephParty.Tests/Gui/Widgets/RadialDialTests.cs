@@ -3,7 +3,7 @@ using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 
-namespace ZephParty.Tests.Gui.Widgets2;
+namespace ZephParty.Tests.Gui.Widgets;
 
 public sealed class RadialDialTests
 {
