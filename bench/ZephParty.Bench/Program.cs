@@ -30,6 +30,7 @@ public static class Program
         ("paint", "the trivia answers with paint, one layer and five, beside no effect (window)", _ => PaintLayersBenchmark.Run()),
         ("join", "the join while fifteen processes keep every core busy (window)", _ => JoinUnderLoadBenchmark.Run()),
         ("flood", "the link under a flood from another address or the console's own, beside no flood", _ => LinkFloodBenchmark.Run()),
+        ("pictures", "the memory of a burst of large received pictures and a large virtual camera folder", _ => PictureMemoryBenchmark.Run()),
     };
 
     public static int Main(string[] zArgs)
@@ -39,6 +40,7 @@ public static class Program
         MainMenuStartBenchmark.RunChildIfAsked();
         TransportBenchmark.RunChildIfAsked();
         JoinUnderLoadBenchmark.RunChildIfAsked();
+        PictureMemoryBenchmark.RunChildIfAsked();
 
         int frames = 5000;
         var only = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
