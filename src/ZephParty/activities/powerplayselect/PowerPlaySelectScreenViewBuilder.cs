@@ -128,7 +128,8 @@ public static class PowerPlaySelectScreenViewBuilder
         var description = LocalisedText(visuals, "Description", "", 0f, -230f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.85f), 7, SLOT_WIDTH - 60f);
         var empty = Child(root, "EmptyVisuals");
         Box(empty, "Card", 0f, 0f, SLOT_WIDTH, SLOT_HEIGHT, new Color(1f, 1f, 1f, 0.1f), 8);
-        Box(empty, "Hole", 0f, 170f, ICON_SIZE, ICON_SIZE, new Color(0f, 0f, 0f, 0.25f), 9);
+        // Round, as the icons that spin over it are.
+        PartyScreenViewsBuilder.Disc(empty, "Hole", 0f, 170f, ICON_SIZE, new Color(0f, 0f, 0f, 0.25f), 9);
         empty.SetActive(false);
 
         visuals.AddComponent<BoxCollider>().Size = new Vector3(SLOT_WIDTH, SLOT_HEIGHT, 0f);
