@@ -25,8 +25,8 @@ public class TriviaAnswerVidadiDozodAvevView : TriviaAnswerPowerPlayView
     /// <summary>Look: the face's boundary keeps this much of the ice's height.</summary>
     public float faceBoundaryHeightShare = 0.8f;
     /// <summary>Look: the room left between the answer's text and the face, and between the face and the ice's end.</summary>
-    public float faceTextGap = 14f;
-    public float faceEdgeGap = 10f;
+    public float faceTextGap = 24f;
+    public float faceEdgeGap = 40f;
 
     private Widget? widget;
     private int barriersLeft;
