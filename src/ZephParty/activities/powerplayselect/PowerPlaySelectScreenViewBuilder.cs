@@ -284,7 +284,7 @@ public static class PowerPlaySelectScreenViewBuilder
         view.nameLabel = name;
         view.awayLabel = away;
         view.awayTintColor = new Color(0.75f, 0.75f, 0.85f, 1f);
-        view.lockedTintColor = new Color(0.55f, 0.55f, 0.62f, 1f);
+        view.lockedTintColor = new Color(0.7f, 0.7f, 0.78f, 1f);
         view.unlockedVisuals = unlocked;
         view.disabledVisuals = disabled;
         view.specificSequenceContainer = sequences;
