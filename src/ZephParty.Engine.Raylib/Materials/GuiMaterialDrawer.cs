@@ -52,7 +52,8 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
         Add("Custom/UI/Sharp Circle", GuiShaderSources.SHARP_CIRCLE,
             new ShaderUniform("_ScreenPixelsPerUV", ShaderUniformKind.Vector, 0), new ShaderUniform("_ScreenPixelsPerUVDiag", ShaderUniformKind.Float, 0));
         Add("Custom/UI Masks/Circle", GuiShaderSources.CIRCLE_MASK);
-        Add("Custom/UI/Ice Crack", GuiShaderSources.ICE_CRACK, new ShaderUniform("_CurrentLayer", ShaderUniformKind.Float, 0));
+        Add("Custom/UI/Ice Crack", GuiShaderSources.ICE_CRACK, new ShaderUniform("_CurrentLayer", ShaderUniformKind.Float, 0),
+            new ShaderUniform("_NumStages", ShaderUniformKind.Float, 0));
         Add("Custom/UI/Sunburst", GuiShaderSources.SUNBURST,
             new ShaderUniform("_ColorA", ShaderUniformKind.Color, 0), new ShaderUniform("_ColorB", ShaderUniformKind.Color, 0),
             new ShaderUniform("_Offset", ShaderUniformKind.Float, 0), new ShaderUniform("_NumSegments", ShaderUniformKind.Int, 0),

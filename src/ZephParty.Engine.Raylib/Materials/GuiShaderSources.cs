@@ -106,14 +106,16 @@ internal static class GuiShaderSources
         }
         """;
 
-    /// <summary>Cracks in ice that grow in stages: the texture's red channel holds the stage (a quarter per stage) at
-    /// which each crack pixel appears, its alpha how strongly; pixels of later stages than _CurrentLayer stay hidden.</summary>
+    /// <summary>Cracks in ice that grow in stages: the texture's red channel holds the stage at which each crack
+    /// pixel appears (stage / "_NumStages", as the picture was drawn), its alpha how strongly; pixels of later stages
+    /// than "_CurrentLayer" stay hidden.</summary>
     public const string ICE_CRACK = HEADER + """
         uniform float _CurrentLayer;
+        uniform float _NumStages;
         void main()
         {
             vec4 t = texture(texture0, fragTexCoord);
-            float stage = floor(t.r * 4.0 + 0.5);
+            float stage = floor(t.r * _NumStages + 0.5);
             float shown = stage >= 1.0 && stage <= _CurrentLayer ? 1.0 : 0.0;
             vec4 c = fragColor * colDiffuse;
             finalColor = vec4(c.rgb, c.a * t.a * shown);

@@ -69,8 +69,9 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     }
 
     [Fact]
-    public void TheIceTakesFiveTapsWithGrowingCracksThenBreaksAndTheAnswerCanBeTapped()
+    public void TheIceTakesALayersTapsWithGrowingCracksThenBreaksAndTheAnswerCanBeTapped()
     {
+        const int TAPS = PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY;
         Begin(new TriviaQuestionAbility(kFreeze, 1, new[] { "face-a" }));
         var ice = Ice(1);
         Assert.Equal("Paris", ice.AnswerLabel!.Text);
@@ -78,12 +79,14 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Assert.All(Buttons, zB => Assert.False(zB.answerButton!.IsInteractive));
 
         var crack = ice.freezeCrackView!;
-        for (int tap = 1; tap <= 4; tap++)
+        Assert.Equal(PowerPlayEffectLook.CRACK_STAGES, crack.CrackMaterial!.GetFloat(TriviaAnswerFreezeCrackPowerPlayView.NUM_STAGES_PROPERTY));
+        for (int tap = 1; tap < TAPS; tap++)
         {
             Touch(ice.button!.SceneObject);
-            Assert.Equal(5 - tap, Activity.ActiveAbilities!.GetAnswerAbilities(1)!.GetAbilityStateOfType<TriviaFreezeActiveAbilityState>(kFreeze)!.FreezeBarriersLeft);
+            Assert.Equal(TAPS - tap, Activity.ActiveAbilities!.GetAnswerAbilities(1)!.GetAbilityStateOfType<TriviaFreezeActiveAbilityState>(kFreeze)!.FreezeBarriersLeft);
             Assert.True(crack.crackTexture!.SceneObject.ActiveSelf);
-            Assert.Equal(tap + 0.1f, crack.CrackMaterial!.GetFloat(TriviaAnswerFreezeCrackPowerPlayView.CURRENT_LAYER_PROPERTY), 3);
+            float stage = TriviaAnswerFreezeCrackPowerPlayView.CrackStageAfterTaps(tap, TAPS, PowerPlayEffectLook.CRACK_STAGES);
+            Assert.Equal(stage + 0.1f, crack.CrackMaterial!.GetFloat(TriviaAnswerFreezeCrackPowerPlayView.CURRENT_LAYER_PROPERTY), 3);
             Assert.Equal((int)eLayeredPowerPlay.FREEZE, Area.BlockedLevels[1]);
         }
 
@@ -96,6 +99,20 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Seconds(1f);
         Assert.True(Buttons[1].answerButton!.IsInteractive);
         Assert.Empty(ice.explosionView.tapViews);
+    }
+
+    [Theory]
+    [InlineData(5, 4, new[] { 1, 2, 3, 4 })]
+    [InlineData(6, 4, new[] { 1, 2, 3, 4, 4 })]
+    [InlineData(9, 4, new[] { 1, 1, 2, 2, 3, 3, 4, 4 })]
+    [InlineData(3, 4, new[] { 2, 4 })]
+    [InlineData(2, 4, new[] { 4 })]
+    [InlineData(1, 4, new int[0])]
+    public void TheTapsBeforeALayerBreaksSpreadOverTheCrackStagesEndingOnTheLast(int zTapsPerLayer, int zStages, int[] zShown)
+    {
+        var shown = Enumerable.Range(1, zTapsPerLayer - 1).Select(zTap => TriviaAnswerFreezeCrackPowerPlayView.CrackStageAfterTaps(zTap, zTapsPerLayer, zStages));
+        Assert.Equal(zShown, shown);
+        Assert.Equal(0, TriviaAnswerFreezeCrackPowerPlayView.CrackStageAfterTaps(0, zTapsPerLayer, zStages));
     }
 
     [Theory]
