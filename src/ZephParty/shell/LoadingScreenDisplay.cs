@@ -16,31 +16,8 @@ public class LoadingScreenDisplay : LocaleResponseElement
 
     public static string GetNameForVelmarImage(LocaleCode zLocale) => IMAGE_NAME_PREFIX + RegionCode(zLocale);
 
-    public static string RegionCode(LocaleCode zLocale) => zLocale switch
-    {
-        LocaleCode.USA => "USA",
-        LocaleCode.GBR => "GBR",
-        LocaleCode.FRANCE or LocaleCode.FRENCH_CANADA => "FRA",
-        LocaleCode.ITALY => "ITA",
-        LocaleCode.GERMANY => "DEU",
-        LocaleCode.SPAIN => "ESP",
-        LocaleCode.POLAND => "POL",
-        LocaleCode.PORTUGAL => "PRT",
-        LocaleCode.RUSSIA => "RUS",
-        LocaleCode.MEXICO => "LATESP",
-        LocaleCode.BRAZIL => "BRAPOR",
-        LocaleCode.DENMARK => "DA",
-        LocaleCode.FINLAND => "FI",
-        LocaleCode.NORWAY => "NO",
-        LocaleCode.SWEDEN => "SV",
-        LocaleCode.NETHERLANDS => "NL",
-        LocaleCode.TURKEY => "TR",
-        LocaleCode.CZECH_REPUBLIC => "CZE",
-        LocaleCode.HUNGARY => "HUN",
-        LocaleCode.GREECE => "EL",
-        LocaleCode.ARABIC => "AR",
-        _ => "USA",
-    };
+    /// <summary>The picture's region suffix, from the locale's row (a locale with no row is logged and shows US English's).</summary>
+    public static string RegionCode(LocaleCode zLocale) => LocaleCodeTable.GetLoadingPictureSuffix(zLocale);
 
     /// <summary>A missing image leaves the current one; the replaced texture is released.</summary>
     public void LoadAndDisplayVelmarImage(string zImageName)

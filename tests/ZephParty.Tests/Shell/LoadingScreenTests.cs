@@ -22,6 +22,16 @@ public sealed class LoadingScreenTests
         => Assert.Equal(zName, LoadingScreenDisplay.GetNameForVelmarImage(zLocale));
 
     [Fact]
+    public void ALocaleWithNoRowIsLoggedAndShowsTheUsPicture()
+    {
+        using var log = new ZephParty.Tests.Core.Localisation.LogLines();
+        Assert.Equal("velmarPresents_USA", LoadingScreenDisplay.GetNameForVelmarImage((LocaleCode)0));
+        Assert.Single(log.Matching("No loading picture for locale 0"));
+        Assert.Equal("velmarPresents_USA", LoadingScreenDisplay.GetNameForVelmarImage(LocaleCode.DBG_KEYS));
+        Assert.Single(log.Matching("No loading picture"));
+    }
+
+    [Fact]
     public void AMissingImageLeavesTheShownOne()
     {
         using var services = new PlatformServicesSnapshot();

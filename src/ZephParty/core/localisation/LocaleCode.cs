@@ -1,6 +1,7 @@
 namespace ZephParty.Core.Localisation;
 
-/// <summary>The app's locales; the DBG_ ones are unfinished locales for the preview tools.</summary>
+/// <summary>The app's locales; the DBG_ ones are unfinished locales for the preview tools. Each has its row of facts
+/// in <see cref="LocaleCodeTable"/>.</summary>
 public enum LocaleCode
 {
     USA = 1,

@@ -12,16 +12,13 @@ public class LocalisationFontProvider : SingletonBehaviour<LocalisationFontProvi
     public Material? arabicIceFontMaterial;
 
     /// <summary>The app's one family: DejaVu Sans covers every locale's script, Arabic included, so it is its own
-    /// broad-support font and the Arabic support font.</summary>
-    public static List<FontClass> CreateDefaultFontClasses() => new()
+    /// broad-support font and the Arabic support font. The locales defaulting to it are the table's broad-font ones.</summary>
+    public static List<FontClass> CreateDefaultFontClasses()
     {
-        new FontClass
-        {
-            font = GuiFont.Default,
-            broadSupportFont = GuiFont.Default,
-            localesDefaultingToBroad = { LocaleCode.ARABIC, LocaleCode.GREECE, LocaleCode.RUSSIA },
-        },
-    };
+        var family = new FontClass { font = GuiFont.Default, broadSupportFont = GuiFont.Default };
+        family.localesDefaultingToBroad.AddRange(LocaleCodeTable.AllLocales.Where(LocaleCodeTable.UsesBroadFont));
+        return new List<FontClass> { family };
+    }
 
     public Material? NonArabicIceFontMaterial => nonArabicIceFontMaterial;
     public Material? ArabicIceFontMaterial => arabicIceFontMaterial;

@@ -21,40 +21,10 @@ public static partial class LocalisationHelper
     public static LocaleCode? DetermineLocaleForFileSuffixLanguageCodeWithoutFallback(string? zLanguageCode, string? zRegionCode)
         => DetermineLocaleForLanguageCodeWithoutFallback(zLanguageCode, zRegionCode, true);
 
-    /// <summary>The locale of a language and region (case-insensitive), or none for a language the app lacks.</summary>
+    /// <summary>The locale of a language and region (case-insensitive), or none for a language the app lacks; the
+    /// languages and regions each locale serves are rows of <see cref="LocaleCodeTable"/>.</summary>
     public static LocaleCode? DetermineLocaleForLanguageCodeWithoutFallback(string? zLanguageCode, string? zRegionCode, bool zFileSuffixMode)
-    {
-        if (string.IsNullOrEmpty(zLanguageCode)) return null;
-        var language = zLanguageCode.ToLowerInvariant();
-        var region = (zRegionCode ?? "").ToLowerInvariant();
-        switch (language)
-        {
-            case "en":
-                if (region == "gb") return LocaleCode.GBR;
-                if (region.Length == 0 && zFileSuffixMode) return LocaleCode.GBR;
-                return LocaleCode.USA;
-            case "fr": return region == "ca" ? LocaleCode.FRENCH_CANADA : LocaleCode.FRANCE;
-            case "it": return LocaleCode.ITALY;
-            case "de": return LocaleCode.GERMANY;
-            case "es": return region.Length == 0 || region == "es" ? LocaleCode.SPAIN : LocaleCode.MEXICO;
-            case "pl": return LocaleCode.POLAND;
-            case "pt": return region == "br" ? LocaleCode.BRAZIL : LocaleCode.PORTUGAL;
-            case "ru": return LocaleCode.RUSSIA;
-            case "da": return LocaleCode.DENMARK;
-            case "fi": return LocaleCode.FINLAND;
-            case "no":
-            case "nb":
-            case "nn": return LocaleCode.NORWAY;
-            case "sv": return LocaleCode.SWEDEN;
-            case "nl": return LocaleCode.NETHERLANDS;
-            case "tr": return LocaleCode.TURKEY;
-            case "cs": return LocaleCode.CZECH_REPUBLIC;
-            case "hu": return LocaleCode.HUNGARY;
-            case "el": return LocaleCode.GREECE;
-            case "ar": return LocaleCode.ARABIC;
-            default: return null;
-        }
-    }
+        => LocaleCodeTable.ForLanguage(zLanguageCode, zRegionCode, zFileSuffixMode);
 
     /// <summary>The culture of language-REGION when the platform knows it, else the locale's culture, else the
     /// invariant culture.</summary>
@@ -118,8 +88,7 @@ public static partial class LocalisationHelper
 
     public static string PackLocalisationFailMessage(string zFailMessage) => FAIL_MESSAGE_PREFIX + zFailMessage + FAIL_MESSAGE_POSTFIX;
 
-    public static bool IsLocaleUnfinished(LocaleCode zLocale)
-        => zLocale is LocaleCode.DBG_ES or LocaleCode.DBG_KEYS or LocaleCode.DBG_ABC or LocaleCode.DBG_LONG_SINGLE or LocaleCode.DBG_LONG_WORDS;
+    public static bool IsLocaleUnfinished(LocaleCode zLocale) => LocaleCodeTable.IsUnfinished(zLocale);
 
     public static LocaleCode ReplaceLocaleIfUnfinished(LocaleCode zLocale) => IsLocaleUnfinished(zLocale) ? LocaleCode.USA : zLocale;
 
@@ -135,26 +104,6 @@ public static partial class LocalisationHelper
         return Equals(culture, CultureInfo.InvariantCulture) ? "Unknown" : culture.EnglishName;
     }
 
-    public static LocaleCode DetermineLocaleForEngineLanguage(string? zSystemLanguage) => zSystemLanguage switch
-    {
-        "Arabic" => LocaleCode.ARABIC,
-        "Czech" => LocaleCode.CZECH_REPUBLIC,
-        "Danish" => LocaleCode.DENMARK,
-        "Dutch" => LocaleCode.NETHERLANDS,
-        "English" => LocaleCode.USA,
-        "Finnish" => LocaleCode.FINLAND,
-        "French" => LocaleCode.FRANCE,
-        "German" => LocaleCode.GERMANY,
-        "Greek" => LocaleCode.GREECE,
-        "Hungarian" => LocaleCode.HUNGARY,
-        "Italian" => LocaleCode.ITALY,
-        "Norwegian" or "Norwegian Bokmål" or "Norwegian Nynorsk" => LocaleCode.NORWAY,
-        "Polish" => LocaleCode.POLAND,
-        "Portuguese" => LocaleCode.PORTUGAL,
-        "Russian" => LocaleCode.RUSSIA,
-        "Spanish" => LocaleCode.SPAIN,
-        "Swedish" => LocaleCode.SWEDEN,
-        "Turkish" => LocaleCode.TURKEY,
-        _ => LocaleCode.USA,
-    };
+    /// <summary>The locale of an engine's language name (the table's engine languages); US English for any other.</summary>
+    public static LocaleCode DetermineLocaleForEngineLanguage(string? zSystemLanguage) => LocaleCodeTable.ForEngineLanguage(zSystemLanguage) ?? LocaleCode.USA;
 }

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
+using ZephParty.Shell;
 
 namespace ZephParty.Tests.Core.Localisation;
 
@@ -37,7 +38,35 @@ public sealed class PackagedLocaleFileTests
     private static readonly Lazy<Dictionary<string, string>> master = new(() => Load(LocaleCode.USA));
 
     [Fact]
-    public void TwentyTwoLocalesCanBeDetected() => Assert.Equal(22, LocaleCodeTable.AllLocales.Count(zLocale => !LocalisationHelper.IsLocaleUnfinished(zLocale)));
+    public void EveryPackagedTextFileHasALocaleRowAndEveryDetectableRowItsFile()
+    {
+        string folder = Path.Combine(AppContext.BaseDirectory, "assets", LocalisationLoadingHelper.APP_RUNTIME_LOC_FILE_LOCATION_IN_RESOURCES);
+        var unfinished = LocaleCodeTable.Rows.Where(zR => zR.Unfinished).Select(zR => LocalisationLoadingHelper.GetAppDataFileNameForLocale(zR.Locale, false));
+        var packaged = Directory.GetFiles(folder).Select(zPath => Path.GetFileName(zPath)).Except(unfinished).Order(StringComparer.Ordinal);
+        var rows = LocaleCodeTable.Rows.Where(zR => !zR.Unfinished).Select(zR => LocalisationLoadingHelper.GetAppDataFileNameForLocale(zR.Locale, false)).Order(StringComparer.Ordinal);
+        Assert.Equal(packaged, rows);
+    }
+
+    /// <summary>What a row names is in the package, and the languages, regions and file suffix the row claims choose it.</summary>
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void EachLocaleRowHasItsPicturesAndIsChosenByItsLanguagesAndFileSuffix(LocaleCode zLocale)
+    {
+        var row = LocaleCodeTable.Find(zLocale)!;
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var pictures = new List<string> { LoadingScreenDisplay.IMAGES_LOCATION_IN_RESOURCES + LoadingScreenDisplay.GetNameForVelmarImage(zLocale) };
+        foreach (var prefix in new[] { LocalisedLogoImage.MAIN_IMAGE_NAME_PREFIX, LocalisedLogoImage.MAIN_NO_GLITTER_IMAGE_NAME_PREFIX })
+            pictures.Add(LocalisedLogoImage.IMAGES_LOCATION_IN_RESOURCES + AbstractLocalisedLogo.GetLocalisedLogoAssetName(prefix, zLocale));
+        Assert.All(pictures, zPicture => Assert.True(File.Exists(Path.Combine(assets, zPicture + ".png")), zLocale + " has no picture " + zPicture));
+        Assert.NotNull(LocalisationHelper.SafelyGetCultureInfo(row.Culture));
+        Assert.NotEmpty(row.Languages);
+        foreach (var language in row.Languages)
+            foreach (var region in row.Regions.Where(zR => zR != LocaleCodeTable.OTHER_REGIONS))
+                Assert.Equal(zLocale, LocaleCodeTable.ForLanguage(language, region, false));
+        Assert.All(row.EngineLanguages, zName => Assert.Equal(zLocale, LocalisationHelper.DetermineLocaleForEngineLanguage(zName)));
+        var suffix = row.File.Split('-');
+        Assert.Equal(zLocale, LocalisationHelper.DetermineLocaleForFileSuffixLanguageCodeWithoutFallback(suffix[0], suffix.Length > 1 ? suffix[1] : null));
+    }
 
     [Theory]
     [MemberData(nameof(DetectableLocales))]
