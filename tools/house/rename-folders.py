@@ -519,7 +519,7 @@ def main():
     dir_map = {(zP, d): new_folder(zP, d, spelling) for zP in old_dirs for d in old_dirs[zP]}
     renamed = {k: v for k, v in dir_map.items() if k[1] != v}
     ns_changes = {k: v for k, v in whole.items() if k != v}
-    file_ns = sum(1 for zS in sources if zS.path in target and target[zS.path][1] != zS.namespace)
+    file_ns = sum(1 for zS in sources if zS.namespace and zS.path in target and target[zS.path][1] != zS.namespace)
     print(f"folders to rename: {len(renamed)}; namespaces renamed whole: {len(ns_changes)}; split namespaces: {len(split)}; "
           f"files whose namespace changes: {file_ns}; exceptions: {len(exceptions)}")
     if "--plan" in args:
