@@ -334,6 +334,172 @@ def map_relative(zChain, zFileNamespace, zWhole, zSplit, zMoves):
     return zChain
 
 
+# --- names that read as the rest of the system knows them -----------------------------------------------------
+#
+# Members renamed to upper case that the system's own tables name otherwise: they keep the table's name, marked for
+# the naming rule as the other kept names are. (declaring class, old name, kept name)
+KEPT_NAMES = [("NetworkConfig", o, n) for o, n in [
+    ("UDP_BUFFER_SIZE_BYTES", "UDPBufferSizeBytes"), ("UDP_DATA_SIZE_BYTES", "UDPDataSizeBytes"),
+    ("UDP_RECEIVE_TIMEOUT_MS", "UDPReceiveTimeoutMS"), ("UDP_RECEIVE_NUM_COMPLETE_BUFFERS", "UDPReceiveNumCompleteBuffers"),
+    ("UDP_ACKNOWLEDGE_INITIAL_TIMEOUT_SEC", "UDPAcknowledgeInitialTimeoutSec"), ("UDP_ACKNOWLEDGE_SUCCESS_ADD", "UDPAcknowledgeSuccessAdd"),
+    ("UDP_ACKNOWLEDGE_FAILURE_MULTIPLY", "UDPAcknowledgeFailureMultiply"), ("UDP_ACKNOWLEDGE_MAX", "UDPAcknowledgeMax"),
+    ("UDP_ACKNOWLEDGE_MIN", "UDPAcknowledgeMin"), ("UDP_RECEIVE_SOCKET_BUFFER_SIZE", "UDPReceiveSocketBufferSize"),
+    ("UDP_SEND_SOCKET_BUFFER_SIZE", "UDPSendSocketBufferSize"), ("UDP_PART_RECEIVE_INITIAL_TIMEOUT_SEC", "UDPPartReceiveInitialTimeoutSec"),
+    ("UDP_PART_RECEIVE_SUCCESS_ADD", "UDPPartReceiveSuccessAdd"), ("UDP_PART_RECEIVE_FAILURE_MULTIPLY", "UDPPartReceiveFailureMultiply"),
+    ("UDP_PART_RECEIVE_MAX", "UDPPartReceiveMax"), ("UDP_PART_RECEIVE_MIN", "UDPPartReceiveMin"),
+    ("UDP_CLIENT_SEND_START_PORT", "UDPClientSendStartPort"), ("UDP_SERVER_SEND_START_PORT", "UDPServerSendStartPort"),
+    ("UDP_SEND_COOLDOWN_INITIAL_SEC", "UDPSendCooldownInitialSec"), ("UDP_SEND_COOLDOWN_SUCCESS_ADD", "UDPSendCooldownSuccessAdd"),
+    ("UDP_SEND_COOLDOWN_FAILURE_MULTIPLY", "UDPSendCooldownFailureMultiply"), ("UDP_SEND_COOLDOWN_MAX", "UDPSendCooldownMax"),
+    ("UDP_SEND_COOLDOWN_MIN", "UDPSendCooldownMin"), ("UDP_UNCLAIMED_RECEIVE_ABANDON_TIME_SEC", "UDPUnclaimedReceiveAbandonTimeSec"),
+    ("UDP_RECEIVE_NUM_PART_BUFFERS", "UDPReceiveNumPartBuffers"), ("UDP_SEND_NUM_PART_BUFFERS", "UDPSendNumPartBuffers"),
+    ("CONNECTION_DEATH_TIME", "ConnectionDeathTime"), ("CONNECTION_HEARTBEAT_FREQUENCY", "ConnectionHeartbeatFrequency"),
+    ("BIG_TRANSFER_THRESHOLD_BYTES", "BigTransferThresholdBytes"), ("BIG_TRANSFER_MAX_SIZE_BYTES", "BigTransferMaxSizeBytes"),
+    ("BIG_TRANSFER_SPLIT_SIZE", "BigTransferSplitSize"), ("POLL_TIME_MICROSEC", "pollTimeMicrosec"),
+    ("STANDARD_TIMEOUT_SEC", "standardTimeoutSec"), ("CONTENT_SEND_TIMEOUT_SEC", "contentSendTimeoutSec"),
+    ("CONTENT_RECEIVE_TIMEOUT_SEC", "contentReceiveTimeoutSec")]] + [
+    ("DataSendQueue", "S_TRANSFER_TIMEOUT_SEC", "s_transferTimeoutSec"),
+    ("ProjectTelemetryConfig", "ERROR_COOLDOWN_SEC", "errorCooldownSec"), ("ProjectTelemetryConfig", "CONTENT_TYPE", "contentType"),
+    ("ProjectTelemetryConfig", "CONTENT_ENCODING_G_ZIP", "contentEncodingGZip"), ("ProjectTelemetryConfig", "SCHEMA_ID", "schemaID"),
+    ("ProjectTelemetryConfig", "MAX_UNCOMPRESSED_SIZE_BYTES", "maxUncompressedSizeBytes"),
+    ("ProjectTelemetryConfig", "GZIP_BUFFER_SIZE_BYTES", "gzipBufferSizeBytes"),
+    ("ProjectTelemetryConfig", "TITLE_ID_DEVELOPMENT", "titleIDDevelopment"), ("ProjectTelemetryConfig", "TITLE_ID_BETA", "titleIDBeta"),
+    ("ProjectTelemetryConfig", "COMMUNICATION_ID_DEVELOPMENT", "communicationIDDevelopment"),
+    ("ProjectTelemetryConfig", "COMMUNICATION_ID_BETA", "communicationIDBeta"),
+    ("ProjectTelemetryConfig", "COMMUNICATION_ID_MASTER", "communicationIDMaster"),
+    ("ProjectTelemetryConfig", "ISSUER_ID_DEVELOPMENT", "issuerIDDevelopment"), ("ProjectTelemetryConfig", "ISSUER_ID_BETA", "issuerIDBeta"),
+    ("ProjectTelemetryConfig", "ISSUER_ID_MASTER", "issuerIDMaster"), ("ProjectTelemetryConfig", "DISC_ID", "discID"),
+    ("ProjectTelemetryConfig", "BUILD_VERSION", "buildVersion"), ("ProjectTelemetryConfig", "TITLE_NAME", "titleName"),
+    ("ConsoleConnectivityDiscoverySubWorker", "AWAITING_CONNECTION_TIMEOUT", "awaitingConnectionTimeout"),
+    ("ConsoleConnectivityDiscoverySubWorker", "MINIMUM_AWAITING_CONNECTION_DURATION", "minimumAwaitingConnectionDuration"),
+    ("ConsoleConnectivityDiscoverySubWorker", "WIFI_DIRECT_CONNECTION_TIMEOUT", "wifiDirectConnectionTimeout"),
+    ("ConsoleConnectivityDiscoverySubWorker", "AWAITING_DISCONNECT_TIMEOUT", "awaitingDisconnectTimeout"),
+    ("ConsoleConnectivityDiscoverySubWorker", "HARD_AWAITING_DISCONNECT_TIMEOUT", "hardAwaitingDisconnectTimeout"),
+    ("WifiTestClass", "RESET_DELAY", "resetDelay"), ("WifiTestClass", "DISCOVERY_DELAY", "discoveryDelay"),
+    ("ZoltDiscovery", "COOLDOWN_TIME", "cooldownTime"),
+    ("DruxRTLTextSpecialCases", "NEWLINE_REPLACE_TARGET", "NewlineReplaceTarget"), ("DruxRTLTextSpecialCases", "NEWLINE", "Newline"),
+    ("DruxRTLTextSpecialCases", "UNDERLINE_REPLACE_START", "UnderlineReplaceStart"),
+    ("DruxRTLTextSpecialCases", "UNDERLINE_REPLACE_END", "UnderlineReplaceEnd"),
+    ("DruxRTLTextSpecialCases", "OPEN_BRACKET", "openBracket"), ("DruxRTLTextSpecialCases", "CLOSE_BRACKET", "closeBracket"),
+    ("RTLHelper", "MIN_MOBILE_FONT_SIZE", "minMobileFontSize"), ("RTLHelper", "MIN_TABLET_FONT_SIZE", "minTabletFontSize"),
+    ("RTLHelper", "REF_MIN_MOBILE_FONT_SIZE", "refMinMobileFontSize"), ("RTLHelper", "REF_MIN_TABLET_FONT_SIZE", "refMinTabletFontSize"),
+]
+KEPT_PRAGMA = "#pragma warning disable IDE1006 // names kept as the rest of the system knows them"
+
+
+def keep_table_names(zFiles):
+    """Each kept name back, in its class (unqualified) and wherever the class qualifies it; its declaration marked."""
+    texts = {zF: read(zF) for zF in zFiles}
+    changed = set()
+    for cls, old, new in KEPT_NAMES:
+        decl = re.compile(r"\b(?:class|struct)\s+" + cls + r"\b")
+        homes = [zF for zF, zT in texts.items() if decl.search(zT)]
+        if not homes:
+            print(f"  kept names: no class {cls} in the tree; {old} left as it is")
+            continue
+        if not any(re.search(r"\b(?:const|static)\b[^=;]*\b" + old + r"\s*=", texts[zF]) for zF in homes):
+            continue  # done already, or gone
+        for f, t in texts.items():
+            if f in homes or re.search(r"^using static [\w.]*\b" + cls + ";", t, re.M):
+                t2 = re.sub(r"(?<![\w])" + old + r"\b", new, t)
+            else:
+                t2 = re.sub(r"(?<=\b" + cls + r"\.)" + old + r"\b", new, t)
+            if t2 != t:
+                texts[f] = t2
+                changed.add(f)
+    kept = {n for _, _, n in KEPT_NAMES}
+    for f in changed:
+        lines = texts[f].split("\n")
+        out, i = [], 0
+        while i < len(lines):
+            m = re.match(r"(\s*)(?:public |internal |private |protected )*(?:const|static)\b[^=;]*\b(\w+)\s*=", lines[i])
+            if m and m.group(2) in kept and not inside_pragma(lines, i):
+                j = i
+                while j + 1 < len(lines) and re.match(r"\s*(?:(?:public |internal |private |protected )*(?:const|static)\b[^=;]*\b(\w+)\s*=.*;\s*$|///.*|\s*$)", lines[j + 1]):
+                    j += 1
+                while j > i and not lines[j].strip().endswith(";"):
+                    j -= 1
+                out.append(m.group(1) + KEPT_PRAGMA)
+                out.extend(lines[i:j + 1])
+                out.append(m.group(1) + "#pragma warning restore IDE1006")
+                i = j + 1
+            else:
+                out.append(lines[i])
+                i += 1
+        write(f, "\n".join(out), had_bom(f))
+    return len(changed)
+
+
+def inside_pragma(zLines, zAt):
+    for k in range(zAt - 1, -1, -1):
+        if "#pragma warning restore IDE1006" in zLines[k]:
+            return False
+        if "#pragma warning disable IDE1006" in zLines[k]:
+            return True
+    return False
+
+
+# --- the app's comms environment above the transport -------------------------------------------------------------
+
+def move_comms_environment(zFiles):
+    """The app's comms environment (Wi-Fi facts, the device id) leaves the transport for the link above it; the
+    transport takes it through its environment interface, which now also carries the device id its join sends."""
+    env = [zF for zF in zFiles if os.path.basename(zF) == "AppUDPCommsEnvironment.cs"]
+    if len(env) != 1:
+        die("AppUDPCommsEnvironment.cs is not in the tree once: " + ", ".join(env))
+    env = env[0]
+    if "/transport/" not in env.lower():
+        return 0  # moved already
+    link = os.path.dirname(os.path.dirname(env))
+    files = {zF: read(zF) for zF in zFiles}
+
+    def edit(zName, zOld, zNew, zCount=1):
+        found = [zF for zF in files if os.path.basename(zF) == zName]
+        if len(found) != 1 or zOld not in files[found[0]]:
+            die(f"{zName} no longer holds: {zOld}")
+        files[found[0]] = files[found[0]].replace(zOld, zNew, zCount)
+
+    edit("IClientUDPCommsEnvironment.cs", "    float FrameDeltaTime { get; }\n",
+         "    float FrameDeltaTime { get; }\n\n    /// <summary>The device's id, which the join message carries.</summary>\n    string DeviceUID { get; }\n")
+    edit("ClientUDPCommsProvider.cs", "DeviceUIDUtil.DeviceUID", "m_env.DeviceUID")
+    edit("ClientUDPCommsProvider.cs", "public ClientUDPCommsProvider() : this(AppUDPCommsEnvironment.Shared, ",
+         "public ClientUDPCommsProvider(IClientUDPCommsEnvironment zEnvironment) : this(zEnvironment, ")
+    edit("SocketDataSendQueue.cs", "public SocketDataSendQueue() : this(new ClientUDPCommsProvider()) { }",
+         "public SocketDataSendQueue(IClientUDPCommsEnvironment zEnvironment) : this(new ClientUDPCommsProvider(zEnvironment)) { }")
+    edit("ContentSend.cs", "public ContentSend() : this(new SocketDataSendQueue()) { }",
+         "public ContentSend(IClientUDPCommsEnvironment zEnvironment) : this(new SocketDataSendQueue(zEnvironment)) { }")
+    for f, t in files.items():
+        t2 = t.replace("new ContentSend()", "new ContentSend(AppUDPCommsEnvironment.Shared)")
+        t2 = t2.replace("new ClientUDPCommsProvider()", "new ClientUDPCommsProvider(AppUDPCommsEnvironment.Shared)")
+        files[f] = t2
+    # Every environment hands in the device's id.
+    impl = re.compile(r"^(\s*)(?:(?:public|internal|private|sealed|static|partial)\s+)*class\s+\w+\s*:[^{]*\bIClientUDPCommsEnvironment\b[^{]*\n\s*\{\n", re.M)
+    for f, t in files.items():
+        if impl.search(t) and "DeviceUID =>" not in t:
+            t = impl.sub(lambda zM: zM.group(0) + zM.group(1) + "    public string DeviceUID => DeviceUIDUtil.DeviceUID;\n\n", t)
+            if not re.search(r"^namespace ZephParty\.Shell\.Devices;", t, re.M):
+                t = add_using(t, "ZephParty.Shell.Devices")
+            files[f] = t
+    # The environment itself: the link's namespace, the link's field names.
+    t = files[env]
+    t = re.sub(r"^namespace\s+[\w.]+;", "namespace ZephParty.Link;", t, count=1, flags=re.M)
+    t = add_using(t, "ZephParty.Link.Transport")
+    t = re.sub(r"\bm_(\w)", lambda zM: zM.group(1), t)
+    files[env] = t
+    # Who names it outside the link sees the link.
+    for f, t in files.items():
+        if f != env and re.search(r"\bAppUDPCommsEnvironment\b", strip_comments_and_strings(t)):
+            ns = (re.search(r"^namespace\s+([\w.]+)", t, re.M) or [None, ""])[1]
+            if ns != "ZephParty.Link" and not ns.startswith("ZephParty.Link."):
+                files[f] = add_using(t, "ZephParty.Link")
+    n = 0
+    for f, t in files.items():
+        if t != read(f):
+            write(f, t, had_bom(f))
+            n += 1
+    git("mv", env, link + "/AppUDPCommsEnvironment.cs")
+    return n
+
+
 # --- applying it ---------------------------------------------------------------------------------------------------
 
 def move_folders(zDirMap):
@@ -505,6 +671,10 @@ def main():
         die("run inside the ZephParty repository")
     if "--plan" not in args and git("status", "--porcelain", "--untracked-files=no").strip():
         die("the checkout has uncommitted changes; commit or stash them first")
+    if "--plan" not in args:
+        code = [zF for zP, _ in PROJECTS for zF in tracked(zP)] + [zF for zP in OTHER_CODE for zF in tracked(zP)]
+        print(f"names kept as the system's tables name them: {keep_table_names(code)} files")
+        print(f"the comms environment moved above the transport: {move_comms_environment(code)} files")
     sources = [Source(zF) for zP, _ in PROJECTS for zF in tracked(zP)]
     others = [zF for zP in OTHER_CODE for zF in tracked(zP)]
     spelling = spell_folders(sources + [Source(zF) for zF in others])
