@@ -391,7 +391,8 @@ def keep_table_names(zFiles):
     texts = {zF: read(zF) for zF in zFiles}
     changed = set()
     for cls, old, new in KEPT_NAMES:
-        decl = re.compile(r"\b(?:class|struct)\s+" + cls + r"\b")
+        # its class, the other parts of it and the classes built on it name it unqualified
+        decl = re.compile(r"\b(?:class|struct)\s+(?:" + cls + r"\b|\w+\s*(?:<[^>]*>)?\s*:[^{;]*\b" + cls + r"\b)")
         homes = [zF for zF, zT in texts.items() if decl.search(zT)]
         if not homes:
             print(f"  kept names: no class {cls} in the tree; {old} left as it is")
