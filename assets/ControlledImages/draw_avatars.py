@@ -3,11 +3,12 @@
 looks of the results screen) as 256x256 PNGs.
 
 Each character is a list of flat shapes painted in order, measured by signed distance for one-pixel smooth edges;
-the outline is the union of the shapes widened by a few pixels. Run from this folder: python3 draw_avatars.py
+the outline is the union of the shapes widened by a few pixels. Run from this folder: python3 draw_avatars.py [CHARACTER ...] (alone: all eight)
 """
 import math
 import os
 import struct
+import sys
 import zlib
 
 SIZE = 256
@@ -20,7 +21,14 @@ def circle(cx, cy, r):
 
 
 def ellipse(cx, cy, rx, ry):
-    return lambda x, y: (math.hypot((x - cx) / rx, (y - cy) / ry) - 1.0) * min(rx, ry)
+    # The implicit value over its gradient: close to the true distance near the edge, so an outline or a soft edge
+    # keeps its width at the ends of a long, flat ellipse too.
+    def f(x, y):
+        u, v = (x - cx) / rx, (y - cy) / ry
+        k0 = math.hypot(u, v)
+        k1 = math.hypot(u / rx, v / ry)
+        return -min(rx, ry) if k1 == 0.0 else k0 * (k0 - 1.0) / k1
+    return f
 
 
 def box(cx, cy, hw, hh, r=0.0):
@@ -118,7 +126,7 @@ def spaceman(f):
 
 def wizard(f):
     return face(f, cy=150) + [
-        (polygon([(70, 166), (186, 166), (128 + f * 16, 252)]), (245, 245, 245)),
+        (polygon([(70, 166), (186, 166), (128 + f * 16, 238)]), (245, 245, 245)),
         (ellipse(128 + f * 12, 170, 22, 8), (225, 225, 225)),
         (polygon([(150 + f * 40, 12), (206, 104), (50, 104)]), (110, 60, 180)),
         (box(128, 104, 84, 10, 8), (90, 40, 160)),
@@ -151,8 +159,9 @@ def scientist(f):
     return [
         (circle(78, 100, 30), hair), (circle(178, 100, 30), hair), (circle(128, 76, 40), hair),
         (circle(92, 70, 24), hair), (circle(164, 70, 24), hair),
-        (polygon([(60, 250), (128, 196), (196, 250)]), (250, 250, 250)),
+        (box(128, 220, 66, 20, 16), (250, 250, 250)),
     ] + face(f) + [
+        (polygon([(112, 206), (144, 206), (128, 232)]), (150, 190, 230)),
         (circle(104 + f * 12, 134, 15), (60, 70, 90)), (circle(152 + f * 12, 134, 15), (60, 70, 90)),
         (circle(104 + f * 12, 134, 10), (190, 230, 250)), (circle(152 + f * 12, 134, 10), (190, 230, 250)),
         (circle(101 + f * 17, 134, 4), DARK), (circle(149 + f * 17, 134, 4), DARK),
@@ -228,7 +237,21 @@ def render(shapes, outline, outline_colour=OUTLINE_COLOUR):
     return rows
 
 
+MARGIN = 2
+
+
+def check_margin(name, rows):
+    """Every picture keeps a clear border: a shape cut by the canvas shows a straight edge, and a smooth sampler
+    that wraps would draw the opposite edge's pixels as a stray line along the picture's top or side."""
+    for i, row in enumerate(rows):
+        edge_row = i < MARGIN or i >= SIZE - MARGIN
+        for px in range(SIZE):
+            if (edge_row or px < MARGIN or px >= SIZE - MARGIN) and row[px * 4 + 3] != 0:
+                raise SystemExit(name + ": a shape reaches the edge at " + str((px, i)))
+
+
 def write_png(path, rows):
+    check_margin(os.path.basename(path), rows)
     raw = b"".join(b"\x00" + r for r in rows)
 
     def chunk(kind, data):
@@ -246,6 +269,8 @@ if __name__ == "__main__":
     out = os.path.join(os.path.dirname(os.path.abspath(__file__)), "Avatars")
     os.makedirs(out, exist_ok=True)
     for suffix, painter, facing in CHARACTERS:
+        if len(sys.argv) > 1 and suffix not in sys.argv[1:]:
+            continue
         shapes = painter(facing)
         write_png(os.path.join(out, "avatarWithOutline_" + suffix + ".png"), render(shapes, True))
         write_png(os.path.join(out, "avatarNoOutline_" + suffix + ".png"), render(shapes, False))

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, large, camera, paint, join).</summary>
+/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, large, camera, paint, join, flood).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
@@ -45,6 +45,7 @@ public static class Program
         if (Runs("large")) LargeConsoleMessageBenchmark.Run();
         if (Runs("paint")) PaintLayersBenchmark.Run();
         if (Runs("join")) JoinUnderLoadBenchmark.Run();
+        if (Runs("flood")) LinkFloodBenchmark.Run();
         return 0;
     }
 }

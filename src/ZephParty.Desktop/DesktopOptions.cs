@@ -14,6 +14,7 @@ public sealed class DesktopOptions
     public string? ScreenshotPath { get; private set; }
     public DeviceProfile Profile { get; private set; } = DeviceProfile.Phone;
     public bool Help { get; private set; }
+    public bool Version { get; private set; }
     public bool Multisample { get; private set; }
 
     public static readonly ProgramOption DEVICE = ProgramOption.WithValue("--device", "phone|tablet",
@@ -25,7 +26,11 @@ public sealed class DesktopOptions
         "run the frame loop with no window, paced in real time at 60 frames a second");
     public static readonly ProgramOption MULTISAMPLE = ProgramOption.Switch("--multisample",
         "ask the window for 4x multisampling (off by default: slow on a software renderer)");
-    public static readonly ProgramOption HELP = ProgramOption.Switch("--help", "print this help and exit");
+    public static readonly ProgramOption HELP = ProgramOption.Switch("--help", "print this help and exit (also -h)");
+    public static readonly ProgramOption VERSION = ProgramOption.Switch("--version", "print the app's version and exit");
+
+    /// <summary>The short form of --help, as most programs take it.</summary>
+    public const string SHORT_HELP = "-h";
 
     /// <summary>One row per option: its declaration (name and whether it takes a value) and what it sets. A new
     /// option is a declaration and a property above, a row here and its place in the
@@ -51,6 +56,7 @@ public sealed class DesktopOptions
         (Engine.Platform.PersistentDataFolder.PROGRAM_OPTION, static (_, _) => null),
         (MULTISAMPLE, static (zO, _) => { zO.Multisample = true; return null; }),
         (HELP, static (zO, _) => { zO.Help = true; return null; }),
+        (VERSION, static (zO, _) => { zO.Version = true; return null; }),
     };
 
     /// <summary>Parses the program's options; false with a message for a malformed one.</summary>
@@ -61,6 +67,7 @@ public sealed class DesktopOptions
         for (int i = 0; i < zArgs.Count; i++)
         {
             var arg = zArgs[i];
+            if (arg == SHORT_HELP) { zOptions.Help = true; continue; }
             string name = arg;
             string? inline = null;
             int eq = arg.IndexOf('=');
@@ -80,6 +87,12 @@ public sealed class DesktopOptions
             }
             var error = row.Apply(zOptions, value);
             if (error != null) { zError = error; return false; }
+        }
+        // The headless loop draws nothing, so there would be no picture to save.
+        if (zOptions.Headless && zOptions.ScreenshotPath != null && !zOptions.Help && !zOptions.Version)
+        {
+            zError = "--screenshot needs the window; it cannot be used with --headless";
+            return false;
         }
         return true;
     }

@@ -6,6 +6,7 @@ using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
+using ZephParty.Link;
 using ZephParty.Scenes;
 using ZephParty.Scenes.Developer;
 
@@ -19,25 +20,61 @@ public static class Program
     /// before its first frame.</summary>
     public static int Run(string[] zArgs, Action<EngineWorld>? zObserve)
     {
+        // Every usage error is one line and this status.
+        const int USAGE_ERROR = 2;
         if (ProgramOptions.Check(zArgs) is { } unknown)
         {
             Console.Error.WriteLine("ZephParty: " + unknown + "; --help lists the options");
-            return 2;
+            return USAGE_ERROR;
         }
         if (!DesktopOptions.TryParse(zArgs, out var options, out var error))
         {
-            Console.Error.WriteLine("ZephParty: " + error);
-            Console.Error.WriteLine(ProgramOptions.USAGE + " (--help lists the options)");
-            return 1;
+            Console.Error.WriteLine("ZephParty: " + error + "; --help lists the options");
+            return USAGE_ERROR;
         }
         if (options.Help)
         {
             Console.Write(ProgramOptions.HelpText());
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine("ZephParty " + ProgramOptions.AppVersion());
+            return 0;
+        }
 
-        var dataDir = PersistentDataFolder.ResolveAndCreate(zArgs);
-        PlatformServices.Install(dataDir, null, zArgs);
+        // What the app saves (the selfie, the device id, the keys, the log) is the user's alone.
+        PrivateFiles.Start();
+        if (!PersistentDataFolder.TryResolveAndCreate(zArgs, out var dataDir, out var folderError))
+        {
+            Console.Error.WriteLine("ZephParty: " + folderError);
+            return USAGE_ERROR;
+        }
+        OpenLogFile();
+        try
+        {
+            foreach (var warning in AppOptionChecks.Warnings(zArgs)) EngineLog.LogWarning(warning);
+            PlatformServices.Install(dataDir, null, zArgs);
+            DesktopZoltDiscoveryPlugin.WarnAtStart(dataDir);
+            return RunApp(zArgs, options, zObserve);
+        }
+        finally
+        {
+            EngineLog.WriteToFile(null);
+        }
+    }
+
+    /// <summary>The run's log file in the state folder; without one the run logs to standard error only.</summary>
+    private static void OpenLogFile()
+    {
+        var folder = LogFile.Folder();
+        var file = LogFile.Open(folder, out var why);
+        EngineLog.WriteToFile(file);
+        if (file == null) EngineLog.LogWarning("No log file in " + folder + " (" + why + "); the log goes to standard error only");
+    }
+
+    private static int RunApp(string[] zArgs, DesktopOptions zOptions, Action<EngineWorld>? zObserve)
+    {
         var world = EngineWorld.CreateCurrent();
         AppScenes.Register(world);
         zObserve?.Invoke(world);
@@ -46,21 +83,21 @@ public static class Program
         using var signals = QuitSignals.Listen(world);
 
         // Options that run something other than the app go here, before the app's own run.
-        if (options.Headless)
+        if (zOptions.Headless)
         {
             var headless = new HeadlessHost(world);
             // A headless run reports the screen of the device it stands in for.
-            options.Profile.ApplyTo(PlatformServices.Device);
+            zOptions.Profile.ApplyTo(PlatformServices.Device);
             StartApp(world);
-            return headless.RunInRealTime(options.Frames ?? -1);
+            return headless.RunInRealTime(zOptions.Frames ?? -1);
         }
 
         var host = new RaylibHost(world, new RaylibHostOptions
         {
-            Profile = options.Profile,
-            Frames = options.Frames,
-            ScreenshotPath = options.ScreenshotPath,
-            Multisample = options.Multisample,
+            Profile = zOptions.Profile,
+            Frames = zOptions.Frames,
+            ScreenshotPath = zOptions.ScreenshotPath,
+            Multisample = zOptions.Multisample,
             // The screens' own backdrop colour, for any moment a screen leaves part of the window bare.
             ClearColor = ShellLook.INDIGO,
         });

@@ -1,4 +1,5 @@
 using System.Text;
+using ZephParty.Core.App;
 using ZephParty.Camera.Capture;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
@@ -21,7 +22,7 @@ public static class ProgramOptions
     public static readonly IReadOnlyList<ProgramOption> ALL = new[]
     {
         DesktopOptions.DEVICE, DesktopOptions.FRAMES, DesktopOptions.SCREENSHOT, DesktopOptions.HEADLESS,
-        PersistentDataFolder.PROGRAM_OPTION, DesktopOptions.MULTISAMPLE, DesktopOptions.HELP,
+        PersistentDataFolder.PROGRAM_OPTION, DesktopOptions.MULTISAMPLE, DesktopOptions.HELP, DesktopOptions.VERSION,
         GuiGallery.PROGRAM_OPTION, GuiVisualsGallery.PROGRAM_OPTION, DeveloperToolsGallery.PROGRAM_OPTION,
         CameraCapturePackages.VIRTUAL_CAMERA_PROGRAM_OPTION, CameraFeedGallery.PROGRAM_OPTION,
         MainMenuScreenView.AR_BUTTON_PROGRAM_OPTION, DevicePermissionsPlugin.DUMMY_PROGRAM_OPTION,
@@ -36,6 +37,7 @@ public static class ProgramOptions
     public const string USAGE = "usage: ZephParty.Desktop [options]";
 
     private const int USAGE_COLUMN = 30;
+    private const int HELP_WIDTH = 112;
 
     /// <summary>The help: one line an option, then the app's own single-dash options.</summary>
     public static string HelpText()
@@ -48,9 +50,24 @@ public static class ProgramOptions
             text.Append(option.Help).Append('\n');
         }
         text.Append("\nThe app's own options, single dash as on the phone: -skipIntro, -skipProfile, -connectAutomatically,\n")
-            .Append("-ip ADDRESS, -dummyPortrait VALUE, -localisation CODE, -avatar NAME.\n");
+            .Append("-ip ADDRESS, -dummyPortrait VALUE, -localisation CODE, -avatar NAME. A value they cannot use is named\n")
+            .Append("in a warning at start and the run goes on without it. -localisation takes one of:\n");
+        string line = "   ";
+        foreach (var code in AppOptionChecks.LocalisationCodes())
+        {
+            if (line.Length + 1 + code.Length > HELP_WIDTH) { text.Append(line).Append('\n'); line = "   "; }
+            line += " " + code;
+        }
+        text.Append(line).Append('\n');
+        text.Append("\nEach run also logs, with times and levels, to ").Append(LogFile.FILE_NAME)
+            .Append(" in $XDG_STATE_HOME/ZephParty (default ~/.local/state/ZephParty).\n");
         return text.ToString();
     }
+
+    /// <summary>The app's version, the first line of its packaged version text.</summary>
+    public static string AppVersion()
+        => PlatformServices.Resources.TryLoadText(VersionUtil.APP_VERSION_RESOURCE, out var text) && VersionUtil.ReadFirstLineFromFileContents(text).Trim() is { Length: > 0 } version
+            ? version : "(version unknown)";
 
     /// <summary>Null when every "--" option is known and has the value it needs; else the one line to print.</summary>
     public static string? Check(IReadOnlyList<string> zArgs)
@@ -71,15 +88,16 @@ public static class ProgramOptions
                     break;
                 case eProgramOptionValue.JOINED:
                     if (eq < 0) return name + " takes its value joined: " + option.Usage;
+                    if (option.ValueProblem(arg[(eq + 1)..]) is { } joined) return joined;
                     break;
                 case eProgramOptionValue.REQUIRED:
-                    if (eq > 0) break;
-                    if (i + 1 >= zArgs.Count || zArgs[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    if (eq < 0 && (i + 1 >= zArgs.Count || zArgs[i + 1].StartsWith("--", StringComparison.Ordinal)))
                         return name + " needs a value: " + option.Usage;
-                    i++;
+                    if (option.ValueProblem(eq > 0 ? arg[(eq + 1)..] : zArgs[++i]) is { } required) return required;
                     break;
                 case eProgramOptionValue.OPTIONAL:
-                    if (eq < 0 && i + 1 < zArgs.Count && !zArgs[i + 1].StartsWith('-')) i++;
+                    string? value = eq > 0 ? arg[(eq + 1)..] : i + 1 < zArgs.Count && !zArgs[i + 1].StartsWith('-') ? zArgs[++i] : null;
+                    if (value != null && option.ValueProblem(value) is { } optional) return optional;
                     break;
             }
         }

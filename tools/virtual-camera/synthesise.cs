@@ -1,7 +1,7 @@
 #:package OpenCvSharp4
 #:package OpenCvSharp4.official.runtime.linux-x64
-// Draws the virtual camera's pictures: a short looping video of a cartoon face drifting and nodding slowly, and
-// three still portraits. Run from the repository root: dotnet run tools/virtual-camera/synthesise.cs
+// Draws the virtual camera's pictures: a short looping video of a cartoon face drifting and nodding slowly, the rear
+// camera's video of another person outdoors (so a swap of camera shows), and three still portraits. Run from the repository root: dotnet run tools/virtual-camera/synthesise.cs
 using OpenCvSharp;
 
 string outDir = args.Length > 0 ? args[0] : "assets/Camera/VirtualCamera";
@@ -59,6 +59,40 @@ using (var writer = new VideoWriter(Path.Combine(outDir, "face.avi"), VideoCaptu
         var centre = new Point2f((float)(W / 2 + 60 * Math.Sin(t)), (float)(H / 2 - 10 + 15 * Math.Sin(2 * t)));
         bool blink = i % (FPS * 3) < 2;
         DrawFace(frame, centre, (float)(8 * Math.Sin(t)), new Scalar(150, 190, 235), new Scalar(40, 60, 110), new Scalar(95, 90, 255), (float)(0.5 + 0.5 * Math.Sin(t)), !blink);
+        writer.Write(frame);
+    }
+}
+
+// What the rear camera sees: someone else, out of doors under a sky, with a tree on one side so the picture's
+// left and right read.
+Mat Outdoors()
+{
+    var m = new Mat(H, W, MatType.CV_8UC3);
+    for (int y = 0; y < H; y++)
+    {
+        double t = y / (double)(H - 1);
+        var colour = y < H * 0.62
+            ? new Scalar(235 - 40 * t, 200 - 30 * t, 120 - 20 * t)
+            : new Scalar(70, 150 - 40 * t, 70);
+        Cv2.Line(m, new Point(0, y), new Point(W - 1, y), colour);
+    }
+    Cv2.Rectangle(m, new Point(520, 170), new Point(548, 300), new Scalar(40, 70, 110), -1);
+    Cv2.Circle(m, new Point(534, 150), 62, new Scalar(60, 140, 50), -1, LineTypes.AntiAlias);
+    Cv2.Circle(m, new Point(90, 70), 34, new Scalar(120, 240, 255), -1, LineTypes.AntiAlias);
+    return m;
+}
+
+using (var writer = new VideoWriter(Path.Combine(outDir, "face_rear.avi"), VideoCaptureAPIs.OPENCV_MJPEG, FourCC.MJPG, FPS, new Size(W, H)))
+{
+    if (!writer.IsOpened()) throw new InvalidOperationException("the video writer did not open");
+    writer.Set(VideoWriterProperties.Quality, 50);
+    for (int i = 0; i < FPS * SECONDS; i++)
+    {
+        double t = i / (double)(FPS * SECONDS) * 2 * Math.PI;
+        using var frame = Outdoors();
+        var centre = new Point2f((float)(W / 2 - 20 - 45 * Math.Sin(t)), (float)(H / 2 + 5 + 12 * Math.Cos(t)));
+        bool blink = (i + FPS) % (FPS * 3) < 2;
+        DrawFace(frame, centre, (float)(-6 * Math.Sin(t)), new Scalar(80, 120, 175), new Scalar(25, 25, 35), new Scalar(60, 170, 40), (float)(0.6 + 0.4 * Math.Cos(t)), !blink);
         writer.Write(frame);
     }
 }

@@ -24,6 +24,11 @@ public sealed class GuiCamera : Component
     private static readonly bool[] mouseActive = new bool[3];
     private static readonly List<Widget> widgetsBelow = new();
     private static int lastProcessedFrame = -1;
+    // Touches (and mouse buttons) a screen change took from the player: inert until they lift.
+    private static readonly HashSet<int> staleTouches = new();
+    private static readonly List<int> staleEnded = new();
+    private static int screenChangeFrame = int.MinValue;
+    private static EngineWorld? screenChangeWorld;
     private static EngineWorld? world;
     private static SceneObject? selected;
 
@@ -247,6 +252,54 @@ public sealed class GuiCamera : Component
         return panel == null ? 0 : panel.Depth * 1_000_000L;
     }
 
+    // ---- screen changes -----------------------------------------------------------------------------------
+
+    /// <summary>
+    /// The screen under the player's fingers was replaced: every touch and mouse button now down lets go of what it
+    /// pressed, with no click, and acts on nothing until it lifts. A touch that begins in the frame of the change or
+    /// the next one is held the same way: the player aimed it at the screen drawn before.
+    /// </summary>
+    public static void LetGoOfTouchesForScreenChange(EngineWorld? zWorld)
+    {
+        var w = zWorld ?? EngineWorld.Current;
+        if (w == null) return;
+        screenChangeWorld = w;
+        screenChangeFrame = w.Time.FrameCount;
+        foreach (var rec in touches.Values) MakeStale(rec);
+        for (int b = 0; b < 3; b++)
+            if (mouseActive[b]) MakeStale(mouse[b]);
+    }
+
+    /// <summary>Whether a touch (its toolkit id; the mouse's buttons are -1 to -3) is one a screen change took
+    /// from the player: down before the change, or begun so soon after it that it was aimed at the screen before.
+    /// Widgets that read raw touches start no gesture with such a touch.</summary>
+    public static bool IsTouchFromEarlierScreen(int zTouchId)
+    {
+        if (staleTouches.Contains(zTouchId)) return true;
+        bool tracked = zTouchId < 0 ? zTouchId >= -3 && mouseActive[-1 - zTouchId] : touches.ContainsKey(zTouchId);
+        return !tracked && InScreenChangeWindow();
+    }
+
+    private static bool InScreenChangeWindow()
+    {
+        var w = screenChangeWorld;
+        if (w == null || w != (EngineWorld.Current ?? world)) return false;
+        return w.Time.FrameCount <= screenChangeFrame + 1;
+    }
+
+    private static void MakeStale(GuiTouchRecord zRec)
+    {
+        Release(zRec, false);
+        zRec.Current = null;
+        staleTouches.Add(zRec.TouchId);
+    }
+
+    private static void EndStale(GuiTouchRecord zRec)
+    {
+        // Kept for the rest of the frame, so raw readers after the toolkit still see the lift as stale.
+        if (staleTouches.Contains(zRec.TouchId)) staleEnded.Add(zRec.TouchId);
+    }
+
     // ---- events -------------------------------------------------------------------------------------------
 
     protected internal override void Update() => ProcessEvents();
@@ -258,12 +311,17 @@ public sealed class GuiCamera : Component
         if (world == null) return;
         if (world != GuiCamera.world)
         {
+            // A change made in the new world before its first events still holds.
+            var (changeWorld, changeFrame) = (screenChangeWorld, screenChangeFrame);
             ResetState();
+            if (changeWorld == world) (screenChangeWorld, screenChangeFrame) = (changeWorld, changeFrame);
             GuiCamera.world = world;
         }
         int frame = world.Time.FrameCount;
         if (frame == lastProcessedFrame) return;
         lastProcessedFrame = frame;
+        foreach (var id in staleEnded) staleTouches.Remove(id);
+        staleEnded.Clear();
         bool anyTouch = UseTouch && ProcessTouches(world, frame);
         if (UseMouse && !anyTouch) ProcessMouse(world);
     }
@@ -285,19 +343,22 @@ public sealed class GuiCamera : Component
             {
                 rec = new GuiTouchRecord { TouchId = t.FingerId };
                 touches[t.FingerId] = rec;
-                Press(rec, t.Position);
+                staleTouches.Remove(t.FingerId);
+                PressUnlessStale(rec, t.Position);
             }
             else if (t.Phase == TouchPhase.Began)
             {
                 // A new touch on a finger id still recorded: the old one ended unseen.
                 Release(rec, false);
-                Press(rec, t.Position);
+                staleTouches.Remove(t.FingerId);
+                PressUnlessStale(rec, t.Position);
             }
             else Move(rec, t.Position, TouchDragThreshold);
             rec.LastSeenFrame = zFrame;
             if (ending)
             {
                 Release(rec, t.Phase == TouchPhase.Ended);
+                EndStale(rec);
                 touches.Remove(t.FingerId);
             }
         }
@@ -308,6 +369,7 @@ public sealed class GuiCamera : Component
         foreach (var id in gone)
         {
             Release(touches[id], false);
+            EndStale(touches[id]);
             touches.Remove(id);
         }
         return count > 0;
@@ -326,12 +388,14 @@ public sealed class GuiCamera : Component
             {
                 rec.TouchId = -1 - b;
                 mouseActive[b] = true;
-                Press(rec, pos);
+                staleTouches.Remove(rec.TouchId);
+                PressUnlessStale(rec, pos);
             }
             if (mouseActive[b] && (up || !held))
             {
                 mouseActive[b] = false;
                 Release(rec, true);
+                EndStale(rec);
             }
         }
         var scroll = input.MouseScrollDelta;
@@ -345,6 +409,24 @@ public sealed class GuiCamera : Component
                 Notify(hover, EventKind.Scroll, false, new Vector2(0f, scroll.Y));
             }
         }
+    }
+
+    private static void PressUnlessStale(GuiTouchRecord zRec, Vector2 zPos)
+    {
+        if (!InScreenChangeWindow())
+        {
+            Press(zRec, zPos);
+            return;
+        }
+        zRec.Position = zPos;
+        zRec.PressPosition = zPos;
+        zRec.Delta = Vector2.Zero;
+        zRec.TotalDelta = Vector2.Zero;
+        zRec.Pressed = null;
+        zRec.Current = null;
+        zRec.DragStarted = false;
+        zRec.ClickAllowed = false;
+        staleTouches.Add(zRec.TouchId);
     }
 
     private static void Press(GuiTouchRecord zRec, Vector2 zPos)
@@ -371,6 +453,7 @@ public sealed class GuiCamera : Component
         if (delta == Vector2.Zero) return;
         zRec.Position = zPos;
         zRec.TotalDelta += delta;
+        if (staleTouches.Contains(zRec.TouchId)) return;
         zRec.Current = Raycast(zPos);
         if (zRec.Pressed == null || zRec.Pressed.IsDestroyed) return;
         Begin(zRec);
@@ -444,5 +527,9 @@ public sealed class GuiCamera : Component
         CurrentTouchId = 0;
         LastHitObject = null;
         lastProcessedFrame = -1;
+        staleTouches.Clear();
+        staleEnded.Clear();
+        screenChangeFrame = int.MinValue;
+        screenChangeWorld = null;
     }
 }

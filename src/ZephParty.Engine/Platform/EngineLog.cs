@@ -11,24 +11,45 @@ public static class EngineLog
     /// <summary>Whether lines also go to standard error. Tests switch it off to keep output quiet.</summary>
     public static bool WriteToConsole { get; set; } = true;
 
+    private static LogFile? file;
+
+    /// <summary>The file every line written to standard error also goes to (none: standard error only). The
+    /// file it replaces is closed.</summary>
+    public static void WriteToFile(LogFile? zFile)
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = zFile;
+        }
+    }
+
     public static void Log(string zMessage) => Write(LogType.Log, zMessage, "");
     public static void LogWarning(string zMessage) => Write(LogType.Warning, zMessage, "");
     public static void LogError(string zMessage) => Write(LogType.Error, zMessage, "");
 
-    /// <summary>A detail for the log's listeners only, never written to standard error: a normal run's terminal
-    /// shows what a user should see, not file contents.</summary>
-    public static void LogDetail(string zMessage) => MessageReceived?.Invoke(zMessage, "", LogType.Log);
+    /// <summary>A detail for the log's listeners and the log file, never written to standard error: a normal run's
+    /// terminal shows what a user should see, not file contents or the steps of a normal start.</summary>
+    public static void LogDetail(string zMessage)
+    {
+        if (file != null)
+        {
+            lock (gate) file?.Write(LogFile.DETAIL, zMessage, "");
+        }
+        MessageReceived?.Invoke(zMessage, "", LogType.Log);
+    }
 
     public static void LogException(Exception zException)
         => Write(LogType.Exception, zException.GetType().Name + ": " + zException.Message, zException.StackTrace ?? "");
 
     public static void Write(LogType zType, string zMessage, string zStackTrace)
     {
-        if (WriteToConsole)
+        if (WriteToConsole || file != null)
         {
             lock (gate)
             {
-                Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
+                if (WriteToConsole) Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
+                file?.Write(LogFile.LevelName(zType), zMessage, zStackTrace);
             }
         }
         MessageReceived?.Invoke(zMessage, zStackTrace, zType);

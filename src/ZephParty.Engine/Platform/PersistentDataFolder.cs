@@ -37,11 +37,99 @@ public static class PersistentDataFolder
         return Path.GetFullPath(chosen);
     }
 
+    /// <summary>Only the user reaches the saved files: the selfie, the device id and the keys live here.</summary>
+    public const UnixFileMode FOLDER_MODE = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     /// <summary>Resolves the folder and makes sure it exists.</summary>
     public static string ResolveAndCreate(IReadOnlyList<string> zArgs, Func<string, string?>? zEnvironment = null)
     {
-        var path = Resolve(zArgs, zEnvironment);
-        Directory.CreateDirectory(path);
+        if (!TryResolveAndCreate(zArgs, out var path, out var error, zEnvironment)) throw new IOException(error);
         return path;
+    }
+
+    /// <summary>Resolves the folder, makes it if it is missing (for the user alone) and checks that files can be
+    /// made in it. The app's own folder in the data home, left open to other users by an older run, is closed to
+    /// them; a folder the user named is left as it is. False with one line naming the folder and why when it
+    /// cannot be used.</summary>
+    public static bool TryResolveAndCreate(IReadOnlyList<string> zArgs, out string zPath, out string zError, Func<string, string?>? zEnvironment = null)
+    {
+        zError = "";
+        string ownDefault;
+        try
+        {
+            zPath = Resolve(zArgs, zEnvironment);
+            ownDefault = Resolve(Array.Empty<string>(), zName => zName == ENVIRONMENT_VARIABLE ? null : (zEnvironment ?? Environment.GetEnvironmentVariable)(zName));
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or IOException or System.Security.SecurityException)
+        {
+            zPath = "";
+            zError = "the data folder cannot be used: " + e.Message;
+            return false;
+        }
+        var path = zPath;
+        string Refuse(string zWhy) => "the data folder " + path + " cannot be used: " + zWhy;
+        if (File.Exists(path)) { zError = Refuse("it is a file, not a folder"); return false; }
+        try
+        {
+            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);
+            else
+            {
+                Directory.CreateDirectory(path, FOLDER_MODE);
+                if (path == ownDefault) CloseToOthers(path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            zError = Refuse(Why(path, e));
+            return false;
+        }
+        try
+        {
+            // A folder that exists but takes no files (read-only, a special file system) fails here, not at the first save.
+            using (new FileStream(Path.Combine(path, ".write-check-" + Environment.ProcessId), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            zError = Refuse(e is UnauthorizedAccessException ? "permission denied" : "no file can be made in it (" + e.Message + ")");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Why a folder could not be made, in the user's terms rather than the runtime's.</summary>
+    private static string Why(string zPath, Exception zE)
+    {
+        if (zE is UnauthorizedAccessException) return "permission denied";
+        if (zE is not (DirectoryNotFoundException or FileNotFoundException)) return zE.Message;
+        // The nearest place above that exists says why the folder could not be made there.
+        for (var above = Path.GetDirectoryName(zPath); !string.IsNullOrEmpty(above); above = Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above)) return above + " is a file, not a folder";
+            if (Directory.Exists(above)) return "no folder can be made in " + above;
+        }
+        return zE.Message;
+    }
+
+    private const UnixFileMode OTHERS = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    /// <summary>Other users lose their way into the folder, and so to every file in it. A link under the name is
+    /// left alone, so nothing outside changes.</summary>
+    private static void CloseToOthers(string zPath)
+    {
+        var folder = new DirectoryInfo(zPath);
+        if (folder.LinkTarget != null) return;
+        var mode = folder.UnixFileMode;
+        if ((mode & OTHERS) == 0) return;
+        try
+        {
+            folder.UnixFileMode = mode & ~OTHERS;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.LogWarning("The data folder " + zPath + " stays open to other users: " + e.Message);
+        }
     }
 }

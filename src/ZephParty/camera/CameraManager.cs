@@ -134,7 +134,8 @@ public class CameraManager
 
     public void AddOnFrameCallback(Action<long> zListener)
     {
-        EngineLog.LogWarning("CameraManager: frame listener added; it runs from the next preview start");
+        // The face tracker registers here at every start: a step, not a fault, so it stays off the terminal.
+        EngineLog.LogDetail("CameraManager: frame listener added; it runs from the next preview start");
         onFrameCallbackCached = zListener;
     }
 

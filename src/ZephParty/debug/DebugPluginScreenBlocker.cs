@@ -1,3 +1,4 @@
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
@@ -19,6 +20,8 @@ public class DebugPluginScreenBlocker : Component
     public TextureWidget? imageDisplay;
     public Label? captionLabel;
     public Label? titleLabel;
+    private string? shownCaption;
+    private string? shownTitle;
 
     protected override void Update()
     {
@@ -26,8 +29,9 @@ public class DebugPluginScreenBlocker : Component
         if (blocker != null && blocker.ActiveSelf != show) blocker.SetActive(show);
         if (show)
         {
-            if (captionLabel != null && captionLabel.Text != Caption) captionLabel.Text = Caption ?? "";
-            if (titleLabel != null && titleLabel.Text != Title) titleLabel.Text = Title ?? "";
+            // Set once per new text: the label holds the text as prepared for drawing (right to left for Arabic).
+            if (captionLabel != null && shownCaption != Caption) RTLHelper.SetLabelText(shownCaption = Caption ?? "", captionLabel);
+            if (titleLabel != null && shownTitle != Title) RTLHelper.SetLabelText(shownTitle = Title ?? "", titleLabel);
             if (imageDisplay != null)
             {
                 if (imageDisplay.MainTexture != Image) imageDisplay.MainTexture = Image;

@@ -15,7 +15,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
     public const string FILE_NAME = "consoles.json";
     public const string CONSOLE_OPTION = "--console";
     public static readonly ProgramOption CONSOLE_PROGRAM_OPTION = ProgramOption.WithValue(CONSOLE_OPTION, "\"name|address|app\"",
-        "a console on the network (repeatable; also consoles.json in the data folder)");
+        "a console on the network (repeatable; also consoles.json in the data folder)") with { CheckValue = static zV => OptionProblem(zV) };
 
     /// <summary>A few consoles of a few hundred bytes each.</summary>
     public static readonly FileKind FILE_KIND = FileKind.Saved("console list", 1 * FileKind.MB);
@@ -111,12 +111,15 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
                 try
                 {
                     if (item.ValueKind != JsonValueKind.Object) throw new FormatException("it is not an object");
-                    found.Add(new ZoltDiscovery.ZoltInfo
+                    var entry = new ZoltDiscovery.ZoltInfo
                     {
                         Name = Text(item, "name"),
                         IPAddress = Text(item, "address"),
                         RunningAppName = Text(item, "runningApp"),
-                    });
+                    };
+                    // the phone can only join a console at an IPv4 address; anything else would be listed but never answer
+                    if (!IsIPv4(entry.IPAddress)) throw new FormatException("its address '" + entry.IPAddress + "' is not an IPv4 address");
+                    found.Add(entry);
                 }
                 catch (FormatException e)
                 {
@@ -143,6 +146,28 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
         consoles.AddRange(found);
     }
 
+    /// <summary>What is wrong with a "--console" value, or null when the phone can use it.</summary>
+    public static string? OptionProblem(string zValue)
+    {
+        var parts = zValue.Split('|');
+        if (parts.Length < 2 || parts.Length > 3) return "is not of the form name|address|app";
+        return IsIPv4(parts[1].Trim()) ? null : "has an address that is not an IPv4 address";
+    }
+
+    /// <summary>Reads the console list file in a folder once, so a bad file or entry is warned about at start
+    /// rather than only when the console list first opens.</summary>
+    public static void WarnAtStart(string zFolder)
+    {
+        var plugin = new DesktopZoltDiscoveryPlugin(() => zFolder, static () => Array.Empty<string>());
+        plugin.BeginDiscovery("", "", "");
+        plugin.GetNumZolts();
+        plugin.EndDiscovery();
+    }
+
+    private static bool IsIPv4(string zText)
+        => zText.Count(static zC => zC == '.') == 3 && System.Net.IPAddress.TryParse(zText, out var address)
+           && address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork;
+
     private static string Text(JsonElement zItem, string zName)
     {
         foreach (var p in zItem.EnumerateObject())
@@ -165,9 +190,9 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
             else if (list[i].StartsWith(CONSOLE_OPTION + "=", StringComparison.Ordinal)) value = list[i][(CONSOLE_OPTION.Length + 1)..];
             else continue;
             var parts = value.Split('|');
-            if (parts.Length < 2 || parts.Length > 3)
+            if (OptionProblem(value) is { } problem)
             {
-                if (reportedBadOptions.Add(value)) EngineLog.LogWarning(CONSOLE_OPTION + " takes name|address|app, not '" + value + "'");
+                if (reportedBadOptions.Add(value)) EngineLog.LogWarning(CONSOLE_OPTION + " '" + value + "' " + problem);
                 continue;
             }
             consoles.Add(new ZoltDiscovery.ZoltInfo

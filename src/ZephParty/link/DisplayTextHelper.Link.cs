@@ -27,11 +27,11 @@ public static partial class DisplayTextHelper
                 zButtonStringId = DisplayTextConstants.GAME_STARTED_POPUP_BUTTON_LABEL_ID;
                 break;
             case eDisconnectDisplayMessage.HotSpotEstablished:
-                zMessageStringId = DisplayTextConstants.HOTSPOT_ESTABLISHED_MESSAGE_ID;
+                zMessageStringId = DisplayTextConstants.ForThisDevice(DisplayTextConstants.HOTSPOT_ESTABLISHED_MESSAGE_ID);
                 zButtonStringId = DisplayTextConstants.HOTSPOT_ESTABLISHED_POPUP_BUTTON_LABEL_ID;
                 break;
             default:
-                zMessageStringId = DisplayTextConstants.CONNECTION_FAILED_POPUP_MESSAGE_ID;
+                zMessageStringId = DisplayTextConstants.ForThisDevice(DisplayTextConstants.CONNECTION_FAILED_POPUP_MESSAGE_ID);
                 zButtonStringId = DisplayTextConstants.CONNECTION_FAILED_POPUP_BUTTON_LABEL_ID;
                 break;
         }

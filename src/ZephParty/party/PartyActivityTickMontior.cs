@@ -43,8 +43,11 @@ public class PartyActivityTickMontior : TickMonitor
 
     private static bool PassPlayClockRuns()
     {
-        if (PassPlayStateObtainer.ObtainSessionState(true)!.Paused) return false;
-        return PassPlayStateEnquiries.GetCurrentActivity() != ePartyActivityType.TRIVIA_QUESTION || IsTriviaScreenRunning();
+        if (PassPlayStateEnquiries.GetCurrentActivity() != ePartyActivityType.TRIVIA_QUESTION)
+            return !PassPlayStateObtainer.ObtainSessionState(true)!.Paused;
+        // On the question the overlay itself is read: the session's pause follows it later in the frame, and the
+        // time has to stop on the frame the overlay opens and go on on the frame it closes.
+        return IsTriviaScreenRunning() && !PassPlayGameTickMonitor.OptionsCoverTheScreen();
     }
 
     /// <summary>The answer screen is current, a transitioning screen and not in the middle of a transition.</summary>

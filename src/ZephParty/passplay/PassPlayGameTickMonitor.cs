@@ -23,7 +23,8 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Passplay;
 
-/// <summary>The timed steps of a pass-and-play game: pause while the options panel covers the screen, the pass
+/// <summary>The timed steps of a pass-and-play game: pause while the options panel covers the screen (the question
+/// too, so a team never loses answer time it cannot see), the pass
 /// screen's short wait, the reveal countdown and the question preview with their ticks, the hold-to-start button
 /// and the start of the game, and the turn to the rear camera after the winner photo.</summary>
 public class PassPlayGameTickMonitor : TickMonitor
@@ -57,8 +58,16 @@ public class PassPlayGameTickMonitor : TickMonitor
     public override bool ShouldRun
         => PassPlayStateEnquiries.IsInSession()
             && Gui?.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } screen
-            && screen is PassPlayPassScreenState or PassPlayRevealCountdownScreenState or PassPlayQuestionPreviewScreenState
-                or PassPlayTeamSelectScreenState or PassPlayFinalPhotoScreenState;
+            && (screen is PassPlayPassScreenState or PassPlayRevealCountdownScreenState or PassPlayQuestionPreviewScreenState
+                or PassPlayTeamSelectScreenState or PassPlayFinalPhotoScreenState || IsPassPlayQuestion(screen));
+
+    /// <summary>The trivia answer screen while a pass-and-play question runs on it.</summary>
+    private static bool IsPassPlayQuestion(GuiScreenState zScreen)
+        => zScreen.ScreenType == eGuiScreenType.TRIVIA_ANSWER && PassPlayStateEnquiries.GetCurrentActivity() == ePartyActivityType.TRIVIA_QUESTION;
+
+    /// <summary>The options overlay open full-screen, which covers whatever screen is under it.</summary>
+    public static bool OptionsCoverTheScreen()
+        => Gui?.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS) is OptionsOverlayState { Mode: OptionsOverlayState.eMode.FULL_SCREEN };
 
     public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
     {
@@ -75,7 +84,7 @@ public class PassPlayGameTickMonitor : TickMonitor
     /// <summary>Paused exactly while the options overlay is open full-screen.</summary>
     public void DoPauseDetection(PassPlaySessionState zSession, IInputHandlerEventProcessorProvider zRequestProcessor)
     {
-        bool shouldPause = Gui?.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS) is OptionsOverlayState { Mode: OptionsOverlayState.eMode.FULL_SCREEN };
+        bool shouldPause = OptionsCoverTheScreen();
         if (shouldPause != zSession.Paused) zRequestProcessor.ProcessRequest(new PassPlayPauseSessionRequest(shouldPause));
     }
 

@@ -73,7 +73,7 @@ public static class PassPlayScreenViewsBuilder
         view.rightSunburst = HalfSunburst(o, "RightSunburst", 1f, zLayout);
         var c = ContentOf(o);
         Shadowed(LocalisedText(c, "Title", "PassPlayInitialTitle", 0f, zLayout.TitleY, TITLE_SIZE + 30, Color.White, 10, 1800f), 8f);
-        Shadowed(LocalisedText(c, "Instructions", "PassPlayInitialInstructions", 0f, zLayout.TitleY - 420f, BODY_SIZE, Color.White, 10, 1600f), 5f);
+        Shadowed(LocalisedText(c, "Instructions", DisplayTextConstants.ForThisDevice("PassPlayInitialInstructions"), 0f, zLayout.TitleY - 420f, BODY_SIZE, Color.White, 10, 1600f), 5f);
         var start = Button<GuiSimpleButtonView>(c, "StartButton", "PassPlayInitialStartButtonLabel", 0f, zLayout.Bottom + zLayout.Height * 0.2f,
             zLayout.ButtonWidth, BUTTON_HEIGHT + 40f, AMBER, INDIGO, 20, 96);
         var fast = Child(c, "FastContainer", 0f, zLayout.Bottom + zLayout.Height * 0.08f);
@@ -224,7 +224,7 @@ public static class PassPlayScreenViewsBuilder
         view.leftTeamView = TeamHalf(o, "LeftTeam", PassPlayPlayerState.ePlayerID.ONE, zLayout);
         view.rightTeamView = TeamHalf(o, "RightTeam", PassPlayPlayerState.ePlayerID.TWO, zLayout);
         var c = ContentOf(o);
-        Shadowed(LocalisedText(c, "Title", "PassPlayPassTitle", 0f, zLayout.Top - (zLayout.IsShort ? 560f : 700f), TITLE_SIZE, Color.White, 10, 1800f), 6f);
+        Shadowed(LocalisedText(c, "Title", DisplayTextConstants.ForThisDevice("PassPlayPassTitle"), 0f, zLayout.Top - (zLayout.IsShort ? 560f : 700f), TITLE_SIZE, Color.White, 10, 1800f), 6f);
         view.receivingTeamNameLabel = Text(c, "ReceivingTeamName", 0f, 0f, BODY_SIZE, Color.White, 10);
         // The phone travels from the team that hands it over to the team that receives it.
         float phoneY = zLayout.Bottom + zLayout.Height * 0.2f;

@@ -78,6 +78,7 @@ public static class MasterScenePreload
         Task.Run(() =>
         {
             var settings = zResources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();
+            settings.WithPathsFromEnvironment();
             HybridFaceDetectionPluginNativeInterface.Paths = new FaceTrackingDataPaths { cascadePath = settings.cascadePath, landmarkModelPath = settings.landmarkModelPath };
             HybridFaceDetectionPluginNativeInterface.setup();
         });

@@ -209,7 +209,7 @@ public static class OverlayViewsBuilder
         var textRoot = textObject.AddComponent<Widget>();
         bool leadOut = zIndex == SLIDES.Length - 1 && ReferenceEquals(zSlide, SLIDES[^1]);
         LocalisedText(textObject, "Title", zSlide.TitleId, 0f, 160f, leadOut ? 150 : TITLE_SIZE, leadOut ? AMBER : Color.White, 20, zPanelWidth - 260f);
-        LocalisedText(textObject, "Body", zSlide.BodyId, 0f, -120f, BODY_SIZE, new Color(1f, 1f, 1f, 0.9f), 20, zPanelWidth - 360f);
+        LocalisedText(textObject, "Body", DisplayTextConstants.ForThisDevice(zSlide.BodyId), 0f, -120f, BODY_SIZE, new Color(1f, 1f, 1f, 0.9f), 20, zPanelWidth - 360f);
         var text = textObject.AddComponent<IntroSlidesOverlayViewText>();
         text.inTrans = Timeline(textObject, "In", 0.4f, textRoot, new Color(1f, 1f, 1f, 0f), Color.White, new Vector3(0f, -zHeight * 0.22f - 120f, 0f), textObject.Transform.LocalPosition);
         text.outTrans = Timeline(textObject, "Out", 0.2f, textRoot, Color.White, new Color(1f, 1f, 1f, 0f), textObject.Transform.LocalPosition, textObject.Transform.LocalPosition);

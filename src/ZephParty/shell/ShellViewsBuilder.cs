@@ -115,7 +115,7 @@ public static class ShellViewsBuilder
         var inputs = new LegalInfoScreenSharedUserInputs
         {
             developerLogoLink = Button<GuiSimpleButtonView>(c, "DeveloperLink", "LegalInfoDeveloperLinkLabel", 0f, y, width, 200f, link, Color.White, 20),
-            mobileLogoLink = Button<GuiSimpleButtonView>(c, "MobileLink", "LegalInfoMobileLinkLabel", 0f, y - gap, width, 200f, link, Color.White, 20),
+            mobileLogoLink = Button<GuiSimpleButtonView>(c, "MobileLink", DisplayTextConstants.ForThisDevice("LegalInfoMobileLinkLabel"), 0f, y - gap, width, 200f, link, Color.White, 20),
             privacyPolicyLink = Button<GuiSimpleButtonView>(c, "PrivacyPolicyLink", "LegalInfoPrivacyPolicyLinkLabel", 0f, y - 2f * gap, width, 200f, link, Color.White, 20),
             termsOfUseLink = Button<GuiSimpleButtonView>(c, "TermsOfUseLink", "LegalInfoTermsOfUseLinkLabel", 0f, y - 3f * gap, width, 200f, link, Color.White, 20),
         };

@@ -55,7 +55,7 @@ public static class AppTelemetryStateSerialiserHelper
     {
         if (zStateAsString == null)
         {
-            EngineLog.Log($"No saved {typeof(T).Name} at {zSource}; using defaults");
+            EngineLog.LogDetail($"No saved {typeof(T).Name} at {zSource}; using defaults");
             return null;
         }
         var state = TypedStateJson.Deserialise<T>(zStateAsString, out var failure);

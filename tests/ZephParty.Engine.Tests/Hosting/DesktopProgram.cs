@@ -30,6 +30,9 @@ internal static class DesktopProgram
         };
         psi.ArgumentList.Add(DllPath());
         foreach (var a in zArgs) psi.ArgumentList.Add(a);
+        // Each run keeps its log file in a state folder of its own, never the user's; a test may set another.
+        using var state = new TempFolder();
+        psi.Environment["XDG_STATE_HOME"] = state.Path;
         zEnvironment?.Invoke(psi.Environment);
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();

@@ -60,19 +60,31 @@ public class DesktopProgramTests
     [InlineData("--frames", "0")]
     [InlineData("--frames", "many")]
     [InlineData("--device", "watch")]
-    public void MalformedOptionsAreRefusedWithUsage(string zOption, string zValue)
+    public void MalformedOptionsAreRefusedWithOneLineAndTheUsageErrorStatus(string zOption, string zValue)
     {
         using var dir = new TempFolder();
         var result = DesktopProgram.Run(new[] { "--headless", zOption, zValue, "--data-dir", dir.Path });
-        Assert.Equal(1, result.ExitCode);
-        Assert.Contains("usage:", result.StdErr);
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(zOption, result.StdErr);
+        Assert.Contains("--help lists the options", result.StdErr);
+        Assert.Single(result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
     [Theory]
     [InlineData("--virtual-camra", "unknown option '--virtual-camra' (did you mean '--virtual-camera'?)")]
     [InlineData("--wifi-ip=10.0.0.2 --frobnicate", "unknown option '--frobnicate'")]
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--link invite", "--link takes its value joined: --link=QUERY")]
     [InlineData("--screenshot", "--screenshot needs a value")]
+    [InlineData("--party-screen nope", "--party-screen 'nope' is not one of general|message|")]
+    [InlineData("--pass-play-screen=nope", "--pass-play-screen 'nope' is not one of powerplay|")]
+    [InlineData("--wifi-ip banana", "--wifi-ip 'banana' is not an IPv4 address")]
+    [InlineData("--wifi-ip 300.1.1.1", "--wifi-ip '300.1.1.1' is not an IPv4 address")]
+    [InlineData("--virtual-camera /nonexistent/stills", "--virtual-camera '/nonexistent/stills' names no file or folder")]
+    [InlineData("--virtual-camera=", "--virtual-camera '' is no path")]
+    [InlineData("--console bad", "--console 'bad' is not of the form name|address|app")]
+    [InlineData("--console Den|300.1.1.1|ZephParty", "--console 'Den|300.1.1.1|ZephParty' has an address that is not an IPv4 address")]
+    [InlineData("--headless --frames 10 --screenshot x.png", "--screenshot needs the window; it cannot be used with --headless")]
     public void AnUnknownOrMisusedOptionStopsTheProgramWithOneLine(string zArgs, string zExpected)
     {
         using var dir = new TempFolder();
@@ -82,11 +94,116 @@ public class DesktopProgramTests
         Assert.Single(result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
+    [Theory]
+    [InlineData("option", "a file", "it is a file, not a folder")]
+    [InlineData("option", "a file/data", "FILE is a file, not a folder")]
+    [InlineData("variable", "a file", "it is a file, not a folder")]
+    [InlineData("data home", "a file", "FILE is a file, not a folder")]
+    [InlineData("option", "/proc/nope", "no folder can be made in /proc")]
+    [InlineData("option", "/proc", "no file can be made in it")]
+    public void ADataFolderThatCannotBeUsedStopsTheProgramWithOneLineNamingItAndWhy(string zGivenBy, string zFolder, string zWhy)
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("a file"), "not a folder");
+        string folder = zFolder.StartsWith('/') ? zFolder : dir.File(zFolder);
+        var args = new List<string> { "--headless", "--frames", "3" };
+        if (zGivenBy == "option") args.AddRange(new[] { "--data-dir", folder });
+        var result = DesktopProgram.Run(args, zEnv =>
+        {
+            zEnv.Remove(PersistentDataFolder.ENVIRONMENT_VARIABLE);
+            if (zGivenBy == "variable") zEnv[PersistentDataFolder.ENVIRONMENT_VARIABLE] = folder;
+            if (zGivenBy == "data home") zEnv["XDG_DATA_HOME"] = folder;
+        });
+
+        Assert.Equal(2, result.ExitCode);
+        var line = Assert.Single(result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("ZephParty: the data folder " + folder, line);
+        Assert.Contains(zWhy.Replace("FILE", dir.File("a file")), line);
+    }
+
+    [Fact]
+    public void TheDataFolderAndWhatTheProgramWritesAreTheUsersAlone()
+    {
+        using var dir = new TempFolder();
+        var fresh = dir.File("fresh");
+        // An older run's folder in the data home, open to everyone, with a file in it.
+        var own = Directory.CreateDirectory(dir.File("share/ZephParty")).FullName;
+        File.SetUnixFileMode(own, (UnixFileMode)0x1ED);
+        var state = dir.File("state");
+
+        Assert.Equal(0, DesktopProgram.Run(new[] { "--headless", "--frames", "3", "--data-dir", fresh }, zEnv => zEnv["XDG_STATE_HOME"] = state).ExitCode);
+        Assert.Equal(0, DesktopProgram.Run(new[] { "--headless", "--frames", "3" }, zEnv =>
+        {
+            zEnv.Remove(PersistentDataFolder.ENVIRONMENT_VARIABLE);
+            zEnv["XDG_DATA_HOME"] = dir.File("share");
+        }).ExitCode);
+
+        const UnixFileMode FOLDER = (UnixFileMode)0x1C0, FILE = (UnixFileMode)0x180;
+        Assert.Equal(FOLDER, File.GetUnixFileMode(fresh));
+        Assert.Equal(FOLDER, File.GetUnixFileMode(own));
+        foreach (var file in new[] { Path.Combine(fresh, "device-id"), Path.Combine(fresh, FilePreferenceStore.FILE_NAME), Path.Combine(own, "device-id"),
+                     Path.Combine(state, "ZephParty", LogFile.FILE_NAME) })
+            Assert.True(File.GetUnixFileMode(file) == FILE, file + " is " + File.GetUnixFileMode(file));
+    }
+
+    [Theory]
+    [InlineData("-localisation xx", "-localisation 'xx' is not a language the app has, so US English is shown (codes: en-US en-GB")]
+    [InlineData("-ip 300.1.1.1", "-ip '300.1.1.1' is not an IP address; it is ignored")]
+    [InlineData("-dummyPortrait abc", "-dummyPortrait 'abc' is not a whole number; it is ignored")]
+    [InlineData("-skipIntro -avatar", "-avatar needs a value after it; it is ignored")]
+    [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"300.1.1.1\"}]", "entry 1 is skipped: its address '300.1.1.1' is not an IPv4 address")]
+    [InlineData("consoles.json [{\"name\":\"Den\"", "is malformed")]
+    public void WhatTheAppCannotUseOfItsOwnOptionsOrTheConsoleListIsWarnedAtStartInTheTerminalAndTheLog(string zGiven, string zWarning)
+    {
+        using var dir = new TempFolder();
+        var args = new List<string> { "--headless", "--frames", "3", "--data-dir", dir.File("data") };
+        if (zGiven.StartsWith("consoles.json ", StringComparison.Ordinal))
+        {
+            Directory.CreateDirectory(dir.File("data"));
+            File.WriteAllText(dir.File("data/consoles.json"), zGiven["consoles.json ".Length..]);
+        }
+        else args.AddRange(zGiven.Split(' '));
+        var result = DesktopProgram.Run(args, zEnv => zEnv["XDG_STATE_HOME"] = dir.File("state"));
+
+        Assert.True(result.ExitCode == 0, result.StdErr);
+        Assert.StartsWith("[Warning] ", result.StdErr.Split('\n').First(zL => zL.Contains(zWarning)));
+        var logged = File.ReadAllLines(dir.File("state/ZephParty/" + LogFile.FILE_NAME)).First(zL => zL.Contains(zWarning));
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}Z Warning ", logged);
+    }
+
+    [Fact]
+    public void EveryLocalisationCodeTheHelpListsIsTakenAndEachPackagedLanguageHasOne()
+    {
+        var help = DesktopProgram.Run(new[] { "-h" }).StdOut.Split('\n');
+        var codes = help[Array.FindIndex(help, zL => zL.Contains("-localisation takes one of:")) + 1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var files = Directory.GetFiles(Path.Combine(RepositoryRoot(), "assets", "Localisation"), "appText_*.loc")
+            .Select(zF => Path.GetFileNameWithoutExtension(zF)["appText_".Length..]).Where(zS => !zS.StartsWith("DBG_", StringComparison.Ordinal));
+        // A bare "en" selects US English, so British English is listed by its culture name.
+        Assert.Empty(files.Select(zS => zS == "en" ? "en-GB" : zS).Except(codes));
+
+        using var dir = new TempFolder();
+        var args = new List<string> { "--headless", "--frames", "2", "--data-dir", dir.Path };
+        foreach (var code in codes) args.AddRange(new[] { "-localisation", code });
+        var result = DesktopProgram.Run(args);
+        Assert.True(result.ExitCode == 0, result.StdErr);
+        Assert.DoesNotContain("-localisation '", result.StdErr);
+    }
+
+    [Fact]
+    public void VersionPrintsTheAppsVersionOnOneLine()
+    {
+        var result = DesktopProgram.Run(new[] { "--version" });
+        Assert.Equal(0, result.ExitCode);
+        var version = File.ReadAllLines(Path.Combine(RepositoryRoot(), "assets", "Versions", "appVersion.txt"))[0].Trim();
+        Assert.Equal("ZephParty " + version + "\n", result.StdOut);
+    }
+
     [Fact]
     public void TheHelpIsTheReadmesOptionList()
     {
         var result = DesktopProgram.Run(new[] { "--help" });
         Assert.Equal(0, result.ExitCode);
+        Assert.Equal(result.StdOut, DesktopProgram.Run(new[] { "-h" }).StdOut);
         foreach (var option in new[] { "--device", "--virtual-camera [PATH]", "--console", "--link=QUERY", "--pass-play-share", "-skipIntro" })
             Assert.Contains(option, result.StdOut);
         var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md")).Replace("\r\n", "\n");

@@ -42,7 +42,8 @@ public class ArEffectsScreenTests
         Assert.Equal(new[] { "No props", "Wizard" }, ArEffectsViewsBuilder.Effects(sets).Select(zE => zE.ReadableName));
         var fallback = ArEffectsViewsBuilder.Effects(null);
         Assert.Equal(Enum.GetValues<ePropType>().Order(), fallback.Select(zE => zE.PropType));
-        Assert.Equal("INVALID", fallback[0].ReadableName);
+        Assert.Equal("No props", fallback[0].ReadableName);
+        Assert.DoesNotContain(fallback, zE => zE.ReadableName == zE.PropType.ToString());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Capture;
+using ZephParty.Engine.Media;
 using ZephParty.Camera.Requests;
 using ZephParty.Shell.Devices;
 
@@ -156,6 +157,55 @@ public class CameraDeviceTests
         }
         using var none = VirtualCameraCapturePackage.FromPath(Path.Combine(assets, "missing"));
         Assert.Empty(none.Devices!);
+    }
+
+    /// <summary>The first picture each device of the virtual camera shows, front then rear.</summary>
+    private static (Engine.Mathx.Color32[] Front, Engine.Mathx.Color32[] Rear) FirstPictures(VirtualCameraCapturePackage zPackage)
+    {
+        var pictures = new Engine.Mathx.Color32[2][];
+        for (int device = 0; device < 2; device++)
+        {
+            Texture2D? shown = null;
+            zPackage.StartPreview(device, zT => shown = zT, _ => { });
+            zPackage.Update(1.0);
+            zPackage.Update(1.0 + VirtualCameraCapturePackage.START_DELAY_SECONDS);
+            pictures[device] = shown!.GetPixels32();
+            zPackage.StopPreview(device);
+        }
+        return (pictures[0], pictures[1]);
+    }
+
+    private static double MeanDifference(Engine.Mathx.Color32[] zA, Engine.Mathx.Color32[] zB)
+        => zA.Zip(zB, (zP, zQ) => Math.Abs(zP.r - zQ.r) + Math.Abs(zP.g - zQ.g) + Math.Abs(zP.b - zQ.b)).Average();
+
+    [Fact]
+    public void TheVirtualRearCameraPlaysTheVideosRearCompanionAndWithoutAPlayableOneTheSameVideo()
+    {
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets", "Camera", "VirtualCamera");
+        string video = Path.Combine(assets, "face.avi");
+        using (var package = VirtualCameraCapturePackage.FromPath(video))
+        {
+            Assert.Equal(Path.Combine(assets, "face" + VirtualCameraCapturePackage.REAR_VIDEO_SUFFIX + ".avi"), package.RearVideoPath);
+            var (front, rear) = FirstPictures(package);
+            // Another scene altogether: the colours differ across the picture, not just where the face moved.
+            Assert.True(MeanDifference(front, rear) > 60, "the rear camera shows the front camera's scene");
+        }
+        string alone = Path.Combine(Path.GetTempPath(), "virtual-camera-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(alone);
+        try
+        {
+            string copy = Path.Combine(alone, "face.avi");
+            File.Copy(video, copy);
+            // A companion that is no video is passed over with a log line.
+            File.WriteAllText(Path.Combine(alone, "face" + VirtualCameraCapturePackage.REAR_VIDEO_SUFFIX + ".avi"), "not a video");
+            using var package = VirtualCameraCapturePackage.FromPath(copy);
+            Assert.Equal(copy, package.RearVideoPath);
+            Assert.Equal(2, package.Devices!.Count);
+        }
+        finally
+        {
+            Directory.Delete(alone, true);
+        }
     }
 
     [Theory]

@@ -34,7 +34,8 @@ public class FaceDetectionTestScreenTests
         Assert.Equal(ePropType.INVALID, Screen(run).CurrentProp);
         var buttons = Grid(run).Buttons;
         Assert.Equal(Enum.GetValues<ePropType>().OrderBy(zP => (int)zP), buttons.Select(zB => zB.prop));
-        Assert.Equal("PASSPLAY_LOSER", buttons[^1].label!.Text);
+        Assert.Equal("Losers", buttons[^1].label!.Text);
+        Assert.DoesNotContain(buttons, zB => zB.label!.Text == zB.prop.ToString());
 
         buttons.Single(zB => zB.prop == ePropType.WIZARD).button!.ExternalOnClick();
         Assert.Equal(ePropType.WIZARD, Screen(run).CurrentProp);
@@ -97,6 +98,36 @@ public class FaceDetectionTestScreenTests
         run.Send(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
         run.Step(2);
         Assert.Equal(eCameraFacingDirection.FRONT_FACING, run.State.CurrentCameraDirection);
+    }
+
+    /// <summary>Whether the face tracker's picture is mirrored: its feed quad's bottom-left corner lies right of its
+    /// bottom-right one.</summary>
+    private static bool FaceFeedMirrored()
+    {
+        var feed = FaceDetectionRootObject.Instance!.MaterialManager!.morphRenderMaterial!.GetVector("_FeedUVBottom");
+        return feed.X > feed.Z;
+    }
+
+    [Fact]
+    public void TheSwappedToRearCameraIsShownTheWayRoundItWasTakenAndTheFrontAsAMirror()
+    {
+        using var run = OpenScreen();
+        run.Package.Deliver();
+        run.Step(3);
+        Assert.Equal(eCameraFacingDirection.FRONT_FACING, run.WebCam.CurrentFacingDirection);
+        Assert.True(FaceFeedMirrored());
+        var visuals = run.Flow.App.World.FindFirst<FaceDetectionTestScreenDebugVisualsButtonView>()!;
+        visuals.swapCameraDirectionButton!.ExternalOnClick();
+        run.Step(2);
+        run.Package.Deliver();
+        run.Step(3);
+        Assert.Equal(eCameraFacingDirection.REAR_FACING, run.WebCam.CurrentFacingDirection);
+        Assert.False(FaceFeedMirrored());
+        visuals.swapCameraDirectionButton.ExternalOnClick();
+        run.Step(2);
+        run.Package.Deliver();
+        run.Step(3);
+        Assert.True(FaceFeedMirrored());
     }
 
     [Fact]

@@ -93,6 +93,32 @@ public sealed class ProfileInAppTests : IDisposable
         Assert.Equal(eGuiScreenType.NAME_ENTRY, Current?.ScreenType);
     }
 
+    [Fact]
+    public void TypingANameUpToTheFieldsLimitSaysTheLimitIsReachedAndDeletingACharacterTakesItBack()
+    {
+        StartGame();
+        WaitFor(eGuiScreenType.NAME_ENTRY);
+        var view = app.World.FindFirst<NameEntryScreenView>()!;
+        var field = view.nameInputField!;
+        Touch(field.SceneObject);
+        app.Host.Input.Type("Maximilian Müller");
+        Step(2);
+        Assert.Equal(NameEntryScreenView.TYPING_HINT, view.typingHintLabel!.StringId);
+        Assert.False(view.nameLimitFrame!.SceneObject.ActiveSelf);
+
+        app.Host.Input.Type("-Lüdenscheidt");
+        Step(2);
+        Assert.Equal("Maximilian Müller-Lü", field.Value);
+        Assert.Equal(NameEntryScreenView.LIMIT_HINT, view.typingHintLabel.StringId);
+        Assert.True(view.nameLimitFrame.SceneObject.ActiveSelf);
+
+        app.Host.Input.Type("\b");
+        Step(2);
+        Assert.Equal("Maximilian Müller-L", field.Value);
+        Assert.Equal(NameEntryScreenView.TYPING_HINT, view.typingHintLabel.StringId);
+        Assert.False(view.nameLimitFrame.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("   ", "")]
     [InlineData("  Ann Lee ", "Ann Lee")]

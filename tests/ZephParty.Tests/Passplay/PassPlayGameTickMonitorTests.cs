@@ -64,6 +64,30 @@ public sealed class PassPlayGameTickMonitorTests
     }
 
     [Fact]
+    public void TheOptionsPanelOpenedMidQuestionStopsTheAnswerTimeUntilItClosesAndItGoesOnFromThere()
+    {
+        using var run = OnScreen(eGuiScreenType.PASS_PLAY_TEAM_READY);
+        run.StartQuestion();
+        run.Show(eGuiScreenType.TRIVIA_ANSWER, new TriviaAnswerScreenInitialConfiguration(true, false));
+        var trivia = (TriviaQuestionPartyActivityState)run.Playing.CurrentActivity!;
+        run.Run.Frames(4, 0.25f);
+        float before = trivia.TimeLeft;
+        Assert.Equal(PassPlayGameConstants.TRIVIA_ANSWER_TIME - 1f, before, 3);
+
+        run.SetOptionsMode(OptionsOverlayState.eMode.FULL_SCREEN);
+        run.Run.Frames(20, 0.25f);
+        Assert.True(run.Session.Paused);
+        Assert.Equal(before, trivia.TimeLeft);
+        Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, run.Run.ScreenShownOrComing);
+
+        run.SetOptionsMode(OptionsOverlayState.eMode.TOP_BAR_ONLY);
+        Assert.Equal(before, trivia.TimeLeft);
+        run.Run.Frame(0.25f);
+        Assert.False(run.Session.Paused);
+        Assert.Equal(before - 0.25f, trivia.TimeLeft, 3);
+    }
+
+    [Fact]
     public void OffTheMonitoredScreensThePauseFlagKeepsItsValue()
     {
         using var run = OnScreen(eGuiScreenType.PASS_PLAY_PASS);

@@ -29,20 +29,21 @@ public sealed class PassPlayResultsScreenTests
         (true, 3f, true, 4f), (true, 5f, true, 2.4f), (true, 4f, true, 4f), (true, 2.2f, false, 0f), (false, 0f, true, 6.3f),
     };
 
-    private static void PlayGame(PassPlayRun zRun, (bool, float, bool, float)[] zRounds)
+    private static void PlayGame(PassPlayRun zRun, (bool, float, bool, float)[] zRounds, ZephParty.Party.ePlayerAvatarType zTwo = ZephParty.Party.ePlayerAvatarType.HOTDOG)
     {
-        zRun.BeginGame();
+        zRun.BeginGame(zTwo: zTwo);
         foreach (var (oneRight, oneTime, twoRight, twoTime) in zRounds) zRun.Round(oneRight, oneTime, twoRight, twoTime);
         zRun.Send(new PassPlayMoveToResultRequest());
     }
 
-    private static PassPlayRun Results((bool, float, bool, float)[] zRounds, float zSpiralOffset = 0.75f, (string, string)? zLanguage = null)
+    private static PassPlayRun Results((bool, float, bool, float)[] zRounds, float zSpiralOffset = 0.75f, (string, string)? zLanguage = null,
+        ZephParty.Party.ePlayerAvatarType zTwo = ZephParty.Party.ePlayerAvatarType.HOTDOG)
     {
         var run = new PassPlayRun();
         if (zLanguage is var (language, region))
             (LocalisationManager.Instance ?? new ZephParty.Engine.Scenes.SceneObject("Localisation", run.Run.Flow.App.World).AddComponent<LocalisationManager>())
                 .SetLanguage(language, region);
-        PlayGame(run, zRounds);
+        PlayGame(run, zRounds, zTwo);
         ViewValueSingleton.Instance!.SetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY, zSpiralOffset);
         run.Show(eGuiScreenType.PASS_PLAY_RESULTS, new PassPlayResultsScreenInitialConfiguration());
         run.Run.Frame(DT);
@@ -324,6 +325,43 @@ public sealed class PassPlayResultsScreenTests
         var bar = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(zW => zW.SceneObject.Name == "TopBar").WorldCorners;
         Assert.Equal(zRightToLeft, cog.Max(zC => zC.X) < 0f);
         Assert.True(bar.Max(zC => zC.X) <= cog.Min(zC => zC.X) || bar.Min(zC => zC.X) >= cog.Max(zC => zC.X), "the title bar runs under the options button");
+    }
+
+    /// <summary>The winner's title, two lines in some languages, stays inside the top bar with a margin all round, and
+    /// the rows' results inside their plates.</summary>
+    [Theory]
+    [InlineData("en", "US")]
+    [InlineData("de", "DE")]
+    [InlineData("el", "GR")]
+    [InlineData("ru", "RU")]
+    [InlineData("ar", "SA")]
+    public void TheWinnersTitleKeepsAMarginInsideTheTopBar(string zLanguage, string zRegion)
+    {
+        if (LocalisationHelper.SafelyGetCultureInfo(zLanguage + "-" + zRegion) == null) return;
+        using var run = Results(TWO_WINS_FOUR_ONE, zLanguage: (zLanguage, zRegion), zTwo: ZephParty.Party.ePlayerAvatarType.LOVER);
+        StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
+        run.Run.Frame(DT);
+
+        var view = View(run);
+        var label = view.topBarLabel!.SceneObject.GetComponent<Label>()!;
+        Assert.Equal(PassPlayResultsChangeTopBarTextTimelineActor.WIN_FORMAT, view.topBarLabel.StringId);
+        var bar = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(zW => zW.SceneObject.Name == "TopBar");
+        var printed = label.PrintedSize;
+        Assert.True(printed.Y > 0f);
+        Assert.True(printed.Y <= bar.Height - 2f * PassPlayResultsViewBuilder.TOP_BAR_PADDING + 0.5f, "title " + printed.Y + " high in a bar " + bar.Height + " high");
+        Assert.True(printed.X <= bar.Width - 80f + 0.5f, "title " + printed.X + " wide in a bar " + bar.Width + " wide");
+        Assert.Equal(bar.Transform.Position.Y, label.Transform.Position.Y, 1);
+
+        // Each row's results, "out of time" included, stay inside their plates.
+        foreach (var row in view.resultsListView!.Views)
+        {
+            var plate = row.SceneObject.GetComponentsInChildren<Sprite>(true).First(zS => zS.SceneObject.Name == "LeftPlate");
+            foreach (var result in new[] { row.player1ResultLabel!, row.player2ResultLabel! })
+            {
+                var size = result.SceneObject.GetComponent<Label>()!.PrintedSize;
+                Assert.True(size.X <= plate.Width && size.Y <= plate.Height, "a result " + size + " in a plate " + plate.Width + " x " + plate.Height);
+            }
+        }
     }
 
     /// <summary>How far an angle in radians turned, the wrap at a full turn taken out.</summary>

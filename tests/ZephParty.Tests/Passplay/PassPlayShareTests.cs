@@ -93,6 +93,35 @@ public sealed class PassPlayShareTests : IDisposable
         Assert.InRange(image.GetPixel(3, 3).r, 0.35f, 0.65f);
     }
 
+    /// <summary>The stand-in's title and the caption are read in the player's language, and Arabic ones are laid
+    /// out right to left as every label's text is.</summary>
+    [Theory]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.ARABIC)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.RUSSIA)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.USA)]
+    public void TheShareStandInShowsItsTitleAndCaptionInThePlayersLanguagePreparedForDrawing(ZephParty.Core.Localisation.LocaleCode zLocale)
+    {
+        using var run = new PassPlayRun();
+        var manager = ZephParty.Core.Localisation.LocalisationManager.Instance!;
+        manager.DebugForceSetLocale(zLocale);
+        manager.DebugForceLoadFiles();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_SHARE, Result().InitialConfiguration);
+        run.Run.Frames(10, 0.05f);
+        run.Run.Flow.App.World.FindFirst<PassPlayShareScreenUserInputRelayer>()!.SharedInputs!.shareButton!.ExternalOnClick();
+        run.Run.Frames(6, 0.05f);
+
+        var blocker = run.Run.Flow.App.World.FindFirst<ZephParty.Debug.DebugPluginScreenBlocker>()!;
+        bool rtl = zLocale == ZephParty.Core.Localisation.LocaleCode.ARABIC;
+        string title = ZephParty.Core.Localisation.DisplayTextConstants.DEBUG_PREFIX + manager.GetLocalisedText(ZephParty.Shell.Devices.SocialSharePluginDummy.STAND_IN_TITLE);
+        string caption = ZephParty.Debug.DebugPluginScreenBlocker.Caption;
+        Assert.StartsWith(manager.GetLocalisedText(ZephParty.Shell.Devices.SocialShareHelper.CAPTION_STRING_ID), caption);
+        Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(title, rtl), blocker.titleLabel!.Text);
+        Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(caption, rtl), blocker.captionLabel!.Text);
+        if (zLocale != ZephParty.Core.Localisation.LocaleCode.USA) Assert.DoesNotContain("device", blocker.titleLabel.Text);
+        if (rtl) Assert.NotEqual(caption, blocker.captionLabel.Text);
+    }
+
     [Fact]
     public void ASecondShareWhileTheFirstRunsReachesNoHandlerAndTheButtonAnswersAgainAfterwards()
     {

@@ -40,6 +40,43 @@ public sealed class PassPlayTurnScreensTests
     public void TheWheelStepsThroughThePassPlayOrder(Avatar zFrom, bool zLoop, bool zNext, Avatar zExpected)
         => Assert.Equal(zExpected, PassPlayTeamSelectScreenState.GetCharacter(zFrom, zLoop, zNext));
 
+    /// <summary>The texts that name the device say what the app runs on: phone or tablet.</summary>
+    [Theory]
+    [InlineData(false, "Two teams, one phone.", "Pass the phone!")]
+    [InlineData(true, "Two teams, one tablet.", "Pass the tablet!")]
+    public void ThePassAndPlayTextsNameTheDeviceTheAppRunsOn(bool zTablet, string zInstructions, string zPass)
+    {
+        var previous = ZephParty.Engine.Platform.PlatformServices.Device;
+        ZephParty.Engine.Platform.PlatformServices.Device = zTablet
+            ? new ZephParty.Engine.Platform.DeviceFacts { ScreenWidth = 1536, ScreenHeight = 2048, Dpi = 264f }
+            : new ZephParty.Engine.Platform.DeviceFacts();
+        DeviceInformation.ForgetForTests();
+        try
+        {
+            Assert.Equal(zTablet ? eDeviceType.TABLET : eDeviceType.MOBILE, DeviceInformation.DeviceType);
+            using var run = new PassPlayRun();
+            run.Send(new PassPlayStartSessionRequest());
+            run.Show(eGuiScreenType.PASS_PLAY_INITIAL);
+            run.Run.Frame(0.05f);
+            Assert.StartsWith(zInstructions, Shown(run, "PassPlayInitialInstructions"));
+            run.BeginGame();
+            run.Show(eGuiScreenType.PASS_PLAY_PASS);
+            run.Run.Frame(0.05f);
+            Assert.Equal(zPass, Shown(run, "PassPlayPassTitle"));
+        }
+        finally
+        {
+            ZephParty.Engine.Platform.PlatformServices.Device = previous;
+            DeviceInformation.ForgetForTests();
+        }
+    }
+
+    /// <summary>The text of the active label showing the text id or its tablet wording.</summary>
+    private static string Shown(PassPlayRun zRun, string zStringId)
+        => zRun.Run.Flow.App.World.FindAll<DynamicLocalisedLabel>()
+            .Single(zL => zL.SceneObject.ActiveInHierarchy && (zL.StringId == zStringId || zL.StringId == zStringId + DisplayTextConstants.TABLET_SUFFIX))
+            .SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text;
+
     [Fact]
     public void AWheelWithoutLoopingRefusesTheSwipePastItsEnd()
     {

@@ -34,7 +34,7 @@ public class GuesstimateScreenUnitsView : AbstractWidgetLayoutElement
     {
         if (unitsLabel != null)
         {
-            unitsLabel.Text = zUnits;
+            ZephParty.Core.Localisation.RTLHelper.SetLabelText(zUnits, unitsLabel);
             unitsLabel.ProcessText();
         }
         if (unitsLayoutElement != null)

@@ -29,7 +29,7 @@ public class GuesstimateScreenView : GuiTransitioningScreenView<GuesstimateScree
         base.BeforeFirstRefresh();
         var activity = Activity;
         if (activity == null) return;
-        if (questionLabel.Value is { } question) question.Text = activity.Question;
+        if (questionLabel.Value is { } question) ZephParty.Core.Localisation.RTLHelper.SetLabelText(activity.Question, question);
         unitsValuesView.Value?.SetValues(GuesstimateScreenMeasurementView.GeneralText(activity.MinimumValue),
             GuesstimateScreenMeasurementView.GeneralText(activity.MaximumValue));
         if (slider.Value is { } s)

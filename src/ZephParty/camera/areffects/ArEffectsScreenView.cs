@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
@@ -33,6 +34,7 @@ public class ArEffectsScreenView : GuiTransitioningScreenView<ArEffectsScreenSta
     public ArEffectsScreenDirectionButton? leftButton;
     public Label? nameLabel;
     public CameraFeedDisplayView? feedDisplay;
+    private ePropType? shownName;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.AR_EFFECTS;
 
@@ -85,10 +87,10 @@ public class ArEffectsScreenView : GuiTransitioningScreenView<ArEffectsScreenSta
     protected override void PerformRefreshScreen(ArEffectsScreenState zState)
     {
         base.PerformRefreshScreen(zState);
-        if (nameLabel != null)
+        if (nameLabel != null && (shownName == null || shownName.Value != zState.CurrentPropType))
         {
-            string name = ReadableNameOf(zState.CurrentPropType);
-            if (nameLabel.Text != name) nameLabel.Text = name;
+            shownName = zState.CurrentPropType;
+            RTLHelper.SetLabelText(ReadableNameOf(zState.CurrentPropType), nameLabel);
         }
         feedDisplay?.RefreshView(Core.State.StateManager.Instance?.AppState.CameraState.CurrentCameraEffect ?? eCameraEffect.NONE);
     }

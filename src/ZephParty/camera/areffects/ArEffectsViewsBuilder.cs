@@ -63,12 +63,12 @@ public static class ArEffectsViewsBuilder
         return view;
     }
 
-    /// <summary>The prop sets the arrows step through, in the scene's order, with the names the label shows as they
-    /// stand; without any (a scene with no face tracker) one entry per prop type under its own name.</summary>
+    /// <summary>The prop sets the arrows step through, in the scene's order, each with the name a player reads;
+    /// without any (a scene with no face tracker) one entry per prop type.</summary>
     public static List<ArEffectsScreenView.EffectDetails> Effects(IReadOnlyList<FacePropSetTemplate>? zSets)
     {
-        if (zSets is { Count: > 0 }) return zSets.Select(zS => new ArEffectsScreenView.EffectDetails(zS.PropType, zS.ReadableName)).ToList();
-        return Enum.GetValues<ePropType>().OrderBy(zP => (int)zP).Select(zP => new ArEffectsScreenView.EffectDetails(zP, zP.ToString())).ToList();
+        var types = zSets is { Count: > 0 } ? zSets.Select(zS => zS.PropType) : Enum.GetValues<ePropType>().OrderBy(zP => (int)zP);
+        return types.Select(zP => new ArEffectsScreenView.EffectDetails(zP, FacePropNames.LocalisedNameOf(zP))).ToList();
     }
 
     private static ArEffectsScreenDirectionButton Arrow(SceneObject zParent, string zName, string zGlyph, float zX, float zY,

@@ -11,7 +11,7 @@ public static class CameraCapturePackages
     public const string VIRTUAL_CAMERA_OPTION = "--virtual-camera";
     public const string PACKAGED_VIDEO = "Camera/VirtualCamera/face.avi";
     public static readonly ProgramOption VIRTUAL_CAMERA_PROGRAM_OPTION = new(VIRTUAL_CAMERA_OPTION, eProgramOptionValue.OPTIONAL, "PATH",
-        "virtual front and rear cameras playing a folder of stills or a video (alone: the packaged video)");
+        "virtual front and rear cameras playing a folder of stills or a video (alone: the packaged video)") { CheckValue = ProgramOption.ExistingPath };
 
     /// <summary>Folder or video file of the virtual camera; none for the real devices. Unset, it comes from the
     /// command line.</summary>

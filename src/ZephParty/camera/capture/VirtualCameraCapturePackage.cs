@@ -6,7 +6,9 @@ namespace ZephParty.Camera.Capture;
 
 /// <summary>
 /// A camera for machines without one: a front and a rear device that play a folder of still images (each shown
-/// for <see cref="STILL_SECONDS"/>) or a video file (looped at its own frame rate). A started preview delivers its
+/// for <see cref="STILL_SECONDS"/>) or a video file (looped at its own frame rate). The rear device plays the
+/// video's rear companion (the same name with <see cref="REAR_VIDEO_SUFFIX"/>) when there is one, so a swap of
+/// camera shows another scene; otherwise it starts the same pictures half way through. A started preview delivers its
 /// first picture after <see cref="START_DELAY_SECONDS"/>, as a real camera takes a moment to start. Pictures are
 /// delivered inside <see cref="Update"/>, paced by the real time it is given, so runs are repeatable; a video is
 /// decoded a picture ahead on a thread of its own, so the main thread only moves the bytes into the texture.
@@ -15,6 +17,7 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
 {
     public const double STILL_SECONDS = 2.5, STILL_FRAME_RATE = 15.0, START_DELAY_SECONDS = 0.5;
     public const string FRONT_NAME = "Virtual front camera", REAR_NAME = "Virtual rear camera";
+    public const string REAR_VIDEO_SUFFIX = "_rear";
 
     private static readonly string[] STILL_EXTENSIONS = { ".png", ".jpg", ".jpeg", ".bmp" };
 
@@ -106,13 +109,15 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
 
     private readonly List<Mat> stills = new();
     private readonly string? videoPath;
+    private readonly string? rearVideoPath;
     private readonly double videoFrameRate = STILL_FRAME_RATE;
     private readonly Dictionary<int, Player> players = new();
 
-    private VirtualCameraCapturePackage(IEnumerable<Mat> zStills, string? zVideoPath, double zVideoFrameRate)
+    private VirtualCameraCapturePackage(IEnumerable<Mat> zStills, string? zVideoPath, double zVideoFrameRate, string? zRearVideoPath = null)
     {
         stills.AddRange(zStills);
         videoPath = zVideoPath;
+        rearVideoPath = zRearVideoPath;
         if (zVideoFrameRate is > 1 and < 120) videoFrameRate = zVideoFrameRate;
         bool playable = stills.Count > 0 || videoPath != null;
         Devices = playable
@@ -140,12 +145,28 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         if (File.Exists(zPath))
         {
             using var probe = new VideoCapture(zPath);
-            if (probe.IsOpened()) return new VirtualCameraCapturePackage(Array.Empty<Mat>(), zPath, probe.Fps);
+            if (probe.IsOpened()) return new VirtualCameraCapturePackage(Array.Empty<Mat>(), zPath, probe.Fps, RearCompanion(zPath));
             Dbg.LogWarning("Virtual camera: cannot play " + zPath);
         }
         else Dbg.LogWarning("Virtual camera: no such folder or file " + zPath);
         return new VirtualCameraCapturePackage(Array.Empty<Mat>(), null, 0);
     }
+
+    /// <summary>The rear companion of a video, when it exists and plays; none otherwise (with a log line when it is
+    /// there but cannot be played).</summary>
+    private static string? RearCompanion(string zVideoPath)
+    {
+        string rear = Path.Combine(Path.GetDirectoryName(zVideoPath) ?? "",
+            Path.GetFileNameWithoutExtension(zVideoPath) + REAR_VIDEO_SUFFIX + Path.GetExtension(zVideoPath));
+        if (!File.Exists(rear)) return null;
+        using var probe = new VideoCapture(rear);
+        if (probe.IsOpened() && probe.FrameCount > 0) return rear;
+        Dbg.LogWarning("Virtual camera: cannot play " + rear + "; the rear camera plays " + zVideoPath);
+        return null;
+    }
+
+    /// <summary>The video the rear device plays: its companion when there is one.</summary>
+    public string? RearVideoPath => rearVideoPath ?? videoPath;
 
     public IReadOnlyList<CameraDeviceInfo>? Devices { get; }
 
@@ -155,9 +176,10 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         var player = new Player { OnStart = zOnStart, OnFrame = zOnFrame };
         if (videoPath != null)
         {
-            player.Video = new VideoCapture(videoPath);
-            // The rear device starts half way through, so the two are told apart.
-            if (zDeviceIndex == 1 && player.Video.FrameCount > 1) player.Video.PosFrames = player.Video.FrameCount / 2;
+            bool rear = zDeviceIndex == 1;
+            player.Video = new VideoCapture(rear && rearVideoPath != null ? rearVideoPath : videoPath);
+            // Without a companion the rear device starts half way through, so the two are told apart.
+            if (rear && rearVideoPath == null && player.Video.FrameCount > 1) player.Video.PosFrames = player.Video.FrameCount / 2;
             player.StartDecoder("VirtualCamera" + zDeviceIndex);
         }
         else if (zDeviceIndex == 1) player.FrameNumber = (int)(STILL_SECONDS * STILL_FRAME_RATE);

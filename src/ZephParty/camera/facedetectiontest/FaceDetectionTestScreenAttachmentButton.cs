@@ -1,4 +1,5 @@
 using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
@@ -6,7 +7,7 @@ using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Camera.Facedetectiontest;
 
-/// <summary>One prop button of the test screen: labelled with the prop's name, it announces its prop when clicked.</summary>
+/// <summary>One prop button of the test screen: labelled with the prop set's name in the player's language, it announces its prop when clicked.</summary>
 public class FaceDetectionTestScreenAttachmentButton : Component
 {
     private WrappedEvent<ePropType> onButtonClicked = new();
@@ -19,7 +20,7 @@ public class FaceDetectionTestScreenAttachmentButton : Component
     public void Initialise(ePropType zProp)
     {
         prop = zProp;
-        if (label != null) label.Text = zProp.ToString();
+        RTLHelper.SetLabelText(FacePropNames.LocalisedNameOf(zProp), label);
         button?.ButtonClickedEvent.RegisterListener(HandleClicked);
     }
 

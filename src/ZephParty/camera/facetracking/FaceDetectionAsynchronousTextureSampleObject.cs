@@ -83,7 +83,7 @@ public class FaceDetectionAsynchronousTextureSampleObject : Component
         if (copyingInProgress || doTextureSample || samplingInProgress) return;
         var preview = previewSource();
         if (preview == null) return;
-        downsampler.Take(preview, SAMPLE_TEX_WIDTH, SAMPLE_TEX_HEIGHT, FaceDetectionTextureSampleHelper.FlipImagesHorizontally);
+        downsampler.Take(preview, SAMPLE_TEX_WIDTH, SAMPLE_TEX_HEIGHT, FaceDetectionTextureSampleHelper.FlipFeedHorizontally(FaceDetectionTextureSampleHelper.PlayingFacing));
         texWidth = preview.Width;
         texHeight = preview.Height;
         Copy();

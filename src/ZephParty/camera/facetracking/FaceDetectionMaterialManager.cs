@@ -1,6 +1,5 @@
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
-using ZephParty.Core.State;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
@@ -85,11 +84,13 @@ public class FaceDetectionMaterialManager : SingletonBehaviour<FaceDetectionMate
         var feed = SourceTex;
         int w = feed?.Width ?? 0, h = feed?.Height ?? 0;
         var orientation = FaceDetectionTextureSampleHelper.deviceOrientation;
+        var facing = FaceDetectionTextureSampleHelper.PlayingFacing;
         // A new feed texture of the same size (the placeholder giving way to the live preview) is prepared too, or
-        // the materials would keep showing the old one.
-        if (w != webcamTexWidth || h != webcamTexHeight || orientation != ongoingDeviceOrientation || !ReferenceEquals(feed, preparedFeed))
+        // the materials would keep showing the old one; so is a swap of camera, which mirrors the other way.
+        if (w != webcamTexWidth || h != webcamTexHeight || orientation != ongoingDeviceOrientation || !ReferenceEquals(feed, preparedFeed)
+            || facing != facingDirection)
         {
-            facingDirection = StateManager.Instance?.AppState.CameraState.CurrentCameraDirection ?? eCameraFacingDirection.FRONT_FACING;
+            facingDirection = facing;
             webcamTexHeight = h;
             webcamTexWidth = w;
             ongoingDeviceOrientation = orientation;
@@ -113,7 +114,7 @@ public class FaceDetectionMaterialManager : SingletonBehaviour<FaceDetectionMate
         var material = morphRenderMaterial;
         if (material == null) return;
         var feed = SourceTex;
-        bool flipH = FaceDetectionTextureSampleHelper.FlipImagesHorizontally;
+        bool flipH = FaceDetectionTextureSampleHelper.FlipFeedHorizontally(facingDirection);
         if (feed != null && feed.Width > 0 && feed.Height > 0)
         {
             // The sampler only mirrors the detection image; turning the feed the same way keeps the props on the face.

@@ -46,14 +46,14 @@ public class FaceDetectionSynchronisationObject : Component
 
     public void Initialise()
     {
-        EngineLog.Log("Tavrin: FaceDetectionSynchronisationObject: Initialise()");
+        EngineLog.LogDetail("Tavrin: FaceDetectionSynchronisationObject: Initialise()");
         useThreadShared = useThread;
         runThread = true;
         workerThread = new Thread(ThreadLoop) { IsBackground = true, Name = "Face detector" };
         workerThread.Start();
         nonThreadStopWatch.Start();
         StaticCheatObject.RegisterBooleanToggleCheat("Drux/ThreadFaceDetection", zV => SetUseThread(zV), () => useThread);
-        EngineLog.Log("FaceDetectionRootObject.Instance.Plugin.name " + (root?.Plugin?.Name ?? "none"));
+        EngineLog.LogDetail("FaceDetectionRootObject.Instance.Plugin.name " + (root?.Plugin?.Name ?? "none"));
     }
 
     public void SetUseThread(bool zUseThread)

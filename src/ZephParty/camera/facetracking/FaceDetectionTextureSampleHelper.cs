@@ -23,6 +23,15 @@ public static class FaceDetectionTextureSampleHelper
     public static bool FlipImagesVertically => !IsOrientationLandscapeRight();
     public static bool FlipBrightnessRectHorizontally => !IsOrientationLandscapeRight();
 
+    /// <summary>Whether the feed and its detection image are mirrored for a camera of this facing: the front camera's
+    /// picture as the orientation turns it, like a mirror; a rear camera's the other way, as it was taken, so
+    /// that swapping cameras shows the world the right way round.</summary>
+    public static bool FlipFeedHorizontally(eCameraFacingDirection zFacing)
+        => FlipImagesHorizontally != (zFacing == eCameraFacingDirection.REAR_FACING);
+
+    /// <summary>The facing of the camera whose pictures arrive now (front when there is no camera layer).</summary>
+    public static eCameraFacingDirection PlayingFacing => WebCamManager.Instance?.CurrentFacingDirection ?? eCameraFacingDirection.FRONT_FACING;
+
     /// <summary>The dark-area boost maximum for the brightness look-up tables. There are no tables yet: a rebuild
     /// only keeps the value for them.</summary>
     public static float DarknessPowerMax { get; private set; } = 1f;

@@ -38,7 +38,7 @@ public sealed class FaceLandmarkDetector : IDisposable
         OpenCvThreads.Limit();
         if (!File.Exists(zPath))
         {
-            EngineLog.LogWarning($"FaceDetection: no face cascade at {zPath}; no faces will be found");
+            EngineLog.LogWarning($"FaceDetection: no face cascade at {zPath}; no faces will be found ({FaceTrackingDataPaths.MissingHint(FaceTrackingDataPaths.CASCADE_ENVIRONMENT_VARIABLE)})");
             return null;
         }
         try

@@ -33,7 +33,11 @@ public static class FaceRenderSceneBuilder
         (eLandmark.EYEBROW_RIGHT_THREE, new(0.5f, 0.35f)), (eLandmark.EYEBROW_LEFT_THREE, new(-0.5f, 0.35f)),
         (eLandmark.NOSE_BRIDGE, new(0f, 0f)), (eLandmark.NOSE_TIP, new(0f, -0.55f)), (eLandmark.NOSE_BASE_MIDDLE, new(0f, -0.7f)),
         (eLandmark.RIGHT_EYE_OUTER, new(0.78f, -0.05f)), (eLandmark.RIGHT_EYE_INNER, new(0.2f, -0.05f)),
+        (eLandmark.RIGHT_EYE_UPPER_OUTSIDE, new(0.6f, 0.05f)), (eLandmark.RIGHT_EYE_UPPER_INSIDE, new(0.38f, 0.05f)),
+        (eLandmark.RIGHT_EYE_LOWER_INSIDE, new(0.38f, -0.15f)), (eLandmark.RIGHT_EYE_LOWER_OUTSIDE, new(0.6f, -0.15f)),
         (eLandmark.LEFT_EYE_INNER, new(-0.2f, -0.05f)), (eLandmark.LEFT_EYE_OUTER, new(-0.78f, -0.05f)),
+        (eLandmark.LEFT_EYE_UPPER_INSIDE, new(-0.38f, 0.05f)), (eLandmark.LEFT_EYE_UPPER_OUTSIDE, new(-0.6f, 0.05f)),
+        (eLandmark.LEFT_EYE_LOWER_OUTSIDE, new(-0.6f, -0.15f)), (eLandmark.LEFT_EYE_LOWER_INSIDE, new(-0.38f, -0.15f)),
         (eLandmark.MOUTH_RIGHT_OUTER, new(0.4f, -1.0f)), (eLandmark.MOUTH_MIDDLE_UPPER_OUTER, new(0f, -0.9f)),
         (eLandmark.MOUTH_LEFT_OUTER, new(-0.4f, -1.0f)), (eLandmark.MOUTH_MIDDLE_LOWER_OUTER, new(0f, -1.1f)),
     };
@@ -86,8 +90,9 @@ public static class FaceRenderSceneBuilder
         zHead.landmarkPlacer = placer;
         zHead.faceDetectionParentTransform = quad.Transform;
 
-        // Derived attachments: the eye line (between the outer eye corners, scaled by their distance, turned up
-        // toward the middle of the brows); direct ones: the nose tip and the chin.
+        // Derived attachments: the middle of each eye (the average of its six points), the eye line (between the
+        // two middles, scaled by their distance, turned up toward the middle of the brows), so eyewear sits on the
+        // eyes whatever the corners do; direct ones: the nose tip and the chin.
         var derived = head.CreateNewChild("DerivedAttachments");
         var derivedManager = derived.AddComponent<DerivedAttachmentManager>();
         var brows = derived.CreateNewChild("BrowCentre");
@@ -99,10 +104,22 @@ public static class FaceRenderSceneBuilder
             yDecision = GormPositionAttachmentCombine.eDecision.MAX,
             zDecision = GormPositionAttachmentCombine.eDecision.AVERAGE,
         });
+        Transform EyeMiddle(string zName, params eLandmark[] zPoints)
+        {
+            const GormPositionAttachmentCombine.eDecision AVERAGE = GormPositionAttachmentCombine.eDecision.AVERAGE;
+            var points = zPoints.Select(zP => (Transform?)markers[zP]).ToArray();
+            var middle = derived.CreateNewChild(zName);
+            middle.AddComponent(new GormPositionAttachmentCombine { orderPriority = 10, points = points, xDecision = AVERAGE, yDecision = AVERAGE, zDecision = AVERAGE });
+            // Set up where the rig's default face has it, so the eye line between the two starts half way.
+            middle.Transform.LocalPosition = GormPositionAttachmentCombine.CombinePositions(points, AVERAGE, AVERAGE, AVERAGE);
+            return middle.Transform;
+        }
+        var eyeA = EyeMiddle("RightEyeMiddle", eLandmark.RIGHT_EYE_OUTER, eLandmark.RIGHT_EYE_UPPER_OUTSIDE, eLandmark.RIGHT_EYE_UPPER_INSIDE,
+            eLandmark.RIGHT_EYE_INNER, eLandmark.RIGHT_EYE_LOWER_INSIDE, eLandmark.RIGHT_EYE_LOWER_OUTSIDE);
+        var eyeB = EyeMiddle("LeftEyeMiddle", eLandmark.LEFT_EYE_INNER, eLandmark.LEFT_EYE_UPPER_INSIDE, eLandmark.LEFT_EYE_UPPER_OUTSIDE,
+            eLandmark.LEFT_EYE_OUTER, eLandmark.LEFT_EYE_LOWER_OUTSIDE, eLandmark.LEFT_EYE_LOWER_INSIDE);
         var eyes = derived.CreateNewChild("EyeLine");
         eyes.Transform.LocalPosition = new Vector3(0f, -0.05f, 0f);
-        var eyeA = markers[eLandmark.RIGHT_EYE_OUTER];
-        var eyeB = markers[eLandmark.LEFT_EYE_OUTER];
         eyes.AddComponent(new GormPositionAttachment1D { orderPriority = 5, linkA = eyeA, linkB = eyeB });
         eyes.AddComponent(new GormScaleAttachment1D { orderPriority = 5, scaleLinkA = eyeA, scaleLinkB = eyeB });
         eyes.AddComponent(new GormRotationAttachment { orderPriority = 1, pointUpVectorAt = brows.Transform });

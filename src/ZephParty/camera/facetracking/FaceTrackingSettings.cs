@@ -49,15 +49,20 @@ public sealed class FaceTrackingSettings
         Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() },
     };
 
-    public static FaceTrackingSettings Load()
+    public static FaceTrackingSettings Load(Func<string, string?>? zEnvironment = null)
     {
         var asset = TextAsset.Load(RESOURCE_PATH);
-        if (asset == null)
-        {
-            EngineLog.LogWarning($"FaceDetection: no settings table {RESOURCE_PATH}; using the built-in values");
-            return new FaceTrackingSettings();
-        }
-        return Parse(asset.Text);
+        if (asset == null) EngineLog.LogWarning($"FaceDetection: no settings table {RESOURCE_PATH}; using the built-in values");
+        return (asset == null ? new FaceTrackingSettings() : Parse(asset.Text)).WithPathsFromEnvironment(zEnvironment);
+    }
+
+    /// <summary>The data file paths the environment settings give, in place of the table's: a packager whose
+    /// system keeps the files elsewhere sets these rather than editing the table.</summary>
+    public FaceTrackingSettings WithPathsFromEnvironment(Func<string, string?>? zEnvironment = null)
+    {
+        cascadePath = FaceTrackingDataPaths.Overridden(cascadePath, FaceTrackingDataPaths.CASCADE_ENVIRONMENT_VARIABLE, zEnvironment);
+        landmarkModelPath = FaceTrackingDataPaths.Overridden(landmarkModelPath, FaceTrackingDataPaths.LANDMARK_MODEL_ENVIRONMENT_VARIABLE, zEnvironment);
+        return this;
     }
 
     public static FaceTrackingSettings Parse(string zJson)

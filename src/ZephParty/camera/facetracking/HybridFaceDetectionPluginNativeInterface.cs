@@ -39,7 +39,7 @@ public static class HybridFaceDetectionPluginNativeInterface
         lock (gate)
         {
             if (detector != null) return;
-            EngineLog.Log("FaceDetection: setup()");
+            EngineLog.LogDetail("FaceDetection: setup()");
             detector = new FaceLandmarkDetector(FaceLandmarkDetector.LoadCascade(paths.cascadePath), GetModel);
         }
     }
@@ -47,7 +47,7 @@ public static class HybridFaceDetectionPluginNativeInterface
     public static void _FaceDetectorSetup(string zFrontCascade, string zLeftCascade, string zRightCascade,
         string zFrontLandmarks, string zLeftLandmarks, string zRightLandmarks)
     {
-        EngineLog.Log("FaceDetection: _FaceDetectorSetup()");
+        EngineLog.LogDetail("FaceDetection: _FaceDetectorSetup()");
         setup();
     }
 
@@ -129,7 +129,7 @@ public static class HybridFaceDetectionPluginNativeInterface
             string? path = FileLookup(MODEL_FILE_NAME);
             if (path == null)
             {
-                if (!modelMissingLogged) EngineLog.LogWarning($"FaceDetection: no landmark model at {paths.landmarkModelPath}; no landmarks will be found");
+                if (!modelMissingLogged) EngineLog.LogWarning($"FaceDetection: no landmark model at {paths.landmarkModelPath}; no landmarks will be found ({FaceTrackingDataPaths.MissingHint(FaceTrackingDataPaths.LANDMARK_MODEL_ENVIRONMENT_VARIABLE)})");
                 modelMissingLogged = true;
                 return null;
             }

@@ -1,3 +1,4 @@
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
@@ -14,6 +15,8 @@ namespace ZephParty.Camera.Profile;
 public class NameEntryScreenView : GuiTransitioningScreenView<NameEntryScreenState>
 {
     public const string INSTRUCTION = "NameEntryInstruction";
+    public const string TYPING_HINT = "NameEntryTypingHint";
+    public const string LIMIT_HINT = "NameEntryNameLimitHint";
 
     public GuiInputFieldView? nameInputField;
     public SlidingPanelView? confirmationPanel;
@@ -21,6 +24,10 @@ public class NameEntryScreenView : GuiTransitioningScreenView<NameEntryScreenSta
     public ViewValueSunburstView? spiralView;
     public GuiRayFollowObjectView? spiralFollowView;
     public TopBarViewInstance? topBarView;
+    /// <summary>The typing hint; it says so once the name has as many characters as the field takes.</summary>
+    public DynamicLocalisedLabel? typingHintLabel;
+    /// <summary>A coloured edge round the field while the name is at its limit.</summary>
+    public Sprite? nameLimitFrame;
 
     private bool isInputFieldSelected;
 
@@ -58,8 +65,20 @@ public class NameEntryScreenView : GuiTransitioningScreenView<NameEntryScreenSta
         if (nameInputField != null && !selected && nameInputField.Value != stored) nameInputField.Value = stored;
         if (selected != isInputFieldSelected) namePanel?.InitialiseTimeline(selected);
         namePanel?.RefreshView(selected, false);
+        RefreshLimitFeedback(selected);
         isInputFieldSelected = selected;
         spiralView?.RefreshView(false);
+    }
+
+    /// <summary>Whether the name being typed fills the field's limit, so further keys are refused.</summary>
+    public bool IsNameAtLimit => nameInputField is { CharacterLimit: > 0 } f && f.IsSelected && f.Value.Length >= f.CharacterLimit;
+
+    private void RefreshLimitFeedback(bool zSelected)
+    {
+        bool atLimit = zSelected && IsNameAtLimit;
+        string hint = atLimit ? LIMIT_HINT : TYPING_HINT;
+        if (typingHintLabel != null && typingHintLabel.StringId != hint) typingHintLabel.SetText(hint);
+        if (nameLimitFrame != null && nameLimitFrame.SceneObject.ActiveSelf != atLimit) nameLimitFrame.SceneObject.SetActive(atLimit);
     }
 
     protected override void PostTransitionRefreshView(NameEntryScreenState zState)

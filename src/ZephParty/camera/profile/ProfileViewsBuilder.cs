@@ -107,7 +107,7 @@ public static class ProfileViewsBuilder
 
         var hint = Child(c, "NamePanel", -ShellLayout.WIDTH, fieldY + 560f);
         Box(hint, "Card", 0f, 0f, fieldWidth, 300f, INDIGO.WithAlpha(0.8f), 8);
-        LocalisedText(hint, "Hint", "NameEntryTypingHint", 0f, 0f, BODY_SIZE, Color.White, 9, fieldWidth - 120f);
+        view.typingHintLabel = LocalisedText(hint, "Hint", NameEntryScreenView.TYPING_HINT, 0f, 0f, BODY_SIZE, Color.White, 9, fieldWidth - 120f);
         view.namePanel = (SlidingPanelView)hint.AddComponent(new SlidingPanelView
         {
             target = hint.Transform, shownPosition = new Vector3(0f, fieldY + 560f, 0f), hiddenPosition = new Vector3(-ShellLayout.WIDTH, fieldY + 560f, 0f),
@@ -115,6 +115,8 @@ public static class ProfileViewsBuilder
 
         LocalisedText(c, "Prompt", "NameEntryPrompt", 0f, fieldY + 250f, BODY_SIZE, Color.White, 10, fieldWidth);
         var fieldObject = Child(c, "NameField", 0f, fieldY);
+        view.nameLimitFrame = Box(fieldObject, "LimitFrame", 0f, 0f, fieldWidth + 24f, BUTTON_HEIGHT + 24f, CORAL, 9);
+        view.nameLimitFrame.SceneObject.SetActive(false);
         Box(fieldObject, "Box", 0f, 0f, fieldWidth, BUTTON_HEIGHT, Color.White, 10);
         fieldObject.AddComponent<BoxCollider>().Size = new Vector3(fieldWidth, BUTTON_HEIGHT, 0f);
         fieldObject.AddComponent<GuiRemoteInteractiveElement>();

@@ -1,3 +1,5 @@
+using ZephParty.Gui.Framework;
+
 namespace ZephParty.Core.Localisation;
 
 /// <summary>String ids of texts that code chooses, and fixed display texts.</summary>
@@ -7,6 +9,23 @@ public static class DisplayTextConstants
     /// <summary>Put in front of every debug text: a black star and a space.</summary>
     public const string DEBUG_PREFIX = "\u2605 ";
     public const string ELLIPSIS = "...";
+
+    /// <summary>Ends the id of the tablet's wording of a text that names the device the app runs on.</summary>
+    public static readonly string TABLET_SUFFIX = "_Tablet";
+
+    /// <summary>The texts that name the device ("phone"); each has a tablet wording under its id and
+    /// <see cref="TABLET_SUFFIX"/>.</summary>
+    public static readonly IReadOnlySet<string> DEVICE_NAMING_IDS = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "PassPlayInitialInstructions", "PassPlayPassTitle", "IntroSlide1Body", "IntroSlide2Body", "IntroSlideLeadOutBody",
+        "LegalInfoMobileLinkLabel", "ConnectionFailedPopupMessage", "HotspotEstablishedConnectionFailMessage",
+        "ConnectionWarningWifiMessage", "ConnectionHelpMessage", "WifiDirectMessage",
+    };
+
+    /// <summary>The id of the text as it reads on this device: a tablet gets the tablet wording of a text that names
+    /// the device; every other id is kept.</summary>
+    public static string ForThisDevice(string zStringId)
+        => DeviceInformation.DeviceType == eDeviceType.TABLET && DEVICE_NAMING_IDS.Contains(zStringId) ? zStringId + TABLET_SUFFIX : zStringId;
 
     // Popups.
     public const string GAME_FULL_POPUP_MESSAGE_ID = "GameFullPopupMessage";

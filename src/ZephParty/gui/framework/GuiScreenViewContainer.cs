@@ -2,6 +2,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 
@@ -139,6 +140,8 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
 
     public void ChangeCurrentScreen(eGuiScreenType zType)
     {
+        // A finger on the old screen never taps the new one.
+        GuiCamera.LetGoOfTouchesForScreenChange(SceneObject.World);
         RetireCurrentScreen();
         BringUp(zType);
     }

@@ -10,7 +10,8 @@ namespace ZephParty.Gui.Widgets;
 /// Base of the widgets that read raw touches (sliders, drag and pinch areas). Once a frame it collects the
 /// touches of the touch source, or the primary mouse button in their place (finger id -99; a click shorter than one
 /// poll is a touch that begins and ends in one frame), marks which of them
-/// may start a new gesture here (began this frame, over its hit volume, not taken by a widget drawn in front) and
+/// may start a new gesture here (began this frame, over its hit volume, not taken by a widget drawn in front, not
+/// one a screen change took from the player) and
 /// hands them to the subclass; while interaction is not allowed the subclass sees no touches at all.
 /// </summary>
 public abstract class GuiAbstractTouchableElementView : GuiInteractiveElementView
@@ -81,7 +82,9 @@ public abstract class GuiAbstractTouchableElementView : GuiInteractiveElementVie
                 var t = TouchInputSingleton.GetInputTouch(i);
                 if (t.Phase is < TouchPhase.Began or > TouchPhase.Canceled) continue;
                 // A cancelled touch is listed but ends its gesture only when its finger is gone next frame.
-                harvested.Add(new ScreenTouch(t.FingerId, t.Position, CheckIfValidForNewGestures(t.Position, t.Phase == TouchPhase.Began), t.Phase == TouchPhase.Ended));
+                harvested.Add(new ScreenTouch(t.FingerId, t.Position,
+                    CheckIfValidForNewGestures(t.Position, t.Phase == TouchPhase.Began) && !GuiCamera.IsTouchFromEarlierScreen(t.FingerId),
+                    t.Phase == TouchPhase.Ended));
             }
             inputModeType = harvested.Count > 0 ? eInputMode.TOUCH : eInputMode.NONE;
             if (harvested.Count > 0) return harvested;
@@ -93,7 +96,8 @@ public abstract class GuiAbstractTouchableElementView : GuiInteractiveElementVie
         {
             var m = SafeMouseInput.mousePosition;
             var position = new Vector2(m.X, m.Y);
-            harvested.Add(new ScreenTouch(LEFT_MOUSE_FINGER_ID, position, CheckIfValidForNewGestures(position, began), !held));
+            harvested.Add(new ScreenTouch(LEFT_MOUSE_FINGER_ID, position,
+                CheckIfValidForNewGestures(position, began) && !GuiCamera.IsTouchFromEarlierScreen(GuiCamera.MOUSE_LEFT_TOUCH_ID), !held));
         }
         inputModeType = harvested.Count > 0 ? eInputMode.MOUSE : eInputMode.NONE;
         return harvested;

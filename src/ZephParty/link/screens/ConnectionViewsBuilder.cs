@@ -73,7 +73,7 @@ public static class ConnectionViewsBuilder
         float y = zLayout.TitleY;
         Icon(c, 0f, y + 80f);
         LocalisedText(c, "Title", "ConnectionHelpTitle", 0f, y - 300f, TITLE_SIZE, Color.White, 10, 1800f);
-        LocalisedText(c, "Message", "ConnectionHelpMessage", 0f, y - 560f, BODY_SIZE, new Color(1f, 1f, 1f, 0.85f), 10, 1700f);
+        LocalisedText(c, "Message", DisplayTextConstants.ForThisDevice("ConnectionHelpMessage"), 0f, y - 560f, BODY_SIZE, new Color(1f, 1f, 1f, 0.85f), 10, 1700f);
         // On a short screen the title sits lower: the buttons move down to leave room for three lines of message.
         float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, by = zLayout.IsShort ? -200f : -60f;
         var inputs = new ConnectionHelpScreenSharedUserInputs
@@ -198,7 +198,7 @@ public static class ConnectionViewsBuilder
         float y = zLayout.TitleY;
         Icon(c, 0f, y + 80f);
         LocalisedText(c, "Title", "WifiDirectTitle", 0f, y - 300f, TITLE_SIZE, Color.White, 10, 1800f);
-        var message = LocalisedText(c, "Message", "WifiDirectMessage", 0f, y - 800f, BODY_SIZE, Color.White, 10, 1700f).SceneObject.GetComponent<Label>()!;
+        var message = LocalisedText(c, "Message", DisplayTextConstants.ForThisDevice("WifiDirectMessage"), 0f, y - 800f, BODY_SIZE, Color.White, 10, 1700f).SceneObject.GetComponent<Label>()!;
         message.Alignment = TextAlignment.Left;
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         AddSideTransition(view, c, eGuiScreenTransitionType.WIFI_HOTSPOT_INTRO_FROM_CONNECTION_HELP, eTransitionPhase.TRANSITIONING_IN);
@@ -235,7 +235,7 @@ public static class ConnectionViewsBuilder
 
         var wifi = Child(card, "WifiPanel");
         LocalisedText(wifi, "Title", "ConnectionWarningWifiTitle", 0f, 440f, TITLE_SIZE, CORAL, 5, 1560f);
-        LocalisedText(wifi, "Message", "ConnectionWarningWifiMessage", 0f, 190f, BODY_SIZE, INDIGO, 5, 1520f);
+        LocalisedText(wifi, "Message", DisplayTextConstants.ForThisDevice("ConnectionWarningWifiMessage"), 0f, 190f, BODY_SIZE, INDIGO, 5, 1520f);
         var wifiHelp = Button<ConnectionWarningButton>(wifi, "WifiHelpButton", "ConnectionWarningWifiHelpButtonLabel", 0f, -140f, bw, bh, SKY, Color.White, 5);
         wifiHelp.buttonType = ConnectionWarningButton.eButtonType.HELP_WIFI;
         container.popups.Add((ConnectionWarningPopupView)wifi.AddComponent(new ConnectionWarningPopupView { popupType = eConnectionWarningPopupType.WIFI }));

@@ -84,6 +84,13 @@ public sealed class ClientUDPDataComms
     private float m_deliveryTime;
     private readonly UDPBatch.OnSegment m_onChunk;
 
+    // Entries promised to transfers acknowledged as complete and not yet handed on (they are handed on in the
+    // same update), and whether one of them is a big-transfer piece.
+    private int m_promisedEntries;
+    private bool m_promisedBigPiece;
+    private string? m_onlySenderIP;
+    private long m_refusedPieceCount;
+
     public ClientUDPDataComms(IClientUDPCommsEnvironment zEnvironment, Action<string>? zLogEvent, Func<double>? zWallClock = null)
     {
         m_env = zEnvironment;
@@ -116,6 +123,7 @@ public sealed class ClientUDPDataComms
         ackSend.OnSendActivity += (zIp, zPortOffset) => OnSendActivity?.Invoke(zIp, zPortOffset);
         var ackReceive = UDPAcknowledgedReceive.CreateDefault(m_udpSend, Log, m_env, m_wallClock);
         ackReceive.OnTransferReceived += OnCompleteDataReceived;
+        ackReceive.CompletionGate = MayAcknowledgeCompletion;
         var notifier = new UDPAcknowledgementNotifier(Log, NetworkConfig.UDPLoggingVerbose);
         notifier.OnAckReceived += ackSend.OnAcknowledgement;
         ackSend.OnSendActivity += ackReceive.OnSendActivity;
@@ -136,6 +144,8 @@ public sealed class ClientUDPDataComms
         receive.OnDataReceived += ForwardRawDatagram;
         receive.OnDataReceived += HandleDatagram;
         receive.OnReceiveBusy += zPortOffset => OnReceiveBusy?.Invoke(zPortOffset);
+        // Nobody's datagrams are taken until the first update names the console.
+        receive.SetOnlySender(null);
         m_udpReceives = new[] { receive };
     }
 
@@ -148,7 +158,15 @@ public sealed class ClientUDPDataComms
         }
         var peer = m_peerComms[0];
         // No console known: nobody's parts or acknowledgements are taken.
-        peer.udpAcknowledgedReceive.SetAckIP(m_env.GetPeerIP(0, out string consoleIP) ? consoleIP : null);
+        string? console = m_env.GetPeerIP(0, out string consoleIP) ? consoleIP : null;
+        peer.udpAcknowledgedReceive.SetAckIP(console);
+        if (!string.Equals(console, m_onlySenderIP, StringComparison.Ordinal))
+        {
+            // The join reply and everything after it come from the console's address (the one being joined while
+            // joining); anyone else's datagrams are dropped by the worker before they take a slot.
+            m_onlySenderIP = console;
+            m_udpReceives[0].SetOnlySender(console == null ? null : IPUtil.NormaliseIPv4(console));
+        }
         int ownOffset = m_env.GetOwnPortOffset();
         if (ownOffset >= 0)
         {
@@ -166,6 +184,9 @@ public sealed class ClientUDPDataComms
         {
             peer.udpAcknowledgedReceive.Update(now, delta);
         }
+        // Every transfer acknowledged complete so far has been handed on.
+        m_promisedEntries = 0;
+        m_promisedBigPiece = false;
         if (peer.udpBigTransferSend.Sending && peer.udpAcknowledgedSend.GetCanStartSend())
         {
             peer.udpBigTransferSend.SendNextPart();
@@ -325,6 +346,8 @@ public sealed class ClientUDPDataComms
         }
         var peer = m_peerComms[0];
         peer.udpAcknowledgedReceive.Reset();
+        m_promisedEntries = 0;
+        m_promisedBigPiece = false;
         if (zReady)
         {
             Dbg.AssertMessage(zPortOffset >= 0, "Bad port offset!");
@@ -431,17 +454,54 @@ public sealed class ClientUDPDataComms
     /// <summary>Idle pooled delivery entries (for diagnostics and tests).</summary>
     internal int IdleEntryCount => m_factory.IdleCount(typeof(ReceivedData));
 
+    /// <summary>Refused big-transfer pieces, dropped as they arrived.</summary>
+    internal long RefusedPieceCount => m_refusedPieceCount;
+
+    /// <summary>
+    /// Main thread, asked by the acknowledged receiver before it acknowledges the part that completes a transfer:
+    /// whether the transfer will be handed on when it is. A message with room for its entries (a batch needs one
+    /// per chunk) is promised them; a big-transfer piece waits while a joined transfer has not been fetched (the
+    /// piece could not be joined). Malformed messages and refused pieces need nothing: they are dropped at once.
+    /// </summary>
+    internal bool MayAcknowledgeCompletion(byte[] zData, int zDataSize)
+    {
+        if (zDataSize < DataComms.NetworkMessageStartSize || !DataComms.CheckMessageStart(zData)
+            || !DataComms.ProcessMessage(zData, zDataSize, out int transferID, out int dataOffset, out int dataSize))
+        {
+            return true;
+        }
+        if (UDPBatch.GetStartsLikeUDPBatch(zData, dataOffset, dataSize))
+        {
+            return Promise(UDPBatch.CountChunks(zData, dataOffset, dataSize));
+        }
+        if (transferID < 0 && transferID != DataComms.s_JSONMessageTransferID)
+        {
+            if (m_promisedBigPiece || m_peerComms[0].udpBigTransferReceive.HaveData)
+            {
+                return false;
+            }
+            m_promisedBigPiece = true;
+            return true;
+        }
+        return Promise(1);
+    }
+
+    private bool Promise(int zEntries)
+    {
+        if (m_receivedData.Count + m_promisedEntries + zEntries > S_MAX_RECEIVED_ENTRIES)
+        {
+            return false;
+        }
+        m_promisedEntries += zEntries;
+        return true;
+    }
+
     /// <summary>Main thread: one complete transfer from the acknowledged receiver.</summary>
     internal void OnCompleteDataReceived(string zIpAddress, int zPortOffset, byte[] zData, int zDataSize)
     {
         float now = m_env.RealTimeSinceStartup;
         if (zDataSize < DataComms.NetworkMessageStartSize || !DataComms.CheckMessageStart(zData))
         {
-            return;
-        }
-        if (!m_factory.GetMemberAvailable(typeof(ReceivedData)))
-        {
-            Log("***UDPDataComms: received a network message, but no buffer is available! Discarding it!");
             return;
         }
         if (!DataComms.ProcessMessage(zData, zDataSize, out int transferID, out int dataOffset, out int dataSize))
@@ -459,35 +519,39 @@ public sealed class ClientUDPDataComms
             }
             return;
         }
-        var entry = m_factory.GetMember<ReceivedData>();
-        Array.Copy(zData, dataOffset, entry.ReceiveBuffer, 0, dataSize);
-        entry.DataSize = dataSize;
-        entry.TransferID = transferID;
-        entry.CompletedTime = now;
-        entry.ClaimTime = now;
-        if (transferID < 0)
+        if (transferID < 0 && transferID != DataComms.s_JSONMessageTransferID)
         {
+            // A big-transfer piece is joined or dropped here: nobody fetches a piece, so one kept as a received
+            // message would only hold an entry until it is abandoned.
             var big = m_peerComms[0].udpBigTransferReceive;
-            if (big.TryParse(entry.ReceiveBuffer, dataSize, transferID, now))
+            if (big.TryParse(zData.AsSpan(dataOffset, dataSize), transferID, now))
             {
-                ReturnEntry(entry);
                 if (big.HaveData)
                 {
                     RaiseDataReceived(big.transferID);
                 }
                 return;
             }
-            if (transferID != DataComms.s_JSONMessageTransferID)
+            if (m_refusedPieceCount++ == 0 || NetworkConfig.UDPLoggingVerbose)
             {
-                Dbg.LogError("BigReceive failed to process split with transfer ID " + transferID);
+                Dbg.LogError("BigReceive failed to process split with transfer ID " + transferID + "; dropped");
             }
+            return;
         }
         if (m_receivedData.Count >= S_MAX_RECEIVED_ENTRIES)
         {
             Log("***UDPDataComms: too many received transfers waiting; discarding transfer ID " + transferID);
-            ReturnEntry(entry);
             return;
         }
+        // The pool's entries first; beyond them one sized to the data, so a message acknowledged is never lost for want of one.
+        ReceivedData entry = m_factory.GetMemberAvailable(typeof(ReceivedData))
+            ? m_factory.GetMember<ReceivedData>()
+            : new ReceivedData(dataSize);
+        Array.Copy(zData, dataOffset, entry.ReceiveBuffer, 0, dataSize);
+        entry.DataSize = dataSize;
+        entry.TransferID = transferID;
+        entry.CompletedTime = now;
+        entry.ClaimTime = now;
         m_receivedData.Add(entry);
         RaiseDataReceived(transferID);
     }

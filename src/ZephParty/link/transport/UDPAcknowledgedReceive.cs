@@ -26,6 +26,9 @@ public sealed class UDPAcknowledgedReceive
         /// <summary>Real time at which the timeout check last saw a part arrive.</summary>
         public float LastPartTime = -1f;
 
+        /// <summary>Order of the last accepted part among all transfers: the lowest is the one heard from longest ago.</summary>
+        public long LastPartStamp;
+
         public void Reset()
         {
             TransferID = -1;
@@ -35,6 +38,7 @@ public sealed class UDPAcknowledgedReceive
             ActivityFlag = false;
             NumParts = -1;
             LastPartTime = -1f;
+            LastPartStamp = 0;
         }
     }
 
@@ -104,6 +108,9 @@ public sealed class UDPAcknowledgedReceive
     private readonly IUDPNetworkEnvironment m_network;
     private readonly Func<double> m_wallClock;
     private int m_malformedPartCount;
+    private long m_partStamp;
+    private int m_evictedCount;
+    private int m_heldBackCount;
 
     public UDPAcknowledgedReceive(UDPSend zUdpSend, float zInitialPartReceiveTimeout, float zPartReceiveSuccessAdd,
         float zPartReceiveFailureMultiply, float zPartReceiveMin, float zPartReceiveMax, Action<string>? zLogDelegate,
@@ -135,6 +142,19 @@ public sealed class UDPAcknowledgedReceive
 
     /// <summary>Parts that looked like parts but were refused (bad count, index, size or offset).</summary>
     public int MalformedPartCount => m_malformedPartCount;
+
+    /// <summary>Unfinished transfers that gave their buffer to a new transfer.</summary>
+    public int EvictedTransferCount => m_evictedCount;
+
+    /// <summary>Completing parts left unacknowledged because the transfer could not have been handed on.</summary>
+    public int HeldBackCount => m_heldBackCount;
+
+    /// <summary>
+    /// Main thread: asked with the whole transfer before the part that completes it is acknowledged. False leaves
+    /// that part unacknowledged and missing, so the console sends it again later: nothing is acknowledged that
+    /// could not be handed on.
+    /// </summary>
+    public Func<byte[], int, bool>? CompletionGate { get; set; }
 
     public int PendingAckCount
     {
@@ -236,8 +256,19 @@ public sealed class UDPAcknowledgedReceive
         {
             buffer.DataSize = dataOffset + dataSize;
         }
-        buffer.PendingPartIDs.Remove(partIdx);
         buffer.ActivityFlag = true;
+        buffer.LastPartStamp = ++m_partStamp;
+        if (buffer.PendingPartIDs.Count == 1 && buffer.PendingPartIDs[0] == partIdx && CompletionGate != null
+            && !CompletionGate(buffer.DataBuffer, buffer.DataSize))
+        {
+            // No room to hand it on: the last part stays missing and unacknowledged until there is.
+            if (++m_heldBackCount == 1 || m_verboseLogging)
+            {
+                m_logDelegate?.Invoke("***UDPAcknowledgedReceive: transfer " + transferID + " held back unacknowledged: no room to hand it on yet");
+            }
+            return;
+        }
+        buffer.PendingPartIDs.Remove(partIdx);
         EnqueueAcknowledgement(buffer.PendingPartIDs, transferID);
     }
 
@@ -394,7 +425,7 @@ public sealed class UDPAcknowledgedReceive
         }
         lock (m_factoryLock)
         {
-            if (!m_factory.GetMemberAvailable(typeof(ReceiveBuffer)))
+            if (!m_factory.GetMemberAvailable(typeof(ReceiveBuffer)) && !EvictOldestUnfinished(zTransferID))
             {
                 return null;
             }
@@ -407,6 +438,38 @@ public sealed class UDPAcknowledgedReceive
     }
 
     public static bool GetBufferComplete(ReceiveBuffer zBuffer) => zBuffer.PendingPartIDs.Count == 0;
+
+    /// <summary>
+    /// Under the pool lock, with every buffer taken: the unfinished transfer heard from longest ago gives its buffer
+    /// up, so transfers that never complete cannot hold every buffer against the console's next ones. A complete
+    /// one waiting to be handed on is never given up. False when every buffer holds a complete transfer.
+    /// </summary>
+    private bool EvictOldestUnfinished(int zNewTransferID)
+    {
+        int oldest = -1;
+        for (int i = 0; i < m_activeBuffers.Count; i++)
+        {
+            var candidate = m_activeBuffers[i];
+            if (!GetBufferComplete(candidate) && (oldest < 0 || candidate.LastPartStamp < m_activeBuffers[oldest].LastPartStamp))
+            {
+                oldest = i;
+            }
+        }
+        if (oldest < 0)
+        {
+            return false;
+        }
+        var evicted = m_activeBuffers[oldest];
+        // Said once, then every 256th: a flood of never-finished transfers must not flood the log as well.
+        if ((m_evictedCount++ & 255) == 0 || m_verboseLogging)
+        {
+            m_logDelegate?.Invoke("***UDPAcknowledgedReceive: unfinished transfer " + evicted.TransferID + " gave its buffer to transfer "
+                + zNewTransferID + " (" + m_evictedCount + " so far)");
+        }
+        m_activeBuffers.RemoveAt(oldest);
+        m_factory.ReturnMember(evicted);
+        return true;
+    }
 
     private void HandOnCompleteTransfers()
     {

@@ -173,17 +173,29 @@ public static class UDPBatch
             return BatchFault.NOT_A_BATCH;
         }
         // Check the whole batch before handing anything on, so a malformed one delivers no chunk at all.
-        var fault = Walk(zData, zDataOffset, zDataLen, null, out zAt, out zLength);
+        var fault = Walk(zData, zDataOffset, zDataLen, null, out zAt, out zLength, out _);
         if (fault == BatchFault.NONE)
         {
-            Walk(zData, zDataOffset, zDataLen, zOnSegment, out _, out _);
+            Walk(zData, zDataOffset, zDataLen, zOnSegment, out _, out _, out _);
         }
         return fault;
     }
 
-    private static BatchFault Walk(byte[] zData, int zDataOffset, int zDataLen, OnSegment? zOnSegment, out int zAt, out int zLength)
+    /// <summary>How many chunks parsing the range hands on: those of a sound batch, none for a malformed one.</summary>
+    public static int CountChunks(byte[] zData, int zDataOffset, int zDataLen)
+    {
+        if (!GetStartsLikeUDPBatch(zData, zDataOffset, zDataLen))
+        {
+            return 0;
+        }
+        return Walk(zData, zDataOffset, zDataLen, null, out _, out _, out int chunks) == BatchFault.NONE ? chunks : 0;
+    }
+
+    private static BatchFault Walk(byte[] zData, int zDataOffset, int zDataLen, OnSegment? zOnSegment, out int zAt, out int zLength,
+        out int zChunks)
     {
         zLength = 0;
+        zChunks = 0;
         int end = zDataOffset + zDataLen;
         int pos = zDataOffset + BatchSignature.Length;
         while (pos < end)
@@ -210,6 +222,7 @@ public static class UDPBatch
                 return BatchFault.CHUNK_OUTSIDE;
             }
             zOnSegment?.Invoke(zData, length, chunkStart, transferID);
+            zChunks++;
             pos = chunkStart + length;
         }
         zAt = pos - zDataOffset;

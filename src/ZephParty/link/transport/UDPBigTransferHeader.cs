@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace ZephParty.Link.Transport;
 
 /// <summary>Header in front of the data of a big transfer: magic, data size, message transfer id.</summary>
@@ -24,26 +26,40 @@ public static class UDPBigTransferHeader
     public static bool ParseHeader(byte[] zMagicSequence, byte[] zBuffer, int zBufferSize, out int zTransferID,
         out int zOutDataSize, out int zOutDataOffset)
     {
+        if (zBufferSize > zBuffer.Length || zBufferSize < 0)
+        {
+            zTransferID = -1;
+            zOutDataSize = -1;
+            zOutDataOffset = -1;
+            return false;
+        }
+        return ParseHeader(zMagicSequence, zBuffer.AsSpan(0, zBufferSize), out zTransferID, out zOutDataSize, out zOutDataOffset);
+    }
+
+    /// <summary>As the others, for the bytes of one piece.</summary>
+    public static bool ParseHeader(byte[] zMagicSequence, ReadOnlySpan<byte> zBuffer, out int zTransferID, out int zOutDataSize,
+        out int zOutDataOffset)
+    {
         zTransferID = -1;
         zOutDataSize = -1;
         zOutDataOffset = -1;
         int headerSize = zMagicSequence.Length + HeaderFixedSize;
         // The fields after the magic must be there too, not only the magic.
-        if (zBufferSize > zBuffer.Length || zBufferSize < headerSize)
+        if (zBuffer.Length < headerSize)
         {
             return false;
         }
-        if (!zBuffer.AsSpan(0, zMagicSequence.Length).SequenceEqual(zMagicSequence))
+        if (!zBuffer[..zMagicSequence.Length].SequenceEqual(zMagicSequence))
         {
             return false;
         }
-        int dataSize = ByteConvert.ReadInt32(zBuffer, zMagicSequence.Length);
+        int dataSize = BinaryPrimitives.ReadInt32LittleEndian(zBuffer[zMagicSequence.Length..]);
         if (dataSize <= 0)
         {
             return false;
         }
         zOutDataSize = dataSize;
-        zTransferID = ByteConvert.ReadInt32(zBuffer, zMagicSequence.Length + 4);
+        zTransferID = BinaryPrimitives.ReadInt32LittleEndian(zBuffer[(zMagicSequence.Length + 4)..]);
         zOutDataOffset = headerSize;
         return true;
     }

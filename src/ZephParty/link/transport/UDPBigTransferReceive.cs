@@ -35,8 +35,13 @@ public sealed class UDPBigTransferReceive
     public float CompletedTime { get; private set; } = -1f;
 
     /// <summary>True when the piece was taken. A piece that starts a transfer replaces one half joined.</summary>
-    public bool TryParse(byte[] zData, int zDataSize, int zTransferID, float zNow = 0f)
+    public bool TryParse(byte[] zData, int zDataSize, int zTransferID, float zNow = 0f) =>
+        TryParse(zData.AsSpan(0, zDataSize), zTransferID, zNow);
+
+    /// <summary>As the other overload, for the data of one piece.</summary>
+    public bool TryParse(ReadOnlySpan<byte> zData, int zTransferID, float zNow = 0f)
     {
+        int size = zData.Length;
         if (HaveData)
         {
             // The complete one has not been fetched yet; joining over it would lose it.
@@ -45,7 +50,7 @@ public sealed class UDPBigTransferReceive
         int from;
         if (zTransferID == -1)
         {
-            if (!UDPBigTransferHeader.ParseHeader(m_bigTransferMagic, zData, zDataSize, out int id, out int declared, out from))
+            if (!UDPBigTransferHeader.ParseHeader(m_bigTransferMagic, zData, out int id, out int declared, out from))
             {
                 return false;
             }
@@ -73,7 +78,7 @@ public sealed class UDPBigTransferReceive
             }
             from = 0;
         }
-        int n = zDataSize - from;
+        int n = size - from;
         if (m_dataOffset + n > dataSize)
         {
             // Checked before copying: a piece must never write past what the header declared.
@@ -81,7 +86,7 @@ public sealed class UDPBigTransferReceive
             Reset();
             return true;
         }
-        Array.Copy(zData, from, data, m_dataOffset, n);
+        zData.Slice(from, n).CopyTo(data.AsSpan(m_dataOffset));
         m_dataOffset += n;
         m_nextSplitTransferID--;
         if (m_dataOffset == dataSize)

@@ -56,6 +56,13 @@ public sealed class UDPReceive
     private readonly byte[] m_scratchBuffer = new byte[2 * NetworkConfig.UDP_BUFFER_SIZE_BYTES];
     private long m_droppedWhileFull;
     private long m_droppedMalformed;
+    private long m_droppedFromOthers;
+
+    // The one sender whose datagrams are taken, as the four address bytes of a sockaddr_in read little-endian;
+    // NO_SENDER takes none. Until SetOnlySender is first called every sender is taken.
+    private const long ANY_SENDER = -1;
+    private const long NO_SENDER = -2;
+    private long m_onlySender = ANY_SENDER;
 
     public UDPReceive(Action<string>? zLogDelegate, bool zVerboseLogging, int zQueueSize, Func<IPAddress?> zGetIPAddressDelegate,
         IUDPNetworkEnvironment? zNetwork = null)
@@ -77,6 +84,27 @@ public sealed class UDPReceive
 
     /// <summary>Datagrams dropped for being empty or longer than 1024 bytes.</summary>
     public long DroppedMalformed => Interlocked.Read(ref m_droppedMalformed);
+
+    /// <summary>Datagrams dropped unread for coming from another address than the one sender taken.</summary>
+    public long DroppedFromOthers => Interlocked.Read(ref m_droppedFromOthers);
+
+    /// <summary>
+    /// Main thread: from now on only datagrams from this IPv4 address take a slot; null, empty or anything that is
+    /// not an IPv4 address takes none. Anyone else's are read off the socket and dropped there, so strangers cannot
+    /// crowd the console out of the slots.
+    /// </summary>
+    public void SetOnlySender(string? zIpAddress)
+    {
+        long sender = NO_SENDER;
+        if (!string.IsNullOrEmpty(zIpAddress) && IPAddress.TryParse(zIpAddress, out var parsed)
+            && parsed.AddressFamily == AddressFamily.InterNetwork)
+        {
+            Span<byte> bytes = stackalloc byte[4];
+            parsed.TryWriteBytes(bytes, out _);
+            sender = (uint)(bytes[0] | bytes[1] << 8 | bytes[2] << 16 | bytes[3] << 24);
+        }
+        Interlocked.Exchange(ref m_onlySender, sender);
+    }
 
     /// <summary>The address and port the socket is bound to, or null while it is closed (for diagnostics and tests).</summary>
     public IPEndPoint? BoundEndPoint
@@ -243,6 +271,16 @@ public sealed class UDPReceive
             {
                 n = m_scratchBuffer.Length;
             }
+            long only = Interlocked.Read(ref m_onlySender);
+            if (only != ANY_SENDER && only != SenderAddress())
+            {
+                // Not the console: no slot, no copy, no text. Said once; the count tells the rest.
+                if (Interlocked.Increment(ref m_droppedFromOthers) == 1 || m_verboseLogging)
+                {
+                    m_logEvent?.Invoke("UDPReceive: dropping datagrams from addresses other than the console's");
+                }
+                continue;
+            }
             if (n <= 0 || n > NetworkConfig.UDP_BUFFER_SIZE_BYTES)
             {
                 // Not a datagram of ours: drop it rather than take the socket down over it.
@@ -274,10 +312,12 @@ public sealed class UDPReceive
         }
     }
 
+    // sockaddr_in: family (2), port (2), address (4)
+    private uint SenderAddress() => (uint)(m_ep[4] | m_ep[5] << 8 | m_ep[6] << 16 | m_ep[7] << 24);
+
     private string SenderText()
     {
-        // sockaddr_in: family (2), port (2), address (4)
-        uint address = (uint)(m_ep[4] | m_ep[5] << 8 | m_ep[6] << 16 | m_ep[7] << 24);
+        uint address = SenderAddress();
         if (address != m_lastSenderAddress || m_lastSenderText.Length == 0)
         {
             m_lastSenderAddress = address;

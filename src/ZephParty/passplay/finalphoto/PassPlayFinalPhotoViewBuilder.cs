@@ -25,6 +25,7 @@ public static class PassPlayFinalPhotoViewBuilder
 {
     public const float FLASH_SECONDS = 0.5f;
     public const float BUTTON_IN_SECONDS = 0.35f, BUTTON_OUT_SECONDS = 0.2f, BOUNCE_SECONDS = 0.35f;
+    public const float TITLE_PLATE_WIDTH = 1380f, TITLE_PLATE_HEIGHT = 190f, TITLE_PLATE_PADDING = 24f;
 
     /// <summary>Far from the screens and from the share image layout.</summary>
     public static readonly Vector3 COMPOSITION_POSITION = new(-100000f, 100000f, 0f);
@@ -82,8 +83,10 @@ public static class PassPlayFinalPhotoViewBuilder
         buttons.quitButton = new GuiSimpleButtonViewTabMo { mobile = quit, tablet = quit };
         // The winner's name beside Exit, in the winner's dark colour on a light plate so it reads over the rays.
         var titleY = quit.Transform.LocalPosition.Y;
-        var plate = Box(view.decorCompositionView.SceneObject, "TitlePlate", 180f, titleY, 1380f, 190f, new Color(1f, 1f, 1f, 0.92f), 28);
+        var plate = Box(view.decorCompositionView.SceneObject, "TitlePlate", 180f, titleY, TITLE_PLATE_WIDTH, TITLE_PLATE_HEIGHT, new Color(1f, 1f, 1f, 0.92f), 28);
         view.decorCompositionView.titleLabel = PassPlayShareViewsBuilder.SlottedText(view.decorCompositionView.SceneObject, "Title", 180f, titleY, TITLE_SIZE - 20, 1300f, 30);
+        // A name that takes two lines gets smaller type and keeps a margin inside the plate.
+        FitLabel(view.decorCompositionView.titleLabel.SceneObject.GetComponent<Label>()!, TITLE_PLATE_WIDTH - 80f, TITLE_PLATE_HEIGHT - 2f * TITLE_PLATE_PADDING);
         // Beside the way out, on whichever side that stands.
         plate.SceneObject.AddComponent<RightToLeftSide>();
         view.decorCompositionView.titleLabel.SceneObject.AddComponent<RightToLeftSide>();

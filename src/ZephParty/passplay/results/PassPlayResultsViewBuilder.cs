@@ -30,7 +30,7 @@ public static class PassPlayResultsViewBuilder
     // The boundary keeps to the middle half of the screen, so both teams' rows stay readable whatever the score.
     public const float MIN_SCREEN_PROP = 0.25f, MAX_SCREEN_PROP = 0.75f;
     // The top bar leaves the options button's corner free.
-    public const float TOP_BAR_X = -160f, TOP_BAR_WIDTH = 1640f;
+    public const float TOP_BAR_X = -160f, TOP_BAR_WIDTH = 1640f, TOP_BAR_HEIGHT = 230f, TOP_BAR_PADDING = 28f, RESULT_PADDING = 8f;
     public const int PANEL_DEPTH = -1;
 
     /// <summary>When the last round's reveal is over and the winner is named.</summary>
@@ -52,16 +52,19 @@ public static class PassPlayResultsViewBuilder
         var o = view.SceneObject;
         bool small = zLayout.IsShort;
         // The characters stand between the last round's row and the photo button, small enough that the loser's
-        // fits its narrowest half and the winner's, grown, keeps clear of both.
-        float characterY = zLayout.Bottom + (small ? 830f : 1090f), characterSize = small ? 460f : 580f;
+        // fits its half at every boundary (at four rounds to one the half's middle is held 256 units from the screen
+        // edge while the picture is shrunk only to 0.925) and the winner's, grown, keeps clear of both.
+        float characterY = zLayout.Bottom + (small ? 830f : 1090f), characterSize = small ? 460f : 530f;
         view.leftTeam = TeamHalf(o, "LeftTeam", ID.ONE, zLayout, characterY, characterSize);
         view.rightTeam = TeamHalf(o, "RightTeam", ID.TWO, zLayout, characterY, characterSize);
         var c = ContentOf(o);
 
         // The top bar: the title first, the winner or the tie at the end.
         float barY = zLayout.Top - 170f;
-        var bar = Box(c, "TopBar", TOP_BAR_X, barY, TOP_BAR_WIDTH, 230f, INDIGO.WithAlpha(0.85f), 10);
-        var title = Text(c, "TopBarLabel", TOP_BAR_X, barY, TITLE_SIZE - 10, Color.White, 11, TOP_BAR_WIDTH - 80f);
+        var bar = Box(c, "TopBar", TOP_BAR_X, barY, TOP_BAR_WIDTH, TOP_BAR_HEIGHT, INDIGO.WithAlpha(0.85f), 10);
+        // A winner's name that takes two lines gets smaller type and keeps a margin inside the bar.
+        var title = FitLabel(Text(c, "TopBarLabel", TOP_BAR_X, barY, TITLE_SIZE - 10, Color.White, 11, TOP_BAR_WIDTH - 80f),
+            TOP_BAR_WIDTH - 80f, TOP_BAR_HEIGHT - 2f * TOP_BAR_PADDING);
         // Right to left the options button takes the other corner, and the bar leaves that one free instead.
         bar.SceneObject.AddComponent<RightToLeftSide>();
         title.SceneObject.AddComponent<RightToLeftSide>();
@@ -197,6 +200,9 @@ public static class PassPlayResultsViewBuilder
         row.roundLabel = Slotted(body, "RoundLabel", ROUND_FORMAT, 0f, SMALL_SIZE + 8, INDIGO, ROUND_WIDTH - 30f);
         row.player1ResultLabel = Slotted(body, "Team1Result", "", -PLATE_X, BODY_SIZE, Color.White, PLATE_WIDTH - 30f);
         row.player2ResultLabel = Slotted(body, "Team2Result", "", PLATE_X, BODY_SIZE, Color.White, PLATE_WIDTH - 30f);
+        // "Out of time" is longer than a time in most languages: smaller type inside the plate, never a word split.
+        foreach (var result in new[] { row.player1ResultLabel, row.player2ResultLabel })
+            FitLabel(result.SceneObject.GetComponent<Label>()!, PLATE_WIDTH - 30f, plate - 2f * RESULT_PADDING);
         leftWin.SetActive(false);
         rightWin.SetActive(false);
         row.player1WonTimeline = RowTimeline(root, "Team1Won", body, leftWin, rightWin, leftPlate.SceneObject);

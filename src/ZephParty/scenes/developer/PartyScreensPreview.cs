@@ -18,8 +18,8 @@ namespace ZephParty.Scenes.Developer;
 public class PartyScreensPreview : ScreensPreview
 {
     public const string OPTION = "--party-screen";
-    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.WithValue(OPTION,
-        "general|message|look|ready|continue|start|held|fact|factopen|smallcamera", "open a party screen without a console");
+    public static readonly IReadOnlyList<string> SCREENS = new[] { "general", "message", "look", "ready", "continue", "start", "held", "fact", "factopen", "smallcamera" };
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.WithChoice(OPTION, SCREENS, "open a party screen without a console");
 
     /// <summary>The screen name the command line asks for, or none.</summary>
     public static string? RequestedScreen(IReadOnlyList<string> zArgs, string zOption = OPTION)

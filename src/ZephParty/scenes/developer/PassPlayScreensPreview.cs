@@ -21,8 +21,9 @@ namespace ZephParty.Scenes.Developer;
 public class PassPlayScreensPreview : ScreensPreview
 {
     public const string OPTION = "--pass-play-screen";
-    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.WithValue(OPTION,
-        "powerplay|continue|results|tie|prototype|prototypeflow", "open a pass-and-play screen with a made-up game played up to it");
+    public static readonly IReadOnlyList<string> SCREENS = new[] { "powerplay", "continue", "results", "tie", "prototype", "prototypeflow" };
+    public static readonly ProgramOption PROGRAM_OPTION = ProgramOption.WithChoice(OPTION, SCREENS,
+        "open a pass-and-play screen with a made-up game played up to it");
 
     private static readonly List<PowerType> POWER_PLAYS = new() { PowerType.kBomb, PowerType.kFreeze, PowerType.kPaint, PowerType.kOverload };
 

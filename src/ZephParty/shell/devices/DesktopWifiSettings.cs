@@ -21,7 +21,7 @@ public static class DesktopWifiSettings
     public const string OFFLINE_OPTION = "--wifi-offline";
 
     public static readonly ProgramOption IP_PROGRAM_OPTION = ProgramOption.WithValue(IP_OPTION.TrimEnd('='), "ADDRESS",
-        "the IPv4 address the app listens on and reports to the console");
+        "the IPv4 address the app listens on and reports to the console") with { CheckValue = static zV => IsIPv4(zV) ? null : "is not an IPv4 address" };
     public static readonly ProgramOption SSID_PROGRAM_OPTION = ProgramOption.WithValue(SSID_OPTION.TrimEnd('='), "NAME", "the Wi-Fi network's name");
     public static readonly ProgramOption BSSID_PROGRAM_OPTION = ProgramOption.WithValue(BSSID_OPTION.TrimEnd('='), "ID", "the Wi-Fi access point's id");
     public static readonly ProgramOption OFFLINE_PROGRAM_OPTION = ProgramOption.Switch(OFFLINE_OPTION, "start with no Wi-Fi");
@@ -131,7 +131,7 @@ public static class DesktopWifiSettings
         ApplyCommandLine(PlatformServices.CommandLineArgs);
     }
 
-    private static bool IsIPv4(string zText)
+    public static bool IsIPv4(string zText)
         => IPAddress.TryParse(zText, out var address) && address.AddressFamily == AddressFamily.InterNetwork
            && zText.Count(static zC => zC == '.') == 3;
 }

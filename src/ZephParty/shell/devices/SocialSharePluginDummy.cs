@@ -14,6 +14,7 @@ namespace ZephParty.Shell.Devices;
 public static class SocialSharePluginDummy
 {
     public const float DUMMY_WAIT_TIME = 3.0f;
+    public const string STAND_IN_TITLE = "ShareStandInTitle";
 
     public static void OpenShareDialogue(byte[] zImageData, string zCaption)
         => ShowThenComplete(zImageData, zCaption, SocialSharePlugin.eCompletionResult.SUCCESS);
@@ -25,7 +26,7 @@ public static class SocialSharePluginDummy
         var image = new Texture2D(10, 10, TextureFormat.ARGB32, false);
         image.LoadImage(zImageData);
         DebugPluginScreenBlocker.ShowUntilTime = (EngineWorld.Current?.Time.Time ?? 0f) + DUMMY_WAIT_TIME;
-        DebugPluginScreenBlocker.Title = DisplayTextConstants.DEBUG_PREFIX + "On a device this would share:";
+        DebugPluginScreenBlocker.Title = DisplayTextConstants.DEBUG_PREFIX + (LocalisationManager.Instance?.GetLocalisedText(STAND_IN_TITLE) ?? "On a device this would share:");
         DebugPluginScreenBlocker.Image = image;
         DebugPluginScreenBlocker.Caption = zCaption;
         SurrogateBehaviour.Instance.StartRoutine(CompleteAfterWait(zResult));

@@ -221,6 +221,44 @@ public class FaceRenderTests
         }
     }
 
+    /// <summary>The eye points of one frame, corners high above the lids' middle as a detector may put them on a
+    /// drawn face: the eye line the glasses, goggles and heart lenses hang on follows the middle of each eye's six
+    /// points, not the corners, and is scaled by how far apart the two middles are.</summary>
+    [Fact]
+    public void EyewearHangsOnTheMiddleOfEachEyesSixPointsNotOnTheCorners()
+    {
+        using var run = new CameraRun(true);
+        ShowScreen(run, eGuiScreenType.AR_EFFECTS);
+        var root = FaceDetectionRootObject.Instance!;
+        var placer = root.LandmarkAttachmentObject!;
+        var eyes = placer.SceneObject.GetComponentsInChildren<GormRotationAttachment>(true).Single().SceneObject;
+        float scaleBefore = eyes.Transform.LocalScale.X;
+        // Right eye (the person's own right, on the image's left) around x -0.12, left eye around 0.12, y 0.06.
+        var points = new List<(int, float, float)>();
+        foreach (var (first, cx) in new[] { (36, -0.12f), (42, 0.12f) })
+        {
+            float outward = first == 36 ? -1f : 1f;
+            // Outer corner, two upper points, inner corner, two lower points, in the detector's order round the eye.
+            var ring = first == 36
+                ? new[] { (outward * 0.05f, 0.14f), (outward * 0.02f, 0.1f), (-outward * 0.02f, 0.1f), (-outward * 0.05f, 0.14f), (-outward * 0.02f, -0.1f), (outward * 0.02f, -0.1f) }
+                : new[] { (-outward * 0.05f, 0.14f), (-outward * 0.02f, 0.1f), (outward * 0.02f, 0.1f), (outward * 0.05f, 0.14f), (outward * 0.02f, -0.1f), (-outward * 0.02f, -0.1f) };
+            for (int k = 0; k < 6; k++) points.Add((first + k, cx + ring[k].Item1, 0.06f + ring[k].Item2 * 0.3f));
+        }
+        var landmarks = LandmarkAttachmentTests.Landmarks(points.ToArray());
+        placer.PlaceLandmarks(landmarks, null);
+        root.derivedAttachments!.DoUpdate();
+        var camera = placer.headRenderCamera!;
+        var at = camera.WorldToViewportPoint(eyes.Transform.Position);
+        float meanY = points.Average(zP => zP.Item3), cornerY = 0.06f + 0.14f * 0.3f;
+        Assert.Equal(0.5f, at.X, 2);
+        Assert.Equal(meanY + 0.5f, at.Y, 2);
+        Assert.True(MathF.Abs(at.Y - 0.5f - cornerY) > 0.02f, "the eye line is on the corners");
+        var right = camera.WorldToViewportPoint(placer.SceneObject.GetComponentsInChildren<GormPositionAttachmentCombine>(true)
+            .Single(zC => zC.SceneObject.Name == "RightEyeMiddle").Transform.Position);
+        Assert.Equal(-0.12f + 0.5f, right.X, 2);
+        Assert.NotEqual(scaleBefore, eyes.Transform.LocalScale.X);
+    }
+
     private static void ShowScreen(CameraRun zRun, eGuiScreenType zScreen)
     {
         zRun.Send(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,

@@ -152,6 +152,46 @@ public sealed class PackagedLocaleFileTests
         Assert.Empty(faults);
     }
 
+    private static readonly Regex keptLatin = new(@"\{[^}]*\}|<[^>]*>", RegexOptions.CultureInvariant);
+
+    // A player reads every number of the packaged texts (question answers of digits alone included) in the
+    // locale's digits: Arabic-Indic in Arabic, Latin elsewhere. Slots and left-to-right runs (an address to
+    // type) stay Latin.
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void EveryNumberInTheTextsIsInTheLocalesOwnDigits(LocaleCode zLocale)
+    {
+        char zero = zLocale == LocaleCode.ARABIC ? '\u0660' : '0';
+        var faults = new List<string>();
+        foreach (var (id, text) in Load(zLocale))
+        {
+            var shown = TextMarkup.Strip(keptLatin.Replace(text, ""));
+            foreach (char c in shown)
+                if (char.IsDigit(c) && (c < zero || c > zero + 9)) { faults.Add(id + ": " + text); break; }
+        }
+        Assert.Empty(faults);
+    }
+
+    // A text that names the device has a tablet wording of its own in every language.
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void EveryTextThatNamesTheDeviceHasItsOwnTabletWording(LocaleCode zLocale)
+    {
+        var texts = Load(zLocale);
+        Assert.All(DisplayTextConstants.DEVICE_NAMING_IDS, zId => Assert.NotEqual(texts[zId], texts[zId + DisplayTextConstants.TABLET_SUFFIX]));
+    }
+
+    // In pass-and-play a wrong tap lets the team tap again, so a turn ends without a right answer only when its
+    // time runs out: the results row says so in the words of the round's own screen.
+    [Theory]
+    [MemberData(nameof(DetectableLocales))]
+    public void AResultsRowWithoutARightAnswerReadsAsOutOfTime(LocaleCode zLocale)
+    {
+        var texts = Load(zLocale);
+        string outOfTime = texts[ZephParty.Passplay.Choosepowerplay.PassPlayChoosePowerplayTopContainerView.OUT_OF_TIME];
+        Assert.Equal(outOfTime.Replace("!", "").Replace("\u00A1", "").Trim(), texts[ZephParty.Passplay.Results.PassPlayResultsRoundView.WRONG_LABEL]);
+    }
+
     /// <summary>The letters and digits of a text whatever their shaped forms (Arabic-Indic digits as Latin ones), sorted.</summary>
     private static string LettersAndDigits(string zText)
     {

@@ -176,6 +176,33 @@ public sealed class ControlledImageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(eAvatarImageType.NO_OUTLINE)]
+    [InlineData(eAvatarImageType.WITH_OUTLINE)]
+    [InlineData(eAvatarImageType.WINNER)]
+    [InlineData(eAvatarImageType.LOSER)]
+    public void EveryCharacterPictureKeepsAClearBorderSoNothingIsCutOrWrapsRound(eAvatarImageType zType)
+    {
+        // A shape reaching the canvas edge shows a straight cut there, and the smooth sampler, which repeats,
+        // draws that edge's pixels as a thin line along the opposite side.
+        const int MARGIN = 2;
+        foreach (var c in PartyGameCharacterHelper.Characters)
+        {
+            var path = AvatarImageDisplay.BuildPathForAvatarImage(zType, c.Character);
+            Assert.True(resources.TryLoadBytes(ControlledImageResourceManager.ROOT_IN_RESOURCES + "/" + path, out var bytes), path);
+            var t = new Texture2D(1, 1);
+            Assert.True(t.LoadImage(bytes), path);
+            var touching = new List<string>();
+            for (var y = 0; y < t.Height; y++)
+                for (var x = 0; x < t.Width; x++)
+                {
+                    var edge = x < MARGIN || y < MARGIN || x >= t.Width - MARGIN || y >= t.Height - MARGIN;
+                    if (edge && t.GetPixel32(x, y).a != 0) touching.Add($"({x},{y})");
+                }
+            Assert.True(touching.Count == 0, path + " reaches the edge at " + string.Join(" ", touching.Take(8)));
+        }
+    }
+
+    [Theory]
     [InlineData(ePlayerAvatarType.HOTDOG, eAvatarFacingDirection.LEFT, 180f)]
     [InlineData(ePlayerAvatarType.HOTDOG, eAvatarFacingDirection.RIGHT, 0f)]
     [InlineData(ePlayerAvatarType.WIZARD, eAvatarFacingDirection.RIGHT, 180f)]

@@ -45,6 +45,7 @@ public sealed class DesktopConsoleListTests : IDisposable
     [InlineData("[\"Lounge\"]", "", 1)]
     [InlineData("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\"},{\"name\":7,\"address\":\"10.0.0.9\"},\"Den\",{\"name\":\"Attic\",\"address\":\"10.0.0.7\",\"runningApp\":null}]", "Lounge@10.0.0.5:|Attic@10.0.0.7:", 2)]
     [InlineData("[{\"name\":\"Lounge\",\"address\":[\"10.0.0.5\"]},{\"name\":\"Den\",\"address\":\"10.0.0.6\"}]", "Den@10.0.0.6:", 1)]
+    [InlineData("[{\"name\":\"Lounge\",\"address\":\"300.1.1.1\"},{\"name\":\"Den\",\"address\":\"10.0.0.6\"},{\"name\":\"Attic\"},{\"name\":\"Study\",\"address\":\"study.local\"}]", "Den@10.0.0.6:", 3)]
     public void TheFileGivesEachWellFormedConsoleAndWarnsOnceForEachBadEntry(string zFile, string zExpected, int zWarnings)
     {
         plugin.BeginDiscovery("", "", "");
@@ -59,13 +60,14 @@ public sealed class DesktopConsoleListTests : IDisposable
     public void OptionsAddConsolesAfterTheFileAndOnlyWhileDiscoveryRuns()
     {
         Write("[{\"name\":\"Lounge\",\"address\":\"10.0.0.5\",\"runningApp\":\"ZephParty\"}]");
-        args.AddRange(new[] { "--frames", "3", "--console", "Den|10.0.0.6|Other Game", "--console=Attic|10.0.0.7", "--console", "broken" });
+        args.AddRange(new[] { "--frames", "3", "--console", "Den|10.0.0.6|Other Game", "--console=Attic|10.0.0.7", "--console", "broken", "--console", "Study|300.1.1.1|ZephParty" });
         Assert.Equal(0, plugin.GetNumZolts());
 
         plugin.BeginDiscovery("", "", "");
         Assert.Equal(new[] { "Lounge@10.0.0.5:ZephParty", "Den@10.0.0.6:Other Game", "Attic@10.0.0.7:" }, Read());
         Read();
         Assert.Single(warnings, zW => zW.Contains("broken"));
+        Assert.Single(warnings, zW => zW.Contains("300.1.1.1"));
         Assert.Null(plugin.GetZoltName(3));
 
         plugin.EndDiscovery();

@@ -163,15 +163,60 @@ public class AcknowledgedReceiveTests
     }
 
     [Fact]
-    public void SeventeenthConcurrentTransferIsDroppedUnacknowledged()
+    public void ANewTransferTakesTheBufferOfTheUnfinishedOneHeardFromLongestAgo()
+    {
+        var data = Enumerable.Range(0, 18).Select(zId => Wire.Pattern(3006, zId)).ToArray();
+        for (int id = 1; id <= 16; id++)
+        {
+            Feed(PartOf(id, data[id], 0));
+        }
+        Feed(PartOf(1, data[1], 1)); // transfer 1 is still being heard from: transfer 2 is the oldest now
+        Feed(PartOf(17, data[17], 0));
+        Feed(PartOf(17, data[17], 1));
+        Feed(PartOf(17, data[17], 2));
+        Assert.Contains(SentAcks(), zA => zA.Id == 17 && zA.M0 == 0);
+        Feed(PartOf(1, data[1], 2));
+        Update();
+
+        Assert.Equal(new[] { data[1], data[17] }, transfers);
+        Assert.Equal(1, receiver.EvictedTransferCount);
+        Assert.Contains(log, zL => zL.StartsWith("***UDPAcknowledgedReceive: unfinished transfer 2 gave its buffer to transfer 17"));
+    }
+
+    [Fact]
+    public void WhenEveryBufferHoldsACompleteTransferTheNextIsDroppedUnacknowledged()
     {
         for (int id = 1; id <= 17; id++)
         {
-            Feed(PartOf(id, new byte[2004], 0));
+            Feed(PartOf(id, new byte[] { (byte)id }, 0));
         }
-        var acks = SentAcks();
-        Assert.Equal(Enumerable.Range(1, 16), acks.Select(zA => zA.Id));
+        Assert.Equal(Enumerable.Range(1, 16), SentAcks().Select(zA => zA.Id));
         Assert.Contains("***UDPAcknowledgedReceive ran out of receive buffers!!", log);
+        Update();
+        Assert.Equal(16, transfers.Count);
+        Assert.Equal(0, receiver.EvictedTransferCount);
+    }
+
+    [Fact]
+    public void APartThatWouldCompleteATransferNobodyCanTakeStaysUnacknowledgedUntilThereIsRoom()
+    {
+        var data = Wire.Pattern(3006, 3);
+        bool room = false;
+        receiver.CompletionGate = (zData, zSize) => room;
+        Feed(PartOf(4, data, 0));
+        Feed(PartOf(4, data, 2));
+        Feed(PartOf(4, data, 1));
+        var acks = SentAcks();
+        Assert.All(acks, zA => Assert.NotEqual(0UL, zA.M0));
+        Update();
+        Assert.Empty(transfers);
+        Assert.Equal(1, receiver.HeldBackCount);
+
+        room = true;
+        Feed(PartOf(4, data, 1)); // the console's resend
+        Assert.Equal(new[] { (4, 0UL, 0UL, 0UL, 0UL) }, SentAcks());
+        Update();
+        Assert.Equal(new[] { data }, transfers);
     }
 
     [Theory]

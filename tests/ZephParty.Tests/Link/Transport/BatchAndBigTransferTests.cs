@@ -187,4 +187,83 @@ public class BatchAndBigTransferTests
         Assert.False(receive.TryParse(first[0].Data, first[0].Data.Length, -1));
         Assert.Equal(2, receive.transferID);
     }
+
+    public enum eRefusedPiece
+    {
+        DECLARING_TWO_GIGABYTES,
+        DECLARED_ABOVE_BUFFER,
+        FIRST_PIECE_WITHOUT_HEADER,
+        PIECE_OUT_OF_ORDER,
+    }
+
+    [Theory]
+    [InlineData(eRefusedPiece.DECLARING_TWO_GIGABYTES)]
+    [InlineData(eRefusedPiece.DECLARED_ABOVE_BUFFER)]
+    [InlineData(eRefusedPiece.FIRST_PIECE_WITHOUT_HEADER)]
+    [InlineData(eRefusedPiece.PIECE_OUT_OF_ORDER)]
+    public void ARefusedPieceIsDroppedAtOnceAndNeverHeldAsAReceivedMessage(eRefusedPiece zCase)
+    {
+        var env = new TestCommsEnvironment { ConsoleIP = "127.0.0.2", OwnPortOffset = 0 };
+        var comms = new ClientUDPDataComms(env, null);
+        comms.Start();
+        comms.ClientReset(true, 0);
+        var delivered = new List<int>();
+        comms.OnDataReceived += delivered.Add;
+        var pieces = Wire.BigPieces(9, Wire.Pattern(70000, 1));
+        (int id, byte[] piece) = zCase switch
+        {
+            eRefusedPiece.DECLARING_TWO_GIGABYTES => Declaring(int.MaxValue),
+            eRefusedPiece.DECLARED_ABOVE_BUFFER => Declaring(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES + 1),
+            eRefusedPiece.FIRST_PIECE_WITHOUT_HEADER => (-1, Wire.Pattern(100, 2)),
+            _ => pieces[1],
+        };
+        var message = Wire.Message(id, piece);
+        // Far more than the delivery pool holds: not one of them may take an entry.
+        for (int i = 0; i < 3 * ClientUDPDataComms.S_RECEIVED_DATA_POOL_SIZE; i++)
+        {
+            Assert.True(comms.MayAcknowledgeCompletion(message, message.Length));
+            comms.Update();
+            comms.OnCompleteDataReceived("127.0.0.2", 0, message, message.Length);
+        }
+        Assert.Empty(delivered);
+        Assert.Equal(0, comms.ReceivedCount);
+        Assert.Equal(ClientUDPDataComms.S_RECEIVED_DATA_POOL_SIZE, comms.IdleEntryCount);
+
+        var text = Wire.Message(-7503, Wire.Pattern(300, 3));
+        comms.OnCompleteDataReceived("127.0.0.2", 0, text, text.Length);
+        var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        Assert.True(comms.TryGetData(-7503, fetch, out int size));
+        Assert.Equal(Wire.Pattern(300, 3), fetch[..size]);
+
+        static (int, byte[]) Declaring(int zSize)
+        {
+            var first = Wire.BigPieces(4, new byte[200])[0].Data;
+            BitConverter.GetBytes(zSize).CopyTo(first, 8);
+            return (-1, first);
+        }
+    }
+
+    [Fact]
+    public void ASecondBigTransferIsNotAcknowledgedWhileTheFirstWaitsToBeFetched()
+    {
+        var env = new TestCommsEnvironment { ConsoleIP = "127.0.0.2", OwnPortOffset = 0 };
+        var comms = new ClientUDPDataComms(env, null);
+        comms.Start();
+        comms.ClientReset(true, 0);
+        var first = Wire.BigPieces(1, Wire.Pattern(140000, 1)).Select(zP => Wire.Message(zP.PieceID, zP.Data)).ToArray();
+        var second = Wire.Message(-1, Wire.BigPieces(2, Wire.Pattern(140000, 2))[0].Data);
+        foreach (var m in first)
+        {
+            Assert.True(comms.MayAcknowledgeCompletion(m, m.Length));
+            comms.Update();
+            comms.OnCompleteDataReceived("127.0.0.2", 0, m, m.Length);
+        }
+        comms.Update();
+        Assert.False(comms.MayAcknowledgeCompletion(second, second.Length));
+
+        var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        Assert.True(comms.TryGetData(1, fetch, out int size));
+        Assert.Equal(Wire.Pattern(140000, 1), fetch[..size]);
+        Assert.True(comms.MayAcknowledgeCompletion(second, second.Length));
+    }
 }

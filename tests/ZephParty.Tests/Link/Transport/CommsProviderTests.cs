@@ -14,6 +14,8 @@ public class CommsProviderTests
 
     private static byte[] Text(string zText) => Encoding.UTF8.GetBytes(zText);
 
+    private static byte[] OnePart(int zTransferID, byte[] zMessage) => Wire.Part(zTransferID, 1, 0, zMessage.Length, 0, zMessage);
+
     private static byte[] Sized(int zSize, int zSeed)
     {
         var d = Wire.Pattern(zSize, zSeed);
@@ -193,22 +195,81 @@ public class CommsProviderTests
     }
 
     [Fact]
-    public void RawListenersHearEveryAddressButOnlyTheConsoleIsAcknowledged()
+    public void AStrangersDatagramsTakeNoSlotAndReachNoListenerWhileTheConsoleGetsThrough()
     {
         using var link = new ProviderLink().Connect();
         var senders = new List<string>();
         link.Provider.OnDataReceiveActivity += (_, _, zIp, _) => senders.Add(zIp);
         using var stranger = new ConsolePeer(new System.Net.IPEndPoint(TestPorts.PEER_BEHIND_RELAY, 0),
             new System.Net.IPEndPoint(TestPorts.PHONE, 9060 + link.Offset));
-        stranger.Outbox.Enqueue((JSON, Text("not from the console")));
-        for (int i = 0; i < 40; i++)
+        link.Step(); // the first update names the console
+        // More than every receive slot, all waiting for one worker pass, with the console's message behind them.
+        for (int i = 0; i < 3 * NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS; i++)
+        {
+            stranger.SendRaw(OnePart(1000 + i, Wire.Message(JSON, Text("stranger"))));
+        }
+        link.Peer.Outbox.Enqueue((JSON, Text("from the console")));
+        link.Peer.Step(link.Env.Now);
+        Thread.Sleep(20);
+        link.Step();
+        var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        Assert.True(link.PumpUntil(() => link.Provider.TryGetData(JSON, 0, fetch, out _), 200), link.LogText());
+
+        var receive = link.Provider.UDPDataComms.UdpReceive;
+        Assert.Equal(3 * NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS, receive.DroppedFromOthers);
+        Assert.Equal(0, receive.DroppedWhileFull);
+        Assert.DoesNotContain(TestPorts.PEER_BEHIND_RELAY.ToString(), senders);
+        Assert.Contains(TestPorts.CONSOLE.ToString(), senders);
+        Assert.Equal(0, stranger.AcksSent + link.Provider.UDPDataComms.ReceivedCount);
+    }
+
+    [Fact]
+    public void NoDatagramIsTakenBeforeTheConsoleIsKnown()
+    {
+        using var link = new ProviderLink();
+        link.Env.ConsoleIP = null;
+        link.Connect();
+        link.Step();
+        link.Peer.SendRaw(OnePart(1, Wire.Message(JSON, Text("early"))));
+        Thread.Sleep(20);
+        link.Step();
+        link.Step();
+        Assert.Equal(1, link.Provider.UDPDataComms.UdpReceive.DroppedFromOthers);
+        Assert.Equal(0, link.Provider.UDPDataComms.ReceivedCount);
+    }
+
+    [Fact]
+    public void EveryMessageTheConsoleSeesAcknowledgedIsHandedOnEvenWhenNobodyFetchesForAWhile()
+    {
+        using var link = new ProviderLink().Connect();
+        const int BATCHES = 20, CHUNKS = 20;
+        for (int b = 0; b < BATCHES; b++)
+        {
+            link.Peer.QueueBatch(Enumerable.Range(0, CHUNKS).Select(zC => (JSON, Sized(20, b * CHUNKS + zC))).ToArray());
+        }
+        // Nobody fetches: the deliveries fill up, and the console must be held back rather than acknowledged.
+        for (int i = 0; i < 150; i++)
         {
             link.Step();
-            stranger.Step(link.Env.Now);
         }
-        Assert.Contains(TestPorts.PEER_BEHIND_RELAY.ToString(), senders);
-        Assert.Equal(0, stranger.AcksSent + link.Provider.UDPDataComms.ReceivedCount);
-        Assert.Equal(0, link.Provider.UDPDataComms.Peer.udpAcknowledgedReceive.PendingAckCount);
+        var comms = link.Provider.UDPDataComms;
+        int acknowledged = BATCHES - link.Peer.Outbox.Count - (link.Peer.Idle ? 0 : 1);
+        Assert.InRange(comms.ReceivedCount, CHUNKS, ClientUDPDataComms.S_MAX_RECEIVED_ENTRIES);
+        Assert.Equal(acknowledged * CHUNKS, comms.ReceivedCount);
+        Assert.True(comms.Peer.udpAcknowledgedReceive.HeldBackCount > 0);
+
+        var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        var fetched = new List<int>();
+        Assert.True(link.PumpUntil(() =>
+        {
+            while (link.Provider.TryGetData(JSON, 0, fetch, out _))
+            {
+                fetched.Add(BitConverter.ToInt32(fetch, 0));
+            }
+            return fetched.Count == BATCHES * CHUNKS;
+        }, 2000), link.LogText());
+        Assert.Equal(Enumerable.Range(0, BATCHES * CHUNKS), fetched);
+        Assert.DoesNotContain(link.Log, zL => zL.Contains("discarding", StringComparison.Ordinal));
     }
 
     public static TheoryData<Exception, int> Failures => new()

@@ -138,7 +138,8 @@ public class LoopbackTransferTests
         using var stranger = new ConsolePeer(new IPEndPoint(TestPorts.PEER_BEHIND_RELAY, 0), phone.ReceiveEndPoint);
         stranger.Outbox.Enqueue((1, new byte[] { 1, 2, 3 }));
         Pump(phone, stranger, null, () => false, 40);
-        Assert.True(phone.RawDatagrams > 0);
+        Assert.True(phone.Receive.DroppedFromOthers > 0);
+        Assert.Equal(0, phone.RawDatagrams);
         Assert.Empty(phone.Received);
         Assert.Equal(0, phone.AckReceive.PendingAckCount);
         Assert.Equal(0, phone.Send.QueuedCount);

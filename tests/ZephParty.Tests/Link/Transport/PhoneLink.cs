@@ -58,6 +58,7 @@ internal sealed class PhoneLink : IDisposable
         };
 
         AckReceive.SetAckIP(consoleIP);
+        Receive.SetOnlySender(consoleIP);
         AckReceive.SetAckPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset, zPortOffset);
         AckSend.SetPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset);
         Receive.SetPort(NetworkConfig.UDP_SERVER_SEND_START_PORT + zPortOffset, zPortOffset);

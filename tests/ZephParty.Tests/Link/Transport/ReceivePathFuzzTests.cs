@@ -112,6 +112,8 @@ public class ReceivePathFuzzTests
         notifier.OnAckReceived += sender.OnAcknowledgement;
         int transfers = 0, messages = 0, chunks = 0;
         UDPBatch.OnSegment onChunk = (_, _, _, _) => chunks++;
+        // Fetched once: the magic is handed out as a fresh copy, which would count against the receiver.
+        var magic = NetworkConfig.udpBigTransferMagic;
         receiver.OnTransferReceived += (_, _, zData, zSize) =>
         {
             transfers++;
@@ -119,7 +121,7 @@ public class ReceivePathFuzzTests
             {
                 messages++;
                 UDPBatch.ParseBatch(zData, offset, dataSize, onChunk);
-                UDPBigTransferHeader.ParseHeader(NetworkConfig.udpBigTransferMagic, zData, zSize, out _, out _, out _);
+                UDPBigTransferHeader.ParseHeader(magic, zData, zSize, out _, out _, out _);
             }
         };
         Action<UDPSend.SendData> sink = _ => { };

@@ -5,7 +5,7 @@ using ZephParty.Link;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Requests;
-using ZephParty.Passplay;
+using ZephParty.Gui.Framework;
 using ZephParty.Tests.Party.Activities;
 
 namespace ZephParty.Tests.Party.Monitors;
@@ -44,7 +44,9 @@ public sealed class ActivityClockTests
         if (words.Contains("paused"))
         {
             if (zGame == "party") run.Send(new PartyGamePauseRequest(ePauseMessageType.PAUSE));
-            else PassPlayStateObtainer.ObtainWritableSessionState(true)!.Paused = true;
+            // A pass-and-play question pauses while the options panel covers it.
+            else ((ZephParty.Shell.Options.IWritableOptionsOverlayState)run.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode
+                = ZephParty.Shell.Options.OptionsOverlayState.eMode.FULL_SCREEN;
         }
         if (words.Contains("answered")) run.Send(new PartyGameQuestionActivityRecordAnswerSentRequest());
         if (words.Contains("server-paused")) new SceneObject("server", run.Flow.App.World).AddComponent<PausedServer>();

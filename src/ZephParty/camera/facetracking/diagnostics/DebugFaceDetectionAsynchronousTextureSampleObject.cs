@@ -22,7 +22,8 @@ public class DebugFaceDetectionAsynchronousTextureSampleObject : FaceDetectionAs
         if (syncObject is { DetectionPending: true } or { FaceDetectionInProgress: true } || DoTextureSample || SamplingInProgress) return;
         var frame = new Texture2D(zWidth, zHeight, TextureFormat.RGBA32, false) { Name = "FDMovieFrame" };
         frame.LoadRawTextureData(zMovieCache);
-        SetSampledColours(Downsample(frame, SAMPLE_TEX_WIDTH, SAMPLE_TEX_HEIGHT, FaceDetectionTextureSampleHelper.FlipImagesHorizontally));
+        SetSampledColours(Downsample(frame, SAMPLE_TEX_WIDTH, SAMPLE_TEX_HEIGHT,
+            FaceDetectionTextureSampleHelper.FlipFeedHorizontally(FaceDetectionTextureSampleHelper.PlayingFacing)));
         texWidth = zWidth;
         texHeight = zHeight;
         Copy();

@@ -28,6 +28,9 @@ public static class FacePropContent
 
     public const string PROP_SHADER = "Custom/FaceProps/Lit";
 
+    /// <summary>How far each eye's middle is from the nose line on the eye line, where lenses are centred.</summary>
+    public const float EYE_X = 0.49f;
+
     private static readonly Color32 WHITE = new(245, 245, 240, 255), RED = new(214, 40, 46, 255), GOLD = new(244, 190, 40, 255),
         BROWN = new(128, 78, 40, 255), DARK = new(40, 36, 44, 255), PURPLE = new(104, 52, 170, 255), PINK = new(240, 110, 170, 255),
         SKY = new(110, 190, 240, 255), GREY = new(150, 156, 170, 255), GREEN = new(60, 170, 90, 255), MUSTARD = new(240, 200, 30, 255),
@@ -65,8 +68,8 @@ public static class FacePropContent
         zB.Spring(bobble, stalk, 9f, 0.35f);
         var goggles = zB.Props("Goggles", zB.P.eyes);
         zB.Solid(goggles, "Strap", MeshShapes.Box(new Vector3(1.9f, 0.14f, 0.1f), DARK), new Vector3(0f, 0f, 0.12f));
-        zB.Solid(goggles, "LensRight", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(0.48f, 0f, 0.25f), new Vector3(90f, 0f, 0f));
-        zB.Solid(goggles, "LensLeft", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(-0.48f, 0f, 0.25f), new Vector3(90f, 0f, 0f));
+        zB.Solid(goggles, "LensRight", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(EYE_X, 0f, 0.25f), new Vector3(90f, 0f, 0f));
+        zB.Solid(goggles, "LensLeft", MeshShapes.Cylinder(0.3f, 0.3f, 0.12f, SKY), new Vector3(-EYE_X, 0f, 0.25f), new Vector3(90f, 0f, 0f));
         var nose = zB.Props("ColdNose", zB.P.head);
         var bone = zB.Node(nose, "Bone", Vector3.Zero);
         zB.Solid(bone, "Tip", MeshShapes.Sphere(new Vector3(0.16f), RED), new Vector3(0f, 0f, 0.3f));
@@ -102,8 +105,8 @@ public static class FacePropContent
     private static void Lover(Builder zB)
     {
         var glasses = zB.Props("HeartGlasses", zB.P.eyes);
-        zB.Picture(glasses, "HeartRight", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(0.48f, 0f, 0.35f), 0.7f);
-        zB.Picture(glasses, "HeartLeft", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(-0.48f, 0f, 0.35f), 0.7f);
+        zB.Picture(glasses, "HeartRight", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(EYE_X, 0f, 0.35f), 0.7f);
+        zB.Picture(glasses, "HeartLeft", FacePropPictures.Heart, new Color(0.95f, 0.2f, 0.45f, 0.9f), new Vector3(-EYE_X, 0f, 0.35f), 0.7f);
         zB.Solid(glasses, "Bridge", MeshShapes.Box(new Vector3(0.3f, 0.06f, 0.06f), PINK), new Vector3(0f, 0.05f, 0.33f));
         var halo = zB.Props("Hearts", zB.P.head);
         for (int i = 0; i < 5; i++)
@@ -117,8 +120,8 @@ public static class FacePropContent
     private static void Scientist(Builder zB)
     {
         var glasses = zB.Props("RoundGlasses", zB.P.eyes);
-        zB.Solid(glasses, "RimRight", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(0.48f, 0f, 0.3f), new Vector3(90f, 0f, 0f));
-        zB.Solid(glasses, "RimLeft", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(-0.48f, 0f, 0.3f), new Vector3(90f, 0f, 0f));
+        zB.Solid(glasses, "RimRight", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(EYE_X, 0f, 0.3f), new Vector3(90f, 0f, 0f));
+        zB.Solid(glasses, "RimLeft", MeshShapes.Torus(0.3f, 0.04f, DARK), new Vector3(-EYE_X, 0f, 0.3f), new Vector3(90f, 0f, 0f));
         zB.Solid(glasses, "Bridge", MeshShapes.Box(new Vector3(0.3f, 0.05f, 0.05f), DARK), new Vector3(0f, 0.05f, 0.3f));
         var hair = zB.Props("WildHair", zB.P.head);
         for (int i = 0; i < 7; i++)
@@ -139,9 +142,91 @@ public static class FacePropContent
         var tassel = zB.Solid(hat, "Tassel", MeshShapes.Sphere(new Vector3(0.12f), GOLD), new Vector3(0f, 2.1f, -0.34f));
         zB.Spring(tassel, tipAnchor, 8f, 0.4f);
         var beard = zB.Props("Beard", zB.P.chin);
-        // A flattened cone from the mouth down past the chin.
-        var whiskers = zB.Solid(beard, "Beard", MeshShapes.Cylinder(0.05f, 0.75f, 1.2f, WHITE), new Vector3(0f, 0f, 0.1f));
-        whiskers.Transform.LocalScale = new Vector3(1f, 1f, 0.45f);
+        zB.Solid(beard, "Beard", BeardMesh(), Vector3.Zero);
+        // The moustache goes with the head, under the nose, where the mouth is whatever the chin does.
+        var moustache = zB.Props("Moustache", zB.P.head);
+        zB.Solid(moustache, "Moustache", MoustacheMesh(), new Vector3(0f, -0.84f, 0.34f));
+    }
+
+    /// <summary>The wizard's beard as one mesh: a full beard from jaw to jaw, its top arched clear of the mouth,
+    /// hanging in wavy sides to a point well below the chin, thickest in the middle and combed into strands. Chin
+    /// coordinates: the chin at the origin, the lower lip about 0.35 above it.</summary>
+    public static Mesh BeardMesh()
+    {
+        const int ACROSS = 15, DOWN = 13, STRANDS = 5;
+        var vertices = new List<Vector3>();
+        var colours = new List<Color32>();
+        var triangles = new List<int>();
+        Vector3 Surface(float zU, float zV)
+        {
+            float top = 0.32f + 0.6f * zU * zU, tip = -1.2f;
+            float width = 0.95f * (1f - 0.86f * MathF.Pow(zV, 1.15f)) * (1f + 0.05f * MathF.Sin(zV * 11f));
+            float bulge = MathF.Sqrt(MathF.Max(0f, 1f - zU * zU)) * (0.3f - 0.14f * zV);
+            float strand = 0.025f * MathF.Cos(zU * MathF.PI * STRANDS);
+            return new Vector3(zU * width, top + (tip - top) * zV, 0.12f + bulge + strand);
+        }
+        for (int j = 0; j < DOWN; j++)
+            for (int i = 0; i < ACROSS; i++)
+            {
+                float u = -1f + 2f * i / (ACROSS - 1), v = j / (float)(DOWN - 1);
+                vertices.Add(Surface(u, v));
+                // Combed strands: the grooves a shade darker than the ridges, the tip a little greyer.
+                byte shade = (byte)(236 + 14 * MathF.Cos(u * MathF.PI * STRANDS) - 18 * v);
+                colours.Add(new Color32(shade, shade, (byte)Math.Min(255, shade + 6), 255));
+            }
+        for (int j = 0; j < DOWN - 1; j++)
+            for (int i = 0; i < ACROSS - 1; i++)
+            {
+                int a = j * ACROSS + i, b = a + 1, c = a + ACROSS, d = c + 1;
+                triangles.AddRange(new[] { a, b, d, a, d, c });
+            }
+        var normals = new Vector3[vertices.Count];
+        for (int j = 0; j < DOWN; j++)
+            for (int i = 0; i < ACROSS; i++)
+            {
+                var du = vertices[j * ACROSS + Math.Min(i + 1, ACROSS - 1)] - vertices[j * ACROSS + Math.Max(i - 1, 0)];
+                var dv = vertices[Math.Min(j + 1, DOWN - 1) * ACROSS + i] - vertices[Math.Max(j - 1, 0) * ACROSS + i];
+                var n = Vector3.Cross(dv, du);
+                normals[j * ACROSS + i] = n.Z < 0f ? -Vector3.Normalize(n) : Vector3.Normalize(n);
+            }
+        return new Mesh
+        {
+            Name = "Beard",
+            Vertices = vertices.ToArray(),
+            Normals = normals,
+            Colors32 = colours.ToArray(),
+            Uv = new Vector2[vertices.Count],
+            Triangles = triangles.ToArray(),
+        };
+    }
+
+    /// <summary>The wizard's moustache as one mesh: two curled locks meeting under the nose and drooping outward.</summary>
+    public static Mesh MoustacheMesh()
+    {
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var colours = new List<Color32>();
+        var triangles = new List<int>();
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var curl = MeshShapes.Sphere(new Vector3(0.3f, 0.09f, 0.11f), WHITE, 6, 12);
+            var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * -0.4f);
+            var at = new Vector3(side * 0.25f, -0.06f, 0f);
+            int offset = vertices.Count;
+            foreach (var p in curl.Vertices) vertices.Add(Vector3.Transform(p, turn) + at);
+            foreach (var n in curl.Normals) normals.Add(Vector3.Transform(n, turn));
+            colours.AddRange(curl.Colors32);
+            foreach (int t in curl.Triangles) triangles.Add(offset + t);
+        }
+        return new Mesh
+        {
+            Name = "Moustache",
+            Vertices = vertices.ToArray(),
+            Normals = normals.ToArray(),
+            Colors32 = colours.ToArray(),
+            Uv = new Vector2[vertices.Count],
+            Triangles = triangles.ToArray(),
+        };
     }
 
     private static void Cowgirl(Builder zB)
