@@ -414,11 +414,15 @@ def keep_table_names(zFiles):
         while i < len(lines):
             m = re.match(r"(\s*)(?:public |internal |private |protected )*(?:const|static)\b[^=;]*\b(\w+)\s*=", lines[i])
             if m and m.group(2) in kept and not inside_pragma(lines, i):
-                j = i
-                while j + 1 < len(lines) and re.match(r"\s*(?:(?:public |internal |private |protected )*(?:const|static)\b[^=;]*\b(\w+)\s*=.*;\s*$|///.*|\s*$)", lines[j + 1]):
-                    j += 1
-                while j > i and not lines[j].strip().endswith(";"):
-                    j -= 1
+                # one mark over a run of kept declarations (blank and comment lines between them included)
+                j, k = i, i + 1
+                while k < len(lines):
+                    d = re.match(r"\s*(?:public |internal |private |protected )*(?:const|static)\b[^=;]*\b(\w+)\s*=.*;\s*$", lines[k])
+                    if d and d.group(1) in kept:
+                        j = k
+                    elif not re.match(r"\s*(?://.*)?$", lines[k]):
+                        break
+                    k += 1
                 out.append(m.group(1) + KEPT_PRAGMA)
                 out.extend(lines[i:j + 1])
                 out.append(m.group(1) + "#pragma warning restore IDE1006")
