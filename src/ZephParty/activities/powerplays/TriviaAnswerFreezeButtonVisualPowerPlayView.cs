@@ -7,7 +7,8 @@ namespace ZephParty.Activities.Powerplays;
 /// <summary>The ice: its look follows how many whole layers are left, and the top layer shows its sender's face.</summary>
 public class TriviaAnswerFreezeButtonVisualPowerPlayView : Component
 {
-    /// <summary>Look: the ice with k whole layers left is element k - 1; with fewer textures the ice keeps its last look.</summary>
+    /// <summary>Look: the ice with k whole layers left is element k - 1 (the pictures are drawn for one to
+    /// <see cref="Trivia.PowerPlayEffectLook.MAX_ICE_LAYERS"/> layers); more layers than pictures show the thickest.</summary>
     public List<Texture> layerTextures = new();
     public TextureWidget? buttonTexture;
     public TriviaAnswerFreezeFaceVisualPowerPlayView? faceVisual;
@@ -22,8 +23,9 @@ public class TriviaAnswerFreezeButtonVisualPowerPlayView : Component
         int broken = (zTotalBarriers - zBarriersLeft) / perLayer;
         faceVisual?.RefreshLayerFaceTexture(broken, zPortraitIds);
         int layersLeft = zTotalBarriers / perLayer - broken;
-        if (layersLeft == currentLayer || layerTextures.Count < layersLeft) return;
-        if (layersLeft > 0 && buttonTexture != null) buttonTexture.MainTexture = layerTextures[layersLeft - 1];
+        if (layersLeft == currentLayer) return;
+        int look = Math.Min(layersLeft, layerTextures.Count);
+        if (look > 0 && buttonTexture != null) buttonTexture.MainTexture = layerTextures[look - 1];
         currentLayer = layersLeft;
     }
 }

@@ -8,7 +8,9 @@ namespace ZephParty.Activities.Trivia;
 /// call looks up the trivia question of whichever game is in one.</summary>
 public class PartyTriviaQuestionController
 {
-    /// <summary>The most a console count is taken for freeze, paint and conceal: the length of the stack tables.</summary>
+    /// <summary>The most a console count is taken for freeze, paint and conceal: the length of the stack tables. The
+    /// ice and paint pictures cover this many layers (<see cref="PowerPlayEffectLook.MAX_ICE_LAYERS"/>,
+    /// <see cref="PowerPlayEffectLook.MAX_PAINT_LAYERS"/>).</summary>
     public const int MAX_LAYERED_COUNT = PartyGameConstants.NUM_BOMB_STACKS;
 
     private static IWritableTriviaQuestionPartyActivityState? Writable => TriviaActivityLookup.WritableActivity;

@@ -11,6 +11,9 @@ namespace ZephParty.Activities.Trivia;
 /// logged and stands in as a small clear texture, so the effect still works, unseen.</summary>
 public static class PowerPlayEffectLook
 {
+    // Ice and paint are drawn for one to MAX_ICE_LAYERS and MAX_PAINT_LAYERS layers: at least the count the screen
+    // takes (PartyTriviaQuestionController.MAX_LAYERED_COUNT). CRACK_STAGES is the stage count in the cracks'
+    // picture; the taps of a layer spread over them (TriviaAnswerFreezeCrackPowerPlayView).
     public const int MAX_ICE_LAYERS = 5, BOMB_FRAMES = 4, ICE_CHUNK_KINDS = 3, CRACK_STAGES = 4;
     public const string FOLDER = "PowerPlayEffects", ICE = "ice_", CRACKS = "cracks", PAINT = "paint_", PAINT_NORMAL = "paintNormal_", SPLAT = "splat_";
     public const string BOMB_FRAME = "bomb_", BOMB_BADGE = "bombBadge", BURST = "burst", SMOKE = "smoke", FLASH = "flash", CHUNK = "iceChunk_";

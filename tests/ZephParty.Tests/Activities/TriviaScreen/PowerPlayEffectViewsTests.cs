@@ -126,7 +126,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Assert.Same(look.layerTextures[1], look.buttonTexture!.MainTexture);
         Assert.Same(Portrait("face-a"), look.faceVisual!.faceTexture!.MainTexture);
 
-        for (int tap = 0; tap < 5; tap++) Touch(ice.button!.SceneObject);
+        for (int tap = 0; tap < PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY; tap++) Touch(ice.button!.SceneObject);
         Frames(1);
 
         Assert.Same(look.layerTextures[0], look.buttonTexture.MainTexture);
@@ -135,6 +135,34 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         // The cracks start again on the new layer.
         Assert.False(ice.freezeCrackView!.crackTexture!.SceneObject.ActiveSelf);
         Assert.Equal((int)eLayeredPowerPlay.FREEZE, Area.BlockedLevels[2]);
+    }
+
+    [Fact]
+    public void EveryLayeredCountTheScreenTakesHasItsIceAndPaintPictures()
+    {
+        // A count above the bound is cut to it; each count up to it needs its own picture.
+        Assert.InRange(PartyTriviaQuestionController.MAX_LAYERED_COUNT, 1, PowerPlayEffectLook.MAX_ICE_LAYERS);
+        Assert.InRange(PartyTriviaQuestionController.MAX_LAYERED_COUNT, 1, PowerPlayEffectLook.MAX_PAINT_LAYERS);
+        Assert.Equal(PowerPlayEffectLook.MAX_ICE_LAYERS, PowerPlayEffectLook.IceLayers.Count);
+        Assert.Equal(PowerPlayEffectLook.MAX_PAINT_LAYERS, PowerPlayEffectLook.PaintLayers.Count);
+    }
+
+    [Fact]
+    public void MoreIceLayersThanPicturesShowTheThickestUntilTheLayersFitThePictures()
+    {
+        const int PER_LAYER = PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY;
+        var thin = new ZephParty.Engine.Media.Texture2D(2, 2);
+        var thick = new ZephParty.Engine.Media.Texture2D(2, 2);
+        var view = new SceneObject("Ice", Run.App.World).AddComponent<TriviaAnswerFreezeButtonVisualPowerPlayView>();
+        view.layerTextures.AddRange(new[] { thin, thick });
+        view.buttonTexture = new SceneObject("Picture", Run.App.World).AddComponent<TextureWidget>();
+        var shown = new List<ZephParty.Engine.Media.Texture?>();
+        for (int layersLeft = 4; layersLeft >= 1; layersLeft--)
+        {
+            view.RefreshView(layersLeft * PER_LAYER, 4 * PER_LAYER, Array.Empty<string>());
+            shown.Add(view.buttonTexture.MainTexture);
+        }
+        Assert.Equal(new ZephParty.Engine.Media.Texture?[] { thick, thick, thick, thin }, shown);
     }
 
     [Theory]
