@@ -715,6 +715,10 @@ def main():
     missing = [zN for zN, _ in target.values() if not os.path.exists(zN)]
     if missing:
         die("files not where the plan puts them: " + ", ".join(missing[:10]))
+    # The baseline's paths changed: sorted again as the check sorts.
+    baseline = "tools/house/import-baseline.txt"
+    if os.path.exists(baseline):
+        write(baseline, subprocess.run(["sort", "-u", baseline], capture_output=True, text=True, check=True).stdout)
     print(f"mended {n} code files and {t} text files; building")
     drop_unused_imports()
     # Types that left the core's or the toolkit's namespace for their folder's are now imported by name, so the
@@ -728,7 +732,7 @@ def main():
         if subprocess.run([check]).returncode != 0:
             die(check + " fails after the rename")
     if "--commit" in args and git("status", "--porcelain").strip():
-        git("add", "-A", "src", "tests", "bench", "tools", "docs", "README.md", ".editorconfig")
+        git("add", "-A")
         git("commit", "-q", "-m", "Folders in PascalCase as their namespaces read, and every file's namespace its folder's "
             "(the exceptions listed in tools/house/rename-folders.py)")
         print("committed")
