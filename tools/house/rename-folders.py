@@ -677,9 +677,12 @@ def main():
     if "--plan" not in args and git("status", "--porcelain", "--untracked-files=no").strip():
         die("the checkout has uncommitted changes; commit or stash them first")
     if "--plan" not in args:
+        # The plan first, on the tree as it is, so a folder it cannot spell stops it before anything changes.
+        first = [Source(zF) for zP, _ in PROJECTS for zF in tracked(zP)]
+        plan(first, spell_folders(first + [Source(zF) for zP in OTHER_CODE for zF in tracked(zP)]))
         code = [zF for zP, _ in PROJECTS for zF in tracked(zP)] + [zF for zP in OTHER_CODE for zF in tracked(zP)]
-        print(f"names kept as the system's tables name them: {keep_table_names(code)} files")
         print(f"the comms environment moved above the transport: {move_comms_environment(code)} files")
+        print(f"names kept as the system's tables name them: {keep_table_names(code)} files")
     sources = [Source(zF) for zP, _ in PROJECTS for zF in tracked(zP)]
     others = [zF for zP in OTHER_CODE for zF in tracked(zP)]
     spelling = spell_folders(sources + [Source(zF) for zF in others])
