@@ -682,6 +682,7 @@ def main():
         plan(first, spell_folders(first + [Source(zF) for zP in OTHER_CODE for zF in tracked(zP)]))
         code = [zF for zP, _ in PROJECTS for zF in tracked(zP)] + [zF for zP in OTHER_CODE for zF in tracked(zP)]
         print(f"the comms environment moved above the transport: {move_comms_environment(code)} files")
+        code = [zF for zP, _ in PROJECTS for zF in tracked(zP)] + [zF for zP in OTHER_CODE for zF in tracked(zP)]
         print(f"names kept as the system's tables name them: {keep_table_names(code)} files")
     sources = [Source(zF) for zP, _ in PROJECTS for zF in tracked(zP)]
     others = [zF for zP in OTHER_CODE for zF in tracked(zP)]
