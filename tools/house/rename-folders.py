@@ -548,7 +548,7 @@ def sees(zNamespace, zUsings, zTarget):
     return zNamespace == zTarget or (zNamespace or "").startswith(zTarget + ".") or zTarget in zUsings
 
 
-def mend_code(zFiles, zTarget, zMoves, zWhole, zSplit, zOldNs):
+def mend_code(zFiles, zTarget, zMoves, zWhole, zSplit, zOldNs, zFixPaths):
     moved_types = collections.defaultdict(set)  # new namespace -> type names that reach it from a split namespace
     for (ns, t), nns in zMoves.items():
         if ns in zSplit and nns != ns:
@@ -566,6 +566,8 @@ def mend_code(zFiles, zTarget, zMoves, zWhole, zSplit, zOldNs):
         t2 = CHAIN.sub(lambda zM: map_chain(zM.group(0), zWhole, zSplit, zMoves), text)
         if relative and old_ns:
             t2 = relative.sub(lambda zM: map_relative(zM.group(0), old_ns, zWhole, zSplit, zMoves), t2)
+        # Folder paths in comments.
+        t2 = re.sub(r"(?m)^(\s*//.*)$", lambda zM: zFixPaths(zM.group(1)), t2)
         if new_ns and old_ns and new_ns != old_ns:
             t2 = re.sub(r"^namespace\s+[\w.]+\s*;", f"namespace {new_ns};", t2, count=1, flags=re.M)
         new_usings = set(re.findall(r"^using ([\w.]+);", t2, re.M))
@@ -600,8 +602,10 @@ def text_files():
     return sorted(set(out))
 
 
-def mend_text(zOldDirs, zDirMap, zWhole, zSplit, zMoves):
-    token = re.compile(r"(?<![\w/.-])((?:src/ZephParty/|tests/ZephParty\.Tests/)?[A-Za-z]\w*(?:/[\w.*]+)+)")
+def path_fixer(zOldDirs, zDirMap):
+    """A function that writes every old folder path in a text (src/ZephParty/link/transport, link/transport/,
+    tests/ZephParty.Tests/Passplay) as its new one; other paths stay."""
+    token = re.compile(r"(?<![\w/.-])((?:src/ZephParty/|tests/ZephParty\.Tests/)?[A-Za-z]\w*(?:/[\w.*]+)*/(?:[\w.*]+)?)")
 
     def fix(zM):
         tok = zM.group(1)
@@ -615,13 +619,19 @@ def mend_text(zOldDirs, zDirMap, zWhole, zSplit, zMoves):
                 return tok
         segs = rest.split("/")
         k = 0
-        while k < len(segs) and "/".join(segs[:k + 1]) in zOldDirs[proj]:
+        while k < len(segs) and segs[k] and "/".join(segs[:k + 1]) in zOldDirs[proj]:
             k += 1
         if k == 0:
             return tok
         head = "/".join(segs[:k])
         new = zDirMap.get((proj, head), head)
         return tok[: len(tok) - len(rest)] + "/".join([new] + segs[k:])
+
+    return lambda zText: token.sub(fix, zText)
+
+
+def mend_text(zOldDirs, zDirMap, zWhole, zSplit, zMoves):
+    fix_paths = path_fixer(zOldDirs, zDirMap)
 
     # A top folder named alone in backticks (`passplay`) in the documents.
     tops = sorted({zD for zD in zOldDirs["src/ZephParty"] if "/" not in zD and zDirMap.get(("src/ZephParty", zD), zD) != zD})
@@ -630,7 +640,7 @@ def mend_text(zOldDirs, zDirMap, zWhole, zSplit, zMoves):
     changed = 0
     for path in text_files():
         text = read(path)
-        t2 = token.sub(fix, text)
+        t2 = fix_paths(text)
         if alone and path.endswith(".md"):
             t2 = alone.sub(lambda zM: "`" + zDirMap[("src/ZephParty", zM.group(1))] + zM.group(2) + "`", t2)
         t2 = CHAIN.sub(lambda zM: map_chain(zM.group(0), zWhole, zSplit, zMoves), t2)
@@ -713,7 +723,7 @@ def main():
         return
     old_ns = {zS.path: zS.namespace for zS in sources}
     # Mend the text first, on the old paths, then move (a file's new path is only where it lands).
-    n = mend_code([zS.path for zS in sources] + others, target, moves, whole, split, old_ns)
+    n = mend_code([zS.path for zS in sources] + others, target, moves, whole, split, old_ns, path_fixer(old_dirs, dir_map))
     t = mend_text(old_dirs, dir_map, whole, split, moves)
     move_folders(dir_map)
     missing = [zN for zN, _ in target.values() if not os.path.exists(zN)]
