@@ -633,7 +633,7 @@ def path_fixer(zOldDirs, zDirMap):
 def mend_text(zOldDirs, zDirMap, zWhole, zSplit, zMoves):
     fix_paths = path_fixer(zOldDirs, zDirMap)
 
-    # A top folder named alone in backticks (`passplay`) in the documents.
+    # A top folder named alone in backticks (`passplay`) where the README lays out the folders.
     tops = sorted({zD for zD in zOldDirs["src/ZephParty"] if "/" not in zD and zDirMap.get(("src/ZephParty", zD), zD) != zD})
     alone = re.compile(r"`(" + "|".join(map(re.escape, tops)) + r")(/?)`") if tops else None
 
@@ -641,8 +641,12 @@ def mend_text(zOldDirs, zDirMap, zWhole, zSplit, zMoves):
     for path in text_files():
         text = read(path)
         t2 = fix_paths(text)
-        if alone and path.endswith(".md"):
-            t2 = alone.sub(lambda zM: "`" + zDirMap[("src/ZephParty", zM.group(1))] + zM.group(2) + "`", t2)
+        if alone and path == "README.md" and "## Layout" in t2:
+            # only where the README lays out the folders (elsewhere `camera` may be an option's name)
+            start = t2.index("## Layout")
+            end = t2.find("\n## ", start + 1)
+            end = len(t2) if end < 0 else end
+            t2 = t2[:start] + alone.sub(lambda zM: "`" + zDirMap[("src/ZephParty", zM.group(1))] + zM.group(2) + "`", t2[start:end]) + t2[end:]
         t2 = CHAIN.sub(lambda zM: map_chain(zM.group(0), zWhole, zSplit, zMoves), t2)
         if t2 != text:
             write(path, t2, had_bom(path))
