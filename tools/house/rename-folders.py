@@ -733,6 +733,17 @@ def main():
     missing = [zN for zN, _ in target.values() if not os.path.exists(zN)]
     if missing:
         die("files not where the plan puts them: " + ", ".join(missing[:10]))
+    # The one written list of the files whose namespace is not their folder's, and why.
+    listing = ["# Files whose namespace is not their folder's, and why (written by tools/house/rename-folders.py, which",
+               "# holds the rules). Every other file's namespace is its folder's.", ""]
+    for path, ns, why in sorted(set(exceptions)):
+        listing.append(f"{path} {ns}: {why}")
+    write("tools/house/namespace-exceptions.txt", "\n".join(listing) + "\n")
+    readme = read("README.md")
+    anchor = "keep their class's namespace)."
+    if anchor in readme and "namespace-exceptions.txt" not in readme:
+        write("README.md", readme.replace(anchor, anchor + " Every file's namespace is its folder's; the few that keep\n"
+              "  another, and why, are listed in `tools/house/namespace-exceptions.txt`.", 1))
     # The baseline's paths changed: sorted again as the check sorts.
     baseline = "tools/house/import-baseline.txt"
     if os.path.exists(baseline):
