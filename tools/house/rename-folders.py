@@ -742,8 +742,8 @@ def main():
     readme = read("README.md")
     anchor = "keep their class's namespace)."
     if anchor in readme and "namespace-exceptions.txt" not in readme:
-        write("README.md", readme.replace(anchor, anchor + " Every file's namespace is its folder's; the few that keep\n"
-              "  another, and why, are listed in `tools/house/namespace-exceptions.txt`.", 1))
+        write("README.md", readme.replace(anchor, anchor + "\n  Every file's namespace is its folder's; the few that keep "
+              "another, and why, are listed in\n  `tools/house/namespace-exceptions.txt`.", 1))
     # The baseline's paths changed: sorted again as the check sorts.
     baseline = "tools/house/import-baseline.txt"
     if os.path.exists(baseline):
