@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZephParty.Bench;
 
 /// <summary>Runs the benchmarks: `dotnet run -c Release --project bench/ZephParty.Bench [-- --frames N] [--only NAME...]`
-/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, large, camera, paint, join, flood).</summary>
+/// (names: start, engine, hub, idle, standalone, soak, transport, comms, draw, timeline, window, share, face, large, camera, paint, join, flood, pictures).</summary>
 public static class Program
 {
     public static int Main(string[] zArgs)
@@ -13,6 +13,7 @@ public static class Program
         MainMenuStartBenchmark.RunChildIfAsked();
         TransportBenchmark.RunChildIfAsked();
         JoinUnderLoadBenchmark.RunChildIfAsked();
+        PictureMemoryBenchmark.RunChildIfAsked();
         int frames = 5000;
         var only = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         for (int i = 0; i + 1 < zArgs.Length; i++)
@@ -46,6 +47,7 @@ public static class Program
         if (Runs("paint")) PaintLayersBenchmark.Run();
         if (Runs("join")) JoinUnderLoadBenchmark.Run();
         if (Runs("flood")) LinkFloodBenchmark.Run();
+        if (Runs("pictures")) PictureMemoryBenchmark.Run();
         return 0;
     }
 }

@@ -49,7 +49,7 @@ public static class BoundedFileReader
     public static FileReadResult Read(string zPath, FileKind zKind, bool zLog = true)
     {
         var full = Path.GetFullPath(zPath);
-        var result = ReadUnlogged(full, zKind);
+        var result = ReadUnlogged(full, zKind, WHOLE);
         if (result.Outcome != eFileReadOutcome.UNREADABLE)
         {
             unreadable.TryRemove(full, out _);
@@ -76,6 +76,19 @@ public static class BoundedFileReader
         return result;
     }
 
+    /// <summary>As <see cref="Read"/> with no log line of its own and nothing set aside, for a reader read again and
+    /// again that says what went wrong once, its own way.</summary>
+    public static FileReadResult ReadQuietly(string zPath, FileKind zKind) => ReadUnlogged(Path.GetFullPath(zPath), zKind, WHOLE);
+
+    /// <summary>Only the first bytes, at most <paramref name="zBytes"/>, after the same checks of the type and of the
+    /// size the kind allows; no log line. For a large file whose head says whether the rest is worth reading.</summary>
+    public static FileReadResult ReadHead(string zPath, FileKind zKind, int zBytes) =>
+        ReadUnlogged(Path.GetFullPath(zPath), zKind, Math.Max(zBytes, 1));
+
+    /// <summary>The checks alone, with no read and no log line: READ (with no bytes) for a regular file within the
+    /// kind's size, else why not. For a file that a library opens by its path: a pipe or a device is never handed on.</summary>
+    public static FileReadResult Check(string zPath, FileKind zKind) => ReadUnlogged(Path.GetFullPath(zPath), zKind, CHECK_ONLY);
+
     /// <summary>Whether a save may replace the file: not when this run found it there and could not read it.</summary>
     public static bool MayOverwrite(string zPath) => !kept.ContainsKey(Path.GetFullPath(zPath));
 
@@ -90,14 +103,18 @@ public static class BoundedFileReader
     private static FileReadResult Refused(string zReason) => new(eFileReadOutcome.REFUSED, Array.Empty<byte>(), zReason);
     private static FileReadResult Unreadable(string zReason) => new(eFileReadOutcome.UNREADABLE, Array.Empty<byte>(), zReason);
 
-    private static FileReadResult ReadUnlogged(string zPath, FileKind zKind)
+    // How much of the file a read takes: all of it, none (the checks only) or the first N bytes.
+    private const int WHOLE = -1;
+    private const int CHECK_ONLY = 0;
+
+    private static FileReadResult ReadUnlogged(string zPath, FileKind zKind, int zTake)
     {
         if (OperatingSystem.IsLinux())
         {
-            try { return ReadOnLinux(zPath, zKind); }
+            try { return ReadOnLinux(zPath, zKind, zTake); }
             catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }
         }
-        return ReadPortably(zPath, zKind);
+        return ReadPortably(zPath, zKind, zTake);
     }
 
     // ---- Linux: the type is looked at before opening, and again on the opened file ------------------------
@@ -122,7 +139,7 @@ public static class BoundedFileReader
     [DllImport("libc", SetLastError = true, EntryPoint = "open")]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string zPath, int zFlags);
 
-    private static FileReadResult ReadOnLinux(string zPath, FileKind zKind)
+    private static FileReadResult ReadOnLinux(string zPath, FileKind zKind, int zTake)
     {
         var facts = new byte[STATX_BUFFER];
         if (statx(AT_FDCWD, zPath, 0, STATX_TYPE | STATX_SIZE, facts) != 0) return FromErrno(Marshal.GetLastPInvokeError());
@@ -134,7 +151,7 @@ public static class BoundedFileReader
         using var handle = new SafeFileHandle((IntPtr)fd, true);
         if (statx(fd, "", AT_EMPTY_PATH, STATX_TYPE | STATX_SIZE, facts) != 0) return FromErrno(Marshal.GetLastPInvokeError());
         if (Check(facts, zKind) is { } late) return late;
-        return ReadAll(handle, zKind);
+        return ReadAll(handle, zKind, zTake);
     }
 
     private static FileReadResult FromErrno(int zErrno)
@@ -166,7 +183,7 @@ public static class BoundedFileReader
 
     // ---- elsewhere: the platform's own checks --------------------------------------------------------------
 
-    private static FileReadResult ReadPortably(string zPath, FileKind zKind)
+    private static FileReadResult ReadPortably(string zPath, FileKind zKind, int zTake)
     {
         try
         {
@@ -175,15 +192,17 @@ public static class BoundedFileReader
             if (info.Length > zKind.MaxBytes) return TooLarge(info.Length, zKind);
             if (DenyForTests?.Invoke(zPath) == true) return Unreadable("Permission denied");
             using var handle = File.OpenHandle(zPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return ReadAll(handle, zKind);
+            return ReadAll(handle, zKind, zTake);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException) { return Missing; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException) { return Unreadable(e.Message); }
     }
 
     /// <summary>Reads to the end, stopping one byte past the limit: a file that grows while it is read is refused too.</summary>
-    private static FileReadResult ReadAll(SafeFileHandle zHandle, FileKind zKind)
+    private static FileReadResult ReadAll(SafeFileHandle zHandle, FileKind zKind, int zTake)
     {
+        if (zTake == CHECK_ONLY) return new FileReadResult(eFileReadOutcome.READ, Array.Empty<byte>(), "");
+        if (zTake > 0) return ReadHead(zHandle, zTake);
         try
         {
             long declared = RandomAccess.GetLength(zHandle);
@@ -202,6 +221,27 @@ public static class BoundedFileReader
             }
             if (offset > zKind.MaxBytes) return TooLarge(offset, zKind);
             Array.Resize(ref buffer, (int)offset);
+            return new FileReadResult(eFileReadOutcome.READ, buffer, "");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return Unreadable(e.Message);
+        }
+    }
+
+    private static FileReadResult ReadHead(SafeFileHandle zHandle, int zBytes)
+    {
+        try
+        {
+            var buffer = new byte[zBytes];
+            int offset = 0;
+            while (offset < buffer.Length)
+            {
+                int read = RandomAccess.Read(zHandle, buffer.AsSpan(offset), offset);
+                if (read == 0) break;
+                offset += read;
+            }
+            Array.Resize(ref buffer, offset);
             return new FileReadResult(eFileReadOutcome.READ, buffer, "");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)

@@ -377,7 +377,8 @@ public static class OverlayViewsBuilder
         var bar = Child(o, "TopBar");
         var topBar = bar.AddComponent<OptionsOverlayTopBarView>();
         float cogX = right - 190f, cogY = top - 190f;
-        var back = Box(bar, "BackSprite", cogX, cogY, 250f, 250f, new Color(0f, 0f, 0f, 0.35f), 11).SceneObject;
+        // One dark square under the icon, the button's own size, so the white bars read on light screens too.
+        var back = Box(bar, "BackSprite", cogX, cogY, 210f, 210f, new Color(0f, 0f, 0f, 0.45f), 11).SceneObject;
         var cogObject = Child(bar, "Cog", cogX, cogY);
         // Right to left, the cog and its panel move to the left side, leaving the right to the back button.
         back.AddComponent<Gui.Layout.RightToLeftSide>();
@@ -385,10 +386,11 @@ public static class OverlayViewsBuilder
         full.AddComponent(new Gui.Layout.RightToLeftSide { slidingPanel = sliding });
         Box(cogObject, "Box", 0f, 0f, 210f, 210f, new Color(1f, 1f, 1f, 0.16f), 12);
         var cogVisual = Child(cogObject, "CogVisual");
-        for (int i = 0; i < 3; i++) Box(cogVisual, "Bar" + i, 0f, 45f - 45f * i, 110f, 22f, Color.White, 13);
+        // Straight bars: the rounded box's corners are larger than a thin bar and would point its ends.
+        for (int i = 0; i < 3; i++) Fill(cogVisual, "Bar" + i, 110f, 22f, Color.White, 13).Transform.LocalPosition = new Vector3(0f, 45f - 45f * i, 0f);
         var crossVisual = Child(cogObject, "CrossVisual");
         for (int i = 0; i < 2; i++)
-            Box(crossVisual, "Bar" + i, 0f, 0f, 130f, 24f, Color.White, 13).Transform.LocalRotation = EngineMath.Euler(0f, 0f, i == 0 ? 45f : -45f);
+            Fill(crossVisual, "Bar" + i, 130f, 24f, Color.White, 13).Transform.LocalRotation = EngineMath.Euler(0f, 0f, i == 0 ? 45f : -45f);
         cogObject.AddComponent<BoxCollider>().Size = new Vector3(210f, 210f, 0f);
         var cog = cogObject.AddComponent<GuiSimpleButtonView>();
         var cogToggle = cogObject.AddComponent<ButtonInteractionToggleView>();
@@ -431,8 +433,18 @@ public static class OverlayViewsBuilder
         var view = View<TutorialHintsOverlayView>(zParent, "TutorialHintsOverlay", OverlayDepths.TUTORIAL_HINTS);
         var container = Child(view.SceneObject, "Hint");
         // Narrow enough to stay clear of the menu button in the top corner.
-        Box(container, "Bubble", 0f, 0f, 1400f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
+        view.bubble = Box(container, "Bubble", 0f, 0f, 1400f, 300f, new Color(0.1f, 0.07f, 0.27f, 0.88f), 0);
         view.hintLabel = LocalisedText(container, "Label", "", 0f, 0f, BODY_SIZE, Color.White, 1, 1280f);
+        view.hintText = view.hintLabel.SceneObject.GetComponent<Label>();
+        if (view.hintText != null)
+        {
+            view.hintText.Overflow = LabelOverflow.ShrinkContent;
+            view.hintText.SetDimensions(1280, 280);
+        }
+        view.fullFontSize = BODY_SIZE;
+        view.compactFontSize = SMALL_SIZE;
+        view.compactLabelWidth = 620;
+        view.screenHalfWidth = ShellLayout.WIDTH / 2f;
         view.hintContainer = container.Transform;
         float top = zLayout.Top, bottom = zLayout.Bottom;
         view.bubbleSize = new Vector2(1400f, 300f);

@@ -8,8 +8,9 @@ using ZephParty.Gui.Timelines.Actors;
 
 namespace ZephParty.Tests.Camera;
 
-/// <summary>The selfie stage, with the dial dropped to the bottom after a choice: the buttons and the notes stand
-/// clear of every character on the dial, and the button icons sit inside their discs.</summary>
+/// <summary>The character dial before and after a choice, on a phone and a tablet, at every turn of the dial: every
+/// character inside the window, clear of the top bar, the photo, the buttons and the notes; the button icons sit
+/// inside their discs.</summary>
 public sealed class AvatarPortraitLayoutTests : IDisposable
 {
     private readonly HeadlessHost host = new(null, 0.05f);
@@ -30,10 +31,56 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
     private static bool Overlap((float X0, float Y0, float X1, float Y1) zA, (float X0, float Y0, float X1, float Y1) zB)
         => zA.X0 < zB.X1 && zB.X0 < zA.X1 && zA.Y0 < zB.Y1 && zB.Y0 < zA.Y1;
 
+    /// <summary>The dial as built, turned to bring each character to the front, and at both ends of its turn.</summary>
+    private static IEnumerable<float> DialTurns(ProfileAvatarPortraitCharacterScrollView zScroll)
+    {
+        var angles = zScroll.secondStageRotations.Select(zR => zR.angle).Prepend(0f).ToList();
+        return angles.Append(angles.Min()).Append(angles.Max()).Distinct();
+    }
+
+    private static void Turn(ProfileAvatarPortraitCharacterScrollView zScroll, float zTurn)
+        => zScroll.rotatingObject!.LocalRotation = ZephParty.Engine.Mathx.EngineMath.Euler(0f, 0f, zTurn);
+
+    private static (float X0, float Y0, float X1, float Y1) CharacterBox(ProfileAvatarPortraitCharacterChoiceView zCharacter, Transform zSpace)
+        => Bounds(zCharacter.SceneObject.FindChild("Glitter")!.GetComponent<Widget>()!, zSpace);
+
+    private static void AssertInWindow((float X0, float Y0, float X1, float Y1) zBox, float zHeight, string zWhat)
+    {
+        float halfWidth = ShellLayout.WIDTH * 0.5f, halfHeight = zHeight * 0.5f;
+        Assert.True(zBox.X0 >= -halfWidth && zBox.X1 <= halfWidth && zBox.Y0 >= -halfHeight && zBox.Y1 <= halfHeight,
+            $"{zWhat} at {zBox} outside the window of height {zHeight}");
+    }
+
+    // a phone's GUI space, then a tablet's
     [Theory]
     [InlineData(3641f)]
     [InlineData(2731f)]
-    public void AfterAChoiceTheButtonsAndNotesStandClearOfTheDial(float zHeight)
+    public void BeforeAChoiceEveryCharacterIsInTheWindowAndClearOfTheTopBarAtEveryTurn(float zHeight)
+    {
+        var view = ProfileViewsBuilder.BuildAvatarPortrait(new SceneObject("Screens", host.World), new ShellLayout(zHeight));
+        host.Step();
+        var space = view.SceneObject.FindChild("Content")!.Transform;
+        var bar = view.SceneObject.FindChild("TopBar")!;
+        var barBox = Bounds(bar.GetComponent<Widget>()!, bar.Parent!.Transform);
+        var name = Bounds(view.playerName!, space);
+        var scroll = view.characterArea!.radialScroll!;
+        foreach (float turn in DialTurns(scroll))
+        {
+            Turn(scroll, turn);
+            foreach (var character in view.characterArea.characters)
+            {
+                var at = CharacterBox(character, space);
+                AssertInWindow(at, zHeight, $"{character.SceneObject.Name} at a turn of {turn}");
+                Assert.False(Overlap(at, barBox), $"the top bar over {character.SceneObject.Name} at a turn of {turn}");
+                Assert.False(Overlap(at, name), $"the name over {character.SceneObject.Name} at a turn of {turn}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(3641f)]
+    [InlineData(2731f)]
+    public void AfterAChoiceEveryCharacterIsInTheWindowAndTheButtonsAndNotesStandClearOfTheDial(float zHeight)
     {
         var view = ProfileViewsBuilder.BuildAvatarPortrait(new SceneObject("Screens", host.World), new ShellLayout(zHeight));
         host.Step();
@@ -51,29 +98,35 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
             named.Add((button.Name, button.FindChild("Glitter")!.GetComponent<Widget>()!));
         foreach (var note in notes.Children) named.Add((note.Name, note.FindChild("Card")!.GetComponent<Widget>()!));
         Assert.Equal(4, named.Count);
-        // the dial as built, and turned to bring each character to the front
+        var frame = view.SceneObject.FindChild("Content")!.FindChild("PhotoArea")!.FindChild("MainFeed")!.FindChild("Frame")!;
+        var photo = new[] { "Polaroid", "Shadow" }.Select(zPart => ("the photo's " + zPart, Bounds(frame.FindChild(zPart)!.GetComponent<Widget>()!, space))).ToList();
         var scroll = view.characterArea!.radialScroll!;
-        foreach (float turn in scroll.secondStageRotations.Select(zR => zR.angle).Prepend(0f))
+        foreach (float turn in DialTurns(scroll))
         {
-            scroll.rotatingObject!.LocalRotation = ZephParty.Engine.Mathx.EngineMath.Euler(0f, 0f, turn);
+            Turn(scroll, turn);
             foreach (var character in view.characterArea.characters)
             {
-                var at = Bounds(character.SceneObject.FindChild("Glitter")!.GetComponent<Widget>()!, space);
+                var at = CharacterBox(character, space);
+                AssertInWindow(at, zHeight, $"{character.SceneObject.Name} at a turn of {turn}");
                 foreach (var (name, widget) in named)
                     Assert.False(Overlap(at, Bounds(widget, space)), $"{name} over {character.SceneObject.Name} at a turn of {turn}");
+                foreach (var (name, box) in photo)
+                    Assert.False(Overlap(at, box), $"{name} over {character.SceneObject.Name} at a turn of {turn}");
             }
         }
-        // nor do they lie on the photo's frame
-        var frame = view.SceneObject.FindChild("Content")!.FindChild("PhotoArea")!.FindChild("MainFeed")!.FindChild("Frame")!;
-        foreach (var part in new[] { "Polaroid", "Shadow" })
+        // nor do they lie on the photo's frame, nor outside the window
+        foreach (var (part, at) in photo)
         {
-            var at = Bounds(frame.FindChild(part)!.GetComponent<Widget>()!, space);
-            foreach (var (name, widget) in named) Assert.False(Overlap(at, Bounds(widget, space)), $"{name} over the photo's {part}");
+            AssertInWindow(at, zHeight, part);
+            foreach (var (name, widget) in named) Assert.False(Overlap(at, Bounds(widget, space)), $"{name} over {part}");
         }
         foreach (var (name, a) in named)
+        {
+            AssertInWindow(Bounds(a, space), zHeight, name);
             foreach (var (other, b) in named)
                 if (name != other && !(name.StartsWith("Req") && other.StartsWith("Char") || name.StartsWith("Char") && other.StartsWith("Req")))
                     Assert.False(Overlap(Bounds(a, space), Bounds(b, space)), $"{name} over {other}");
+        }
     }
 
     [Fact]

@@ -138,6 +138,30 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         Assert.Equal("1001", Shown());
     }
 
+    /// <summary>Which slot wears the amber frame and whether the losers' slot still waits, at each step.</summary>
+    [Fact]
+    public void TheSlotBeingPhotographedIsFramedAndTheLosersSlotWaitsInTheirColourUntilTheirTurn()
+    {
+        PassPlayFinalPhotoScreenView.IsFacePropShowing = () => true;
+        var feed = View.feedCompositionView!;
+        string Marks() => $"{(feed.winnerBlock!.ActiveInHierarchy ? 'W' : '-')}{(feed.loserHighlight!.ActiveInHierarchy ? 'L' : '-')}"
+                          + (feed.loserWaiting!.ActiveInHierarchy ? " waiting" : "");
+        Assert.Equal("W- waiting", Marks());
+        var loserColour = PassPlayAvatarColorProvider.Instance!.GetMinorColor(State.LoserCharacter);
+        Assert.Equal(loserColour, feed.loserWaitingFill!.Color);
+        Assert.NotEqual(Engine.Mathx.Color.White, feed.loserWaitingFill.Color);
+
+        ((IWritablePassPlayFinalPhotoScreenState)State).WinnerPhoto = "WinnerShot";
+        ToStep(Step.LOSER_PHOTO, 2);
+        Assert.Equal("-L", Marks());
+        ToStep(Step.COMPLETE, 2);
+        Assert.Equal("--", Marks());
+        ToStep(Step.LOSER_PHOTO, 2);
+        Assert.Equal("-L", Marks());
+        ToStep(Step.WINNER_PHOTO, 2);
+        Assert.Equal("W- waiting", Marks());
+    }
+
     [Fact]
     public void AStepWaitsForTheCostumeBeforeTheLiveImageMovesButTheConfirmMoveStartsAtOnce()
     {

@@ -1,5 +1,7 @@
 using ZephParty.Debug.Overlays;
+using ZephParty.Engine.Platform;
 using ZephParty.Telemetry;
+using ZephParty.Tests.Core.State;
 
 namespace ZephParty.Tests.Telemetry;
 
@@ -41,5 +43,34 @@ public sealed class DebugBatteryLevelTests : IDisposable
     {
         if (zText != null) File.WriteAllText(Path.Combine(dir, "status"), zText);
         Assert.Equal(zState, DebugBatteryLevel.GetBatteryChargeState());
+    }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("device")]
+    [InlineData("huge")]
+    public void ABatteryFileThatIsNoPlainFileReadsAsUnknownAtOnceWithOneLogLine(string zKind)
+    {
+        string capacity = Path.Combine(dir, "capacity");
+        SpecialFiles.Plant(capacity, zKind);
+        var lines = new List<string>();
+        Action<string, string, LogType> listener = (zM, _, zT) => { if (zT != LogType.Log) lock (lines) lines.Add(zM); };
+        EngineLog.MessageReceived += listener;
+        try
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                Assert.Equal(0f, SpecialFiles.WithinSeconds(DebugBatteryLevel.GetBatteryLevel));
+            }
+            lock (lines) Assert.Single(lines, zL => zL.Contains(Path.GetFullPath(capacity)));
+
+            File.Delete(capacity);
+            File.WriteAllText(capacity, "57\n");
+            Assert.Equal(57f, DebugBatteryLevel.GetBatteryLevel());
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= listener;
+        }
     }
 }

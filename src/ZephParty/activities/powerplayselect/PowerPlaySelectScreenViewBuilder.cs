@@ -22,7 +22,8 @@ public static class PowerPlaySelectScreenViewBuilder
     public const float SLOT_WIDTH = 600f, SLOT_HEIGHT = 760f, SLOT_SPACING = 660f, ICON_SIZE = 300f;
     public const float RING_SIZE = 640f, TARGET_SIZE = 250f, PHOTO_SIZE = 210f;
     public const float NAME_Y = -TARGET_SIZE / 2f - 50f, AWAY_Y = NAME_Y - 80f;
-    public const float SPIN_SECONDS = 1.6f, SPIN_DELAY = 0.09f, STAGE_SECONDS = 0.35f;
+    // The spin holds every slot untappable, so it is kept short.
+    public const float SPIN_SECONDS = 1.0f, SPIN_DELAY = 0.09f, STAGE_SECONDS = 0.35f;
 
     private static Engine.Media.Material? roundPhoto;
 
@@ -250,13 +251,15 @@ public static class PowerPlaySelectScreenViewBuilder
         photo.Depth = 11;
         var grey = photo.SceneObject.AddComponent<GuiGrayscaleMaskView>();
         PartyScreenViewsBuilder.Disc(disabled, "Dim", 0f, 0f, PHOTO_SIZE, INDIGO.WithAlpha(0.55f), 12);
-        var name = Text(root, "Name", 0f, NAME_Y, SMALL_SIZE + 4, Color.White, 13, TARGET_SIZE + 90f);
+        // The name and the away tag sit above every portrait of the arc, whose depths rise by their index, so a
+        // neighbour's portrait never covers them while the arc scales.
+        var name = Text(root, "Name", 0f, NAME_Y, SMALL_SIZE + 4, Color.White, 28, TARGET_SIZE + 90f);
         Shadowed(name, 3f);
         // Under the name, on the side away from the ring, so the ring never covers it.
         var away = Child(root, "Away", 0f, AWAY_Y);
         // Slate, not the indigo of the backdrop's dark rays, so the tag shows wherever it falls.
-        Box(away, "Back", 0f, 0f, 210f, 70f, Hex(0x4A4F7A), 14);
-        LocalisedText(away, "Label", "PowerPlaySelectAwayLabel", 0f, 0f, 40, Color.White, 15, 200f);
+        Box(away, "Back", 0f, 0f, 210f, 70f, Hex(0x4A4F7A), 30);
+        LocalisedText(away, "Label", "PowerPlaySelectAwayLabel", 0f, 0f, 40, Color.White, 31, 200f);
         root.AddComponent<BoxCollider>().Size = new Vector3(TARGET_SIZE, TARGET_SIZE, 0f);
         var button = root.AddComponent<GuiSimpleButtonView>();
         root.AddComponent(new ShellButtonPressLook());

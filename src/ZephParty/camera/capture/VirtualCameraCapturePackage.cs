@@ -1,6 +1,6 @@
 using OpenCvSharp;
-using ZephParty.Core.Logging;
 using ZephParty.Engine.Media;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Camera.Capture;
 
@@ -20,6 +20,13 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
     public const string REAR_VIDEO_SUFFIX = "_rear";
 
     private static readonly string[] STILL_EXTENSIONS = { ".png", ".jpg", ".jpeg", ".bmp" };
+
+    /// <summary>Stills kept decoded at a time, at most; the others are read again when their turn comes, so a large
+    /// folder costs no more memory than a small one.</summary>
+    public const int STILLS_KEPT_DECODED = 8;
+
+    public static readonly FileKind STILL_FILE = FileKind.Packaged("virtual camera picture", 64 * FileKind.MB);
+    public static readonly FileKind VIDEO_FILE = FileKind.Packaged("virtual camera video", 4096 * FileKind.MB);
 
     /// <summary>How long the main thread waits for a due video picture that its decoder has not finished yet; the
     /// decoder works a frame ahead, so this is only waited out on a machine far behind.</summary>
@@ -71,7 +78,7 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
             catch (Exception e)
             {
                 Ended = true;
-                Dbg.LogWarning("Virtual camera: the video stopped: " + e.Message);
+                EngineLog.LogWarning("Virtual camera: the video stopped: " + e.Message);
             }
         }
 
@@ -99,7 +106,7 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
             if (Decoder != null)
             {
                 if (Free.CurrentCount == 0) Free.Release();
-                if (!Decoder.Join(1000)) Dbg.LogWarning("Virtual camera: the video decoder did not stop");
+                if (!Decoder.Join(1000)) EngineLog.LogWarning("Virtual camera: the video decoder did not stop");
             }
             Video?.Dispose();
             Frame.Dispose();
@@ -107,49 +114,133 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         }
     }
 
-    private readonly List<Mat> stills = new();
+    private readonly List<string> stills = new();
+    // Decoded stills by index, the one used longest ago first in the order list.
+    private readonly Dictionary<int, Mat> decodedStills = new();
+    private readonly List<int> decodedOrder = new();
+    private readonly HashSet<int> unreadableStills = new();
     private readonly string? videoPath;
     private readonly string? rearVideoPath;
     private readonly double videoFrameRate = STILL_FRAME_RATE;
     private readonly Dictionary<int, Player> players = new();
 
-    private VirtualCameraCapturePackage(IEnumerable<Mat> zStills, string? zVideoPath, double zVideoFrameRate, string? zRearVideoPath = null)
+    private VirtualCameraCapturePackage(IEnumerable<string> zStills, string? zVideoPath, double zVideoFrameRate, string? zRearVideoPath = null)
     {
         stills.AddRange(zStills);
         videoPath = zVideoPath;
         rearVideoPath = zRearVideoPath;
         if (zVideoFrameRate is > 1 and < 120) videoFrameRate = zVideoFrameRate;
-        bool playable = stills.Count > 0 || videoPath != null;
+        bool playable = (stills.Count > 0 && FirstReadableStill() >= 0) || videoPath != null;
+        if (stills.Count > 0 && !playable) stills.Clear();
         Devices = playable
             ? new[] { new CameraDeviceInfo(FRONT_NAME, true), new CameraDeviceInfo(REAR_NAME, false) }
             : Array.Empty<CameraDeviceInfo>();
     }
 
+    /// <summary>Stills decoded now (for tests).</summary>
+    internal int DecodedStillCount => decodedStills.Count;
+
     /// <summary>The camera for a folder of stills or a video file. A path that holds neither gives a camera with no
-    /// devices, with a log line.</summary>
+    /// devices, with a log line; so does a path that is a pipe or a device rather than a plain file.</summary>
     public static VirtualCameraCapturePackage FromPath(string zPath)
     {
+        var none = new VirtualCameraCapturePackage(Array.Empty<string>(), null, 0);
+        if (string.IsNullOrEmpty(zPath))
+        {
+            EngineLog.LogWarning("Virtual camera: no folder or file named");
+            return none;
+        }
         if (Directory.Exists(zPath))
         {
-            var stills = new List<Mat>();
-            foreach (var file in Directory.EnumerateFiles(zPath).Order(StringComparer.Ordinal))
+            List<string> files;
+            try
             {
-                if (!STILL_EXTENSIONS.Contains(Path.GetExtension(file).ToLowerInvariant())) continue;
-                var mat = Cv2.ImRead(file, ImreadModes.Color);
-                if (mat.Empty()) { Dbg.LogWarning("Virtual camera: cannot read " + file); mat.Dispose(); continue; }
-                stills.Add(mat);
+                files = Directory.EnumerateFiles(zPath).Where(zF => STILL_EXTENSIONS.Contains(Path.GetExtension(zF).ToLowerInvariant()))
+                    .Order(StringComparer.Ordinal).ToList();
             }
-            if (stills.Count == 0) Dbg.LogWarning("Virtual camera: no pictures in " + zPath);
-            return new VirtualCameraCapturePackage(stills, null, 0);
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.LogWarning("Virtual camera: cannot list " + zPath + " (" + e.Message + ")");
+                return none;
+            }
+            if (files.Count > STILLS_KEPT_DECODED)
+                EngineLog.Log($"Virtual camera: {files.Count} pictures in {zPath}; at most {STILLS_KEPT_DECODED} are kept decoded at a time, the others are read when shown");
+            var package = new VirtualCameraCapturePackage(files, null, 0);
+            if (package.stills.Count == 0) EngineLog.LogWarning("Virtual camera: no pictures in " + zPath);
+            return package;
         }
-        if (File.Exists(zPath))
+        var check = BoundedFileReader.Check(zPath, VIDEO_FILE);
+        if (check.Outcome == eFileReadOutcome.MISSING)
         {
-            using var probe = new VideoCapture(zPath);
-            if (probe.IsOpened()) return new VirtualCameraCapturePackage(Array.Empty<Mat>(), zPath, probe.Fps, RearCompanion(zPath));
-            Dbg.LogWarning("Virtual camera: cannot play " + zPath);
+            EngineLog.LogWarning("Virtual camera: no such folder or file " + zPath);
+            return none;
         }
-        else Dbg.LogWarning("Virtual camera: no such folder or file " + zPath);
-        return new VirtualCameraCapturePackage(Array.Empty<Mat>(), null, 0);
+        if (!check.IsRead)
+        {
+            EngineLog.LogWarning("Virtual camera: cannot play " + zPath + " (" + check.Reason + ")");
+            return none;
+        }
+        using var probe = new VideoCapture(zPath);
+        if (probe.IsOpened()) return new VirtualCameraCapturePackage(Array.Empty<string>(), zPath, probe.Fps, RearCompanion(zPath));
+        EngineLog.LogWarning("Virtual camera: cannot play " + zPath);
+        return none;
+    }
+
+    private int FirstReadableStill()
+    {
+        for (int i = 0; i < stills.Count; i++)
+            if (Still(i) != null) return i;
+        return -1;
+    }
+
+    /// <summary>The still decoded, from the kept ones or read now; none when it cannot be shown (said once).</summary>
+    private Mat? Still(int zIndex)
+    {
+        if (decodedStills.TryGetValue(zIndex, out var kept))
+        {
+            decodedOrder.Remove(zIndex);
+            decodedOrder.Add(zIndex);
+            return kept;
+        }
+        if (unreadableStills.Contains(zIndex)) return null;
+        var mat = ReadStill(stills[zIndex]);
+        if (mat == null)
+        {
+            unreadableStills.Add(zIndex);
+            return null;
+        }
+        if (decodedStills.Count >= STILLS_KEPT_DECODED)
+        {
+            int oldest = decodedOrder[0];
+            decodedOrder.RemoveAt(0);
+            decodedStills.Remove(oldest, out var gone);
+            gone?.Dispose();
+        }
+        decodedStills[zIndex] = mat;
+        decodedOrder.Add(zIndex);
+        return mat;
+    }
+
+    /// <summary>A plain file within a picture's size, whose header gives a size a texture may have, decoded.</summary>
+    private static Mat? ReadStill(string zFile)
+    {
+        var read = BoundedFileReader.Read(zFile, STILL_FILE);
+        if (!read.IsRead) return null;
+        if (!ImageCodec.TryReadSize(read.Bytes, out int width, out int height))
+        {
+            EngineLog.LogWarning("Virtual camera: " + zFile + " is not a picture it can read");
+            return null;
+        }
+        if (width > ImageCodec.MAX_SIDE || height > ImageCodec.MAX_SIDE || (long)width * height > ImageCodec.MAX_PIXELS)
+        {
+            EngineLog.LogWarning($"Virtual camera: {zFile} is {width} x {height} pixels, larger than a picture it shows; not decoded");
+            return null;
+        }
+        var mat = Cv2.ImDecode(read.Bytes, ImreadModes.Color);
+        if (!mat.Empty()) return mat;
+        EngineLog.LogWarning("Virtual camera: cannot read " + zFile);
+        mat.Dispose();
+        return null;
     }
 
     /// <summary>The rear companion of a video, when it exists and plays; none otherwise (with a log line when it is
@@ -158,10 +249,16 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
     {
         string rear = Path.Combine(Path.GetDirectoryName(zVideoPath) ?? "",
             Path.GetFileNameWithoutExtension(zVideoPath) + REAR_VIDEO_SUFFIX + Path.GetExtension(zVideoPath));
-        if (!File.Exists(rear)) return null;
+        var check = BoundedFileReader.Check(rear, VIDEO_FILE);
+        if (check.Outcome == eFileReadOutcome.MISSING) return null;
+        if (!check.IsRead)
+        {
+            EngineLog.LogWarning("Virtual camera: cannot play " + rear + " (" + check.Reason + "); the rear camera plays " + zVideoPath);
+            return null;
+        }
         using var probe = new VideoCapture(rear);
         if (probe.IsOpened() && probe.FrameCount > 0) return rear;
-        Dbg.LogWarning("Virtual camera: cannot play " + rear + "; the rear camera plays " + zVideoPath);
+        EngineLog.LogWarning("Virtual camera: cannot play " + rear + "; the rear camera plays " + zVideoPath);
         return null;
     }
 
@@ -219,19 +316,26 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         if (zPlayer.Video != null) return zPlayer.TakeDecoded("VirtualCameraTexture");
         if (stills.Count == 0) return false;
         int still = (int)(zPlayer.FrameNumber++ / (STILL_SECONDS * STILL_FRAME_RATE)) % stills.Count;
-        if (still != zPlayer.ShownStill)
+        if (still == zPlayer.ShownStill) return true;
+        // One that cannot be shown gives its turn to the next that can.
+        for (int k = 0; k < stills.Count; k++)
         {
+            int index = (still + k) % stills.Count;
+            var mat = Still(index);
+            if (mat == null) continue;
             zPlayer.ShownStill = still;
-            zPlayer.Copier.Copy(stills[still], "VirtualCameraTexture");
+            zPlayer.Copier.Copy(mat, "VirtualCameraTexture");
+            return true;
         }
-        return true;
+        return false;
     }
 
     public void Dispose()
     {
         foreach (var player in players.Values) player.Dispose();
         players.Clear();
-        foreach (var still in stills) still.Dispose();
-        stills.Clear();
+        foreach (var still in decodedStills.Values) still.Dispose();
+        decodedStills.Clear();
+        decodedOrder.Clear();
     }
 }

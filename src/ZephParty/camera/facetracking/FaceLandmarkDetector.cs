@@ -32,13 +32,25 @@ public sealed class FaceLandmarkDetector : IDisposable
 
     public bool HasCascade => cascade != null;
 
-    /// <summary>None (logged) when the cascade file is missing or unreadable.</summary>
+    /// <summary>The largest cascade file the detector reads: the packaged ones are a few megabytes at most.</summary>
+    public static readonly FileKind FACE_CASCADE_FILE = FileKind.Packaged("face cascade", 32 * FileKind.MB);
+
+    /// <summary>None (logged) when the cascade file is missing, unreadable, not a plain file or larger than a cascade
+    /// can be: the library opens it by its path, so a pipe or a device is never handed to it.</summary>
     public static CascadeClassifier? LoadCascade(string zPath)
     {
         OpenCvThreads.Limit();
-        if (!File.Exists(zPath))
+        var check = string.IsNullOrEmpty(zPath)
+            ? new FileReadResult(eFileReadOutcome.MISSING, Array.Empty<byte>(), "no file")
+            : BoundedFileReader.Check(zPath, FACE_CASCADE_FILE);
+        if (check.Outcome == eFileReadOutcome.MISSING)
         {
             EngineLog.LogWarning($"FaceDetection: no face cascade at {zPath}; no faces will be found ({FaceTrackingDataPaths.MissingHint(FaceTrackingDataPaths.CASCADE_ENVIRONMENT_VARIABLE)})");
+            return null;
+        }
+        if (!check.IsRead)
+        {
+            EngineLog.LogWarning($"FaceDetection: the face cascade {zPath} is not used ({check.Reason}); no faces will be found");
             return null;
         }
         try

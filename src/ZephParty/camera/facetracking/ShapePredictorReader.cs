@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Camera.Facetracking;
 
@@ -10,7 +11,39 @@ public static class ShapePredictorReader
     public const int VERSION = 1;
     private const int MAX_COUNT = 50_000_000;
 
-    public static ShapePredictorModel ReadFile(string zPath) => Read(File.ReadAllBytes(zPath));
+    /// <summary>The largest model file read: the 68-point models are about 100 MB.</summary>
+    public static readonly FileKind LANDMARK_MODEL_FILE = FileKind.Packaged("landmark model", 256 * FileKind.MB);
+
+    private const int HEAD_BYTES = 64;
+
+    /// <summary>Reads the model file: only a plain file within the model's size, and only once its head shows a model
+    /// this reader knows, so a pipe, a device or a large file of something else is never read whole.</summary>
+    /// <exception cref="InvalidDataException">The file is missing, refused, unreadable or not a model.</exception>
+    public static ShapePredictorModel ReadFile(string zPath)
+    {
+        var head = BoundedFileReader.ReadHead(zPath, LANDMARK_MODEL_FILE, HEAD_BYTES);
+        if (!head.IsRead) throw new InvalidDataException(head.Reason);
+        CheckHead(head.Bytes);
+        var whole = BoundedFileReader.ReadQuietly(zPath, LANDMARK_MODEL_FILE);
+        if (!whole.IsRead) throw new InvalidDataException(whole.Reason);
+        return Read(whole.Bytes);
+    }
+
+    /// <summary>The version and the mean shape's size, the first numbers of a model.</summary>
+    private static void CheckHead(byte[] zHead)
+    {
+        var r = new Cursor(zHead);
+        long version;
+        try
+        {
+            version = r.Integer();
+        }
+        catch (InvalidDataException)
+        {
+            throw new InvalidDataException("it is too short to be a landmark model");
+        }
+        if (version != VERSION) throw new InvalidDataException($"unknown landmark model version {version}");
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not a model this reader knows.</exception>
     public static ShapePredictorModel Read(byte[] zBytes)

@@ -10,7 +10,8 @@ namespace ZephParty.Camera.Profile;
 /// <summary>
 /// The character dial: every character's look, the marker while a lock is asked for, the dial's turning, and the
 /// automatic retry of a chosen character that was taken once the console reports it free. It reads the party
-/// state and writes nothing.
+/// state and writes nothing. A tap while the dial moves (coasting, turning to the chosen one, or moving to its place
+/// after a choice) picks nothing: a finger put on the coasting dial holds it, and the next tap picks what it shows.
 /// </summary>
 public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewContainer
 {
@@ -23,7 +24,14 @@ public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewC
     /// <summary>The move into the second-stage pose; sampled at its end when the screen opens past the choice.</summary>
     public TimelineController? selectingAvAnim;
 
+    private bool isMoving;
+    // A finger that stopped the dial picks nothing until it lifts, whichever runs first in the frame.
+    private bool touchStoppedDial;
+
     public IListenableEvent<ProfileAvatarPortraitCharacterSelectedEvent> OnCharacterSelectedEvent => onCharacterSelectedEvent;
+
+    /// <summary>The dial is being dragged, coasts, turns to the chosen character or moves to its place.</summary>
+    public bool IsMoving => isMoving || touchStoppedDial || (radialScroll != null && (radialScroll.IsDragging || radialScroll.IsTurning));
 
     protected override void Awake()
     {
@@ -33,10 +41,11 @@ public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewC
 
     public void OnCharacterSelected(string zCharacterId) => onCharacterSelectedEvent.Trigger(new ProfileAvatarPortraitCharacterSelectedEvent(zCharacterId));
 
-    /// <summary>Mid-drag only the drag surfaces respond, so a character is not tapped by a turning finger.</summary>
+    /// <summary>While the dial moves only the drag surfaces respond, so a character is not tapped by a turning
+    /// finger nor one moving under a finger.</summary>
     public override bool IsChildInteractionBlocked(IGuiInteractiveElement zChild)
     {
-        if (radialScroll != null && radialScroll.IsDragging) return zChild is not GuiAbstractDraggableElementView;
+        if (IsMoving) return zChild is not GuiAbstractDraggableElementView;
         return base.IsChildInteractionBlocked(zChild);
     }
 
@@ -52,6 +61,16 @@ public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewC
             radialScroll?.ForceToAvatar(GetSelectedPosition(zState.SelectedAvatarID, false), zState.SelectedAvatarID);
     }
 
+    private void HoldIfTouched()
+    {
+        bool touched = scrollInteractor is { HasStarted: true };
+        foreach (var choice in characters) touched |= choice.scrollButton is { HasStarted: true };
+        if (!touched) touchStoppedDial = false;
+        if (!touched || radialScroll == null || radialScroll.IsDragging || !radialScroll.IsTurning) return;
+        touchStoppedDial = true;
+        radialScroll.HoldStill();
+    }
+
     public Vector2 GetSelectedPosition(string? zSelectedAvatarID, bool zIsSequenceRunning)
     {
         if (string.IsNullOrEmpty(zSelectedAvatarID)) return Vector2.Zero;
@@ -63,6 +82,8 @@ public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewC
     public void RefreshView(PartyAvatarSelectionState zState, eProfileAvatarScreenStage zScreenStage, bool zIsSelectSeqRunning)
     {
         bool active = zScreenStage != eProfileAvatarScreenStage.CONFIRM;
+        isMoving = zIsSelectSeqRunning;
+        HoldIfTouched();
         foreach (var choice in characters) choice.RefreshView(zState, active);
         if (zState.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN && zState.HaveSelectedAnAvatar()
             && zState.AvatarAvailability.TryGetValue(zState.SelectedAvatarID, out var availability) && availability == ePartyAvatarAvailability.AVAILABLE)

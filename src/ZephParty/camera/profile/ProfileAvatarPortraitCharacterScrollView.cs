@@ -19,6 +19,18 @@ public class ProfileAvatarPortraitCharacterScrollView : GUIRadialScroll
 
     public string CurrentlySelectedAvatarId => currentlySelectedAvatarId;
 
+    /// <summary>Degrees a step below which a coasting dial counts as still, and how far from the character it is
+    /// turning to it counts as there: a finger on a dial that still moves could hit the character next to the one
+    /// it aimed at.</summary>
+    public const float STILL_MOMENTUM_DEGREES = 0.25f, STILL_TARGET_DEGREES = 2f;
+
+    public bool IsTurning
+        => MathF.Abs(angularMomentum) > STILL_MOMENTUM_DEGREES
+           || (targetRot is float t && MathF.Abs(NormaliseAngle(t - GetAngle(FollowingTransformPosition))) > STILL_TARGET_DEGREES);
+
+    /// <summary>A finger put on the coasting dial holds it where it is.</summary>
+    public void HoldStill() => angularMomentum = 0f;
+
     public void ForceToAvatar(Vector2 zAvatarWorldPos, string zAvatarId)
     {
         currentlySelectedAvatarId = zAvatarId ?? "";

@@ -65,8 +65,10 @@ public class ProfileAvatarPortraitScreenView : GuiTransitioningScreenView<Profil
             topBarView?.RefreshInstructions(instruction);
             shownInstruction = instruction;
         }
+        // While the lock is asked for, the asking note stands alone: a status may come before the answer.
         bool taken = zSelection.HaveSelectedAnAvatar() && !zSelection.IsAvailable(zSelection.SelectedAvatarID)
-                     && zSelection.LockedAvatarID != zSelection.SelectedAvatarID;
+                     && zSelection.LockedAvatarID != zSelection.SelectedAvatarID
+                     && zSelection.CurrentStage != ePartyAvatarSelectionStage.REQUESTING_LOCK;
         if (characterTakenText != null && characterTakenText.ActiveSelf != taken) characterTakenText.SetActive(taken);
     }
 

@@ -22,7 +22,12 @@ namespace ZephParty.Camera.Profile;
 /// screen with its character dial and selfie area, and the confirm profile screen.</summary>
 public static class ProfileViewsBuilder
 {
-    public const float DIAL_RADIUS = 1500f, DIAL_STEP_DEGREES = 24f, CHARACTER_SIZE = 400f;
+    /// <summary>The characters stand evenly round a whole ring, so at any turn of the dial every one of them is
+    /// in the window.</summary>
+    public const float DIAL_RADIUS = 660f, CHARACTER_SIZE = 400f;
+    public static float DialStepDegrees => 360f / PartyGameCharacterHelper.NumberOfCharacter;
+    /// <summary>How far the ring reaches from its axis, a character's box included, at its built size.</summary>
+    public const float DIAL_REACH = DIAL_RADIUS + CHARACTER_SIZE * 0.5f;
     public const float PHOTO_WIDTH = 840f, PHOTO_HEIGHT = 1120f, SEQUENCE_SECONDS = 0.5f;
     public const float CAPTURE_BUTTON_SIZE = 330f;
     public const float SMALL_FEED_WIDTH = 480f, SMALL_FEED_HEIGHT = 640f;
@@ -234,13 +239,13 @@ public static class ProfileViewsBuilder
         zTimeline.timeline.AddEntry(a, 0f, zTimeline.timeline.duration);
     }
 
-    /// <summary>The character looks per phase: a white ring before a choice, then amber for the one chosen, dim for
-    /// the others, grey for a character another player holds.</summary>
+    /// <summary>The character looks per phase: a white ring before a choice, then amber for the one chosen, white
+    /// for the others that are free, grey for a character another player holds.</summary>
     private static readonly (eProfileAvatarVisualPhaseType Phase, Color Ring, Color Picture)[] LOOKS =
     {
         (eProfileAvatarVisualPhaseType.ONE_FREE, Color.White, Color.White),
         (eProfileAvatarVisualPhaseType.ONE_RESERVED, new Color(0.45f, 0.45f, 0.5f, 1f), new Color(0.55f, 0.55f, 0.6f, 1f)),
-        (eProfileAvatarVisualPhaseType.TWO_FREE, new Color(1f, 1f, 1f, 0.45f), new Color(1f, 1f, 1f, 0.8f)),
+        (eProfileAvatarVisualPhaseType.TWO_FREE, new Color(1f, 1f, 1f, 0.9f), Color.White),
         (eProfileAvatarVisualPhaseType.TWO_SELECTED, AMBER, Color.White),
         (eProfileAvatarVisualPhaseType.TWO_RESERVED_NOT_SELECTED, new Color(0.45f, 0.45f, 0.5f, 0.8f), new Color(0.55f, 0.55f, 0.6f, 0.8f)),
         (eProfileAvatarVisualPhaseType.TWO_RESERVED_SELECTED, CORAL, new Color(0.6f, 0.6f, 0.65f, 1f)),
@@ -250,6 +255,9 @@ public static class ProfileViewsBuilder
     {
         float rad = zAngle * MathF.PI / 180f;
         var o = Child(zWheel, "Character" + zCharacter, DIAL_RADIUS * MathF.Cos(rad), DIAL_RADIUS * MathF.Sin(rad));
+        // Round a free character while the chosen one is taken, so the player sees at once what can be picked.
+        var freeGlow = Picture(o, "FreeGlow", 0f, 0f, CHARACTER_SIZE * 1.24f, CHARACTER_SIZE * 1.24f, ProfileArt.Ring, TEAL, 29).SceneObject;
+        freeGlow.SetActive(false);
         Picture(o, "Back", 0f, 0f, CHARACTER_SIZE * 0.92f, CHARACTER_SIZE * 0.92f, ProfileArt.Disc, INDIGO.WithAlpha(0.75f), 30);
         var ring = Picture(o, "Glitter", 0f, 0f, CHARACTER_SIZE, CHARACTER_SIZE, ProfileArt.Ring, Color.White, 31);
         var picture = Child(o, "Picture").AddComponent<GuiTexture>();
@@ -275,7 +283,7 @@ public static class ProfileViewsBuilder
         return (ProfileAvatarPortraitCharacterChoiceView)o.AddComponent(new ProfileAvatarPortraitCharacterChoiceView
         {
             characterDisplay = display, button = button, scrollButton = drag, notAllowedVisual = notAllowed, visualContainer = container,
-            character = zCharacter,
+            character = zCharacter, freeHighlight = freeGlow,
         });
     }
 
@@ -300,17 +308,29 @@ public static class ProfileViewsBuilder
         view.spiralView = Sunburst(o, zLayout, 2.4f);
         var c = ContentOf(o);
         bool small = zLayout.IsShort;
-        float photoScale = small ? 0.6f : 1f;
-        float photoY = small ? 390f : 620f;
-        // The capture button's glow clears the photo's frame.
-        float buttonsY = photoY - (PHOTO_HEIGHT * 0.5f + 40f) * photoScale - (small ? 235f : 240f);
+        // After a choice: on a phone the photo over its buttons and the ring of characters below; on a tablet's
+        // wider space the photo and the ring side by side, the buttons and notes under both.
+        float nameY = zLayout.Top - (small ? 330f : 400f);
+        float photoScale = small ? 0.95f : 0.8f;
+        float photoHalfHeight = (PHOTO_HEIGHT * 0.5f + 40f) * photoScale;
+        float topY = nameY - (small ? 75f : 90f);
+        float photoX = small ? -ShellLayout.WIDTH * 0.5f + 60f + (PHOTO_WIDTH * 0.5f + 40f) * photoScale : 0f;
+        float photoY = topY - photoHalfHeight;
+        float phaseTwoScale = small ? 0.555f : 0.76f;
+        float ringReach = DIAL_REACH * phaseTwoScale;
+        var phaseTwoPos = small
+            ? new Vector3(ShellLayout.WIDTH * 0.5f - 50f - ringReach, photoY, 0f)
+            : new Vector3(0f, zLayout.Bottom + 60f + ringReach, 0f);
+        // The capture button's glow clears the photo's frame (and on a tablet the ring).
+        float aboveButtons = small ? MathF.Min(photoY - photoHalfHeight, phaseTwoPos.Y - ringReach) : photoY - photoHalfHeight;
+        float buttonsY = aboveButtons - 40f - CAPTURE_BUTTON_SIZE * 0.61f;
 
-        view.playerName = Text(c, "PlayerName", 0f, zLayout.Top - (small ? 330f : 400f), BODY_SIZE + 8, Color.White, 10, 1800f);
+        view.playerName = Text(c, "PlayerName", 0f, nameY, BODY_SIZE + 8, Color.White, 10, 1800f);
 
         // The selfie: live feed, then the portrait taken, on a polaroid.
         var photoArea = Child(c, "PhotoArea");
         var photoHidden = new Vector3(0f, zLayout.Top + PHOTO_HEIGHT, 0f);
-        var feedArea = Child(photoArea, "MainFeed", 0f, photoY);
+        var feedArea = Child(photoArea, "MainFeed", photoX, photoY);
         feedArea.Transform.LocalScale = new Vector3(photoScale, photoScale, 1f);
         var frame = Child(feedArea, "Frame");
         Box(frame, "Shadow", 20f, -26f, PHOTO_WIDTH + 80f, PHOTO_HEIGHT + 80f, new Color(0f, 0f, 0f, 0.3f), 4);
@@ -384,32 +404,29 @@ public static class ProfileViewsBuilder
         var requesting = notes.FindChild("Requesting")!;
         view.characterTakenText = taken;
 
-        // The dial: its axis off the left edge, the characters on the arc to its right; after a choice it drops to
-        // the bottom, smaller, with the chosen character at the front.
-        float dialScale = small ? 0.72f : 1f;
-        var phaseOnePos = new Vector3(-DIAL_RADIUS * dialScale + 420f, small ? -170f : -160f, 0f);
-        float phaseTwoScale = small ? 0.42f : 0.7f;
-        float frontY = zLayout.Bottom + (small ? 230f : 560f);
-        var phaseTwoPos = new Vector3(-DIAL_RADIUS * phaseTwoScale, frontY, 0f);
+        // The dial: a ring of the characters in the middle of the screen; after a choice it moves to its place
+        // by the photo, smaller, and turns the chosen character to the front (its right).
+        float dialScale = small ? 1f : 1.12f;
+        var phaseOnePos = new Vector3(0f, small ? -100f : -150f, 0f);
         var dial = Child(c, "Dial", phaseOnePos.X, phaseOnePos.Y);
         dial.Transform.LocalScale = new Vector3(dialScale, dialScale, 1f);
         var wheel = Child(dial, "Wheel");
         var follow = Child(dial, "Follow", GUIRadialScroll.DEFAULT_RADIUS, 0f);
-        float limit = (PartyGameCharacterHelper.NumberOfCharacter - 1) * DIAL_STEP_DEGREES * 0.5f;
+        float limit = (PartyGameCharacterHelper.NumberOfCharacter - 1) * DialStepDegrees * 0.5f;
         var upper = Child(dial, "UpperLimit", GUIRadialScroll.DEFAULT_RADIUS * MathF.Cos(limit * MathF.PI / 180f), GUIRadialScroll.DEFAULT_RADIUS * MathF.Sin(limit * MathF.PI / 180f));
         var lower = Child(dial, "LowerLimit", GUIRadialScroll.DEFAULT_RADIUS * MathF.Cos(limit * MathF.PI / 180f), -GUIRadialScroll.DEFAULT_RADIUS * MathF.Sin(limit * MathF.PI / 180f));
-        var surface = Child(dial, "DragSurface", DIAL_RADIUS * 0.75f, 0f);
+        var surface = Child(dial, "DragSurface");
         var surfaceWidget = surface.AddComponent<Widget>();
-        surfaceWidget.SetDimensions(DIAL_RADIUS * 1.1f, DIAL_RADIUS * 2.2f);
+        surfaceWidget.SetDimensions(DIAL_REACH * 2f, DIAL_REACH * 2f);
         surfaceWidget.Depth = 20;
-        surface.AddComponent<BoxCollider>().Size = new Vector3(DIAL_RADIUS * 1.1f, DIAL_RADIUS * 2.2f, 0f);
+        surface.AddComponent<BoxCollider>().Size = new Vector3(DIAL_REACH * 2f, DIAL_REACH * 2f, 0f);
         var drag = surface.AddComponent<ProfileAvatarPortraitDialDragView>();
         var choices = new List<ProfileAvatarPortraitCharacterChoiceView>();
         var rotations = new List<AvatarRotation>();
         for (int i = 0; i < PartyGameCharacterHelper.NumberOfCharacter; i++)
         {
             var character = PartyGameCharacterHelper.GetCharacterFromIndex(i);
-            float angle = limit - i * DIAL_STEP_DEGREES;
+            float angle = limit - i * DialStepDegrees;
             choices.Add(BuildCharacter(wheel, character, angle));
             rotations.Add(new AvatarRotation { avatar = character, angle = -angle });
         }

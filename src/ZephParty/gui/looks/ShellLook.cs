@@ -185,11 +185,22 @@ public static class ShellLook
     {
         var o = Child(zParent, zName, zX, zY);
         var box = Box(o, "Box", 0f, 0f, zWidth, zHeight, zColour, zDepth);
-        LocalisedText(o, "Label", zLabelId, 0f, 0f, zTextSize, zTextColour, zDepth + 1, zWidth - 80f);
+        LocalisedText(o, "Label", zLabelId, 0f, 0f, zTextSize, ReadableOn(zColour, zTextColour), zDepth + 1, zWidth - 80f);
         o.AddComponent<BoxCollider>().Size = new Vector3(zWidth, zHeight, 0f);
         var button = o.AddComponent<T>();
         AddPressLook(o, box);
         return button;
+    }
+
+    /// <summary>The text colour asked for when it reads at 4.5:1 or more on the box; otherwise white or the dark ink,
+    /// whichever reads better (white on the bright accent colours falls under 3:1).</summary>
+    public static Color ReadableOn(Color zBox, Color zText)
+    {
+        const float MIN_TEXT_CONTRAST = 4.5f;
+        // A see-through box takes its look from what is behind it; only a solid one is judged here.
+        if (zBox.a < 0.95f || BackdropContrastText.ContrastRatio(zText, zBox) >= MIN_TEXT_CONTRAST) return zText;
+        var ink = BackdropContrastText.ContrastRatio(INDIGO, zBox) >= BackdropContrastText.ContrastRatio(Color.White, zBox) ? INDIGO : Color.White;
+        return ink.WithAlpha(zText.a);
     }
 
     /// <summary>For short buttons: a long translation gets smaller type inside the box instead of a second line

@@ -22,6 +22,10 @@ public class StandalonePartyGameServer : Component
     public const float FACT_DRAW_MAX = 1.0f;
     public const int FACT_NUMBER_MIN = 1;
     public const int FACT_NUMBER_END = 20;
+    /// <summary>How long the phone stays on its end-of-game screen before the set-up screen comes back, as a
+    /// console leaves it there; longer when an end-of-game fact is shown, so it can be read.</summary>
+    public const float END_OF_GAME_HOLD_SECONDS = 5f;
+    public const float END_OF_GAME_FACT_HOLD_SECONDS = 10f;
 
     public Texture2D? placeholderPersonImage;
     private StandalonePlayerContainer? playerContainer;
@@ -34,6 +38,8 @@ public class StandalonePartyGameServer : Component
     private int numPlayers;
     private float probabilityOfWinning;
     private bool cleaned;
+    // Counts down once the end of the game has been sent; below zero while no game is ending.
+    private float endOfGameHoldLeft = -1f;
 
     public StandaloneServerMessageSender? Sender => sender;
     public int NumPlayers => numPlayers;
@@ -102,6 +108,15 @@ public class StandalonePartyGameServer : Component
     /// <summary>One scheduler step: start, run, or move on from a finished activity.</summary>
     public void OnUpdate(StandalonePartyGameServerState? zState)
     {
+        if (endOfGameHoldLeft >= 0f)
+        {
+            endOfGameHoldLeft -= World?.Time.DeltaTime ?? 0f;
+            if (endOfGameHoldLeft > 0f) return;
+            endOfGameHoldLeft = -1f;
+            sender?.SendGameSessionFinished();
+            CleanStandaloneServer();
+            return;
+        }
         var activity = currentActivity;
         if (activity == null) return;
         switch (activity.State)
@@ -136,16 +151,26 @@ public class StandalonePartyGameServer : Component
         }
         else
         {
+            // Read before the end reaches the phone, which starts its next game at once.
+            bool playing = PartyStateEnquiries.IsInGamePlayingStage();
             sender?.SendGameFinishedMessage();
             float draw = EngineRandom.Range(FACT_DRAW_MIN, FACT_DRAW_MAX);
-            if (draw < probabilityOfWinning) sender?.SendGameFinishedFactMessage(EngineRandom.Range(FACT_NUMBER_MIN, FACT_NUMBER_END));
+            bool fact = draw < probabilityOfWinning;
+            if (fact) sender?.SendGameFinishedFactMessage(EngineRandom.Range(FACT_NUMBER_MIN, FACT_NUMBER_END));
             // The replies may have ended the game already; the state is read afresh.
             bool repeat = StateManager.Instance?.StandalonePartyGameServerState?.RepeatGame == true && !cleaned;
             if (!repeat)
             {
+                // A phone that was playing shows its end of game (and the fact) first; the session ends when
+                // the hold is over, or at once when the phone leaves in the meantime.
+                currentActivity = null;
+                if (playing && !cleaned)
+                {
+                    endOfGameHoldLeft = fact ? END_OF_GAME_FACT_HOLD_SECONDS : END_OF_GAME_HOLD_SECONDS;
+                    return;
+                }
                 sender?.SendGameSessionFinished();
                 CleanStandaloneServer();
-                currentActivity = null;
                 return;
             }
             next = 1;

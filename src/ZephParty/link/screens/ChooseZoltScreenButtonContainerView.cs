@@ -92,7 +92,13 @@ public class ChooseZoltScreenButtonContainerView : Component
         zIdentifier.button = button;
         button.SetConsoleIdx(zIdentifier.index);
         button.SetText(zIdentifier.console.ConsoleName, zIdentifier.console.RunningApp);
+        button.ShowOtherGameNote(IsRunningAnotherGame(zIdentifier.console));
     }
+
+    /// <summary>A console that says what it runs, and runs something this app cannot join.</summary>
+    public static bool IsRunningAnotherGame(AvailableConsole zConsole)
+        => !string.IsNullOrEmpty(zConsole.RunningApp) && ConsoleConnectivityDataSingleton.Instance != null
+           && !ConsoleConnectivityDataSingleton.IsRunningApp(zConsole.RunningApp);
 
     /// <summary>A clone of the template, placed below the buttons made so far in this rebuild.</summary>
     public ChooseZoltScreenConsoleConnectButton? CloneConnectButton()

@@ -1,5 +1,6 @@
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
+using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Link.Screens;
@@ -10,6 +11,8 @@ public class ChooseZoltScreenConsoleConnectButton : GuiGenericButtonView<ChooseZ
     public Widget? widget;
     public Label? ZoltName;
     public Label? appRunning;
+    /// <summary>Said in place of the app's name when the console runs another game.</summary>
+    public SceneObject? otherGameNote;
     public int consoleIdx;
 
     public int ConsoleIdx => consoleIdx;
@@ -21,6 +24,12 @@ public class ChooseZoltScreenConsoleConnectButton : GuiGenericButtonView<ChooseZ
     {
         RTLHelper.SetPlainLabelText(zText ?? "", ZoltName);
         RTLHelper.SetPlainLabelText(zRunningText ?? "", appRunning);
+    }
+
+    public void ShowOtherGameNote(bool zShown)
+    {
+        if (otherGameNote != null && otherGameNote.ActiveSelf != zShown) otherGameNote.SetActive(zShown);
+        if (appRunning != null && appRunning.SceneObject.ActiveSelf == zShown) appRunning.SceneObject.SetActive(!zShown);
     }
 
     public void SetConsoleIdx(int zId) => consoleIdx = zId;

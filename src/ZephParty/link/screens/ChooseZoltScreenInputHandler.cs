@@ -5,7 +5,8 @@ using ZephParty.Shell.Sound;
 
 namespace ZephParty.Link.Screens;
 
-/// <summary>A tapped console: back to the main menu and connect to it, with the click sound.</summary>
+/// <summary>A tapped console: back to the main menu and connect to it, with the click sound; the connection help
+/// button of an empty list opens the connection help.</summary>
 public class ChooseZoltScreenInputHandler : InputHandler
 {
     public void HandleEvent(ChooseZoltScreenConsoleConnectButtonClickedEventArgs zE)
@@ -19,6 +20,12 @@ public class ChooseZoltScreenInputHandler : InputHandler
             SystemInterface.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME, console.ConsoleName));
             SystemInterface.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.CHOOSE_ZOLT));
         }
+        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, 0f, 0f, false));
+    }
+
+    public void HandleEvent(ChooseZoltScreenConnectionHelpClickedEventArgs zE)
+    {
+        ConnectionScreensHelper.ChangeScreen(SystemInterface, eGuiScreenType.CONNECTION_HELP, null);
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, 0f, 0f, false));
     }
 }

@@ -13,6 +13,8 @@ public class ChooseZoltScreenUserInputRelayer : GuiUserInputRelayer<ChooseZoltSc
             var container = inputs?.buttonContainer;
             // phone and tablet may share one container; it must forward each tap once
             if (container != null && seen.Add(container)) container.ConnectButtonClickedEvent.RegisterListener(UserInputEvent.Trigger);
+            var help = inputs?.connectionHelpButton;
+            if (help != null && seen.Add(help)) help.ButtonClickedEvent.RegisterListener(() => UserInputEvent.Trigger(new ChooseZoltScreenConnectionHelpClickedEventArgs()));
         }
     }
 }

@@ -1,3 +1,4 @@
+using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Layout;
 using ZephParty.Gui.Visuals;
@@ -10,6 +11,8 @@ public class ChooseZoltScreenView : GuiTransitioningScreenView<ChooseZoltScreenS
     public GuiLabelTabMo numZoltLabel = new();
     public ChooseZoltScreenButtonContainerViewTabMo buttonContainer = new();
     public ViewValueSunburstView? sunburstView;
+    /// <summary>What an empty list says instead: no console yet, what to check, and the connection help button.</summary>
+    public SceneObject? emptyListNote;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.CHOOSE_ZOLT;
 
@@ -38,7 +41,9 @@ public class ChooseZoltScreenView : GuiTransitioningScreenView<ChooseZoltScreenS
         var container = buttonContainer.Value;
         if (container == null) return;
         container.RefreshView(zConsoles);
-        SetNumZolts(Math.Max(0, container.NumConsoles));
+        int count = Math.Max(0, container.NumConsoles);
+        SetNumZolts(count);
+        if (emptyListNote != null && emptyListNote.ActiveSelf != (count == 0)) emptyListNote.SetActive(count == 0);
     }
 
     public void SetNumZolts(int zNum)

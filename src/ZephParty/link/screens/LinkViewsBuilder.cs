@@ -6,6 +6,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
+using ZephParty.Gui.Widgets;
 using ZephParty.Shell;
 using static ZephParty.Gui.Looks.ShellLook;
 
@@ -53,10 +54,20 @@ public static class LinkViewsBuilder
         container.buttonTemplate = ConsoleButtonTemplate(list, width);
         view.buttonContainer.mobile = view.buttonContainer.tablet = container;
 
+        // An empty list says so, what to check and where the help is, in place of the column.
+        var note = Child(c, "EmptyListNote", 0f, listTop - 520f);
+        Box(note, "Card", 0f, 0f, width + 60f, 900f, INDIGO.WithAlpha(0.85f), 8);
+        LocalisedText(note, "NoConsoles", "ChooseZoltNoConsolesLabel", 0f, 320f, BODY_SIZE, AMBER, 9, width - 60f);
+        LocalisedText(note, "WhatToDo", "ConnectionHelpMessage", 0f, 60f, SMALL_SIZE, Color.White, 9, width - 60f);
+        var help = Button<GuiSimpleButtonView>(note, "ConnectionHelpButton", "CogMenuConnectionHelpButtonLabel", 0f, -270f, width - 200f, BUTTON_HEIGHT,
+            SKY, INDIGO, 9);
+        note.SetActive(false);
+        view.emptyListNote = note;
+
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA);
         var relayer = Relayer<ChooseZoltScreenUserInputRelayer>(o);
         relayer.sharedInputs = new ChooseZoltScreenSharedUserInputs();
-        relayer.tabletInputs = relayer.mobileInputs = new ChooseZoltScreenDeviecSpecificUserInputs { buttonContainer = container };
+        relayer.tabletInputs = relayer.mobileInputs = new ChooseZoltScreenDeviecSpecificUserInputs { buttonContainer = container, connectionHelpButton = help };
         return view;
     }
 
@@ -68,12 +79,15 @@ public static class LinkViewsBuilder
         var box = Box(o, "Box", 0f, 0f, zWidth, CONSOLE_BUTTON_HEIGHT, SKY, 3);
         var name = PeerText(Text(o, "Name", 0f, 40f, BODY_SIZE, Color.White, 4, zWidth - 120f), 2);
         var app = PeerText(Text(o, "App", 0f, -70f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.8f), 4, zWidth - 120f), 1);
+        var otherGame = LocalisedText(o, "OtherGame", "ChooseZoltOtherGameLabel", 0f, -80f, SMALL_SIZE, INDIGO, 4, zWidth - 120f);
+        otherGame.SceneObject.SetActive(false);
         o.AddComponent<BoxCollider>().Size = new Vector3(zWidth, CONSOLE_BUTTON_HEIGHT, 0f);
         o.AddComponent<DragScrollView>();
         var button = o.AddComponent<ChooseZoltScreenConsoleConnectButton>();
         button.widget = step;
         button.ZoltName = name;
         button.appRunning = app;
+        button.otherGameNote = otherGame.SceneObject;
         AddPressLook(o, box);
         return button;
     }

@@ -18,6 +18,12 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
     public Texture? loserPhoto;
     public SceneObject? winnerBlock;
     public SceneObject? loserBlock;
+    /// <summary>The frame that marks the loser's slot while it is being photographed, as the winner's block marks
+    /// the winner's.</summary>
+    public SceneObject? loserHighlight;
+    /// <summary>What the loser's slot shows until its turn: the losers' colour and a camera.</summary>
+    public SceneObject? loserWaiting;
+    public Widget? loserWaitingFill;
     public PhotoFlashEffect? winnerFlashEffect;
     public PhotoFlashEffect? loserFlashEffect;
     public PhotoFlashEffect? currentFlash;
@@ -46,6 +52,12 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
         loserFlashEffect?.BeforeFirstRefresh();
     }
 
+    /// <summary>The losers' colour on their waiting slot.</summary>
+    public void SetLoserColour(Color zColour)
+    {
+        if (loserWaitingFill != null) loserWaitingFill.Color = zColour;
+    }
+
     public void SetForState(ePassPlayFinalPhotoState zStep, bool zFaceShowing)
     {
         switch (zStep)
@@ -57,6 +69,8 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
                 ShowPhoto(loserTexture, null);
                 SetShown(loserTexture, false);
                 loserBlock?.SetActive(false);
+                loserHighlight?.SetActive(false);
+                loserWaiting?.SetActive(true);
                 currentFlash = winnerFlashEffect;
                 break;
             case ePassPlayFinalPhotoState.LOSER_PHOTO:
@@ -66,6 +80,8 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
                 ShowLive(loserTexture);
                 SetShown(loserTexture, true);
                 loserBlock?.SetActive(false);
+                loserHighlight?.SetActive(true);
+                loserWaiting?.SetActive(false);
                 currentFlash = winnerFlashEffect;
                 break;
             case ePassPlayFinalPhotoState.COMPLETE:
@@ -74,6 +90,8 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
                 winnerBlock?.SetActive(false);
                 SetShown(loserTexture, true);
                 loserBlock?.SetActive(false);
+                loserHighlight?.SetActive(false);
+                loserWaiting?.SetActive(false);
                 currentFlash = loserFlashEffect;
                 break;
         }

@@ -65,6 +65,7 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
             sunburst.SetOffset(ViewValueSingleton.Instance?.GetFloatValue(GuiAdjustableSunburstVoptView.SUNBURST_OFFSET_KEY) ?? 0f);
         }
         feedCompositionView?.BeforeFirstRefresh();
+        feedCompositionView?.SetLoserColour(colours?.GetMinorColor(state.LoserCharacter) ?? Engine.Mathx.Color.Grey);
         lastCheckedPhotoTime = DateTime.MinValue;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Activities.Trivia;
 using ZephParty.Camera;
+using ZephParty.Camera.Profile;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
@@ -54,10 +55,22 @@ public static class PassPlayFinalPhotoViewBuilder
         feed.liveMaterial = new Material(CameraFeedMaterialManager.FEED_SHADER) { Name = "FinalPhotoFeed" };
         feed.winnerBlock = Fill(Child(feed.SceneObject, "WinnerBlock", -photoX), "Frame", photoW + 70f, photoH + 70f, AMBER, 9).SceneObject.Parent;
         feed.loserBlock = Fill(Child(feed.SceneObject, "LoserBlock", photoX), "Frame", photoW + 70f, photoH + 70f, AMBER, 9).SceneObject.Parent;
+        feed.loserHighlight = Fill(Child(feed.SceneObject, "LoserHighlight", photoX), "Frame", photoW + 70f, photoH + 70f, AMBER, 9).SceneObject.Parent;
+        feed.loserHighlight!.SetActive(false);
         Fill(Child(feed.SceneObject, "WinnerFrame", -photoX), "Frame", photoW + 40f, photoH + 40f, Color.White, 10);
         Fill(Child(feed.SceneObject, "LoserFrame", photoX), "Frame", photoW + 40f, photoH + 40f, Color.White, 10);
         feed.winnerTexture = PassPlayShareViewsBuilder.Photo(feed.SceneObject, "WinnerPhoto", -photoX, 0f, photoW, photoH, 11);
         feed.loserTexture = PassPlayShareViewsBuilder.Photo(feed.SceneObject, "LoserPhoto", photoX, 0f, photoW, photoH, 11);
+        // The losers' slot waits in their colour with a camera on it until their turn.
+        var waiting = Child(feed.SceneObject, "LoserWaiting", photoX);
+        feed.loserWaiting = waiting;
+        feed.loserWaitingFill = Fill(waiting, "Fill", photoW, photoH, Color.Grey, 11);
+        var camera = Child(waiting, "Camera").AddComponent<Sprite>();
+        camera.Atlas = ProfileArt.Atlas;
+        camera.SpriteName = ProfileArt.ICON_CAMERA;
+        camera.SetDimensions(photoW * 0.4f, photoW * 0.4f);
+        camera.Color = new Color(1f, 1f, 1f, 0.9f);
+        camera.Depth = 12;
         feed.winnerFlashEffect = Flash(feed.SceneObject, "WinnerFlash", -photoX, 0f, photoW, photoH);
         feed.loserFlashEffect = Flash(feed.SceneObject, "LoserFlash", photoX, 0f, photoW, photoH);
         view.feedCompositionView = feed;

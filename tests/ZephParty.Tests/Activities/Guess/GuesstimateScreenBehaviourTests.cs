@@ -24,9 +24,9 @@ public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
 
     private int SliderSounds => Run.App.Requests.OfType<SoundPlayRequest>().Count(zR => zR.Sound == SoundEvent.eSoundEvent.GUESSTIMATE_SLIDER_MOVE);
 
-    private void Begin(float zMin, float zMax, float zInterval, string zUnits = "m", string zGuq = "", float zCorrect = 5f)
+    private void Begin(float zMin, float zMax, float zInterval, string zUnits = "m", string zGuq = "", float zCorrect = 5f, string zQuestion = "How high?")
     {
-        Run.App.Hub.HandleReceivedEvent(new BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs("How high?", "g-1", zMin, zMax, zCorrect, zInterval,
+        Run.App.Hub.HandleReceivedEvent(new BeginGuesstimateAnsweringPhaseMessageReceivedEventArgs(zQuestion, "g-1", zMin, zMax, zCorrect, zInterval,
             zUnits, zGuq, new Dictionary<string, string>()));
         Frames(INTRO_FRAMES);
     }
@@ -104,6 +104,24 @@ public sealed class GuesstimateScreenBehaviourTests : ActivitySceneTest
 
         Assert.Equal(new[] { 20f }, Answers.Select(zX => zX.ClientGuesstimateAnswerValue));
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, Screen.ScreenType);
+    }
+
+    /// <summary>An Arabic question and unit from the console are laid out right to left, as every label's text is.</summary>
+    [Fact]
+    public void AnArabicQuestionAndUnitAreLaidOutRightToLeft()
+    {
+        const string QUESTION = "كم ارتفاع البرج؟", UNITS = "متر";
+        Begin(0f, 100f, 1f, UNITS, zQuestion: QUESTION);
+
+        var question = View.questionLabel.Value!;
+        Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(QUESTION, true), question.Text);
+        Assert.NotEqual(QUESTION, question.Text);
+        var units = View.unitsView.Value!;
+        Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(UNITS, true), units.unitsLabel!.Text);
+        // The right-to-left unit still sits inside its box.
+        var label = units.unitsLabel.WorldCorners;
+        var box = units.myWidget!.WorldCorners;
+        Assert.True(label.Min(zC => zC.X) >= box.Min(zC => zC.X) - 1f && label.Max(zC => zC.X) <= box.Max(zC => zC.X) + 1f, "the unit runs out of its box");
     }
 
     [Fact]

@@ -49,5 +49,8 @@ public sealed class PowerPlayChoiceLayoutTests : ActivitySceneTest
             bool overlaps = min.X < ring.Max.X && ring.Min.X < max.X && min.Y < ring.Max.Y && ring.Min.Y < max.Y;
             Assert.False(overlaps, "an away tag lies on the ring");
         }
+        // However the arc scales, no portrait is drawn over another target's tag.
+        int topPortrait = targets.Max(zT => zT.photoDisplay!.Depth);
+        Assert.All(targets, zT => Assert.True(zT.awayLabel!.GetComponentInChildren<Sprite>()!.Depth > topPortrait, "a portrait draws over an away tag"));
     }
 }

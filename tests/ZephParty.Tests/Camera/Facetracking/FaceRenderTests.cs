@@ -221,6 +221,38 @@ public class FaceRenderTests
         }
     }
 
+    /// <summary>Every prop on the face, hats, clouds and sparkles, tops out below the headroom a close photo shows
+    /// above the face, so no costume is cut off at the top of a photo.</summary>
+    [Fact]
+    public void EveryPropStaysWithinThePhotosHeadroomAboveTheFace()
+    {
+        var holder = new SceneObject("Templates", world);
+        SceneObject P(string zName, float zY)
+        {
+            var o = new SceneObject(zName, world);
+            o.Transform.LocalPosition = new Vector3(0f, zY, 0f);
+            return o;
+        }
+        // Where the rig's default face puts the anchors: the eye line, the nose tip and the chin below the bridge.
+        var parents = new FacePropContent.Parents { head = P("Head", 0f), eyes = P("Eyes", -0.05f), nose = P("Nose", -0.55f), chin = P("Chin", -1.45f), camera = P("Camera", 0f) };
+        var tops = new List<string>();
+        foreach (var set in FacePropContent.Build(holder, parents))
+            foreach (var t in set.props)
+            {
+                var clone = t.visualTemplate!.InstantiateClone(t.parent);
+                clone.SetActive(true);
+                foreach (var part in clone.GetComponentsInChildren<MeshRenderer>(true))
+                {
+                    float top = part is BillboardRenderer picture
+                        ? part.Transform.Position.Y + picture.Size.Y * 0.5f
+                        : part.mesh!.Vertices.Max(zV => part.Transform.TransformPoint(zV).Y);
+                    if (top > FacePropContent.PHOTO_HEADROOM) tops.Add($"{set.propType} {part.SceneObject.Name} {top:F2}");
+                }
+                clone.DestroyImmediate();
+            }
+        Assert.Empty(tops);
+    }
+
     /// <summary>The eye points of one frame, corners high above the lids' middle as a detector may put them on a
     /// drawn face: the eye line the glasses, goggles and heart lenses hang on follows the middle of each eye's six
     /// points, not the corners, and is scaled by how far apart the two middles are.</summary>

@@ -34,6 +34,12 @@ internal sealed class InAppGameRun : IDisposable
         if (Screens.Count == 0 || Screens[^1] != type) Screens.Add(type);
     }
 
+    /// <summary>Steps until the screen is current, at most the given frames.</summary>
+    public void StepUntil(eGuiScreenType zScreen, int zFrames)
+    {
+        for (int i = 0; i < zFrames && Current?.ScreenType != zScreen; i++) Step();
+    }
+
     /// <summary>A finger down on the point, held for the time, then lifted.</summary>
     public void Touch(Vector2 zAt, float zSeconds) => App.Host.Touch(zAt, zSeconds, Step);
 

@@ -10,6 +10,7 @@ using ZephParty.Core.Localisation;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
+using ZephParty.Harness.Standalone;
 using ZephParty.Harness;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
@@ -190,7 +191,11 @@ public sealed class WholeGameInAppTests : IDisposable
                 madeUpPortrait = others[0].ImageGUID;
             }
         }
-        game.Step();
+        // The session's pictures go with the session, so the made-up portrait is read before the set-up screen.
+        var portrait = DebugTextureProvider.Instance?.GetTexture(madeUpPortrait)?.Texture2D;
+        Assert.NotNull(portrait);
+        var centre = portrait!.GetPixel(portrait.Width / 2, portrait.Height / 2);
+        game.StepUntil(eGuiScreenType.DEBUG_SERVER_SETUP, 120);
         string log = string.Join("\n", game.Screens) + "\n" + string.Join("\n", game.App.Log.Where(zL => !zL.Contains("Tick") && !zL.Contains("Battery")).Distinct().TakeLast(30));
 
         // The phone made up its profile: player 1's name and the first character.
@@ -198,9 +203,6 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.Equal(("PLAYER_1", 1, PartyGameCharacterHelper.GetCharacterId(ePlayerAvatarType.MOUNTAINEER)), profile);
         // Four players: the phone and three made up around it, each with a portrait carrying the silhouette.
         Assert.Equal(new[] { 0, 1, 3 }, madeUpSlots);
-        var portrait = DebugTextureProvider.Instance?.GetTexture(madeUpPortrait)?.Texture2D;
-        Assert.NotNull(portrait);
-        var centre = portrait!.GetPixel(portrait.Width / 2, portrait.Height / 2);
         Assert.True(centre.r < 0.3f && centre.g < 0.3f && centre.b < 0.3f, "no silhouette at the portrait's centre: " + centre);
 
         // Start, then per question a get-ready hold, in a trivia round the category doors, the overrule window (it
@@ -217,6 +219,8 @@ public sealed class WholeGameInAppTests : IDisposable
             expected.Add(eGuiScreenType.TRIVIA_ANSWER);
             if (q < 2) expected.AddRange(new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE });
         }
+        // The end of the game, as a console leaves the phone on it, then the set-up screen.
+        expected.Add(eGuiScreenType.JOINED_GAME);
         expected.Add(eGuiScreenType.DEBUG_SERVER_SETUP);
         int start = game.Screens.IndexOf(eGuiScreenType.PARTY_CONTINUE);
         Assert.True(start >= 0, log);
@@ -294,6 +298,31 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.Equal(2, waitingTargets.Count);
         Assert.Equal(waitingTargets[0], waitingTargets[1]);
         Assert.DoesNotContain(waitingTargets[1].a, questionTints);
+    }
+
+    [Theory]
+    [InlineData(0f, StandalonePartyGameServer.END_OF_GAME_HOLD_SECONDS)]
+    [InlineData(1f, StandalonePartyGameServer.END_OF_GAME_FACT_HOLD_SECONDS)]
+    public void TheEndOfAGameStaysOnThePhoneWithItsFactForTheHoldBeforeTheSetupScreen(float zFactChance, float zHold)
+    {
+        game.App.Host.Step(5);
+        // No questions: the game ends once its start step is over.
+        game.App.StartStandaloneGame(new DebugConsoleConnectivityConfig
+        {
+            SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" }, ProbabilityOfWinning = zFactChance,
+        });
+        for (int frame = 0; frame < FRAME_BUDGET && game.Current?.ScreenType != eGuiScreenType.JOINED_GAME; frame++) game.Step();
+        Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
+        var overlays = game.App.State.AppState.GuiState.OverlayStateContainer;
+        game.App.Host.Advance(zHold - 0.5f);
+        Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
+        Assert.Equal(zFactChance > 0f, overlays.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
+        Assert.DoesNotContain("E:GameFinishedEventArgs", game.App.Log);
+
+        game.App.Host.Advance(1f);
+        game.StepUntil(eGuiScreenType.DEBUG_SERVER_SETUP, 120);
+        Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
+        Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, game.Current?.ScreenType);
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class WholeGameLinkAndSortTests : IDisposable
             game.Step();
             Play();
         }
-        game.Step();
+        game.StepUntil(eGuiScreenType.DEBUG_SERVER_SETUP, 120);
         string log = string.Join(" ", game.Screens);
 
         var linking = Assert.Single(game.App.Requests.OfType<SendLinkingQuestionAnswerMessageRequest>());

@@ -165,6 +165,49 @@ public class ContentTransferTests : IDisposable
         Assert.Equal((zKeptWidth, zKeptHeight), (w, h));
     }
 
+    [Fact]
+    public void ABurstOfPicturesIsDecodedAFewAtATimeAndEveryOneIsHandedOn()
+    {
+        const int BURST = 12;
+        int running = 0, most = 0;
+        using var hold = new SemaphoreSlim(0);
+        receive.PrepareImage = (zData, zId) =>
+        {
+            int inside = Interlocked.Increment(ref running);
+            InterlockedMax(ref most, inside);
+            hold.Wait(TimeSpan.FromSeconds(10));
+            Interlocked.Decrement(ref running);
+            return null;
+        };
+        var picture = new ZephParty.Engine.Media.Texture2D(64, 64, ZephParty.Engine.Media.TextureFormat.RGB24, false).EncodeToJPG();
+        for (int i = 0; i < BURST; i++)
+        {
+            receive.HandleImageTransferEvent(Record(100 + i, "burst-" + i));
+            provider.Waiting.Add((100 + i, picture));
+        }
+        receive.Update();
+        Assert.Equal(BURST, receive.ImagesBeingDecoded);
+        for (int i = 0; i < 500 && events.Count < BURST; i++)
+        {
+            hold.Release();
+            Thread.Sleep(5);
+            receive.Update();
+        }
+        hold.Release(BURST);
+
+        Assert.Equal(BURST, events.Count);
+        Assert.Equal(Enumerable.Range(0, BURST).Select(zI => "burst-" + zI).Order(),
+            events.Cast<ImageResourceReceivedEventArgs>().Select(zE => zE.GUID).Order());
+        Assert.InRange(most, 1, ContentReceive.MAX_DECODES_AT_ONCE);
+        Assert.Equal(0, receive.ImagesBeingDecoded);
+
+        static void InterlockedMax(ref int zAt, int zValue)
+        {
+            int seen;
+            while ((seen = Volatile.Read(ref zAt)) < zValue && Interlocked.CompareExchange(ref zAt, zValue, seen) != seen) { }
+        }
+    }
+
     private ContentReceiveTransfer_ImageResource Record(int zID, string zGuid)
     {
         var record = new ContentReceiveTransfer_ImageResource();

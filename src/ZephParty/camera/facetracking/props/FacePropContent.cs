@@ -28,6 +28,10 @@ public static class FacePropContent
 
     public const string PROP_SHADER = "Custom/FaceProps/Lit";
 
+    /// <summary>How far above the bridge of the nose a photo still shows when the face fills it as a close selfie
+    /// does: every prop stays below it, so the photos hold the costume whole.</summary>
+    public const float PHOTO_HEADROOM = 2.3f;
+
     /// <summary>How far each eye's middle is from the nose line on the eye line, where lenses are centred.</summary>
     public const float EYE_X = 0.49f;
 
@@ -279,14 +283,14 @@ public static class FacePropContent
 
     private static void Loser(Builder zB)
     {
+        // The cloud hangs low over the head, its top no higher than a tall hat's, so the loser photo holds it whole;
+        // the rain falls on the hair below it.
         var cloud = zB.Props("RainCloud", zB.P.head);
-        zB.Solid(cloud, "PuffMiddle", MeshShapes.Sphere(new Vector3(0.55f, 0.42f, 0.45f), GREY), new Vector3(0f, 2.0f, -0.2f));
-        zB.Solid(cloud, "PuffRight", MeshShapes.Sphere(new Vector3(0.42f, 0.33f, 0.4f), GREY), new Vector3(0.6f, 1.9f, -0.2f));
-        zB.Solid(cloud, "PuffLeft", MeshShapes.Sphere(new Vector3(0.45f, 0.35f, 0.4f), GREY), new Vector3(-0.6f, 1.88f, -0.2f));
+        zB.Solid(cloud, "PuffMiddle", MeshShapes.Sphere(new Vector3(0.5f, 0.3f, 0.42f), GREY), new Vector3(0f, 1.62f, -0.2f));
+        zB.Solid(cloud, "PuffRight", MeshShapes.Sphere(new Vector3(0.4f, 0.26f, 0.38f), GREY), new Vector3(0.58f, 1.5f, -0.2f));
+        zB.Solid(cloud, "PuffLeft", MeshShapes.Sphere(new Vector3(0.42f, 0.27f, 0.38f), GREY), new Vector3(-0.58f, 1.52f, -0.2f));
         for (int i = 0; i < 5; i++)
-            zB.Picture(cloud, "Drop" + i, FacePropPictures.Drop, new Color(0.45f, 0.65f, 1f, 0.9f), new Vector3(-0.6f + 0.3f * i, 1.35f - 0.15f * (i % 2), 0f), 0.18f);
-        var dunce = zB.Props("DunceCap", zB.P.head);
-        zB.Solid(dunce, "Cap", MeshShapes.Cylinder(0.5f, 0.02f, 1.2f, WHITE), new Vector3(0.45f, 1.55f, -0.25f), new Vector3(0f, 0f, -20f));
+            zB.Picture(cloud, "Drop" + i, FacePropPictures.Drop, new Color(0.45f, 0.65f, 1f, 0.9f), new Vector3(-0.6f + 0.3f * i, 1.12f - 0.12f * (i % 2), 0.1f), 0.16f);
         var tear = zB.Props("Tear", zB.P.eyes);
         zB.Picture(tear, "Tear", FacePropPictures.Drop, new Color(0.5f, 0.75f, 1f, 0.95f), new Vector3(0.5f, -0.35f, 0.3f), 0.2f);
     }

@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Numerics;
+using ZephParty.Activities;
+using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.Trivia;
+using ZephParty.Core.Localisation;
+using ZephParty.Engine.Gui;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Requests;
+using ZephParty.Party;
+using ZephParty.Party.Handlers;
+using ZephParty.Party.Requests;
+using ZephParty.Party.Screens;
+using ZephParty.Shell.Tutorialhints;
+using ZephParty.Tests.Party.Flow;
+using static ZephParty.Party.Messages.PowerPlay.PowerType;
+
+namespace ZephParty.Tests.Activities.Hints;
+
+/// <summary>The ice and paint hints on the trivia answer screen, on a phone and a tablet in several languages: the
+/// bubble keeps clear of the countdown, the question bar and every answer.</summary>
+public sealed class TutorialHintClearanceTests
+{
+    private static (Vector2 Min, Vector2 Max) Box(Widget zWidget)
+    {
+        var corners = zWidget.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Overlap(Widget zA, Widget zB)
+    {
+        var (a0, a1) = Box(zA);
+        var (b0, b1) = Box(zB);
+        return a0.X < b1.X && b0.X < a1.X && a0.Y < b1.Y && b0.Y < a1.Y;
+    }
+
+    [Theory]
+    [InlineData(720, 1280, LocaleCode.GBR, false)]
+    [InlineData(720, 1280, LocaleCode.GBR, true)]
+    [InlineData(720, 1280, LocaleCode.ARABIC, true)]
+    [InlineData(720, 1280, LocaleCode.GREECE, false)]
+    [InlineData(1536, 2048, LocaleCode.GERMANY, true)]
+    [InlineData(1536, 2048, LocaleCode.RUSSIA, true)]
+    [InlineData(1536, 2048, LocaleCode.RUSSIA, false)]
+    public void TheHintCoversNeitherTheCountdownNorTheQuestionBarNorAnyAnswer(int zWidth, int zHeight, LocaleCode zLocale, bool zPaint)
+    {
+        var culture = CultureInfo.GetCultureInfo(LocaleCodeTable.GetCultureName(zLocale));
+        using var run = new PartyFlowRun(zDevice =>
+        {
+            zDevice.ScreenWidth = zWidth;
+            zDevice.ScreenHeight = zHeight;
+            zDevice.UiCulture = culture;
+        });
+        run.Textures.StoreTexture(PartyFlowRun.Image("face-a"), "face-a", false);
+        run.JoinGame();
+        run.Send(new RecordPartyGamePlayingStageRequest(ePartyGamePlayingStage.HOLDING_BETWEEN_ACTIVITIES),
+            new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+                LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage, GuiChangeScreenRequest.eChangePriority.IMMEDIATE, false));
+        run.App.Host.Step(5);
+        run.App.Hub.HandleReceivedEvent(new BeginTriviaAnsweringPhaseMessageReceivedEventArgs("Which planet is the closest to the sun of all the planets?", 60f, "q-1",
+            new[] { "Mercury", "Venus", "Mars", "Jupiter" }, 0, false, new[] { new TriviaQuestionAbility(zPaint ? kPaint : kFreeze, 1, new[] { "face-a" }) }));
+        for (float t = 0f; t < 8f; t += run.App.World.Time.DeltaTime) run.App.Host.Step();
+
+        var view = run.App.World.FindFirst<TutorialHintsOverlayView>()!;
+        Assert.True(view.SceneObject.ActiveInHierarchy, "the hint did not open");
+        var bubble = view.hintContainer!.SceneObject.Children.Select(zC => zC.GetComponent<Sprite>()).First(zS => zS != null)!;
+        var screen = run.App.World.FindFirst<TriviaAnswerScreenView>()!;
+        var keepClear = new List<(string Name, Widget Widget)> { ("the countdown", screen.timerBackSprite!) };
+        if (screen.topBarView is { } bar && bar.SceneObject.ActiveInHierarchy) keepClear.Add(("the question bar", bar.SceneObject.GetComponent<Widget>()!));
+        var answers = run.App.World.FindAll<TriviaAnswerPowerPlayButton>();
+        Assert.Equal(4, answers.Count);
+        keepClear.AddRange(answers.Select(zA => ("an answer", (Widget)zA.widget!)));
+        foreach (var (name, widget) in keepClear) Assert.False(Overlap(bubble, widget), "the hint covers " + name);
+    }
+}
