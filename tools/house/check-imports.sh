@@ -5,7 +5,8 @@
 # A name counts as an import (using, using static, an alias) or as a fully qualified name in the code.
 # The one allowed crossing is the hub's double-dispatch surface: the parts of the partial types listed in
 # hub-surface.txt, each feature's overloads beside the feature. Crossings that stand today are listed in
-# import-baseline.txt and shrink as code moves; a new one fails.
+# import-baseline.txt and shrink as code moves; a new one fails. Where namespace-exceptions.txt exists, every file
+# of the app and its tests also declares its folder's namespace, save the files listed there.
 #   check-imports.sh            check against the baseline
 #   check-imports.sh --all      print every crossing, the baseline ignored
 #   check-imports.sh --write    write the baseline from the tree as it is
@@ -60,6 +61,25 @@ found() {
     END { flush() }
   ' | awk '{ n = $2; if (n ~ /^ZephParty\.[A-Za-z]/) print }' | sort -u
 }
+# Once the folders read as their namespaces (tools/house/namespace-exceptions.txt lists the files that keep another
+# namespace, and why), every other file of the app and its tests declares its folder's namespace.
+exceptions=tools/house/namespace-exceptions.txt
+if [ -f "$exceptions" ] && [ -z "${1:-}" ]; then
+  astray=$(for project in src/ZephParty tests/ZephParty.Tests; do
+      find "$project" -name '*.cs' -not -path '*/bin/*' -not -path '*/obj/*' -print0 | sort -z \
+        | xargs -0 awk -v project="$project" '
+          FNR == 1 { rel = FILENAME; sub("^" project "/?", "", rel); n = split(rel, seg, "/"); want = project; sub(/.*\//, "", want)
+                     for (i = 1; i < n; i++) want = want "." seg[i] }
+          /^namespace [A-Za-z0-9_.]+;/ { ns = $2; sub(/;.*/, "", ns); if (ns != want) print FILENAME " " ns; nextfile }'
+    done | while read -r file ns; do grep -qF -- "$file $ns: " "$exceptions" || echo "$file $ns"; done)
+  if [ -n "$astray" ]; then
+    echo "Files whose namespace is not their folder's:"
+    echo "$astray"
+    echo "Mend: give the file its folder's namespace, or move it to the folder its namespace names. A part of a partial"
+    echo "class keeps its class's namespace; list such a file, and why, in $exceptions."
+    exit 1
+  fi
+fi
 if [ "${1:-}" = --all ]; then found; exit 0; fi
 if [ "${1:-}" = --write ]; then found > "$base"; echo "wrote $(wc -l < "$base") crossings to $base"; exit 0; fi
 new=$(comm -13 "$base" <(found))
