@@ -28,8 +28,9 @@ namespace ZephParty.Bench;
 /// camera frame. The reference, in its own child process and taking turns with the app's cases, is a bare window of
 /// the same size and pacing that draws the same passes: the camera picture uploaded at the camera's rate into a
 /// texture, the four 512 x 512 rig targets rendered when it arrives (the feed and the head render composed into the
-/// final picture), and every frame the backdrop, the final picture and the screen's button quads. Target: 60 frames a
-/// second, no managed bytes allocated a frame on the main thread (with or without a camera frame). The face wears
+/// final picture), and every frame the backdrop, the final picture and the screen's button quads. Targets: 60 frames a
+/// second; busy time and cores at most 1.3x the reference's; no managed bytes allocated a frame on the main thread
+/// (with or without a camera frame). The face wears
 /// the wizard's props. Needs a display.
 /// </summary>
 public static class CameraScreenWindowBenchmark
@@ -37,6 +38,8 @@ public static class CameraScreenWindowBenchmark
     private const int ROUNDS = 2;
     private const double SETTLE_SECONDS = 6.0, MEASURE_SECONDS = 6.0, RUN_LIMIT_SECONDS = 60.0;
     private const double TARGET_FPS = 60.0, MET_FPS = 59.0;
+    /// <summary>The app's busy time and cores a frame against the reference's, at the same picture rate.</summary>
+    private const double WORK_TARGET_RATIO = 1.3;
     private const int BUTTON_QUADS = 16;
 
     internal sealed record Figures(double Fps, double BusyMs, double DrawMs, double MainCpuMs, double Cores, double IdleBytes, double CameraFrameBytes, int CameraFrames, int Frames,
@@ -79,7 +82,7 @@ public static class CameraScreenWindowBenchmark
                 string name = $"{(screen == "face" ? "face test" : "AR")} {device}";
                 if (a == null)
                 {
-                    Console.WriteLine($"  {name,-17} the run did not finish; NOT met");
+                    Console.WriteLine($"  {name,-17} the run did not finish; {BenchRunner.Verdict(false)}");
                     continue;
                 }
                 bool fpsMet = a.Fps >= MET_FPS;
@@ -87,8 +90,13 @@ public static class CameraScreenWindowBenchmark
                 Console.WriteLine(F($"  {name,-17} {a.Fps:F1} frames/s, busy {a.BusyMs:F2} ms/frame (drawing {a.DrawMs:F2}), main thread CPU {a.MainCpuMs:F2} ms/frame, {a.Cores:F2} cores; ") +
                                   (b == null ? "reference did not finish; " : F($"reference {b.Fps:F1} frames/s, busy {b.BusyMs:F2} ms (drawing {b.DrawMs:F2}), main thread CPU {b.MainCpuMs:F2} ms, {b.Cores:F2} cores; ")) +
                                   F($"target {TARGET_FPS:F0} frames/s: {BenchRunner.Verdict(fpsMet)}"));
-                Console.WriteLine(F($"  {"",-17} main thread allocated {a.IdleBytes:N0} B a frame without a camera frame, {a.CameraFrameBytes:N0} B a frame with one ({a.CameraFrames} camera frames in {a.Frames}); ") +
-                                  (b == null ? "" : F($"reference {b.IdleBytes:N0} B and {b.CameraFrameBytes:N0} B; ")) + $"target 0 B: {BenchRunner.Verdict(bytesMet)}");
+                if (b != null)
+                {
+                    double busyRatio = a.BusyMs / b.BusyMs, coresRatio = a.Cores / b.Cores;
+                    Console.WriteLine(F($"  {"",-17} against the reference: busy {busyRatio:F2} x, cores {coresRatio:F2} x; target <= {WORK_TARGET_RATIO:F1} x: {BenchRunner.Verdict(busyRatio <= WORK_TARGET_RATIO && coresRatio <= WORK_TARGET_RATIO)}"));
+                }
+                Console.WriteLine(F($"  {"",-17} main thread allocated {BenchRunner.Figure(a.IdleBytes)} B a frame without a camera frame, {BenchRunner.Figure(a.CameraFrameBytes)} B a frame with one ({a.CameraFrames} camera frames in {a.Frames}); ") +
+                                  (b == null ? "" : F($"reference {BenchRunner.Figure(b.IdleBytes)} B and {BenchRunner.Figure(b.CameraFrameBytes)} B; ")) + $"target 0 B: {BenchRunner.Verdict(bytesMet)}");
             }
     }
 

@@ -167,7 +167,7 @@ public static class FaceTrackingBenchmark
         var (app, bare) = CameraScreenWindowBenchmark.FaceTestMainThread();
         if (app == null)
         {
-            Console.WriteLine("face tracking: main thread in the window: the run did not finish (no display?); NOT met");
+            Console.WriteLine($"face tracking: main thread in the window: the run did not finish (no display?); {BenchRunner.Verdict(false)}");
             return;
         }
         double share = app.CameraFrameCpuMs - app.IdleFrameCpuMs;

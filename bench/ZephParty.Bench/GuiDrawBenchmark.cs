@@ -144,8 +144,10 @@ public static unsafe class GuiDrawBenchmark
 
         // Blocks of each kind take turns, the first of each pair alternating, so a busy machine, the GPU's clocks
         // and the driver's queues weigh on both alike.
+        // The renderer's sweep of dead widgets runs every 64th frame and makes its key views on its first run: the
+        // warm-up covers two sweeps, so the measured frames are the steady ones.
         for (int i = 0; i < 60; i++) DirectFrame();
-        for (int i = 0; i < 60; i++) ToolkitFrame();
+        for (int i = 0; i < 130; i++) ToolkitFrame();
         int blocks = Math.Max(2, zFrames / BLOCK_FRAMES);
         double directSeconds = 0, toolkitSeconds = 0;
         long toolkitBytes = 0;
@@ -177,7 +179,7 @@ public static unsafe class GuiDrawBenchmark
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"  toolkit {toolkitSeconds * 1e6 / frames:F0} us/frame | direct window calls {directSeconds * 1e6 / frames:F0} us/frame | ratio {ratio:F2} x | target <= 1.30 x ({BenchRunner.Verdict(ratio <= 1.3)})"));
         Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"  toolkit allocations {toolkitBytes / (double)frames:F1} B/frame | target 0 ({BenchRunner.Verdict(toolkitBytes == 0)})"));
+            $"  toolkit allocations {BenchRunner.PerEach(toolkitBytes, frames)} B/frame | target 0 ({BenchRunner.Verdict(toolkitBytes == 0)})"));
         UnloadFont(font);
         renderer.Dispose();
     }

@@ -55,13 +55,15 @@ public static class HubRoadBenchmark
         var e = new BenchEvent();
         for (int i = 0; i < ROADS / 10; i++) hub.HandleReceivedEvent(e);
 
+        // The clock is made before the count starts: it is an object of its own.
+        var watch = new Stopwatch();
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
+        watch.Start();
         for (int i = 0; i < ROADS; i++) hub.HandleReceivedEvent(e);
         watch.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         double nsPerRoad = watch.Elapsed.TotalNanoseconds / ROADS;
-        Console.WriteLine($"hub road (1 event -> 1 request): {nsPerRoad:F1} ns per road, {(double)bytes / ROADS:F3} bytes per road (target 0, {BenchRunner.Verdict(bytes == 0)}), {ROADS} roads, {observed} notifications, {processor.Processed} odd");
+        Console.WriteLine($"hub road (1 event -> 1 request): {nsPerRoad:F1} ns per road, {BenchRunner.PerEach(bytes, ROADS)} bytes per road (target 0, {BenchRunner.Verdict(bytes == 0)}), {ROADS} roads, {observed} notifications, {processor.Processed} odd");
     }
 }

@@ -103,9 +103,9 @@ public static class InAppSoakBenchmark
             double perGame = (zValue(last) - r) / span;
             double worst = zSamples.Skip(REFERENCE_GAME).Max(zS => r > 0 ? Math.Abs(zValue(zS) - r) / r : zValue(zS) == r ? 0 : double.PositiveInfinity);
             bool met = worst <= FLAT_SHARE;
-            Console.WriteLine($"soak growth {zName}: {perGame / zScale:+0.###;-0.###;0} {zUnit} per game over games {reference.Game}-{last.Game} " +
+            Console.WriteLine($"soak growth {zName}: {(perGame > 0 ? "+" : "")}{BenchRunner.Figure(perGame / zScale)} {zUnit} per game over games {reference.Game}-{last.Game} " +
                               $"(game {reference.Game}: {r / zScale:F1} {zUnit}, game {last.Game}: {zValue(last) / zScale:F1} {zUnit}, widest {worst * 100:F1} % off); " +
-                              $"target: within {FLAT_SHARE * 100:F0} % of game {reference.Game} -> {(met ? "met" : "NOT met")}");
+                              $"target: within {FLAT_SHARE * 100:F0} % of game {reference.Game} -> {BenchRunner.Verdict(met)}");
         }
         Line("components", zS => zS.Components, "components", 1);
         Line("sound slots", zS => zS.SoundSlots, "slots", 1);

@@ -95,7 +95,7 @@ public static class LargeConsoleMessageBenchmark
         {
             bool met = worst[c, 1] <= TARGET_MS;
             allMet &= met;
-            Console.WriteLine(FormattableString.Invariant($"large console message, {cases[c].Name}: worst frame {worst[c, 1]:F1} ms (the same message of ordinary size {worst[c, 0]:F1} ms), target {TARGET_MS:F0} ms: {(met ? "met" : "NOT met")}"));
+            Console.WriteLine(FormattableString.Invariant($"large console message, {cases[c].Name}: worst frame {worst[c, 1]:F1} ms (the same message of ordinary size {worst[c, 0]:F1} ms), target {TARGET_MS:F0} ms: {BenchRunner.Verdict(met)}"));
         }
         Console.WriteLine($"large console messages: {(allMet ? "met" : "NOT met")} (worst of {ROUNDS - 1} measured rounds after a warm-up, " +
                           $"{FRAMES_AFTER_MESSAGE} frames after each message)");

@@ -59,7 +59,7 @@ public static class MainMenuStartBenchmark
             {
                 "bare" => "the reference: a bare window program, to its first frame",
                 "window" when bare >= 0 => F($"beside the bare window {bare * 1000:F0} ms; target <= {target * 1000:F0} ms (bare window + {AUTHORED_WAIT_SECONDS * 1000:F0} ms of authored waits + {ALLOWANCE_SECONDS * 1000:F0} ms) ({BenchRunner.Verdict(list.Count == ROUNDS && Median(list) <= target)})"),
-                "window" => "no bare window figure to set the target by (NOT met)",
+                "window" => $"no bare window figure to set the target by ({BenchRunner.Verdict(false)})",
                 _ => F($"{AUTHORED_WAIT_SECONDS * 1000:F0} ms of it are the loading display and the start screen's wait; no target set"),
             };
             Console.WriteLine($"  {kind,-9} {figure}; {beside}");

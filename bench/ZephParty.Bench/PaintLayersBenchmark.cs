@@ -23,7 +23,8 @@ namespace ZephParty.Bench;
 /// The trivia answer screen in the window with paint over every answer, one layer and five, beside the same
 /// question with no effect: the process's cores and the frame's own work once the screen's intro is over, with the
 /// top coat of every answer partly wiped (so the coat under it shows through, as while a player wipes). Each run is
-/// a process of its own; the kinds take turns, twice. Target: five layers cost within 1.2x of one.
+/// a process of its own; the kinds take turns, twice. Targets: one layer within 1.3x of the cores of no effect, five
+/// layers within 1.2x of one in cores and frame work.
 /// </summary>
 public static class PaintLayersBenchmark
 {
@@ -31,6 +32,7 @@ public static class PaintLayersBenchmark
     private const double MEASURE_SECONDS = 5.0;
     private const int ROUNDS = 2;
     private const double TARGET_RATIO = 1.2;
+    private const double ONE_LAYER_TARGET_RATIO = 1.3;
     private static readonly int[] LAYERS = { 0, 1, 5 };
 
     private sealed class Probe : Component
@@ -99,6 +101,8 @@ public static class PaintLayersBenchmark
             string name = layers == 0 ? "no effect (reference)" : layers + (layers == 1 ? " layer" : " layers");
             Console.WriteLine(F($"  {name,-22} {r["cores"]:F3} cores, frame work {r["workMs"]:F2} ms, {r["fps"]:F1} frames/s"));
         }
+        double oneCores = best[1]["cores"] / best[0]["cores"];
+        Console.WriteLine(F($"  one layer against no effect: cores {oneCores:F2} x | target <= {ONE_LAYER_TARGET_RATIO:F1} x ({BenchRunner.Verdict(oneCores <= ONE_LAYER_TARGET_RATIO)})"));
         double cores = best[5]["cores"] / best[1]["cores"], work = best[5]["workMs"] / best[1]["workMs"];
         Console.WriteLine(F($"  five layers against one: cores {cores:F2} x, frame work {work:F2} x | target <= {TARGET_RATIO:F1} x ({BenchRunner.Verdict(cores <= TARGET_RATIO && work <= TARGET_RATIO)})"));
     }

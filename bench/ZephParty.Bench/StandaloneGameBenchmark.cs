@@ -51,13 +51,13 @@ public static class StandaloneGameBenchmark
         }
         double usPerTick = 1_000_000.0 / Stopwatch.Frequency;
         Console.WriteLine($"standalone game frame: {game.Ticks * usPerTick / game.Frames:F2} us/frame mean, " +
-                          $"{(double)game.Bytes / game.Frames:F0} bytes/frame allocated, over {game.Frames} frames " +
+                          $"{BenchRunner.PerEach(game.Bytes, game.Frames)} bytes/frame allocated, over {game.Frames} frames " +
                           $"({game.Answers} answers, {game.Continues} continues); no target set");
         Console.WriteLine($"standalone game frame: worst {game.WorstTicks * usPerTick:F0} us (frame {game.WorstFrame}, {game.WorstScreen} screen)");
         // Most frames of a screen should allocate nothing; what remains is a screen being built, a message or a
         // text that changed.
         var screens = string.Join(", ", game.Screens.Select(zS =>
-            $"{zS.Type?.ToString() ?? "no"} {(double)zS.Bytes / zS.Frames:F0} B/frame ({zS.AllocatingFrames} of {zS.Frames} frames allocating)"));
+            $"{zS.Type?.ToString() ?? "no"} {BenchRunner.PerEach(zS.Bytes, zS.Frames)} B/frame ({zS.AllocatingFrames} of {zS.Frames} frames allocating)"));
         Console.WriteLine($"standalone game frame by screen: {screens}");
     }
 
@@ -85,7 +85,7 @@ public static class StandaloneGameBenchmark
         watch.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Console.WriteLine($"standalone road (start pressed -> name and colour replies): {watch.Elapsed.TotalNanoseconds / ROADS:F0} ns per road, " +
-                          $"{(double)bytes / ROADS:F0} bytes per road, {ROADS} roads, " +
+                          $"{BenchRunner.PerEach(bytes, ROADS)} bytes per road, {ROADS} roads, " +
                           $"{(double)replies / ROADS:F1} replies and {(double)handled / ROADS:F1} handled on the phone each");
     }
 

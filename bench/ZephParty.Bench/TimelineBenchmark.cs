@@ -59,6 +59,6 @@ public static class TimelineBenchmark
                 c.UpdateTransition(FRAME_DELTA);
             }
         });
-        Console.WriteLine($"note: timelines take {result.Seconds * 1e6 / result.Iterations:N1} us per frame; {result.BytesPerIteration:N1} B per frame (target 0, {BenchRunner.Verdict(result.AllocatedBytes == 0)})");
+        Console.WriteLine($"note: timelines take {result.Seconds * 1e6 / result.Iterations:N1} us per frame; {BenchRunner.PerEach(result.AllocatedBytes, result.Iterations)} B per frame (target 0, {BenchRunner.Verdict(result.AllocatedBytes == 0)})");
     }
 }

@@ -35,6 +35,8 @@ public static class TransportBenchmark
     private const string PHONE_IP = "127.0.0.1", CONSOLE_IP = "127.0.0.1", REFERENCE_SERVER_IP = "127.0.0.2";
     private const byte COMMAND_BIG = (byte)'B', COMMAND_QUIT = (byte)'Q', EVENT_ACKNOWLEDGED = (byte)'A';
     private const double TARGET_FACTOR = 1.1;
+    /// <summary>Back-to-back 200 KB transfers in the benchmark: below the 1.1 of a cold transfer, with margin.</summary>
+    private const double BIG_TARGET_FACTOR = 1.05;
 
     /// <summary>Sender passes of a 200 KB big transfer: each piece takes one pass per full send queue.</summary>
     private static int BigTransferPasses()
@@ -68,13 +70,14 @@ public static class TransportBenchmark
 
         Console.WriteLine("UDP transport, loopback, phone at 60 frames a second (ours: the app's comms provider; reference: its reliable ordered channel):");
         double bigFloor = BigFloorSeconds * 1000, rttFloor = RoundTripFloorSeconds * 1000;
-        Console.WriteLine(F($"  floors: 200 KB = {BigTransferPasses()} sender passes x {NetworkConfig.UDP_SEND_COOLDOWN_MIN * 1000:F0} ms cooldown = {bigFloor:F0} ms; 200-byte round trip = 2 cooldowns + a frame = {rttFloor:F0} ms; targets <= {TARGET_FACTOR:F1} x floor"));
+        Console.WriteLine(F($"  floors: 200 KB = {BigTransferPasses()} sender passes x {NetworkConfig.UDP_SEND_COOLDOWN_MIN * 1000:F0} ms cooldown = {bigFloor:F0} ms; 200-byte round trip = 2 cooldowns + a frame = {rttFloor:F0} ms; targets <= {TARGET_FACTOR:F1} x floor (200 KB back to back: {BIG_TARGET_FACTOR:F2} x)"));
         var ours = RunOurs();
         var reference = RunReference();
         if (ours == null) return;
-        Console.WriteLine(F($"  200 KB delivered and acknowledged: ours median {ours.BigMs:F0} ms | reference {Text(reference?.BigMs, "F0")} ms | floor {bigFloor:F0} ms | target <= {bigFloor * TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.BigMs <= bigFloor * TARGET_FACTOR)})"));
+        Console.WriteLine(F($"  200 KB delivered and acknowledged, back to back: ours median {ours.BigMs:F0} ms ({ours.BigMs / bigFloor:F3} x floor) | reference {Text(reference?.BigMs, "F0")} ms | floor {bigFloor:F0} ms | target <= {BIG_TARGET_FACTOR:F2} x = {bigFloor * BIG_TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.BigMs <= bigFloor * BIG_TARGET_FACTOR)})"));
+        Console.WriteLine(F($"  200 KB, cold (the link's first transfer): ours {ours.ColdBigMs:F0} ms ({ours.ColdBigMs / bigFloor:F3} x floor) | target <= {TARGET_FACTOR:F1} x = {bigFloor * TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.ColdBigMs <= bigFloor * TARGET_FACTOR)})"));
         Console.WriteLine(F($"  200-byte round trip: ours median {ours.RoundTripMs:F1} ms | reference {Text(reference?.RoundTripMs, "F1")} ms | floor {rttFloor:F0} ms | target <= {rttFloor * TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.RoundTripMs <= rttFloor * TARGET_FACTOR)})"));
-        Console.WriteLine(F($"  managed bytes per datagram received, 200 KB on the phone's path: ours {ours.BytesPerDatagram:F2} B ({ours.Datagrams} datagrams, {ours.Bytes} B) | reference {Text(reference?.BytesPerDatagram, "F2")} B | target 0 ({BenchRunner.Verdict(ours.Bytes == 0)})"));
+        Console.WriteLine(F($"  managed bytes per datagram received, 200 KB on the phone's path: ours {BenchRunner.Figure(ours.BytesPerDatagram)} B ({ours.Datagrams} datagrams, {ours.Bytes} B) | reference {Text(reference?.BytesPerDatagram, "F2")} B | target 0 ({BenchRunner.Verdict(ours.Bytes == 0)})"));
         Console.WriteLine(F($"  CPU per MB received (phone process, both threads): ours {ours.CpuMsPerMB:F1} ms (no target set)"));
     }
 
@@ -82,7 +85,7 @@ public static class TransportBenchmark
 
     private static string Text(double? zValue, string zFormat) => zValue?.ToString(zFormat, CultureInfo.InvariantCulture) ?? "n/a";
 
-    private sealed record Figures(double BigMs, double RoundTripMs, double BytesPerDatagram, long Datagrams, long Bytes, double CpuMsPerMB);
+    private sealed record Figures(double BigMs, double RoundTripMs, double BytesPerDatagram, long Datagrams, long Bytes, double CpuMsPerMB, double ColdBigMs = double.NaN);
 
     private static int FreeOffset()
     {
@@ -279,9 +282,12 @@ public static class TransportBenchmark
             return null;
         }
         var lines = System.Text.Encoding.UTF8.GetString(text.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var bigTimes = lines.Where(zL => zL.StartsWith("big ", StringComparison.Ordinal)).Select(zL => double.Parse(zL[4..], CultureInfo.InvariantCulture)).Skip(1).ToList();
+        var allBig = lines.Where(zL => zL.StartsWith("big ", StringComparison.Ordinal)).Select(zL => double.Parse(zL[4..], CultureInfo.InvariantCulture)).ToList();
+        // The first is the warm-up transfer: the link's first, cold.
+        var bigTimes = allBig.Skip(1).ToList();
         double mb = BIG_RUNS * BIG / (1024.0 * 1024.0);
-        return new Figures(Median(bigTimes), Median(rtts), bytes / (double)Math.Max(1, windowDatagrams), windowDatagrams, bytes, cpuMs / mb);
+        return new Figures(Median(bigTimes), Median(rtts), bytes / (double)Math.Max(1, windowDatagrams), windowDatagrams, bytes, cpuMs / mb,
+            allBig.Count > 0 ? allBig[0] : double.NaN);
     }
 
     // ---- ours: the console, in its own process -----------------------------------------------------------

@@ -17,6 +17,8 @@ public static class WindowProcess
     private const string ARGUMENT_VARIABLE = "ZEPH_BENCH_WINDOW_ARGUMENT";
     private const string FIGURE_PREFIX = "BENCH_FIGURE ";
     private const double DEFAULT_LIMIT_SECONDS = 180.0;
+    private const string MET_FIGURE = "verdicts.met";
+    private const string NOT_MET_FIGURE = "verdicts.notMet";
 
     /// <summary>What a child run gave: its figures by name, its exit status and the last lines it wrote.</summary>
     public sealed record Result(IReadOnlyDictionary<string, double> Figures, int Status, string Tail)
@@ -40,6 +42,9 @@ public static class WindowProcess
             Environment.Exit(3);
         }
         int status = (int)method.Invoke(null, new object[] { argument })!;
+        // The verdicts the case printed itself count in the parent's exit status.
+        Report(MET_FIGURE, BenchRunner.MetCount);
+        Report(NOT_MET_FIGURE, BenchRunner.NotMetCount);
         Console.Out.Flush();
         Environment.Exit(status);
     }
@@ -104,10 +109,17 @@ public static class WindowProcess
         string last;
         lock (tail) last = string.Join(" | ", tail);
         int status = timedOut ? -1 : child.ExitCode;
+        lock (figures)
+        {
+            BenchRunner.AddVerdicts((int)figures.GetValueOrDefault(MET_FIGURE), (int)figures.GetValueOrDefault(NOT_MET_FIGURE));
+            figures.Remove(MET_FIGURE);
+            figures.Remove(NOT_MET_FIGURE);
+        }
         if (timedOut || status != 0 || (figures.Count == 0 && !zForward))
         {
+            // A case that gave no figures met none of its targets.
             Console.WriteLine($"{zLabel ?? name}: the window case {(timedOut ? "ran out of time" : $"ended with status {status}")}" +
-                              (last.Length > 0 ? ": " + last : ""));
+                              (last.Length > 0 ? ": " + last : "") + $" ({BenchRunner.Verdict(false)})");
             return null;
         }
         return new Result(figures, status, last);

@@ -6,6 +6,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Party;
+using ZephParty.Party.Handlers;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Camera;
@@ -169,6 +170,25 @@ public sealed class CharacterPickInAppTests : IDisposable
         Touch(other);
         AssertLockedFor(view, NeverTakenByOthers);
         Assert.DoesNotContain(view.characterArea.characters, zC => zC.IsShownAsFreeChoice);
+    }
+
+    [Fact]
+    public void AStatusThatTheCharacterIsTakenBeforeTheLockAnswerShowsOnlyTheAskingNoteAndTheLockStillHolds()
+    {
+        var view = OpenCharacterDial(false);
+        WaitForStillDial(view);
+        Touch(CharacterOf(view, NeverTakenByOthers));
+        var asking = App.World.FindFirst<ProfileAvatarPortraitScreenView>()!.characterArea!.requestingVisual!;
+
+        // a console may report the character as taken (by this player) before it answers the request
+        App.Hub.HandleReceivedEvent(new AvatarStatusMessageReceivedEventArgs(NeverTakenByOthers, false));
+        Step(2);
+
+        Assert.Equal(ePartyAvatarSelectionStage.REQUESTING_LOCK, Selection.CurrentStage);
+        Assert.True(asking.ActiveSelf);
+        Assert.False(view.characterTakenText!.ActiveSelf);
+        AssertLockedFor(view, NeverTakenByOthers);
+        Assert.False(asking.ActiveSelf);
     }
 
     [Fact]

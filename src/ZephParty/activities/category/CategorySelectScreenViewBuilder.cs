@@ -19,6 +19,8 @@ namespace ZephParty.Activities.Category;
 /// category's name under it. The chosen door grows inside its glitter frame; the others step back.</summary>
 public static class CategorySelectScreenViewBuilder
 {
+    /// <summary>The names of the doors not chosen fade only this far, so they still read on the stripes.</summary>
+    public const float DIMMED_NAME_ALPHA = 0.8f;
     public const float DOOR_WIDTH = 440f, DOOR_HEIGHT = 690f, DOOR_GAP = 36f, LABEL_GAP = 60f, LABEL_HEIGHT = 200f;
     public const float GLITTER_WIDTH = DOOR_WIDTH * 304f / 256f, GLITTER_HEIGHT = DOOR_HEIGHT * 448f / 400f;
     public const int LABEL_SIZE = 68;
@@ -82,7 +84,9 @@ public static class CategorySelectScreenViewBuilder
         PartyScreenViewsBuilder.Add(chosen, new ObjectScaleTimelineActor { target = picture.Transform, fromScale = Vector3.One, toScale = new Vector3(1.1f, 1.1f, 1f), curve = ease }, 0f, 0.3f);
         PartyScreenViewsBuilder.Add(chosen, new WidgetColourTimelineActor { sprite = glitter, colourFrom = new Color(1f, 1f, 1f, 0f), colourTo = Color.White }, 0f, 0.25f);
         PartyScreenViewsBuilder.Add(chosen, new WidgetColourTimelineActor { sprite = overlay, colourFrom = new Color(1f, 1f, 1f, 0.7f), colourTo = new Color(1f, 1f, 1f, 0f) }, 0.05f, CHOSEN_SECONDS);
-        var labelHighlight = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = AMBER };
+        // The chosen name keeps the ink that reads on the sunburst (amber would sit on its light stripes); the door's
+        // growth and glitter mark the choice.
+        var labelHighlight = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = Color.White };
         PartyScreenViewsBuilder.Add(chosen, labelHighlight, 0f, 0.25f);
 
         var other = Child(door, "OtherChosenTimeline").AddComponent<TimelineController>();
@@ -90,7 +94,7 @@ public static class CategorySelectScreenViewBuilder
         var dim = new Color(0.45f, 0.45f, 0.55f, 1f);
         PartyScreenViewsBuilder.Add(other, new ObjectScaleTimelineActor { target = picture.Transform, fromScale = Vector3.One, toScale = new Vector3(0.88f, 0.88f, 1f), curve = ease }, 0f, 0.3f);
         PartyScreenViewsBuilder.Add(other, new WidgetColourTimelineActor { sprite = baseImage, colourFrom = Color.White, colourTo = dim }, 0f, 0.3f);
-        var labelDim = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, 0.5f) };
+        var labelDim = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, DIMMED_NAME_ALPHA) };
         PartyScreenViewsBuilder.Add(other, labelDim, 0f, 0.3f);
         // Door names stand straight on the sunburst: dark ink over light question colours, the fades following it.
         PartyScreenViewsBuilder.ReadableOverBackdrop(label, zSunburst, labelHighlight, labelDim);

@@ -25,7 +25,8 @@ public static class TriviaAnswerScreenViewBuilder
     public const float SIDE_MARGIN = 120f, SLOT_GAP_SHARE = 0.16f, RING = 24f;
 
     private static readonly Color[] SLOT_COLOURS = { CORAL, AMBER, TEAL, SKY };
-    private static readonly Color[] SLOT_TEXT_COLOURS = { Color.White, INDIGO, Color.White, Color.White };
+    // The ink that reads at 4.5:1 on each answer's colour (white falls under 3:1 on these bright colours).
+    private static readonly Color[] SLOT_TEXT_COLOURS = SLOT_COLOURS.Select(zC => ReadableOn(zC, Color.White)).ToArray();
 
     public static TriviaAnswerScreenView Build(SceneObject zParent, ShellLayout zLayout, int zDepth)
     {

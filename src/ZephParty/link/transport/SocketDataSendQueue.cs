@@ -23,6 +23,12 @@ public sealed class SocketDataSendQueue : DataSendQueue
     private readonly WrappedEvent<int> m_onSendCancelMessage = new();
     private readonly List<int> m_peersFailedToStartThisTick = new();
     private readonly List<DataTransfer> m_collected = new();
+    // Records of finished or merged-away transfers, used again for the next ones: a frame's texts cost no garbage.
+    private readonly Stack<DataTransfer> m_spareTransfers = new();
+    private const int MAX_SPARE_TRANSFERS = 32;
+    // Listeners read the event while it is raised; one of each kind serves every raise.
+    private readonly TransferReceiveActivityEvent m_activityEvent = new();
+    private readonly TransferReceiveActivityEvent m_startedEvent = new();
     private readonly Func<float> m_realTime;
 
     public int serverId;
@@ -68,15 +74,13 @@ public sealed class SocketDataSendQueue : DataSendQueue
             id = GetTransferID();
             Dbg.LogError("SocketDataSendQueue.InitiateTransfer - ID " + zTransferID + "already in use - using " + id + " instead");
         }
-        var offered = new DataTransfer
-        {
-            m_data = zData,
-            m_playerIDOneBased = serverId,
-            m_transferID = id,
-            m_deleteOnCompletion = !zTrackCompletion,
-            m_priority = (int)zPriority,
-            contentImageType = zContentImageType,
-        };
+        var offered = m_spareTransfers.Count > 0 ? m_spareTransfers.Pop() : new DataTransfer();
+        offered.m_data = zData;
+        offered.m_playerIDOneBased = serverId;
+        offered.m_transferID = id;
+        offered.m_deleteOnCompletion = !zTrackCompletion;
+        offered.m_priority = (int)zPriority;
+        offered.contentImageType = zContentImageType;
         m_clientTransfers.Add(offered);
         MergeBackwards(offered);
         SortByPriority();
@@ -107,7 +111,9 @@ public sealed class SocketDataSendQueue : DataSendQueue
                 {
                     transfer.m_lastActivityTime = now;
                     m_socketDataComms.ResetSendActivityFlag(peer);
-                    m_onTransferActivity.Trigger(new TransferReceiveActivityEvent { senderID = peer, transferID = transfer.m_transferID });
+                    m_activityEvent.senderID = peer;
+                    m_activityEvent.transferID = transfer.m_transferID;
+                    m_onTransferActivity.Trigger(m_activityEvent);
                 }
                 if (transfer.m_lastActivityTime < now - S_TRANSFER_TIMEOUT_SEC)
                 {
@@ -125,14 +131,43 @@ public sealed class SocketDataSendQueue : DataSendQueue
                 transfer.m_started = true;
                 transfer.m_lastActivityTime = m_realTime();
                 transfer.m_startTime = transfer.m_lastActivityTime;
-                m_onTransferStarted.Trigger(new TransferReceiveActivityEvent { senderID = peer, transferID = transfer.m_transferID });
+                m_startedEvent.senderID = peer;
+                m_startedEvent.transferID = transfer.m_transferID;
+                m_onTransferStarted.Trigger(m_startedEvent);
             }
             else
             {
                 m_peersFailedToStartThisTick.Add(peer);
             }
         }
-        m_clientTransfers.RemoveAll(static zT => zT.m_started && zT.m_complete && zT.m_deleteOnCompletion);
+        RemoveFinishedUntracked();
+    }
+
+    /// <summary>Drops the sent transfers nobody asks after, keeping the order of the rest.</summary>
+    private void RemoveFinishedUntracked()
+    {
+        int kept = 0;
+        for (int i = 0; i < m_clientTransfers.Count; i++)
+        {
+            var transfer = m_clientTransfers[i];
+            if (transfer.m_started && transfer.m_complete && transfer.m_deleteOnCompletion)
+            {
+                Spare(transfer);
+                continue;
+            }
+            m_clientTransfers[kept++] = transfer;
+        }
+        m_clientTransfers.RemoveRange(kept, m_clientTransfers.Count - kept);
+    }
+
+    private void Spare(DataTransfer zTransfer)
+    {
+        if (m_spareTransfers.Count >= MAX_SPARE_TRANSFERS)
+        {
+            return;
+        }
+        zTransfer.Reset();
+        m_spareTransfers.Push(zTransfer);
     }
 
     public override bool GetTransferCompleted(int zTransferID) => FindOrLog(zTransferID)?.m_complete ?? false;
@@ -282,6 +317,7 @@ public sealed class SocketDataSendQueue : DataSendQueue
             }
             before.m_transferID = GetTransferID();
             m_clientTransfers.RemoveAt(at);
+            Spare(zOffered);
             zOffered = before;
         }
     }
@@ -298,7 +334,10 @@ public sealed class SocketDataSendQueue : DataSendQueue
         var merged = new byte[size];
         Array.Copy(a, merged, a.Length);
         int length = UDPBatch.AppendData(merged, a.Length, zNewBatch.m_transferID, b, b.Length, zOtherTransfer.m_transferID);
-        Dbg.AssertMessage(length == size, "Batch came out " + length + " bytes, expected " + size);
+        if (length != size)
+        {
+            Dbg.AssertMessage(false, "Batch came out " + length + " bytes, expected " + size);
+        }
         zNewBatch.m_data = merged;
         return true;
     }

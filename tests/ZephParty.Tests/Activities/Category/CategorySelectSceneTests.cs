@@ -136,7 +136,8 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
     }
 
     /// <summary>Door names stand straight on the sunburst: over a light question colour (a linking round's green) they
-    /// take the dark ink, also while the doors not chosen fade back; the chosen name still turns amber, with its shadow.</summary>
+    /// take the dark ink, also while the doors not chosen fade back (not so far that they stop reading) and on the
+    /// chosen name.</summary>
     [Theory]
     [InlineData(NetworkLibrary.ePartyGameColour.LINKING, true)]
     [InlineData(NetworkLibrary.ePartyGameColour.ROOM_YELLOW, true)]
@@ -153,10 +154,10 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
 
         Tap(2);
         Frames(22); // the fades are over, the screen not yet gone
-        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(ink.WithAlpha(0.5f), Doors[zI].categoryLabel!.Color));
+        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(ink.WithAlpha(CategorySelectScreenViewBuilder.DIMMED_NAME_ALPHA), Doors[zI].categoryLabel!.Color));
         Assert.All(new[] { 0, 1 }, zI => Assert.Equal(plainEffect, Doors[zI].categoryLabel!.Effect));
-        Assert.Equal(ShellLook.AMBER, Doors[2].categoryLabel!.Color);
-        Assert.Equal(LabelEffect.Shadow, Doors[2].categoryLabel!.Effect);
+        Assert.Equal(ink, Doors[2].categoryLabel!.Color);
+        Assert.Equal(plainEffect, Doors[2].categoryLabel!.Effect);
     }
 
     /// <summary>What a door shows: its picture's scale and the colours of its picture, glitter, overlay and name.</summary>

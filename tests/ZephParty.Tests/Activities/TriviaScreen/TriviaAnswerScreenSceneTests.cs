@@ -39,6 +39,15 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
     }
 
     [Fact]
+    public void EveryAnswersTextReadsOnItsColour()
+    {
+        Begin(new[] { "Rome", "Paris", "Madrid", "Berlin" });
+        Assert.All(Buttons, zB => Assert.True(
+            ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(zB.answerButton!.answerText!.Color, zB.answerButton.colouringSprite!.Color) >= 4.5f,
+            zB.answerButton!.answerText!.Text));
+    }
+
+    [Fact]
     public void ATriviaQuestionFromTheConsoleShowsFourAnswersAndATapSendsTheAnswerAndLooksAtTheTv()
     {
         Begin(new[] { "Rome", "Paris", "Madrid", "Berlin" });

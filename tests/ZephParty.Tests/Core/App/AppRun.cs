@@ -6,6 +6,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
+using ZephParty.Party;
 using ZephParty.Scenes;
 
 namespace ZephParty.Tests.Core.App;
@@ -25,6 +26,9 @@ internal sealed class AppRun : IDisposable
     {
         ownsFolder = zOwnsFolder;
         DataFolder = zDataFolder ?? NewDataFolder();
+        // A launch is a new process to the app: the debug overrides are process-wide, and an earlier launch that
+        // ended mid-game (its in-app game's skipped profile still on) would otherwise skip this one's profile.
+        PartyGameDebugConfigSingleton.Clear();
         World = new EngineWorld();
         EngineWorld.Current = World;
         PlatformServices.Install(DataFolder, Path.Combine(AppContext.BaseDirectory, "assets"), zArgs);

@@ -14,6 +14,20 @@ namespace ZephParty.Tests.Core.App;
 public sealed class AppStartUpTests
 {
     [Fact]
+    public void ALaunchDoesNotInheritTheSkippedProfileOfAnEarlierLaunchsUnfinishedGame()
+    {
+        using (var earlier = AppRun.WithIntroSeen())
+        {
+            earlier.StartStandaloneGame(new ZephParty.Harness.Setup.DebugConsoleConnectivityConfig
+                { SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" } });
+            for (int frame = 0; frame < 600 && !ZephParty.Party.PartyGameDebugConfigSingleton.SkipProfile; frame++) earlier.Host.Step();
+            // left mid-game: the in-app game never ended, so nothing took the skip back
+            Assert.True(ZephParty.Party.PartyGameDebugConfigSingleton.SkipProfile);
+        }
+        using (new AppRun()) Assert.False(ZephParty.Party.PartyGameDebugConfigSingleton.SkipProfile);
+    }
+
+    [Fact]
     public void EveryComponentIsCreatedBeforeTheFirstFrameAndTheStartEventsComeInSceneOrder()
     {
         using var run = new AppRun();

@@ -58,6 +58,29 @@ public class SendQueueTests
     }
 
     [Fact]
+    public void TransfersQueuedAfterSentAndMergedOnesCarryOnlyTheirOwnSettings()
+    {
+        // Merged-away and sent records are used again for later transfers: nothing of the last may stay on them.
+        Queue(100);
+        Queue(120);
+        Drain();
+        Assert.True(queue.IsEmpty);
+        int id = Queue(300, 42, zTrack: true, zPriority: DataSendQueue.Priority.PortraitRelay, zType: eContentImageType.EncodedPlayerPortrait);
+        Queue(50);
+        Assert.Equal(42, id);
+        Assert.Equal(2, queue.Transfers.Count);
+        var tracked = queue.Transfers.Single(zT => zT.m_transferID == 42);
+        Assert.Equal((false, false, false, (int)DataSendQueue.Priority.PortraitRelay, eContentImageType.EncodedPlayerPortrait),
+            (tracked.m_deleteOnCompletion, tracked.m_started, tracked.m_complete, tracked.m_priority, tracked.contentImageType));
+        Assert.Equal(Wire.Pattern(300, 300), tracked.m_data);
+        var plain = queue.Transfers.Single(zT => zT.m_transferID == JSON);
+        Assert.Equal((true, false, -1f), (plain.m_deleteOnCompletion, plain.m_started, plain.m_startTime));
+        Assert.Equal(Wire.Pattern(50, 50), plain.m_data);
+        Drain();
+        Assert.Equal(new[] { Wire.Pattern(50, 50), Wire.Pattern(300, 300) }, provider.Started.Skip(1).Select(zS => zS.Data));
+    }
+
+    [Fact]
     public void ATransferAlreadyOnItsWayIsNeverMergedInto()
     {
         Queue(100);
