@@ -762,8 +762,10 @@ def main():
             die(check + " fails after the rename")
     if "--commit" in args and git("status", "--porcelain").strip():
         git("add", "-A")
-        git("commit", "-q", "-m", "Folders in PascalCase as their namespaces read, and every file's namespace its folder's "
-            "(the exceptions listed in tools/house/rename-folders.py)")
+        git("commit", "-q", "-m", "Folders in PascalCase as their namespaces read and every file's namespace its folder's "
+            "(the files that keep another, and why, in tools/house/namespace-exceptions.txt); the face props' springs sit "
+            "with the props; the tuning tables' members read as the system's tables name them; the app's comms "
+            "environment moves above the transport, which takes the device id through its environment interface")
         print("committed")
     print("done: build green, house checks green; run the whole suite next")
 
