@@ -752,11 +752,13 @@ def main():
     drop_unused_imports()
     # Types that left the core's or the toolkit's namespace for their folder's are now imported by name, so the
     # layering check sees crossings the shared namespace hid: they join its baseline, printed here.
-    if subprocess.run(["tools/house/check-imports.sh"], capture_output=True).returncode != 0:
-        before = set(read("tools/house/import-baseline.txt").split("\n"))
-        subprocess.run(["tools/house/check-imports.sh", "--write"], check=True)
-        for line in sorted(set(read("tools/house/import-baseline.txt").split("\n")) - before):
-            print("  crossing the shared namespace hid: " + line)
+    # Crossings that went with the mend (the transport's device layer) leave it.
+    before = set(read("tools/house/import-baseline.txt").split("\n"))
+    subprocess.run(["tools/house/check-imports.sh", "--write"], check=True, capture_output=True)
+    after = set(read("tools/house/import-baseline.txt").split("\n"))
+    for line in sorted(after - before):
+        print("  crossing the shared namespace hid: " + line)
+    print(f"  layering baseline: {len(before - after)} crossings gone, {len(after - before)} new")
     for check in ["tools/house/check-imports.sh", "tools/house/check-test-names.sh"]:
         if subprocess.run([check]).returncode != 0:
             die(check + " fails after the rename")
