@@ -128,7 +128,8 @@ public static class PowerPlaySelectScreenViewBuilder
         var description = LocalisedText(visuals, "Description", "", 0f, -230f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.85f), 7, SLOT_WIDTH - 60f);
         var empty = Child(root, "EmptyVisuals");
         Box(empty, "Card", 0f, 0f, SLOT_WIDTH, SLOT_HEIGHT, new Color(1f, 1f, 1f, 0.1f), 8);
-        Box(empty, "Hole", 0f, 170f, ICON_SIZE, ICON_SIZE, new Color(0f, 0f, 0f, 0.25f), 9);
+        // Round, as the icons that spin over it are.
+        PartyScreenViewsBuilder.Disc(empty, "Hole", 0f, 170f, ICON_SIZE, new Color(0f, 0f, 0f, 0.25f), 9);
         empty.SetActive(false);
 
         visuals.AddComponent<BoxCollider>().Size = new Vector3(SLOT_WIDTH, SLOT_HEIGHT, 0f);
@@ -244,13 +245,13 @@ public static class PowerPlaySelectScreenViewBuilder
         var unlocked = Child(root, "Unlocked");
         PartyScreenViewsBuilder.Disc(unlocked, "Frame", 0f, 0f, TARGET_SIZE, Color.White, 10);
         var disabled = Child(root, "Disabled");
-        PartyScreenViewsBuilder.Disc(disabled, "Frame", 0f, 0f, TARGET_SIZE, new Color(1f, 1f, 1f, 0.3f), 10);
+        // Solid, as the portrait it frames: a see-through frame and veil made the arc look like a ghost of itself.
+        PartyScreenViewsBuilder.Disc(disabled, "Frame", 0f, 0f, TARGET_SIZE, Hex(0x6A5C9A), 10);
         var chosen = PartyScreenViewsBuilder.Disc(root, "Chosen", 0f, 0f, TARGET_SIZE + 50f, AMBER, 9).SceneObject;
         var photo = Child(root, "Photo").AddComponent<TextureWidget>();
         photo.SetDimensions(PHOTO_SIZE, PHOTO_SIZE);
         photo.Depth = 11;
         var grey = photo.SceneObject.AddComponent<GuiGrayscaleMaskView>();
-        PartyScreenViewsBuilder.Disc(disabled, "Dim", 0f, 0f, PHOTO_SIZE, INDIGO.WithAlpha(0.55f), 12);
         // The name and the away tag sit above every portrait of the arc, whose depths rise by their index, so a
         // neighbour's portrait never covers them while the arc scales.
         var name = Text(root, "Name", 0f, NAME_Y, SMALL_SIZE + 4, Color.White, 28, TARGET_SIZE + 90f);
@@ -283,6 +284,7 @@ public static class PowerPlaySelectScreenViewBuilder
         view.nameLabel = name;
         view.awayLabel = away;
         view.awayTintColor = new Color(0.75f, 0.75f, 0.85f, 1f);
+        view.lockedTintColor = new Color(0.55f, 0.55f, 0.62f, 1f);
         view.unlockedVisuals = unlocked;
         view.disabledVisuals = disabled;
         view.specificSequenceContainer = sequences;

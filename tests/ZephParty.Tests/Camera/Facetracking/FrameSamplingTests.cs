@@ -115,10 +115,11 @@ public class FrameSamplingTests
         {
             rig.Preview.SetPixel(i, 0, new Color(1f, 1f, 1f, 1f));
             rig.Preview.Apply();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            rig.Frame();
-            rig.Host.Step();
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            long allocated = AllocationProbe.BytesOnThisThread(() =>
+            {
+                rig.Frame();
+                rig.Host.Step();
+            });
             Assert.True(rig.Sync.DetectionPending);
             if (i > 0)
             {
