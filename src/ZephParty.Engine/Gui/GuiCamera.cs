@@ -418,28 +418,26 @@ public sealed class GuiCamera : Component
             Press(zRec, zPos);
             return;
         }
+        StartRecord(zRec, zPos, null, false);
+        staleTouches.Add(zRec.TouchId);
+    }
+
+    private static void StartRecord(GuiTouchRecord zRec, Vector2 zPos, SceneObject? zHit, bool zClickAllowed)
+    {
         zRec.Position = zPos;
         zRec.PressPosition = zPos;
         zRec.Delta = Vector2.Zero;
         zRec.TotalDelta = Vector2.Zero;
-        zRec.Pressed = null;
-        zRec.Current = null;
+        zRec.Pressed = zHit;
+        zRec.Current = zHit;
         zRec.DragStarted = false;
-        zRec.ClickAllowed = false;
-        staleTouches.Add(zRec.TouchId);
+        zRec.ClickAllowed = zClickAllowed;
     }
 
     private static void Press(GuiTouchRecord zRec, Vector2 zPos)
     {
         var hit = Raycast(zPos);
-        zRec.Position = zPos;
-        zRec.PressPosition = zPos;
-        zRec.Delta = Vector2.Zero;
-        zRec.TotalDelta = Vector2.Zero;
-        zRec.Pressed = hit;
-        zRec.Current = hit;
-        zRec.DragStarted = false;
-        zRec.ClickAllowed = true;
+        StartRecord(zRec, zPos, hit, true);
         zRec.PressTime = EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
         Begin(zRec);
         if (hit != null) Notify(hit, EventKind.Press, true, default);
