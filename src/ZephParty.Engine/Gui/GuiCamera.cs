@@ -343,14 +343,12 @@ public sealed class GuiCamera : Component
             {
                 rec = new GuiTouchRecord { TouchId = t.FingerId };
                 touches[t.FingerId] = rec;
-                staleTouches.Remove(t.FingerId);
                 PressUnlessStale(rec, t.Position);
             }
             else if (t.Phase == TouchPhase.Began)
             {
                 // A new touch on a finger id still recorded: the old one ended unseen.
                 Release(rec, false);
-                staleTouches.Remove(t.FingerId);
                 PressUnlessStale(rec, t.Position);
             }
             else Move(rec, t.Position, TouchDragThreshold);
@@ -388,7 +386,6 @@ public sealed class GuiCamera : Component
             {
                 rec.TouchId = -1 - b;
                 mouseActive[b] = true;
-                staleTouches.Remove(rec.TouchId);
                 PressUnlessStale(rec, pos);
             }
             if (mouseActive[b] && (up || !held))
@@ -411,8 +408,10 @@ public sealed class GuiCamera : Component
         }
     }
 
+    /// <summary>A new press on the record's touch: whatever the touch was before it lifted is forgotten.</summary>
     private static void PressUnlessStale(GuiTouchRecord zRec, Vector2 zPos)
     {
+        staleTouches.Remove(zRec.TouchId);
         if (!InScreenChangeWindow())
         {
             Press(zRec, zPos);
