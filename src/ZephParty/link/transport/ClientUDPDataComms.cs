@@ -454,9 +454,6 @@ public sealed class ClientUDPDataComms
     /// <summary>Idle pooled delivery entries (for diagnostics and tests).</summary>
     internal int IdleEntryCount => m_factory.IdleCount(typeof(ReceivedData));
 
-    /// <summary>Refused big-transfer pieces, dropped as they arrived.</summary>
-    internal long RefusedPieceCount => m_refusedPieceCount;
-
     /// <summary>
     /// Main thread, asked by the acknowledged receiver before it acknowledges the part that completes a transfer:
     /// whether the transfer will be handed on when it is. A message with room for its entries (a batch needs one
