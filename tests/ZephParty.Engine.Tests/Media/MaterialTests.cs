@@ -76,14 +76,15 @@ public class MaterialTests
         m.SetColor("_ColorA", Color.White);
         m.SetVector("_Uv", Vector4.One);
         int version = m.Version;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++)
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() =>
         {
-            m.SetFloat("_Offset", i * 0.01f);
-            m.SetColor("_ColorA", new Color(i / 1000f, 0f, 0f, 1f));
-            m.SetVector("_Uv", new Vector4(i, 0, 0, 1));
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 1000; i++)
+            {
+                m.SetFloat("_Offset", i * 0.01f);
+                m.SetColor("_ColorA", new Color(i / 1000f, 0f, 0f, 1f));
+                m.SetVector("_Uv", new Vector4(i, 0, 0, 1));
+            }
+        }));
         Assert.Equal(version + 3000, m.Version);
         Assert.Equal(9.99f, m.GetFloat("_Offset"), 3);
     }

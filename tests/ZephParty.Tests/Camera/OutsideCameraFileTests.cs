@@ -90,10 +90,11 @@ public sealed class OutsideCameraFileTests : IDisposable
             stream.WriteByte(0x07);
             stream.SetLength(120L << 20);
         }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var refused = Assert.Throws<InvalidDataException>(() => ShapePredictorReader.ReadFile(path));
-        Assert.Contains("version 7", refused.Message);
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1L << 20, "the body was read");
+        InvalidDataException? refused = null;
+        // The budget is above the bound, so a read that stays within it is measured with the collector held off.
+        long allocated = AllocationProbe.BytesOnThisThread(() => refused = Assert.Throws<InvalidDataException>(() => ShapePredictorReader.ReadFile(path)), 4 << 20);
+        Assert.Contains("version 7", refused!.Message);
+        Assert.True(allocated < 1L << 20, "the body was read");
     }
 
     [Fact]

@@ -53,7 +53,18 @@ public class TriviaAnswerFreezeFaceVisualPowerPlayView : Component
         float s = EngineRandom.Range(minFaceHeightProp, maxFaceHeightProp) * boundaryH / faceH;
         var t = faceTexture.Transform;
         t.LocalScale = new Vector3(s, s, s);
-        t.LocalEulerAngles = new Vector3(0f, 0f, EngineRandom.Range(minRotation, maxRotation));
+        float angle = EngineRandom.Range(minRotation, maxRotation);
+        t.LocalEulerAngles = new Vector3(0f, 0f, angle);
+        // A face whose turned box is larger than the boundary could not be fitted into it: it is made just small
+        // enough to fit.
+        float rad = angle * MathF.PI / 180f, cos = MathF.Abs(MathF.Cos(rad)), sin = MathF.Abs(MathF.Sin(rad));
+        float fw = Math.Max(1, faceTexture.Width), turnedW = (fw * cos + faceH * sin) * s, turnedH = (fw * sin + faceH * cos) * s;
+        float fit = Math.Min(1f, Math.Min(boundaryW / turnedW, boundaryH / turnedH));
+        if (fit < 1f)
+        {
+            s *= fit;
+            t.LocalScale = new Vector3(s, s, s);
+        }
         int halfW = (int)(boundaryW / 2f), halfH = (int)(boundaryH / 2f);
         var centre = boundaryBox.Transform.LocalPosition;
         var position = new Vector3(centre.X + EngineRandom.Range(-halfW, halfW), centre.Y + EngineRandom.Range(-halfH, halfH), 0f);

@@ -24,6 +24,9 @@ public class TriviaAnswerVidadiDozodAvevView : TriviaAnswerPowerPlayView
     public BoxCollider? buttonCollider;
     /// <summary>Look: the face's boundary keeps this much of the ice's height.</summary>
     public float faceBoundaryHeightShare = 0.8f;
+    /// <summary>Look: the room left between the answer's text and the face, and between the face and the ice's end.</summary>
+    public float faceTextGap = 24f;
+    public float faceEdgeGap = 40f;
 
     private Widget? widget;
     private int barriersLeft;
@@ -59,6 +62,7 @@ public class TriviaAnswerVidadiDozodAvevView : TriviaAnswerPowerPlayView
             if (!SceneObject.ActiveSelf) SceneObject.SetActive(true);
             ApplySize((int)MathF.Round(zAnswerSize.X, MidpointRounding.AwayFromZero), (int)MathF.Round(zAnswerSize.Y, MidpointRounding.AwayFromZero));
             if (answerLabel != null && answerLabel.Text != zAnswerText) RTLHelper.SetLabelText(zAnswerText, answerLabel);
+            FitFaceBoundary(widget?.Width ?? 0, widget?.Height ?? 0);
             freezeVisualView?.RefreshView(zBarriersLeft, zTotalBarriers, zPortraitIds);
             freezeCrackView?.RefreshView(zBarriersLeft);
             button?.EnsureInteractivitySet(!zBlocked);
@@ -88,13 +92,24 @@ public class TriviaAnswerVidadiDozodAvevView : TriviaAnswerPowerPlayView
         foreach (var w in sizedWidgets)
             if (w != null && (w.Width != zWidth || w.Height != zHeight)) w.SetDimensions(zWidth, zHeight);
         if (buttonCollider != null) buttonCollider.Size = new Vector3(zWidth, zHeight, 0f);
-        var boundary = freezeVisualView?.faceVisual?.boundaryBox;
-        if (boundary != null)
-        {
-            int bh = (int)(zHeight * faceBoundaryHeightShare), bw = Math.Max(1, zWidth - (zHeight - bh));
-            if (boundary.Width != bw || boundary.Height != bh) boundary.SetDimensions(bw, bh);
-        }
         if (answerLabel != null && answerLabel.Width != zWidth - 160) answerLabel.SetDimensions(Math.Max(1, zWidth - 160), answerLabel.Height);
+    }
+
+    /// <summary>The face is frozen in beside the answer's text, never over it: its boundary is the strip between the
+    /// text as laid out (centred on the ice) and the ice's left end.</summary>
+    private void FitFaceBoundary(int zWidth, int zHeight)
+    {
+        var boundary = freezeVisualView?.faceVisual?.boundaryBox;
+        if (boundary == null || zWidth <= 0 || zHeight <= 0) return;
+        float textHalf = 0f;
+        if (answerLabel != null && !string.IsNullOrEmpty(answerLabel.Text))
+            textHalf = Math.Min(answerLabel.PrintedSize.X, answerLabel.Width) / 2f + faceTextGap;
+        float end = zWidth / 2f - faceEdgeGap;
+        int bh = Math.Max(1, (int)(zHeight * faceBoundaryHeightShare));
+        int bw = Math.Max(1, (int)(end - textHalf));
+        if (boundary.Width != bw || boundary.Height != bh) boundary.SetDimensions(bw, bh);
+        var centre = new Vector3(-(end + textHalf) / 2f, 0f, 0f);
+        if (boundary.Transform.LocalPosition != centre) boundary.Transform.LocalPosition = centre;
     }
 
     private void HandleTouched(Vector2 zScreenPosition)

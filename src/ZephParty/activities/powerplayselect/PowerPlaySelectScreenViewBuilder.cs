@@ -245,13 +245,13 @@ public static class PowerPlaySelectScreenViewBuilder
         var unlocked = Child(root, "Unlocked");
         PartyScreenViewsBuilder.Disc(unlocked, "Frame", 0f, 0f, TARGET_SIZE, Color.White, 10);
         var disabled = Child(root, "Disabled");
-        PartyScreenViewsBuilder.Disc(disabled, "Frame", 0f, 0f, TARGET_SIZE, new Color(1f, 1f, 1f, 0.3f), 10);
+        // Solid, as the portrait it frames: a see-through frame and veil made the arc look like a ghost of itself.
+        PartyScreenViewsBuilder.Disc(disabled, "Frame", 0f, 0f, TARGET_SIZE, Hex(0x6A5C9A), 10);
         var chosen = PartyScreenViewsBuilder.Disc(root, "Chosen", 0f, 0f, TARGET_SIZE + 50f, AMBER, 9).SceneObject;
         var photo = Child(root, "Photo").AddComponent<TextureWidget>();
         photo.SetDimensions(PHOTO_SIZE, PHOTO_SIZE);
         photo.Depth = 11;
         var grey = photo.SceneObject.AddComponent<GuiGrayscaleMaskView>();
-        PartyScreenViewsBuilder.Disc(disabled, "Dim", 0f, 0f, PHOTO_SIZE, INDIGO.WithAlpha(0.55f), 12);
         // The name and the away tag sit above every portrait of the arc, whose depths rise by their index, so a
         // neighbour's portrait never covers them while the arc scales.
         var name = Text(root, "Name", 0f, NAME_Y, SMALL_SIZE + 4, Color.White, 28, TARGET_SIZE + 90f);
@@ -284,6 +284,7 @@ public static class PowerPlaySelectScreenViewBuilder
         view.nameLabel = name;
         view.awayLabel = away;
         view.awayTintColor = new Color(0.75f, 0.75f, 0.85f, 1f);
+        view.lockedTintColor = new Color(0.7f, 0.7f, 0.78f, 1f);
         view.unlockedVisuals = unlocked;
         view.disabledVisuals = disabled;
         view.specificSequenceContainer = sequences;

@@ -22,6 +22,8 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
     public Label? nameLabel;
     public SceneObject? awayLabel;
     public Color awayTintColor = Color.White;
+    /// <summary>Look: multiplies the portrait while it cannot be picked, so it darkens and stays solid.</summary>
+    public Color lockedTintColor = Color.White;
     public SceneObject? unlockedVisuals;
     public SceneObject? disabledVisuals;
     public PowerPlaySelectTargetSequenceContainer? specificSequenceContainer;
@@ -85,9 +87,10 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         bool away = zTarget.IsPlayerAway;
         if (awayLabel != null && awayLabel.ActiveSelf != away) awayLabel.SetActive(away);
         photoMaterialView?.SetSaturationLevel(away ? 0f : 1f);
+        bool unlocked = zSelected || zCanBeSelected;
         if (photoDisplay != null)
         {
-            photoDisplay.Color = away ? awayTintColor : Color.White;
+            photoDisplay.Color = (away ? awayTintColor : Color.White) * (unlocked ? Color.White : lockedTintColor);
             RefreshPortrait(zTarget.ImageId);
         }
         if (nameLabel != null)
@@ -101,7 +104,6 @@ public class PowerPlaySelectTargetButtonView : AbilitySelectTargetButtonView
         }
         button?.EnsureInteractivitySet(zCanBeSelected && !zSelected);
         buttonToggleView?.RefreshToggleState(zSelected);
-        bool unlocked = zSelected || zCanBeSelected;
         if (unlockedVisuals != null && unlockedVisuals.ActiveSelf != unlocked) unlockedVisuals.SetActive(unlocked);
         if (disabledVisuals != null && disabledVisuals.ActiveSelf == unlocked) disabledVisuals.SetActive(!unlocked);
         specificSequenceContainer?.RefreshView(zStage, zSelected);

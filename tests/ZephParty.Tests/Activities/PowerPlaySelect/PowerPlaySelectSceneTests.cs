@@ -1,6 +1,7 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Powerplayselect;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
@@ -170,6 +171,32 @@ public sealed class PowerPlaySelectSceneTests : ActivitySceneTest
         var away = Targets.Single(zT => zT.Identifier == 3);
         Assert.True(away.awayLabel!.ActiveSelf);
         Assert.Equal(away.awayTintColor, away.photoDisplay!.Color);
+    }
+
+    [Fact]
+    public void TheArcsPortraitsAndFramesAreSolidBothBeforeAndAfterAPowerPlayIsPicked()
+    {
+        Begin(new AbilityDeploySlot?[] { Slot(kFreeze, kOthers, 1), null, null });
+        var target = Targets.First(zT => zT.Identifier == 1);
+
+        void AssertSolid(bool zUnlocked)
+        {
+            Assert.Equal(zUnlocked, target.unlockedVisuals!.ActiveSelf);
+            Assert.Equal(1f, target.photoDisplay!.Color.a);
+            // Nothing drawn with the portrait lets the ring and the rays behind show through it.
+            var drawn = target.SceneObject.GetComponentsInChildren<Widget>(false)
+                .Where(zW => zW.Depth <= target.photoDisplay.Depth + 1 && zW is not Label && zW.Width > 0f);
+            Assert.All(drawn, zW => Assert.True(zW.Color.a >= 1f, zW.SceneObject.Name + " is see-through"));
+        }
+
+        // Before a card is picked no portrait can be chosen: darker, but solid.
+        AssertSolid(false);
+        var locked = target.photoDisplay!.Color;
+        Assert.True(locked.r < 1f && locked.g < 1f && locked.b < 1f);
+        TapSlot(0);
+        Frames(2);
+        AssertSolid(true);
+        Assert.Equal(Color.White, target.photoDisplay.Color);
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Runtime;
 using ZephParty.Camera.Facetracking;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Mathx;
@@ -116,22 +115,11 @@ public class FrameSamplingTests
         {
             rig.Preview.SetPixel(i, 0, new Color(1f, 1f, 1f, 1f));
             rig.Preview.Apply();
-            // The collector is held off across the frame: a background collection that stops this thread mid-frame
-            // hands back its allocation buffer, and the buffer's unused rest is counted as allocated by this thread.
-            Assert.True(GC.TryStartNoGCRegion(1 << 20));
-            long allocated;
-            try
+            long allocated = AllocationProbe.BytesOnThisThread(() =>
             {
-                long before = GC.GetAllocatedBytesForCurrentThread();
                 rig.Frame();
                 rig.Host.Step();
-                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            }
-            finally
-            {
-                // A frame that allocated past the budget has already ended the region with a collection.
-                if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
-            }
+            });
             Assert.True(rig.Sync.DetectionPending);
             if (i > 0)
             {

@@ -118,9 +118,7 @@ public class LandmarkModelTests
             var model = RandomModel(seed);
             Assert.Equal(PlainPrediction(model, grey, 64, 48, box), model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W));
             model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W, points);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W, points);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(0, AllocationProbe.BytesOnThisThread(() => model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W, points)));
             Assert.Equal(PlainPrediction(model, grey, 64, 48, box), points);
         }
         if (!File.Exists(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH)) return;
@@ -153,9 +151,9 @@ public class LandmarkModelTests
     [MemberData(nameof(BrokenModels))]
     public void ATruncatedOrInconsistentModelIsRefusedAsInvalidDataWithoutBuildingWhatItClaims(byte[] zBytes)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Throws<InvalidDataException>(() => ShapePredictorReader.Read(zBytes));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+        // The budget is above the bound, so a read that stays within it is measured with the collector held off.
+        long allocated = AllocationProbe.BytesOnThisThread(() => Assert.Throws<InvalidDataException>(() => ShapePredictorReader.Read(zBytes)), 4 << 20);
+        Assert.InRange(allocated, 0, 1 << 20);
     }
 
     [Fact]

@@ -148,12 +148,13 @@ public sealed class EventProcessorSystemTests
         var request = new DebugRequestA();
         var e = new AppEventA { OnHandled = zH => zH.SystemInterface.ProcessRequest(request) };
         f.Hub.HandleReceivedEvent(e);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++)
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() =>
         {
-            f.Log.Clear();
-            f.Hub.HandleReceivedEvent(e);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 1000; i++)
+            {
+                f.Log.Clear();
+                f.Hub.HandleReceivedEvent(e);
+            }
+        }));
     }
 }

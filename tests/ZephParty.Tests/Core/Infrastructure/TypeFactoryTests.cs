@@ -91,9 +91,10 @@ public sealed class TypeFactoryTests
         factory.AddPool<Item>(4);
         var member = factory.GetMember<Item>();
         factory.ReturnMember(member);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++) factory.ReturnMember(factory.GetMember<Item>());
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() =>
+        {
+            for (int i = 0; i < 1000; i++) factory.ReturnMember(factory.GetMember<Item>());
+        }));
     }
 
     [Fact]

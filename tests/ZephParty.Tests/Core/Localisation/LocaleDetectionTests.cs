@@ -151,10 +151,11 @@ public sealed class LocaleDetectionTests : IDisposable
         PlatformServices.Resources = new MemoryLocalisationResources();
         var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
         manager.SetLanguage(zLanguage, zRegion);
-        Span<char> buffer = stackalloc char[16];
+        var buffer = new char[16];
         Assert.True(manager.TryFormatFloatRespectingCulture(12.5f, buffer, out _, "0.0"));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) manager.TryFormatFloatRespectingCulture(i * 0.1f, buffer, out _, "0.0");
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() =>
+        {
+            for (int i = 0; i < 100; i++) manager.TryFormatFloatRespectingCulture(i * 0.1f, buffer, out _, "0.0");
+        }));
     }
 }

@@ -169,9 +169,10 @@ public sealed class LocalisedComponentTests : IDisposable
         var slotted = Add(holder, new SlottedDynamicLocalisedLabel { initialStringId = "Win" });
         slotted.SetSlotContent(0, "Team Wizard");
         slotted.SetSlotContent(1, "Team Lover");
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) slotted.SetSlotContent(i % 2, i % 2 == 0 ? "Team Wizard" : "Team Lover");
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() =>
+        {
+            for (int i = 0; i < 100; i++) slotted.SetSlotContent(i % 2, i % 2 == 0 ? "Team Wizard" : "Team Lover");
+        }));
         Assert.Equal("Team Wizard beats Team Lover", label.Text);
     }
 

@@ -35,10 +35,8 @@ public sealed class DiscoveryPassAllocationTests : IDisposable
         // Past the first passes, whose one-off costs are not the point.
         host.Step(40);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
         // Fifty seconds of quarter-second frames: about fifty passes.
-        host.Step(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() => host.Step(200)));
         Assert.Empty(discovery.LastDiscoveredZolts);
         host.Shutdown();
     }

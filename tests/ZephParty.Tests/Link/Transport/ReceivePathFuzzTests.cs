@@ -154,9 +154,7 @@ public class ReceivePathFuzzTests
         }
 
         Run(5000); // warm up: pools, lists and the runtime reach their steady size
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run(95000);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationProbe.BytesOnThisThread(() => Run(95000));
 
         Assert.True(transfers > 100 && messages > 10 && chunks > 0, $"{transfers} transfers, {messages} messages, {chunks} chunks");
         Assert.True(receiver.MalformedPartCount > 1000);
