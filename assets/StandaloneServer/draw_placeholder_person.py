@@ -1,6 +1,6 @@
 #!/usr/bin/env python3
 """Draws PlaceholderPerson, the silhouette the in-app game server puts on every made-up player's portrait: a
-round head over rounded shoulders, one dark colour with one-pixel soft edges. Its outer rows and columns stay
+round head on a neck over rounded shoulders, one dark colour with one-pixel soft edges. Its outer rows and columns stay
 fully transparent, so drawing it scaled into a portrait never samples the opposite edge in as a stray line.
 Run from this folder: python3 draw_placeholder_person.py
 """
@@ -23,7 +23,9 @@ def coverage(x, y):
     ex, ey = (x - 32.0) / 22.0, (y - 58.0) / 22.0
     body = (math.hypot(ex, ey) - 1.0) * 22.0
     body = max(body, y - (SIZE - MARGIN - 0.5))
-    return clamp(0.5 - min(head, body))
+    # A neck joins the two, so the figure is solid through its middle whatever colour is behind it.
+    neck = max(abs(x - 32.0) - 5.0, abs(y - 33.0) - 6.0)
+    return clamp(0.5 - min(head, body, neck))
 
 
 def main():

@@ -4,11 +4,11 @@
 // the ribbon and the decorations) as PNG files the app loads. Run from the repository root:
 // dotnet run tools/power-play-effects/draw.cs
 using System.Numerics;
-using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
-using ZephParty.Scenes;
-using static ZephParty.Scenes.PowerPlayEffectLook;
+using ZephParty.Activities.Trivia;
+using ZephParty.Gui.Looks;
+using static ZephParty.Activities.Trivia.PowerPlayEffectLook;
 
 string outDir = args.Length > 0 ? args[0] : "assets/" + PowerPlayEffectLook.FOLDER;
 Directory.CreateDirectory(outDir);
@@ -124,28 +124,30 @@ static class Pictures
         });
     }
 
-    /// <summary>A thick coat of paint with rounded lobes and drips, or its normal map (from the coat's height). The
-    /// drips run down from the coat's lower edge, joined to it by a smooth fillet, each narrowing to a round drop
-    /// that ends well inside the picture.</summary>
+    /// <summary>A thick coat of paint, or its normal map (from the coat's height). Its body fills the picture from
+    /// side to side between PAINT_BODY_BOTTOM and PAINT_BODY_TOP (the answer's own box, with its rounded corners), so
+    /// laid over an answer it hides all of it and nothing beside it; round blobs bulge from its upper edge and drips
+    /// run down from its lower edge, joined by a smooth fillet, each narrowing to a round drop inside the picture.</summary>
     public static Texture2D DrawPaint(int zLayer, bool zNormals)
     {
-        const int W = 256, H = 112;
-        // The coat's body leaves the bottom rows for the drips.
-        const float BODY_CY = H / 2f + 4f, BODY_HALF_H = H / 2f - 40f, DRIP_TOP = 28f;
+        const int W = PAINT_WIDTH, H = PAINT_HEIGHT;
+        const float CORNER = 6f, BODY_CY = (PAINT_BODY_BOTTOM + PAINT_BODY_TOP) / 2f, BODY_HALF_H = (PAINT_BODY_TOP - PAINT_BODY_BOTTOM) / 2f;
         var rng = new Random(300 + zLayer);
-        var lobes = Enumerable.Range(0, 16).Select(_ => (X: 34f + (float)rng.NextDouble() * (W - 68), Y: 34f + (float)rng.NextDouble() * (H - 64), R: 14f + 14f * (float)rng.NextDouble())).ToArray();
-        var drips = Enumerable.Range(0, 6).Select(_ => (X: 44f + (float)rng.NextDouble() * (W - 88), End: 9f + 10f * (float)rng.NextDouble(), R: 3.6f + 2f * (float)rng.NextDouble())).ToArray();
+        var blobs = Enumerable.Range(0, 6).Select(_ => (X: 24f + (float)rng.NextDouble() * (W - 48), R: 6f + 5f * (float)rng.NextDouble())).ToArray();
+        var drips = Enumerable.Range(0, 6).Select(_ => (X: 24f + (float)rng.NextDouble() * (W - 48), End: 7f + 9f * (float)rng.NextDouble(), R: 3.2f + 1.8f * (float)rng.NextDouble())).ToArray();
         float Height(float x, float y)
         {
-            float qx = MathF.Abs(x - W / 2f) - (W / 2f - 40f), qy = MathF.Abs(y - BODY_CY) - BODY_HALF_H;
-            float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - 24f;
-            foreach (var l in lobes) d = MathF.Min(d, Vector2.Distance(new Vector2(x, y), new Vector2(l.X, l.Y)) - l.R);
+            // The box reaches two pixels past the answer's box, so the answer's edges lie under solid paint and the
+            // soft edge falls outside them (beyond the picture at the sides).
+            float qx = MathF.Abs(x - W / 2f) - (W / 2f + 2f - CORNER), qy = MathF.Abs(y - BODY_CY) - (BODY_HALF_H + 2f - CORNER);
+            float d = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f)) + MathF.Min(MathF.Max(qx, qy), 0f) - CORNER;
+            foreach (var b in blobs) d = SmoothMin(d, Vector2.Distance(new Vector2(x, y), new Vector2(b.X, PAINT_BODY_TOP - 2f)) - b.R, 4f);
             foreach (var dr in drips)
             {
                 // A stem from inside the coat down to the drop, the drop a little wider than the stem.
-                float stem = Vector2.Distance(new Vector2(x, y), new Vector2(dr.X, Math.Clamp(y, dr.End, DRIP_TOP))) - dr.R;
-                float drop = Vector2.Distance(new Vector2(x, y), new Vector2(dr.X, dr.End)) - (dr.R + 1.8f);
-                d = SmoothMin(d, SmoothMin(stem, drop, 3f), 8f);
+                float stem = Vector2.Distance(new Vector2(x, y), new Vector2(dr.X, Math.Clamp(y, dr.End, PAINT_BODY_BOTTOM + 4f))) - dr.R;
+                float drop = Vector2.Distance(new Vector2(x, y), new Vector2(dr.X, dr.End)) - (dr.R + 1.6f);
+                d = SmoothMin(d, SmoothMin(stem, drop, 3f), 6f);
             }
             return Math.Clamp(-d / 10f, 0f, 1f);
         }

@@ -343,14 +343,12 @@ public sealed class GuiCamera : Component
             {
                 rec = new GuiTouchRecord { TouchId = t.FingerId };
                 touches[t.FingerId] = rec;
-                staleTouches.Remove(t.FingerId);
                 PressUnlessStale(rec, t.Position);
             }
             else if (t.Phase == TouchPhase.Began)
             {
                 // A new touch on a finger id still recorded: the old one ended unseen.
                 Release(rec, false);
-                staleTouches.Remove(t.FingerId);
                 PressUnlessStale(rec, t.Position);
             }
             else Move(rec, t.Position, TouchDragThreshold);
@@ -388,7 +386,6 @@ public sealed class GuiCamera : Component
             {
                 rec.TouchId = -1 - b;
                 mouseActive[b] = true;
-                staleTouches.Remove(rec.TouchId);
                 PressUnlessStale(rec, pos);
             }
             if (mouseActive[b] && (up || !held))
@@ -411,35 +408,35 @@ public sealed class GuiCamera : Component
         }
     }
 
+    /// <summary>A new press on the record's touch: whatever the touch was before it lifted is forgotten.</summary>
     private static void PressUnlessStale(GuiTouchRecord zRec, Vector2 zPos)
     {
+        staleTouches.Remove(zRec.TouchId);
         if (!InScreenChangeWindow())
         {
             Press(zRec, zPos);
             return;
         }
+        StartRecord(zRec, zPos, null, false);
+        staleTouches.Add(zRec.TouchId);
+    }
+
+    private static void StartRecord(GuiTouchRecord zRec, Vector2 zPos, SceneObject? zHit, bool zClickAllowed)
+    {
         zRec.Position = zPos;
         zRec.PressPosition = zPos;
         zRec.Delta = Vector2.Zero;
         zRec.TotalDelta = Vector2.Zero;
-        zRec.Pressed = null;
-        zRec.Current = null;
+        zRec.Pressed = zHit;
+        zRec.Current = zHit;
         zRec.DragStarted = false;
-        zRec.ClickAllowed = false;
-        staleTouches.Add(zRec.TouchId);
+        zRec.ClickAllowed = zClickAllowed;
     }
 
     private static void Press(GuiTouchRecord zRec, Vector2 zPos)
     {
         var hit = Raycast(zPos);
-        zRec.Position = zPos;
-        zRec.PressPosition = zPos;
-        zRec.Delta = Vector2.Zero;
-        zRec.TotalDelta = Vector2.Zero;
-        zRec.Pressed = hit;
-        zRec.Current = hit;
-        zRec.DragStarted = false;
-        zRec.ClickAllowed = true;
+        StartRecord(zRec, zPos, hit, true);
         zRec.PressTime = EngineWorld.Current?.Time.RealtimeSinceStartup ?? 0f;
         Begin(zRec);
         if (hit != null) Notify(hit, EventKind.Press, true, default);

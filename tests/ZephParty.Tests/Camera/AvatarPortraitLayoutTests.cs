@@ -51,6 +51,25 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
             $"{zWhat} at {zBox} outside the window of height {zHeight}");
     }
 
+    /// <summary>Each character's box at each turn of the dial, with what to call it, each one checked to be inside the
+    /// window.</summary>
+    private static IEnumerable<((float X0, float Y0, float X1, float Y1) At, string What)> CharactersAtEveryTurn(
+        ProfileAvatarPortraitScreenView zView, Transform zSpace, float zHeight)
+    {
+        var scroll = zView.characterArea!.radialScroll!;
+        foreach (float turn in DialTurns(scroll))
+        {
+            Turn(scroll, turn);
+            foreach (var character in zView.characterArea.characters)
+            {
+                var at = CharacterBox(character, zSpace);
+                string what = $"{character.SceneObject.Name} at a turn of {turn}";
+                AssertInWindow(at, zHeight, what);
+                yield return (at, what);
+            }
+        }
+    }
+
     // a phone's GUI space, then a tablet's
     [Theory]
     [InlineData(3641f)]
@@ -63,17 +82,10 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
         var bar = view.SceneObject.FindChild("TopBar")!;
         var barBox = Bounds(bar.GetComponent<Widget>()!, bar.Parent!.Transform);
         var name = Bounds(view.playerName!, space);
-        var scroll = view.characterArea!.radialScroll!;
-        foreach (float turn in DialTurns(scroll))
+        foreach (var (at, what) in CharactersAtEveryTurn(view, space, zHeight))
         {
-            Turn(scroll, turn);
-            foreach (var character in view.characterArea.characters)
-            {
-                var at = CharacterBox(character, space);
-                AssertInWindow(at, zHeight, $"{character.SceneObject.Name} at a turn of {turn}");
-                Assert.False(Overlap(at, barBox), $"the top bar over {character.SceneObject.Name} at a turn of {turn}");
-                Assert.False(Overlap(at, name), $"the name over {character.SceneObject.Name} at a turn of {turn}");
-            }
+            Assert.False(Overlap(at, barBox), $"the top bar over {what}");
+            Assert.False(Overlap(at, name), $"the name over {what}");
         }
     }
 
@@ -100,19 +112,10 @@ public sealed class AvatarPortraitLayoutTests : IDisposable
         Assert.Equal(4, named.Count);
         var frame = view.SceneObject.FindChild("Content")!.FindChild("PhotoArea")!.FindChild("MainFeed")!.FindChild("Frame")!;
         var photo = new[] { "Polaroid", "Shadow" }.Select(zPart => ("the photo's " + zPart, Bounds(frame.FindChild(zPart)!.GetComponent<Widget>()!, space))).ToList();
-        var scroll = view.characterArea!.radialScroll!;
-        foreach (float turn in DialTurns(scroll))
+        foreach (var (at, what) in CharactersAtEveryTurn(view, space, zHeight))
         {
-            Turn(scroll, turn);
-            foreach (var character in view.characterArea.characters)
-            {
-                var at = CharacterBox(character, space);
-                AssertInWindow(at, zHeight, $"{character.SceneObject.Name} at a turn of {turn}");
-                foreach (var (name, widget) in named)
-                    Assert.False(Overlap(at, Bounds(widget, space)), $"{name} over {character.SceneObject.Name} at a turn of {turn}");
-                foreach (var (name, box) in photo)
-                    Assert.False(Overlap(at, box), $"{name} over {character.SceneObject.Name} at a turn of {turn}");
-            }
+            foreach (var (name, widget) in named) Assert.False(Overlap(at, Bounds(widget, space)), $"{name} over {what}");
+            foreach (var (name, box) in photo) Assert.False(Overlap(at, box), $"{name} over {what}");
         }
         // nor do they lie on the photo's frame, nor outside the window
         foreach (var (part, at) in photo)

@@ -1,6 +1,7 @@
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Infrastructure;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party.Messages;
 
@@ -9,6 +10,8 @@ namespace ZephParty.Activities.Powerplays;
 /// <summary>The splats of every paint layer, made on the first refresh where their layouts put them.</summary>
 public class TriviaAnswerScreenGlobalPaintPowerPlayView : TriviaAnswerScreenGlobalPowerPlayView
 {
+    private const int SPLAT_PIECES = 3;
+
     private readonly Action<GuiInputEventArgs> forward;
     // Reused every frame.
     private readonly List<TriviaPaintActiveAbilityState?> answerPaints = new();
@@ -64,9 +67,9 @@ public class TriviaAnswerScreenGlobalPaintPowerPlayView : TriviaAnswerScreenGlob
                 splat.Layer = layer;
                 // A splat shows only once it can be wiped, and then whole: over every coat, a later layer's over an
                 // earlier one's.
-                int raise = PartyGameAbilitiesHelper.GetPaintLayerDepthAddition(Math.Max(zLayers - 1, 0)) + layer;
-                if (splat.widget != null) splat.widget.Depth += raise;
-                if (splat.faceView?.faceTexture != null) splat.faceView.faceTexture.Depth += raise;
+                // Each splat's own pieces (paint, face rim, face) stay together above the earlier layers' splats.
+                int raise = PartyGameAbilitiesHelper.GetPaintLayerDepthAddition(Math.Max(zLayers - 1, 0)) + layer * SPLAT_PIECES;
+                foreach (var piece in splat.SceneObject.GetComponentsInChildren<Widget>(true)) piece.Depth += raise;
                 splat.SceneObject.SetActive(true);
                 splat.PowerPlayEvent.RegisterListener(forward);
                 splat.Transform.Position = template.Transform.Position;

@@ -18,6 +18,9 @@ public static class PowerPlayEffectLook
     public const string FOLDER = "PowerPlayEffects", ICE = "ice_", CRACKS = "cracks", PAINT = "paint_", PAINT_NORMAL = "paintNormal_", SPLAT = "splat_";
     public const string BOMB_FRAME = "bomb_", BOMB_BADGE = "bombBadge", BURST = "burst", SMOKE = "smoke", FLASH = "flash", CHUNK = "iceChunk_";
     public const int MAX_PAINT_LAYERS = 5, CRITTER_KINDS = 5, DECORATIONS = 3;
+    // A coat's picture: its body, the answer's box, fills it from side to side between these rows (counted from the
+    // bottom); blobs above and drips below lie over the gaps between answers.
+    public const int PAINT_WIDTH = 256, PAINT_HEIGHT = 112, PAINT_BODY_BOTTOM = 24, PAINT_BODY_TOP = 99;
     public const string CONCEALER_SMALL = "concealS", CONCEALER_MEDIUM = "concealM", CONCEALER_LARGE = "concealL", CRITTER = "critter_",
         RIBBON = "ribbon", DECORATION = "concealDeco_", FROZEN = "_Frozen";
 

@@ -260,7 +260,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         return view;
     }
 
-    /// <summary>One layout per paint layer: a coat for each answer slot, a little off centre, and splats over the gap
+    /// <summary>One layout per paint layer: a coat for each answer slot and splats over the gap
     /// between two answers. They wait hidden in the answering area, where the splats are copied from.</summary>
     private static TriviaAnswerPaintPowerPlayLayoutContainer BuildPaintLayouts(SceneObject zArea, IReadOnlyList<Vector3> zSlots, float zWidth, float zHeight)
     {
@@ -274,6 +274,9 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         container.anchoredToAnswerAreaWidget = anchored;
         var idle = GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "PaintIdle");
         var rng = new Random(123);
+        const float BODY_ROWS = PowerPlayEffectLook.PAINT_BODY_TOP - PowerPlayEffectLook.PAINT_BODY_BOTTOM;
+        float coatHeight = zHeight * PowerPlayEffectLook.PAINT_HEIGHT / BODY_ROWS;
+        float coatCentreRise = ((PowerPlayEffectLook.PAINT_BODY_BOTTOM + PowerPlayEffectLook.PAINT_BODY_TOP) / 2f - PowerPlayEffectLook.PAINT_HEIGHT / 2f) / PowerPlayEffectLook.PAINT_HEIGHT;
         for (int layer = 0; layer < PowerPlayEffectLook.MAX_PAINT_LAYERS; layer++)
         {
             var layoutObject = Child(scalable.SceneObject, "Layout" + layer);
@@ -282,9 +285,11 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
             {
                 var layerObject = Child(layoutObject, "Answer" + slot, zSlots[slot].X, zSlots[slot].Y);
                 var coat = layerObject.AddComponent<TriviaAnswerPaintPowerPlayLayerView>();
-                var display = Child(layerObject, "Paint", (float)(rng.NextDouble() - 0.5) * 80f, (float)(rng.NextDouble() - 0.5) * 40f).AddComponent<TextureWidget>();
+                // The coat's body lies exactly on the answer, so it hides all of it and spills past none of its
+                // edges; only its blobs and drips reach into the gaps above and below.
+                var display = Child(layerObject, "Paint", 0f, -coatCentreRise * coatHeight).AddComponent<TextureWidget>();
                 display.MainTexture = PowerPlayEffectLook.PaintLayers[layer];
-                display.SetDimensions(zWidth * 1.16f, zHeight * 1.32f);
+                display.SetDimensions(zWidth, coatHeight);
                 display.Depth = PAINT_DEPTH;
                 coat.display = display;
                 coat.masterIdleMaterial = idle;
@@ -318,9 +323,16 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         splat.widget = display;
         var faceObject = Child(o, "Face");
         var face = faceObject.AddComponent<TriviaAnswerScreenPaintPowerPlayFaceView>();
+        // The sender's face as a round portrait in a white rim at the splat's heart.
+        var rim = Child(faceObject, "Rim").AddComponent<Sprite>();
+        rim.Atlas = PowerPlayEffectLook.Atlas;
+        rim.SpriteName = PowerPlayEffectLook.BOMB_BADGE;
+        rim.SetDimensions(zSize * 0.46f, zSize * 0.46f);
+        rim.Depth = SPLAT_DEPTH + 1;
         var picture = Child(faceObject, "Picture").AddComponent<TextureWidget>();
         picture.SetDimensions(zSize * 0.4f, zSize * 0.4f);
-        picture.Depth = SPLAT_DEPTH + 1;
+        picture.Depth = SPLAT_DEPTH + 2;
+        picture.Material = GuiShaderCatalogue.CreateRoundPictureMaterial("SplatFace");
         face.faceTexture = picture;
         splat.faceView = face;
         return splat;

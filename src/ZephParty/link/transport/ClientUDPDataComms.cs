@@ -454,9 +454,6 @@ public sealed class ClientUDPDataComms
     /// <summary>Idle pooled delivery entries (for diagnostics and tests).</summary>
     internal int IdleEntryCount => m_factory.IdleCount(typeof(ReceivedData));
 
-    /// <summary>Refused big-transfer pieces, dropped as they arrived.</summary>
-    internal long RefusedPieceCount => m_refusedPieceCount;
-
     /// <summary>
     /// Main thread, asked by the acknowledged receiver before it acknowledges the part that completes a transfer:
     /// whether the transfer will be handed on when it is. A message with room for its entries (a batch needs one
@@ -543,17 +540,7 @@ public sealed class ClientUDPDataComms
             Log("***UDPDataComms: too many received transfers waiting; discarding transfer ID " + transferID);
             return;
         }
-        // The pool's entries first; beyond them one sized to the data, so a message acknowledged is never lost for want of one.
-        ReceivedData entry = m_factory.GetMemberAvailable(typeof(ReceivedData))
-            ? m_factory.GetMember<ReceivedData>()
-            : new ReceivedData(dataSize);
-        Array.Copy(zData, dataOffset, entry.ReceiveBuffer, 0, dataSize);
-        entry.DataSize = dataSize;
-        entry.TransferID = transferID;
-        entry.CompletedTime = now;
-        entry.ClaimTime = now;
-        m_receivedData.Add(entry);
-        RaiseDataReceived(transferID);
+        Deliver(zData, dataSize, dataOffset, transferID, now);
     }
 
     private void DeliverChunk(byte[] zData, int zLength, int zOffset, int zTransferID)
@@ -563,14 +550,20 @@ public sealed class ClientUDPDataComms
             Log("***UDPDataComms: too many received transfers waiting; discarding batch chunk with transfer ID " + zTransferID);
             return;
         }
+        Deliver(zData, zLength, zOffset, zTransferID, m_deliveryTime);
+    }
+
+    private void Deliver(byte[] zData, int zLength, int zOffset, int zTransferID, float zTime)
+    {
+        // The pool's entries first; beyond them one sized to the data, so a message acknowledged is never lost for want of one.
         ReceivedData entry = m_factory.GetMemberAvailable(typeof(ReceivedData))
             ? m_factory.GetMember<ReceivedData>()
             : new ReceivedData(zLength);
         Array.Copy(zData, zOffset, entry.ReceiveBuffer, 0, zLength);
         entry.DataSize = zLength;
         entry.TransferID = zTransferID;
-        entry.CompletedTime = m_deliveryTime;
-        entry.ClaimTime = m_deliveryTime;
+        entry.CompletedTime = zTime;
+        entry.ClaimTime = zTime;
         m_receivedData.Add(entry);
         RaiseDataReceived(zTransferID);
     }

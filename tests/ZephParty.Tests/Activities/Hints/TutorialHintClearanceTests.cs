@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Powerplays;
 using ZephParty.Activities.Trivia;
@@ -11,7 +10,6 @@ using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
-using ZephParty.Shell.Tutorialhints;
 using ZephParty.Tests.Party.Flow;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 
@@ -21,19 +19,6 @@ namespace ZephParty.Tests.Activities.Hints;
 /// bubble keeps clear of the countdown, the question bar and every answer.</summary>
 public sealed class TutorialHintClearanceTests
 {
-    private static (Vector2 Min, Vector2 Max) Box(Widget zWidget)
-    {
-        var corners = zWidget.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToList();
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    private static bool Overlap(Widget zA, Widget zB)
-    {
-        var (a0, a1) = Box(zA);
-        var (b0, b1) = Box(zB);
-        return a0.X < b1.X && b0.X < a1.X && a0.Y < b1.Y && b0.Y < a1.Y;
-    }
-
     [Theory]
     [InlineData(720, 1280, LocaleCode.GBR, false)]
     [InlineData(720, 1280, LocaleCode.GBR, true)]
@@ -61,15 +46,13 @@ public sealed class TutorialHintClearanceTests
             new[] { "Mercury", "Venus", "Mars", "Jupiter" }, 0, false, new[] { new TriviaQuestionAbility(zPaint ? kPaint : kFreeze, 1, new[] { "face-a" }) }));
         for (float t = 0f; t < 8f; t += run.App.World.Time.DeltaTime) run.App.Host.Step();
 
-        var view = run.App.World.FindFirst<TutorialHintsOverlayView>()!;
-        Assert.True(view.SceneObject.ActiveInHierarchy, "the hint did not open");
-        var bubble = view.hintContainer!.SceneObject.Children.Select(zC => zC.GetComponent<Sprite>()).First(zS => zS != null)!;
+        var bubble = HintBubble.Find(run.App.World);
         var screen = run.App.World.FindFirst<TriviaAnswerScreenView>()!;
         var keepClear = new List<(string Name, Widget Widget)> { ("the countdown", screen.timerBackSprite!) };
         if (screen.topBarView is { } bar && bar.SceneObject.ActiveInHierarchy) keepClear.Add(("the question bar", bar.SceneObject.GetComponent<Widget>()!));
         var answers = run.App.World.FindAll<TriviaAnswerPowerPlayButton>();
         Assert.Equal(4, answers.Count);
         keepClear.AddRange(answers.Select(zA => ("an answer", (Widget)zA.widget!)));
-        foreach (var (name, widget) in keepClear) Assert.False(Overlap(bubble, widget), "the hint covers " + name);
+        foreach (var (name, widget) in keepClear) Assert.False(HintBubble.Overlap(bubble, widget), "the hint covers " + name);
     }
 }

@@ -1,10 +1,7 @@
-using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Link;
 using ZephParty.Activities.Powerplays;
-using ZephParty.Engine.Gui;
 using ZephParty.Party.Handlers;
-using ZephParty.Shell.Tutorialhints;
 using ZephParty.Tests.Activities.Link;
 using ZephParty.Tests.Party.Flow;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
@@ -22,26 +19,6 @@ public sealed class TutorialHintPlacementTests : ActivitySceneTest
         for (float t = 0f; t < zSeconds; t += Run.App.World.Time.DeltaTime) Run.App.Host.Step();
     }
 
-    private Sprite Bubble()
-    {
-        var view = Run.App.World.FindFirst<TutorialHintsOverlayView>()!;
-        Assert.True(view.SceneObject.ActiveInHierarchy, "the hint did not open");
-        return view.hintContainer!.SceneObject.Children.Select(zC => zC.GetComponent<Sprite>()).First(zS => zS != null)!;
-    }
-
-    private static (Vector2 Min, Vector2 Max) Box(Widget zWidget)
-    {
-        var corners = zWidget.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToList();
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    private static bool Overlap(Widget zA, Widget zB)
-    {
-        var (a0, a1) = Box(zA);
-        var (b0, b1) = Box(zB);
-        return a0.X < b1.X && b0.X < a1.X && a0.Y < b1.Y && b0.Y < a1.Y;
-    }
-
     [Fact]
     public void TheIceHintCoversNoAnswer()
     {
@@ -49,10 +26,10 @@ public sealed class TutorialHintPlacementTests : ActivitySceneTest
             new[] { "Rome", "Paris", "Madrid", "Berlin" }, 0, false, new[] { new TriviaQuestionAbility(kFreeze, 1, new[] { "face-a" }) }));
         Seconds(7f);
 
-        var bubble = Bubble();
+        var bubble = HintBubble.Find(Run.App.World);
         var answers = Run.App.World.FindAll<TriviaAnswerPowerPlayButton>();
         Assert.Equal(4, answers.Count);
-        Assert.All(answers, zA => Assert.False(Overlap(bubble, zA.widget!), "the hint covers an answer"));
+        Assert.All(answers, zA => Assert.False(HintBubble.Overlap(bubble, zA.widget!), "the hint covers an answer"));
     }
 
     [Fact]
@@ -61,9 +38,9 @@ public sealed class TutorialHintPlacementTests : ActivitySceneTest
         Run.App.Hub.HandleReceivedEvent(new BeginLinkingAnsweringPhaseMessageReceivedEventArgs(LinkActivityTests.Pairs(3), 60f, "Link them", "q-link"));
         Seconds(7f);
 
-        var bubble = Bubble();
+        var bubble = HintBubble.Find(Run.App.World);
         var tiles = Run.App.World.FindAll<LinkingScreenAnswerView>();
         Assert.NotEmpty(tiles);
-        Assert.All(tiles, zT => Assert.False(Overlap(bubble, zT.widget!), "the hint covers a tile"));
+        Assert.All(tiles, zT => Assert.False(HintBubble.Overlap(bubble, zT.widget!), "the hint covers a tile"));
     }
 }

@@ -7,6 +7,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Tests.Party.Flow;
@@ -470,6 +471,60 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Assert.False(splat.Visble);
         Assert.False(splat.SceneObject.ActiveSelf);
         Assert.Empty(PaintRequests);
+    }
+
+    /// <summary>Dabs the finger on every painted spot of the panel's picture and nowhere else, as a player wipes
+    /// what they see.</summary>
+    private static void WipeWhatIsPainted(GuiScratchPanelView zPanel)
+    {
+        var picture = (ZephParty.Engine.Media.Texture2D)zPanel.Display!.MainTexture!;
+        const int STEPS = 48;
+        for (int j = 0; j <= STEPS; j++)
+            for (int i = 0; i <= STEPS; i++)
+            {
+                var uv = new Vector2((float)i / STEPS, (float)j / STEPS);
+                if (picture.GetPixel32(Math.Min(picture.Width - 1, (int)(uv.X * picture.Width)), Math.Min(picture.Height - 1, (int)(uv.Y * picture.Height))).a < 128) continue;
+                zPanel.EndCurrentScratch();
+                zPanel.ClearAtUV(uv, new Vector2(0.03f, 0.03f));
+            }
+        zPanel.EndCurrentScratch();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WipingEveryAnswerCleanTakesTheSplatsOverThemAway(int zLayers)
+    {
+        Begin(new TriviaQuestionAbility(kPaint, zLayers, new[] { "face-a", "face-b" }.Take(zLayers)));
+        for (int round = 0; round < 3 * zLayers; round++)
+        {
+            // Only the answers' own coats: the splats over them are never touched.
+            foreach (int answer in Enumerable.Range(0, 4).Where(zI => Paint(zI).SceneObject.ActiveInHierarchy)) WipeWhatIsPainted(Paint(answer).scratchPanel!);
+            Frames(2);
+        }
+
+        Assert.All(Enumerable.Range(0, 4), zI => Assert.False(Paint(zI).SceneObject.ActiveInHierarchy, $"paint left on answer {zI}"));
+        Assert.NotEmpty(Splats.IndividualPaints);
+        Assert.All(Splats.IndividualPaints, zS => Assert.False(zS.SceneObject.ActiveInHierarchy || zS.Visble,
+            $"a splat of layer {zS.Layer} over answers {string.Join(",", zS.connectedButtonIds)} is left"));
+    }
+
+    [Fact]
+    public void ASplatCountsOnlyItsPaintWhenItTellsHowMuchIsWiped()
+    {
+        Begin(new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" }));
+        var splat = Splats.IndividualPaints[0];
+        var panel = splat.scratchPanel!;
+        // The empty corners of the splat's square are no paint: wiping them wipes none of it.
+        panel.ClearAtUV(new Vector2(0f, 0f), new Vector2(0.12f, 0.12f));
+        panel.EndCurrentScratch();
+        Assert.True(panel.ClearedProportion > 0f);
+        Assert.Equal(0f, splat.PaintWipedShare(panel.ClearedProportion));
+        Assert.True(splat.Visble);
+
+        WipeWhatIsPainted(panel);
+        Assert.True(splat.PaintWipedShare(panel.ClearedProportion) > 0.95f);
+        Assert.False(splat.Visble);
     }
 
     [Fact]

@@ -248,6 +248,49 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuestionAfterAPowerPlayChoiceStartsOnceAndRunsItsWholeTime(bool zPick)
+    {
+        game.App.Host.Step(5);
+        var config = new DebugConsoleConnectivityConfig
+        {
+            SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b" },
+            PowerPlayTypes = new() { ZephParty.Party.Messages.PowerPlay.PowerType.kFreeze },
+        };
+        config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
+        game.App.StartStandaloneGame(config);
+        int starts = 0;
+        game.App.Hub.OnEventRegistered.RegisterListener(zE =>
+        {
+            if (zE is ZephParty.Party.Handlers.BeginTriviaAnsweringPhaseMessageReceivedEventArgs) starts++;
+        });
+        var timeLeft = new List<float>();
+        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        {
+            game.Step();
+            if (PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false) is { } question) timeLeft.Add(question.TimeLeft);
+            // The choice is made with a card and a target, or left to run out; the answer is never tapped.
+            if (zPick && game.Current is PowerPlaySelectScreenState { TransitionPhase: eTransitionPhase.IN }
+                && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY)) PlayPowerPlay();
+            if (game.ContinueIsAsked) game.Touch(game.ContinueInputs.continueButton!.SceneObject, 0.1f);
+        }
+        Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
+        Assert.Equal(zPick ? 2 : 0, powerPlays.Count);
+
+        // One start for the one question; its clock starts full, never goes back up, never skips, and runs out.
+        Assert.Equal(1, starts);
+        Assert.NotEmpty(timeLeft);
+        Assert.Equal(20f, timeLeft[0], 3);
+        for (int i = 1; i < timeLeft.Count; i++)
+        {
+            float drop = timeLeft[i - 1] - timeLeft[i];
+            Assert.True(drop >= 0f && drop < 0.1f, "the question's time went from " + timeLeft[i - 1] + " to " + timeLeft[i]);
+        }
+        Assert.True(timeLeft[^1] < 0.1f, "the question ended with " + timeLeft[^1] + " s left");
+    }
+
     /// <summary>The colours the backdrop blends to on each stay on the waiting-for-others holding screen.</summary>
     private readonly List<(Color a, Color b)> waitingTargets = new();
     private bool waiting;

@@ -86,14 +86,7 @@ public sealed class ChooseConsoleFromMenuTests
         using var run = MenuWith("Den|10.0.0.40|ZephParty", "Attic|10.0.0.41|ZephParty");
 
         var inputs = (MainMenuScreenSharedUserInputs)run.World.FindFirst<MainMenuScreenUserInputRelayer>()!.SharedInputs!;
-        var p = GuiCamera.List[0].WorldToScreen(inputs.chooseZoltButton!.SceneObject.Transform.Position);
-        var at = new Vector2(p.X, p.Y);
-        run.Host.Input.SetTouches(new Touch(1, TouchPhase.Began, at, default));
-        run.Host.Step();
-        run.Host.Input.SetTouches(new Touch(1, TouchPhase.Ended, at, default));
-        run.Host.Step();
-        run.Host.Input.SetTouches();
-        run.Host.Advance(1f);
+        Tap(run, inputs.chooseZoltButton!.SceneObject);
 
         var screen = Assert.IsType<ChooseZoltScreenState>(run.State.AppState.GuiState.CurrentScreen);
         Assert.Equal(new[] { "Attic", "Den" }, screen.Consoles.Select(zC => zC.ConsoleName));

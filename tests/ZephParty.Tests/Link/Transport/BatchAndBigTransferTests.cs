@@ -118,6 +118,14 @@ public class BatchAndBigTransferTests
         Assert.Throws<ArgumentOutOfRangeException>(() => SendBig(3, new byte[max + 1]));
     }
 
+    /// <summary>A first big-transfer piece whose header declares the given size.</summary>
+    private static (int, byte[]) Declaring(int zSize)
+    {
+        var piece = Wire.BigPieces(4, new byte[200])[0].Data;
+        BitConverter.GetBytes(zSize).CopyTo(piece, 8);
+        return (-1, piece);
+    }
+
     public enum eBigCase
     {
         FIRST_PIECE_WITHOUT_HEADER,
@@ -157,13 +165,6 @@ public class BatchAndBigTransferTests
         }
         Assert.True(receive.HaveData);
         Assert.Equal(70000, receive.dataSize);
-
-        static (int, byte[]) Declaring(int zSize)
-        {
-            var piece = Wire.BigPieces(4, new byte[200])[0].Data;
-            BitConverter.GetBytes(zSize).CopyTo(piece, 8);
-            return (-1, piece);
-        }
     }
 
     [Fact]
@@ -234,13 +235,6 @@ public class BatchAndBigTransferTests
         var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
         Assert.True(comms.TryGetData(-7503, fetch, out int size));
         Assert.Equal(Wire.Pattern(300, 3), fetch[..size]);
-
-        static (int, byte[]) Declaring(int zSize)
-        {
-            var first = Wire.BigPieces(4, new byte[200])[0].Data;
-            BitConverter.GetBytes(zSize).CopyTo(first, 8);
-            return (-1, first);
-        }
     }
 
     [Fact]
