@@ -2,6 +2,7 @@ using System.Net;
 using ZephParty.Core.Util;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Bench;
 
@@ -15,6 +16,9 @@ public static class CommsProviderBenchmark
 
     private sealed class Environment : IClientUDPCommsEnvironment
     {
+
+        public string DeviceUID => DeviceUIDUtil.DeviceUID;
+
         public bool IsWifiAvailable => true;
         public bool NetworkProblemsDetected { get; set; }
         public bool ConsumeUdpSendIpChanged() => false;

@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using OpenCvSharp;
 using ZephParty.Camera.Capture;
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.FaceTracking;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Camera.FaceTracking.Props;
 
 namespace ZephParty.Bench;
 

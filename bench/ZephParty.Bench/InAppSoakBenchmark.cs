@@ -5,7 +5,7 @@ using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Link;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Activities.Sort;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Gui;

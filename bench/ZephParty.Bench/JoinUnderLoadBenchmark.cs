@@ -100,12 +100,12 @@ public static class JoinUnderLoadBenchmark
 
     private static Figures? RunOnce(bool zLoad)
     {
-        var phone = FreeAddress(NetworkConfig.UDP_SERVER_SEND_START_PORT, null);
-        var consoleAddress = FreeAddress(NetworkConfig.UDP_CLIENT_SEND_START_PORT, phone);
+        var phone = FreeAddress(NetworkConfig.UDPServerSendStartPort, null);
+        var consoleAddress = FreeAddress(NetworkConfig.UDPClientSendStartPort, phone);
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        socket.Bind(new IPEndPoint(consoleAddress, NetworkConfig.UDP_CLIENT_SEND_START_PORT));
+        socket.Bind(new IPEndPoint(consoleAddress, NetworkConfig.UDPClientSendStartPort));
         socket.ReceiveTimeout = 5;
-        var phoneEnd = new IPEndPoint(phone, NetworkConfig.UDP_SERVER_SEND_START_PORT);
+        var phoneEnd = new IPEndPoint(phone, NetworkConfig.UDPServerSendStartPort);
         var burners = new List<Process>();
         Process? app = null;
         double longestGap = 0;

@@ -5,6 +5,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using ZephParty.Link.Transport;
+using ZephParty.Link;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Bench;
 
@@ -38,6 +40,9 @@ public static class LinkFloodBenchmark
 
     private sealed class Environment : IClientUDPCommsEnvironment
     {
+
+        public string DeviceUID => DeviceUIDUtil.DeviceUID;
+
         private readonly Stopwatch clock;
         private volatile int offset = AppUDPCommsEnvironment.NO_PORT_OFFSET_YET;
         private float last;

@@ -5,7 +5,7 @@ using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
-using ZephParty.Shell.Mainmenu;
+using ZephParty.Shell.MainMenu;
 
 namespace ZephParty.Bench;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.PowerPlays;
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Textures;

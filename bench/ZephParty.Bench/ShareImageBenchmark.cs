@@ -4,8 +4,8 @@ using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Party;
-using ZephParty.Passplay;
-using ZephParty.Passplay.Share;
+using ZephParty.PassPlay;
+using ZephParty.PassPlay.Share;
 
 namespace ZephParty.Bench;
 

@@ -7,6 +7,7 @@ using LiteNetLib;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link.Transport;
+using ZephParty.Link;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Bench;
@@ -43,20 +44,20 @@ public static class TransportBenchmark
     {
         int passes = 0;
         int total = BIG + ClientUDPDataComms.BIG_TRANSFER_HEADER_SIZE;
-        for (int left = total; left > 0; left -= NetworkConfig.BIG_TRANSFER_SPLIT_SIZE)
+        for (int left = total; left > 0; left -= NetworkConfig.BigTransferSplitSize)
         {
-            int piece = Math.Min(left, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE) + DataComms.NetworkMessageHeaderSize;
-            int parts = (piece + NetworkConfig.UDP_DATA_SIZE_BYTES - 1) / NetworkConfig.UDP_DATA_SIZE_BYTES;
-            passes += (parts + NetworkConfig.UDP_SEND_NUM_PART_BUFFERS - 1) / NetworkConfig.UDP_SEND_NUM_PART_BUFFERS;
+            int piece = Math.Min(left, NetworkConfig.BigTransferSplitSize) + DataComms.NetworkMessageHeaderSize;
+            int parts = (piece + NetworkConfig.UDPDataSizeBytes - 1) / NetworkConfig.UDPDataSizeBytes;
+            passes += (parts + NetworkConfig.UDPSendNumPartBuffers - 1) / NetworkConfig.UDPSendNumPartBuffers;
         }
         return passes;
     }
 
-    private static double BigFloorSeconds => BigTransferPasses() * NetworkConfig.UDP_SEND_COOLDOWN_MIN;
+    private static double BigFloorSeconds => BigTransferPasses() * NetworkConfig.UDPSendCooldownMin;
 
     /// <summary>The cooldown left by each end's previous transfer delays its first pass, and the phone sees the
     /// answer at its next frame.</summary>
-    private static double RoundTripFloorSeconds => 2 * NetworkConfig.UDP_SEND_COOLDOWN_MIN + 1.0 / 60.0;
+    private static double RoundTripFloorSeconds => 2 * NetworkConfig.UDPSendCooldownMin + 1.0 / 60.0;
 
     /// <summary>In the console's child process, runs the console end and exits.</summary>
     public static void RunChildIfAsked()
@@ -70,7 +71,7 @@ public static class TransportBenchmark
 
         Console.WriteLine("UDP transport, loopback, phone at 60 frames a second (ours: the app's comms provider; reference: its reliable ordered channel):");
         double bigFloor = BigFloorSeconds * 1000, rttFloor = RoundTripFloorSeconds * 1000;
-        Console.WriteLine(F($"  floors: 200 KB = {BigTransferPasses()} sender passes x {NetworkConfig.UDP_SEND_COOLDOWN_MIN * 1000:F0} ms cooldown = {bigFloor:F0} ms; 200-byte round trip = 2 cooldowns + a frame = {rttFloor:F0} ms; targets <= {TARGET_FACTOR:F1} x floor (200 KB back to back: {BIG_TARGET_FACTOR:F2} x)"));
+        Console.WriteLine(F($"  floors: 200 KB = {BigTransferPasses()} sender passes x {NetworkConfig.UDPSendCooldownMin * 1000:F0} ms cooldown = {bigFloor:F0} ms; 200-byte round trip = 2 cooldowns + a frame = {rttFloor:F0} ms; targets <= {TARGET_FACTOR:F1} x floor (200 KB back to back: {BIG_TARGET_FACTOR:F2} x)"));
         var ours = RunOurs();
         var reference = RunReference();
         if (ours == null) return;
@@ -94,9 +95,9 @@ public static class TransportBenchmark
             try
             {
                 using var a = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-                a.Bind(new IPEndPoint(IPAddress.Parse(PHONE_IP), NetworkConfig.UDP_SERVER_SEND_START_PORT + offset));
+                a.Bind(new IPEndPoint(IPAddress.Parse(PHONE_IP), NetworkConfig.UDPServerSendStartPort + offset));
                 using var b = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-                b.Bind(new IPEndPoint(IPAddress.Parse(CONSOLE_IP), NetworkConfig.UDP_CLIENT_SEND_START_PORT + offset));
+                b.Bind(new IPEndPoint(IPAddress.Parse(CONSOLE_IP), NetworkConfig.UDPClientSendStartPort + offset));
                 return offset;
             }
             catch (SocketException)
@@ -181,7 +182,7 @@ public static class TransportBenchmark
         env.ConsoleAddressSource = static () => CONSOLE_IP;
         var world = EngineWorld.CreateCurrent();
         var host = new HeadlessHost(world);
-        var provider = new ClientUDPCommsProvider();
+        var provider = new ClientUDPCommsProvider(AppUDPCommsEnvironment.Shared);
         long datagrams = 0;
         provider.OnDataReceiveActivity += (_, _, _, _) => datagrams++;
         provider.Initialise();
@@ -296,13 +297,13 @@ public static class TransportBenchmark
     /// answering every message from the phone with one of the same size.</summary>
     private static int RunConsole(int zOffset)
     {
-        var send = new UDPSend(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
-        var receive = new UDPReceive(null, false, NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS, static () => IPAddress.Parse(CONSOLE_IP));
+        var send = new UDPSend(null, NetworkConfig.UDPSendNumPartBuffers);
+        var receive = new UDPReceive(null, false, NetworkConfig.UDPReceiveNumPartBuffers, static () => IPAddress.Parse(CONSOLE_IP));
         var ackSend = UDPAcknowledgedSend.CreateDefault(send, null);
         var ackReceive = UDPAcknowledgedReceive.CreateDefault(send, null);
         var notifier = new UDPAcknowledgementNotifier(null, false);
-        var bigSend = new UDPBigTransferSend(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE, ackSend, NetworkConfig.udpBigTransferMagic);
-        int phonePort = NetworkConfig.UDP_SERVER_SEND_START_PORT + zOffset;
+        var bigSend = new UDPBigTransferSend(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize, ackSend, NetworkConfig.udpBigTransferMagic);
+        int phonePort = NetworkConfig.UDPServerSendStartPort + zOffset;
         notifier.OnAckReceived += ackSend.OnAcknowledgement;
         ackSend.OnSendActivity += ackReceive.OnSendActivity;
         int answersOwed = 0;
@@ -316,7 +317,7 @@ public static class TransportBenchmark
         ackReceive.SetAckIP(PHONE_IP);
         ackReceive.SetAckPort(phonePort, zOffset);
         ackSend.SetPort(phonePort);
-        receive.SetPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zOffset, zOffset);
+        receive.SetPort(NetworkConfig.UDPClientSendStartPort + zOffset, zOffset);
         bool stop = false;
         var worker = new Thread(() =>
         {

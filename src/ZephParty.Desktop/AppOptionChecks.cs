@@ -1,6 +1,7 @@
 using System.Globalization;
 using ZephParty.Core.App;
 using ZephParty.Core.Localisation;
+using ZephParty.Debug;
 using ZephParty.Link.Transport;
 using ZephParty.Shell.Devices;
 

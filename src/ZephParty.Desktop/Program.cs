@@ -1,11 +1,11 @@
 using ZephParty.Core.App;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Looks;
-using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 using ZephParty.Scenes;
 using ZephParty.Scenes.Developer;

@@ -1,14 +1,14 @@
 using System.Text;
 using ZephParty.Core.App;
 using ZephParty.Camera.Capture;
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib.Gui;
-using ZephParty.Gui.Visuals;
 using ZephParty.Link;
 using ZephParty.Scenes.Developer;
 using ZephParty.Shell.Devices;
-using ZephParty.Shell.Mainmenu;
+using ZephParty.Shell.MainMenu;
 
 namespace ZephParty.Desktop;
 

@@ -1,11 +1,11 @@
-using ZephParty.Camera.Areffects;
-using ZephParty.Camera.Facetracking;
-using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Camera.ArEffects;
+using ZephParty.Camera.FaceTracking;
+using ZephParty.Camera.FaceTracking.Props;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
-using static ZephParty.Camera.Areffects.ArEffectsScreenDirectionButton;
+using static ZephParty.Camera.ArEffects.ArEffectsScreenDirectionButton;
 
 namespace ZephParty.Tests.Camera;
 

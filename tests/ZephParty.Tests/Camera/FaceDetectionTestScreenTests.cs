@@ -1,8 +1,8 @@
 using System.Numerics;
 using ZephParty.Camera;
-using ZephParty.Camera.Facedetectiontest;
-using ZephParty.Camera.Facetracking;
-using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Camera.FaceDetectionTest;
+using ZephParty.Camera.FaceTracking;
+using ZephParty.Camera.FaceTracking.Props;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;

@@ -1,6 +1,6 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Capture;
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.FaceTracking;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Platform;
 using ZephParty.Tests.Core.State;

@@ -1,5 +1,5 @@
 using ZephParty.Camera;
-using ZephParty.Camera.Smallcamera;
+using ZephParty.Camera.SmallCamera;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 

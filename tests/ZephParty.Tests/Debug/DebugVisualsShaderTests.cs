@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZephParty.Camera;
 using ZephParty.Camera.Capture;
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.FaceTracking;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Mathx;

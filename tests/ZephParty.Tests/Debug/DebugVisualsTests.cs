@@ -1,6 +1,6 @@
 using ZephParty.Camera;
 using ZephParty.Camera.Capture;
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.FaceTracking;
 using ZephParty.Debug.Cheats;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.FaceTracking;
 using ZephParty.Debug;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Hosting;

@@ -1,6 +1,6 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Introslides;
-using ZephParty.Shell.Navigationbar;
+using ZephParty.Shell.IntroSlides;
+using ZephParty.Shell.NavigationBar;
 using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Gui;

@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Shell;
 using P = ZephParty.Gui.Framework.Requests.GuiChangeScreenRequest.eChangePriority;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Shell.Legalinfo;
+using ZephParty.Shell.LegalInfo;
 using ZephParty.Shell.Startup;
 
 namespace ZephParty.Tests.Gui;

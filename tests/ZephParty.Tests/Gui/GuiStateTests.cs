@@ -1,6 +1,6 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
-using ZephParty.Shell.Legalinfo;
+using ZephParty.Shell.LegalInfo;
 using ZephParty.Shell.Startup;
 
 namespace ZephParty.Tests.Gui;

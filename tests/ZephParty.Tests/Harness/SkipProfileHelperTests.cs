@@ -3,7 +3,7 @@ using ZephParty.Core.Hub;
 using ZephParty.Debug;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
-using ZephParty.Passplay;
+using ZephParty.PassPlay;
 using ZephParty.Shell.Sound;
 using ZephParty.Shell.Devices;
 using ZephParty.Core.Textures;

@@ -8,6 +8,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
+using ZephParty.Shell.Devices;
 using ZephParty.Tests.Link.Transport;
 using static ZephParty.Link.DebugConsoleConnectionState;
 
@@ -16,6 +17,8 @@ namespace ZephParty.Tests.Link;
 /// <summary>The phone's comms environment in a rig: the console is the connection record's address, the clock the world's.</summary>
 internal sealed class RigCommsEnvironment : IClientUDPCommsEnvironment
 {
+    public string DeviceUID => DeviceUIDUtil.DeviceUID;
+
     private readonly UDPNetworkEnvironment network = new();
     private readonly IPAddress own;
     private volatile int offset = AppUDPCommsEnvironment.NO_PORT_OFFSET_YET;

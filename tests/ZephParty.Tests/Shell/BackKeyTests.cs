@@ -6,7 +6,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link.Screens;
 using ZephParty.Shell;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Popups;
 

@@ -1,7 +1,7 @@
 using ZephParty.Core.App;
 using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Legalinfo;
+using ZephParty.Shell.LegalInfo;
 
 namespace ZephParty.Tests.Shell;
 

@@ -2,8 +2,8 @@ using ZephParty.Core.App;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
-using ZephParty.Passplay.Requests;
-using ZephParty.Shell.Mainmenu;
+using ZephParty.PassPlay.Requests;
+using ZephParty.Shell.MainMenu;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Shell;

@@ -1,5 +1,5 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Navigationbar;
+using ZephParty.Shell.NavigationBar;
 
 namespace ZephParty.Tests.Shell;
 

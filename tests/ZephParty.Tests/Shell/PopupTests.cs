@@ -2,7 +2,7 @@ using ZephParty.Core.App;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
-using ZephParty.Passplay.Requests;
+using ZephParty.PassPlay.Requests;
 using ZephParty.Shell.Devices;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Popups;

@@ -4,7 +4,7 @@ using ZephParty.Telemetry;
 using ZephParty.Tests.Core.App;
 using Answer = ZephParty.Tests.Telemetry.StandInWebService.Answer;
 using ZephParty.Activities.Category;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 
 namespace ZephParty.Tests.Telemetry;
 

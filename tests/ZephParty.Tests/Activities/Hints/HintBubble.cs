@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Shell.Tutorialhints;
+using ZephParty.Shell.TutorialHints;
 
 namespace ZephParty.Tests.Activities.Hints;
 

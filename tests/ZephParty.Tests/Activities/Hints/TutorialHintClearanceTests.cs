@@ -1,6 +1,6 @@
 using System.Globalization;
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.PowerPlays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;

@@ -1,6 +1,6 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Link;
-using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.PowerPlays;
 using ZephParty.Party.Handlers;
 using ZephParty.Tests.Activities.Link;
 using ZephParty.Tests.Party.Flow;

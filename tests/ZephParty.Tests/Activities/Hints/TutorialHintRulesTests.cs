@@ -11,9 +11,9 @@ using ZephParty.Tests.Activities.Sort;
 using ZephParty.Tests.Party.State;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 using static ZephParty.Party.Messages.QuestionManager;
-using H = ZephParty.Shell.Tutorialhints.TutorialHintsOverlayState.eTutorialHintType;
+using H = ZephParty.Shell.TutorialHints.TutorialHintsOverlayState.eTutorialHintType;
 using ZephParty.Party.Requests;
-using ZephParty.Shell.Tutorialhints;
+using ZephParty.Shell.TutorialHints;
 
 namespace ZephParty.Tests.Activities.Hints;
 
@@ -171,7 +171,7 @@ public sealed class TutorialHintRulesTests : IDisposable
         Assert.Equal(60f, monitor.LastTimeIceTapped);
     }
 
-    private static int IceLayers => ZephParty.Activities.Powerplays.PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY;
+    private static int IceLayers => ZephParty.Activities.PowerPlays.PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY;
 
     [Fact]
     public void OutsideAnActivityTheOverlayIsClosed()

@@ -2,14 +2,14 @@ using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Link;
-using ZephParty.Activities.Powerplays;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlays;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Activities.Sort;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
-using ZephParty.Passplay;
+using ZephParty.PassPlay;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 using ZephParty.Tests.Activities.Link;
@@ -20,8 +20,8 @@ using static ZephParty.Party.Messages.PowerPlay.PowerTarget;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
 using static ZephParty.Party.Messages.QuestionManager;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Passplay.Requests;
-using ZephParty.Passplay.Teamselect;
+using ZephParty.PassPlay.Requests;
+using ZephParty.PassPlay.TeamSelect;
 
 namespace ZephParty.Tests.Activities.Input;
 

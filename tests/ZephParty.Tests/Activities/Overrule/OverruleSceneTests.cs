@@ -181,7 +181,7 @@ public sealed class OverruleSceneTests : ActivitySceneTest
 
         Close();
 
-        var condition = new ZephParty.Activities.Powerplayselect.PowerPickOutroSoundTimelineActorCondition();
+        var condition = new ZephParty.Activities.PowerPlaySelect.PowerPickOutroSoundTimelineActorCondition();
         Assert.Equal(zCanPlay, condition.CanPlay());
     }
 }

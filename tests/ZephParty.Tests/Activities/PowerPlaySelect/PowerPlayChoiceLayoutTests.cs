@@ -1,6 +1,6 @@
 using System.Numerics;
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Visuals;

@@ -1,5 +1,5 @@
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;

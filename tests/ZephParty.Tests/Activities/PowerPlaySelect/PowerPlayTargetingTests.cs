@@ -1,5 +1,5 @@
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Core.Hub;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party;

@@ -1,5 +1,5 @@
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.PowerPlays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
 using ZephParty.Party.Handlers;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.PowerPlays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Core.State;
 using ZephParty.Engine.Gui;

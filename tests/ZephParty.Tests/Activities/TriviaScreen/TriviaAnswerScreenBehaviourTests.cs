@@ -1,5 +1,5 @@
 using ZephParty.Activities;
-using ZephParty.Activities.Powerplays;
+using ZephParty.Activities.PowerPlays;
 using ZephParty.Activities.Trivia;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;

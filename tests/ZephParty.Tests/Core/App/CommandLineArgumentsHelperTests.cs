@@ -1,4 +1,3 @@
-using ZephParty.Core.App;
 using ZephParty.Debug;
 using ZephParty.Link;
 using ZephParty.Party;

@@ -1,5 +1,6 @@
 using ZephParty.Core.App;
 using ZephParty.Core.State;
+using ZephParty.Debug;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Scenes;

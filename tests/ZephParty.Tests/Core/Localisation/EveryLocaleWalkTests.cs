@@ -8,7 +8,7 @@ using ZephParty.Gui.Framework.Requests;
 using ZephParty.Harness.Setup;
 using ZephParty.Link.Screens;
 using ZephParty.Party.Screens;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 using ZephParty.Shell.Options;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;

@@ -188,8 +188,8 @@ public sealed class PackagedLocaleFileTests
     public void AResultsRowWithoutARightAnswerReadsAsOutOfTime(LocaleCode zLocale)
     {
         var texts = Load(zLocale);
-        string outOfTime = texts[ZephParty.Passplay.Choosepowerplay.PassPlayChoosePowerplayTopContainerView.OUT_OF_TIME];
-        Assert.Equal(outOfTime.Replace("!", "").Replace("\u00A1", "").Trim(), texts[ZephParty.Passplay.Results.PassPlayResultsRoundView.WRONG_LABEL]);
+        string outOfTime = texts[ZephParty.PassPlay.ChoosePowerplay.PassPlayChoosePowerplayTopContainerView.OUT_OF_TIME];
+        Assert.Equal(outOfTime.Replace("!", "").Replace("\u00A1", "").Trim(), texts[ZephParty.PassPlay.Results.PassPlayResultsRoundView.WRONG_LABEL]);
     }
 
     /// <summary>The letters and digits of a text whatever their shaped forms (Arabic-Indic digits as Latin ones), sorted.</summary>

@@ -19,7 +19,7 @@ public sealed class PackagedTableFuzzTests
         {
             case "bg": ZephParty.Gui.Background.BackgroundDataLibrary.Parse(zText, out _); break;
             case "buttons": ZephParty.Gui.Widgets.ButtonInteractionProfileHelper.Parse(zText, out _); break;
-            case "face": ZephParty.Camera.Facetracking.FaceTrackingSettings.Parse(zText); break;
+            case "face": ZephParty.Camera.FaceTracking.FaceTrackingSettings.Parse(zText); break;
             case "modules":
             {
                 var world = new ZephParty.Engine.Scenes.EngineWorld();
@@ -30,7 +30,7 @@ public sealed class PackagedTableFuzzTests
             case "setup": ZephParty.Harness.Setup.DebugServerSetupJsonSaveAndLoad.LoadSetupFile(zText); break;
             case "sound": ZephParty.Shell.Sound.SoundDataJson.Read(zText, out _); break;
             case "guess": ZephParty.Activities.Guess.Visuals.GuesstimateVisualDataHelper.CreateDataFromJson(zText); break;
-            case "passplay": ZephParty.Passplay.PassPlayQuestionDataContainer.Load(zText).GetRandomQuestionSelection(5); break;
+            case "passplay": ZephParty.PassPlay.PassPlayQuestionDataContainer.Load(zText).GetRandomQuestionSelection(5); break;
             case "loc": ZephParty.Core.Localisation.LocalisationDataHelper.LoadDataFileIntoCache(zText, new ZephParty.Core.Localisation.LocalisationDataCache()); break;
             case "colours": ZephParty.Party.PartyGameColourPalette.Parse(zText); break;
             case "facts": ZephParty.Core.Util.TsvLoader<ZephParty.Party.Overlays.EndOfGameFactData>.LoadObjectsFromTsv(zText); break;

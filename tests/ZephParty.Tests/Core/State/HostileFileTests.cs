@@ -1,10 +1,10 @@
 using System.Runtime.InteropServices;
-using ZephParty.Camera.Facetracking;
+using ZephParty.Camera.FaceTracking;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
-using ZephParty.Passplay;
+using ZephParty.PassPlay;
 using ZephParty.Shell.Devices;
 using ZephParty.Telemetry;
 using ZephParty.Telemetry.Privacy;

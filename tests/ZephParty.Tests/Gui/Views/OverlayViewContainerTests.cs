@@ -2,7 +2,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell.Options;
 using ZephParty.Shell.Popups;
-using ZephParty.Shell.Tutorialhints;
+using ZephParty.Shell.TutorialHints;
 
 namespace ZephParty.Tests.Gui.Views;
 

@@ -1,9 +1,9 @@
+using ZephParty.Debug.Tools;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
 

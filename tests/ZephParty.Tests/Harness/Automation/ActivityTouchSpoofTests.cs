@@ -2,7 +2,7 @@ using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Link;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Activities.Trivia;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;

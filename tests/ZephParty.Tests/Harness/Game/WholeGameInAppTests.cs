@@ -2,7 +2,7 @@ using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Activities.Guess;
 using ZephParty.Activities.Guess.Visuals;
 using ZephParty.Activities.Trivia;

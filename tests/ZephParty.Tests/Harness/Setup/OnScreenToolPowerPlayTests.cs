@@ -31,14 +31,14 @@ public sealed class OnScreenToolPowerPlayTests : IDisposable
     [InlineData(0f, 0.5681818f)]
     public void TheThrobCheatKeepsTheInverseAndRefusesZero(float zSet, float zStored)
     {
-        float old = ZephParty.Activities.Powerplays.PartyGameConstants.BOMB_THROB_FREQ;
+        float old = ZephParty.Activities.PowerPlays.PartyGameConstants.BOMB_THROB_FREQ;
         try
         {
-            ZephParty.Activities.Powerplays.PartyGameConstants.BOMB_THROB_FREQ = 0.5681818f;
+            ZephParty.Activities.PowerPlays.PartyGameConstants.BOMB_THROB_FREQ = 0.5681818f;
             StandaloneServerPowerPlayCheat.CheatSetBombThrobFreq(zSet);
-            Assert.Equal(zStored, ZephParty.Activities.Powerplays.PartyGameConstants.BOMB_THROB_FREQ);
+            Assert.Equal(zStored, ZephParty.Activities.PowerPlays.PartyGameConstants.BOMB_THROB_FREQ);
             Assert.Equal(1f / zStored, StandaloneServerPowerPlayCheat.CheatGetBombThrobFreq());
         }
-        finally { ZephParty.Activities.Powerplays.PartyGameConstants.BOMB_THROB_FREQ = old; }
+        finally { ZephParty.Activities.PowerPlays.PartyGameConstants.BOMB_THROB_FREQ = old; }
     }
 }

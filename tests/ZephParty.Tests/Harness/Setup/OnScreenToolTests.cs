@@ -1,5 +1,5 @@
 using ZephParty.Harness.Standalone;
-using ZephParty.Shell.Mainmenu;
+using ZephParty.Shell.MainMenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;

@@ -3,7 +3,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Setup;
-using ZephParty.Shell.Mainmenu;
+using ZephParty.Shell.MainMenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;

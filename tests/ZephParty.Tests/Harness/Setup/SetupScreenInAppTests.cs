@@ -1,7 +1,7 @@
 using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
-using ZephParty.Shell.Mainmenu;
+using ZephParty.Shell.MainMenu;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Harness.Setup;

@@ -16,7 +16,7 @@ public sealed class SetupStartedGameTests : IDisposable
     public void StartOnTheSetupScreenBringsTheSessionIntoTheGame()
     {
         app.Host.Advance(2.0f);
-        app.Hub.HandleReceivedEvent(new ZephParty.Shell.Mainmenu.MainMenuScreenInputEvent(ZephParty.Shell.Mainmenu.MainMenuScreenInputEvent.eType.GO_TO_DEBUG_SERVER_SETUP));
+        app.Hub.HandleReceivedEvent(new ZephParty.Shell.MainMenu.MainMenuScreenInputEvent(ZephParty.Shell.MainMenu.MainMenuScreenInputEvent.eType.GO_TO_DEBUG_SERVER_SETUP));
         app.Host.Advance(1.0f);
         app.World.FindFirst<DebugServerSetupAreaView>()!.HandleStartStandaloneButtonClicked();
 

@@ -5,7 +5,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
-using ZephParty.Shell.Mainmenu;
+using ZephParty.Shell.MainMenu;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;
 

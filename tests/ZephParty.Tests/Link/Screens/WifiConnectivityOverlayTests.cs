@@ -1,7 +1,7 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
 using ZephParty.Link.Screens;
-using ZephParty.Passplay;
+using ZephParty.PassPlay;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Shell;
 

@@ -6,7 +6,7 @@ public class AcknowledgedReceiveTests
 {
     private const string CONSOLE = "127.0.0.2";
 
-    private readonly UDPSend udpSend = new(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+    private readonly UDPSend udpSend = new(null, NetworkConfig.UDPSendNumPartBuffers);
     private readonly UDPAcknowledgedReceive receiver;
     private readonly List<byte[]> transfers = new();
     private readonly List<string> log = new();

@@ -7,7 +7,7 @@ public class AcknowledgedSendTests
     private const string CONSOLE = "127.0.0.2";
     private const float FRAME = 1f / 60f;
 
-    private readonly UDPSend udpSend = new(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+    private readonly UDPSend udpSend = new(null, NetworkConfig.UDPSendNumPartBuffers);
     private readonly UDPAcknowledgedSend sender;
     private float now = 10f;
 

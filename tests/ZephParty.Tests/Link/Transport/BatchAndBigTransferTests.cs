@@ -66,9 +66,9 @@ public class BatchAndBigTransferTests
     /// <summary>The pieces a big send starts, each taken from the acknowledged sender's buffer as it starts.</summary>
     private static List<(int PieceID, byte[] Data)> SendBig(int zTransferID, byte[] zData)
     {
-        var udpSend = new UDPSend(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+        var udpSend = new UDPSend(null, NetworkConfig.UDPSendNumPartBuffers);
         var ackSend = UDPAcknowledgedSend.CreateDefault(udpSend, null);
-        var big = new UDPBigTransferSend(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE, ackSend,
+        var big = new UDPBigTransferSend(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize, ackSend,
             NetworkConfig.udpBigTransferMagic);
         big.StartDataSend(zTransferID, zData, zData.Length, "127.0.0.2", 0, 9066);
         var pieces = new List<(int, byte[])>();
@@ -98,7 +98,7 @@ public class BatchAndBigTransferTests
             Assert.Equal(expected[i].Data, pieces[i].Data);
         }
 
-        var receive = new UDPBigTransferReceive(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE,
+        var receive = new UDPBigTransferReceive(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize,
             NetworkConfig.udpBigTransferMagic);
         for (int i = 0; i < 3; i++)
         {
@@ -113,7 +113,7 @@ public class BatchAndBigTransferTests
     [Fact]
     public void TheLargestBigTransferFitsAndOneByteMoreIsRefused()
     {
-        int max = NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES - 16;
+        int max = NetworkConfig.BigTransferMaxSizeBytes - 16;
         Assert.Equal(5, SendBig(3, Wire.Pattern(max, 1)).Count);
         Assert.Throws<ArgumentOutOfRangeException>(() => SendBig(3, new byte[max + 1]));
     }
@@ -144,13 +144,13 @@ public class BatchAndBigTransferTests
     public void PiecesThatDoNotFitAreNotJoined(eBigCase zCase, bool zTaken)
     {
         var log = new List<string>();
-        var receive = new UDPBigTransferReceive(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE,
+        var receive = new UDPBigTransferReceive(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize,
             NetworkConfig.udpBigTransferMagic, log.Add);
         var pieces = Wire.BigPieces(9, Wire.Pattern(70000, 1));
         (int id, byte[] d) = zCase switch
         {
             eBigCase.FIRST_PIECE_WITHOUT_HEADER => (-1, Wire.Pattern(100, 2)),
-            eBigCase.DECLARED_ABOVE_BUFFER => Declaring(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES + 1),
+            eBigCase.DECLARED_ABOVE_BUFFER => Declaring(NetworkConfig.BigTransferMaxSizeBytes + 1),
             eBigCase.PIECE_OUT_OF_ORDER => pieces[1],
             eBigCase.JSON_ID => (-7503, pieces[0].Data),
             _ => Declaring(10),
@@ -170,7 +170,7 @@ public class BatchAndBigTransferTests
     [Fact]
     public void ANewHeaderRestartsAHalfJoinedTransferButNotAnUnfetchedOne()
     {
-        var receive = new UDPBigTransferReceive(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES, NetworkConfig.BIG_TRANSFER_SPLIT_SIZE,
+        var receive = new UDPBigTransferReceive(NetworkConfig.BigTransferMaxSizeBytes, NetworkConfig.BigTransferSplitSize,
             NetworkConfig.udpBigTransferMagic);
         var first = Wire.BigPieces(1, Wire.Pattern(140000, 1));
         var second = Wire.BigPieces(2, Wire.Pattern(140000, 2));
@@ -214,7 +214,7 @@ public class BatchAndBigTransferTests
         (int id, byte[] piece) = zCase switch
         {
             eRefusedPiece.DECLARING_TWO_GIGABYTES => Declaring(int.MaxValue),
-            eRefusedPiece.DECLARED_ABOVE_BUFFER => Declaring(NetworkConfig.BIG_TRANSFER_MAX_SIZE_BYTES + 1),
+            eRefusedPiece.DECLARED_ABOVE_BUFFER => Declaring(NetworkConfig.BigTransferMaxSizeBytes + 1),
             eRefusedPiece.FIRST_PIECE_WITHOUT_HEADER => (-1, Wire.Pattern(100, 2)),
             _ => pieces[1],
         };

@@ -204,7 +204,7 @@ public class CommsProviderTests
             new System.Net.IPEndPoint(TestPorts.PHONE, 9060 + link.Offset));
         link.Step(); // the first update names the console
         // More than every receive slot, all waiting for one worker pass, with the console's message behind them.
-        for (int i = 0; i < 3 * NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS; i++)
+        for (int i = 0; i < 3 * NetworkConfig.UDPReceiveNumPartBuffers; i++)
         {
             stranger.SendRaw(OnePart(1000 + i, Wire.Message(JSON, Text("stranger"))));
         }
@@ -216,7 +216,7 @@ public class CommsProviderTests
         Assert.True(link.PumpUntil(() => link.Provider.TryGetData(JSON, 0, fetch, out _), 200), link.LogText());
 
         var receive = link.Provider.UDPDataComms.UdpReceive;
-        Assert.Equal(3 * NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS, receive.DroppedFromOthers);
+        Assert.Equal(3 * NetworkConfig.UDPReceiveNumPartBuffers, receive.DroppedFromOthers);
         Assert.Equal(0, receive.DroppedWhileFull);
         Assert.DoesNotContain(TestPorts.PEER_BEHIND_RELAY.ToString(), senders);
         Assert.Contains(TestPorts.CONSOLE.ToString(), senders);

@@ -24,7 +24,7 @@ public class DatagramSocketTests
     [Fact]
     public void SendQueueHolds64AndRefusesWhatCannotBeADatagram()
     {
-        var send = new UDPSend(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+        var send = new UDPSend(null, NetworkConfig.UDPSendNumPartBuffers);
         var d = new byte[1100];
         for (int i = 0; i < 64; i++)
         {

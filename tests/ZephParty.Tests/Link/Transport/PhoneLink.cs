@@ -37,8 +37,8 @@ internal sealed class PhoneLink : IDisposable
                 Log.Add(zLine);
             }
         };
-        Send = new UDPSend(log, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS, Network);
-        Receive = new UDPReceive(log, false, NetworkConfig.UDP_RECEIVE_NUM_PART_BUFFERS, () => TestPorts.PHONE, Network);
+        Send = new UDPSend(log, NetworkConfig.UDPSendNumPartBuffers, Network);
+        Receive = new UDPReceive(log, false, NetworkConfig.UDPReceiveNumPartBuffers, () => TestPorts.PHONE, Network);
         AckSend = UDPAcknowledgedSend.CreateDefault(Send, log);
         AckReceive = UDPAcknowledgedReceive.CreateDefault(Send, log, Network, zWallClock);
         Notifier = new UDPAcknowledgementNotifier(log, false);
@@ -59,12 +59,12 @@ internal sealed class PhoneLink : IDisposable
 
         AckReceive.SetAckIP(consoleIP);
         Receive.SetOnlySender(consoleIP);
-        AckReceive.SetAckPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset, zPortOffset);
-        AckSend.SetPort(NetworkConfig.UDP_CLIENT_SEND_START_PORT + zPortOffset);
-        Receive.SetPort(NetworkConfig.UDP_SERVER_SEND_START_PORT + zPortOffset, zPortOffset);
+        AckReceive.SetAckPort(NetworkConfig.UDPClientSendStartPort + zPortOffset, zPortOffset);
+        AckSend.SetPort(NetworkConfig.UDPClientSendStartPort + zPortOffset);
+        Receive.SetPort(NetworkConfig.UDPServerSendStartPort + zPortOffset, zPortOffset);
     }
 
-    public IPEndPoint ReceiveEndPoint => new(TestPorts.PHONE, NetworkConfig.UDP_SERVER_SEND_START_PORT + portOffset);
+    public IPEndPoint ReceiveEndPoint => new(TestPorts.PHONE, NetworkConfig.UDPServerSendStartPort + portOffset);
 
     public void WorkerPass()
     {
@@ -89,7 +89,7 @@ internal sealed class PhoneLink : IDisposable
         {
             var (id, data) = Outbox.Dequeue();
             int n = DataComms.CreateNetworkMessage(data, data.Length, id, AckSend.SendBuffer, 0);
-            AckSend.StartDataSend(n, consoleIP, portOffset, NetworkConfig.UDP_CLIENT_SEND_START_PORT + portOffset);
+            AckSend.StartDataSend(n, consoleIP, portOffset, NetworkConfig.UDPClientSendStartPort + portOffset);
         }
         AckSend.Update(zRealTime, zDeltaTime);
         Receive.Update();

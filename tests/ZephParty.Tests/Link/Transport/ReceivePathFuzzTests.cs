@@ -12,7 +12,7 @@ public class ReceivePathFuzzTests
         { -1, 0, 1, 2, 63, 64, 255, 256, 257, 1001, 1002, 1003, 262143, 262144, 262145, int.MaxValue, int.MinValue };
 
     private readonly Random rng = new(20261226);
-    private readonly byte[] datagram = new byte[NetworkConfig.UDP_BUFFER_SIZE_BYTES];
+    private readonly byte[] datagram = new byte[NetworkConfig.UDPBufferSizeBytes];
 
     private int Field() => rng.Next(3) switch
     {
@@ -101,7 +101,7 @@ public class ReceivePathFuzzTests
     [Fact]
     public void HundredThousandDatagramsNeverThrowNorGrowMemory()
     {
-        var udpSend = new UDPSend(null, NetworkConfig.UDP_SEND_NUM_PART_BUFFERS);
+        var udpSend = new UDPSend(null, NetworkConfig.UDPSendNumPartBuffers);
         double wall = 0;
         var receiver = UDPAcknowledgedReceive.CreateDefault(udpSend, null, zWallClock: () => wall);
         receiver.SetAckIP("127.0.0.2");
@@ -158,7 +158,7 @@ public class ReceivePathFuzzTests
 
         Assert.True(transfers > 100 && messages > 10 && chunks > 0, $"{transfers} transfers, {messages} messages, {chunks} chunks");
         Assert.True(receiver.MalformedPartCount > 1000);
-        Assert.InRange(maxBuffers, 1, NetworkConfig.UDP_RECEIVE_NUM_COMPLETE_BUFFERS);
+        Assert.InRange(maxBuffers, 1, NetworkConfig.UDPReceiveNumCompleteBuffers);
         Assert.InRange(maxAcks, 1, 128);
         Assert.True(allocated < 64 * 1024, $"allocated {allocated} bytes over 95000 datagrams");
     }

@@ -1,11 +1,15 @@
 using System.Net;
 using ZephParty.Link.Transport;
+using ZephParty.Link;
+using ZephParty.Shell.Devices;
 
 namespace ZephParty.Tests.Link.Transport;
 
 /// <summary>A comms environment a test steers: addresses, port offset and a clock it advances itself.</summary>
 internal sealed class TestCommsEnvironment : IClientUDPCommsEnvironment
 {
+    public string DeviceUID => DeviceUIDUtil.DeviceUID;
+
     private readonly UDPNetworkEnvironment network = new();
 
     public string? ConsoleIP;

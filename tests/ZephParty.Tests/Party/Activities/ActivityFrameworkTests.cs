@@ -1,13 +1,13 @@
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
 using ZephParty.Activities.Overrule;
-using ZephParty.Activities.Powerplayselect;
+using ZephParty.Activities.PowerPlaySelect;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
-using ZephParty.Passplay;
+using ZephParty.PassPlay;
 
 namespace ZephParty.Tests.Party.Activities;
 

@@ -6,7 +6,7 @@ using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
-using ZephParty.Passplay;
+using ZephParty.PassPlay;
 using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Activities;

@@ -1,4 +1,4 @@
-using ZephParty.Camera.Facetracking.Props;
+using ZephParty.Camera.FaceTracking.Props;
 using ZephParty.Engine.Mathx;
 using ZephParty.Party;
 

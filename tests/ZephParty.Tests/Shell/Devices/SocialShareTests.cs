@@ -5,8 +5,8 @@ using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Passplay;
-using ZephParty.Passplay.Share;
+using ZephParty.PassPlay;
+using ZephParty.PassPlay.Share;
 using ZephParty.Shell.Devices;
 using static ZephParty.Shell.Devices.SocialSharePlugin;
 

@@ -1,5 +1,5 @@
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 using ZephParty.Tests.Core.App;
 
 namespace ZephParty.Tests.Shell.Overlays;

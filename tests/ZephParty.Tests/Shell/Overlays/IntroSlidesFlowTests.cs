@@ -3,7 +3,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Shell;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Gui;
 

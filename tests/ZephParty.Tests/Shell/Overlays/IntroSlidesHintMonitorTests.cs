@@ -1,7 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

@@ -1,6 +1,6 @@
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 using ZephParty.Tests.Core.App;
 using ZephParty.Tests.Core.Localisation;
 

@@ -7,7 +7,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Looks;
 using ZephParty.Party.Overlays;
 using ZephParty.Shell;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

@@ -3,9 +3,9 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 using ZephParty.Shell;
 using ZephParty.Tests.Gui.Widgets;
-using D = ZephParty.Shell.Introslides.IntroSlidesOverlayScrollView.eDragDirection;
-using T = ZephParty.Shell.Introslides.IntroSlidesOverlayButtonClickedEventArgs.eType;
-using ZephParty.Shell.Introslides;
+using D = ZephParty.Shell.IntroSlides.IntroSlidesOverlayScrollView.eDragDirection;
+using T = ZephParty.Shell.IntroSlides.IntroSlidesOverlayButtonClickedEventArgs.eType;
+using ZephParty.Shell.IntroSlides;
 
 namespace ZephParty.Tests.Shell.Overlays;
 

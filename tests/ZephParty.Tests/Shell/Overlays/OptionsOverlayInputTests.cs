@@ -5,7 +5,7 @@ using ZephParty.Tests.Gui;
 using E = ZephParty.Shell.Options.OptionsOverlayButtonClickedEventArgs.eType;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
-using ZephParty.Shell.Introslides;
+using ZephParty.Shell.IntroSlides;
 using ZephParty.Shell.Options;
 
 namespace ZephParty.Tests.Shell.Overlays;

@@ -2,8 +2,8 @@ using System.Numerics;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Scenes;
 using ZephParty.Shell;
-using H = ZephParty.Shell.Tutorialhints.TutorialHintsOverlayState.eTutorialHintType;
-using ZephParty.Shell.Tutorialhints;
+using H = ZephParty.Shell.TutorialHints.TutorialHintsOverlayState.eTutorialHintType;
+using ZephParty.Shell.TutorialHints;
 using ZephParty.Gui.Looks;
 
 namespace ZephParty.Tests.Shell.Overlays;

@@ -4,6 +4,7 @@ using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
+using ZephParty.Party;
 
 namespace ZephParty.Tests.Gui.Timelines.Actors;
 

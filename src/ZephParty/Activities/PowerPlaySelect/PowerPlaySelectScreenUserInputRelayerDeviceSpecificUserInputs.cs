@@ -1,0 +1,5 @@
+namespace ZephParty.Activities.PowerPlaySelect;
+
+public class PowerPlaySelectScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Camera.ArEffects;
+
+public class ArEffectsScreenUserInputRelayerSharedUserInputs
+{
+    public ArEffectsScreenView? screenView;
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Camera.FaceDetectionTest;
+
+public class FaceDetectionTestScreenDeviceSpecificUserInputs
+{
+}

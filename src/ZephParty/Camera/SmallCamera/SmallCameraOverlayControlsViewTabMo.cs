@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Camera.SmallCamera;
+
+public class SmallCameraOverlayControlsViewTabMo : GuiViewTabletMobileReference<SmallCameraOverlayControlsView>
+{
+}

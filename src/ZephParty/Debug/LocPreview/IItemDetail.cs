@@ -1,0 +1,6 @@
+namespace ZephParty.Debug.LocPreview;
+
+public interface IItemDetail
+{
+    string Name { get; }
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Debug.LocPreview;
+
+public interface IStringFilterableItemDetail : IFilterableItemDetail
+{
+}

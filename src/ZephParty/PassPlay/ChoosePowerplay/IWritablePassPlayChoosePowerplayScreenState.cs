@@ -1,0 +1,7 @@
+namespace ZephParty.PassPlay.ChoosePowerplay;
+
+public interface IWritablePassPlayChoosePowerplayScreenState
+{
+    bool HasContinueButtonBeenPressed { get; set; }
+    bool HasSelectedPowerplay { get; set; }
+}

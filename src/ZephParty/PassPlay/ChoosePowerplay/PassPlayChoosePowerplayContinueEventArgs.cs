@@ -1,0 +1,6 @@
+namespace ZephParty.PassPlay.ChoosePowerplay;
+
+public sealed class PassPlayChoosePowerplayContinueEventArgs : PassPlayChoosePowerplayScreenUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(PassPlayChoosePowerplayScreenInputHandler zHandler) => zHandler.HandleEvent(this);
+}

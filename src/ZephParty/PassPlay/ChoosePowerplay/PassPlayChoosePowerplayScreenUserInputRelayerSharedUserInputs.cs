@@ -1,0 +1,9 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.PassPlay.ChoosePowerplay;
+
+public class PassPlayChoosePowerplayScreenUserInputRelayerSharedUserInputs
+{
+    public GuiSimpleButtonView? continueButton;
+    public PassPlayChoosePowerplayRadialChoiceButtonListView? buttonsList;
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.PassPlay;
+
+public interface IWritablePassPlayGameSetupState
+{
+    ePassPlayGameSetupStage CurrentSetupStage { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace ZephParty.PassPlay;
+
+public interface IWritablePassPlayGameState
+{
+    PassPlayGameStageState? CurrentStageState { get; set; }
+    ePassPlayGameStage CurrentStage { get; set; }
+    List<PassPlayPlayerState> Players { get; }
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.PassPlay.Initial;
+
+public class PassPlayInitialScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

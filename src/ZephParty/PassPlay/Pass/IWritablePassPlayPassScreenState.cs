@@ -1,0 +1,6 @@
+namespace ZephParty.PassPlay.Pass;
+
+public interface IWritablePassPlayPassScreenState
+{
+    void UpdateTimer(float zDT);
+}

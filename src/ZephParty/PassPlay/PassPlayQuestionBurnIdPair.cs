@@ -1,0 +1,7 @@
+namespace ZephParty.PassPlay;
+
+public class PassPlayQuestionBurnIdPair
+{
+    public string questionId = "";
+    public int burn;
+}

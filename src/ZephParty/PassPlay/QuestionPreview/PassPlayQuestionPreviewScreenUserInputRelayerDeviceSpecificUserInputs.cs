@@ -1,0 +1,5 @@
+namespace ZephParty.PassPlay.QuestionPreview;
+
+public class PassPlayQuestionPreviewScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.PassPlay.QuestionPreview;
+
+public class PassPlayQuestionPreviewScreenUserInputRelayerSharedUserInputs
+{
+    public GuiSimpleButtonView? skipTimerButton;
+}

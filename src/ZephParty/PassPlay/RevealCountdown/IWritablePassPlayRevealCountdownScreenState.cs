@@ -1,0 +1,6 @@
+namespace ZephParty.PassPlay.RevealCountdown;
+
+public interface IWritablePassPlayRevealCountdownScreenState
+{
+    void UpdateTimer(float zDeltaTime);
+}

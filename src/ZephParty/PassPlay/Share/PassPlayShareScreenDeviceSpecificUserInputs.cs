@@ -1,0 +1,8 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.PassPlay.Share;
+
+public class PassPlayShareScreenDeviceSpecificUserInputs
+{
+    public GuiSimpleButtonView? exitButton;
+}

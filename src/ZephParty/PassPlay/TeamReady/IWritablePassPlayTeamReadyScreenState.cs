@@ -1,0 +1,6 @@
+namespace ZephParty.PassPlay.TeamReady;
+
+public interface IWritablePassPlayTeamReadyScreenState
+{
+    bool HasReadyButtonBeenPressed { get; set; }
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.PassPlay.TeamReady;
+
+public class PassPlayTeamReadyScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.PassPlay.TeamSelect;
+
+public class PassPlayTeamSelectScreenUserInputRelayerDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,95 @@
+using ZephParty.Core.Hub;
+using ZephParty.Core.Infrastructure;
+using ZephParty.Core.Util;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Input;
+using ZephParty.Gui.Framework;
+using ZephParty.Gui.Framework.Events;
+using ZephParty.PassPlay;
+using ZephParty.Shell.MainMenu;
+
+namespace ZephParty.Shell;
+
+/// <summary>The back key's fallback: when the key goes down, no back-button target is active and the current screen
+/// is settled, it raises the main menu's QUIT_GAME on <see cref="OnBackButton"/>, where the hub listens, which sends
+/// the app to the background. Targets handle the key themselves. On the pass-and-play screens the key is the back
+/// event instead: a game in progress is never sent away by it, it only plays the back sound (and on the title screen
+/// ends the session).</summary>
+public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorker>
+{
+    private readonly WrappedEvent<GuiInputEventArgs> onBackButton = new();
+    private readonly List<AndroidBackButtonView> existingButtons = new();
+
+    public IListenableEvent<GuiInputEventArgs> OnBackButton => onBackButton;
+
+    public IReadOnlyList<AndroidBackButtonView> ExistingButtons => existingButtons;
+
+    public void RegisterButton(AndroidBackButtonView zButton)
+    {
+        if (!existingButtons.Contains(zButton)) existingButtons.Add(zButton);
+    }
+
+    public static void DeregisterButton(AndroidBackButtonView zButton)
+    {
+        var worker = Instance;
+        worker?.existingButtons.Remove(zButton);
+    }
+
+    protected override void Update() => CheckBackButtonInput();
+
+    public void CheckBackButtonInput()
+    {
+        if (IsBackButtonAvailable() && !IsThereAButtonAlreadyActive() && IsBackButtonPressed()) DoBackButton();
+    }
+
+    public static bool IsBackButtonAvailable()
+    {
+        var screen = GuiController.TryCurrentAppGuiState()?.CurrentScreen;
+        return screen is not TransitioningGuiScreenState { IsMidTransition: true };
+    }
+
+    public bool IsThereAButtonAlreadyActive()
+    {
+        for (int i = 0; i < existingButtons.Count; i++)
+        {
+            var b = existingButtons[i];
+            if (b.IsAlive && b.SceneObject.ActiveInHierarchy && b.IsInteractive) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the target is the one drawn on top among the active, interactive targets (the first listed
+    /// of equals); a target the worker does not know, or a run without a worker, answers for itself.</summary>
+    public static bool IsTopmostTarget(AndroidBackButtonView zTarget)
+    {
+        var worker = Instance;
+        if (worker == null || !worker.existingButtons.Contains(zTarget)) return true;
+        AndroidBackButtonView? top = null;
+        long topDepth = long.MinValue;
+        foreach (var b in worker.existingButtons)
+        {
+            if (!b.IsAlive || !b.IsInteractive || b.button is not { IsAlive: true } button) continue;
+            long depth = GuiCamera.RaycastDepthOf(button.SceneObject);
+            if (depth > topDepth)
+            {
+                top = b;
+                topDepth = depth;
+            }
+        }
+        return top == null || top == zTarget;
+    }
+
+    private bool IsBackButtonPressed() => SceneObject.World?.Input.GetKeyDown(KeyCode.Escape) ?? false;
+
+    private void DoBackButton()
+    {
+        var screen = GuiController.TryCurrentAppGuiState()?.CurrentScreen?.ScreenType;
+        // The mode's question is answered on the party game's trivia screen: in a session that is a turn too.
+        if (screen is { } type && (IsPassPlayScreen(type) || (type != eGuiScreenType.INITIAL && PassPlayStateEnquiries.IsInSession())))
+            onBackButton.Trigger(new GuiBackEventArgs());
+        else onBackButton.Trigger(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.QUIT_GAME));
+    }
+
+    public static bool IsPassPlayScreen(eGuiScreenType zScreen)
+        => zScreen >= eGuiScreenType.PASS_PLAY_INITIAL && zScreen <= eGuiScreenType.PASS_PLAY_SHARE;
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.IntroSlides;
+
+public class IntroSlidesOverlayDeviceSpecifcUserInputs
+{
+}

@@ -1,0 +1,6 @@
+namespace ZephParty.Shell.IntroSlides;
+
+public class IntroSlidesOverlayEndSlideShowEventArgs : IntroSlidesOverlayUserInputEventArgs
+{
+    public override void PerformInputHandlerHandshake(IntroSlidesOverlayInputHandler zHandler) => zHandler.HandleEvent(this);
+}

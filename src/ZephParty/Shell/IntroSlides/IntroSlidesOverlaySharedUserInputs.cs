@@ -1,0 +1,6 @@
+namespace ZephParty.Shell.IntroSlides;
+
+public class IntroSlidesOverlaySharedUserInputs
+{
+    public IntroSlidesOverlayScrollView? scrollView;
+}

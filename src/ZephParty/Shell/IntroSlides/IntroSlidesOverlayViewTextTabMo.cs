@@ -1,0 +1,7 @@
+using ZephParty.Gui.Framework;
+
+namespace ZephParty.Shell.IntroSlides;
+
+public class IntroSlidesOverlayViewTextTabMo : GuiViewTabletMobileReference<IntroSlidesOverlayViewText>
+{
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.LegalInfo;
+
+public class LegalInfoScreenDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.MainMenu;
+
+public class MainMenuScreenDeviceSpecificUserInputs
+{
+}

@@ -1,0 +1,8 @@
+using ZephParty.Gui.Widgets;
+
+namespace ZephParty.Shell.NavigationBar;
+
+public class NavigationBarOverlayDeviceSpecificUserInputs
+{
+    public GuiSimpleButtonView? backButton;
+}

@@ -1,0 +1,5 @@
+namespace ZephParty.Shell.NavigationBar;
+
+public class NavigationBarOverlaySharedUserInputs
+{
+}

@@ -1,7 +1,0 @@
-namespace ZephParty.Activities.Powerplays;
-
-/// <summary>A layer of ice breaking apart into chunks.</summary>
-public class TriviaAnswerFreezeExplosionAnimationView : TriviaAnswerFreezeTapView
-{
-    public TriviaAnswerFreezeExplosionBlocksContainer? blocks;
-}

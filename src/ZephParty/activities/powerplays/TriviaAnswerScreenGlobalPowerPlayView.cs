@@ -1,6 +1,0 @@
-namespace ZephParty.Activities.Powerplays;
-
-/// <summary>Base of the effect views that lie over the whole answering area.</summary>
-public abstract class TriviaAnswerScreenGlobalPowerPlayView : TriviaAnswerScreenPowerPlayView
-{
-}

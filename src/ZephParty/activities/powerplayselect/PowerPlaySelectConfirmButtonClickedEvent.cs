@@ -1,6 +1,0 @@
-namespace ZephParty.Activities.Powerplayselect;
-
-public sealed class PowerPlaySelectConfirmButtonClickedEvent : PowerPlaySelectScreenUserInputEventArgs
-{
-    public override void PerformInputHandlerHandshake(PowerPlaySelectScreenInputHandler zHandler) => zHandler.HandleEvent(this);
-}

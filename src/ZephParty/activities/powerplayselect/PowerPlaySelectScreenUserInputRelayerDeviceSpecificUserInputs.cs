@@ -1,5 +1,0 @@
-namespace ZephParty.Activities.Powerplayselect;
-
-public class PowerPlaySelectScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

@@ -1,9 +1,0 @@
-namespace ZephParty.Activities.Powerplayselect;
-
-public class PowerPlaySelectScreenUserInputRelayerSharedUserInputs
-{
-    public PowerPlaySelectSlotContainer? slotContainer;
-    public PowerPlaySelectTargetingView? targetingView;
-    public PowerPlaySelectFlashpointsVisualView? targetFlashpointsView;
-    public PowerPlaySelectTargetAllView? targetAllView;
-}

@@ -1,9 +1,0 @@
-using ZephParty.Core.Hub;
-
-namespace ZephParty.Camera.Areffects;
-
-/// <summary>An arrow's choice becomes the request that shows that prop set.</summary>
-public class ArEffectsScreenInputHandler : InputHandler
-{
-    public void HandleEvent(ArEffectsScreenPropTypeChangeEventArgs zE) => SystemInterface.ProcessRequest(new ArEffectsScreenChangeVisiblePropTypeRequest(zE.PropType));
-}

@@ -1,9 +1,0 @@
-using ZephParty.Core.Hub;
-
-namespace ZephParty.Camera.Areffects;
-
-public class ArEffectsScreenRequestProcessor : RequestProcessor
-{
-    public void ProcessRequest(ArEffectsScreenChangeVisiblePropTypeRequest zR)
-        => SystemInterface.GuiController.Screens.ArEffectsScreenController.SetCurrentPropType(zR.PropType);
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Camera.Areffects;
-
-/// <summary>The screen is the same on tablets and phones.</summary>
-public class ArEffectsScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Camera.Areffects;
-
-public class ArEffectsScreenUserInputRelayerSharedUserInputs
-{
-    public ArEffectsScreenView? screenView;
-}

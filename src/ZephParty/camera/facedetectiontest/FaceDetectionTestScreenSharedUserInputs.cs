@@ -1,5 +1,0 @@
-namespace ZephParty.Camera.Facedetectiontest;
-
-public class FaceDetectionTestScreenSharedUserInputs
-{
-}

@@ -1,9 +1,0 @@
-namespace ZephParty.Camera.Facetracking;
-
-public enum eFaceDetectionResult
-{
-    NONE = 0,
-    FRONT = 1,
-    LEFT = 2,
-    RIGHT = 3,
-}

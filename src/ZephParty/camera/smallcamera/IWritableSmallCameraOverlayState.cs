@@ -1,6 +1,0 @@
-namespace ZephParty.Camera.Smallcamera;
-
-/// <summary>The small camera overlay has no writable fields of its own.</summary>
-public interface IWritableSmallCameraOverlayState
-{
-}

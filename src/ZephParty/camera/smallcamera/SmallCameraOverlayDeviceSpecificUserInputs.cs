@@ -1,6 +1,0 @@
-namespace ZephParty.Camera.Smallcamera;
-
-/// <summary>The small camera overlay's widgets are the same on every device.</summary>
-public class SmallCameraOverlayDeviceSpecificUserInputs
-{
-}

@@ -1,9 +1,0 @@
-namespace ZephParty.Camera.Smallcamera;
-
-public enum eSmallCameraOverlayButtonType
-{
-    NONE = 0,
-    CAPTURE_BUTTON = 1,
-    OPEN_PANEL_BUTTON = 3,
-    CLOSE_PANEL_BUTTON = 4,
-}

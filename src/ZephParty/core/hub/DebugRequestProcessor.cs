@@ -1,7 +1,0 @@
-namespace ZephParty.Core.Hub;
-
-/// <summary>Family processor of <see cref="DebugRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
-// Its overloads sit beside the feature, in debug/.
-public partial class DebugRequestProcessor : RequestProcessor
-{
-}

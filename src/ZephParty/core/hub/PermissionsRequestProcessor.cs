@@ -1,7 +1,0 @@
-namespace ZephParty.Core.Hub;
-
-/// <summary>Family processor of <see cref="PermissionsRequest"/>: one <c>ProcessRequest</c> overload per concrete request class.</summary>
-// Its overloads sit beside the feature, in shell/devices/.
-public partial class PermissionsRequestProcessor : RequestProcessor
-{
-}

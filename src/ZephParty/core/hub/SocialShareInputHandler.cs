@@ -1,7 +1,0 @@
-namespace ZephParty.Core.Hub;
-
-/// <summary>Family handler of <see cref="SocialShareEventArgs"/>: one <c>HandleEvent</c> overload per concrete event class.</summary>
-// Its overloads sit beside the feature, in shell/devices/.
-public partial class SocialShareInputHandler : InputHandler
-{
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Debug.Locpreview;
-
-public class CategoryLocalisationPreviewLabel : LocalisationPreviewLabel<PreviewableCategory>
-{
-    public override PreviewableItemDefinition GetItemDefinition() => PreviewableItemDefinitions.Category;
-
-    public override string GetPreviewStringFromItem(PreviewableCategory zItem) => zItem.Text;
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Debug.Locpreview;
-
-public class FactLocalisationPreviewLabel : LocalisationPreviewLabel<PreviewableFact>
-{
-    public override PreviewableItemDefinition GetItemDefinition() => PreviewableItemDefinitions.Fact;
-
-    public override string GetPreviewStringFromItem(PreviewableFact zItem) => zItem.GetLocalisedText();
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Debug.Locpreview;
-
-public interface IItemDetail
-{
-    string Name { get; }
-}

@@ -1,9 +1,0 @@
-namespace ZephParty.Debug.Locpreview;
-
-/// <summary>A previewable question whose answers can be read by index.</summary>
-public interface IPreviewableItemWithAnswers
-{
-    string GetLocalisedQuestion();
-
-    string GetAnswerText(int zAnswerIndex);
-}

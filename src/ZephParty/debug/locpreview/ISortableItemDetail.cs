@@ -1,7 +1,0 @@
-namespace ZephParty.Debug.Locpreview;
-
-public interface ISortableItemDetail : IItemDetail
-{
-    int AscendingSortComparer(PreviewableItem zA, PreviewableItem zB);
-    int DescendingSortComparer(PreviewableItem zA, PreviewableItem zB);
-}

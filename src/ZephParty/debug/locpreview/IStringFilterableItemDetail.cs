@@ -1,5 +1,0 @@
-namespace ZephParty.Debug.Locpreview;
-
-public interface IStringFilterableItemDetail : IFilterableItemDetail
-{
-}

@@ -1,9 +1,0 @@
-namespace ZephParty.Debug.Locpreview;
-
-public enum eExtraInfoDisplayMode
-{
-    INVALID = 0,
-    NOT_SHOWING = 1,
-    SHOWING_AT_TOP = 2,
-    SHOWING_AT_BOTTOM = 3,
-}

@@ -1,9 +1,0 @@
-using ZephParty.Passplay;
-
-namespace ZephParty.Core.Hub;
-
-// The pass-and-play controller.
-public partial interface IRequestProcessorControllerProvider
-{
-    PassPlayController PassPlayController { get; }
-}

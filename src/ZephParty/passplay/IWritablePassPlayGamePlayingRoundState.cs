@@ -1,7 +1,0 @@
-namespace ZephParty.Passplay;
-
-public interface IWritablePassPlayGamePlayingRoundState
-{
-    void RecordAnswer(PassPlayPlayerState.ePlayerID zPlayerId, bool zCorrect, float zTime);
-    List<PassPlayGamePlayingRoundPlayerResultState> Results { get; set; }
-}

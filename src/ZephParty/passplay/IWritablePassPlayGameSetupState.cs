@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay;
-
-public interface IWritablePassPlayGameSetupState
-{
-    ePassPlayGameSetupStage CurrentSetupStage { get; set; }
-}

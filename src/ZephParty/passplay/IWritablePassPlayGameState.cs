@@ -1,8 +1,0 @@
-namespace ZephParty.Passplay;
-
-public interface IWritablePassPlayGameState
-{
-    PassPlayGameStageState? CurrentStageState { get; set; }
-    ePassPlayGameStage CurrentStage { get; set; }
-    List<PassPlayPlayerState> Players { get; }
-}

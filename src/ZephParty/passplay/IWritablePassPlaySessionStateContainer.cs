@@ -1,8 +1,0 @@
-namespace ZephParty.Passplay;
-
-public interface IWritablePassPlaySessionStateContainer
-{
-    PassPlaySessionState? Session { get; set; }
-
-    IWritablePassPlaySessionState? WritableSessionState { get; }
-}

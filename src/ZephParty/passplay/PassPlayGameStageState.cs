@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay;
-
-/// <summary>Base of the pass-and-play game's stage records.</summary>
-public class PassPlayGameStageState
-{
-}

@@ -1,7 +1,0 @@
-namespace ZephParty.Passplay;
-
-public class PassPlayQuestionBurnIdPair
-{
-    public string questionId = "";
-    public int burn;
-}

@@ -1,8 +1,0 @@
-using ZephParty.Engine.Scenes;
-
-namespace ZephParty.Passplay;
-
-/// <summary>A scene component of the question library's family that does nothing.</summary>
-public class PassPlayQuestionDataController : Component
-{
-}

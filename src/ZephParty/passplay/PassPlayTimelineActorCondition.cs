@@ -1,9 +1,0 @@
-using ZephParty.Gui.Timelines.Conditions;
-
-namespace ZephParty.Passplay;
-
-/// <summary>Lets a scene animation play only while a pass-and-play session exists.</summary>
-public class PassPlayTimelineActorCondition : TimelineActorCondition
-{
-    public override bool CanPlay() => PassPlayStateEnquiries.IsInSession();
-}

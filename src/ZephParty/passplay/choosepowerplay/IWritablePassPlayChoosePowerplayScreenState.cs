@@ -1,7 +1,0 @@
-namespace ZephParty.Passplay.Choosepowerplay;
-
-public interface IWritablePassPlayChoosePowerplayScreenState
-{
-    bool HasContinueButtonBeenPressed { get; set; }
-    bool HasSelectedPowerplay { get; set; }
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Choosepowerplay;
-
-/// <summary>The power play choice has no inputs of its own per device.</summary>
-public class PassPlayChoosePowerplayScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Passplay;
-
-public enum ePassPlayGameSetupStage
-{
-    INVALID = 0,
-    DOING_NOTHING = 1,
-    SELECT_TEAM = 2,
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Passplay;
-
-public enum ePassPlayGameStage
-{
-    INVALID = 0,
-    SETUP = 1,
-    PLAYING = 2,
-}

@@ -1,9 +1,0 @@
-namespace ZephParty.Passplay.Finalphoto;
-
-public interface IWritablePassPlayFinalPhotoScreenState
-{
-    ePassPlayFinalPhotoState CurrentState { set; }
-    string? WinnerPhoto { set; }
-    string? LoserPhoto { set; }
-    DateTime LastPhotoTakenTime { set; }
-}

@@ -1,8 +1,0 @@
-using ZephParty.Gui.Widgets;
-
-namespace ZephParty.Passplay.Finalphoto;
-
-public class PassPlayFinalPhotoScreenDeviceSpecificUserInputs
-{
-    public GuiSimpleButtonView? quitButton;
-}

@@ -1,5 +1,0 @@
-namespace ZephParty.Passplay.Initial;
-
-public class PassPlayInitialScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Pass;
-
-public interface IWritablePassPlayPassScreenState
-{
-    void UpdateTimer(float zDT);
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Questionpreview;
-
-public class PassPlayQuestionPreviewScreenSkipTimerEvent : PassPlayQuestionPreviewScreenUserInputEventArgs
-{
-    public override void PerformInputHandlerHandshake(PassPlayQuestionPreviewScreenInputHandler zHandler) => zHandler.HandleEvent(this);
-}

@@ -1,5 +1,0 @@
-namespace ZephParty.Passplay.Questionpreview;
-
-public class PassPlayQuestionPreviewScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

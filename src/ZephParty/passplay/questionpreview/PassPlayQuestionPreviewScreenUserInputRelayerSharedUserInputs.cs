@@ -1,8 +1,0 @@
-using ZephParty.Gui.Widgets;
-
-namespace ZephParty.Passplay.Questionpreview;
-
-public class PassPlayQuestionPreviewScreenUserInputRelayerSharedUserInputs
-{
-    public GuiSimpleButtonView? skipTimerButton;
-}

@@ -1,8 +1,0 @@
-namespace ZephParty.Passplay.Requests;
-
-/// <summary>Drops the session with its whole tree.</summary>
-public sealed class PassPlayEndSessionRequest : PassPlayGameFlowRequest
-{
-
-    public override void PerformProcessorHandshake(PassPlayGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

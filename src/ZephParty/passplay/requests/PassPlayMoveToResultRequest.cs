@@ -1,8 +1,0 @@
-namespace ZephParty.Passplay.Requests;
-
-/// <summary>The reveal countdown is over.</summary>
-public sealed class PassPlayMoveToResultRequest : PassPlayGameFlowRequest
-{
-
-    public override void PerformProcessorHandshake(PassPlayGameFlowRequestProcessor zProcessor) => zProcessor.ProcessRequest(this);
-}

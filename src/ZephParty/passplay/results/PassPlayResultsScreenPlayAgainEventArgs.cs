@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Results;
-
-public sealed class PassPlayResultsScreenPlayAgainEventArgs : PassPlayResultsScreenUserInputEventArgs
-{
-    public override void PerformInputHandlerHandshake(PassPlayResultsScreenInputHandler zHandler) => zHandler.HandleEvent(this);
-}

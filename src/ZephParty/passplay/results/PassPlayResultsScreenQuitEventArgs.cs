@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Results;
-
-public sealed class PassPlayResultsScreenQuitEventArgs : PassPlayResultsScreenUserInputEventArgs
-{
-    public override void PerformInputHandlerHandshake(PassPlayResultsScreenInputHandler zHandler) => zHandler.HandleEvent(this);
-}

@@ -1,8 +1,0 @@
-using ZephParty.Gui.Widgets;
-
-namespace ZephParty.Passplay.Results;
-
-public class PassPlayResultsScreenUserInputRelayerDeviceSpecificUserInputs
-{
-    public GuiSimpleButtonView? quitButton;
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Revealcountdown;
-
-public interface IWritablePassPlayRevealCountdownScreenState
-{
-    void UpdateTimer(float zDeltaTime);
-}

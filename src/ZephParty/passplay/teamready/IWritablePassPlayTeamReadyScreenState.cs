@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Teamready;
-
-public interface IWritablePassPlayTeamReadyScreenState
-{
-    bool HasReadyButtonBeenPressed { get; set; }
-}

@@ -1,6 +1,0 @@
-namespace ZephParty.Passplay.Teamready;
-
-public class PassPlayTeamReadyScreenReadyEventArgs : PassPlayTeamReadyScreenUserInputEventArgs
-{
-    public override void PerformInputHandlerHandshake(PassPlayTeamReadyScreenInputHandler zHandler) => zHandler.HandleEvent(this);
-}

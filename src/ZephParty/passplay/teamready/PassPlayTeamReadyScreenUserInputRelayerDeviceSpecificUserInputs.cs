@@ -1,5 +1,0 @@
-namespace ZephParty.Passplay.Teamready;
-
-public class PassPlayTeamReadyScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

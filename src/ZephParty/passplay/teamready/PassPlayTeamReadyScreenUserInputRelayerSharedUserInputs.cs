@@ -1,8 +1,0 @@
-using ZephParty.Gui.Widgets;
-
-namespace ZephParty.Passplay.Teamready;
-
-public class PassPlayTeamReadyScreenUserInputRelayerSharedUserInputs
-{
-    public GuiSimpleButtonView? readyButton;
-}

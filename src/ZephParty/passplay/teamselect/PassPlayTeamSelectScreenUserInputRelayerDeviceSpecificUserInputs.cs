@@ -1,5 +1,0 @@
-namespace ZephParty.Passplay.Teamselect;
-
-public class PassPlayTeamSelectScreenUserInputRelayerDeviceSpecificUserInputs
-{
-}

@@ -1,5 +1,0 @@
-namespace ZephParty.Shell.Introslides;
-
-public class IntroSlidesOverlayDeviceSpecifcUserInputs
-{
-}

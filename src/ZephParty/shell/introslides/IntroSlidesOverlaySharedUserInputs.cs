@@ -1,6 +1,0 @@
-namespace ZephParty.Shell.Introslides;
-
-public class IntroSlidesOverlaySharedUserInputs
-{
-    public IntroSlidesOverlayScrollView? scrollView;
-}

@@ -1,7 +1,0 @@
-using ZephParty.Gui.Framework;
-
-namespace ZephParty.Shell.Introslides;
-
-public class IntroSlidesOverlayViewTextTabMo : GuiViewTabletMobileReference<IntroSlidesOverlayViewText>
-{
-}

@@ -1,5 +1,0 @@
-namespace ZephParty.Shell.Legalinfo;
-
-public class LegalInfoScreenDeviceSpecificUserInputs
-{
-}

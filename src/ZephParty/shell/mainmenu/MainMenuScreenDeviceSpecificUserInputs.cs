@@ -1,5 +1,0 @@
-namespace ZephParty.Shell.Mainmenu;
-
-public class MainMenuScreenDeviceSpecificUserInputs
-{
-}

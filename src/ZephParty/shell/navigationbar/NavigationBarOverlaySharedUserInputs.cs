@@ -1,5 +1,0 @@
-namespace ZephParty.Shell.Navigationbar;
-
-public class NavigationBarOverlaySharedUserInputs
-{
-}

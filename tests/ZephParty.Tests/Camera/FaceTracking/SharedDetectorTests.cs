@@ -1,0 +1,62 @@
+using ZephParty.Camera.FaceTracking;
+
+namespace ZephParty.Tests.Camera.FaceTracking;
+
+/// <summary>The app's one detector, used by detector threads of scenes that overlap as one closes and the next opens.</summary>
+[Collection(FaceTrackingStaticsCollection.NAME)]
+public class SharedDetectorTests
+{
+    [Fact]
+    public void ThreadsDetectingAtOnceEachGetTheFacesOfTheirOwnImageEvenWhileTheDetectorIsShutDown()
+    {
+        if (!File.Exists(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)) return;
+        HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths());
+        var face = FaceFixture.DetectionImage();
+        var empty = new byte[face.Length];
+        const int ROUNDS = 25;
+        var wrong = new List<string>();
+        var failures = new List<Exception>();
+        using var stop = new ManualResetEventSlim();
+        Thread Detect(byte[] zImage, float zFaces, string zName) => new(() =>
+        {
+            try
+            {
+                for (int i = 0; i < ROUNDS; i++)
+                {
+                    float found = HybridFaceDetectionPluginNativeInterface._FaceDetectorPrepareImageAndGetFace(zImage, 320, 180, false)[0];
+                    if (found != zFaces) lock (wrong) wrong.Add($"{zName} round {i}: {found} faces");
+                }
+            }
+            catch (Exception e)
+            {
+                lock (failures) failures.Add(e);
+            }
+        });
+        var shutter = new Thread(() =>
+        {
+            try
+            {
+                while (!stop.Wait(3)) HybridFaceDetectionPluginNativeInterface._FaceDetectorShutDown();
+            }
+            catch (Exception e)
+            {
+                lock (failures) failures.Add(e);
+            }
+        });
+        var detectors = new[] { Detect(face, 1f, "face"), Detect(empty, 0f, "empty"), Detect(face, 1f, "face 2") };
+        try
+        {
+            shutter.Start();
+            foreach (var t in detectors) t.Start();
+            foreach (var t in detectors) t.Join();
+        }
+        finally
+        {
+            stop.Set();
+            shutter.Join();
+            HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths());
+        }
+        Assert.Empty(failures);
+        Assert.Empty(wrong);
+    }
+}
