@@ -40,6 +40,7 @@ public static class PaintLayersBenchmark
         public int Frames;
         public double WorkSeconds, Seconds, From = -1, Begun = -1;
         public TimeSpan CpuStart, CpuEnd;
+        public long BytesStart, BytesEnd;
         public bool Done, Quits = true;
         public Action? Begin, Settled;
         private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -66,12 +67,14 @@ public static class PaintLayersBenchmark
                 Settled?.Invoke();
                 From = now;
                 CpuStart = Process.GetCurrentProcess().TotalProcessorTime;
+                BytesStart = GC.GetAllocatedBytesForCurrentThread();
                 return;
             }
             Frames++;
             WorkSeconds += now - frameStart;
             if (now - From < MEASURE_SECONDS) return;
             Seconds = now - From;
+            BytesEnd = GC.GetAllocatedBytesForCurrentThread();
             CpuEnd = Process.GetCurrentProcess().TotalProcessorTime;
             Done = true;
             if (Quits) World!.RequestQuit();
@@ -99,7 +102,7 @@ public static class PaintLayersBenchmark
         {
             var r = best[layers];
             string name = layers == 0 ? "no effect (reference)" : layers + (layers == 1 ? " layer" : " layers");
-            Console.WriteLine(F($"  {name,-22} {r["cores"]:F3} cores, frame work {r["workMs"]:F2} ms, {r["fps"]:F1} frames/s"));
+            Console.WriteLine(F($"  {name,-22} {r["cores"]:F3} cores, frame work {r["workMs"]:F2} ms, {r["fps"]:F1} frames/s, {r["bytes"]:F0} B a frame on the main thread"));
         }
         double oneCores = best[1]["cores"] / best[0]["cores"];
         Console.WriteLine(F($"  one layer against no effect: cores {oneCores:F2} x | target <= {ONE_LAYER_TARGET_RATIO:F1} x ({BenchRunner.Verdict(oneCores <= ONE_LAYER_TARGET_RATIO)})"));
@@ -162,6 +165,7 @@ public static class PaintLayersBenchmark
             WindowProcess.Report("cores", (probe.CpuEnd - probe.CpuStart).TotalSeconds / probe.Seconds);
             WindowProcess.Report("workMs", probe.WorkSeconds * 1000.0 / probe.Frames);
             WindowProcess.Report("fps", probe.Frames / probe.Seconds);
+            WindowProcess.Report("bytes", (double)(probe.BytesEnd - probe.BytesStart) / probe.Frames);
             return 0;
         }
         finally
