@@ -114,7 +114,8 @@ public static class PaintLayersBenchmark
 
     /// <summary>The child's part: the number of paint layers (0: a question with no effect), then optionally a
     /// path: a frame well after the screen settled is saved there, and the run ends (with "clear" the first
-    /// answer's top coat is wiped off, with "tablet" the window is the tablet's).</summary>
+    /// answer's top coat is wiped off, with "tablet" the window is the tablet's, with "lang=CODE" the app speaks
+    /// that language).</summary>
     public static int Case(string zArgument)
     {
         var words = zArgument.Split(' ');
@@ -122,13 +123,14 @@ public static class PaintLayersBenchmark
         string? shot = words.Length > 1 ? words[1] : null;
         // For a look at it: the first answer's top coat wiped off whole as well, or the tablet's window.
         bool clearFirst = words.Contains("clear"), tablet = words.Contains("tablet");
+        var language = words.FirstOrDefault(zW => zW.StartsWith("lang=", StringComparison.Ordinal))?[5..];
         var data = BenchRunner.NewDataFolder("paint");
         try
         {
             Directory.CreateDirectory(data);
             var telemetry = new AppTelemetryState();
             ((IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
-            PlatformServices.Install(data, BenchRunner.FindAssets());
+            PlatformServices.Install(data, BenchRunner.FindAssets(), language == null ? null : new[] { "-localisation", language });
             AppTelemetryStateSerialiserHelper.SaveState(telemetry, AppTelemetryStateSerialiser.AppTelemetryJSONFilePath);
             var world = EngineWorld.CreateCurrent();
             var options = new RaylibHostOptions
@@ -214,8 +216,14 @@ public static class PaintLayersBenchmark
         var faces = new List<string>();
         for (int i = 0; i < zLayers; i++)
         {
-            var texture = new Texture2D(64, 64, TextureFormat.RGBA32, false);
-            texture.FillWithColor(new Engine.Mathx.Color(0.3f + 0.1f * i, 0.6f, 0.4f, 1f));
+            // The senders' faces: the packaged selfies, so a face shows as a player would see one (a flat colour
+            // reads as a plain blob in the splat).
+            var texture = PackagedTextures.Load(MasterSceneBuilder.SKIP_PROFILE_SELFIE_RESOURCE + i % MasterSceneBuilder.SKIP_PROFILE_SELFIE_COUNT);
+            if (texture == null)
+            {
+                texture = new Texture2D(64, 64, TextureFormat.RGBA32, false);
+                texture.FillWithColor(new Engine.Mathx.Color(0.3f + 0.1f * i, 0.6f, 0.4f, 1f));
+            }
             var id = "face-" + i;
             DebugTextureProvider.Instance?.StoreTexture(new PNGTextureHolder(texture, id), id, false);
             faces.Add(id);
