@@ -244,19 +244,24 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         int tv = zWidget.Transform.Version;
         if (cache.GeometryVersion != g.Version || cache.TransformVersion != tv || cache.CameraKey != zCameraKey)
         {
+            // The stamp moves only when the geometry or a position did: a transform set alike every frame (a scale
+            // kept in step with a layout) changes nothing drawn, and what is worked out from the positions stays.
+            bool moved = cache.GeometryVersion != g.Version || cache.Count != n;
             if (cache.Screen.Length < n) cache.Screen = new Vector2[Math.Max(n, cache.Screen.Length * 2)];
             var m = zWidget.Transform.LocalToWorldMatrix * zToScreen;
             var verts = g.Verts;
             for (int i = 0; i < n; i++)
             {
                 var v = Vector3.Transform(verts[i], m);
-                cache.Screen[i] = new Vector2(v.X, v.Y);
+                var p = new Vector2(v.X, v.Y);
+                moved |= cache.Screen[i] != p;
+                cache.Screen[i] = p;
             }
             cache.GeometryVersion = g.Version;
             cache.TransformVersion = tv;
             cache.CameraKey = zCameraKey;
             cache.Count = n;
-            cache.Stamp++;
+            if (moved) cache.Stamp++;
         }
         return cache;
     }
