@@ -167,6 +167,9 @@ public static class TriviaAnswerScreenViewBuilder
     private static TriviaAnswerScreenEliminationBulbView BuildBulb(SceneObject zParent, float zX, float zY)
     {
         var o = Child(zParent, "EliminationBulb", zX, zY);
+        // Right to left it stands on the other side of the countdown, as the menu button does, so the two keep to
+        // one corner and a hint can still sit beside the countdown on the other.
+        o.AddComponent<Gui.Layout.RightToLeftSide>();
         var bulb = o.AddComponent<TriviaAnswerScreenEliminationBulbView>();
         // The screw base is shared by the three looks.
         var metal = new Color(0.78f, 0.76f, 0.85f, 1f);
