@@ -37,6 +37,8 @@ public sealed class RightToLeftSidesTests
         }
     }
 
+    /// <summary>Each screen with a back button, reached from the main menu after the back button took the player
+    /// from the game server's set-up screen back to it (a tap on the back button must not put it back on the left).</summary>
     [Theory]
     [InlineData(eGuiScreenType.DEBUG_SERVER_SETUP, 720, 1280)]
     [InlineData(eGuiScreenType.DEBUG_SERVER_SETUP, 1536, 2048)]
@@ -56,18 +58,28 @@ public sealed class RightToLeftSidesTests
         var manager = LocalisationManager.Instance!;
         manager.DebugForceSetLocale(LocaleCode.ARABIC);
         manager.DebugForceLoadFiles();
-        ShellRun.ChangeScreen(run, zScreen);
-        run.Host.Step(2);
         var space = run.World.FindFirst<GuiRoot>()!.Transform;
+        Widget BoxOf(string zName) => run.World.FindAll<Widget>().First(zW => zW.SceneObject.ActiveInHierarchy && zW.SceneObject.Name == "Box" && zW.SceneObject.Parent?.Name == zName);
         (Vector2 Min, Vector2 Max) Box(string zName)
         {
-            var corners = run.World.FindAll<Widget>().First(zW => zW.SceneObject.ActiveInHierarchy && zW.SceneObject.Name == "Box" && zW.SceneObject.Parent?.Name == zName)
-                .GetSides(space).Select(zV => new Vector2(zV.X, zV.Y)).ToList();
+            var corners = BoxOf(zName).GetSides(space).Select(zV => new Vector2(zV.X, zV.Y)).ToList();
             return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         }
-        var back = Box("BackButton");
-        var cog = Box("Cog");
-        Assert.True(back.Min.X > 0f && cog.Max.X < 0f, $"back {back}, menu {cog}");
-        Assert.False(back.Min.X < cog.Max.X && cog.Min.X < back.Max.X && back.Min.Y < cog.Max.Y && cog.Min.Y < back.Max.Y, $"back {back} over menu {cog}");
+        void AssertApart(string zWhere)
+        {
+            var back = Box("BackButton");
+            var cog = Box("Cog");
+            Assert.True(back.Min.X > 0f && cog.Max.X < 0f, $"{zWhere}: back {back}, menu {cog}");
+            Assert.False(back.Min.X < cog.Max.X && cog.Min.X < back.Max.X && back.Min.Y < cog.Max.Y && cog.Min.Y < back.Max.Y, $"{zWhere}: back {back} over menu {cog}");
+        }
+
+        ShellRun.ChangeScreen(run, eGuiScreenType.DEBUG_SERVER_SETUP);
+        AssertApart("set-up");
+        run.Host.Touch(HostTouches.ScreenPoint(BoxOf("BackButton").SceneObject), 0.1f);
+        run.Host.Advance(1f);
+        Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
+        ShellRun.ChangeScreen(run, zScreen);
+        run.Host.Step(2);
+        AssertApart(zScreen.ToString());
     }
 }
