@@ -6,6 +6,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Gui.Looks;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
+using ZephParty.Party.Screens;
 using ZephParty.Shell.Options;
 using ZephParty.Tests.Shell;
 using static ZephParty.Tests.Gui.SeeThrough;
@@ -14,7 +15,8 @@ namespace ZephParty.Tests.Party.Screens;
 
 /// <summary>Icons stand out at 3:1 or more from what is behind them, on either stripe of every question colour:
 /// the menu button's white bars on its box (and, on the sorting screen, on the dark square under it), and the power
-/// play cards' round icons on their card, with each icon's figure on its badge.</summary>
+/// play cards' round icons on their card, with each icon's figure on its badge, and the holding screen's white TV on
+/// its disc.</summary>
 public sealed class IconContrastTests
 {
     private const float MIN_ICON_CONTRAST = 3f;
@@ -51,6 +53,15 @@ public sealed class IconContrastTests
             foreach (var mark in marks)
                 if (Contrast(mark.Color, behind) < MIN_ICON_CONTRAST) failures.Add($"{mark.SceneObject.Name} on {name}: {Contrast(mark.Color, behind):F2}");
         }
+        Assert.True(failures.Count == 0, string.Join("; ", failures));
+    }
+
+    [Fact]
+    public void TheTvIconStandsOutOnItsDiscOverEveryQuestionColour()
+    {
+        var palette = PartyGameColourPalette.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "Party", "PartyGameColours.tsv")));
+        var failures = palette.Select(zS => (zS.ColourType, Ratio: Contrast(Color.White, LookAtTvHoldingScreenView.IconDisc(zS.FirstBackgroundTint))))
+            .Where(zR => zR.Ratio < MIN_ICON_CONTRAST).Select(zR => $"{zR.ColourType}: {zR.Ratio:F2}").ToList();
         Assert.True(failures.Count == 0, string.Join("; ", failures));
     }
 
