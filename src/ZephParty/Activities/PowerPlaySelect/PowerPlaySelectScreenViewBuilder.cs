@@ -49,7 +49,7 @@ public static class PowerPlaySelectScreenViewBuilder
         view.slotContainer = slots;
 
         var summary = LocalisedText(content, "Summary", "", 0f, slotsY - SLOT_HEIGHT / 2f - 150f, BODY_SIZE, Color.White, 10, 1800f);
-        Shadowed(summary, 4f);
+        Plated(Shadowed(summary, 4f));
         view.summaryText = summary;
 
         var targetArea = Child(content, "TargetArea", 0f, ringY);
@@ -258,7 +258,7 @@ public static class PowerPlaySelectScreenViewBuilder
         // The name and the away tag sit above every portrait of the arc, whose depths rise by their index, so a
         // neighbour's portrait never covers them while the arc scales.
         var name = Text(root, "Name", 0f, NAME_Y, SMALL_SIZE + 4, Color.White, 28, TARGET_SIZE + 90f);
-        Shadowed(name, 3f);
+        Plated(Shadowed(name, 3f));
         // Under the name, on the side away from the ring, so the ring never covers it.
         var away = Child(root, "Away", 0f, AWAY_Y);
         // Slate, not the indigo of the backdrop's dark rays, so the tag shows wherever it falls.

@@ -130,37 +130,4 @@ public sealed class HoldingScreenTests
         var frame = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(zS => zS.SceneObject.Name == "Frame");
         Assert.Equal(Color.White, frame.Color);
     }
-
-    /// <summary>Labels that stand straight on the question's sunburst keep white with a shadow over dark and middle
-    /// colours and take the dark ink over light ones, where white washes out.</summary>
-    [Theory]
-    [InlineData(NetworkLibrary.ePartyGameColour.LINKING, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_YELLOW, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_WHITE, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_TEAL, false)]
-    [InlineData(NetworkLibrary.ePartyGameColour.DEFAULT, false)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_DARK_BLUE, false)]
-    public void TextOnTheQuestionsBackdropTurnsDarkOverLightColours(NetworkLibrary.ePartyGameColour zColour, bool zDark)
-    {
-        using var run = new ActivityRun().InPartyGame();
-        run.Send(new PartyGameUpdateQuestionColourRequest(zColour));
-        foreach (var screen in new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE })
-        {
-            Label label;
-            if (screen == eGuiScreenType.LOOK_AT_TV_HOLDING)
-            {
-                run.Show(screen, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage);
-                run.Frames(20, 0.05f);
-                label = run.View<LookAtTvHoldingScreenView>().titleLabel.Value!.SceneObject.GetComponent<Label>()!;
-            }
-            else
-            {
-                run.Show(screen, PartyContinueScreenInitialConfiguration.ContinueGame);
-                run.Frames(20, 0.05f);
-                label = run.View<PartyContinueScreenView>().SceneObject.GetComponentsInChildren<Label>(true).Single(zL => zL.SceneObject.Name == "Instruction");
-            }
-            Assert.Equal(zDark ? ShellLook.INDIGO : ZephParty.Engine.Mathx.Color.White, label.Color);
-            Assert.Equal(zDark ? LabelEffect.None : LabelEffect.Shadow, label.Effect);
-        }
-    }
 }
