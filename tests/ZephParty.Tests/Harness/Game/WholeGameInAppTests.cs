@@ -324,6 +324,70 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.True(timeLeft[^1] < 0.1f, "the question ended with " + timeLeft[^1] + " s left");
     }
 
+    /// <summary>The touch point a tenth of the way into the widget from its top left corner: where the first card
+    /// and the first answer meet the screen's corner under the top bar.</summary>
+    private static System.Numerics.Vector2 NearTopLeft(ZephParty.Engine.Gui.Widget zWidget)
+    {
+        var corners = zWidget.WorldCorners.Select(HostTouches.ScreenPoint).ToArray();
+        // Screen points run up from the bottom.
+        float left = corners.Min(zC => zC.X), right = corners.Max(zC => zC.X), bottom = corners.Min(zC => zC.Y), top = corners.Max(zC => zC.Y);
+        return new System.Numerics.Vector2(left + (right - left) * 0.1f, top - (top - bottom) * 0.1f);
+    }
+
+    [Fact]
+    public void WithTheInAppToolShownTheFirstCardAndTheFirstAnswerTakeTheirTapsAndTheToolStaysClosed()
+    {
+        bool oldShowing = StandaloneOnScreenTool.Showing, oldMinimised = StandaloneOnScreenTool.Minimised;
+        try
+        {
+            StandaloneOnScreenTool.OpenOnScreenTool();
+            StandaloneOnScreenTool.Minimised = true;
+            game.App.Host.Step(5);
+            var config = new DebugConsoleConnectivityConfig
+            {
+                SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" },
+                PowerPlayTypes = new() { ZephParty.Party.Messages.PowerPlay.PowerType.kBet },
+            };
+            config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
+            game.App.StartStandaloneGame(config);
+            var tool = StandaloneOnScreenTool.Instance!;
+            bool cardTapped = false, answerTapped = false;
+            for (int f = 0; f < FRAME_BUDGET && !answerTapped; f++)
+            {
+                game.Step();
+                if (!cardTapped && game.Current is PowerPlaySelectScreenState { TransitionPhase: eTransitionPhase.IN }
+                    && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+                {
+                    var slot = game.App.World.FindFirst<PowerPlaySelectScreenView>()!.slotContainer!.slots[0];
+                    if (!slot.button!.IsInteractionAllowed) continue;
+                    Assert.True(tool.visuals!.ActiveSelf);
+                    game.Touch(NearTopLeft(slot.button.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Widget>()!), 0.1f);
+                    Assert.Equal(0, PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!.Choice.AbilitySlotIndex);
+                    Assert.True(StandaloneOnScreenTool.Minimised);
+                    cardTapped = true;
+                }
+                if (cardTapped && game.Current is TriviaAnswerScreenState { TransitionPhase: eTransitionPhase.IN }
+                    && PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false) is { } question)
+                {
+                    var first = game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons
+                        .OrderByDescending(zB => zB.answerButton!.button!.SceneObject.Transform.Position.Y).First();
+                    if (!first.answerButton!.IsInteractive) continue;
+                    game.Touch(NearTopLeft(first.answerButton.button!.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Widget>()!), 0.1f);
+                    Assert.True(question.AnswerSent);
+                    Assert.Equal(first.AnswerId, question.ChosenAnswerIndex);
+                    Assert.True(StandaloneOnScreenTool.Minimised);
+                    answerTapped = true;
+                }
+            }
+            Assert.True(answerTapped);
+        }
+        finally
+        {
+            StandaloneOnScreenTool.Showing = oldShowing;
+            StandaloneOnScreenTool.Minimised = oldMinimised;
+        }
+    }
+
     /// <summary>The colours the backdrop blends to on each stay on the waiting-for-others holding screen.</summary>
     private readonly List<(Color a, Color b)> waitingTargets = new();
     private bool waiting;
