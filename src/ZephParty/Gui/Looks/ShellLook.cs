@@ -29,6 +29,15 @@ public static class ShellLook
 
     public static Color Darker(Color zColour, float zFactor) => new(zColour.r * zFactor, zColour.g * zFactor, zColour.b * zFactor, zColour.a);
 
+    /// <summary>The colour, darkened in small steps only as far as an ink laid on it needs to read at the contrast
+    /// (a white icon on a light question colour); a colour dark enough already comes back as it is.</summary>
+    public static Color DeepenedUnder(Color zColour, Color zInk, float zMinContrast)
+    {
+        var c = zColour;
+        for (int i = 0; i < 40 && BackdropContrastText.ContrastRatio(zInk, c) < zMinContrast; i++) c = Darker(c, 0.95f);
+        return c;
+    }
+
     /// <summary>Built once: a white square and a rounded box sliced by its 48-pixel border.</summary>
     public static GuiAtlas Atlas => atlas ??= GuiAtlas.Pack("shell", new[]
     {

@@ -1,4 +1,5 @@
 using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Looks;
@@ -100,6 +101,8 @@ public sealed class HoldingScreenTests
         Assert.Empty(run.Of<GuiChangeScreenRequest>());
     }
 
+    /// <summary>The TV's disc takes the backdrop's first colour, deepened on a light one (the green room's) just
+    /// enough that the white TV on it stands out at 3:1.</summary>
     [Fact]
     public void ANewQuestionColourBlendsTheBackdropOnceAndTheTvDiscFollowsIt()
     {
@@ -119,7 +122,13 @@ public sealed class HoldingScreenTests
 
         var green = PartyGameColourProvider.Instance!.GetColoursByType(NetworkLibrary.ePartyGameColour.ROOM_GREEN)!.FirstBackgroundTint;
         Assert.Equal(green, sunburst.SunburstColourA);
-        Assert.Equal(sunburst.SunburstColourA, view.iconBackground!.Color);
+        var disc = view.iconBackground!.Color;
+        Assert.Equal(LookAtTvHoldingScreenView.IconDisc(green), disc);
+        Assert.InRange(BackdropContrastText.ContrastRatio(Color.White, disc), 3f, 3.3f);
+        // the same hue, only darker
+        Assert.Equal(green.g / green.r, disc.g / disc.r, 3);
+        var frame = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(zS => zS.SceneObject.Name == "Frame");
+        Assert.Equal(Color.White, frame.Color);
     }
 
     /// <summary>Labels that stand straight on the question's sunburst keep white with a shadow over dark and middle
