@@ -54,7 +54,8 @@ public static class TriviaAnswerScreenViewBuilder
         topBar.instructionLabelStringId = QUESTION_STRING_ID;
         var barSize = new Vector2(ShellLayout.WIDTH, barRoom);
         var labelSize = new Vector2(ShellLayout.WIDTH - 2f * QUESTION_LABEL_INSET, barHeight - 40f);
-        topBar.SceneObject.AddComponent(new TopBarViewSizeComponent { mobileSize = barSize, tabletSize = barSize });
+        var sizing = topBar.SceneObject.GetComponent<TopBarViewSizeComponent>()!;
+        sizing.mobileSize = sizing.tabletSize = barSize;
         topBar.SceneObject.AddComponent(new TopBarViewLabelSizeComponent { mobileSize = labelSize, tabletSize = labelSize });
         topBar.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
         view.topBarView = topBar;

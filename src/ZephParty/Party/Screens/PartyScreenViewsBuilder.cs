@@ -212,13 +212,20 @@ public static class PartyScreenViewsBuilder
         return view;
     }
 
+    public const int TOP_BAR_TOP_MARGIN = 60, TOP_BAR_BOTTOM_MARGIN = 20;
+
     public static TopBarViewInstance TopBar(SceneObject zView, ShellLayout zLayout)
     {
-        float belowTop = TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f + 60f;
+        // The bar runs from the screen's top edge (a strip of backdrop above it looked unfinished) to a little
+        // below the menu button's box, its text where it was.
+        int height = TopBarViewTemplateBuilder.DEFAULT_HEIGHT + TOP_BAR_TOP_MARGIN + TOP_BAR_BOTTOM_MARGIN;
+        float belowTop = height * 0.5f;
         var bar = Child(zView, "TopBar", 0f, zLayout.Top - belowTop);
-        bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
+        bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, height);
         var instance = bar.AddComponent<TopBarViewInstance>();
         instance.centreBelowScreenTop = belowTop;
+        var size = new Vector2(ShellLayout.WIDTH, height);
+        bar.AddComponent(new TopBarViewSizeComponent { mobileSize = size, tabletSize = size });
         bar.AddComponent(new TopBarViewBarColourComponent { barColour = INDIGO.WithAlpha(0.85f) });
         return instance;
     }
