@@ -53,11 +53,15 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
         return false;
     }
 
+    // The rule names a shared preset; the open request gets a clone of it.
     private static bool Open(bool zOpen, TutorialHintOverlayInitialConfiguration zHint, ref GuiOverlayInitialConfiguration? zConfig)
     {
-        if (zOpen) zConfig = zHint.Clone();
+        if (zOpen) zConfig = zHint;
         return zOpen;
     }
+
+    protected override GuiOverlayInitialConfiguration? ConfigurationForOpening(GuiOverlayInitialConfiguration? zChosen) =>
+        zChosen is TutorialHintOverlayInitialConfiguration hint ? hint.Clone() : zChosen;
 
     public static ePaintIceSituation GetSituation(TriviaQuestionPartyActivityResultsState? zResults)
     {

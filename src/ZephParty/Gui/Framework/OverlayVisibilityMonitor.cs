@@ -15,6 +15,10 @@ public abstract class OverlayVisibilityMonitor : TickMonitor
     /// <summary>Whether the overlay should be open, and with which configuration to open it.</summary>
     public abstract bool CheckIfOverlayShouldBeOpen(ref GuiOverlayInitialConfiguration? zInitialConfigForOpening);
 
+    /// <summary>The configuration handed to the open request, made from the one the rule chose; only asked when the
+    /// overlay really opens, so a rule that holds every frame allocates nothing while it stays open.</summary>
+    protected virtual GuiOverlayInitialConfiguration? ConfigurationForOpening(GuiOverlayInitialConfiguration? zChosen) => zChosen;
+
     public override void Run(float zDeltaTime, float zCurrentTime, IInputHandlerEventProcessorProvider zRequestProcessor)
     {
         var gui = GuiController.TryCurrentAppGuiState();
@@ -22,7 +26,7 @@ public abstract class OverlayVisibilityMonitor : TickMonitor
         GuiOverlayInitialConfiguration? config = null;
         bool shouldBeOpen = CheckIfOverlayShouldBeOpen(ref config);
         bool isOpen = gui.OverlayStateContainer.IsOverlayOpen(OverlayType);
-        if (shouldBeOpen && !isOpen) zRequestProcessor.ProcessRequest(new GuiOpenOverlayRequest(OverlayType, config));
+        if (shouldBeOpen && !isOpen) zRequestProcessor.ProcessRequest(new GuiOpenOverlayRequest(OverlayType, ConfigurationForOpening(config)));
         else if (!shouldBeOpen && isOpen) zRequestProcessor.ProcessRequest(new GuiCloseOverlayRequest(OverlayType));
     }
 }

@@ -142,6 +142,29 @@ public sealed class TutorialHintRulesTests : IDisposable
     }
 
     [Fact]
+    public void AHintHeldOpenCostsNoBytesAFrameAndOpensWithItsOwnCopyOfThePreset()
+    {
+        StartTrivia(Paint(2));
+        At(5f);
+        GuiOverlayInitialConfiguration? config = null;
+        Assert.True(monitor.CheckIfOverlayShouldBeOpen(ref config));
+        // The rule holds on every frame of the question while the hint shows.
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() =>
+        {
+            for (int i = 0; i < 60; i++) monitor.CheckIfOverlayShouldBeOpen(ref config);
+        }));
+
+        monitor.Run(0f, 5f, hub);
+        var opened = Assert.IsType<TutorialHintsOverlayState>(GuiController.TryCurrentAppGuiState()!.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL_HINTS));
+        Assert.Equal(H.PAINT, opened.HintType);
+        Assert.NotSame(TutorialHintOverlayInitialConfiguration.PaintHint, opened.InitialConfiguration);
+        Assert.Equal(0, AllocationProbe.BytesOnThisThread(() =>
+        {
+            for (int i = 0; i < 60; i++) monitor.Run(0f, 5f, hub);
+        }));
+    }
+
+    [Fact]
     public void WithPaintAndIceTheIceHintComesFiveSecondsAfterTheLastWipeWhereTheIceLiesBare()
     {
         StartTrivia(Freeze(1), Paint(1));
