@@ -36,6 +36,8 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
 
     public override void BeforeFirstRefresh()
     {
+        // Full size from the start: a set growing under the countdown would reallocate its tables while it runs.
+        timerTexts ??= new HashSet<string>(TIMER_TEXTS_KEPT, StringComparer.Ordinal);
         timerBackColour = new Color(0f, 0f, 0f, 1f);
         bool showTopBar = false;
         TriviaQuestionPartyActivityState? firstState = null;
@@ -131,7 +133,7 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
 
     private string KeptTimerText(ReadOnlySpan<char> zText)
     {
-        timerTexts ??= new HashSet<string>(StringComparer.Ordinal);
+        timerTexts ??= new HashSet<string>(TIMER_TEXTS_KEPT, StringComparer.Ordinal);
         if (timerTexts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(zText, out var kept)) return kept;
         if (timerTexts.Count >= TIMER_TEXTS_KEPT) timerTexts.Clear();
         var made = new string(zText);
