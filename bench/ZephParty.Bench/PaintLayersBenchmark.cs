@@ -2,14 +2,17 @@ using System.Diagnostics;
 using System.Globalization;
 using ZephParty.Activities;
 using ZephParty.Activities.PowerPlays;
+using ZephParty.Activities.Trivia;
 using ZephParty.Core.App;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Textures;
+using ZephParty.Engine.Gui;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Requests;
@@ -23,13 +26,18 @@ namespace ZephParty.Bench;
 /// The trivia answer screen in the window with paint over every answer, one layer and five, beside the same
 /// question with no effect: the process's cores and the frame's own work once the screen's intro is over, with the
 /// top coat of every answer partly wiped (so the coat under it shows through, as while a player wipes). Each run is
-/// a process of its own; the kinds take turns, twice. Targets: one layer within 1.3x of the cores of no effect, five
-/// layers within 1.2x of one in cores and frame work.
+/// a process of its own; the kinds take turns, twice. Measuring starts once the screen is steady: the paint hint,
+/// which opens a few seconds into a question nobody wipes, has come up and ended its intro. Targets: one layer within
+/// 1.3x of the cores of no effect, five layers within 1.2x of one in cores and frame work, and no managed bytes on the
+/// main thread but the countdown's texts: a label's text is a string, so each tenth of a second shown for the first
+/// time is a new one (kept for when it comes back).
 /// </summary>
 public static class PaintLayersBenchmark
 {
     private const double SETTLE_SECONDS = 4.0;
     private const double MEASURE_SECONDS = 5.0;
+    // The paint hint opens 5 s into the question; measuring starts at the latest this long after the settle.
+    private const double STEADY_LIMIT_SECONDS = 10.0;
     private const int ROUNDS = 2;
     private const double TARGET_RATIO = 1.2;
     private const double ONE_LAYER_TARGET_RATIO = 1.3;
@@ -40,9 +48,16 @@ public static class PaintLayersBenchmark
         public int Frames;
         public double WorkSeconds, Seconds, From = -1, Begun = -1;
         public TimeSpan CpuStart, CpuEnd;
-        public long BytesStart, BytesEnd;
+        public long BytesStart, BytesEnd, TimerBytes;
         public bool Done, Quits = true;
         public Action? Begin, Settled;
+        public Func<bool>? Steady;
+        public Func<Label?>? FindTimer;
+        private double settledAt = -1;
+        private Label? timer;
+        private string? lastTimerText;
+        // The countdown's new texts by length; their bytes are worked out once the measure is over.
+        private readonly int[] newTexts = new int[64];
         private readonly Stopwatch clock = Stopwatch.StartNew();
         private double frameStart;
 
@@ -64,21 +79,41 @@ public static class PaintLayersBenchmark
             if (From < 0)
             {
                 if (now - Begun < SETTLE_SECONDS) return;
-                Settled?.Invoke();
+                if (settledAt < 0)
+                {
+                    Settled?.Invoke();
+                    settledAt = now;
+                }
+                if (Steady != null && !Steady() && now - settledAt < STEADY_LIMIT_SECONDS) return;
                 From = now;
+                timer = FindTimer?.Invoke();
+                lastTimerText = timer?.Text;
                 CpuStart = Process.GetCurrentProcess().TotalProcessorTime;
                 BytesStart = GC.GetAllocatedBytesForCurrentThread();
                 return;
             }
             Frames++;
             WorkSeconds += now - frameStart;
+            var timerText = timer?.Text;
+            // Every change counted as a new text: in one long question none comes back from the kept ones.
+            if (!ReferenceEquals(timerText, lastTimerText) && timerText != null) newTexts[Math.Min(timerText.Length, newTexts.Length - 1)]++;
+            lastTimerText = timerText;
             if (now - From < MEASURE_SECONDS) return;
             Seconds = now - From;
             BytesEnd = GC.GetAllocatedBytesForCurrentThread();
             CpuEnd = Process.GetCurrentProcess().TotalProcessorTime;
             Done = true;
+            for (int i = 0; i < newTexts.Length; i++) TimerBytes += newTexts[i] * StringBytes(i);
             if (Quits) World!.RequestQuit();
         }
+    }
+
+    /// <summary>What a new string of that length takes on the heap, as this runtime counts it.</summary>
+    private static long StringBytes(int zLength)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        GC.KeepAlive(new string('0', zLength));
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     public static void Run()
@@ -97,13 +132,17 @@ public static class PaintLayersBenchmark
                 runs[layers].Add(r);
             }
         var best = runs.ToDictionary(zP => zP.Key, zP => zP.Value.MinBy(zR => zR["cores"])!);
-        Console.WriteLine($"paint layers, trivia answer screen in the window, {MEASURE_SECONDS:F0} s measured after the intro, each run a process of its own, {ROUNDS} runs of each taking turns:");
+        Console.WriteLine($"paint layers, trivia answer screen in the window, {MEASURE_SECONDS:F0} s measured after the intro and the paint hint's, each run a process of its own, {ROUNDS} runs of each taking turns:");
         foreach (var layers in LAYERS)
         {
             var r = best[layers];
             string name = layers == 0 ? "no effect (reference)" : layers + (layers == 1 ? " layer" : " layers");
-            Console.WriteLine(F($"  {name,-22} {r["cores"]:F3} cores, frame work {r["workMs"]:F2} ms, {r["fps"]:F1} frames/s, {r["bytes"]:F0} B a frame on the main thread"));
+            Console.WriteLine(F($"  {name,-22} {r["cores"]:F3} cores, frame work {r["workMs"]:F2} ms, {r["fps"]:F1} frames/s, {BenchRunner.Figure(r["bytes"])} B a frame on the main thread (the countdown's texts {BenchRunner.Figure(r["timerBytes"])} B)"));
         }
+        // Every run counts: the one with the most bytes beyond the countdown's texts.
+        var worst = runs.Values.SelectMany(zR => zR).MaxBy(zR => zR["bytes"] - zR["timerBytes"])!;
+        double beyond = worst["bytes"] - worst["timerBytes"];
+        Console.WriteLine(F($"  main thread, worst run: {BenchRunner.Figure(worst["bytes"])} B a frame, {BenchRunner.Figure(beyond)} B beyond the countdown's new texts | target 0 B beyond them ({BenchRunner.Verdict(beyond <= 0)})"));
         double oneCores = best[1]["cores"] / best[0]["cores"];
         Console.WriteLine(F($"  one layer against no effect: cores {oneCores:F2} x | target <= {ONE_LAYER_TARGET_RATIO:F1} x ({BenchRunner.Verdict(oneCores <= ONE_LAYER_TARGET_RATIO)})"));
         double cores = best[5]["cores"] / best[1]["cores"], work = best[5]["workMs"] / best[1]["workMs"];
@@ -150,6 +189,8 @@ public static class PaintLayersBenchmark
                 world.EndOfFrameStep += probe.EndOfFrame;
                 probe.Quits = shot == null;
                 probe.Begin = () => BeginQuestion(world, layers);
+                probe.Steady = () => layers == 0 || HintIsUp();
+                probe.FindTimer = () => world.FindFirst<TriviaAnswerScreenView>()?.timerText;
                 probe.Settled = () =>
                 {
                     WipeEveryTopCoat(world);
@@ -168,6 +209,7 @@ public static class PaintLayersBenchmark
             WindowProcess.Report("workMs", probe.WorkSeconds * 1000.0 / probe.Frames);
             WindowProcess.Report("fps", probe.Frames / probe.Seconds);
             WindowProcess.Report("bytes", (double)(probe.BytesEnd - probe.BytesStart) / probe.Frames);
+            WindowProcess.Report("timerBytes", (double)probe.TimerBytes / probe.Frames);
             return 0;
         }
         finally
@@ -175,6 +217,10 @@ public static class PaintLayersBenchmark
             BenchRunner.DeleteDataFolder(data);
         }
     }
+
+    /// <summary>The paint hint open and done with its intro.</summary>
+    private static bool HintIsUp() =>
+        GuiController.TryCurrentAppGuiState()?.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL_HINTS) is TransitioningGuiOverlayState { IsMidTransition: false };
 
     /// <summary>A stroke across the left part of every answer's top coat, a little under a fifth of it.</summary>
     private static void WipeEveryTopCoat(EngineWorld zWorld)
