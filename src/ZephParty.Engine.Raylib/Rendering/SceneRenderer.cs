@@ -26,6 +26,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly List<(MeshRenderer Renderer, float Depth, int Index)> sorted = new();
     private readonly Vector3[] corners = new Vector3[4];
     private readonly Dictionary<RenderTexture, Color> clean = new();
+    // A program and the one that draws the same pixels while its second and third textures are blank (below).
+    private readonly Dictionary<ShaderProgram, ShaderProgram> plainWhenBlank = new();
 
     public SceneRenderer(RaylibTextureCache zTextures)
     {
@@ -38,6 +40,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         }).ToArray();
         programs["Custom/FaceTracking/Morph Relative"] = new ShaderProgram(SceneShaderSources.MORPH_RELATIVE, morph);
         programs["Custom/FaceTracking/Morph Absolute"] = new ShaderProgram(SceneShaderSources.MORPH_ABSOLUTE, morph);
+        var plainMorph = new ShaderProgram(SceneShaderSources.MORPH_PLAIN, CROP.Concat(new[]
+        {
+            new ShaderUniform("_FeedLevels", ShaderUniformKind.Vector, 0), new ShaderUniform("_DarknessRevealer", ShaderUniformKind.Float, 0),
+        }).ToArray());
+        plainWhenBlank[programs["Custom/FaceTracking/Morph Relative"]] = plainMorph;
+        plainWhenBlank[programs["Custom/FaceTracking/Morph Absolute"]] = plainMorph;
         programs["Custom/FaceTracking/Detection Crop"] = new ShaderProgram(SceneShaderSources.DETECTION_CROP, CROP);
         SceneCamera.RenderHook = RenderCamera;
         Texture.Destroyed += OnTextureDestroyed;
@@ -51,6 +59,9 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Renders left out because they would only clear a target that was already clear.</summary>
     public long SkippedRenders { get; private set; }
+
+    /// <summary>Draws that took a program's plain form because its extra textures were blank.</summary>
+    public long PlainDraws { get; private set; }
 
     /// <summary>Triangles drawn since the renderer was made.</summary>
     public long TrianglesDrawn { get; private set; }
@@ -165,6 +176,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         ShaderProgram? program = null;
         if (material != null && programs.TryGetValue(material.ShaderName, out var p) && !p.Failed
             && (p.Loaded || p.Load($"3D shader '{material.ShaderName}' did not build; its meshes draw without it"))) program = p;
+        if (program != null && plainWhenBlank.TryGetValue(program, out var plain) && IsBlank(material!, program, 1) && IsBlank(material!, program, 2)
+            && !plain.Failed && (plain.Loaded || plain.Load($"3D shader '{material!.ShaderName}' (plain) did not build; it draws in full")))
+        {
+            program = plain;
+            PlainDraws++;
+        }
         var tint = material?.Color ?? Color.White;
         uint texture = textures.GetId(material?.GetTexture("_MainTex") ?? material?.MainTexture);
         if (program != null)
@@ -214,6 +231,19 @@ public sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>Whether the program's texture in the slot is a target that holds only a clear colour of zero alpha
+    /// (nothing drawn since it was cleared), which the morphs read as "no overlay" and "no shift".</summary>
+    private bool IsBlank(Media.Material zMaterial, ShaderProgram zProgram, int zSlot)
+    {
+        foreach (var u in zProgram.Uniforms)
+        {
+            if (u.Kind != ShaderUniformKind.Texture || u.Slot != zSlot) continue;
+            if (zMaterial.GetTexture(u.Property) is not RenderTexture target) return false;
+            lock (clean) return clean.TryGetValue(target, out var colour) && colour.a == 0f;
+        }
+        return false;
+    }
+
     private void DrawBillboard(BillboardRenderer zBillboard, Matrix4x4 zView, SceneCamera zCamera)
     {
         zBillboard.GetCorners(zCamera, corners);
@@ -239,7 +269,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (SceneCamera.RenderHook == RenderCamera) SceneCamera.RenderHook = null;
         Texture.Destroyed -= OnTextureDestroyed;
         lock (clean) clean.Clear();
-        foreach (var p in programs.Values) p.Unload();
+        foreach (var p in programs.Values.Concat(plainWhenBlank.Values).Distinct()) p.Unload();
         programs.Clear();
+        plainWhenBlank.Clear();
     }
 }

@@ -211,6 +211,81 @@ public class GuiRendererTests
     }
 
     [Fact]
+    public void AMorphOverABlankOverlayAndShiftDrawsPlainAndGivesTheFullMorphsPixels()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var feed = new Engine.Media.Texture2D(8, 8);
+        var colours = new Color32[64];
+        for (int i = 0; i < 64; i++) colours[i] = new Color32((byte)(i * 4), (byte)(255 - i * 3), (byte)(i * 7 % 256), 255);
+        feed.SetPixels32(colours);
+        feed.Apply();
+        var overlay = new RenderTexture(16, 16);
+        var shift = new RenderTexture(16, 16);
+        var output = new RenderTexture(32, 32);
+        Color32[]? plain = null, full = null;
+        long plainDraws = -1, plainDrawsAfter = -1;
+        const int OVERLAY_LAYER = 5, SHIFT_LAYER = 6, OUTPUT_LAYER = 7;
+        int status = RunWindow((zWorld, zRenderer) =>
+        {
+            SceneCamera Camera(string zName, RenderTexture zTarget, Color zBackground, int zLayer, int zDepth)
+            {
+                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
+                camera.Orthographic = true;
+                camera.OrthographicSize = 0.5f;
+                camera.TargetTexture = zTarget;
+                camera.BackgroundColor = zBackground;
+                camera.CullingMask = 1 << zLayer;
+                camera.Depth = zDepth;
+                return camera;
+            }
+            MeshRenderer Quad(string zName, int zLayer, Material zMaterial, Color32 zColour)
+            {
+                var o = new SceneObject(zName, zWorld) { Layer = zLayer };
+                o.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
+                return (MeshRenderer)o.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(zColour), sharedMaterial = zMaterial, unlit = true });
+            }
+            Camera("overlay", overlay, new Color(0f, 0f, 0f, 0f), OVERLAY_LAYER, 0);
+            Camera("shift", shift, new Color(0.5f, 0.5f, 0f, 0f), SHIFT_LAYER, 0);
+            Camera("output", output, Color.Black, OUTPUT_LAYER, 1);
+            var morph = new Material("Custom/FaceTracking/Morph Relative");
+            morph.SetTexture("_MainTex", feed);
+            morph.SetTexture("_OverlayTex", overlay);
+            morph.SetTexture("_ShiftTex", shift);
+            morph.SetVector("_FeedUVBottom", new Vector4(0.1f, 0f, 0.9f, 0.05f));
+            morph.SetVector("_FeedUVTop", new Vector4(0f, 1f, 1f, 0.9f));
+            morph.SetVector("_DetectionUVRect", new Vector4(0f, 0f, 1f, 1f));
+            morph.SetVector("_FeedLevels", new Vector4(0.1f, 0.9f, 0.05f, 0.95f));
+            morph.SetFloat("_DarknessRevealer", 0.3f);
+            morph.SetFloat("_MorphMultiplier", 1f);
+            morph.SetFloat("_OpaqueOverlay", 0.7f);
+            Quad("morph", OUTPUT_LAYER, morph, new Color32(255, 255, 255, 255));
+            int frames = 0;
+            zWorld.EndOfFrameStep += () =>
+            {
+                frames++;
+                if (frames == 3)
+                {
+                    plain = output.ReadPixels32();
+                    plainDraws = zRenderer.Scene.PlainDraws;
+                    // A clear quad leaves the overlay's pixels as they were but it is no longer known to be blank,
+                    // so the morph draws in full from here on.
+                    Quad("clear", OVERLAY_LAYER, new Material(), new Color32(0, 0, 0, 0));
+                }
+                if (frames == 6)
+                {
+                    full = output.ReadPixels32();
+                    plainDrawsAfter = zRenderer.Scene.PlainDraws;
+                }
+            };
+        }, 7);
+        Assert.Equal(0, status);
+        Assert.True(plainDraws > 0, "the blank overlay and shift let the morph draw plain");
+        Assert.True(plainDrawsAfter <= plainDraws + 1, "once the overlay is drawn on, the morph draws in full");
+        Assert.Equal(full!, plain!);
+        Assert.Contains(plain!, zP => zP.r > 40 && zP.r < 215);
+    }
+
+    [Fact]
     public void ASceneCameraStartsFromItsBackgroundPictureOfTheSameSizeAndLeavesOutOneOfAnother()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
