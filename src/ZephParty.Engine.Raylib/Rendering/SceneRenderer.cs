@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Color = ZephParty.Engine.Mathx.Color;
 using Color32 = ZephParty.Engine.Mathx.Color32;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Raylib.Materials;
@@ -90,14 +91,24 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (sorted.Count == 0 && zCamera.ClearTarget && background == null && clean)
         {
             SkippedRenders++;
+            zCamera.DrawnViewportBounds = default(Rect);
             return;
         }
         var target = textures.GetTarget(targetTexture);
         Raylib_cs.Raylib.BeginTextureMode(target);
-        if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
+        if (background != null)
+        {
+            // The copy covers every pixel, so only the depth is cleared: no colour clear for it to overwrite.
+            Rlgl.DrawRenderBatchActive();
+            CopyInto(textures.GetTarget(background), target);
+            ClearDepth(DEPTH_BUFFER_BIT);
+        }
+        else if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
         Rlgl.DrawRenderBatchActive();
-        if (background != null) CopyInto(textures.GetTarget(background), target);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(zCamera.ProjectionMatrix));
+        projection = zCamera.ProjectionMatrix;
+        (targetWidth, targetHeight) = (targetTexture.Width, targetTexture.Height);
+        (drawnMin, drawnMax, unbounded) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
@@ -108,11 +119,61 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var view = zCamera.WorldToCameraMatrix;
         var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
-        foreach (var (renderer, _, _) in sorted) Draw(renderer, view, light, zCamera);
+        foreach (var (renderer, _, _) in sorted) DrawClipped(renderer, view, light, zCamera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Raylib_cs.Raylib.EndTextureMode();
+        zCamera.DrawnViewportBounds = !zCamera.ClearTarget || background != null || unbounded ? null
+            : drawnMin.X > drawnMax.X ? default(Rect)
+            : Rect.MinMaxRect(Viewport(drawnMin.X), Viewport(drawnMin.Y), Viewport(drawnMax.X), Viewport(drawnMax.Y));
+    }
+
+    private static float Viewport(float zNdc) => Math.Clamp(zNdc * 0.5f + 0.5f, 0f, 1f);
+
+    private const int DEPTH_BUFFER_BIT = 0x100;
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glClear")]
+    private static extern void ClearDepth(int zMask);
+
+    // The camera being drawn: its projection and target size, and the bounds (clip space x and y) of what it drew.
+    private Matrix4x4 projection;
+    private int targetWidth, targetHeight;
+    private Vector2 drawnMin, drawnMax;
+    private bool unbounded;
+
+    /// <summary>Takes a point drawn (in camera space) into the drawn bounds; one on or behind the camera's plane
+    /// leaves them unknown.</summary>
+    private void Bound(Vector3 zCameraPoint)
+    {
+        var clip = Vector4.Transform(new Vector4(zCameraPoint, 1f), projection);
+        if (clip.W <= 1e-6f)
+        {
+            unbounded = true;
+            return;
+        }
+        var p = new Vector2(clip.X / clip.W, clip.Y / clip.W);
+        drawnMin = Vector2.Min(drawnMin, p);
+        drawnMax = Vector2.Max(drawnMax, p);
+    }
+
+    /// <summary>Draws a renderer within its viewport clip, through a scissor of the pixels the clip touches.</summary>
+    private void DrawClipped(MeshRenderer zRenderer, Matrix4x4 zView, Vector3 zLight, SceneCamera zCamera)
+    {
+        if (zRenderer.ViewportClip is not { } clip)
+        {
+            Draw(zRenderer, zView, zLight, zCamera);
+            return;
+        }
+        int x0 = Math.Max(0, (int)MathF.Floor(clip.XMin * targetWidth)), y0 = Math.Max(0, (int)MathF.Floor(clip.YMin * targetHeight));
+        int x1 = Math.Min(targetWidth, (int)MathF.Ceiling(clip.XMax * targetWidth)), y1 = Math.Min(targetHeight, (int)MathF.Ceiling(clip.YMax * targetHeight));
+        if (x1 <= x0 || y1 <= y0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x0, y0, x1 - x0, y1 - y0);
+        Draw(zRenderer, zView, zLight, zCamera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
     }
 
     private const uint READ_FRAMEBUFFER = 0x8CA8, DRAW_FRAMEBUFFER = 0x8CA9;
@@ -218,6 +279,7 @@ public sealed unsafe class SceneRenderer : IDisposable
                 var uv = v < uvs.Length ? uvs[v] : Vector2.Zero;
                 Rlgl.TexCoord2f(uv.X, uv.Y);
                 var position = Vector3.Transform(vertices[v], toCamera);
+                Bound(position);
                 Rlgl.Vertex3f(position.X, position.Y, position.Z);
             }
         }
@@ -257,6 +319,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.Color4ub(c.r, c.g, c.b, c.a);
             Rlgl.TexCoord2f(QUAD_UV[i].X, QUAD_UV[i].Y);
             var p = Vector3.Transform(corners[i], zView);
+            Bound(p);
             Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }
         Rlgl.End();

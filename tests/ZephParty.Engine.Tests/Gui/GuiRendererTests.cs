@@ -286,6 +286,63 @@ public class GuiRendererTests
     }
 
     [Fact]
+    public void ACameraReportsWhereItDrewAndAClippedRendererLeavesThePixelsOutsideItsClipAlone()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var small = new RenderTexture(32, 32);
+        var clipped = new RenderTexture(32, 32);
+        var empty = new RenderTexture(32, 32);
+        SceneCamera? smallCamera = null, clippedCamera = null, emptyCamera = null;
+        Color32[]? pixels = null;
+        Rect? smallBounds = null, clippedBounds = null, emptyBounds = null;
+        int status = RunWindow((zWorld, _) =>
+        {
+            SceneCamera Camera(string zName, RenderTexture zTarget, int zLayer)
+            {
+                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
+                camera.Orthographic = true;
+                camera.OrthographicSize = 0.5f;
+                camera.TargetTexture = zTarget;
+                camera.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+                camera.CullingMask = 1 << zLayer;
+                return camera;
+            }
+            MeshRenderer Quad(int zLayer, Vector3 zPosition, float zScale)
+            {
+                var o = new SceneObject("quad", zWorld) { Layer = zLayer };
+                o.Transform.LocalPosition = zPosition;
+                o.Transform.LocalScale = new Vector3(zScale, zScale, 1f);
+                return (MeshRenderer)o.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(new Color32(255, 0, 0, 255)), sharedMaterial = new Material(), unlit = true });
+            }
+            smallCamera = Camera("small", small, 5);
+            clippedCamera = Camera("clipped", clipped, 6);
+            emptyCamera = Camera("empty", empty, 7);
+            // A quarter-size quad right of the middle; a whole-view quad clipped to the left half's lower half.
+            Quad(5, new Vector3(0.25f, 0f, 1f), 0.25f);
+            Quad(6, new Vector3(0f, 0f, 1f), 1f).ViewportClip = Rect.MinMaxRect(0f, 0f, 0.5f, 0.5f);
+            int frames = 0;
+            zWorld.EndOfFrameStep += () =>
+            {
+                if (++frames != 3) return;
+                pixels = clipped.ReadPixels32();
+                (smallBounds, clippedBounds, emptyBounds) = (smallCamera.DrawnViewportBounds, clippedCamera.DrawnViewportBounds, emptyCamera.DrawnViewportBounds);
+            };
+        }, 4);
+        Assert.Equal(0, status);
+        var b = smallBounds!.Value;
+        Assert.Equal(0.625f, b.XMin, 3);
+        Assert.Equal(0.875f, b.XMax, 3);
+        Assert.Equal(0.375f, b.YMin, 3);
+        Assert.Equal(0.625f, b.YMax, 3);
+        Assert.Equal(Rect.MinMaxRect(0f, 0f, 1f, 1f), clippedBounds);
+        Assert.Equal(0f, emptyBounds!.Value.Width);
+        // Read back bottom row first: red only in the lower left quarter.
+        for (int y = 0; y < 32; y++)
+            for (int x = 0; x < 32; x++)
+                Assert.Equal(x < 16 && y < 16 ? new Color32(255, 0, 0, 255) : new Color32(0, 0, 255, 255), pixels![y * 32 + x]);
+    }
+
+    [Fact]
     public void ASceneCameraStartsFromItsBackgroundPictureOfTheSameSizeAndLeavesOutOneOfAnother()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
