@@ -156,6 +156,55 @@ public class GuiRendererTests
     }
 
     [Fact]
+    public void ALargeQuadOverAnOpaquePartOfAPictureCoversAndOneWhoseFilteringReachesAClearTexelStillBlends()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var target = new RenderTexture(128, 64);
+        // Left half opaque green, right half clear: the picture as a whole is not opaque.
+        var picture = new Engine.Media.Texture2D(8, 8) { WrapMode = TextureWrapMode.Clamp };
+        var colours = new Color32[64];
+        for (int i = 0; i < 64; i++) colours[i] = i % 8 < 4 ? new Color32(0, 255, 0, 255) : new Color32(0, 0, 0, 0);
+        picture.SetPixels32(colours);
+        picture.Apply();
+        Probe? probe = null;
+        int status = RunWindow((zWorld, _) =>
+        {
+            var root = new SceneObject("root", zWorld);
+            var cam = root.AddComponent<GuiCamera>();
+            cam.OrthographicSize = 32f;
+            cam.TargetTexture = target;
+            cam.ClearTarget = true;
+            cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+            var panel = new SceneObject("panel", zWorld);
+            panel.SetParent(root, false);
+            panel.AddComponent<Panel>();
+            void Part(float zX, Rect zUv)
+            {
+                var o = new SceneObject("part", zWorld);
+                o.SetParent(panel, false);
+                o.Transform.LocalPosition = new Vector3(zX, 0f, 0f);
+                var t = o.AddComponent<TextureWidget>();
+                t.MainTexture = picture;
+                t.UVRect = zUv;
+                t.SetDimensions(64, 64);
+            }
+            // Left: the whole green half, whose right edge the filtering mixes with the clear texels next to it;
+            // right: the left quarter, green with the texels around it.
+            Part(-32f, new Rect(0f, 0f, 0.5f, 1f));
+            Part(32f, new Rect(0f, 0f, 0.25f, 1f));
+            probe = root.AddComponent<Probe>();
+            probe.Target = target;
+        }, 4);
+        Assert.Equal(0, status);
+        var px = probe!.Pixels!;
+        Color32 At(int zX) => px[32 * 128 + zX];
+        Assert.Equal(new Color32(0, 255, 0, 255), At(10));
+        Assert.Equal(new Color32(0, 255, 0, 255), At(100));
+        var edge = At(63);
+        Assert.True(edge.b > 20 && edge.g > 20, $"the half-clear edge blends with the blue below: {edge}");
+    }
+
+    [Fact]
     public void AWindowFillingBackdropShowsTheRightWayUpAndItsChangesWhileAPictureOverItBlends()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
