@@ -40,6 +40,7 @@ public static class PaintLayersBenchmark
         public int Frames;
         public double WorkSeconds, Seconds, From = -1, Begun = -1;
         public TimeSpan CpuStart, CpuEnd;
+        public long BytesStart, BytesEnd;
         public bool Done, Quits = true;
         public Action? Begin, Settled;
         private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -66,12 +67,14 @@ public static class PaintLayersBenchmark
                 Settled?.Invoke();
                 From = now;
                 CpuStart = Process.GetCurrentProcess().TotalProcessorTime;
+                BytesStart = GC.GetAllocatedBytesForCurrentThread();
                 return;
             }
             Frames++;
             WorkSeconds += now - frameStart;
             if (now - From < MEASURE_SECONDS) return;
             Seconds = now - From;
+            BytesEnd = GC.GetAllocatedBytesForCurrentThread();
             CpuEnd = Process.GetCurrentProcess().TotalProcessorTime;
             Done = true;
             if (Quits) World!.RequestQuit();
@@ -99,7 +102,7 @@ public static class PaintLayersBenchmark
         {
             var r = best[layers];
             string name = layers == 0 ? "no effect (reference)" : layers + (layers == 1 ? " layer" : " layers");
-            Console.WriteLine(F($"  {name,-22} {r["cores"]:F3} cores, frame work {r["workMs"]:F2} ms, {r["fps"]:F1} frames/s"));
+            Console.WriteLine(F($"  {name,-22} {r["cores"]:F3} cores, frame work {r["workMs"]:F2} ms, {r["fps"]:F1} frames/s, {r["bytes"]:F0} B a frame on the main thread"));
         }
         double oneCores = best[1]["cores"] / best[0]["cores"];
         Console.WriteLine(F($"  one layer against no effect: cores {oneCores:F2} x | target <= {ONE_LAYER_TARGET_RATIO:F1} x ({BenchRunner.Verdict(oneCores <= ONE_LAYER_TARGET_RATIO)})"));
@@ -111,7 +114,8 @@ public static class PaintLayersBenchmark
 
     /// <summary>The child's part: the number of paint layers (0: a question with no effect), then optionally a
     /// path: a frame well after the screen settled is saved there, and the run ends (with "clear" the first
-    /// answer's top coat is wiped off, with "tablet" the window is the tablet's).</summary>
+    /// answer's top coat is wiped off, with "tablet" the window is the tablet's, with "lang=CODE" the app speaks
+    /// that language).</summary>
     public static int Case(string zArgument)
     {
         var words = zArgument.Split(' ');
@@ -119,13 +123,14 @@ public static class PaintLayersBenchmark
         string? shot = words.Length > 1 ? words[1] : null;
         // For a look at it: the first answer's top coat wiped off whole as well, or the tablet's window.
         bool clearFirst = words.Contains("clear"), tablet = words.Contains("tablet");
+        var language = words.FirstOrDefault(zW => zW.StartsWith("lang=", StringComparison.Ordinal))?[5..];
         var data = BenchRunner.NewDataFolder("paint");
         try
         {
             Directory.CreateDirectory(data);
             var telemetry = new AppTelemetryState();
             ((IWritableAppTelemetryState)telemetry).HaveSeenIntro = true;
-            PlatformServices.Install(data, BenchRunner.FindAssets());
+            PlatformServices.Install(data, BenchRunner.FindAssets(), language == null ? null : new[] { "-localisation", language });
             AppTelemetryStateSerialiserHelper.SaveState(telemetry, AppTelemetryStateSerialiser.AppTelemetryJSONFilePath);
             var world = EngineWorld.CreateCurrent();
             var options = new RaylibHostOptions
@@ -162,6 +167,7 @@ public static class PaintLayersBenchmark
             WindowProcess.Report("cores", (probe.CpuEnd - probe.CpuStart).TotalSeconds / probe.Seconds);
             WindowProcess.Report("workMs", probe.WorkSeconds * 1000.0 / probe.Frames);
             WindowProcess.Report("fps", probe.Frames / probe.Seconds);
+            WindowProcess.Report("bytes", (double)(probe.BytesEnd - probe.BytesStart) / probe.Frames);
             return 0;
         }
         finally
@@ -210,8 +216,14 @@ public static class PaintLayersBenchmark
         var faces = new List<string>();
         for (int i = 0; i < zLayers; i++)
         {
-            var texture = new Texture2D(64, 64, TextureFormat.RGBA32, false);
-            texture.FillWithColor(new Engine.Mathx.Color(0.3f + 0.1f * i, 0.6f, 0.4f, 1f));
+            // The senders' faces: the packaged selfies, so a face shows as a player would see one (a flat colour
+            // reads as a plain blob in the splat).
+            var texture = PackagedTextures.Load(MasterSceneBuilder.SKIP_PROFILE_SELFIE_RESOURCE + i % MasterSceneBuilder.SKIP_PROFILE_SELFIE_COUNT);
+            if (texture == null)
+            {
+                texture = new Texture2D(64, 64, TextureFormat.RGBA32, false);
+                texture.FillWithColor(new Engine.Mathx.Color(0.3f + 0.1f * i, 0.6f, 0.4f, 1f));
+            }
             var id = "face-" + i;
             DebugTextureProvider.Instance?.StoreTexture(new PNGTextureHolder(texture, id), id, false);
             faces.Add(id);

@@ -29,12 +29,27 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         public int OpaqueStamp = -1;
         public Texture? OpaqueTexture;
         public int OpaqueTextureVersion;
+        // Its place in this frame's drawing (from the frame's first look over the widgets), and, when kept
+        // drawings over it hide parts of it, the parts still shown and what they were cut for.
+        public int Frame = -1;
+        public int Sequence;
+        public long CoverKey;
+        public int CutStamp = -1, CutGeometry = -1;
+        public readonly List<Piece> Pieces = new();
+    }
+
+    /// <summary>A quad as drawn: its corners' window positions, UVs and colours.</summary>
+    private struct Piece
+    {
+        public Vector2 P0, P1, P2, P3, T0, T1, T2, T3;
+        public Color32 C0, C1, C2, C3;
     }
 
     private readonly RaylibTextureCache textures = new();
     private readonly GuiMaterialDrawer materials;
     private readonly SceneRenderer scene;
     private readonly Dictionary<Widget, WidgetCache> caches = new();
+    private readonly List<Vector4> cut = new();
     private readonly List<Widget> gone = new();
     private int frame;
     // The camera being drawn: into the window or not, its size, whether the current panel is clipped.
@@ -124,6 +139,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         var panels = Panel.SortedPanels;
+        if (toWindow) PrepareKept(zCamera, zWorld, toScreen, cameraKey);
         for (int p = 0; p < panels.Count; p++)
         {
             var panel = panels[p];
@@ -149,6 +165,38 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>The widgets that keep their drawing get their targets up to date before the window's own drawing
+    /// starts, in the order they will be drawn, so that each knows what the opaque ones over it hide.</summary>
+    private void PrepareKept(GuiCamera zCamera, EngineWorld zWorld, Matrix4x4 zToScreen, int zCameraKey)
+    {
+        materials.BeginWindowFrame();
+        int sequence = 0;
+        var panels = Panel.SortedPanels;
+        for (int p = 0; p < panels.Count; p++)
+        {
+            var panel = panels[p];
+            var po = panel.SceneObject;
+            if (po.World != zWorld || !panel.IsActiveAndEnabled || !zCamera.DrawsLayer(po.Layer)) continue;
+            bool clips = TryScissor(panel, zToScreen, width, height, out _, out _, out int sw, out int sh);
+            if (clips && (sw <= 0 || sh <= 0)) continue;
+            var widgets = panel.Widgets;
+            for (int i = 0; i < widgets.Count; i++)
+            {
+                var w = widgets[i];
+                if (!w.IsActiveAndEnabled) continue;
+                w.UpdateGeometry();
+                if (w.FilledAlpha <= 0.001f || w.Geometry.Verts.Count < 4) continue;
+                var cache = ScreenOf(w, zToScreen, zCameraKey);
+                cache.Frame = frame;
+                cache.Sequence = ++sequence;
+                if (materials.Handles(w)) materials.PrepareKept(w, cache.Screen, cache.Stamp, sequence, clips);
+            }
+        }
+        materials.HideCoveredCells();
+        // A target drawn into leaves the window's own state to be set again.
+        Rlgl.DisableBackfaceCulling();
     }
 
     private static bool TryScissor(Panel zPanel, Matrix4x4 zToScreen, int zWidth, int zHeight, out int zX, out int zY, out int zW, out int zH)
@@ -179,6 +227,20 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         var g = zWidget.Geometry;
         int n = g.Verts.Count;
         if (n < 4) return;
+        var cache = ScreenOf(zWidget, zToScreen, zCameraKey);
+        if (materials.TryDraw(zWidget, cache.Screen, cache.Stamp, toWindow))
+        {
+            WidgetsDrawn++;
+            return;
+        }
+        DrawPlain(zWidget, cache);
+    }
+
+    /// <summary>The widget's vertices in window pixels, worked out again only when it or the camera moved.</summary>
+    private WidgetCache ScreenOf(Widget zWidget, Matrix4x4 zToScreen, int zCameraKey)
+    {
+        var g = zWidget.Geometry;
+        int n = g.Verts.Count;
         if (!caches.TryGetValue(zWidget, out var cache))
         {
             cache = new WidgetCache();
@@ -187,25 +249,33 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         int tv = zWidget.Transform.Version;
         if (cache.GeometryVersion != g.Version || cache.TransformVersion != tv || cache.CameraKey != zCameraKey)
         {
+            // The stamp moves only when the geometry or a position did: a transform set alike every frame (a scale
+            // kept in step with a layout) changes nothing drawn, and what is worked out from the positions stays.
+            bool moved = cache.GeometryVersion != g.Version || cache.Count != n;
             if (cache.Screen.Length < n) cache.Screen = new Vector2[Math.Max(n, cache.Screen.Length * 2)];
             var m = zWidget.Transform.LocalToWorldMatrix * zToScreen;
             var verts = g.Verts;
             for (int i = 0; i < n; i++)
             {
                 var v = Vector3.Transform(verts[i], m);
-                cache.Screen[i] = new Vector2(v.X, v.Y);
+                var p = new Vector2(v.X, v.Y);
+                moved |= cache.Screen[i] != p;
+                cache.Screen[i] = p;
             }
             cache.GeometryVersion = g.Version;
             cache.TransformVersion = tv;
             cache.CameraKey = zCameraKey;
             cache.Count = n;
-            cache.Stamp++;
+            if (moved) cache.Stamp++;
         }
-        if (materials.TryDraw(zWidget, cache.Screen, cache.Stamp))
-        {
-            WidgetsDrawn++;
-            return;
-        }
+        return cache;
+    }
+
+    private void DrawPlain(Widget zWidget, WidgetCache zCache)
+    {
+        var cache = zCache;
+        var g = zWidget.Geometry;
+        int n = g.Verts.Count;
         uint id = textures.GetId(zWidget.MainTexture);
         if (id == 0) id = Rlgl.GetTextureIdDefault();
         var uvs = g.Uvs;
@@ -217,6 +287,23 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         if (opaque && toWindow && !clipped && quads == 4 && CoversWindow(cache.Screen))
         {
             DrawWindowCover(zWidget, cache.Stamp, id, uvs, cols, cache.Screen);
+            WidgetsDrawn++;
+            return;
+        }
+        if (toWindow && cache.Frame == frame && Cut(zWidget, cache, quads))
+        {
+            if (opaque)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableColorBlend();
+            }
+            DrawPieces(id, cache.Pieces);
+            Rlgl.SetTexture(0);
+            if (opaque)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.EnableColorBlend();
+            }
             WidgetsDrawn++;
             return;
         }
@@ -293,6 +380,129 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         }
         (zCache.OpaqueQuads, zCache.OpaqueStamp, zCache.OpaqueTexture, zCache.OpaqueTextureVersion) = (mask, zCache.Stamp, texture, version);
         return mask;
+    }
+
+    /// <summary>When opaque kept drawings later in the frame hide parts of the widget, its quads less those parts
+    /// (worked out again only when the widget or those drawings changed); false when nothing hides it. Only
+    /// upright quads of one colour are cut, each piece with the UVs its corners had in the whole quad, on whole
+    /// pixels, so every pixel still shown is drawn as before.</summary>
+    private bool Cut(Widget zWidget, WidgetCache zCache, int zQuads)
+    {
+        var screen = zCache.Screen;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        for (int i = 0; i < zQuads; i++)
+        {
+            x0 = MathF.Min(x0, screen[i].X); y0 = MathF.Min(y0, screen[i].Y);
+            x1 = MathF.Max(x1, screen[i].X); y1 = MathF.Max(y1, screen[i].Y);
+        }
+        long key = materials.CoverAfter(zCache.Sequence, x0, y0, x1, y1);
+        if (key == 0) return false;
+        var g = zWidget.Geometry;
+        if (key == zCache.CoverKey && zCache.CutStamp == zCache.Stamp && zCache.CutGeometry == g.Version) return true;
+        (zCache.CoverKey, zCache.CutStamp, zCache.CutGeometry) = (key, zCache.Stamp, g.Version);
+        var pieces = zCache.Pieces;
+        pieces.Clear();
+        var uvs = g.Uvs;
+        var cols = g.Cols;
+        for (int q = 0; q < zQuads; q += 4)
+        {
+            var whole = new Piece
+            {
+                P0 = screen[q], P1 = screen[q + 1], P2 = screen[q + 2], P3 = screen[q + 3],
+                T0 = uvs[q], T1 = uvs[q + 1], T2 = uvs[q + 2], T3 = uvs[q + 3],
+                C0 = cols[q], C1 = cols[q + 1], C2 = cols[q + 2], C3 = cols[q + 3],
+            };
+            if (!IsUpright(whole, out float qx0, out float qy0, out float qx1, out float qy1) || !OneColour(whole))
+            {
+                pieces.Add(whole);
+                continue;
+            }
+            cut.Clear();
+            materials.CutCovered(zCache.Sequence, qx0, qy0, qx1, qy1, cut);
+            if (cut.Count == 1 && cut[0] == new Vector4(qx0, qy0, qx1, qy1))
+            {
+                pieces.Add(whole);
+                continue;
+            }
+            foreach (var c in cut)
+            {
+                var p = whole;
+                p.P0 = Corner(whole, qx0, qy0, qx1, qy1, whole.P0, c, out p.T0);
+                p.P1 = Corner(whole, qx0, qy0, qx1, qy1, whole.P1, c, out p.T1);
+                p.P2 = Corner(whole, qx0, qy0, qx1, qy1, whole.P2, c, out p.T2);
+                p.P3 = Corner(whole, qx0, qy0, qx1, qy1, whole.P3, c, out p.T3);
+                pieces.Add(p);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Whether the quad is an upright rectangle, and its edges.</summary>
+    private static bool IsUpright(in Piece zQuad, out float zX0, out float zY0, out float zX1, out float zY1)
+    {
+        zX0 = MathF.Min(MathF.Min(zQuad.P0.X, zQuad.P1.X), MathF.Min(zQuad.P2.X, zQuad.P3.X));
+        zX1 = MathF.Max(MathF.Max(zQuad.P0.X, zQuad.P1.X), MathF.Max(zQuad.P2.X, zQuad.P3.X));
+        zY0 = MathF.Min(MathF.Min(zQuad.P0.Y, zQuad.P1.Y), MathF.Min(zQuad.P2.Y, zQuad.P3.Y));
+        zY1 = MathF.Max(MathF.Max(zQuad.P0.Y, zQuad.P1.Y), MathF.Max(zQuad.P2.Y, zQuad.P3.Y));
+        if (!(zX1 > zX0 && zY1 > zY0)) return false;
+        Span<Vector2> corners = stackalloc Vector2[] { zQuad.P0, zQuad.P1, zQuad.P2, zQuad.P3 };
+        int mask = 0;
+        foreach (var c in corners)
+        {
+            bool left = c.X == zX0, right = c.X == zX1, top = c.Y == zY0, bottom = c.Y == zY1;
+            if (!(left || right) || !(top || bottom)) return false;
+            mask |= 1 << ((left ? 0 : 1) + (top ? 0 : 2));
+        }
+        return mask == 15;
+    }
+
+    private static bool OneColour(in Piece zQuad) => zQuad.C0 == zQuad.C1 && zQuad.C0 == zQuad.C2 && zQuad.C0 == zQuad.C3;
+
+    /// <summary>A corner of the piece <paramref name="zCut"/> standing where <paramref name="zCorner"/> stands in the
+    /// whole quad, with the UV the whole quad has there.</summary>
+    private static Vector2 Corner(in Piece zWhole, float zX0, float zY0, float zX1, float zY1, Vector2 zCorner, Vector4 zCut, out Vector2 zUv)
+    {
+        var p = new Vector2(zCorner.X == zX0 ? zCut.X : zCut.Z, zCorner.Y == zY0 ? zCut.Y : zCut.W);
+        float s = (p.X - zX0) / (zX1 - zX0), t = (p.Y - zY0) / (zY1 - zY0);
+        // The UVs at the whole quad's corners, found by position.
+        Vector2 tl = UvAt(zWhole, zX0, zY0), tr = UvAt(zWhole, zX1, zY0), bl = UvAt(zWhole, zX0, zY1), br = UvAt(zWhole, zX1, zY1);
+        zUv = Vector2.Lerp(Vector2.Lerp(tl, tr, s), Vector2.Lerp(bl, br, s), t);
+        if (p.X == zX0 && p.Y == zY0) zUv = tl;
+        else if (p.X == zX1 && p.Y == zY0) zUv = tr;
+        else if (p.X == zX0 && p.Y == zY1) zUv = bl;
+        else if (p.X == zX1 && p.Y == zY1) zUv = br;
+        return p;
+    }
+
+    private static Vector2 UvAt(in Piece zQuad, float zX, float zY)
+    {
+        if (zQuad.P0.X == zX && zQuad.P0.Y == zY) return zQuad.T0;
+        if (zQuad.P1.X == zX && zQuad.P1.Y == zY) return zQuad.T1;
+        if (zQuad.P2.X == zX && zQuad.P2.Y == zY) return zQuad.T2;
+        return zQuad.T3;
+    }
+
+    private static void DrawPieces(uint zTexture, List<Piece> zPieces)
+    {
+        Rlgl.CheckRenderBatchLimit(zPieces.Count * 4);
+        Rlgl.SetTexture(zTexture);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int i = 0; i < zPieces.Count; i++)
+        {
+            var p = zPieces[i];
+            Vertex(p.P0, p.T0, p.C0);
+            Vertex(p.P1, p.T1, p.C1);
+            Vertex(p.P2, p.T2, p.C2);
+            Vertex(p.P3, p.T3, p.C3);
+        }
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 zPosition, Vector2 zUv, Color32 zColour)
+    {
+        Rlgl.Color4ub(zColour.r, zColour.g, zColour.b, zColour.a);
+        Rlgl.TexCoord2f(zUv.X, zUv.Y);
+        Rlgl.Vertex2f(zPosition.X, zPosition.Y);
     }
 
     /// <summary>Whether one axis-aligned quad covers the whole window.</summary>

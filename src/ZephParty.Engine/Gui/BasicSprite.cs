@@ -171,6 +171,18 @@ public abstract class BasicSprite : Widget
         var u = DrawingUVs;
         var c = DrawingColor;
         float f = fillAmount;
+        if (Border != Vector4.Zero && fillDirection is FillDirection.Horizontal or FillDirection.Vertical)
+        {
+            // A bordered image keeps its corners: sliced as usual, then cut where the fill ends, so a rounded
+            // box fills as a rounded box rather than a stretched one.
+            int first = zVerts.Count;
+            SlicedFill(zVerts, zUvs, zCols);
+            bool across = fillDirection == FillDirection.Horizontal;
+            float lo = across ? v.X : v.Y, hi = across ? v.Z : v.W;
+            float cutLo = invert ? hi - (hi - lo) * f : lo, cutHi = invert ? hi : lo + (hi - lo) * f;
+            ClipQuads(zVerts, zUvs, zCols, first, across, cutLo, cutHi);
+            return;
+        }
         switch (fillDirection)
         {
             case FillDirection.Horizontal:
@@ -212,6 +224,38 @@ public abstract class BasicSprite : Widget
                 break;
             }
         }
+    }
+
+    // Cuts the quads appended from zFirst to [zLo, zHi] along x (or y), with their UVs, dropping those left empty.
+    private static void ClipQuads(List<Vector3> zVerts, List<Vector2> zUvs, List<Color32> zCols, int zFirst, bool zAlongX, float zLo, float zHi)
+    {
+        int write = zFirst;
+        for (int q = zFirst; q + 3 < zVerts.Count; q += 4)
+        {
+            // Quad corners run (x0, y0), (x0, y1), (x1, y1), (x1, y0).
+            float a = zAlongX ? zVerts[q].X : zVerts[q].Y, b = zAlongX ? zVerts[q + 2].X : zVerts[q + 1].Y;
+            float ua = zAlongX ? zUvs[q].X : zUvs[q].Y, ub = zAlongX ? zUvs[q + 2].X : zUvs[q + 1].Y;
+            float na = MathF.Max(a, zLo), nb = MathF.Min(b, zHi);
+            if (nb - na < 0.001f || b <= a) continue;
+            float nua = ua + (ub - ua) * (na - a) / (b - a), nub = ua + (ub - ua) * (nb - a) / (b - a);
+            for (int k = 0; k < 4; k++)
+            {
+                var p = zVerts[q + k];
+                var t = zUvs[q + k];
+                bool atStart = zAlongX ? k < 2 : k is 0 or 3;
+                if (zAlongX) { p.X = atStart ? na : nb; t.X = atStart ? nua : nub; }
+                else { p.Y = atStart ? na : nb; t.Y = atStart ? nua : nub; }
+                zVerts[write + k] = p;
+                zUvs[write + k] = t;
+                zCols[write + k] = zCols[q + k];
+            }
+            write += 4;
+        }
+        int extra = zVerts.Count - write;
+        if (extra <= 0) return;
+        zVerts.RemoveRange(write, extra);
+        zUvs.RemoveRange(write, extra);
+        zCols.RemoveRange(write, extra);
     }
 
     // One quarter turn swept from the start axis towards the sweep axis, as one quad (a repeated corner for a

@@ -144,11 +144,14 @@ public class Label : Widget
         laidOut = LaidOutText(text);
         int size = fontSize;
         bool fits = Wrap(size, out string result);
-        if (!fits && overflow == LabelOverflow.ShrinkContent && size > 1)
+        // A label that wraps to its width and grows in height misses only when a word is wider than a line: it
+        // shrinks a little rather than cut the word in two, and cuts it only below that.
+        bool keepWords = overflow == LabelOverflow.ResizeHeight && maxLineCount <= 0;
+        if (!fits && (overflow == LabelOverflow.ShrinkContent || keepWords) && size > 1)
         {
             // The largest size that fits, found by halving: trying every size downwards wrapped a long text some
             // ninety times in one frame.
-            int low = 1, high = size - 1, best = 0;
+            int low = keepWords ? Math.Max(1, (int)(size * SMALLEST_WHOLE_WORD_SCALE)) : 1, high = size - 1, best = 0;
             string? bestResult = null;
             while (low <= high)
             {
@@ -161,7 +164,7 @@ public class Label : Widget
                 }
                 else high = mid - 1;
             }
-            size = best > 0 ? best : 1;
+            size = best > 0 ? best : keepWords ? fontSize : 1;
             // Laid out once more at the chosen size unless that was the last try, so the wrap's state is that size's.
             if (finalFontSize != size || bestResult == null) Wrap(size, out result);
             else result = bestResult;
@@ -177,6 +180,9 @@ public class Label : Widget
         else if (overflow == LabelOverflow.ResizeHeight) Height = (int)MathF.Ceiling(printedSize.Y);
         resizing = false;
     }
+
+    /// <summary>The smallest share of its size a wrapping label takes to keep a long word whole.</summary>
+    public const float SMALLEST_WHOLE_WORD_SCALE = 0.6f;
 
     private bool Wrap(int zSize, out string zResult)
     {

@@ -73,8 +73,8 @@ public static class PassPlayScreenViewsBuilder
         view.leftSunburst = HalfSunburst(o, "LeftSunburst", -1f, zLayout);
         view.rightSunburst = HalfSunburst(o, "RightSunburst", 1f, zLayout);
         var c = ContentOf(o);
-        Shadowed(LocalisedText(c, "Title", "PassPlayInitialTitle", 0f, zLayout.TitleY, TITLE_SIZE + 30, Color.White, 10, 1800f), 8f);
-        Shadowed(LocalisedText(c, "Instructions", DisplayTextConstants.ForThisDevice("PassPlayInitialInstructions"), 0f, zLayout.TitleY - 420f, BODY_SIZE, Color.White, 10, 1600f), 5f);
+        Plated(Shadowed(LocalisedText(c, "Title", "PassPlayInitialTitle", 0f, zLayout.TitleY, TITLE_SIZE + 30, Color.White, 10, 1800f), 8f));
+        Plated(Shadowed(LocalisedText(c, "Instructions", DisplayTextConstants.ForThisDevice("PassPlayInitialInstructions"), 0f, zLayout.TitleY - 420f, BODY_SIZE, Color.White, 10, 1600f), 5f));
         var start = Button<GuiSimpleButtonView>(c, "StartButton", "PassPlayInitialStartButtonLabel", 0f, zLayout.Bottom + zLayout.Height * 0.2f,
             zLayout.ButtonWidth, BUTTON_HEIGHT + 40f, AMBER, INDIGO, 20, 96);
         var fast = Child(c, "FastContainer", 0f, zLayout.Bottom + zLayout.Height * 0.08f);
@@ -99,7 +99,7 @@ public static class PassPlayScreenViewsBuilder
         view.leftBackgroundTexture = HalfSunburst(o, "LeftSunburst", -1f, zLayout);
         view.rightBackgroundTexture = HalfSunburst(o, "RightSunburst", 1f, zLayout);
         var c = ContentOf(o);
-        Shadowed(LocalisedText(c, "Title", "PassPlayTeamSelectTitle", 0f, zLayout.Top - 260f, BODY_SIZE + 10, Color.White, 10, 1900f), 5f);
+        Plated(Shadowed(LocalisedText(c, "Title", "PassPlayTeamSelectTitle", 0f, zLayout.Top - 260f, BODY_SIZE + 10, Color.White, 10, 1900f), 5f));
         float nameY = zLayout.Top - (zLayout.IsShort ? 520f : 640f);
         // The names are in their characters' colours, which their own sunbursts share: a dark plate keeps them legible.
         Box(c, "LeftNamePlate", -ShellLayout.WIDTH / 4f, nameY, 940f, 150f, INDIGO.WithAlpha(NAME_PLATE_ALPHA), 9);
@@ -225,8 +225,8 @@ public static class PassPlayScreenViewsBuilder
         view.leftTeamView = TeamHalf(o, "LeftTeam", PassPlayPlayerState.ePlayerID.ONE, zLayout);
         view.rightTeamView = TeamHalf(o, "RightTeam", PassPlayPlayerState.ePlayerID.TWO, zLayout);
         var c = ContentOf(o);
-        Shadowed(LocalisedText(c, "Title", DisplayTextConstants.ForThisDevice("PassPlayPassTitle"), 0f, zLayout.Top - (zLayout.IsShort ? 560f : 700f), TITLE_SIZE, Color.White, 10, 1800f), 6f);
-        view.receivingTeamNameLabel = Text(c, "ReceivingTeamName", 0f, 0f, BODY_SIZE, Color.White, 10);
+        Plated(Shadowed(LocalisedText(c, "Title", DisplayTextConstants.ForThisDevice("PassPlayPassTitle"), 0f, zLayout.Top - (zLayout.IsShort ? 560f : 700f), TITLE_SIZE, Color.White, 10, 1800f), 6f));
+        view.receivingTeamNameLabel = Plated(Text(c, "ReceivingTeamName", 0f, 0f, BODY_SIZE, Color.White, 10));
         // The phone travels from the team that hands it over to the team that receives it.
         float phoneY = zLayout.Bottom + zLayout.Height * 0.2f;
         var phone = Child(c, "Phone", 0f, phoneY);
@@ -282,7 +282,7 @@ public static class PassPlayScreenViewsBuilder
         float barY = zLayout.Top - 90f;
         view.topBarLeft = Box(c, "TopBarLeft", -ShellLayout.WIDTH / 4f, barY, ShellLayout.WIDTH / 2f, 180f, Color.White, 10);
         view.topBarRight = Box(c, "TopBarRight", ShellLayout.WIDTH / 4f, barY, ShellLayout.WIDTH / 2f, 180f, Color.White, 10);
-        Shadowed(LocalisedText(c, "Title", "PassPlayRevealCountdownTitle", 0f, zLayout.Top - 520f, TITLE_SIZE, Color.White, 10, 1800f), 6f);
+        Plated(Shadowed(LocalisedText(c, "Title", "PassPlayRevealCountdownTitle", 0f, zLayout.Top - 520f, TITLE_SIZE, Color.White, 10, 1800f), 6f));
         var timer = Countdown(c, 0f, zLayout.Bottom + zLayout.Height * 0.2f);
         view.timerLabel = timer.timerLabel;
         view.timerFillSprite = timer.timerFillSprite;

@@ -22,6 +22,8 @@ namespace ZephParty.Shell;
 /// <summary>Builds the cog menu, the intro slides and the tutorial hint views into the GUI view's overlay container.</summary>
 public static class OverlayViewsBuilder
 {
+    /// <summary>The menu button's box under its white bars.</summary>
+    public static readonly Color COG_BOX = ShellLook.INDIGO.WithAlpha(0.6f);
 
     /// <summary>One slide's content: its text ids and pictures (type, position, size, parallax).</summary>
     public sealed record SlideContent(string TitleId, string BodyId, Color Colour, (eIntroSlideImageType Type, float X, float Y, float W, float H, float Parallax)[] Pictures);
@@ -384,7 +386,9 @@ public static class OverlayViewsBuilder
         back.AddComponent<Gui.Layout.RightToLeftSide>();
         cogObject.AddComponent<Gui.Layout.RightToLeftSide>();
         full.AddComponent(new Gui.Layout.RightToLeftSide { slidingPanel = sliding });
-        Box(cogObject, "Box", 0f, 0f, 210f, 210f, new Color(1f, 1f, 1f, 0.16f), 12);
+        // The button's own box is dark glass, so the white bars read on the light question colours (light green,
+        // yellow, white) as well as on the dark ones.
+        Box(cogObject, "Box", 0f, 0f, 210f, 210f, COG_BOX, 12);
         var cogVisual = Child(cogObject, "CogVisual");
         // Straight bars: the rounded box's corners are larger than a thin bar and would point its ends.
         for (int i = 0; i < 3; i++) Fill(cogVisual, "Bar" + i, 110f, 22f, Color.White, 13).Transform.LocalPosition = new Vector3(0f, 45f - 45f * i, 0f);

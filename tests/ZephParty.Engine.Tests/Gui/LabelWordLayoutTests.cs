@@ -30,6 +30,27 @@ public class LabelWordLayoutTests
         Assert.Equal(zExpected, l.ProcessedText);
     }
 
+    // A wrapping label that grows in height shrinks a little to keep a word whole, and breaks it only when the
+    // word would need less than the smallest share of the size.
+    [Theory]
+    [InlineData("AVH", 100, "AVH", true)]
+    [InlineData("AV AVH", 100, "AV\nAVH", true)]
+    [InlineData("AVH", 40, "A\nV\nH", false)]
+    [InlineData("AV AV", 100, "AV\nAV", false)]
+    public void AGrowingLabelShrinksRatherThanBreakAWord(string zText, int zWidth, string zExpected, bool zShrunk)
+    {
+        var f = new GuiFixture();
+        var l = GuiFixture.Child(f.PanelObject, "label").AddComponent<Label>();
+        l.Font = FONT;
+        l.FontSize = 64;
+        l.Overflow = LabelOverflow.ResizeHeight;
+        l.Width = zWidth;
+        l.Text = zText;
+        Assert.Equal(zExpected, l.ProcessedText);
+        Assert.Equal(zShrunk, l.FinalFontSize < 64);
+        if (zShrunk) Assert.True(l.FinalFontSize >= 64 * Label.SMALLEST_WHOLE_WORD_SCALE);
+    }
+
     [Fact]
     public void ARelaidWordFollowsItsNewText()
     {

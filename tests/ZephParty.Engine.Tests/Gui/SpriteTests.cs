@@ -35,7 +35,7 @@ public class SpriteTests
 
     [Theory]
     [InlineData(SpriteType.Sliced, FillDirection.Horizontal, 1f, 36)]
-    [InlineData(SpriteType.Filled, FillDirection.Horizontal, 0.5f, 4)]
+    [InlineData(SpriteType.Filled, FillDirection.Horizontal, 0.5f, 24)]
     [InlineData(SpriteType.Filled, FillDirection.Radial360, 0.6f, 12)]
     [InlineData(SpriteType.Filled, FillDirection.Radial360, 0f, 0)]
     [InlineData((SpriteType)7, FillDirection.Horizontal, 1f, 0)]
@@ -50,6 +50,37 @@ public class SpriteTests
         s.FillAmount = zAmount;
         s.UpdateGeometry();
         Assert.Equal(zVerts, s.Geometry.VertexCount);
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f, -100f, 0f)]
+    [InlineData(true, 0.5f, 0f, 100f)]
+    [InlineData(false, 0.02f, -100f, -96f)]
+    public void ABorderedFillKeepsItsCornersAndCutsWhereTheFillEnds(bool zInvert, float zAmount, float zFrom, float zTo)
+    {
+        var f = new GuiFixture();
+        var s = GuiFixture.Child(f.PanelObject, "s").AddComponent<Sprite>();
+        s.Atlas = Atlas();
+        s.SpriteName = "panel";
+        s.Type = SpriteType.Filled;
+        s.FillDirection = FillDirection.Horizontal;
+        s.InvertFill = zInvert;
+        s.FillAmount = zAmount;
+        s.Width = 200;
+        s.Height = 100;
+        s.UpdateGeometry();
+        var g = s.Geometry;
+        float min = float.MaxValue, max = float.MinValue;
+        for (int i = 0; i < g.VertexCount; i++) { min = MathF.Min(min, g.Verts[i].X); max = MathF.Max(max, g.Verts[i].X); }
+        Assert.Equal(zFrom, min, 3);
+        Assert.Equal(zTo, max, 3);
+        // The end the fill starts from keeps its border at its own width, not stretched with the fill.
+        float startEdge = zInvert ? 100f : -100f, inner = zInvert ? 95f : -95f;
+        bool cornerKept = false;
+        for (int q = 0; q + 3 < g.VertexCount; q += 4)
+            if (MathF.Abs(g.Verts[q].X - (zInvert ? inner : startEdge)) < 0.01f && MathF.Abs(g.Verts[q + 2].X - (zInvert ? startEdge : inner)) < 0.01f)
+                cornerKept = true;
+        Assert.Equal(zAmount >= 0.05f, cornerKept);
     }
 
     [Fact]

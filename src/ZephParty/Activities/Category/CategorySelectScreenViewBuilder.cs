@@ -8,7 +8,6 @@ using ZephParty.Gui.Looks;
 using ZephParty.Gui.Timelines;
 using ZephParty.Gui.Timelines.Actors;
 using ZephParty.Gui.Timelines.Steps;
-using ZephParty.Gui.Visuals;
 using ZephParty.Gui.Widgets;
 using ZephParty.Party.Screens;
 using static ZephParty.Gui.Looks.ShellLook;
@@ -19,11 +18,14 @@ namespace ZephParty.Activities.Category;
 /// category's name under it. The chosen door grows inside its glitter frame; the others step back.</summary>
 public static class CategorySelectScreenViewBuilder
 {
-    /// <summary>The names of the doors not chosen fade only this far, so they still read on the stripes.</summary>
+    /// <summary>The names of the doors not chosen fade only this far, so they still read on their strips.</summary>
     public const float DIMMED_NAME_ALPHA = 0.8f;
     public const float DOOR_WIDTH = 440f, DOOR_HEIGHT = 690f, DOOR_GAP = 36f, LABEL_GAP = 60f, LABEL_HEIGHT = 200f;
     public const float GLITTER_WIDTH = DOOR_WIDTH * 304f / 256f, GLITTER_HEIGHT = DOOR_HEIGHT * 448f / 400f;
     public const int LABEL_SIZE = 68;
+    public const float NAME_STRIP_WIDTH = DOOR_WIDTH + DOOR_GAP - 10f;
+    /// <summary>The strip under a door's name.</summary>
+    public static readonly Color NAME_STRIP = INDIGO.WithAlpha(0.75f);
     public const float CHOSEN_SECONDS = 0.45f;
 
     public static CategorySelectScreenView Build(SceneObject zParent, ShellLayout zLayout, int zDepth)
@@ -37,7 +39,7 @@ public static class CategorySelectScreenViewBuilder
         var list = Child(root.SceneObject, "DoorList").AddComponent<CategorySelectDoorButtonListView>();
         list.layoutType = GuiAutomaticLayoutList.eType.HORIZONTAL;
         list.spaceBetweenElements = DOOR_GAP;
-        list.templateToClone = BuildDoorTemplate(list.SceneObject, view.sunburstView);
+        list.templateToClone = BuildDoorTemplate(list.SceneObject);
         root.child = list;
         view.rootLayoutElement = root;
         view.doorButtonList = list;
@@ -53,7 +55,7 @@ public static class CategorySelectScreenViewBuilder
         return view;
     }
 
-    private static CategorySelectButtonView BuildDoorTemplate(SceneObject zParent, ViewValueSunburstView zSunburst)
+    private static CategorySelectButtonView BuildDoorTemplate(SceneObject zParent)
     {
         var door = Child(zParent, "Door");
         float height = DOOR_HEIGHT + LABEL_GAP + LABEL_HEIGHT;
@@ -67,10 +69,14 @@ public static class CategorySelectScreenViewBuilder
         var overlay = Picture(picture, "Overlay", DOOR_WIDTH, DOOR_HEIGHT, 11, out var overlayDisplay);
         overlay.Color = new Color(1f, 1f, 1f, 0f);
 
-        var label = Text(door, "CategoryText", 0f, -height / 2f + LABEL_HEIGHT / 2f, LABEL_SIZE, Color.White, 12, DOOR_WIDTH + DOOR_GAP - 10f);
+        // The name sits on a dark strip of its own: straight on the sunburst no ink reads at 4.5:1 over both stripes
+        // of the middle question colours (pink, teal, the sorting blue).
+        float labelY = -height / 2f + LABEL_HEIGHT / 2f;
+        Box(door, "NameStrip", 0f, labelY, NAME_STRIP_WIDTH, LABEL_HEIGHT, NAME_STRIP, 11);
+        var label = Text(door, "CategoryText", 0f, labelY, LABEL_SIZE, Color.White, 12, NAME_STRIP_WIDTH - 40f);
         // A name keeps to its strip under the door, shrinking when it is long, so no name runs down the screen.
         label.Overflow = LabelOverflow.ShrinkContent;
-        label.SetDimensions(DOOR_WIDTH + DOOR_GAP - 10f, LABEL_HEIGHT);
+        label.SetDimensions(NAME_STRIP_WIDTH - 40f, LABEL_HEIGHT - 20f);
         Shadowed(label, 4f);
 
         door.AddComponent<BoxCollider>().Size = new Vector3(DOOR_WIDTH, height, 0f);
@@ -84,8 +90,7 @@ public static class CategorySelectScreenViewBuilder
         PartyScreenViewsBuilder.Add(chosen, new ObjectScaleTimelineActor { target = picture.Transform, fromScale = Vector3.One, toScale = new Vector3(1.1f, 1.1f, 1f), curve = ease }, 0f, 0.3f);
         PartyScreenViewsBuilder.Add(chosen, new WidgetColourTimelineActor { sprite = glitter, colourFrom = new Color(1f, 1f, 1f, 0f), colourTo = Color.White }, 0f, 0.25f);
         PartyScreenViewsBuilder.Add(chosen, new WidgetColourTimelineActor { sprite = overlay, colourFrom = new Color(1f, 1f, 1f, 0.7f), colourTo = new Color(1f, 1f, 1f, 0f) }, 0.05f, CHOSEN_SECONDS);
-        // The chosen name keeps the ink that reads on the sunburst (amber would sit on its light stripes); the door's
-        // growth and glitter mark the choice.
+        // The chosen name keeps its white (amber would not read); the door's growth and glitter mark the choice.
         var labelHighlight = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = Color.White };
         PartyScreenViewsBuilder.Add(chosen, labelHighlight, 0f, 0.25f);
 
@@ -96,8 +101,6 @@ public static class CategorySelectScreenViewBuilder
         PartyScreenViewsBuilder.Add(other, new WidgetColourTimelineActor { sprite = baseImage, colourFrom = Color.White, colourTo = dim }, 0f, 0.3f);
         var labelDim = new WidgetColourTimelineActor { sprite = label, colourFrom = Color.White, colourTo = new Color(1f, 1f, 1f, DIMMED_NAME_ALPHA) };
         PartyScreenViewsBuilder.Add(other, labelDim, 0f, 0.3f);
-        // Door names stand straight on the sunburst: dark ink over light question colours, the fades following it.
-        PartyScreenViewsBuilder.ReadableOverBackdrop(label, zSunburst, labelHighlight, labelDim);
 
         var view = door.AddComponent<CategorySelectButtonView>();
         view.categoryLabel = label;

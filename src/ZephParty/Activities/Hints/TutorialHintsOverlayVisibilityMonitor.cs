@@ -62,8 +62,8 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
     public static ePaintIceSituation GetSituation(TriviaQuestionPartyActivityResultsState? zResults)
     {
         if (zResults == null) return ePaintIceSituation.INVALID;
-        int ice = zResults.IceTaps.Count(zI => !zI.Clear);
-        int paint = zResults.PaintWipes.Count(zP => !zP.Clear);
+        int ice = CountNotClear(zResults.IceTaps);
+        int paint = CountNotClear(zResults.PaintWipes);
         if (ice > 0 && paint > 0) return ePaintIceSituation.PAINT_AND_ICE;
         if (ice > 0) return ePaintIceSituation.ICE;
         if (paint > 0) return ePaintIceSituation.PAINT;
@@ -106,16 +106,29 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
         }
     }
 
+    // The rules run every frame of a question: plain loops, as a query over the records allocates each time.
+    private static int CountNotClear<T>(IReadOnlyList<T> zRecords) where T : TriviaQuestionPartyActivityResultsState.PerAnswerTap
+    {
+        int n = 0;
+        for (int i = 0; i < zRecords.Count; i++)
+            if (!zRecords[i].Clear) n++;
+        return n;
+    }
+
     /// <summary>The latest touch of the records; now when there are none or all are cleared, which keeps that hint shut.</summary>
     private static float LastInteraction<T>(IReadOnlyList<T> zRecords, float zNow) where T : TriviaQuestionPartyActivityResultsState.PerAnswerTap
     {
-        if (zRecords.Count == 0 || zRecords.All(zR => zR.Clear)) return zNow;
-        return zRecords.Max(zR => zR.LastTimeInteracted);
+        if (CountNotClear(zRecords) == 0) return zNow;
+        float last = float.MinValue;
+        for (int i = 0; i < zRecords.Count; i++) last = MathF.Max(last, zRecords[i].LastTimeInteracted);
+        return last;
     }
 
     private bool PaintRuleHolds(TriviaQuestionPartyActivityResultsState zResults, float zNow)
     {
-        float delay = zResults.PaintWipes.Any(zP => zP.LastTimeInteracted > 0f)
+        bool wiped = false;
+        for (int i = 0; i < zResults.PaintWipes.Count; i++) wiped |= zResults.PaintWipes[i].LastTimeInteracted > 0f;
+        float delay = wiped
             ? Library?.PaintAlreadyWipedHintDelay ?? L.DEFAULT_PAINT_ALREADY_WIPED_HINT_DELAY
             : Library?.PaintHintDelay ?? L.DEFAULT_PAINT_HINT_DELAY;
         return zNow - lastTimePaintWiped >= delay;
@@ -123,7 +136,9 @@ public class TutorialHintsOverlayVisibilityMonitor : OverlayVisibilityMonitor
 
     private bool IceRuleHolds(TriviaQuestionPartyActivityResultsState zResults, float zNow)
     {
-        float delay = zResults.IceTaps.Any(zI => zI.NumTimesTapped >= 1 && !zI.Clear)
+        bool tapped = false;
+        for (int i = 0; i < zResults.IceTaps.Count; i++) tapped |= zResults.IceTaps[i].NumTimesTapped >= 1 && !zResults.IceTaps[i].Clear;
+        float delay = tapped
             ? Library?.IceTapBeRapidHintDelay ?? L.DEFAULT_ICE_TAP_BE_RAPID_HINT_DELAY
             : Library?.IceHintDelay ?? L.DEFAULT_ICE_HINT_DELAY;
         return zNow - lastTimeIceTapped >= delay;

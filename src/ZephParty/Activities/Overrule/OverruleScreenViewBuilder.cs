@@ -31,8 +31,7 @@ public static class OverruleScreenViewBuilder
         var shared = Child(content, "SharedArea");
         shared.AddComponent<OverruleScreenSharedAreaView>();
         float titleY = doorY + DOOR_HEIGHT / 2f + (zLayout.IsShort ? 190f : 260f);
-        view.categoryLabel = Shadowed(Text(shared, "CategoryText", 0f, titleY, TITLE_SIZE + 10, Color.White, 10, 1800f), 5f);
-        PartyScreenViewsBuilder.ReadableOverBackdrop(view.categoryLabel, view.sunburstView);
+        view.categoryLabel = Plated(Shadowed(Text(shared, "CategoryText", 0f, titleY, TITLE_SIZE + 10, Color.White, 10, 1800f), 5f));
 
         var buttonArea = BuildButtonArea(content, doorY, out var button);
         // The wait and the verdict sit under the door, which stays in view while its tapped animation plays.
@@ -40,8 +39,7 @@ public static class OverruleScreenViewBuilder
         var attempting = Child(content, "AttemptingArea", 0f, underDoorY);
         var attemptingView = attempting.AddComponent<OverruleScreenAttemptingAreaView>();
         for (int i = 0; i < 3; i++) PartyScreenViewsBuilder.Disc(attempting, "Dot" + i, (i - 1) * 170f, 130f, 100f, i == 1 ? AMBER : CORAL, 10);
-        var waiting = Shadowed(LocalisedText(attempting, "Waiting", "OverruleAttemptingLabel", 0f, -110f, TITLE_SIZE, Color.White, 10, 1700f), 5f);
-        PartyScreenViewsBuilder.ReadableOverBackdrop(waiting, view.sunburstView);
+        Plated(Shadowed(LocalisedText(attempting, "Waiting", "OverruleAttemptingLabel", 0f, -110f, TITLE_SIZE, Color.White, 10, 1700f), 5f));
         attempting.SetActive(false);
 
         var result = BuildResultArea(content, underDoorY);

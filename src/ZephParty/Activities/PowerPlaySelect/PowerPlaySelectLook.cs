@@ -107,11 +107,18 @@ public static class PowerPlaySelectLook
 
     private static Painter Line(Vector2 zA, Vector2 zB, float zR, Color zColour) => (float zX, float zY, ref Color zC) => Blend(ref zC, zColour, Cover(CapsuleDistance(zX, zY, zA, zB, zR)));
 
-    /// <summary>The badge every icon sits on.</summary>
+    /// <summary>The figures' ink: dark on the light badges, as white on them falls under 3:1.</summary>
+    public static readonly Color GLYPH = ShellLook.INDIGO;
+    /// <summary>The paint splats' deep pink, which reads on every badge it sits on.</summary>
+    public static readonly Color SPLAT = ShellLook.Hex(0x7A0A45);
+    public static readonly Color OVERLOAD_BADGE = ShellLook.Hex(0xB388FF), PAINT_BADGE = ShellLook.Hex(0x5FD3C8), INVALID_BADGE = ShellLook.Hex(0xA3A3B8);
+
+    /// <summary>The badge every icon sits on: a light colour, which stands out from the dark card behind it, with
+    /// a lighter rim on its edge.</summary>
     private static Painter Badge(Color zColour) => (float zX, float zY, ref Color zC) =>
     {
         float d = DiscDistance(zX, zY, 80f, 80f, 76f);
-        Blend(ref zC, ShellLook.Darker(zColour, 0.7f), Cover(d));
+        Blend(ref zC, Color.Lerp(zColour, Color.White, 0.45f), Cover(d));
         Blend(ref zC, zColour, Cover(d + 7f));
     };
 
@@ -123,13 +130,13 @@ public static class PowerPlaySelectLook
             float a = k * MathF.PI / 3f;
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a)) * zR;
             var c = new Vector2(zCx, zCy);
-            list.Add(Line(c - dir, c + dir, 6f, Color.White));
+            list.Add(Line(c - dir, c + dir, 6f, GLYPH));
             foreach (float s in new[] { 1f, -1f })
             {
                 var tip = c + dir * s * 0.6f;
                 var side = new Vector2(-dir.Y, dir.X) * 0.25f;
-                list.Add(Line(tip, tip + dir * s * 0.3f + side, 4f, Color.White));
-                list.Add(Line(tip, tip + dir * s * 0.3f - side, 4f, Color.White));
+                list.Add(Line(tip, tip + dir * s * 0.3f + side, 4f, GLYPH));
+                list.Add(Line(tip, tip + dir * s * 0.3f - side, 4f, GLYPH));
             }
         }
         return list.ToArray();
@@ -182,9 +189,10 @@ public static class PowerPlaySelectLook
         {
             case PowerPlay.PowerType.kBet:
                 layers.Add(Badge(ShellLook.LIME));
-                layers.Add(Disc(80f, 64f, 40f, ShellLook.Hex(0xC98A00)));
-                layers.Add(Disc(80f, 84f, 40f, ShellLook.AMBER));
-                layers.Add(Disc(80f, 84f, 26f, ShellLook.Hex(0xFFD66B)));
+                // A bronze coin: gold on the lime badge would not read.
+                layers.Add(Disc(80f, 64f, 40f, ShellLook.Hex(0x4A3000)));
+                layers.Add(Disc(80f, 84f, 40f, ShellLook.Hex(0x7A4E00)));
+                layers.Add(Disc(80f, 84f, 26f, ShellLook.Hex(0x98640A)));
                 break;
             case PowerPlay.PowerType.kBomb:
                 layers.Add(Badge(ShellLook.CORAL));
@@ -195,20 +203,20 @@ public static class PowerPlaySelectLook
                 layers.AddRange(Snowflake(80f, 80f, 48f));
                 break;
             case PowerPlay.PowerType.kOverload:
-                layers.Add(Badge(ShellLook.Hex(0x9B5CFF)));
+                layers.Add(Badge(OVERLOAD_BADGE));
                 layers.AddRange(Mask(80f, 80f, 46f));
                 break;
             case PowerPlay.PowerType.kPaint:
-                layers.Add(Badge(ShellLook.TEAL));
-                layers.AddRange(Splat(80f, 80f, 32f, ShellLook.Hex(0xFF6BC1)));
+                layers.Add(Badge(PAINT_BADGE));
+                layers.AddRange(Splat(80f, 80f, 32f, SPLAT));
                 break;
             case PowerPlay.PowerType.kFlashpoints:
                 layers.Add(Badge(ShellLook.Hex(0xFF7A1F)));
-                layers.Add(Bolt(ShellLook.Hex(0xFFF1A0)));
+                layers.Add(Bolt(GLYPH));
                 break;
             case PowerPlay.PowerType.kGloop_Freeze:
                 layers.Add(Badge(ShellLook.SKY));
-                layers.AddRange(Splat(58f, 78f, 22f, ShellLook.Hex(0xFF6BC1)));
+                layers.AddRange(Splat(58f, 78f, 22f, SPLAT));
                 layers.AddRange(Snowflake(104f, 84f, 30f));
                 break;
             case PowerPlay.PowerType.kFreeze_Bomb:
@@ -217,13 +225,13 @@ public static class PowerPlaySelectLook
                 layers.AddRange(Snowflake(108f, 92f, 26f));
                 break;
             case PowerPlay.PowerType.kGloop_Nibblers:
-                layers.Add(Badge(ShellLook.Hex(0x9B5CFF)));
-                layers.AddRange(Splat(80f, 96f, 24f, ShellLook.Hex(0xFF6BC1)));
+                layers.Add(Badge(OVERLOAD_BADGE));
+                layers.AddRange(Splat(80f, 96f, 24f, SPLAT));
                 layers.AddRange(Mask(80f, 56f, 40f));
                 break;
             default:
-                layers.Add(Badge(new Color(0.5f, 0.5f, 0.6f, 1f)));
-                layers.Add(Line(new Vector2(52f, 52f), new Vector2(108f, 108f), 9f, new Color(1f, 1f, 1f, 0.7f)));
+                layers.Add(Badge(INVALID_BADGE));
+                layers.Add(Line(new Vector2(52f, 52f), new Vector2(108f, 108f), 9f, GLYPH));
                 break;
         }
         return DrawLayers(layers.ToArray());

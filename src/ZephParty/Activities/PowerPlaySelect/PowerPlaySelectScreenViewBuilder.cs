@@ -30,6 +30,9 @@ public static class PowerPlaySelectScreenViewBuilder
     /// <summary>The group buttons' portraits, cut to the disc of their round frames; one material serves them all.</summary>
     private static Engine.Media.Material RoundPhoto => roundPhoto ??= GuiShaderCatalogue.CreateRoundPictureMaterial("GroupPhoto");
 
+    /// <summary>A slot's card, behind its icon and texts.</summary>
+    public static readonly Color CARD = INDIGO.WithAlpha(0.8f);
+
     private static readonly float[] ANGLES = { 0f, 56f, 48f, 40f, 30f, 26f, 22f };
 
     public static PowerPlaySelectScreenView Build(SceneObject zParent, ShellLayout zLayout, int zDepth)
@@ -46,7 +49,7 @@ public static class PowerPlaySelectScreenViewBuilder
         view.slotContainer = slots;
 
         var summary = LocalisedText(content, "Summary", "", 0f, slotsY - SLOT_HEIGHT / 2f - 150f, BODY_SIZE, Color.White, 10, 1800f);
-        Shadowed(summary, 4f);
+        Plated(Shadowed(summary, 4f));
         view.summaryText = summary;
 
         var targetArea = Child(content, "TargetArea", 0f, ringY);
@@ -118,7 +121,7 @@ public static class PowerPlaySelectScreenViewBuilder
         // A light rim keeps the card's edge visible over the dark rays of the backdrop, so the card reads as
         // framing its icon and text wherever the rays fall.
         Box(visuals, "Rim", 0f, 0f, SLOT_WIDTH + 12f, SLOT_HEIGHT + 12f, new Color(1f, 1f, 1f, 0.35f), 2);
-        var card = Box(visuals, "Card", 0f, 0f, SLOT_WIDTH, SLOT_HEIGHT, INDIGO.WithAlpha(0.8f), 4);
+        var card = Box(visuals, "Card", 0f, 0f, SLOT_WIDTH, SLOT_HEIGHT, CARD, 4);
         var icon = Child(visuals, "Icon", 0f, 170f).AddComponent<Sprite>();
         icon.Atlas = PowerPlaySelectLook.Atlas;
         icon.SpriteName = "PowerPlayIcon_Invalid";
@@ -162,9 +165,9 @@ public static class PowerPlaySelectScreenViewBuilder
         sequences.newPowerPlayTimeline = spin;
 
         sequences.nonInteractiveTimeline = Timeline(root, "NonInteractive", 0.15f);
-        PartyScreenViewsBuilder.Add(sequences.nonInteractiveTimeline, new WidgetColourTimelineActor { sprite = card, colourFrom = INDIGO.WithAlpha(0.8f), colourTo = INDIGO.WithAlpha(0.55f) }, 0f, 0.15f);
+        PartyScreenViewsBuilder.Add(sequences.nonInteractiveTimeline, new WidgetColourTimelineActor { sprite = card, colourFrom = CARD, colourTo = INDIGO.WithAlpha(0.55f) }, 0f, 0.15f);
         sequences.interactiveTimeline = Timeline(root, "Interactive", 0.15f);
-        PartyScreenViewsBuilder.Add(sequences.interactiveTimeline, new WidgetColourTimelineActor { sprite = card, colourFrom = INDIGO.WithAlpha(0.55f), colourTo = INDIGO.WithAlpha(0.8f) }, 0f, 0.15f);
+        PartyScreenViewsBuilder.Add(sequences.interactiveTimeline, new WidgetColourTimelineActor { sprite = card, colourFrom = INDIGO.WithAlpha(0.55f), colourTo = CARD }, 0f, 0.15f);
 
         slot.nameLabel = name;
         slot.descriptionLabel = description;
@@ -255,7 +258,7 @@ public static class PowerPlaySelectScreenViewBuilder
         // The name and the away tag sit above every portrait of the arc, whose depths rise by their index, so a
         // neighbour's portrait never covers them while the arc scales.
         var name = Text(root, "Name", 0f, NAME_Y, SMALL_SIZE + 4, Color.White, 28, TARGET_SIZE + 90f);
-        Shadowed(name, 3f);
+        Plated(Shadowed(name, 3f));
         // Under the name, on the side away from the ring, so the ring never covers it.
         var away = Child(root, "Away", 0f, AWAY_Y);
         // Slate, not the indigo of the backdrop's dark rays, so the tag shows wherever it falls.

@@ -43,7 +43,7 @@ public class TriviaAnswerScreenGlobalPaintPowerPlayView : TriviaAnswerScreenGlob
         states.Clear();
         var perAnswer = activity.ActiveAbilities?.PerAnswerAbilities;
         if (perAnswer != null)
-            foreach (var answer in perAnswer) states.Add(answer.GetAbilityStateOfType(PowerPlay.PowerType.kPaint) as TriviaPaintActiveAbilityState);
+            for (int i = 0; i < perAnswer.Count; i++) states.Add(perAnswer[i].GetAbilityStateOfType(PowerPlay.PowerType.kPaint) as TriviaPaintActiveAbilityState);
         foreach (var splat in individualPaints!)
         {
             int layer = splat.Layer;

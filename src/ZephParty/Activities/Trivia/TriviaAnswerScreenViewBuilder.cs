@@ -45,14 +45,17 @@ public static class TriviaAnswerScreenViewBuilder
 
         // Pass-and-play shows the question in a bar across the top; the rest of the screen fits under it.
         float barHeight = zLayout.IsShort ? QUESTION_BAR_HEIGHT_SHORT : QUESTION_BAR_HEIGHT;
+        // The bar reaches the screen's top edge (a gap there reads as a stray strip); the gap is its top margin.
+        float barRoom = barHeight + QUESTION_BAR_GAP;
         var topBar = PartyScreenViewsBuilder.TopBar(o, zLayout);
-        topBar.Transform.LocalPosition = new Vector3(0f, zLayout.Top - barHeight / 2f - QUESTION_BAR_GAP, 0f);
-        topBar.centreBelowScreenTop = barHeight / 2f + QUESTION_BAR_GAP;
-        topBar.SceneObject.GetComponent<Widget>()?.SetDimensions((int)ShellLayout.WIDTH, (int)barHeight);
+        topBar.Transform.LocalPosition = new Vector3(0f, zLayout.Top - barRoom / 2f, 0f);
+        topBar.centreBelowScreenTop = barRoom / 2f;
+        topBar.SceneObject.GetComponent<Widget>()?.SetDimensions((int)ShellLayout.WIDTH, (int)barRoom);
         topBar.instructionLabelStringId = QUESTION_STRING_ID;
-        var barSize = new Vector2(ShellLayout.WIDTH, barHeight);
+        var barSize = new Vector2(ShellLayout.WIDTH, barRoom);
         var labelSize = new Vector2(ShellLayout.WIDTH - 2f * QUESTION_LABEL_INSET, barHeight - 40f);
-        topBar.SceneObject.AddComponent(new TopBarViewSizeComponent { mobileSize = barSize, tabletSize = barSize });
+        var sizing = topBar.SceneObject.GetComponent<TopBarViewSizeComponent>()!;
+        sizing.mobileSize = sizing.tabletSize = barSize;
         topBar.SceneObject.AddComponent(new TopBarViewLabelSizeComponent { mobileSize = labelSize, tabletSize = labelSize });
         topBar.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
         view.topBarView = topBar;
@@ -60,7 +63,7 @@ public static class TriviaAnswerScreenViewBuilder
         var content = Child(o, "Content");
         content.AddComponent(new TriviaAnswerScreenContentFitter
         {
-            spacer = view.topBarSpacer, barRoom = barHeight + QUESTION_BAR_GAP, screenTop = zLayout.Top, screenHeight = zLayout.Height,
+            spacer = view.topBarSpacer, barRoom = barRoom, screenTop = zLayout.Top, screenHeight = zLayout.Height,
         }).Fit();
 
         // The time left, on its backing in the question's colour.
@@ -167,6 +170,9 @@ public static class TriviaAnswerScreenViewBuilder
     private static TriviaAnswerScreenEliminationBulbView BuildBulb(SceneObject zParent, float zX, float zY)
     {
         var o = Child(zParent, "EliminationBulb", zX, zY);
+        // Right to left it stands on the other side of the countdown, as the menu button does, so the two keep to
+        // one corner and a hint can still sit beside the countdown on the other.
+        o.AddComponent<Gui.Layout.RightToLeftSide>();
         var bulb = o.AddComponent<TriviaAnswerScreenEliminationBulbView>();
         // The screw base is shared by the three looks.
         var metal = new Color(0.78f, 0.76f, 0.85f, 1f);

@@ -20,8 +20,8 @@ public partial class StateManager : SingletonBehaviour<StateManager>
         GuiController.AppGuiStateProvider = CurrentGuiState;
     }
 
-    private static GuiState CurrentGuiState()
-        => Instance?.appState?.GuiState ?? throw new InvalidOperationException("No state owner holds a GUI state");
+    // None once the owner is gone (the app quitting): a view switched off then still reports, and its event is dropped.
+    private static GuiState? CurrentGuiState() => Instance?.appState?.GuiState;
 
     /// <summary>Builds what is missing; the console connectivity and question resources states are always new.</summary>
     public void BuildStates()

@@ -8,7 +8,7 @@ public class GuiController
 {
     /// <summary>Where the parameterless constructor finds the GUI state when set (a test's own state);
     /// otherwise the state owner's application state.</summary>
-    public static Func<GuiState>? AppGuiStateProvider { get; set; }
+    public static Func<GuiState?>? AppGuiStateProvider { get; set; }
 
     private readonly Func<GuiState> guiStateProvider;
     private readonly GuiScreenSystemController screenSystemController;

@@ -8,7 +8,8 @@ namespace ZephParty.Gui.Layout;
 /// <summary>
 /// Puts an object on the other side of its parent while the texts are written right to left: its x (or a sliding
 /// panel's shown and hidden x) as built stands for left-to-right, and is mirrored for Arabic. Read every frame, so
-/// a change of language moves it at once.
+/// a change of language moves it at once, and an object put back where it was built while mirrored (a button's press
+/// look restores the place it took before the mirror) goes back to its mirrored side before it is drawn.
 /// </summary>
 public class RightToLeftSide : Component
 {
@@ -24,6 +25,8 @@ public class RightToLeftSide : Component
 
     protected override void Update() => Apply();
 
+    protected override void LateUpdate() => Apply();
+
     public void Apply()
     {
         if (!captured)
@@ -37,7 +40,13 @@ public class RightToLeftSide : Component
             }
         }
         bool rtl = LocalisationManager.Instance?.CurrentLocaleRequiresRTL ?? false;
-        if (rtl == mirrored) return;
+        if (rtl == mirrored)
+        {
+            var at = SceneObject.Transform.LocalPosition;
+            if (mirrored && slidingPanel == null && x != 0f && MathF.Abs(at.X - x) < 0.5f)
+                SceneObject.Transform.LocalPosition = at with { X = -x };
+            return;
+        }
         mirrored = rtl;
         float k = rtl ? -1f : 1f;
         if (slidingPanel != null)

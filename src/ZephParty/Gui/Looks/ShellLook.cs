@@ -19,6 +19,10 @@ public static class ShellLook
     /// <summary>A field's hint text on its white box: lighter than typed text, still readable (over 4.5:1 on white).</summary>
     public static readonly Color HINT = Hex(0x716C94);
 
+    /// <summary>The plate behind a text that stands on a question's or a team's sunburst: white on it over pure
+    /// white still reads at 7.6:1, so over any colour a sunburst takes.</summary>
+    public static readonly Color TEXT_PLATE = INDIGO.WithAlpha(0.75f);
+
     public const int TITLE_SIZE = 110, BODY_SIZE = 64, SMALL_SIZE = 44;
     public const string ROUNDED = "rounded", WHITE = "white";
 
@@ -28,6 +32,15 @@ public static class ShellLook
     public static Color Hex(int zRgb) => new(((zRgb >> 16) & 255) / 255f, ((zRgb >> 8) & 255) / 255f, (zRgb & 255) / 255f, 1f);
 
     public static Color Darker(Color zColour, float zFactor) => new(zColour.r * zFactor, zColour.g * zFactor, zColour.b * zFactor, zColour.a);
+
+    /// <summary>The colour, darkened in small steps only as far as an ink laid on it needs to read at the contrast
+    /// (a white icon on a light question colour); a colour dark enough already comes back as it is.</summary>
+    public static Color DeepenedUnder(Color zColour, Color zInk, float zMinContrast)
+    {
+        var c = zColour;
+        for (int i = 0; i < 40 && BackdropContrastText.ContrastRatio(zInk, c) < zMinContrast; i++) c = Darker(c, 0.95f);
+        return c;
+    }
 
     /// <summary>Built once: a white square and a rounded box sliced by its 48-pixel border.</summary>
     public static GuiAtlas Atlas => atlas ??= GuiAtlas.Pack("shell", new[]
@@ -158,6 +171,17 @@ public static class ShellLook
     }
 
     public static Label Shadowed(DynamicLocalisedLabel zLabel, float zDistance) => Shadowed(zLabel.SceneObject.GetComponent<Label>()!, zDistance);
+
+    /// <summary>A dark plate under the label's text, sized to it as the text changes: straight on the middle
+    /// question colours (pink, teal, the sorting blue) white text reads at under 2.5:1.</summary>
+    public static Label Plated(Label zLabel)
+    {
+        var plate = Box(zLabel.SceneObject, "Plate", 0f, 0f, 1f, 1f, TEXT_PLATE, zLabel.Depth - 1);
+        zLabel.SceneObject.AddComponent(new TextPlate { label = zLabel, plate = plate });
+        return zLabel;
+    }
+
+    public static Label Plated(DynamicLocalisedLabel zLabel) => Plated(zLabel.SceneObject.GetComponent<Label>()!);
 
     /// <summary>The product's logo in the current locale's picture, a width wide (the pictures are twice as wide as high).</summary>
     public static LocalisedLogoImage Logo(SceneObject zParent, string zName, LocalisedLogoImage.eType zType, float zX, float zY, float zWidth, int zDepth)

@@ -34,6 +34,12 @@ public static class DebugServerSetupViewsBuilder
 
     public const int TOOL_DEPTH = 90;
 
+    /// <summary>The closed tool's button: in the top bar's corner that the menu leaves free (left, or right when the
+    /// texts run right to left), where no screen of the game has a control, so a tap meant for a card or an answer
+    /// never opens the tool. The label shrinks on one line to stay inside the corner.</summary>
+    public const float TOOL_BUTTON_WIDTH = 300f, TOOL_BUTTON_HEIGHT = 150f;
+    public const float TOOL_BUTTON_X = -ShellLayout.WIDTH / 2f + 180f, TOOL_BUTTON_BELOW_TOP = 190f;
+
     /// <summary>The in-app game's tool, drawn over every screen and overlay; it hides itself outside such a game.</summary>
     public static StandaloneOnScreenTool BuildOnScreenTool(SceneObject zParent, ShellLayout zLayout)
     {
@@ -42,9 +48,11 @@ public static class DebugServerSetupViewsBuilder
         var visuals = Child(o, "Visuals");
         float x = -ShellLayout.WIDTH / 2f + 330f, y = zLayout.Top - 480f;
         var closed = Child(visuals, "ClosedPanel");
-        var open = Button<GuiSimpleButtonView>(closed, "OpenButton", "StandaloneToolOpen", x, y, 460f, 150f, new Color(0f, 0f, 0f, 0.6f), AMBER, TOOL_DEPTH, SMALL_SIZE);
+        var open = Button<GuiSimpleButtonView>(closed, "OpenButton", "StandaloneToolOpen", TOOL_BUTTON_X, zLayout.Top - TOOL_BUTTON_BELOW_TOP,
+            TOOL_BUTTON_WIDTH, TOOL_BUTTON_HEIGHT, new Color(0f, 0f, 0f, 0.6f), AMBER, TOOL_DEPTH, SMALL_SIZE);
+        if (open.SceneObject.GetComponentInChildren<Label>() is { } openLabel) FitLabel(openLabel, TOOL_BUTTON_WIDTH - 40f, TOOL_BUTTON_HEIGHT - 30f).MaxLineCount = 1;
         var openPanel = Child(visuals, "OpenPanel");
-        Box(openPanel, "Card", x + 150f, y - 200f, 780f, 560f, new Color(0.05f, 0.04f, 0.15f, 0.94f), TOOL_DEPTH);
+        var card = Box(openPanel, "Card", x + 150f, y - 200f, 780f, 560f, new Color(0.05f, 0.04f, 0.15f, 0.94f), TOOL_DEPTH);
         var timer = Text(openPanel, "Timer", x + 150f, y, 80, AMBER, TOOL_DEPTH + 2);
         var pause = Button<GuiSimpleButtonView>(openPanel, "PauseButton", "StandaloneToolPause", x - 40f, y - 180f, 360f, 140f, SKY, Color.White, TOOL_DEPTH + 2, SMALL_SIZE);
         var next = Button<GuiSimpleButtonView>(openPanel, "NextButton", "StandaloneToolNext", x + 340f, y - 180f, 360f, 140f, TEAL, Color.White, TOOL_DEPTH + 2, SMALL_SIZE);
@@ -62,6 +70,9 @@ public static class DebugServerSetupViewsBuilder
         };
         extras.AddComponent(area);
         extras.SetActive(false);
+        // The whole tool changes side with the menu.
+        foreach (var part in new Component[] { open, card, timer, pause, next, close, area.freezeButton, area.paintButton, area.bombsButton, area.concealButton })
+            part.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
 
         var tool = new StandaloneOnScreenTool
         {

@@ -2,13 +2,16 @@ using ZephParty.Camera;
 using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
+using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Party.Screens;
 
 /// <summary>Sends the eyes back to the TV: one big instruction and the TV icon over the question's colours. A new
-/// question colour blends the backdrop once; the icon's disc follows the backdrop's first colour.</summary>
+/// question colour blends the backdrop once; the icon's disc follows the backdrop's first colour, deepened on the
+/// light ones so the white TV stands out at 3:1 or more.</summary>
 public class LookAtTvHoldingScreenView : GuiTransitioningScreenView<LookAtTvHoldingScreenState>
 {
     public SceneObject? titleContainer;
@@ -27,7 +30,7 @@ public class LookAtTvHoldingScreenView : GuiTransitioningScreenView<LookAtTvHold
         if (QuestionColourThemeTracker.TryGetCurrentTheme(out _))
         {
             shownTheme.RememberCurrent();
-            if (iconBackground != null && sunburstView != null) iconBackground.Color = sunburstView.SunburstColourA;
+            if (iconBackground != null && sunburstView != null) iconBackground.Color = IconDisc(sunburstView.SunburstColourA);
         }
     }
 
@@ -39,8 +42,12 @@ public class LookAtTvHoldingScreenView : GuiTransitioningScreenView<LookAtTvHold
         if (!string.IsNullOrEmpty(zState.TitleInstruction)) titleLabel.Value?.SetText(zState.TitleInstruction);
         sunburstView?.RefreshView(shownTheme.TakeChange());
         if (zState.TransitionPhase != eTransitionPhase.TRANSITIONING_OUT && iconBackground != null && sunburstView != null)
-            iconBackground.Color = sunburstView.SunburstColourA;
+            iconBackground.Color = IconDisc(sunburstView.SunburstColourA);
     }
+
+    public const float MIN_ICON_CONTRAST = 3f;
+
+    public static Color IconDisc(Color zBackdrop) => ShellLook.DeepenedUnder(zBackdrop, Color.White, MIN_ICON_CONTRAST);
 
     public override void LastRefresh()
     {

@@ -125,10 +125,6 @@ public static class PartyScreenViewsBuilder
 
     private const float SHADOW_DISTANCE = 5f;
 
-    /// <summary>A label that stands straight on the question's sunburst switches to dark ink over light colours.</summary>
-    public static void ReadableOverBackdrop(Label zLabel, ViewValueSunburstView zSunburst, params WidgetColourTimelineActor[] zInkFades)
-        => zLabel.SceneObject.AddComponent(new BackdropContrastText { label = zLabel, backdrop = zSunburst.sunburstView, inkFades = zInkFades.ToList() });
-
     public static GeneralHoldingScreenView BuildGeneralHolding(SceneObject zParent, ShellLayout zLayout)
     {
         var view = View<GeneralHoldingScreenView>(zParent, "GeneralHoldingScreen", ShellViewsBuilder.SCREEN_DEPTH);
@@ -138,10 +134,9 @@ public static class PartyScreenViewsBuilder
         // Three dots say "wait" with or without a message.
         for (int i = 0; i < 3; i++) Disc(content, "Dot" + i, (i - 1) * 170f, -260f, 110f, i == 1 ? AMBER : CORAL, 10);
         var message = Child(content, "Message", 0f, 220f);
-        Box(message, "Card", 0f, 0f, 1820f, 560f, INDIGO.WithAlpha(0.6f), 5);
-        var plain = Shadowed(Text(message, "Plain", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f), SHADOW_DISTANCE);
+        var plain = Plated(Shadowed(Text(message, "Plain", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f), SHADOW_DISTANCE));
         var localised = LocalisedText(message, "Localised", "", 0f, 0f, TITLE_SIZE, Color.White, 10, 1640f);
-        Shadowed(localised, SHADOW_DISTANCE);
+        Plated(Shadowed(localised, SHADOW_DISTANCE));
         view.messageContainer = message;
         view.plainLabel.mobile = view.plainLabel.tablet = plain;
         view.localisedLabel.mobile = view.localisedLabel.tablet = localised;
@@ -161,8 +156,7 @@ public static class PartyScreenViewsBuilder
         view.iconBackground = Disc(icon, "Background", 0f, 0f, 1000f, CORAL, 5);
         BuildTv(icon);
         var title = LocalisedText(container, "Title", "LookAtTvInstruction", 0f, iconY - 780f, TITLE_SIZE + 40, Color.White, 10, 1800f);
-        Shadowed(title, SHADOW_DISTANCE);
-        ReadableOverBackdrop(title.SceneObject.GetComponent<Label>()!, view.sunburstView);
+        Plated(Shadowed(title, SHADOW_DISTANCE));
         view.titleContainer = container;
         view.titleLabel.mobile = view.titleLabel.tablet = title;
         view.CollectTransitions();
@@ -194,8 +188,7 @@ public static class PartyScreenViewsBuilder
         var content = IntroContent(o);
         var continueHolder = Child(content, "ContinueHolder");
         var instruction = LocalisedText(continueHolder, "Instruction", "PartyContinueInstruction", 0f, 620f, TITLE_SIZE, Color.White, 10, 1800f);
-        Shadowed(instruction, SHADOW_DISTANCE);
-        ReadableOverBackdrop(instruction.SceneObject.GetComponent<Label>()!, view.sunburstView);
+        Plated(Shadowed(instruction, SHADOW_DISTANCE));
         // Indigo with white lettering inside a white rim: it stands out on every colour behind it, light or dark
         // (coral melted into the pink one), and its text reads at well over 4.5:1.
         inputs.continueButton = Button<GuiSimpleButtonView>(continueHolder, "ContinueButton", "PartyContinueButtonLabel", 0f, 0f, 1400f, 360f, INDIGO, Color.White, 20, 100);
@@ -219,13 +212,20 @@ public static class PartyScreenViewsBuilder
         return view;
     }
 
+    public const int TOP_BAR_TOP_MARGIN = 60, TOP_BAR_BOTTOM_MARGIN = 20;
+
     public static TopBarViewInstance TopBar(SceneObject zView, ShellLayout zLayout)
     {
-        float belowTop = TopBarViewTemplateBuilder.DEFAULT_HEIGHT * 0.5f + 60f;
+        // The bar runs from the screen's top edge (a strip of backdrop above it looked unfinished) to a little
+        // below the menu button's box, its text where it was.
+        int height = TopBarViewTemplateBuilder.DEFAULT_HEIGHT + TOP_BAR_TOP_MARGIN + TOP_BAR_BOTTOM_MARGIN;
+        float belowTop = height * 0.5f;
         var bar = Child(zView, "TopBar", 0f, zLayout.Top - belowTop);
-        bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, TopBarViewTemplateBuilder.DEFAULT_HEIGHT);
+        bar.AddComponent<Widget>().SetDimensions((int)ShellLayout.WIDTH, height);
         var instance = bar.AddComponent<TopBarViewInstance>();
         instance.centreBelowScreenTop = belowTop;
+        var size = new Vector2(ShellLayout.WIDTH, height);
+        bar.AddComponent(new TopBarViewSizeComponent { mobileSize = size, tabletSize = size });
         bar.AddComponent(new TopBarViewBarColourComponent { barColour = INDIGO.WithAlpha(0.85f) });
         return instance;
     }
@@ -286,7 +286,7 @@ public static class PartyScreenViewsBuilder
         closed.AddComponent<BoxCollider>().Size = new Vector3(1500f, 750f, 0f);
         inputs.openFactButton = closed.AddComponent<GuiSimpleButtonView>();
         var hint = LocalisedText(closed, "Title", "PartyGameFactTitle", 0f, 620f, TITLE_SIZE, Color.White, 22, 1800f);
-        Shadowed(hint, SHADOW_DISTANCE);
+        Plated(Shadowed(hint, SHADOW_DISTANCE));
 
         // Open: the sheet between its two rollers, the fact on it, and the confirm button.
         float sheetHeight = zLayout.IsShort ? 1500f : 1800f, sheetWidth = 1560f;

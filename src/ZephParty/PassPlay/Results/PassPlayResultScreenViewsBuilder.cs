@@ -46,10 +46,10 @@ public static class PassPlayResultScreenViewsBuilder
         top.clipBackground = Fill(topSlide, "Backdrop", ShellLayout.WIDTH + 8f, h + 8f, INDIGO, -110);
         top.sunburst = Gui.Visuals.SunburstBackdrop.Build(topSlide, Diagonal(zLayout), Color.White, Color.Grey).sunburstView;
         top.amazingLabel = LocalisedText(topSlide, "Amazing", "", 0f, zLayout.Top - 420f, TITLE_SIZE, Color.White, 10, 1800f);
-        Shadowed(top.amazingLabel, 5f);
+        Plated(Shadowed(top.amazingLabel, 5f));
         var time = Text(topSlide, "AnswerTime", 0f, zLayout.Top - 640f, BODY_SIZE + 10, Color.White, 10, 1800f);
         top.answerTimeLabel = (SlottedDynamicLocalisedLabel)time.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel());
-        Shadowed(time, 4f);
+        Plated(Shadowed(time, 4f));
         top.avatarSideView = SideView(topSlide, -120f, zLayout.IsShort ? 640f : 760f);
         var continueHolder = Child(top.SceneObject, "Continue", 0f, zLayout.Bottom + 280f);
         inputs.continueButton = Button<GuiSimpleButtonView>(continueHolder, "ContinueButton", "PartyContinueButtonLabel", 0f, 0f, 1100f, 260f, CORAL, Color.White, 40);
@@ -68,7 +68,7 @@ public static class PassPlayResultScreenViewsBuilder
         bottom.topBarView.instructionLabelStringId = TOP_BAR_FORMAT;
         bottom.topBarView.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
         bottom.otherTeamQuestionLabel = LocalisedText(bottom.SceneObject, "OtherTeamQuestion", "", 0f, barY - 300f, BODY_SIZE, Color.White, 10, 1800f);
-        Shadowed(bottom.otherTeamQuestionLabel, 4f);
+        Plated(Shadowed(bottom.otherTeamQuestionLabel, 4f));
         float avatarY = zLayout.IsShort ? 60f : 180f;
         bottom.leftAvatarView = AvatarSelection(bottom.SceneObject, "Left", PassPlayPlayerState.ePlayerID.ONE, -ShellLayout.WIDTH / 4f, avatarY);
         bottom.rightAvatarView = AvatarSelection(bottom.SceneObject, "Right", PassPlayPlayerState.ePlayerID.TWO, ShellLayout.WIDTH / 4f, avatarY);

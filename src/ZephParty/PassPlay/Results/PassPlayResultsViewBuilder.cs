@@ -142,8 +142,8 @@ public static class PassPlayResultsViewBuilder
         var o = Child(zParent, "Score", 0f, zY);
         var score = o.AddComponent<PassPlayResultsScoreView>();
         int size = zSmall ? 150 : 190;
-        score.leftLabel = Shadowed(Text(o, "Left", -SCORE_X, 0f, size, Color.White, 12), 8f);
-        score.rightLabel = Shadowed(Text(o, "Right", SCORE_X, 0f, size, Color.White, 12), 8f);
+        score.leftLabel = Plated(Shadowed(Text(o, "Left", -SCORE_X, 0f, size, Color.White, 12), 8f));
+        score.rightLabel = Plated(Shadowed(Text(o, "Right", SCORE_X, 0f, size, Color.White, 12), 8f));
         score.leftLabel.Text = score.rightLabel.Text = "0";
         score.leftPulseTimeline = Pulse(score.leftLabel.SceneObject, "LeftPulse");
         score.rightPulseTimeline = Pulse(score.rightLabel.SceneObject, "RightPulse");

@@ -44,7 +44,9 @@ public static class PassPlayShareViewsBuilder
         view.sunburst = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0).sunburstView;
         var c = ContentOf(o);
         view.winnerTitleLabel = SlottedText(c, "WinnerTitle", 0f, zLayout.TitleY + 120f, TITLE_SIZE, 1800f, 30);
-        Shadowed(view.winnerTitleLabel.SceneObject.GetComponent<Label>()!, 8f);
+        var winnerTitle = Plated(Shadowed(view.winnerTitleLabel.SceneObject.GetComponent<Label>()!, 8f));
+        // One line, shrinking when long: a second line's plate ran into the photos on the tablet.
+        FitLabel(winnerTitle, 1800f, TITLE_SIZE * 1.3f).MaxLineCount = 1;
 
         float photoW = zLayout.IsShort ? 600f : 780f, photoH = photoW * 4f / 3f, photoX = photoW * 0.5f + 40f;
         float photoY = zLayout.IsShort ? 300f : 320f;

@@ -81,8 +81,8 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
         return CoveredCost(bestPosition.X, bestPosition.Y, compactBubbleSize) < fullCost ? (bestPosition, true) : (full, false);
     }
 
-    /// <summary>The place nearest the authored one where the bubble covers no answer, linking tile, countdown or
-    /// question bar (and, where it can, not the pairs counter either); where nothing is free, the place that covers
+    /// <summary>The place nearest the authored one where the bubble covers no answer, linking tile, countdown, finale
+    /// bulb or question bar (and, where it can, not the pairs counter either); where nothing is free, the place that covers
     /// least of them.</summary>
     public Vector3 PlaceClearOfScreen(Vector3 zPreferred)
     {
@@ -100,6 +100,10 @@ public class TutorialHintsOverlayView : GuiTransitioningOverlayView<TutorialHint
                 if (screen.timerBackSprite != null) KeepClearOf(screen.timerBackSprite.WorldCorners, ANSWER_WEIGHT);
                 if (screen.topBarView is { } bar && bar.SceneObject.ActiveInHierarchy && bar.SceneObject.GetComponent<Engine.Gui.Widget>() is { } barWidget)
                     KeepClearOf(barWidget.WorldCorners, ANSWER_WEIGHT);
+                // The finale's bulb beside the countdown says whether the last tap was right.
+                if (screen.answeringAreaView?.eliminationBulbView is { } bulb && bulb.SceneObject.ActiveInHierarchy)
+                    foreach (var part in bulb.SceneObject.GetComponentsInChildren<Engine.Gui.Widget>())
+                        if (part.SceneObject.ActiveInHierarchy) KeepClearOf(part.WorldCorners, ANSWER_WEIGHT);
             }
             // The menu button in the top corner.
             foreach (var options in world.FindAll<ZephParty.Shell.Options.OptionsOverlayUserInputRelayer>())

@@ -7,6 +7,7 @@ using ZephParty.Party;
 using ZephParty.Party.Messages;
 using ZephParty.Party.Requests;
 using ZephParty.Gui.Looks;
+using static ZephParty.Tests.Gui.SeeThrough;
 
 namespace ZephParty.Tests.Activities.Category;
 
@@ -135,29 +136,44 @@ public sealed class CategorySelectSceneTests : ActivitySceneTest
         Assert.True(longLabel.PrintedSize.Y <= CategorySelectScreenViewBuilder.LABEL_HEIGHT, "the name is " + longLabel.PrintedSize.Y + " high");
     }
 
-    /// <summary>Door names stand straight on the sunburst: over a light question colour (a linking round's green) they
-    /// take the dark ink, also while the doors not chosen fade back (not so far that they stop reading) and on the
-    /// chosen name.</summary>
+    /// <summary>Door names sit on a dark strip of their own and read at 4.5:1 or more on it over either stripe of the
+    /// question colour, light or middle (pink, teal and the sorting blue, where no ink straight on the stripes does):
+    /// before a tap, on the chosen name and on the names that fade back.</summary>
     [Theory]
-    [InlineData(NetworkLibrary.ePartyGameColour.LINKING, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_YELLOW, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.DEFAULT, false)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_DARK_BLUE, false)]
-    public void DoorNamesTakeTheDarkInkOverLightQuestionColours(NetworkLibrary.ePartyGameColour zColour, bool zDark)
+    [InlineData(NetworkLibrary.ePartyGameColour.LINKING)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_YELLOW)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_WHITE)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_PINK)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_TEAL)]
+    [InlineData(NetworkLibrary.ePartyGameColour.SORTING)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_LIGHT_BLUE)]
+    [InlineData(NetworkLibrary.ePartyGameColour.DEFAULT)]
+    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_DARK_BLUE)]
+    public void DoorNamesReadOnTheirStripsOverEveryQuestionColour(NetworkLibrary.ePartyGameColour zColour)
     {
         Scene.Run.Send(new PartyGameUpdateQuestionColourRequest(zColour));
         Offer(("Space", 0), ("Food", 1), ("Animals", 2));
-        var ink = zDark ? ShellLook.INDIGO : Color.White;
-        var plainEffect = zDark ? LabelEffect.None : LabelEffect.Shadow;
-        Assert.All(Doors, zD => Assert.Equal(ink, zD.categoryLabel!.Color));
-        Assert.All(Doors, zD => Assert.Equal(plainEffect, zD.categoryLabel!.Effect));
+        var theme = PartyGameColourProvider.Instance!.GetColoursByType(zColour)!;
+        void AssertReads(int zDoor)
+        {
+            var label = Doors[zDoor].categoryLabel!;
+            var strip = label.SceneObject.Parent!.FindChild("NameStrip")!.GetComponent<Sprite>()!;
+            Assert.True(strip.Depth < label.Depth && strip.Width >= label.PrintedSize.X);
+            foreach (var stripe in new[] { theme.FirstBackgroundTint, theme.SecondBackgroundTint })
+            {
+                var behind = Over(strip.Color, stripe);
+                float ratio = BackdropContrastText.ContrastRatio(Over(label.Color, behind), behind);
+                Assert.True(ratio >= 4.5f, $"door {zDoor}'s name on {zColour}: {ratio:F2}");
+            }
+        }
+        Assert.All(Doors, zD => Assert.Equal(Color.White, zD.categoryLabel!.Color));
+        for (int i = 0; i < 3; i++) AssertReads(i);
 
         Tap(2);
         Frames(22); // the fades are over, the screen not yet gone
-        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(ink.WithAlpha(CategorySelectScreenViewBuilder.DIMMED_NAME_ALPHA), Doors[zI].categoryLabel!.Color));
-        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(plainEffect, Doors[zI].categoryLabel!.Effect));
-        Assert.Equal(ink, Doors[2].categoryLabel!.Color);
-        Assert.Equal(plainEffect, Doors[2].categoryLabel!.Effect);
+        Assert.All(new[] { 0, 1 }, zI => Assert.Equal(Color.White.WithAlpha(CategorySelectScreenViewBuilder.DIMMED_NAME_ALPHA), Doors[zI].categoryLabel!.Color));
+        Assert.Equal(Color.White, Doors[2].categoryLabel!.Color);
+        for (int i = 0; i < 3; i++) AssertReads(i);
     }
 
     /// <summary>What a door shows: its picture's scale and the colours of its picture, glitter, overlay and name.</summary>

@@ -1,10 +1,8 @@
 using ZephParty.Activities.Overrule;
 using ZephParty.Engine.Gui;
 using ZephParty.Gui.Framework;
-using ZephParty.Gui.Looks;
 using ZephParty.Party;
 using ZephParty.Party.Messages;
-using ZephParty.Party.Requests;
 using ZephParty.Shell.Sound;
 
 namespace ZephParty.Tests.Activities.Overrule;
@@ -51,26 +49,6 @@ public sealed class OverruleSceneTests : ActivitySceneTest
             + ",\"CategorySelectOverridePlayerName\":\"" + zName + "\"}");
 
     private void Close() => Receive<ServerStopCategorySelectOverride>("{}");
-
-    /// <summary>The category's name and the wait text stand straight on the sunburst: dark ink over a light question
-    /// colour (a linking round's green), white with a shadow over a dark one.</summary>
-    [Theory]
-    [InlineData(NetworkLibrary.ePartyGameColour.LINKING, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.DEFAULT, false)]
-    public void TextsOnTheBackdropTakeTheDarkInkOverLightQuestionColours(NetworkLibrary.ePartyGameColour zColour, bool zDark)
-    {
-        Scene.Run.Send(new PartyGameUpdateQuestionColourRequest(zColour));
-        Open();
-        TapAt(1f);
-        Frames(5);
-        var waiting = View.SceneObject.GetComponentsInChildren<Label>(true).Single(zL => zL.SceneObject.Name == "Waiting");
-        Assert.True(waiting.SceneObject.ActiveInHierarchy);
-        foreach (var label in new[] { View.categoryLabel!, waiting })
-        {
-            Assert.Equal(zDark ? ShellLook.INDIGO : ZephParty.Engine.Mathx.Color.White, label.Color);
-            Assert.Equal(zDark ? LabelEffect.None : LabelEffect.Shadow, label.Effect);
-        }
-    }
 
     [Theory]
     [InlineData(0, "Doors/door_01")]

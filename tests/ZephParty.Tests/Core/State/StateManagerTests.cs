@@ -25,6 +25,18 @@ public sealed class StateManagerTests
     }
 
     [Fact]
+    public void OnceTheStateOwnerIsGoneNoGuiStateIsFoundAndAskingForOneFailsClearly()
+    {
+        using var run = new AppRun();
+        Assert.Same(run.State.AppState.GuiState, GuiController.TryCurrentAppGuiState());
+        // As the app quits: a view switched off then still raises its input events, which find no GUI state.
+        run.State.SceneObject.Destroy();
+        run.Host.Step();
+        Assert.Null(GuiController.TryCurrentAppGuiState());
+        Assert.Throws<InvalidOperationException>(() => GuiController.CurrentAppGuiState());
+    }
+
+    [Fact]
     public void TheServerStateExistsOnlyBetweenCreateAndDestroy()
     {
         using var run = new AppRun();

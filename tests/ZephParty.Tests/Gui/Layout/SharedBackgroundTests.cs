@@ -22,7 +22,7 @@ public sealed class SharedBackgroundTests : IDisposable
         """;
 
     private readonly LayoutScene scene = new();
-    private readonly Func<GuiState>? previousProvider = GuiController.AppGuiStateProvider;
+    private readonly Func<GuiState?>? previousProvider = GuiController.AppGuiStateProvider;
     private readonly GuiState gui = new();
     private readonly float previousDpi = PlatformServices.Device.Dpi;
     private int textureLoads;

@@ -11,7 +11,7 @@ namespace ZephParty.Tests.Gui.Layout;
 public sealed class SmallComponentTests : IDisposable
 {
     private readonly LayoutScene scene = new();
-    private readonly Func<GuiState>? previousProvider = GuiController.AppGuiStateProvider;
+    private readonly Func<GuiState?>? previousProvider = GuiController.AppGuiStateProvider;
 
     public void Dispose()
     {

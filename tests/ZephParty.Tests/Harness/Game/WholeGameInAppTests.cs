@@ -80,8 +80,8 @@ public sealed class WholeGameInAppTests : IDisposable
 
     private readonly List<string> powerPlays = new();
 
-    /// <summary>The first offered power play, then the first player it may hit.</summary>
-    private void PlayPowerPlay()
+    /// <summary>The first offered power play, then the first player it may hit, each touched for the time.</summary>
+    private void PlayPowerPlay(float zHold = 0.1f)
     {
         var activity = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(false);
         var view = game.App.World.FindFirst<PowerPlaySelectScreenView>();
@@ -91,13 +91,13 @@ public sealed class WholeGameInAppTests : IDisposable
             var slot = view.slotContainer!.slots.FirstOrDefault(zV => zV.slotVisuals!.ActiveInHierarchy && zV.button!.IsInteractionAllowed);
             if (slot == null) return;
             powerPlays.Add("slot " + slot.SlotIndex);
-            game.Touch(slot.button!.SceneObject, 0.1f);
+            game.Touch(slot.button!.SceneObject, zHold);
             return;
         }
         var target = view.targeting!.targets!.Views.FirstOrDefault(zT => zT.SceneObject.ActiveInHierarchy && zT.button!.IsInteractionAllowed);
         if (target == null) return;
         powerPlays.Add("target " + target.Identifier);
-        game.Touch(target.button!.SceneObject, 0.1f);
+        game.Touch(target.button!.SceneObject, zHold);
     }
 
     private readonly List<float> guesses = new();
@@ -248,10 +248,22 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.Null(StandalonePartyGameServerSingleton.Instance?.Server);
     }
 
+    /// <summary>How the choice is made: a card and a target at once, none (left to run out), or a card at once and
+    /// the target lifted in the last frames before the server asks, or held across its asking.</summary>
+    public enum eChoiceTiming
+    {
+        AT_ONCE,
+        NONE,
+        LIFTED_JUST_BEFORE_THE_ASK,
+        HELD_ACROSS_THE_ASK,
+    }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AQuestionAfterAPowerPlayChoiceStartsOnceAndRunsItsWholeTime(bool zPick)
+    [InlineData(eChoiceTiming.AT_ONCE)]
+    [InlineData(eChoiceTiming.NONE)]
+    [InlineData(eChoiceTiming.LIFTED_JUST_BEFORE_THE_ASK)]
+    [InlineData(eChoiceTiming.HELD_ACROSS_THE_ASK)]
+    public void AQuestionAfterAPowerPlayChoiceStartsOnceAndRunsItsWholeTime(eChoiceTiming zTiming)
     {
         game.App.Host.Step(5);
         var config = new DebugConsoleConnectivityConfig
@@ -261,23 +273,44 @@ public sealed class WholeGameInAppTests : IDisposable
         };
         config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
         game.App.StartStandaloneGame(config);
-        int starts = 0;
+        int starts = 0, asks = 0;
+        string carried = "";
         game.App.Hub.OnEventRegistered.RegisterListener(zE =>
         {
-            if (zE is ZephParty.Party.Handlers.BeginTriviaAnsweringPhaseMessageReceivedEventArgs) starts++;
+            if (zE is ZephParty.Party.Handlers.BeginTriviaAnsweringPhaseMessageReceivedEventArgs begin)
+            {
+                starts++;
+                carried = string.Join(",", begin.ActiveAbilities.Select(zA => zA.PowerType + " x" + zA.NumActive));
+            }
+            if (zE is ZephParty.Party.Handlers.RequestPowerPlayChoiceMessageReceivedEventArgs) asks++;
         });
         var timeLeft = new List<float>();
-        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        // The server's own clock of the choice: the frames it has left before it asks for it.
+        float frame = 1f / 60f;
+        int liftBefore = zTiming == eChoiceTiming.LIFTED_JUST_BEFORE_THE_ASK ? 1 : 0;
+        for (int f = 0; f < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); f++)
         {
             game.Step();
             if (PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false) is { } question) timeLeft.Add(question.TimeLeft);
-            // The choice is made with a card and a target, or left to run out; the answer is never tapped.
-            if (zPick && game.Current is PowerPlaySelectScreenState { TransitionPhase: eTransitionPhase.IN }
-                && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY)) PlayPowerPlay();
+            if (zTiming != eChoiceTiming.NONE && game.Current is PowerPlaySelectScreenState { TransitionPhase: eTransitionPhase.IN }
+                && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+            {
+                var choice = PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(false)!.Choice;
+                float serverLeft = StandalonePartyGameServerSingleton.Instance!.GetCurrentActivityDuration();
+                if (zTiming == eChoiceTiming.AT_ONCE || !choice.HasAbility) PlayPowerPlay();
+                // A touch of no length is lifted in the frame after its press; one held a frame more is lifted after the ask.
+                else if (serverLeft <= (liftBefore + 1.5f) * frame) PlayPowerPlay(zTiming == eChoiceTiming.HELD_ACROSS_THE_ASK ? frame : 0f);
+            }
             if (game.ContinueIsAsked) game.Touch(game.ContinueInputs.continueButton!.SceneObject, 0.1f);
         }
         Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
-        Assert.Equal(zPick ? 2 : 0, powerPlays.Count);
+
+        // The choice went once, by the tap or on the server's asking: a tapped freeze lands once on the question, a
+        // target still under the finger when the server asks counts for nothing (the card alone is no choice).
+        bool tapped = zTiming is eChoiceTiming.AT_ONCE or eChoiceTiming.LIFTED_JUST_BEFORE_THE_ASK;
+        Assert.Equal(tapped ? "kFreeze x1" : "", carried);
+        Assert.Equal(tapped ? 0 : 1, asks);
+        Assert.Equal(zTiming == eChoiceTiming.NONE ? 0 : 2, powerPlays.Count);
 
         // One start for the one question; its clock starts full, never goes back up, never skips, and runs out.
         Assert.Equal(1, starts);
@@ -289,6 +322,70 @@ public sealed class WholeGameInAppTests : IDisposable
             Assert.True(drop >= 0f && drop < 0.1f, "the question's time went from " + timeLeft[i - 1] + " to " + timeLeft[i]);
         }
         Assert.True(timeLeft[^1] < 0.1f, "the question ended with " + timeLeft[^1] + " s left");
+    }
+
+    /// <summary>The touch point a tenth of the way into the widget from its top left corner: where the first card
+    /// and the first answer meet the screen's corner under the top bar.</summary>
+    private static System.Numerics.Vector2 NearTopLeft(ZephParty.Engine.Gui.Widget zWidget)
+    {
+        var corners = zWidget.WorldCorners.Select(HostTouches.ScreenPoint).ToArray();
+        // Screen points run up from the bottom.
+        float left = corners.Min(zC => zC.X), right = corners.Max(zC => zC.X), bottom = corners.Min(zC => zC.Y), top = corners.Max(zC => zC.Y);
+        return new System.Numerics.Vector2(left + (right - left) * 0.1f, top - (top - bottom) * 0.1f);
+    }
+
+    [Fact]
+    public void WithTheInAppToolShownTheFirstCardAndTheFirstAnswerTakeTheirTapsAndTheToolStaysClosed()
+    {
+        bool oldShowing = StandaloneOnScreenTool.Showing, oldMinimised = StandaloneOnScreenTool.Minimised;
+        try
+        {
+            StandaloneOnScreenTool.OpenOnScreenTool();
+            StandaloneOnScreenTool.Minimised = true;
+            game.App.Host.Step(5);
+            var config = new DebugConsoleConnectivityConfig
+            {
+                SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a" },
+                PowerPlayTypes = new() { ZephParty.Party.Messages.PowerPlay.PowerType.kBet },
+            };
+            config.Questions = new() { new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA } };
+            game.App.StartStandaloneGame(config);
+            var tool = StandaloneOnScreenTool.Instance!;
+            bool cardTapped = false, answerTapped = false;
+            for (int f = 0; f < FRAME_BUDGET && !answerTapped; f++)
+            {
+                game.Step();
+                if (!cardTapped && game.Current is PowerPlaySelectScreenState { TransitionPhase: eTransitionPhase.IN }
+                    && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY))
+                {
+                    var slot = game.App.World.FindFirst<PowerPlaySelectScreenView>()!.slotContainer!.slots[0];
+                    if (!slot.button!.IsInteractionAllowed) continue;
+                    Assert.True(tool.visuals!.ActiveSelf);
+                    game.Touch(NearTopLeft(slot.button.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Widget>()!), 0.1f);
+                    Assert.Equal(0, PartyStateObtainer.ObtainActivityState<DeployAbilityPartyActivityState>(true)!.Choice.AbilitySlotIndex);
+                    Assert.True(StandaloneOnScreenTool.Minimised);
+                    cardTapped = true;
+                }
+                if (cardTapped && game.Current is TriviaAnswerScreenState { TransitionPhase: eTransitionPhase.IN }
+                    && PartyStateObtainer.ObtainActivityState<TriviaQuestionPartyActivityState>(false) is { } question)
+                {
+                    var first = game.App.World.FindFirst<TriviaAnswerScreenView>()!.answeringAreaView!.answerContainer!.Buttons
+                        .OrderByDescending(zB => zB.answerButton!.button!.SceneObject.Transform.Position.Y).First();
+                    if (!first.answerButton!.IsInteractive) continue;
+                    game.Touch(NearTopLeft(first.answerButton.button!.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Widget>()!), 0.1f);
+                    Assert.True(question.AnswerSent);
+                    Assert.Equal(first.AnswerId, question.ChosenAnswerIndex);
+                    Assert.True(StandaloneOnScreenTool.Minimised);
+                    answerTapped = true;
+                }
+            }
+            Assert.True(answerTapped);
+        }
+        finally
+        {
+            StandaloneOnScreenTool.Showing = oldShowing;
+            StandaloneOnScreenTool.Minimised = oldMinimised;
+        }
     }
 
     /// <summary>The colours the backdrop blends to on each stay on the waiting-for-others holding screen.</summary>

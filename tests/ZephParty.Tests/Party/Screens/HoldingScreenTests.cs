@@ -1,4 +1,5 @@
 using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Gui.Looks;
@@ -100,6 +101,8 @@ public sealed class HoldingScreenTests
         Assert.Empty(run.Of<GuiChangeScreenRequest>());
     }
 
+    /// <summary>The TV's disc takes the backdrop's first colour, deepened on a light one (the green room's) just
+    /// enough that the white TV on it stands out at 3:1.</summary>
     [Fact]
     public void ANewQuestionColourBlendsTheBackdropOnceAndTheTvDiscFollowsIt()
     {
@@ -119,39 +122,12 @@ public sealed class HoldingScreenTests
 
         var green = PartyGameColourProvider.Instance!.GetColoursByType(NetworkLibrary.ePartyGameColour.ROOM_GREEN)!.FirstBackgroundTint;
         Assert.Equal(green, sunburst.SunburstColourA);
-        Assert.Equal(sunburst.SunburstColourA, view.iconBackground!.Color);
-    }
-
-    /// <summary>Labels that stand straight on the question's sunburst keep white with a shadow over dark and middle
-    /// colours and take the dark ink over light ones, where white washes out.</summary>
-    [Theory]
-    [InlineData(NetworkLibrary.ePartyGameColour.LINKING, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_YELLOW, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_WHITE, true)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_TEAL, false)]
-    [InlineData(NetworkLibrary.ePartyGameColour.DEFAULT, false)]
-    [InlineData(NetworkLibrary.ePartyGameColour.ROOM_DARK_BLUE, false)]
-    public void TextOnTheQuestionsBackdropTurnsDarkOverLightColours(NetworkLibrary.ePartyGameColour zColour, bool zDark)
-    {
-        using var run = new ActivityRun().InPartyGame();
-        run.Send(new PartyGameUpdateQuestionColourRequest(zColour));
-        foreach (var screen in new[] { eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.PARTY_CONTINUE })
-        {
-            Label label;
-            if (screen == eGuiScreenType.LOOK_AT_TV_HOLDING)
-            {
-                run.Show(screen, LookAtTvHoldingScreenInitialConfiguration.WithLookAtTVMessage);
-                run.Frames(20, 0.05f);
-                label = run.View<LookAtTvHoldingScreenView>().titleLabel.Value!.SceneObject.GetComponent<Label>()!;
-            }
-            else
-            {
-                run.Show(screen, PartyContinueScreenInitialConfiguration.ContinueGame);
-                run.Frames(20, 0.05f);
-                label = run.View<PartyContinueScreenView>().SceneObject.GetComponentsInChildren<Label>(true).Single(zL => zL.SceneObject.Name == "Instruction");
-            }
-            Assert.Equal(zDark ? ShellLook.INDIGO : ZephParty.Engine.Mathx.Color.White, label.Color);
-            Assert.Equal(zDark ? LabelEffect.None : LabelEffect.Shadow, label.Effect);
-        }
+        var disc = view.iconBackground!.Color;
+        Assert.Equal(LookAtTvHoldingScreenView.IconDisc(green), disc);
+        Assert.InRange(BackdropContrastText.ContrastRatio(Color.White, disc), 3f, 3.3f);
+        // the same hue, only darker
+        Assert.Equal(green.g / green.r, disc.g / disc.r, 3);
+        var frame = view.SceneObject.GetComponentsInChildren<Sprite>(true).Single(zS => zS.SceneObject.Name == "Frame");
+        Assert.Equal(Color.White, frame.Color);
     }
 }

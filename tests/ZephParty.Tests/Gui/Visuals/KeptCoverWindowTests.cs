@@ -1,0 +1,99 @@
+using System.Numerics;
+using ZephParty.Engine.Gui;
+using ZephParty.Engine.Mathx;
+using ZephParty.Engine.Media;
+using ZephParty.Engine.Raylib;
+using ZephParty.Engine.Raylib.Gui;
+using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Visuals;
+
+namespace ZephParty.Tests.Gui.Visuals;
+
+/// <summary>Window tests of a scratch panel's cover, which the renderer keeps drawn in a target of its own and
+/// copies: they run only where a display exists and pass quietly elsewhere.</summary>
+public class KeptCoverWindowTests
+{
+    private const int WIPE_FRAME = 6, FRAMES = 12;
+
+    /// <summary>Wipes the middle of the cover once, at a set frame.</summary>
+    private sealed class Wiper : Component
+    {
+        public GuiScratchPanelView? Panel;
+        public int Frames;
+
+        protected override void Update()
+        {
+            if (++Frames != WIPE_FRAME || Panel == null) return;
+            for (float u = 0.3f; u <= 0.7f; u += 0.05f) Panel.ClearAtUV(new Vector2(u, 0.5f), new Vector2(0.15f, 0.15f));
+            Panel.EndCurrentScratch();
+            Panel.WriteMaskIfNeeded();
+        }
+    }
+
+    private static Texture2D Plain(Color32 zColour)
+    {
+        var t = new Texture2D(4, 4, TextureFormat.RGBA32, false);
+        var pixels = new Color32[16];
+        Array.Fill(pixels, zColour);
+        t.SetPixels32(pixels);
+        t.Apply();
+        return t;
+    }
+
+    [Fact]
+    public void AnUnchangedCoverIsDrawnOnceAndAWipeShowsThePictureUnderItAgain()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var file = Path.Combine(Path.GetTempPath(), "kept-" + Guid.NewGuid().ToString("N") + ".png");
+        var world = new EngineWorld();
+        EngineWorld.Current = world;
+        var host = new RaylibHost(world, new RaylibHostOptions { Frames = FRAMES, ScreenshotPath = file, Audio = false });
+        var renderer = new GuiRenderer();
+        host.Renderers.Add(renderer);
+        host.WindowOpened += _ =>
+        {
+            var (root, _) = OptionScene.CreateGuiRoot();
+            var panelObject = new SceneObject("Panel", world);
+            panelObject.SetParent(root, false);
+            panelObject.AddComponent<Panel>();
+            // A red picture, and over it a blue cover that hides it whole until wiped.
+            var under = new SceneObject("Under", world);
+            under.SetParent(panelObject, false);
+            var picture = under.AddComponent<TextureWidget>();
+            picture.MainTexture = Plain(new Color32(220, 30, 30, 255));
+            picture.SetDimensions(1200, 800);
+            picture.Depth = 1;
+            var over = new SceneObject("Cover", world);
+            over.SetParent(panelObject, false);
+            var cover = over.AddComponent<TextureWidget>();
+            cover.MainTexture = Plain(new Color32(30, 30, 220, 255));
+            cover.SetDimensions(1400, 1000);
+            cover.Depth = 2;
+            var scratch = over.AddComponent<GuiScratchPanelView>();
+            scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Cover"), cover);
+            scratch.CreatePanel();
+            var wiper = new SceneObject("Wiper", world).AddComponent<Wiper>();
+            wiper.Panel = scratch;
+        };
+        try
+        {
+            Assert.Equal(0, host.Run());
+            // Drawn when it first showed and again after the wipe, not in the frames between.
+            Assert.Equal(2, renderer.Materials.KeptRedrawCount);
+            var shot = new Texture2D(1, 1);
+            Assert.True(shot.LoadImage(File.ReadAllBytes(file)));
+            Color32 At(int zX, int zYFromTop) => shot.GetPixel32(zX, shot.Height - 1 - zYFromTop);
+            int cx = shot.Width / 2, cy = shot.Height / 2;
+            var wiped = At(cx, cy);
+            Assert.True(wiped.r > 150 && wiped.b < 100, $"wiped middle {wiped}");
+            // Left of the wipe, still on the red picture: the cover, drawn over it.
+            var covered = At(cx - shot.Width / 3, cy);
+            Assert.True(covered.b > 150 && covered.r < 100, $"covered {covered}");
+        }
+        finally
+        {
+            GuiFont.AtlasBuilder = null;
+            File.Delete(file);
+        }
+    }
+}
