@@ -27,11 +27,12 @@ namespace ZephParty.Bench;
 /// process's cores, and the managed bytes the main thread allocates, split between frames with and without a new
 /// camera frame. The reference, in its own child process and taking turns with the app's cases, is a bare window of
 /// the same size and pacing that draws the same passes: the camera picture uploaded at the camera's rate into a
-/// texture, the four 512 x 512 rig targets rendered when it arrives (the feed and the head render composed into the
-/// final picture), and every frame the backdrop, the final picture and the screen's button quads. Targets: 60 frames a
-/// second; busy time and cores at most 1.3x the reference's; no managed bytes allocated a frame on the main thread
-/// (with or without a camera frame). The face wears
-/// the wizard's props. Needs a display.
+/// texture, with the face and morph rigs' 512 x 512 targets cleared then; in every frame, as the tracking cameras
+/// render in every frame of tracking (the springy props move between camera frames), the head rig's target and the
+/// final picture composed from the feed and the head render; then the backdrop, the final picture and the screen's
+/// button quads. Targets: 60 frames a second; busy time and cores at most 1.3x the reference's; no managed bytes
+/// allocated a frame on the main thread (with or without a camera frame). The face wears the wizard's props. Needs a
+/// display.
 /// </summary>
 public static class CameraScreenWindowBenchmark
 {
@@ -316,22 +317,27 @@ public static class CameraScreenWindowBenchmark
         {
             if (!loaded) Load();
             double now = clock.Elapsed.TotalSeconds;
+            var source = new Rectangle(80, 0, 480, 480);
+            var whole = new Rectangle(0, 0, 512, 512);
             if (now >= nextFrameAt && frames.Count > 0)
             {
                 nextFrameAt = Math.Max(nextFrameAt + 1.0 / frameRate, now);
                 fixed (byte* p = frames[frame++ % frames.Count]) Rlgl.UpdateTexture(feed.Id, 0, 0, 640, 480, PixelFormat.UncompressedR8G8B8, p);
                 Version++;
-                var source = new Rectangle(80, 0, 480, 480);
-                var whole = new Rectangle(0, 0, 512, 512);
-                BeginTextureMode(head);
-                ClearBackground(Color.Blank);
-                DrawTexturePro(feed, source, whole, default, 0f, Color.White);
-                EndTextureMode();
                 BeginTextureMode(face);
                 ClearBackground(Color.Blank);
                 EndTextureMode();
                 BeginTextureMode(morph);
                 ClearBackground(new Color(128, 128, 0, 0));
+                EndTextureMode();
+            }
+            // The tracking cameras render in every frame of tracking, not only in a camera frame: the springy props
+            // move the head render between camera frames, and the final picture is composed again over it.
+            if (frame > 0)
+            {
+                BeginTextureMode(head);
+                ClearBackground(Color.Blank);
+                DrawTexturePro(feed, source, whole, default, 0f, Color.White);
                 EndTextureMode();
                 BeginTextureMode(final);
                 ClearBackground(Color.Black);

@@ -24,6 +24,11 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         public int CameraKey = -1;
         public int Count;
         public int Stamp;
+        // Which quads draw without blending, and for what they were worked out.
+        public ulong OpaqueQuads;
+        public int OpaqueStamp = -1;
+        public Texture? OpaqueTexture;
+        public int OpaqueTextureVersion;
         // Its place in this frame's drawing (from the frame's first look over the widgets), and, when kept
         // drawings over it hide parts of it, the parts still shown and what they were cut for.
         public int Frame = -1;
@@ -285,35 +290,96 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             WidgetsDrawn++;
             return;
         }
-        if (opaque)
+        if (toWindow && cache.Frame == frame && Cut(zWidget, cache, quads))
+        {
+            if (opaque)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableColorBlend();
+            }
+            DrawPieces(id, cache.Pieces);
+            Rlgl.SetTexture(0);
+            if (opaque)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.EnableColorBlend();
+            }
+            WidgetsDrawn++;
+            return;
+        }
+        ulong opaqueQuads = opaque ? ~0UL : OpaqueQuads(zWidget, cache, uvs, cols, quads);
+        // Runs of quads alike in opacity, in their order: the large opaque ones (a frame's middle) without blending.
+        for (int start = 0; start < quads;)
+        {
+            bool runOpaque = IsSet(opaqueQuads, start / 4);
+            int end = start + 4;
+            while (end < quads && IsSet(opaqueQuads, end / 4) == runOpaque) end += 4;
+            DrawQuads(id, uvs, cols, cache.Screen, start, end, runOpaque);
+            start = end;
+        }
+        WidgetsDrawn++;
+    }
+
+    private static bool IsSet(ulong zMask, int zQuad) => zQuad < 64 && (zMask & (1UL << zQuad)) != 0;
+
+    private static void DrawQuads(uint zTextureId, List<Vector2> zUvs, List<Color32> zColours, Vector2[] zScreen, int zStart, int zEnd, bool zOpaque)
+    {
+        if (zOpaque)
         {
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
         }
-        if (toWindow && cache.Frame == frame && Cut(zWidget, cache, quads)) DrawPieces(id, cache.Pieces);
-        else
+        Rlgl.CheckRenderBatchLimit(zEnd - zStart);
+        Rlgl.SetTexture(zTextureId);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int i = zStart; i < zEnd; i++)
         {
-            Rlgl.CheckRenderBatchLimit(quads);
-            Rlgl.SetTexture(id);
-            Rlgl.Begin(DrawMode.Quads);
-            var screen = cache.Screen;
-            for (int i = 0; i < quads; i++)
-            {
-                var col = cols[i];
-                var uv = uvs[i];
-                Rlgl.Color4ub(col.r, col.g, col.b, col.a);
-                Rlgl.TexCoord2f(uv.X, uv.Y);
-                Rlgl.Vertex2f(screen[i].X, screen[i].Y);
-            }
-            Rlgl.End();
+            var col = zColours[i];
+            var uv = zUvs[i];
+            Rlgl.Color4ub(col.r, col.g, col.b, col.a);
+            Rlgl.TexCoord2f(uv.X, uv.Y);
+            Rlgl.Vertex2f(zScreen[i].X, zScreen[i].Y);
         }
+        Rlgl.End();
         Rlgl.SetTexture(0);
-        if (opaque)
+        if (zOpaque)
         {
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
-        WidgetsDrawn++;
+    }
+
+    /// <summary>Quads drawn this large or larger (in window pixels) go without blending when they are opaque; a
+    /// smaller one is not worth the break in the batch.</summary>
+    private const float OPAQUE_QUAD_AREA = 64f * 64f;
+
+    /// <summary>Which quads of a widget (the first 64) are large and opaque, in opaque colours over a region of its
+    /// picture that is opaque with the texels the filtering reads around it; kept until the geometry, the screen
+    /// place or the picture changes.</summary>
+    private ulong OpaqueQuads(Widget zWidget, WidgetCache zCache, List<Vector2> zUvs, List<Color32> zColours, int zQuads)
+    {
+        var texture = zWidget.MainTexture;
+        int version = texture?.Version ?? 0;
+        if (zCache.OpaqueStamp == zCache.Stamp && ReferenceEquals(zCache.OpaqueTexture, texture) && zCache.OpaqueTextureVersion == version) return zCache.OpaqueQuads;
+        ulong mask = 0;
+        var screen = zCache.Screen;
+        for (int q = 0; q < Math.Min(64, zQuads / 4); q++)
+        {
+            int i = q * 4;
+            float area = MathF.Abs((screen[i + 2].X - screen[i].X) * (screen[i + 3].Y - screen[i + 1].Y) - (screen[i + 3].X - screen[i + 1].X) * (screen[i + 2].Y - screen[i].Y)) * 0.5f;
+            if (area < OPAQUE_QUAD_AREA || !AllOpaque(zColours, i, 4)) continue;
+            float u0 = float.MaxValue, v0 = float.MaxValue, u1 = float.MinValue, v1 = float.MinValue;
+            for (int k = i; k < i + 4; k++)
+            {
+                u0 = MathF.Min(u0, zUvs[k].X);
+                v0 = MathF.Min(v0, zUvs[k].Y);
+                u1 = MathF.Max(u1, zUvs[k].X);
+                v1 = MathF.Max(v1, zUvs[k].Y);
+            }
+            if (textures.IsRegionOpaque(texture, u0, v0, u1, v1)) mask |= 1UL << q;
+        }
+        (zCache.OpaqueQuads, zCache.OpaqueStamp, zCache.OpaqueTexture, zCache.OpaqueTextureVersion) = (mask, zCache.Stamp, texture, version);
+        return mask;
     }
 
     /// <summary>When opaque kept drawings later in the frame hide parts of the widget, its quads less those parts
@@ -500,9 +566,11 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    private static bool AllOpaque(List<Color32> zColours, int zCount)
+    private static bool AllOpaque(List<Color32> zColours, int zCount) => AllOpaque(zColours, 0, zCount);
+
+    private static bool AllOpaque(List<Color32> zColours, int zStart, int zCount)
     {
-        for (int i = 0; i < zCount; i++)
+        for (int i = zStart; i < zStart + zCount; i++)
             if (zColours[i].a != 255) return false;
         return true;
     }

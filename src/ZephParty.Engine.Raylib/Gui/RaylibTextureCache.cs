@@ -113,6 +113,40 @@ public sealed unsafe class RaylibTextureCache : IDisposable
         return entry.Opaque ??= HasFullAlpha(t);
     }
 
+    /// <summary>Whether every texel a draw of a region of the texture (u and v from 0 to 1) can read has full
+    /// alpha: the region's texels and one more all round, which the filtering reads. A region whose surround runs off
+    /// the texture counts only where the texture clamps (elsewhere the reads wrap to the other side). Asked after
+    /// <see cref="GetId"/>.</summary>
+    public bool IsRegionOpaque(Texture? zTexture, float zU0, float zV0, float zU1, float zV1)
+    {
+        if (zTexture is not Texture2D t || !textures.TryGetValue(t, out var entry) || entry.Version != t.Version) return false;
+        if (t.Format == TextureFormat.RGB24 || entry.Opaque == true) return true;
+        int w = t.Width, h = t.Height;
+        if (!float.IsFinite(zU0) || !float.IsFinite(zV0) || !float.IsFinite(zU1) || !float.IsFinite(zV1)) return false;
+        int x0 = (int)MathF.Floor(zU0 * w) - 1, x1 = (int)MathF.Ceiling(zU1 * w) + 1;
+        int y0 = (int)MathF.Floor(zV0 * h) - 1, y1 = (int)MathF.Ceiling(zV1 * h) + 1;
+        if (x0 < 0 || y0 < 0 || x1 > w || y1 > h)
+        {
+            if (t.WrapMode != TextureWrapMode.Clamp) return false;
+            (x0, y0, x1, y1) = (Math.Max(0, x0), Math.Max(0, y0), Math.Min(w, x1), Math.Min(h, y1));
+        }
+        if (x1 <= x0 || y1 <= y0) return false;
+        var raw = t.RawTextureDataView;
+        int size, alpha;
+        switch (t.Format)
+        {
+            case TextureFormat.Alpha8: (size, alpha) = (1, 0); break;
+            case TextureFormat.RGBA32: (size, alpha) = (4, 3); break;
+            case TextureFormat.ARGB32: (size, alpha) = (4, 0); break;
+            default: return false;
+        }
+        if (raw.Length < w * h * size) return false;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (raw[(y * w + x) * size + alpha] != 255) return false;
+        return true;
+    }
+
     private static bool HasFullAlpha(Texture2D zTexture)
     {
         var raw = zTexture.RawTextureDataView;

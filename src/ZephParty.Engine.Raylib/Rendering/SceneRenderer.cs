@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Color = ZephParty.Engine.Mathx.Color;
 using Color32 = ZephParty.Engine.Mathx.Color32;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Raylib.Materials;
@@ -26,6 +27,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly List<(MeshRenderer Renderer, float Depth, int Index)> sorted = new();
     private readonly Vector3[] corners = new Vector3[4];
     private readonly Dictionary<RenderTexture, Color> clean = new();
+    // A program and the one that draws the same pixels while its second and third textures are blank (below).
+    private readonly Dictionary<ShaderProgram, ShaderProgram> plainWhenBlank = new();
 
     public SceneRenderer(RaylibTextureCache zTextures)
     {
@@ -38,6 +41,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         }).ToArray();
         programs["Custom/FaceTracking/Morph Relative"] = new ShaderProgram(SceneShaderSources.MORPH_RELATIVE, morph);
         programs["Custom/FaceTracking/Morph Absolute"] = new ShaderProgram(SceneShaderSources.MORPH_ABSOLUTE, morph);
+        var plainMorph = new ShaderProgram(SceneShaderSources.MORPH_PLAIN, CROP.Concat(new[]
+        {
+            new ShaderUniform("_FeedLevels", ShaderUniformKind.Vector, 0), new ShaderUniform("_DarknessRevealer", ShaderUniformKind.Float, 0),
+        }).ToArray());
+        plainWhenBlank[programs["Custom/FaceTracking/Morph Relative"]] = plainMorph;
+        plainWhenBlank[programs["Custom/FaceTracking/Morph Absolute"]] = plainMorph;
         programs["Custom/FaceTracking/Detection Crop"] = new ShaderProgram(SceneShaderSources.DETECTION_CROP, CROP);
         SceneCamera.RenderHook = RenderCamera;
         Texture.Destroyed += OnTextureDestroyed;
@@ -51,6 +60,9 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Renders left out because they would only clear a target that was already clear.</summary>
     public long SkippedRenders { get; private set; }
+
+    /// <summary>Draws that took a program's plain form because its extra textures were blank.</summary>
+    public long PlainDraws { get; private set; }
 
     /// <summary>Triangles drawn since the renderer was made.</summary>
     public long TrianglesDrawn { get; private set; }
@@ -79,14 +91,24 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (sorted.Count == 0 && zCamera.ClearTarget && background == null && clean)
         {
             SkippedRenders++;
+            zCamera.DrawnViewportBounds = default(Rect);
             return;
         }
         var target = textures.GetTarget(targetTexture);
         Raylib_cs.Raylib.BeginTextureMode(target);
-        if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
+        if (background != null)
+        {
+            // The copy covers every pixel, so only the depth is cleared: no colour clear for it to overwrite.
+            Rlgl.DrawRenderBatchActive();
+            CopyInto(textures.GetTarget(background), target);
+            ClearDepth(DEPTH_BUFFER_BIT);
+        }
+        else if (zCamera.ClearTarget) Raylib_cs.Raylib.ClearBackground(RaylibColors.ToRaylib(zCamera.BackgroundColor));
         Rlgl.DrawRenderBatchActive();
-        if (background != null) CopyInto(textures.GetTarget(background), target);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(zCamera.ProjectionMatrix));
+        projection = zCamera.ProjectionMatrix;
+        (targetWidth, targetHeight) = (targetTexture.Width, targetTexture.Height);
+        (drawnMin, drawnMax, unbounded) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableDepthTest();
@@ -97,11 +119,61 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var view = zCamera.WorldToCameraMatrix;
         var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
-        foreach (var (renderer, _, _) in sorted) Draw(renderer, view, light, zCamera);
+        foreach (var (renderer, _, _) in sorted) DrawClipped(renderer, view, light, zCamera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Raylib_cs.Raylib.EndTextureMode();
+        zCamera.DrawnViewportBounds = !zCamera.ClearTarget || background != null || unbounded ? null
+            : drawnMin.X > drawnMax.X ? default(Rect)
+            : Rect.MinMaxRect(Viewport(drawnMin.X), Viewport(drawnMin.Y), Viewport(drawnMax.X), Viewport(drawnMax.Y));
+    }
+
+    private static float Viewport(float zNdc) => Math.Clamp(zNdc * 0.5f + 0.5f, 0f, 1f);
+
+    private const int DEPTH_BUFFER_BIT = 0x100;
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glClear")]
+    private static extern void ClearDepth(int zMask);
+
+    // The camera being drawn: its projection and target size, and the bounds (clip space x and y) of what it drew.
+    private Matrix4x4 projection;
+    private int targetWidth, targetHeight;
+    private Vector2 drawnMin, drawnMax;
+    private bool unbounded;
+
+    /// <summary>Takes a point drawn (in camera space) into the drawn bounds; one on or behind the camera's plane
+    /// leaves them unknown.</summary>
+    private void Bound(Vector3 zCameraPoint)
+    {
+        var clip = Vector4.Transform(new Vector4(zCameraPoint, 1f), projection);
+        if (clip.W <= 1e-6f)
+        {
+            unbounded = true;
+            return;
+        }
+        var p = new Vector2(clip.X / clip.W, clip.Y / clip.W);
+        drawnMin = Vector2.Min(drawnMin, p);
+        drawnMax = Vector2.Max(drawnMax, p);
+    }
+
+    /// <summary>Draws a renderer within its viewport clip, through a scissor of the pixels the clip touches.</summary>
+    private void DrawClipped(MeshRenderer zRenderer, Matrix4x4 zView, Vector3 zLight, SceneCamera zCamera)
+    {
+        if (zRenderer.ViewportClip is not { } clip)
+        {
+            Draw(zRenderer, zView, zLight, zCamera);
+            return;
+        }
+        int x0 = Math.Max(0, (int)MathF.Floor(clip.XMin * targetWidth)), y0 = Math.Max(0, (int)MathF.Floor(clip.YMin * targetHeight));
+        int x1 = Math.Min(targetWidth, (int)MathF.Ceiling(clip.XMax * targetWidth)), y1 = Math.Min(targetHeight, (int)MathF.Ceiling(clip.YMax * targetHeight));
+        if (x1 <= x0 || y1 <= y0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x0, y0, x1 - x0, y1 - y0);
+        Draw(zRenderer, zView, zLight, zCamera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
     }
 
     private const uint READ_FRAMEBUFFER = 0x8CA8, DRAW_FRAMEBUFFER = 0x8CA9;
@@ -165,6 +237,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         ShaderProgram? program = null;
         if (material != null && programs.TryGetValue(material.ShaderName, out var p) && !p.Failed
             && (p.Loaded || p.Load($"3D shader '{material.ShaderName}' did not build; its meshes draw without it"))) program = p;
+        if (program != null && plainWhenBlank.TryGetValue(program, out var plain) && IsBlank(material!, program, 1) && IsBlank(material!, program, 2)
+            && !plain.Failed && (plain.Loaded || plain.Load($"3D shader '{material!.ShaderName}' (plain) did not build; it draws in full")))
+        {
+            program = plain;
+            PlainDraws++;
+        }
         var tint = material?.Color ?? Color.White;
         uint texture = textures.GetId(material?.GetTexture("_MainTex") ?? material?.MainTexture);
         if (program != null)
@@ -201,6 +279,7 @@ public sealed unsafe class SceneRenderer : IDisposable
                 var uv = v < uvs.Length ? uvs[v] : Vector2.Zero;
                 Rlgl.TexCoord2f(uv.X, uv.Y);
                 var position = Vector3.Transform(vertices[v], toCamera);
+                Bound(position);
                 Rlgl.Vertex3f(position.X, position.Y, position.Z);
             }
         }
@@ -212,6 +291,19 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
         }
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Whether the program's texture in the slot is a target that holds only a clear colour of zero alpha
+    /// (nothing drawn since it was cleared), which the morphs read as "no overlay" and "no shift".</summary>
+    private bool IsBlank(Media.Material zMaterial, ShaderProgram zProgram, int zSlot)
+    {
+        foreach (var u in zProgram.Uniforms)
+        {
+            if (u.Kind != ShaderUniformKind.Texture || u.Slot != zSlot) continue;
+            if (zMaterial.GetTexture(u.Property) is not RenderTexture target) return false;
+            lock (clean) return clean.TryGetValue(target, out var colour) && colour.a == 0f;
+        }
+        return false;
     }
 
     private void DrawBillboard(BillboardRenderer zBillboard, Matrix4x4 zView, SceneCamera zCamera)
@@ -227,6 +319,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.Color4ub(c.r, c.g, c.b, c.a);
             Rlgl.TexCoord2f(QUAD_UV[i].X, QUAD_UV[i].Y);
             var p = Vector3.Transform(corners[i], zView);
+            Bound(p);
             Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }
         Rlgl.End();
@@ -239,7 +332,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (SceneCamera.RenderHook == RenderCamera) SceneCamera.RenderHook = null;
         Texture.Destroyed -= OnTextureDestroyed;
         lock (clean) clean.Clear();
-        foreach (var p in programs.Values) p.Unload();
+        foreach (var p in programs.Values.Concat(plainWhenBlank.Values).Distinct()) p.Unload();
         programs.Clear();
+        plainWhenBlank.Clear();
     }
 }

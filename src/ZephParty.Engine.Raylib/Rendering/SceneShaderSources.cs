@@ -24,11 +24,7 @@ internal static class SceneShaderSources
 
         """;
 
-    private const string MORPH_BODY = """
-        uniform sampler2D texture1;
-        uniform sampler2D texture2;
-        uniform float _MorphMultiplier;
-        uniform float _OpaqueOverlay;
+    private const string LEVELS = """
         uniform vec4 _FeedLevels;
         uniform float _DarknessRevealer;
         vec3 levels(vec3 c)
@@ -38,6 +34,14 @@ internal static class SceneShaderSources
             l = mix(l, sqrt(l), _DarknessRevealer);
             return mix(vec3(_FeedLevels.z), vec3(_FeedLevels.w), l);
         }
+
+        """;
+
+    private const string MORPH_BODY = LEVELS + """
+        uniform sampler2D texture1;
+        uniform sampler2D texture2;
+        uniform float _MorphMultiplier;
+        uniform float _OpaqueOverlay;
         void main()
         {
             vec2 p = fragTexCoord;
@@ -55,6 +59,15 @@ internal static class SceneShaderSources
 
     /// <summary>The shift image holds the place to read from where it is drawn (nothing drawn: no warp).</summary>
     public const string MORPH_ABSOLUTE = HEADER + "#define SHIFT ((shift.rg - p) * shift.a)\n" + MORPH_BODY;
+
+    /// <summary>Either morph with an overlay and a shift image that are clear all over (alpha zero): no shift and
+    /// no overlay, so the same pixels from the feed alone, without the two reads a pixel.</summary>
+    public const string MORPH_PLAIN = HEADER + LEVELS + """
+        void main()
+        {
+            finalColor = vec4(levels(texture(texture0, feed(clamp(fragTexCoord, 0.0, 1.0))).rgb), 1.0);
+        }
+        """;
 
     /// <summary>A render of the whole detection image shown through the square the feed is cropped to.</summary>
     public const string DETECTION_CROP = HEADER + """

@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
 
@@ -36,6 +37,10 @@ public class MeshRenderer : Component
         }
         set => SharedMaterial = value;
     }
+
+    /// <summary>The part of a camera's view (viewport units, 0 to 1, y up) outside which this renderer leaves the
+    /// pixels as they are; none draws over the whole view, a zero-sized one draws nothing.</summary>
+    public Rect? ViewportClip { get; set; }
 
     /// <summary>Queue order; the backend draws lower queues first and queues from 3000 on back to front.</summary>
     public int RenderQueue => sharedMaterial?.RenderQueue ?? 2000;

@@ -42,6 +42,11 @@ public sealed class SceneCamera : Component
     public RenderTexture? BackgroundTexture { get; set; }
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>Where the last render drew, in viewport units (0 to 1, y up), as the backend bounds the corners of
+    /// what it drew: outside it the target holds only the clear colour. Zero-sized when nothing was drawn; none when
+    /// that is not known (no render yet, a render that did not clear or started from a picture, or no backend).</summary>
+    public Rect? DrawnViewportBounds { get; set; }
+
     /// <summary>Raised after every render of this camera.</summary>
     public event Action<SceneCamera>? PostRender;
 

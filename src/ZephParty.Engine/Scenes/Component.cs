@@ -28,6 +28,8 @@ public abstract class Component
 
     internal bool Awoken;
     internal bool Started;
+    /// <summary>The frame steps this component's type has a body for, worked out by the world when first asked.</summary>
+    internal int FrameSteps = -1;
     internal bool EnabledCalled;
     internal bool QueuedForStart;
     internal bool WakeHeld;

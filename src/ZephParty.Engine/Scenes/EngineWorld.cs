@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Collections;
 using ZephParty.Engine.Input;
 using ZephParty.Engine.Platform;
@@ -467,9 +469,9 @@ public sealed class EngineWorld
             Input.Poll();
             RunStarts();
             RunFixedSteps();
-            RunStep(static zC => zC.Update());
+            RunStep(static zC => zC.Update(), eStep.UPDATE);
             RunRoutines();
-            RunStep(static zC => zC.LateUpdate());
+            RunStep(static zC => zC.LateUpdate(), eStep.LATE_UPDATE);
             if (RenderStep != null)
             {
                 try { RenderStep(); }
@@ -512,20 +514,52 @@ public sealed class EngineWorld
         {
             fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
-            RunStep(static zC => zC.FixedUpdate());
+            RunStep(static zC => zC.FixedUpdate(), eStep.FIXED_UPDATE);
         }
         if (guard >= 10) fixedAccumulator = 0f;
     }
 
-    /// <summary>Runs a step on every started component that is active and enabled, in the order they were added;
-    /// components added during the step wait for the next one.</summary>
-    private void RunStep(Action<Component> zStep)
+    [Flags]
+    private enum eStep
+    {
+        NONE = 0,
+        UPDATE = 1,
+        LATE_UPDATE = 2,
+        FIXED_UPDATE = 4,
+    }
+
+    /// <summary>The frame steps each component type has a body for; the others are left out of those steps (the
+    /// base's are empty), so a scene of many quiet components costs little a frame.</summary>
+    private static readonly ConcurrentDictionary<Type, eStep> stepsOfType = new();
+
+    private static eStep StepsOf(Type zType) => stepsOfType.GetOrAdd(zType, static zT =>
+    {
+        var steps = eStep.NONE;
+        for (var t = zT; t != null && t != typeof(Component); t = t.BaseType)
+            foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (!m.IsVirtual || m.GetParameters().Length != 0 || m.GetBaseDefinition().DeclaringType != typeof(Component)) continue;
+                steps |= m.Name switch
+                {
+                    nameof(Component.Update) => eStep.UPDATE,
+                    nameof(Component.LateUpdate) => eStep.LATE_UPDATE,
+                    nameof(Component.FixedUpdate) => eStep.FIXED_UPDATE,
+                    _ => eStep.NONE,
+                };
+            }
+        return steps;
+    });
+
+    /// <summary>Runs a step on every started component that is active and enabled and has a body for it, in the
+    /// order they were added; components added during the step wait for the next one.</summary>
+    private void RunStep(Action<Component> zStep, eStep zWhich)
     {
         int n = Snapshot();
         for (int i = 0; i < n; i++)
         {
             var c = iteration[i];
-            if (c.IsActiveAndEnabled && c.Started) SafeCall(c, zStep);
+            if (c.FrameSteps < 0) c.FrameSteps = (int)StepsOf(c.GetType());
+            if ((c.FrameSteps & (int)zWhich) != 0 && c.IsActiveAndEnabled && c.Started) SafeCall(c, zStep);
         }
         Array.Clear(iteration, 0, n);
     }

@@ -156,6 +156,55 @@ public class GuiRendererTests
     }
 
     [Fact]
+    public void ALargeQuadOverAnOpaquePartOfAPictureCoversAndOneWhoseFilteringReachesAClearTexelStillBlends()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var target = new RenderTexture(128, 64);
+        // Left half opaque green, right half clear: the picture as a whole is not opaque.
+        var picture = new Engine.Media.Texture2D(8, 8) { WrapMode = TextureWrapMode.Clamp };
+        var colours = new Color32[64];
+        for (int i = 0; i < 64; i++) colours[i] = i % 8 < 4 ? new Color32(0, 255, 0, 255) : new Color32(0, 0, 0, 0);
+        picture.SetPixels32(colours);
+        picture.Apply();
+        Probe? probe = null;
+        int status = RunWindow((zWorld, _) =>
+        {
+            var root = new SceneObject("root", zWorld);
+            var cam = root.AddComponent<GuiCamera>();
+            cam.OrthographicSize = 32f;
+            cam.TargetTexture = target;
+            cam.ClearTarget = true;
+            cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+            var panel = new SceneObject("panel", zWorld);
+            panel.SetParent(root, false);
+            panel.AddComponent<Panel>();
+            void Part(float zX, Rect zUv)
+            {
+                var o = new SceneObject("part", zWorld);
+                o.SetParent(panel, false);
+                o.Transform.LocalPosition = new Vector3(zX, 0f, 0f);
+                var t = o.AddComponent<TextureWidget>();
+                t.MainTexture = picture;
+                t.UVRect = zUv;
+                t.SetDimensions(64, 64);
+            }
+            // Left: the whole green half, whose right edge the filtering mixes with the clear texels next to it;
+            // right: the left quarter, green with the texels around it.
+            Part(-32f, new Rect(0f, 0f, 0.5f, 1f));
+            Part(32f, new Rect(0f, 0f, 0.25f, 1f));
+            probe = root.AddComponent<Probe>();
+            probe.Target = target;
+        }, 4);
+        Assert.Equal(0, status);
+        var px = probe!.Pixels!;
+        Color32 At(int zX) => px[32 * 128 + zX];
+        Assert.Equal(new Color32(0, 255, 0, 255), At(10));
+        Assert.Equal(new Color32(0, 255, 0, 255), At(100));
+        var edge = At(63);
+        Assert.True(edge.b > 20 && edge.g > 20, $"the half-clear edge blends with the blue below: {edge}");
+    }
+
+    [Fact]
     public void AWindowFillingBackdropShowsTheRightWayUpAndItsChangesWhileAPictureOverItBlends()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
@@ -208,6 +257,138 @@ public class GuiRendererTests
         Assert.True(overRed.r is > 100 and < 160 && overRed.g is > 100 and < 160 && overRed.b < 20, $"over red {overRed}");
         var overBlue = shot.GetPixel32(360, 600);
         Assert.True(overBlue.b is > 100 and < 160 && overBlue.g is > 100 and < 160 && overBlue.r < 20, $"over blue {overBlue}");
+    }
+
+    [Fact]
+    public void AMorphOverABlankOverlayAndShiftDrawsPlainAndGivesTheFullMorphsPixels()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var feed = new Engine.Media.Texture2D(8, 8);
+        var colours = new Color32[64];
+        for (int i = 0; i < 64; i++) colours[i] = new Color32((byte)(i * 4), (byte)(255 - i * 3), (byte)(i * 7 % 256), 255);
+        feed.SetPixels32(colours);
+        feed.Apply();
+        var overlay = new RenderTexture(16, 16);
+        var shift = new RenderTexture(16, 16);
+        var output = new RenderTexture(32, 32);
+        Color32[]? plain = null, full = null;
+        long plainDraws = -1, plainDrawsAfter = -1;
+        const int OVERLAY_LAYER = 5, SHIFT_LAYER = 6, OUTPUT_LAYER = 7;
+        int status = RunWindow((zWorld, zRenderer) =>
+        {
+            SceneCamera Camera(string zName, RenderTexture zTarget, Color zBackground, int zLayer, int zDepth)
+            {
+                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
+                camera.Orthographic = true;
+                camera.OrthographicSize = 0.5f;
+                camera.TargetTexture = zTarget;
+                camera.BackgroundColor = zBackground;
+                camera.CullingMask = 1 << zLayer;
+                camera.Depth = zDepth;
+                return camera;
+            }
+            MeshRenderer Quad(string zName, int zLayer, Material zMaterial, Color32 zColour)
+            {
+                var o = new SceneObject(zName, zWorld) { Layer = zLayer };
+                o.Transform.LocalPosition = new Vector3(0f, 0f, 1f);
+                return (MeshRenderer)o.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(zColour), sharedMaterial = zMaterial, unlit = true });
+            }
+            Camera("overlay", overlay, new Color(0f, 0f, 0f, 0f), OVERLAY_LAYER, 0);
+            Camera("shift", shift, new Color(0.5f, 0.5f, 0f, 0f), SHIFT_LAYER, 0);
+            Camera("output", output, Color.Black, OUTPUT_LAYER, 1);
+            var morph = new Material("Custom/FaceTracking/Morph Relative");
+            morph.SetTexture("_MainTex", feed);
+            morph.SetTexture("_OverlayTex", overlay);
+            morph.SetTexture("_ShiftTex", shift);
+            morph.SetVector("_FeedUVBottom", new Vector4(0.1f, 0f, 0.9f, 0.05f));
+            morph.SetVector("_FeedUVTop", new Vector4(0f, 1f, 1f, 0.9f));
+            morph.SetVector("_DetectionUVRect", new Vector4(0f, 0f, 1f, 1f));
+            morph.SetVector("_FeedLevels", new Vector4(0.1f, 0.9f, 0.05f, 0.95f));
+            morph.SetFloat("_DarknessRevealer", 0.3f);
+            morph.SetFloat("_MorphMultiplier", 1f);
+            morph.SetFloat("_OpaqueOverlay", 0.7f);
+            Quad("morph", OUTPUT_LAYER, morph, new Color32(255, 255, 255, 255));
+            int frames = 0;
+            zWorld.EndOfFrameStep += () =>
+            {
+                frames++;
+                if (frames == 3)
+                {
+                    plain = output.ReadPixels32();
+                    plainDraws = zRenderer.Scene.PlainDraws;
+                    // A clear quad leaves the overlay's pixels as they were but it is no longer known to be blank,
+                    // so the morph draws in full from here on.
+                    Quad("clear", OVERLAY_LAYER, new Material(), new Color32(0, 0, 0, 0));
+                }
+                if (frames == 6)
+                {
+                    full = output.ReadPixels32();
+                    plainDrawsAfter = zRenderer.Scene.PlainDraws;
+                }
+            };
+        }, 7);
+        Assert.Equal(0, status);
+        Assert.True(plainDraws > 0, "the blank overlay and shift let the morph draw plain");
+        Assert.True(plainDrawsAfter <= plainDraws + 1, "once the overlay is drawn on, the morph draws in full");
+        Assert.Equal(full!, plain!);
+        Assert.Contains(plain!, zP => zP.r > 40 && zP.r < 215);
+    }
+
+    [Fact]
+    public void ACameraReportsWhereItDrewAndAClippedRendererLeavesThePixelsOutsideItsClipAlone()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var small = new RenderTexture(32, 32);
+        var clipped = new RenderTexture(32, 32);
+        var empty = new RenderTexture(32, 32);
+        SceneCamera? smallCamera = null, clippedCamera = null, emptyCamera = null;
+        Color32[]? pixels = null;
+        Rect? smallBounds = null, clippedBounds = null, emptyBounds = null;
+        int status = RunWindow((zWorld, _) =>
+        {
+            SceneCamera Camera(string zName, RenderTexture zTarget, int zLayer)
+            {
+                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
+                camera.Orthographic = true;
+                camera.OrthographicSize = 0.5f;
+                camera.TargetTexture = zTarget;
+                camera.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+                camera.CullingMask = 1 << zLayer;
+                return camera;
+            }
+            MeshRenderer Quad(int zLayer, Vector3 zPosition, float zScale)
+            {
+                var o = new SceneObject("quad", zWorld) { Layer = zLayer };
+                o.Transform.LocalPosition = zPosition;
+                o.Transform.LocalScale = new Vector3(zScale, zScale, 1f);
+                return (MeshRenderer)o.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(new Color32(255, 0, 0, 255)), sharedMaterial = new Material(), unlit = true });
+            }
+            smallCamera = Camera("small", small, 5);
+            clippedCamera = Camera("clipped", clipped, 6);
+            emptyCamera = Camera("empty", empty, 7);
+            // A quarter-size quad right of the middle; a whole-view quad clipped to the left half's lower half.
+            Quad(5, new Vector3(0.25f, 0f, 1f), 0.25f);
+            Quad(6, new Vector3(0f, 0f, 1f), 1f).ViewportClip = Rect.MinMaxRect(0f, 0f, 0.5f, 0.5f);
+            int frames = 0;
+            zWorld.EndOfFrameStep += () =>
+            {
+                if (++frames != 3) return;
+                pixels = clipped.ReadPixels32();
+                (smallBounds, clippedBounds, emptyBounds) = (smallCamera.DrawnViewportBounds, clippedCamera.DrawnViewportBounds, emptyCamera.DrawnViewportBounds);
+            };
+        }, 4);
+        Assert.Equal(0, status);
+        var b = smallBounds!.Value;
+        Assert.Equal(0.625f, b.XMin, 3);
+        Assert.Equal(0.875f, b.XMax, 3);
+        Assert.Equal(0.375f, b.YMin, 3);
+        Assert.Equal(0.625f, b.YMax, 3);
+        Assert.Equal(Rect.MinMaxRect(0f, 0f, 1f, 1f), clippedBounds);
+        Assert.Equal(0f, emptyBounds!.Value.Width);
+        // Read back bottom row first: red only in the lower left quarter.
+        for (int y = 0; y < 32; y++)
+            for (int x = 0; x < 32; x++)
+                Assert.Equal(x < 16 && y < 16 ? new Color32(255, 0, 0, 255) : new Color32(0, 0, 255, 255), pixels![y * 32 + x]);
     }
 
     [Fact]

@@ -67,6 +67,55 @@ public class LifeCycleTests
         Assert.Equal(new[] { "root:update", "child:update" }, journal);
     }
 
+    /// <summary>Frame step bodies reached through a base class, a generic base and an override of an override.</summary>
+    private abstract class Stepper : Component
+    {
+        public static readonly List<string> Heard = new();
+        protected void Note(string zStep) => Heard.Add(GetType().Name + ":" + zStep);
+    }
+
+    private class UpdatesOnly : Stepper
+    {
+        protected internal override void Update() => Note("update");
+    }
+
+    private sealed class InheritsUpdate : UpdatesOnly { }
+
+    private sealed class OverridesAgain : UpdatesOnly
+    {
+        protected internal override void Update() => Note("update again");
+    }
+
+    private abstract class LateBase<T> : Stepper
+    {
+        protected internal override void LateUpdate() => Note("late " + typeof(T).Name);
+    }
+
+    private sealed class LateOfInt : LateBase<int>
+    {
+        protected internal override void FixedUpdate() => Note("fixed");
+    }
+
+    private sealed class Quiet : Stepper { }
+
+    [Fact]
+    public void EveryFrameStepReachesTheComponentsWhoseTypeOrABaseHasItsBodyAndOnlyThose()
+    {
+        var host = new HeadlessHost();
+        var o = new SceneObject("steppers", host.World);
+        o.AddComponent<UpdatesOnly>();
+        o.AddComponent<InheritsUpdate>();
+        o.AddComponent<OverridesAgain>();
+        o.AddComponent<LateOfInt>();
+        o.AddComponent<Quiet>();
+        host.World.Time.FixedDeltaTime = host.FrameDelta;
+        host.Step();
+        Stepper.Heard.Clear();
+        host.Step();
+        Assert.Equal(new[] { "LateOfInt:fixed", "UpdatesOnly:update", "InheritsUpdate:update", "OverridesAgain:update again", "LateOfInt:late Int32" },
+            Stepper.Heard);
+    }
+
     [Fact]
     public void ComponentRunsItsStepsInOrder()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Debug.Tools;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
 
@@ -130,6 +131,39 @@ public class FaceDetectionMaterialManager : SingletonBehaviour<FaceDetectionMate
         material.MainTexture = feed;
         material.SetTexture(OVERLAY_TEX, faceRenderRig?.Texture);
         material.SetTexture(SHIFT_TEX, morphRenderRig?.Texture);
+    }
+
+    /// <summary>Keeps the head render's quad on the final picture to where the head camera drew, with the texels
+    /// next to it that the filtering reads: elsewhere the head render is clear, which blends to nothing. The quad's
+    /// corners carry the texture's corners, so its picture maps onto the final camera's view in a straight line.</summary>
+    public void ClipHeadQuadToHeadRender()
+    {
+        var quad = headRenderMesh;
+        if (quad == null) return;
+        quad.ViewportClip = HeadQuadClip(quad);
+    }
+
+    private Rect? HeadQuadClip(MeshRenderer zQuad)
+    {
+        var headCamera = headRenderRig?.sceneCam;
+        var finalCamera = finalRenderRig?.sceneCam;
+        var head = headRenderRig?.RenderTarget;
+        var final = finalRenderRig?.RenderTarget;
+        var vertices = zQuad.Mesh?.Vertices;
+        if (headCamera?.DrawnViewportBounds is not { } drawn || headCamera.BackgroundColor.a != 0f || finalCamera == null || head == null
+            || final == null || headRigRenderMaterial == null || vertices is not { Length: 4 }) return null;
+        if (drawn.Width <= 0f || drawn.Height <= 0f) return default(Rect);
+        // The crop shader reads the head render at the detection rectangle's share of the quad's texture place.
+        var crop = headRigRenderMaterial.GetVector(DETECTION_UV_RECT);
+        float cropWidth = crop.Z - crop.X, cropHeight = crop.W - crop.Y;
+        if (MathF.Abs(cropWidth) < 1e-6f || MathF.Abs(cropHeight) < 1e-6f) return null;
+        var low = finalCamera.WorldToViewportPoint(zQuad.Transform.TransformPoint(vertices[0]));
+        var high = finalCamera.WorldToViewportPoint(zQuad.Transform.TransformPoint(vertices[2]));
+        float texelX = 2f / head.Width, texelY = 2f / head.Height, pixelX = 2f / final.Width, pixelY = 2f / final.Height;
+        float X(float zU) => low.X + (zU - crop.X) / cropWidth * (high.X - low.X);
+        float Y(float zV) => low.Y + (zV - crop.Y) / cropHeight * (high.Y - low.Y);
+        float x0 = X(drawn.XMin - texelX), x1 = X(drawn.XMax + texelX), y0 = Y(drawn.YMin - texelY), y1 = Y(drawn.YMax + texelY);
+        return Rect.MinMaxRect(MathF.Min(x0, x1) - pixelX, MathF.Min(y0, y1) - pixelY, MathF.Max(x0, x1) + pixelX, MathF.Max(y0, y1) + pixelY);
     }
 
     public void SetMorphType(bool zIsRelative, float zMultiplier)

@@ -32,6 +32,8 @@ public class FaceDetectionRenderOrderManager : Component
     public SceneCamera? feedCamera;
     public List<SceneCamera> feedInputCameras = new();
     public CheatBool overrideRenderOrder = new(RENDER_ORDER_CHEAT, true);
+    /// <summary>Run right before the post-geometry camera renders, once the cameras it reads have rendered.</summary>
+    public Action? beforePostGeometryRender;
 
     public bool Ready => state == eState.READY;
 
@@ -97,6 +99,7 @@ public class FaceDetectionRenderOrderManager : Component
         rendered = feedRendered = false;
         foreach (var camera in onLandmarkResultsCameras) camera?.Render();
         feedCamera?.Render();
+        beforePostGeometryRender?.Invoke();
         postGeometryCamera?.Render();
     }
 
@@ -110,6 +113,7 @@ public class FaceDetectionRenderOrderManager : Component
     private void RenderPostGeometry()
     {
         RenderFeedIfChanged();
+        beforePostGeometryRender?.Invoke();
         state = eState.POST_GEOMETRY_RENDER;
         if (postGeometryCamera != null) postGeometryCamera.Render();
         else state = eState.READY;

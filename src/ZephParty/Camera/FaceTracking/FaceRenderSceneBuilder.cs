@@ -187,6 +187,7 @@ public static class FaceRenderSceneBuilder
         order.feedCamera = feedCamera;
         order.feedInputCameras.AddRange(new[] { faceCamera, morphCamera });
         order.postGeometryCamera = finalCamera;
+        order.beforePostGeometryRender = manager.ClipHeadQuadToHeadRender;
     }
 
     /// <summary>The debug drawings on the head rig: the face box and the 68 landmarks just in front of the feed quad,

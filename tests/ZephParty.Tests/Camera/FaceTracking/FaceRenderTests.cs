@@ -361,4 +361,40 @@ public class FaceRenderTests
         ShowScreen(run, eGuiScreenType.INITIAL);
         Assert.Equal((0, 0), Renders(() => run.Package.Texture.Apply()));
     }
+
+    [Fact]
+    public void TheHeadQuadOnTheFinalPictureIsClippedToWhereTheHeadCameraDrewThroughTheCropWithAMargin()
+    {
+        using var run = new CameraRun(true);
+        ShowScreen(run, eGuiScreenType.AR_EFFECTS);
+        run.Package.Deliver();
+        run.Step(2);
+        var manager = FaceDetectionRootObject.Instance!.MaterialManager!;
+        var headCamera = manager.headRenderRig!.sceneCam!;
+        var quad = manager.headRenderMesh!;
+        var crop = manager.headRigRenderMaterial!.GetVector(FaceDetectionMaterialManager.DETECTION_UV_RECT);
+        Assert.True(crop.Z - crop.X < 1f, "a 4:3 feed is cropped to its middle square");
+        Engine.Mathx.Rect? Clip(Engine.Mathx.Rect? zDrawn)
+        {
+            headCamera.DrawnViewportBounds = zDrawn;
+            manager.ClipHeadQuadToHeadRender();
+            return quad.ViewportClip;
+        }
+
+        // Not known: the whole picture; nothing drawn: nothing.
+        Assert.Null(Clip(null));
+        Assert.Equal(0f, Clip(default(Engine.Mathx.Rect))!.Value.Width);
+        // Drawn in the middle: the same place through the crop, a couple of texels and pixels wider all round.
+        var clip = Clip(Engine.Mathx.Rect.MinMaxRect(0.5f, 0.25f, 0.6f, 0.5f))!.Value;
+        float x0 = (0.5f - crop.X) / (crop.Z - crop.X), x1 = (0.6f - crop.X) / (crop.Z - crop.X);
+        float y0 = (0.25f - crop.Y) / (crop.W - crop.Y), y1 = (0.5f - crop.Y) / (crop.W - crop.Y);
+        const float ONE = 1f / 512f;
+        Assert.InRange(clip.XMin, x0 - 8 * ONE, x0 - 2 * ONE);
+        Assert.InRange(clip.XMax, x1 + 2 * ONE, x1 + 8 * ONE);
+        Assert.InRange(clip.YMin, y0 - 8 * ONE, y0 - 2 * ONE);
+        Assert.InRange(clip.YMax, y1 + 2 * ONE, y1 + 8 * ONE);
+        // A head camera that clears to a colour is drawn whole.
+        headCamera.BackgroundColor = Engine.Mathx.Color.Black;
+        Assert.Null(Clip(Engine.Mathx.Rect.MinMaxRect(0.5f, 0.25f, 0.6f, 0.5f)));
+    }
 }
