@@ -46,6 +46,8 @@ public sealed class PassPlayTurnScreensTests
     [InlineData(true, "Two teams, one tablet.", "Pass the tablet!")]
     public void ThePassAndPlayTextsNameTheDeviceTheAppRunsOn(bool zTablet, string zInstructions, string zPass)
     {
+        // The launch reads its own device; the device is set after it, before any screen is built.
+        using var run = new PassPlayRun();
         var previous = ZephParty.Engine.Platform.PlatformServices.Device;
         ZephParty.Engine.Platform.PlatformServices.Device = zTablet
             ? new ZephParty.Engine.Platform.DeviceFacts { ScreenWidth = 1536, ScreenHeight = 2048, Dpi = 264f }
@@ -54,7 +56,6 @@ public sealed class PassPlayTurnScreensTests
         try
         {
             Assert.Equal(zTablet ? eDeviceType.TABLET : eDeviceType.MOBILE, DeviceInformation.DeviceType);
-            using var run = new PassPlayRun();
             run.Send(new PassPlayStartSessionRequest());
             run.Show(eGuiScreenType.PASS_PLAY_INITIAL);
             run.Run.Frame(0.05f);

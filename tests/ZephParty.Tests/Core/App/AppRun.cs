@@ -33,6 +33,9 @@ internal sealed class AppRun : IDisposable
         EngineWorld.Current = World;
         PlatformServices.Install(DataFolder, Path.Combine(AppContext.BaseDirectory, "assets"), zArgs);
         zDevice?.Invoke(PlatformServices.Device);
+        // The device's facts are read once a process; an earlier launch on a tablet would otherwise make this one
+        // a tablet too (its texts' tablet variants, its layouts).
+        ZephParty.Gui.Framework.DeviceInformation.ForgetForTests();
         Host = new HeadlessHost(World);
         AppScenes.Register(World);
         World.LoadScene(ZEPHBuildConstants.MASTER_SCENE_NAME);
