@@ -119,8 +119,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var view = zCamera.WorldToCameraMatrix;
         var light = Vector3.Normalize(new Vector3(-0.4f, 0.6f, -1f));
+        // Over a copied picture alpha takes source-over too (one, one minus source alpha), so an opaque picture
+        // stays opaque at blended edges instead of dropping to alpha squared plus the rest.
+        if (background != null)
+        {
+            Rlgl.SetBlendFactorsSeparate(GL_SRC_ALPHA, GL_ONE_MINUS_SRC_ALPHA, GL_ONE, GL_ONE_MINUS_SRC_ALPHA, GL_FUNC_ADD, GL_FUNC_ADD);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
         foreach (var (renderer, _, _) in sorted) DrawClipped(renderer, view, light, zCamera);
         Rlgl.DrawRenderBatchActive();
+        if (background != null) Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Raylib_cs.Raylib.EndTextureMode();
@@ -132,6 +140,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private static float Viewport(float zNdc) => Math.Clamp(zNdc * 0.5f + 0.5f, 0f, 1f);
 
     private const int DEPTH_BUFFER_BIT = 0x100;
+    private const int GL_ONE = 1, GL_SRC_ALPHA = 0x0302, GL_ONE_MINUS_SRC_ALPHA = 0x0303, GL_FUNC_ADD = 0x8006;
 
     [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glClear")]
     private static extern void ClearDepth(int zMask);

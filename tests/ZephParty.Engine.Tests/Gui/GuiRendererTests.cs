@@ -430,6 +430,48 @@ public class GuiRendererTests
     }
 
     [Fact]
+    public void ATranslucentRendererOverACopiedOpaquePictureBlendsItsColourAndLeavesThePictureOpaque()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        var source = new RenderTexture(32, 32);
+        var final = new RenderTexture(32, 32);
+        Color32[]? pixels = null;
+        int status = RunWindow((zWorld, _) =>
+        {
+            SceneCamera Camera(string zName, RenderTexture zTarget, int zLayer)
+            {
+                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
+                camera.Orthographic = true;
+                camera.OrthographicSize = 0.5f;
+                camera.TargetTexture = zTarget;
+                camera.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+                camera.CullingMask = 1 << zLayer;
+                return camera;
+            }
+            Camera("source", source, 5);
+            Camera("final", final, 6).BackgroundTexture = source;
+            // A half-clear red quad over the right half of the copied blue picture.
+            var o = new SceneObject("quad", zWorld) { Layer = 6 };
+            o.Transform.LocalPosition = new Vector3(0.25f, 0f, 1f);
+            o.Transform.LocalScale = new Vector3(0.5f, 1f, 1f);
+            o.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(new Color32(255, 0, 0, 128)), sharedMaterial = new Material(), unlit = true });
+            int frames = 0;
+            zWorld.EndOfFrameStep += () =>
+            {
+                if (++frames == 3) pixels = final.ReadPixels32();
+            };
+        }, 4);
+        Assert.Equal(0, status);
+        var left = pixels![16 * 32 + 4];
+        var right = pixels[16 * 32 + 28];
+        Assert.Equal(new Color32(0, 0, 255, 255), left);
+        // Colour blends half and half; alpha stays full, so nothing behind the picture shows through it.
+        Assert.InRange(right.r, 120, 136);
+        Assert.InRange(right.b, 120, 136);
+        Assert.Equal(255, right.a);
+    }
+
+    [Fact]
     public void GalleryScreenshotShowsTheToolkitsWidgets()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
