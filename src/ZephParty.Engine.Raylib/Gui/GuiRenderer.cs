@@ -320,6 +320,19 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
         WidgetsDrawn++;
     }
 
+    /// <summary>Inside a render target, the projection and state that rasterise as the window does (its rows
+    /// upside down from a target's), with blending off: what is drawn lands on each pixel as in the window.</summary>
+    internal static void BeginWindowOrientedUnblended(int zWidth, int zHeight)
+    {
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, zWidth, 0, zHeight, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+    }
+
     private static bool IsSet(ulong zMask, int zQuad) => zQuad < 64 && (zMask & (1UL << zQuad)) != 0;
 
     private static void DrawQuads(uint zTextureId, List<Vector2> zUvs, List<Color32> zColours, Vector2[] zScreen, int zStart, int zEnd, bool zOpaque)
@@ -537,13 +550,7 @@ public sealed class GuiRenderer : IRaylibRenderer, IDisposable
             Raylib_cs.Raylib.BeginTextureMode(cover);
             // Drawn upside down and copied back flipped: the window's rows run the other way from a target's, and
             // rasterising in the window's own orientation gives its pixels to the last bit.
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.LoadIdentity();
-            Rlgl.Ortho(0, width, 0, height, 0, 1);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Rlgl.DisableBackfaceCulling();
-            Rlgl.DisableColorBlend();
+            BeginWindowOrientedUnblended(width, height);
             Rlgl.SetTexture(zTextureId);
             Rlgl.Begin(DrawMode.Quads);
             for (int i = 0; i < 4; i++)

@@ -553,13 +553,7 @@ public sealed unsafe class GuiMaterialDrawer : IDisposable
         Raylib_cs.Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         // Upside down, as the window rasterises: the target's first row is the box's top row, and each pixel
         // comes out as it would in the window.
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, zWidth, 0, zHeight, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableColorBlend();
+        GuiRenderer.BeginWindowOrientedUnblended(zWidth, zHeight);
         SetUniforms(zProgram, zMaterial, zWidget);
         // The window library reads its matrices the other way round from System.Numerics: its own translation.
         Raylib_cs.Raylib.DrawMesh(zMesh, zProgram.Material, Raymath.MatrixTranslate(-zX, -zY, 0f));

@@ -48,6 +48,21 @@ public class GuiRendererTests
         }
     }
 
+    /// <summary>A GUI camera drawing into the target over a blue clear, and a panel under it.</summary>
+    private static (SceneObject Root, SceneObject Panel) PanelOverBlue(EngineWorld zWorld, RenderTexture zTarget, float zViewSize)
+    {
+        var root = new SceneObject("root", zWorld);
+        var cam = root.AddComponent<GuiCamera>();
+        cam.OrthographicSize = zViewSize;
+        cam.TargetTexture = zTarget;
+        cam.ClearTarget = true;
+        cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+        var panel = new SceneObject("panel", zWorld);
+        panel.SetParent(root, false);
+        panel.AddComponent<Panel>();
+        return (root, panel);
+    }
+
     [Fact]
     public void ACameraDrawsIntoARenderTextureThatReadsBack()
     {
@@ -116,15 +131,7 @@ public class GuiRendererTests
         Probe? probe = null;
         int status = RunWindow((zWorld, _) =>
         {
-            var root = new SceneObject("root", zWorld);
-            var cam = root.AddComponent<GuiCamera>();
-            cam.OrthographicSize = 16f;
-            cam.TargetTexture = target;
-            cam.ClearTarget = true;
-            cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
-            var panel = new SceneObject("panel", zWorld);
-            panel.SetParent(root, false);
-            panel.AddComponent<Panel>();
+            var (root, panel) = PanelOverBlue(zWorld, target, 16f);
             // Left: an opaque red picture; right: the same, then a half-transparent green one over both halves' middle.
             TextureWidget Picture(string zName, Engine.Media.Texture2D zTexture, float zX, float zWidth, int zDepth)
             {
@@ -169,15 +176,7 @@ public class GuiRendererTests
         Probe? probe = null;
         int status = RunWindow((zWorld, _) =>
         {
-            var root = new SceneObject("root", zWorld);
-            var cam = root.AddComponent<GuiCamera>();
-            cam.OrthographicSize = 32f;
-            cam.TargetTexture = target;
-            cam.ClearTarget = true;
-            cam.BackgroundColor = new Color(0f, 0f, 1f, 1f);
-            var panel = new SceneObject("panel", zWorld);
-            panel.SetParent(root, false);
-            panel.AddComponent<Panel>();
+            var (root, panel) = PanelOverBlue(zWorld, target, 32f);
             void Part(float zX, Rect zUv)
             {
                 var o = new SceneObject("part", zWorld);
