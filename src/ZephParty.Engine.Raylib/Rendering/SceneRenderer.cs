@@ -29,6 +29,9 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly Dictionary<RenderTexture, Color> clean = new();
     // A program and the one that draws the same pixels while its second and third textures are blank (below).
     private readonly Dictionary<ShaderProgram, ShaderProgram> plainWhenBlank = new();
+    private readonly IndexedMeshDraw indexed = new();
+    private int[] seen = new int[256];
+    private int stamp;
 
     public SceneRenderer(RaylibTextureCache zTextures)
     {
@@ -262,10 +265,16 @@ public sealed unsafe class SceneRenderer : IDisposable
             program.SetUniforms(material!, textures);
         }
         var vertices = mesh.Vertices;
+        var triangles = mesh.Triangles;
+        if (program == null && vertices.Length <= IndexedMeshDraw.MAX_VERTICES && triangles.Length >= 3)
+        {
+            DrawIndexed(zRenderer, mesh, toCamera, zLight, tint, texture != 0 ? texture : Rlgl.GetTextureIdDefault());
+            TrianglesDrawn += triangles.Length / 3;
+            return;
+        }
         var normals = mesh.Normals;
         var colours = mesh.Colors32;
         var uvs = mesh.Uv;
-        var triangles = mesh.Triangles;
         // Begin resets the texture when the draw mode changes, so the texture is set after it.
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
@@ -275,15 +284,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             for (int k = 0; k < 3; k++)
             {
                 int v = triangles[i + k];
-                var c = v < colours.Length ? (Color)colours[v] : Color.White;
-                c *= tint;
-                if (!zRenderer.Unlit && program == null && v < normals.Length)
-                {
-                    var n = Vector3.Normalize(Vector3.TransformNormal(normals[v], toCamera));
-                    float shade = 0.6f + 0.4f * MathF.Max(0f, Vector3.Dot(n, zLight)) + 0.15f * MathF.Max(0f, -n.Z);
-                    c = new Color(MathF.Min(1f, c.r * shade), MathF.Min(1f, c.g * shade), MathF.Min(1f, c.b * shade), c.a);
-                }
-                var c32 = (Color32)c;
+                var c32 = VertexColour(zRenderer, mesh, v, toCamera, zLight, tint, program == null);
                 Rlgl.Color4ub(c32.r, c32.g, c32.b, c32.a);
                 var uv = v < uvs.Length ? uvs[v] : Vector2.Zero;
                 Rlgl.TexCoord2f(uv.X, uv.Y);
@@ -300,6 +301,58 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
         }
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>A vertex's colour: its own (white without one) times the tint, lit by the soft light unless the
+    /// renderer is unlit, a program draws it or it has no normal.</summary>
+    private static Color32 VertexColour(MeshRenderer zRenderer, Media.Mesh zMesh, int zVertex, Matrix4x4 zToCamera, Vector3 zLight, Color zTint, bool zLit)
+    {
+        var colours = zMesh.Colors32;
+        var normals = zMesh.Normals;
+        var c = zVertex < colours.Length ? (Color)colours[zVertex] : Color.White;
+        c *= zTint;
+        if (!zRenderer.Unlit && zLit && zVertex < normals.Length)
+        {
+            var n = Vector3.Normalize(Vector3.TransformNormal(normals[zVertex], zToCamera));
+            float shade = 0.6f + 0.4f * MathF.Max(0f, Vector3.Dot(n, zLight)) + 0.15f * MathF.Max(0f, -n.Z);
+            c = new Color(MathF.Min(1f, c.r * shade), MathF.Min(1f, c.g * shade), MathF.Min(1f, c.b * shade), c.a);
+        }
+        return (Color32)c;
+    }
+
+    /// <summary>A plain mesh in one indexed draw: each vertex its triangles use worked out once (the same values the
+    /// immediate triangles send), in the triangles' own order.</summary>
+    private void DrawIndexed(MeshRenderer zRenderer, Media.Mesh zMesh, Matrix4x4 zToCamera, Vector3 zLight, Color zTint, uint zTexture)
+    {
+        var positions = zMesh.Vertices;
+        var uvs = zMesh.Uv;
+        var triangles = zMesh.Triangles;
+        int count = triangles.Length - triangles.Length % 3;
+        var vertices = indexed.Vertices(positions.Length);
+        var indices = indexed.Indices(count);
+        if (seen.Length < positions.Length) seen = new int[Math.Max(positions.Length, seen.Length * 2)];
+        // A stamp a draw marks the vertices already worked out, with no clearing between draws.
+        if (++stamp == int.MaxValue)
+        {
+            Array.Clear(seen);
+            stamp = 1;
+        }
+        for (int i = 0; i < count; i++)
+        {
+            int v = triangles[i];
+            indices[i] = (ushort)v;
+            if (seen[v] == stamp) continue;
+            seen[v] = stamp;
+            var c32 = VertexColour(zRenderer, zMesh, v, zToCamera, zLight, zTint, true);
+            var position = Vector3.Transform(positions[v], zToCamera);
+            Bound(position);
+            vertices[v] = new IndexedMeshDraw.Vertex
+            {
+                Position = position, Uv = v < uvs.Length ? uvs[v] : Vector2.Zero,
+                Colour = c32.r | (uint)c32.g << 8 | (uint)c32.b << 16 | (uint)c32.a << 24,
+            };
+        }
+        indexed.Draw(positions.Length, count, zTexture);
     }
 
     /// <summary>Whether the program's texture in the slot is a target that holds only a clear colour of zero alpha
@@ -344,5 +397,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         foreach (var p in programs.Values.Concat(plainWhenBlank.Values).Distinct()) p.Unload();
         programs.Clear();
         plainWhenBlank.Clear();
+        indexed.Dispose();
     }
 }

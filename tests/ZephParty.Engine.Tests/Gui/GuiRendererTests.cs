@@ -391,6 +391,57 @@ public class GuiRendererTests
     }
 
     [Fact]
+    public void ALitTexturedMeshSharingVerticesDrawsTheSamePixelsAsTheSameTrianglesSentCornerByCorner()
+    {
+        if (!DisplayCheck.TryFindDisplay(out _)) return;
+        // A mesh with more vertices than 16-bit indices reach is sent corner by corner; padding the sphere with unused
+        // vertices makes its twin take that way, so the two pictures must agree to the pixel.
+        var shared = new RenderTexture(48, 48);
+        var corners = new RenderTexture(48, 48);
+        Color32[]? a = null, b = null;
+        var picture = new Engine.Media.Texture2D(2, 2) { FilterMode = FilterMode.Point };
+        picture.SetPixels32(new[] { new Color32(255, 255, 255, 255), new Color32(255, 200, 100, 255), new Color32(120, 255, 200, 255), new Color32(200, 160, 255, 255) });
+        picture.Apply();
+        int status = RunWindow((zWorld, _) =>
+        {
+            var sphere = MeshShapes.Sphere(new Vector3(0.4f, 0.45f, 0.4f), new Color32(255, 255, 255, 255), 8, 12);
+            sphere.Colors32 = sphere.Vertices.Select((zV, zI) => new Color32((byte)(150 + zI * 7 % 100), (byte)(255 - zI * 3 % 90), 220, 255)).ToArray();
+            sphere.Uv = sphere.Vertices.Select(zV => new Vector2(zV.X + 0.5f, zV.Y + 0.5f)).ToArray();
+            int padding = 70000 - sphere.VertexCount;
+            var padded = new Mesh
+            {
+                Vertices = sphere.Vertices.Concat(Enumerable.Repeat(new Vector3(9f), padding)).ToArray(),
+                Normals = sphere.Normals.Concat(Enumerable.Repeat(Vector3.UnitZ, padding)).ToArray(),
+                Colors32 = sphere.Colors32.Concat(Enumerable.Repeat(new Color32(0, 0, 0, 255), padding)).ToArray(),
+                Uv = sphere.Uv.Concat(Enumerable.Repeat(Vector2.Zero, padding)).ToArray(),
+                Triangles = sphere.Triangles,
+            };
+            var material = new Material { Color = new Color(0.9f, 0.8f, 1f, 1f), MainTexture = picture };
+            foreach (var (target, layer, mesh) in new[] { (shared, 5, sphere), (corners, 6, padded) })
+            {
+                var camera = new SceneObject("camera" + layer, zWorld).AddComponent<SceneCamera>();
+                camera.TargetTexture = target;
+                camera.BackgroundColor = new Color(0f, 0f, 0.3f, 1f);
+                camera.CullingMask = 1 << layer;
+                var o = new SceneObject("sphere" + layer, zWorld) { Layer = layer };
+                o.Transform.LocalPosition = new Vector3(0.05f, -0.02f, 1.6f);
+                o.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.3f, 0.1f);
+                o.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = material });
+            }
+            int frames = 0;
+            zWorld.EndOfFrameStep += () =>
+            {
+                if (++frames != 3) return;
+                a = shared.ReadPixels32();
+                b = corners.ReadPixels32();
+            };
+        }, 4);
+        Assert.Equal(0, status);
+        Assert.Contains(a!, zP => zP.r > 100);
+        Assert.Equal(b!, a!);
+    }
+
+    [Fact]
     public void ASceneCameraStartsFromItsBackgroundPictureOfTheSameSizeAndLeavesOutOneOfAnother()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
