@@ -5,11 +5,13 @@ using Raylib_cs;
 namespace ZephParty.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws one mesh's triangles through the window library's default program from a vertex and an index buffer of its
-/// own: each vertex is worked out and sent once however many triangles share it, and the whole mesh goes in one draw.
+/// Draws plain meshes' triangles through the window library's default program from a vertex and an index buffer of
+/// its own: each vertex is worked out and sent once however many triangles share it, and a run of meshes with one
+/// picture goes in one draw (in their order, so depth and blending see the triangles as before).
 /// The vertices carry the very values the immediate triangles would (camera-space position, picture coordinate,
 /// 8-bit colour) and the program and projection are the same, so the pixels are too; only the cost changes (one call
-/// a vertex through the library, and every corner shaded again, made a prop mesh's draw several times dearer).
+/// a vertex through the library, every corner shaded again and a draw a mesh made the props' drawing several times
+/// dearer).
 /// </summary>
 internal sealed unsafe class IndexedMeshDraw : IDisposable
 {
@@ -29,27 +31,42 @@ internal sealed unsafe class IndexedMeshDraw : IDisposable
     private ushort[] indices = new ushort[768];
     private uint vao, vbo, ebo;
     private int vboCapacity, eboCapacity;
+    // The run gathered since the last draw: meshes of one picture, drawn in one call in the order they came.
+    private int vertexCount, indexCount;
+    private uint texture;
 
-    /// <summary>The vertices to fill (at least zCount of them), index by mesh vertex.</summary>
-    public Vertex[] Vertices(int zCount)
+    public Vertex[] VertexArray => vertices;
+    public ushort[] IndexArray => indices;
+
+    /// <summary>Makes room in the run for a mesh of zVertexCount vertices and zIndexCount indices drawn with the
+    /// picture, drawing the run first when it holds another picture or the mesh would not fit; gives the mesh's first
+    /// vertex and index (fill VertexArray and IndexArray from there, indices counted from the first vertex).</summary>
+    public (int FirstVertex, int FirstIndex) Append(int zVertexCount, int zIndexCount, uint zTexture)
     {
-        if (vertices.Length < zCount) vertices = new Vertex[Math.Max(zCount, vertices.Length * 2)];
-        return vertices;
+        if (indexCount > 0 && (zTexture != texture || vertexCount + zVertexCount > MAX_VERTICES)) Flush();
+        // What the library has queued comes before the run.
+        if (indexCount == 0) Rlgl.DrawRenderBatchActive();
+        texture = zTexture;
+        int firstVertex = vertexCount, firstIndex = indexCount;
+        vertexCount += zVertexCount;
+        indexCount += zIndexCount;
+        if (vertices.Length < vertexCount) Array.Resize(ref vertices, Math.Max(vertexCount, vertices.Length * 2));
+        if (indices.Length < indexCount) Array.Resize(ref indices, Math.Max(indexCount, indices.Length * 2));
+        return (firstVertex, firstIndex);
     }
 
-    /// <summary>The indices to fill (at least zCount of them), three a triangle.</summary>
-    public ushort[] Indices(int zCount)
+    /// <summary>Draws the run gathered so far, if any: before anything else is drawn, so the order holds.</summary>
+    public void Flush()
     {
-        if (indices.Length < zCount) indices = new ushort[Math.Max(zCount, indices.Length * 2)];
-        return indices;
+        if (indexCount == 0) return;
+        Draw(vertexCount, indexCount, texture);
+        vertexCount = indexCount = 0;
     }
 
     /// <summary>Draws zIndexCount indices over the first zVertexCount vertices, with the picture, through the default
-    /// program and the current projection (the model-view being the identity), after what is queued already.</summary>
-    public void Draw(int zVertexCount, int zIndexCount, uint zTexture)
+    /// program and the current projection and model-view.</summary>
+    private void Draw(int zVertexCount, int zIndexCount, uint zTexture)
     {
-        if (zIndexCount <= 0) return;
-        Rlgl.DrawRenderBatchActive();
         Reserve(zVertexCount, zIndexCount);
         uint shader = Rlgl.GetShaderIdDefault();
         int* locs = Rlgl.GetShaderLocsDefault();

@@ -130,6 +130,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         }
         foreach (var (renderer, _, _) in sorted) DrawClipped(renderer, view, light, zCamera);
+        indexed.Flush();
         Rlgl.DrawRenderBatchActive();
         if (background != null) Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthTest();
@@ -180,10 +181,12 @@ public sealed unsafe class SceneRenderer : IDisposable
         int x0 = Math.Max(0, (int)MathF.Floor(clip.XMin * targetWidth)), y0 = Math.Max(0, (int)MathF.Floor(clip.YMin * targetHeight));
         int x1 = Math.Min(targetWidth, (int)MathF.Ceiling(clip.XMax * targetWidth)), y1 = Math.Min(targetHeight, (int)MathF.Ceiling(clip.YMax * targetHeight));
         if (x1 <= x0 || y1 <= y0) return;
+        indexed.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x0, y0, x1 - x0, y1 - y0);
         Draw(zRenderer, zView, zLight, zCamera);
+        indexed.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
     }
@@ -241,6 +244,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         var material = zRenderer.SharedMaterial;
         if (zRenderer is BillboardRenderer billboard)
         {
+            indexed.Flush();
             DrawBillboard(billboard, zView, zCamera);
             return;
         }
@@ -257,13 +261,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         var tint = material?.Color ?? Color.White;
         uint texture = textures.GetId(material?.GetTexture("_MainTex") ?? material?.MainTexture);
-        if (program != null)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.SetShader(program.Shader.Id, program.Shader.Locs);
-            Rlgl.EnableShader(program.Shader.Id);
-            program.SetUniforms(material!, textures);
-        }
         var vertices = mesh.Vertices;
         var triangles = mesh.Triangles;
         if (program == null && vertices.Length <= IndexedMeshDraw.MAX_VERTICES && triangles.Length >= 3)
@@ -271,6 +268,14 @@ public sealed unsafe class SceneRenderer : IDisposable
             DrawIndexed(zRenderer, mesh, toCamera, zLight, tint, texture != 0 ? texture : Rlgl.GetTextureIdDefault());
             TrianglesDrawn += triangles.Length / 3;
             return;
+        }
+        indexed.Flush();
+        if (program != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetShader(program.Shader.Id, program.Shader.Locs);
+            Rlgl.EnableShader(program.Shader.Id);
+            program.SetUniforms(material!, textures);
         }
         var normals = mesh.Normals;
         var colours = mesh.Colors32;
@@ -320,7 +325,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         return (Color32)c;
     }
 
-    /// <summary>A plain mesh in one indexed draw: each vertex its triangles use worked out once (the same values the
+    /// <summary>A plain mesh into the indexed run: each vertex its triangles use worked out once (the same values the
     /// immediate triangles send), in the triangles' own order.</summary>
     private void DrawIndexed(MeshRenderer zRenderer, Media.Mesh zMesh, Matrix4x4 zToCamera, Vector3 zLight, Color zTint, uint zTexture)
     {
@@ -328,8 +333,9 @@ public sealed unsafe class SceneRenderer : IDisposable
         var uvs = zMesh.Uv;
         var triangles = zMesh.Triangles;
         int count = triangles.Length - triangles.Length % 3;
-        var vertices = indexed.Vertices(positions.Length);
-        var indices = indexed.Indices(count);
+        var (firstVertex, firstIndex) = indexed.Append(positions.Length, count, zTexture);
+        var vertices = indexed.VertexArray;
+        var indices = indexed.IndexArray;
         if (seen.Length < positions.Length) seen = new int[Math.Max(positions.Length, seen.Length * 2)];
         // A stamp a draw marks the vertices already worked out, with no clearing between draws.
         if (++stamp == int.MaxValue)
@@ -340,19 +346,18 @@ public sealed unsafe class SceneRenderer : IDisposable
         for (int i = 0; i < count; i++)
         {
             int v = triangles[i];
-            indices[i] = (ushort)v;
+            indices[firstIndex + i] = (ushort)(firstVertex + v);
             if (seen[v] == stamp) continue;
             seen[v] = stamp;
             var c32 = VertexColour(zRenderer, zMesh, v, zToCamera, zLight, zTint, true);
             var position = Vector3.Transform(positions[v], zToCamera);
             Bound(position);
-            vertices[v] = new IndexedMeshDraw.Vertex
+            vertices[firstVertex + v] = new IndexedMeshDraw.Vertex
             {
                 Position = position, Uv = v < uvs.Length ? uvs[v] : Vector2.Zero,
                 Colour = c32.r | (uint)c32.g << 8 | (uint)c32.b << 16 | (uint)c32.a << 24,
             };
         }
-        indexed.Draw(positions.Length, count, zTexture);
     }
 
     /// <summary>Whether the program's texture in the slot is a target that holds only a clear colour of zero alpha
