@@ -30,13 +30,14 @@ namespace ZephParty.Bench;
 /// texture, with the face and morph rigs' 512 x 512 targets cleared then; in every frame, as the tracking cameras
 /// render in every frame of tracking (the springy props move between camera frames), the head rig's target and the
 /// final picture composed from the feed and the head render; then the backdrop, the final picture and the screen's
-/// button quads. Targets: 60 frames a second; busy time and cores at most 1.3x the reference's; no managed bytes
-/// allocated a frame on the main thread (with or without a camera frame). The face wears the wizard's props. Needs a
-/// display.
+/// button quads. Each case runs three times, taking turns with the reference, and the medians are compared (the
+/// bytes: the most any run allocated). Targets: 60 frames a second; busy time and cores at most 1.3x the
+/// reference's; no managed bytes allocated a frame on the main thread (with or without a camera frame). The face
+/// wears the wizard's props. Needs a display.
 /// </summary>
 public static class CameraScreenWindowBenchmark
 {
-    private const int ROUNDS = 2;
+    private const int ROUNDS = 3;
     private const double SETTLE_SECONDS = 6.0, MEASURE_SECONDS = 6.0, RUN_LIMIT_SECONDS = 60.0;
     private const double TARGET_FPS = 60.0, MET_FPS = 59.0;
     /// <summary>The app's busy time and cores a frame against the reference's, at the same picture rate.</summary>
@@ -74,12 +75,12 @@ public static class CameraScreenWindowBenchmark
                     Add(app, (device, screen), Figures.From(WindowProcess.Run(AppCase, $"{device}|{screen}", RUN_LIMIT_SECONDS + 30, "camera screens")));
                     Add(bare, device, Figures.From(WindowProcess.Run(BareCase, device, RUN_LIMIT_SECONDS + 30, "camera screens reference")));
                 }
-        Console.WriteLine($"camera screens (window, virtual camera, each case its own process, {ROUNDS} rounds taking turns with a bare window drawing the same passes):");
+        Console.WriteLine($"camera screens (window, virtual camera, each case its own process, {ROUNDS} rounds taking turns with a bare window drawing the same passes; medians of the rounds):");
         foreach (var device in devices)
             foreach (var screen in screens)
             {
-                var a = Best(app.GetValueOrDefault((device, screen)));
-                var b = Best(bare.GetValueOrDefault(device));
+                var a = Typical(app.GetValueOrDefault((device, screen)));
+                var b = Typical(bare.GetValueOrDefault(device));
                 string name = $"{(screen == "face" ? "face test" : "AR")} {device}";
                 if (a == null)
                 {
@@ -124,8 +125,22 @@ public static class CameraScreenWindowBenchmark
         list.Add(zFigures);
     }
 
-    /// <summary>The run with the most frames a second (the one the machine's other load weighed on least).</summary>
-    private static Figures? Best(List<Figures>? zRuns) => zRuns is { Count: > 0 } ? zRuns.MaxBy(zR => zR.Fps) : null;
+    /// <summary>The runs' typical figures: each time and rate the median of the runs (a shared machine's load comes
+    /// and goes between runs, and every run keeps 60 frames a second, so picking the run with the most frames picked
+    /// one by chance), the bytes allocated the most any run allocated.</summary>
+    private static Figures? Typical(List<Figures>? zRuns)
+    {
+        if (zRuns is not { Count: > 0 }) return null;
+        double Median(Func<Figures, double> zOf)
+        {
+            var sorted = zRuns.Select(zOf).OrderBy(zV => zV).ToArray();
+            return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+        }
+        var middle = zRuns.OrderBy(zR => zR.BusyMs).ElementAt(zRuns.Count / 2);
+        return new Figures(Median(zR => zR.Fps), Median(zR => zR.BusyMs), Median(zR => zR.DrawMs), Median(zR => zR.MainCpuMs), Median(zR => zR.Cores),
+            zRuns.Max(zR => zR.IdleBytes), zRuns.Max(zR => zR.CameraFrameBytes), middle.CameraFrames, middle.Frames,
+            Median(zR => zR.IdleFrameCpuMs), Median(zR => zR.CameraFrameCpuMs));
+    }
 
     private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
 
