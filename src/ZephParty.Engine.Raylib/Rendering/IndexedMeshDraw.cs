@@ -55,6 +55,9 @@ internal sealed unsafe class IndexedMeshDraw : IDisposable
         return (firstVertex, firstIndex);
     }
 
+    /// <summary>Forgets a run left from a draw that failed part way, so it cannot land in the next target.</summary>
+    public void Discard() => vertexCount = indexCount = 0;
+
     /// <summary>Draws the run gathered so far, if any: before anything else is drawn, so the order holds.</summary>
     public void Flush()
     {

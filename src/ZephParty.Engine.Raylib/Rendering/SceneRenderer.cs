@@ -129,6 +129,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.SetBlendFactorsSeparate(GL_SRC_ALPHA, GL_ONE_MINUS_SRC_ALPHA, GL_ONE, GL_ONE_MINUS_SRC_ALPHA, GL_FUNC_ADD, GL_FUNC_ADD);
             Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         }
+        indexed.Discard();
         foreach (var (renderer, _, _) in sorted) DrawClipped(renderer, view, light, zCamera);
         indexed.Flush();
         Rlgl.DrawRenderBatchActive();
