@@ -48,6 +48,18 @@ public class GuiRendererTests
         }
     }
 
+    /// <summary>An orthographic camera one unit high over the target, clearing to blue, that sees one layer.</summary>
+    private static SceneCamera UnitCamera(EngineWorld zWorld, string zName, RenderTexture zTarget, int zLayer)
+    {
+        var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = 0.5f;
+        camera.TargetTexture = zTarget;
+        camera.BackgroundColor = new Color(0f, 0f, 1f, 1f);
+        camera.CullingMask = 1 << zLayer;
+        return camera;
+    }
+
     /// <summary>A GUI camera drawing into the target over a blue clear, and a panel under it.</summary>
     private static (SceneObject Root, SceneObject Panel) PanelOverBlue(EngineWorld zWorld, RenderTexture zTarget, float zViewSize)
     {
@@ -345,16 +357,6 @@ public class GuiRendererTests
         Rect? smallBounds = null, clippedBounds = null, emptyBounds = null;
         int status = RunWindow((zWorld, _) =>
         {
-            SceneCamera Camera(string zName, RenderTexture zTarget, int zLayer)
-            {
-                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
-                camera.Orthographic = true;
-                camera.OrthographicSize = 0.5f;
-                camera.TargetTexture = zTarget;
-                camera.BackgroundColor = new Color(0f, 0f, 1f, 1f);
-                camera.CullingMask = 1 << zLayer;
-                return camera;
-            }
             MeshRenderer Quad(int zLayer, Vector3 zPosition, float zScale)
             {
                 var o = new SceneObject("quad", zWorld) { Layer = zLayer };
@@ -362,9 +364,9 @@ public class GuiRendererTests
                 o.Transform.LocalScale = new Vector3(zScale, zScale, 1f);
                 return (MeshRenderer)o.AddComponent(new MeshRenderer { mesh = MeshShapes.Quad(new Color32(255, 0, 0, 255)), sharedMaterial = new Material(), unlit = true });
             }
-            smallCamera = Camera("small", small, 5);
-            clippedCamera = Camera("clipped", clipped, 6);
-            emptyCamera = Camera("empty", empty, 7);
+            smallCamera = UnitCamera(zWorld, "small", small, 5);
+            clippedCamera = UnitCamera(zWorld, "clipped", clipped, 6);
+            emptyCamera = UnitCamera(zWorld, "empty", empty, 7);
             // A quarter-size quad right of the middle; a whole-view quad clipped to the left half's lower half.
             Quad(5, new Vector3(0.25f, 0f, 1f), 0.25f);
             Quad(6, new Vector3(0f, 0f, 1f), 1f).ViewportClip = Rect.MinMaxRect(0f, 0f, 0.5f, 0.5f);
@@ -488,18 +490,8 @@ public class GuiRendererTests
         Color32[]? pixels = null;
         int status = RunWindow((zWorld, _) =>
         {
-            SceneCamera Camera(string zName, RenderTexture zTarget, int zLayer)
-            {
-                var camera = new SceneObject(zName, zWorld).AddComponent<SceneCamera>();
-                camera.Orthographic = true;
-                camera.OrthographicSize = 0.5f;
-                camera.TargetTexture = zTarget;
-                camera.BackgroundColor = new Color(0f, 0f, 1f, 1f);
-                camera.CullingMask = 1 << zLayer;
-                return camera;
-            }
-            Camera("source", source, 5);
-            Camera("final", final, 6).BackgroundTexture = source;
+            UnitCamera(zWorld, "source", source, 5);
+            UnitCamera(zWorld, "final", final, 6).BackgroundTexture = source;
             // A half-clear red quad over the right half of the copied blue picture.
             var o = new SceneObject("quad", zWorld) { Layer = 6 };
             o.Transform.LocalPosition = new Vector3(0.25f, 0f, 1f);
