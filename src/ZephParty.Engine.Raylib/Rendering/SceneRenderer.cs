@@ -278,8 +278,6 @@ public sealed unsafe class SceneRenderer : IDisposable
             Rlgl.EnableShader(program.Shader.Id);
             program.SetUniforms(material!, textures);
         }
-        var normals = mesh.Normals;
-        var colours = mesh.Colors32;
         var uvs = mesh.Uv;
         // Begin resets the texture when the draw mode changes, so the texture is set after it.
         Rlgl.Begin(DrawMode.Triangles);
