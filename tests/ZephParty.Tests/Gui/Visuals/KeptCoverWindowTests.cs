@@ -3,7 +3,6 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Raylib;
-using ZephParty.Engine.Raylib.Gui;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 
@@ -44,56 +43,41 @@ public class KeptCoverWindowTests
     public void AnUnchangedCoverIsDrawnOnceAndAWipeShowsThePictureUnderItAgain()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
-        var file = Path.Combine(Path.GetTempPath(), "kept-" + Guid.NewGuid().ToString("N") + ".png");
-        var world = new EngineWorld();
-        EngineWorld.Current = world;
-        var host = new RaylibHost(world, new RaylibHostOptions { Frames = FRAMES, ScreenshotPath = file, Audio = false });
-        var renderer = new GuiRenderer();
-        host.Renderers.Add(renderer);
-        host.WindowOpened += _ =>
+        var (status, renderer, shot) = WindowScreenshot.Run(FRAMES, zWorld =>
         {
             var (root, _) = OptionScene.CreateGuiRoot();
-            var panelObject = new SceneObject("Panel", world);
+            var panelObject = new SceneObject("Panel", zWorld);
             panelObject.SetParent(root, false);
             panelObject.AddComponent<Panel>();
+            TextureWidget Picture(string zName, Color32 zColour, int zWidth, int zHeight, int zDepth)
+            {
+                var o = new SceneObject(zName, zWorld);
+                o.SetParent(panelObject, false);
+                var picture = o.AddComponent<TextureWidget>();
+                picture.MainTexture = Plain(zColour);
+                picture.SetDimensions(zWidth, zHeight);
+                picture.Depth = zDepth;
+                return picture;
+            }
             // A red picture, and over it a blue cover that hides it whole until wiped.
-            var under = new SceneObject("Under", world);
-            under.SetParent(panelObject, false);
-            var picture = under.AddComponent<TextureWidget>();
-            picture.MainTexture = Plain(new Color32(220, 30, 30, 255));
-            picture.SetDimensions(1200, 800);
-            picture.Depth = 1;
-            var over = new SceneObject("Cover", world);
-            over.SetParent(panelObject, false);
-            var cover = over.AddComponent<TextureWidget>();
-            cover.MainTexture = Plain(new Color32(30, 30, 220, 255));
-            cover.SetDimensions(1400, 1000);
-            cover.Depth = 2;
-            var scratch = over.AddComponent<GuiScratchPanelView>();
+            Picture("Under", new Color32(220, 30, 30, 255), 1200, 800, 1);
+            var cover = Picture("Cover", new Color32(30, 30, 220, 255), 1400, 1000, 2);
+            var scratch = cover.SceneObject.AddComponent<GuiScratchPanelView>();
             scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Cover"), cover);
             scratch.CreatePanel();
-            var wiper = new SceneObject("Wiper", world).AddComponent<Wiper>();
+            var wiper = new SceneObject("Wiper", zWorld).AddComponent<Wiper>();
             wiper.Panel = scratch;
-        };
-        try
-        {
-            Assert.Equal(0, host.Run());
-            // Drawn when it first showed and again after the wipe, not in the frames between.
-            Assert.Equal(2, renderer.Materials.KeptRedrawCount);
-            var shot = new Texture2D(1, 1);
-            Assert.True(shot.LoadImage(File.ReadAllBytes(file)));
-            Color32 At(int zX, int zYFromTop) => shot.GetPixel32(zX, shot.Height - 1 - zYFromTop);
-            int cx = shot.Width / 2, cy = shot.Height / 2;
-            var wiped = At(cx, cy);
-            Assert.True(wiped.r > 150 && wiped.b < 100, $"wiped middle {wiped}");
-            // Left of the wipe, still on the red picture: the cover, drawn over it.
-            var covered = At(cx - shot.Width / 3, cy);
-            Assert.True(covered.b > 150 && covered.r < 100, $"covered {covered}");
-        }
-        finally
-        {
-            GuiFont.AtlasBuilder = null;
-            File.Delete(file);
-        }
+        });
+        Assert.Equal(0, status);
+        // Drawn when it first showed and again after the wipe, not in the frames between.
+        Assert.Equal(2, renderer.Materials.KeptRedrawCount);
+        Assert.NotNull(shot);
+        Color32 At(int zX, int zYFromTop) => WindowScreenshot.At(shot!, zX, zYFromTop);
+        int cx = shot!.Width / 2, cy = shot.Height / 2;
+        var wiped = At(cx, cy);
+        Assert.True(wiped.r > 150 && wiped.b < 100, $"wiped middle {wiped}");
+        // Left of the wipe, still on the red picture: the cover, drawn over it.
+        var covered = At(cx - shot.Width / 3, cy);
+        Assert.True(covered.b > 150 && covered.r < 100, $"covered {covered}");
     }
 }

@@ -1,9 +1,6 @@
 using ZephParty.Debug.Tools;
-using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Raylib;
-using ZephParty.Engine.Raylib.Gui;
-using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
@@ -15,41 +12,26 @@ public class VisualsWindowTests
     public void CustomShadersDrawTheSunburstRaysAndCutTheSharpCircle()
     {
         if (!DisplayCheck.TryFindDisplay(out _)) return;
-        var file = Path.Combine(Path.GetTempPath(), "visuals-" + Guid.NewGuid().ToString("N") + ".png");
-        var world = new EngineWorld();
-        EngineWorld.Current = world;
-        var host = new RaylibHost(world, new RaylibHostOptions { Frames = 4, ScreenshotPath = file, Audio = false });
-        var renderer = new GuiRenderer();
-        host.Renderers.Add(renderer);
-        host.WindowOpened += _ => Assert.True(GuiVisualsGallery.TryLoad(world, new[] { GuiVisualsGallery.OPTION }));
-        try
+        var (status, renderer, shot) = WindowScreenshot.Run(4, zWorld => Assert.True(GuiVisualsGallery.TryLoad(zWorld, new[] { GuiVisualsGallery.OPTION })));
+        Assert.Equal(0, status);
+        Assert.True(renderer.Materials.DrawCount > 0);
+        Assert.NotNull(shot);
+        Assert.Equal((720, 1280), (shot!.Width, shot.Height));
+        Color32 At(int zX, int zYFromTop) => WindowScreenshot.At(shot, zX, zYFromTop);
+        // The sharp circle: lime at its centre, the background in its widget's corner.
+        var centre = At(286, 668);
+        Assert.True(centre.g > 200 && centre.r < 170 && centre.b < 140, $"circle centre {centre}");
+        var corner = At(346, 608);
+        Assert.True(corner.b > corner.g && corner.r < 60, $"circle corner {corner}");
+        // The sunburst: both ray colours around its centre.
+        int low = 255, high = 0;
+        for (int i = 0; i < 32; i++)
         {
-            Assert.Equal(0, host.Run());
-            Assert.True(renderer.Materials.DrawCount > 0);
-            var shot = new Engine.Media.Texture2D(1, 1);
-            Assert.True(shot.LoadImage(File.ReadAllBytes(file)));
-            Assert.Equal((720, 1280), (shot.Width, shot.Height));
-            Color32 At(int zX, int zYFromTop) => shot.GetPixel32(zX, 1279 - zYFromTop);
-            // The sharp circle: lime at its centre, the background in its widget's corner.
-            var centre = At(286, 668);
-            Assert.True(centre.g > 200 && centre.r < 170 && centre.b < 140, $"circle centre {centre}");
-            var corner = At(346, 608);
-            Assert.True(corner.b > corner.g && corner.r < 60, $"circle corner {corner}");
-            // The sunburst: both ray colours around its centre.
-            int low = 255, high = 0;
-            for (int i = 0; i < 32; i++)
-            {
-                double a = i * Math.PI / 16.0;
-                var c = At(107 + (int)(60 * Math.Cos(a)), 668 + (int)(60 * Math.Sin(a)));
-                low = Math.Min(low, c.g);
-                high = Math.Max(high, c.g);
-            }
-            Assert.True(low < 160 && high > 175, $"ray greens {low}..{high}");
+            double a = i * Math.PI / 16.0;
+            var c = At(107 + (int)(60 * Math.Cos(a)), 668 + (int)(60 * Math.Sin(a)));
+            low = Math.Min(low, c.g);
+            high = Math.Max(high, c.g);
         }
-        finally
-        {
-            GuiFont.AtlasBuilder = null;
-            File.Delete(file);
-        }
+        Assert.True(low < 160 && high > 175, $"ray greens {low}..{high}");
     }
 }
