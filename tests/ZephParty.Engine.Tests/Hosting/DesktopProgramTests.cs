@@ -23,6 +23,21 @@ public class DesktopProgramTests
         Assert.DoesNotContain(0, colours);
     }
 
+    /// <summary>A picture that cannot be written (a device in its place, a folder that takes no files) is one line
+    /// and a failing status, with nothing left under the name.</summary>
+    [DisplayFact]
+    public void AScreenshotThatCannotBeWrittenFailsTheRunWithOneLineAndLeavesNoFile()
+    {
+        using var dir = new TempFolder();
+        var result = DesktopProgram.Run(new[] { "--screenshot", "/dev/full", "--frames", "2", "--data-dir", dir.File("data") });
+
+        Assert.Equal(1, result.ExitCode);
+        var line = Assert.Single(result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries), zL => zL.Contains("screenshot"));
+        Assert.StartsWith("[Error] screenshot could not be written to /dev/full", line);
+        Assert.DoesNotContain("saved", result.StdErr);
+        Assert.False(File.Exists("/dev/full" + WholeFileWriter.TEMPORARY_SUFFIX));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
