@@ -97,6 +97,7 @@ public class DesktopProgramTests
     [InlineData("--wifi-ip 300.1.1.1", "--wifi-ip '300.1.1.1' is not an IPv4 address")]
     [InlineData("--virtual-camera /nonexistent/stills", "--virtual-camera '/nonexistent/stills' names no file or folder")]
     [InlineData("--virtual-camera=", "--virtual-camera '' is no path")]
+    [InlineData("--data-dir=", "--data-dir '' is no path")]
     [InlineData("--console bad", "--console 'bad' is not of the form name|address|app")]
     [InlineData("--console Den|300.1.1.1|ZephParty", "--console 'Den|300.1.1.1|ZephParty' has an address that is not an IPv4 address")]
     [InlineData("--headless --frames 10 --screenshot x.png", "--screenshot needs the window; it cannot be used with --headless")]
@@ -114,8 +115,10 @@ public class DesktopProgramTests
     [InlineData("option", "a file/data", "FILE is a file, not a folder")]
     [InlineData("variable", "a file", "it is a file, not a folder")]
     [InlineData("data home", "a file", "FILE is a file, not a folder")]
-    [InlineData("option", "/proc/nope", "no folder can be made in /proc")]
-    [InlineData("option", "/proc", "no file can be made in it")]
+    [InlineData("option", "/proc/nope", "it is on proc, a special file system that holds no saved files")]
+    [InlineData("option", "/proc", "it is on proc, a special file system")]
+    [InlineData("option", "/dev", "a special file system that holds no saved files")]
+    [InlineData("variable", "/sys/kernel", "it is on sysfs, a special file system")]
     public void ADataFolderThatCannotBeUsedStopsTheProgramWithOneLineNamingItAndWhy(string zGivenBy, string zFolder, string zWhy)
     {
         using var dir = new TempFolder();
