@@ -50,7 +50,7 @@ public sealed class RaylibHost
     {
         if (!DisplayCheck.TryFindDisplay(out var reason))
         {
-            Console.Error.WriteLine("ZephParty: " + reason);
+            EngineLog.WriteToTerminal("ZephParty: " + reason);
             return EXIT_NO_DISPLAY;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);

@@ -101,6 +101,8 @@ public class DesktopProgramTests
     [InlineData("--console bad", "--console 'bad' is not of the form name|address|app")]
     [InlineData("--console Den|300.1.1.1|ZephParty", "--console 'Den|300.1.1.1|ZephParty' has an address that is not an IPv4 address")]
     [InlineData("--headless --frames 10 --screenshot x.png", "--screenshot needs the window; it cannot be used with --headless")]
+    [InlineData("--headless stray", "'stray' is not an option (each value follows its option)")]
+    [InlineData("-skipIntro --frames 3 two words", "'two' is not an option")]
     public void AnUnknownOrMisusedOptionStopsTheProgramWithOneLine(string zArgs, string zExpected)
     {
         using var dir = new TempFolder();
@@ -169,6 +171,7 @@ public class DesktopProgramTests
     [InlineData("-ip 300.1.1.1", "-ip '300.1.1.1' is not an IP address; it is ignored")]
     [InlineData("-dummyPortrait abc", "-dummyPortrait 'abc' is not a whole number; it is ignored")]
     [InlineData("-skipIntro -avatar", "-avatar needs a value after it; it is ignored")]
+    [InlineData("-avatar nosuch", "-avatar 'nosuch' is not one of the app's avatars (MOUNTAINEER HOTDOGMAN")]
     [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"300.1.1.1\"}]", "entry 1 is skipped: its address '300.1.1.1' is not an IPv4 address")]
     [InlineData("consoles.json [{\"name\":\"Den\"", "is malformed")]
     public void WhatTheAppCannotUseOfItsOwnOptionsOrTheConsoleListIsWarnedAtStartInTheTerminalAndTheLog(string zGiven, string zWarning)
@@ -187,6 +190,27 @@ public class DesktopProgramTests
         Assert.StartsWith("[Warning] ", result.StdErr.Split('\n').First(zL => zL.Contains(zWarning)));
         var logged = File.ReadAllLines(dir.File("state/ZephParty/" + LogFile.FILE_NAME)).First(zL => zL.Contains(zWarning));
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}Z Warning ", logged);
+    }
+
+    /// <summary>What a user typed reaches the terminal as the log file has it: a break or an escape sequence in a
+    /// value can neither forge a line nor steer the terminal.</summary>
+    [Fact]
+    public void ControlCharactersInValuesReachTheTerminalAsSpacesOnTheirOwnLine()
+    {
+        using var dir = new TempFolder();
+        const string FORGED = "2026-01-01 00:00:00.000Z Error     FORGED";
+        var warned = DesktopProgram.Run(new[] { "--headless", "--frames", "2", "--data-dir", dir.Path, "-ip", "1.2.3\n" + FORGED, "-dummyPortrait", "\u001b[2J\u001b]0;title\u0007" });
+        var refused = DesktopProgram.Run(new[] { "--wifi-ip", "1.2.3\r\n" + FORGED, "--data-dir", dir.Path });
+
+        Assert.Equal((0, 2), (warned.ExitCode, refused.ExitCode));
+        foreach (var stderr in new[] { warned.StdErr, refused.StdErr })
+        {
+            var lines = stderr.Split('\n');
+            Assert.DoesNotContain(lines, zL => zL.StartsWith(FORGED, StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, zL => zL.Any(char.IsControl));
+        }
+        Assert.Contains("-ip '1.2.3 " + FORGED + "' is not an IP address", warned.StdErr);
+        Assert.Single(refused.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]
