@@ -38,6 +38,35 @@ public class DesktopProgramTests
         Assert.False(File.Exists("/dev/full" + WholeFileWriter.TEMPORARY_SUFFIX));
     }
 
+    /// <summary>A damaged video plays with one line saying so, not a line of the native decoder per damaged picture;
+    /// a source the virtual camera refuses is said once, not once for each of its two cameras.</summary>
+    [DisplayFact]
+    public void ADamagedVirtualCameraVideoPlaysWithOneLine() => VirtualCameraTroubleIsOneLine("damaged video", "has damaged pictures; it plays what can be decoded");
+
+    [DisplayFact]
+    public void AVirtualCameraSourceThatIsRefusedIsSaidOnceForBothCameras()
+        => VirtualCameraTroubleIsOneLine("/dev/null", "cannot play /dev/null (it is a character device, not a regular file)");
+
+    private static void VirtualCameraTroubleIsOneLine(string zSource, string zLine)
+    {
+        using var dir = new TempFolder();
+        var source = zSource;
+        if (zSource == "damaged video")
+        {
+            var video = File.ReadAllBytes(Path.Combine(RepositoryRoot(), "assets", "Camera", "VirtualCamera", "face.avi"));
+            var random = new Random(7);
+            for (int i = video.Length / 20; i < video.Length; i += 997) video[i] = (byte)random.Next(256);
+            source = dir.File("damaged.avi");
+            File.WriteAllBytes(source, video);
+        }
+        var result = DesktopProgram.Run(new[] { "--virtual-camera", source, "--camera-feeds", "--frames", "120", "--data-dir", dir.File("data") });
+
+        Assert.True(result.ExitCode == 0, result.StdErr);
+        Assert.Single(result.StdErr.Split('\n'), zL => zL.Contains(zLine));
+        Assert.Single(result.StdErr.Split('\n'), zL => zL.Contains("Virtual camera"));
+        Assert.DoesNotContain(" @ 0x", result.StdErr);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
