@@ -203,6 +203,7 @@ public class DesktopProgramTests
     [InlineData("-avatar nosuch", "-avatar 'nosuch' is not one of the app's avatars (MOUNTAINEER HOTDOGMAN")]
     [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"300.1.1.1\"}]", "entry 1 is skipped: its address '300.1.1.1' is not an IPv4 address")]
     [InlineData("consoles.json [{\"name\":\"Den\"", "is malformed")]
+    [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"1.2.3\\n[Warning] FORGED\"}]", "its address '1.2.3 [Warning] FORGED' is not an IPv4 address")]
     public void WhatTheAppCannotUseOfItsOwnOptionsOrTheConsoleListIsWarnedAtStartInTheTerminalAndTheLog(string zGiven, string zWarning)
     {
         using var dir = new TempFolder();
