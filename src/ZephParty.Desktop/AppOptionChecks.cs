@@ -3,6 +3,7 @@ using ZephParty.Core.App;
 using ZephParty.Core.Localisation;
 using ZephParty.Debug;
 using ZephParty.Link.Transport;
+using ZephParty.Party;
 using ZephParty.Shell.Devices;
 
 namespace ZephParty.Desktop;
@@ -43,6 +44,8 @@ public static class AppOptionChecks
         eCmdArgType.IP_ADDRESS => zValue == "127.0.0.1" || IPUtil.IsIPAddressValid(zValue) ? null : "is not an IP address; it is ignored",
         eCmdArgType.DUMMY_PORTRAIT => int.TryParse(zValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out _)
             ? null : "is not a whole number; it is ignored",
+        eCmdArgType.AVATAR_CHOICE => PartyGameCharacterHelper.GetCharacterFromAvatarId(zValue) == ePlayerAvatarType.NONE
+            ? "is not one of the app's avatars (" + string.Join(" ", PartyGameCharacterHelper.Characters.Select(static zC => zC.AvatarId)) + ")" : null,
         eCmdArgType.LOCALISATION => LocaleOf(zValue) == null
             ? "is not a language the app has, so US English is shown (codes: " + string.Join(" ", LocalisationCodes()) + ")" : null,
         _ => null,

@@ -24,12 +24,12 @@ public static class Program
         const int USAGE_ERROR = 2;
         if (ProgramOptions.Check(zArgs) is { } unknown)
         {
-            Console.Error.WriteLine("ZephParty: " + unknown + "; --help lists the options");
+            EngineLog.WriteToTerminal("ZephParty: " + unknown + "; --help lists the options");
             return USAGE_ERROR;
         }
         if (!DesktopOptions.TryParse(zArgs, out var options, out var error))
         {
-            Console.Error.WriteLine("ZephParty: " + error + "; --help lists the options");
+            EngineLog.WriteToTerminal("ZephParty: " + error + "; --help lists the options");
             return USAGE_ERROR;
         }
         if (options.Help)
@@ -47,7 +47,7 @@ public static class Program
         PrivateFiles.Start();
         if (!PersistentDataFolder.TryResolveAndCreate(zArgs, out var dataDir, out var folderError))
         {
-            Console.Error.WriteLine("ZephParty: " + folderError);
+            EngineLog.WriteToTerminal("ZephParty: " + folderError);
             return USAGE_ERROR;
         }
         OpenLogFile();

@@ -1,6 +1,7 @@
 using System.Text;
 using ZephParty.Core.App;
 using ZephParty.Camera.Capture;
+using ZephParty.Debug;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
@@ -69,13 +70,22 @@ public static class ProgramOptions
         => PlatformServices.Resources.TryLoadText(VersionUtil.APP_VERSION_RESOURCE, out var text) && VersionUtil.ReadFirstLineFromFileContents(text).Trim() is { Length: > 0 } version
             ? version : "(version unknown)";
 
-    /// <summary>Null when every "--" option is known and has the value it needs; else the one line to print.</summary>
+    /// <summary>Null when every "--" option is known and has the value it needs and every word is an option or an
+    /// option's value; else the one line to print.</summary>
     public static string? Check(IReadOnlyList<string> zArgs)
     {
         for (int i = 0; i < zArgs.Count; i++)
         {
             string arg = zArgs[i];
-            if (!arg.StartsWith("--", StringComparison.Ordinal) || arg == "--") continue;
+            if (arg == "--") continue;
+            if (!arg.StartsWith('-'))
+                return "'" + arg + "' is not an option (each value follows its option)";
+            if (!arg.StartsWith("--", StringComparison.Ordinal))
+            {
+                // The app's own options that take a value take the next word, whatever it is.
+                if (TakesAValue(arg)) i++;
+                continue;
+            }
             int eq = arg.IndexOf('=');
             string name = eq > 0 ? arg[..eq] : arg;
             var option = Find(name);
@@ -102,6 +112,13 @@ public static class ProgramOptions
             }
         }
         return null;
+    }
+
+    private static bool TakesAValue(string zAppOption)
+    {
+        foreach (var option in CommandLineArgumentsHelper.argList)
+            if (option.arg == zAppOption) return option.pattern == eCmdArgPattern.DOUBLE;
+        return false;
     }
 
     private static ProgramOption? Find(string zName)

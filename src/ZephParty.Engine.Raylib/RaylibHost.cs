@@ -50,7 +50,7 @@ public sealed class RaylibHost
     {
         if (!DisplayCheck.TryFindDisplay(out var reason))
         {
-            Console.Error.WriteLine("ZephParty: " + reason);
+            EngineLog.WriteToTerminal("ZephParty: " + reason);
             return EXIT_NO_DISPLAY;
         }
         SetTraceLogLevel(TraceLogLevel.Warning);
@@ -200,7 +200,8 @@ public sealed class RaylibHost
         EndDrawing();
     }
 
-    /// <summary>Reads the drawn frame back and writes it (PNG by the path's extension) to the full path given.</summary>
+    /// <summary>Reads the drawn frame back and writes it as a PNG to the full path given: whole, or (a full disk)
+    /// not at all, with the one line that says so.</summary>
     private void SaveScreenshot(string zPath)
     {
         try
@@ -210,16 +211,38 @@ public sealed class RaylibHost
             if (dir != null) Directory.CreateDirectory(dir);
             // Draws are batched until the end of drawing; flush them so the read-back sees the whole frame.
             Rlgl.DrawRenderBatchActive();
-            var image = LoadImageFromScreen();
-            bool ok = ExportImage(image, full);
-            UnloadImage(image);
-            if (!ok) screenshotError = $"screenshot could not be written to {full}";
-            else EngineLog.Log($"Screenshot of frame {frame} saved to {full}");
+            var png = EncodeScreenAsPng();
+            if (png == null) screenshotError = $"screenshot could not be written to {full}: the frame could not be encoded";
+            else
+            {
+                WholeFileWriter.Replace(full, png);
+                EngineLog.Log($"Screenshot of frame {frame} saved to {full}");
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             screenshotError = $"screenshot could not be written to {zPath}: {e.Message}";
         }
         if (screenshotError != null) EngineLog.LogError(screenshotError);
+    }
+
+    /// <summary>The frame as PNG bytes, encoded in memory so that the write is the app's own and its failure seen.</summary>
+    private static unsafe byte[]? EncodeScreenAsPng()
+    {
+        var image = LoadImageFromScreen();
+        try
+        {
+            int size = 0;
+            byte* data;
+            fixed (byte* type = ".png\0"u8) data = ExportImageToMemory(image, (sbyte*)type, &size);
+            if (data == null || size <= 0) return null;
+            var bytes = new ReadOnlySpan<byte>(data, size).ToArray();
+            MemFree(data);
+            return bytes;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
     }
 }

@@ -45,7 +45,8 @@ public static class BoundedFileReader
     public static Func<string, bool>? DenyForTests { get; set; }
 
     /// <summary>Reads the file. A file that cannot be read is reported the first time only, until it reads again;
-    /// <paramref name="zLog"/> false leaves that line out too (for a reader that reports it in its own way).</summary>
+    /// <paramref name="zLog"/> false leaves that line out too, and the line of a refused file that is not set aside
+    /// (for a reader that reads again and again and reports each file once).</summary>
     public static FileReadResult Read(string zPath, FileKind zKind, bool zLog = true)
     {
         var full = Path.GetFullPath(zPath);
@@ -60,7 +61,7 @@ public static class BoundedFileReader
             case eFileReadOutcome.REFUSED:
                 if (zKind.IsSaved)
                     EngineLog.LogWarning($"The {zKind} file {zPath} is refused ({result.Reason}); set aside as {CorruptFileKeeper.SetAside(zPath)}, using defaults");
-                else
+                else if (zLog)
                     EngineLog.LogWarning($"The {zKind} file {zPath} is refused ({result.Reason}); it is not used");
                 break;
             case eFileReadOutcome.UNREADABLE:

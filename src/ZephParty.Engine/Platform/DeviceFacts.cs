@@ -78,9 +78,7 @@ public sealed class DeviceFacts
         try
         {
             Directory.CreateDirectory(zDataFolder);
-            var tmp = file + ".tmp";
-            File.WriteAllText(tmp, id);
-            File.Move(tmp, file, true);
+            WholeFileWriter.Replace(file, System.Text.Encoding.ASCII.GetBytes(id));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

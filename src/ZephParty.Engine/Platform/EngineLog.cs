@@ -39,6 +39,22 @@ public static class EngineLog
         MessageReceived?.Invoke(zMessage, "", LogType.Log);
     }
 
+    /// <summary>One line of the program's own straight to standard error (a usage error, before the log starts),
+    /// made one line as the log's are.</summary>
+    public static void WriteToTerminal(string zLine) => Console.Error.WriteLine(OneLine(zLine));
+
+    /// <summary>Every line stands for itself: breaks, escape sequences and other control characters in a message (an
+    /// option's value, a file's opening, a name from the network) become spaces, so none can forge a line or steer
+    /// the terminal.</summary>
+    public static string OneLine(string zMessage)
+    {
+        if (!zMessage.Any(char.IsControl)) return zMessage;
+        return string.Create(zMessage.Length, zMessage, static (zSpan, zText) =>
+        {
+            for (int i = 0; i < zText.Length; i++) zSpan[i] = char.IsControl(zText[i]) ? ' ' : zText[i];
+        });
+    }
+
     public static void LogException(Exception zException)
         => Write(LogType.Exception, zException.GetType().Name + ": " + zException.Message, zException.StackTrace ?? "");
 
@@ -48,7 +64,7 @@ public static class EngineLog
         {
             lock (gate)
             {
-                if (WriteToConsole) Console.Error.WriteLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}");
+                if (WriteToConsole) Console.Error.WriteLine(OneLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}"));
                 file?.Write(LogFile.LevelName(zType), zMessage, zStackTrace);
             }
         }

@@ -1,7 +1,8 @@
 namespace ZephParty.Engine.Platform;
 
 /// <summary>What a file read from the data folder or the packaged assets is, and the largest it can sensibly be.
-/// A saved kind (one the app writes itself) is set aside as "*.corrupt" when it is refused.</summary>
+/// A saved kind (one the app writes itself) is set aside as "*.corrupt" when it is refused; any other (packaged, or
+/// written by the user) is only read, never moved or rewritten.</summary>
 public sealed class FileKind
 {
     public const long KB = 1024;
@@ -20,6 +21,9 @@ public sealed class FileKind
 
     public static FileKind Saved(string zName, long zMaxBytes) => new(zName, zMaxBytes, true);
     public static FileKind Packaged(string zName, long zMaxBytes) => new(zName, zMaxBytes, false);
+
+    /// <summary>A file the user writes for the app to read: refused, it stays where it is.</summary>
+    public static FileKind UserWritten(string zName, long zMaxBytes) => new(zName, zMaxBytes, false);
 
     public static readonly FileKind PREFERENCES = Saved("preferences", 1 * MB);
     public static readonly FileKind DEVICE_ID = Saved("device id", 4 * KB);

@@ -155,13 +155,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(FilePath));
             if (dir != null) Directory.CreateDirectory(dir);
-            var tmp = FilePath + ".tmp";
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(zBytes);
-                fs.Flush(true);
-            }
-            File.Move(tmp, FilePath, true);
+            WholeFileWriter.Replace(FilePath, zBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -89,7 +89,7 @@ public sealed class LogFile : IDisposable
     public void Write(string zLevel, string zMessage, string zStackTrace)
     {
         if (full) return;
-        var line = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + zLevel.PadRight(10) + OneLine(zMessage)
+        var line = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + zLevel.PadRight(10) + EngineLog.OneLine(zMessage)
             + (zStackTrace.Length > 0 ? "\n    " + zStackTrace.Trim().ReplaceLineEndings("\n    ") : "");
         try
         {
@@ -107,17 +107,6 @@ public sealed class LogFile : IDisposable
             // A full disk stops the file, never the run.
             full = true;
         }
-    }
-
-    /// <summary>Every line of the file starts with its time and level: breaks and other control characters in a
-    /// message (a file's opening, a name from the network) become spaces.</summary>
-    private static string OneLine(string zMessage)
-    {
-        if (!zMessage.Any(char.IsControl)) return zMessage;
-        return string.Create(zMessage.Length, zMessage, static (zSpan, zText) =>
-        {
-            for (int i = 0; i < zText.Length; i++) zSpan[i] = char.IsControl(zText[i]) ? ' ' : zText[i];
-        });
     }
 
     public static string LevelName(LogType zType) => zType == LogType.Log ? "Info" : zType.ToString();

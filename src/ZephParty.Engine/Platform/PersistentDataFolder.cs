@@ -10,7 +10,7 @@ public static class PersistentDataFolder
     public const string ENVIRONMENT_VARIABLE = "ZEPHPARTY_DATA_DIR";
 
     public static readonly Hosting.ProgramOption PROGRAM_OPTION = Hosting.ProgramOption.WithValue(OPTION, "PATH",
-        "where saved files live (also " + ENVIRONMENT_VARIABLE + "; default $XDG_DATA_HOME/ZephParty)");
+        "where saved files live (also " + ENVIRONMENT_VARIABLE + "; default $XDG_DATA_HOME/ZephParty)") with { CheckValue = static zV => string.IsNullOrWhiteSpace(zV) ? "is no path" : null };
 
     public static string Resolve(IReadOnlyList<string> zArgs, Func<string, string?>? zEnvironment = null)
     {
@@ -69,6 +69,12 @@ public static class PersistentDataFolder
         var path = zPath;
         string Refuse(string zWhy) => "the data folder " + path + " cannot be used: " + zWhy;
         if (File.Exists(path)) { zError = Refuse("it is a file, not a folder"); return false; }
+        // Looked at before anything is made, so no folder is left in /dev.
+        if (SpecialFileSystems.Holding(path) is { } special)
+        {
+            zError = Refuse("it is on " + special + ", a special file system that holds no saved files");
+            return false;
+        }
         try
         {
             if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);

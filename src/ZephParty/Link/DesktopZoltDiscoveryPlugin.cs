@@ -17,8 +17,8 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
     public static readonly ProgramOption CONSOLE_PROGRAM_OPTION = ProgramOption.WithValue(CONSOLE_OPTION, "\"name|address|app\"",
         "a console on the network (repeatable; also consoles.json in the data folder)") with { CheckValue = static zV => OptionProblem(zV) };
 
-    /// <summary>A few consoles of a few hundred bytes each.</summary>
-    public static readonly FileKind FILE_KIND = FileKind.Saved("console list", 1 * FileKind.MB);
+    /// <summary>A few consoles of a few hundred bytes each. The user writes it: a refused one is left as it is.</summary>
+    public static readonly FileKind FILE_KIND = FileKind.UserWritten("console list", 1 * FileKind.MB);
 
     private readonly Func<string> folder;
     private readonly Func<IReadOnlyList<string>> args;
@@ -26,6 +26,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
     private bool running;
     // the file as it was when it last failed, so a bad file is reported once, not every second
     private (DateTime, long)? reportedBadFile;
+    private (DateTime, long)? reportedOverCap;
     private readonly HashSet<string> reportedBadOptions = new();
     private static readonly DateTime ABSENT_FILE_TIME = DateTime.FromFileTimeUtc(0);
     private string? pathFolder;
@@ -90,11 +91,11 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
             return;
         }
         var stamp = (info.LastWriteTimeUtc, info.Length);
-        // A file that cannot be read is reported once, as a malformed one is; a refused one is set aside.
+        // A file that cannot be read or is refused is reported once, as a malformed one is, and left where it is.
         var read = BoundedFileReader.Read(path, FILE_KIND, reportedBadFile != stamp);
         if (!read.IsRead)
         {
-            if (read.Outcome == eFileReadOutcome.UNREADABLE) reportedBadFile = stamp;
+            if (read.Outcome is eFileReadOutcome.UNREADABLE or eFileReadOutcome.REFUSED) reportedBadFile = stamp;
             return;
         }
         string text = read.Text;
@@ -142,6 +143,12 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
         {
             reportedBadFile = stamp;
             foreach (var bad in badEntries) EngineLog.LogWarning("Console list " + path + ": " + bad);
+        }
+        if (found.Count > ZoltDiscovery.MAX_CONSOLES && reportedOverCap != stamp)
+        {
+            reportedOverCap = stamp;
+            EngineLog.LogWarning("Console list " + path + " holds " + found.Count + " consoles; the app lists at most "
+                                 + ZoltDiscovery.MAX_CONSOLES + ", so only the first " + ZoltDiscovery.MAX_CONSOLES + " are offered");
         }
         consoles.AddRange(found);
     }

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using ZephParty.Core.Infrastructure;
-using ZephParty.Core.Logging;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.PassPlay;
@@ -91,7 +90,7 @@ public class PassPlayQuestionBurnData
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The counts stay in memory for this run; the next burn tries again.
-            Dbg.LogWarning("Question burn file could not be written: " + e.Message);
+            EngineLog.LogError("The pass-and-play question record " + QuestionBurnDataFile + " could not be saved (" + e.Message + "); the old record is kept");
         }
     }
 }

@@ -23,6 +23,50 @@ public class DesktopProgramTests
         Assert.DoesNotContain(0, colours);
     }
 
+    /// <summary>A picture that cannot be written (a device in its place, a folder that takes no files) is one line
+    /// and a failing status, with nothing left under the name.</summary>
+    [DisplayFact]
+    public void AScreenshotThatCannotBeWrittenFailsTheRunWithOneLineAndLeavesNoFile()
+    {
+        using var dir = new TempFolder();
+        var result = DesktopProgram.Run(new[] { "--screenshot", "/dev/full", "--frames", "2", "--data-dir", dir.File("data") });
+
+        Assert.Equal(1, result.ExitCode);
+        var line = Assert.Single(result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries), zL => zL.Contains("screenshot"));
+        Assert.StartsWith("[Error] screenshot could not be written to /dev/full", line);
+        Assert.DoesNotContain("saved", result.StdErr);
+        Assert.False(File.Exists("/dev/full" + WholeFileWriter.TEMPORARY_SUFFIX));
+    }
+
+    /// <summary>A damaged video plays with one line saying so, not a line of the native decoder per damaged picture;
+    /// a source the virtual camera refuses is said once, not once for each of its two cameras.</summary>
+    [DisplayFact]
+    public void ADamagedVirtualCameraVideoPlaysWithOneLine() => VirtualCameraTroubleIsOneLine("damaged video", "has damaged pictures; it plays what can be decoded");
+
+    [DisplayFact]
+    public void AVirtualCameraSourceThatIsRefusedIsSaidOnceForBothCameras()
+        => VirtualCameraTroubleIsOneLine("/dev/null", "cannot play /dev/null (it is a character device, not a regular file)");
+
+    private static void VirtualCameraTroubleIsOneLine(string zSource, string zLine)
+    {
+        using var dir = new TempFolder();
+        var source = zSource;
+        if (zSource == "damaged video")
+        {
+            var video = File.ReadAllBytes(Path.Combine(RepositoryRoot(), "assets", "Camera", "VirtualCamera", "face.avi"));
+            var random = new Random(7);
+            for (int i = video.Length / 20; i < video.Length; i += 997) video[i] = (byte)random.Next(256);
+            source = dir.File("damaged.avi");
+            File.WriteAllBytes(source, video);
+        }
+        var result = DesktopProgram.Run(new[] { "--virtual-camera", source, "--camera-feeds", "--frames", "120", "--data-dir", dir.File("data") });
+
+        Assert.True(result.ExitCode == 0, result.StdErr);
+        Assert.Single(result.StdErr.Split('\n'), zL => zL.Contains(zLine));
+        Assert.Single(result.StdErr.Split('\n'), zL => zL.Contains("Virtual camera"));
+        Assert.DoesNotContain(" @ 0x", result.StdErr);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
@@ -82,9 +126,12 @@ public class DesktopProgramTests
     [InlineData("--wifi-ip 300.1.1.1", "--wifi-ip '300.1.1.1' is not an IPv4 address")]
     [InlineData("--virtual-camera /nonexistent/stills", "--virtual-camera '/nonexistent/stills' names no file or folder")]
     [InlineData("--virtual-camera=", "--virtual-camera '' is no path")]
+    [InlineData("--data-dir=", "--data-dir '' is no path")]
     [InlineData("--console bad", "--console 'bad' is not of the form name|address|app")]
     [InlineData("--console Den|300.1.1.1|ZephParty", "--console 'Den|300.1.1.1|ZephParty' has an address that is not an IPv4 address")]
     [InlineData("--headless --frames 10 --screenshot x.png", "--screenshot needs the window; it cannot be used with --headless")]
+    [InlineData("--headless stray", "'stray' is not an option (each value follows its option)")]
+    [InlineData("-skipIntro --frames 3 two words", "'two' is not an option")]
     public void AnUnknownOrMisusedOptionStopsTheProgramWithOneLine(string zArgs, string zExpected)
     {
         using var dir = new TempFolder();
@@ -99,8 +146,10 @@ public class DesktopProgramTests
     [InlineData("option", "a file/data", "FILE is a file, not a folder")]
     [InlineData("variable", "a file", "it is a file, not a folder")]
     [InlineData("data home", "a file", "FILE is a file, not a folder")]
-    [InlineData("option", "/proc/nope", "no folder can be made in /proc")]
-    [InlineData("option", "/proc", "no file can be made in it")]
+    [InlineData("option", "/proc/nope", "it is on proc, a special file system that holds no saved files")]
+    [InlineData("option", "/proc", "it is on proc, a special file system")]
+    [InlineData("option", "/dev", "a special file system that holds no saved files")]
+    [InlineData("variable", "/sys/kernel", "it is on sysfs, a special file system")]
     public void ADataFolderThatCannotBeUsedStopsTheProgramWithOneLineNamingItAndWhy(string zGivenBy, string zFolder, string zWhy)
     {
         using var dir = new TempFolder();
@@ -151,8 +200,10 @@ public class DesktopProgramTests
     [InlineData("-ip 300.1.1.1", "-ip '300.1.1.1' is not an IP address; it is ignored")]
     [InlineData("-dummyPortrait abc", "-dummyPortrait 'abc' is not a whole number; it is ignored")]
     [InlineData("-skipIntro -avatar", "-avatar needs a value after it; it is ignored")]
+    [InlineData("-avatar nosuch", "-avatar 'nosuch' is not one of the app's avatars (MOUNTAINEER HOTDOGMAN")]
     [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"300.1.1.1\"}]", "entry 1 is skipped: its address '300.1.1.1' is not an IPv4 address")]
     [InlineData("consoles.json [{\"name\":\"Den\"", "is malformed")]
+    [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"1.2.3\\n[Warning] FORGED\"}]", "its address '1.2.3 [Warning] FORGED' is not an IPv4 address")]
     public void WhatTheAppCannotUseOfItsOwnOptionsOrTheConsoleListIsWarnedAtStartInTheTerminalAndTheLog(string zGiven, string zWarning)
     {
         using var dir = new TempFolder();
@@ -169,6 +220,27 @@ public class DesktopProgramTests
         Assert.StartsWith("[Warning] ", result.StdErr.Split('\n').First(zL => zL.Contains(zWarning)));
         var logged = File.ReadAllLines(dir.File("state/ZephParty/" + LogFile.FILE_NAME)).First(zL => zL.Contains(zWarning));
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}Z Warning ", logged);
+    }
+
+    /// <summary>What a user typed reaches the terminal as the log file has it: a break or an escape sequence in a
+    /// value can neither forge a line nor steer the terminal.</summary>
+    [Fact]
+    public void ControlCharactersInValuesReachTheTerminalAsSpacesOnTheirOwnLine()
+    {
+        using var dir = new TempFolder();
+        const string FORGED = "2026-01-01 00:00:00.000Z Error     FORGED";
+        var warned = DesktopProgram.Run(new[] { "--headless", "--frames", "2", "--data-dir", dir.Path, "-ip", "1.2.3\n" + FORGED, "-dummyPortrait", "\u001b[2J\u001b]0;title\u0007" });
+        var refused = DesktopProgram.Run(new[] { "--wifi-ip", "1.2.3\r\n" + FORGED, "--data-dir", dir.Path });
+
+        Assert.Equal((0, 2), (warned.ExitCode, refused.ExitCode));
+        foreach (var stderr in new[] { warned.StdErr, refused.StdErr })
+        {
+            var lines = stderr.Split('\n');
+            Assert.DoesNotContain(lines, zL => zL.StartsWith(FORGED, StringComparison.Ordinal));
+            Assert.DoesNotContain(lines, zL => zL.Any(char.IsControl));
+        }
+        Assert.Contains("-ip '1.2.3 " + FORGED + "' is not an IP address", warned.StdErr);
+        Assert.Single(refused.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]

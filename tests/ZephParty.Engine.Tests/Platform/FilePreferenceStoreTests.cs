@@ -158,4 +158,24 @@ public class FilePreferenceStoreTests
         store.Flush();
         Assert.Equal("kept", new FilePreferenceStore(store.FilePath).GetString("name"));
     }
+
+    [Fact]
+    public void ASaveOntoAFullDiskIsLoggedAndLeavesTheOldFileAndNoTemporaryFile()
+    {
+        using var dir = new TempFolder();
+        var store = FilePreferenceStore.InFolder(dir.Path);
+        store.SetString("name", "old");
+        store.Save();
+        var before = File.ReadAllText(store.FilePath);
+        using var log = new LogCapture();
+
+        store.SetString("name", "new");
+        using (FullDiskStream.Under(dir.Path)) store.Save();
+
+        Assert.True(log.Has(LogType.Error, "could not be saved"));
+        Assert.Equal(before, File.ReadAllText(store.FilePath));
+        Assert.False(File.Exists(store.FilePath + WholeFileWriter.TEMPORARY_SUFFIX));
+        store.Save();
+        Assert.Equal("new", FilePreferenceStore.InFolder(dir.Path).GetString("name"));
+    }
 }

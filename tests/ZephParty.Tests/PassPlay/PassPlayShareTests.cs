@@ -122,6 +122,31 @@ public sealed class PassPlayShareTests : IDisposable
         if (rtl) Assert.NotEqual(caption, blocker.captionLabel.Text);
     }
 
+    [Theory]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.GERMANY)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.ARABIC)]
+    public void OnAFullDiskTheShareSaysInThePlayersLanguageThatThePictureCouldNotBeSaved(ZephParty.Core.Localisation.LocaleCode zLocale)
+    {
+        using var run = new PassPlayRun();
+        var manager = ZephParty.Core.Localisation.LocalisationManager.Instance!;
+        manager.DebugForceSetLocale(zLocale);
+        manager.DebugForceLoadFiles();
+        run.BeginGame();
+        run.Show(eGuiScreenType.PASS_PLAY_SHARE, Result().InitialConfiguration);
+        run.Run.Frames(10, 0.05f);
+        using (FullDiskStream.Under(ZephParty.Engine.Platform.PlatformServices.PersistentDataPath))
+        {
+            run.Run.Flow.App.World.FindFirst<PassPlayShareScreenUserInputRelayer>()!.SharedInputs!.shareButton!.ExternalOnClick();
+            run.Run.Frames(6, 0.05f);
+        }
+
+        var blocker = run.Run.Flow.App.World.FindFirst<ZephParty.Debug.DebugPluginScreenBlocker>()!;
+        string title = manager.GetLocalisedText(ZephParty.Shell.Devices.SocialSharePluginDesktop.NOT_SAVED_STRING_ID);
+        Assert.DoesNotContain("ShareNotSaved", title);
+        Assert.DoesNotContain("saved", title);
+        Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(title, zLocale == ZephParty.Core.Localisation.LocaleCode.ARABIC), blocker.titleLabel!.Text);
+    }
+
     [Fact]
     public void ASecondShareWhileTheFirstRunsReachesNoHandlerAndTheButtonAnswersAgainAfterwards()
     {

@@ -147,7 +147,7 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         var none = new VirtualCameraCapturePackage(Array.Empty<string>(), null, 0);
         if (string.IsNullOrEmpty(zPath))
         {
-            EngineLog.LogWarning("Virtual camera: no folder or file named");
+            Warn("Virtual camera: no folder or file named");
             return none;
         }
         if (Directory.Exists(zPath))
@@ -160,30 +160,39 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                EngineLog.LogWarning("Virtual camera: cannot list " + zPath + " (" + e.Message + ")");
+                Warn("Virtual camera: cannot list " + zPath + " (" + e.Message + ")");
                 return none;
             }
             if (files.Count > STILLS_KEPT_DECODED)
                 EngineLog.Log($"Virtual camera: {files.Count} pictures in {zPath}; at most {STILLS_KEPT_DECODED} are kept decoded at a time, the others are read when shown");
             var package = new VirtualCameraCapturePackage(files, null, 0);
-            if (package.stills.Count == 0) EngineLog.LogWarning("Virtual camera: no pictures in " + zPath);
+            if (package.stills.Count == 0) Warn("Virtual camera: no pictures in " + zPath);
             return package;
         }
         var check = BoundedFileReader.Check(zPath, VIDEO_FILE);
         if (check.Outcome == eFileReadOutcome.MISSING)
         {
-            EngineLog.LogWarning("Virtual camera: no such folder or file " + zPath);
+            Warn("Virtual camera: no such folder or file " + zPath);
             return none;
         }
         if (!check.IsRead)
         {
-            EngineLog.LogWarning("Virtual camera: cannot play " + zPath + " (" + check.Reason + ")");
+            Warn("Virtual camera: cannot play " + zPath + " (" + check.Reason + ")");
             return none;
         }
+        NativeVideoDecoderLog.Opening(zPath);
         using var probe = new VideoCapture(zPath);
         if (probe.IsOpened()) return new VirtualCameraCapturePackage(Array.Empty<string>(), zPath, probe.Fps, RearCompanion(zPath));
-        EngineLog.LogWarning("Virtual camera: cannot play " + zPath);
+        Warn("Virtual camera: cannot play " + zPath);
         return none;
+    }
+
+    // Lines said about a source this run: the front and rear cameras of one source are refused for one reason.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> said = new(StringComparer.Ordinal);
+
+    private static void Warn(string zLine)
+    {
+        if (said.TryAdd(zLine, 0)) EngineLog.LogWarning(zLine);
     }
 
     private int FirstReadableStill()
@@ -228,17 +237,17 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         if (!read.IsRead) return null;
         if (!ImageCodec.TryReadSize(read.Bytes, out int width, out int height))
         {
-            EngineLog.LogWarning("Virtual camera: " + zFile + " is not a picture it can read");
+            Warn("Virtual camera: " + zFile + " is not a picture it can read");
             return null;
         }
         if (width > ImageCodec.MAX_SIDE || height > ImageCodec.MAX_SIDE || (long)width * height > ImageCodec.MAX_PIXELS)
         {
-            EngineLog.LogWarning($"Virtual camera: {zFile} is {width} x {height} pixels, larger than a picture it shows; not decoded");
+            Warn($"Virtual camera: {zFile} is {width} x {height} pixels, larger than a picture it shows; not decoded");
             return null;
         }
         var mat = Cv2.ImDecode(read.Bytes, ImreadModes.Color);
         if (!mat.Empty()) return mat;
-        EngineLog.LogWarning("Virtual camera: cannot read " + zFile);
+        Warn("Virtual camera: cannot read " + zFile);
         mat.Dispose();
         return null;
     }
@@ -253,12 +262,12 @@ public sealed class VirtualCameraCapturePackage : ICameraCapturePackage
         if (check.Outcome == eFileReadOutcome.MISSING) return null;
         if (!check.IsRead)
         {
-            EngineLog.LogWarning("Virtual camera: cannot play " + rear + " (" + check.Reason + "); the rear camera plays " + zVideoPath);
+            Warn("Virtual camera: cannot play " + rear + " (" + check.Reason + "); the rear camera plays " + zVideoPath);
             return null;
         }
         using var probe = new VideoCapture(rear);
         if (probe.IsOpened() && probe.FrameCount > 0) return rear;
-        EngineLog.LogWarning("Virtual camera: cannot play " + rear + "; the rear camera plays " + zVideoPath);
+        Warn("Virtual camera: cannot play " + rear + "; the rear camera plays " + zVideoPath);
         return null;
     }
 

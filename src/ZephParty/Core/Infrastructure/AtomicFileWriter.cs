@@ -1,3 +1,5 @@
+using ZephParty.Engine.Platform;
+
 namespace ZephParty.Core.Infrastructure;
 
 /// <summary>Replaces a file whole: the bytes go to a file beside it that is then moved over it, so a failed or
@@ -5,18 +7,5 @@ namespace ZephParty.Core.Infrastructure;
 public static class AtomicFileWriter
 {
     /// <summary>Failures propagate; the old file is then untouched and the half-written copy is gone.</summary>
-    public static void ReplaceFile(string zPath, byte[] zBytes)
-    {
-        var temporary = zPath + ".tmp";
-        try
-        {
-            File.WriteAllBytes(temporary, zBytes);
-            File.Move(temporary, zPath, true);
-        }
-        catch
-        {
-            try { File.Delete(temporary); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-            throw;
-        }
-    }
+    public static void ReplaceFile(string zPath, byte[] zBytes) => WholeFileWriter.Replace(zPath, zBytes);
 }

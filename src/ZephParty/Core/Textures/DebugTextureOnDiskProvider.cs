@@ -111,7 +111,7 @@ public static class DebugTextureOnDiskProvider
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Dbg.LogWarning("Image file could not be written: " + path + " (" + e.Message + ")");
+            EngineLog.LogError("The picture " + path + " could not be saved (" + e.Message + ")");
         }
     }
 

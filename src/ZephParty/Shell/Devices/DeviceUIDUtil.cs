@@ -54,17 +54,14 @@ public static class DeviceUIDUtil
 
     private static void Save(string zPath, string zUID)
     {
-        // Written beside and moved over, so a crash mid-write never leaves a half id behind.
-        var temporary = zPath + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(zPath)!);
-            File.WriteAllText(temporary, zUID);
-            File.Move(temporary, zPath, true);
+            WholeFileWriter.Replace(zPath, System.Text.Encoding.ASCII.GetBytes(zUID));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Dbg.LogWarning("Device id could not be saved (" + e.Message + "); it lasts for this run only");
+            EngineLog.LogError("Device id could not be saved to " + zPath + " (" + e.Message + "); it lasts for this run only");
         }
     }
 

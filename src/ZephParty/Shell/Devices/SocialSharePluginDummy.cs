@@ -20,13 +20,13 @@ public static class SocialSharePluginDummy
         => ShowThenComplete(zImageData, zCaption, SocialSharePlugin.eCompletionResult.SUCCESS);
 
     /// <summary>Shows what would be shared for <see cref="DUMMY_WAIT_TIME"/>, then completes the share with the
-    /// given result.</summary>
-    public static void ShowThenComplete(byte[] zImageData, string zCaption, SocialSharePlugin.eCompletionResult zResult)
+    /// given result. A title given in place of the stand-in's own says what went wrong.</summary>
+    public static void ShowThenComplete(byte[] zImageData, string zCaption, SocialSharePlugin.eCompletionResult zResult, string? zTitle = null)
     {
         var image = new Texture2D(10, 10, TextureFormat.ARGB32, false);
         image.LoadImage(zImageData);
         DebugPluginScreenBlocker.ShowUntilTime = (EngineWorld.Current?.Time.Time ?? 0f) + DUMMY_WAIT_TIME;
-        DebugPluginScreenBlocker.Title = DisplayTextConstants.DEBUG_PREFIX + (LocalisationManager.Instance?.GetLocalisedText(STAND_IN_TITLE) ?? "On a device this would share:");
+        DebugPluginScreenBlocker.Title = zTitle ?? DisplayTextConstants.DEBUG_PREFIX + (LocalisationManager.Instance?.GetLocalisedText(STAND_IN_TITLE) ?? "On a device this would share:");
         DebugPluginScreenBlocker.Image = image;
         DebugPluginScreenBlocker.Caption = zCaption;
         SurrogateBehaviour.Instance.StartRoutine(CompleteAfterWait(zResult));

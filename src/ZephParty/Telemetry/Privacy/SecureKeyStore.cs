@@ -84,16 +84,8 @@ public static class SecureKeyStore
             return;
         }
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // Made owner-only from the first byte, then renamed over the old file so a failed write keeps it whole.
-        var temp = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(temp, options))
-        {
-            stream.Write(JsonSerializer.SerializeToUtf8Bytes(zAll));
-            stream.Flush(true);
-        }
-        File.Move(temp, path, true);
+        // Owner-only from the first byte, and a failed write keeps the old file whole.
+        WholeFileWriter.Replace(path, JsonSerializer.SerializeToUtf8Bytes(zAll));
     }
 
     private static bool TryBase64(string zText, out byte[] zBytes)

@@ -66,7 +66,8 @@ public sealed class HostileFileTests : IDisposable
             () => Assert.Equal(0, PassPlayQuestionBurnData.Load().Count)),
         ["secure keys"] = new(SecureKeyStore.FILE_NAME, false, true,
             () => Assert.Null(SecureKeyStore.Get("key"))),
-        ["consoles"] = new(DesktopZoltDiscoveryPlugin.FILE_NAME, false, true, () =>
+        // Written by the user, read by the app and never moved or rewritten.
+        ["consoles"] = new(DesktopZoltDiscoveryPlugin.FILE_NAME, false, false, () =>
         {
             var plugin = new DesktopZoltDiscoveryPlugin(() => PlatformServices.PersistentDataPath, () => Array.Empty<string>());
             plugin.BeginDiscovery("", "", "");
@@ -176,14 +177,13 @@ public sealed class HostileFileTests : IDisposable
                 break;
             case "garbage":
                 // The app's own saved files are set aside; the console list (the user's) and packaged files stay.
-                bool setsAside = kind.IsSaved && zKind != "consoles";
-                Assert.Equal(setsAside, File.Exists(aside));
-                if (setsAside) Assert.True(HoldsNoHostileFile(path));
-                if (kind.IsSaved) Assert.NotEmpty(ComplaintsAbout(path));
+                Assert.Equal(kind.IsSaved, File.Exists(aside));
+                if (kind.IsSaved) Assert.True(HoldsNoHostileFile(path));
+                if (kind.IsSaved || zKind == "consoles") Assert.NotEmpty(ComplaintsAbout(path));
                 break;
             default:
                 Assert.Single(ComplaintsAbout(path), zL => zL.Message.Contains("refused"));
-                // A saved file is set aside, whatever it is; a packaged one is left alone.
+                // A saved file is set aside, whatever it is; the user's or a packaged one is left alone.
                 Assert.Equal(kind.IsSaved, Path.Exists(aside));
                 Assert.True(kind.IsSaved ? HoldsNoHostileFile(path) : Path.Exists(path));
                 break;

@@ -56,6 +56,48 @@ public sealed class DesktopConsoleListTests : IDisposable
         Assert.Equal(zWarnings, warnings.Count(zW => zW.Contains(DesktopZoltDiscoveryPlugin.FILE_NAME)));
     }
 
+    /// <summary>The user writes the list: one that cannot be taken is named once and left where it is.</summary>
+    [Theory]
+    [InlineData("pipe", "a pipe, not a regular file")]
+    [InlineData("link to /dev/zero", "a character device, not a regular file")]
+    [InlineData("2 MB", "more than the 1048576 a console list file can be")]
+    public void AListThatIsRefusedIsNamedOnceAndNeitherMovedNorRewritten(string zKind, string zWhy)
+    {
+        var path = Path.Combine(folder, DesktopZoltDiscoveryPlugin.FILE_NAME);
+        switch (zKind)
+        {
+            case "pipe": Assert.Equal(0, Mkfifo(path, 0x180)); break;
+            case "link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            default: File.WriteAllBytes(path, new byte[2 * 1024 * 1024]); break;
+        }
+        plugin.BeginDiscovery("", "", "");
+
+        Assert.Empty(Read());
+        Assert.Empty(Read());
+
+        var line = Assert.Single(warnings);
+        Assert.Contains(zWhy, line);
+        Assert.EndsWith("it is not used", line);
+        Assert.Equal(new[] { path }, Directory.GetFileSystemEntries(folder));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int Mkfifo(string zPath, uint zMode);
+
+    [Fact]
+    public void AListOfMoreConsolesThanTheAppListsSaysItsCapOnce()
+    {
+        Write("[" + string.Join(",", Enumerable.Range(1, 40).Select(zI => "{\"name\":\"C" + zI + "\",\"address\":\"10.0.0." + zI + "\"}")) + "]");
+        plugin.BeginDiscovery("", "", "");
+
+        Read();
+        Read();
+
+        var line = Assert.Single(warnings);
+        Assert.Contains("holds 40 consoles", line);
+        Assert.Contains("only the first " + ZoltDiscovery.MAX_CONSOLES + " are offered", line);
+    }
+
     [Fact]
     public void OptionsAddConsolesAfterTheFileAndOnlyWhileDiscoveryRuns()
     {

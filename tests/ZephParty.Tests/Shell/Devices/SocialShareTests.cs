@@ -159,6 +159,36 @@ public sealed class SocialShareTests : IDisposable
     }
 
     [Fact]
+    public void OnAFullDiskTheShareSaysOnScreenAndInTheLogThatThePictureWasNotSavedAndLeavesNoFile()
+    {
+        AddGenerator().FramesUntilReady = 0;
+        var errors = new List<string>();
+        void OnLog(string zMessage, string zTrace, LogType zType)
+        {
+            if (zType == LogType.Error) errors.Add(zMessage);
+        }
+        EngineLog.MessageReceived += OnLog;
+        try
+        {
+            using (FullDiskStream.Under(folder))
+            {
+                worker.SharePassPlayResult(new Result(), Rect.Zero);
+                host.Step(3);
+            }
+            Assert.StartsWith("The picture could not be saved", ZephParty.Debug.DebugPluginScreenBlocker.Title);
+            host.Advance(SocialSharePluginDummy.DUMMY_WAIT_TIME + 0.1f);
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= OnLog;
+        }
+
+        Assert.Equal(new[] { eCompletionResult.ABORT }, results);
+        Assert.Contains(errors, zE => zE.Contains("could not be saved") && zE.Contains(FullDiskStream.MESSAGE));
+        Assert.Empty(Directory.GetFiles(Path.Combine(folder, SocialSharePluginDesktop.SHARE_FOLDER_NAME)));
+    }
+
+    [Fact]
     public void LateAnswerAfterCompletionRaisesNoEvent()
     {
         AddGenerator().FramesUntilReady = 0;
