@@ -473,7 +473,13 @@ public sealed class ClientUDPDataComms
         }
         if (transferID < 0 && transferID != DataComms.s_JSONMessageTransferID)
         {
-            if (m_promisedBigPiece || m_peerComms[0].udpBigTransferReceive.HaveData)
+            var big = m_peerComms[0].udpBigTransferReceive;
+            if (!big.WouldTake(zData.AsSpan(dataOffset, dataSize), transferID))
+            {
+                // Refused when handed on whatever happens: it needs no room.
+                return true;
+            }
+            if (m_promisedBigPiece || big.HaveData)
             {
                 return false;
             }

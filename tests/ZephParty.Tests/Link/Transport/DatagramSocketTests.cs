@@ -231,11 +231,5 @@ public class DatagramSocketTests
         receive.CloseSocket();
     }
 
-    private static int ReceiveQueueCount(UDPReceive zReceive)
-    {
-        lock (zReceive.QueueLock)
-        {
-            return ((System.Collections.ICollection)zReceive.QueueLock).Count;
-        }
-    }
+    private static int ReceiveQueueCount(UDPReceive zReceive) => zReceive.QueuedCount;
 }
