@@ -91,6 +91,9 @@ public sealed class UDPAcknowledgedReceive
 
     private const int ACK_POOL_SIZE = 128;
 
+    /// <summary>Times one worker pass may send out the datagram sender's full queue to make room for acknowledgements.</summary>
+    private const int MAX_SEND_FLUSHES_PER_PASS = 32;
+
     private readonly List<PendingSendAck> m_pendingAcks = new(ACK_POOL_SIZE);
     private readonly object m_pendingAcksLock = new();
     private readonly List<ReceiveBuffer> m_activeBuffers = new(NetworkConfig.UDPReceiveNumCompleteBuffers);
@@ -366,6 +369,7 @@ public sealed class UDPAcknowledgedReceive
             // Nowhere to send them yet: they wait in the queue.
             return;
         }
+        int flushes = 0;
         while (true)
         {
             PendingSendAck record;
@@ -382,7 +386,28 @@ public sealed class UDPAcknowledgedReceive
             }
             m_thread_ackBuffer.MakeAck(record.TransferID, record.PartIDs_0_63, record.PartIDs_64_127, record.PartIDs_128_191,
                 record.PartIDs_192_255);
-            if (!m_udpSend.TryStartDataSend(m_thread_ackBuffer.Buffer, 0, UDPAcknowledgement.DataSize, ip, port, false))
+            bool taken = m_udpSend.TryStartDataSend(m_thread_ackBuffer.Buffer, 0, UDPAcknowledgement.DataSize, ip, port, false);
+            if (!taken && flushes < MAX_SEND_FLUSHES_PER_PASS)
+            {
+                // The sender's queue is full: send it out now rather than leave the rest of the acknowledgements
+                // for the next pass, so a flood of parts from the console's address cannot grow a backlog that a
+                // real transfer's acknowledgement waits behind.
+                flushes++;
+                try
+                {
+                    m_udpSend.ThreadFunc();
+                }
+                catch
+                {
+                    lock (m_pendingAcksLock)
+                    {
+                        m_pendingAcks.Insert(0, record);
+                    }
+                    throw;
+                }
+                taken = m_udpSend.TryStartDataSend(m_thread_ackBuffer.Buffer, 0, UDPAcknowledgement.DataSize, ip, port, false);
+            }
+            if (!taken)
             {
                 lock (m_pendingAcksLock)
                 {
