@@ -104,13 +104,41 @@ public static class LinkFloodBenchmark
     {
         const double every = 0.4, resend = NetworkConfig.UDPAcknowledgeInitialTimeoutSec;
         Console.WriteLine(F($"One-part console requests under never-completed transfers from the console's address: one due every {every * 1000:F0} ms for {RUN_SECONDS:F0} s, sent one at a time as the console's sender does, again after {resend * 1000:F0} ms without acknowledgement; latency from when it was due; phone at 60 frames a second:"));
+        // What the run's log (standard error and the log file) is told about the flood: counted, kept off the terminal.
+        int logLines = 0;
+        var lastLine = "";
+        void Count(string zMessage, string zStack, ZephParty.Engine.Platform.LogType zType)
+        {
+            Interlocked.Increment(ref logLines);
+            lastLine = zMessage;
+        }
+        bool toConsole = ZephParty.Engine.Platform.EngineLog.WriteToConsole;
+        ZephParty.Engine.Platform.EngineLog.WriteToConsole = false;
+        ZephParty.Engine.Platform.EngineLog.MessageReceived += Count;
+        try
+        {
+            RunRates(every, resend, ref logLines, ref lastLine);
+        }
+        finally
+        {
+            ZephParty.Engine.Platform.EngineLog.MessageReceived -= Count;
+            ZephParty.Engine.Platform.EngineLog.WriteToConsole = toConsole;
+        }
+    }
+
+    private static void RunRates(double zEvery, double zResend, ref int zLogLines, ref string zLastLine)
+    {
+        double every = zEvery, resend = zResend;
         foreach (int rate in new[] { 5000, 20000, 100000 })
         {
+            int linesBefore = Volatile.Read(ref zLogLines);
             var flood = RunOnce(new Scenario("never-completed transfers", eFlood.UNFINISHED, rate, true), every, resend, true);
+            int lines = Volatile.Read(ref zLogLines) - linesBefore;
             var reference = RunOnce(new Scenario("none", eFlood.NONE, 0, false), every, resend, true);
             double share = flood.Sent == 0 ? 0 : flood.WithinTarget / (double)flood.Sent;
             string verdict = rate <= 20000 ? BenchRunner.Verdict(share >= 0.9 && flood.AckedNotHandedOn == 0) : "no target at this rate";
             Console.WriteLine(F($"  {rate}/s ({flood.FloodSent} sent): {flood.WithinTarget}/{flood.Sent} within {LATENCY_TARGET * 1000:F0} ms, {Describe(flood)} | target at least 9 of 10 within {LATENCY_TARGET * 1000:F0} ms ({verdict}) | reference, no flood: {reference.WithinTarget}/{reference.Sent} within {LATENCY_TARGET * 1000:F0} ms, {Describe(reference)}"));
+            Console.WriteLine(F($"    the run's log during the flood: {lines} lines{(lines > 0 ? ", the last: " + zLastLine : "")} (no target: counts, not a line a datagram)"));
         }
     }
 
