@@ -591,6 +591,11 @@ public sealed class ClientUDPDataComms
         entry.CompletedTime = zTime;
         entry.ClaimTime = zTime;
         m_receivedData.Add(entry);
+        // Promised at its acknowledgement and now taken: a transfer handed on before the frame's end counts once.
+        if (m_promisedEntries > 0)
+        {
+            m_promisedEntries--;
+        }
         RaiseDataReceived(zTransferID);
     }
 
