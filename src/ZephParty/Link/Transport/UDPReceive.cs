@@ -236,8 +236,9 @@ public sealed class UDPReceive
         // A reset by a listener ends the batch: what is left belongs to the link that was.
         m_toReturn.AddRange(m_taking);
         m_taking.Clear();
-        // Not waited for: the frame has had its millisecond; when the worker holds it, the next update returns them.
-        if (Monitor.TryEnter(m_queueLock))
+        // The worker holds the lock only to fill one slot; should it still be held after 1 ms, the next update
+        // returns them.
+        if (Monitor.TryEnter(m_queueLock, s_monitorEnterTimeoutMS))
         {
             try
             {
