@@ -64,7 +64,4 @@ public sealed class UDPDropReport
         m_sinceTime = zNow;
         m_nextTime = zNow + INTERVAL_SEC;
     }
-
-    /// <summary>A new link starts counting afresh (totals already told stay told).</summary>
-    public void Restart() => m_nextTime = float.NegativeInfinity;
 }
