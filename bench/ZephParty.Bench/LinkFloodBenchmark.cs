@@ -23,8 +23,8 @@ namespace ZephParty.Bench;
 public static class LinkFloodBenchmark
 {
     private const int JSON = DataComms.s_JSONMessageTransferID;
-    private static readonly IPAddress PHONE = IPAddress.Parse("127.0.0.1");
-    private static readonly IPAddress CONSOLE = IPAddress.Parse("127.0.0.2");
+    internal static readonly IPAddress PHONE = IPAddress.Parse("127.0.0.1");
+    internal static readonly IPAddress CONSOLE = IPAddress.Parse("127.0.0.2");
     private static readonly IPAddress STRANGER = IPAddress.Parse("127.0.0.3");
     private const double RUN_SECONDS = 4.0;
     private const double GRACE_SECONDS = 1.5;
@@ -32,13 +32,13 @@ public static class LinkFloodBenchmark
     private const double RESEND_AFTER = 0.25;
     private const double LATENCY_TARGET = 1.0;
 
-    private enum eFlood { NONE, GARBAGE, PARTS, ACKS, REFUSED_HEADERS, UNFINISHED }
+    internal enum eFlood { NONE, GARBAGE, PARTS, ACKS, REFUSED_HEADERS, UNFINISHED, ONE_PART_GARBAGE }
 
-    private sealed record Scenario(string Name, eFlood Kind, int Rate, bool FromConsole);
+    internal sealed record Scenario(string Name, eFlood Kind, int Rate, bool FromConsole);
 
-    private sealed record Figures(int Sent, int Answered, double Median, double Worst, int AckedNotHandedOn, long FloodSent);
+    private sealed record Figures(int Sent, int Answered, double Median, double Worst, int AckedNotHandedOn, long FloodSent, int WithinTarget);
 
-    private sealed class Environment : IClientUDPCommsEnvironment
+    internal sealed class Environment : IClientUDPCommsEnvironment
     {
 
         public string DeviceUID => DeviceUIDUtil.DeviceUID;
@@ -95,12 +95,59 @@ public static class LinkFloodBenchmark
         }
     }
 
+    /// <summary>
+    /// One-part console requests while the console's address sends transfers that never complete, at rising
+    /// rates, each run followed by a reference run with no flood. Target: at least 9 of 10 handed on within 1 s
+    /// up to 20,000 a second.
+    /// </summary>
+    public static void RunConsoleRates()
+    {
+        const double every = 0.4, resend = NetworkConfig.UDPAcknowledgeInitialTimeoutSec;
+        Console.WriteLine(F($"One-part console requests under never-completed transfers from the console's address: one due every {every * 1000:F0} ms for {RUN_SECONDS:F0} s, sent one at a time as the console's sender does, again after {resend * 1000:F0} ms without acknowledgement; latency from when it was due; phone at 60 frames a second:"));
+        // What the run's log (standard error and the log file) is told about the flood: counted, kept off the terminal.
+        int logLines = 0;
+        var lastLine = "";
+        void Count(string zMessage, string zStack, ZephParty.Engine.Platform.LogType zType)
+        {
+            Interlocked.Increment(ref logLines);
+            lastLine = zMessage;
+        }
+        bool toConsole = ZephParty.Engine.Platform.EngineLog.WriteToConsole;
+        ZephParty.Engine.Platform.EngineLog.WriteToConsole = false;
+        ZephParty.Engine.Platform.EngineLog.MessageReceived += Count;
+        try
+        {
+            RunRates(every, resend, ref logLines, ref lastLine);
+        }
+        finally
+        {
+            ZephParty.Engine.Platform.EngineLog.MessageReceived -= Count;
+            ZephParty.Engine.Platform.EngineLog.WriteToConsole = toConsole;
+        }
+    }
+
+    private static void RunRates(double zEvery, double zResend, ref int zLogLines, ref string zLastLine)
+    {
+        double every = zEvery, resend = zResend;
+        foreach (int rate in new[] { 5000, 20000, 100000 })
+        {
+            int linesBefore = Volatile.Read(ref zLogLines);
+            var flood = RunOnce(new Scenario("never-completed transfers", eFlood.UNFINISHED, rate, true), every, resend, true);
+            int lines = Volatile.Read(ref zLogLines) - linesBefore;
+            var reference = RunOnce(new Scenario("none", eFlood.NONE, 0, false), every, resend, true);
+            double share = flood.Sent == 0 ? 0 : flood.WithinTarget / (double)flood.Sent;
+            string verdict = rate <= 20000 ? BenchRunner.Verdict(share >= 0.9 && flood.AckedNotHandedOn == 0) : "no target at this rate";
+            Console.WriteLine(F($"  {rate}/s ({flood.FloodSent} sent): {flood.WithinTarget}/{flood.Sent} within {LATENCY_TARGET * 1000:F0} ms, {Describe(flood)} | target at least 9 of 10 within {LATENCY_TARGET * 1000:F0} ms ({verdict}) | reference, no flood: {reference.WithinTarget}/{reference.Sent} within {LATENCY_TARGET * 1000:F0} ms, {Describe(reference)}"));
+            Console.WriteLine(F($"    the run's log during the flood: {lines} lines{(lines > 0 ? ", the last: " + zLastLine : "")} (no target: counts, not a line a datagram)"));
+        }
+    }
+
     private static string Describe(Figures zF) =>
         F($"{zF.Answered}/{zF.Sent} handed on, median {zF.Median * 1000:F0} ms, worst {(zF.Answered == 0 ? double.NaN : zF.Worst * 1000):F0} ms, {zF.AckedNotHandedOn} acknowledged but never handed on");
 
     private static string F(FormattableString zText) => zText.ToString(CultureInfo.InvariantCulture);
 
-    private static int FreeOffset()
+    internal static int FreeOffset()
     {
         for (int tries = 0; tries < 200; tries++)
         {
@@ -124,7 +171,9 @@ public static class LinkFloodBenchmark
         }
     }
 
-    private static Figures RunOnce(Scenario zScenario)
+    /// <summary>zOneAtATime: the console sends a request only once every earlier one is acknowledged, as its own
+    /// sender does, so a request waits at the console behind a slow one; its latency runs from when it was due.</summary>
+    private static Figures RunOnce(Scenario zScenario, double zEvery = REQUEST_EVERY, double zResend = RESEND_AFTER, bool zOneAtATime = false)
     {
         var clock = Stopwatch.StartNew();
         int offset = FreeOffset();
@@ -166,11 +215,10 @@ public static class LinkFloodBenchmark
                 var text = Encoding.UTF8.GetBytes("{\"request\":" + index + "}");
                 parts.Add(Part(index + 1, 1, 0, Message(JSON, text)));
                 sentAt.Add(now);
-                resentAt.Add(now);
+                resentAt.Add(double.NegativeInfinity);
                 acked.Add(false);
                 handedOn.Add(double.NaN);
-                console.SendTo(parts[index], phoneEnd);
-                nextRequest += REQUEST_EVERY;
+                nextRequest += zEvery;
             }
             while (console.Available > 0)
             {
@@ -184,11 +232,12 @@ public static class LinkFloodBenchmark
             }
             for (int i = 0; i < acked.Count; i++)
             {
-                if (!acked[i] && now - resentAt[i] >= RESEND_AFTER)
+                if (!acked[i] && now - resentAt[i] >= zResend)
                 {
                     console.SendTo(parts[i], phoneEnd);
                     resentAt[i] = now;
                 }
+                if (zOneAtATime && !acked[i]) break;
             }
             if (now >= nextFrame)
             {
@@ -227,11 +276,11 @@ public static class LinkFloodBenchmark
         double median = latencies.Count == 0 ? double.NaN : latencies[latencies.Count / 2];
         double worst = latencies.Count == 0 ? double.NaN : latencies[^1];
         int answered = latencies.Count(zL => zL <= RUN_SECONDS);
-        return new Figures(sentAt.Count, answered, median, worst, lost, floodSent);
+        return new Figures(sentAt.Count, answered, median, worst, lost, floodSent, latencies.Count(zL => zL <= LATENCY_TARGET));
     }
 
     /// <summary>Sends datagrams of the scenario's kind at its rate, a millisecond's worth at a time.</summary>
-    private static long Flood(Scenario zScenario, IPEndPoint zPhone, CancellationToken zStop)
+    internal static long Flood(Scenario zScenario, IPEndPoint zPhone, CancellationToken zStop)
     {
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         socket.SendBufferSize = 1 << 20;
@@ -239,6 +288,8 @@ public static class LinkFloodBenchmark
         var rng = new Random(7);
         var garbage = new byte[200];
         rng.NextBytes(garbage);
+        // Never the start of a network message: garbage to whoever reassembles it.
+        garbage[0] = 0;
         var header = new byte[16];
         NetworkConfig.udpBigTransferMagic.CopyTo(header, 0);
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), int.MaxValue);
@@ -257,6 +308,7 @@ public static class LinkFloodBenchmark
                     eFlood.PARTS => Part(transferID++, 1, 0, Message(JSON, garbage)),
                     eFlood.ACKS => Ack(rng.Next(1, 100)),
                     eFlood.REFUSED_HEADERS => Part(transferID++, 1, 0, Message(-1, header)),
+                    eFlood.ONE_PART_GARBAGE => Part(transferID++, 1, 0, garbage),
                     _ => Part(transferID++, 2, 0, new byte[1002]),
                 };
                 try { socket.SendTo(datagram, zPhone); } catch (SocketException) { }
@@ -267,7 +319,7 @@ public static class LinkFloodBenchmark
         return sent;
     }
 
-    private static byte[] Message(int zMessageID, byte[] zData)
+    internal static byte[] Message(int zMessageID, byte[] zData)
     {
         var message = new byte[10 + zData.Length];
         message[0] = 0x33;
@@ -278,7 +330,7 @@ public static class LinkFloodBenchmark
         return message;
     }
 
-    private static byte[] Part(int zTransferID, int zCount, int zIndex, byte[] zPayload)
+    internal static byte[] Part(int zTransferID, int zCount, int zIndex, byte[] zPayload)
     {
         var part = new byte[22 + zPayload.Length];
         part[0] = 0xAE;

@@ -30,6 +30,8 @@ public static class Program
         ("paint", "the trivia answers with paint, one layer and five, beside no effect (window)", _ => PaintLayersBenchmark.Run()),
         ("join", "the join while fifteen processes keep every core busy (window)", _ => JoinUnderLoadBenchmark.Run()),
         ("flood", "the link under a flood from another address or the console's own, beside no flood", _ => LinkFloodBenchmark.Run()),
+        ("flood-big", "a 200 KB console request under floods from the console's address, beside no flood", _ => LinkFloodBigTransferBenchmark.Run()),
+        ("flood-rates", "one-part console requests under never-completed transfers at rising rates, beside no flood", _ => LinkFloodBenchmark.RunConsoleRates()),
         ("pictures", "the memory of a burst of large received pictures and a large virtual camera folder", _ => PictureMemoryBenchmark.Run()),
     };
 

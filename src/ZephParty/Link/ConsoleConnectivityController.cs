@@ -4,6 +4,7 @@ using ZephParty.Core.State;
 using ZephParty.Core.Textures;
 using ZephParty.Core.Util;
 using ZephParty.Debug.Tools;
+using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Link.Screens;
 using ZephParty.Link.Transport;
@@ -173,9 +174,17 @@ public class ConsoleConnectivityController : Component
             return;
         }
         writable.ConnectionState = new DebugConsoleConnectionState(zIp, zFrom);
+        EngineLog.Log(lostConsoleIP == zIp
+            ? "Console link: rejoining the console at " + zIp + " after losing it"
+            : "Console link: joining the console at " + zIp);
         connector?.Connect(zIp, zPort, zPassword);
         connectionTimer = 0f;
     }
+
+    /// <summary>The console last lost, so that joining it again reads as a rejoin in the log.</summary>
+    private string? lostConsoleIP;
+
+    private string ConsoleIPForLog => State?.ConnectionState?.Ip ?? connector?.ServerIP ?? "";
 
     /// <summary>Connects to the in-app standalone server instead of the console; no join datagram is sent.</summary>
     public void ConnectDebugServer()
@@ -309,6 +318,8 @@ public class ConsoleConnectivityController : Component
             ClearConnection();
             return;
         }
+        EngineLog.Log("Console link: joined the console at " + ConsoleIPForLog);
+        lostConsoleIP = null;
         consoleConnectivityEvent.Trigger(new ConsoleConnectivitySuccessfulConnectionEvent());
         SetServerObservanceState(eServerObservanceState.NOT_SEARCHING);
         SetConnectionStateStatus(eConnectionStatus.CONNECTED);
@@ -341,6 +352,7 @@ public class ConsoleConnectivityController : Component
             ClearConnection();
             return;
         }
+        EngineLog.LogWarning("Console link: the console at " + ConsoleIPForLog + " refused the join (" + zReason + ")");
         consoleConnectivityEvent.Trigger(new DisconnectFromServerEventArgs(false, GetDisconnectMessage(zReason)));
         SetServerObservanceState(eServerObservanceState.NOT_SEARCHING);
     }
@@ -368,6 +380,7 @@ public class ConsoleConnectivityController : Component
         switch (record.Status)
         {
             case eConnectionStatus.TRYING_TO_CONNECT:
+                EngineLog.LogWarning("Console link: no answer to the join from the console at " + ConsoleIPForLog);
                 consoleConnectivityEvent.Trigger(new ConsoleConnectivityConnectionErrorEvent(eConnectionWarningPopupType.NO_ZOLT));
                 SetServerObservanceState(eServerObservanceState.NOT_SEARCHING);
                 Disconnect();
@@ -380,6 +393,12 @@ public class ConsoleConnectivityController : Component
                 ClearConnection();
                 break;
             default:
+                if (record.Status != eConnectionStatus.FAILED)
+                {
+                    lostConsoleIP = record.Ip;
+                    EngineLog.LogWarning("Console link: lost the console at " + record.Ip + " (nothing heard from it for "
+                        + NetworkConfig.ConnectionDeathTime + " s)");
+                }
                 SetConnectionStateStatus(eConnectionStatus.FAILED);
                 consoleConnectivityEvent.Trigger(new DisconnectFromServerEventArgs(false, NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed));
                 break;

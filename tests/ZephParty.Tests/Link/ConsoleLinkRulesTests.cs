@@ -107,6 +107,48 @@ public sealed class ConsoleLinkRulesTests : IDisposable
     }
 
     [Fact]
+    public void TheRunsLogTellsTheJoinALossARejoinARefusalAndNoAnswer()
+    {
+        string ip = rig.ConsoleIP.ToString();
+        var lines = new List<string>();
+        void Listen(string zMessage, string zStack, ZephParty.Engine.Platform.LogType zType)
+        {
+            // Other tests log at the same time; only this console's lines count.
+            if (zMessage.StartsWith("Console link:", StringComparison.Ordinal) && zMessage.Contains(ip, StringComparison.Ordinal))
+            {
+                lock (lines) lines.Add(zType + " " + zMessage);
+            }
+        }
+        ZephParty.Engine.Platform.EngineLog.MessageReceived += Listen;
+        try
+        {
+            rig.Connect();
+            rig.Controller.OnConnected();
+            rig.Controller.OnHeartbeatStopped();
+            rig.Controller.ClearConnection();
+            rig.Connect();
+            rig.Controller.OnConnectionRefused(ClientUDPCommsProvider.RefuseReason.NoFreeSlots);
+            rig.Controller.ClearConnection();
+            rig.Connect();
+            rig.Controller.OnDisconnected();
+        }
+        finally
+        {
+            ZephParty.Engine.Platform.EngineLog.MessageReceived -= Listen;
+        }
+        Assert.Equal(new[]
+        {
+            "Log Console link: joining the console at " + ip,
+            "Log Console link: joined the console at " + ip,
+            "Warning Console link: lost the console at " + ip + " (nothing heard from it for 17 s)",
+            "Log Console link: rejoining the console at " + ip + " after losing it",
+            "Warning Console link: the console at " + ip + " refused the join (NoFreeSlots)",
+            "Log Console link: rejoining the console at " + ip + " after losing it",
+            "Warning Console link: no answer to the join from the console at " + ip,
+        }, lines);
+    }
+
+    [Fact]
     public void AFailureWhileTryingRaisesTheFailedEventAndClearsTheRecord()
     {
         SetRecord(eConnectionStatus.TRYING_TO_CONNECT);

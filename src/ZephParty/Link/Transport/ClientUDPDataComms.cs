@@ -90,6 +90,10 @@ public sealed class ClientUDPDataComms
     private bool m_promisedBigPiece;
     private string? m_onlySenderIP;
     private long m_refusedPieceCount;
+    private readonly long[] m_dropTotals = new long[UDPDropReport.WHAT.Length];
+
+    /// <summary>Tells the run's log, as counts, what the link drops; the app's log unless a test hands in its own.</summary>
+    internal UDPDropReport DropReport { get; set; } = new();
 
     public ClientUDPDataComms(IClientUDPCommsEnvironment zEnvironment, Action<string>? zLogEvent, Func<double>? zWallClock = null)
     {
@@ -196,6 +200,22 @@ public sealed class ClientUDPDataComms
             m_udpReceives[0].SetPort(NetworkConfig.UDPServerSendStartPort + ownOffset, ownOffset);
         }
         AbandonUnclaimedReceivedData(now);
+        ReportDrops(now);
+    }
+
+    private void ReportDrops(float zNow)
+    {
+        var peer = m_peerComms[0];
+        var receive = m_udpReceives[0];
+        var ack = peer.udpAcknowledgedReceive;
+        m_dropTotals[0] = ack.MalformedPartCount;
+        m_dropTotals[1] = ack.EvictedTransferCount;
+        m_dropTotals[2] = ack.RefusedNewTransferCount;
+        m_dropTotals[3] = receive.DroppedWhileFull;
+        m_dropTotals[4] = receive.DroppedFromOthers;
+        m_dropTotals[5] = m_refusedPieceCount;
+        m_dropTotals[6] = ack.HeldBackCount;
+        DropReport.Step(zNow, m_dropTotals);
     }
 
     /// <summary>
@@ -473,7 +493,13 @@ public sealed class ClientUDPDataComms
         }
         if (transferID < 0 && transferID != DataComms.s_JSONMessageTransferID)
         {
-            if (m_promisedBigPiece || m_peerComms[0].udpBigTransferReceive.HaveData)
+            var big = m_peerComms[0].udpBigTransferReceive;
+            if (!big.WouldTake(zData.AsSpan(dataOffset, dataSize), transferID))
+            {
+                // Refused when handed on whatever happens: it needs no room.
+                return true;
+            }
+            if (m_promisedBigPiece || big.HaveData)
             {
                 return false;
             }
@@ -565,6 +591,11 @@ public sealed class ClientUDPDataComms
         entry.CompletedTime = zTime;
         entry.ClaimTime = zTime;
         m_receivedData.Add(entry);
+        // Promised at its acknowledgement and now taken: a transfer handed on before the frame's end counts once.
+        if (m_promisedEntries > 0)
+        {
+            m_promisedEntries--;
+        }
         RaiseDataReceived(zTransferID);
     }
 

@@ -47,7 +47,15 @@ public static class NetworkConfig
     public const float UDPSendCooldownMin = 0.1f;
 
     public const float UDPUnclaimedReceiveAbandonTimeSec = 2.0f;
-    public const int UDPReceiveNumPartBuffers = 128;
+    #pragma warning restore IDE1006
+
+    /// <summary>
+    /// Datagram slots between the worker and the main thread: a frame's worth at 20,000 datagrams a second with
+    /// frames up to 50 ms. Every datagram from the console's address takes one until the next update, and any
+    /// machine on the network can send from that address, so a console request must still find one then.
+    /// </summary>
+    #pragma warning disable IDE1006 // names kept as the rest of the system knows them
+    public const int UDPReceiveNumPartBuffers = 1024;
     public const int UDPSendNumPartBuffers = 64;
 
     public const float ConnectionDeathTime = 17.0f;

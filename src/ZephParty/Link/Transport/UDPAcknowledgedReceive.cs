@@ -29,6 +29,9 @@ public sealed class UDPAcknowledgedReceive
         /// <summary>Order of the last accepted part among all transfers: the lowest is the one heard from longest ago.</summary>
         public long LastPartStamp;
 
+        /// <summary>Wall-clock time of the last accepted part.</summary>
+        public double LastPartWallTime = -1;
+
         public void Reset()
         {
             TransferID = -1;
@@ -39,6 +42,7 @@ public sealed class UDPAcknowledgedReceive
             NumParts = -1;
             LastPartTime = -1f;
             LastPartStamp = 0;
+            LastPartWallTime = -1;
         }
     }
 
@@ -87,6 +91,9 @@ public sealed class UDPAcknowledgedReceive
 
     private const int ACK_POOL_SIZE = 128;
 
+    /// <summary>Times one worker pass may send out the datagram sender's full queue to make room for acknowledgements.</summary>
+    private const int MAX_SEND_FLUSHES_PER_PASS = 32;
+
     private readonly List<PendingSendAck> m_pendingAcks = new(ACK_POOL_SIZE);
     private readonly object m_pendingAcksLock = new();
     private readonly List<ReceiveBuffer> m_activeBuffers = new(NetworkConfig.UDPReceiveNumCompleteBuffers);
@@ -111,6 +118,13 @@ public sealed class UDPAcknowledgedReceive
     private long m_partStamp;
     private int m_evictedCount;
     private int m_heldBackCount;
+    private int m_refusedNewCount;
+
+    /// <summary>
+    /// How long a transfer under way keeps its buffer without a part: longer than the console's sender waits for
+    /// an acknowledgement before it sends the missing parts again.
+    /// </summary>
+    public const float PROGRESS_HOLD_SEC = NetworkConfig.UDPAcknowledgeMax + 0.5f;
 
     public UDPAcknowledgedReceive(UDPSend zUdpSend, float zInitialPartReceiveTimeout, float zPartReceiveSuccessAdd,
         float zPartReceiveFailureMultiply, float zPartReceiveMin, float zPartReceiveMax, Action<string>? zLogDelegate,
@@ -145,6 +159,9 @@ public sealed class UDPAcknowledgedReceive
 
     /// <summary>Unfinished transfers that gave their buffer to a new transfer.</summary>
     public int EvictedTransferCount => m_evictedCount;
+
+    /// <summary>First parts of new transfers dropped unacknowledged: every buffer held a transfer that may not give way.</summary>
+    public int RefusedNewTransferCount => m_refusedNewCount;
 
     /// <summary>Completing parts left unacknowledged because the transfer could not have been handed on.</summary>
     public int HeldBackCount => m_heldBackCount;
@@ -232,7 +249,10 @@ public sealed class UDPAcknowledgedReceive
         ReceiveBuffer? buffer = GetBuffer(transferID, out bool fresh);
         if (buffer == null)
         {
-            m_logDelegate?.Invoke("***UDPAcknowledgedReceive ran out of receive buffers!!");
+            if (m_refusedNewCount == 1 || m_verboseLogging)
+            {
+                m_logDelegate?.Invoke("***UDPAcknowledgedReceive ran out of receive buffers!!");
+            }
             return;
         }
         if (fresh)
@@ -258,6 +278,7 @@ public sealed class UDPAcknowledgedReceive
         }
         buffer.ActivityFlag = true;
         buffer.LastPartStamp = ++m_partStamp;
+        buffer.LastPartWallTime = m_wallClock();
         if (buffer.PendingPartIDs.Count == 1 && buffer.PendingPartIDs[0] == partIdx && CompletionGate != null
             && !CompletionGate(buffer.DataBuffer, buffer.DataSize))
         {
@@ -348,6 +369,7 @@ public sealed class UDPAcknowledgedReceive
             // Nowhere to send them yet: they wait in the queue.
             return;
         }
+        int flushes = 0;
         while (true)
         {
             PendingSendAck record;
@@ -364,7 +386,28 @@ public sealed class UDPAcknowledgedReceive
             }
             m_thread_ackBuffer.MakeAck(record.TransferID, record.PartIDs_0_63, record.PartIDs_64_127, record.PartIDs_128_191,
                 record.PartIDs_192_255);
-            if (!m_udpSend.TryStartDataSend(m_thread_ackBuffer.Buffer, 0, UDPAcknowledgement.DataSize, ip, port, false))
+            bool taken = m_udpSend.TryStartDataSend(m_thread_ackBuffer.Buffer, 0, UDPAcknowledgement.DataSize, ip, port, false);
+            if (!taken && flushes < MAX_SEND_FLUSHES_PER_PASS)
+            {
+                // The sender's queue is full: send it out now rather than leave the rest of the acknowledgements
+                // for the next pass, so a flood of parts from the console's address cannot grow a backlog that a
+                // real transfer's acknowledgement waits behind.
+                flushes++;
+                try
+                {
+                    m_udpSend.ThreadFunc();
+                }
+                catch
+                {
+                    lock (m_pendingAcksLock)
+                    {
+                        m_pendingAcks.Insert(0, record);
+                    }
+                    throw;
+                }
+                taken = m_udpSend.TryStartDataSend(m_thread_ackBuffer.Buffer, 0, UDPAcknowledgement.DataSize, ip, port, false);
+            }
+            if (!taken)
             {
                 lock (m_pendingAcksLock)
                 {
@@ -423,10 +466,17 @@ public sealed class UDPAcknowledgedReceive
         {
             return buffer;
         }
+        if (!m_factory.GetMemberAvailable(typeof(ReceiveBuffer)))
+        {
+            // Transfers completed in this frame's datagrams are handed on now, so they give their buffers back
+            // before anything under way is asked to.
+            HandOnCompleteTransfers();
+        }
         lock (m_factoryLock)
         {
-            if (!m_factory.GetMemberAvailable(typeof(ReceiveBuffer)) && !EvictOldestUnfinished(zTransferID))
+            if (!m_factory.GetMemberAvailable(typeof(ReceiveBuffer)) && !EvictLeastProgressed(zTransferID))
             {
+                m_refusedNewCount++;
                 return null;
             }
             buffer = m_factory.GetMember<ReceiveBuffer>();
@@ -439,36 +489,87 @@ public sealed class UDPAcknowledgedReceive
 
     public static bool GetBufferComplete(ReceiveBuffer zBuffer) => zBuffer.PendingPartIDs.Count == 0;
 
+    /// <summary>Parts of the buffer's transfer taken so far.</summary>
+    public static int GetReceivedPartCount(ReceiveBuffer zBuffer) =>
+        zBuffer.NumParts < 0 ? 0 : zBuffer.NumParts - zBuffer.PendingPartIDs.Count;
+
     /// <summary>
-    /// Under the pool lock, with every buffer taken: the unfinished transfer heard from longest ago gives its buffer
-    /// up, so transfers that never complete cannot hold every buffer against the console's next ones. A complete
-    /// one waiting to be handed on is never given up. False when every buffer holds a complete transfer.
+    /// A transfer that has taken more than its first part is progressing: its sender came back, so it keeps its
+    /// buffer (and the parts acknowledged in it) until it has been silent for longer than a sender waits before
+    /// sending again. One that has taken a single part, or none, has earned no more than its place in the line.
     /// </summary>
-    private bool EvictOldestUnfinished(int zNewTransferID)
+    public static bool GetMayGiveWay(ReceiveBuffer zBuffer, double zNow) =>
+        !GetBufferComplete(zBuffer)
+        && (GetReceivedPartCount(zBuffer) <= 1 || zNow - zBuffer.LastPartWallTime > PROGRESS_HOLD_SEC);
+
+    /// <summary>
+    /// Under the pool lock, with every buffer taken: of the transfers that may give way, the one with the fewest
+    /// parts received gives its buffer up, the one heard from longest ago among equals, so transfers that never
+    /// complete cannot hold every buffer against the console's next ones and cannot push out one that is under
+    /// way. A complete one waiting to be handed on is never given up. False when none may give way: the new
+    /// transfer's part is then dropped unacknowledged, and its sender offers it again.
+    /// </summary>
+    private bool EvictLeastProgressed(int zNewTransferID)
     {
-        int oldest = -1;
+        double now = m_wallClock();
+        int chosen = -1;
         for (int i = 0; i < m_activeBuffers.Count; i++)
         {
             var candidate = m_activeBuffers[i];
-            if (!GetBufferComplete(candidate) && (oldest < 0 || candidate.LastPartStamp < m_activeBuffers[oldest].LastPartStamp))
+            if (!GetMayGiveWay(candidate, now))
             {
-                oldest = i;
+                continue;
+            }
+            if (chosen < 0)
+            {
+                chosen = i;
+                continue;
+            }
+            var best = m_activeBuffers[chosen];
+            int parts = GetReceivedPartCount(candidate), bestParts = GetReceivedPartCount(best);
+            if (parts < bestParts || (parts == bestParts && candidate.LastPartStamp < best.LastPartStamp))
+            {
+                chosen = i;
             }
         }
-        if (oldest < 0)
+        if (chosen < 0)
         {
             return false;
         }
-        var evicted = m_activeBuffers[oldest];
-        // Said once, then every 256th: a flood of never-finished transfers must not flood the log as well.
-        if ((m_evictedCount++ & 255) == 0 || m_verboseLogging)
+        var evicted = m_activeBuffers[chosen];
+        m_evictedCount++;
+        if (m_verboseLogging)
         {
             m_logDelegate?.Invoke("***UDPAcknowledgedReceive: unfinished transfer " + evicted.TransferID + " gave its buffer to transfer "
                 + zNewTransferID + " (" + m_evictedCount + " so far)");
         }
-        m_activeBuffers.RemoveAt(oldest);
+        // Its parts are gone: an acknowledgement not yet sent must not tell the console they arrived.
+        DropQueuedAcknowledgement(evicted.TransferID);
+        m_activeBuffers.RemoveAt(chosen);
         m_factory.ReturnMember(evicted);
         return true;
+    }
+
+    private void DropQueuedAcknowledgement(int zTransferID)
+    {
+        PendingSendAck? dropped = null;
+        lock (m_pendingAcksLock)
+        {
+            for (int i = 0; i < m_pendingAcks.Count; i++)
+            {
+                if (m_pendingAcks[i].TransferID == zTransferID)
+                {
+                    dropped = m_pendingAcks[i];
+                    m_pendingAcks.RemoveAt(i);
+                    break;
+                }
+            }
+        }
+        if (dropped != null)
+        {
+            // Already under the pool lock (the caller's).
+            m_factory.ReturnMember(dropped);
+        }
     }
 
     private void HandOnCompleteTransfers()

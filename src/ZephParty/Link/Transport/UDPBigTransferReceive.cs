@@ -15,6 +15,7 @@ public sealed class UDPBigTransferReceive
     private readonly int m_splitSize;
     private readonly byte[] m_bigTransferMagic;
     private readonly Action<string>? m_log;
+    private int m_refusedCount;
 
     public UDPBigTransferReceive(int zMaxSizeBytes, int zSplitSize, byte[] zBigTransferMagic, Action<string>? zLog = null)
     {
@@ -28,6 +29,20 @@ public sealed class UDPBigTransferReceive
     public bool HaveData { get; private set; }
 
     public bool Receiving { get; private set; }
+
+    /// <summary>Headers refused for declaring more than the buffer holds.</summary>
+    public int RefusedCount => m_refusedCount;
+
+    /// <summary>Whether <see cref="TryParse(ReadOnlySpan{byte}, int, float)"/> would take the piece, leaving
+    /// aside a complete transfer not yet fetched.</summary>
+    public bool WouldTake(ReadOnlySpan<byte> zData, int zTransferID)
+    {
+        if (zTransferID == -1)
+        {
+            return UDPBigTransferHeader.ParseHeader(m_bigTransferMagic, zData, out _, out int declared, out _) && declared <= data.Length;
+        }
+        return Receiving && zTransferID == m_nextSplitTransferID;
+    }
 
     public int SplitSize => m_splitSize;
 
@@ -56,8 +71,11 @@ public sealed class UDPBigTransferReceive
             }
             if (declared > data.Length)
             {
-                m_log?.Invoke("***UDPBigTransferReceive: refusing a big transfer of " + declared + " bytes (buffer " + data.Length + ")");
-                Reset();
+                // Refused, and no reason to give up the one being joined: anyone on the network can send this.
+                if (m_refusedCount++ == 0)
+                {
+                    m_log?.Invoke("***UDPBigTransferReceive: refusing a big transfer of " + declared + " bytes (buffer " + data.Length + ")");
+                }
                 return false;
             }
             if (Receiving)

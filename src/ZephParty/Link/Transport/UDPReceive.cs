@@ -34,7 +34,14 @@ public sealed class UDPReceive
     /// <summary>The main thread did not get the queue within 1 ms this frame.</summary>
     public event Action<int>? OnReceiveBusy;
 
-    private readonly List<ReceivedData> m_receivedBuffers;
+    // The worker fills m_receivedBuffers under m_queueLock; the main thread swaps it for the empty m_taking and
+    // hands the datagrams on outside the lock, so the worker keeps reading the socket meanwhile. Slots handed on
+    // go back to the pool under the lock, at once or, when the lock is busy, at the next update.
+    private List<ReceivedData> m_receivedBuffers;
+    private List<ReceivedData> m_taking;
+    private readonly List<ReceivedData> m_toReturn;
+    private readonly object m_queueLock = new();
+    private int m_resets;
     private readonly TypeFactory m_factory = new();
     private readonly Func<IPAddress?> m_getIPAddress;
     private readonly Action<string>? m_logEvent;
@@ -72,6 +79,8 @@ public sealed class UDPReceive
         m_getIPAddress = zGetIPAddressDelegate;
         m_network = zNetwork ?? new UDPNetworkEnvironment();
         m_receivedBuffers = new List<ReceivedData>(zQueueSize);
+        m_taking = new List<ReceivedData>(zQueueSize);
+        m_toReturn = new List<ReceivedData>(zQueueSize);
         m_factory.AddPool<ReceivedData>(zQueueSize);
     }
 
@@ -119,7 +128,19 @@ public sealed class UDPReceive
     }
 
     /// <summary>The queue's lock, so a test can stand in for a busy worker.</summary>
-    internal object QueueLock => m_receivedBuffers;
+    internal object QueueLock => m_queueLock;
+
+    /// <summary>Datagrams queued for the next update (takes the queue lock).</summary>
+    internal int QueuedCount
+    {
+        get
+        {
+            lock (m_queueLock)
+            {
+                return m_receivedBuffers.Count;
+            }
+        }
+    }
 
     public void SetPort(int zPort, int zPortOffset)
     {
@@ -183,47 +204,71 @@ public sealed class UDPReceive
     /// <summary>Main thread: hands the queued datagrams to the listeners, or signals busy.</summary>
     public void Update()
     {
-        if (!Monitor.TryEnter(m_receivedBuffers, s_monitorEnterTimeoutMS))
+        if (!Monitor.TryEnter(m_queueLock, s_monitorEnterTimeoutMS))
         {
             OnReceiveBusy?.Invoke(m_portOffset);
             return;
         }
         try
         {
-            int portOffset = m_portOffset;
-            // The lock is held until the queue is empty so the worker cannot reuse a slot a listener is reading.
-            for (int i = 0; i < m_receivedBuffers.Count; i++)
-            {
-                var slot = m_receivedBuffers[i];
-                m_factory.ReturnMember(slot);
-                try
-                {
-                    OnDataReceived?.Invoke(slot.Data, slot.DataSize, slot.IPAddress, portOffset);
-                }
-                catch (Exception e)
-                {
-                    // One bad datagram must not cost the others or the frame.
-                    m_logEvent?.Invoke("***UDPReceive: a listener failed on a datagram from " + slot.IPAddress + ": " + e.Message);
-                }
-            }
-            m_receivedBuffers.Clear();
+            ReturnSlots(m_toReturn);
+            (m_receivedBuffers, m_taking) = (m_taking, m_receivedBuffers);
         }
         finally
         {
-            Monitor.Exit(m_receivedBuffers);
+            Monitor.Exit(m_queueLock);
+        }
+        int portOffset = m_portOffset;
+        int resets = m_resets;
+        for (int i = 0; i < m_taking.Count && resets == m_resets; i++)
+        {
+            var slot = m_taking[i];
+            try
+            {
+                OnDataReceived?.Invoke(slot.Data, slot.DataSize, slot.IPAddress, portOffset);
+            }
+            catch (Exception e)
+            {
+                // One bad datagram must not cost the others or the frame.
+                m_logEvent?.Invoke("***UDPReceive: a listener failed on a datagram from " + slot.IPAddress + ": " + e.Message);
+            }
+        }
+        // A reset by a listener ends the batch: what is left belongs to the link that was.
+        m_toReturn.AddRange(m_taking);
+        m_taking.Clear();
+        // The worker holds the lock only to fill one slot; should it still be held after 1 ms, the next update
+        // returns them.
+        if (Monitor.TryEnter(m_queueLock, s_monitorEnterTimeoutMS))
+        {
+            try
+            {
+                ReturnSlots(m_toReturn);
+            }
+            finally
+            {
+                Monitor.Exit(m_queueLock);
+            }
         }
     }
 
     public void Reset()
     {
-        lock (m_receivedBuffers)
+        lock (m_queueLock)
         {
-            foreach (var slot in m_receivedBuffers)
-            {
-                m_factory.ReturnMember(slot);
-            }
-            m_receivedBuffers.Clear();
+            m_resets++;
+            ReturnSlots(m_receivedBuffers);
+            ReturnSlots(m_toReturn);
         }
+    }
+
+    /// <summary>Under the queue lock.</summary>
+    private void ReturnSlots(List<ReceivedData> zSlots)
+    {
+        foreach (var slot in zSlots)
+        {
+            m_factory.ReturnMember(slot);
+        }
+        zSlots.Clear();
     }
 
     public void CloseSocket() => SocketUtil.TakeAndClose(m_socketLock, ref m_socket);
@@ -291,7 +336,7 @@ public sealed class UDPReceive
                 }
                 continue;
             }
-            lock (m_receivedBuffers)
+            lock (m_queueLock)
             {
                 if (!m_factory.GetMemberAvailable(typeof(ReceivedData)))
                 {

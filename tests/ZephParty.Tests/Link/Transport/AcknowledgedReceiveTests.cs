@@ -162,39 +162,119 @@ public class AcknowledgedReceiveTests
         Assert.Empty(SentAcks());
     }
 
+    /// <summary>Every part of every acknowledgement sent so far that said a part of zTransferID had arrived and a
+    /// later one that said it was missing again.</summary>
+    private static int AskedAgain(IEnumerable<(int Id, ulong M0, ulong M1, ulong M2, ulong M3)> zAcks, int zTransferID)
+    {
+        ulong had = 0;
+        int again = 0;
+        foreach (var ack in zAcks.Where(zA => zA.Id == zTransferID))
+        {
+            again += System.Numerics.BitOperations.PopCount(had & ack.M0);
+            had |= ~ack.M0;
+        }
+        return again;
+    }
+
     [Fact]
-    public void ANewTransferTakesTheBufferOfTheUnfinishedOneHeardFromLongestAgo()
+    public void JunkFirstPartsGiveWayToEachOtherWhileATransferUnderWayKeepsItsAcknowledgedParts()
+    {
+        var real = Wire.Pattern(3006, 1);
+        Feed(PartOf(1, real, 0));
+        Feed(PartOf(1, real, 1));
+        var acks = SentAcks();
+        // The first parts of transfers that never complete, more than there are buffers, all heard after it.
+        for (int id = 100; id < 140; id++)
+        {
+            Feed(PartOf(id, new byte[2004], 0));
+        }
+        acks.AddRange(SentAcks());
+        // A console that believes the acknowledgements sends only the part still missing.
+        Feed(PartOf(1, real, 2));
+        acks.AddRange(SentAcks());
+        Update();
+
+        Assert.Equal(new[] { real }, transfers);
+        Assert.Equal(0, AskedAgain(acks, 1));
+        Assert.Equal(25, receiver.EvictedTransferCount);
+    }
+
+    [Fact]
+    public void TheTransferWithFewestPartsGivesWayFirstThenTheOneHeardFromLongestAgo()
+    {
+        var data = Enumerable.Range(0, 20).Select(zId => Wire.Pattern(3006, zId)).ToArray();
+        Feed(PartOf(1, data[1], 0));
+        Feed(PartOf(1, data[1], 1)); // the oldest, but under way
+        for (int id = 2; id <= 16; id++)
+        {
+            Feed(PartOf(id, data[id], 0));
+        }
+        Feed(PartOf(3, data[3], 1)); // under way now as well
+        Feed(PartOf(17, data[17], 0)); // takes the buffer of 2
+        Feed(PartOf(18, data[18], 0)); // then of 4
+        var withdrawn = SentAcks().Select(zA => zA.Id).ToHashSet();
+
+        Assert.Equal(2, receiver.EvictedTransferCount);
+        // The acknowledgements of the two not yet sent were withdrawn with their parts.
+        Assert.DoesNotContain(2, withdrawn);
+        Assert.DoesNotContain(4, withdrawn);
+        Assert.Contains(1, withdrawn);
+        Assert.Contains(3, withdrawn);
+        foreach (int id in new[] { 1, 3 })
+        {
+            Feed(PartOf(id, data[id], 2));
+        }
+        Feed(PartOf(17, data[17], 1));
+        Feed(PartOf(17, data[17], 2));
+        Update();
+        Assert.Equal(new[] { data[1], data[3], data[17] }, transfers);
+    }
+
+    [Fact]
+    public void WhenEveryBufferHoldsATransferUnderWayANewOneWaitsUnacknowledgedUntilOneFallsSilent()
     {
         var data = Enumerable.Range(0, 18).Select(zId => Wire.Pattern(3006, zId)).ToArray();
         for (int id = 1; id <= 16; id++)
         {
             Feed(PartOf(id, data[id], 0));
+            Feed(PartOf(id, data[id], 1));
         }
-        Feed(PartOf(1, data[1], 1)); // transfer 1 is still being heard from: transfer 2 is the oldest now
+        SentAcks();
         Feed(PartOf(17, data[17], 0));
-        Feed(PartOf(17, data[17], 1));
-        Feed(PartOf(17, data[17], 2));
-        Assert.Contains(SentAcks(), zA => zA.Id == 17 && zA.M0 == 0);
-        Feed(PartOf(1, data[1], 2));
-        Update();
+        Assert.Empty(SentAcks());
+        Assert.Equal((0, 1), (receiver.EvictedTransferCount, receiver.RefusedNewTransferCount));
 
-        Assert.Equal(new[] { data[1], data[17] }, transfers);
-        Assert.Equal(1, receiver.EvictedTransferCount);
-        Assert.Contains(log, zL => zL.StartsWith("***UDPAcknowledgedReceive: unfinished transfer 2 gave its buffer to transfer 17"));
+        wall += UDPAcknowledgedReceive.PROGRESS_HOLD_SEC / 2;
+        for (int id = 2; id <= 16; id++)
+        {
+            Feed(PartOf(id, data[id], 1)); // heard from again
+        }
+        SentAcks();
+        Feed(PartOf(17, data[17], 0));
+        Assert.Empty(SentAcks());
+        wall += UDPAcknowledgedReceive.PROGRESS_HOLD_SEC / 2 + 0.1;
+        // Transfer 1 has now been silent for longer than a sender waits before sending again.
+        Feed(PartOf(17, data[17], 0));
+        Assert.Contains(SentAcks(), zA => zA.Id == 17);
+        Assert.Equal((1, 2), (receiver.EvictedTransferCount, receiver.RefusedNewTransferCount));
     }
 
     [Fact]
-    public void WhenEveryBufferHoldsACompleteTransferTheNextIsDroppedUnacknowledged()
+    public void TransfersCompletedInOneFrameAreHandedOnEarlyRatherThanPushOutOneUnderWay()
     {
-        for (int id = 1; id <= 17; id++)
+        var real = Wire.Pattern(3006, 1);
+        Feed(PartOf(1, real, 0));
+        Feed(PartOf(1, real, 1));
+        for (int id = 100; id < 150; id++)
         {
             Feed(PartOf(id, new byte[] { (byte)id }, 0));
         }
-        Assert.Equal(Enumerable.Range(1, 16), SentAcks().Select(zA => zA.Id));
-        Assert.Contains("***UDPAcknowledgedReceive ran out of receive buffers!!", log);
+        Feed(PartOf(1, real, 2));
         Update();
-        Assert.Equal(16, transfers.Count);
+        Assert.Equal(51, transfers.Count);
+        Assert.Single(transfers, zT => zT.SequenceEqual(real));
         Assert.Equal(0, receiver.EvictedTransferCount);
+        Assert.Equal(Enumerable.Range(100, 50).Prepend(1), SentAcks().Select(zA => zA.Id).Distinct().Order());
     }
 
     [Fact]

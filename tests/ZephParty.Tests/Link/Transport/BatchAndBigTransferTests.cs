@@ -189,6 +189,32 @@ public class BatchAndBigTransferTests
         Assert.Equal(2, receive.transferID);
     }
 
+    [Fact]
+    public void RefusedHeadersInOneFrameNeitherEndNorHoldBackTheBigTransferBeingJoined()
+    {
+        var env = new TestCommsEnvironment { ConsoleIP = "127.0.0.2", OwnPortOffset = 0 };
+        var comms = new ClientUDPDataComms(env, null);
+        comms.Start();
+        comms.ClientReset(true, 0);
+        var pieces = Wire.BigPieces(9, Wire.Pattern(140000, 1)).Select(zP => Wire.Message(zP.PieceID, zP.Data)).ToArray();
+        var refused = Wire.Message(-1, Declaring(int.MaxValue).Item2);
+        foreach (var piece in pieces)
+        {
+            // Within one frame, as a flood of them comes, before and after each real piece.
+            for (int i = 0; i < 20; i++)
+            {
+                Assert.True(comms.MayAcknowledgeCompletion(refused, refused.Length));
+                comms.OnCompleteDataReceived("127.0.0.2", 0, refused, refused.Length);
+            }
+            Assert.True(comms.MayAcknowledgeCompletion(piece, piece.Length));
+            comms.OnCompleteDataReceived("127.0.0.2", 0, piece, piece.Length);
+            comms.Update();
+        }
+        var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        Assert.True(comms.TryGetData(9, fetch, out int size));
+        Assert.Equal(Wire.Pattern(140000, 1), fetch[..size]);
+    }
+
     public enum eRefusedPiece
     {
         DECLARING_TWO_GIGABYTES,

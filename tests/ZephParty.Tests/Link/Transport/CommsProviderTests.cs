@@ -203,10 +203,16 @@ public class CommsProviderTests
         using var stranger = new ConsolePeer(new System.Net.IPEndPoint(TestPorts.PEER_BEHIND_RELAY, 0),
             new System.Net.IPEndPoint(TestPorts.PHONE, 9060 + link.Offset));
         link.Step(); // the first update names the console
-        // More than every receive slot, all waiting for one worker pass, with the console's message behind them.
+        // More than every receive slot, with no update between, then the console's message behind them; sent in
+        // bursts the socket's own buffer holds, each read off by a worker pass.
         for (int i = 0; i < 3 * NetworkConfig.UDPReceiveNumPartBuffers; i++)
         {
             stranger.SendRaw(OnePart(1000 + i, Wire.Message(JSON, Text("stranger"))));
+            if (i % 256 == 255)
+            {
+                Thread.Sleep(5);
+                link.Provider.WorkerPass();
+            }
         }
         link.Peer.Outbox.Enqueue((JSON, Text("from the console")));
         link.Peer.Step(link.Env.Now);

@@ -205,6 +205,53 @@ public class DatagramSocketTests
     }
 
     [Fact]
+    public void TheWorkerQueuesWhileListenersRunAndAResetByAListenerEndsTheBatch()
+    {
+        int offset = TestPorts.FreeOffset();
+        var receive = new UDPReceive(null, false, 4, () => TestPorts.PHONE);
+        receive.SetPort(9060 + offset, offset);
+        receive.ThreadFunc();
+        using var peer = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        void Send(byte zValue) => peer.SendTo(new[] { zValue }, receive.BoundEndPoint!);
+        foreach (byte b in new byte[] { 1, 2, 3 }) Send(b);
+        Assert.True(PollUntil(() => ReceiveQueueCount(receive) == 3, receive.ThreadFunc));
+        var got = new List<byte>();
+        bool queuedMeanwhile = false;
+        receive.OnDataReceived += (zD, _, _, _) =>
+        {
+            got.Add(zD[0]);
+            if (zD[0] == 1)
+            {
+                // The worker, on its own thread, takes the next datagram while this listener still runs.
+                Send(4);
+                var worker = new Thread(() => queuedMeanwhile = PollUntil(() => ReceiveQueueCount(receive) == 1, receive.ThreadFunc));
+                worker.Start();
+                worker.Join();
+            }
+            else if (zD[0] == 5)
+            {
+                receive.Reset();
+            }
+        };
+        receive.Update();
+        Assert.True(queuedMeanwhile);
+        Assert.Equal(new byte[] { 1, 2, 3 }, got);
+        receive.Update();
+        Assert.Equal(new byte[] { 1, 2, 3, 4 }, got);
+
+        Send(5);
+        Send(6);
+        Assert.True(PollUntil(() => ReceiveQueueCount(receive) == 2, receive.ThreadFunc));
+        receive.Update();
+        Assert.Equal(new byte[] { 1, 2, 3, 4, 5 }, got);
+        // Every slot came back: four fit again.
+        foreach (byte b in new byte[] { 7, 8, 9, 10 }) Send(b);
+        Assert.True(PollUntil(() => ReceiveQueueCount(receive) == 4, receive.ThreadFunc));
+        Assert.Equal(0, receive.DroppedWhileFull);
+        receive.CloseSocket();
+    }
+
+    [Fact]
     public void ListenerFailureDoesNotCostTheOtherDatagrams()
     {
         int offset = TestPorts.FreeOffset();
@@ -231,11 +278,5 @@ public class DatagramSocketTests
         receive.CloseSocket();
     }
 
-    private static int ReceiveQueueCount(UDPReceive zReceive)
-    {
-        lock (zReceive.QueueLock)
-        {
-            return ((System.Collections.ICollection)zReceive.QueueLock).Count;
-        }
-    }
+    private static int ReceiveQueueCount(UDPReceive zReceive) => zReceive.QueuedCount;
 }
