@@ -280,6 +280,76 @@ public sealed class PassPlayChoosePowerplayScreenTests
         }
     }
 
+    private static Vector2[] Quad(Widget zWidget) => zWidget.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToArray();
+
+    private static (float MinY, float MaxY) Span(Widget zWidget) => (zWidget.WorldCorners.Min(zC => zC.Y), zWidget.WorldCorners.Max(zC => zC.Y));
+
+    private static Widget Named(ZephParty.Engine.Scenes.Component zUnder, string zName)
+        => zUnder.SceneObject.GetComponentsInChildren<Widget>().First(zW => zW.SceneObject.Name == zName);
+
+    /// <summary>A launch on the phone's or the tablet's screen, its game played up to the given turn and its choice
+    /// screen open.</summary>
+    private static PassPlayRun ChoiceOn(int zWidth, int zHeight, int zTurn, bool zCorrect, (string, string)? zLanguage = null)
+    {
+        var run = new PassPlayRun(zWidth, zHeight);
+        if (zLanguage is var (language, region))
+            (ZephParty.Core.Localisation.LocalisationManager.Instance ?? new ZephParty.Engine.Scenes.SceneObject("Localisation", run.Run.Flow.App.World)
+                .AddComponent<ZephParty.Core.Localisation.LocalisationManager>()).SetLanguage(language, region);
+        run.BeginGame();
+        for (int t = 0; t < zTurn; t++) run.Turn(true, 5f);
+        run.StartQuestion();
+        run.Answer(zCorrect, 3.25f);
+        run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+        run.Run.Frames(3, 0.05f);
+        return run;
+    }
+
+    /// <summary>On either device and for either target, the target's character and its "?" bubble stand clear of every
+    /// card and of the target's question above them, once the attack half has come in.</summary>
+    [Theory]
+    [InlineData(720, 1280, 1)]
+    [InlineData(720, 1280, 2)]
+    [InlineData(1536, 2048, 1)]
+    [InlineData(1536, 2048, 2)]
+    public void TheTargetsCharacterAndBubbleStandClearOfTheCards(int zWidth, int zHeight, int zTurn)
+    {
+        using var run = ChoiceOn(zWidth, zHeight, zTurn, true);
+        Settle(run);
+        var bottom = View(run).bottomContainer!;
+        var target = new[] { bottom.leftAvatarView!, bottom.rightAvatarView! }.Single(zV => zV.SceneObject.ActiveSelf);
+        var character = target.avatarDisplay!.GetComponent<Widget>()!;
+        var bubble = Named(target, "Bubble");
+        var question = Named(bottom.otherTeamQuestionLabel!, "Plate");
+        var cards = bottom.powerplayButtonList!.Views.Select(zB => Quad(zB.GetComponent<Widget>()!)).ToList();
+        Assert.Equal(4, cards.Count);
+        foreach (var card in cards)
+        {
+            Assert.False(ConvexOverlap(Quad(character), card), $"the character {string.Join(" ", Quad(character))} is under a card {string.Join(" ", card)}");
+            Assert.False(ConvexOverlap(Quad(bubble), card), "the bubble is under a card");
+        }
+        Assert.True(Span(bubble).MaxY < Span(question).MinY, $"the bubble {Span(bubble)} runs into the question {Span(question)}");
+    }
+
+    /// <summary>The praise headline, two lines in some languages, keeps below the menu button and above the answer
+    /// time's plate on either device, right or wrong.</summary>
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(1536, 2048, true)]
+    [InlineData(1536, 2048, false)]
+    public void TheHeadlineKeepsClearOfTheMenuButtonAndTheAnswerTime(int zWidth, int zHeight, bool zCorrect)
+    {
+        foreach (var language in new[] { ("en", "US"), ("ru", "RU"), ("de", "DE"), ("el", "GR"), ("ar", "SA"), ("fi", "FI"), ("hu", "HU"), ("pt", "BR") })
+        {
+            using var run = ChoiceOn(zWidth, zHeight, 1, zCorrect, language);
+            var top = View(run).topContainer!;
+            var headline = Span(Named(top.amazingLabel!, "Plate"));
+            var time = Span(Named(top.answerTimeLabel!, "Plate"));
+            var menu = Span(run.Run.Flow.App.World.FindFirst<ZephParty.Shell.Options.OptionsOverlayTopBarView>()!.cogButton.Value!.SceneObject.GetComponentInChildren<Sprite>()!);
+            Assert.True(headline.MaxY < menu.MinY, $"{language}: the headline {headline} runs under the menu button {menu}");
+            Assert.True(headline.MinY > time.MaxY, $"{language}: the headline {headline} runs onto the answer time {time}");
+        }
+    }
+
     /// <summary>Separating axis test of two convex quads.</summary>
     private static bool ConvexOverlap(Vector2[] zA, Vector2[] zB)
     {

@@ -25,6 +25,12 @@ public static class PassPlayResultScreenViewsBuilder
     public const string TOP_BAR_FORMAT = "PassPlayChoosePowerplayTopBarFormat";
     public const float CONTINUE_SHOW_SECONDS = 0.6f, SLIDE_START = 0.5f, SLIDE_SECONDS = 0.6f;
     public const float CHOICE_WIDTH = 440f, CHOICE_HEIGHT = 620f, CHOICE_ICON = 220f;
+    /// <summary>The headline's plate starts this far below the top edge: below the menu button with a gap.</summary>
+    public const float HEADLINE_TOP_BELOW_TOP = OverlayViewsBuilder.COG_INSET + OverlayViewsBuilder.COG_SIZE / 2f + 40f;
+    public const float HEADLINE_WIDTH = 1800f, HEADLINE_GAP = 30f;
+    /// <summary>The target's character and its bubble: on a tablet's shorter screen smaller and higher, so the cards
+    /// below keep clear of it.</summary>
+    public const float TARGET_SCALE_SHORT = 0.85f, TARGET_Y_SHORT = 190f, TARGET_Y = 180f;
 
     public static void Build(GuiView zGui)
     {
@@ -45,9 +51,18 @@ public static class PassPlayResultScreenViewsBuilder
         var topSlide = Child(top.SceneObject, "Slide");
         top.clipBackground = Fill(topSlide, "Backdrop", ShellLayout.WIDTH + 8f, h + 8f, INDIGO, -110);
         top.sunburst = Gui.Visuals.SunburstBackdrop.Build(topSlide, Diagonal(zLayout), Color.White, Color.Grey).sunburstView;
-        top.amazingLabel = LocalisedText(topSlide, "Amazing", "", 0f, zLayout.Top - 420f, TITLE_SIZE, Color.White, 10, 1800f);
-        Plated(Shadowed(top.amazingLabel, 5f));
-        var time = Text(topSlide, "AnswerTime", 0f, zLayout.Top - 640f, BODY_SIZE + 10, Color.White, 10, 1800f);
+        // The headline may take two lines: its box starts below the menu button, shrinks a longer text to two lines
+        // and ends above the answer time's plate.
+        top.amazingLabel = LocalisedText(topSlide, "Amazing", "", 0f, 0f, TITLE_SIZE, Color.White, 10, HEADLINE_WIDTH);
+        var headline = Plated(Shadowed(top.amazingLabel, 5f));
+        float headlineHeight = 2f * headline.Font.GetLineHeight(TITLE_SIZE);
+        float headlineTop = zLayout.Top - HEADLINE_TOP_BELOW_TOP - TextPlate.TOP_MARGIN * TITLE_SIZE;
+        FitLabel(headline, HEADLINE_WIDTH, headlineHeight).MaxLineCount = 2;
+        headline.Transform.LocalPosition = new Vector3(0f, headlineTop - headlineHeight / 2f, 0f);
+        float timeSize = BODY_SIZE + 10;
+        float timeY = headlineTop - headlineHeight - TextPlate.TOP_MARGIN * TITLE_SIZE - HEADLINE_GAP - TextPlate.TOP_MARGIN * timeSize
+            - headline.Font.GetLineHeight(timeSize) / 2f;
+        var time = Text(topSlide, "AnswerTime", 0f, timeY, (int)timeSize, Color.White, 10, 1800f);
         top.answerTimeLabel = (SlottedDynamicLocalisedLabel)time.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel());
         Plated(Shadowed(time, 4f));
         top.avatarSideView = SideView(topSlide, -120f, zLayout.IsShort ? 640f : 760f);
@@ -69,9 +84,9 @@ public static class PassPlayResultScreenViewsBuilder
         bottom.topBarView.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
         bottom.otherTeamQuestionLabel = LocalisedText(bottom.SceneObject, "OtherTeamQuestion", "", 0f, barY - 300f, BODY_SIZE, Color.White, 10, 1800f);
         Plated(Shadowed(bottom.otherTeamQuestionLabel, 4f));
-        float avatarY = zLayout.IsShort ? 60f : 180f;
-        bottom.leftAvatarView = AvatarSelection(bottom.SceneObject, "Left", PassPlayPlayerState.ePlayerID.ONE, -ShellLayout.WIDTH / 4f, avatarY);
-        bottom.rightAvatarView = AvatarSelection(bottom.SceneObject, "Right", PassPlayPlayerState.ePlayerID.TWO, ShellLayout.WIDTH / 4f, avatarY);
+        float avatarY = zLayout.IsShort ? TARGET_Y_SHORT : TARGET_Y, avatarScale = zLayout.IsShort ? TARGET_SCALE_SHORT : 1f;
+        bottom.leftAvatarView = AvatarSelection(bottom.SceneObject, "Left", PassPlayPlayerState.ePlayerID.ONE, -ShellLayout.WIDTH / 4f, avatarY, avatarScale);
+        bottom.rightAvatarView = AvatarSelection(bottom.SceneObject, "Right", PassPlayPlayerState.ePlayerID.TWO, ShellLayout.WIDTH / 4f, avatarY, avatarScale);
         var powerPlays = Child(bottom.SceneObject, "PowerPlays", 0f, zLayout.Bottom + (zLayout.IsShort ? 820f : 1000f));
         bottom.powerPlaysContainer = powerPlays;
         bottom.powerplayButtonList = ChoiceList(powerPlays);
@@ -145,9 +160,10 @@ public static class PassPlayResultScreenViewsBuilder
         return side;
     }
 
-    private static PassPlayChoosePowerplayAvatarSelectionView AvatarSelection(SceneObject zParent, string zName, PassPlayPlayerState.ePlayerID zTeam, float zX, float zY)
+    private static PassPlayChoosePowerplayAvatarSelectionView AvatarSelection(SceneObject zParent, string zName, PassPlayPlayerState.ePlayerID zTeam, float zX, float zY, float zScale)
     {
         var o = Child(zParent, zName, zX, zY);
+        o.Transform.LocalScale = new Vector3(zScale, zScale, 1f);
         var view = o.AddComponent<PassPlayChoosePowerplayAvatarSelectionView>();
         view.playerID = zTeam;
         view.highlightTexture = PartyScreenViewsBuilder.Disc(o, "Highlight", 0f, 0f, 700f, AMBER.WithAlpha(0.5f), 6).SceneObject;
