@@ -22,7 +22,9 @@ namespace ZephParty.Shell;
 /// overlay and the navigation bar.</summary>
 public static class ShellViewsBuilder
 {
-    private const float CARD_HEIGHT = 880f, MESSAGE_Y = 130f, BUTTONS_Y = -240f;
+    // The popups have no title: the message sits midway between the card's top and its buttons, with the same margin
+    // above it as below.
+    private const float CARD_HEIGHT = 720f, MESSAGE_Y = 165f, BUTTONS_Y = -150f;
 
     public const int SCREEN_DEPTH = OverlayDepths.SCREEN;
 

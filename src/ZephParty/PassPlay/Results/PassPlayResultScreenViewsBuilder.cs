@@ -25,6 +25,7 @@ public static class PassPlayResultScreenViewsBuilder
     public const string TOP_BAR_FORMAT = "PassPlayChoosePowerplayTopBarFormat";
     public const float CONTINUE_SHOW_SECONDS = 0.6f, SLIDE_START = 0.5f, SLIDE_SECONDS = 0.6f;
     public const float CHOICE_WIDTH = 440f, CHOICE_HEIGHT = 620f, CHOICE_ICON = 220f;
+    public const int CHOICE_TITLE_SIZE = 66, CHOICE_DESCRIPTION_SIZE = 34;
     /// <summary>The headline's plate starts this far below the top edge: below the menu button with a gap.</summary>
     public const float HEADLINE_TOP_BELOW_TOP = OverlayViewsBuilder.COG_INSET + OverlayViewsBuilder.COG_SIZE / 2f + 40f;
     public const float HEADLINE_WIDTH = 1800f, HEADLINE_GAP = 30f;
@@ -77,7 +78,8 @@ public static class PassPlayResultScreenViewsBuilder
         bottom.sunburst = Gui.Visuals.SunburstBackdrop.Build(bottom.SceneObject, Diagonal(zLayout), Color.White, Color.Grey, zDepth: -120).sunburstView;
         bottom.topBarView = PartyScreenViewsBuilder.TopBar(bottom.SceneObject, zLayout);
         // The round pips stay over this screen: the bar sits just below them.
-        float barY = zLayout.Top - PassPlayScreenViewsBuilder.PipsBottomBelowTop - 30f - TopBarViewTemplateBuilder.DEFAULT_HEIGHT / 2f;
+        float barHeight = bottom.topBarView.GetComponent<Widget>()?.Height ?? TopBarViewTemplateBuilder.DEFAULT_HEIGHT;
+        float barY = zLayout.Top - PassPlayScreenViewsBuilder.PipsBottomBelowTop - 30f - barHeight / 2f;
         bottom.topBarView.Transform.LocalPosition = new Vector3(0f, barY, 0f);
         bottom.topBarView.centreBelowScreenTop = zLayout.Top - barY;
         bottom.topBarView.instructionLabelStringId = TOP_BAR_FORMAT;
@@ -208,8 +210,12 @@ public static class PassPlayResultScreenViewsBuilder
         icon.SpriteName = "PowerPlayIcon_Invalid";
         icon.SetDimensions(CHOICE_ICON, CHOICE_ICON);
         icon.Depth = 22;
-        var name = LocalisedText(visuals, "Name", "", 0f, -20f, 50, Color.White, 23, CHOICE_WIDTH - 40f);
-        var description = LocalisedText(visuals, "Description", "", 0f, -170f, 34, new Color(1f, 1f, 1f, 0.85f), 23, CHOICE_WIDTH - 40f);
+        // The title stays above the size right-to-left text lifts small type to (60 on a phone), so it keeps larger
+        // than its description in every language; a long one shrinks to two lines.
+        var name = LocalisedText(visuals, "Name", "", 0f, -20f, CHOICE_TITLE_SIZE, Color.White, 23, CHOICE_WIDTH - 40f);
+        var nameLabel = name.SceneObject.GetComponent<Label>()!;
+        FitLabel(nameLabel, CHOICE_WIDTH - 40f, 2f * nameLabel.Font.GetLineHeight(CHOICE_TITLE_SIZE)).MaxLineCount = 2;
+        var description = LocalisedText(visuals, "Description", "", 0f, -170f, CHOICE_DESCRIPTION_SIZE, new Color(1f, 1f, 1f, 0.85f), 23, CHOICE_WIDTH - 40f);
         var used = Child(root, "Used");
         Box(used, "Card", 0f, 0f, CHOICE_WIDTH, CHOICE_HEIGHT, new Color(1f, 1f, 1f, 0.12f), 21);
         Box(used, "Hole", 0f, 150f, CHOICE_ICON, CHOICE_ICON, new Color(0f, 0f, 0f, 0.3f), 22);

@@ -65,6 +65,8 @@ public static class PassPlayShareViewsBuilder
             new Color(0f, 0f, 0f, 0.35f), Color.White, 40, SMALL_SIZE);
         // The way out stands where a back button does: right to left, on the right, clear of the options button.
         exit.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
+        // The back key leaves as Exit does.
+        AndroidBackButtonView.AddTo(exit);
         view.buttonLabelBackgrounds = new Widget[] { playAgain.SceneObject.GetComponentInChildren<Sprite>()! };
 
         var unlock = Child(c, "ShareUnlockButton", 0f, zLayout.Bottom + 140f);
