@@ -25,7 +25,8 @@ public static class OverlayViewsBuilder
     /// <summary>The menu button's box under its white bars.</summary>
     public static readonly Color COG_BOX = ShellLook.INDIGO.WithAlpha(0.6f);
     /// <summary>The menu button's centre, in from the top and the side corner, and its box's size.</summary>
-    public const float COG_INSET = 190f, COG_SIZE = 210f;
+    public const float COG_INSET = 190f, COG_SIZE = 210f, COG_RIM = 6f;
+    public static readonly Color COG_RIM_COLOUR = new(1f, 1f, 1f, 0.45f);
 
     /// <summary>One slide's content: its text ids and pictures (type, position, size, parallax).</summary>
     public sealed record SlideContent(string TitleId, string BodyId, Color Colour, (eIntroSlideImageType Type, float X, float Y, float W, float H, float Parallax)[] Pictures);
@@ -383,6 +384,8 @@ public static class OverlayViewsBuilder
         float cogX = right - COG_INSET, cogY = top - COG_INSET;
         // One dark square under the icon, the button's own size, so the white bars read on light screens too.
         var back = Box(bar, "BackSprite", cogX, cogY, COG_SIZE, COG_SIZE, new Color(0f, 0f, 0f, 0.45f), 11).SceneObject;
+        // A light rim round it, so the button's edge shows on the dark screens (the legal screen's) as well.
+        Box(back, "Rim", 0f, 0f, COG_SIZE + 2f * COG_RIM, COG_SIZE + 2f * COG_RIM, COG_RIM_COLOUR, 10);
         var cogObject = Child(bar, "Cog", cogX, cogY);
         // Right to left, the cog and its panel move to the left side, leaving the right to the back button.
         back.AddComponent<Gui.Layout.RightToLeftSide>();

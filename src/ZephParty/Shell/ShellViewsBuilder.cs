@@ -91,6 +91,8 @@ public static class ShellViewsBuilder
         var faint = new Color(1f, 1f, 1f, 0.14f);
         inputs.debugGameButton = Button<GuiSimpleButtonView>(c, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
         inputs.faceDetectionButton = Button<GuiSimpleButtonView>(c, "FaceTestButton", "MainMenuFaceDetectionButtonLabel", smallWidth / 2f + 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        // Right to left the small pair reads from the right too.
+        foreach (var b in new[] { inputs.debugGameButton, inputs.faceDetectionButton }) b.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
         var ar = Child(c, "ArEffects");
         inputs.arEffectsButton = Button<GuiSimpleButtonView>(ar, "ArEffectsButton", "MainMenuArEffectsButtonLabel", 0f, smallY + 230f, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
         view.arEffectsContainer = ar;

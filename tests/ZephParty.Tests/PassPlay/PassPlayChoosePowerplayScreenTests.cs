@@ -120,14 +120,11 @@ public sealed class PassPlayChoosePowerplayScreenTests
                 Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(name, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{rival} on {active}'s bar");
                 Assert.NotEqual(ZephParty.Engine.Mathx.Color.White, name);
             }
-            // The team's own name in its colour on the dark plate over its sunburst (team select, ready screen).
-            var plate = ZephParty.Gui.Looks.ShellLook.INDIGO;
-            float a = ZephParty.PassPlay.PassPlayScreenViewsBuilder.NAME_PLATE_ALPHA;
+            // The team's own name, in a tint of its colour, on the dark plate over its sunburst (team select, ready screen).
+            var own = PassPlayViewValues.NameOnPlate(active);
+            Assert.NotEqual(ZephParty.Engine.Mathx.Color.White, own);
             foreach (var ray in new[] { colours.GetSunburstLightColour(active), colours.GetSunburstDarkColour(active) })
-            {
-                var under = new ZephParty.Engine.Mathx.Color(plate.r * a + ray.r * (1f - a), plate.g * a + ray.g * (1f - a), plate.b * a + ray.b * (1f - a), 1f);
-                Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(colours.GetMajorColor(active), under) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s name on its plate");
-            }
+                Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(own, PassPlayViewValues.PlateOver(ray)) >= PassPlayViewValues.NAME_PLATE_CONTRAST, $"{active}'s name on its plate");
         }
     }
 
