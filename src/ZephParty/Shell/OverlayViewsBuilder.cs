@@ -384,8 +384,6 @@ public static class OverlayViewsBuilder
         float cogX = right - COG_INSET, cogY = top - COG_INSET;
         // One dark square under the icon, the button's own size, so the white bars read on light screens too.
         var back = Box(bar, "BackSprite", cogX, cogY, COG_SIZE, COG_SIZE, new Color(0f, 0f, 0f, 0.45f), 11).SceneObject;
-        // A light rim round it, so the button's edge shows on the dark screens (the legal screen's) as well.
-        Box(back, "Rim", 0f, 0f, COG_SIZE + 2f * COG_RIM, COG_SIZE + 2f * COG_RIM, COG_RIM_COLOUR, 10);
         var cogObject = Child(bar, "Cog", cogX, cogY);
         // Right to left, the cog and its panel move to the left side, leaving the right to the back button.
         back.AddComponent<Gui.Layout.RightToLeftSide>();
@@ -393,6 +391,8 @@ public static class OverlayViewsBuilder
         full.AddComponent(new Gui.Layout.RightToLeftSide { slidingPanel = sliding });
         // The button's own box is dark glass, so the white bars read on the light question colours (light green,
         // yellow, white) as well as on the dark ones.
+        // A light rim round the box, so the button's edge shows on the dark screens (the legal screen's) as well.
+        Box(cogObject, "Rim", 0f, 0f, COG_SIZE + 2f * COG_RIM, COG_SIZE + 2f * COG_RIM, COG_RIM_COLOUR, 11);
         Box(cogObject, "Box", 0f, 0f, COG_SIZE, COG_SIZE, COG_BOX, 12);
         var cogVisual = Child(cogObject, "CogVisual");
         // Straight bars: the rounded box's corners are larger than a thin bar and would point its ends.

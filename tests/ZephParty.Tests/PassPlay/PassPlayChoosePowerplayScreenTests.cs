@@ -325,6 +325,11 @@ public sealed class PassPlayChoosePowerplayScreenTests
             Assert.False(ConvexOverlap(Quad(bubble), card), "the bubble is under a card");
         }
         Assert.True(Span(bubble).MaxY < Span(question).MinY, $"the bubble {Span(bubble)} runs into the question {Span(question)}");
+        // The round pips stand whole above the aim bar, and solid, so the turning rays never show through them.
+        var pips = run.Run.Flow.App.World.FindFirst<ZephParty.PassPlay.Progress.PassPlayProgressView>()!.Pips.Select(zP => zP.bgSprite!).ToList();
+        var bar = bottom.topBarView!.TopBarView!.bar!.Value!;
+        Assert.All(pips, zP => Assert.Equal(1f, zP.Color.a));
+        Assert.True(Span(bar).MaxY < pips.Min(zP => Span(zP).MinY), $"the aim bar {Span(bar)} runs under the pips");
     }
 
     /// <summary>The praise headline, two lines in some languages, keeps below the menu button and above the answer

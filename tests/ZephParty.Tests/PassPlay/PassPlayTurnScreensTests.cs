@@ -64,6 +64,10 @@ public sealed class PassPlayTurnScreensTests
             run.Show(eGuiScreenType.PASS_PLAY_PASS);
             run.Run.Frame(0.05f);
             Assert.Equal(zPass, Shown(run, "PassPlayPassTitle"));
+            // The device handed over is drawn as the one the title names: a tablet broader than a phone.
+            var body = run.Run.Flow.App.World.FindAll<ZephParty.Engine.Gui.Sprite>()
+                .First(zS => zS.SceneObject.Name == "Body" && zS.SceneObject.Parent?.Name == "Phone" && zS.SceneObject.ActiveInHierarchy);
+            Assert.Equal(zTablet, (float)body.Width / body.Height > 0.7f);
         }
         finally
         {
