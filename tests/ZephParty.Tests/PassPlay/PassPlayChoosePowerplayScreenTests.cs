@@ -286,12 +286,15 @@ public sealed class PassPlayChoosePowerplayScreenTests
 
     /// <summary>A launch on the phone's or the tablet's screen, its game played up to the given turn and its choice
     /// screen open.</summary>
-    private static PassPlayRun ChoiceOn(int zWidth, int zHeight, int zTurn, bool zCorrect, (string, string)? zLanguage = null)
+    private static PassPlayRun ChoiceOn(int zWidth, int zHeight, int zTurn, bool zCorrect, ZephParty.Core.Localisation.LocaleCode? zLocale = null)
     {
         var run = new PassPlayRun(zWidth, zHeight);
-        if (zLanguage is var (language, region))
-            (ZephParty.Core.Localisation.LocalisationManager.Instance ?? new ZephParty.Engine.Scenes.SceneObject("Localisation", run.Run.Flow.App.World)
-                .AddComponent<ZephParty.Core.Localisation.LocalisationManager>()).SetLanguage(language, region);
+        if (zLocale is { } locale)
+        {
+            var manager = ZephParty.Core.Localisation.LocalisationManager.Instance!;
+            manager.DebugForceSetLocale(locale);
+            manager.DebugForceLoadFiles();
+        }
         run.BeginGame();
         for (int t = 0; t < zTurn; t++) run.Turn(true, 5f);
         run.StartQuestion();
@@ -333,23 +336,26 @@ public sealed class PassPlayChoosePowerplayScreenTests
     }
 
     /// <summary>The praise headline, two lines in some languages, keeps below the menu button and above the answer
-    /// time's plate on either device, right or wrong.</summary>
+    /// time's plate on either device, right or wrong, in every language.</summary>
     [Theory]
     [InlineData(720, 1280, true)]
     [InlineData(1536, 2048, true)]
     [InlineData(1536, 2048, false)]
     public void TheHeadlineKeepsClearOfTheMenuButtonAndTheAnswerTime(int zWidth, int zHeight, bool zCorrect)
     {
-        foreach (var language in new[] { ("en", "US"), ("ru", "RU"), ("de", "DE"), ("el", "GR"), ("ar", "SA"), ("fi", "FI"), ("hu", "HU"), ("pt", "BR") })
+        var texts = new HashSet<string>();
+        foreach (var language in Enum.GetValues<ZephParty.Core.Localisation.LocaleCode>().Where(zL => (int)zL <= (int)ZephParty.Core.Localisation.LocaleCode.ARABIC))
         {
             using var run = ChoiceOn(zWidth, zHeight, 1, zCorrect, language);
             var top = View(run).topContainer!;
+            texts.Add(top.amazingLabel!.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text);
             var headline = Span(Named(top.amazingLabel!, "Plate"));
             var time = Span(Named(top.answerTimeLabel!, "Plate"));
             var menu = Span(run.Run.Flow.App.World.FindFirst<ZephParty.Shell.Options.OptionsOverlayTopBarView>()!.cogButton.Value!.SceneObject.GetComponentInChildren<Sprite>()!);
             Assert.True(headline.MaxY < menu.MinY, $"{language}: the headline {headline} runs under the menu button {menu}");
             Assert.True(headline.MinY > time.MaxY, $"{language}: the headline {headline} runs onto the answer time {time}");
         }
+        Assert.True(texts.Count > 15, "the languages' own headlines were shown");
     }
 
     /// <summary>Separating axis test of two convex quads.</summary>
