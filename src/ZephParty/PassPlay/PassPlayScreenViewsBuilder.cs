@@ -47,6 +47,8 @@ public static class PassPlayScreenViewsBuilder
     public const float AVATAR_SIZE = 760f, SMALL_AVATAR_SIZE = 360f, SUNBURST_SPEED = 0.15f;
     /// <summary>Where the round pips sit below the top edge, and their size; a screen under them keeps clear of both.</summary>
     public const float PIPS_BELOW_TOP = 150f, PIP_SIZE = 150f;
+    /// <summary>An unplayed round's pip: a pale lilac that its dark number reads on.</summary>
+    public static readonly Color FUTURE_PIP = new(0.74f, 0.71f, 0.86f, 1f);
 
     /// <summary>The lowest point of the round pips, from the top edge.</summary>
     public static float PipsBottomBelowTop => PIPS_BELOW_TOP + PIP_SIZE / 2f;
@@ -230,8 +232,11 @@ public static class PassPlayScreenViewsBuilder
         // The phone travels from the team that hands it over to the team that receives it.
         float phoneY = zLayout.Bottom + zLayout.Height * 0.2f;
         var phone = Child(c, "Phone", 0f, phoneY);
-        Box(phone, "Body", 0f, 0f, 260f, 460f, INDIGO, 14);
-        Box(phone, "Screen", 0f, 10f, 210f, 360f, SKY, 15);
+        // Drawn as the device the text names: a tablet is broader, with a narrower rim.
+        bool tablet = DeviceInformation.DeviceType == eDeviceType.TABLET;
+        var (bodyW, bodyH, screenW, screenH) = tablet ? (420f, 540f, 370f, 470f) : (260f, 460f, 210f, 360f);
+        Box(phone, "Body", 0f, 0f, bodyW, bodyH, INDIGO, 14);
+        Box(phone, "Screen", 0f, tablet ? 0f : 10f, screenW, screenH, SKY, 15);
         view.leftToRightTimeline = Slide(phone, new Vector3(-560f, phoneY, 0f), new Vector3(560f, phoneY, 0f));
         view.rightToLeftTimeline = Slide(phone, new Vector3(560f, phoneY, 0f), new Vector3(-560f, phoneY, 0f));
         Relayer<PassPlayPassScreenUserInputRelayer>(o);
@@ -279,9 +284,7 @@ public static class PassPlayScreenViewsBuilder
         view.leftTeamView = TeamHalf(o, "LeftTeam", PassPlayPlayerState.ePlayerID.ONE, zLayout);
         view.rightTeamView = TeamHalf(o, "RightTeam", PassPlayPlayerState.ePlayerID.TWO, zLayout);
         var c = ContentOf(o);
-        float barY = zLayout.Top - 90f;
-        view.topBarLeft = Box(c, "TopBarLeft", -ShellLayout.WIDTH / 4f, barY, ShellLayout.WIDTH / 2f, 180f, Color.White, 10);
-        view.topBarRight = Box(c, "TopBarRight", ShellLayout.WIDTH / 4f, barY, ShellLayout.WIDTH / 2f, 180f, Color.White, 10);
+        // No bar over the two halves: with nothing to say it stood as two empty blocks above the title.
         Plated(Shadowed(LocalisedText(c, "Title", "PassPlayRevealCountdownTitle", 0f, zLayout.Top - 520f, TITLE_SIZE, Color.White, 10, 1800f), 6f));
         var timer = Countdown(c, 0f, zLayout.Bottom + zLayout.Height * 0.2f);
         view.timerLabel = timer.timerLabel;
@@ -297,7 +300,8 @@ public static class PassPlayScreenViewsBuilder
         var row = Child(view.SceneObject, "Pips", 0f, zLayout.Top - PIPS_BELOW_TOP);
         var progress = row.AddComponent<PassPlayProgressView>();
         progress.pastQuestionColor = AMBER;
-        progress.futureQuestionColor = new Color(1f, 1f, 1f, 0.35f);
+        // Opaque: a see-through pip flickers as the sunburst's rays turn under it.
+        progress.futureQuestionColor = FUTURE_PIP;
         progress.spawnPip = zP =>
         {
             var pipObject = Child(zP, "Pip");

@@ -56,5 +56,29 @@ public static class PassPlayViewValues
         return ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(pale, zBar) >= MIN_TEXT_CONTRAST ? pale : Color.White;
     }
 
+    /// <summary>How far a team's name in its own colour stands out from its dark name plate: the thin type of a
+    /// purple or blue name at the plain 4.5:1 read as a dim shade of the plate.</summary>
+    public const float NAME_PLATE_CONTRAST = 7f;
+
+    /// <summary>A team's name on its dark plate over its own sunburst: its main colour, lifted towards white only as
+    /// far as the plate over the sunburst's light rays needs.</summary>
+    public static Color NameOnPlate(ePlayerAvatarType zAvatar)
+    {
+        var major = Major(zAvatar);
+        var plate = PlateOver(Light(zAvatar));
+        var name = major;
+        for (float k = 0f; k <= 1f && ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(name, plate) < NAME_PLATE_CONTRAST; k += 0.05f)
+            name = new Color(major.r + (1f - major.r) * k, major.g + (1f - major.g) * k, major.b + (1f - major.b) * k, major.a);
+        return name;
+    }
+
+    /// <summary>The dark name plate as it shows over a colour.</summary>
+    public static Color PlateOver(Color zUnder)
+    {
+        var plate = ZephParty.Gui.Looks.ShellLook.INDIGO;
+        float a = PassPlayScreenViewsBuilder.NAME_PLATE_ALPHA;
+        return new Color(plate.r * a + zUnder.r * (1f - a), plate.g * a + zUnder.g * (1f - a), plate.b * a + zUnder.b * (1f - a), 1f);
+    }
+
     private static PassPlayAvatarColorProvider? Colours => PassPlayAvatarColorProvider.Instance;
 }

@@ -3,6 +3,7 @@ using ZephParty.Camera.Requests;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party;
+using ZephParty.PassPlay;
 using ZephParty.PassPlay.Requests;
 using ZephParty.Shell.Sound;
 
@@ -42,6 +43,11 @@ public partial class GuiBackEventInputHandler
             case eGuiScreenType.PASS_PLAY_INITIAL:
                 SystemInterface.ProcessRequest(new PassPlayEndSessionRequest());
                 SystemInterface.ProcessRequest(new GUIBackToInitialScreenRequest());
+                break;
+            // Team select has no back button of its own: the key asks first, as the menu's leave button does.
+            case eGuiScreenType.PASS_PLAY_TEAM_SELECT when PassPlayStateEnquiries.IsGameLaunched():
+                SystemInterface.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP,
+                    ZephParty.Shell.Popups.BinaryPopupOverlayInitialConfiguration.BuildQuitPassPlayPopupConfig()));
                 break;
         }
     }

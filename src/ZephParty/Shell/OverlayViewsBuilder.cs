@@ -24,6 +24,9 @@ public static class OverlayViewsBuilder
 {
     /// <summary>The menu button's box under its white bars.</summary>
     public static readonly Color COG_BOX = ShellLook.INDIGO.WithAlpha(0.6f);
+    /// <summary>The menu button's centre, in from the top and the side corner, and its box's size.</summary>
+    public const float COG_INSET = 190f, COG_SIZE = 210f, COG_RIM = 6f;
+    public static readonly Color COG_RIM_COLOUR = new(1f, 1f, 1f, 0.45f);
 
     /// <summary>One slide's content: its text ids and pictures (type, position, size, parallax).</summary>
     public sealed record SlideContent(string TitleId, string BodyId, Color Colour, (eIntroSlideImageType Type, float X, float Y, float W, float H, float Parallax)[] Pictures);
@@ -378,9 +381,9 @@ public static class OverlayViewsBuilder
         // The top bar's cog, drawn as a cross while the panel is open.
         var bar = Child(o, "TopBar");
         var topBar = bar.AddComponent<OptionsOverlayTopBarView>();
-        float cogX = right - 190f, cogY = top - 190f;
+        float cogX = right - COG_INSET, cogY = top - COG_INSET;
         // One dark square under the icon, the button's own size, so the white bars read on light screens too.
-        var back = Box(bar, "BackSprite", cogX, cogY, 210f, 210f, new Color(0f, 0f, 0f, 0.45f), 11).SceneObject;
+        var back = Box(bar, "BackSprite", cogX, cogY, COG_SIZE, COG_SIZE, new Color(0f, 0f, 0f, 0.45f), 11).SceneObject;
         var cogObject = Child(bar, "Cog", cogX, cogY);
         // Right to left, the cog and its panel move to the left side, leaving the right to the back button.
         back.AddComponent<Gui.Layout.RightToLeftSide>();
@@ -388,14 +391,16 @@ public static class OverlayViewsBuilder
         full.AddComponent(new Gui.Layout.RightToLeftSide { slidingPanel = sliding });
         // The button's own box is dark glass, so the white bars read on the light question colours (light green,
         // yellow, white) as well as on the dark ones.
-        Box(cogObject, "Box", 0f, 0f, 210f, 210f, COG_BOX, 12);
+        // A light rim round the box, so the button's edge shows on the dark screens (the legal screen's) as well.
+        Box(cogObject, "Rim", 0f, 0f, COG_SIZE + 2f * COG_RIM, COG_SIZE + 2f * COG_RIM, COG_RIM_COLOUR, 11);
+        Box(cogObject, "Box", 0f, 0f, COG_SIZE, COG_SIZE, COG_BOX, 12);
         var cogVisual = Child(cogObject, "CogVisual");
         // Straight bars: the rounded box's corners are larger than a thin bar and would point its ends.
         for (int i = 0; i < 3; i++) Fill(cogVisual, "Bar" + i, 110f, 22f, Color.White, 13).Transform.LocalPosition = new Vector3(0f, 45f - 45f * i, 0f);
         var crossVisual = Child(cogObject, "CrossVisual");
         for (int i = 0; i < 2; i++)
             Fill(crossVisual, "Bar" + i, 130f, 24f, Color.White, 13).Transform.LocalRotation = EngineMath.Euler(0f, 0f, i == 0 ? 45f : -45f);
-        cogObject.AddComponent<BoxCollider>().Size = new Vector3(210f, 210f, 0f);
+        cogObject.AddComponent<BoxCollider>().Size = new Vector3(COG_SIZE, COG_SIZE, 0f);
         var cog = cogObject.AddComponent<GuiSimpleButtonView>();
         var cogToggle = cogObject.AddComponent<ButtonInteractionToggleView>();
         topBar.cogButton.mobile = topBar.cogButton.tablet = cogToggle;

@@ -22,7 +22,9 @@ namespace ZephParty.Shell;
 /// overlay and the navigation bar.</summary>
 public static class ShellViewsBuilder
 {
-    private const float CARD_HEIGHT = 880f, MESSAGE_Y = 130f, BUTTONS_Y = -240f;
+    // The popups have no title: the message sits midway between the card's top and its buttons, with the same margin
+    // above it as below.
+    private const float CARD_HEIGHT = 720f, MESSAGE_Y = 165f, BUTTONS_Y = -150f;
 
     public const int SCREEN_DEPTH = OverlayDepths.SCREEN;
 
@@ -89,6 +91,8 @@ public static class ShellViewsBuilder
         var faint = new Color(1f, 1f, 1f, 0.14f);
         inputs.debugGameButton = Button<GuiSimpleButtonView>(c, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
         inputs.faceDetectionButton = Button<GuiSimpleButtonView>(c, "FaceTestButton", "MainMenuFaceDetectionButtonLabel", smallWidth / 2f + 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
+        // Right to left the small pair reads from the right too.
+        foreach (var b in new[] { inputs.debugGameButton, inputs.faceDetectionButton }) b.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
         var ar = Child(c, "ArEffects");
         inputs.arEffectsButton = Button<GuiSimpleButtonView>(ar, "ArEffectsButton", "MainMenuArEffectsButtonLabel", 0f, smallY + 230f, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);
         view.arEffectsContainer = ar;

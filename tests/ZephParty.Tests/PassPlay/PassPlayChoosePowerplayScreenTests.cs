@@ -120,14 +120,11 @@ public sealed class PassPlayChoosePowerplayScreenTests
                 Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(name, bar) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{rival} on {active}'s bar");
                 Assert.NotEqual(ZephParty.Engine.Mathx.Color.White, name);
             }
-            // The team's own name in its colour on the dark plate over its sunburst (team select, ready screen).
-            var plate = ZephParty.Gui.Looks.ShellLook.INDIGO;
-            float a = ZephParty.PassPlay.PassPlayScreenViewsBuilder.NAME_PLATE_ALPHA;
+            // The team's own name, in a tint of its colour, on the dark plate over its sunburst (team select, ready screen).
+            var own = PassPlayViewValues.NameOnPlate(active);
+            Assert.NotEqual(ZephParty.Engine.Mathx.Color.White, own);
             foreach (var ray in new[] { colours.GetSunburstLightColour(active), colours.GetSunburstDarkColour(active) })
-            {
-                var under = new ZephParty.Engine.Mathx.Color(plate.r * a + ray.r * (1f - a), plate.g * a + ray.g * (1f - a), plate.b * a + ray.b * (1f - a), 1f);
-                Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(colours.GetMajorColor(active), under) >= PassPlayViewValues.MIN_TEXT_CONTRAST, $"{active}'s name on its plate");
-            }
+                Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(own, PassPlayViewValues.PlateOver(ray)) >= PassPlayViewValues.NAME_PLATE_CONTRAST, $"{active}'s name on its plate");
         }
     }
 
@@ -278,6 +275,87 @@ public sealed class PassPlayChoosePowerplayScreenTests
             run.Show(eGuiScreenType.PASS_PLAY_PASS);
             run.Run.Frames(2, 0.05f);
         }
+    }
+
+    private static Vector2[] Quad(Widget zWidget) => zWidget.WorldCorners.Select(zC => new Vector2(zC.X, zC.Y)).ToArray();
+
+    private static (float MinY, float MaxY) Span(Widget zWidget) => (zWidget.WorldCorners.Min(zC => zC.Y), zWidget.WorldCorners.Max(zC => zC.Y));
+
+    private static Widget Named(ZephParty.Engine.Scenes.Component zUnder, string zName)
+        => zUnder.SceneObject.GetComponentsInChildren<Widget>().First(zW => zW.SceneObject.Name == zName);
+
+    /// <summary>A launch on the phone's or the tablet's screen, its game played up to the given turn and its choice
+    /// screen open.</summary>
+    private static PassPlayRun ChoiceOn(int zWidth, int zHeight, int zTurn, bool zCorrect, ZephParty.Core.Localisation.LocaleCode? zLocale = null)
+    {
+        var run = new PassPlayRun(zWidth, zHeight);
+        if (zLocale is { } locale)
+        {
+            var manager = ZephParty.Core.Localisation.LocalisationManager.Instance!;
+            manager.DebugForceSetLocale(locale);
+            manager.DebugForceLoadFiles();
+        }
+        run.BeginGame();
+        for (int t = 0; t < zTurn; t++) run.Turn(true, 5f);
+        run.StartQuestion();
+        run.Answer(zCorrect, 3.25f);
+        run.Show(eGuiScreenType.PASS_PLAY_CHOOSE_POWERPLAY);
+        run.Run.Frames(3, 0.05f);
+        return run;
+    }
+
+    /// <summary>On either device and for either target, the target's character and its "?" bubble stand clear of every
+    /// card and of the target's question above them, once the attack half has come in.</summary>
+    [Theory]
+    [InlineData(720, 1280, 1)]
+    [InlineData(720, 1280, 2)]
+    [InlineData(1536, 2048, 1)]
+    [InlineData(1536, 2048, 2)]
+    public void TheTargetsCharacterAndBubbleStandClearOfTheCards(int zWidth, int zHeight, int zTurn)
+    {
+        using var run = ChoiceOn(zWidth, zHeight, zTurn, true);
+        Settle(run);
+        var bottom = View(run).bottomContainer!;
+        var target = new[] { bottom.leftAvatarView!, bottom.rightAvatarView! }.Single(zV => zV.SceneObject.ActiveSelf);
+        var character = target.avatarDisplay!.GetComponent<Widget>()!;
+        var bubble = Named(target, "Bubble");
+        var question = Named(bottom.otherTeamQuestionLabel!, "Plate");
+        var cards = bottom.powerplayButtonList!.Views.Select(zB => Quad(zB.GetComponent<Widget>()!)).ToList();
+        Assert.Equal(4, cards.Count);
+        foreach (var card in cards)
+        {
+            Assert.False(ConvexOverlap(Quad(character), card), $"the character {string.Join(" ", Quad(character))} is under a card {string.Join(" ", card)}");
+            Assert.False(ConvexOverlap(Quad(bubble), card), "the bubble is under a card");
+        }
+        Assert.True(Span(bubble).MaxY < Span(question).MinY, $"the bubble {Span(bubble)} runs into the question {Span(question)}");
+        // The round pips stand whole above the aim bar, and solid, so the turning rays never show through them.
+        var pips = run.Run.Flow.App.World.FindFirst<ZephParty.PassPlay.Progress.PassPlayProgressView>()!.Pips.Select(zP => zP.bgSprite!).ToList();
+        var bar = bottom.topBarView!.TopBarView!.bar!.Value!;
+        Assert.All(pips, zP => Assert.Equal(1f, zP.Color.a));
+        Assert.True(Span(bar).MaxY < pips.Min(zP => Span(zP).MinY), $"the aim bar {Span(bar)} runs under the pips");
+    }
+
+    /// <summary>The praise headline, two lines in some languages, keeps below the menu button and above the answer
+    /// time's plate on either device, right or wrong, in every language.</summary>
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(1536, 2048, true)]
+    [InlineData(1536, 2048, false)]
+    public void TheHeadlineKeepsClearOfTheMenuButtonAndTheAnswerTime(int zWidth, int zHeight, bool zCorrect)
+    {
+        var texts = new HashSet<string>();
+        foreach (var language in Enum.GetValues<ZephParty.Core.Localisation.LocaleCode>().Where(zL => (int)zL <= (int)ZephParty.Core.Localisation.LocaleCode.ARABIC))
+        {
+            using var run = ChoiceOn(zWidth, zHeight, 1, zCorrect, language);
+            var top = View(run).topContainer!;
+            texts.Add(top.amazingLabel!.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!.Text);
+            var headline = Span(Named(top.amazingLabel!, "Plate"));
+            var time = Span(Named(top.answerTimeLabel!, "Plate"));
+            var menu = Span(run.Run.Flow.App.World.FindFirst<ZephParty.Shell.Options.OptionsOverlayTopBarView>()!.cogButton.Value!.SceneObject.GetComponentInChildren<Sprite>()!);
+            Assert.True(headline.MaxY < menu.MinY, $"{language}: the headline {headline} runs under the menu button {menu}");
+            Assert.True(headline.MinY > time.MaxY, $"{language}: the headline {headline} runs onto the answer time {time}");
+        }
+        Assert.True(texts.Count > 15, "the languages' own headlines were shown");
     }
 
     /// <summary>Separating axis test of two convex quads.</summary>

@@ -1,4 +1,5 @@
 using ZephParty.Activities.Trivia;
+using ZephParty.Tests.Party.Flow;
 using ZephParty.Core.State;
 using ZephParty.Engine.Mathx;
 using ZephParty.Gui.Framework;
@@ -24,6 +25,13 @@ internal sealed class PassPlayRun : IDisposable
     {
         EngineRandom.Seed(zSeed);
         Run = new ActivityRun();
+    }
+
+    /// <summary>A launch on a screen of the given size in pixels (720 x 1280 a phone, 1536 x 2048 a tablet).</summary>
+    public PassPlayRun(int zWidth, int zHeight)
+    {
+        EngineRandom.Seed(7);
+        Run = new ActivityRun(PartyFlowRun.OnScreen(zWidth, zHeight));
     }
 
     public ActivityRun Run { get; }

@@ -318,4 +318,32 @@ public sealed class PassPlayShareTests : IDisposable
             Assert.True(plate.Max(zC => zC.X) <= box.Min(zC => zC.X) || plate.Min(zC => zC.X) >= box.Max(zC => zC.X), "the winner's title lies under the way out");
         }
     }
+
+    /// <summary>Whoever wins, play again on its box in the winner's colour and Exit on its plate read at 4.5:1 or more;
+    /// Exit over the lightest backdrop, white, included.</summary>
+    [Fact]
+    public void PlayAgainAndExitKeepTheirTextReadableForEveryWinner()
+    {
+        using var run = new PassPlayRun();
+        run.BeginGame();
+        foreach (var winner in ZephParty.Party.PartyGameCharacterHelper.GetPassPlayCharactersList())
+        {
+            var result = new PassPlayShareScreenInitialConfiguration();
+            result.SetWinnerData(winner, 4, "WinnerPhotoId");
+            result.SetLoserData(winner == ePlayerAvatarType.HOTDOG ? ePlayerAvatarType.WIZARD : ePlayerAvatarType.HOTDOG, 1, "LoserPhotoId");
+            run.Show(eGuiScreenType.PASS_PLAY_SHARE, result);
+            run.Run.Frames(2, 0.05f);
+            var inputs = run.Run.Flow.App.World.FindFirst<PassPlayShareScreenUserInputRelayer>()!;
+            var again = inputs.SharedInputs!.playAgainButton!.SceneObject;
+            var box = again.GetComponentInChildren<ZephParty.Engine.Gui.Sprite>()!.Color;
+            var text = again.GetComponentInChildren<ZephParty.Engine.Gui.Label>()!.Color;
+            Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(text, box) >= 4.5f, $"play again for {winner}");
+            var exit = inputs.DeviceSpecificInputs!.exitButton!.SceneObject;
+            var plate = exit.GetComponentInChildren<ZephParty.Engine.Gui.Sprite>()!.Color;
+            var over = new ZephParty.Engine.Mathx.Color(plate.r * plate.a + (1f - plate.a), plate.g * plate.a + (1f - plate.a), plate.b * plate.a + (1f - plate.a), 1f);
+            var label = exit.GetComponentInChildren<ZephParty.Engine.Gui.Label>()!;
+            Assert.True(ZephParty.Gui.Looks.BackdropContrastText.ContrastRatio(label.Color, over) >= 4.5f, "exit over white");
+            Assert.True(label.FontSize >= ZephParty.Gui.Looks.ShellLook.BODY_SIZE, "exit in body type");
+        }
+    }
 }

@@ -64,6 +64,10 @@ public sealed class PassPlayTurnScreensTests
             run.Show(eGuiScreenType.PASS_PLAY_PASS);
             run.Run.Frame(0.05f);
             Assert.Equal(zPass, Shown(run, "PassPlayPassTitle"));
+            // The device handed over is drawn as the one the title names: a tablet broader than a phone.
+            var body = run.Run.Flow.App.World.FindAll<ZephParty.Engine.Gui.Sprite>()
+                .First(zS => zS.SceneObject.Name == "Body" && zS.SceneObject.Parent?.Name == "Phone" && zS.SceneObject.ActiveInHierarchy);
+            Assert.Equal(zTablet, (float)body.Width / body.Height > 0.7f);
         }
         finally
         {
@@ -323,12 +327,12 @@ public sealed class PassPlayTurnScreensTests
         Assert.Equal("1 2 3 4 5", string.Join(" ", progress.Pips.Select(zP => zP.roundLabel!.Text)));
     }
 
-    // Round one stands where a line of text starts, and every number on the turn screens is in the digits the
-    // language's texts use.
+    // Round one stands on the left, on team one's side, in either direction of text, and every number on the turn
+    // screens is in the digits the language's texts use.
     [Theory]
-    [InlineData("ar", "SA", true, "\u0661 \u0662 \u0663 \u0664 \u0665", "\u0667", "\u0663\u066B\u0662\u0665")]
-    [InlineData("en", "US", false, "1 2 3 4 5", "7", "3.25")]
-    public void PipsAndTimesFollowTheLanguagesDirectionAndDigits(string zLanguage, string zRegion, bool zRightToLeft, string zPips, string zCountdown, string zTime)
+    [InlineData("ar", "SA", "\u0661 \u0662 \u0663 \u0664 \u0665", "\u0667", "\u0663\u066B\u0662\u0665")]
+    [InlineData("en", "US", "1 2 3 4 5", "7", "3.25")]
+    public void PipsRunFromTeamOnesSideAndNumbersUseTheLanguagesDigits(string zLanguage, string zRegion, string zPips, string zCountdown, string zTime)
     {
         if (LocalisationHelper.SafelyGetCultureInfo("ar-SA") == null) return;
         using var run = new PassPlayRun();
@@ -340,7 +344,7 @@ public sealed class PassPlayTurnScreensTests
 
         var xs = progress.Pips.Select(zP => zP.Transform.LocalPosition.X).ToList();
         var leftToRight = xs.OrderBy(zX => zX).ToList();
-        Assert.Equal(zRightToLeft ? Enumerable.Reverse(leftToRight) : leftToRight, xs);
+        Assert.Equal(leftToRight, xs);
         Assert.Equal(0f, xs.Sum(), 3);
         Assert.Equal(zPips, string.Join(" ", progress.Pips.Select(zP => zP.roundLabel!.Text)));
         Assert.Equal(zCountdown, PassPlayCountdownTimerView.Format(6.2f));
@@ -496,10 +500,10 @@ public sealed class PassPlayTurnScreensTests
     }
 
     /// <summary>The device's back key, pressed on each screen of the mode: the back sound only, the game and the
-    /// screen kept and the app never sent away; on the title screen it ends the session and returns to the menu.</summary>
+    /// screen kept and the app never sent away; on the title screen it ends the session and returns to the menu.
+    /// Team select and the share screen have their own way out (below).</summary>
     [Theory]
     [InlineData(eGuiScreenType.PASS_PLAY_INITIAL)]
-    [InlineData(eGuiScreenType.PASS_PLAY_TEAM_SELECT)]
     [InlineData(eGuiScreenType.PASS_PLAY_TEAM_READY)]
     [InlineData(eGuiScreenType.PASS_PLAY_QUESTION_PREVIEW)]
     [InlineData(eGuiScreenType.TRIVIA_ANSWER)]
@@ -508,10 +512,64 @@ public sealed class PassPlayTurnScreensTests
     [InlineData(eGuiScreenType.PASS_PLAY_REVEAL_COUNTDOWN)]
     [InlineData(eGuiScreenType.PASS_PLAY_RESULTS)]
     [InlineData(eGuiScreenType.PASS_PLAY_FINAL_PHOTO)]
-    [InlineData(eGuiScreenType.PASS_PLAY_SHARE)]
     public void TheBackKeyOnlyPlaysItsSoundAndEndsTheSessionOnlyOnTheTitleScreen(eGuiScreenType zScreen)
     {
-        using var run = new PassPlayRun();
+        using var run = BackKeyOn(zScreen, out int backgroundCalls);
+        var app = (ZephParty.Engine.Platform.HostAppControl)ZephParty.Engine.Platform.PlatformServices.App;
+        Assert.Equal(new[] { SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED }, run.Run.Of<SoundPlayRequest>().Select(zR => zR.Sound));
+        Assert.Empty(run.Run.Of<ZephParty.Core.App.SendAppToBackgroundRequest>());
+        Assert.Equal(backgroundCalls, app.MoveToBackgroundCalls);
+        bool title = zScreen == eGuiScreenType.PASS_PLAY_INITIAL;
+        Assert.Equal(title ? 1 : 0, run.Run.Of<PassPlayEndSessionRequest>().Count);
+        Assert.Equal(!title, PassPlayStateEnquiries.IsInSession());
+        if (title)
+        {
+            run.FramesUntil(eGuiScreenType.INITIAL);
+            return;
+        }
+        Assert.Empty(run.Run.Of<GuiChangeScreenRequest>());
+        Assert.Equal(zScreen, run.Gui.CurrentScreen.ScreenType);
+    }
+
+    /// <summary>Team select has no back button: the key asks first, as the menu's leave button does, and a second
+    /// press cancels the question. On the share screen the key leaves as Exit does.</summary>
+    [Fact]
+    public void TheBackKeyAsksFirstOnTeamSelectAndLeavesTheShareScreenAsExitDoes()
+    {
+        using (var run = BackKeyOn(eGuiScreenType.PASS_PLAY_TEAM_SELECT, out _))
+        {
+            var open = Assert.Single(run.Run.Of<GuiOpenOverlayRequest>(), zR => zR.OverlayType == eGuiOverlayType.BINARY_POPUP);
+            Assert.Equal(ZephParty.Shell.Popups.eBinaryPopupIntent.QUIT_PASS_PLAY,
+                Assert.IsType<ZephParty.Shell.Popups.BinaryPopupOverlayInitialConfiguration>(open.InitialConfiguration).intent);
+            Assert.Empty(run.Run.Of<PassPlayEndSessionRequest>());
+            run.Run.Frames(10, 0.05f);
+            run.Run.Requests.Clear();
+            PressBack(run);
+            run.Run.Frames(10, 0.05f);
+            Assert.Empty(run.Run.Of<PassPlayEndSessionRequest>());
+            Assert.Equal(eGuiScreenType.PASS_PLAY_TEAM_SELECT, run.Gui.CurrentScreen.ScreenType);
+            Assert.Null(run.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP));
+        }
+        using (var run = BackKeyOn(eGuiScreenType.PASS_PLAY_SHARE, out _))
+        {
+            Assert.Single(run.Run.Of<PassPlayEndSessionRequest>());
+            run.FramesUntil(eGuiScreenType.INITIAL);
+        }
+    }
+
+    private static void PressBack(PassPlayRun zRun)
+    {
+        var input = zRun.Run.Flow.App.Host.Input;
+        input.PressKey(ZephParty.Engine.Input.KeyCode.Escape);
+        zRun.Run.Frame(0.05f);
+        input.ReleaseKey(ZephParty.Engine.Input.KeyCode.Escape);
+        zRun.Run.Frame(0.05f);
+    }
+
+    /// <summary>A game played up to the screen, the screen settled, then one press of the back key.</summary>
+    private static PassPlayRun BackKeyOn(eGuiScreenType zScreen, out int zBackgroundCalls)
+    {
+        var run = new PassPlayRun();
         var app = (ZephParty.Engine.Platform.HostAppControl)ZephParty.Engine.Platform.PlatformServices.App;
         run.BeginGame();
         GuiScreenInitialConfiguration? configuration = null;
@@ -534,27 +592,9 @@ public sealed class PassPlayTurnScreensTests
         run.Show(zScreen, configuration);
         run.Run.Frames(4, 0.05f);
         Assert.Equal(zScreen, run.Gui.CurrentScreen.ScreenType);
-        int backgroundCalls = app.MoveToBackgroundCalls;
+        zBackgroundCalls = app.MoveToBackgroundCalls;
         run.Run.Requests.Clear();
-
-        var input = run.Run.Flow.App.Host.Input;
-        input.PressKey(ZephParty.Engine.Input.KeyCode.Escape);
-        run.Run.Frame(0.05f);
-        input.ReleaseKey(ZephParty.Engine.Input.KeyCode.Escape);
-        run.Run.Frame(0.05f);
-
-        Assert.Equal(new[] { SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED }, run.Run.Of<SoundPlayRequest>().Select(zR => zR.Sound));
-        Assert.Empty(run.Run.Of<ZephParty.Core.App.SendAppToBackgroundRequest>());
-        Assert.Equal(backgroundCalls, app.MoveToBackgroundCalls);
-        bool title = zScreen == eGuiScreenType.PASS_PLAY_INITIAL;
-        Assert.Equal(title ? 1 : 0, run.Run.Of<PassPlayEndSessionRequest>().Count);
-        Assert.Equal(!title, PassPlayStateEnquiries.IsInSession());
-        if (title)
-        {
-            run.FramesUntil(eGuiScreenType.INITIAL);
-            return;
-        }
-        Assert.Empty(run.Run.Of<GuiChangeScreenRequest>());
-        Assert.Equal(zScreen, run.Gui.CurrentScreen.ScreenType);
+        PressBack(run);
+        return run;
     }
 }

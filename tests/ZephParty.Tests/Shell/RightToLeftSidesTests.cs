@@ -37,6 +37,25 @@ public sealed class RightToLeftSidesTests
         }
     }
 
+    /// <summary>The main menu's small pair reads from the writing's start: the game server button first, on the
+    /// right when the texts run right to left.</summary>
+    [Fact]
+    public void TheMainMenusSmallPairSwapsSidesWithTheWritingDirection()
+    {
+        using var run = ShellRun.AtMainMenu();
+        var space = run.World.FindFirst<GuiRoot>()!.Transform;
+        float X(string zName) => run.World.FindAll<Widget>().First(zW => zW.SceneObject.ActiveInHierarchy && zW.SceneObject.Name == "Box" && zW.SceneObject.Parent?.Name == zName)
+            .GetSides(space).Average(zV => zV.X);
+        var manager = LocalisationManager.Instance!;
+        foreach (var (locale, rtl) in new[] { (LocaleCode.GBR, false), (LocaleCode.ARABIC, true) })
+        {
+            manager.DebugForceSetLocale(locale);
+            manager.DebugForceLoadFiles();
+            run.Host.Step(2);
+            Assert.Equal(rtl, X("ServerSetupButton") > X("FaceTestButton"));
+        }
+    }
+
     /// <summary>Each screen with a back button, reached from the main menu after the back button took the player
     /// from the game server's set-up screen back to it (a tap on the back button must not put it back on the left).</summary>
     [Theory]

@@ -87,11 +87,15 @@ public static class PassPlayFinalPhotoViewBuilder
         buttons.retakePhotoButton = PhotoButton<PassPlayFinalPhotoButtonView>(b, "RetakeButton", "PassPlayFinalPhotoRetakeButtonLabel", -(half + 60f) * 0.5f, smallY, half, BUTTON_HEIGHT - 40f, SKY);
         buttons.swapCameraButton = PhotoButton<PassPlayFinalPhotoButtonView>(b, "SwapCameraButton", "PassPlayFinalPhotoFlipButtonLabel", (half + 60f) * 0.5f, smallY, half, BUTTON_HEIGHT - 40f, SKY);
         foreach (var bounced in new[] { buttons.takePhotoButton, buttons.confirmButton }) bounced.bounce = Bounce(bounced.SceneObject);
+        // Right to left the pair reads from the right: retake first.
+        buttons.retakePhotoButton.SceneObject.AddComponent<RightToLeftSide>();
+        buttons.swapCameraButton.SceneObject.AddComponent<RightToLeftSide>();
         buttons.retakePhotoBaseSprite = buttons.retakePhotoButton.SceneObject.GetComponentInChildren<Sprite>();
         buttons.swapCameraBaseSprite = buttons.swapCameraButton.SceneObject.GetComponentInChildren<Sprite>();
         // Under the top bar, clear of the options button at the other corner.
         var quit = Button<GuiSimpleButtonView>(c, "QuitButton", "PassPlayExitButtonLabel", -ShellLayout.WIDTH * 0.5f + 260f,
-            zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT - 240f, 420f, 180f, new Color(0f, 0f, 0f, 0.35f), Color.White, 40, SMALL_SIZE);
+            zLayout.Top - TopBarViewTemplateBuilder.DEFAULT_HEIGHT - 240f, 420f, 180f, PassPlayShareViewsBuilder.EXIT_PLATE, Color.White, 40, BODY_SIZE);
+        FitLabelToButton(quit, 420f, 180f);
         quit.SceneObject.AddComponent<RightToLeftSide>();
         buttons.quitButton = new GuiSimpleButtonViewTabMo { mobile = quit, tablet = quit };
         // The winner's name beside Exit, in the winner's dark colour on a light plate so it reads over the rays.

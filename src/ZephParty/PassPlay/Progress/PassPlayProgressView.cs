@@ -1,5 +1,4 @@
 using System.Numerics;
-using ZephParty.Core.Localisation;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 
@@ -31,10 +30,11 @@ public class PassPlayProgressView : Component
         LayOut();
     }
 
-    /// <summary>Round one on the side a line of text starts: the right in a right-to-left language.</summary>
+    /// <summary>Round one on the left in every language: team one stands on the left on every screen, and its
+    /// first round with it.</summary>
     private void LayOut()
     {
-        float step = RTLHelper.GetLocaleRequiresArabicLabel() ? -pipSpacing : pipSpacing;
+        float step = pipSpacing;
         float start = -(pips.Count - 1) * step / 2f;
         for (int i = 0; i < pips.Count; i++) pips[i].Transform.LocalPosition = new Vector3(start + i * step, 0f, 0f);
     }

@@ -25,6 +25,13 @@ public static class PassPlayResultScreenViewsBuilder
     public const string TOP_BAR_FORMAT = "PassPlayChoosePowerplayTopBarFormat";
     public const float CONTINUE_SHOW_SECONDS = 0.6f, SLIDE_START = 0.5f, SLIDE_SECONDS = 0.6f;
     public const float CHOICE_WIDTH = 440f, CHOICE_HEIGHT = 620f, CHOICE_ICON = 220f;
+    public const int CHOICE_TITLE_SIZE = 66, CHOICE_DESCRIPTION_SIZE = 34;
+    /// <summary>The headline's plate starts this far below the top edge: below the menu button with a gap.</summary>
+    public const float HEADLINE_TOP_BELOW_TOP = OverlayViewsBuilder.COG_INSET + OverlayViewsBuilder.COG_SIZE / 2f + 40f;
+    public const float HEADLINE_WIDTH = 1800f, HEADLINE_GAP = 30f;
+    /// <summary>The target's character and its bubble: on a tablet's shorter screen smaller and higher, so the cards
+    /// below keep clear of it.</summary>
+    public const float TARGET_SCALE_SHORT = 0.85f, TARGET_Y_SHORT = 190f, TARGET_Y = 180f;
 
     public static void Build(GuiView zGui)
     {
@@ -45,9 +52,18 @@ public static class PassPlayResultScreenViewsBuilder
         var topSlide = Child(top.SceneObject, "Slide");
         top.clipBackground = Fill(topSlide, "Backdrop", ShellLayout.WIDTH + 8f, h + 8f, INDIGO, -110);
         top.sunburst = Gui.Visuals.SunburstBackdrop.Build(topSlide, Diagonal(zLayout), Color.White, Color.Grey).sunburstView;
-        top.amazingLabel = LocalisedText(topSlide, "Amazing", "", 0f, zLayout.Top - 420f, TITLE_SIZE, Color.White, 10, 1800f);
-        Plated(Shadowed(top.amazingLabel, 5f));
-        var time = Text(topSlide, "AnswerTime", 0f, zLayout.Top - 640f, BODY_SIZE + 10, Color.White, 10, 1800f);
+        // The headline may take two lines: its box starts below the menu button, shrinks a longer text to two lines
+        // and ends above the answer time's plate.
+        top.amazingLabel = LocalisedText(topSlide, "Amazing", "", 0f, 0f, TITLE_SIZE, Color.White, 10, HEADLINE_WIDTH);
+        var headline = Plated(Shadowed(top.amazingLabel, 5f));
+        float headlineHeight = 2f * headline.Font.GetLineHeight(TITLE_SIZE);
+        float headlineTop = zLayout.Top - HEADLINE_TOP_BELOW_TOP - TextPlate.TOP_MARGIN * TITLE_SIZE;
+        FitLabel(headline, HEADLINE_WIDTH, headlineHeight).MaxLineCount = 2;
+        headline.Transform.LocalPosition = new Vector3(0f, headlineTop - headlineHeight / 2f, 0f);
+        float timeSize = BODY_SIZE + 10;
+        float timeY = headlineTop - headlineHeight - TextPlate.TOP_MARGIN * TITLE_SIZE - HEADLINE_GAP - TextPlate.TOP_MARGIN * timeSize
+            - headline.Font.GetLineHeight(timeSize) / 2f;
+        var time = Text(topSlide, "AnswerTime", 0f, timeY, (int)timeSize, Color.White, 10, 1800f);
         top.answerTimeLabel = (SlottedDynamicLocalisedLabel)time.SceneObject.AddComponent(new SlottedDynamicLocalisedLabel());
         Plated(Shadowed(time, 4f));
         top.avatarSideView = SideView(topSlide, -120f, zLayout.IsShort ? 640f : 760f);
@@ -62,16 +78,17 @@ public static class PassPlayResultScreenViewsBuilder
         bottom.sunburst = Gui.Visuals.SunburstBackdrop.Build(bottom.SceneObject, Diagonal(zLayout), Color.White, Color.Grey, zDepth: -120).sunburstView;
         bottom.topBarView = PartyScreenViewsBuilder.TopBar(bottom.SceneObject, zLayout);
         // The round pips stay over this screen: the bar sits just below them.
-        float barY = zLayout.Top - PassPlayScreenViewsBuilder.PipsBottomBelowTop - 30f - TopBarViewTemplateBuilder.DEFAULT_HEIGHT / 2f;
+        float barHeight = bottom.topBarView.GetComponent<Widget>()?.Height ?? TopBarViewTemplateBuilder.DEFAULT_HEIGHT;
+        float barY = zLayout.Top - PassPlayScreenViewsBuilder.PipsBottomBelowTop - 30f - barHeight / 2f;
         bottom.topBarView.Transform.LocalPosition = new Vector3(0f, barY, 0f);
         bottom.topBarView.centreBelowScreenTop = zLayout.Top - barY;
         bottom.topBarView.instructionLabelStringId = TOP_BAR_FORMAT;
         bottom.topBarView.SceneObject.AddComponent<TopBarViewSlottedTextComponent>();
         bottom.otherTeamQuestionLabel = LocalisedText(bottom.SceneObject, "OtherTeamQuestion", "", 0f, barY - 300f, BODY_SIZE, Color.White, 10, 1800f);
         Plated(Shadowed(bottom.otherTeamQuestionLabel, 4f));
-        float avatarY = zLayout.IsShort ? 60f : 180f;
-        bottom.leftAvatarView = AvatarSelection(bottom.SceneObject, "Left", PassPlayPlayerState.ePlayerID.ONE, -ShellLayout.WIDTH / 4f, avatarY);
-        bottom.rightAvatarView = AvatarSelection(bottom.SceneObject, "Right", PassPlayPlayerState.ePlayerID.TWO, ShellLayout.WIDTH / 4f, avatarY);
+        float avatarY = zLayout.IsShort ? TARGET_Y_SHORT : TARGET_Y, avatarScale = zLayout.IsShort ? TARGET_SCALE_SHORT : 1f;
+        bottom.leftAvatarView = AvatarSelection(bottom.SceneObject, "Left", PassPlayPlayerState.ePlayerID.ONE, -ShellLayout.WIDTH / 4f, avatarY, avatarScale);
+        bottom.rightAvatarView = AvatarSelection(bottom.SceneObject, "Right", PassPlayPlayerState.ePlayerID.TWO, ShellLayout.WIDTH / 4f, avatarY, avatarScale);
         var powerPlays = Child(bottom.SceneObject, "PowerPlays", 0f, zLayout.Bottom + (zLayout.IsShort ? 820f : 1000f));
         bottom.powerPlaysContainer = powerPlays;
         bottom.powerplayButtonList = ChoiceList(powerPlays);
@@ -145,9 +162,10 @@ public static class PassPlayResultScreenViewsBuilder
         return side;
     }
 
-    private static PassPlayChoosePowerplayAvatarSelectionView AvatarSelection(SceneObject zParent, string zName, PassPlayPlayerState.ePlayerID zTeam, float zX, float zY)
+    private static PassPlayChoosePowerplayAvatarSelectionView AvatarSelection(SceneObject zParent, string zName, PassPlayPlayerState.ePlayerID zTeam, float zX, float zY, float zScale)
     {
         var o = Child(zParent, zName, zX, zY);
+        o.Transform.LocalScale = new Vector3(zScale, zScale, 1f);
         var view = o.AddComponent<PassPlayChoosePowerplayAvatarSelectionView>();
         view.playerID = zTeam;
         view.highlightTexture = PartyScreenViewsBuilder.Disc(o, "Highlight", 0f, 0f, 700f, AMBER.WithAlpha(0.5f), 6).SceneObject;
@@ -192,8 +210,12 @@ public static class PassPlayResultScreenViewsBuilder
         icon.SpriteName = "PowerPlayIcon_Invalid";
         icon.SetDimensions(CHOICE_ICON, CHOICE_ICON);
         icon.Depth = 22;
-        var name = LocalisedText(visuals, "Name", "", 0f, -20f, 50, Color.White, 23, CHOICE_WIDTH - 40f);
-        var description = LocalisedText(visuals, "Description", "", 0f, -170f, 34, new Color(1f, 1f, 1f, 0.85f), 23, CHOICE_WIDTH - 40f);
+        // The title stays above the size right-to-left text lifts small type to (60 on a phone), so it keeps larger
+        // than its description in every language; a long one shrinks to two lines.
+        var name = LocalisedText(visuals, "Name", "", 0f, -20f, CHOICE_TITLE_SIZE, Color.White, 23, CHOICE_WIDTH - 40f);
+        var nameLabel = name.SceneObject.GetComponent<Label>()!;
+        FitLabel(nameLabel, CHOICE_WIDTH - 40f, 2f * nameLabel.Font.GetLineHeight(CHOICE_TITLE_SIZE)).MaxLineCount = 2;
+        var description = LocalisedText(visuals, "Description", "", 0f, -170f, CHOICE_DESCRIPTION_SIZE, new Color(1f, 1f, 1f, 0.85f), 23, CHOICE_WIDTH - 40f);
         var used = Child(root, "Used");
         Box(used, "Card", 0f, 0f, CHOICE_WIDTH, CHOICE_HEIGHT, new Color(1f, 1f, 1f, 0.12f), 21);
         Box(used, "Hole", 0f, 150f, CHOICE_ICON, CHOICE_ICON, new Color(0f, 0f, 0f, 0.3f), 22);

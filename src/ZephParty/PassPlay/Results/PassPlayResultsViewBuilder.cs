@@ -91,6 +91,8 @@ public static class PassPlayResultsViewBuilder
         var again = Button<GuiSimpleButtonView>(buttons, "PlayAgainButton", "PassPlayPlayAgainButtonLabel", -480f, pairY, 900f, BUTTON_HEIGHT, LIME, INDIGO, 20);
         var quit = Button<GuiSimpleButtonView>(buttons, "QuitButton", "PassPlayExitButtonLabel", 480f, pairY, 900f, BUTTON_HEIGHT, CORAL, Color.White, 20);
         foreach (var b in new[] { photo, again, quit }) b.SceneObject.SetActive(false);
+        // Right to left the pair reads from the right: play again first.
+        foreach (var b in new[] { again, quit }) b.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
 
         BuildRevealTimeline(view, list, titleLabel, sprites, photo.SceneObject, again.SceneObject, quit.SceneObject);
 

@@ -20,6 +20,10 @@ namespace ZephParty.PassPlay.Share;
 /// <summary>The share screen, and the hidden share image layout with its off-screen camera and generator.</summary>
 public static class PassPlayShareViewsBuilder
 {
+    /// <summary>The Exit button's plate: dark enough that its white text reads at 4.5:1 or more over any sunburst
+    /// colour, even the lightest.</summary>
+    public static readonly Color EXIT_PLATE = INDIGO.WithAlpha(0.85f);
+
     /// <summary>The share image layout's own layer: the screen cameras never draw it.</summary>
     public const int SHARE_IMAGE_LAYER = 10;
 
@@ -62,9 +66,12 @@ public static class PassPlayShareViewsBuilder
         shareButton.widgetToSourceRectFrom = shareButton.SceneObject.GetComponentInChildren<Sprite>();
         var playAgain = Button<GuiSimpleButtonView>(c, "PlayAgainButton", "PassPlayPlayAgainButtonLabel", 0f, y - BUTTON_HEIGHT - 60f, width, BUTTON_HEIGHT, AMBER, Color.White, 40);
         var exit = Button<GuiSimpleButtonView>(c, "ExitButton", "PassPlayExitButtonLabel", -ShellLayout.WIDTH * 0.5f + 260f, zLayout.Top - 200f, 420f, 200f,
-            new Color(0f, 0f, 0f, 0.35f), Color.White, 40, SMALL_SIZE);
+            EXIT_PLATE, Color.White, 40, BODY_SIZE);
+        FitLabelToButton(exit, 420f, 200f);
         // The way out stands where a back button does: right to left, on the right, clear of the options button.
         exit.SceneObject.AddComponent<Gui.Layout.RightToLeftSide>();
+        // The back key leaves as Exit does.
+        AndroidBackButtonView.AddTo(exit);
         view.buttonLabelBackgrounds = new Widget[] { playAgain.SceneObject.GetComponentInChildren<Sprite>()! };
 
         var unlock = Child(c, "ShareUnlockButton", 0f, zLayout.Bottom + 140f);

@@ -29,7 +29,7 @@ public class PassPlayTeamReadyScreenView : GuiTransitioningScreenView<PassPlayTe
         if (teamNameLabel != null)
         {
             teamNameLabel.SetText(player.NameStringId);
-            if (teamNameLabel.SceneObject.GetComponent<Label>() is { } label) label.Color = PassPlayViewValues.Major(player.Avatar);
+            if (teamNameLabel.SceneObject.GetComponent<Label>() is { } label) label.Color = PassPlayViewValues.NameOnPlate(player.Avatar);
         }
         avatarView?.BeforeFirstRefresh(player.PlayerID, player.Avatar);
         questionNumberView?.BeforeFirstRefresh(playing.ActiveRound);

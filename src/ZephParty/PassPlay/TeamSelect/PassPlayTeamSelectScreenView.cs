@@ -58,7 +58,7 @@ public class PassPlayTeamSelectScreenView : GuiTransitioningScreenView<PassPlayT
         if (zName == null) return;
         string id = PartyGameCharacterHelper.GetPassPlayTeamNameStringId(zCharacter);
         if (zName.stringId != id) zName.SetText(id);
-        if (zName.SceneObject.GetComponent<Engine.Gui.Label>() is { } label) label.Color = PassPlayViewValues.Major(zCharacter);
+        if (zName.SceneObject.GetComponent<Engine.Gui.Label>() is { } label) label.Color = PassPlayViewValues.NameOnPlate(zCharacter);
     }
 
     public override void LastRefresh()

@@ -45,7 +45,8 @@ public class LegalInfoScreenView : GuiTransitioningScreenView<LegalInfoScreenSta
     public void RefreshVersionDisplay()
     {
         if (version == null) return;
-        string text = VERSION_PREFIX + VersionText();
+        // In the digits the language's other texts use (Arabic-Indic in Arabic).
+        string text = VERSION_PREFIX + (LocalisationManager.Instance?.LocaliseDigits(VersionText()) ?? VersionText());
         if (version.Text != text) RTLHelper.SetLabelText(text, version);
     }
 

@@ -15,7 +15,12 @@ namespace ZephParty.Tests.Party.Activities;
 /// pass-and-play game) with an activity running. Frames are stepped with the delta each test gives.</summary>
 internal sealed class ActivityRun : IDisposable
 {
-    private readonly PartyFlowRun run = new();
+    private readonly PartyFlowRun run;
+
+    public ActivityRun(PartyFlowRun? zRun = null)
+    {
+        run = zRun ?? new PartyFlowRun();
+    }
 
     public PartyFlowRun Flow => run;
 

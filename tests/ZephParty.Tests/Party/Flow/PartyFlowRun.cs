@@ -74,6 +74,9 @@ internal sealed class PartyFlowRun : IDisposable
     {
     }
 
+    /// <summary>A launch on a screen of the given size in pixels, the intro slides already seen.</summary>
+    public static PartyFlowRun OnScreen(int zWidth, int zHeight) => new(AppRun.OnScreen(zWidth, zHeight, true));
+
     private PartyFlowRun(AppRun zApp)
     {
         // Without a data folder: a player who has already swiped through the intro slides, so the app reaches the main menu.
