@@ -284,7 +284,10 @@ public static class PassPlayScreenViewsBuilder
         view.leftTeamView = TeamHalf(o, "LeftTeam", PassPlayPlayerState.ePlayerID.ONE, zLayout);
         view.rightTeamView = TeamHalf(o, "RightTeam", PassPlayPlayerState.ePlayerID.TWO, zLayout);
         var c = ContentOf(o);
-        // No bar over the two halves: with nothing to say it stood as two empty blocks above the title.
+        // The split bar in the two teams' minor colours, the view tints it.
+        float barY = zLayout.Top - 90f;
+        view.topBarLeft = Box(c, "TopBarLeft", -ShellLayout.WIDTH / 4f, barY, ShellLayout.WIDTH / 2f, 180f, Color.White, 10);
+        view.topBarRight = Box(c, "TopBarRight", ShellLayout.WIDTH / 4f, barY, ShellLayout.WIDTH / 2f, 180f, Color.White, 10);
         Plated(Shadowed(LocalisedText(c, "Title", "PassPlayRevealCountdownTitle", 0f, zLayout.Top - 520f, TITLE_SIZE, Color.White, 10, 1800f), 6f));
         var timer = Countdown(c, 0f, zLayout.Bottom + zLayout.Height * 0.2f);
         view.timerLabel = timer.timerLabel;
