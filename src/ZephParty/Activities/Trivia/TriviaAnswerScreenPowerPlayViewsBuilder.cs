@@ -19,6 +19,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     public const int DECORATION_DEPTH = 4, ICE_DEPTH = 10, CONCEALER_DEPTH = 17, PAINT_DEPTH = 20, SPLAT_DEPTH = 22, CRITTER_DEPTH = 50, BOMB_DEPTH = 60;
     public const int BOMB_PICTURE_SIZE = 560;
     public const float BOMB_FRAME_SECONDS = 0.12f;
+    /// <summary>How long a broken layer's chunks fly.</summary>
+    public const float ICE_BREAK_SECONDS = 0.8f;
 
     private static readonly (float X, float Y)[] BOMB_STARTS = { (-0.6f, 0.6f), (0.6f, -0.2f), (-0.4f, -0.7f), (0.5f, 0.75f) };
     private static readonly float[] BOMB_DIRECTIONS = { 35f, 160f, 250f, 305f };
@@ -149,7 +151,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     /// <summary>A white flash and eight chunks flying out from where they lay in the ice, spinning and fading.</summary>
     private static TriviaAnswerFreezeExplosionAnimationView BuildIceExplosion(SceneObject zParent, float zWidth, float zHeight)
     {
-        const float SECONDS = 0.8f;
+        const float SECONDS = ICE_BREAK_SECONDS;
         var root = Child(zParent, "ExplosionTemplate");
         var explosion = root.AddComponent<TriviaAnswerFreezeExplosionAnimationView>();
         var flash = Box(root, "Flash", 0f, 0f, zWidth, zHeight, Color.White, ICE_DEPTH + 5);

@@ -10,6 +10,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Messages;
 using ZephParty.Tests.Party.Flow;
 using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
@@ -100,6 +101,31 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Seconds(1f);
         Assert.True(Buttons[1].answerButton!.IsInteractive);
         Assert.Empty(ice.explosionView.tapViews);
+    }
+
+    [Fact]
+    public void TheTapsThatBreakTheIceNeverChooseTheAnswerOnlyAPressBegunOnceTheShardsHaveFlown()
+    {
+        Begin(new TriviaQuestionAbility(kFreeze, 1, new[] { "face-a" }));
+        var ice = Ice(1);
+        var at = HostTouches.ScreenPoint(ice.button!.SceneObject);
+        List<ClientTriviaAnswer> Sent() => Run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
+
+        // Hammering the ice: a tap every tenth of a second, on past the one that breaks it.
+        for (int tap = 0; tap < PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY + 3; tap++)
+        {
+            Run.App.Host.Touch(at, 0f);
+            Frames(3);
+        }
+        Assert.False(ice.visualsContainer!.ActiveSelf);
+        Assert.Empty(Sent());
+        // A finger put down while the shards fly and lifted once they have: still no answer.
+        Run.App.Host.Touch(at, TriviaAnswerButton.BUTTON_DELAY_LEAVING_HIDDEN);
+        Assert.Empty(Sent());
+        Assert.True(Buttons[1].answerButton!.IsInteractive);
+
+        Run.App.Host.Touch(at, 0f);
+        Assert.Equal(1, Assert.Single(Sent()).ChosenAnswerDisplayIndex);
     }
 
     [Theory]
