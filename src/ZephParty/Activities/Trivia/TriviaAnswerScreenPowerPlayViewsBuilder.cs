@@ -283,6 +283,9 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         {
             var layoutObject = Child(scalable.SceneObject, "Layout" + layer);
             var layout = layoutObject.AddComponent<TriviaAnswerPaintPowerPlayLayoutView>();
+            layout.paintColour = PowerPlayEffectLook.PAINT_COLOURS[layer % PowerPlayEffectLook.PAINT_COLOURS.Length];
+            // The splats take the colour two along, as their pictures are drawn.
+            layout.splatColour = PowerPlayEffectLook.PAINT_COLOURS[(layer + 2) % PowerPlayEffectLook.PAINT_COLOURS.Length];
             for (int slot = 0; slot < zSlots.Count; slot++)
             {
                 var layerObject = Child(layoutObject, "Answer" + slot, zSlots[slot].X, zSlots[slot].Y);
