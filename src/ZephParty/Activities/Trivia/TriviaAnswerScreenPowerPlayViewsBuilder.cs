@@ -32,7 +32,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     {
         var o = zTemplates.SceneObject;
         var freeze = BuildFreeze(o, zAnswerWidth, zAnswerHeight);
-        var bombs = BuildBombs(o, zAreaWidth, zAreaHeight);
+        // The bombs keep within the answers' own sides, clear of the screen's edges.
+        var bombs = BuildBombs(o, Math.Min(zAnswerWidth, zAreaWidth), zAreaHeight);
         var layouts = BuildPaintLayouts(zArea, zSlots, zAnswerWidth, zAnswerHeight);
         var paint = BuildPaint(o, layouts, zAnswerWidth, zAnswerHeight);
         var splats = Child(o, "GlobalPaintTemplate").AddComponent<TriviaAnswerScreenGlobalPaintPowerPlayView>();
