@@ -19,6 +19,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     public const int DECORATION_DEPTH = 4, ICE_DEPTH = 10, CONCEALER_DEPTH = 17, PAINT_DEPTH = 20, SPLAT_DEPTH = 22, CRITTER_DEPTH = 50, BOMB_DEPTH = 60;
     public const int BOMB_PICTURE_SIZE = 560;
     public const float BOMB_FRAME_SECONDS = 0.12f;
+    /// <summary>How far a finger on paint moves before it starts to wipe.</summary>
+    public const float PAINT_WIPE_START_GUI_UNITS = 24f;
     /// <summary>How long a broken layer's chunks fly.</summary>
     public const float ICE_BREAK_SECONDS = 0.8f;
 
@@ -324,6 +326,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         display.Depth = SPLAT_DEPTH;
         var scratch = o.AddComponent<DirectionNotificationGuiScratchPanelView>();
         scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Splat"), display);
+        scratch.clearOnlyAfterMovingGuiUnits = PAINT_WIPE_START_GUI_UNITS;
         var splat = o.AddComponent<TriviaAnswerScreenGlobalPaintIndividualView>();
         splat.scratchPanel = scratch;
         splat.widget = display;
@@ -353,6 +356,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         widget.Depth = PAINT_DEPTH;
         var scratch = root.AddComponent<DirectionNotificationGuiScratchPanelView>();
         scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Paint"), null);
+        // Paint hides its answer until it is wiped: a tap on it clears nothing.
+        scratch.clearOnlyAfterMovingGuiUnits = PAINT_WIPE_START_GUI_UNITS;
         var view = root.AddComponent<TriviaAnswerPaintPowerPlayView>();
         view.scratchPanel = scratch;
         view.widget = widget;
