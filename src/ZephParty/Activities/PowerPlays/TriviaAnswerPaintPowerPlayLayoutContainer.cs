@@ -1,5 +1,7 @@
 using System.Numerics;
+using ZephParty.Activities.Trivia;
 using ZephParty.Core.Util;
+using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
 
@@ -24,6 +26,27 @@ public class TriviaAnswerPaintPowerPlayLayoutContainer : Component
         return views.Count == 0 ? null : views[TriviaAnswerScreenIndividualBombView.PositiveModulo(zLayer, views.Count)];
     }
 
+    /// <summary>The screen's plain background behind the answers, when it shows one colour.</summary>
+    private Color? FindBackgroundColour()
+        => GetComponentInParent<TriviaAnswerScreenView>()?.plainBackground is { } plain && plain.SceneObject.ActiveInHierarchy ? plain.Color : null;
+
+    /// <summary>Paint that would melt into the background (green on a green question) is used last, for the layers
+    /// only a full set of paints reaches, and then in a deep shade of its colour, so every coat reads.</summary>
+    public static void FitToBackground(List<TriviaAnswerPaintPowerPlayLayoutView> zLayouts, Color zBackground)
+    {
+        var reads = new List<TriviaAnswerPaintPowerPlayLayoutView>(zLayouts.Count);
+        var faint = new List<TriviaAnswerPaintPowerPlayLayoutView>();
+        foreach (var layout in zLayouts)
+        {
+            (PowerPlayEffectLook.PaintReadsOn(layout.paintColour, zBackground) ? reads : faint).Add(layout);
+            if (!PowerPlayEffectLook.PaintReadsOn(layout.splatColour, zBackground)) layout.Tint(false, PowerPlayEffectLook.FAINT_PAINT_SHADE);
+        }
+        foreach (var layout in faint) layout.Tint(true, PowerPlayEffectLook.FAINT_PAINT_SHADE);
+        zLayouts.Clear();
+        zLayouts.AddRange(reads);
+        zLayouts.AddRange(faint);
+    }
+
     public void EnsureReady()
     {
         if (!SceneObject.ActiveSelf) SceneObject.SetActive(true);
@@ -31,6 +54,7 @@ public class TriviaAnswerPaintPowerPlayLayoutContainer : Component
         {
             layoutViews = GetComponentsInChildren<TriviaAnswerPaintPowerPlayLayoutView>(true).ToList();
             ListUtil.Shuffle(layoutViews);
+            if (FindBackgroundColour() is { } background) FitToBackground(layoutViews, background);
         }
         if (anchoredToAnswerAreaWidget != null)
         {

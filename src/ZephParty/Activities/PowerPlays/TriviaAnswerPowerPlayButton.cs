@@ -77,10 +77,12 @@ public class TriviaAnswerPowerPlayButton : Component
         answerButton.RefreshBlocking(interactive, visibility);
     }
 
-    public void RefreshEffects(TriviaAnswerActiveAbilitiesState? zEffects)
+    /// <summary>While the screen comes in the answer counts as tappable: the end of the screen's intro frees no
+    /// answer, so it plays no shine (all four answers would flash pale at once).</summary>
+    public void RefreshEffects(TriviaAnswerActiveAbilitiesState? zEffects, bool zIsTransitioningIn = false)
     {
         if (effects == null) return;
-        effects.DetermineAndRunClearEffect(zEffects, answerButton?.IsInteractive == true);
+        effects.DetermineAndRunClearEffect(zEffects, zIsTransitioningIn || answerButton?.IsInteractive == true);
         effects.RefreshView();
     }
 

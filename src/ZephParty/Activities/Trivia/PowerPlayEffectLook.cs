@@ -30,6 +30,21 @@ public static class PowerPlayEffectLook
         ShellLook.Hex(0xFF3E9A), ShellLook.Hex(0x5BD93B), ShellLook.Hex(0xFF8A1F), ShellLook.Hex(0x9B4DFF), ShellLook.Hex(0x1FD3C6),
     };
 
+    /// <summary>How far apart (in the weighted distance of 0 to 255 channels) a paint colour and the background behind
+    /// it must be to read; and the shade that darkens a paint too close to its background.</summary>
+    public const float PAINT_BACKGROUND_DISTANCE = 150f;
+    public static readonly Color FAINT_PAINT_SHADE = new(0.55f, 0.55f, 0.55f, 1f);
+
+    /// <summary>Whether paint of this colour stands out from the background: a colour distance weighted as the eye
+    /// sees it (green counts most, red more in reds, blue more in blues).</summary>
+    public static bool PaintReadsOn(Color zPaint, Color zBackground)
+    {
+        float r = (zPaint.r + zBackground.r) * 0.5f * 255f;
+        float dr = (zPaint.r - zBackground.r) * 255f, dg = (zPaint.g - zBackground.g) * 255f, db = (zPaint.b - zBackground.b) * 255f;
+        float distance = MathF.Sqrt((2f + r / 256f) * dr * dr + 4f * dg * dg + (2f + (255f - r) / 256f) * db * db);
+        return distance >= PAINT_BACKGROUND_DISTANCE;
+    }
+
     /// <summary>The concealers' colours for the answer's looks.</summary>
     public static readonly Color CONCEAL_NORMAL = ShellLook.Hex(0x7B5CFF), CONCEAL_TOGGLED = Color.White, CONCEAL_CORRECT = ShellLook.Hex(0x8CE071),
         CONCEAL_DISABLED = new(0.55f, 0.55f, 0.6f, 0.6f), CONCEAL_FROZEN = new(0.85f, 0.95f, 1f, 1f);

@@ -14,6 +14,9 @@ namespace ZephParty.Activities.Trivia;
 public class TriviaAnswerButton : Component
 {
     public const float BUTTON_DELAY_LEAVING_DISABLED = 0.4f;
+    /// <summary>An answer freed from its ice waits while the shards fly, so the taps that broke the ice never choose
+    /// it: the answer takes only a press begun after this pause.</summary>
+    public const float BUTTON_DELAY_LEAVING_HIDDEN = TriviaAnswerScreenPowerPlayViewsBuilder.ICE_BREAK_SECONDS;
 
     public enum eToggleMode
     {
@@ -108,7 +111,13 @@ public class TriviaAnswerButton : Component
         bool interactive;
         if (zVisibility == eTriviaAnswerButtonVisibility.DISABLED)
         {
-            delayUntilAllowedToBePressed = BUTTON_DELAY_LEAVING_DISABLED - dt;
+            // Kept when longer: paint left under the last of the ice does not shorten the ice's pause.
+            delayUntilAllowedToBePressed = MathF.Max(delayUntilAllowedToBePressed - dt, BUTTON_DELAY_LEAVING_DISABLED - dt);
+            interactive = false;
+        }
+        else if (zVisibility == eTriviaAnswerButtonVisibility.HIDDEN)
+        {
+            delayUntilAllowedToBePressed = BUTTON_DELAY_LEAVING_HIDDEN - dt;
             interactive = false;
         }
         else if (delayUntilAllowedToBePressed > 0f)

@@ -10,6 +10,8 @@ public class TriviaAnswerButtonEffectsArea : Component
     public TriviaAnswerButtonShineEffect? shineEffect;
 
     private bool isCurrentlyInteractive;
+    // Until the first reading there is nothing the answer could have come free of.
+    private bool hasReadInteractivity;
     private bool areAllPaintLayersCleared;
     private bool areAllIceLayersCleared;
 
@@ -47,9 +49,10 @@ public class TriviaAnswerButtonEffectsArea : Component
                     return;
                 }
             }
-            if (!isCurrentlyInteractive && zIsInteractive) shineEffect?.Play();
+            if (hasReadInteractivity && !isCurrentlyInteractive && zIsInteractive) shineEffect?.Play();
         }
         isCurrentlyInteractive = zIsInteractive;
+        hasReadInteractivity = true;
     }
 
     /// <summary>Advances the running shines only.</summary>

@@ -98,9 +98,9 @@ public class TriviaAnswerScreenAnswerContainer : Component
                 zState.ConsumedAnswers, zIsTransitioningIn);
     }
 
-    public void RefreshEffects(TriviaQuestionActiveAbilitiesState? zEffects)
+    public void RefreshEffects(TriviaQuestionActiveAbilitiesState? zEffects, bool zIsTransitioningIn = false)
     {
-        for (int i = 0; i < buttons.Count; i++) buttons[i].RefreshEffects(zEffects?.GetAnswerAbilities(i));
+        for (int i = 0; i < buttons.Count; i++) buttons[i].RefreshEffects(zEffects?.GetAnswerAbilities(i), zIsTransitioningIn);
     }
 
     public void RefreshOnlyChosenAnswer(int zChosenAnswerIndex, bool zDisplayCorrectness, IReadOnlyList<TriviaConsumedAnswer> zConsumedAnswers)

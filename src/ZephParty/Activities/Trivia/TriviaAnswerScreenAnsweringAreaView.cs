@@ -48,7 +48,7 @@ public class TriviaAnswerScreenAnsweringAreaView : Component
         overallBlockViewController?.Refresh(blockedLevels, zState.DisplayCorrectness, zState.HaveAnsweringDelay);
         foreach (var controller in layeredScreenAffectors) controller.Refresh(blockedLevels, zState, zIsTransitioningIn);
         answerContainer.RefreshBlocking(zState, blockedLevels, zIsTransitioningIn);
-        answerContainer.RefreshEffects(zState.ActiveAbilities);
+        answerContainer.RefreshEffects(zState.ActiveAbilities, zIsTransitioningIn);
         RefreshBulb(zState.DisplayCorrectness, zState.ChosenAnswerIndex, zState.ConsumedAnswers, zState.HaveAnsweringDelay);
     }
 

@@ -19,6 +19,10 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     public const int DECORATION_DEPTH = 4, ICE_DEPTH = 10, CONCEALER_DEPTH = 17, PAINT_DEPTH = 20, SPLAT_DEPTH = 22, CRITTER_DEPTH = 50, BOMB_DEPTH = 60;
     public const int BOMB_PICTURE_SIZE = 560;
     public const float BOMB_FRAME_SECONDS = 0.12f;
+    /// <summary>How far a finger on paint moves before it starts to wipe.</summary>
+    public const float PAINT_WIPE_START_GUI_UNITS = 24f;
+    /// <summary>How long a broken layer's chunks fly.</summary>
+    public const float ICE_BREAK_SECONDS = 0.8f;
 
     private static readonly (float X, float Y)[] BOMB_STARTS = { (-0.6f, 0.6f), (0.6f, -0.2f), (-0.4f, -0.7f), (0.5f, 0.75f) };
     private static readonly float[] BOMB_DIRECTIONS = { 35f, 160f, 250f, 305f };
@@ -30,7 +34,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     {
         var o = zTemplates.SceneObject;
         var freeze = BuildFreeze(o, zAnswerWidth, zAnswerHeight);
-        var bombs = BuildBombs(o, zAreaWidth, zAreaHeight);
+        // The bombs keep within the answers' own sides, clear of the screen's edges.
+        var bombs = BuildBombs(o, Math.Min(zAnswerWidth, zAreaWidth), zAreaHeight);
         var layouts = BuildPaintLayouts(zArea, zSlots, zAnswerWidth, zAnswerHeight);
         var paint = BuildPaint(o, layouts, zAnswerWidth, zAnswerHeight);
         var splats = Child(o, "GlobalPaintTemplate").AddComponent<TriviaAnswerScreenGlobalPaintPowerPlayView>();
@@ -149,7 +154,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
     /// <summary>A white flash and eight chunks flying out from where they lay in the ice, spinning and fading.</summary>
     private static TriviaAnswerFreezeExplosionAnimationView BuildIceExplosion(SceneObject zParent, float zWidth, float zHeight)
     {
-        const float SECONDS = 0.8f;
+        const float SECONDS = ICE_BREAK_SECONDS;
         var root = Child(zParent, "ExplosionTemplate");
         var explosion = root.AddComponent<TriviaAnswerFreezeExplosionAnimationView>();
         var flash = Box(root, "Flash", 0f, 0f, zWidth, zHeight, Color.White, ICE_DEPTH + 5);
@@ -281,6 +286,9 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         {
             var layoutObject = Child(scalable.SceneObject, "Layout" + layer);
             var layout = layoutObject.AddComponent<TriviaAnswerPaintPowerPlayLayoutView>();
+            layout.paintColour = PowerPlayEffectLook.PAINT_COLOURS[layer % PowerPlayEffectLook.PAINT_COLOURS.Length];
+            // The splats take the colour two along, as their pictures are drawn.
+            layout.splatColour = PowerPlayEffectLook.PAINT_COLOURS[(layer + 2) % PowerPlayEffectLook.PAINT_COLOURS.Length];
             for (int slot = 0; slot < zSlots.Count; slot++)
             {
                 var layerObject = Child(layoutObject, "Answer" + slot, zSlots[slot].X, zSlots[slot].Y);
@@ -318,6 +326,7 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         display.Depth = SPLAT_DEPTH;
         var scratch = o.AddComponent<DirectionNotificationGuiScratchPanelView>();
         scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Splat"), display);
+        scratch.clearOnlyAfterMovingGuiUnits = PAINT_WIPE_START_GUI_UNITS;
         var splat = o.AddComponent<TriviaAnswerScreenGlobalPaintIndividualView>();
         splat.scratchPanel = scratch;
         splat.widget = display;
@@ -347,6 +356,8 @@ public static class TriviaAnswerScreenPowerPlayViewsBuilder
         widget.Depth = PAINT_DEPTH;
         var scratch = root.AddComponent<DirectionNotificationGuiScratchPanelView>();
         scratch.Configure(GuiShaderCatalogue.CreateMaterial(GuiShaderCatalogue.SCRATCH_PANEL, "Paint"), null);
+        // Paint hides its answer until it is wiped: a tap on it clears nothing.
+        scratch.clearOnlyAfterMovingGuiUnits = PAINT_WIPE_START_GUI_UNITS;
         var view = root.AddComponent<TriviaAnswerPaintPowerPlayView>();
         view.scratchPanel = scratch;
         view.widget = widget;

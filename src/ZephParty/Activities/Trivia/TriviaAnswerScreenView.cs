@@ -86,6 +86,8 @@ public class TriviaAnswerScreenView : GuiTransitioningScreenView<TriviaAnswerScr
         }
         if (timerBackSprite != null) timerBackSprite.Color = timerBackColour;
         if (topBarSpacer != null) topBarSpacer.Transform.LocalScale = new System.Numerics.Vector3(1f, showTopBar ? 1f : 0f, 1f);
+        // Fitted now, not at the next update: the first frame drawn is already the settled layout.
+        GetComponentInChildren<TriviaAnswerScreenContentFitter>()?.Fit();
         answeringAreaView?.UpdateAnchors();
         bool paintOnFirst = firstState?.ActiveAbilities?.GetAnswerAbilities(0)?.DoesAbilityExist(PowerPlay.PowerType.kPaint) == true;
         foreach (var o in paintOptimisationObjects)

@@ -76,7 +76,8 @@ public static class TriviaAnswerScreenViewBuilder
         var answering = area.AddComponent<TriviaAnswerScreenAnsweringAreaView>();
         view.answeringAreaView = answering;
 
-        answering.eliminationBulbView = BuildBulb(area, 600f, timerY);
+        // Beside the countdown and still with it, not rising in with the answers.
+        answering.eliminationBulbView = BuildBulb(content, 600f, timerY);
 
         // Four slots from under the timer to the bottom edge.
         float top = timerY - 115f - (zLayout.IsShort ? 90f : 140f), bottom = zLayout.Bottom + (zLayout.IsShort ? 90f : 140f);

@@ -27,6 +27,9 @@ public class GuiScratchPanelView : GuiAbstractTouchableElementView
     public Transform? lightTransform;
     public int sizeOfClearanceBlurSample = 1;
     public bool allowWhileOtherObjectsBeingInteractedWith;
+    /// <summary>When set, a touch clears nothing until the finger has moved this far (GUI units) from where it went
+    /// down: a tap leaves the cover whole, a wipe clears from its first point on.</summary>
+    public float clearOnlyAfterMovingGuiUnits;
 
     private IBoolTable? clearanceTable;
     private Texture2D? outputTexture;
@@ -34,6 +37,8 @@ public class GuiScratchPanelView : GuiAbstractTouchableElementView
     private Material? activeMaterial;
     private int? fingerIdScratching;
     private Vector2? lastScratchUVPosition;
+    // Where a finger that has not yet moved far enough went down.
+    private Vector2? waitingStartScreenPosition;
     private bool clearanceNeedsWritingToTexture;
     private INormalMapProvider? normalMapProvider;
     private Vector2? cachedScratchRadiiInUV;
@@ -140,6 +145,16 @@ public class GuiScratchPanelView : GuiAbstractTouchableElementView
     private void ContinueScratch(ScreenTouch? zTouch)
     {
         if (zTouch == null) { EndCurrentScratch(); return; }
+        if (waitingStartScreenPosition is { } start)
+        {
+            if (Vector2.Distance(start, zTouch.Value.ScreenPosition) < GuiUnitsToPixels(clearOnlyAfterMovingGuiUnits))
+            {
+                if (zTouch.Value.IsEndOfGesture) EndCurrentScratch();
+                return;
+            }
+            waitingStartScreenPosition = null;
+            ScratchAtScreenPosition(start);
+        }
         bool inBounds = ScratchAtScreenPosition(zTouch.Value.ScreenPosition);
         if (!inBounds || zTouch.Value.IsEndOfGesture) EndCurrentScratch();
     }
@@ -149,7 +164,12 @@ public class GuiScratchPanelView : GuiAbstractTouchableElementView
         foreach (var t in zTouches)
         {
             if (!t.IsValidForNewGestures) continue;
-            if (!ScratchAtScreenPosition(t.ScreenPosition)) continue;
+            if (clearOnlyAfterMovingGuiUnits > 0f)
+            {
+                if (!IsInScratchBounds(t.ScreenPosition)) continue;
+                waitingStartScreenPosition = t.ScreenPosition;
+            }
+            else if (!ScratchAtScreenPosition(t.ScreenPosition)) continue;
             fingerIdScratching = t.FingerId;
             return;
         }
@@ -191,6 +211,18 @@ public class GuiScratchPanelView : GuiAbstractTouchableElementView
     {
         fingerIdScratching = null;
         lastScratchUVPosition = null;
+        waitingStartScreenPosition = null;
+    }
+
+    private static float GuiUnitsToPixels(float zGuiUnits) => zGuiUnits * GuiScreen.Height / GuiConstants.SCREEN_WIDTH_IN_GUI_UNITS;
+
+    /// <summary>Whether a scratch at the screen point would be in bounds (within one brush radius of the picture).</summary>
+    private bool IsInScratchBounds(Vector2 zScreenPosition)
+    {
+        if (displayTexture == null) return false;
+        var uv = WidgetHelper.GetProportionInTextureFromScreenPosition(zScreenPosition, displayTexture, true);
+        var r = GetScratchRadiiInUV();
+        return uv.X >= -r.X && uv.X <= r.X + 1f && uv.Y >= -r.Y && uv.Y <= r.Y + 1f;
     }
 
     private void SetMaterialOnDisplay(BasicSprite? zDisplay, Material? zMaterial)

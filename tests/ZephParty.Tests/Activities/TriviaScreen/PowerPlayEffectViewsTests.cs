@@ -10,6 +10,7 @@ using ZephParty.Gui.Framework;
 using ZephParty.Gui.Visuals;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
+using ZephParty.Party.Messages;
 using ZephParty.Tests.Party.Flow;
 using ZephParty.Tests.Core.App;
 using static ZephParty.Party.Messages.PowerPlay.PowerType;
@@ -100,6 +101,31 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Seconds(1f);
         Assert.True(Buttons[1].answerButton!.IsInteractive);
         Assert.Empty(ice.explosionView.tapViews);
+    }
+
+    [Fact]
+    public void TheTapsThatBreakTheIceNeverChooseTheAnswerOnlyAPressBegunOnceTheShardsHaveFlown()
+    {
+        Begin(new TriviaQuestionAbility(kFreeze, 1, new[] { "face-a" }));
+        var ice = Ice(1);
+        var at = HostTouches.ScreenPoint(ice.button!.SceneObject);
+        List<ClientTriviaAnswer> Sent() => Run.Link.Recorder.Messages.OfType<ClientTriviaAnswer>().ToList();
+
+        // Hammering the ice: a tap every tenth of a second, on past the one that breaks it.
+        for (int tap = 0; tap < PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY + 3; tap++)
+        {
+            Run.App.Host.Touch(at, 0f);
+            Frames(3);
+        }
+        Assert.False(ice.visualsContainer!.ActiveSelf);
+        Assert.Empty(Sent());
+        // A finger put down while the shards fly and lifted once they have: still no answer.
+        Run.App.Host.Touch(at, TriviaAnswerButton.BUTTON_DELAY_LEAVING_HIDDEN);
+        Assert.Empty(Sent());
+        Assert.True(Buttons[1].answerButton!.IsInteractive);
+
+        Run.App.Host.Touch(at, 0f);
+        Assert.Equal(1, Assert.Single(Sent()).ChosenAnswerDisplayIndex);
     }
 
     [Theory]
@@ -328,6 +354,36 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
 
     private List<eTriviaQuestionPaintClearType> PaintRequests
         => Run.App.Requests.OfType<TriviaQuestionActivityRemovePaintLayerRequest>().Select(zR => zR.ClearType).ToList();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PaintHidesTheFrozenAnswerTextAndIceAlikeUntilWipedWhicheverEffectCameFirst(bool zPaintFirst)
+    {
+        var paint = new TriviaQuestionAbility(kPaint, 1, new[] { "face-a" });
+        var freeze = new TriviaQuestionAbility(kFreeze, 1, new[] { "face-b" });
+        Begin(zPaintFirst ? new[] { paint, freeze } : new[] { freeze, paint });
+        var ice = Ice(1);
+        var coat = Paint(1);
+        var panel = coat.scratchPanel!;
+        int coatDepth = coat.LayerViews.Min(zL => zL.Display!.Depth);
+        // Everything of the ice (its picture, face, cracks, text, taps and shards) is drawn under the coat.
+        Assert.All(ice.SceneObject.GetComponentsInChildren<Widget>(true).Where(zW => zW.MainTexture != null || zW is Label),
+            zW => Assert.True(zW.Depth < coatDepth, $"{zW.SceneObject.Name} at depth {zW.Depth}, the coat at {coatDepth}"));
+        Assert.Equal((int)eLayeredPowerPlay.PAINT, Area.BlockedLevels[1]);
+        Assert.False(ice.button!.IsInteractivityEnabled);
+
+        // A tap on the painted answer wipes nothing and cracks no ice.
+        var at = HostTouches.ScreenPoint(coat.LayerViews[0].Display!.SceneObject);
+        Run.App.Host.Touch(at, 0.2f);
+        Assert.Equal(0f, panel.ClearedProportion);
+        Assert.Equal(PartyGameConstants.NUM_FREEZE_BARRIERS_PER_POWER_PLAY,
+            Activity.ActiveAbilities!.GetAnswerAbilities(1)!.GetAbilityStateOfType<TriviaFreezeActiveAbilityState>(kFreeze)!.FreezeBarriersLeft);
+
+        // A wipe clears it from where the finger went down.
+        Run.App.Host.Drag(new[] { at, at + new Vector2(30f, 0f), at + new Vector2(60f, 0f) });
+        Assert.True(panel.ClearedProportion > 0f);
+    }
 
     [Fact]
     public void AWipePastTheThresholdClearsTheLayerOnceAndEveryOtherChangeIsPartial()

@@ -83,6 +83,8 @@ public sealed class TriviaAnswerScreenSceneTests : ActivitySceneTest
             Frames(1);
             if (Run.App.World.FindFirst<TriviaAnswerScreenView>() is not { SceneObject.ActiveInHierarchy: true } view) continue;
             Assert.False(view.topBarView!.SceneObject.ActiveInHierarchy);
+            // Laid out for no bar from the first frame drawn: nothing jumps once the screen shows.
+            Assert.Equal(1f, view.SceneObject.FindChild("Content")!.Transform.LocalScale.Y);
             var shown = view.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Label>(false).Where(zL => zL.SceneObject.ActiveInHierarchy);
             Assert.DoesNotContain(shown, zL => zL.Text.Contains("{0}") || zL.Text.Contains("Capital"));
         }

@@ -24,6 +24,10 @@ public class GuesstimateVisualView : Component
     public Widget? thisContainer;
     public Widget? innerContainer;
     public int? innerContainerOriginalHeight;
+    /// <summary>Look: the room kept between the picture and the edges of the frame that clips it.</summary>
+    public float fitMargin = 12f;
+    // The inner container's scale as the picture's own rule sets it, before it is shrunk to fit the frame.
+    private float fittedScale = 1f;
     public GuesstimateVisualImageView? imageTemplate;
     public GuesstimateVisualCounterView? counterTemplate;
     public List<GuesstimateVisualObjectView> objectViews = new();
@@ -84,12 +88,42 @@ public class GuesstimateVisualView : Component
             innerContainer.Height = height;
             float s = height != 0 ? (float)frameHeight / height : 1f;
             innerContainer.Transform.LocalScale = new Vector3(s, s, s);
+            fittedScale = s;
         }
         else
         {
             innerContainer.Height = frameHeight;
             innerContainer.Transform.LocalScale = Vector3.One;
+            fittedScale = 1f;
         }
+    }
+
+    /// <summary>Shrinks the picture about its floor when it would grow past the frame that clips it (a full grid of
+    /// coins at the top of the range), so no part is cut flat by the frame; it grows back to its own size when the
+    /// value falls.</summary>
+    private void KeepInsideFrame()
+    {
+        if (innerContainer == null || GetComponent<Panel>() is not { HasClipping: true } clip || objectViews.Count == 0) return;
+        var frame = clip.WorldCorners;
+        var origin = innerContainer.Transform.Position;
+        float scale = innerContainer.Transform.LocalScale.X;
+        if (scale <= 0f || fittedScale <= 0f) return;
+        float margin = fitMargin * MathF.Abs(clip.Transform.LossyScale.Y);
+        float top = MathF.Max(frame[1].Y, frame[2].Y) - margin, left = MathF.Min(frame[0].X, frame[1].X) + margin, right = MathF.Max(frame[2].X, frame[3].X) - margin;
+        // The picture's reach from its origin at the current scale, as a share of the room the frame leaves.
+        float need = 0f;
+        foreach (var view in objectViews)
+        {
+            if (view == null || !view.IsAlive) continue;
+            var low = view.GetPositionOfAnchorPointInWorld(Vector2.Zero);
+            var high = view.GetPositionOfAnchorPointInWorld(Vector2.One);
+            if (top > origin.Y) need = MathF.Max(need, (MathF.Max(low.Y, high.Y) - origin.Y) / (top - origin.Y));
+            if (right > origin.X) need = MathF.Max(need, (MathF.Max(low.X, high.X) - origin.X) / (right - origin.X));
+            if (origin.X > left) need = MathF.Max(need, (origin.X - MathF.Min(low.X, high.X)) / (origin.X - left));
+        }
+        if (need <= 0f || !float.IsFinite(need)) return;
+        float wanted = MathF.Min(fittedScale, scale / need);
+        if (MathF.Abs(wanted - scale) > 0.0001f) innerContainer.Transform.LocalScale = new Vector3(wanted, wanted, wanted);
     }
 
     public void RefreshView(float zChosenValue, float zMinimum, float zMaximum, float zCorrectValue)
@@ -106,6 +140,7 @@ public class GuesstimateVisualView : Component
             if (moved == null || target == null || moved == target) continue;
             moved.Transform.Position = target.GetPositionOfAnchorPointInWorld(anchor.anchorPoint);
         }
+        KeepInsideFrame();
     }
 
     public GuesstimateVisualObjectView? TryGetObjectViewById(int zId)
