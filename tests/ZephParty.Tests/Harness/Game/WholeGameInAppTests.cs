@@ -484,4 +484,31 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, game.Current?.ScreenType);
         Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, game.App.State.ConsoleConnectivityState.activeServer);
     }
+
+    [Fact]
+    public void TheLaunchOptionSkipsTheProfileInEveryGameOfTheRun()
+    {
+        PartyGameDebugConfigSingleton.SetSkipProfileFromLaunch(true);
+        game.App.Host.Step(5);
+        for (int round = 0; round < 2; round++)
+        {
+            game.Screens.Clear();
+            game.App.Log.Clear();
+            // The set-up itself does not ask to skip: the launch option alone does.
+            game.App.StartStandaloneGame(new DebugConsoleConnectivityConfig { SkipStartGameButton = true, RemotePlayers = new() { "a" } });
+            string? name = null, expected = null;
+            for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+            {
+                game.Step();
+                var local = PartyStateObtainer.GetLocalPlayerState(false);
+                if (!string.IsNullOrEmpty(local?.Name)) (name, expected) = (local.Name, SkipProfileHelper.PLAYER_NAME_PREFIX + local.PlayerId);
+            }
+            Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
+            Assert.DoesNotContain(eGuiScreenType.NAME_ENTRY, game.Screens);
+            Assert.NotNull(name);
+            Assert.Equal(expected, name);
+            game.StepUntil(eGuiScreenType.DEBUG_SERVER_SETUP, 600);
+        }
+        Assert.True(PartyGameDebugConfigSingleton.SkipProfile);
+    }
 }
