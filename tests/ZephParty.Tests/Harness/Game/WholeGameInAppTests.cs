@@ -14,8 +14,10 @@ using ZephParty.Harness.Standalone;
 using ZephParty.Harness;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Tests.Core.App;
+using ZephParty.Party.Overlays;
 using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
 
@@ -440,10 +442,8 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.DoesNotContain(waitingTargets[1].a, questionTints);
     }
 
-    [Theory]
-    [InlineData(0f, StandalonePartyGameServer.END_OF_GAME_HOLD_SECONDS)]
-    [InlineData(1f, StandalonePartyGameServer.END_OF_GAME_FACT_HOLD_SECONDS)]
-    public void TheEndOfAGameStaysOnThePhoneWithItsFactForTheHoldBeforeTheSetupScreen(float zFactChance, float zHold)
+    /// <summary>A game of no questions, played to its end screen.</summary>
+    private void PlayToTheEnd(float zFactChance)
     {
         game.App.Host.Step(5);
         // No questions: the game ends once its start step is over.
@@ -453,16 +453,53 @@ public sealed class WholeGameInAppTests : IDisposable
         });
         for (int frame = 0; frame < FRAME_BUDGET && game.Current?.ScreenType != eGuiScreenType.JOINED_GAME; frame++) game.Step();
         Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
-        var overlays = game.App.State.AppState.GuiState.OverlayStateContainer;
-        game.App.Host.Advance(zHold - 0.5f);
-        Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
-        Assert.Equal(zFactChance > 0f, overlays.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
-        Assert.DoesNotContain("E:GameFinishedEventArgs", game.App.Log);
+    }
 
+    /// <summary>The end screen says the game is over for the hold, then the set-up screen comes back.</summary>
+    private void AssertGameOverForTheHoldThenSetup()
+    {
+        game.App.Host.Advance(StandalonePartyGameServer.END_OF_GAME_HOLD_SECONDS - 0.5f);
+        Assert.True(game.Current is JoinedGameScreenState { IsGameOver: true });
+        Assert.Equal(JoinedGameScreenView.GAME_OVER_TITLE, game.App.World.FindFirst<JoinedGameScreenView>()!.title!.StringId);
+        Assert.DoesNotContain("E:GameFinishedEventArgs", game.App.Log);
         game.App.Host.Advance(1f);
         game.StepUntil(eGuiScreenType.DEBUG_SERVER_SETUP, 120);
         Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
         Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, game.Current?.ScreenType);
+    }
+
+    [Fact]
+    public void TheEndOfAGameWithoutAFactSaysTheGameIsOverForTheHoldBeforeTheSetupScreen()
+    {
+        PlayToTheEnd(0f);
+        Assert.False(game.App.State.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
+        AssertGameOverForTheHoldThenSetup();
+    }
+
+    [Fact]
+    public void TheEndOfGameFactStaysUntilThePlayerHasOpenedAndClosedItAndOnlyThenDoesTheGameEnd()
+    {
+        PlayToTheEnd(1f);
+        var overlays = game.App.State.AppState.GuiState.OverlayStateContainer;
+        PartyGameFactOverlayState Fact() => (PartyGameFactOverlayState)overlays.GetOverlayState(eGuiOverlayType.PARTY_GAME_FACT)!;
+
+        // Far past any hold, the closed scroll still waits for its tap.
+        game.App.Host.Advance(30f);
+        var inputs = (PartyGameFactOverlaySharedUserInputs)game.App.World.FindFirst<PartyGameFactOverlayUserInputRelayer>()!.SharedInputs!;
+        Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
+        Assert.Equal(ePartyGameFactMode.CLOSED, Fact().Mode);
+        game.Touch(inputs.openFactButton!.SceneObject, 0.1f);
+        Assert.Equal(ePartyGameFactMode.OPEN, Fact().Mode);
+        // The open fact is read for as long as the player likes.
+        game.App.Host.Advance(20f);
+        Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
+        Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
+        Assert.DoesNotContain("E:GameFinishedEventArgs", game.App.Log);
+
+        game.Touch(inputs.confirmButton!.SceneObject, 0.1f);
+        for (int frame = 0; frame < 120 && overlays.DoesOverlayStateExist(eGuiOverlayType.PARTY_GAME_FACT); frame++) game.Step();
+        Assert.False(overlays.DoesOverlayStateExist(eGuiOverlayType.PARTY_GAME_FACT));
+        AssertGameOverForTheHoldThenSetup();
     }
 
     [Fact]
