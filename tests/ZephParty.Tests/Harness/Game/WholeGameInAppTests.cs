@@ -548,4 +548,45 @@ public sealed class WholeGameInAppTests : IDisposable
         }
         Assert.True(PartyGameDebugConfigSingleton.SkipProfile);
     }
+
+    [Fact]
+    public void ThePowerPlayChoiceStandsStillFromItsFirstFrameThroughACardAndATargetInEveryRound()
+    {
+        game.App.Host.Step(5);
+        var config = new DebugConsoleConnectivityConfig
+        {
+            SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b", "c" },
+            PowerPlayTypes = new() { ZephParty.Party.Messages.PowerPlay.PowerType.kFreeze, ZephParty.Party.Messages.PowerPlay.PowerType.kPaint, ZephParty.Party.Messages.PowerPlay.PowerType.kBomb },
+        };
+        config.Questions = new()
+        {
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+        };
+        game.App.StartStandaloneGame(config);
+        // Per round, every frame's places of the cards (with their sizes) and of the targets, until the screen leaves.
+        var rounds = new List<List<string>>();
+        bool wasShown = false;
+        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        {
+            game.Step();
+            bool shown = game.Current is PowerPlaySelectScreenState { TransitionPhase: not eTransitionPhase.TRANSITIONING_OUT }
+                         && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY);
+            if (shown && !wasShown) rounds.Add(new List<string>());
+            wasShown = shown;
+            var view = game.App.World.FindFirst<PowerPlaySelectScreenView>();
+            if (shown && view?.slotContainer != null)
+            {
+                var cards = view.slotContainer.slots.Select(zS => zS.slotVisuals!.Transform).Select(zT => $"{zT.Position.X:0.0000},{zT.Position.Y:0.0000}x{zT.LossyScale.Y:0.0000}");
+                var targets = view.targeting!.targets!.Views.Where(zT => zT.SceneObject.ActiveInHierarchy)
+                    .Select(zT => $"{zT.Transform.Position.X:0.0000},{zT.Transform.Position.Y:0.0000}x{zT.Transform.LossyScale.Y:0.0000}");
+                rounds[^1].Add(string.Join(" ", cards) + " | " + string.Join(" ", targets));
+            }
+            Play();
+        }
+        Assert.Equal(2, rounds.Count);
+        Assert.Equal(2, powerPlays.Count(zP => zP.StartsWith("slot ")));
+        Assert.Equal(2, powerPlays.Count(zP => zP.StartsWith("target ")));
+        Assert.All(rounds, zRound => Assert.Equal(new[] { rounds[0][0] }, zRound.Distinct()));
+    }
 }
