@@ -89,7 +89,8 @@ public static class PowerPlaySelectScreenViewBuilder
         view.deselectedPowerPlayTimeline = ArcTimeline(o, "DeselectedTimeline", list, true, summaryLabel);
 
         view.topBarView = PartyScreenViewsBuilder.TopBar(o, zLayout);
-        CategorySelectScreenViewBuilder.AddOutro(o, content.Transform, STAGE_SECONDS, CategorySelectScreenViewBuilder.OUTRO_SECONDS);
+        // The last target is picked with the finger on it: the screen leaves without moving under it.
+        CategorySelectScreenViewBuilder.AddOutro(o, content.Transform, STAGE_SECONDS, CategorySelectScreenViewBuilder.OUTRO_SECONDS, true);
 
         var relayer = Relayer<PowerPlaySelectScreenUserInputRelayer>(o);
         relayer.sharedInputs = new PowerPlaySelectScreenUserInputRelayerSharedUserInputs

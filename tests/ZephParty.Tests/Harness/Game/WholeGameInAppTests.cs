@@ -564,14 +564,13 @@ public sealed class WholeGameInAppTests : IDisposable
             new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
         };
         game.App.StartStandaloneGame(config);
-        // Per round, every frame's places of the cards (with their sizes) and of the targets, until the screen leaves.
+        // Per round, every frame's places of the cards (with their sizes) and of the targets, its leaving included.
         var rounds = new List<List<string>>();
         bool wasShown = false;
         for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
         {
             game.Step();
-            bool shown = game.Current is PowerPlaySelectScreenState { TransitionPhase: not eTransitionPhase.TRANSITIONING_OUT }
-                         && PartyStateEnquiries.IsInActivity(ePartyActivityType.DEPLOY_ABILITY);
+            bool shown = game.Current is PowerPlaySelectScreenState;
             if (shown && !wasShown) rounds.Add(new List<string>());
             wasShown = shown;
             var view = game.App.World.FindFirst<PowerPlaySelectScreenView>();
