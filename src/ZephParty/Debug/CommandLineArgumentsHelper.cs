@@ -74,7 +74,7 @@ public static class CommandLineArgumentsHelper
         switch (zType)
         {
             case eCmdArgType.SKIP_PROFILE:
-                PartyGameDebugConfigSingleton.SetSkipProfile(true);
+                PartyGameDebugConfigSingleton.SetSkipProfileFromLaunch(true);
                 return null;
             case eCmdArgType.SKIP_INTRO:
                 return new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES);

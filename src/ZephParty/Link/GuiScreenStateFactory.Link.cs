@@ -10,7 +10,7 @@ public static partial class GuiScreenStateFactory
         var cfg = zInitialConfiguration;
         switch (zScreenType)
         {
-            case eGuiScreenType.JOINED_GAME: return new JoinedGameScreenState();
+            case eGuiScreenType.JOINED_GAME: return new JoinedGameScreenState(cfg as JoinedGameScreenInitialConfiguration);
             case eGuiScreenType.CONNECTION_HELP: return new ConnectionHelpScreenState();
             case eGuiScreenType.MANUAL_IP_ENTRY: return new ManualIpEntryScreenState(Required<ManualIpEntryScreenInitialConfiguration>(zScreenType, cfg).CurrentIp);
             case eGuiScreenType.CHOOSE_ZOLT: return new ChooseZoltScreenState(cfg as ChooseZoltScreenInitialConfiguration);

@@ -5,6 +5,7 @@ using ZephParty.Engine.Platform;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Requests;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Link.Transport;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
@@ -128,7 +129,9 @@ public partial class ConsoleConnectivityInputHandler
     public virtual void HandleEvent(EndGameSessionDirectCommandEventArgs zE)
     {
         Process(new PartyGameEndRequest());
-        ChangeTo(eGuiScreenType.JOINED_GAME, null);
+        // With no console there is no TV to look at: the in-app game's end says the game is over.
+        bool inApp = StateManager.Instance?.ConsoleConnectivityState?.activeServer == DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER;
+        ChangeTo(eGuiScreenType.JOINED_GAME, inApp ? JoinedGameScreenInitialConfiguration.GameOver() : null);
         Process(new CameraChangeEffectRequest(eCameraEffect.NONE));
         Process(new CameraChangeIntentRequest(eCameraIntent.NONE));
     }

@@ -4,18 +4,25 @@ namespace ZephParty.Party;
 /// Static, so the command line can set them before the scene exists.</summary>
 public static class PartyGameDebugConfigSingleton
 {
-    public static bool SkipProfile { get; private set; }
+    // The launch option holds for every game of the run; a game's own setting ends with that game.
+    private static bool skipProfileForGame;
+
+    public static bool SkipProfile => skipProfileForGame || SkipProfileFromLaunch;
+    public static bool SkipProfileFromLaunch { get; private set; }
     public static int SelfieIndex { get; private set; } = -1;
     public static string AvatarChoice { get; private set; } = "";
 
-    public static void SetSkipProfile(bool zSkip) => SkipProfile = zSkip;
+    /// <summary>The current game's setting; false goes back to what the launch option says.</summary>
+    public static void SetSkipProfile(bool zSkip) => skipProfileForGame = zSkip;
+    public static void SetSkipProfileFromLaunch(bool zSkip) => SkipProfileFromLaunch = zSkip;
     public static void SetSelfieIndex(int zIndex) => SelfieIndex = zIndex;
     public static void SetAvatarChoice(string? zAvatar) => AvatarChoice = zAvatar ?? "";
 
     /// <summary>Back to no overrides, for tests.</summary>
     internal static void Clear()
     {
-        SkipProfile = false;
+        skipProfileForGame = false;
+        SkipProfileFromLaunch = false;
         SelfieIndex = -1;
         AvatarChoice = "";
     }

@@ -29,12 +29,12 @@ public class AvatarScreenInputTests
     }
 
     [Fact]
-    public void SelectingTheSelectedCharacterAgainPlaysNothingButAsksForTheLockAgain()
+    public void TappingTheSelectedCharacterAgainWithoutALockIsANewTryWithItsSound()
     {
         using var run = InGame();
         run.Send(new PartyGameRecordAvatarSelectedRequest("SPACEMAN"));
         var requests = Handle(run, new ProfileAvatarPortraitCharacterSelectedEvent("SPACEMAN"));
-        Assert.DoesNotContain(requests, zR => zR.StartsWith("sound "));
+        Assert.Equal("sound " + SoundEvent.eSoundEvent.AVATAR_SELECT, requests[0]);
         Assert.Contains(nameof(PartyGameTryToLockInAvatarRequest), requests);
         Assert.Contains(nameof(CameraShutdownTurnOnRequest), requests);
         Assert.Equal(ePartyAvatarSelectionStage.REQUESTING_LOCK, Selection.CurrentStage);

@@ -172,6 +172,39 @@ public sealed class CharacterPickInAppTests : IDisposable
         Assert.DoesNotContain(view.characterArea.characters, zC => zC.IsShownAsFreeChoice);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedPickThatComesFreeLaterStaysUnlockedUntilThePlayerTapsItAgain(bool zTablet)
+    {
+        var view = OpenCharacterDial(zTablet);
+        WaitForStillDial(view);
+        var wanted = view.characterArea!.characters.First(zC => zC.RepresentedCharacterId != NeverTakenByOthers && Selection.IsAvailable(zC.RepresentedCharacterId));
+        string id = wanted.RepresentedCharacterId;
+        var server = new StandalonePartyGameServerController();
+        Touch(wanted);
+        Assert.Equal(ePartyAvatarSelectionStage.REQUESTING_LOCK, Selection.CurrentStage);
+        server.LockAvatar(id);
+        WaitUntil(() => Selection.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN, "the refusal is answered");
+        Step(2);
+        Assert.True(view.characterTakenText!.ActiveSelf);
+
+        // the made-up player lets it go, as the server tells every phone
+        server.ReleaseAvatar(id);
+        App.Hub.HandleReceivedEvent(new AvatarStatusMessageReceivedEventArgs(id, true));
+        StepFor(3f);
+
+        Assert.Equal(ePartyAvatarSelectionStage.NOT_CHOSEN, Selection.CurrentStage);
+        Assert.Equal("", Selection.LockedAvatarID);
+        Assert.False(CaptureEnabled);
+        Assert.False(view.characterTakenText.ActiveSelf);
+        Assert.True(wanted.IsShownAsFreeChoice);
+
+        WaitForStillDial(view);
+        Touch(wanted);
+        AssertLockedFor(view, id);
+    }
+
     [Fact]
     public void AStatusThatTheCharacterIsTakenBeforeTheLockAnswerShowsOnlyTheAskingNoteAndTheLockStillHolds()
     {

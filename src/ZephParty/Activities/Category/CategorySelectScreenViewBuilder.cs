@@ -117,8 +117,9 @@ public static class CategorySelectScreenViewBuilder
 
     public const float OUTRO_SECONDS = 0.2f, OUTRO_DROP = 320f;
 
-    /// <summary>The screen leaves after a hold, so the player sees which door was taken; then the doors drop away.</summary>
-    public static void AddOutro(SceneObject zView, Transform zContent, float zHoldSeconds, float zDropSeconds)
+    /// <summary>The screen leaves after a hold, so the player sees which door was taken; then the doors drop away.
+    /// Content left while the finger may still be on it stays in place for the same time instead.</summary>
+    public static void AddOutro(SceneObject zView, Transform zContent, float zHoldSeconds, float zDropSeconds, bool zInPlace = false)
     {
         var holder = Child(zView, "OutroTransition");
         var step = Child(holder, "Drop").AddComponent<TimelineControllerSequenceStep>();
@@ -127,13 +128,13 @@ public static class CategorySelectScreenViewBuilder
         var slide = Child(step.SceneObject, "Slide").AddComponent<ObjectSlideTimelineActor>();
         slide.targetTransform = zContent;
         slide.posFrom = Vector3.Zero;
-        slide.posTo = new Vector3(0f, -OUTRO_DROP, 0f);
+        slide.posTo = zInPlace ? Vector3.Zero : new Vector3(0f, -OUTRO_DROP, 0f);
         slide.transitionCurve = TimelineActorCurves.EaseInOut();
         step.timeline.AddEntry(slide, zHoldSeconds, end);
         var shrink = Child(step.SceneObject, "Shrink").AddComponent<ObjectScaleTimelineActor>();
         shrink.target = zContent;
         shrink.fromScale = Vector3.One;
-        shrink.toScale = new Vector3(0.9f, 0.9f, 1f);
+        shrink.toScale = zInPlace ? Vector3.One : new Vector3(0.9f, 0.9f, 1f);
         step.timeline.AddEntry(shrink, zHoldSeconds, end);
         var transition = holder.AddComponent<GuiScreenTransition>();
         transition.transitionType = eGuiScreenTransitionType.STANDARD_VANILLA;

@@ -58,8 +58,9 @@ public static class GuesstimateScreenViewBuilder
         view.unitsValuesView.mobile = view.unitsValuesView.tablet = ends;
 
         float confirmY = zLayout.Bottom + (tight ? 230f : 300f);
+        // Body-sized white on its own dark plate: it reads at well over 4.5:1 over any backdrop colour.
         if (!tight)
-            LocalisedText(content, "Hint", SLIDER_HINT, 0f, (sliderY + confirmY) / 2f - 40f, SMALL_SIZE, new Color(1f, 1f, 1f, 0.75f), 3, FRAME_WIDTH);
+            Plated(LocalisedText(content, "Hint", SLIDER_HINT, 0f, (sliderY + confirmY) / 2f - 40f, BODY_SIZE, Color.White, 3, FRAME_WIDTH));
         var confirm = Button<GuiSimpleButtonView>(content, "ConfirmButton", CONFIRM_LABEL, 0f, confirmY, zLayout.ButtonWidth, BUTTON_HEIGHT, LIME, INDIGO, 10, 96);
 
         var relayer = Relayer<GuesstimateScreenUserInputRelayer>(o);

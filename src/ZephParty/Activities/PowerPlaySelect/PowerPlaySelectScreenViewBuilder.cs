@@ -40,7 +40,8 @@ public static class PowerPlaySelectScreenViewBuilder
         var view = View<PowerPlaySelectScreenView>(zParent, "PowerPlaySelectScreen", zDepth);
         var o = view.SceneObject;
         PartyScreenViewsBuilder.Sunburst(o, zLayout);
-        var content = PartyScreenViewsBuilder.IntroContent(o);
+        // Cards and targets are tapped as soon as they show: they stand in their places from the first frame.
+        var content = PartyScreenViewsBuilder.IntroContent(o, true);
         float slotsY = zLayout.Top - (zLayout.IsShort ? 700f : 760f);
         float ringY = zLayout.IsShort ? -260f : -330f;
 
@@ -88,7 +89,8 @@ public static class PowerPlaySelectScreenViewBuilder
         view.deselectedPowerPlayTimeline = ArcTimeline(o, "DeselectedTimeline", list, true, summaryLabel);
 
         view.topBarView = PartyScreenViewsBuilder.TopBar(o, zLayout);
-        CategorySelectScreenViewBuilder.AddOutro(o, content.Transform, STAGE_SECONDS, CategorySelectScreenViewBuilder.OUTRO_SECONDS);
+        // The last target is picked with the finger on it: the screen leaves without moving under it.
+        CategorySelectScreenViewBuilder.AddOutro(o, content.Transform, STAGE_SECONDS, CategorySelectScreenViewBuilder.OUTRO_SECONDS, true);
 
         var relayer = Relayer<PowerPlaySelectScreenUserInputRelayer>(o);
         relayer.sharedInputs = new PowerPlaySelectScreenUserInputRelayerSharedUserInputs
@@ -144,8 +146,10 @@ public static class PowerPlaySelectScreenViewBuilder
 
         var sequences = root.AddComponent<PowerPlaySelectSlotSequenceContainer>();
         var t = visuals.Transform;
-        var grown = new Vector3(1.06f, 1.06f, 1f);
-        var small = new Vector3(0.94f, 0.94f, 1f);
+        // The chosen card is marked by its ring and the others by their dimming; none changes size, so no card's
+        // edge moves under the finger.
+        var grown = Vector3.One;
+        var small = Vector3.One;
         sequences.selectedTimeline = Timeline(root, "Selected", 0.2f);
         PartyScreenViewsBuilder.Add(sequences.selectedTimeline, new ObjectScaleTimelineActor { target = t, fromScale = small, toScale = grown, curve = EaseOutCurve() }, 0f, 0.2f);
         sequences.deselectedTimeline = Timeline(root, "Deselected", 0.2f);
@@ -196,14 +200,17 @@ public static class PowerPlaySelectScreenViewBuilder
     {
         var list = Child(zArea, "Targets").AddComponent<PowerPlaySelectTargetListView>();
         list.slotCircle = zRing;
+        // The arc stands open from the first frame, with or without a card: a target never moves under the finger.
+        float open = 230f + (200f - 230f) * PowerPlaySelectTargetListView.AspectBlend();
         for (int n = 1; n <= MAX_TARGETS; n++)
         {
             // More players sit further out and a little smaller, so neighbours keep clear of each other.
             float further = n >= 5 ? 110f : 0f, scale = n >= 5 ? 0.85f : 1f;
+            var size = new Vector3(scale, scale, 1f);
             list.visuals.Add(new PowerPlaySelectTargetListView.TargetVisualDetails
             {
-                deselectedAngle = ANGLES[n - 1], selectedAngle = ANGLES[n - 1], deselectedRadiusOffset = 150f + further, selectedRadiusOffsetWide = 230f + further,
-                selectedRadiusOffsetTall = 200f + further, deselectedScale = new Vector3(0.85f * scale, 0.85f * scale, 1f), selectedScale = new Vector3(scale, scale, 1f),
+                deselectedAngle = ANGLES[n - 1], selectedAngle = ANGLES[n - 1], deselectedRadiusOffset = open + further, selectedRadiusOffsetWide = open + further,
+                selectedRadiusOffsetTall = open + further, deselectedScale = size, selectedScale = size,
             });
         }
         var segments = Child(list.SceneObject, "Segments").AddComponent<PowerPlaySelectTargetSegmentListView>();
@@ -263,7 +270,9 @@ public static class PowerPlaySelectScreenViewBuilder
         var away = Child(root, "Away", 0f, AWAY_Y);
         // Slate, not the indigo of the backdrop's dark rays, so the tag shows wherever it falls.
         Box(away, "Back", 0f, 0f, 210f, 70f, Hex(0x4A4F7A), 30);
-        LocalisedText(away, "Label", "PowerPlaySelectAwayLabel", 0f, 0f, 40, Color.White, 31, 200f);
+        // One line inside its tag in every language: a long word ("Нет на месте") gets smaller type, not a second line.
+        var awayLabel = FitLabel(LocalisedText(away, "Label", "PowerPlaySelectAwayLabel", 0f, 0f, 40, Color.White, 31, 190f).SceneObject.GetComponent<Label>()!, 190f, 64f);
+        awayLabel.MaxLineCount = 1;
         root.AddComponent<BoxCollider>().Size = new Vector3(TARGET_SIZE, TARGET_SIZE, 0f);
         var button = root.AddComponent<GuiSimpleButtonView>();
         root.AddComponent(new ShellButtonPressLook());

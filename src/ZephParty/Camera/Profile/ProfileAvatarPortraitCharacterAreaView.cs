@@ -8,9 +8,9 @@ using ZephParty.Party;
 namespace ZephParty.Camera.Profile;
 
 /// <summary>
-/// The character dial: every character's look, the marker while a lock is asked for, the dial's turning, and the
-/// automatic retry of a chosen character that was taken once the console reports it free. It reads the party
-/// state and writes nothing. A tap while the dial moves (coasting, turning to the chosen one, or moving to its place
+/// The character dial: every character's look, the marker while a lock is asked for and the dial's turning. It reads
+/// the party state and writes nothing. A refused pick is never asked for again behind the player's back: once it is
+/// free it shows as a free choice, and a tap on it asks. A tap while the dial moves (coasting, turning to the chosen one, or moving to its place
 /// after a choice) picks nothing: a finger put on the coasting dial holds it, and the next tap picks what it shows.
 /// </summary>
 public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewContainer
@@ -85,9 +85,6 @@ public class ProfileAvatarPortraitCharacterAreaView : GuiInteractiveElementViewC
         isMoving = zIsSelectSeqRunning;
         HoldIfTouched();
         foreach (var choice in characters) choice.RefreshView(zState, active);
-        if (zState.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN && zState.HaveSelectedAnAvatar()
-            && zState.AvatarAvailability.TryGetValue(zState.SelectedAvatarID, out var availability) && availability == ePartyAvatarAvailability.AVAILABLE)
-            OnCharacterSelected(zState.SelectedAvatarID);
         bool requesting = zState.CurrentStage == ePartyAvatarSelectionStage.REQUESTING_LOCK;
         if (requestingVisual != null && requestingVisual.ActiveSelf != requesting) requestingVisual.SetActive(requesting);
         radialScroll?.RefreshView(zState, GetSelectedPosition(zState.SelectedAvatarID, zIsSelectSeqRunning), zIsSelectSeqRunning);

@@ -49,11 +49,14 @@ public class ProfileAvatarPortraitCharacterChoiceView : Component
     {
         bool reserved = !zAvatarActivityState.IsAvailable(representedCharacterId) && zAvatarActivityState.LockedAvatarID != representedCharacterId;
         bool selected = IsThisAvatarSelected();
-        visualContainer?.RefreshView(!zAvatarActivityState.HaveSelectedAnAvatar(), selected, reserved);
+        var stage = zAvatarActivityState.CurrentStage;
+        // With a pick but no lock the pick was refused: it stays one of the choices, and looks free once it is.
+        bool unlocked = stage == ePartyAvatarSelectionStage.NOT_CHOSEN && zAvatarActivityState.HaveSelectedAnAvatar();
+        bool shownSelected = selected && !(unlocked && !reserved);
+        visualContainer?.RefreshView(!zAvatarActivityState.HaveSelectedAnAvatar(), shownSelected, reserved);
         if (notAllowedVisual != null && notAllowedVisual.ActiveSelf != reserved) notAllowedVisual.SetActive(reserved);
-        RefreshFreeHighlight(!reserved && !selected && zAvatarActivityState.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN
-                             && zAvatarActivityState.IsSelectedAvatarTaken());
-        button?.EnsureInteractivitySet(zScrollIsActive && !selected && zAvatarActivityState.CurrentStage != ePartyAvatarSelectionStage.REQUESTING_LOCK);
+        RefreshFreeHighlight(!reserved && unlocked);
+        button?.EnsureInteractivitySet(zScrollIsActive && (!selected || unlocked) && stage != ePartyAvatarSelectionStage.REQUESTING_LOCK);
         scrollButton?.EnsureInteractivitySet(zScrollIsActive);
         // The dial turns; the picture stays upright.
         var parentRotation = SceneObject.Parent?.Transform.Rotation ?? Quaternion.Identity;

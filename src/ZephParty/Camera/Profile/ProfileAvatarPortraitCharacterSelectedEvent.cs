@@ -1,6 +1,6 @@
 namespace ZephParty.Camera.Profile;
 
-/// <summary>A character on the dial was tapped (or is asked for again once it is free).</summary>
+/// <summary>A character on the dial was tapped.</summary>
 public class ProfileAvatarPortraitCharacterSelectedEvent : ProfileAvatarPortraitScreenUserInputEventArgs
 {
     public ProfileAvatarPortraitCharacterSelectedEvent(string zCharacter) => Character = zCharacter ?? "";

@@ -31,7 +31,8 @@ public class ProfileAvatarPortraitScreenInputHandler : InputHandler
         var setup = PartyStateObtainer.ObtainGameSetupState(true)!;
         var selection = setup.AvatarSelection;
         string character = zE.Character;
-        if (selection.SelectedAvatarID != character)
+        // a refused pick tapped again is a new try, with its sound
+        if (selection.SelectedAvatarID != character || selection.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN)
             Sound(selection.IsAvailable(character) ? SoundEvent.eSoundEvent.AVATAR_SELECT : SoundEvent.eSoundEvent.PROFILE_CHARACTER_RESERVED);
         AskForFrontCamera();
         switch (selection.CurrentStage)

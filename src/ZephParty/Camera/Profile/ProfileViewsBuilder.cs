@@ -396,9 +396,9 @@ public static class ProfileViewsBuilder
             mainFeedArea = mainFeed, bottomPanelArea = bottom, feedDisplay = (CameraFeedDisplayView)feedDisplay,
         });
 
-        // The notes under the buttons, on the right half, where the dial never reaches: on a card of their own,
-        // shrunk to two lines at most.
-        var notes = Child(photoArea, "Notes", NOTE_X, buttonsY - CAPTURE_BUTTON_SIZE * 0.5f - 170f);
+        // The notes under the buttons, on a card of their own, shrunk to two lines at most: on a tablet on the right
+        // half, where the dial never reaches; on a phone centred under the buttons, as the photo is.
+        var notes = Child(photoArea, "Notes", small ? NOTE_X : 0f, buttonsY - CAPTURE_BUTTON_SIZE * 0.5f - 170f);
         Note(notes, "Requesting", "AvatarSelectRequesting", AMBER);
         var taken = Note(notes, "CharacterTaken", "AvatarSelectCharacterTaken", CORAL);
         var requesting = notes.FindChild("Requesting")!;

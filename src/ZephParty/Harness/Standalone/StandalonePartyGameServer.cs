@@ -5,6 +5,7 @@ using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Scenes;
+using ZephParty.Gui.Framework;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
 using ZephParty.Party;
@@ -23,9 +24,9 @@ public class StandalonePartyGameServer : Component
     public const int FACT_NUMBER_MIN = 1;
     public const int FACT_NUMBER_END = 20;
     /// <summary>How long the phone stays on its end-of-game screen before the set-up screen comes back, as a
-    /// console leaves it there; longer when an end-of-game fact is shown, so it can be read.</summary>
+    /// console leaves it there. An end-of-game fact is waited for first: its time starts once the player has
+    /// opened and closed it.</summary>
     public const float END_OF_GAME_HOLD_SECONDS = 5f;
-    public const float END_OF_GAME_FACT_HOLD_SECONDS = 10f;
 
     public Texture2D? placeholderPersonImage;
     private StandalonePlayerContainer? playerContainer;
@@ -40,6 +41,8 @@ public class StandalonePartyGameServer : Component
     private bool cleaned;
     // Counts down once the end of the game has been sent; below zero while no game is ending.
     private float endOfGameHoldLeft = -1f;
+    // The phone shows the end-of-game fact: the hold waits until the player has closed it (or left the game).
+    private bool endOfGameWaitsForFact;
 
     public StandaloneServerMessageSender? Sender => sender;
     public int NumPlayers => numPlayers;
@@ -110,6 +113,11 @@ public class StandalonePartyGameServer : Component
     {
         if (endOfGameHoldLeft >= 0f)
         {
+            if (endOfGameWaitsForFact)
+            {
+                if (IsFactShownOnThePhone()) return;
+                endOfGameWaitsForFact = false;
+            }
             endOfGameHoldLeft -= World?.Time.DeltaTime ?? 0f;
             if (endOfGameHoldLeft > 0f) return;
             endOfGameHoldLeft = -1f;
@@ -161,12 +169,13 @@ public class StandalonePartyGameServer : Component
             bool repeat = StateManager.Instance?.StandalonePartyGameServerState?.RepeatGame == true && !cleaned;
             if (!repeat)
             {
-                // A phone that was playing shows its end of game (and the fact) first; the session ends when
-                // the hold is over, or at once when the phone leaves in the meantime.
+                // A phone that was playing shows its end of game (and the fact, for as long as the player keeps
+                // it) first; the session ends when the hold is over, or at once when the phone leaves meanwhile.
                 currentActivity = null;
                 if (playing && !cleaned)
                 {
-                    endOfGameHoldLeft = fact ? END_OF_GAME_FACT_HOLD_SECONDS : END_OF_GAME_HOLD_SECONDS;
+                    endOfGameWaitsForFact = fact && IsFactShownOnThePhone();
+                    endOfGameHoldLeft = END_OF_GAME_HOLD_SECONDS;
                     return;
                 }
                 sender?.SendGameSessionFinished();
@@ -179,6 +188,10 @@ public class StandalonePartyGameServer : Component
         currentActivityIndex = next;
         CreateNewActivity();
     }
+
+    /// <summary>The phone in this app has the fact open (it opens within the fact's send), not yet closed.</summary>
+    public static bool IsFactShownOnThePhone()
+        => StateManager.Instance?.AppState?.GuiState?.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.PARTY_GAME_FACT) == true;
 
     /// <summary>The last activity finished, or only a trailing continue step is left.</summary>
     public bool ShouldFinishGame()

@@ -211,14 +211,15 @@ public static class ConnectionViewsBuilder
         var o = view.SceneObject;
         view.sunburstView = ShellBackdrop.Build(o, ShellLayout.WIDTH, zLayout.Height, 0);
         var c = ContentOf(o);
-        Shadowed(LocalisedText(c, "Title", "JoinedGameTitle", 0f, zLayout.Top * 0.4f, 150, AMBER, 10, 1800f), 6f);
+        view.title = LocalisedText(c, "Title", JoinedGameScreenView.TITLE, 0f, zLayout.Top * 0.4f, 150, AMBER, 10, 1800f);
+        Shadowed(view.title, 6f);
         // The TV: a screen on a stand.
         var tv = Child(c, "Tv", 0f, 0f);
         Box(tv, "Frame", 0f, 60f, 1100f, 680f, Color.White, 5);
         Box(tv, "Screen", 0f, 60f, 1000f, 580f, SKY, 6);
         Box(tv, "Stand", 0f, -340f, 120f, 120f, Color.White, 5);
         Box(tv, "Foot", 0f, -400f, 500f, 50f, Color.White, 5);
-        LocalisedText(c, "Message", "JoinedGameMessage", 0f, -700f, TITLE_SIZE, Color.White, 10, 1800f);
+        view.message = LocalisedText(c, "Message", JoinedGameScreenView.MESSAGE, 0f, -700f, TITLE_SIZE, Color.White, 10, 1800f);
         ShellTransitions.AddScreenTransitions(view, c, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_FADE_SUNBURST);
         return view;
     }

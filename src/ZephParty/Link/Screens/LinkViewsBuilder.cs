@@ -1,4 +1,5 @@
 using System.Numerics;
+using ZephParty.Core.Localisation;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
@@ -58,7 +59,7 @@ public static class LinkViewsBuilder
         var note = Child(c, "EmptyListNote", 0f, listTop - 520f);
         Box(note, "Card", 0f, 0f, width + 60f, 900f, INDIGO.WithAlpha(0.85f), 8);
         LocalisedText(note, "NoConsoles", "ChooseZoltNoConsolesLabel", 0f, 320f, BODY_SIZE, AMBER, 9, width - 60f);
-        LocalisedText(note, "WhatToDo", "ConnectionHelpMessage", 0f, 60f, SMALL_SIZE, Color.White, 9, width - 60f);
+        LocalisedText(note, "WhatToDo", DisplayTextConstants.ForThisDevice("ConnectionHelpMessage"), 0f, 60f, SMALL_SIZE, Color.White, 9, width - 60f);
         var help = Button<GuiSimpleButtonView>(note, "ConnectionHelpButton", "CogMenuConnectionHelpButtonLabel", 0f, -270f, width - 200f, BUTTON_HEIGHT,
             SKY, INDIGO, 9);
         note.SetActive(false);

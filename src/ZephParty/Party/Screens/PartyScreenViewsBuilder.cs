@@ -86,8 +86,9 @@ public static class PartyScreenViewsBuilder
     public const float INTRO_SECONDS = 0.3f, INTRO_RISE = 240f;
 
     /// <summary>What a screen shows over its backdrop, rising and growing into place over its intro (both intro
-    /// kinds the console asks for); the backdrop carries on from the last screen.</summary>
-    public static SceneObject IntroContent(SceneObject zView)
+    /// kinds the console asks for); the backdrop carries on from the last screen. Content that is tapped as soon as
+    /// it shows stands in its place from the first frame instead, the intro keeping its length.</summary>
+    public static SceneObject IntroContent(SceneObject zView, bool zInPlace = false)
     {
         var content = Child(zView, "Content");
         var easeOut = EaseOutCurve();
@@ -98,13 +99,13 @@ public static class PartyScreenViewsBuilder
             step.timeline.duration = INTRO_SECONDS;
             var rise = Child(step.SceneObject, "Slide").AddComponent<ObjectSlideTimelineActor>();
             rise.targetTransform = content.Transform;
-            rise.posFrom = new Vector3(0f, -INTRO_RISE, 0f);
+            rise.posFrom = zInPlace ? Vector3.Zero : new Vector3(0f, -INTRO_RISE, 0f);
             rise.posTo = Vector3.Zero;
             rise.transitionCurve = easeOut;
             step.timeline.AddEntry(rise, 0f, INTRO_SECONDS);
             var grow = Child(step.SceneObject, "Grow").AddComponent<ObjectScaleTimelineActor>();
             grow.target = content.Transform;
-            grow.fromScale = new Vector3(0.85f, 0.85f, 1f);
+            grow.fromScale = zInPlace ? Vector3.One : new Vector3(0.85f, 0.85f, 1f);
             grow.toScale = Vector3.One;
             grow.curve = easeOut;
             step.timeline.AddEntry(grow, 0f, INTRO_SECONDS);

@@ -14,8 +14,10 @@ using ZephParty.Harness.Standalone;
 using ZephParty.Harness;
 using ZephParty.Harness.Setup;
 using ZephParty.Link;
+using ZephParty.Link.Screens;
 using ZephParty.Party;
 using ZephParty.Tests.Core.App;
+using ZephParty.Party.Overlays;
 using ZephParty.Party.Requests;
 using ZephParty.Party.Screens;
 
@@ -440,10 +442,8 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.DoesNotContain(waitingTargets[1].a, questionTints);
     }
 
-    [Theory]
-    [InlineData(0f, StandalonePartyGameServer.END_OF_GAME_HOLD_SECONDS)]
-    [InlineData(1f, StandalonePartyGameServer.END_OF_GAME_FACT_HOLD_SECONDS)]
-    public void TheEndOfAGameStaysOnThePhoneWithItsFactForTheHoldBeforeTheSetupScreen(float zFactChance, float zHold)
+    /// <summary>A game of no questions, played to its end screen.</summary>
+    private void PlayToTheEnd(float zFactChance)
     {
         game.App.Host.Step(5);
         // No questions: the game ends once its start step is over.
@@ -453,16 +453,53 @@ public sealed class WholeGameInAppTests : IDisposable
         });
         for (int frame = 0; frame < FRAME_BUDGET && game.Current?.ScreenType != eGuiScreenType.JOINED_GAME; frame++) game.Step();
         Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
-        var overlays = game.App.State.AppState.GuiState.OverlayStateContainer;
-        game.App.Host.Advance(zHold - 0.5f);
-        Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
-        Assert.Equal(zFactChance > 0f, overlays.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
-        Assert.DoesNotContain("E:GameFinishedEventArgs", game.App.Log);
+    }
 
+    /// <summary>The end screen says the game is over for the hold, then the set-up screen comes back.</summary>
+    private void AssertGameOverForTheHoldThenSetup()
+    {
+        game.App.Host.Advance(StandalonePartyGameServer.END_OF_GAME_HOLD_SECONDS - 0.5f);
+        Assert.True(game.Current is JoinedGameScreenState { IsGameOver: true });
+        Assert.Equal(JoinedGameScreenView.GAME_OVER_TITLE, game.App.World.FindFirst<JoinedGameScreenView>()!.title!.StringId);
+        Assert.DoesNotContain("E:GameFinishedEventArgs", game.App.Log);
         game.App.Host.Advance(1f);
         game.StepUntil(eGuiScreenType.DEBUG_SERVER_SETUP, 120);
         Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
         Assert.Equal(eGuiScreenType.DEBUG_SERVER_SETUP, game.Current?.ScreenType);
+    }
+
+    [Fact]
+    public void TheEndOfAGameWithoutAFactSaysTheGameIsOverForTheHoldBeforeTheSetupScreen()
+    {
+        PlayToTheEnd(0f);
+        Assert.False(game.App.State.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
+        AssertGameOverForTheHoldThenSetup();
+    }
+
+    [Fact]
+    public void TheEndOfGameFactStaysUntilThePlayerHasOpenedAndClosedItAndOnlyThenDoesTheGameEnd()
+    {
+        PlayToTheEnd(1f);
+        var overlays = game.App.State.AppState.GuiState.OverlayStateContainer;
+        PartyGameFactOverlayState Fact() => (PartyGameFactOverlayState)overlays.GetOverlayState(eGuiOverlayType.PARTY_GAME_FACT)!;
+
+        // Far past any hold, the closed scroll still waits for its tap.
+        game.App.Host.Advance(30f);
+        var inputs = (PartyGameFactOverlaySharedUserInputs)game.App.World.FindFirst<PartyGameFactOverlayUserInputRelayer>()!.SharedInputs!;
+        Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
+        Assert.Equal(ePartyGameFactMode.CLOSED, Fact().Mode);
+        game.Touch(inputs.openFactButton!.SceneObject, 0.1f);
+        Assert.Equal(ePartyGameFactMode.OPEN, Fact().Mode);
+        // The open fact is read for as long as the player likes.
+        game.App.Host.Advance(20f);
+        Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.PARTY_GAME_FACT));
+        Assert.Equal(eGuiScreenType.JOINED_GAME, game.Current?.ScreenType);
+        Assert.DoesNotContain("E:GameFinishedEventArgs", game.App.Log);
+
+        game.Touch(inputs.confirmButton!.SceneObject, 0.1f);
+        for (int frame = 0; frame < 120 && overlays.DoesOverlayStateExist(eGuiOverlayType.PARTY_GAME_FACT); frame++) game.Step();
+        Assert.False(overlays.DoesOverlayStateExist(eGuiOverlayType.PARTY_GAME_FACT));
+        AssertGameOverForTheHoldThenSetup();
     }
 
     [Fact]
@@ -483,5 +520,72 @@ public sealed class WholeGameInAppTests : IDisposable
         for (int frame = 0; frame < FRAME_BUDGET && game.Current?.ScreenType != eGuiScreenType.TRIVIA_ANSWER; frame++) game.Step();
         Assert.Equal(eGuiScreenType.TRIVIA_ANSWER, game.Current?.ScreenType);
         Assert.Equal(DebugConsoleConnectivityState.GameServer.STANDALONE_SERVER, game.App.State.ConsoleConnectivityState.activeServer);
+    }
+
+    [Fact]
+    public void TheLaunchOptionSkipsTheProfileInEveryGameOfTheRun()
+    {
+        PartyGameDebugConfigSingleton.SetSkipProfileFromLaunch(true);
+        game.App.Host.Step(5);
+        for (int round = 0; round < 2; round++)
+        {
+            game.Screens.Clear();
+            game.App.Log.Clear();
+            // The set-up itself does not ask to skip: the launch option alone does.
+            game.App.StartStandaloneGame(new DebugConsoleConnectivityConfig { SkipStartGameButton = true, RemotePlayers = new() { "a" } });
+            string? name = null, expected = null;
+            for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+            {
+                game.Step();
+                var local = PartyStateObtainer.GetLocalPlayerState(false);
+                if (!string.IsNullOrEmpty(local?.Name)) (name, expected) = (local.Name, SkipProfileHelper.PLAYER_NAME_PREFIX + local.PlayerId);
+            }
+            Assert.Contains("E:GameFinishedEventArgs", game.App.Log);
+            Assert.DoesNotContain(eGuiScreenType.NAME_ENTRY, game.Screens);
+            Assert.NotNull(name);
+            Assert.Equal(expected, name);
+            game.StepUntil(eGuiScreenType.DEBUG_SERVER_SETUP, 600);
+        }
+        Assert.True(PartyGameDebugConfigSingleton.SkipProfile);
+    }
+
+    [Fact]
+    public void ThePowerPlayChoiceStandsStillFromItsFirstFrameThroughACardAndATargetInEveryRound()
+    {
+        game.App.Host.Step(5);
+        var config = new DebugConsoleConnectivityConfig
+        {
+            SkipPlayerProfileEntry = true, SkipStartGameButton = true, RemotePlayers = new() { "a", "b", "c" },
+            PowerPlayTypes = new() { ZephParty.Party.Messages.PowerPlay.PowerType.kFreeze, ZephParty.Party.Messages.PowerPlay.PowerType.kPaint, ZephParty.Party.Messages.PowerPlay.PowerType.kBomb },
+        };
+        config.Questions = new()
+        {
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+            new DebugConsoleConnectivityQuestionConfig { QuestionType = eStandalonePartyQuestionType.TRIVIA },
+        };
+        game.App.StartStandaloneGame(config);
+        // Per round, every frame's places of the cards (with their sizes) and of the targets, its leaving included.
+        var rounds = new List<List<string>>();
+        bool wasShown = false;
+        for (int frame = 0; frame < FRAME_BUDGET && !game.App.Log.Contains("E:GameFinishedEventArgs"); frame++)
+        {
+            game.Step();
+            bool shown = game.Current is PowerPlaySelectScreenState;
+            if (shown && !wasShown) rounds.Add(new List<string>());
+            wasShown = shown;
+            var view = game.App.World.FindFirst<PowerPlaySelectScreenView>();
+            if (shown && view?.slotContainer != null)
+            {
+                var cards = view.slotContainer.slots.Select(zS => zS.slotVisuals!.Transform).Select(zT => $"{zT.Position.X:0.0000},{zT.Position.Y:0.0000}x{zT.LossyScale.Y:0.0000}");
+                var targets = view.targeting!.targets!.Views.Where(zT => zT.SceneObject.ActiveInHierarchy)
+                    .Select(zT => $"{zT.Transform.Position.X:0.0000},{zT.Transform.Position.Y:0.0000}x{zT.Transform.LossyScale.Y:0.0000}");
+                rounds[^1].Add(string.Join(" ", cards) + " | " + string.Join(" ", targets));
+            }
+            Play();
+        }
+        Assert.Equal(2, rounds.Count);
+        Assert.Equal(2, powerPlays.Count(zP => zP.StartsWith("slot ")));
+        Assert.Equal(2, powerPlays.Count(zP => zP.StartsWith("target ")));
+        Assert.All(rounds, zRound => Assert.Equal(new[] { rounds[0][0] }, zRound.Distinct()));
     }
 }
