@@ -44,11 +44,12 @@ public sealed class RaylibHost
     /// <summary>Raised once the window exists, before the first frame (load window resources here).</summary>
     public event Action<RaylibHost>? WindowOpened;
 
-    /// <summary>Opens the window and runs until the end; returns the exit status. With no display it writes one
-    /// line and returns <see cref="EXIT_NO_DISPLAY"/> without touching the window library.</summary>
+    /// <summary>Opens the window and runs until the end; returns the exit status. With no display, or one that
+    /// refuses the connection, it writes one line and returns <see cref="EXIT_NO_DISPLAY"/> without touching the
+    /// window library.</summary>
     public int Run()
     {
-        if (!DisplayCheck.TryFindDisplay(out var reason))
+        if (!DisplayCheck.TryFindDisplay(out var reason) || !DisplayHold.TryOpen(out var hold, out reason))
         {
             EngineLog.WriteToTerminal("ZephParty: " + reason);
             return EXIT_NO_DISPLAY;
@@ -56,7 +57,8 @@ public sealed class RaylibHost
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(options.Multisample ? ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint : ConfigFlags.HiddenWindow);
         var profile = options.Profile;
-        InitWindow(profile.Width, profile.Height, options.Title);
+        // Held until the window library has its own connection: the server cannot reset under it meanwhile.
+        using (hold) InitWindow(profile.Width, profile.Height, options.Title);
         if (!IsWindowReady())
         {
             Console.Error.WriteLine("ZephParty: the window could not be opened");

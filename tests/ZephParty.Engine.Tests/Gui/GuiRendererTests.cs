@@ -9,7 +9,7 @@ using ZephParty.Engine.Scenes;
 
 namespace ZephParty.Engine.Tests.Gui;
 
-/// <summary>Window tests: they run only where a display exists (CI runs them under Xvfb) and pass quietly
+/// <summary>Window tests: they run only where a display exists (CI runs them under Xvfb) and are skipped
 /// elsewhere.</summary>
 public class GuiRendererTests
 {
@@ -75,10 +75,9 @@ public class GuiRendererTests
         return (root, panel);
     }
 
-    [Fact]
+    [DisplayFact]
     public void ACameraDrawsIntoARenderTextureThatReadsBack()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var target = new RenderTexture(64, 32);
         Probe? probe = null;
         int uploadsAfterFirst = -1, uploadsLater = -1;
@@ -135,10 +134,9 @@ public class GuiRendererTests
         return texture;
     }
 
-    [Fact]
+    [DisplayFact]
     public void OpaqueWidgetsCoverWhatIsBelowAndTranslucentOnesStillBlendAfterThem()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var target = new RenderTexture(64, 32);
         Probe? probe = null;
         int status = RunWindow((zWorld, _) =>
@@ -174,10 +172,9 @@ public class GuiRendererTests
         Assert.True(glass.r is > 100 and < 160 && glass.g is > 100 and < 160, $"glass {glass}");
     }
 
-    [Fact]
+    [DisplayFact]
     public void ALargeQuadOverAnOpaquePartOfAPictureCoversAndOneWhoseFilteringReachesAClearTexelStillBlends()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var target = new RenderTexture(128, 64);
         // Left half opaque green, right half clear: the picture as a whole is not opaque.
         var picture = new Engine.Media.Texture2D(8, 8) { WrapMode = TextureWrapMode.Clamp };
@@ -215,10 +212,9 @@ public class GuiRendererTests
         Assert.True(edge.b > 20 && edge.g > 20, $"the half-clear edge blends with the blue below: {edge}");
     }
 
-    [Fact]
+    [DisplayFact]
     public void AWindowFillingBackdropShowsTheRightWayUpAndItsChangesWhileAPictureOverItBlends()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         using var temp = new TempFolder();
         var file = temp.File("backdrop.png");
         // Top half red, bottom half blue (the picture's first row is its bottom).
@@ -270,10 +266,9 @@ public class GuiRendererTests
         Assert.True(overBlue.b is > 100 and < 160 && overBlue.g is > 100 and < 160 && overBlue.r < 20, $"over blue {overBlue}");
     }
 
-    [Fact]
+    [DisplayFact]
     public void AMorphOverABlankOverlayAndShiftDrawsPlainAndGivesTheFullMorphsPixels()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var feed = new Engine.Media.Texture2D(8, 8);
         var colours = new Color32[64];
         for (int i = 0; i < 64; i++) colours[i] = new Color32((byte)(i * 4), (byte)(255 - i * 3), (byte)(i * 7 % 256), 255);
@@ -345,10 +340,9 @@ public class GuiRendererTests
         Assert.Contains(plain!, zP => zP.r > 40 && zP.r < 215);
     }
 
-    [Fact]
+    [DisplayFact]
     public void ACameraReportsWhereItDrewAndAClippedRendererLeavesThePixelsOutsideItsClipAlone()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var small = new RenderTexture(32, 32);
         var clipped = new RenderTexture(32, 32);
         var empty = new RenderTexture(32, 32);
@@ -392,10 +386,9 @@ public class GuiRendererTests
                 Assert.Equal(x < 16 && y < 16 ? new Color32(255, 0, 0, 255) : new Color32(0, 0, 255, 255), pixels![y * 32 + x]);
     }
 
-    [Fact]
+    [DisplayFact]
     public void ALitTexturedMeshSharingVerticesDrawsTheSamePixelsAsTheSameTrianglesSentCornerByCorner()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         // A mesh with more vertices than 16-bit indices reach is sent corner by corner; padding the sphere with unused
         // vertices makes its twin take that way, so the two pictures must agree to the pixel.
         var shared = new RenderTexture(48, 48);
@@ -443,10 +436,9 @@ public class GuiRendererTests
         Assert.Equal(b!, a!);
     }
 
-    [Fact]
+    [DisplayFact]
     public void ASceneCameraStartsFromItsBackgroundPictureOfTheSameSizeAndLeavesOutOneOfAnother()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var source = new RenderTexture(32, 32);
         var copy = new RenderTexture(32, 32);
         var other = new RenderTexture(16, 16);
@@ -481,10 +473,9 @@ public class GuiRendererTests
         Assert.All(plain!, zP => Assert.Equal(new Color32(0, 255, 0, 255), zP));
     }
 
-    [Fact]
+    [DisplayFact]
     public void ATranslucentRendererOverACopiedOpaquePictureBlendsItsColourAndLeavesThePictureOpaque()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var source = new RenderTexture(32, 32);
         var final = new RenderTexture(32, 32);
         Color32[]? pixels = null;
@@ -513,10 +504,9 @@ public class GuiRendererTests
         Assert.Equal(255, right.a);
     }
 
-    [Fact]
+    [DisplayFact]
     public void GalleryScreenshotShowsTheToolkitsWidgets()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         using var temp = new TempFolder();
         var file = temp.File("gallery.png");
         int status = RunWindow((zWorld, _) => Assert.True(GuiGallery.TryLoad(zWorld, new[] { GuiGallery.OPTION })), 3, file);

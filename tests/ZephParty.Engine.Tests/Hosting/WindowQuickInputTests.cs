@@ -37,13 +37,9 @@ public class WindowQuickInputTests
         }
     }
 
-    private static bool HasXdotool() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(zD => File.Exists(Path.Combine(zD, "xdotool")));
-
-    [Fact]
+    [DisplayFact(Needs = "xdotool")]
     public void AClickAndAKeyTapWithNoPauseReachTheAppAsPressAndRelease()
     {
-        if (!DisplayCheck.TryFindDisplay(out _) || !HasXdotool()) return;
         var world = new EngineWorld();
         EngineWorld.Current = world;
         string title = "quick-input-" + Guid.NewGuid().ToString("N")[..8];

@@ -7,13 +7,12 @@ using ZephParty.Scenes.Developer;
 
 namespace ZephParty.Tests.Debug;
 
-/// <summary>Window test: it runs only where a display exists (CI runs it under Xvfb) and passes quietly elsewhere.</summary>
+/// <summary>Window test: it runs only where a display exists (CI runs it under Xvfb) and is skipped elsewhere.</summary>
 public class DeveloperToolsWindowTests
 {
-    [Fact]
+    [DisplayFact]
     public void TheToolsSceneBoxesEveryGlyphOfTheShownTextureAndUnloadsTheHiddenSlides()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var world = new EngineWorld();
         EngineWorld.Current = world;
         var host = new RaylibHost(world, new RaylibHostOptions { Frames = 4, Audio = false });

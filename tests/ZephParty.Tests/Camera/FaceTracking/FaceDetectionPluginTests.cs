@@ -1,5 +1,6 @@
 using ZephParty.Camera.FaceTracking;
 using ZephParty.Camera.FaceTracking.Filters;
+using ZephParty.Engine.Platform;
 
 namespace ZephParty.Tests.Camera.FaceTracking;
 
@@ -110,8 +111,29 @@ public class FaceDetectionPluginTests
     [InlineData("/no/such/folder/here")]
     public void NoFolderIsRemovedWithoutARealPersistentDataFolder(string zPath)
     {
-        var manager = new HybridFaceDetectionPluginFileManager { persistentDataPath = () => zPath };
-        manager.DataSetup();
+        // A blank folder read as a relative one would name the working folder: a detector folder there stays.
+        var work = NewFolder();
+        var kept = Path.Combine(work, HybridFaceDetectionPluginFileManager.pluginDirectory, "keep.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllText(kept, "x");
+        var previous = Environment.CurrentDirectory;
+        var lines = new List<string>();
+        void Record(string zMessage, string zStack, LogType zType) => lines.Add(zMessage);
+        EngineLog.MessageReceived += Record;
+        try
+        {
+            Environment.CurrentDirectory = work;
+            new HybridFaceDetectionPluginFileManager { persistentDataPath = () => zPath }.DataSetup();
+            Assert.True(File.Exists(kept));
+            // Nothing was tried, so nothing was removed or failed.
+            Assert.Empty(lines);
+        }
+        finally
+        {
+            EngineLog.MessageReceived -= Record;
+            Environment.CurrentDirectory = previous;
+            Directory.Delete(work, true);
+        }
     }
 
     [Fact]

@@ -2,14 +2,13 @@ using System.Numerics;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
-using ZephParty.Engine.Raylib;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
 /// <summary>Window tests of a scratch panel's cover, which the renderer keeps drawn in a target of its own and
-/// copies: they run only where a display exists and pass quietly elsewhere.</summary>
+/// copies: they run only where a display exists and are skipped elsewhere.</summary>
 public class KeptCoverWindowTests
 {
     private const int WIPE_FRAME = 6, FRAMES = 12;
@@ -39,10 +38,9 @@ public class KeptCoverWindowTests
         return t;
     }
 
-    [Fact]
+    [DisplayFact]
     public void AnUnchangedCoverIsDrawnOnceAndAWipeShowsThePictureUnderItAgain()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var (status, renderer, shot) = WindowScreenshot.Run(FRAMES, zWorld =>
         {
             var (root, _) = OptionScene.CreateGuiRoot();

@@ -1,17 +1,15 @@
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Mathx;
-using ZephParty.Engine.Raylib;
 
 namespace ZephParty.Tests.Gui.Visuals;
 
-/// <summary>Window tests: they run only where a display exists (CI runs them under Xvfb) and pass quietly
+/// <summary>Window tests: they run only where a display exists (CI runs them under Xvfb) and are skipped
 /// elsewhere.</summary>
 public class VisualsWindowTests
 {
-    [Fact]
+    [DisplayFact]
     public void CustomShadersDrawTheSunburstRaysAndCutTheSharpCircle()
     {
-        if (!DisplayCheck.TryFindDisplay(out _)) return;
         var (status, renderer, shot) = WindowScreenshot.Run(4, zWorld => Assert.True(GuiVisualsGallery.TryLoad(zWorld, new[] { GuiVisualsGallery.OPTION })));
         Assert.Equal(0, status);
         Assert.True(renderer.Materials.DrawCount > 0);
