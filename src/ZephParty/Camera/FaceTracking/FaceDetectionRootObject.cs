@@ -155,9 +155,9 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         foreach (var render in debugRenderers) render.DoUpdate();
     }
 
-    /// <summary>After a swap of camera: the face found on the old camera is dropped at once (the props go until the
-    /// new camera's face is found in a few detections) and the smoothing and the head pose start afresh from it, so
-    /// nothing eases over from where the old face was.</summary>
+    /// <summary>After a swap of camera: the face found on the old camera is dropped at once, with no grace (the props
+    /// go until the new camera's face is found in a few detections), and the smoothing and the head pose start afresh
+    /// from it, so nothing eases over from where the old face was.</summary>
     public void RestartTracking()
     {
         Plugin?.EnsureReset();
@@ -166,6 +166,7 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         HybridPlugin?.faceFloats?.RestartSmoothing();
         HybridPlugin?.landmarkFloats?.RestartSmoothing();
         headVisual?.ForgetPose();
+        visibility?.ForgetFace();
     }
 
     /// <summary>The morph kind, multiplier and overlay opacity of the shown props, handed to the face render.</summary>
