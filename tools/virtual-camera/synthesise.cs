@@ -1,35 +1,47 @@
 #:package OpenCvSharp4
 #:package OpenCvSharp4.official.runtime.linux-x64
 // Draws the virtual camera's pictures: a short looping video of a cartoon face drifting and nodding slowly, the rear
-// camera's video of another person outdoors (so a swap of camera shows), and three still portraits. Run from the repository root: dotnet run tools/virtual-camera/synthesise.cs
+// camera's video of another person outdoors (so a swap of camera shows), three still portraits, and the face tracking
+// tests' fixture face (the video's first frame). Run from the repository root: dotnet run tools/virtual-camera/synthesise.cs
+// The faces keep the landmark model's idea of a face: eyes a dark almond with lids and a shadowed socket, brows thin
+// and paler than the eyes (thick dark brows are taken for eyes), a nose with nostrils.
 using OpenCvSharp;
 
 string outDir = args.Length > 0 ? args[0] : "assets/Camera/VirtualCamera";
+string fixtureDir = args.Length > 1 ? args[1] : "assets/FaceTracking/Fixtures";
 Directory.CreateDirectory(Path.Combine(outDir, "Stills"));
+Directory.CreateDirectory(fixtureDir);
 const int W = 640, H = 480, FPS = 10, SECONDS = 6;
 
 void DrawFace(Mat zImage, Point2f zCentre, float zTilt, Scalar zSkin, Scalar zHair, Scalar zShirt, float zSmile, bool zEyesOpen)
 {
     int cx = (int)zCentre.X, cy = (int)zCentre.Y;
-    Cv2.Ellipse(zImage, new Point(cx, cy + 230), new Size(190, 120), 0, 180, 360, zShirt, -1, LineTypes.AntiAlias);
+    // The shoulders run on past the picture's bottom edge, so the shirt never ends in a line across the picture.
+    Cv2.Ellipse(zImage, new Point(cx, cy + 300), new Size(200, 190), 0, 0, 360, zShirt, -1, LineTypes.AntiAlias);
     Cv2.Rectangle(zImage, new Point(cx - 40, cy + 90), new Point(cx + 40, cy + 140), zSkin, -1, LineTypes.AntiAlias);
     Cv2.Ellipse(zImage, new Point(cx, cy - 20), new Size(118, 150), zTilt, 180, 360, zHair, -1, LineTypes.AntiAlias);
     Cv2.Ellipse(zImage, new Point(cx, cy), new Size(105, 135), zTilt, 0, 360, zSkin, -1, LineTypes.AntiAlias);
     double rad = zTilt * Math.PI / 180.0;
     Point Rot(double zX, double zY) => new((int)(cx + zX * Math.Cos(rad) - zY * Math.Sin(rad)), (int)(cy + zX * Math.Sin(rad) + zY * Math.Cos(rad)));
     var dark = new Scalar(40, 30, 30);
+    var shade = new Scalar(zSkin.Val0 * 0.72, zSkin.Val1 * 0.72, zSkin.Val2 * 0.72);
+    var brow = new Scalar((zHair.Val0 + zSkin.Val0) / 2, (zHair.Val1 + zSkin.Val1) / 2, (zHair.Val2 + zSkin.Val2) / 2);
     foreach (int side in new[] { -1, 1 })
     {
         var eye = Rot(side * 40, -25);
         if (zEyesOpen)
         {
-            Cv2.Circle(zImage, eye, 16, Scalar.White, -1, LineTypes.AntiAlias);
+            Cv2.Ellipse(zImage, eye, new Size(25, 15), zTilt, 0, 360, shade, -1, LineTypes.AntiAlias);
+            Cv2.Ellipse(zImage, eye, new Size(19, 10), zTilt, 0, 360, Scalar.White, -1, LineTypes.AntiAlias);
             Cv2.Circle(zImage, eye, 8, dark, -1, LineTypes.AntiAlias);
+            Cv2.Ellipse(zImage, eye, new Size(19, 10), zTilt, 180, 360, dark, 3, LineTypes.AntiAlias);
         }
-        else Cv2.Line(zImage, Rot(side * 40 - 14, -25), Rot(side * 40 + 14, -25), dark, 4, LineTypes.AntiAlias);
-        Cv2.Line(zImage, Rot(side * 40 - 20, -55), Rot(side * 40 + 20, -58), zHair, 7, LineTypes.AntiAlias);
+        else Cv2.Line(zImage, Rot(side * 40 - 18, -25), Rot(side * 40 + 18, -25), dark, 4, LineTypes.AntiAlias);
+        Cv2.Line(zImage, Rot(side * 40 - 22, -55), Rot(side * 40 + 22, -57), brow, 5, LineTypes.AntiAlias);
     }
-    Cv2.Line(zImage, Rot(0, -10), Rot(-8, 25), new Scalar(zSkin.Val0 * 0.8, zSkin.Val1 * 0.8, zSkin.Val2 * 0.8), 4, LineTypes.AntiAlias);
+    Cv2.Line(zImage, Rot(0, -12), Rot(0, 22), shade, 4, LineTypes.AntiAlias);
+    Cv2.Ellipse(zImage, Rot(0, 24), new Size(16, 7), zTilt, 0, 180, shade, 4, LineTypes.AntiAlias);
+    foreach (int side in new[] { -1, 1 }) Cv2.Circle(zImage, Rot(side * 8, 26), 4, dark, -1, LineTypes.AntiAlias);
     Cv2.Ellipse(zImage, Rot(0, 55), new Size(45, (int)(10 + 20 * zSmile)), zTilt, 0, 180, new Scalar(60, 40, 160), 5, LineTypes.AntiAlias);
 }
 
@@ -60,6 +72,7 @@ using (var writer = new VideoWriter(Path.Combine(outDir, "face.avi"), VideoCaptu
         bool blink = i % (FPS * 3) < 2;
         DrawFace(frame, centre, (float)(8 * Math.Sin(t)), new Scalar(150, 190, 235), new Scalar(40, 60, 110), new Scalar(95, 90, 255), (float)(0.5 + 0.5 * Math.Sin(t)), !blink);
         writer.Write(frame);
+        if (i == 0) Cv2.ImWrite(Path.Combine(fixtureDir, "face_fixture.png"), frame);
     }
 }
 

@@ -147,6 +147,42 @@ public sealed class PassPlayShareTests : IDisposable
         Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(title, zLocale == ZephParty.Core.Localisation.LocaleCode.ARABIC), blocker.titleLabel!.Text);
     }
 
+    /// <summary>Every team's winner title in every language, two lines or one, keeps clear of the photo frames and
+    /// inside the picture.</summary>
+    [Fact]
+    public void TheShareImagesWinnerTitleKeepsClearOfThePhotoFramesInEveryLanguage()
+    {
+        using var run = new PassPlayRun();
+        var manager = ZephParty.Core.Localisation.LocalisationManager.Instance!;
+        var generator = PassPlayShareViewsBuilder.BuildShareImage(run.Run.Flow.App.World);
+        var view = generator.view!;
+        var label = view.winnerTitleLabel!.SceneObject.GetComponent<ZephParty.Engine.Gui.Label>()!;
+        var frame = view.displayOwner!.FindChild("WinnerFrame")!.Transform;
+        float frameTop = frame.LocalPosition.Y + frame.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.TextureWidget>(true)!.Height * 0.5f;
+        var crowded = new List<string>();
+        try
+        {
+            foreach (var locale in Enum.GetValues<ZephParty.Core.Localisation.LocaleCode>().Where(zL => (int)zL < 70))
+            {
+                manager.DebugForceSetLocale(locale);
+                manager.DebugForceLoadFiles();
+                foreach (var winner in Enum.GetValues<ePlayerAvatarType>().Where(zA => zA != ePlayerAvatarType.NONE))
+                {
+                    ZephParty.Core.Localisation.DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(view.winnerTitleLabel, winner);
+                    float centre = label.Transform.LocalPosition.Y, half = label.PrintedSize.Y * 0.5f;
+                    if (centre - half < frameTop + 8f || centre + half > PassPlayShareImageGenerator.IMAGE_HEIGHT * 0.5f)
+                        crowded.Add($"{locale} {winner}: {label.Text} from {centre - half:F0} to {centre + half:F0}");
+                }
+            }
+        }
+        finally
+        {
+            manager.DebugForceSetLocale(ZephParty.Core.Localisation.LocaleCode.USA);
+            manager.DebugForceLoadFiles();
+        }
+        Assert.Empty(crowded);
+    }
+
     [Fact]
     public void ASecondShareWhileTheFirstRunsReachesNoHandlerAndTheButtonAnswersAgainAfterwards()
     {

@@ -48,6 +48,8 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
     public RenderTexture? finalRenderTarget;
     protected bool isActive;
     private bool initialised;
+    // The camera the face results come from, so a swap of camera starts them afresh.
+    private eCameraFacingDirection? trackedFacing;
 
     public FaceDetectionPlugin? Plugin => pluginBundle?.Plugin;
     public FaceDetails? FaceDetails => pluginBundle?.FaceDetails;
@@ -123,6 +125,12 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
             renderOrderManager?.ForgetRendered();
             return;
         }
+        var facing = FaceDetectionTextureSampleHelper.PlayingFacing;
+        if (facing != trackedFacing)
+        {
+            if (trackedFacing != null) RestartTracking();
+            trackedFacing = facing;
+        }
         materialManager?.DoUpdate();
         if (materialManager != null && !materialManager.IsFaceDetectionReady()) return;
         if (renderOrderManager != null && !renderOrderManager.Ready) return;
@@ -145,6 +153,20 @@ public class FaceDetectionRootObject : SingletonBehaviour<FaceDetectionRootObjec
         ApplyPropMaterialSettings(visibility?.GetIsMorphRelative() ?? true, visibility?.GetCurrentMorphMultiplier() ?? 1f,
             visibility?.GetCurrentOverlayOpacity() ?? 0f);
         foreach (var render in debugRenderers) render.DoUpdate();
+    }
+
+    /// <summary>After a swap of camera: the face found on the old camera is dropped at once, with no grace (the props
+    /// go until the new camera's face is found in a few detections), and the smoothing and the head pose start afresh
+    /// from it, so nothing eases over from where the old face was.</summary>
+    public void RestartTracking()
+    {
+        Plugin?.EnsureReset();
+        Plugin?.ClearFaceDetails();
+        FaceDetails?.Clear();
+        HybridPlugin?.faceFloats?.RestartSmoothing();
+        HybridPlugin?.landmarkFloats?.RestartSmoothing();
+        headVisual?.ForgetPose();
+        visibility?.ForgetFace();
     }
 
     /// <summary>The morph kind, multiplier and overlay opacity of the shown props, handed to the face render.</summary>

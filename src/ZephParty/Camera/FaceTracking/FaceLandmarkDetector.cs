@@ -102,16 +102,28 @@ public sealed class FaceLandmarkDetector : IDisposable
         return faces;
     }
 
-    /// <summary>The points of the face in the box; none while the model is not read (or missing).</summary>
+    /// <summary>The points of the face in the cascade's box; none while the model is not read (or missing).</summary>
     public List<Vector2> DetectLandmarks(Vector4 zFace)
     {
         var m = model();
         if (m == null || disposed || width == 0) return new List<Vector2>();
         var points = new List<Vector2>(m.NumParts);
         CollectionsMarshal.SetCount(points, m.NumParts);
-        m.Predict(grey, width, height, zFace.X, zFace.Y, zFace.Z, zFace.W, CollectionsMarshal.AsSpan(points));
+        var box = ModelBoxOf(zFace);
+        m.Predict(grey, width, height, box.X, box.Y, box.Z, box.W, CollectionsMarshal.AsSpan(points));
         return points;
     }
+
+    /// <summary>How the cascade's box is narrowed for the landmark model: as fractions of the box, the left and
+    /// right inset each, the top inset, and the height kept.</summary>
+    public const float MODEL_BOX_SIDE_INSET = 0.05f, MODEL_BOX_TOP_INSET = 0.2f, MODEL_BOX_HEIGHT = 0.8f;
+
+    /// <summary>The box the landmark model starts its face in. The model learnt its faces on boxes tighter and
+    /// lower than the cascade's, which takes in the forehead: handed the cascade's box as it is, the model starts
+    /// with its eyes on the brows of a face seen straight on and stays there.</summary>
+    public static Vector4 ModelBoxOf(Vector4 zFace) => new(
+        zFace.X + MODEL_BOX_SIDE_INSET * zFace.Z, zFace.Y + MODEL_BOX_TOP_INSET * zFace.W,
+        zFace.Z * (1f - 2f * MODEL_BOX_SIDE_INSET), zFace.W * MODEL_BOX_HEIGHT);
 
     public void Dispose()
     {

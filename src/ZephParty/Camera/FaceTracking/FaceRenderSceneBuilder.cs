@@ -30,6 +30,7 @@ public static class FaceRenderSceneBuilder
     public static readonly (eLandmark Landmark, Vector2 Position)[] MARKERS =
     {
         (eLandmark.JAW_RIGHT_SEVEN, new(0.95f, -0.15f)), (eLandmark.JAW_CHIN, new(0f, -1.45f)), (eLandmark.JAW_LEFT_SEVEN, new(-0.95f, -0.15f)),
+        (eLandmark.JAW_RIGHT_THREE, new(0.82f, -0.95f)), (eLandmark.JAW_LEFT_THREE, new(-0.82f, -0.95f)),
         (eLandmark.EYEBROW_RIGHT_THREE, new(0.5f, 0.35f)), (eLandmark.EYEBROW_LEFT_THREE, new(-0.5f, 0.35f)),
         (eLandmark.NOSE_BRIDGE, new(0f, 0f)), (eLandmark.NOSE_TIP, new(0f, -0.55f)), (eLandmark.NOSE_BASE_MIDDLE, new(0f, -0.7f)),
         (eLandmark.RIGHT_EYE_OUTER, new(0.78f, -0.05f)), (eLandmark.RIGHT_EYE_INNER, new(0.2f, -0.05f)),
@@ -92,7 +93,8 @@ public static class FaceRenderSceneBuilder
 
         // Derived attachments: the middle of each eye (the average of its six points), the eye line (between the
         // two middles, scaled by their distance, turned up toward the middle of the brows), so eyewear sits on the
-        // eyes whatever the corners do; direct ones: the nose tip and the chin.
+        // eyes whatever the corners do; direct ones: the nose tip, and the chin scaled by the jaw's width at the mouth,
+        // so what hangs from the chin covers a wide jaw as well as a narrow one.
         var derived = head.CreateNewChild("DerivedAttachments");
         var derivedManager = derived.AddComponent<DerivedAttachmentManager>();
         var brows = derived.CreateNewChild("BrowCentre");
@@ -129,6 +131,7 @@ public static class FaceRenderSceneBuilder
         nose.AddComponent(new DirectLandmarkAttachment { landmark = eLandmark.NOSE_TIP, followRotation = false, followScale = false });
         var chin = direct.CreateNewChild("Chin");
         chin.AddComponent(new DirectLandmarkAttachment { landmark = eLandmark.JAW_CHIN, followRotation = false, followScale = false });
+        chin.AddComponent(new GormScaleAttachment1D { scaleLinkA = markers[eLandmark.JAW_RIGHT_THREE], scaleLinkB = markers[eLandmark.JAW_LEFT_THREE] });
         zRoot.derivedAttachments = derivedManager;
         zRoot.directAttachments = directManager;
 

@@ -122,10 +122,13 @@ public static class PassPlayShareViewsBuilder
         sunburst.widget = rays;
         sunburst.speed = 0f;
         view.sunburst = sunburst;
-        view.winnerTitleLabel = SlottedText(display, "WinnerTitle", 0f, 250f, 46, 600f, 30);
-        Shadowed(view.winnerTitleLabel.SceneObject.GetComponent<Label>()!, 3f);
+        // The title keeps to the band above the photo frames, a two-line one too (shrinking when it would not
+        // fit), so it never touches them; the photos sit low enough to leave that band.
+        float photoW = 250f, photoH = photoW * 4f / 3f, photoX = photoW * 0.5f + 14f, photoY = 0f;
+        float frameTop = photoY + photoH * 0.5f + 7f, titleBottom = frameTop + 14f, titleTop = side * 0.5f - 8f;
+        view.winnerTitleLabel = SlottedText(display, "WinnerTitle", 0f, (titleTop + titleBottom) * 0.5f, 46, 600f, 30);
+        FitLabel(Shadowed(view.winnerTitleLabel.SceneObject.GetComponent<Label>()!, 3f), 600f, titleTop - titleBottom);
 
-        float photoW = 250f, photoH = photoW * 4f / 3f, photoX = photoW * 0.5f + 14f, photoY = 30f;
         Fill(Child(display, "WinnerFrame", -photoX, photoY), "Frame", photoW + 14f, photoH + 14f, Color.White, 10);
         Fill(Child(display, "LoserFrame", photoX, photoY), "Frame", photoW + 14f, photoH + 14f, Color.White, 10);
         view.winnerTextureDisplay = Photo(display, "WinnerPhoto", -photoX, photoY, photoW, photoH, 11);

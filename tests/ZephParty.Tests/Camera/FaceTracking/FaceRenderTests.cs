@@ -291,6 +291,26 @@ public class FaceRenderTests
         Assert.NotEqual(scaleBefore, eyes.Transform.LocalScale.X);
     }
 
+    /// <summary>A swap of camera shows another picture: the last pose and the smoothing of the old camera's face are
+    /// dropped, so no prop eases over from where the old face was.</summary>
+    [Fact]
+    public void ASwapOfCameraDropsTheOldFacesPoseAndRestartsTheSmoothing()
+    {
+        using var run = new CameraRun(true, false);
+        ShowScreen(run, eGuiScreenType.AR_EFFECTS);
+        var root = FaceDetectionRootObject.Instance!;
+        root.headVisual!.UpdateAverageHeadInfo(new HeadInfo { facePosition = new Vector2(0.2f, 0.1f), faceSize = 0.3f });
+        run.Step(3);
+        Assert.NotNull(root.HeadInfo);
+        run.Controller.ToggleCameraSource();
+        run.Step(3);
+        Assert.Equal(eCameraFacingDirection.REAR_FACING, FaceDetectionTextureSampleHelper.PlayingFacing);
+        Assert.Null(root.HeadInfo);
+        Assert.False(root.FaceDetails!.FaceDetected);
+        Assert.True(root.HybridPlugin!.faceFloats!.RestartPending);
+        Assert.True(root.HybridPlugin.landmarkFloats!.RestartPending);
+    }
+
     private static void ShowScreen(CameraRun zRun, eGuiScreenType zScreen)
     {
         zRun.Send(new GuiChangeScreenRequest(zScreen, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,

@@ -144,13 +144,23 @@ public class FaceVisibilityTests
         Assert.Equal(new[] { "effect WIZARD(Clone)" }, rig.Shown(rig.Camera));
     }
 
+    /// <summary>A blink or a missed detection keeps the costume on (a photo taken then wears it); a face gone for
+    /// longer than the grace, or dropped with the tracking, takes it off.</summary>
     [Fact]
-    public void LosingTheFaceTakesThePropsOffAndKeepsTheEffects()
+    public void LosingTheFaceForLongerThanTheGraceTakesThePropsOffAndKeepsTheEffects()
     {
         var rig = new Rig(eVisibilityType.SELECTION, 0.7f, ePropType.WIZARD);
         for (int i = 0; i < 3; i++) rig.Frame(ePropType.WIZARD, true);
-        rig.Frame(ePropType.WIZARD, false);
-        rig.Frame(ePropType.WIZARD, false);
+        rig.Frame(ePropType.WIZARD, false, 0.2f);
+        rig.Frame(ePropType.WIZARD, false, 0.15f);
+        Assert.Equal(new[] { "prop WIZARD(Clone)" }, rig.Shown(rig.Head));
+        rig.Frame(ePropType.WIZARD, true);
+        rig.Frame(ePropType.WIZARD, false, 0.2f);
+        rig.Frame(ePropType.WIZARD, false, 0.25f);
+        Assert.Empty(rig.Shown(rig.Head));
+        rig.Frame(ePropType.WIZARD, true);
+        rig.Visibility.ForgetFace();
+        rig.Frame(ePropType.WIZARD, false, 0.01f);
         Assert.Empty(rig.Shown(rig.Head));
         Assert.Equal(new[] { "effect WIZARD(Clone)" }, rig.Shown(rig.Camera));
         rig.Frame(ePropType.WIZARD, true);

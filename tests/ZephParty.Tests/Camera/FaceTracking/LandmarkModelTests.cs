@@ -157,7 +157,18 @@ public class LandmarkModelTests
     }
 
     [Fact]
-    public void TheInstalledModelFinds68PointsInsideTheCascadeBoxOfTheFixtureFace()
+    public void TheModelStartsItsFaceInTheCascadeBoxNarrowedAndLoweredAsItsTrainingBoxesSat()
+    {
+        // No stages: the points are the mean shape's corners of the box the model was handed.
+        var model = new ShapePredictorModel(new[] { 0f, 0f, 1f, 1f }, Array.Empty<RegressionTree[]>(), Array.Empty<int[]>(), Array.Empty<Vector2[]>());
+        using var detector = new FaceLandmarkDetector(null, () => model);
+        detector.SetImage(new byte[320 * 180 * 4], 320, 180, 4, false);
+        var points = detector.DetectLandmarks(new Vector4(100f, 40f, 80f, 80f));
+        Assert.Equal(new[] { new Vector2(104f, 56f), new Vector2(175f, 119f) }, points);
+    }
+
+    [Fact]
+    public void TheInstalledModelFinds68PointsInsideTheCascadeBoxOfTheFixtureFaceWithItsEyesOnTheDrawnEyes()
     {
         if (!File.Exists(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH) || !File.Exists(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)) return;
         var model = ShapePredictorReader.ReadFile(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH);
@@ -173,6 +184,13 @@ public class LandmarkModelTests
         {
             Assert.InRange(p.X, face.X - 2f, face.X + face.Z + 2f);
             Assert.InRange(p.Y, face.Y - 2f, face.Y + face.W + 2f);
+        }
+        // The fixture face looks straight on, its eyes drawn at (280, 205) and (360, 205) of the 640 x 480 frame, its
+        // brows 30 pixels above them: each eye's six points centre on its eye, not on the brow.
+        foreach (var (first, drawn) in new[] { (36, new Vector2(140f, 76.9f)), (42, new Vector2(180f, 76.9f)) })
+        {
+            var middle = points.Skip(first).Take(6).Aggregate(Vector2.Zero, (zSum, zP) => zSum + zP) / 6f;
+            Assert.True(Vector2.Distance(middle, drawn) <= 3f, $"eye {first} at {middle}, drawn at {drawn}");
         }
     }
 }

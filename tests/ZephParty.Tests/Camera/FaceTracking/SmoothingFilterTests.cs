@@ -201,6 +201,31 @@ public class SmoothingFilterTests
         Assert.Equal(1f, filter.Get()[0], 5);
     }
 
+    /// <summary>A swap of camera shows another face: after a restart the next points are taken whole, where
+    /// before it they are eased toward from the old face's.</summary>
+    [Theory]
+    [InlineData(eFilterType.GORM_CURVE_LERP)]
+    [InlineData(eFilterType.MOVING_AVERAGE)]
+    public void AfterARestartTheNextPointsAreTakenWholeInsteadOfEasedTowardFromTheOldFace(eFilterType zFilter)
+    {
+        var landmarks = new LandmarksFloatDataContainer { filter = zFilter };
+        landmarks.gormCurveLerpFilter.lowerLimit = 0.01f;
+        landmarks.gormCurveLerpFilter.upperLimit = 0.08f;
+        landmarks.gormCurveLerpFilter.lerpCurve = AnimationCurve.Linear(0f, 0.2f, 1f, 1f);
+        landmarks.movingAverageFilter.movingAverageCount = FilterSettingsGuard.MAX_MOVING_AVERAGE_COUNT;
+        landmarks.Initialise(FaceDetectionPlugin.NUM_LANDMARK_FLOATS);
+        var oldFace = new[] { new System.Numerics.Vector2(-0.2f, 0.1f) };
+        var newFace = new[] { new System.Numerics.Vector2(0.25f, -0.05f) };
+        for (int k = 0; k < 80; k++) landmarks.CopyFromList(oldFace);
+        landmarks.CopyFromList(newFace);
+        Assert.NotEqual(0.25f, landmarks.Floats[0], 3);
+        for (int k = 0; k < 80; k++) landmarks.CopyFromList(oldFace);
+        landmarks.RestartSmoothing();
+        landmarks.CopyFromList(newFace);
+        Assert.Equal(new[] { 0.25f, -0.05f }, landmarks.Floats[..2].Select(zF => MathF.Round(zF, 4)));
+        Assert.False(landmarks.RestartPending);
+    }
+
     [Theory]
     [InlineData(eFilterType.DOUBLE_MOVING_AVERAGE)]
     [InlineData(eFilterType.LOW_PASS_FILTER)]

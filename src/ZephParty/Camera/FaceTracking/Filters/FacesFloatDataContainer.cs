@@ -145,7 +145,7 @@ public class FacesFloatDataContainer : FloatDataContainer
             _ => noFilter,
         };
         if (chosen == gormCurveLerpFilter) gormCurveLerpFilter.SetLimitMultiplier(textureManager?.TextureWidth ?? FaceDetectionTextureManager.DEFAULT_TEXTURE_WIDTH);
-        chosen.Record(frameFloatArray);
+        RecordInto(chosen, frameFloatArray);
         Array.Copy(chosen.Get(), actualFloatArray, numFloats);
         actualFloatArray[0] = alienResultToleranceFilter.Get();
     }

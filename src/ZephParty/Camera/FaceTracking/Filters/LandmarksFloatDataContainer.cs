@@ -78,7 +78,7 @@ public class LandmarksFloatDataContainer : FloatDataContainer
             _ => noFilter,
         };
         if (chosen == gormCurveLerpFilter) gormCurveLerpFilter.SetLimitMultiplier(faceWidth);
-        chosen.Record(tempFloatArray);
+        RecordInto(chosen, tempFloatArray);
         Array.Copy(chosen.Get(), actualFloatArray, numFloats);
     }
 }

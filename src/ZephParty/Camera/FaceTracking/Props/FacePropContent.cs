@@ -152,9 +152,10 @@ public static class FacePropContent
         zB.Solid(moustache, "Moustache", MoustacheMesh(), new Vector3(0f, -0.84f, 0.34f));
     }
 
-    /// <summary>The wizard's beard as one mesh: a full beard from jaw to jaw, its top arched clear of the mouth,
-    /// hanging in wavy sides to a point well below the chin, thickest in the middle and combed into strands. Chin
-    /// coordinates: the chin at the origin, the lower lip about 0.35 above it.</summary>
+    /// <summary>The wizard's beard as one mesh: a full beard over the jaw from cheek to cheek, its top arched clear
+    /// of the mouth, hanging in wavy sides to a rounded point a little below the chin, thickest in the middle and
+    /// combed into strands. Chin coordinates: the chin at the origin, the lower lip about 0.35 above it, the jaw
+    /// beside the mouth about 0.82 out.</summary>
     public static Mesh BeardMesh()
     {
         const int ACROSS = 15, DOWN = 13, STRANDS = 5;
@@ -163,8 +164,8 @@ public static class FacePropContent
         var triangles = new List<int>();
         Vector3 Surface(float zU, float zV)
         {
-            float top = 0.32f + 0.6f * zU * zU, tip = -1.2f;
-            float width = 0.95f * (1f - 0.86f * MathF.Pow(zV, 1.15f)) * (1f + 0.05f * MathF.Sin(zV * 11f));
+            float top = 0.3f + 0.75f * zU * zU, tip = -0.6f;
+            float width = 0.95f * (1f - 0.6f * MathF.Pow(zV, 1.8f)) * (1f + 0.04f * MathF.Sin(zV * 11f));
             float bulge = MathF.Sqrt(MathF.Max(0f, 1f - zU * zU)) * (0.3f - 0.14f * zV);
             float strand = 0.025f * MathF.Cos(zU * MathF.PI * STRANDS);
             return new Vector3(zU * width, top + (tip - top) * zV, 0.12f + bulge + strand);
@@ -239,8 +240,11 @@ public static class FacePropContent
         zB.Solid(hat, "Brim", MeshShapes.Cylinder(1.7f, 1.7f, 0.08f, BROWN), new Vector3(0f, 1.05f, -0.15f), new Vector3(-10f, 0f, 0f));
         zB.Solid(hat, "Crown", MeshShapes.Cylinder(0.85f, 0.7f, 0.75f, BROWN), new Vector3(0f, 1.45f, -0.22f), new Vector3(-10f, 0f, 0f));
         zB.Solid(hat, "Band", MeshShapes.Cylinder(0.86f, 0.84f, 0.12f, DARK), new Vector3(0f, 1.17f, -0.17f), new Vector3(-10f, 0f, 0f));
+        // The bandana is tied round the neck just under the chin, its flap hanging in front onto the chest.
         var bandana = zB.Props("Bandana", zB.P.chin);
-        zB.Solid(bandana, "Knot", MeshShapes.Cylinder(0.9f, 0.2f, 0.6f, RED), new Vector3(0f, -0.4f, -0.1f), new Vector3(180f, 0f, 0f));
+        zB.Solid(bandana, "Knot", MeshShapes.Cylinder(0.42f, 0.4f, 0.16f, RED), new Vector3(0f, -0.16f, -0.3f));
+        var flap = zB.Solid(bandana, "Flap", MeshShapes.Cylinder(0.5f, 0.03f, 0.5f, RED), new Vector3(0f, -0.45f, 0.05f), new Vector3(180f, 0f, 0f));
+        flap.Transform.LocalScale = new Vector3(1f, 1f, 0.25f);
     }
 
     private static void Princess(Builder zB)

@@ -36,6 +36,10 @@ public class FaceVisibility : Component
     public const float REMOVE_DELAY = 0.5f;
 
     public eState showState = eState.SHOWING_AVATAR;
+    /// <summary>Seconds the props stay on the face's last place after the face is lost: a blink or a missed
+    /// detection does not take the costume off, so a photo taken then still wears what the player saw.</summary>
+    public float faceLostGrace = 0.4f;
+    private float sinceFace = float.PositiveInfinity;
     public float switchWait = 0.7f;
     public float switchTimer;
     public eVisibilityType visibilityType = eVisibilityType.NONE;
@@ -106,7 +110,8 @@ public class FaceVisibility : Component
                     showState = eState.INSTANTIATE_AVATAR;
                     break;
                 }
-                if (zFaceFound) ShowProps();
+                sinceFace = zFaceFound ? 0f : sinceFace + zDeltaTime;
+                if (sinceFace <= faceLostGrace) ShowProps();
                 else HideProps();
                 ShowEffects();
                 currentVisibilitySelection.DoUpdate();
@@ -134,8 +139,12 @@ public class FaceVisibility : Component
         return empty;
     }
 
+    /// <summary>The face is gone for good (tracking stopped, or the camera swapped to another picture): no grace.</summary>
+    public void ForgetFace() => sinceFace = float.PositiveInfinity;
+
     public void EnsureReset()
     {
+        ForgetFace();
         HideProps();
         HideEffects();
         if (currentVisibilitySelection == null) return;

@@ -55,6 +55,9 @@ public class HeadVisual : Component
         averageHeadInfo.rotation = Quaternion.Slerp(averageHeadInfo.rotation, zLatest.rotation, t);
     }
 
+    /// <summary>The next pose is taken whole rather than averaged with the last.</summary>
+    public void ForgetPose() => averageHeadInfo = null;
+
     public void PositionHead()
     {
         var pose = averageHeadInfo;
