@@ -1,5 +1,6 @@
 using System.Net;
 using ZephParty.Core.Util;
+using ZephParty.Link.Messaging;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 using ZephParty.Shell.Devices;

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using ZephParty.Engine.Raylib;
+using ZephParty.Link.Messaging;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 

@@ -3,8 +3,8 @@ using System.Text;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Gui.Framework;
+using ZephParty.Link.Messaging;
 using ZephParty.Link;
-using ZephParty.Link.Transport;
 using ZephParty.Party;
 
 namespace ZephParty.Bench;

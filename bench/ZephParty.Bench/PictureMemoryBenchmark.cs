@@ -5,8 +5,8 @@ using ZephParty.Camera.Capture;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
+using ZephParty.Link.Messaging;
 using ZephParty.Link;
-using ZephParty.Link.Transport;
 
 namespace ZephParty.Bench;
 

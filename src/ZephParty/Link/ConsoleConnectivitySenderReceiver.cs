@@ -4,6 +4,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Scenes;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
+using ZephParty.Link.Messaging;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 

@@ -1,5 +1,5 @@
 using ZephParty.Engine.Scenes;
-using ZephParty.Link.Transport;
+using ZephParty.Link.Messaging;
 
 namespace ZephParty.Link;
 

@@ -1,4 +1,4 @@
-using ZephParty.Link.Transport;
+using ZephParty.Link.Messaging;
 
 namespace ZephParty.Link;
 

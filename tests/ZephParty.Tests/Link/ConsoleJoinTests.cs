@@ -1,3 +1,4 @@
+using ZephParty.Link.Messaging;
 using ZephParty.Link;
 using ZephParty.Link.Screens;
 using ZephParty.Link.Transport;

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using ZephParty.Link.Messaging;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party;

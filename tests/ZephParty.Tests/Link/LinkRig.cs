@@ -6,6 +6,7 @@ using ZephParty.Core.State;
 using ZephParty.Engine.Hosting;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
+using ZephParty.Link.Messaging;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Shell.Devices;

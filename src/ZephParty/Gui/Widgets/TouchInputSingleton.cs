@@ -1,7 +1,6 @@
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Scenes;
-using ZephParty.Harness.Automation;
 
 namespace ZephParty.Gui.Widgets;
 
@@ -14,9 +13,8 @@ public sealed class TouchInputSingleton : SingletonBehaviour<TouchInputSingleton
     private static readonly Func<int> touchCountHook = GetInputTouchCount;
     private static readonly Func<int, GuiTouch> touchHook = GetInputTouch;
 
-    private readonly TouchSpoofSequence sequence = new();
-
-    public TouchSpoofSequence Sequence => sequence;
+    /// <summary>Run once a frame on this clock; what it touches never reaches the touches reported here.</summary>
+    public ITouchScript? Script { get; set; }
 
     /// <summary>The device's touches this frame, in device order; a finger lifted this frame is still listed.</summary>
     public static ZEPHTouch[] touches => GetInputTouches();
@@ -40,14 +38,6 @@ public sealed class TouchInputSingleton : SingletonBehaviour<TouchInputSingleton
         return new GuiTouch(t.FingerId, t.Phase, t.Position, t.TapCount);
     }
 
-    public void SetTouchSpoofEntries(List<BaseTouchSpoof> zEntries) => sequence.SetTouchSpoofSequence(zEntries);
-
-    public void ClearSpoofEntries() => sequence.ClearSequence();
-
-    public void SetLoop(bool zLoop) => sequence.Loop = zLoop;
-
-    public bool HasSequenceEnded() => sequence.SequenceEnded();
-
     protected override void Awake() => Instance = this;
 
     protected override void Start()
@@ -56,5 +46,5 @@ public sealed class TouchInputSingleton : SingletonBehaviour<TouchInputSingleton
         GuiCamera.GetInputTouch = touchHook;
     }
 
-    protected override void Update() => sequence.Update(SceneObject.World?.Time.DeltaTime ?? 0f);
+    protected override void Update() => Script?.Advance(SceneObject.World?.Time.DeltaTime ?? 0f);
 }

@@ -1,11 +1,12 @@
 using ZephParty.Engine.Input;
+using ZephParty.Gui.Widgets;
 
 namespace ZephParty.Harness.Automation;
 
 /// <summary>Plays a list of touch spoofs one after another on its own clock, replaying a spoof while it loops and,
 /// when asked, the whole list. The app's one sequence belongs to the touch input singleton, which advances it every
 /// frame; nothing reads its touches, so it never presses a button.</summary>
-public class TouchSpoofSequence
+public class TouchSpoofSequence : ITouchScript
 {
     public const float RESTART_TIME = -0.01f;
 
@@ -53,6 +54,8 @@ public class TouchSpoofSequence
     public void SetLoop(bool zLoop) => loop = zLoop;
 
     public bool SequenceEnded() => step >= sequence.Count;
+
+    void ITouchScript.Advance(float zDeltaSeconds) => Update(zDeltaSeconds);
 
     public void Update(float zDeltaTime)
     {

@@ -137,7 +137,7 @@ public sealed class TouchSpoofSequenceTests : IDisposable
 
         unit.ClearSequence();
         Assert.True(input.HasSequenceEnded());
-        Assert.False(input.Sequence.Loop);
+        Assert.False(input.Sequence().Loop);
     }
 
     [Fact]

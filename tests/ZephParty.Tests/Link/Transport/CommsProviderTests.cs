@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using ZephParty.Core.Hub;
+using ZephParty.Link.Messaging;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;

@@ -2,6 +2,7 @@ using System.Text;
 using ZephParty.Core.Hub;
 using ZephParty.Core.Textures;
 using ZephParty.Engine.Platform;
+using ZephParty.Link.Messaging;
 using ZephParty.Link;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;

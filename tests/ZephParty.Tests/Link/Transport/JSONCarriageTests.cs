@@ -1,4 +1,5 @@
 using System.Text;
+using ZephParty.Link.Messaging;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;

@@ -1,4 +1,5 @@
 using System.Net;
+using ZephParty.Link.Messaging;
 using ZephParty.Link.Transport;
 
 namespace ZephParty.Tests.Link.Transport;

@@ -1,3 +1,4 @@
+using ZephParty.Link.Messaging;
 using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 

@@ -1,4 +1,4 @@
-using ZephParty.Link.Transport;
+using ZephParty.Link.Messaging;
 using ZephParty.Party;
 using ZephParty.Party.Requests;
 using ZephParty.Tests.Party.Flow;

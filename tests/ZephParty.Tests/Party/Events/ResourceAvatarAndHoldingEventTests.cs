@@ -2,7 +2,7 @@ using ZephParty.Camera;
 using ZephParty.Camera.Profile;
 using ZephParty.Core.State;
 using ZephParty.Gui.Framework;
-using ZephParty.Link.Transport;
+using ZephParty.Link.Messaging;
 using ZephParty.Party;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;

@@ -1,11 +1,11 @@
 using System.Numerics;
 using ZephParty.Camera.FaceTracking.Attachments;
+using ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Rendering;
 using ZephParty.Engine.Scenes;
-using ZephParty.PhysicalWalk;
 
 namespace ZephParty.Camera.FaceTracking.Props;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Platform;
 
-namespace ZephParty.PhysicalWalk;
+namespace ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 
 /// <summary>Closed-form steps of a damped spring, for a scalar and for a rotation (a displacement that is a rotation
 /// and a velocity that is an angular velocity vector), so any split of the same time gives the same motion.</summary>

@@ -1,8 +1,7 @@
 using System.Numerics;
-using ZephParty.Camera.FaceTracking.Props;
 using ZephParty.Engine.Scenes;
 
-namespace ZephParty.PhysicalWalk;
+namespace ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 
 /// <summary>
 /// Makes a part of a face prop follow a source node with a lag and a wobble: position and rotation each go through

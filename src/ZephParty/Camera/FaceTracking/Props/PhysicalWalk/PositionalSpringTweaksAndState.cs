@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZephParty.Engine.Scenes;
 
-namespace ZephParty.PhysicalWalk;
+namespace ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 
 /// <summary>The settings and the carried state of the positional spring.</summary>
 [Serializable]

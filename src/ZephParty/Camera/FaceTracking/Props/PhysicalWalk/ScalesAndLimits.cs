@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ZephParty.PhysicalWalk;
+namespace ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 
 /// <summary>How the spring's displacement is shown: scaled and clamped along the source's axes.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace ZephParty.PhysicalWalk;
+namespace ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 
 /// <summary>How a follower keeps its starting offset from its source.</summary>
 public enum eFreezeType

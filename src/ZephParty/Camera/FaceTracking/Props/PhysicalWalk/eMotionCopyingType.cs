@@ -1,4 +1,4 @@
-namespace ZephParty.PhysicalWalk;
+namespace ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 
 public enum eMotionCopyingType
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
+using ZephParty.Camera.FaceTracking.Props.PhysicalWalk;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
-using ZephParty.PhysicalWalk;
 
 namespace ZephParty.Tests.Camera.FaceTracking.Props.PhysicalWalk;
 

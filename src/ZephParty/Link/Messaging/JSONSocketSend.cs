@@ -1,6 +1,7 @@
+using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>Queues each message's JSON text on the send queue under the JSON message transfer id -7503.</summary>
 public sealed class JSONSocketSend : JSONSend

@@ -1,7 +1,7 @@
 using System.Text;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>Sends console messages as JSON text.</summary>
 public abstract class JSONSend

@@ -2,7 +2,7 @@ using ZephParty.Core.Util;
 using ZephParty.Party.Handlers;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>Third handler of the JSON chain: the console's confirmation of one of the phone's content transfers.</summary>
 public sealed class ContentSendConfirmationHandler : IJSONHandler

@@ -4,7 +4,7 @@ using ZephParty.Core.Logging;
 using ZephParty.Core.State;
 using ZephParty.Party.Handlers;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>
 /// The receiving end of console messages: while the link is connected a text is offered to the fixed chain of

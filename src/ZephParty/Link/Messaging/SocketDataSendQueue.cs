@@ -1,9 +1,10 @@
 using ZephParty.Core.Logging;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Scenes;
+using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>
 /// The one line of outgoing transfers to the console: started one at a time through the comms provider, small

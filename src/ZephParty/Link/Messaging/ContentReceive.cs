@@ -6,8 +6,9 @@ using ZephParty.Core.Textures;
 using ZephParty.Core.Util;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
+using ZephParty.Link.Transport;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>
 /// Keeps the announced incoming content transfers and collects their data from the comms provider once it has

@@ -1,6 +1,6 @@
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>Base of the send queues: the queued transfers in sending order and the transfer id counter.</summary>
 public abstract class DataSendQueue

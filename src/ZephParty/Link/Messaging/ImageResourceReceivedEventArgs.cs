@@ -1,7 +1,7 @@
 using ZephParty.Core.Hub;
 using ZephParty.Core.Textures;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>An image the console sent has arrived, under its texture id.</summary>
 public sealed class ImageResourceReceivedEventArgs : ConsoleConnectivityEventArgs

@@ -1,4 +1,6 @@
-namespace ZephParty.Link.Transport;
+using ZephParty.Link.Transport;
+
+namespace ZephParty.Link.Messaging;
 
 /// <summary>Takes at most one JSON text per frame from the comms provider, and only while the link is connected.</summary>
 public sealed class JSONSocketReceive : JSONReceive

@@ -1,8 +1,9 @@
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Scenes;
+using ZephParty.Link.Transport;
 using ZephParty.Party.Messages;
 
-namespace ZephParty.Link.Transport;
+namespace ZephParty.Link.Messaging;
 
 /// <summary>
 /// Owns the link's send queue and sends images: each is announced by a JSON message and its bytes then follow
