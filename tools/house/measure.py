@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
-"""Figures of the tree's house: files whose namespace is not their folder, files the layering check refuses by
-namespace (the baseline ignored), the places that spell out the facts of a locale, and the import matrix between the
-app's top folders. Run from anywhere inside the repository: tools/house/measure.py"""
+"""Figures of the tree's house: files whose namespace is not their folder, the places that spell out the facts of
+a locale, and the import matrix between the app's top folders (the layering itself is held by the house tests).
+Run from anywhere inside the repository: tools/house/measure.py"""
 import collections
 import os
 import re
@@ -39,13 +39,6 @@ for proj in projects:
     total_case += case
     print(f"  {proj}: {exact} of {n} as spelled, {case} even ignoring case")
 print(f"  all: {total_exact} as spelled, {total_case} even ignoring case")
-
-# --- the layering check by namespace ---
-print("== files the layering check refuses by namespace (baseline ignored)")
-for label, env in [("with the hub's double-dispatch surface allowed", {}), ("with no surface allowed", {"HUB_SURFACE": "/dev/null"})]:
-    r = subprocess.run(["tools/house/check-imports.sh", "--all"], capture_output=True, text=True, env={**os.environ, **env})
-    lines = [zL for zL in r.stdout.split("\n") if zL.strip()]
-    print(f"  {label}: {len({zL.split()[0] for zL in lines})} files, {len(lines)} names")
 
 # --- where a locale's facts are spelled out ---
 print("== places that spell out the facts of a locale")
