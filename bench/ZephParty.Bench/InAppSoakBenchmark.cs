@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using ZephParty.Activities;
 using ZephParty.Activities.Category;
@@ -46,13 +45,12 @@ public static class InAppSoakBenchmark
 
     private sealed record Sample(int Game, int Components, int SoundSlots, long HeapBytes, int Frames, double Seconds);
 
-    public static void Run()
+    public static void Run(int zGames)
     {
-        int games = GamesAsked();
         using var app = new App();
         var samples = new List<Sample>();
         var clock = Stopwatch.StartNew();
-        for (int game = 1; game <= games; game++)
+        for (int game = 1; game <= zGames; game++)
         {
             var failure = app.PlayGame(out int frames);
             if (failure != null)
@@ -62,17 +60,9 @@ public static class InAppSoakBenchmark
             }
             var sample = app.Measure(game, frames, clock.Elapsed.TotalSeconds);
             samples.Add(sample);
-            if (game == 1 || game % 10 == 0 || game == games) Print(sample, samples);
+            if (game == 1 || game % 10 == 0 || game == zGames) Print(sample, samples);
         }
         Report(samples);
-    }
-
-    private static int GamesAsked()
-    {
-        var args = Environment.GetCommandLineArgs();
-        for (int i = 0; i + 1 < args.Length; i++)
-            if (args[i] == "--soak-games" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0) return n;
-        return DEFAULT_GAMES;
     }
 
     private static Sample? Reference(List<Sample> zSamples) => zSamples.Count >= REFERENCE_GAME ? zSamples[REFERENCE_GAME - 1] : null;

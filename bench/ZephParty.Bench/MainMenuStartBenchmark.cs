@@ -6,6 +6,7 @@ using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Framework;
 using ZephParty.Scenes;
 using ZephParty.Shell.MainMenu;
+using ZephParty.Shell.Startup;
 
 namespace ZephParty.Bench;
 
@@ -24,7 +25,8 @@ public static class MainMenuStartBenchmark
     private const double RUN_LIMIT_SECONDS = 20.0;
 
     /// <summary>The loading scene's publisher display and the start screen's wait, both authored.</summary>
-    private static readonly double AUTHORED_WAIT_SECONDS = LoadingSceneViewsBuilder.PUBLISHER_SHOWN_SECONDS + 0.2;
+    private static readonly double AUTHORED_WAIT_SECONDS = LoadingSceneViewsBuilder.PUBLISHER_SHOWN_SECONDS
+        + StartupScreenView.INTRO_ANIMATION_WAIT_SECONDS;
     private const double ALLOWANCE_SECONDS = 0.3;
 
     /// <summary>In a child process of this benchmark, runs the child's part and exits.</summary>

@@ -9,6 +9,8 @@ public static class Program
 {
     private const int USAGE_STATUS = 2;
 
+    private static int soakGames = InAppSoakBenchmark.DEFAULT_GAMES;
+
     /// <summary>Every case, in the order they run, with what it measures.</summary>
     private static readonly (string Name, string About, Action<int> Run)[] Cases =
     {
@@ -17,7 +19,7 @@ public static class Program
         ("hub", "one event to one request through the hub: time and allocation a road", _ => HubRoadBenchmark.Run()),
         ("idle", "the master scene's idle frames, headless: allocation a frame", _ => MasterSceneIdleFrameBenchmark.Run()),
         ("standalone", "an in-app trivia game on the headless host: frame cost, allocation, one nested road", _ => StandaloneGameBenchmark.Run()),
-        ("soak", "a long evening of in-app games: components, sound slots, heap against game 10", _ => InAppSoakBenchmark.Run()),
+        ("soak", "a long evening of in-app games: components, sound slots, heap against game 10", _ => InAppSoakBenchmark.Run(soakGames)),
         ("transport", "200 KB on the phone's own path beside the reference library and the floor", _ => TransportBenchmark.Run()),
         ("comms", "the comms provider's main thread: delivering, queueing a frame's texts", _ => CommsProviderBenchmark.Run()),
         ("draw", "the toolkit's draw beside direct window calls (window)", _ => GuiDrawBenchmark.Run()),
@@ -67,6 +69,7 @@ public static class Program
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
                         return Usage($"{arg} needs a whole number above 0");
                     if (arg == "--frames") frames = n;
+                    else soakGames = n;
                     i++;
                     break;
                 default:

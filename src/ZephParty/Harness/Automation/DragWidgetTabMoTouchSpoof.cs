@@ -1,43 +1,25 @@
-using System.Numerics;
 using ZephParty.Engine.Gui;
-using ZephParty.Engine.Input;
 
 namespace ZephParty.Harness.Automation;
 
-/// <summary>A drag from the tablet's or the phone's widget by a distance in pixels.</summary>
-public class DragWidgetTabMoTouchSpoof : WidgetTabMoTouchSpoof
+/// <summary>A drag from the tablet's or the phone's widget by a distance in pixels: the tablet widget wins when
+/// both are found; setting the target does nothing.</summary>
+public class DragWidgetTabMoTouchSpoof : DragWidgetTouchSpoof
 {
-    public float startTime;
-    public float endTime;
-    public Vector2 dragEndRelative;
-    public Vector2 targetStartPos;
-    public float delayTime = 0.1f;
-    public float proportion;
+    public string mobileTargetHierarchyName = "";
+    public string tabletTargetHierarchyName = "";
 
-    public override eTouchSpoofType Type => eTouchSpoofType.DRAG_WIDGET;
+    public string MobileHierarchyName { get => mobileTargetHierarchyName; set => mobileTargetHierarchyName = value ?? ""; }
 
-    public override float StartTime => startTime;
+    public string TabletHierarchyName { get => tabletTargetHierarchyName; set => tabletTargetHierarchyName = value ?? ""; }
 
-    public override float EndTime => endTime;
-
-    public override Vector2 Position => targetStartPos + dragEndRelative * proportion;
-
-    public Vector2 EndPosition => targetStartPos + dragEndRelative;
-
-    public Vector2 ConvertWidgetToScreenPoint(Widget? zTargetWidget) => TouchSpoofHelper.ScreenPoint(zTargetWidget);
-
-    public override void StartTouch()
+    public override Widget? TargetWidget
     {
-        phase = TouchPhase.Began;
-        proportion = 0f;
-        targetStartPos = ConvertWidgetToScreenPoint(TargetWidget);
-    }
-
-    public override void Continue(float zTime) => proportion = ContinueDrag(zTime, startTime, endTime, delayTime, proportion);
-
-    public override void Reset()
-    {
-        base.Reset();
-        proportion = 0f;
+        get
+        {
+            targetHierarchyName = TouchSpoofHelper.ChooseTabMoPath(targetHierarchyName, tabletTargetHierarchyName, mobileTargetHierarchyName);
+            return TouchSpoofHelper.FindWidget(targetHierarchyName);
+        }
+        set { }
     }
 }

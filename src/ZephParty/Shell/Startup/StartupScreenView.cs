@@ -7,8 +7,11 @@ namespace ZephParty.Shell.Startup;
 /// menu once the screen is settled, the camera is ready and the intro slides are closed, and the wait has passed.</summary>
 public class StartupScreenView : GuiTransitioningScreenView<StartupScreenState>
 {
+    /// <summary>How long the settled start screen stays before it hands over.</summary>
+    public const float INTRO_ANIMATION_WAIT_SECONDS = 0.2f;
+
     public ViewValueSunburstView? sunburstView;
-    public float introAnimationWaitDuration = 0.2f;
+    public float introAnimationWaitDuration = INTRO_ANIMATION_WAIT_SECONDS;
     public float introAnimationTimer;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.STARTUP;

@@ -127,6 +127,21 @@ public sealed class TouchSpoofTests : IDisposable
     }
 
     [Fact]
+    public void ATabletOrPhoneDragStartsAtTheTabletWidgetWhenBothAreFound()
+    {
+        scene.Widget("Phone", new Vector2(-300f, 0f));
+        scene.Widget("Tablet", new Vector2(300f, 0f));
+        var drag = Spoof<DragWidgetTabMoTouchSpoof>();
+        drag.MobileHierarchyName = "root/panel/Phone";
+        drag.TabletHierarchyName = "root/panel/Tablet";
+        drag.dragEndRelative = new Vector2(0f, 40f);
+        drag.StartTouch();
+        var tablet = TouchFrameScene.ScreenPoint(300f / TouchFrameScene.UNITS_PER_PIXEL, 0f);
+        Assert.Equal(tablet.X, drag.Position.X, 1);
+        Assert.Equal(tablet.Y + 40f, drag.EndPosition.Y, 1);
+    }
+
+    [Fact]
     public void ARandomWidgetTapDrawsAnOptionOrNoTapAndWithoutLoopANoTapCancels()
     {
         var spoof = Spoof<RandomWidgetTapSpoof>();
