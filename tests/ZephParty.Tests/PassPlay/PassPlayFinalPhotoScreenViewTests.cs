@@ -54,7 +54,24 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         return string.Concat(Of(Buttons.takePhotoButton), Of(Buttons.confirmButton), Of(Buttons.retakePhotoButton), Of(Buttons.swapCameraButton));
     }
 
-    /// <summary>Every button's label against its own face: large text needs a contrast of at least 3 to 1.</summary>
+    /// <summary>Every button's label against its own face, the small pair's in each winner's colour: 4.5 to 1 or more.</summary>
+    [Fact]
+    public void EveryButtonLabelIsReadableOnItsButtonForEveryWinner()
+    {
+        ToStep(Step.COMPLETE);
+        foreach (var winner in ZephParty.Party.PartyGameCharacterHelper.GetPassPlayCharactersList())
+        {
+            Buttons.BeforeFirstRefresh(PassPlayAvatarColorProvider.Instance!.GetMinorColor(winner));
+            foreach (var button in new PassPlayFinalPhotoButtonView?[] { Buttons.takePhotoButton, Buttons.confirmButton, Buttons.retakePhotoButton, Buttons.swapCameraButton })
+            {
+                var face = button!.SceneObject.FindChild("Box")!.GetComponent<ZephParty.Engine.Gui.Sprite>()!.Color;
+                var text = button.SceneObject.FindChild("Label")!.GetComponent<ZephParty.Engine.Gui.Label>()!.Color;
+                float ratio = BackdropContrastText.ContrastRatio(face, text);
+                Assert.True(ratio >= 4.5f, $"{button.SceneObject.Name} for {winner}: {ratio}");
+            }
+        }
+    }
+
     [Fact]
     public void EveryButtonLabelIsReadableOnItsButton()
     {
@@ -63,7 +80,7 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         {
             var face = button!.SceneObject.FindChild("Box")!.GetComponent<ZephParty.Engine.Gui.Sprite>()!.Color;
             var text = button.SceneObject.FindChild("Label")!.GetComponent<ZephParty.Engine.Gui.Label>()!.Color;
-            Assert.True(BackdropContrastText.ContrastRatio(face, text) >= 3f, button.SceneObject.Name + ": " + BackdropContrastText.ContrastRatio(face, text));
+            Assert.True(BackdropContrastText.ContrastRatio(face, text) >= 4.5f, button.SceneObject.Name + ": " + BackdropContrastText.ContrastRatio(face, text));
         }
     }
 

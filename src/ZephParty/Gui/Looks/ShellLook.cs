@@ -227,6 +227,20 @@ public static class ShellLook
         return ink.WithAlpha(zText.a);
     }
 
+    /// <summary>Gives a built button's box another colour and picks its label's ink again for it (white where that
+    /// reads), since the ink was picked for the colour the box was built with. A mid-tone where neither ink reaches
+    /// 4.5:1 is deepened, in its own hue, until white does.</summary>
+    public static void TintButtonBox(Widget zBox, Color zColour)
+    {
+        const float MIN_TEXT_CONTRAST = 4.5f;
+        var box = zColour;
+        for (int i = 0; i < 12 && BackdropContrastText.ContrastRatio(Color.White, box) < MIN_TEXT_CONTRAST
+            && BackdropContrastText.ContrastRatio(INDIGO, box) < MIN_TEXT_CONTRAST; i++)
+            box = new Color(box.r * 0.94f, box.g * 0.94f, box.b * 0.94f, box.a);
+        zBox.Color = box;
+        if (zBox.SceneObject.Parent?.GetComponentInChildren<Label>(true) is { } label) label.Color = ReadableOn(box, Color.White);
+    }
+
     /// <summary>For short buttons: a long translation gets smaller type inside the box instead of a second line
     /// spilling over its edges.</summary>
     public static void FitLabelToButton(Component zButton, float zWidth, float zHeight)

@@ -3,6 +3,7 @@ using ZephParty.Engine.Gui;
 using ZephParty.Engine.Mathx;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Layout;
+using ZephParty.Gui.Looks;
 using ZephParty.Gui.Widgets;
 using ZephParty.Gui.Framework;
 
@@ -33,8 +34,8 @@ public class PassPlayFinalPhotoButtonsView : Component
         swapCameraButton?.SnapShown(true);
         retakePhotoButton?.SnapShown(false);
         confirmButton?.SnapShown(false);
-        if (retakePhotoBaseSprite != null) retakePhotoBaseSprite.Color = zColour;
-        if (swapCameraBaseSprite != null) swapCameraBaseSprite.Color = zColour;
+        if (retakePhotoBaseSprite != null) ShellLook.TintButtonBox(retakePhotoBaseSprite, zColour);
+        if (swapCameraBaseSprite != null) ShellLook.TintButtonBox(swapCameraBaseSprite, zColour);
     }
 
     public void SetForState(ePassPlayFinalPhotoState zStep)

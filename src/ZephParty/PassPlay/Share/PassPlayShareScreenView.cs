@@ -43,13 +43,7 @@ public class PassPlayShareScreenView : GuiTransitioningScreenView<PassPlayShareS
         DisplayTextHelper.SetPassPlayWinnerTitleIntoLabel(winnerTitleLabel, state.WinnerAvatar);
         if (colours != null)
             foreach (var background in buttonLabelBackgrounds)
-                if (background != null)
-                {
-                    background.Color = colours.GetMinorColor(state.WinnerAvatar);
-                    // The label's ink was picked for the box's built colour: pick it again for the team's.
-                    if (background.SceneObject.Parent?.GetComponentInChildren<Label>() is { } label)
-                        label.Color = ZephParty.Gui.Looks.ShellLook.ReadableOn(background.Color, ZephParty.Engine.Mathx.Color.White);
-                }
+                if (background != null) ZephParty.Gui.Looks.ShellLook.TintButtonBox(background, colours.GetMinorColor(state.WinnerAvatar));
     }
 
     protected override void RefreshView(PassPlayShareScreenState zState)
