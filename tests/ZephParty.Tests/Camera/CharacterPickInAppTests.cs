@@ -179,7 +179,8 @@ public sealed class CharacterPickInAppTests : IDisposable
     {
         var view = OpenCharacterDial(zTablet);
         WaitForStillDial(view);
-        var wanted = view.characterArea!.characters.First(zC => zC.RepresentedCharacterId != NeverTakenByOthers && Selection.IsAvailable(zC.RepresentedCharacterId));
+        // The one character the made-up players never lock on their own, so only this test takes and frees it.
+        var wanted = CharacterOf(view, NeverTakenByOthers);
         string id = wanted.RepresentedCharacterId;
         var server = new StandalonePartyGameServerController();
         Touch(wanted);
