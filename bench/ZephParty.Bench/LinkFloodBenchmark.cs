@@ -176,16 +176,8 @@ public static class LinkFloodBenchmark
     private static Figures RunOnce(Scenario zScenario, double zEvery = REQUEST_EVERY, double zResend = RESEND_AFTER, bool zOneAtATime = false)
     {
         var clock = Stopwatch.StartNew();
-        int offset = FreeOffset();
-        var env = new Environment(clock);
-        var provider = new ClientUDPCommsProvider(env, null, zStartWorkerThread: true, zWallClock: () => clock.Elapsed.TotalSeconds);
-        provider.Initialise();
-        provider.SetReadyForSockets(true, offset);
-        provider.SetEnableDataReceive(true);
-        var phoneEnd = new IPEndPoint(PHONE, 9060 + offset);
-        using var console = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        console.ReceiveBufferSize = 1 << 20;
-        console.Bind(new IPEndPoint(CONSOLE, 9066 + offset));
+        var (provider, console, phoneEnd) = OpenLink(clock, 1 << 20);
+        using var consoleSocket = console;
         var sentAt = new List<double>();
         var resentAt = new List<double>();
         var acked = new List<bool>();
@@ -193,11 +185,7 @@ public static class LinkFloodBenchmark
         var parts = new List<byte[]>();
         using var stop = new CancellationTokenSource();
         long floodSent = 0;
-        Thread? flooder = null;
-        if (zScenario.Kind != eFlood.NONE)
-        {
-            flooder = new Thread(() => floodSent = Flood(zScenario, phoneEnd, stop.Token)) { IsBackground = true, Name = "flooder" };
-        }
+        var flooder = Flooder(zScenario, phoneEnd, stop.Token, zSent => floodSent = zSent);
         var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
         var ackBuffer = new byte[2048];
         EndPoint from = new IPEndPoint(IPAddress.Any, 0);
@@ -278,6 +266,25 @@ public static class LinkFloodBenchmark
         int answered = latencies.Count(zL => zL <= RUN_SECONDS);
         return new Figures(sentAt.Count, answered, median, worst, lost, floodSent, latencies.Count(zL => zL <= LATENCY_TARGET));
     }
+
+    /// <summary>The app's comms provider with its worker, ready for the console at its address, and the console's
+    /// socket on loopback ports free for this run.</summary>
+    internal static (ClientUDPCommsProvider Provider, Socket Console, IPEndPoint Phone) OpenLink(Stopwatch zClock, int zConsoleReceiveBuffer)
+    {
+        int offset = FreeOffset();
+        var provider = new ClientUDPCommsProvider(new Environment(zClock), null, zStartWorkerThread: true, zWallClock: () => zClock.Elapsed.TotalSeconds);
+        provider.Initialise();
+        provider.SetReadyForSockets(true, offset);
+        provider.SetEnableDataReceive(true);
+        var console = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveBufferSize = zConsoleReceiveBuffer };
+        console.Bind(new IPEndPoint(CONSOLE, 9066 + offset));
+        return (provider, console, new IPEndPoint(PHONE, 9060 + offset));
+    }
+
+    /// <summary>The flood's thread, not yet started (none for a reference run); it reports what it sent when it ends.</summary>
+    internal static Thread? Flooder(Scenario zScenario, IPEndPoint zPhone, CancellationToken zStop, Action<long> zSent)
+        => zScenario.Kind == eFlood.NONE ? null
+            : new Thread(() => zSent(Flood(zScenario, zPhone, zStop))) { IsBackground = true, Name = "flooder" };
 
     /// <summary>Sends datagrams of the scenario's kind at its rate, a millisecond's worth at a time.</summary>
     internal static long Flood(Scenario zScenario, IPEndPoint zPhone, CancellationToken zStop)

@@ -141,26 +141,14 @@ public static class LinkFloodBigTransferBenchmark
     private static Figures RunOnce(Scenario zScenario)
     {
         var clock = Stopwatch.StartNew();
-        int offset = FreeOffset();
-        var env = new LinkFloodBenchmark.Environment(clock);
-        var provider = new ClientUDPCommsProvider(env, null, zStartWorkerThread: true, zWallClock: () => clock.Elapsed.TotalSeconds);
-        provider.Initialise();
-        provider.SetReadyForSockets(true, offset);
-        provider.SetEnableDataReceive(true);
-        var phoneEnd = new IPEndPoint(PHONE, 9060 + offset);
-        using var console = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        console.ReceiveBufferSize = 1 << 22;
-        console.Bind(new IPEndPoint(CONSOLE, 9066 + offset));
+        var (provider, console, phoneEnd) = OpenLink(clock, 1 << 22);
+        using var consoleSocket = console;
         var data = new byte[BIG];
         new Random(11).NextBytes(data);
         var pieces = Pieces(data);
         using var stop = new CancellationTokenSource();
         long floodSent = 0;
-        Thread? flooder = null;
-        if (zScenario.Kind != eFlood.NONE)
-        {
-            flooder = new Thread(() => floodSent = Flood(zScenario, phoneEnd, stop.Token)) { IsBackground = true, Name = "flooder" };
-        }
+        var flooder = Flooder(zScenario, phoneEnd, stop.Token, zSent => floodSent = zSent);
         var fetch = new byte[DataComms.MaxNetworkMessageSizeBytes];
         var ackBuffer = new byte[2048];
         EndPoint from = new IPEndPoint(IPAddress.Any, 0);

@@ -110,7 +110,7 @@ public sealed class DisplayHold : IDisposable
                 case 0:
                     // Refused, with the server's reason after the header.
                     var text = new byte[head[1]];
-                    string reason = ReadFully(socket, text) ? Printable(Encoding.ASCII.GetString(text)) : "";
+                    string reason = ReadFully(socket, text) ? EngineLog.OneLine(Encoding.ASCII.GetString(text)).Trim() : "";
                     socket.Dispose();
                     return (eDisplayHoldOutcome.REFUSED, null, reason.Length > 0 ? reason : "no reason given");
                 default:
@@ -166,9 +166,6 @@ public sealed class DisplayHold : IDisposable
         }
         return true;
     }
-
-    private static string Printable(string zText) =>
-        new string(zText.Trim().Select(zC => char.IsControl(zC) ? ' ' : zC).ToArray());
 
     /// <summary>The connection setup, least significant byte first: protocol 11.0 and the cookie, if any.</summary>
     private static byte[] SetupRequest(byte[]? zCookie)

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using ZephParty.Core.Infrastructure;
 using ZephParty.Engine.Platform;
 
 namespace ZephParty.PassPlay;
@@ -85,7 +84,7 @@ public class PassPlayQuestionBurnData
         try
         {
             Directory.CreateDirectory(QuestionBurnDataDirectory);
-            AtomicFileWriter.ReplaceFile(QuestionBurnDataFile, JsonSerializer.SerializeToUtf8Bytes(this, OPTIONS));
+            WholeFileWriter.Replace(QuestionBurnDataFile, JsonSerializer.SerializeToUtf8Bytes(this, OPTIONS));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,3 @@
-using ZephParty.Core.Infrastructure;
 using ZephParty.Core.State;
 using ZephParty.Engine.Platform;
 
@@ -67,6 +66,6 @@ public static class AppTelemetryStateSerialiserHelper
     {
         var dir = Path.GetDirectoryName(zPath);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        AtomicFileWriter.ReplaceFile(zPath, new System.Text.UTF8Encoding(false).GetBytes(zContentsOfFile));
+        WholeFileWriter.Replace(zPath, new System.Text.UTF8Encoding(false).GetBytes(zContentsOfFile));
     }
 }

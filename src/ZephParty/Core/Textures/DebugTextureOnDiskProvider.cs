@@ -1,4 +1,3 @@
-using ZephParty.Core.Infrastructure;
 using ZephParty.Core.Logging;
 using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
@@ -107,7 +106,7 @@ public static class DebugTextureOnDiskProvider
         if (path == null || !BoundedFileReader.MayOverwrite(path)) return;
         try
         {
-            AtomicFileWriter.ReplaceFile(path, zBytes);
+            WholeFileWriter.Replace(path, zBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
