@@ -4,7 +4,8 @@ using System.Reflection.Emit;
 namespace ZephParty.Tests.House;
 
 // Every type a compiled type names, read from what the compiler resolved: its base, interfaces, members'
-// signatures, locals and each type, method and field token of its bodies. Names the compiler wrote for lambdas,
+// signatures, generic constraints, the attributes on it, its members, parameters, return values and generic
+// parameters (with every argument, typeof ones too), locals and each type, method and field token of its bodies. Names the compiler wrote for lambdas,
 // iterators and closures count for the type they were written in.
 public static class AssemblyReferences
 {
@@ -52,17 +53,54 @@ public static class AssemblyReferences
             zAdd(zT);
         }
 
+        void AddAttributes(IEnumerable<CustomAttributeData> zAttributes)
+        {
+            foreach (var a in zAttributes)
+            {
+                AddType(a.AttributeType);
+                foreach (var arg in a.ConstructorArguments) AddArgument(arg);
+                foreach (var named in a.NamedArguments) AddArgument(named.TypedValue);
+            }
+        }
+
+        // An argument names its own type (an enumeration's, say) and, as typeof, the type it holds; an array each of its items'.
+        void AddArgument(CustomAttributeTypedArgument zArgument)
+        {
+            AddType(zArgument.ArgumentType);
+            switch (zArgument.Value)
+            {
+                case Type t: AddType(t); break;
+                case IEnumerable<CustomAttributeTypedArgument> items: foreach (var item in items) AddArgument(item); break;
+            }
+        }
+
+        void AddGenericParameters(Type[] zParameters)
+        {
+            foreach (var g in zParameters.Where(zG => zG.IsGenericParameter))
+            {
+                foreach (var c in g.GetGenericParameterConstraints()) AddType(c);
+                AddAttributes(g.GetCustomAttributesData());
+            }
+        }
+
         AddType(zType.BaseType);
         foreach (var i in zType.GetInterfaces()) AddType(i);
-        foreach (var a in zType.GetCustomAttributesData()) AddType(a.AttributeType);
-        foreach (var f in zType.GetFields(ALL_DECLARED)) AddType(f.FieldType);
-        foreach (var p in zType.GetProperties(ALL_DECLARED)) AddType(p.PropertyType);
-        foreach (var e in zType.GetEvents(ALL_DECLARED)) AddType(e.EventHandlerType);
+        AddAttributes(zType.GetCustomAttributesData());
+        if (zType.IsGenericTypeDefinition) AddGenericParameters(zType.GetGenericArguments());
+        foreach (var f in zType.GetFields(ALL_DECLARED)) { AddType(f.FieldType); AddAttributes(f.GetCustomAttributesData()); }
+        foreach (var p in zType.GetProperties(ALL_DECLARED)) { AddType(p.PropertyType); AddAttributes(p.GetCustomAttributesData()); }
+        foreach (var e in zType.GetEvents(ALL_DECLARED)) { AddType(e.EventHandlerType); AddAttributes(e.GetCustomAttributesData()); }
         var methods = zType.GetMethods(ALL_DECLARED).Cast<MethodBase>().Concat(zType.GetConstructors(ALL_DECLARED));
         foreach (var m in methods)
         {
-            if (m is MethodInfo mi) AddType(mi.ReturnType);
-            foreach (var p in m.GetParameters()) AddType(p.ParameterType);
+            AddAttributes(m.GetCustomAttributesData());
+            if (m is MethodInfo mi)
+            {
+                AddType(mi.ReturnType);
+                AddAttributes(mi.ReturnParameter.GetCustomAttributesData());
+                if (mi.IsGenericMethodDefinition) AddGenericParameters(mi.GetGenericArguments());
+            }
+            foreach (var p in m.GetParameters()) { AddType(p.ParameterType); AddAttributes(p.GetCustomAttributesData()); }
             var body = m.GetMethodBody();
             if (body == null) continue;
             foreach (var l in body.LocalVariables) AddType(l.LocalType);

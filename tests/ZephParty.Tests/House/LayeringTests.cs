@@ -1,4 +1,6 @@
+using System.ComponentModel;
 using System.Text;
+using ZephParty.Core.Localisation;
 using ZephParty.Core.State;
 
 namespace ZephParty.Tests.House;
@@ -94,10 +96,83 @@ public sealed class LayeringTests
         Assert.Contains(typeof(System.Text.StringBuilder), named[typeof(CrossingSample)]);
         Assert.Contains(typeof(AppState), named[typeof(LayeringTests)]);
     }
+
+    // A declaration names a type without any body: in an attribute (on the type, a member, a parameter, a return
+    // value or a generic parameter; as typeof, an enumeration value, an array item or a named argument) or a constraint.
+    [Theory]
+    [InlineData(typeof(PropertyAttributeSample), typeof(AppState))]
+    [InlineData(typeof(FieldAttributeArraySample), typeof(AppState))]
+    [InlineData(typeof(NamedArgumentSample), typeof(AppState))]
+    [InlineData(typeof(EnumerationArgumentSample), typeof(eWordDirection))]
+    [InlineData(typeof(ParameterAttributeSample), typeof(AppState))]
+    [InlineData(typeof(ReturnValueAttributeSample), typeof(AppState))]
+    [InlineData(typeof(GenericParameterAttributeSample<>), typeof(AppState))]
+    [InlineData(typeof(TypeConstraintSample<>), typeof(IWritableAppState))]
+    [InlineData(typeof(MethodConstraintSample), typeof(IWritableAppState))]
+    public void TheReadingSeesTypesNamedInAttributesAndConstraints(Type zSample, Type zNamed)
+        => Assert.Contains(zNamed, s_testAssemblyNames.Value[zSample]);
+
+    private static readonly Lazy<Dictionary<Type, HashSet<Type>>> s_testAssemblyNames = new(() => AssemblyReferences.Read(typeof(LayeringTests).Assembly));
 }
 
 // A name used only inside a lambda (a type the compiler makes) counts for the type the lambda is written in.
 internal static class CrossingSample
 {
     public static Func<int> Make() => () => new System.Text.StringBuilder().Append(typeof(AppState).Name).Length;
+}
+
+[AttributeUsage(AttributeTargets.All)]
+internal sealed class NamesAttribute : Attribute
+{
+    public NamesAttribute(params Type[] zTypes) => Types = zTypes;
+
+    public Type[] Types { get; }
+    public Type? Named { get; set; }
+    public object? Value { get; set; }
+}
+
+internal sealed class PropertyAttributeSample
+{
+    [TypeConverter(typeof(AppState))] public int Value { get; set; }
+}
+
+internal sealed class FieldAttributeArraySample
+{
+    [Names(typeof(int), typeof(AppState))] public int value = 1;
+}
+
+internal sealed class NamedArgumentSample
+{
+    [Names(Named = typeof(AppState))] public void Act() { }
+}
+
+internal sealed class EnumerationArgumentSample
+{
+    [Names(Value = eWordDirection.LEFT_RIGHT)] public event Action? Acted;
+
+    public void Act() => Acted?.Invoke();
+}
+
+internal sealed class ParameterAttributeSample
+{
+    public void Act([Names(typeof(AppState))] int zValue) { }
+}
+
+internal sealed class ReturnValueAttributeSample
+{
+    [return: Names(typeof(AppState))]
+    public int Act() => 0;
+}
+
+internal sealed class GenericParameterAttributeSample<[Names(typeof(AppState))] T>
+{
+}
+
+internal sealed class TypeConstraintSample<T> where T : IWritableAppState
+{
+}
+
+internal sealed class MethodConstraintSample
+{
+    public void Act<T>() where T : IWritableAppState { }
 }

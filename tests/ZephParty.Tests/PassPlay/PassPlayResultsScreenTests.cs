@@ -304,12 +304,11 @@ public sealed class PassPlayResultsScreenTests
 
     /// <summary>The badges draw the language's own digits (Arabic-Indic in Arabic, beside the table's), and the top bar
     /// leaves free the corner the options button takes on that side.</summary>
-    [Theory]
+    [ZephParty.Tests.Core.Localisation.CultureTheory("en-US", "ar-SA")]
     [InlineData("en", "US", "012345", false)]
     [InlineData("ar", "SA", "\u0660\u0661\u0662\u0663\u0664\u0665", true)]
     public void TheBadgesUseTheLanguagesDigitsAndTheBarKeepsClearOfTheOptionsButton(string zLanguage, string zRegion, string zNumerals, bool zRightToLeft)
     {
-        if (LocalisationHelper.SafelyGetCultureInfo(zLanguage + "-" + zRegion) == null) return;
         using var run = Results(TWO_WINS_FOUR_ONE, zLanguage: (zLanguage, zRegion));
         Assert.Equal(zNumerals, PassPlayScoreLook.CurrentNumerals());
         StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
@@ -328,7 +327,7 @@ public sealed class PassPlayResultsScreenTests
 
     /// <summary>The winner's title, two lines in some languages, stays inside the top bar with a margin all round, and
     /// the rows' results inside their plates.</summary>
-    [Theory]
+    [ZephParty.Tests.Core.Localisation.CultureTheory("en-US", "de-DE", "el-GR", "ru-RU", "ar-SA")]
     [InlineData("en", "US")]
     [InlineData("de", "DE")]
     [InlineData("el", "GR")]
@@ -336,7 +335,6 @@ public sealed class PassPlayResultsScreenTests
     [InlineData("ar", "SA")]
     public void TheWinnersTitleKeepsAMarginInsideTheTopBar(string zLanguage, string zRegion)
     {
-        if (LocalisationHelper.SafelyGetCultureInfo(zLanguage + "-" + zRegion) == null) return;
         using var run = Results(TWO_WINS_FOUR_ONE, zLanguage: (zLanguage, zRegion), zTwo: ZephParty.Party.ePlayerAvatarType.LOVER);
         StepTo(run, PassPlayResultsViewBuilder.ButtonsAt + 0.2f);
         run.Run.Frame(DT);

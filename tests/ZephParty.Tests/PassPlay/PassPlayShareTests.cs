@@ -321,14 +321,13 @@ public sealed class PassPlayShareTests : IDisposable
 
     /// <summary>The way out of the share and final photo screens stands where a back button does, on the right when
     /// the texts run right to left, and never under the options button, which takes the other corner.</summary>
-    [Theory]
+    [ZephParty.Tests.Core.Localisation.CultureTheory("en-US", "ar-SA")]
     [InlineData("en", "US", eGuiScreenType.PASS_PLAY_SHARE)]
     [InlineData("ar", "SA", eGuiScreenType.PASS_PLAY_SHARE)]
     [InlineData("en", "US", eGuiScreenType.PASS_PLAY_FINAL_PHOTO)]
     [InlineData("ar", "SA", eGuiScreenType.PASS_PLAY_FINAL_PHOTO)]
     public void TheWayOutKeepsClearOfTheOptionsButtonOnEitherSide(string zLanguage, string zRegion, eGuiScreenType zScreen)
     {
-        if (ZephParty.Core.Localisation.LocalisationHelper.SafelyGetCultureInfo(zLanguage + "-" + zRegion) == null) return;
         using var run = new PassPlayRun();
         (ZephParty.Core.Localisation.LocalisationManager.Instance
             ?? new SceneObject("Localisation", run.Run.Flow.App.World).AddComponent<ZephParty.Core.Localisation.LocalisationManager>()).SetLanguage(zLanguage, zRegion);

@@ -329,12 +329,11 @@ public sealed class PassPlayTurnScreensTests
 
     // Round one stands on the left, on team one's side, in either direction of text, and every number on the turn
     // screens is in the digits the language's texts use.
-    [Theory]
+    [ZephParty.Tests.Core.Localisation.CultureTheory("ar-SA")]
     [InlineData("ar", "SA", "\u0661 \u0662 \u0663 \u0664 \u0665", "\u0667", "\u0663\u066B\u0662\u0665")]
     [InlineData("en", "US", "1 2 3 4 5", "7", "3.25")]
     public void PipsRunFromTeamOnesSideAndNumbersUseTheLanguagesDigits(string zLanguage, string zRegion, string zPips, string zCountdown, string zTime)
     {
-        if (LocalisationHelper.SafelyGetCultureInfo("ar-SA") == null) return;
         using var run = new PassPlayRun();
         var manager = LocalisationManager.Instance ?? new SceneObject("Localisation", run.Run.Flow.App.World).AddComponent<LocalisationManager>();
         manager.SetLanguage(zLanguage, zRegion);

@@ -121,7 +121,11 @@ public class LandmarkModelTests
             Assert.Equal(0, AllocationProbe.BytesOnThisThread(() => model.Predict(grey, 64, 48, box.X, box.Y, box.Z, box.W, points)));
             Assert.Equal(PlainPrediction(model, grey, 64, 48, box), points);
         }
-        if (!File.Exists(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH)) return;
+    }
+
+    [FaceDataFact(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH)]
+    public void TheInstalledModelsPredictionGivesExactlyThePointsOfThePlainSum()
+    {
         var installed = ShapePredictorReader.ReadFile(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH);
         var fixture = FaceFixture.DetectionImage();
         var fixtureGrey = new byte[320 * 180];
@@ -167,10 +171,9 @@ public class LandmarkModelTests
         Assert.Equal(new[] { new Vector2(104f, 56f), new Vector2(175f, 119f) }, points);
     }
 
-    [Fact]
+    [FaceDataFact(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH, FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)]
     public void TheInstalledModelFinds68PointsInsideTheCascadeBoxOfTheFixtureFaceWithItsEyesOnTheDrawnEyes()
     {
-        if (!File.Exists(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH) || !File.Exists(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)) return;
         var model = ShapePredictorReader.ReadFile(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH);
         Assert.Equal(68, model.NumParts);
         var fixture = FaceFixture.DetectionImage();

@@ -6,10 +6,9 @@ namespace ZephParty.Tests.Camera.FaceTracking;
 [Collection(FaceTrackingStaticsCollection.NAME)]
 public class SharedDetectorTests
 {
-    [Fact]
+    [FaceDataFact(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)]
     public void ThreadsDetectingAtOnceEachGetTheFacesOfTheirOwnImageEvenWhileTheDetectorIsShutDown()
     {
-        if (!File.Exists(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)) return;
         HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths());
         var face = FaceFixture.DetectionImage();
         var empty = new byte[face.Length];

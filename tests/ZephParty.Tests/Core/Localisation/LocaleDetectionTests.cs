@@ -119,14 +119,13 @@ public sealed class LocaleDetectionTests : IDisposable
     }
     // Arabic writes its own digits, as the right-to-left texts around them are shaped; Moroccan Arabic and a Persian
     // device showing English texts keep Latin ones.
-    [Theory]
+    [CultureTheory("ar-SA", "ar-MA", "en-US", "fa-IR")]
     [InlineData("ar", "SA", "\u0662\u0664\u066B\u0662", "\u0661\u0662")]
     [InlineData("ar", "MA", "24,2", "12")]
     [InlineData("en", "US", "24.2", "12")]
     [InlineData("fa", "IR", null, "12")]
     public void NumbersAreWrittenInTheDigitsOfTheCultureWhereItsTextsUseThem(string zLanguage, string zRegion, string? zTenths, string zWhole)
     {
-        if (!CulturesKnown) return;
         new HeadlessHost();
         PlatformServices.Resources = new MemoryLocalisationResources();
         var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();
@@ -141,12 +140,11 @@ public sealed class LocaleDetectionTests : IDisposable
     }
 
     /// <summary>The trivia timer formats its time every frame: in a culture with its own digits that costs no garbage.</summary>
-    [Theory]
+    [CultureTheory("ar-SA", "en-GB")]
     [InlineData("ar", "SA")]
     [InlineData("en", "GB")]
     public void FormattingIntoABufferInTheCulturesDigitsAllocatesNothing(string zLanguage, string zRegion)
     {
-        if (!CulturesKnown) return;
         new HeadlessHost();
         PlatformServices.Resources = new MemoryLocalisationResources();
         var manager = new SceneObject("Manager").AddComponent<LocalisationManager>();

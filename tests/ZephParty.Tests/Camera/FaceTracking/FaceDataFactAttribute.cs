@@ -1,0 +1,12 @@
+namespace ZephParty.Tests.Camera.FaceTracking;
+
+/// <summary>A test that needs the installed face data files named; skipped with a message where one is missing, so a
+/// run without them says what it left out instead of counting it as passed.</summary>
+public sealed class FaceDataFactAttribute : FactAttribute
+{
+    public FaceDataFactAttribute(params string[] zFiles)
+    {
+        var missing = zFiles.Where(zFile => !File.Exists(zFile)).ToList();
+        if (missing.Count > 0) Skip = "face data not installed: " + string.Join(", ", missing) + " (Debian's opencv-data and libdlib-data)";
+    }
+}
