@@ -277,7 +277,7 @@ public class Label : Widget
             if (para.Length == 0) { lines.Add(""); continue; }
             line.Clear();
             var lineWidth = default(LineMeasure);
-            foreach (var whole in para.Split(' '))
+            foreach (var whole in BreakableWords(para, words))
             {
                 string word = whole;
                 var spaced = line.Length == 0 ? default : lineWidth.Add(font.GetAdvance(' ', finalFontSize));
@@ -328,6 +328,24 @@ public class Label : Widget
         }
         zFinal = string.Join('\n', lines);
         return fits;
+    }
+
+    private readonly List<string> words = new();
+
+    /// <summary>The paragraph's words between the spaces a line may break at. A space before ! ? : ; or », or after
+    /// «, never breaks (French sets one there), so the mark stays with its word.</summary>
+    public static List<string> BreakableWords(string zParagraph, List<string> zInto)
+    {
+        zInto.Clear();
+        foreach (var piece in zParagraph.Split(' '))
+        {
+            bool markAfter = piece.Length > 0 && piece[0] is '!' or '?' or ':' or ';' or '\u00BB';
+            if (zInto.Count > 0 && zInto[^1].Length > 0 && (markAfter || zInto[^1][^1] == '\u00AB'))
+                zInto[^1] = zInto[^1] + " " + piece;
+            else
+                zInto.Add(piece);
+        }
+        return zInto;
     }
 
     /// <summary>The length of the longest head of the word ending in a hyphen (not its last character) that fits on

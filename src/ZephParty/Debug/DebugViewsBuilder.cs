@@ -96,6 +96,10 @@ public static class DebugViewsBuilder
         return view;
     }
 
+    /// <summary>How far below the screen's top the blocker's title starts: under the menu button and a screen's own
+    /// button in the other corner, which show through the dimmer.</summary>
+    public const float PLUGIN_TITLE_TOP = Shell.OverlayViewsBuilder.COG_INSET + Shell.OverlayViewsBuilder.COG_SIZE / 2f + Shell.OverlayViewsBuilder.COG_RIM + 40f;
+
     /// <summary>A card over everything: the title, the image as it would be shared, and its caption.</summary>
     public static DebugPluginScreenBlocker BuildPluginScreenBlocker(SceneObject zRoot, ShellLayout zLayout)
     {
@@ -104,7 +108,9 @@ public static class DebugViewsBuilder
         var component = holder.AddComponent<DebugPluginScreenBlocker>();
         var blocker = Child(holder, "Blocker");
         Fill(blocker, "Dimmer", ShellLayout.WIDTH + 8f, zLayout.Height + 8f, new Color(0f, 0f, 0f, 0.85f), 0);
-        component.titleLabel = Text(blocker, "Title", 0f, zLayout.Top - 300f, BODY_SIZE, Color.White, 2, 1800f);
+        // A title of two or three lines (a full disk said in Greek) grows downwards, towards the image.
+        component.titleLabel = Text(blocker, "Title", 0f, zLayout.Top - PLUGIN_TITLE_TOP, BODY_SIZE, Color.White, 2, 1800f);
+        component.titleLabel.Pivot = Pivot.Top;
         var image = Child(blocker, "Image", 0f, 0f).AddComponent<TextureWidget>();
         image.SetDimensions(1400f, 1400f);
         image.Depth = 2;

@@ -79,6 +79,26 @@ public class LabelTests
         Assert.Equal(zExpected, wrapped);
     }
 
+    // French sets a space before ! ? : ; and » and after «: the line never breaks there, the mark stays with its
+    // word. At 64 units "AV AV" is 195.5 wide and the space 20.3.
+    [Theory]
+    [InlineData("AV AV !", 220, "AV\nAV !")]
+    [InlineData("AV AV ?", 220, "AV\nAV ?")]
+    [InlineData("AV AV :", 220, "AV\nAV :")]
+    [InlineData("AV AV ;", 220, "AV\nAV ;")]
+    [InlineData("AV \u00AB AV \u00BB", 240, "AV\n\u00AB AV \u00BB")]
+    [InlineData("AV AV ! AV", 220, "AV\nAV !\nAV")]
+    [InlineData("AV AV AV", 220, "AV AV\nAV")]
+    public void ASpaceBeforeAClosingMarkOrAfterAnOpeningQuoteNeverBreaks(string zText, int zWidth, string zExpected)
+    {
+        var l = NewLabel(zText);
+        l.Overflow = LabelOverflow.ClampContent;
+        l.Width = zWidth;
+        l.Height = 1000;
+        Assert.True(l.WrapText(zText, out var wrapped));
+        Assert.Equal(zExpected, wrapped);
+    }
+
     [Fact]
     public void ShrinkingLowersTheSizeUntilTheTextFits()
     {

@@ -179,26 +179,39 @@ public sealed class PassPlayFinalPhotoScreenViewTests : IDisposable
         Assert.Equal("W- waiting", Marks());
     }
 
+    /// <summary>After the winner photo the costume swaps and the camera turns, so the face prop shows again only a
+    /// while later: the winners' slot holds their photo from the very first frame, and only the losers' live image
+    /// and call wait for it.</summary>
     [Fact]
-    public void AStepWaitsForTheCostumeBeforeTheLiveImageMovesButTheConfirmMoveStartsAtOnce()
+    public void TheWinnersPhotoTakesItsSlotAtOnceAndOnlyTheLosersLiveImageWaitsForTheCostume()
     {
         var feed = View.feedCompositionView!;
         Assert.Same(feed.winnerTexture, feed.LiveSlot);
         bool showing = false;
         PassPlayFinalPhotoScreenView.IsFacePropShowing = () => showing;
         ((IWritablePassPlayFinalPhotoScreenState)State).WinnerPhoto = "WinnerShot";
+        var shot = DebugTextureProvider.Instance!.GetTexture("WinnerShot")!.Texture2D;
 
-        ToStep(Step.LOSER_PHOTO, 5);
-        Assert.Equal(Step.WINNER_PHOTO, View.LastState);
-        Assert.Same(feed.winnerTexture, feed.LiveSlot);
-        Assert.Null(feed.winnerPhoto);
+        run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.LOSER_PHOTO));
+        for (int i = 0; i < 5; i++)
+        {
+            run.Run.Frame(FRAME);
+            Assert.Same(shot, feed.winnerTexture!.MainTexture);
+            Assert.Null(feed.winnerTexture.Material);
+            Assert.Null(feed.LiveSlot);
+            Assert.False(feed.winnerBlock!.ActiveInHierarchy);
+            Assert.True(feed.loserWaiting!.ActiveInHierarchy);
+            Assert.Equal(Step.WINNER_PHOTO, View.LastState);
+        }
 
         showing = true;
         run.Run.Frame(FRAME);
         Assert.Equal(Step.LOSER_PHOTO, View.LastState);
         Assert.Same(feed.loserTexture, feed.LiveSlot);
-        Assert.Same(DebugTextureProvider.Instance!.GetTexture("WinnerShot")!.Texture2D, feed.winnerTexture!.MainTexture);
+        Assert.Same(shot, feed.winnerTexture!.MainTexture);
+        Assert.Equal(PassPlayFinalPhotoScreenView.LOSER_INSTRUCTION, View.topBarView!.TopBarView!.instructionLabel!.Value!.stringId);
 
+        // The confirm move does not wait for the costume.
         showing = false;
         run.Send(new PassPlayFinalPhotoChangeStepRequest(Step.COMPLETE));
         run.Run.Frame(FRAME);

@@ -302,6 +302,70 @@ public sealed class PassPlayResultsScreenTests
         }
     }
 
+    /// <summary>Every frame of the reveal and after it, on the phone's and the tablet's shape, whatever the score and
+    /// in the languages with the longest results: the table's rows and cells, both score counters and badges and
+    /// both characters lie whole on the screen, though the boundary slides towards the loser.</summary>
+    [Theory]
+    // Winners of the five rounds (1 team ONE, 2 team TWO, 0 nobody; a round's loser ran out of time), the language.
+    [InlineData(720, 1280, "11111", "fr", "FR")]
+    [InlineData(720, 1280, "22222", "en", "GB")]
+    [InlineData(720, 1280, "11112", "es", "ES")]
+    [InlineData(720, 1280, "21122", "de", "DE")]
+    [InlineData(720, 1280, "12120", "fr", "FR")]
+    [InlineData(720, 1280, "00000", "es", "ES")]
+    [InlineData(720, 1280, "22222", "ar", "SA")]
+    [InlineData(1536, 2048, "11111", "pl", "PL")]
+    [InlineData(1536, 2048, "22222", "el", "GR")]
+    [InlineData(1536, 2048, "22221", "es", "ES")]
+    [InlineData(1536, 2048, "12211", "fr", "FR")]
+    [InlineData(1536, 2048, "10020", "el", "GR")]
+    public void TheTableTheBadgesAndTheCharactersStayOnTheScreenAtEveryScore(int zWidth, int zHeight, string zWinners, string zLanguage, string zRegion)
+    {
+        int width = GuiScreen.Width, height = GuiScreen.Height;
+        GuiScreen.Width = zWidth;
+        GuiScreen.Height = zHeight;
+        try
+        {
+            var rounds = zWinners.Select(zW => zW switch
+            {
+                '1' => (true, 2.2f, false, 0f),
+                '2' => (false, 0f, true, 2.2f),
+                _ => (false, 0f, false, 0f),
+            }).ToArray();
+            using var run = Results(rounds, zLanguage: (zLanguage, zRegion));
+            var view = View(run);
+            // The screen in world space: the GUI root scales its units so that the screen is 2 high.
+            var layout = ShellLayout.Current();
+            float unit = GuiRoot.FindFor(view.SceneObject)!.Transform.LocalScale.X;
+            var screen = (-ShellLayout.WIDTH / 2f * unit, layout.Bottom * unit, ShellLayout.WIDTH / 2f * unit, layout.Top * unit);
+            var timeline = view.resultsListView!.mainTimeline!.Timeline;
+            bool sawEnd = false;
+            for (int frame = 0; frame < 400 && !sawEnd; frame++)
+            {
+                sawEnd = timeline.HasFinished;
+                var parts = view.resultContainer!.GetComponentsInChildren<Widget>(false)
+                    .Where(zW => zW is Sprite or Label && zW.Width > 1f)
+                    .Concat(new[] { view.leftTeam!, view.rightTeam! }.Select(zT => (Widget)zT.avatarImage!.GetComponent<GuiTexture>()!));
+                foreach (var part in parts)
+                {
+                    var box = Box(part);
+                    Assert.True(box.MinX >= screen.Item1 && box.MaxX <= screen.Item3 && box.MinY >= screen.Item2 && box.MaxY <= screen.Item4,
+                        $"{part.SceneObject.Name} {box} leaves the screen {screen} at {timeline.TransitionProportion * timeline.duration:0.00} s");
+                }
+                run.Run.Frame(DT);
+            }
+            Assert.True(sawEnd, "the reveal never ended");
+            // The boundary still goes the loser's way.
+            var last = view.Rounds[^1];
+            Assert.Equal(MathF.Sign(zWinners.Count(zW => zW == '1') - zWinners.Count(zW => zW == '2')), MathF.Sign(MathF.Round((last.toScreenProp - 0.5f) * 1000f)));
+        }
+        finally
+        {
+            GuiScreen.Width = width;
+            GuiScreen.Height = height;
+        }
+    }
+
     /// <summary>The badges draw the language's own digits (Arabic-Indic in Arabic, beside the table's), and the top bar
     /// leaves free the corner the options button takes on that side.</summary>
     [ZephParty.Tests.Core.Localisation.CultureTheory("en-US", "ar-SA")]

@@ -122,12 +122,17 @@ public sealed class PassPlayShareTests : IDisposable
         if (rtl) Assert.NotEqual(caption, blocker.captionLabel.Text);
     }
 
+    /// <summary>On the phone and the tablet, the message (two lines in Greek) hangs clear below the dimmed Exit and
+    /// menu buttons, which show through.</summary>
     [Theory]
-    [InlineData(ZephParty.Core.Localisation.LocaleCode.GERMANY)]
-    [InlineData(ZephParty.Core.Localisation.LocaleCode.ARABIC)]
-    public void OnAFullDiskTheShareSaysInThePlayersLanguageThatThePictureCouldNotBeSaved(ZephParty.Core.Localisation.LocaleCode zLocale)
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.GERMANY, 720, 1280)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.ARABIC, 720, 1280)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.GREECE, 720, 1280)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.GREECE, 1536, 2048)]
+    [InlineData(ZephParty.Core.Localisation.LocaleCode.ARABIC, 1536, 2048)]
+    public void OnAFullDiskTheShareSaysInThePlayersLanguageThatThePictureCouldNotBeSaved(ZephParty.Core.Localisation.LocaleCode zLocale, int zWidth, int zHeight)
     {
-        using var run = new PassPlayRun();
+        using var run = new PassPlayRun(zWidth, zHeight);
         var manager = ZephParty.Core.Localisation.LocalisationManager.Instance!;
         manager.DebugForceSetLocale(zLocale);
         manager.DebugForceLoadFiles();
@@ -145,6 +150,16 @@ public sealed class PassPlayShareTests : IDisposable
         Assert.DoesNotContain("ShareNotSaved", title);
         Assert.DoesNotContain("saved", title);
         Assert.Equal(ZephParty.Core.Localisation.RTLHelper.ConvertText(title, zLocale == ZephParty.Core.Localisation.LocaleCode.ARABIC), blocker.titleLabel!.Text);
+
+        var world = run.Run.Flow.App.World;
+        var message = blocker.titleLabel.WorldCorners.Select(zC => zC.Y).ToArray();
+        var exit = world.FindFirst<PassPlayShareScreenUserInputRelayer>()!.DeviceSpecificInputs!.exitButton!.SceneObject.GetComponentInChildren<ZephParty.Engine.Gui.Sprite>()!;
+        var menu = world.FindFirst<ZephParty.Shell.Options.OptionsOverlayTopBarView>()!.SceneObject.GetComponentsInChildren<ZephParty.Engine.Gui.Sprite>(true)
+            .Single(zS => zS.SceneObject.Name == "Rim");
+        Assert.True(blocker.titleLabel.PrintedSize.Y > blocker.titleLabel.FinalLineHeight * 1.5f || zLocale != ZephParty.Core.Localisation.LocaleCode.GREECE,
+            "the Greek message was expected on two lines");
+        foreach (var button in new[] { exit, menu })
+            Assert.True(message.Max() <= button.WorldCorners.Min(zC => zC.Y), $"the message reaches up under {button.SceneObject.Name}");
     }
 
     /// <summary>Every team's winner title in every language, two lines or one, keeps clear of the photo frames and

@@ -74,15 +74,17 @@ public class PassPlayFinalPhotoFeedCompositionView : Component
                 currentFlash = winnerFlashEffect;
                 break;
             case ePassPlayFinalPhotoState.LOSER_PHOTO:
-                if (!zFaceShowing) return;
+                // The winners are done: their slot shows their photo and loses its frame at once.
+                if (liveSlot == winnerTexture) ShowPhoto(winnerTexture, winnerPhoto);
                 SetShown(winnerTexture, true);
                 winnerBlock?.SetActive(false);
+                currentFlash = winnerFlashEffect;
+                if (!zFaceShowing) return;
                 ShowLive(loserTexture);
                 SetShown(loserTexture, true);
                 loserBlock?.SetActive(false);
                 loserHighlight?.SetActive(true);
                 loserWaiting?.SetActive(false);
-                currentFlash = winnerFlashEffect;
                 break;
             case ePassPlayFinalPhotoState.COMPLETE:
                 if (liveSlot != null) ShowPhoto(liveSlot, liveSlot == winnerTexture ? winnerPhoto : loserPhoto);

@@ -113,9 +113,12 @@ public class PassPlayFinalPhotoScreenView : GuiTransitioningScreenView<PassPlayF
                 Start(loserToConfirmTimeline);
                 break;
             case ePassPlayFinalPhotoState.LOSER_PHOTO:
+                // The winners' photo takes their slot from the flash on; only the losers' live image waits for their
+                // costume, which swaps in while the camera turns.
+                var winnerPhoto = SocialSharePassPlayPhotoView.PhotoTexture(zState.WinnerPhoto);
+                if (feedCompositionView != null && feedCompositionView.winnerPhoto != winnerPhoto) feedCompositionView.SetWinnerPhoto(winnerPhoto);
                 applied = showing;
                 if (!showing) break;
-                feedCompositionView?.SetWinnerPhoto(SocialSharePassPlayPhotoView.PhotoTexture(zState.WinnerPhoto));
                 topBarView?.RefreshInstructions(LOSER_INSTRUCTION);
                 if (lastState == ePassPlayFinalPhotoState.COMPLETE) Start(confirmToLoserTimeline);
                 break;

@@ -28,8 +28,14 @@ public static class PassPlayResultsViewBuilder
     public const string TITLE = "PassPlayResultsTitle", ROUND_FORMAT = "PassPlayResultsRoundFormat", PHOTO_BUTTON = "PassPlayResultsPhotoButtonLabel";
     public const float LEAD_IN = 1.2f, ROUND_SECONDS = 1.5f, ROUND_SLIDE = 1.0f, SCORE_AT = 0.45f;
     public const float ROW_WIDTH = 1100f, ROUND_WIDTH = 330f, PLATE_WIDTH = 350f, PLATE_X = 365f, SCORE_X = 365f;
-    // The boundary keeps to the middle half of the screen, so both teams' rows stay readable whatever the score.
-    public const float MIN_SCREEN_PROP = 0.25f, MAX_SCREEN_PROP = 0.75f;
+    // The winner's frame round a result, and how much its row swells when the round is won.
+    public const float WIN_FRAME = 24f, WIN_PULSE = 1.12f;
+    // The table rides on the boundary, so the boundary travels only as far as keeps the table's outer edge, a won
+    // row's swell included, this far inside the screen: at five rounds to none too every cell and badge is whole.
+    public const float TABLE_EDGE_MARGIN = 24f;
+    public const float TABLE_HALF_WIDTH = (PLATE_X + (PLATE_WIDTH + WIN_FRAME) / 2f) * WIN_PULSE;
+    public const float MAX_SCREEN_PROP = 0.5f + (ShellLayout.WIDTH / 2f - TABLE_EDGE_MARGIN - TABLE_HALF_WIDTH) / ShellLayout.WIDTH;
+    public const float MIN_SCREEN_PROP = 1f - MAX_SCREEN_PROP;
     // The top bar leaves the options button's corner free.
     public const float TOP_BAR_X = -160f, TOP_BAR_WIDTH = 1640f, TOP_BAR_HEIGHT = 230f, TOP_BAR_PADDING = 28f, RESULT_PADDING = 8f;
     public const int PANEL_DEPTH = -1;
@@ -53,8 +59,8 @@ public static class PassPlayResultsViewBuilder
         var o = view.SceneObject;
         bool small = zLayout.IsShort;
         // The characters stand between the last round's row and the photo button, small enough that the loser's
-        // fits its half at every boundary (at four rounds to one the half's middle is held 256 units from the screen
-        // edge while the picture is shrunk only to 0.925) and the winner's, grown, keeps clear of both.
+        // fits its half at every boundary (the half's middle is held at least 321 units from the screen edge while
+        // the picture shrinks to no less than 0.9) and the winner's, grown, keeps clear of both.
         float characterY = zLayout.Bottom + (small ? 830f : 1090f), characterSize = small ? 460f : 530f;
         view.leftTeam = TeamHalf(o, "LeftTeam", ID.ONE, zLayout, characterY, characterSize);
         view.rightTeam = TeamHalf(o, "RightTeam", ID.TWO, zLayout, characterY, characterSize);
@@ -195,8 +201,8 @@ public static class PassPlayResultsViewBuilder
         var row = root.AddComponent<PassPlayResultsRoundView>();
         var body = Child(root, "Body");
         float plate = zHeight - 20f;
-        var leftWin = Box(body, "LeftWin", -PLATE_X, 0f, PLATE_WIDTH + 24f, plate + 24f, AMBER, 19).SceneObject;
-        var rightWin = Box(body, "RightWin", PLATE_X, 0f, PLATE_WIDTH + 24f, plate + 24f, AMBER, 19).SceneObject;
+        var leftWin = Box(body, "LeftWin", -PLATE_X, 0f, PLATE_WIDTH + WIN_FRAME, plate + WIN_FRAME, AMBER, 19).SceneObject;
+        var rightWin = Box(body, "RightWin", PLATE_X, 0f, PLATE_WIDTH + WIN_FRAME, plate + WIN_FRAME, AMBER, 19).SceneObject;
         var leftPlate = Box(body, "LeftPlate", -PLATE_X, 0f, PLATE_WIDTH, plate, INDIGO.WithAlpha(0.85f), 20);
         var rightPlate = Box(body, "RightPlate", PLATE_X, 0f, PLATE_WIDTH, plate, INDIGO.WithAlpha(0.85f), 20);
         Box(body, "RoundPlate", 0f, 0f, ROUND_WIDTH, plate, Color.White, 20);
@@ -232,7 +238,7 @@ public static class PassPlayResultsViewBuilder
         if (zWin != null && zWinPlate != null)
         {
             Add(t, new ObjectActivityTimelineActor { target = zWin, activate = true }, SCORE_AT, SCORE_AT + 0.01f);
-            Add(t, new ObjectScaleTimelineActor { target = zWinPlate.Parent!.Transform, fromScale = new Vector3(1.12f, 1.12f, 1f), toScale = Vector3.One, curve = EaseOutCurve() },
+            Add(t, new ObjectScaleTimelineActor { target = zWinPlate.Parent!.Transform, fromScale = new Vector3(WIN_PULSE, WIN_PULSE, 1f), toScale = Vector3.One, curve = EaseOutCurve() },
                 SCORE_AT, SCORE_AT + 0.4f);
         }
         return t;
