@@ -26,8 +26,8 @@ namespace ZephParty.Bench;
 /// screen has settled, the child measures frames a second, the main thread's busy time and CPU a frame, the
 /// process's cores, and the managed bytes the main thread allocates, split between frames with and without a new
 /// camera frame. The reference, in its own child process and taking turns with the app's cases, is a bare window of
-/// the same size and pacing that draws the same passes: the camera picture uploaded at the camera's rate into a
-/// texture, with the face and morph rigs' 512 x 512 targets cleared then; in every frame, as the tracking cameras
+/// the same size and pacing that draws the same passes: the camera picture, in the camera layer's landscape frame,
+/// uploaded at the camera's rate into a texture, with the face and morph rigs' 512 x 512 targets cleared then; in every frame, as the tracking cameras
 /// render in every frame of tracking (the springy props move between camera frames), the head rig's target and the
 /// final picture composed from the feed and the head render; then the backdrop, the final picture and the screen's
 /// button quads. Each case runs three times, taking turns with the reference, and the medians are compared (the
@@ -298,6 +298,8 @@ public static class CameraScreenWindowBenchmark
         private bool loaded;
         private double nextFrameAt;
         private int frame;
+        // The camera layer's frame of the video's pictures (the sensor's landscape shape).
+        private int frameWidth, frameHeight;
 
         public int Version { get; private set; }
 
@@ -308,11 +310,15 @@ public static class CameraScreenWindowBenchmark
             frameRate = video.Fps is > 1 and < 120 ? video.Fps : 30;
             using var bgr = new Mat();
             using var rgb = new Mat();
+            using var framed = new Mat();
             while (frames.Count < 30 && video.Read(bgr) && !bgr.Empty())
             {
                 Cv2.CvtColor(bgr, rgb, ColorConversionCodes.BGR2RGB);
-                var bytes = new byte[rgb.Width * rgb.Height * 3];
-                Marshal.Copy(rgb.Data, bytes, 0, bytes.Length);
+                (frameWidth, frameHeight, _) = MatTextureCopier.FrameOf(rgb.Width, rgb.Height);
+                int left = (frameWidth - rgb.Width) / 2, top = (frameHeight - rgb.Height) / 2;
+                Cv2.CopyMakeBorder(rgb, framed, top, frameHeight - rgb.Height - top, left, frameWidth - rgb.Width - left, BorderTypes.Constant, Scalar.Black);
+                var bytes = new byte[framed.Width * framed.Height * 3];
+                Marshal.Copy(framed.Data, bytes, 0, bytes.Length);
                 frames.Add(bytes);
             }
         }
@@ -321,7 +327,7 @@ public static class CameraScreenWindowBenchmark
         {
             loaded = true;
             fixed (byte* p = frames[0])
-                feed = new Raylib_cs.Texture2D { Id = Rlgl.LoadTexture(p, 640, 480, PixelFormat.UncompressedR8G8B8, 1), Width = 640, Height = 480, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8 };
+                feed = new Raylib_cs.Texture2D { Id = Rlgl.LoadTexture(p, frameWidth, frameHeight, PixelFormat.UncompressedR8G8B8, 1), Width = frameWidth, Height = frameHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8 };
             head = LoadRenderTexture(512, 512);
             face = LoadRenderTexture(512, 512);
             morph = LoadRenderTexture(512, 512);
@@ -332,12 +338,12 @@ public static class CameraScreenWindowBenchmark
         {
             if (!loaded) Load();
             double now = clock.Elapsed.TotalSeconds;
-            var source = new Rectangle(80, 0, 480, 480);
+            var source = new Rectangle((frameWidth - frameHeight) / 2f, 0, frameHeight, frameHeight);
             var whole = new Rectangle(0, 0, 512, 512);
             if (now >= nextFrameAt && frames.Count > 0)
             {
                 nextFrameAt = Math.Max(nextFrameAt + 1.0 / frameRate, now);
-                fixed (byte* p = frames[frame++ % frames.Count]) Rlgl.UpdateTexture(feed.Id, 0, 0, 640, 480, PixelFormat.UncompressedR8G8B8, p);
+                fixed (byte* p = frames[frame++ % frames.Count]) Rlgl.UpdateTexture(feed.Id, 0, 0, frameWidth, frameHeight, PixelFormat.UncompressedR8G8B8, p);
                 Version++;
                 BeginTextureMode(face);
                 ClearBackground(Color.Blank);

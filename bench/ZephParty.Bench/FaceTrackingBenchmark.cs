@@ -100,8 +100,13 @@ public static class FaceTrackingBenchmark
         if (zAssets == null) return null;
         var path = Path.Combine(zAssets, "FaceTracking", "Fixtures", "face_fixture.png");
         if (!File.Exists(path)) return null;
-        var texture = new Texture2D(2, 2, TextureFormat.RGBA32, false) { WrapMode = TextureWrapMode.Clamp };
-        return texture.LoadImage(File.ReadAllBytes(path)) ? texture : null;
+        // As the camera layer hands a 640 x 480 picture on: in its landscape frame.
+        using var picture = Cv2.ImRead(path, ImreadModes.Color);
+        if (picture.Empty()) return null;
+        using var copier = new MatTextureCopier();
+        copier.Copy(picture, "face fixture");
+        if (copier.Texture is { } texture) texture.WrapMode = TextureWrapMode.Clamp;
+        return copier.Texture;
     }
 
     private static byte[] DetectionImage(Texture2D zFixture)

@@ -150,8 +150,9 @@ public class CameraDeviceTests
             manager.Update(10.0 + VirtualCameraCapturePackage.START_DELAY_SECONDS);
             Assert.Equal(CameraManager.eState.PLAYING, manager.State);
             var picture = manager.GetPreviewTexture();
-            Assert.Equal((640, 480), (picture.Width, picture.Height));
-            Assert.NotEqual(new Engine.Mathx.Color32(255, 0, 0, 255), picture.GetPixel32(320, 240));
+            // The 640 x 480 pictures in the sensor's 16:9 frame.
+            Assert.Equal((853, 480), (picture.Width, picture.Height));
+            Assert.NotEqual(new Engine.Mathx.Color32(255, 0, 0, 255), picture.GetPixel32(426, 240));
             manager.Update(11.5);
             Assert.Equal(2, frames.Count);
         }

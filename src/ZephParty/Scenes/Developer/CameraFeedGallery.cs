@@ -8,6 +8,7 @@ using ZephParty.Engine.Media;
 using ZephParty.Engine.Platform;
 using ZephParty.Engine.Scenes;
 using ZephParty.Gui.Visuals;
+using ZephParty.Gui.Widgets;
 using ZephParty.Engine.Hosting;
 
 namespace ZephParty.Scenes.Developer;
@@ -62,6 +63,8 @@ public static class CameraFeedGallery
                 var material = widget.Material!;
                 material.MainTexture = texture;
                 CameraFeedMaterialManager.ApplyCorrectionToMaterial(texture, false, isFront, material, usage);
+                // The crop follows the picture's size: the placeholder's at first, then the live frame's.
+                WidgetHelper.CopyTextureMaterialPropertiesToDrawCall(widget);
             }
             if (status != null)
                 status.Text = front.Cameras is { Count: > 0 }
@@ -96,7 +99,7 @@ public static class CameraFeedGallery
             var tile = main.CreateNewChild(caption);
             tile.Transform.LocalPosition = new Vector3(x, y, 0f);
             var widget = tile.AddComponent<TextureWidget>();
-            float aspect = usage switch { eCameraFXFeedUsage.FOUR_THREE_ASPECT => 0.75f, eCameraFXFeedUsage.SQUARE_IN_CENTER => 1f, _ => 4f / 3f };
+            float aspect = usage switch { eCameraFXFeedUsage.FOUR_THREE_ASPECT => 0.75f, eCameraFXFeedUsage.SQUARE_IN_CENTER => 1f, _ => (float)MatTextureCopier.FRAME_ASPECT_WIDTH / MatTextureCopier.FRAME_ASPECT_HEIGHT };
             widget.SetDimensions(aspect >= 1f ? TILE : TILE * aspect, aspect >= 1f ? TILE / aspect : TILE);
             widget.Material = new Material(CameraFeedMaterialManager.FEED_SHADER) { Name = "GalleryFeed" };
             widget.Depth = 1;
