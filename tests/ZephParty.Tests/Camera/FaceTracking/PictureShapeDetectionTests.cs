@@ -11,16 +11,6 @@ namespace ZephParty.Tests.Camera.FaceTracking;
 [Collection(FaceTrackingStaticsCollection.NAME)]
 public class PictureShapeDetectionTests
 {
-    /// <summary>Skipped, with the reason, where the system's cascade or landmark model is not installed.</summary>
-    private sealed class DetectorTheoryAttribute : TheoryAttribute
-    {
-        public DetectorTheoryAttribute()
-        {
-            foreach (var path in new[] { FaceTrackingDataPaths.DEFAULT_CASCADE_PATH, FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH })
-                if (!File.Exists(path)) Skip ??= "the detector's data file " + path + " is not installed (opencv-data, libdlib-data)";
-        }
-    }
-
     private static readonly Lazy<ShapePredictorModel> s_model = new(() => ShapePredictorReader.ReadFile(FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH));
 
     // The fixture face's eyes in its 640 x 480 picture.
@@ -51,7 +41,7 @@ public class PictureShapeDetectionTests
         return shown!;
     }
 
-    [DetectorTheory]
+    [FaceDataTheory(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH, FaceTrackingDataPaths.DEFAULT_LANDMARK_MODEL_PATH)]
     [InlineData("portrait 480 x 640", 480, 640)]
     [InlineData("portrait 640 x 845", 640, 845)]
     [InlineData("4:3 still 640 x 480", 640, 480)]
