@@ -14,7 +14,7 @@ public static class Program
     /// <summary>Every case, in the order they run, with what it measures.</summary>
     private static readonly (string Name, string About, Action<int> Run)[] Cases =
     {
-        ("start", "start-up to the clean main menu, window and headless, beside a bare window", _ => MainMenuStartBenchmark.Run()),
+        ("start", "start-up to the clean main menu, window (first and later start) and headless, beside a bare window and the display hold", _ => MainMenuStartBenchmark.Run()),
         ("engine", "headless host frames, empty and 2000 objects: allocation a frame", zFrames => RunEngine(zFrames)),
         ("hub", "one event to one request through the hub: time and allocation a road", _ => HubRoadBenchmark.Run()),
         ("idle", "the master scene's idle frames, headless: allocation a frame", _ => MasterSceneIdleFrameBenchmark.Run()),

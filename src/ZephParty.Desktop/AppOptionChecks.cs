@@ -27,7 +27,12 @@ public static class AppOptionChecks
                 break;
             }
             var value = zArgs[++i];
-            if (Problem(option.type, value) is { } problem) warnings.Add(option.arg + " '" + value + "' " + problem);
+            if (Problem(option.type, value) is not { } problem) continue;
+            // A slip that left the value out: the app takes the next option as the value.
+            if (value.StartsWith("--", StringComparison.Ordinal) || FindOption(value) != null)
+                warnings.Add(option.arg + " took the option after it, '" + value + "', as its value, which " + problem
+                             + (value.StartsWith("--", StringComparison.Ordinal) ? " (" + value + " itself still applies)" : " (" + value + " itself is not applied)"));
+            else warnings.Add(option.arg + " '" + value + "' " + problem);
         }
         return warnings;
     }

@@ -82,8 +82,9 @@ public static class ProgramOptions
                 return "'" + arg + "' is not an option (each value follows its option)";
             if (!arg.StartsWith("--", StringComparison.Ordinal))
             {
-                // The app's own options that take a value take the next word, whatever it is.
-                if (TakesAValue(arg)) i++;
+                // The app's own options that take a value take the next word, whatever it is (a warning at start
+                // names an option so taken); a "--" word is still the program's option and checked as one.
+                if (TakesAValue(arg) && i + 1 < zArgs.Count && !zArgs[i + 1].StartsWith("--", StringComparison.Ordinal)) i++;
                 continue;
             }
             int eq = arg.IndexOf('=');

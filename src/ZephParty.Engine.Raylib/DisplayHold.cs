@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using ZephParty.Engine.Platform;
 
@@ -24,9 +22,9 @@ public sealed class DisplayHold : IDisposable
     private const int FAMILY_LOCAL = 256, FAMILY_WILD = 65535;
     private const string COOKIE = "MIT-MAGIC-COOKIE-1";
 
-    private Socket? connection;
+    private IDisposable? connection;
 
-    private DisplayHold(Socket? zConnection) => connection = zConnection;
+    private DisplayHold(IDisposable? zConnection) => connection = zConnection;
 
     /// <summary>Connects to the display DISPLAY names and holds the connection; false with a one-line reason when
     /// the server refuses it, keeps dropping it or does not answer.</summary>
@@ -64,7 +62,7 @@ public sealed class DisplayHold : IDisposable
 
     /// <summary>Tries <paramref name="zTry"/> while the server drops the connection, pausing between tries as
     /// <see cref="RETRY_DELAYS_MS"/> says; any other outcome ends it at once.</summary>
-    public static (eDisplayHoldOutcome Outcome, Socket? Connection, string Reason, int Tries) Connect(Func<(eDisplayHoldOutcome, Socket?, string)> zTry, Action<int> zSleep)
+    public static (eDisplayHoldOutcome Outcome, IDisposable? Connection, string Reason, int Tries) Connect(Func<(eDisplayHoldOutcome, IDisposable?, string)> zTry, Action<int> zSleep)
     {
         for (int tries = 1; ; tries++)
         {
@@ -85,86 +83,44 @@ public sealed class DisplayHold : IDisposable
 
     /// <summary>One connection set up as far as the server's answer: the server's own socket (abstract or in
     /// /tmp/.X11-unix), the cookie the authority file keeps for this machine and display, then the answer.</summary>
-    private static (eDisplayHoldOutcome, Socket?, string) TryConnectOnce(int zNumber)
+    private static (eDisplayHoldOutcome, IDisposable?, string) TryConnectOnce(int zNumber)
     {
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        try
+        // A server reached some other way (a TCP port only) is left to the window library.
+        var path = $"/tmp/.X11-unix/X{zNumber}";
+        var socket = LocalStreamSocket.TryConnect("\0" + path) ?? (File.Exists(path) ? LocalStreamSocket.TryConnect(path) : null);
+        if (socket == null) return (eDisplayHoldOutcome.UNAVAILABLE, null, "");
+        long deadline = Environment.TickCount64 + ANSWER_TIMEOUT_MS;
+        // Closed or reset mid-setup: the server was resetting.
+        if (!socket.TrySend(SetupRequest(FindCookie(zNumber)), deadline)) return Drop(socket);
+        var head = new byte[8];
+        switch (socket.Read(head, deadline))
         {
-            socket.ReceiveTimeout = ANSWER_TIMEOUT_MS;
-            socket.SendTimeout = ANSWER_TIMEOUT_MS;
-            // A server reached some other way (a TCP port only) is left to the window library.
-            var path = $"/tmp/.X11-unix/X{zNumber}";
-            if (!TryConnect(socket, "\0" + path) && !(File.Exists(path) && TryConnect(socket, path)))
-            {
+            case LocalStreamSocket.eRead.CLOSED:
+                return Drop(socket);
+            case LocalStreamSocket.eRead.TIMED_OUT:
                 socket.Dispose();
-                return (eDisplayHoldOutcome.UNAVAILABLE, null, "");
-            }
-            var cookie = FindCookie(zNumber);
-            socket.Send(SetupRequest(cookie));
-            var head = new byte[8];
-            if (!ReadFully(socket, head)) return Drop(socket);
-            switch (head[0])
-            {
-                case 1:
-                    return (eDisplayHoldOutcome.HELD, socket, "");
-                case 0:
-                    // Refused, with the server's reason after the header.
-                    var text = new byte[head[1]];
-                    string reason = ReadFully(socket, text) ? EngineLog.OneLine(Encoding.ASCII.GetString(text)).Trim() : "";
-                    socket.Dispose();
-                    return (eDisplayHoldOutcome.REFUSED, null, reason.Length > 0 ? reason : "no reason given");
-                default:
-                    socket.Dispose();
-                    return (eDisplayHoldOutcome.REFUSED, null, "it asks for a kind of authorisation this program does not speak");
-            }
+                return (eDisplayHoldOutcome.SILENT, null, "");
         }
-        catch (SocketException e) when (e.SocketErrorCode == SocketError.TimedOut)
+        switch (head[0])
         {
-            socket.Dispose();
-            return (eDisplayHoldOutcome.SILENT, null, "");
-        }
-        catch (SocketException)
-        {
-            // Reset or closed mid-setup: the server was resetting.
-            return Drop(socket);
-        }
-        catch (Exception e) when (e is PlatformNotSupportedException or IOException or UnauthorizedAccessException)
-        {
-            socket.Dispose();
-            return (eDisplayHoldOutcome.UNAVAILABLE, null, "");
+            case 1:
+                return (eDisplayHoldOutcome.HELD, socket, "");
+            case 0:
+                // Refused, with the server's reason after the header.
+                var text = new byte[head[1]];
+                string reason = socket.Read(text, deadline) == LocalStreamSocket.eRead.FILLED ? EngineLog.OneLine(Encoding.ASCII.GetString(text)).Trim() : "";
+                socket.Dispose();
+                return (eDisplayHoldOutcome.REFUSED, null, reason.Length > 0 ? reason : "no reason given");
+            default:
+                socket.Dispose();
+                return (eDisplayHoldOutcome.REFUSED, null, "it asks for a kind of authorisation this program does not speak");
         }
     }
 
-    private static bool TryConnect(Socket zSocket, string zPath)
-    {
-        using var cancel = new CancellationTokenSource(ANSWER_TIMEOUT_MS);
-        try
-        {
-            zSocket.ConnectAsync(new UnixDomainSocketEndPoint(zPath), cancel.Token).AsTask().Wait(cancel.Token);
-            return zSocket.Connected;
-        }
-        catch (Exception e) when (e is SocketException or OperationCanceledException or AggregateException)
-        {
-            return false;
-        }
-    }
-
-    private static (eDisplayHoldOutcome, Socket?, string) Drop(Socket zSocket)
+    private static (eDisplayHoldOutcome, IDisposable?, string) Drop(IDisposable zSocket)
     {
         zSocket.Dispose();
         return (eDisplayHoldOutcome.DROPPED, null, "");
-    }
-
-    private static bool ReadFully(Socket zSocket, byte[] zBuffer)
-    {
-        int read = 0;
-        while (read < zBuffer.Length)
-        {
-            int n = zSocket.Receive(zBuffer, read, zBuffer.Length - read, SocketFlags.None);
-            if (n == 0) return false;
-            read += n;
-        }
-        return true;
     }
 
     /// <summary>The connection setup, least significant byte first: protocol 11.0 and the cookie, if any.</summary>
@@ -208,7 +164,7 @@ public sealed class DisplayHold : IDisposable
         {
             return null;
         }
-        var host = Encoding.ASCII.GetBytes(Dns.GetHostName());
+        var host = LocalStreamSocket.HostName();
         var number = Encoding.ASCII.GetBytes(zNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
         int at = 0;
         while (at + 2 <= bytes.Length)

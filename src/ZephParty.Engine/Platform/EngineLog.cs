@@ -32,11 +32,13 @@ public static class EngineLog
     /// terminal shows what a user should see, not file contents or the steps of a normal start.</summary>
     public static void LogDetail(string zMessage)
     {
+        string? stopped = null;
         if (file != null)
         {
-            lock (gate) file?.Write(LogFile.DETAIL, zMessage, "");
+            lock (gate) stopped = file?.Write(LogFile.DETAIL, zMessage, "");
         }
         MessageReceived?.Invoke(zMessage, "", LogType.Log);
+        if (stopped != null) LogWarning(stopped);
     }
 
     /// <summary>One line of the program's own straight to standard error (a usage error, before the log starts),
@@ -60,14 +62,17 @@ public static class EngineLog
 
     public static void Write(LogType zType, string zMessage, string zStackTrace)
     {
+        string? stopped = null;
         if (WriteToConsole || file != null)
         {
             lock (gate)
             {
                 if (WriteToConsole) Console.Error.WriteLine(OneLine(zType == LogType.Log ? zMessage : $"[{zType}] {zMessage}"));
-                file?.Write(LogFile.LevelName(zType), zMessage, zStackTrace);
+                stopped = file?.Write(LogFile.LevelName(zType), zMessage, zStackTrace);
             }
         }
         MessageReceived?.Invoke(zMessage, zStackTrace, zType);
+        // Said once: the file takes nothing more, so this line goes to standard error alone.
+        if (stopped != null) LogWarning(stopped);
     }
 }

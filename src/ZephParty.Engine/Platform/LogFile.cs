@@ -22,6 +22,10 @@ public sealed class LogFile : IDisposable
     private long written;
     private bool full;
 
+    /// <summary>The stream a new log goes into, for the path named (none: the file is opened as usual). Tests hand
+    /// in one that fails as a full disk does.</summary>
+    public static Func<string, Stream?>? OpenForTests { get; set; }
+
     public string Path { get; }
 
     private LogFile(string zPath, StreamWriter zWriter)
@@ -68,7 +72,7 @@ public sealed class LogFile : IDisposable
             var path = System.IO.Path.Combine(zFolder, FILE_NAME);
             var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.Read | FileShare.Delete };
             if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            var stream = new FileStream(path, options);
+            var stream = OpenForTests?.Invoke(path) ?? new FileStream(path, options);
             return new LogFile(path, new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -85,10 +89,11 @@ public sealed class LogFile : IDisposable
     }
 
     /// <summary>One line: time (UTC), level, message, and the stack trace when there is one. Called under the
-    /// log's lock.</summary>
-    public void Write(string zLevel, string zMessage, string zStackTrace)
+    /// log's lock. When the file can take no more (a full disk), the one line that says so, once; the file is
+    /// removed if it holds nothing.</summary>
+    public string? Write(string zLevel, string zMessage, string zStackTrace)
     {
-        if (full) return;
+        if (full) return null;
         var line = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture) + " " + zLevel.PadRight(10) + EngineLog.OneLine(zMessage)
             + (zStackTrace.Length > 0 ? "\n    " + zStackTrace.Trim().ReplaceLineEndings("\n    ") : "");
         try
@@ -97,15 +102,31 @@ public sealed class LogFile : IDisposable
             {
                 full = true;
                 writer.WriteLine("The log is full; later lines go to standard error only");
-                return;
+                return null;
             }
             writer.WriteLine(line);
             written += line.Length + 1;
+            return null;
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException)
         {
             // A full disk stops the file, never the run.
             full = true;
+            if (written == 0) RemoveEmpty();
+            return "The log file " + Path + " cannot be written (" + e.Message + "); the log goes to standard error only";
+        }
+    }
+
+    /// <summary>An empty log would only say that nothing happened.</summary>
+    private void RemoveEmpty()
+    {
+        Dispose();
+        try
+        {
+            File.Delete(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -68,7 +68,7 @@ public static class PersistentDataFolder
         }
         var path = zPath;
         string Refuse(string zWhy) => "the data folder " + path + " cannot be used: " + zWhy;
-        if (File.Exists(path)) { zError = Refuse("it is a file, not a folder"); return false; }
+        if (FileFacts.NotAFolder(path) is { } what) { zError = Refuse("it is " + what); return false; }
         // Looked at before anything is made, so no folder is left in /dev.
         if (SpecialFileSystems.Holding(path) is { } special)
         {
@@ -112,7 +112,7 @@ public static class PersistentDataFolder
         // The nearest place above that exists says why the folder could not be made there.
         for (var above = Path.GetDirectoryName(zPath); !string.IsNullOrEmpty(above); above = Path.GetDirectoryName(above))
         {
-            if (File.Exists(above)) return above + " is a file, not a folder";
+            if (FileFacts.NotAFolder(above) is { } what) return above + " is " + what;
             if (Directory.Exists(above)) return "no folder can be made in " + above;
         }
         return zE.Message;

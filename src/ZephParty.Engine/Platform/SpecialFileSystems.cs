@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace ZephParty.Engine.Platform;
 
@@ -39,22 +38,12 @@ public static class SpecialFileSystems
         return null;
     }
 
-    private const int AT_FDCWD = -100;
-    private const uint STATX_TYPE = 0x1;
-    private const int STATX_BUFFER = 256;
-    private const int STATX_DEV_MAJOR_OFFSET = 136;
-    private const int STATX_DEV_MINOR_OFFSET = 140;
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int zDirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string zPath, int zFlags, uint zMask, byte[] zBuffer);
-
     /// <summary>"major:minor" of the file system the folder is on, as the mount table writes it.</summary>
     private static string? Device(string zFolder)
     {
-        var facts = new byte[STATX_BUFFER];
-        if (statx(AT_FDCWD, zFolder, 0, STATX_TYPE, facts) != 0) return null;
-        return BitConverter.ToUInt32(facts, STATX_DEV_MAJOR_OFFSET).ToString(CultureInfo.InvariantCulture) + ":"
-               + BitConverter.ToUInt32(facts, STATX_DEV_MINOR_OFFSET).ToString(CultureInfo.InvariantCulture);
+        if (FileFacts.Stat(zFolder, true, out _) is not { } facts) return null;
+        var (major, minor) = FileFacts.Device(facts);
+        return major.ToString(CultureInfo.InvariantCulture) + ":" + minor.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The type and mount point of a device's mount: each line of the table reads "id parent major:minor

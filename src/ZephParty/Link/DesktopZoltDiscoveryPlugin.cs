@@ -19,6 +19,8 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
 
     /// <summary>A few consoles of a few hundred bytes each. The user writes it: a refused one is left as it is.</summary>
     public static readonly FileKind FILE_KIND = FileKind.UserWritten("console list", 1 * FileKind.MB);
+    /// <summary>The bad entries named one by one; past them a list says only how many more it skips.</summary>
+    public const int BAD_ENTRIES_NAMED = 3;
 
     private readonly Func<string> folder;
     private readonly Func<IReadOnlyList<string>> args;
@@ -101,6 +103,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
         string text = read.Text;
         var found = new List<ZoltDiscovery.ZoltInfo>();
         var badEntries = new List<string>();
+        int badCount = 0;
         try
         {
             using var doc = JsonDocument.Parse(text);
@@ -124,7 +127,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
                 }
                 catch (FormatException e)
                 {
-                    badEntries.Add("entry " + (index + 1) + " is skipped: " + e.Message);
+                    if (++badCount <= BAD_ENTRIES_NAMED) badEntries.Add("entry " + (index + 1) + " is skipped: " + e.Message);
                 }
                 index++;
             }
@@ -143,6 +146,8 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
         {
             reportedBadFile = stamp;
             foreach (var bad in badEntries) EngineLog.LogWarning("Console list " + path + ": " + bad);
+            if (badCount > BAD_ENTRIES_NAMED)
+                EngineLog.LogWarning("Console list " + path + ": " + (badCount - BAD_ENTRIES_NAMED) + " more entries are skipped (" + badCount + " bad entries in all)");
         }
         if (found.Count > ZoltDiscovery.MAX_CONSOLES && reportedOverCap != stamp)
         {

@@ -17,6 +17,9 @@ public class PassPlayQuestionBurnData
 
     [JsonInclude] public List<PassPlayQuestionBurnIdPair> burnedQuestions = new();
     private int highestBurn;
+    // A full disk fails every burn of a game alike: the failure is logged once and its repeats counted.
+    private string? failedSaveReason;
+    private int repeatedSaveFailures;
 
     public static string QuestionBurnDataDirectory => PlatformServices.PersistentDataPath + "/PassPlay";
     public static string QuestionBurnDataFile => QuestionBurnDataDirectory + "/QuestionBurnData.txt";
@@ -85,11 +88,30 @@ public class PassPlayQuestionBurnData
         {
             Directory.CreateDirectory(QuestionBurnDataDirectory);
             WholeFileWriter.Replace(QuestionBurnDataFile, JsonSerializer.SerializeToUtf8Bytes(this, OPTIONS));
+            ReportRepeatedSaveFailures();
+            failedSaveReason = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The counts stay in memory for this run; the next burn tries again.
+            if (e.Message == failedSaveReason)
+            {
+                repeatedSaveFailures++;
+                return;
+            }
+            ReportRepeatedSaveFailures();
+            failedSaveReason = e.Message;
             EngineLog.LogError("The pass-and-play question record " + QuestionBurnDataFile + " could not be saved (" + e.Message + "); the old record is kept");
         }
+    }
+
+    /// <summary>Says how often the logged save failure came again since, if it did: when a save next succeeds or
+    /// fails otherwise, and when the record is let go (the app quits or the library loads again).</summary>
+    public void ReportRepeatedSaveFailures()
+    {
+        if (repeatedSaveFailures == 0) return;
+        EngineLog.LogError("The pass-and-play question record " + QuestionBurnDataFile + " could not be saved " + repeatedSaveFailures
+                           + " more " + (repeatedSaveFailures == 1 ? "time" : "times") + " (" + failedSaveReason + ")");
+        repeatedSaveFailures = 0;
     }
 }

@@ -20,8 +20,11 @@ public class PassPlayQuestionDataLibrary : SingletonBehaviour<PassPlayQuestionDa
 
     protected override void Start() => Load();
 
+    protected override void OnApplicationQuit() => questionDataContainer?.BurnData.ReportRepeatedSaveFailures();
+
     public void Load()
     {
+        questionDataContainer?.BurnData.ReportRepeatedSaveFailures();
         questionDataContainer?.Clean();
         if (questionDataFile == null) Dbg.LogWarning("No pass-and-play question table: the library is empty");
         var container = PassPlayQuestionDataContainer.Load(questionDataFile?.Text ?? "");

@@ -150,10 +150,18 @@ public class DesktopProgramTests
     [InlineData("option", "/proc", "it is on proc, a special file system")]
     [InlineData("option", "/dev", "a special file system that holds no saved files")]
     [InlineData("variable", "/sys/kernel", "it is on sysfs, a special file system")]
+    [InlineData("option", "dangling", "it is a link to nothing (DIR/nowhere does not exist)")]
+    [InlineData("option", "dangling/data", "DIR/dangling is a link to nothing (DIR/nowhere does not exist)")]
+    [InlineData("option", "loop", "it is a link that loops (it leads back to itself)")]
+    [InlineData("variable", "to a file", "it is a link to a file, not a folder")]
+    [InlineData("option", "/dev/null", "it is a device, not a folder")]
     public void ADataFolderThatCannotBeUsedStopsTheProgramWithOneLineNamingItAndWhy(string zGivenBy, string zFolder, string zWhy)
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("a file"), "not a folder");
+        File.CreateSymbolicLink(dir.File("dangling"), dir.File("nowhere"));
+        File.CreateSymbolicLink(dir.File("loop"), dir.File("loop"));
+        File.CreateSymbolicLink(dir.File("to a file"), dir.File("a file"));
         string folder = zFolder.StartsWith('/') ? zFolder : dir.File(zFolder);
         var args = new List<string> { "--headless", "--frames", "3" };
         if (zGivenBy == "option") args.AddRange(new[] { "--data-dir", folder });
@@ -167,7 +175,7 @@ public class DesktopProgramTests
         Assert.Equal(2, result.ExitCode);
         var line = Assert.Single(result.StdErr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("ZephParty: the data folder " + folder, line);
-        Assert.Contains(zWhy.Replace("FILE", dir.File("a file")), line);
+        Assert.Contains(zWhy.Replace("FILE", dir.File("a file")).Replace("DIR", dir.Path), line);
     }
 
     [Fact]
@@ -201,6 +209,9 @@ public class DesktopProgramTests
     [InlineData("-dummyPortrait abc", "-dummyPortrait 'abc' is not a whole number; it is ignored")]
     [InlineData("-skipIntro -avatar", "-avatar needs a value after it; it is ignored")]
     [InlineData("-avatar nosuch", "-avatar 'nosuch' is not one of the app's avatars (MOUNTAINEER HOTDOGMAN")]
+    [InlineData("-localisation --frames 20", "-localisation took the option after it, '--frames', as its value, which is not a language the app has, so US English is shown (codes: en-US")]
+    [InlineData("-localisation --frames 20", "(--frames itself still applies)")]
+    [InlineData("-ip -skipIntro", "-ip took the option after it, '-skipIntro', as its value, which is not an IP address; it is ignored (-skipIntro itself is not applied)")]
     [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"300.1.1.1\"}]", "entry 1 is skipped: its address '300.1.1.1' is not an IPv4 address")]
     [InlineData("consoles.json [{\"name\":\"Den\"", "is malformed")]
     [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"1.2.3\\n[Warning] FORGED\"}]", "its address '1.2.3 [Warning] FORGED' is not an IPv4 address")]

@@ -8,7 +8,7 @@ namespace ZephParty.Engine.Tests.Hosting;
 public class DisplayHoldTests
 {
     /// <summary>A stand-in X server on the abstract socket of a display number no real server uses: it drops the
-    /// first connections as a resetting server does, then gives each the one answer.</summary>
+    /// first connections as a resetting server does, then gives each the one answer (none: it never answers).</summary>
     private sealed class FakeServer : IDisposable
     {
         public readonly int Number = 40000 + Random.Shared.Next(20000);
@@ -16,7 +16,7 @@ public class DisplayHoldTests
         private readonly Socket listener = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         private readonly List<Socket> kept = new();
 
-        public FakeServer(int zDrops, byte[] zAnswer)
+        public FakeServer(int zDrops, byte[]? zAnswer)
         {
             listener.Bind(new UnixDomainSocketEndPoint($"\0/tmp/.X11-unix/X{Number}"));
             listener.Listen(4);
@@ -33,7 +33,7 @@ public class DisplayHoldTests
                         if (n < zDrops) client.Dispose();
                         else
                         {
-                            client.Send(zAnswer);
+                            if (zAnswer != null) client.Send(zAnswer);
                             lock (kept) kept.Add(client);
                         }
                     }
@@ -125,6 +125,24 @@ public class DisplayHoldTests
 
         Assert.False(held);
         Assert.Equal($"no display: the X server for DISPLAY ':{server.Number}' refused the connection: Authorization required, but none given", reason);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void AServerThatTakesTheConnectionButNeverAnswersIsGivenUpWithinSecondsWithOneLine()
+    {
+        using var server = new FakeServer(0, null);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var (held, reason) = WithDisplay(server, new byte[16], () =>
+        {
+            bool ok = DisplayHold.TryOpen(out var hold, out var why);
+            hold.Dispose();
+            return (ok, why);
+        });
+
+        Assert.False(held);
+        Assert.Equal($"no display: the X server for DISPLAY ':{server.Number}' does not answer", reason);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 1, 10);
         Assert.Single(server.Requests);
     }
 

@@ -64,4 +64,30 @@ public class LogFileTests
         Assert.Null(LogFile.Open(dir.File("state/ZephParty"), out var error));
         Assert.NotEmpty(error);
     }
+
+    [Fact]
+    public void ALogThatAFullDiskTakesNothingOfIsRemovedAndSaidOnceToGoToStandardErrorOnly()
+    {
+        using var dir = new TempFolder();
+        using var capture = new LogCapture();
+        using (FullDiskStream.Under(dir.Path))
+        {
+            var file = LogFile.Open(dir.Path, out var error);
+            Assert.True(file != null, error);
+            EngineLog.WriteToFile(file);
+            try
+            {
+                EngineLog.LogDetail("a step of the start");
+                EngineLog.LogWarning("a warning");
+            }
+            finally
+            {
+                EngineLog.WriteToFile(null);
+            }
+        }
+
+        Assert.False(File.Exists(dir.File(LogFile.FILE_NAME)));
+        string notice = "The log file " + dir.File(LogFile.FILE_NAME) + " cannot be written (" + FullDiskStream.MESSAGE + "); the log goes to standard error only";
+        lock (capture.Lines) Assert.Single(capture.Lines, zL => zL == (notice, LogType.Warning));
+    }
 }

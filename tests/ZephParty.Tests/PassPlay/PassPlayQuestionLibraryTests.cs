@@ -193,6 +193,24 @@ public sealed class PassPlayQuestionLibraryTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatFailsAlikeAtEveryBurnIsLoggedOnceAndItsRepeatsCountedInOneLine()
+    {
+        var burn = PassPlayQuestionBurnData.Load();
+        using (ZephParty.Engine.Tests.FullDiskStream.Under(dir))
+            for (int i = 0; i < 10; i++) burn.BurnQuestion("A" + i);
+        // As when the app quits with the disk still full.
+        burn.ReportRepeatedSaveFailures();
+        burn.BurnQuestion("B0");
+        burn.ReportRepeatedSaveFailures();
+
+        string record = "The pass-and-play question record " + PassPlayQuestionBurnData.QuestionBurnDataFile + " could not be saved ";
+        lock (log)
+            Assert.Equal(new[] { record + "(" + ZephParty.Engine.Tests.FullDiskStream.MESSAGE + "); the old record is kept", record + "9 more times (" + ZephParty.Engine.Tests.FullDiskStream.MESSAGE + ")" },
+                log.Where(zL => zL.StartsWith(record, StringComparison.Ordinal)));
+        Assert.Equal(11, PassPlayQuestionBurnData.Load().Count);
+    }
+
+    [Fact]
     public void ThePackagedTableLoadsWithoutTheKilledQuestions()
     {
         var world = new ZephParty.Engine.Scenes.EngineWorld();

@@ -85,6 +85,26 @@ public sealed class DesktopConsoleListTests : IDisposable
     private static extern int Mkfifo(string zPath, uint zMode);
 
     [Fact]
+    public void ThousandsOfBadEntriesAreTheFirstFewNamedAndOneLineCountingTheRest()
+    {
+        Write("[" + string.Join(",", Enumerable.Range(1, 10_000).Select(zI => "{\"name\":\"C" + zI + "\",\"address\":\"300.0.0." + zI + "\"}"))
+              + ",{\"name\":\"Den\",\"address\":\"10.0.0.6\"}]");
+        plugin.BeginDiscovery("", "", "");
+
+        Assert.Equal("Den@10.0.0.6:", string.Join("|", Read()));
+        Read();
+
+        var path = Path.Combine(folder, DesktopZoltDiscoveryPlugin.FILE_NAME);
+        Assert.Equal(new[]
+        {
+            "Console list " + path + ": entry 1 is skipped: its address '300.0.0.1' is not an IPv4 address",
+            "Console list " + path + ": entry 2 is skipped: its address '300.0.0.2' is not an IPv4 address",
+            "Console list " + path + ": entry 3 is skipped: its address '300.0.0.3' is not an IPv4 address",
+            "Console list " + path + ": 9997 more entries are skipped (10000 bad entries in all)",
+        }, warnings);
+    }
+
+    [Fact]
     public void AListOfMoreConsolesThanTheAppListsSaysItsCapOnce()
     {
         Write("[" + string.Join(",", Enumerable.Range(1, 40).Select(zI => "{\"name\":\"C" + zI + "\",\"address\":\"10.0.0." + zI + "\"}")) + "]");
