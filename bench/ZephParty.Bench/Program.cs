@@ -34,6 +34,7 @@ public static class Program
         ("flood", "the link under a flood from another address or the console's own, beside no flood", _ => LinkFloodBenchmark.Run()),
         ("flood-big", "a 200 KB console request under floods from the console's address, beside no flood", _ => LinkFloodBigTransferBenchmark.Run()),
         ("flood-rates", "one-part console requests under never-completed transfers at rising rates, beside no flood", _ => LinkFloodBenchmark.RunConsoleRates()),
+        ("flood-acks", "the phone's one-part answers under acknowledgements forged from the console's address, beside no forger", _ => LinkForgedAckBenchmark.Run()),
         ("pictures", "the memory of a burst of large received pictures and a large virtual camera folder", _ => PictureMemoryBenchmark.Run()),
     };
 

@@ -16,7 +16,9 @@ namespace ZephParty.Bench;
 /// Loopback, the phone's real path: the app's comms provider (its worker thread, its own-address source, its
 /// big-transfer reassembly and acknowledgements) pumped once a frame by an engine world paced at 60 frames a second,
 /// talking to a console end in a child process (the transport's own layers, main passes every millisecond). The
-/// console sends 200 KB through the big-transfer split, timed to its last acknowledgement; the phone sends 200-byte
+/// console sends 200 KB through the big-transfer split, timed to its last acknowledgement and, back to back, on the
+/// phone from the command that starts it to the phone's fetch of the whole (against the floor that counts a frame
+/// for each piece, the frame at which the phone takes its last parts); the phone sends 200-byte
 /// messages that the console answers, timed to the answer. The phone process's managed bytes are counted over the
 /// 200 KB transfers only, with the benchmark's own closures, process queries and pipe reads kept out of that window.
 /// The reference library's reliable ordered channel runs the same two measurements, its phone end also polled at
@@ -55,6 +57,20 @@ public static class TransportBenchmark
 
     private static double BigFloorSeconds => BigTransferPasses() * NetworkConfig.UDPSendCooldownMin;
 
+    /// <summary>Pieces of a 200 KB big transfer, each its own acknowledged transfer.</summary>
+    private static int BigTransferPieces() =>
+        (BIG + ClientUDPDataComms.BIG_TRANSFER_HEADER_SIZE + NetworkConfig.BigTransferSplitSize - 1) / NetworkConfig.BigTransferSplitSize;
+
+    /// <summary>
+    /// The floor as the phone meets it: the sender's cooldown starts again only once a piece is acknowledged, and
+    /// the phone takes a piece's last parts at its next frame, so each piece adds a frame to the passes.
+    /// </summary>
+    private static double BigFrameAwareFloorSeconds => BigFloorSeconds + BigTransferPieces() / 60.0;
+
+    /// <summary>Back-to-back 200 KB to the phone's fetch against the frame-aware floor: a frame or two more over the
+    /// whole transfer is seen.</summary>
+    private const double FETCH_TARGET_FACTOR = 1.03;
+
     /// <summary>The cooldown left by each end's previous transfer delays its first pass, and the phone sees the
     /// answer at its next frame.</summary>
     private static double RoundTripFloorSeconds => 2 * NetworkConfig.UDPSendCooldownMin + 1.0 / 60.0;
@@ -76,6 +92,8 @@ public static class TransportBenchmark
         var reference = RunReference();
         if (ours == null) return;
         Console.WriteLine(F($"  200 KB delivered and acknowledged, back to back: ours median {ours.BigMs:F0} ms ({ours.BigMs / bigFloor:F3} x floor) | reference {Text(reference?.BigMs, "F0")} ms | floor {bigFloor:F0} ms | target <= {BIG_TARGET_FACTOR:F2} x = {bigFloor * BIG_TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.BigMs <= bigFloor * BIG_TARGET_FACTOR)})"));
+        double fetchFloor = BigFrameAwareFloorSeconds * 1000;
+        Console.WriteLine(F($"  200 KB back to back, from the console's start to the phone's fetch of the whole: ours median {ours.BigFetchMs:F0} ms, range {ours.BigFetchLowMs:F0}-{ours.BigFetchHighMs:F0} ({ours.BigFetchMs / fetchFloor:F3} x frame-aware floor) | frame-aware floor {fetchFloor:F0} ms ({BigTransferPasses()} passes x {NetworkConfig.UDPSendCooldownMin * 1000:F0} ms + {BigTransferPieces()} pieces x a frame) | target <= {FETCH_TARGET_FACTOR:F2} x = {fetchFloor * FETCH_TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.BigFetchMs <= fetchFloor * FETCH_TARGET_FACTOR)})"));
         Console.WriteLine(F($"  200 KB, cold (the link's first transfer): ours {ours.ColdBigMs:F0} ms ({ours.ColdBigMs / bigFloor:F3} x floor) | target <= {TARGET_FACTOR:F1} x = {bigFloor * TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.ColdBigMs <= bigFloor * TARGET_FACTOR)})"));
         Console.WriteLine(F($"  200-byte round trip: ours median {ours.RoundTripMs:F1} ms | reference {Text(reference?.RoundTripMs, "F1")} ms | floor {rttFloor:F0} ms | target <= {rttFloor * TARGET_FACTOR:F0} ms ({BenchRunner.Verdict(ours.RoundTripMs <= rttFloor * TARGET_FACTOR)})"));
         Console.WriteLine(F($"  managed bytes per datagram received, 200 KB on the phone's path: ours {BenchRunner.Figure(ours.BytesPerDatagram)} B ({ours.Datagrams} datagrams, {ours.Bytes} B) | reference {Text(reference?.BytesPerDatagram, "F2")} B | target 0 ({BenchRunner.Verdict(ours.Bytes == 0)})"));
@@ -86,7 +104,8 @@ public static class TransportBenchmark
 
     private static string Text(double? zValue, string zFormat) => zValue?.ToString(zFormat, CultureInfo.InvariantCulture) ?? "n/a";
 
-    private sealed record Figures(double BigMs, double RoundTripMs, double BytesPerDatagram, long Datagrams, long Bytes, double CpuMsPerMB, double ColdBigMs = double.NaN);
+    private sealed record Figures(double BigMs, double RoundTripMs, double BytesPerDatagram, long Datagrams, long Bytes, double CpuMsPerMB, double ColdBigMs = double.NaN,
+        double BigFetchMs = double.NaN, double BigFetchLowMs = double.NaN, double BigFetchHighMs = double.NaN);
 
     private static int FreeOffset()
     {
@@ -198,7 +217,9 @@ public static class TransportBenchmark
         var cpuProcess = Process.GetCurrentProcess();
         long bytes = 0, windowDatagrams = 0, allocatedAt = 0, datagramsAt = 0;
         int bigDone = 0, phase = 0, frames = 0, expected = 0;
-        double sentAt = 0, cpuAt = 0, cpuMs = 0;
+        double sentAt = 0, cpuAt = 0, cpuMs = 0, bigAt = -1;
+        // The console starts each one on the command, so the phone's clock runs from the command to its fetch.
+        var fetchTimes = new List<double>(BIG_RUNS);
         bool failed = false;
         // Steps: warm up (one small transfer each way), then the big runs, then the round trips.
         pump.step = () =>
@@ -245,14 +266,21 @@ public static class TransportBenchmark
                         cpuAt = cpuProcess.TotalProcessorTime.TotalMilliseconds;
                         datagramsAt = datagrams;
                         allocatedAt = GC.GetTotalAllocatedBytes(true);
+                        bigAt = clock.Elapsed.TotalMilliseconds;
                         Send(COMMAND_BIG);
                         expected = pump.bigFetched + 1;
                         return true;
+                    }
+                    if (pump.bigFetched >= expected && bigAt >= 0)
+                    {
+                        fetchTimes.Add(clock.Elapsed.TotalMilliseconds - bigAt);
+                        bigAt = -1;
                     }
                     if (pump.bigFetched < expected || Volatile.Read(ref acknowledged) < bigDone + 2) return true;
                     bigDone++;
                     if (bigDone < BIG_RUNS)
                     {
+                        bigAt = clock.Elapsed.TotalMilliseconds;
                         Send(COMMAND_BIG);
                         expected = pump.bigFetched + 1;
                     }
@@ -288,7 +316,8 @@ public static class TransportBenchmark
         var bigTimes = allBig.Skip(1).ToList();
         double mb = BIG_RUNS * BIG / (1024.0 * 1024.0);
         return new Figures(Median(bigTimes), Median(rtts), bytes / (double)Math.Max(1, windowDatagrams), windowDatagrams, bytes, cpuMs / mb,
-            allBig.Count > 0 ? allBig[0] : double.NaN);
+            allBig.Count > 0 ? allBig[0] : double.NaN, Median(fetchTimes), fetchTimes.DefaultIfEmpty(double.NaN).Min(),
+            fetchTimes.DefaultIfEmpty(double.NaN).Max());
     }
 
     // ---- ours: the console, in its own process -----------------------------------------------------------

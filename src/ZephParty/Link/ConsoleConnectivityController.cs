@@ -184,7 +184,14 @@ public class ConsoleConnectivityController : Component
     /// <summary>The console last lost, so that joining it again reads as a rejoin in the log.</summary>
     private string? lostConsoleIP;
 
-    private string ConsoleIPForLog => State?.ConnectionState?.Ip ?? connector?.ServerIP ?? "";
+    private string ConsoleIPForLog
+    {
+        get
+        {
+            string? ip = State?.ConnectionState?.Ip;
+            return string.IsNullOrEmpty(ip) ? connector?.ServerIP ?? "" : ip;
+        }
+    }
 
     /// <summary>Connects to the in-app standalone server instead of the console; no join datagram is sent.</summary>
     public void ConnectDebugServer()
@@ -318,7 +325,9 @@ public class ConsoleConnectivityController : Component
             ClearConnection();
             return;
         }
-        EngineLog.Log("Console link: joined the console at " + ConsoleIPForLog);
+        // The in-app game server is joined without an address.
+        string ip = ConsoleIPForLog;
+        EngineLog.Log(ip.Length > 0 ? "Console link: joined the console at " + ip : "Console link: joined the in-app game server");
         lostConsoleIP = null;
         consoleConnectivityEvent.Trigger(new ConsoleConnectivitySuccessfulConnectionEvent());
         SetServerObservanceState(eServerObservanceState.NOT_SEARCHING);

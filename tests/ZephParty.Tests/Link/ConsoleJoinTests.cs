@@ -70,6 +70,30 @@ public sealed class ConsoleJoinTests : IDisposable
         Assert.False(rig.Provider.IsDataReceiveEnabled);
     }
 
+    [Fact]
+    public void RepliesAndRefusalsOfTheWrongLengthAreRefusedAndTheJoinStillGoesThrough()
+    {
+        rig.Connect();
+        var join = FirstJoin();
+        var longRefusal = new byte[13];
+        ClientUDPCommsProvider.m_joinRefuseMagic.CopyTo(longRefusal, 0);
+        longRefusal[8] = 215;
+        var longReply = new byte[13];
+        ClientUDPCommsProvider.m_joinResponseMagic.CopyTo(longReply, 0);
+        longReply[8] = join.Data;
+        for (int i = 0; i < 50; i++)
+        {
+            rig.Console.SendRaw(longRefusal);
+            rig.Console.SendRaw(longReply[..10]);
+        }
+        rig.StepSeconds(1f);
+        Assert.Equal(eConnectionStatus.TRYING_TO_CONNECT, rig.Status);
+        Assert.Empty(rig.EventsOf<DisconnectFromServerEventArgs>());
+
+        rig.SendReply(join.Data);
+        Assert.True(rig.StepUntil(() => rig.Status == eConnectionStatus.CONNECTED, 20));
+    }
+
     [Theory]
     [InlineData(1, NetworkLibrary.eDisconnectDisplayMessage.ConnectionNotAllowed)]
     [InlineData(2, NetworkLibrary.eDisconnectDisplayMessage.GameFull)]

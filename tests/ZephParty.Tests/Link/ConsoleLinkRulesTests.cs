@@ -161,7 +161,29 @@ public sealed class ConsoleLinkRulesTests : IDisposable
     public void TheStandaloneServerConnectionReportsGoodOnceAndRunsNoKeepAlive()
     {
         rig.State.activeServer = GameServer.STANDALONE_SERVER;
-        rig.Controller.ConnectDebugServer();
+        var lines = new List<string>();
+        void Listen(string zMessage, string zStack, ZephParty.Engine.Platform.LogType zType)
+        {
+            if (zMessage.StartsWith("Console link: joined", StringComparison.Ordinal))
+            {
+                lock (lines) lines.Add(zMessage);
+            }
+        }
+        ZephParty.Engine.Platform.EngineLog.MessageReceived += Listen;
+        try
+        {
+            rig.Controller.ConnectDebugServer();
+        }
+        finally
+        {
+            ZephParty.Engine.Platform.EngineLog.MessageReceived -= Listen;
+        }
+        // Other tests log at the same time: this join's line is among them, and none names an empty address.
+        lock (lines)
+        {
+            Assert.Contains("Console link: joined the in-app game server", lines);
+            Assert.DoesNotContain("Console link: joined the console at ", lines);
+        }
         Assert.Equal(eConnectionStatus.CONNECTED, rig.Status);
         Assert.Equal(eStartedConnection.DEBUG_SERVER_SETUP, rig.State.ConnectionState!.ConnectionFrom);
         Assert.Empty(rig.Joins());

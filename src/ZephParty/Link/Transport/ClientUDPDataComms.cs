@@ -90,6 +90,7 @@ public sealed class ClientUDPDataComms
     private bool m_promisedBigPiece;
     private string? m_onlySenderIP;
     private long m_refusedPieceCount;
+    private long m_malformedJoinAnswerCount;
     private readonly long[] m_dropTotals = new long[UDPDropReport.WHAT.Length];
 
     /// <summary>Tells the run's log, as counts, what the link drops; the app's log unless a test hands in its own.</summary>
@@ -215,6 +216,10 @@ public sealed class ClientUDPDataComms
         m_dropTotals[4] = receive.DroppedFromOthers;
         m_dropTotals[5] = m_refusedPieceCount;
         m_dropTotals[6] = ack.HeldBackCount;
+        m_dropTotals[7] = peer.udpAcknowledgedSend.UnsentAckCount;
+        m_dropTotals[8] = peer.udpAcknowledgedSend.StrayAckCount;
+        m_dropTotals[9] = receive.DroppedMalformed;
+        m_dropTotals[10] = m_malformedJoinAnswerCount;
         DropReport.Step(zNow, m_dropTotals);
     }
 
@@ -469,6 +474,11 @@ public sealed class ClientUDPDataComms
         }
         peer.udpAcknowledgedReceive.OnDataReceived(zData, zDataSize);
         peer.udpAcknowledgementNotifier.ReadAcknowledgement(zData, zDataSize);
+        if (ClientUDPCommsProvider.GetIsMalformedJoinAnswer(zData, zDataSize))
+        {
+            // The connector does not take it; the count says it came.
+            m_malformedJoinAnswerCount++;
+        }
     }
 
     /// <summary>Idle pooled delivery entries (for diagnostics and tests).</summary>

@@ -20,6 +20,9 @@ public sealed class UDPAcknowledgedSend
     {
         public int PartIdx = -1;
         public bool Sent;
+
+        /// <summary>Handed to the datagram sender at least once in this transfer (a timeout does not clear it).</summary>
+        public bool Left;
         public bool Acknowledged;
         public int DataOffset = -1;
         public int DataSize = -1;
@@ -28,6 +31,7 @@ public sealed class UDPAcknowledgedSend
         {
             PartIdx = -1;
             Sent = false;
+            Left = false;
             Acknowledged = false;
             DataOffset = -1;
             DataSize = -1;
@@ -60,6 +64,10 @@ public sealed class UDPAcknowledgedSend
     private readonly bool m_verboseLogging;
     private float m_sendActivityTime = -1f;
     private int m_sendIdxOffset;
+    private int m_partsLeft;
+    private int m_lastFinishedID;
+    private long m_unsentAckCount;
+    private long m_strayAckCount;
 
     public UDPAcknowledgedSend(UDPSend zUdpSend, int zBufferSize, int zPartSize,
         float zInitialAcknowledgeTimeout, float zSuccessTimeoutAdd, float zFailureTimeoutMultiply, float zTimeoutMin, float zTimeoutMax,
@@ -96,6 +104,15 @@ public sealed class UDPAcknowledgedSend
     public float AcknowledgeTimeout => m_acknowledgeTimeout.Current;
     public float SendCooldown => m_sendCooldown.Current;
     public int PartCount => m_currentParts.Count;
+
+    /// <summary>Acknowledgements dropped for confirming parts of the transfer under way that had not yet left.</summary>
+    public long UnsentAckCount => m_unsentAckCount;
+
+    /// <summary>
+    /// Acknowledgements dropped for naming no transfer under way, leaving aside the console's keep-alives (id -1,
+    /// or the last finished transfer confirmed whole).
+    /// </summary>
+    public long StrayAckCount => m_strayAckCount;
 
     public bool GetCanStartSend() => m_state == State.Idle;
 
@@ -152,21 +169,31 @@ public sealed class UDPAcknowledgedSend
 
     public void OnAcknowledgement(int zTransferID, ulong zParts0_63, ulong zParts64_127, ulong zParts128_191, ulong zParts192_255)
     {
+        bool whole = (zParts0_63 | zParts64_127 | zParts128_191 | zParts192_255) == 0;
         if (zTransferID != m_transferID || m_state == State.Idle)
         {
+            if (zTransferID != -1 && !(whole && zTransferID == m_lastFinishedID))
+            {
+                m_strayAckCount++;
+            }
             return;
+        }
+        // The console lists every part it lacks, so it never confirms one that has not left: an acknowledgement
+        // that does is not its answer to this transfer (a stale one from an earlier link, or a forgery), and taking
+        // it would end the transfer with its data unsent.
+        for (int i = 0; i < m_currentParts.Count; i++)
+        {
+            var part = m_currentParts[i];
+            if (!part.Left && GetIsConfirmed(part.PartIdx, zParts0_63, zParts64_127, zParts128_191, zParts192_255))
+            {
+                m_unsentAckCount++;
+                return;
+            }
         }
         for (int i = 0; i < m_currentParts.Count; i++)
         {
             var part = m_currentParts[i];
-            ulong mask = (part.PartIdx >> 6) switch
-            {
-                0 => zParts0_63,
-                1 => zParts64_127,
-                2 => zParts128_191,
-                _ => zParts192_255,
-            };
-            bool acknowledged = (mask & (1UL << (part.PartIdx & 63))) == 0;
+            bool acknowledged = GetIsConfirmed(part.PartIdx, zParts0_63, zParts64_127, zParts128_191, zParts192_255);
             if (acknowledged && !part.Acknowledged)
             {
                 m_acknowledgeTimeout.OnSuccess();
@@ -174,10 +201,23 @@ public sealed class UDPAcknowledgedSend
             }
             part.Acknowledged = acknowledged;
         }
-        if ((zParts0_63 | zParts64_127 | zParts128_191 | zParts192_255) == 0)
+        if (whole)
         {
+            // Reached only once every part has left.
             Finish();
         }
+    }
+
+    private static bool GetIsConfirmed(int zPartIdx, ulong zParts0_63, ulong zParts64_127, ulong zParts128_191, ulong zParts192_255)
+    {
+        ulong mask = (zPartIdx >> 6) switch
+        {
+            0 => zParts0_63,
+            1 => zParts64_127,
+            2 => zParts128_191,
+            _ => zParts192_255,
+        };
+        return (mask & (1UL << (zPartIdx & 63))) == 0;
     }
 
     /// <summary>Drops the current transfer; the transfer id, the parameters and the cooldown carry on.</summary>
@@ -234,6 +274,11 @@ public sealed class UDPAcknowledgedSend
             return false;
         }
         zPart.Sent = true;
+        if (!zPart.Left)
+        {
+            zPart.Left = true;
+            m_partsLeft++;
+        }
         return true;
     }
 
@@ -278,6 +323,11 @@ public sealed class UDPAcknowledgedSend
 
     private void Finish()
     {
+        if (m_state != State.Idle && m_currentParts.Count > 0 && m_partsLeft == m_currentParts.Count)
+        {
+            m_lastFinishedID = m_transferID;
+        }
+        m_partsLeft = 0;
         for (int i = 0; i < m_currentParts.Count; i++)
         {
             m_factory.ReturnMember(m_currentParts[i]);

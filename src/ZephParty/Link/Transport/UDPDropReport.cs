@@ -20,6 +20,10 @@ public sealed class UDPDropReport
         "datagrams from addresses other than the console's",
         "refused big-transfer pieces",
         "completions held back for want of room",
+        "acknowledgements for parts not yet sent",
+        "acknowledgements for no transfer under way",
+        "empty or over-long datagrams",
+        "join replies or refusals of the wrong length",
     };
 
     private readonly Action<string> m_log;

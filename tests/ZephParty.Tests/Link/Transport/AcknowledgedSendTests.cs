@@ -64,6 +64,7 @@ public class AcknowledgedSendTests
         Assert.True(sender.GetCanStartSend());
         Start(new byte[] { 1 });
         Assert.Equal(1, sender.TransferID);
+        Frame();
         sender.OnAcknowledgement(1, 0, 0, 0, 0);
         Assert.True(sender.GetCanStartSend());
         sender.SetLastTransferID(int.MaxValue);
@@ -139,17 +140,70 @@ public class AcknowledgedSendTests
     }
 
     [Fact]
-    public void AllZeroAcknowledgementFinishesEvenWithPartsUnsent()
+    public void AnAcknowledgementBeforeThePartHasLeftIsDroppedAndThePartStillGoes()
+    {
+        // The first transfer leaves its cooldown, so the second's first pass waits and its part has not left.
+        Start(new byte[] { 1 });
+        Frame();
+        Drain();
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);
+        Start(new byte[] { 2 });
+        sender.OnAcknowledgement(2, 0, 0, 0, 0);
+        Assert.Equal(UDPAcknowledgedSend.State.Sending, sender.CurrentState);
+        Assert.Equal(1, sender.UnsentAckCount);
+
+        for (int i = 0; i < 10 && sender.CurrentState == UDPAcknowledgedSend.State.Sending; i++)
+        {
+            Frame();
+        }
+        var part = Assert.Single(Drain());
+        Assert.Equal((2, 1, 0, 1, 0), Wire.ReadPartHeader(part));
+        sender.OnAcknowledgement(2, 0, 0, 0, 0);
+        Assert.True(sender.GetCanStartSend());
+        Assert.Equal(1, sender.UnsentAckCount);
+    }
+
+    [Fact]
+    public void FourZeroMasksFinishOnlyOnceEveryPartHasLeft()
     {
         Start(new byte[100 * 1002]);
         Frame();
-        Drain();
-        sender.OnAcknowledgement(7, 0, 0, 0, 0);  // another transfer
-        sender.OnAcknowledgement(-1, 0, 0, 0, 0); // keep-alive
+        Assert.Equal(64, Drain().Count);
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);
         Assert.False(sender.GetCanStartSend());
+        Assert.Equal(100, sender.PartCount);
+        // The console's own answer lists what it lacks, the parts not yet sent among them: it is taken.
+        sender.OnAcknowledgement(1, 0, ~0UL >> 28, 0, 0);
+        Assert.Equal(1, sender.UnsentAckCount);
+
+        Frame(0.11f);
+        Assert.Equal(36, Drain().Count);
+        // Past the timeout the parts are due again, yet they have left: a late whole acknowledgement ends it.
+        Frame(0.6f);
+        Assert.Equal(UDPAcknowledgedSend.State.Sending, sender.CurrentState);
         sender.OnAcknowledgement(1, 0, 0, 0, 0);
         Assert.True(sender.GetCanStartSend());
         Assert.Equal(0, sender.PartCount);
+    }
+
+    [Fact]
+    public void AcknowledgementsForNoTransferUnderWayAreCountedSaveTheKeepAlives()
+    {
+        Start(new byte[3 * 1002]);
+        Frame();
+        Drain();
+        sender.OnAcknowledgement(7, 0, 0, 0, 0);  // another transfer
+        sender.OnAcknowledgement(-1, 0, 0, 0, 0); // the console's keep-alive before its first acknowledgement
+        Assert.False(sender.GetCanStartSend());
+        Assert.Equal(1, sender.StrayAckCount);
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);
+        Assert.True(sender.GetCanStartSend());
+
+        sender.OnAcknowledgement(1, 0, 0, 0, 0);  // its keep-alive repeating the last one
+        sender.OnAcknowledgement(1, 0b10, 0, 0, 0);
+        sender.OnAcknowledgement(2, 0, 0, 0, 0);  // the next id, before it exists
+        Assert.Equal(3, sender.StrayAckCount);
+        Assert.Equal(0, sender.UnsentAckCount);
     }
 
     [Fact]

@@ -231,6 +231,46 @@ public class CommsProviderTests
     }
 
     [Fact]
+    public void WhatNothingTakesFromTheConsolesAddressIsCountedInTheDropLineAndForgedConfirmationsLoseNoAnswer()
+    {
+        using var link = new ProviderLink().Connect();
+        var lines = new List<string>();
+        link.Provider.UDPDataComms.DropReport = new UDPDropReport(lines.Add);
+        link.Step(); // the first update names the console
+        var longRefusal = new byte[13];
+        ClientUDPCommsProvider.m_joinRefuseMagic.CopyTo(longRefusal, 0);
+        longRefusal[8] = 215;
+        var longReply = new byte[13];
+        ClientUDPCommsProvider.m_joinResponseMagic.CopyTo(longReply, 0);
+        link.Peer.SendRaw(Array.Empty<byte>());
+        link.Peer.SendRaw(longRefusal);
+        link.Peer.SendRaw(longReply);
+        link.Peer.SendRaw(Wire.Ack(99, 0, 0, 0, 0));
+        Thread.Sleep(20);
+        link.Step();
+        link.Step();
+        Assert.Equal("Console link: dropped in the last 0 s: 1 acknowledgements for no transfer under way, 1 empty or over-long "
+            + "datagrams, 2 join replies or refusals of the wrong length", Assert.Single(lines));
+
+        // Two answers as two transfers, and every frame a forger at the console's address confirms the phone's
+        // current id and the next one whole: the second answer's part waits out the first one's cooldown.
+        link.Queue.InitiateTransfer(Text("one"), JSON, true, DataSendQueue.Priority.Default, eContentImageType.NotSet);
+        link.Queue.InitiateTransfer(Text("two"), JSON, true, DataSendQueue.Priority.Default, eContentImageType.NotSet);
+        var sender = link.Provider.UDPDataComms.Peer.udpAcknowledgedSend;
+        Assert.True(link.PumpUntil(() => link.Peer.Messages.Count == 2, 400, () =>
+        {
+            link.Peer.SendRaw(Wire.Ack(sender.TransferID, 0, 0, 0, 0));
+            link.Peer.SendRaw(Wire.Ack(sender.TransferID + 1, 0, 0, 0, 0));
+        }), link.LogText());
+        Assert.Equal(new[] { "one", "two" }, link.Peer.Messages.Select(zM => Encoding.UTF8.GetString(zM.Data)));
+        Assert.True(sender.UnsentAckCount > 0);
+        link.Env.Now += UDPDropReport.INTERVAL_SEC;
+        link.Step();
+        Assert.Equal(2, lines.Count);
+        Assert.Contains(sender.UnsentAckCount + " acknowledgements for parts not yet sent", lines[1]);
+    }
+
+    [Fact]
     public void NoDatagramIsTakenBeforeTheConsoleIsKnown()
     {
         using var link = new ProviderLink();

@@ -215,7 +215,6 @@ public class DatagramFormatTests
 
     [Theory]
     [InlineData("4EDD96663B274F00 07", 7, true)]
-    [InlineData("4EDD96663B274F00 07 FFFF", 7, true)]
     [InlineData("4EDD96663B274F00 08", 7, false)]
     [InlineData("4EDD96663B274F00", 7, false)]
     [InlineData("4EDD96663B274F01 07", 7, false)]
@@ -223,6 +222,33 @@ public class DatagramFormatTests
     {
         var d = Wire.Hex(zHex);
         Assert.Equal(zExpected, ClientUDPCommsProvider.GetMatchesJoinResponse(d, d.Length, zUserData));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(13)]
+    [InlineData(38)]
+    [InlineData(1024)]
+    public void JoinRepliesAndRefusalsAreTakenOnlyAtTheirOwnLength(int zLength)
+    {
+        var reply = new byte[zLength];
+        var refusal = new byte[zLength];
+        ClientUDPCommsProvider.m_joinResponseMagic.CopyTo(reply, 0);
+        ClientUDPCommsProvider.m_joinRefuseMagic.CopyTo(refusal, 0);
+        if (zLength > 8)
+        {
+            reply[8] = 7;
+            refusal[8] = 2;
+        }
+        bool taken = zLength == 9;
+        Assert.Equal(taken, ClientUDPCommsProvider.GetMatchesJoinResponse(reply, zLength, 7));
+        Assert.Equal(taken, ClientUDPCommsProvider.GetMatchesJoinRefusal(refusal, zLength));
+        Assert.Equal(!taken, ClientUDPCommsProvider.GetIsMalformedJoinAnswer(reply, zLength));
+        Assert.Equal(!taken, ClientUDPCommsProvider.GetIsMalformedJoinAnswer(refusal, zLength));
+        // Nothing else is taken for a join answer, whatever its length.
+        Assert.False(ClientUDPCommsProvider.GetIsMalformedJoinAnswer(new byte[zLength], zLength));
     }
 
     [Fact]
