@@ -6,6 +6,7 @@ using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;
 using ZephParty.Gui.Framework.Events;
 using ZephParty.PassPlay;
+using ZephParty.Shell.IntroSlides;
 using ZephParty.Shell.MainMenu;
 
 namespace ZephParty.Shell;
@@ -14,7 +15,7 @@ namespace ZephParty.Shell;
 /// is settled, it raises the main menu's QUIT_GAME on <see cref="OnBackButton"/>, where the hub listens, which sends
 /// the app to the background. Targets handle the key themselves. On the pass-and-play screens the key is the back
 /// event instead: a game in progress is never sent away by it, it only plays the back sound (and on the title screen
-/// ends the session).</summary>
+/// ends the session). On the intro slides opened from the options overlay it ends the slides.</summary>
 public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorker>
 {
     private readonly WrappedEvent<GuiInputEventArgs> onBackButton = new();
@@ -83,12 +84,27 @@ public class AndroidBackButtonWorker : SingletonBehaviour<AndroidBackButtonWorke
 
     private void DoBackButton()
     {
-        var screen = GuiController.TryCurrentAppGuiState()?.CurrentScreen?.ScreenType;
+        var gui = GuiController.TryCurrentAppGuiState();
+        // Opened from the cog, the slides have a way back: the key ends them as reaching the last slide does. On a
+        // first run there is none, and the key sends the app away as on any screen without a back button.
+        if (gui != null && IsIntroSlidesFromTheCogOpen(gui))
+        {
+            onBackButton.Trigger(new IntroSlidesOverlayEndSlideShowEventArgs());
+            return;
+        }
+        var screen = gui?.CurrentScreen?.ScreenType;
         // The mode's question is answered on the party game's trivia screen: in a session that is a turn too.
         if (screen is { } type && (IsPassPlayScreen(type) || (type != eGuiScreenType.INITIAL && PassPlayStateEnquiries.IsInSession())))
             onBackButton.Trigger(new GuiBackEventArgs());
         else onBackButton.Trigger(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.QUIT_GAME));
     }
+
+    private static bool IsIntroSlidesFromTheCogOpen(GuiState zGui)
+        => zGui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES)
+            && zGui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is IntroSlidesOverlayState
+            {
+                InitialConfiguration.inTransitionType: eGuiOverlayTransitionType.INTRO_SLIDES_MENU_INTRO,
+            };
 
     public static bool IsPassPlayScreen(eGuiScreenType zScreen)
         => zScreen >= eGuiScreenType.PASS_PLAY_INITIAL && zScreen <= eGuiScreenType.PASS_PLAY_SHARE;

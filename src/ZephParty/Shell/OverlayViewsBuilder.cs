@@ -91,7 +91,10 @@ public static class OverlayViewsBuilder
         var slidesRoot = Child(o, "Slides");
         var helper = slidesRoot.AddComponent<IntroSlidesOverlayViewHelper>();
         var content = Child(slidesRoot, "Content");
-        AddPanel(content, OverlayDepths.INTRO_SLIDES + 1);
+        var contentPanel = AddPanel(content, OverlayDepths.INTRO_SLIDES + 1);
+        // Clipped to the panel, so a neighbouring slide never rides in with the overlay when it leaves.
+        contentPanel.Clipping = Clipping.SoftClip;
+        contentPanel.BaseClipRegion = new Vector4(0f, 0f, zWidth, zHeight);
         var scroll = content.AddComponent<ScrollView>();
         scroll.Movement = ScrollMovement.Horizontal;
         scroll.DragEffect = DragEffect.Momentum;

@@ -77,16 +77,21 @@ public static class ShellViewsBuilder
         var c = ContentOf(o);
         float titleY = zLayout.TitleY;
         Logo(c, "Logo", LocalisedLogoImage.eType.MAIN, 0f, titleY + 70f, 1150f, 10);
-        LocalisedText(c, "Tagline", "MainMenuTagline", 0f, titleY - 290f, BODY_SIZE, AMBER, 10, 1700f);
+        float taglineY = titleY - 290f;
+        LocalisedText(c, "Tagline", "MainMenuTagline", 0f, taglineY, BODY_SIZE, AMBER, 10, 1700f);
 
-        float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f, y = 200f;
+        // The search spinner shows above the play button: in a tablet's shorter space the buttons start lower, so
+        // it stays under the tagline.
+        float taglineBottom = taglineY - BODY_SIZE * 0.75f, playHeight = BUTTON_HEIGHT + 40f;
+        float width = zLayout.ButtonWidth, gap = BUTTON_HEIGHT + 80f;
+        float y = MathF.Min(200f, taglineBottom - 40f - LinkViewsBuilder.SpinnerReach(playHeight));
         var inputs = new MainMenuScreenSharedUserInputs
         {
-            partyGameButton = Button<ConsoleConnectButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, BUTTON_HEIGHT + 40f, CORAL, Color.White, 20, 80),
+            partyGameButton = Button<ConsoleConnectButtonView>(c, "PlayButton", "MainMenuPlayButtonLabel", 0f, y, width, playHeight, CORAL, Color.White, 20, 80),
             chooseZoltButton = Button<GuiSimpleButtonView>(c, "ChooseConsoleButton", "MainMenuChooseConsoleButtonLabel", 0f, y - gap - 20f, width, BUTTON_HEIGHT, SKY, Color.White, 20),
             passGameButton = Button<GuiSimpleButtonView>(c, "PassPlayButton", "MainMenuPassPlayButtonLabel", 0f, y - 2f * gap - 20f, width, BUTTON_HEIGHT, AMBER, INDIGO, 20),
         };
-        view.consoleButtonContainer = LinkViewsBuilder.BuildConsoleButtonGroup(o, (ConsoleConnectButtonView)inputs.partyGameButton, width, BUTTON_HEIGHT + 40f);
+        view.consoleButtonContainer = LinkViewsBuilder.BuildConsoleButtonGroup(o, (ConsoleConnectButtonView)inputs.partyGameButton, width, playHeight);
         float smallY = zLayout.Bottom + zLayout.Height * 0.09f, smallWidth = width / 2f - 30f;
         var faint = new Color(1f, 1f, 1f, 0.14f);
         inputs.debugGameButton = Button<GuiSimpleButtonView>(c, "ServerSetupButton", "MainMenuDebugServerButtonLabel", -smallWidth / 2f - 30f, smallY, smallWidth, 180f, faint, Color.White, 20, SMALL_SIZE);

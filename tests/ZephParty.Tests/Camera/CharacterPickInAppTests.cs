@@ -3,6 +3,7 @@ using ZephParty.Camera.Profile;
 using ZephParty.Engine.Gui;
 using ZephParty.Engine.Input;
 using ZephParty.Gui.Framework;
+using ZephParty.Gui.Widgets;
 using ZephParty.Harness.Setup;
 using ZephParty.Harness.Standalone;
 using ZephParty.Party;
@@ -204,6 +205,56 @@ public sealed class CharacterPickInAppTests : IDisposable
         WaitForStillDial(view);
         Touch(wanted);
         AssertLockedFor(view, id);
+    }
+
+    private string? Instruction(ProfileAvatarPortraitScreenView zView) => zView.topBarView!.TopBarView!.instructionLabel!.Value!.StringId;
+
+    private void TapAndWaitFor(GuiAbstractButtonView zButton, eGuiScreenType zScreen)
+    {
+        TouchAt(ScreenPoint(zButton.SceneObject.Transform.Position));
+        WaitFor(zScreen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedPickKeepsTheChooseInstructionAndIsLeftBehindWhenThePlayerGoesBackAndReturns(bool zTablet)
+    {
+        var view = OpenCharacterDial(zTablet);
+        WaitForStillDial(view);
+        Assert.Equal(ProfileAvatarPortraitScreenView.CHOOSE_INSTRUCTION, Instruction(view));
+        var wanted = CharacterOf(view, NeverTakenByOthers);
+        Touch(wanted);
+        Assert.Equal(ePartyAvatarSelectionStage.REQUESTING_LOCK, Selection.CurrentStage);
+        Assert.Equal(ProfileAvatarPortraitScreenView.CHOOSE_INSTRUCTION, Instruction(view));
+        var server = new StandalonePartyGameServerController();
+        server.LockAvatar(NeverTakenByOthers);
+        WaitUntil(() => Selection.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN, "the refusal is answered");
+        Step(2);
+        // the selfie area shows with the refusal's note, but the player still has a character to choose
+        Assert.True(view.characterTakenText!.ActiveSelf);
+        Assert.Equal(ProfileAvatarPortraitScreenView.CHOOSE_INSTRUCTION, Instruction(view));
+
+        var bar = App.World.FindFirst<ZephParty.Shell.NavigationBar.NavigationBarOverlayView>()!;
+        TapAndWaitFor(bar.backButton!.GetComponent<GuiAbstractButtonView>()!, eGuiScreenType.NAME_ENTRY);
+        var inputs = (NameEntryScreenSharedUserInputs)App.World.FindFirst<NameEntryScreenUserInputRelayer>()!.SharedInputs!;
+        StepFor(1f);
+        TapAndWaitFor(inputs.confirmationButton!, eGuiScreenType.PROFILE_AVATAR_PORTRAIT);
+        Step(2);
+
+        // back on the dial, with no note and nothing picked
+        Assert.Equal(eProfileAvatarScreenStage.AVATAR_SELECTION, ZephParty.Camera.ProfileFlowHelper.GetCurrentProfileAvatarScreenStage());
+        Assert.False(view.characterTakenText.ActiveSelf);
+        Assert.Equal(ProfileAvatarPortraitScreenView.CHOOSE_INSTRUCTION, Instruction(view));
+
+        // the character comes free again; a granted pick brings the selfie's instruction
+        server.ReleaseAvatar(NeverTakenByOthers);
+        App.Hub.HandleReceivedEvent(new AvatarStatusMessageReceivedEventArgs(NeverTakenByOthers, true));
+        Step(2);
+        WaitForStillDial(view);
+        Touch(CharacterOf(view, NeverTakenByOthers));
+        AssertLockedFor(view, NeverTakenByOthers);
+        Assert.Equal(ProfileAvatarPortraitScreenView.SELFIE_INSTRUCTION, Instruction(view));
     }
 
     [Fact]

@@ -157,14 +157,20 @@ public sealed class BackKeyTests
             case "manual address entry":
                 Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
                 break;
-            // No back or cancel button shows on the slides, so the app goes to the background and the slides wait
+            // On a first run the slides have no way back, so the app goes to the background and the slides wait
             // for the player's return.
             case "intro slides":
-            case "intro slides from the cog":
                 Assert.Contains(nameof(SendAppToBackgroundRequest), requests);
                 Assert.Equal(1, app.MoveToBackgroundCalls);
                 Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
                 return;
+            // Opened from the cog, the key leaves as the last slide does: the slides close and the menu comes back.
+            case "intro slides from the cog":
+                Assert.False(overlays.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
+                Assert.Contains(requests, zR => zR == nameof(IntroSlidesChangeSlideRequest));
+                run.Host.Advance(2f);
+                Assert.Equal(eGuiScreenType.INITIAL, ShellRun.Screen(run));
+                break;
         }
         Assert.DoesNotContain(nameof(SendAppToBackgroundRequest), requests);
         Assert.Equal(0, app.MoveToBackgroundCalls);

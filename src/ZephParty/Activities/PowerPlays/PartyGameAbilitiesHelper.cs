@@ -116,12 +116,13 @@ public static class PartyGameAbilitiesHelper
     /// <summary>Sorts from the highest layer to the lowest.</summary>
     public static int SortLayeredPowerPlays(eLayeredPowerPlay zA, eLayeredPowerPlay zB) => ((int)zB).CompareTo((int)zA);
 
-    /// <summary>An answer whose ice still stands is hidden whatever the layer; otherwise the layer decides.</summary>
+    /// <summary>An answer whose ice still stands is hidden whatever the layer; otherwise the layer decides. An
+    /// exploding bomb holds every answer, so they look held as paint does until they take taps again.</summary>
     public static eTriviaAnswerButtonVisibility DetermineButtonVisiblityBasedOnPowerPlays(int zLayer, TriviaAnswerActiveAbilitiesState? zAnswerAbilities)
     {
         var freeze = zAnswerAbilities?.GetAbilityStateOfType<TriviaFreezeActiveAbilityState>(PowerPlay.PowerType.kFreeze);
         if (freeze != null && freeze.FreezeBarriersLeft > 0) return eTriviaAnswerButtonVisibility.HIDDEN;
-        if (zLayer == (int)eLayeredPowerPlay.PAINT) return eTriviaAnswerButtonVisibility.DISABLED;
+        if (zLayer == (int)eLayeredPowerPlay.PAINT || zLayer == (int)eLayeredPowerPlay.BOMB) return eTriviaAnswerButtonVisibility.DISABLED;
         if (zLayer == (int)eLayeredPowerPlay.FREEZE) return eTriviaAnswerButtonVisibility.HIDDEN;
         return eTriviaAnswerButtonVisibility.NORMAL;
     }

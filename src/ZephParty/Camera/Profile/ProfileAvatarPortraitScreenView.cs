@@ -59,7 +59,9 @@ public class ProfileAvatarPortraitScreenView : GuiTransitioningScreenView<Profil
 
     private void RefreshTexts(eProfileAvatarScreenStage zStage, PartyAvatarSelectionState zSelection)
     {
-        string instruction = zStage == eProfileAvatarScreenStage.AVATAR_SELECTION ? CHOOSE_INSTRUCTION : SELFIE_INSTRUCTION;
+        // The selfie's instruction waits for the console to grant the pick: until then the player is still choosing.
+        bool granted = zSelection.HaveSelectedAnAvatar() && zSelection.LockedAvatarID == zSelection.SelectedAvatarID;
+        string instruction = zStage != eProfileAvatarScreenStage.AVATAR_SELECTION && granted ? SELFIE_INSTRUCTION : CHOOSE_INSTRUCTION;
         if (instruction != shownInstruction)
         {
             topBarView?.RefreshInstructions(instruction);

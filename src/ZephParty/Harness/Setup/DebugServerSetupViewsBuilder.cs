@@ -20,6 +20,8 @@ public static class DebugServerSetupViewsBuilder
     public const int CHOICES_DEPTH = 60;
     /// <summary>From the bottom of the screen to the middle of the players row: the controls below the rows.</summary>
     private const float LOWER_BLOCK_HEIGHT = 1450f;
+    /// <summary>How much of the phone's vertical steps the controls below the rows keep in a tablet's shorter space.</summary>
+    private const float SHORT_SQUEEZE = 0.85f;
     /// <summary>Panel depths: the rows' clipped area above the screen's own panel, the choices pop-ups above the rows.</summary>
     // The open list covers the navigation bar's back button too, so a back tap or key closes the list first.
     public const int ROWS_PANEL_DEPTH = 1, CHOICES_PANEL_DEPTH = OverlayDepths.NAVIGATION_BAR + 2;
@@ -125,14 +127,15 @@ public static class DebugServerSetupViewsBuilder
     }
 
     /// <summary>A button showing its pick list's choice in its label.</summary>
-    private static DebugServerSetupPickList PickList(SceneObject zParent, string zName, float zX, float zY, float zW, IEnumerable<string> zItems, int zDepth = 20)
+    private static DebugServerSetupPickList PickList(SceneObject zParent, string zName, float zX, float zY, float zW, IEnumerable<string> zItems,
+        float zH = 150f, int zDepth = 20)
     {
         var o = Child(zParent, zName, zX, zY);
-        var box = Box(o, "Box", 0f, 0f, zW, 150f, FAINT, zDepth);
+        var box = Box(o, "Box", 0f, 0f, zW, zH, FAINT, zDepth);
         var list = o.AddComponent<DebugServerSetupPickList>();
-        list.label = FitLabel(Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1), zW - 80f, 120f);
+        list.label = FitLabel(Text(o, "Label", 0f, 0f, SMALL_SIZE, Color.White, zDepth + 1), zW - 80f, zH - 30f);
         list.items.AddRange(zItems);
-        o.AddComponent<BoxCollider>().Size = new Vector3(zW, 150f, 0f);
+        o.AddComponent<BoxCollider>().Size = new Vector3(zW, zH, 0f);
         o.AddComponent(new DebugServerSetupPickListButton { popup = list });
         AddPressLook(o, box);
         return list;
@@ -155,11 +158,15 @@ public static class DebugServerSetupViewsBuilder
         LocalisedText(c, "QuestionsHeading", "DebugServerSetupQuestionsHeading", left + 300f, y, SMALL_SIZE, AMBER, 10);
         var questionsObject = Child(c, "Questions", 0f, y - 160f);
         var questions = questionsObject.AddComponent<DebugServerSetupQuestionsAreaView>();
-        questions.rowHeight = 170f;
+        // A tablet's shorter space squeezes the rows and the controls below them, so a five-question game's rows
+        // all show as they do on a phone.
+        float k = zLayout.IsShort ? SHORT_SQUEEZE : 1f;
+        questions.rowHeight = zLayout.IsShort ? 140f : 170f;
+        float rowButtonHeight = questions.rowHeight - 30f, controlHeight = 150f * k;
         // The rows scroll inside a clipped area that ends above the controls below them.
         // Whole rows only: a row cut in half by the clip reads as a broken list.
-        float lower = zLayout.Bottom + LOWER_BLOCK_HEIGHT;
-        float rowsTop = questions.rowHeight / 2f, rowsRoom = rowsTop - (lower + 105f - (y - 160f));
+        float lower = zLayout.Bottom + LOWER_BLOCK_HEIGHT * k;
+        float rowsTop = questions.rowHeight / 2f, rowsRoom = rowsTop - (lower + 105f * k - (y - 160f));
         float rowsBottom = rowsTop - Math.Max(1f, MathF.Floor(rowsRoom / questions.rowHeight)) * questions.rowHeight;
         var scrollObject = Child(questionsObject, "RowsScroll");
         var rowsPanel = AddPanel(scrollObject, ROWS_PANEL_DEPTH);
@@ -173,11 +180,11 @@ public static class DebugServerSetupViewsBuilder
         var template = Child(questionsObject, "QuestionRow");
         var row = template.AddComponent<DebugServerSetupQuestionButtonContainer>();
         row.questionNumberLabel = Text(template, "Number", left + 60f, 0f, SMALL_SIZE, Color.White, 21);
-        var typeButton = ValueButton<DebugServerSetupQuestionRoundButton>(template, "TypeButton", -500f, 0f, 640f, 140f, SKY, area, out var roundLabel);
+        var typeButton = ValueButton<DebugServerSetupQuestionRoundButton>(template, "TypeButton", -500f, 0f, 640f, rowButtonHeight, SKY, area, out var roundLabel);
         typeButton.roundLabel = roundLabel;
-        var specialButton = ValueButton<DebugServerSetupQuestionRoundSpecialButton>(template, "SpecialButton", 240f, 0f, 640f, 140f, VIOLET, area, out var specialLabel);
+        var specialButton = ValueButton<DebugServerSetupQuestionRoundSpecialButton>(template, "SpecialButton", 240f, 0f, 640f, rowButtonHeight, VIOLET, area, out var specialLabel);
         specialButton.specialLabel = specialLabel;
-        var removeButton = SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 800f, 0f, 260f, 140f, CORAL, area);
+        var removeButton = SetupButton<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "DebugServerSetupRemoveQuestion", 800f, 0f, 260f, rowButtonHeight, CORAL, area);
         // A drag that starts on any of a row's buttons scrolls the rows.
         foreach (var collider in template.GetComponentsInChildren<BoxCollider>(true)) collider.SceneObject.AddComponent<DragScrollView>();
         row.questionTypeButton = typeButton;
@@ -186,33 +193,33 @@ public static class DebugServerSetupViewsBuilder
         template.SetActive(false);
         questions.questionButtonContainerPrefab = template;
         questions.questionContainer = rowsHolder;
-        SetupButton<DebugServerSetupAddQuestionButton>(c, "AddQuestionButton", "DebugServerSetupAddQuestion", 560f, y, 700f, 150f, TEAL, area);
+        SetupButton<DebugServerSetupAddQuestionButton>(c, "AddQuestionButton", "DebugServerSetupAddQuestion", 560f, y, 700f, controlHeight, TEAL, area);
 
         // Everything below the rows sits at the bottom of the screen.
         // Each label keeps to the room left of its box: a long translation gets smaller type.
         SideLabel(c, "PlayersLabel", "DebugServerSetupPlayersLabel", left, -420f, lower);
-        var players = PickList(c, "Players", -250f, lower, 300f, Enumerable.Range(1, 8).Select(zN => zN.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var players = PickList(c, "Players", -250f, lower, 300f, Enumerable.Range(1, 8).Select(zN => zN.ToString(System.Globalization.CultureInfo.InvariantCulture)), controlHeight);
         players.SceneObject.AddComponent(new DebugServerSetupPlayerNumButton { setupView = area, popup = players });
         SideLabel(c, "ProbabilityLabel", "DebugServerSetupProbabilityLabel", -60f, 620f, lower);
-        var probability = PickList(c, "Probability", 790f, lower, 300f, Enumerable.Range(0, 11).Select(zN => (zN * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var probability = PickList(c, "Probability", 790f, lower, 300f, Enumerable.Range(0, 11).Select(zN => (zN * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)), controlHeight);
         probability.SceneObject.AddComponent(new DebugServerSetupProbabilityOfWinningButton { setupView = area, popup = probability });
 
-        lower -= 180f;
+        lower -= 180f * k;
         LocalisedText(c, "PowerPlaysHeading", "DebugServerSetupPowerPlaysHeading", 0f, lower, SMALL_SIZE, AMBER, 10);
         var powersObject = Child(c, "PowerPlays");
         var powers = powersObject.AddComponent<StandaloneServerSetupPowerPlayAreaView>();
         for (int i = 0; i < DebugServerSetupAreaView.POWER_PLAY_LIMIT; i++)
         {
             float x = -640f + i * 640f;
-            var choice = PickList(c, "PowerPlay" + i, x, lower - 170f, 600f, Array.Empty<string>());
+            var choice = PickList(c, "PowerPlay" + i, x, lower - 170f * k, 600f, Array.Empty<string>(), controlHeight);
             choice.ValueChanged.RegisterListener(_ => area.ChangePowerPlays());
-            var status = PickList(c, "PowerPlayNew" + i, x, lower - 340f, 600f, Array.Empty<string>());
+            var status = PickList(c, "PowerPlayNew" + i, x, lower - 340f * k, 600f, Array.Empty<string>(), controlHeight);
             status.ValueChanged.RegisterListener(_ => area.SetPowerPlayNew());
             powers.choices.Add(choice);
             powers.choicesNewStatus.Add(status);
         }
 
-        lower -= 520f;
+        lower -= 520f * k;
         var options = new[]
         {
             (ToggleType.SKIP_PROFILE, "DebugServerSetupOptionSkipProfile"), (ToggleType.LOOP, "DebugServerSetupOptionLoop"),
@@ -221,20 +228,20 @@ public static class DebugServerSetupViewsBuilder
         };
         for (int i = 0; i < options.Length; i++)
         {
-            float x = -640f + (i % 3) * 640f, oy = lower - (i / 3) * 170f;
-            var toggle = SetupButton<DebugServerSetupOptionsToggleButton>(c, "Option" + (int)options[i].Item1, options[i].Item2, x, oy, 600f, 150f, FAINT, area);
+            float x = -640f + (i % 3) * 640f, oy = lower - (i / 3) * 170f * k;
+            var toggle = SetupButton<DebugServerSetupOptionsToggleButton>(c, "Option" + (int)options[i].Item1, options[i].Item2, x, oy, 600f, controlHeight, FAINT, area);
             toggle.toggleType = options[i].Item1;
             toggle.interactionView = toggle.SceneObject.GetComponentInChildren<Sprite>();
             // A deep green for "on", so the white label stays readable.
             toggle.onColour = Darker(LIME, 0.6f);
         }
 
-        lower -= 350f;
-        SetupButton<DebugServerSetupSaveSetupButton>(c, "SaveButton", "DebugServerSetupSave", -640f, lower, 600f, 150f, SKY, area);
-        SetupButton<DebugServerSetupLoadSetupButton>(c, "LoadButton", "DebugServerSetupLoad", 0f, lower, 600f, 150f, SKY, area);
-        var standard = SetupButton<DebugServerSetupStandardGameButton>(c, "StandardGameButton", "DebugServerSetupStandardGame", 640f, lower, 600f, 150f, TEAL, area);
+        lower -= 350f * k;
+        SetupButton<DebugServerSetupSaveSetupButton>(c, "SaveButton", "DebugServerSetupSave", -640f, lower, 600f, controlHeight, SKY, area);
+        SetupButton<DebugServerSetupLoadSetupButton>(c, "LoadButton", "DebugServerSetupLoad", 0f, lower, 600f, controlHeight, SKY, area);
+        var standard = SetupButton<DebugServerSetupStandardGameButton>(c, "StandardGameButton", "DebugServerSetupStandardGame", 640f, lower, 600f, controlHeight, TEAL, area);
         standard.fileToLoad = StandardGameText();
-        var start = Button<GuiSimpleButtonView>(c, "StartButton", "DebugServerSetupStart", 0f, lower - 260f, 1300f, BUTTON_HEIGHT, CORAL, Color.White, 20);
+        var start = Button<GuiSimpleButtonView>(c, "StartButton", "DebugServerSetupStart", 0f, lower - 260f * k, 1300f, BUTTON_HEIGHT * k, CORAL, Color.White, 20);
 
         area.questionsAreaView = questions;
         area.powerPlayView = powers;

@@ -19,6 +19,12 @@ public static class LinkViewsBuilder
 {
     public const float CONSOLE_BUTTON_HEIGHT = 300f, CONSOLE_BUTTON_STEP = 340f, FADE_SECONDS = 0.25f;
     public const int DOT_COUNT = 8;
+    public const float SPINNER_RADIUS = 70f, SPINNER_DOT_SIZE = 34f, SPINNER_LIFT = 20f;
+
+    /// <summary>How far above the join button's centre the spinner reaches.</summary>
+    public static float SpinnerReach(float zButtonHeight) => SpinnerCentre(zButtonHeight) + SPINNER_RADIUS + SPINNER_DOT_SIZE / 2f;
+
+    private static float SpinnerCentre(float zButtonHeight) => zButtonHeight / 2f + SPINNER_LIFT + SPINNER_RADIUS;
 
     public static void Build(GuiView zGui)
     {
@@ -118,13 +124,14 @@ public static class LinkViewsBuilder
         // beside the button, so it moves with whatever moves the button
         var visuals = Child(faded.Parent ?? zMenu, "TryingConnection", pos.X, pos.Y);
         LocalisedText(visuals, "Searching", "MainMenuSearchingLabel", 0f, 0f, BODY_SIZE, Color.White, 12, zButtonWidth - 200f);
-        var spinnerObject = Child(visuals, "Spinner", 0f, zButtonHeight / 2f + 20f + 70f);
+        var spinnerObject = Child(visuals, "Spinner", 0f, SpinnerCentre(zButtonHeight));
         var spinner = spinnerObject.AddComponent<ConnectButtonSpinnerView>();
         spinner.fadeDuration = FADE_SECONDS;
         for (int i = 0; i < DOT_COUNT; i++)
         {
             float angle = MathF.PI / 2f - i * 2f * MathF.PI / DOT_COUNT;
-            var dot = Box(spinnerObject, "Dot" + i, MathF.Cos(angle) * 70f, MathF.Sin(angle) * 70f, 34f, 34f, new Color(1f, 1f, 1f, 0f), 12);
+            var dot = Box(spinnerObject, "Dot" + i, MathF.Cos(angle) * SPINNER_RADIUS, MathF.Sin(angle) * SPINNER_RADIUS, SPINNER_DOT_SIZE, SPINNER_DOT_SIZE,
+                new Color(1f, 1f, 1f, 0f), 12);
             spinner.dots.Add(dot);
             // a bright head and a fading tail
             spinner.colours.Add(CORAL.WithAlpha(1f - i / (float)DOT_COUNT));

@@ -63,6 +63,10 @@ public class PartyGameProfileCreationChangeStepRequest : WrappedRequest
         if (!PartyStateEnquiries.IsInGameSetupStage()) return;
         var selection = PartyStateObtainer.ObtainGameSetupState(true)!.AvatarSelection;
         if (selection.CurrentStage == ePartyAvatarSelectionStage.CHOICE_CONFIRMED) zSystem.ProcessRequest(new PartyGameUnconfirmAvatarRequest());
+        // A pick left without a lock (refused, or tapped while taken) stays behind with its note: the player comes
+        // back to the dial.
+        if (selection.CurrentStage == ePartyAvatarSelectionStage.NOT_CHOSEN && selection.HaveSelectedAnAvatar())
+            zSystem.ProcessRequest(new PartyGameResetSelectedAvatarRequest());
         if (ProfileFlowHelper.PlayerHasPortrait())
         {
             zSystem.ProcessRequest(new CameraShutdownTurnOffRequest());

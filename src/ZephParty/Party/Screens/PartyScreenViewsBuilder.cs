@@ -309,6 +309,11 @@ public static class PartyScreenViewsBuilder
         timeline.timeline.duration = OPEN_FACT_SECONDS;
         var curve = TimelineActorCurves.EaseInOut();
         Add(timeline, new ObjectScaleTimelineActor { target = rolled.Transform, fromScale = Vector3.One, toScale = new Vector3(1.2f, 0.2f, 1f), curve = curve }, 0f, 0.2f);
+        // The closed scroll's title goes before the sheet comes, and the squashed roll fades into the rollers, so
+        // neither shows over the sheet or out of its edges while it unrolls.
+        var title = hint.SceneObject.GetComponent<Label>()!;
+        Add(timeline, new WidgetColourTimelineActor { sprite = title, colourFrom = Color.White, colourTo = Color.White.WithAlpha(0f) }, 0f, 0.1f);
+        Add(timeline, new WidgetColourTimelineActor { sprite = rolled.GetComponent<TextureWidget>(), colourFrom = Color.White, colourTo = Color.White.WithAlpha(0f) }, 0.04f, 0.1f);
         Add(timeline, new ObjectScaleTimelineActor { target = sheet.Transform, fromScale = new Vector3(1f, 0.05f, 1f), toScale = Vector3.One, curve = curve }, 0.1f, 0.6f);
         float rollerY = sheetHeight * 0.5f + 40f;
         Add(timeline, new ObjectSlideTimelineActor { targetTransform = top.Transform, posFrom = new Vector3(0f, 60f, 0f), posTo = new Vector3(0f, rollerY, 0f), transitionCurve = curve }, 0.1f, 0.6f);

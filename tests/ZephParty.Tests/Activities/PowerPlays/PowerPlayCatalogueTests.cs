@@ -127,7 +127,8 @@ public sealed class PowerPlayCatalogueTests
     [InlineData(9, 0, eTriviaAnswerButtonVisibility.DISABLED)]
     [InlineData(8, 0, eTriviaAnswerButtonVisibility.HIDDEN)]
     [InlineData(15, 1, eTriviaAnswerButtonVisibility.HIDDEN)]
-    [InlineData(15, 0, eTriviaAnswerButtonVisibility.NORMAL)]
+    [InlineData(15, 0, eTriviaAnswerButtonVisibility.DISABLED)]
+    [InlineData(999, 0, eTriviaAnswerButtonVisibility.NORMAL)]
     [InlineData(-3, -1, eTriviaAnswerButtonVisibility.NORMAL)]
     public void AnAnswerUnderStandingIceIsHiddenWhateverTheLayer(int zLayer, int zBarriersLeft, eTriviaAnswerButtonVisibility zExpected)
     {

@@ -243,6 +243,33 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
     }
 
     [Fact]
+    public void WhileABombHoldsTheAnswersTheyLookHeldAndTheyLookTappableOnlyOnceTheyTakeTapsAgain()
+    {
+        Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));
+        var answers = Buttons.Select(zB => zB.answerButton!).ToList();
+        Assert.All(answers, zA => Assert.True(zA.IsInteractive));
+
+        Touch(BombView.Bombs[^1].bombVisual!.SceneObject);
+
+        bool freed = false;
+        float held = 0f;
+        for (float t = 0f; t < PartyGameConstants.BOMB_BLOCK_TIME + 1f; t += Run.App.World.Time.DeltaTime)
+        {
+            Run.App.Host.Step();
+            foreach (var answer in answers)
+            {
+                bool looksTappable = answer.colouringSprite!.Color == answer.enabledColour;
+                Assert.True(looksTappable == answer.IsInteractive, $"answer {answer.ButtonIndex} at {t:0.00} s: looks tappable {looksTappable}, takes taps {answer.IsInteractive}");
+            }
+            if (answers.All(zA => zA.IsInteractive)) freed = true;
+            else held = t;
+        }
+        Assert.True(freed);
+        // held for the whole explosion
+        Assert.True(held >= PartyGameConstants.BOMB_BLOCK_TIME - 0.05f, $"held until {held:0.00} s");
+    }
+
+    [Fact]
     public void ABombOnceTouchedCannotBeSetOffAgain()
     {
         Begin(new TriviaQuestionAbility(kBomb, 1, new[] { "face-a" }));

@@ -64,4 +64,24 @@ public class SetupRowsScrollTests
         Assert.False(panel.IsVisible(first.Transform.Position));
         Assert.Equal(10, area.questionsAreaView.Questions.Count);
     }
+
+    // Phone and tablet: a five-question game, the size of the standard one and a finale, shows every row whole
+    // without scrolling, and the controls below still fit the screen.
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1536, 2048)]
+    public void FiveRowsAllShowWithoutScrollingAboveControlsThatFitTheScreen(int zWidth, int zHeight)
+    {
+        using var run = AppRun.OnScreen(zWidth, zHeight, true);
+        var area = OpenWithRows(run, 5);
+        var rows = area.questionsAreaView!.Questions;
+        var panel = rows[0].SceneObject.GetComponentInParent<GuiScrollView>()!.Panel;
+        foreach (var row in rows)
+            foreach (var widget in row.SceneObject.GetComponentsInChildren<Widget>())
+                Assert.All(widget.WorldCorners, zC => Assert.True(panel.IsVisible(zC), $"{row.SceneObject.Name}/{widget.SceneObject.Name} is cut by the clip"));
+        var camera = GuiCamera.List[0];
+        var start = run.World.FindFirst<DebugServerSetupScreenView>()!.SceneObject.FindChild("Content")!.FindChild("StartButton")!.GetComponentInChildren<Sprite>()!;
+        float bottom = start.WorldCorners.Min(zC => camera.WorldToScreen(zC).Y), top = start.WorldCorners.Max(zC => camera.WorldToScreen(zC).Y);
+        Assert.True(Math.Min(bottom, top) >= 0f && Math.Max(bottom, top) <= GuiScreen.Height, $"start button from {bottom} to {top} of {GuiScreen.Height}");
+    }
 }

@@ -5,6 +5,7 @@ using ZephParty.Gui.Framework.Requests;
 using ZephParty.Party.Overlays;
 using ZephParty.Shell.Sound;
 using ZephParty.Tests.Party.Activities;
+using ZephParty.Tests.Party.Flow;
 
 namespace ZephParty.Tests.Party.Screens;
 
@@ -133,6 +134,46 @@ public sealed class EndOfGameFactTests
         Assert.True(view.openFactTimeline!.Timeline.IsRunning);
         run.Frames(30, 0.05f);
         Assert.True(view.openFactTimeline.Timeline.HasFinished);
+    }
+
+    /// <summary>A widget's rectangle in the fact visual's space.</summary>
+    private static (float Left, float Bottom, float Right, float Top) Rect(ZephParty.Engine.Gui.Widget zWidget, Transform zSpace)
+    {
+        var sides = zWidget.GetSides(zSpace);
+        return (sides.Min(zV => zV.X), sides.Min(zV => zV.Y), sides.Max(zV => zV.X), sides.Max(zV => zV.Y));
+    }
+
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1536, 2048)]
+    public void WhileTheScrollUnrollsNothingOfTheClosedScrollShowsOutsideTheSheetAndItsRollers(int zWidth, int zHeight)
+    {
+        using var run = new ActivityRun(PartyFlowRun.OnScreen(zWidth, zHeight)).InPartyGame();
+        PartyGameFactOverlayOpener.OpenFact(run.Flow.App.Hub, 1);
+        run.Frames(3, 0.05f);
+        var view = run.View<PartyGameFactOverlayView>();
+        var space = view.factVisual!.SceneObject.Transform;
+        var open = view.openScroll!;
+        var paper = new[] { open.FindChild("Sheet")!.FindChild("Parchment")!, open.FindChild("TopRoller")!, open.FindChild("BottomRoller")! }
+            .Select(zO => zO.GetComponent<ZephParty.Engine.Gui.Widget>()!).ToArray();
+        run.Raise(new PartyGameFactOverlayOpenFactEvent());
+        var timeline = view.openFactTimeline!.Timeline;
+        for (int frame = 0; frame < 100 && !timeline.HasFinished; frame++)
+        {
+            run.Frame(0.02f);
+            // from the moment the sheet starts to grow
+            if (!timeline.IsRunning || timeline.TransitionProportion * timeline.duration < 0.1f) continue;
+            var rects = paper.Select(zW => Rect(zW, space)).ToArray();
+            foreach (var widget in view.closedScroll!.GetComponentsInChildren<ZephParty.Engine.Gui.Widget>(false))
+            {
+                if (widget.FinalAlpha < 0.01f || widget.Width <= 1 || widget.Height <= 1) continue;
+                var r = Rect(widget, space);
+                // inside the sheet or behind one of its rollers
+                bool covered = rects.Any(zP => r.Left >= zP.Left - 1f && r.Right <= zP.Right + 1f && r.Bottom >= zP.Bottom - 1f && r.Top <= zP.Top + 1f);
+                Assert.True(covered, $"{widget.SceneObject.Name} at {timeline.TransitionProportion * timeline.duration:0.00} s: {r} outside the sheet and its rollers");
+            }
+        }
+        Assert.True(timeline.HasFinished);
     }
 
     [Fact]
