@@ -51,8 +51,11 @@ public sealed class UDPDropReport
         {
             return;
         }
-        var line = new System.Text.StringBuilder("Console link: dropped in the last ");
-        line.Append(Math.Max(0f, zNow - m_sinceTime).ToString("F0", System.Globalization.CultureInfo.InvariantCulture)).Append(" s:");
+        var line = new System.Text.StringBuilder("Console link: dropped in ");
+        float span = Math.Max(0f, zNow - m_sinceTime);
+        // A first line usually comes within the second the drops began; "the last 0 s" would read as none.
+        if (span < 0.5f) line.Append("under a second:");
+        else line.Append("the last ").Append(span.ToString("F0", System.Globalization.CultureInfo.InvariantCulture)).Append(" s:");
         string separator = " ";
         for (int i = 0; i < WHAT.Length; i++)
         {

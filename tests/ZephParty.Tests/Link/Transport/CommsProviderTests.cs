@@ -249,7 +249,7 @@ public class CommsProviderTests
         Thread.Sleep(20);
         link.Step();
         link.Step();
-        Assert.Equal("Console link: dropped in the last 0 s: 1 acknowledgements for no transfer under way, 1 empty or over-long "
+        Assert.Equal("Console link: dropped in under a second: 1 acknowledgements for no transfer under way, 1 empty or over-long "
             + "datagrams, 2 join replies or refusals of the wrong length", Assert.Single(lines));
 
         // Two answers as two transfers, and every frame a forger at the console's address confirms the phone's
