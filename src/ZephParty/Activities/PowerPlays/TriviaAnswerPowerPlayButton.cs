@@ -74,7 +74,8 @@ public class TriviaAnswerPowerPlayButton : Component
         bool consumed = IsConsumed(zConsumedAnswers);
         bool interactive = zBlockedLevel <= 0 && zChosenAnswerIndex != AnswerId && !zIsTransitioningIn && !consumed;
         var visibility = consumed ? eTriviaAnswerButtonVisibility.DISABLED : PartyGameAbilitiesHelper.DetermineButtonVisiblityBasedOnPowerPlays(zBlockedLevel, zEffects);
-        answerButton.RefreshBlocking(interactive, visibility);
+        // A bomb's hold ends when its explosion clears, with no pause after it as paint's wiping has.
+        answerButton.RefreshBlocking(interactive, visibility, !consumed && zBlockedLevel == (int)eLayeredPowerPlay.BOMB);
     }
 
     /// <summary>While the screen comes in the answer counts as tappable: the end of the screen's intro frees no

@@ -104,15 +104,17 @@ public class TriviaAnswerButton : Component
         if (onAnswerLabel != null && onAnswerLabel.Text != zText) RTLHelper.SetLabelText(zText, onAnswerLabel);
     }
 
-    /// <summary>A button that stops being disabled keeps the disabled look, and stays untappable, a moment longer.</summary>
-    public void RefreshBlocking(bool zInteractive, eTriviaAnswerButtonVisibility zVisibility)
+    /// <summary>A button that stops being disabled keeps the disabled look, and stays untappable, a moment longer
+    /// (but for a hold that ends on its own clock, as a bomb's).</summary>
+    public void RefreshBlocking(bool zInteractive, eTriviaAnswerButtonVisibility zVisibility, bool zNoLeavingPause = false)
     {
         float dt = World?.Time.DeltaTime ?? 0f;
         bool interactive;
         if (zVisibility == eTriviaAnswerButtonVisibility.DISABLED)
         {
             // Kept when longer: paint left under the last of the ice does not shorten the ice's pause.
-            delayUntilAllowedToBePressed = MathF.Max(delayUntilAllowedToBePressed - dt, BUTTON_DELAY_LEAVING_DISABLED - dt);
+            float leaving = zNoLeavingPause ? 0f : BUTTON_DELAY_LEAVING_DISABLED - dt;
+            delayUntilAllowedToBePressed = MathF.Max(delayUntilAllowedToBePressed - dt, leaving);
             interactive = false;
         }
         else if (zVisibility == eTriviaAnswerButtonVisibility.HIDDEN)

@@ -252,7 +252,7 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
         Touch(BombView.Bombs[^1].bombVisual!.SceneObject);
 
         bool freed = false;
-        float held = 0f;
+        float held = 0f, firstFree = float.NaN;
         for (float t = 0f; t < PartyGameConstants.BOMB_BLOCK_TIME + 1f; t += Run.App.World.Time.DeltaTime)
         {
             Run.App.Host.Step();
@@ -261,12 +261,17 @@ public sealed class PowerPlayEffectViewsTests : ActivitySceneTest
                 bool looksTappable = answer.colouringSprite!.Color == answer.enabledColour;
                 Assert.True(looksTappable == answer.IsInteractive, $"answer {answer.ButtonIndex} at {t:0.00} s: looks tappable {looksTappable}, takes taps {answer.IsInteractive}");
             }
-            if (answers.All(zA => zA.IsInteractive)) freed = true;
+            if (answers.All(zA => zA.IsInteractive))
+            {
+                if (!freed) firstFree = t;
+                freed = true;
+            }
             else held = t;
         }
         Assert.True(freed);
-        // held for the whole explosion
+        // held for the whole explosion, and free again as it clears, not a pause later
         Assert.True(held >= PartyGameConstants.BOMB_BLOCK_TIME - 0.05f, $"held until {held:0.00} s");
+        Assert.True(firstFree <= PartyGameConstants.BOMB_BLOCK_TIME + 0.1f, $"free again only at {firstFree:0.00} s");
     }
 
     [Fact]
