@@ -351,7 +351,8 @@ public static class LinkFloodBenchmark
         return part;
     }
 
-    private static byte[] Ack(int zTransferID)
+    /// <summary>A whole acknowledgement (four zero masks) for the transfer named.</summary>
+    internal static byte[] Ack(int zTransferID)
     {
         var ack = new byte[38];
         ack[0] = 0x8A;

@@ -83,9 +83,7 @@ public static class LinkForgedAckBenchmark
             IsBackground = true, Name = "forger",
         };
         var buffer = new byte[2048];
-        var ack = new byte[38];
-        ack[0] = 0x8A;
-        ack[1] = 0x33;
+        var ack = Ack(0);
         EndPoint from = new IPEndPoint(IPAddress.Any, 0);
         double start = 0.3, nextFrame = 0, nextAnswer = start + 0.2;
         int queued = 0;
@@ -165,9 +163,7 @@ public static class LinkForgedAckBenchmark
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         socket.SendBufferSize = 1 << 20;
         socket.Bind(new IPEndPoint(CONSOLE, 0));
-        var ack = new byte[38];
-        ack[0] = 0x8A;
-        ack[1] = 0x33;
+        var ack = Ack(0);
         var clock = Stopwatch.StartNew();
         long sent = 0;
         while (!zStop.IsCancellationRequested)
