@@ -81,18 +81,7 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
             filePath = Path.Combine(dir, FILE_NAME);
         }
         string path = filePath;
-        FileInfo info;
-        try
-        {
-            // Asked every second and usually absent: a missing file answers this time without throwing or allocating.
-            if (File.GetLastWriteTimeUtc(path) == ABSENT_FILE_TIME) return;
-            info = new FileInfo(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
-        var stamp = (info.LastWriteTimeUtc, info.Length);
+        if (Stamp(path) is not { } stamp) return;
         // A file that cannot be read or is refused is reported once, as a malformed one is, and left where it is.
         var read = BoundedFileReader.Read(path, FILE_KIND, reportedBadFile != stamp);
         if (!read.IsRead)
@@ -156,6 +145,25 @@ public sealed class DesktopZoltDiscoveryPlugin : IZoltDiscoveryPlugin
                                  + ZoltDiscovery.MAX_CONSOLES + ", so only the first " + ZoltDiscovery.MAX_CONSOLES + " are offered");
         }
         consoles.AddRange(found);
+    }
+
+    /// <summary>The file's time and length, to tell one version of it from the next; null when nothing is there or
+    /// it went away while it was looked at.</summary>
+    private static (DateTime, long)? Stamp(string zPath)
+    {
+        try
+        {
+            // Asked every second and usually absent: a missing file answers this time without throwing or allocating.
+            if (File.GetLastWriteTimeUtc(zPath) == ABSENT_FILE_TIME) return null;
+            var info = new FileInfo(zPath);
+            // A folder or a link to one has no length; the reader refuses it in one line. Exists takes the facts
+            // once, so a file that goes away after it still gives its length.
+            return (info.LastWriteTimeUtc, info.Exists ? info.Length : -1);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>What is wrong with a "--console" value, or null when the phone can use it.</summary>

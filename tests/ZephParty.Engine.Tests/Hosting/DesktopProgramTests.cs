@@ -215,15 +215,18 @@ public class DesktopProgramTests
     [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"300.1.1.1\"}]", "entry 1 is skipped: its address '300.1.1.1' is not an IPv4 address")]
     [InlineData("consoles.json [{\"name\":\"Den\"", "is malformed")]
     [InlineData("consoles.json [{\"name\":\"Den\",\"address\":\"1.2.3\\n[Warning] FORGED\"}]", "its address '1.2.3 [Warning] FORGED' is not an IPv4 address")]
+    [InlineData("consoles.json as a folder", "consoles.json is refused (it is a folder, not a regular file); it is not used")]
+    [InlineData("consoles.json as a link to a folder", "consoles.json is refused (it is a folder, not a regular file); it is not used")]
     public void WhatTheAppCannotUseOfItsOwnOptionsOrTheConsoleListIsWarnedAtStartInTheTerminalAndTheLog(string zGiven, string zWarning)
     {
         using var dir = new TempFolder();
         var args = new List<string> { "--headless", "--frames", "3", "--data-dir", dir.File("data") };
-        if (zGiven.StartsWith("consoles.json ", StringComparison.Ordinal))
-        {
-            Directory.CreateDirectory(dir.File("data"));
+        bool special = zGiven.StartsWith("consoles.json as ", StringComparison.Ordinal);
+        if (zGiven.StartsWith("consoles.json ", StringComparison.Ordinal)) Directory.CreateDirectory(dir.File("data"));
+        if (zGiven == "consoles.json as a folder") Directory.CreateDirectory(dir.File("data/consoles.json"));
+        else if (special) File.CreateSymbolicLink(dir.File("data/consoles.json"), dir.Path);
+        else if (zGiven.StartsWith("consoles.json ", StringComparison.Ordinal))
             File.WriteAllText(dir.File("data/consoles.json"), zGiven["consoles.json ".Length..]);
-        }
         else args.AddRange(zGiven.Split(' '));
         var result = DesktopProgram.Run(args, zEnv => zEnv["XDG_STATE_HOME"] = dir.File("state"));
 
@@ -231,6 +234,12 @@ public class DesktopProgramTests
         Assert.StartsWith("[Warning] ", result.StdErr.Split('\n').First(zL => zL.Contains(zWarning)));
         var logged = File.ReadAllLines(dir.File("state/ZephParty/" + LogFile.FILE_NAME)).First(zL => zL.Contains(zWarning));
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}Z Warning ", logged);
+        if (special)
+        {
+            // said once and left where the user put it
+            Assert.Single(result.StdErr.Split('\n'), zL => zL.Contains("consoles.json"));
+            Assert.True(Directory.Exists(dir.File("data/consoles.json")));
+        }
     }
 
     /// <summary>What a user typed reaches the terminal as the log file has it: a break or an escape sequence in a

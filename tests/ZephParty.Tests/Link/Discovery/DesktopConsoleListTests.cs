@@ -60,6 +60,8 @@ public sealed class DesktopConsoleListTests : IDisposable
     [Theory]
     [InlineData("pipe", "a pipe, not a regular file")]
     [InlineData("link to /dev/zero", "a character device, not a regular file")]
+    [InlineData("folder", "a folder, not a regular file")]
+    [InlineData("link to a folder", "a folder, not a regular file")]
     [InlineData("2 MB", "more than the 1048576 a console list file can be")]
     public void AListThatIsRefusedIsNamedOnceAndNeitherMovedNorRewritten(string zKind, string zWhy)
     {
@@ -68,6 +70,8 @@ public sealed class DesktopConsoleListTests : IDisposable
         {
             case "pipe": Assert.Equal(0, Mkfifo(path, 0x180)); break;
             case "link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "link to a folder": File.CreateSymbolicLink(path, Path.GetTempPath()); break;
             default: File.WriteAllBytes(path, new byte[2 * 1024 * 1024]); break;
         }
         plugin.BeginDiscovery("", "", "");
@@ -165,6 +169,48 @@ public sealed class DesktopConsoleListTests : IDisposable
         finally
         {
             Directory.Delete(other, true);
+        }
+    }
+
+    /// <summary>The list is read every second while the app runs, so it is read while the user saves it, deletes it
+    /// or puts a folder in its place.</summary>
+    [Fact]
+    public void AListThatComesAndGoesOrTurnsIntoAFolderWhileItIsReadNeverThrows()
+    {
+        var path = Path.Combine(folder, DesktopZoltDiscoveryPlugin.FILE_NAME);
+        plugin.BeginDiscovery("", "", "");
+        using var stop = new CancellationTokenSource();
+        var churn = new Thread(() =>
+        {
+            for (int i = 0; !stop.IsCancellationRequested; i++)
+            {
+                try
+                {
+                    if (i % 2 == 0)
+                    {
+                        File.WriteAllText(path, "[{\"name\":\"Den\",\"address\":\"10.0.0.6\"}]");
+                        File.Delete(path);
+                    }
+                    else
+                    {
+                        Directory.CreateDirectory(path);
+                        Directory.Delete(path);
+                    }
+                }
+                catch (IOException) { }
+                catch (UnauthorizedAccessException) { }
+            }
+        });
+        churn.Start();
+        try
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(0.5);
+            while (DateTime.UtcNow < deadline) Assert.InRange(plugin.GetNumZolts(), 0, 1);
+        }
+        finally
+        {
+            stop.Cancel();
+            churn.Join();
         }
     }
 
