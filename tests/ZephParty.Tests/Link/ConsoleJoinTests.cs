@@ -71,27 +71,40 @@ public sealed class ConsoleJoinTests : IDisposable
     }
 
     [Fact]
-    public void RepliesAndRefusalsOfTheWrongLengthAreRefusedAndTheJoinStillGoesThrough()
+    public void TagsCutShortAreIgnoredAndAReplyWithFurtherBytesConnects()
     {
         rig.Connect();
         var join = FirstJoin();
-        var longRefusal = new byte[13];
-        ClientUDPCommsProvider.m_joinRefuseMagic.CopyTo(longRefusal, 0);
-        longRefusal[8] = 215;
-        var longReply = new byte[13];
-        ClientUDPCommsProvider.m_joinResponseMagic.CopyTo(longReply, 0);
-        longReply[8] = join.Data;
         for (int i = 0; i < 50; i++)
         {
-            rig.Console.SendRaw(longRefusal);
-            rig.Console.SendRaw(longReply[..10]);
+            rig.Console.SendRaw(ClientUDPCommsProvider.m_joinRefuseMagic);
+            rig.Console.SendRaw(ClientUDPCommsProvider.m_joinResponseMagic);
         }
         rig.StepSeconds(1f);
         Assert.Equal(eConnectionStatus.TRYING_TO_CONNECT, rig.Status);
         Assert.Empty(rig.EventsOf<DisconnectFromServerEventArgs>());
 
-        rig.SendReply(join.Data);
+        var longReply = new byte[13];
+        ClientUDPCommsProvider.m_joinResponseMagic.CopyTo(longReply, 0);
+        longReply[8] = join.Data;
+        longReply[9] = 0xAB;
+        rig.Console.SendRaw(longReply);
         Assert.True(rig.StepUntil(() => rig.Status == eConnectionStatus.CONNECTED, 20));
+    }
+
+    [Fact]
+    public void ARefusalWithFurtherBytesRefusesWithTheReasonAtItsNinthByte()
+    {
+        rig.Connect();
+        FirstJoin();
+        var longRefusal = new byte[13];
+        ClientUDPCommsProvider.m_joinRefuseMagic.CopyTo(longRefusal, 0);
+        longRefusal[8] = 2;
+        longRefusal[9] = 1;
+        rig.Console.SendRaw(longRefusal);
+        Assert.True(rig.StepUntil(() => rig.EventsOf<DisconnectFromServerEventArgs>().Count > 0, 20));
+        Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.GameFull, Assert.Single(rig.EventsOf<DisconnectFromServerEventArgs>()).Message);
+        Assert.Empty(rig.EventsOf<ConsoleConnectivitySuccessfulConnectionEvent>());
     }
 
     [Theory]

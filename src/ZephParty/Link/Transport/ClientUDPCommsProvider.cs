@@ -267,21 +267,21 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
             NetworkConfig.UDPClientSendStartPort + zPortOffset, false);
     }
 
-    /// <summary>A join reply and a join refusal are each their tag and one byte.</summary>
+    /// <summary>A join reply and a join refusal are each their tag and one byte; a console may send more after it.</summary>
     public const int JOIN_ANSWER_SIZE = 9;
 
-    /// <summary>A reply of exactly its length carrying this attempt's byte; any other length is malformed.</summary>
+    /// <summary>A reply carrying this attempt's byte at offset 8; bytes after it are ignored.</summary>
     public static bool GetMatchesJoinResponse(byte[] zData, int zDataSize, byte zUserData) =>
-        zDataSize == JOIN_ANSWER_SIZE && zData.Length >= zDataSize
+        zDataSize >= JOIN_ANSWER_SIZE && zData.Length >= zDataSize
         && zData.AsSpan(0, 8).SequenceEqual(m_joinResponseMagic) && zData[8] == zUserData;
 
-    /// <summary>A refusal of exactly its length; any other length is malformed.</summary>
+    /// <summary>A refusal with its reason at offset 8; bytes after it are ignored.</summary>
     public static bool GetMatchesJoinRefusal(byte[] zData, int zDataSize) =>
-        zDataSize == JOIN_ANSWER_SIZE && zData.Length >= zDataSize && zData.AsSpan(0, 8).SequenceEqual(m_joinRefuseMagic);
+        zDataSize >= JOIN_ANSWER_SIZE && zData.Length >= zDataSize && zData.AsSpan(0, 8).SequenceEqual(m_joinRefuseMagic);
 
-    /// <summary>Starts with the join reply's or the join refusal's tag but is not that datagram's length.</summary>
+    /// <summary>The join reply's or the join refusal's tag with nothing after it: the byte that gives it meaning is missing.</summary>
     public static bool GetIsMalformedJoinAnswer(byte[] zData, int zDataSize) =>
-        zDataSize != JOIN_ANSWER_SIZE && zDataSize >= 8 && zData.Length >= zDataSize
+        zDataSize >= 8 && zDataSize < JOIN_ANSWER_SIZE && zData.Length >= zDataSize
         && (zData.AsSpan(0, 8).SequenceEqual(m_joinResponseMagic) || zData.AsSpan(0, 8).SequenceEqual(m_joinRefuseMagic));
 
     /// <summary>Byte 8 of a refusal; values outside the named reasons are passed on unchanged.</summary>

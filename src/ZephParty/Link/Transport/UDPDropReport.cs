@@ -23,7 +23,7 @@ public sealed class UDPDropReport
         "acknowledgements for parts not yet sent",
         "acknowledgements for no transfer under way",
         "empty or over-long datagrams",
-        "join replies or refusals of the wrong length",
+        "join replies or refusals shorter than 9 bytes",
     };
 
     private readonly Action<string> m_log;

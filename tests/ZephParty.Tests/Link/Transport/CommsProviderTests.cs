@@ -240,17 +240,17 @@ public class CommsProviderTests
         var longRefusal = new byte[13];
         ClientUDPCommsProvider.m_joinRefuseMagic.CopyTo(longRefusal, 0);
         longRefusal[8] = 215;
-        var longReply = new byte[13];
-        ClientUDPCommsProvider.m_joinResponseMagic.CopyTo(longReply, 0);
         link.Peer.SendRaw(Array.Empty<byte>());
+        link.Peer.SendRaw(ClientUDPCommsProvider.m_joinRefuseMagic);
+        link.Peer.SendRaw(ClientUDPCommsProvider.m_joinResponseMagic);
+        // a whole refusal with further bytes is a refusal, not a drop
         link.Peer.SendRaw(longRefusal);
-        link.Peer.SendRaw(longReply);
         link.Peer.SendRaw(Wire.Ack(99, 0, 0, 0, 0));
         Thread.Sleep(20);
         link.Step();
         link.Step();
         Assert.Equal("Console link: dropped in under a second: 1 acknowledgements for no transfer under way, 1 empty or over-long "
-            + "datagrams, 2 join replies or refusals of the wrong length", Assert.Single(lines));
+            + "datagrams, 2 join replies or refusals shorter than 9 bytes", Assert.Single(lines));
 
         // Two answers as two transfers, and every frame a forger at the console's address confirms the phone's
         // current id and the next one whole: the second answer's part waits out the first one's cooldown.

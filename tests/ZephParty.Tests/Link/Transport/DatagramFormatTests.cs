@@ -231,7 +231,7 @@ public class DatagramFormatTests
     [InlineData(13)]
     [InlineData(38)]
     [InlineData(1024)]
-    public void JoinRepliesAndRefusalsAreTakenOnlyAtTheirOwnLength(int zLength)
+    public void JoinRepliesAndRefusalsAreTakenFromNineBytesOnAndShorterOnesAreMalformed(int zLength)
     {
         var reply = new byte[zLength];
         var refusal = new byte[zLength];
@@ -241,10 +241,14 @@ public class DatagramFormatTests
         {
             reply[8] = 7;
             refusal[8] = 2;
+            // what follows byte 8 means nothing, even where it looks like another answer
+            for (int i = 9; i < zLength; i++) reply[i] = refusal[i] = 0xFF;
         }
-        bool taken = zLength == 9;
+        bool taken = zLength >= 9;
         Assert.Equal(taken, ClientUDPCommsProvider.GetMatchesJoinResponse(reply, zLength, 7));
+        Assert.False(ClientUDPCommsProvider.GetMatchesJoinResponse(reply, zLength, 8));
         Assert.Equal(taken, ClientUDPCommsProvider.GetMatchesJoinRefusal(refusal, zLength));
+        if (taken) Assert.Equal(ClientUDPCommsProvider.RefuseReason.NoFreeSlots, ClientUDPCommsProvider.GetJoinRefuseReason(refusal, zLength));
         Assert.Equal(!taken, ClientUDPCommsProvider.GetIsMalformedJoinAnswer(reply, zLength));
         Assert.Equal(!taken, ClientUDPCommsProvider.GetIsMalformedJoinAnswer(refusal, zLength));
         // Nothing else is taken for a join answer, whatever its length.
