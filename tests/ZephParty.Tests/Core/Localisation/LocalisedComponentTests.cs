@@ -315,8 +315,19 @@ public sealed class FontsAndDisplayTextTests
     [InlineData((ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage)77, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
     public void DisconnectReasonsPickTheirPopupTexts(ZephParty.Party.Messages.NetworkLibrary.eDisconnectDisplayMessage zReason, string zMessage, string zButton)
     {
-        DisplayTextHelper.GetStringIdsForDisconnectDisplayMessage(zReason, out var message, out var button);
-        Assert.Equal((zMessage, zButton), (message, button));
+        // The device is process-wide and read once: an earlier test's tablet would pick the tablet texts.
+        using var services = new PlatformServicesSnapshot();
+        PlatformServices.Device = new DeviceFacts();
+        ZephParty.Gui.Framework.DeviceInformation.ForgetForTests();
+        try
+        {
+            DisplayTextHelper.GetStringIdsForDisconnectDisplayMessage(zReason, out var message, out var button);
+            Assert.Equal((zMessage, zButton), (message, button));
+        }
+        finally
+        {
+            ZephParty.Gui.Framework.DeviceInformation.ForgetForTests();
+        }
     }
 
     [Fact]
