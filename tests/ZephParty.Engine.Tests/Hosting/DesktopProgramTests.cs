@@ -221,13 +221,16 @@ public class DesktopProgramTests
     {
         using var dir = new TempFolder();
         var args = new List<string> { "--headless", "--frames", "3", "--data-dir", dir.File("data") };
+        var list = dir.File("data/consoles.json");
         bool special = zGiven.StartsWith("consoles.json as ", StringComparison.Ordinal);
-        if (zGiven.StartsWith("consoles.json ", StringComparison.Ordinal)) Directory.CreateDirectory(dir.File("data"));
-        if (zGiven == "consoles.json as a folder") Directory.CreateDirectory(dir.File("data/consoles.json"));
-        else if (special) File.CreateSymbolicLink(dir.File("data/consoles.json"), dir.Path);
-        else if (zGiven.StartsWith("consoles.json ", StringComparison.Ordinal))
-            File.WriteAllText(dir.File("data/consoles.json"), zGiven["consoles.json ".Length..]);
-        else args.AddRange(zGiven.Split(' '));
+        if (!zGiven.StartsWith("consoles.json ", StringComparison.Ordinal)) args.AddRange(zGiven.Split(' '));
+        else
+        {
+            Directory.CreateDirectory(dir.File("data"));
+            if (zGiven == "consoles.json as a folder") Directory.CreateDirectory(list);
+            else if (special) File.CreateSymbolicLink(list, dir.Path);
+            else File.WriteAllText(list, zGiven["consoles.json ".Length..]);
+        }
         var result = DesktopProgram.Run(args, zEnv => zEnv["XDG_STATE_HOME"] = dir.File("state"));
 
         Assert.True(result.ExitCode == 0, result.StdErr);
@@ -238,7 +241,7 @@ public class DesktopProgramTests
         {
             // said once and left where the user put it
             Assert.Single(result.StdErr.Split('\n'), zL => zL.Contains("consoles.json"));
-            Assert.True(Directory.Exists(dir.File("data/consoles.json")));
+            Assert.True(Directory.Exists(list));
         }
     }
 

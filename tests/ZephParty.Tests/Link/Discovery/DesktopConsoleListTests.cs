@@ -71,7 +71,7 @@ public sealed class DesktopConsoleListTests : IDisposable
             case "pipe": Assert.Equal(0, Mkfifo(path, 0x180)); break;
             case "link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
             case "folder": Directory.CreateDirectory(path); break;
-            case "link to a folder": File.CreateSymbolicLink(path, Path.GetTempPath()); break;
+            case "link to a folder": File.CreateSymbolicLink(path, folder); break;
             default: File.WriteAllBytes(path, new byte[2 * 1024 * 1024]); break;
         }
         plugin.BeginDiscovery("", "", "");
