@@ -1,3 +1,4 @@
+using ZephParty.Camera.FaceTracking;
 using ZephParty.Core.App;
 using ZephParty.Debug.Tools;
 using ZephParty.Engine.Hosting;
@@ -14,6 +15,9 @@ namespace ZephParty.Desktop;
 
 public static class Program
 {
+    /// <summary>How long the end of a run waits for the start's workers, and then for the face detector.</summary>
+    private const int EXIT_WAIT_SEC = 5;
+
     public static int Main(string[] zArgs) => Run(zArgs, null);
 
     /// <summary>The program. A benchmark that times the app's own start passes an observer, which gets the world
@@ -60,6 +64,11 @@ public static class Program
         }
         finally
         {
+            // The start's workers may still be running when a short run ends.
+            if (!StartupWorkers.WaitAll(TimeSpan.FromSeconds(EXIT_WAIT_SEC)))
+                EngineLog.LogWarning("The start's work on workers was still running after " + EXIT_WAIT_SEC + " s; the program ends without it");
+            if (!HybridFaceDetectionPluginNativeInterface.CloseForExit(TimeSpan.FromSeconds(EXIT_WAIT_SEC)))
+                EngineLog.LogWarning("The face detector was still in use after " + EXIT_WAIT_SEC + " s; the program ends without closing it");
             EngineLog.WriteToFile(null);
         }
     }

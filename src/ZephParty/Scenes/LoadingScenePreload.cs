@@ -17,9 +17,9 @@ public static class LoadingScenePreload
     public static void Start()
     {
         if (PlatformServices.Resources == null) return;
-        Task.Run(static () => PackagedTextures.Prefetch(LoadingScreenDisplay.IMAGES_LOCATION_IN_RESOURCES + LoadingScreenDisplay.GetNameForVelmarImage(DeviceLocale())));
+        StartupWorkers.Run(static () => PackagedTextures.Prefetch(LoadingScreenDisplay.IMAGES_LOCATION_IN_RESOURCES + LoadingScreenDisplay.GetNameForVelmarImage(DeviceLocale())));
         // The loading scene's texts are measured with the app's font, read and parsed here meanwhile.
-        Task.Run(static () => _ = GuiFont.Default);
+        StartupWorkers.Run(static () => _ = GuiFont.Default);
     }
 
     /// <summary>The locale the localisation manager takes from the device's language when the app starts.</summary>

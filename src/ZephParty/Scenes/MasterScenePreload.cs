@@ -29,7 +29,7 @@ public static class MasterScenePreload
     {
         var resources = PlatformServices.Resources;
         if (resources == null) return;
-        Task.Run(() =>
+        StartupWorkers.Run(() =>
         {
             // Nothing here is needed: what fails is simply loaded when the main scene asks for it.
             try { StartOnWorker(resources); }
@@ -46,7 +46,7 @@ public static class MasterScenePreload
             PackagedTextures.Prefetch(ResourcesPath.Combine(LocalisedLogoImage.IMAGES_LOCATION_IN_RESOURCES, AbstractLocalisedLogo.GetLocalisedLogoAssetName(prefix, locale)));
         for (int i = 0; i < MasterSceneBuilder.SKIP_PROFILE_SELFIE_COUNT; i++) PackagedTextures.Prefetch(MasterSceneBuilder.SKIP_PROFILE_SELFIE_RESOURCE + i);
         // The background's picture is named by its data, read here on a worker too.
-        Task.Run(() =>
+        StartupWorkers.Run(() =>
         {
             if (!zResources.TryLoadText(BackgroundManager.DATA_RESOURCE_PATH, out var text)) return;
             var data = BackgroundDataLibrary.Parse(text, out _);
@@ -55,14 +55,14 @@ public static class MasterScenePreload
                 if (!string.IsNullOrEmpty(background.texturePathInResources)) PackagedTextures.Prefetch(background.texturePathInResources);
         });
         // Read and dropped: the main scene's first button reads them for itself.
-        Task.Run(() =>
+        StartupWorkers.Run(() =>
         {
             if (zResources.TryLoadText(ButtonInteractionProfileHelper.RESOURCE_PATH, out var text)) ButtonInteractionProfileHelper.Parse(text, out _);
         });
         // The pass-and-play score badges are drawn pixel by pixel into their atlas, which the hidden share layout
         // of the main scene takes when it is built.
         // The Western set: the worker does not ask the scene's language, which only the main thread may read.
-        Task.Run(static () => _ = PassPlayScoreLook.AtlasFor(PassPlayScoreLook.LATIN_NUMERALS));
+        StartupWorkers.Run(static () => _ = PassPlayScoreLook.AtlasFor(PassPlayScoreLook.LATIN_NUMERALS));
         // The power play effect pictures, which the main scene's build would otherwise start decoding.
         PowerPlayEffectLook.Prefetch();
         // The pass-and-play question table and kill lists, which the main scene's build reads.
@@ -74,8 +74,8 @@ public static class MasterScenePreload
             foreach (var path in OverlayViewsBuilder.IntroSlidePictures()) PackagedTextures.Prefetch(path);
         // The desktop's network address, found by listing the interfaces, is kept until the network changes; the
         // main scene's connectivity service asks for it as it wakes.
-        if (DeviceServiceVariants.Current == eDeviceServiceVariant.DESKTOP) Task.Run(static () => DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
-        Task.Run(() =>
+        if (DeviceServiceVariants.Current == eDeviceServiceVariant.DESKTOP) StartupWorkers.Run(static () => DeviceConnectivityPluginDesktop.GetLocalWifiIPAddress());
+        StartupWorkers.Run(() =>
         {
             var settings = zResources.TryLoadText(FaceTrackingSettings.RESOURCE_PATH, out var text) ? FaceTrackingSettings.Parse(text) : new FaceTrackingSettings();
             settings.WithPathsFromEnvironment();

@@ -18,6 +18,7 @@ public static class HybridFaceDetectionPluginNativeInterface
     private static volatile ShapePredictorModel? model;
     private static Task? modelLoad;
     private static bool modelMissingLogged;
+    private static bool closed;
 
     /// <summary>Paths used by the next detector made; a made one keeps its files.</summary>
     public static FaceTrackingDataPaths Paths { get => paths; set => paths = value ?? new FaceTrackingDataPaths(); }
@@ -38,7 +39,7 @@ public static class HybridFaceDetectionPluginNativeInterface
     {
         lock (gate)
         {
-            if (detector != null) return;
+            if (detector != null || closed) return;
             EngineLog.LogDetail("FaceDetection: setup()");
             detector = new FaceLandmarkDetector(FaceLandmarkDetector.LoadCascade(paths.cascadePath), GetModel);
         }
@@ -111,6 +112,25 @@ public static class HybridFaceDetectionPluginNativeInterface
         }
     }
 
+    /// <summary>At the program's end: waits up to the given time for a detector still being made on a worker, frees
+    /// it and makes no other. The native library tears its own state down as the process exits, and a thread still
+    /// inside it then crashes the exit. False when the wait ran out.</summary>
+    public static bool CloseForExit(TimeSpan zTimeout)
+    {
+        if (!Monitor.TryEnter(gate, zTimeout)) return false;
+        try
+        {
+            closed = true;
+            detector?.Dispose();
+            detector = null;
+        }
+        finally
+        {
+            Monitor.Exit(gate);
+        }
+        return true;
+    }
+
     /// <summary>Waits for the model for up to the given time; true once it is read. For tests and measurements.</summary>
     public static bool WaitForModel(TimeSpan zTimeout)
     {
@@ -160,6 +180,7 @@ public static class HybridFaceDetectionPluginNativeInterface
             model = zModel;
             modelLoad = zModel == null ? null : Task.CompletedTask;
             modelMissingLogged = false;
+            closed = false;
         }
     }
 }

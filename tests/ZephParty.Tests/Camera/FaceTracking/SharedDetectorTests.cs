@@ -58,4 +58,48 @@ public class SharedDetectorTests
         Assert.Empty(failures);
         Assert.Empty(wrong);
     }
+
+    /// <summary>The program's end closes the detector while a worker may still be making it or detecting with it.</summary>
+    [FaceDataFact(FaceTrackingDataPaths.DEFAULT_CASCADE_PATH)]
+    public void AfterTheCloseAtExitNoDetectorIsLeftOrMadeAgainAndDetectingFindsNothing()
+    {
+        HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths());
+        var face = FaceFixture.DetectionImage();
+        var failures = new List<Exception>();
+        using var closedNow = new ManualResetEventSlim();
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                HybridFaceDetectionPluginNativeInterface.setup();
+                while (!closedNow.IsSet) HybridFaceDetectionPluginNativeInterface._FaceDetectorPrepareImageAndGetFace(face, 320, 180, false);
+                Assert.Equal(0f, HybridFaceDetectionPluginNativeInterface._FaceDetectorPrepareImageAndGetFace(face, 320, 180, false)[0]);
+            }
+            catch (Exception e)
+            {
+                lock (failures) failures.Add(e);
+            }
+        });
+        try
+        {
+            worker.Start();
+            Thread.Sleep(20);
+            Assert.True(HybridFaceDetectionPluginNativeInterface.CloseForExit(TimeSpan.FromSeconds(10)));
+            closedNow.Set();
+            worker.Join();
+            HybridFaceDetectionPluginNativeInterface.setup();
+            Assert.False(HybridFaceDetectionPluginNativeInterface.HasDetector);
+            Assert.Empty(HybridFaceDetectionPluginNativeInterface._FaceDetectorGetLandmarks());
+            Assert.Empty(failures);
+            // a reset, as a new process, makes one again
+            HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths());
+            HybridFaceDetectionPluginNativeInterface.setup();
+            Assert.True(HybridFaceDetectionPluginNativeInterface.CanFindFaces);
+        }
+        finally
+        {
+            closedNow.Set();
+            HybridFaceDetectionPluginNativeInterface.ResetForTests(new FaceTrackingDataPaths());
+        }
+    }
 }
