@@ -205,7 +205,9 @@ public sealed class WholeGameInAppTests : IDisposable
         Assert.Equal(("PLAYER_1", 1, PartyGameCharacterHelper.GetCharacterId(ePlayerAvatarType.MOUNTAINEER)), profile);
         // Four players: the phone and three made up around it, each with a portrait carrying the silhouette.
         Assert.Equal(new[] { 0, 1, 3 }, madeUpSlots);
-        Assert.True(centre.r < 0.3f && centre.g < 0.3f && centre.b < 0.3f, "no silhouette at the portrait's centre: " + centre);
+        // Read back through its JPEG once the decoded copy is collected, the narrow neck takes on some of the
+        // background's hue (colour is stored at half resolution), so only its brightness is sure to stay dark.
+        Assert.True(centre.Grayscale < 0.3f, "no silhouette at the portrait's centre: " + centre);
 
         // Start, then per question a get-ready hold, in a trivia round the category doors, the overrule window (it
         // opens while the doors still show the pick) and the TV, the answer screen and, but for the last, the
